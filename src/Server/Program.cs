@@ -1,0 +1,6 @@
+namespace Zuvo.Server;
+
+internal static class Program
+{
+    private static int Main() => 0;
+}

@@ -1,0 +1,4 @@
+namespace Zuvo.Harness;
+
+/// <summary>One whole app, headless.</summary>
+public sealed partial class Device;
