@@ -1,0 +1,98 @@
+using Microsoft.AspNetCore.Builder;
+using Microsoft.AspNetCore.Hosting;
+using Microsoft.AspNetCore.Http;
+using Microsoft.Extensions.DependencyInjection;
+using Microsoft.Extensions.Hosting;
+using Microsoft.Extensions.Logging;
+
+namespace Zuvo.Server;
+
+/// <summary>Puts a <see cref="ZuvoServer"/> on the network and ticks it.</summary>
+public sealed class ServerHost : IAsyncDisposable
+{
+    public const string IdentityPath = "/zuvo";
+    public const string Identity = "Zuvo Games server";
+
+    private static readonly TimeSpan TickPeriod = TimeSpan.FromMilliseconds(250);
+
+    private readonly WebApplication app;
+    private readonly ITimer ticker;
+
+    private ServerHost(ZuvoServer server, WebApplication app)
+    {
+        Server = server;
+        this.app = app;
+        ticker = server.Clock.CreateTimer(_ => Tick(), null, TickPeriod, TickPeriod);
+    }
+
+    public ZuvoServer Server { get; }
+
+    /// <summary>The first address listened on, with the real port where 0 was asked for.</summary>
+    public Uri Address => new(app.Urls.First());
+
+    /// <summary>Listens on <paramref name="urls"/> (separated by semicolons) and takes ownership of the server.</summary>
+    /// <param name="standalone">Whether Ctrl+C stops the host; inside the game the window decides when to stop.</param>
+    /// <exception cref="ServerStartException">An address cannot be listened on.</exception>
+    public static async Task<ServerHost> StartAsync(ZuvoServer server, string urls, bool standalone = false)
+    {
+        var app = Build(server, urls, standalone);
+        try
+        {
+            await app.StartAsync();
+        }
+        catch (Exception error) when (ServerStartException.IsAboutAddress(error))
+        {
+            await app.DisposeAsync();
+            server.Dispose();
+            throw new ServerStartException(urls, error);
+        }
+
+        return new ServerHost(server, app);
+    }
+
+    public Task WaitForShutdownAsync() => app.WaitForShutdownAsync();
+
+    public async ValueTask DisposeAsync()
+    {
+        await ticker.DisposeAsync();
+        await app.StopAsync();
+        await app.DisposeAsync();
+        Server.Dispose();
+    }
+
+    private static WebApplication Build(ZuvoServer server, string urls, bool standalone)
+    {
+        var builder = WebApplication.CreateEmptyBuilder(new WebApplicationOptions());
+        builder.WebHost.UseKestrelCore().UseUrls(urls);
+        builder.Logging.AddSimpleConsole().SetMinimumLevel(LogLevel.Warning)
+            .AddFilter("Microsoft.Extensions.Hosting", LogLevel.None);
+        builder.Services.AddRoutingCore().AddSingleton(server);
+        builder.Services.Configure<HostOptions>(options => options.ShutdownTimeout = TimeSpan.FromSeconds(1));
+        if (!standalone)
+            builder.Services.AddSingleton<IHostLifetime, EmbeddedLifetime>();
+
+        var app = builder.Build();
+        app.MapGet(IdentityPath, context => context.Response.WriteAsync(Identity));
+        return app;
+    }
+
+    private void Tick()
+    {
+        try
+        {
+            Server.Tick();
+        }
+        catch (Exception error)
+        {
+            // An exception that left a timer's callback would end the process, and every match with it.
+            app.Logger.LogError(error, "The server's tick failed.");
+        }
+    }
+
+    private sealed class EmbeddedLifetime : IHostLifetime
+    {
+        public Task WaitForStartAsync(CancellationToken cancellationToken) => Task.CompletedTask;
+
+        public Task StopAsync(CancellationToken cancellationToken) => Task.CompletedTask;
+    }
+}

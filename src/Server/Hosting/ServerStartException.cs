@@ -1,0 +1,16 @@
+using System.Net.Sockets;
+using Microsoft.AspNetCore.Connections;
+
+namespace Zuvo.Server;
+
+/// <summary>The server could not listen. The message is written for the person who started it.</summary>
+public sealed class ServerStartException(string urls, Exception cause) : Exception(Describe(urls, cause), cause)
+{
+    internal static bool IsAboutAddress(Exception error) =>
+        error is IOException or SocketException or FormatException or InvalidOperationException;
+
+    private static string Describe(string urls, Exception cause) => cause.InnerException is AddressInUseException
+        ? $"Cannot listen on {urls}: another program holds that port. Close it, or host a server on another port " +
+          "(dotnet run --project src/Server -- --urls URL) and play with --server URL."
+        : $"Cannot listen on {urls}: {cause.Message}";
+}
