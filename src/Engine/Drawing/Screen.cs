@@ -1,0 +1,35 @@
+namespace Zuvo.Engine;
+
+public enum Orientation { Portrait, Landscape }
+
+/// <summary>What a world asks of its window.</summary>
+public sealed class ScreenState
+{
+    private const float ShortSide = 1080;
+    private const float LongSide = 1920;
+
+    public Orientation Orientation { get; set; }
+
+    /// <summary>The canvas in its own pixels, whatever the window's size.</summary>
+    public Vector2 Size => Orientation == Orientation.Portrait ? new(ShortSide, LongSide) : new(LongSide, ShortSide);
+
+    /// <summary>Those who wait for a PNG of the next frame drawn. The host answers them with the world entered.</summary>
+    public Queue<Action<byte[]>> Captures { get; } = new();
+}
+
+/// <summary>The current world's canvas.</summary>
+public static class Screen
+{
+    public static Vector2 Size => World.Current.Screen.Size;
+    public static float Width => Size.X;
+    public static float Height => Size.Y;
+
+    public static Orientation Orientation
+    {
+        get => World.Current.Screen.Orientation;
+        set => World.Current.Screen.Orientation = value;
+    }
+
+    /// <summary>Calls back with a PNG of this frame once it has been drawn.</summary>
+    public static void Capture(Action<byte[]> taken) => World.Current.Screen.Captures.Enqueue(taken);
+}
