@@ -1,4 +1,147 @@
+using System.Reflection;
+using System.Runtime.CompilerServices;
+
 namespace Zuvo.Harness;
 
-/// <summary>One whole app, headless.</summary>
-public sealed partial class Device;
+/// <summary>One whole app, headless, with its own data folder and its own copy of the game's statics.</summary>
+public sealed partial class Device
+{
+    private static readonly MethodInfo[] Equipment = [.. typeof(Device)
+        .GetMethods(BindingFlags.Instance | BindingFlags.NonPublic)
+        .Where(method => method.IsDefined(typeof(EquipsAttribute)))
+        .OrderBy(method => method.Name, StringComparer.Ordinal)];
+
+    private readonly int seed;
+    private World? world;
+    private Sandbox? sandbox;
+    private string? fault;
+    private int boots;
+    private int frameCredit;
+
+    internal Device(Lab lab, string name, string folder, int seed)
+    {
+        (Lab, Name, Folder, this.seed) = (lab, name, folder, seed);
+        Boot();
+    }
+
+    public Lab Lab { get; }
+    public string Name { get; }
+    public string Folder { get; }
+    public World World => world ?? throw new InvalidOperationException($"{Name} is switched off.");
+    public bool IsOn => world is not null;
+
+    /// <summary>Everything the app has logged, through all restarts.</summary>
+    public List<LogEntry> Logs { get; } = [];
+
+    /// <summary>Starts the app, switching the device on first if need be.</summary>
+    public Device Launch()
+    {
+        if (!IsOn)
+            Boot();
+        Do(static () => ZuvoGamesTavrine.ZuvoApp.Start());
+        return this;
+    }
+
+    /// <summary>Closes the app in good order.</summary>
+    public void Quit()
+    {
+        world?.Dispose();
+        Kill();
+        ThrowIfFaulted();
+    }
+
+    /// <summary>Ends the app as a crash would: what was not saved is lost.</summary>
+    public void Kill()
+    {
+        world?.Abandon();
+        sandbox?.Unload();
+        (world, sandbox) = (null, null);
+    }
+
+    public Device Restart()
+    {
+        Quit();
+        return Launch();
+    }
+
+    /// <summary>
+    /// Runs code against this device's own copy of the game. Captured values of the game's types are copied in, captured
+    /// devices and labs are null there, and an assignment to a captured variable shows only if made before the call
+    /// returns: a callback that fires later should add to a captured list.
+    /// </summary>
+    public void Do(Action code) => Call(code);
+
+    /// <summary>As <see cref="Do"/>. The game's enums and plain records come back as copies; ask for a node by an engine type.</summary>
+    public T Get<T>(Func<T> code) => (T)Sandbox.CopyOut(Call(code), typeof(T))!;
+
+    /// <summary>Lets time pass, on every device of the lab, until a condition holds in this one's game.</summary>
+    public void WaitUntil(Func<bool> condition, double seconds = 30, [CallerArgumentExpression(nameof(condition))] string what = "")
+    {
+        var inside = (Func<bool>)sandbox!.CopyIn(condition);
+        Lab.WaitUntil(Holds, seconds, $"{what} on {Name}");
+
+        bool Holds()
+        {
+            using var scope = World.Enter();
+            return inside();
+        }
+    }
+
+    /// <summary>Lets time pass on every device of the lab.</summary>
+    public void Run(double seconds) => Lab.Run(seconds);
+
+    /// <summary>Lets time pass until this device has run so many more frames.</summary>
+    public void Step(int frames = 1)
+    {
+        var last = World.Frames.Frame + frames;
+        while (world?.Frames.Frame < last)
+            Lab.Tick();
+    }
+
+    internal void Tick()
+    {
+        if (world is null || (frameCredit += Math.Min(world.Frames.TargetFrameRate, Lab.TicksPerSecond)) < Lab.TicksPerSecond)
+            return;
+        frameCredit -= Lab.TicksPerSecond;
+        world.Step();
+        AnswerCaptures();
+        ThrowIfFaulted();
+    }
+
+    private void Boot()
+    {
+        sandbox = new Sandbox(Name);
+        world = new World(new WorldOptions(Folder) { Clock = Lab.Clock, Seed = seed + boots++ });
+        world.Logged += entry =>
+        {
+            Logs.Add(entry);
+            if (entry.Level == LogLevel.Error)
+                fault ??= entry.Message;
+        };
+        using var scope = world.Enter();
+        foreach (var equip in Equipment)
+            equip.Invoke(this, BindingFlags.DoNotWrapExceptions, null, null, null);
+    }
+
+    private object? Call(Delegate code)
+    {
+        using var scope = World.Enter();
+        var result = sandbox!.Invoke(code);
+        ThrowIfFaulted();
+        return result;
+    }
+
+    // With no renderer, a screenshot is a plain picture.
+    private void AnswerCaptures()
+    {
+        using var scope = World.Enter();
+        while (World.Screen.Captures.TryDequeue(out var taken))
+            Log.Guard(taken, new Picture("blank", 54, 96, canvas => canvas.Clear(Color.Black)).ToPng());
+    }
+
+    private void ThrowIfFaulted()
+    {
+        if (Interlocked.Exchange(ref fault, null) is { } message)
+            throw new FaultException($"{Name} logged an error (seed {Lab.Seed}): {message}");
+    }
+}

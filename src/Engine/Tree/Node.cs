@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Zuvo.Engine;
 
 /// <summary>
@@ -52,6 +54,7 @@ public partial class Node(string name = "")
     /// <summary>Counts the times the node went out of play, which is how a routine learns that it is over.</summary>
     internal int Deactivations { get; private set; }
 
+    [OverloadResolutionPriority(1)]
     public T Add<T>(T child) where T : Node
     {
         child.SetParent(this);

@@ -1,0 +1,43 @@
+namespace Zuvo.Tests;
+
+public sealed class DeviceTests : IDisposable
+{
+    private static int counter;
+
+    private readonly Lab lab = new();
+
+    private enum Side { Left, Right }
+
+    public void Dispose() => lab.Dispose();
+
+    [Fact]
+    public void EachDeviceHasItsOwnStaticsAndLosesThemOnARestart()
+    {
+        var (first, second) = (lab.NewDevice(), lab.NewDevice());
+        var step = 5;
+
+        first.Do(() => counter += step++);
+
+        Assert.Equal((5, 0, 0, 6), (first.Get(() => counter), second.Get(() => counter), counter, step));
+        Assert.Equal(0, first.Restart().Get(() => counter));
+    }
+
+    [Fact]
+    public void ValuesOfPrivateTypesCrossBothWays()
+    {
+        List<Side> sides = [Side.Right];
+
+        var (side, all) = lab.NewDevice().Get(() => (sides[0], sides.Append(Side.Left).ToList()));
+
+        Assert.Equal(Side.Right, side);
+        Assert.Equal([Side.Right, Side.Left], all);
+    }
+
+    [Fact]
+    public void AnErrorInTheFrameLoopFailsTheTest()
+    {
+        lab.NewDevice().Do(() => Tween.Delay(1, () => throw new InvalidOperationException("broken")));
+
+        Assert.Contains("broken", Assert.Throws<FaultException>(() => lab.Run(2)).Message);
+    }
+}

@@ -1,0 +1,83 @@
+using System.Text.Json;
+
+namespace Zuvo.Tests.Engine;
+
+public sealed class StorageTests : IDisposable
+{
+    private readonly TemporaryFolder folder = new();
+
+    private enum Mood { Calm, Cross }
+
+    public void Dispose() => folder.Dispose();
+
+    [Theory]
+    [InlineData(null)]
+    [InlineData("preferences.json")]
+    [InlineData("preferences.spare.json")]
+    public void PreferencesSurviveARestartAndOneDamagedFile(string? damaged)
+    {
+        using (new BareWorld(folder.Path))
+        {
+            Prefs.SetLong("coins", long.MaxValue);
+            Prefs.SetString("name ", "अनु \"x\"");
+            Prefs.SetFloat("volume", 0.1f);
+            Prefs.SetBool("gone", true);
+            Prefs.Delete("gone");
+        }
+
+        if (damaged is not null)
+            File.WriteAllText(folder.PathOf(damaged), "{\"integers\":{\"co");
+
+        using var world = new BareWorld(folder.Path);
+        Assert.Equal((long.MaxValue, "अनु \"x\"", 0.1f), (Prefs.GetLong("coins"), Prefs.GetString("name "), Prefs.GetFloat("volume")));
+        Assert.False(Prefs.Has("name") || Prefs.Has("gone"));
+        Assert.Equal(7, Prefs.GetInt("volume", 7));
+    }
+
+    [Fact]
+    public void PreferencesReachTheDiskWithoutAnOrderlyExit()
+    {
+        using var first = new BareWorld(folder.Path);
+        Prefs.SetInt("level", 3);
+        first.Run(1.1);
+
+        using var second = new BareWorld(folder.Path);
+        Assert.Equal(3, Prefs.GetInt("level"));
+    }
+
+    [Theory]
+    [InlineData("../outside")]
+    [InlineData("..")]
+    [InlineData("a\\b")]
+    public void AFileNameCannotLeaveTheDataFolder(string name) =>
+        Assert.Throws<ArgumentException>(() => new DataFolder(folder.Path).PathOf(name));
+
+    [Theory]
+    [InlineData("""{"unknown":1,"name":null,"parts":null}""", """{"name":"","mood":0,"parts":[],"main":{"ids":[],"at":{"x":0,"y":0}}}""")]
+    [InlineData(
+        """{"mood":"1","name":12,"parts":[null,{"ids":[1.0,"2"],"at":{"y":0.1}}],"main":3}""",
+        """{"name":"12","mood":1,"parts":[{"ids":[],"at":{"x":0,"y":0}},{"ids":[1,2],"at":{"x":0,"y":0.1}}],"main":{"ids":[],"at":{"x":0,"y":0}}}""")]
+    public void RecordsAreReadLenientlyAndWrittenWhole(string text, string written) =>
+        Assert.Equal(written, Json.Write(Json.Read<Record>(text)));
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("{\"name\":")]
+    [InlineData("[]")]
+    [InlineData("{\"name\":\"\\ud800\"}")]
+    public void MalformedTextThrows(string text) => Assert.ThrowsAny<JsonException>(() => Json.Read<Record>(text));
+
+    private sealed class Record
+    {
+        public string? name = null;
+        public Mood mood = Mood.Calm;
+        public List<Part>? parts = null;
+        public Part? main = null;
+    }
+
+    private sealed class Part
+    {
+        public int[]? ids = null;
+        public Vector2 at = default;
+    }
+}

@@ -1,0 +1,6 @@
+namespace Zuvo.Harness;
+
+public sealed partial class Device
+{
+    public string Describe() => Name;
+}

@@ -1,0 +1,12 @@
+namespace Zuvo.Dev;
+
+/// <summary>Plays whole matches of one game and checks its invariants.</summary>
+internal interface ISoak
+{
+    /// <summary>The name on the command line.</summary>
+    string Game { get; }
+
+    /// <summary>Plays one match in a fresh lab, whose seed picks the kind of match. Throws on a fault.</summary>
+    /// <returns>The kind of match, for the tally.</returns>
+    string Play(Lab lab);
+}
