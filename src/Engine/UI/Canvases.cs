@@ -1,0 +1,43 @@
+namespace Zuvo.Engine;
+
+/// <summary>The current world's UI as a whole.</summary>
+public static class Canvases
+{
+    /// <summary>A control was tapped and is about to answer: the place for a click sound.</summary>
+    public static event Action<Control> Tapped
+    {
+        add => List.Pointers.Tapped += value;
+        remove => List.Pointers.Tapped -= value;
+    }
+
+    /// <summary>Whether a tap at the pointer would stop at the UI, so that a game should ignore it.</summary>
+    public static bool IsPointerOver => HitAt(Input.PointerPosition) != null;
+
+    /// <summary>The field that takes typing, if any.</summary>
+    public static InputField? Focused => List.Pointers.Focused;
+
+    private static CanvasList List => World.Shared<CanvasList>();
+
+    /// <summary>The widget at which a tap on this canvas point stops.</summary>
+    public static Widget? HitAt(Vector2 point) => List.HitAt(point);
+
+    /// <summary>The control that a tap on this canvas point reaches, whether or not it can answer.</summary>
+    public static Control? ControlAt(Vector2 point) => HitAt(point)?.Enclosing<Control>();
+
+    /// <summary>Every live widget that is not faded out, back to front, including those scrolled out of sight.</summary>
+    public static List<Widget> Widgets() =>
+        [.. List.Live.SelectMany(canvas => canvas.ShownSubtree()).Where(widget => widget.WorldAlpha > 0)];
+
+    /// <summary>Those of <see cref="Widgets"/> of which some part is on the screen.</summary>
+    public static List<Widget> Visible() => Widgets().FindAll(widget => !widget.VisibleRect.IsEmpty);
+
+    public static void Paint(IPainter painter)
+    {
+        foreach (var canvas in List.Live)
+        {
+            canvas.LayOutAsRoot();
+            canvas.Paint(painter, Matrix3x2.Identity, Color.White, new Rect(Vector2.Zero, Screen.Size), cull: false);
+        }
+        painter.Transform = Matrix3x2.Identity;
+    }
+}

@@ -1,0 +1,96 @@
+namespace Zuvo.Engine;
+
+/// <summary>Text that takes the room it needs and shrinks when given less. It is rasterised only when it changes.</summary>
+public class Label : Widget
+{
+    private const float ShrinkStep = 0.95f;
+
+    /// <summary>Room around the picture for outlines, shadows and tall marks, in ems.</summary>
+    private const float Bleed = 0.3f;
+
+    private TextBlock? block;
+    private Picture? picture;
+    private Fit fit;
+
+    public Label(string text, TextStyle style) => (Text, Style) = (text, style);
+
+    [System.Diagnostics.CodeAnalysis.AllowNull]
+    public string Text { get; set => Reshape(ref field, value ?? ""); } = "";
+    public TextStyle Style { get; set => Reshape(ref field, value); }
+    public bool Wraps { get; set => Reshape(ref field, value); }
+
+    /// <summary>Whether <c>&lt;color=#RRGGBB&gt;</c> tags colour the text.</summary>
+    public bool ReadsTags { get; set => Reshape(ref field, value); } = true;
+
+    /// <summary>The smallest fraction of its size that the text shrinks to; 1 never shrinks.</summary>
+    public float MinScale { get; set => Reshape(ref field, value); } = 0.45f;
+
+    public Color Color
+    {
+        get => Style.Color;
+        set => Style = value == Style.Color ? Style : Style with { Color = value };
+    }
+
+    /// <summary>The text as the player reads it.</summary>
+    public string PlainText => ReadsTags ? Markup.Strip(Text) : Text;
+
+    /// <summary>Whether the text is too large for its room even at its smallest.</summary>
+    public bool Overflows => Size is var size && FitIn(size - Padding.Total).Overflows;
+
+    private TextBlock Block => block ??= new TextBlock(Text, ReadsTags);
+
+    protected override float ContentWidth() => MathF.Ceiling(Block.Measure().Width * Style.Size);
+
+    protected override float ContentHeight(float width) =>
+        MathF.Ceiling(Block.Measure(WrapWidth(width, Style.Size)).Lines * Style.LineHeight * Style.Size);
+
+    protected override void Arrange(Vector2 at, Vector2 room)
+    {
+        base.Arrange(at, room);
+        picture = null;
+    }
+
+    protected override void Draw(IPainter painter, Color tint)
+    {
+        base.Draw(painter, tint);
+        if (Block.IsEmpty)
+            return;
+        var room = Box - Padding.Total;
+        picture ??= Render(fit = FitIn(room));
+        var corner = new Vector2(Padding.Left, Padding.Bottom) + (room - fit.Extent) * new Vector2((int)Style.Align / 2f, 0.5f);
+        painter.Draw(picture, Rect.Around(corner + fit.Extent / 2, picture.Size), tint.WithAlpha(tint.A * Color.A));
+    }
+
+    private Picture Render(Fit fitted)
+    {
+        var (text, style) = (Block, Style with { Size = fitted.FontSize, Color = Color.WithAlpha(1) });
+        float bleed = MathF.Ceiling(Bleed * style.Size);
+        var size = fitted.Extent + new Vector2(2 * bleed);
+        return new Picture($"text/{style}/{fitted.Extent}/{ReadsTags}/{Text}", size.X, size.Y,
+            canvas => text.Draw(canvas, bleed, bleed, style, fitted.WrapWidth));
+    }
+
+    private Fit FitIn(Vector2 room)
+    {
+        for (float size = Style.Size; ; size = Math.Max(size * ShrinkStep, Style.Size * MinScale))
+        {
+            var (width, lines) = Block.Measure(WrapWidth(room.X, size));
+            var extent = new Vector2(width, lines * Style.LineHeight) * size;
+            // The leading above and below the text may be lost without harm.
+            bool fits = Block.IsEmpty || (extent.X <= room.X + 1 && extent.Y - (Style.LineHeight - 1) * size <= room.Y + 1);
+            if (fits || size <= Math.Max(Style.Size * MinScale, 1))
+                return new Fit(size, WrapWidth(room.X, size), extent, !fits);
+        }
+    }
+
+    private float WrapWidth(float width, float fontSize) => Wraps ? width / fontSize : float.PositiveInfinity;
+
+    private void Reshape<T>(ref T field, T value)
+    {
+        if (!EqualityComparer<T>.Default.Equals(field, value))
+            (block, picture) = (null, null);
+        Change(ref field, value);
+    }
+
+    private readonly record struct Fit(float FontSize, float WrapWidth, Vector2 Extent, bool Overflows);
+}
