@@ -1,0 +1,18 @@
+namespace Zuvo.Platform;
+
+/// <summary>The layer above the app on which the stand-ins show what the phone itself would show.</summary>
+public interface IPhoneShell
+{
+    void SetBanner(bool visible);
+
+    /// <summary>Shows an ad over everything; the answer says whether it was watched to its end.</summary>
+    void ShowAd(AdFormat format, bool canSkip, Action<bool> closed);
+
+    /// <summary>Asks for the name of a local account; the answer is null when the player cancels.</summary>
+    void AskAccountName(string provider, Action<string?> answered);
+
+    /// <summary>Shows the text to share; the answer says whether the player chose to copy it.</summary>
+    void ShowShareSheet(ShareRequest request, Action<bool> closed);
+
+    void ShowToast(string title, string body);
+}
