@@ -149,7 +149,7 @@ public partial class Node(string name = "")
             component.Destroy();
     }
 
-    public void DestroyChildren()
+    public virtual void DestroyChildren()
     {
         while (children.Count > 0)
             children[^1].Destroy();
