@@ -74,7 +74,7 @@ public static class Modifiers
         public T Alpha(float alpha) => widget.Also(w => w.Alpha = alpha);
         public T Tint(Color tint) => widget.Also(w => w.Tint = tint);
         public T Background(Skin? skin) => widget.Also(w => w.Background = skin);
-        public T Clipped() => widget.Also(w => w.Clips = true);
+        public T Clipped() => widget.Also(w => w.ClipsChildren = true);
         public T Disabled(bool disabled = true) => widget.Also(w => w.Interactable = !disabled);
 
         /// <summary>Stops taps from reaching what lies behind it.</summary>

@@ -18,7 +18,7 @@ public partial class Widget : Node, ITinted
     public Anchor Pivot { get; set; } = Anchor.Center;
 
     /// <summary>Children are neither seen nor touched outside this widget.</summary>
-    public bool Clips { get; set; }
+    public bool ClipsChildren { get; set; }
 
     /// <summary>When false, no control in it answers, though each still blocks taps.</summary>
     public bool Interactable { get; set; } = true;
@@ -49,7 +49,7 @@ public partial class Widget : Node, ITinted
         {
             var rect = CanvasRect.Intersect(new Rect(Vector2.Zero, Screen.Size));
             for (var above = Container; above != null; above = above.Container)
-                rect = above.Clips ? rect.Intersect(above.CanvasRect) : rect;
+                rect = above.ClipsChildren ? rect.Intersect(above.CanvasRect) : rect;
             return rect;
         }
     }
@@ -113,14 +113,14 @@ public partial class Widget : Node, ITinted
             return;
         painter.Transform = matrix;
         Draw(painter, tint);
-        if (Clips)
+        if (ClipsChildren)
         {
             clip = clip.Intersect(Bounds(Box, matrix));
             painter.PushClip(clip);
         }
         foreach (var child in Shown)
             child.Paint(painter, matrix, tint, clip, CullsChildren && !child.Pinned);
-        if (Clips)
+        if (ClipsChildren)
             painter.PopClip();
     }
 
@@ -130,7 +130,7 @@ public partial class Widget : Node, ITinted
             return null;
         var point = Vector2.Transform(inParent, inverse);
         bool inside = Area.Contains(point);
-        if (Clips && !inside)
+        if (ClipsChildren && !inside)
             return null;
         for (int i = Shown.Count - 1; i >= 0; i--)
             if (Shown[i].Hit(point) is { } hit)

@@ -28,7 +28,7 @@ public class ScrollView : Flow
     public ScrollView(bool horizontal = false)
     {
         Horizontal = horizontal;
-        (Clips, BlocksTaps, FillsWidth, FillsHeight) = (true, true, true, !horizontal);
+        (ClipsChildren, BlocksTaps, FillsWidth, FillsHeight) = (true, true, true, !horizontal);
     }
 
     /// <summary>The content moved, whether by the player or by code.</summary>
