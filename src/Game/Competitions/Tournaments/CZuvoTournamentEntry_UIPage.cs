@@ -1,0 +1,10 @@
+namespace ZuvoGamesTavrine;
+
+// TODO(competitions): build this; the hub already calls these members.
+/// <summary>Creates or joins a tournament.</summary>
+public sealed class CZuvoTournamentEntry_UIPage : UIPage
+{
+    public void OnTransitionToJoinPage(string tournamentCode) { }
+
+    public void onBackButton() { }
+}

@@ -1,0 +1,8 @@
+namespace ZuvoGamesTavrine;
+
+// TODO(competitions): build this; the hub already calls these members.
+/// <summary>The bracket of a tournament.</summary>
+public sealed class CZuvoTournamentLeague_UIPage : UIPage
+{
+    public void onBackButton() { }
+}

@@ -1,0 +1,8 @@
+namespace ZuvoGamesTavrine;
+
+// TODO(competitions): build this; the hub already calls these members.
+/// <summary>The player's tournaments.</summary>
+public sealed class CZuvoTournamentViewSchedule_UIPage : UIPage
+{
+    public void onClickBackButton() { }
+}

@@ -1,0 +1,105 @@
+using static ZuvoGamesTavrine.EUIPageId;
+using static ZuvoGamesTavrine.StateEvents;
+
+namespace ZuvoGamesTavrine;
+
+// The back key: first what lies over every screen. Each test acts and returns true, or passes the key on.
+public sealed partial class CGameFSM
+{
+    public enum StoreBackStates { NONE, JACKPOT_MODE_REGISTRATION, JACKPOT_MODE_GAME_DISPLAY, EVENT_MODE }
+
+    /// <summary>The player was short of coins or gems, so the store may have been opened over the current screen.</summary>
+    public bool ShouldCustomBackAfterInsufficientPagePopup;
+
+    /// <summary>The store was opened from the inventory.</summary>
+    public bool shouldCustomBackToInventory;
+
+    /// <summary>The achievements were opened from the result page.</summary>
+    public bool fromResultAchievement;
+
+    /// <summary>Which screen opened the leaderboard: the menu, the state battle or the map.</summary>
+    public bool cumulativeLB, stateClickLB, faceoffClickLB;
+
+    public StoreBackStates CurrentBackState;
+
+    /// <summary>Does what "back" means right now. The back key and the top bar's back button both end here.</summary>
+    public void OnBackAction()
+    {
+        if (BackOnBlockingPage())
+            return;
+
+        if (ShouldCustomBackAfterInsufficientPagePopup && CurrentStateId != STORE_STATE)
+        {
+            ShouldCustomBackAfterInsufficientPagePopup = false;
+            m_UIManager.HidePage(STORE_PAGE);
+            return;
+        }
+        if (!ShouldCustomBackAfterInsufficientPagePopup && BackOnRewardPage())
+            return;
+
+        CLog.Add($"OnBack {CurrentStateId}");
+        BackInState();
+    }
+
+    private bool BackOnBlockingPage() =>
+        IsShown(TRANSPARENT_LOADING_PAGE)
+        || Hides(NEW_SELECT_STATE_PANEL)
+        || IsShown(POTRAIT_LOADING_PAGE)
+        || Presses<CServerErrorNoInternet_UIPage>(SERVER_ERROR_NO_INTERNET_PAGE, ExitUnlessRetrying)
+        || IsShown(NOINTERNET_POPUP_PAGE)
+        || Presses<CStoreGameOverElementPreviewPopUp>(STORE_PREVIEW_POP_UP, page => page.OnOKClick())
+        || Presses<CInsufficientCurrencyPage>(INSUFFICIENT_CURRENCY_PAGE, page => page.OnCancleClick());
+
+    private bool BackOnRewardPage() =>
+        Presses<CAchievementClaimedPopUp_Page>(ACHIEVEMENT_CLAIMED_POPUP_PAGE, page => page.OnOkClick())
+        || Presses<UIPage>(ACHIEVEMENTS_PAGE, LeaveAchievements)
+        || Presses<levelUpScript>(LEVELUP_PAGE, page => page.handleContinueButtonLevelUp())
+        || Closes(badgeScript.Node, badgeScript.handleBadgeContinueButton)
+        || Presses<CClaimedRewardPopup_UIPage>(CLAIMED_REWARD_POPUP_PAGE, page => page.OnOkClick())
+        || Presses<CResult_UIPage>(RESULT_PAGE, page => page.OnExitClick())
+        || BacksOutOf(BADGE_POPUP_PAGE)
+        || IsShown(REWARDS_POPUP_PAGE);
+
+    private static void ExitUnlessRetrying(CServerErrorNoInternet_UIPage page)
+    {
+        if (!page.LoadingObj.Active)
+            page.OnExitClick();
+    }
+
+    private void LeaveAchievements(UIPage page)
+    {
+        if (Hides(STORE_PAGE))
+            return;
+
+        page.OnBackClick();
+        TransitionTo(MENU_STATE);
+    }
+
+    private bool IsShown(EUIPageId id) => m_UIManager.isShowingPage(id);
+
+    /// <summary>If the page is on screen, presses one of its buttons.</summary>
+    private bool Presses<T>(EUIPageId id, Action<T> press) where T : UIPage
+    {
+        if (!m_UIManager.IsPageObjectActive(id))
+            return false;
+
+        press(UIManager.Page<T>(id));
+        return true;
+    }
+
+    /// <summary>Presses the back button of the first of these pages that is on screen.</summary>
+    private bool BacksOutOf(params EUIPageId[] ids) => ids.Any(id => Presses<UIPage>(id, page => page.OnBackClick()));
+
+    /// <summary>Hides the first of these pages that is on screen.</summary>
+    private bool Hides(params EUIPageId[] ids) => ids.Any(id => Presses<UIPage>(id, page => page.HidePage()));
+
+    /// <summary>If a page's inner panel is open, closes it.</summary>
+    private static bool Closes(Node panel, Action close)
+    {
+        if (!panel.Active)
+            return false;
+
+        close();
+        return true;
+    }
+}

@@ -1,0 +1,17 @@
+using static ZuvoGamesTavrine.EUIPageId;
+
+namespace ZuvoGamesTavrine;
+
+/// <summary>Profiles, friends, the map, the poll and the settings.</summary>
+internal sealed class SocialArea : Area
+{
+    public override void AddPages(PageRegistry pages)
+    {
+        pages.Add<CMap_UIPage>(MAP_PAGE, PageLayer.Screen);
+        pages.Add<CFriendsList_UIPage>(FRIENDS_LIST_PAGE, PageLayer.Screen);
+        pages.Add<CLiveMatch_UIPage>(LIVE_MATCH_PAGE, PageLayer.Screen);
+        pages.Add<CSettingsPage>(SETTINGS_POPUP_PAGE, PageLayer.Popup);
+        pages.Add<CRatings_UIPage>(RATINGS_PAGE, PageLayer.Popup);
+        pages.Add<CRatings_TellUsMore_UIPage>(RATINGS_TELLUS_MORE, PageLayer.Popup);
+    }
+}

@@ -1,0 +1,195 @@
+using static ZuvoGamesTavrine.EUIPageId;
+using static ZuvoGamesTavrine.StateEvents;
+
+namespace ZuvoGamesTavrine;
+
+/// <summary>The hub's singleton: the machine of its screen states, and the keeper of the player and the current match.</summary>
+/// <remarks>This file is the state machine; every other concern has a file of its own.</remarks>
+public sealed partial class CGameFSM : CFSM
+{
+    private const int HubFrameRate = 30;
+
+    private static readonly List<CGameState> RegisteredStates = [];
+
+    private readonly Dictionary<StateEvents, CGameState> transitions = [];
+
+    public CGameFSM() => S_FSM = this;
+
+    /// <summary>Null only until the hub scene exists.</summary>
+    public static CGameFSM S_FSM { get; private set; } = null!;
+
+    public static CGameFSM Instance => S_FSM;
+
+    /// <summary>The state left by the last transition.</summary>
+    public static CGameState? PreviousState { get; private set; }
+
+    public CGameState? CurrentState { get; private set; }
+
+    public StateEvents CurrentStateId => CurrentState?.m_stateEvent ?? NONE_STATE;
+
+    public StateEvents PreviousStateId => PreviousState?.m_stateEvent ?? NONE_STATE;
+
+    public UIManager m_UIManager => UIManager.Instance;
+
+    public CNetworkManager m_NetworkManager => CNetworkManager.Instance;
+
+    /// <summary>While set, the back key, the states and the pages get no frames.</summary>
+    public bool PauseGame { get; set; }
+
+    /// <summary>Why the room service was last asked for a connection.</summary>
+    public TypesOfMatch currentTypeOfMatch;
+
+    private static CZuvoGamesLumbraHelper Rooms => CZuvoGamesLumbraHelper.Instance;
+
+    private CPlayerProfile Profile => m_NetworkManager.PlayerProfile;
+
+    public static void AddState(CGameState state) => RegisteredStates.Add(state);
+
+    public static CGameState? GetStateByStateEvents(StateEvents id) => RegisteredStates.Find(state => state.m_stateEvent == id);
+
+    /// <summary>The state of this class, current or not.</summary>
+    public static T State<T>() where T : CGameState
+    {
+        foreach (var state in RegisteredStates)
+        {
+            if (state is T wanted)
+                return wanted;
+        }
+        throw new InvalidOperationException($"No area adds a {typeof(T).Name}.");
+    }
+
+    public CCharacterCustomizationState GetCharacterCutomizationState() => State<CCharacterCustomizationState>();
+
+    public override void Init()
+    {
+        m_UIManager.m_bGenuineStart = true;
+        m_UIManager.DoStart();
+        foreach (var state in RegisteredStates)
+        {
+            state.Init();
+            transitions.Add(state.m_stateEvent, state);
+        }
+    }
+
+    /// <summary>Leaves the current state and enters this one, even if they are the same. An unknown id does nothing.</summary>
+    public void TransitionTo(StateEvents id)
+    {
+        if (!transitions.TryGetValue(id, out var next))
+            return;
+
+        if (CurrentState is { } leaving)
+        {
+            PreviousState = leaving;
+            leaving.OnExit();
+        }
+        CurrentState = next;
+        next.OnEnter();
+    }
+
+    public void ChangeToState(StateEvents id)
+    {
+        CLog.Add($"ChangeToState {id}");
+        TransitionTo(id);
+    }
+
+    public void ChangeToMenuState() => TransitionTo(MENU_STATE);
+
+    public void ChangeToGamedisplay() => ChangeToState(GAMEDISPLAY_STATE);
+
+    public void ChangeToMatchMakingState(TypesOfMatch matchType)
+    {
+        currentTypeOfMatch = matchType;
+        TransitionTo(MATCHMAKING_STATE);
+    }
+
+    public void ChangeToTournamentState(EUIPageId page)
+    {
+        ChangeToState(TOURNAMENT_STATE);
+        m_UIManager.ShowPage(page);
+    }
+
+    public void ChangeToJackpotState(EUIPageId page)
+    {
+        ChangeToState(JACKPOT_STATE);
+        m_UIManager.ShowPage(page);
+    }
+
+    /// <param name="showAd">Whether leaving the editor offers the game-over interstitial.</param>
+    public void ChangeToCharacterCustomizationState(bool showAd)
+    {
+        GetCharacterCutomizationState().showAdStatus = showAd;
+        TransitionTo(CHARACTER_CUSTOMIZATION_STATE);
+    }
+
+    public bool IsPlayingWithFriend() =>
+        currentTypeOfMatch is TypesOfMatch.PlayWithFriendsCreate or TypesOfMatch.PlayWithFriendsJoin;
+
+    public void ShowNoInternetConnectionPage()
+    {
+        m_UIManager.ShowPage(NOINTERNET_POPUP_PAGE);
+        m_UIManager.HidePage(POTRAIT_LOADING_PAGE);
+    }
+
+    public override void GameUpdate(float deltaTime)
+    {
+        ForceLoadingToLoadGame(deltaTime);
+        CurrentState?.GameUpdate(deltaTime);
+    }
+
+    public override void LateGameUpdate(float deltaTime)
+    {
+        CurrentState?.LateGameUpdate(deltaTime);
+        m_UIManager.LateGameUpdate(deltaTime);
+    }
+
+    protected override void OnEnabled()
+    {
+        Scenes.Loaded += OnSceneLoaded;
+        Scenes.Unloaded += OnSceneUnloaded;
+    }
+
+    protected override void OnDisabled()
+    {
+        Scenes.Loaded -= OnSceneLoaded;
+        Scenes.Unloaded -= OnSceneUnloaded;
+    }
+
+    protected override void OnFirstFrame()
+    {
+        Time.TargetFrameRate = HubFrameRate;
+        Init();
+        achvScriptRef.DoEssential();
+        achvScriptRef.Init();
+        TransitionTo(REGISTRATION_STATE);
+    }
+
+    protected override void OnFrame()
+    {
+        DoOnceTotalUnload();
+        SendNotification();
+        if (PauseGame)
+            return;
+
+        if (Input.BackPressed)
+            OnBackAction();
+        GetCharacterCutomizationState().DoOnUpdateOnce();
+        GameUpdate(Time.Delta);
+        m_UIManager.GameUpdate(Time.Delta);
+    }
+
+    protected override void OnLateFrame()
+    {
+        if (!PauseGame)
+            LateGameUpdate(Time.Delta);
+    }
+
+    protected override void OnFixedStep()
+    {
+        if (!PauseGame)
+            m_UIManager.FixGameUpdate(Time.FixedDelta);
+    }
+
+    private void After(float seconds, Action step) => Tween.Delay(seconds, step, Node);
+
+    private static T Page<T>() where T : UIPage => UIManager.Page<T>();
+}

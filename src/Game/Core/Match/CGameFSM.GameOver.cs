@@ -1,0 +1,210 @@
+using static ZuvoGamesTavrine.EUIPageId;
+
+namespace ZuvoGamesTavrine;
+
+// From the end of a match back to the hub.
+public sealed partial class CGameFSM
+{
+    public const int REASON_WIN_GAME = 1;
+    public const int REASON_LOST_GAME = 2;
+    public const int REASON_PLAYER_DISCONNECTED = 3;
+    public const int REASON_OPPONENT_DISCONNECTED = 4;
+    public const int REASON_PLAYER_QUIT = 5;
+    public const int REASON_PLAYER_LOST_ALL_LIVES = 6;
+
+    private const int SpectatedNameLength = 10;
+    private const int LastPaidPlace = 3;
+    private const string MatchesSinceAdKey = "NumMatchesShowAd";
+
+    /// <summary>Whether this player won the last match.</summary>
+    public bool hasWonStatus;
+
+    /// <summary>Calls of <see cref="ShowGameOverAd"/> that pass between two interstitials.</summary>
+    public int numMatchesforAd = 3;
+
+    private bool doOnceGameSceneUnload;
+    private bool doOnceLoadingSceneUnload;
+    private bool isLeavingGame;
+    private int matchesUnloaded;
+
+    /// <summary>Tells the running game that this player's connection is lost for good.</summary>
+    public static event Action? playerDisconnectedDelegate;
+
+    /// <summary>Tells the running game the actor number of a player who left the room.</summary>
+    public static event Action<int>? opponentDisconnectedDelegate;
+
+    public int CurrentGameOverReason { get; private set; }
+
+    public void PlayerDisconnected() => playerDisconnectedDelegate?.Invoke();
+
+    public void OpponentDisconnected(int actorNumber) => opponentDisconnectedDelegate?.Invoke(actorNumber);
+
+    /// <summary>Ends the match.</summary>
+    /// <param name="reason">One of the <c>REASON_</c> constants.</param>
+    /// <param name="winnerName">What a spectator is told.</param>
+    /// <param name="reasonText">What a player is told, unless the reason is a disconnection.</param>
+    public void TriggerGameOver(int reason, string winnerName = "", string reasonText = "")
+    {
+        cameras.Active = false;
+        IsPlayerInGame = false;
+        m_UIManager.HidePage(TILTLOADING_UIPAGE);
+        CWaterfallAdModel.Instance.ClearBanner();
+        CurrentGameOverReason = reason;
+        hasWonStatus = reason is REASON_WIN_GAME or REASON_OPPONENT_DISCONNECTED;
+
+        if (LocalMultiplayer)
+            ChangeToPortraitAndUnloadGame();
+        else
+            m_UIManager.ShowPage(GAMEOVER_DISCLAIMER_PAGE);
+
+        var page = Page<CGameOver_UIPage>();
+        (page.statusText.Text, page.reasonText.Text) = GameOverTexts(reason, winnerName, reasonText);
+        SendAchievementEvents(hasWonStatus);
+        Rooms.SetGameHasEnded();
+    }
+
+    public void ShowResultScreen() => ChangeToPortraitAndUnloadGame();
+
+    /// <summary>Unloads the game behind the loading scene. A game calls it directly when the player leaves without a result.</summary>
+    public void ChangeToPortraitAndUnloadGame()
+    {
+        // A second loading scene would outlast the return and switch the hub's backdrop off again.
+        if (isLeavingGame)
+            return;
+
+        isLeavingGame = true;
+        UnloadGameScene();
+        Screen.Orientation = Orientation.Portrait;
+        Scenes.LoadBeside(SceneNames.Loading);
+    }
+
+    public void UnloadGameScene()
+    {
+        CWaterfallAdModel.Instance.ClearBanner();
+        Scenes.Unload(curGameSceneToLoad);
+    }
+
+    /// <summary>Goes to the screen from which the match was launched.</summary>
+    public void OnReturningFromGame()
+    {
+        switch (SelectedGameData.gameType)
+        {
+            case GameType.ZUVOTOURNAMENT:
+                m_UIManager.ShowPage(HUD_PAGE);
+                ChangeToTournamentState(ZUVOTOURNAMENTLEAGUE_PAGE);
+                break;
+            case GameType.JACKPOT:
+                m_UIManager.ShowPage(HUD_PAGE);
+                ChangeToJackpotState(JACKPOT_GAME_DISPLAY_PAGE);
+                break;
+            case GameType.EVENT:
+                m_UIManager.ShowPage(HUD_PAGE);
+                ChangeToState(StateEvents.GAME_EVENT_STATE);
+                break;
+            case var _ when IsSpectating:
+                TransitionTo(StateEvents.LIVE_MATCH_STATE);
+                m_UIManager.ShowPage(HUD_PAGE);
+                break;
+            default:
+                ChangeToGamedisplay();
+                break;
+        }
+    }
+
+    /// <summary>Offers an interstitial; only every few calls show one.</summary>
+    public void ShowGameOverAd()
+    {
+        if (Prefs.GetString(HubPrefs.AdRemoval) == "1")
+            return;
+
+        if (Prefs.GetInt(MatchesSinceAdKey) < numMatchesforAd)
+        {
+            AddToCounter(MatchesSinceAdKey);
+            return;
+        }
+        Prefs.SetInt(MatchesSinceAdKey, 0);
+        CWaterfallAdModel.Instance.ShowAdAt(SelectedGameData.gameName + "_GameOver_Interstitial", AdTypes.INTERSTETIAL, true);
+    }
+
+    public void HideLoadingOnResultPage() => m_UIManager.HidePage(TRANSPARENT_LOADING_PAGE);
+
+    public void ResetOpponentValues()
+    {
+        opponentEquipData = "";
+        SetPlayersData([]);
+        Rooms.LeaveRoom();
+    }
+
+    private (string Status, string Reason) GameOverTexts(int reason, string winnerName, string reasonText)
+    {
+        if (IsSpectating)
+            return (Truncate(winnerName, SpectatedNameLength) + " HAS WON", "");
+
+        return (hasWonStatus ? "YOU WON" : "YOU LOST", reason switch
+        {
+            REASON_PLAYER_DISCONNECTED => "You disconnected from the game.",
+            REASON_OPPONENT_DISCONNECTED => " Opponent disconnected.",
+            _ => reasonText,
+        });
+    }
+
+    private void OnSceneUnloaded(string scene)
+    {
+        doOnceGameSceneUnload |= scene == curGameSceneToLoad;
+        doOnceLoadingSceneUnload |= scene == SceneNames.Loading;
+    }
+
+    /// <summary>Restores the hub on the first frame on which both the game and the loading scene are gone.</summary>
+    private void DoOnceTotalUnload()
+    {
+        if (!doOnceGameSceneUnload || !doOnceLoadingSceneUnload)
+            return;
+
+        ClearHandOver();
+        Scenes.Activate(SceneNames.Main);
+        Page<CEvent_Leaderboard_UIPage>().RefreshWinners();
+        Page<CJackpot_GameDisplay_UIPage>().RefreshWinners();
+        Time.TargetFrameRate = HubFrameRate;
+        CWaterfallAdModel.Instance.ClearBanner();
+        CTavrineDeviceQuality.Instance.SetFullResolution();
+        CLumbraChatController.Instance.ConnectToLumbraChat();
+        m_NetworkManager.MakeMyselfActiveAgain();
+        DeletePreviousGameLBs();
+        DoOnUnloadFromGame();
+        CPelgoAssetDeliveryManager.Instance?.helper.UnloadAllAssetBundlesFromScene(curGameSceneToLoad, true);
+        SetupSelfPlayerCharacter();
+    }
+
+    private void ClearHandOver()
+    {
+        matchesUnloaded++;
+        doOnceGameSceneUnload = false;
+        doOnceLoadingSceneUnload = false;
+        isLeavingGame = false;
+        IsPlayerInGame = false;
+        hasEveryoneLoaded = false;
+        HasEveryOneHasLoaded = false;
+        loadGameAndDeclareWinner = false;
+        cricketBallsPresetValue = NoCricketPreset;
+    }
+
+    private void DoOnUnloadFromGame()
+    {
+        cameras.Active = true;
+        BG_Canvas.Active = true;
+        if (IsSoloMatch || IsSpectating)
+        {
+            Rooms.LeaveRoom();
+            OnReturningFromGame();
+        }
+        else
+        {
+            var self = GetLocalUserGamePlayerData() ?? GetGamePlayerDataFromUserID(Profile.playerName);
+            if (!GetIs2PlayerMatch() && self is not null)
+                hasWonStatus = self.Rank <= LastPaidPlace;
+            Page<CResult_UIPage>().SelfHasWonStatus = hasWonStatus;
+            m_UIManager.ShowPage(RESULT_PAGE);
+        }
+        CSpectatorData.Instance.ResetSpectatorVariables();
+    }
+}

@@ -1,0 +1,87 @@
+namespace ZuvoGamesTavrine;
+
+// Rewards that are still owed (for a sign-in, a partner credit or a spin), and the pop-ups that show rewards.
+public sealed partial class CGameFSM
+{
+    public const float NoUnpaidSpin = -100;
+
+    private const int FacebookLoginEvent = 5;
+    private const int GoogleLoginEvent = 6;
+
+    /// <summary>Partner event codes that failed in this run and are not tried again before the next.</summary>
+    public List<int> ExcludeZorbeEventCodes { get; } = [];
+
+    public void ShowClaimedRewardPage(RewardType reward, int amount, string header, string animation = "")
+    {
+        Page<CClaimedRewardPopup_UIPage>().SetUpRewardType(reward, amount, header, animation);
+        m_UIManager.ShowPage(EUIPageId.CLAIMED_REWARD_POPUP_PAGE);
+    }
+
+    public void ShowAchievementRewardPage(RewardType reward, int amount, string header, string description)
+    {
+        Page<CAchievementClaimedPopUp_Page>().SetUpRewardType(reward, amount, header, description);
+        m_UIManager.ShowPage(EUIPageId.ACHIEVEMENT_CLAIMED_POPUP_PAGE);
+    }
+
+    /// <summary>Asks the partner to credit the points of an event.</summary>
+    /// <param name="isPending">True for the retry of a credit that failed earlier.</param>
+    public void SetZorbe(int eventCode, bool isPending) => m_NetworkManager.GenerateEncryptionKeyForEvent(eventCode, isPending);
+
+    /// <summary>Pays the one-time reward for a social sign-in; when none is due, retries the pending partner credits.</summary>
+    public void CheckLoginRewards()
+    {
+        var account = CAccountAuthentication.Instance;
+        var hasFacebook = !string.IsNullOrEmpty(account.facebookHelper.GetFBUserName());
+        var hasGoogle = !string.IsNullOrEmpty(account.playGamesHelper.GetGPlayUserName());
+        var progress = Profile.ReadProgress();
+
+        if (hasFacebook && !progress.fbL)
+            PayLoginReward(FacebookLoginEvent, CServerValues.fbLoginReward, "FACEBOOK LOGIN REWARD", data => data.fbL = true);
+        else if (!hasFacebook && hasGoogle && !progress.gL)
+            PayLoginReward(GoogleLoginEvent, CServerValues.googleLoginReward, "GOOGLE LOGIN REWARD", data => data.gL = true);
+        else
+            CheckForPreviousMorvantaPending();
+    }
+
+    /// <summary>Retries the first pending partner credit; its outcome leads back here for the next.</summary>
+    /// <param name="excludeEventCode">A code that has just failed.</param>
+    public void CheckForPreviousMorvantaPending(int excludeEventCode = -1)
+    {
+        if (!ExcludeZorbeEventCodes.Contains(excludeEventCode))
+            ExcludeZorbeEventCodes.Add(excludeEventCode);
+
+        foreach (var pending in Prefs.GetString("PendingZorbeKeys").Split(','))
+        {
+            if (!int.TryParse(pending, out var code) || ExcludeZorbeEventCodes.Contains(code))
+                continue;
+
+            SetZorbe(code, isPending: true);
+            return;
+        }
+    }
+
+    /// <summary>Pays the prize of a spin that was still turning when the app closed.</summary>
+    public void CheckIfSpinRewardNotClaimed()
+    {
+        var slot = (int)Prefs.GetFloat(HubPrefs.UnpaidSpinSlot, NoUnpaidSpin);
+        if (slot < 0)
+            return;
+
+        var amount = ParseOrZero(CServerValues.Instance.dailySpinValues.Split(',').ElementAtOrDefault(slot));
+        var paysGems = slot is 1 or 3 or 5;
+        ShowClaimedRewardPage(paysGems ? RewardType.GEMS : RewardType.COINS, amount, "SPIN REWARD CLAIM");
+        if (paysGems)
+            SetGems(amount);
+        else
+            SetCoins(amount);
+        Prefs.SetFloat(HubPrefs.UnpaidSpinSlot, NoUnpaidSpin);
+    }
+
+    private void PayLoginReward(int eventCode, int amount, string header, Action<CPlayerDataOnServer> markPaid)
+    {
+        SetZorbe(eventCode, isPending: false);
+        ShowClaimedRewardPage(RewardType.ZORBE, amount, header);
+        Profile.EditProgress(markPaid);
+        SetUpdateProfileOnMenu();
+    }
+}

@@ -1,0 +1,23 @@
+namespace ZuvoGamesTavrine;
+
+/// <summary>The hub's first state: once the mobile backend has answered, fetches the stored player or registers a new one.</summary>
+public sealed class CRegistrationState() : CGameState(StateEvents.REGISTRATION_STATE)
+{
+    private bool hasAskedForPlayer;
+
+    public override void OnEnter() => Pages.ShowPage(EUIPageId.POTRAIT_LOADING_PAGE);
+
+    public override void GameUpdate(float deltaTime)
+    {
+        if (hasAskedForPlayer || !Hub.GetFirebaseResponseStatus())
+            return;
+
+        hasAskedForPlayer = true;
+        if (Prefs.Has(HubPrefs.RegisteredUserId))
+            Net.CallGetProfile();
+        else
+            Hub.OnNoProfileFound();
+    }
+
+    public override void OnExit() => Pages.HidePage(EUIPageId.REGISTRATION_PAGE);
+}

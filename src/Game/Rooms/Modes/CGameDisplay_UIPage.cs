@@ -1,0 +1,10 @@
+namespace ZuvoGamesTavrine;
+
+// TODO(matchmaking): build this; the hub already calls these members.
+/// <summary>The modes of the selected game.</summary>
+public sealed class CGameDisplay_UIPage : UIPage
+{
+    public Widget PWFObj = new() { Active = false };
+
+    public void OnClosePWFPopupClick() { }
+}

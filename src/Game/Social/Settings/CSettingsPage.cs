@@ -1,0 +1,8 @@
+namespace ZuvoGamesTavrine;
+
+// TODO(social): build this; the hub already calls these members.
+/// <summary>The settings.</summary>
+public sealed class CSettingsPage : UIPage
+{
+    public void NotifToggleUpdate() { }
+}
