@@ -10,7 +10,7 @@ public sealed class CMap_UIPage : UIPage
     public Widget NearByPlayers = new();
     public Widget NoPlayerFoundObj = new();
     public Widget selectRivalButton = new();
-    public Label selectRivalText = new("", new TextStyle());
+    public Label selectRivalText = new("", new TextStyle(40));
     public string selectedOpponentCustomizationData = "";
     public string selectedOpponentUserName = "";
     public string selectedOpponentUserStateName = "";
