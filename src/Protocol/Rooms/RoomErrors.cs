@@ -1,0 +1,35 @@
+namespace Zuvo.Protocol;
+
+/// <summary>The codes with which the room service refuses a request.</summary>
+public static class RoomErrors
+{
+    public const int NameTaken = 32766;
+    public const int RoomFull = 32765;
+    public const int RoomClosed = 32764;
+    public const int ServerFull = 32762;
+    public const int NoMatch = 32760;
+    public const int NoSuchRoom = 32758;
+    public const int StillInactiveMember = 32749;
+    public const int NoSeatToRejoin = 32748;
+    public const int AlreadyInRoom = 1;
+    public const int BadFilter = 2;
+    public const int UnexpectedValues = 3;
+    public const int PropertiesTooLarge = 4;
+
+    public static string TextOf(int code) => code switch
+    {
+        NameTaken => "A game with the specified id already exist.",
+        RoomFull => "The room is full.",
+        RoomClosed => "The room is closed.",
+        ServerFull => "The server holds as many rooms as it can.",
+        NoMatch => "No room matches.",
+        NoSuchRoom => "There is no such room.",
+        StillInactiveMember => "This player still has a seat in the room and can only rejoin.",
+        NoSeatToRejoin => "This player has no seat in the room any more.",
+        AlreadyInRoom => "This player is already in a room.",
+        BadFilter => "The filter cannot be read.",
+        UnexpectedValues => "The properties do not hold the expected values.",
+        PropertiesTooLarge => "The properties are too large.",
+        _ => "The request was refused.",
+    };
+}

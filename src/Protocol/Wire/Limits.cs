@@ -1,0 +1,39 @@
+namespace Zuvo.Protocol;
+
+/// <summary>The bounds that keep one connection from costing the others anything.</summary>
+public static class Limits
+{
+    /// <summary>The largest message is a recorded carrom shot, which stays well below this even for a long break.</summary>
+    public const int FrameBytes = 1 << 20;
+
+    /// <summary>What may wait to be sent or handled on one connection before it counts as too slow.</summary>
+    public const int QueuedBytes = 8 * FrameBytes;
+
+    /// <summary>Aiming in carrom sends two messages a frame.</summary>
+    public const int MessagesPerSecond = 250;
+    public const int MessageBurst = 1000;
+
+    /// <summary>A large message counts as one more message for each this many bytes.</summary>
+    public const int BytesPerMessage = 8 << 10;
+
+    public const int NameLength = 128;
+    public const int FilterLength = 1024;
+    public const int PropertyBytes = 32 << 10;
+    public const int CachedEventBytes = 256 << 10;
+    public const int ChatTextLength = 4096;
+    public const int Friends = 1024;
+    public const int Members = 16;
+    public const int ListedRooms = 100;
+    public const int Rooms = 10_000;
+    public const int Connections = 10_000;
+    public const int TimeToLiveMs = 300_000;
+
+    /// <summary>A connection that has been quiet this long is asked for a sign of life...</summary>
+    public static readonly TimeSpan QuietTime = TimeSpan.FromSeconds(2);
+
+    /// <summary>...and dropped when none has come after this much longer.</summary>
+    public static readonly TimeSpan AnswerTime = TimeSpan.FromSeconds(7);
+
+    public static string CheckName(string name) =>
+        name.Length <= NameLength ? name : throw new ProtocolException("A name is too long.");
+}

@@ -1,0 +1,63 @@
+namespace Zuvo.Protocol;
+
+/// <summary>What a message says. Each summary lists its fields in order; the numbers are the wire format.</summary>
+public enum MessageKind : byte
+{
+    /// <summary>To the server, first of all: user id, and for rooms the client's private key.</summary>
+    Hello = 1,
+    /// <summary>The answer to Hello. For rooms: network time, region names.</summary>
+    Welcome,
+    /// <summary>The server's last word: disconnect cause.</summary>
+    Goodbye,
+    /// <summary>A request was refused and the connection stays: the request's kind, error code, text.</summary>
+    Refused,
+    /// <summary>Any fields, which the server sends straight back.</summary>
+    Echo,
+
+    /// <summary>Lobby name, in both directions.</summary>
+    JoinLobby = 20,
+    LeaveLobby,
+    /// <summary>To the server: lobby name, filter. To a client: one packed <see cref="RoomInfo"/> a field.</summary>
+    RoomList,
+    /// <summary>Players outside rooms, players in rooms, rooms.</summary>
+    Statistics,
+    /// <summary>To the server: user ids. To a client: a table from each id that is online to its room's name.</summary>
+    FindUsers,
+
+    /// <summary>Room name, packed <see cref="RoomOptions"/>.</summary>
+    Create = 40,
+    /// <summary>Room name, packed <see cref="RoomOptions"/>.</summary>
+    JoinOrCreate,
+    /// <summary>Room name.</summary>
+    Join,
+    /// <summary>Room name.</summary>
+    Rejoin,
+    /// <summary>Lobby name, filter, expected seat limit.</summary>
+    JoinRandom,
+    /// <summary>Whether to keep the seat as an inactive member.</summary>
+    Leave,
+    /// <summary>Network time, room name, packed settings, properties, own actor, master actor, packed members.</summary>
+    Joined,
+    /// <summary>Actor, nickname, properties.</summary>
+    MemberEntered,
+    /// <summary>Actor, whether it keeps its seat, master actor.</summary>
+    MemberLeft,
+
+    /// <summary>A <see cref="RoomSetting"/> and its value, in both directions.</summary>
+    Setting = 60,
+    /// <summary>To the server: changes, expected values. To a client: changes.</summary>
+    RoomProperties,
+    /// <summary>To the server: nickname, changes, expected values. To a client: actor, nickname, changes.</summary>
+    PlayerProperties,
+    /// <summary>To the server: code, content, receivers, whether to cache. To a client: network time, code, content, sender.</summary>
+    Event,
+
+    /// <summary>To the server: own status. To a client: user id, status.</summary>
+    Status = 80,
+    /// <summary>User ids.</summary>
+    AddFriends,
+    /// <summary>User ids.</summary>
+    RemoveFriends,
+    /// <summary>To the server: receiver, text. To a client: sender, text.</summary>
+    PrivateMessage,
+}

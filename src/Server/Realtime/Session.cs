@@ -1,0 +1,56 @@
+using Zuvo.Protocol;
+
+namespace Zuvo.Server;
+
+/// <summary>One connection to a real-time service: who it is, whether it still answers and how much it may still send.</summary>
+public class Session(IPeer peer, DateTimeOffset now)
+{
+    private DateTimeOffset lastHeard = now;
+    private DateTimeOffset? askedAt;
+    private double allowance = Limits.MessageBurst;
+
+    /// <summary>Null until the client has said hello.</summary>
+    internal string? UserId { get; set; }
+
+    /// <summary>Set when the session must end. It is ended between messages, never in the middle of a broadcast.</summary>
+    internal DisconnectCause Fault { get; private set; }
+
+    internal void Send(MessageKind kind, object?[] fields) => Send(new Message(kind, fields).Encode());
+
+    internal void Send(byte[] frame)
+    {
+        if (Fault == DisconnectCause.None && !peer.TrySend(frame))
+            Fault = DisconnectCause.TooSlow;
+    }
+
+    /// <summary>Notes a frame's arrival; false when it is more than the client's rate allows.</summary>
+    internal bool Admit(int bytes, DateTimeOffset now)
+    {
+        var earned = Math.Max(0, (now - lastHeard).TotalSeconds) * Limits.MessagesPerSecond;
+        allowance = Math.Min(Limits.MessageBurst, allowance + earned) - 1 - bytes / Limits.BytesPerMessage;
+        lastHeard = now;
+        askedAt = null;
+        return allowance >= 0;
+    }
+
+    /// <summary>Silence counts from our question, not from the last message, so a clock that jumps drops nobody.</summary>
+    internal void CheckPulse(DateTimeOffset now)
+    {
+        if (now - askedAt >= Limits.AnswerTime)
+        {
+            Fault = DisconnectCause.TimedOut;
+        }
+        else if (askedAt is null && now - lastHeard >= Limits.QuietTime)
+        {
+            askedAt = now;
+            Send([]);
+        }
+    }
+
+    internal void Close(DisconnectCause cause)
+    {
+        Fault = cause;
+        peer.TrySend(new Message(MessageKind.Goodbye, [(byte)cause]).Encode());
+        peer.Close();
+    }
+}
