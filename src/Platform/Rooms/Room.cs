@@ -1,0 +1,79 @@
+using Zuvo.Protocol;
+
+namespace Zuvo.Platform;
+
+/// <summary>The room that this client is in. A changed setting holds here at once and is sent to every member.</summary>
+public sealed class Room
+{
+    private readonly RoomClient client;
+    private RoomPlayer[] players = [];
+
+    internal Room(RoomClient client, string name, PropertyTable properties)
+    {
+        this.client = client;
+        Name = name;
+        Properties = properties;
+    }
+
+    public string Name { get; }
+    public PropertyTable Properties { get; }
+
+    /// <summary>The active members by rising actor number, the same on every device.</summary>
+    public IReadOnlyList<RoomPlayer> Players => players;
+
+    public int PlayerCount => players.Length;
+    public RoomPlayer? MasterClient => GetPlayer(MasterActor);
+
+    /// <inheritdoc cref="RoomSettings.IsVisible"/>
+    public bool IsVisible { get => Settings.IsVisible; set => Change(RoomSetting.IsVisible, value ? 1 : 0); }
+
+    /// <inheritdoc cref="RoomSettings.IsOpen"/>
+    public bool IsOpen { get => Settings.IsOpen; set => Change(RoomSetting.IsOpen, value ? 1 : 0); }
+
+    /// <inheritdoc cref="RoomSettings.MaxPlayers"/>
+    public int MaxPlayers { get => Settings.MaxPlayers; set => Change(RoomSetting.MaxPlayers, value); }
+
+    /// <inheritdoc cref="RoomSettings.PlayerTtl"/>
+    public int PlayerTtl { get => Settings.PlayerTtl; set => Change(RoomSetting.PlayerTtl, value); }
+
+    /// <inheritdoc cref="RoomSettings.EmptyRoomTtl"/>
+    public int EmptyRoomTtl { get => Settings.EmptyRoomTtl; set => Change(RoomSetting.EmptyRoomTtl, value); }
+
+    internal RoomSettings Settings { get; set; } = new();
+    internal int MasterActor { get; set; }
+
+    public RoomPlayer? GetPlayer(int actorNumber)
+    {
+        foreach (var player in players)
+        {
+            if (player.ActorNumber == actorNumber)
+                return player;
+        }
+
+        return null;
+    }
+
+    /// <summary>
+    /// Merges the changes into the room's properties; every member, this one too, then hears of them. With expected
+    /// values the server decides, so nothing changes here until it has answered.
+    /// </summary>
+    public bool SetProperties(PropertyTable changes, PropertyTable? expected = null)
+    {
+        if (!client.SendFrom(this, MessageKind.RoomProperties, [changes, expected ?? []]))
+            return false;
+        if (expected is null && changes != Properties)
+            Properties.Merge(changes);
+        return true;
+    }
+
+    // The list is replaced rather than changed, so that a caller can keep or walk the one it has.
+    internal void Add(RoomPlayer player) => players = [.. players.Append(player).OrderBy(each => each.ActorNumber)];
+
+    internal void Remove(RoomPlayer player) => players = Array.FindAll(players, each => each != player);
+
+    private void Change(RoomSetting setting, int value)
+    {
+        if (client.SendFrom(this, MessageKind.Setting, [(byte)setting, value]))
+            Settings = Settings.With(setting, value);
+    }
+}

@@ -1,0 +1,139 @@
+using Zuvo.Protocol;
+
+namespace Zuvo.Platform;
+
+// What the server's messages change here, and which callback each becomes.
+public sealed partial class RoomClient
+{
+    protected override void Handle(Message message)
+    {
+        switch (message.Kind)
+        {
+            case MessageKind.Welcome:
+                OnWelcome(message);
+                break;
+            case MessageKind.Statistics:
+                Statistics = new LobbyStatistics(message.Get<int>(0), message.Get<int>(1), message.Get<int>(2));
+                Notify(listener => listener.OnLobbyStatistics(Statistics));
+                break;
+            case MessageKind.Refused:
+                OnRefused((MessageKind)message.Get<byte>(0), message.Get<int>(1), message.Get<string>(2));
+                break;
+            case MessageKind.JoinLobby:
+                InLobby = true;
+                Notify(listener => listener.OnJoinedLobby());
+                break;
+            case MessageKind.RoomList:
+                var rooms = message.Fields.OfType<object?[]>().Select(RoomInfo.Unpack).ToList();
+                Notify(listener => listener.OnRoomListUpdate(rooms));
+                break;
+            case MessageKind.FindUsers:
+                var users = message.Get<PropertyTable>(0).ToDictionary(user => user.Key, user => user.Value as string ?? "");
+                Notify(listener => listener.OnUsersFound(users));
+                break;
+            case MessageKind.Joined:
+                OnJoined(message);
+                break;
+            default:
+                // What was on its way when we left a room is of no interest any more.
+                if (CurrentRoom is { } room)
+                    HandleInRoom(room, message);
+                break;
+        }
+    }
+
+    private void HandleInRoom(Room room, Message message)
+    {
+        switch (message.Kind)
+        {
+            case MessageKind.Event:
+                Synchronise(message.Get<double>(0));
+                var raised = new RoomEvent(message.Get<byte>(1), message.Value(2), message.Get<int>(3));
+                Notify(listener => listener.OnEvent(raised));
+                break;
+            case MessageKind.Setting:
+                room.Settings = room.Settings.With((RoomSetting)message.Get<byte>(0), message.Get<int>(1));
+                break;
+            case MessageKind.RoomProperties:
+                var changes = message.Get<PropertyTable>(0);
+                room.Properties.Merge(changes);
+                Notify(listener => listener.OnRoomPropertiesUpdate(changes));
+                break;
+            case MessageKind.PlayerProperties when room.GetPlayer(message.Get<int>(0)) is { } changed:
+                Update(changed, message.Fields);
+                Notify(listener => listener.OnPlayerPropertiesUpdate(changed, message.Get<PropertyTable>(2)));
+                break;
+            case MessageKind.MemberEntered:
+                var entered = Update(new RoomPlayer(this), message.Fields);
+                room.Add(entered);
+                Notify(listener => listener.OnPlayerEnteredRoom(entered));
+                break;
+            case MessageKind.MemberLeft when room.GetPlayer(message.Get<int>(0)) is { } left:
+                OnMemberLeft(room, left, inactive: message.Get<bool>(1), master: message.Get<int>(2));
+                break;
+        }
+    }
+
+    private void OnWelcome(Message message)
+    {
+        clockOffset = message.Get<double>(0) - clock.Seconds;
+        Regions = message.Get<string[]>(1);
+        if (rejoinOnWelcome)
+            RejoinRoom(lastRoomName!);
+        else
+            Notify(listener => listener.OnConnectedToMaster());
+    }
+
+    private void OnRefused(MessageKind request, int code, string text)
+    {
+        if (request is >= MessageKind.Create and <= MessageKind.JoinRandom)
+            joining = false;
+        Notify(request switch
+        {
+            MessageKind.Create => listener => listener.OnCreateRoomFailed(code, text),
+            MessageKind.JoinRandom => listener => listener.OnJoinRandomFailed(code, text),
+            MessageKind.Join or MessageKind.Rejoin or MessageKind.JoinOrCreate => listener => listener.OnJoinRoomFailed(code, text),
+            _ => listener => listener.OnRequestRefused(code, text),
+        });
+    }
+
+    private void OnJoined(Message message)
+    {
+        Synchronise(message.Get<double>(0));
+        var room = new Room(this, message.Get<string>(1), message.Get<PropertyTable>(3))
+        {
+            Settings = new RoomSettings().With(message.Get<int[]>(2)),
+            MasterActor = message.Get<int>(5),
+        };
+        LocalPlayer.ActorNumber = message.Get<int>(4);
+        foreach (var member in message.Get<object?[]>(6).OfType<object?[]>())
+            room.Add(member.Field<int>(0) == LocalPlayer.ActorNumber ? LocalPlayer : Update(new RoomPlayer(this), member));
+
+        CurrentRoom = room;
+        lastRoomName = room.Name;
+        joining = InLobby = false;
+        Notify(listener => listener.OnJoinedRoom());
+    }
+
+    private void OnMemberLeft(Room room, RoomPlayer player, bool inactive, int master)
+    {
+        var switched = room.MasterActor != master;
+        player.IsInactive = inactive;
+        room.Remove(player);
+        room.MasterActor = master;
+        if (switched && room.MasterClient is { } successor)
+            Notify(listener => listener.OnMasterClientSwitched(successor));
+        Notify(listener => listener.OnPlayerLeftRoom(player));
+    }
+
+    private static RoomPlayer Update(RoomPlayer player, object?[] fields)
+    {
+        player.ActorNumber = fields.Field<int>(0);
+        player.NickName = fields.Field<string>(1);
+        player.Properties.Merge(fields.Field<PropertyTable>(2));
+        return player;
+    }
+
+    /// <summary>A stamp is always a little old by the time it is read, so the one that puts us furthest ahead is the truest.</summary>
+    private void Synchronise(double serverTime) => clockOffset = Math.Max(clockOffset, serverTime - clock.Seconds);
+}
