@@ -9,18 +9,26 @@ public sealed class ZuvoServer : IDisposable
         DataFolder = dataFolder;
         Clock = clock;
         Seed = seed;
+        Rooms = new RoomService(clock);
+        Chat = new ChatService(clock);
     }
 
     public string DataFolder { get; }
     public TimeProvider Clock { get; }
     public int Seed { get; }
+    public RoomService Rooms { get; }
+    public ChatService Chat { get; }
 
     /// <summary>Does the work that time alone brings on. Call it a few times a second.</summary>
     public void Tick()
     {
+        Rooms.Tick();
+        Chat.Tick();
     }
 
     public void Dispose()
     {
+        Rooms.EndAll();
+        Chat.EndAll();
     }
 }

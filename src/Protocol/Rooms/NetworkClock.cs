@@ -3,7 +3,8 @@ namespace Zuvo.Protocol;
 /// <summary>Seconds since the midnight before it was made: small enough for a float, and alike on both ends from the start.</summary>
 public sealed class NetworkClock(TimeProvider clock)
 {
-    private readonly DateTime midnight = clock.GetUtcNow().UtcDateTime.Date;
+    private readonly TimeSpan timeOfDay = clock.GetUtcNow().TimeOfDay;
+    private readonly long made = clock.GetTimestamp();
 
-    public double Seconds => (clock.GetUtcNow().UtcDateTime - midnight).TotalSeconds;
+    public double Seconds => (timeOfDay + clock.GetElapsedTime(made)).TotalSeconds;
 }

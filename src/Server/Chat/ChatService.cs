@@ -99,7 +99,7 @@ public sealed class ChatService(TimeProvider clock) : RealtimeService(clock)
             lists.Remove(userId);
     }
 
-    private sealed class ChatSession(IPeer peer, DateTimeOffset now) : Session(peer, now)
+    private sealed class ChatSession(IPeer peer, TimeSpan now) : Session(peer, now)
     {
         public HashSet<string> Friends { get; } = [];
     }

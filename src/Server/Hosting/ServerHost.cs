@@ -67,12 +67,14 @@ public sealed class ServerHost : IAsyncDisposable
         builder.Logging.AddSimpleConsole().SetMinimumLevel(LogLevel.Warning)
             .AddFilter("Microsoft.Extensions.Hosting", LogLevel.None);
         builder.Services.AddRoutingCore().AddSingleton(server);
+        builder.Services.AddRealtime(server);
         builder.Services.Configure<HostOptions>(options => options.ShutdownTimeout = TimeSpan.FromSeconds(1));
         if (!standalone)
             builder.Services.AddSingleton<IHostLifetime, EmbeddedLifetime>();
 
         var app = builder.Build();
         app.MapGet(IdentityPath, context => context.Response.WriteAsync(Identity));
+        app.MapRealtime();
         return app;
     }
 

@@ -10,10 +10,12 @@ public abstract class RealtimeService(TimeProvider clock)
 {
     private readonly Lock gate = new();
     private readonly HashSet<Session> sessions = [];
+    private readonly long started = clock.GetTimestamp();
 
     public int SessionCount => sessions.Count;
 
-    protected DateTimeOffset Now => clock.GetUtcNow();
+    /// <summary>Time since the service started, which a change of the system's date does not touch.</summary>
+    protected TimeSpan Now => clock.GetElapsedTime(started);
 
     public Session Open(IPeer peer)
     {
@@ -53,6 +55,15 @@ public abstract class RealtimeService(TimeProvider clock)
             session.Close(cause);
             if (session.UserId is not null)
                 OnEnded(session);
+        }
+    }
+
+    public void EndAll()
+    {
+        lock (gate)
+        {
+            foreach (var session in sessions.ToArray())
+                End(session);
         }
     }
 

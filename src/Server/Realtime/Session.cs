@@ -3,10 +3,10 @@ using Zuvo.Protocol;
 namespace Zuvo.Server;
 
 /// <summary>One connection to a real-time service: who it is, whether it still answers and how much it may still send.</summary>
-public class Session(IPeer peer, DateTimeOffset now)
+public class Session(IPeer peer, TimeSpan now)
 {
-    private DateTimeOffset lastHeard = now;
-    private DateTimeOffset? askedAt;
+    private TimeSpan lastHeard = now;
+    private TimeSpan? askedAt;
     private double allowance = Limits.MessageBurst;
 
     /// <summary>Null until the client has said hello.</summary>
@@ -24,17 +24,17 @@ public class Session(IPeer peer, DateTimeOffset now)
     }
 
     /// <summary>Notes a frame's arrival; false when it is more than the client's rate allows.</summary>
-    internal bool Admit(int bytes, DateTimeOffset now)
+    internal bool Admit(int bytes, TimeSpan now)
     {
-        var earned = Math.Max(0, (now - lastHeard).TotalSeconds) * Limits.MessagesPerSecond;
+        var earned = (now - lastHeard).TotalSeconds * Limits.MessagesPerSecond;
         allowance = Math.Min(Limits.MessageBurst, allowance + earned) - 1 - bytes / Limits.BytesPerMessage;
         lastHeard = now;
         askedAt = null;
         return allowance >= 0;
     }
 
-    /// <summary>Silence counts from our question, not from the last message, so a clock that jumps drops nobody.</summary>
-    internal void CheckPulse(DateTimeOffset now)
+    /// <summary>Silence counts from our question, not from the last message, so a server that stalled drops nobody.</summary>
+    internal void CheckPulse(TimeSpan now)
     {
         if (now - askedAt >= Limits.AnswerTime)
         {

@@ -13,7 +13,7 @@ internal sealed class HostedRoom(string name, long number, RoomOptions options)
     private readonly HashSet<string> lobbyKeys = [.. options.LobbyKeys];
     private int lastActor;
     private int master = NoMaster;
-    private DateTimeOffset emptySince;
+    private TimeSpan emptySince;
 
     public string Name { get; } = name;
 
@@ -59,12 +59,12 @@ internal sealed class HostedRoom(string name, long number, RoomOptions options)
             player.Send(frame);
     }
 
-    public void Release(Seat seat, bool mayReturn, DateTimeOffset now)
+    public void Release(Seat seat, bool mayReturn, TimeSpan now)
     {
         seat.Player!.Seat = null;
         seat.Player = null;
         seat.SeenEvents = cache.LastNumber;
-        seat.HeldUntil = now.AddMilliseconds(Settings.PlayerTtl);
+        seat.HeldUntil = now + TimeSpan.FromMilliseconds(Settings.PlayerTtl);
         var held = mayReturn && Settings.PlayerTtl > 0;
         if (!held)
             Remove(seat);
@@ -77,7 +77,7 @@ internal sealed class HostedRoom(string name, long number, RoomOptions options)
     }
 
     /// <summary>Gives up the seats that have been held long enough, and says whether the room itself is over.</summary>
-    public bool Expire(DateTimeOffset now)
+    public bool Expire(TimeSpan now)
     {
         for (var index = seats.Count - 1; index >= 0; index--)
         {
@@ -85,7 +85,7 @@ internal sealed class HostedRoom(string name, long number, RoomOptions options)
                 Remove(seats[index]);
         }
 
-        return master == NoMaster && now >= emptySince.AddMilliseconds(Settings.EmptyRoomTtl);
+        return master == NoMaster && now >= emptySince + TimeSpan.FromMilliseconds(Settings.EmptyRoomTtl);
     }
 
     public void Change(RoomSetting setting, int value)

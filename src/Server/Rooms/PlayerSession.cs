@@ -3,7 +3,7 @@ using Zuvo.Protocol;
 namespace Zuvo.Server;
 
 /// <summary>A connection to the room service.</summary>
-internal sealed class PlayerSession(IPeer peer, DateTimeOffset now) : Session(peer, now)
+internal sealed class PlayerSession(IPeer peer, TimeSpan now) : Session(peer, now)
 {
     /// <summary>Known only to the client and never passed on, so nobody else can take its seat by rejoining.</summary>
     public string Key { get; set; } = "";

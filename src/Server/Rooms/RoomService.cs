@@ -68,7 +68,7 @@ public sealed partial class RoomService(TimeProvider clock) : RealtimeService(cl
             FreeIfOver(room, now);
     }
 
-    private bool FreeIfOver(HostedRoom room, DateTimeOffset now)
+    private bool FreeIfOver(HostedRoom room, TimeSpan now)
     {
         if (!room.Expire(now))
             return false;

@@ -10,7 +10,7 @@ internal sealed class Seat(HostedRoom room, int actor, string key)
     /// <summary>Null while the member is inactive.</summary>
     public PlayerSession? Player { get; set; }
 
-    public DateTimeOffset HeldUntil { get; set; }
+    public TimeSpan HeldUntil { get; set; }
 
     /// <summary>The cache's last number when the member went inactive: a rejoin brings only what came after.</summary>
     public long SeenEvents { get; set; }

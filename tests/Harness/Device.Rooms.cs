@@ -1,0 +1,27 @@
+using Zuvo.Platform;
+
+namespace Zuvo.Harness;
+
+public sealed partial class Device
+{
+    /// <summary>The device's line to rooms and chat. It stays cut or muted through a restart.</summary>
+    public MemoryTransport Line => field ??= new MemoryTransport(() => Lab.Server);
+
+    /// <summary>The app's room client. A restart makes it anew.</summary>
+    public RoomClient Rooms { get; private set; } = null!;
+
+    /// <summary>The app's chat client. A restart makes it anew.</summary>
+    public ChatClient Chat { get; private set; } = null!;
+
+    /// <summary>Breaks the room and chat connections and refuses new ones until <see cref="RestoreRoomConnection"/>.</summary>
+    public void DropRoomConnection() => Line.Cut();
+
+    public void RestoreRoomConnection() => Line.Restore();
+
+    [Equips]
+    private void EquipRooms()
+    {
+        RealtimeServices.Install(Line);
+        (Rooms, Chat) = (RoomClient.Current, World.Service<ChatClient>());
+    }
+}
