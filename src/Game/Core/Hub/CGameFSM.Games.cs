@@ -1,3 +1,5 @@
+using Zuvo.Protocol;
+
 namespace ZuvoGamesTavrine;
 
 // The games and the teams, and their look-ups.
@@ -6,7 +8,10 @@ public sealed partial class CGameFSM
     public IReadOnlyList<CSingleGameData> GamesData { get; } = GameList.Create();
 
     public IReadOnlyList<CTeamData> TeamDatas { get; } =
-        [.. Zuvo.Protocol.Teams.All.Select(team => new CTeamData(team.Id, team.Name, team.Abbreviation, TeamArt.Crest(team)))];
+        [.. Teams.All.Select(team => new CTeamData(team.Id, team.Name, team.Abbreviation, TeamArt.Crest(team)))];
+
+    /// <summary>The games that the player can choose.</summary>
+    public IEnumerable<CSingleGameData> OfferedGames => GamesData.Where(game => game.IsOffered);
 
     /// <summary>The game that the next launch starts; the first of the list until one is chosen.</summary>
     public CSingleGameData SelectedGameData
@@ -33,10 +38,10 @@ public sealed partial class CGameFSM
     public void SetUpSelectedGame(string sceneName) => SelectedGameData = GameOfScene(sceneName) ?? SelectedGameData;
 
     /// <summary>The banner of the game with this catalogue name, or else the first game's.</summary>
-    public Picture? GetBanner(string gameName) =>
+    public Picture GetBanner(string gameName) =>
         (GamesData.FirstOrDefault(game => game.sceneName.Contains(gameName)) ?? GamesData[0]).bannerSprite;
 
-    public string GetStateName(int stateId) => Zuvo.Protocol.Teams.ById(stateId).Name;
+    public string GetStateName(int stateId) => Teams.ById(stateId).Name;
 
     /// <summary>The id of the team with this name; 0 when there is none.</summary>
     public int GetStateID(string? stateName) => TeamNamed(stateName)?.teamId ?? 0;

@@ -1,3 +1,5 @@
+using Zuvo.Kit;
+
 namespace ZuvoGamesTavrine;
 
 // What the hub's pages, the rooms and the games hand each other through the singleton.
@@ -43,6 +45,12 @@ public sealed partial class CGameFSM
 
     public bool InTournamentGame;
     public bool isMasterClient;
+
+    /// <summary>By <see cref="RewardType"/>: coins, gems and the partner's points.</summary>
+    public IReadOnlyList<Picture> CurrencyIcons { get; } = [Icons.Coin, Icons.Gem, Icons.Points];
+
+    /// <inheritdoc cref="CurrencyIcons"/>
+    public IReadOnlyList<Picture> LargeCurrencyIcons { get; } = [Icons.CoinPile, Icons.GemPile, Icons.Points];
 
     public CHud_UIPage HudPageRef => Page<CHud_UIPage>();
 

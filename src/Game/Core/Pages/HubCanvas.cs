@@ -1,3 +1,5 @@
+using Zuvo.Kit;
+
 namespace ZuvoGamesTavrine;
 
 /// <summary>The hub's canvases: a backdrop, and one for each <see cref="PageLayer"/>.</summary>
@@ -13,8 +15,8 @@ public sealed class HubCanvas : Node
 
     public HubCanvas() : base("Pages")
     {
-        Backdrop = Add(new Canvas(BackdropOrder).Named("Backdrop"));
-        CommonBackground = Add(new Canvas(BackdropOrder + 1).Named("Common background"));
+        Backdrop = Add(new Canvas(BackdropOrder).Named("Backdrop").With(Ui.Backdrop()));
+        CommonBackground = Add(new Canvas(BackdropOrder + 1).Named("Common background").With(Ui.Backdrop()));
         layers = [.. Enum.GetValues<PageLayer>().Select(layer => Add(new Canvas(OrderOf(layer)).Named(layer.ToString())))];
     }
 

@@ -27,6 +27,11 @@ public sealed class UIManager : KT.CKTGameManager
     /// <summary>The id of every listed page.</summary>
     public IEnumerable<EUIPageId> PageIds => entries.Select(entry => entry.Id);
 
+    /// <summary>The pages that show, from back to front.</summary>
+    public IEnumerable<UIPage> ShownPages => entries
+        .Select(entry => entry.Page).OfType<UIPage>().Where(page => page.Active)
+        .OrderBy(page => page.Layer).ThenBy(page => page.Node.SiblingIndex);
+
     /// <summary>The page of this class; for a class that serves several ids, the first listed.</summary>
     public static T Page<T>() where T : UIPage =>
         Instance.entriesByType.TryGetValue(typeof(T), out var entry)
@@ -131,7 +136,7 @@ public sealed class UIManager : KT.CKTGameManager
     {
         // Stored before its layout and OnStart run, as either may look the page up.
         var page = entry.Page = entry.Create();
-        page.m_PageId = entry.Id;
+        (page.m_PageId, page.Layer) = (entry.Id, entry.Layer);
         var root = canvas.AddHiddenPage(entry.Id.ToString(), entry.Layer);
         root.Attach(page);
         if (entry.Layout(page) is { } widgets)

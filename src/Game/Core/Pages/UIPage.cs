@@ -1,3 +1,5 @@
+using Zuvo.Kit;
+
 namespace ZuvoGamesTavrine;
 
 /// <summary>The behaviour of one hub page: a screen, a bar, a pop-up or an overlay. A layout class builds its widgets.</summary>
@@ -10,13 +12,15 @@ public class UIPage : CObjectBehaviour
 {
     /// <summary>Plays the entry and exit clips. Unless the layout sets one, it is the animator on the layout's root.</summary>
     public Animator? m_PageAnimator;
-    public string m_EntryAnimationName = "Entry";
-    public string m_ExitAnimationName = "Exit";
+    public string m_EntryAnimationName = Clips.Entry;
+    public string m_ExitAnimationName = Clips.Exit;
 
     private Countdown entry;
     private Countdown exit;
 
     public EUIPageId m_PageId { get; internal set; }
+
+    public PageLayer Layer { get; internal set; }
 
     /// <summary>True from <see cref="ShowPage"/> to <see cref="HidePage"/>.</summary>
     public bool Active { get; private set; }

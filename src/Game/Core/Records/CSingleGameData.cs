@@ -11,12 +11,10 @@ public sealed class CSingleGameData(int id, string scene)
 
     /// <summary>0 portrait, 1 landscape, any other value both.</summary>
     public int orientation = CGameFSM.POTRAIT_ORIENTATION;
-    public float resolutionFactor = 1;
 
-    public Picture? bannerSprite;
-    public Picture? buttonSprite;
-    public Picture? RibbonSprite;
-    public Picture? BGSprite;
+    public Picture bannerSprite = GameArt.Banner(id);
+    public Picture buttonSprite = GameArt.Emblem(id);
+    public Picture RibbonSprite = GameArt.Ribbon(id);
 
     public GameType gameType;
     public bool IsVoiceEnabled;

@@ -5,6 +5,8 @@ public abstract class CGameState(StateEvents id) : CState
 {
     public StateEvents m_stateEvent => id;
 
+    public CGameState? ParentState { get; set; }
+
     protected static CGameFSM Hub => CGameFSM.S_FSM;
 
     protected static UIManager Pages => UIManager.Instance;
@@ -12,6 +14,14 @@ public abstract class CGameState(StateEvents id) : CState
     protected static CNetworkManager Net => CNetworkManager.Instance;
 
     protected static CHud_UIPage TopBar => Hub.HudPageRef;
+
+    /// <summary>Goes to the parent state, if there is one, and returns it.</summary>
+    public CGameState? RevertBackToParent()
+    {
+        if (ParentState is not null)
+            Hub.TransitionTo(ParentState.m_stateEvent);
+        return ParentState;
+    }
 
     protected override void OnWake() => CGameFSM.AddState(this);
 }
