@@ -10,6 +10,9 @@ internal sealed class FontFace
     /// <summary>Text is shaped once at this size and scaled from there.</summary>
     public const float ShapingSize = 100;
 
+    /// <summary>Room added between thickened letters, which would otherwise touch.</summary>
+    private const float Tracking = 2.2f;
+
     private static readonly ConcurrentDictionary<string, FontFace> ByFamily = new();
     private static readonly ConcurrentDictionary<int, FontFace> ByCharacter = new();
     private static readonly FontFace[] Preferred = [Named("Quicksand"), Named("Noto Sans Devanagari"), Named("Noto Sans")];
@@ -36,7 +39,10 @@ internal sealed class FontFace
         lock (gate)
         {
             var shaped = shaper.Shape(text, x, 0, font);
-            return new GlyphRun(this, Array.ConvertAll(shaped.Codepoints, glyph => (ushort)glyph), shaped.Points, shaped.Width);
+            float tracking = IsSlender ? Tracking : 0;
+            var glyphs = Array.ConvertAll(shaped.Codepoints, glyph => (ushort)glyph);
+            SKPoint[] places = [.. shaped.Points.Select((point, i) => point + new SKPoint((i + 0.5f) * tracking, 0))];
+            return new GlyphRun(this, glyphs, places, shaped.Width + glyphs.Length * tracking);
         }
     }
 

@@ -13,6 +13,9 @@ public static class Canvases
     /// <summary>Whether a tap at the pointer would stop at the UI, so that a game should ignore it.</summary>
     public static bool IsPointerOver => HitAt(Input.PointerPosition) != null;
 
+    /// <summary>Whether an opaque page hides all that the cameras show.</summary>
+    public static bool HideCameras => FrontmostCover() >= 0;
+
     /// <summary>The field that takes typing, if any.</summary>
     public static InputField? Focused => List.Pointers.Focused;
 
@@ -33,11 +36,16 @@ public static class Canvases
 
     public static void Paint(IPainter painter)
     {
-        foreach (var canvas in List.Live)
-        {
-            canvas.LayOutAsRoot();
-            canvas.Paint(painter, Matrix3x2.Identity, Color.White, new Rect(Vector2.Zero, Screen.Size), cull: false);
-        }
+        var (canvases, cover) = (List.Live, FrontmostCover());
+        for (int i = Math.Max(cover, 0); i < canvases.Count; i++)
+            canvases[i].Paint(painter, Matrix3x2.Identity, Color.White, new Rect(Vector2.Zero, Screen.Size), i == cover);
         painter.Transform = Matrix3x2.Identity;
+    }
+
+    private static int FrontmostCover()
+    {
+        foreach (var canvas in List.Live)
+            canvas.LayOutAsRoot();
+        return List.Live.FindLastIndex(static canvas => canvas.HidesScreen);
     }
 }

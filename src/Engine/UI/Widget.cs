@@ -6,9 +6,6 @@ namespace Zuvo.Engine;
 /// </summary>
 public partial class Widget : Node, ITinted
 {
-    /// <summary>How far shadows and badges may stand out of a row before culling it would show.</summary>
-    private const float Overhang = 60;
-
     public Skin? Background { get; set; }
 
     /// <summary>Multiplies the colours of this widget and everything in it.</summary>
@@ -49,15 +46,13 @@ public partial class Widget : Node, ITinted
         {
             var rect = CanvasRect.Intersect(new Rect(Vector2.Zero, Screen.Size));
             for (var above = Container; above != null; above = above.Container)
-                rect = above.ClipsChildren ? rect.Intersect(above.CanvasRect) : rect;
+                rect = above.ClipsChildren ? rect.Intersect(above.Window(above.ToCanvas)) : rect;
             return rect;
         }
     }
 
     /// <summary>Its own rectangle in the space it draws in: from its bottom left corner, y up.</summary>
     protected Rect Area => new(Vector2.Zero, Box);
-
-    protected internal virtual bool CullsChildren => false;
 
     /// <summary>How far the children that are not pinned have been scrolled.</summary>
     private protected virtual Vector2 ChildShift => Vector2.Zero;
@@ -80,7 +75,8 @@ public partial class Widget : Node, ITinted
             {
                 // Seen straight on, a turn about x or y foreshortens, which is how cards and coins flip.
                 var turn = Matrix4x4.CreateFromQuaternion(Rotation);
-                matrix *= Matrix3x2.CreateTranslation(-pivot) * new Matrix3x2(turn.M11, turn.M12, turn.M21, turn.M22, pivot.X, pivot.Y);
+                matrix.Translation -= pivot;
+                matrix *= new Matrix3x2(turn.M11, turn.M12, turn.M21, turn.M22, pivot.X, pivot.Y);
             }
             matrix.Translation += place;
             return matrix;
@@ -103,51 +99,11 @@ public partial class Widget : Node, ITinted
         return Matrix3x2.Invert(ToCanvas, out var inverse) ? Vector2.Transform(canvasPoint, inverse) - half : Vector2.Zero;
     }
 
-    internal void Paint(IPainter painter, Matrix3x2 parentToCanvas, Color tint, Rect clip, bool cull)
-    {
-        tint *= Shade.WithAlpha(Shade.A * Maths.Clamp01(Alpha));
-        if (tint.A <= 0)
-            return;
-        var matrix = ToParent * parentToCanvas;
-        if (matrix.GetDeterminant() == 0 || (cull && !Bounds(Box, matrix).Inflate(Overhang).Overlaps(clip)))
-            return;
-        painter.Transform = matrix;
-        Draw(painter, tint);
-        if (ClipsChildren)
-        {
-            clip = clip.Intersect(Bounds(Box, matrix));
-            painter.PushClip(clip);
-        }
-        foreach (var child in Shown)
-            child.Paint(painter, matrix, tint, clip, CullsChildren && !child.Pinned);
-        if (ClipsChildren)
-            painter.PopClip();
-    }
-
-    internal Widget? Hit(Vector2 inParent)
-    {
-        if (IgnoresPointer || !Matrix3x2.Invert(ToParent, out var inverse))
-            return null;
-        var point = Vector2.Transform(inParent, inverse);
-        bool inside = Area.Contains(point);
-        if (ClipsChildren && !inside)
-            return null;
-        for (int i = Shown.Count - 1; i >= 0; i--)
-            if (Shown[i].Hit(point) is { } hit)
-                return hit;
-        return inside && BlocksTaps ? this : null;
-    }
-
     /// <summary>The nearest widget of a kind among this one and those that hold it.</summary>
     public T? Enclosing<T>() where T : Widget => this as T ?? Container?.Enclosing<T>();
 
     /// <summary>This widget and the active ones in it, back to front.</summary>
     public IEnumerable<Widget> ShownSubtree() => Shown.SelectMany(child => child.ShownSubtree()).Prepend(this);
-
-    private protected virtual Color Shade => Tint;
-
-    /// <summary>Draws this widget within <see cref="Area"/>, behind its children.</summary>
-    protected virtual void Draw(IPainter painter, Color tint) => Background?.Paint(painter, Area, tint);
 
     /// <summary>Has <see cref="Animate"/> called every frame until it says that it is at rest.</summary>
     private protected void StartAnimating() => World.Shared<CanvasList>().Animate(this);
@@ -163,7 +119,8 @@ public partial class Widget : Node, ITinted
 
     private static Rect Bounds(Vector2 size, Matrix3x2 matrix)
     {
-        var extent = Vector2.Abs(new Vector2(matrix.M11, matrix.M12)) * size.X + Vector2.Abs(new Vector2(matrix.M21, matrix.M22)) * size.Y;
+        var (across, up) = (new Vector2(matrix.M11, matrix.M12), new Vector2(matrix.M21, matrix.M22));
+        var extent = Vector2.Abs(across) * size.X + Vector2.Abs(up) * size.Y;
         return Rect.Around(Vector2.Transform(size / 2, matrix), extent);
     }
 }

@@ -20,6 +20,16 @@ public class ScrollView : Flow
     /// <summary>How much of a drag past either end the content follows.</summary>
     private const float Give = 0.35f;
 
+    /// <summary>The mark beside a column that shows how much more there is.</summary>
+    private const float ThumbWidth = 8;
+    private const float ShortestThumb = 80;
+    private static readonly Skin Thumb = new("scroll thumb", static (canvas, rect) =>
+    {
+        using var paint = new SkiaSharp.SKPaint { IsAntialias = true, Color = Color.White.WithAlpha(0.25f) };
+        canvas.DrawRoundRect(rect, ThumbWidth / 2, ThumbWidth / 2, paint);
+    });
+
+    private float range;
     private float position;
     private float speed;
     private float? goal;
@@ -45,9 +55,8 @@ public class ScrollView : Flow
         get
         {
             Root.LayOutAsRoot();
-            return field;
+            return range;
         }
-        private set;
     }
 
     /// <summary>Canvas pixels scrolled from the top (or left).</summary>
@@ -70,6 +79,10 @@ public class ScrollView : Flow
         set => ScrollPosition = value >= 1 ? float.MaxValue : value * Range;
     }
 
+    private protected override bool CullsChildren => true;
+
+    // Only the ends cut the content off; at the sides its shadows and badges may stand out.
+    private protected override Vector2 ClipSlack => (Horizontal ? Vector2.UnitY : Vector2.UnitX) * Overhang;
     private protected override Vector2 ChildShift => Onward * MathF.Round(position);
 
     /// <summary>The way the content moves as the position grows.</summary>
@@ -138,6 +151,16 @@ public class ScrollView : Flow
         return speed != 0;
     }
 
+    protected override void Draw(IPainter painter, Color tint)
+    {
+        base.Draw(painter, tint);
+        if (Horizontal || range < 1)
+            return;
+        float length = Math.Max(Box.Y * Box.Y / (Box.Y + range), ShortestThumb);
+        float bottom = Maths.Lerp(Box.Y - length, 0, position / range);
+        Thumb.Paint(painter, new Rect(Box.X + 1.5f * ThumbWidth, bottom, ThumbWidth, length), tint);
+    }
+
     protected override float ContentWidth() => Horizontal ? Length(0) : base.ContentWidth();
 
     protected override float ContentHeight(float width) => Horizontal ? base.ContentHeight(Screen.Width) : Length(width);
@@ -151,12 +174,11 @@ public class ScrollView : Flow
             if (child.Pinned)
                 continue;
             float length = LengthOf(child, room.X);
-            var (start, slot) = Horizontal ? (new Vector2(along, 0), room with { X = length }) : (new(0, along), room with { Y = length });
-            child.Place(at + start, slot, child.Spreads, child.FillsHeight, ChildAlignment ?? Anchor.Center);
+            var slot = Horizontal ? room with { X = length } : room with { Y = length };
+            child.Place(at + Vector2.Abs(Onward) * along, slot, child.Spreads, child.FillsHeight, ChildAlignment ?? Anchor.Center);
             along += length + step;
         }
-        float range = Math.Max(-spare, 0);
-        Range = range;
+        range = Math.Max(-spare, 0);
         goal = goal > range ? range : goal;
         if (!held && goal == null && speed == 0 && Root is Canvas)
             position = Math.Clamp(position, 0, range);

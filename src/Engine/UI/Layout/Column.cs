@@ -3,6 +3,8 @@ namespace Zuvo.Engine;
 /// <summary>Children from top to bottom, each as wide as the column unless it has a width or an alignment.</summary>
 public class Column : Flow
 {
+    private protected override bool CullsChildren => Container is ScrollView;
+
     protected override float ContentHeight(float width)
     {
         float height = Gaps();

@@ -12,8 +12,6 @@ public abstract class Flow : Widget
     /// <summary>Where children sit across the flow unless they say otherwise. Null spreads a column's and centres a row's.</summary>
     public Anchor? ChildAlignment { get; set => Change(ref field, value); }
 
-    protected internal override bool CullsChildren => true;
-
     private protected int Count()
     {
         int count = 0;

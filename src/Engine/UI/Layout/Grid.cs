@@ -7,6 +7,8 @@ public class Grid : Flow
 
     public int Columns { get; set => Change(ref field, Math.Max(value, 1)); }
 
+    private protected override bool CullsChildren => Enclosing<ScrollView>() != null;
+
     protected override float ContentWidth() => base.ContentWidth() * Columns + Gap * (Columns - 1);
 
     protected override float ContentHeight(float width)

@@ -35,8 +35,8 @@ public static class Glyphs
         "M9 4a4 4 0 1 0 0 8a4 4 0 1 0 0-8ZM2 21c0-8 14-8 14 0M17 5c3.5 1 3.5 5.5 0 6.5M19 15.5q3 1.5 3 5.5");
     public static readonly Picture Share = Make("share", "M18 5L6 12l12 7", Dot(18, 5, 2.5f) + Dot(6, 12, 2.5f) + Dot(18, 19, 2.5f));
     public static readonly Picture Copy = Make("copy", "M9 8h11v13H9ZM5 16H4V3h11v1");
-    public static readonly Picture Info = Make("info", "M10 11h2v8M9 19h6", Dot(12, 5, 0.5f), weight: 3.4f);
-    public static readonly Picture Help = Make("help", "M7.5 8c0-6 9.5-6 9.5 0 0 3.5-5 3.5-5 7", Dot(12, 20, 0.4f), weight: 3.2f);
+    public static readonly Picture Info = Make("info", "M10 11h2v8M9 19h6M12 4.6v.4", weight: 3.4f);
+    public static readonly Picture Help = Make("help", "M7.5 8c0-6 9.5-6 9.5 0 0 3.5-5 3.5-5 7M12 20v.4", weight: 3.2f);
     public static readonly Picture Sound = Make("sound", "M15 9q2.5 3 0 6M18 5.5q6 6.5 0 13", Speaker);
     public static readonly Picture Mute = Make("mute", "M16 9l6 6M22 9l-6 6", Speaker);
     public static readonly Picture Music = Make("music", "M9 18V5l11-2v13M9 8l11-2", Dot(6.5f, 18, 2.5f) + Dot(17.5f, 16, 2.5f));

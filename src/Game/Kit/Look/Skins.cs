@@ -105,8 +105,8 @@ public static class Skins
         for (int line = 0; line * PatternPitch / 1.5f <= rect.Height; line++)
             for (float x = line % 2 * PatternPitch / 2; x <= rect.Width; x += PatternPitch)
                 canvas.Fill(Shape.Star(x, line * PatternPitch / 1.5f, 17, points: 2, waist: 1), Color.White.WithAlpha(0.035f));
-    });
+    }, opaque: true);
 
-    private static Skin Make(string key, Action<SKCanvas, SKRect> draw, float bleed = 0) =>
-        Made.GetOrAdd(key, _ => new Skin(key, draw, bleed));
+    private static Skin Make(string key, Action<SKCanvas, SKRect> draw, float bleed = 0, bool opaque = false) =>
+        Made.GetOrAdd(key, _ => new Skin(key, draw, bleed) { Opaque = opaque });
 }
