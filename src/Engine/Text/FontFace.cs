@@ -62,9 +62,13 @@ internal sealed class FontFace
             return font.ContainsGlyph(character);
     }
 
-    private static FontFace Find(int character) =>
-        Array.Find(Preferred, face => face.Has(character))
-        ?? (SKFontManager.Default.MatchCharacter(null, SKFontStyle.Bold, null, character) is { } found ? Of(found) : Preferred[0]);
+    private static FontFace Find(int character)
+    {
+        if (Array.Find(Preferred, face => face.Has(character)) is { } preferred)
+            return preferred;
+        var installed = SKFontManager.Default.MatchCharacter(null, SKFontStyle.Bold, null, character);
+        return installed == null ? Preferred[0] : Of(installed);
+    }
 
     private static FontFace Named(string family) => Of(SKTypeface.FromFamilyName(family, SKFontStyle.Bold) ?? SKTypeface.Default);
 

@@ -185,7 +185,8 @@ public partial class Widget
         if (spread)
             return Limit(room - Margin.Horizontal, 0, MaxSize.X);
         // A pinned widget may stand out of a small parent, as a caption under an icon does.
-        return Math.Max((Pinned ? OuterWidth : Math.Min(OuterWidth, room)) - Margin.Horizontal, 0);
+        bool standsOut = Pinned && this is not Label { Wraps: true } && Container is not Canvas;
+        return Math.Max((standsOut ? OuterWidth : Math.Min(OuterWidth, room)) - Margin.Horizontal, 0);
     }
 
     private float HeightAt(float width)

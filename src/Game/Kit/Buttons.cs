@@ -12,19 +12,25 @@ public static class Buttons
     extension(Button)
     {
         /// <summary>Green: the one main action of a page.</summary>
-        public static Button Primary(string text, Action? onClick, Picture? icon = null) => Button.Of(Palette.Green, text, onClick, icon);
+        public static Button Primary(string text, Action? onClick, Picture? icon = null) =>
+            Button.Of(Palette.Green, text, onClick, icon);
 
-        public static Button Secondary(string text, Action? onClick, Picture? icon = null) => Button.Of(Palette.Blue, text, onClick, icon);
+        public static Button Secondary(string text, Action? onClick, Picture? icon = null) =>
+            Button.Of(Palette.Blue, text, onClick, icon);
 
-        public static Button Danger(string text, Action? onClick, Picture? icon = null) => Button.Of(Palette.Red, text, onClick, icon);
+        public static Button Danger(string text, Action? onClick, Picture? icon = null) =>
+            Button.Of(Palette.Red, text, onClick, icon);
 
-        public static Button Reward(string text, Action? onClick, Picture? icon = null) => Button.Of(Palette.Gold, text, onClick, icon);
+        public static Button Reward(string text, Action? onClick, Picture? icon = null) =>
+            Button.Of(Palette.Gold, text, onClick, icon);
 
         /// <summary>Violet: cancel, later, and whatever else should not draw the eye.</summary>
-        public static Button Quiet(string text, Action? onClick, Picture? icon = null) => Button.Of(Palette.Violet, text, onClick, icon);
+        public static Button Quiet(string text, Action? onClick, Picture? icon = null) =>
+            Button.Of(Palette.Violet, text, onClick, icon);
 
         /// <summary>Buys something for an amount of a currency.</summary>
-        public static Button Price(Picture? currency, string amount, Action? onClick) => Button.Primary(amount, onClick, currency).Small();
+        public static Button Price(Picture? currency, string amount, Action? onClick) =>
+            Button.Primary(amount, onClick, currency).Small();
 
         public static Button Of(Accent accent, string text, Action? onClick, Picture? icon = null) =>
             Raised(accent, 36, onClick)
@@ -33,7 +39,8 @@ public static class Buttons
 
         /// <summary>A square with one of the <see cref="Glyphs"/> on it, which also names it.</summary>
         public static Button Glyph(Picture glyph, Action? onClick, Accent? accent = null, float size = 104) =>
-            Raised(accent ?? Palette.Violet, 32, onClick).With(Icon(glyph, size * 0.56f)).Padding(bottom: size * 0.08f).Size(size);
+            Raised(accent ?? Palette.Violet, 32, onClick).With(Icon(glyph, size * 0.56f))
+                .Padding(bottom: size * 0.08f).Size(size);
 
         public static Button Close(Action? onClick) =>
             Button.Glyph(Glyphs.Close, onClick, size: 100).Background(Skins.Raised(Palette.Red, Skins.Round));
@@ -42,7 +49,8 @@ public static class Buttons
 
         /// <summary>A whole card, around a column, that can be tapped.</summary>
         public static Button Card(Accent accent, Action? onClick, params IEnumerable<Widget?> children) =>
-            Raised(accent, 44, onClick).With(Column(8, children).Justify(Justify.Center).Padding(24, 20, 24, 20 + Skins.Lip).Fill())
+            Raised(accent, 44, onClick)
+                .With(Column(8, children).Justify(Justify.Center).Padding(24, 20, 24, 20 + Skins.Lip).Fill())
                 .Also(card => card.Hugs = false);
 
         /// <summary>Makes anything tappable and adds no look of its own.</summary>

@@ -25,7 +25,8 @@ public static partial class Ui
         Ticked(new Toggle(isOn, changed), text, radius: 18);
 
     /// <summary>One of several answers; the group knows which is chosen.</summary>
-    public static Toggle Radio(string text, ToggleGroup group, bool isOn = false) => Ticked(new Toggle(isOn), text, Skins.Round).In(group);
+    public static Toggle Radio(string text, ToggleGroup group, bool isOn = false) =>
+        Ticked(new Toggle(isOn), text, Skins.Round).In(group);
 
     /// <summary>A tile that lights up when it is its group's choice: a stake, a colour, a number of players.</summary>
     public static Toggle Choice(ToggleGroup group, params IEnumerable<Widget?> children)
@@ -68,7 +69,8 @@ public static partial class Ui
             Options = options,
             Changed = changed,
             ListBackground = Skins.Plate(Palette.Panel, Palette.Violet.Light),
-        }.With(Row(caption, Icon(Glyphs.Down, 48)).FillX()).Background(Skins.Row).Padding(32, 0).Height(FieldHeight).MinWidth(380);
+        }.With(Row(caption, Icon(Glyphs.Down, 48)).FillX()).Background(Skins.Row).Padding(32, 0)
+            .Height(FieldHeight).MinWidth(380);
 
         static Widget Item(string text, bool chosen) =>
             Text(text).Left().Padding(24, 0).Height(96).Background(chosen ? Skins.Flat(Palette.Violet.Body, 20) : null);

@@ -7,9 +7,12 @@ public static partial class Ui
     public const float TabBarHeight = 180;
 
     /// <summary>Covers its parent and stops taps. In a game's scene it would hide the cameras' picture.</summary>
-    public static Widget Backdrop(Accent? accent = null) => new Widget().Background(Skins.Backdrop(accent ?? Palette.Night)).Cover().Blocking();
+    public static Widget Backdrop(Accent? accent = null) =>
+        new Widget().Background(Skins.Backdrop(accent ?? Palette.Night)).Cover().Blocking();
 
-    /// <summary>A whole screen: backdrop, title bar and a column. A null title leaves the bar out; a null handler, the button.</summary>
+    /// <summary>
+    /// A whole screen: backdrop, title bar and a column. A null title leaves the bar out; a null handler, the button.
+    /// </summary>
     public static PageFrame Page(string? title, Action? onBack, params IEnumerable<Widget?> children) =>
         new PageFrame(title, onBack).Also(page => page.Body.With(children));
 

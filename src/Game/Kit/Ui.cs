@@ -16,13 +16,15 @@ public static partial class Ui
 
     public static Grid Grid(int columns, params IEnumerable<Widget?> children) => Grid(columns, Spacing, children);
 
-    public static Grid Grid(int columns, float gap, params IEnumerable<Widget?> children) => new Grid(columns) { Gap = gap }.With(children);
+    public static Grid Grid(int columns, float gap, params IEnumerable<Widget?> children) =>
+        new Grid(columns) { Gap = gap }.With(children);
 
     /// <summary>Children over one another, the last on top.</summary>
     public static Widget Stack(params IEnumerable<Widget?> children) => new Widget().With(children);
 
     /// <summary>A column that scrolls.</summary>
-    public static ScrollView Scroll(params IEnumerable<Widget?> children) => new ScrollView { Gap = Spacing }.Padding(0, 16).With(children);
+    public static ScrollView Scroll(params IEnumerable<Widget?> children) =>
+        new ScrollView { Gap = Spacing }.Padding(0, 16).With(children);
 
     /// <summary>A row that scrolls.</summary>
     public static ScrollView ScrollRow(params IEnumerable<Widget?> children) =>
@@ -66,7 +68,8 @@ public static partial class Ui
     public static Row Amount(Picture icon, string text) => Amount(icon, Figure(text));
 
     /// <summary>A dark plate around a column.</summary>
-    public static Column Panel(params IEnumerable<Widget?> children) => Column(children).Background(Skins.Panel).Padding(32).Blocking();
+    public static Column Panel(params IEnumerable<Widget?> children) =>
+        Column(children).Background(Skins.Panel).Padding(32).Blocking();
 
     /// <summary>A glossy coloured card around a column. For one that can be tapped see <c>Button.Card</c>.</summary>
     public static Column Card(Accent accent, params IEnumerable<Widget?> children) =>

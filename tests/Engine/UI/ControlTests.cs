@@ -136,7 +136,8 @@ public sealed class ControlTests : UiBench
     public void A_dropdown_opens_over_everything_and_closes_on_a_choice_or_with_its_page()
     {
         var caption = new Label("", Plain);
-        var dropdown = new Dropdown(caption, (text, _) => new Label(text, Plain)) { Options = ["one", "two"], Changed = i => clicks += i };
+        var dropdown = new Dropdown(caption, (text, _) => new Label(text, Plain)) { Options = ["one", "two"] };
+        dropdown.Changed = index => clicks += index;
         Canvas.Add(Box(400, 100).Clipped().With(dropdown.With(caption).Fill()));
 
         Tap(dropdown);

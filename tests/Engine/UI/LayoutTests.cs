@@ -6,7 +6,8 @@ public sealed class LayoutTests : UiBench
     public void A_column_shares_what_is_left_and_closes_up_around_hidden_and_pinned_children()
     {
         var (head, one, two) = (new Widget().Height(100), new Widget().Grow(), new Widget().Grow(2));
-        Canvas.Add(new Column().With(head, Box(50, 50).At(Anchor.Top), one, two).Gap(10).Padding(20).Size(400, 460).At(Anchor.BottomLeft));
+        Canvas.Add(new Column().With(head, Box(50, 50).At(Anchor.Top), one, two).Gap(10).Padding(20).Size(400, 460)
+            .At(Anchor.BottomLeft));
 
         Assert.Equal(new Rect(20, 340, 360, 100), head.CanvasRect);
         Assert.Equal(new Rect(20, 230, 360, 100), one.CanvasRect);
@@ -93,7 +94,8 @@ public sealed class LayoutTests : UiBench
     [Fact]
     public void An_idle_page_allocates_nothing()
     {
-        Canvas.With(Kit.Ui.Page("TITLE", () => { }, Kit.Ui.Progress(0.5f), Kit.Ui.Spinner(), Kit.Ui.List("Empty"), Kit.Ui.Field("Name")));
+        Canvas.With(Kit.Ui.Page("TITLE", () => { }, Kit.Ui.Progress(0.5f), Kit.Ui.Spinner(), Kit.Ui.List("Empty"),
+            Kit.Ui.Field("Name")));
         Mouse.Move(new Vector2(80, 1840));
         var painter = new Recorder();
         Frames(30);

@@ -64,7 +64,8 @@ public class Dropdown(Label caption, Func<string, bool, Widget> makeItem) : Butt
         return base.Animate(seconds);
     }
 
-    private Button Item(string option, int index) => new Button(() => Choose(index)).With(makeItem(option, index == Selected).FillX());
+    private Button Item(string option, int index) =>
+        new Button(() => Choose(index)).With(makeItem(option, index == Selected).FillX());
 
     private void Choose(int index)
     {

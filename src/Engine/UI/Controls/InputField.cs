@@ -2,7 +2,9 @@ using System.Globalization;
 
 namespace Zuvo.Engine;
 
-/// <summary>Text that the player types or pastes. Only the player raises <see cref="Changed"/>; setting the text is silent.</summary>
+/// <summary>
+/// Text that the player types or pastes. Only the player raises <see cref="Changed"/>; setting the text is silent.
+/// </summary>
 public class InputField : Control
 {
     private const float BlinkSeconds = 0.53f;
@@ -140,7 +142,8 @@ public class InputField : Control
         Show(text.Insert(cursor, allowed), cursor + allowed.Length);
     }
 
-    private bool Accepts(char typed) => !char.IsControl(typed) && (!DigitsOnly || char.IsAsciiDigit(typed)) && Allows?.Invoke(typed) != false;
+    private bool Accepts(char typed) =>
+        !char.IsControl(typed) && (!DigitsOnly || char.IsAsciiDigit(typed)) && Allows?.Invoke(typed) != false;
 
     private int Previous() => cursor == 0 ? 0 : cursor - (cursor > 1 && char.IsLowSurrogate(text[cursor - 1]) ? 2 : 1);
 

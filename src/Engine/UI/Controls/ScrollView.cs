@@ -175,7 +175,8 @@ public class ScrollView : Flow
                 continue;
             float length = LengthOf(child, room.X);
             var slot = Horizontal ? room with { X = length } : room with { Y = length };
-            child.Place(at + Vector2.Abs(Onward) * along, slot, child.Spreads, child.FillsHeight, ChildAlignment ?? Anchor.Center);
+            var corner = at + Vector2.Abs(Onward) * along;
+            child.Place(corner, slot, child.Spreads, child.FillsHeight, ChildAlignment ?? Anchor.Center);
             along += length + step;
         }
         range = Math.Max(-spare, 0);

@@ -1,6 +1,8 @@
 namespace Zuvo.Engine;
 
-/// <summary>A button that is on or off. Only the player's taps raise <see cref="Changed"/>; setting it from code is silent.</summary>
+/// <summary>
+/// A button that is on or off. Only the player's taps raise <see cref="Changed"/>; setting it from code is silent.
+/// </summary>
 public class Toggle(bool isOn = false, Action<bool>? changed = null) : Button
 {
     private Action<Toggle>? look;

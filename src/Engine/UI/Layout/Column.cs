@@ -36,7 +36,8 @@ public class Column : Flow
         }
     }
 
-    private static float WeightOf(Widget child) => child.Grow > 0 ? child.Grow : child.FillsHeight && child.Height == null ? 1 : 0;
+    private static float WeightOf(Widget child) =>
+        child.Grow > 0 ? child.Grow : child.FillsHeight && child.Height == null ? 1 : 0;
 
     private bool Spread(Widget child) => child.FillsWidth || (child.Spreads && ChildAlignment == null);
 }

@@ -9,7 +9,9 @@ public abstract class Flow : Widget
     public float Gap { get; set => Change(ref field, value); }
     public Justify Justify { get; set => Change(ref field, value); }
 
-    /// <summary>Where children sit across the flow unless they say otherwise. Null spreads a column's and centres a row's.</summary>
+    /// <summary>
+    /// Where children sit across the flow unless they say otherwise. Null spreads a column's and centres a row's.
+    /// </summary>
     public Anchor? ChildAlignment { get; set => Change(ref field, value); }
 
     private protected int Count()

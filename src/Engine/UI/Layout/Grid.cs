@@ -1,6 +1,8 @@
 namespace Zuvo.Engine;
 
-/// <summary>Children in equal columns, each line as high as its highest. <see cref="Flow.Justify"/> places a short last line.</summary>
+/// <summary>
+/// Children in equal columns, each line as high as its highest. <see cref="Flow.Justify"/> places a short last line.
+/// </summary>
 public class Grid : Flow
 {
     public Grid(int columns) => Columns = columns;

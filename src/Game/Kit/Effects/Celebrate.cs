@@ -16,10 +16,12 @@ public static class Celebrate
     {
         for (int i = 0; i < pieces; i++)
         {
-            var paper = new Widget().Background(Skin.Solid(Palette.Festive[i % Palette.Festive.Count].Light)).Size(Between(16, 26), Between(26, 40));
+            var paper = new Widget().Background(Skin.Solid(Palette.Festive[i % Palette.Festive.Count].Light))
+                .Size(Between(16, 26), Between(26, 40));
             float side = i % 2;
             var speed = new Vector2(Between(0.1f, 1.5f) * (1 - 2 * side) * Screen.Width, Between(1.1f, 2.5f) * Screen.Height);
-            Throw(paper, new Vector2(side * Screen.Width, Screen.Height * 0.15f), speed, Between(2.2f, 3.2f), fall: 420, tumble: 1);
+            Throw(paper, new Vector2(side * Screen.Width, Screen.Height * 0.15f), speed, Between(2.2f, 3.2f),
+                fall: 420, tumble: 1);
         }
     }
 

@@ -28,12 +28,15 @@ public static class Glyphs
     public static readonly Picture Store = Make("store", "M4 8h16l-1.3 13H5.3ZM8.5 11V6.5a3.5 3.5 0 0 1 7 0V11");
     public static readonly Picture Items = Make("items", "M12 2.5l9 4.5v10l-9 4.5L3 17V7ZM3 7l9 4.5L21 7M12 11.5v10");
     public static readonly Picture Ranks = Make("ranks", "M9 21V4h6v17M9 10H3v11h18v-8h-6");
-    public static readonly Picture Trophy = Make("trophy", "M7 3h10v7a5 5 0 0 1-10 0ZM7 5H3q0 6 4 6M17 5h4q0 6-4 6M12 15v6M8 21h8");
+    public static readonly Picture Trophy = Make("trophy",
+        "M7 3h10v7a5 5 0 0 1-10 0ZM7 5H3q0 6 4 6M17 5h4q0 6-4 6M12 15v6M8 21h8");
     public static readonly Picture Person = Make("person", "M12 3a4 4 0 1 0 0 8a4 4 0 1 0 0-8ZM4 21c0-9 16-9 16 0");
-    public static readonly Picture AddPerson = Make("add person", "M9 4a4 4 0 1 0 0 8a4 4 0 1 0 0-8ZM2 21c0-8 14-8 14 0M19 8v6M16 11h6");
+    public static readonly Picture AddPerson = Make("add person",
+        "M9 4a4 4 0 1 0 0 8a4 4 0 1 0 0-8ZM2 21c0-8 14-8 14 0M19 8v6M16 11h6");
     public static readonly Picture People = Make("people",
         "M9 4a4 4 0 1 0 0 8a4 4 0 1 0 0-8ZM2 21c0-8 14-8 14 0M17 5c3.5 1 3.5 5.5 0 6.5M19 15.5q3 1.5 3 5.5");
-    public static readonly Picture Share = Make("share", "M18 5L6 12l12 7", Dot(18, 5, 2.5f) + Dot(6, 12, 2.5f) + Dot(18, 19, 2.5f));
+    public static readonly Picture Share = Make("share", "M18 5L6 12l12 7",
+        Dot(18, 5, 2.5f) + Dot(6, 12, 2.5f) + Dot(18, 19, 2.5f));
     public static readonly Picture Copy = Make("copy", "M9 8h11v13H9ZM5 16H4V3h11v1");
     public static readonly Picture Info = Make("info", "M10 11h2v8M9 19h6M12 4.6v.4", weight: 3.4f);
     public static readonly Picture Help = Make("help", "M7.5 8c0-6 9.5-6 9.5 0 0 3.5-5 3.5-5 7M12 20v.4", weight: 3.2f);
@@ -44,7 +47,8 @@ public static class Glyphs
     public static readonly Picture Bell = Make("bell", "M4 17q2-2 2-7c0-9 12-9 12 0q0 5 2 7ZM10 21h4");
     public static readonly Picture Pause = Make("pause", "M8 6v12M16 6v12", weight: 4.6f);
     public static readonly Picture Play = Make("play", "", "M7.5 5l12 7-12 7Z");
-    public static readonly Picture Chat = Make("chat", "M6 4h12q3 0 3 3v7q0 3-3 3h-6l-5 4v-4H6q-3 0-3-3V7q0-3 3-3ZM8 8.5h8M8 12.5h5");
+    public static readonly Picture Chat = Make("chat",
+        "M6 4h12q3 0 3 3v7q0 3-3 3h-6l-5 4v-4H6q-3 0-3-3V7q0-3 3-3ZM8 8.5h8M8 12.5h5");
     public static readonly Picture Emoji = Make("emoji", Ring + "M9 9v1M15 9v1M8 14.5q4 4 8 0");
     public static readonly Picture Send = Make("send", "M21 3l-7 18-3.5-7.5L3 10ZM21 3L10.5 13.5");
     public static readonly Picture Edit = Make("edit", "M4 20l1-5L16 4l4 4L9 19ZM13.5 6.5l4 4");
@@ -64,7 +68,8 @@ public static class Glyphs
     public static readonly Picture Flag = Make("flag", "M5 21V4", "M5 4h14l-3 4.5 3 4.5H5Z");
     public static readonly Picture Block = Make("block", Ring + "M5.5 5.5l13 13");
     public static readonly Picture Document = Make("document", "M5 3h9l5 5v13H5ZM9 12h6M9 16.5h6");
-    public static readonly Picture Star = Make("star", "", "M12 3l2.8 5.9 6.4.9-4.7 4.5 1.2 6.4-5.7-3.1-5.7 3.1 1.2-6.4L2.8 9.8l6.4-.9Z");
+    public static readonly Picture Star = Make("star", "",
+        "M12 3l2.8 5.9 6.4.9-4.7 4.5 1.2 6.4-5.7-3.1-5.7 3.1 1.2-6.4L2.8 9.8l6.4-.9Z");
 
     private static string Dot(float x, float y, float r) => $"M{x} {y - r}a{r} {r} 0 1 0 0 {2 * r}a{r} {r} 0 1 0 0 {-2 * r}Z";
 

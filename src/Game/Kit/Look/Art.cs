@@ -27,13 +27,15 @@ public static class Art
 
         /// <summary>Fills with a gradient from top to bottom.</summary>
         public void Fill(SKPath shape, Color top, Color bottom) => canvas.Fill(shape, SKShader.CreateLinearGradient(
-            new SKPoint(0, shape.TightBounds.Top), new SKPoint(0, shape.TightBounds.Bottom), [top, (SKColor)bottom], SKShaderTileMode.Clamp));
+            new SKPoint(0, shape.TightBounds.Top), new SKPoint(0, shape.TightBounds.Bottom), [top, (SKColor)bottom],
+                SKShaderTileMode.Clamp));
 
         public void Fill(SKPath shape, Accent accent) => canvas.Fill(shape, accent.Light, accent.Body);
 
         /// <summary>Fills with a gradient that runs outwards from a point through evenly spaced colours.</summary>
         public void FillRadial(SKPath shape, float x, float y, float radius, params Color[] colors) => canvas.Fill(shape,
-            SKShader.CreateRadialGradient(new SKPoint(x, y), radius, Array.ConvertAll(colors, c => (SKColor)c), SKShaderTileMode.Clamp));
+            SKShader.CreateRadialGradient(new SKPoint(x, y), radius, Array.ConvertAll(colors, c => (SKColor)c),
+                SKShaderTileMode.Clamp));
 
         public void Outline(SKPath shape, Color color, float width)
         {

@@ -26,7 +26,8 @@ public static class Shape
     public static SKPath Polygon(params SKPoint[] corners) => Build(path => path.AddPoly(corners, true));
 
     public static SKPath Star(float x, float y, float radius, int points = 5, float waist = 0.5f) => Polygon(
-        [.. Enumerable.Range(0, 2 * points).Select(i => OnCircle(x, y, i % 2 == 0 ? radius : radius * waist, 180f * i / points))]);
+        [.. Enumerable.Range(0, 2 * points)
+            .Select(i => OnCircle(x, y, i % 2 == 0 ? radius : radius * waist, 180f * i / points))]);
 
     /// <summary>A slice of a disc; degrees run clockwise from twelve o'clock.</summary>
     public static SKPath Sector(float x, float y, float radius, float from, float sweep) => Build(path =>

@@ -35,7 +35,8 @@ public static class Skins
         canvas.Fill(Shape.Box(rect, 60), Color.Rgb(0xA68CFF), Color.Rgb(0x5236C8));
         var face = Shape.Box(SKRect.Inflate(rect, -8, -8), 53);
         canvas.Fill(face, Color.Rgb(0x3B22A2), Color.Rgb(0x1F1166));
-        canvas.FillRadial(face, rect.MidX, rect.Top, rect.Width * 0.7f, Palette.Violet.Light.WithAlpha(0.4f), Palette.Violet.Light.WithAlpha(0));
+        canvas.FillRadial(face, rect.MidX, rect.Top, rect.Width * 0.7f, Palette.Violet.Light.WithAlpha(0.4f),
+            Palette.Violet.Light.WithAlpha(0));
     });
 
     /// <summary>The strip across the top or bottom of a page.</summary>
@@ -62,7 +63,8 @@ public static class Skins
 
     public static Skin Flat(Color color, float radius = 28) => Plate(color, Color.Clear, radius);
 
-    public static Skin Plate(Color color, Color rimColor, float radius = 28, float rim = 3) => Tile(color, color, rimColor, radius, rim);
+    public static Skin Plate(Color color, Color rimColor, float radius = 28, float rim = 3) =>
+        Tile(color, color, rimColor, radius, rim);
 
     /// <summary>A flat gradient with a rim.</summary>
     public static Skin Tile(Color top, Color bottom, Color rimColor, float radius = 32, float rim = 3) =>
@@ -88,20 +90,22 @@ public static class Skins
         foreach (var (edge, way) in new[] { (rect.Left, -1), (rect.Right, 1) })
         {
             var (top, bottom) = (rect.Top + 26, rect.Bottom + 14);
-            var tail = Shape.Polygon(new(edge - way * 40, top), new(edge + way * 62, top), new(edge + way * 36, (top + bottom) / 2),
-                new(edge + way * 62, bottom), new(edge - way * 40, bottom));
+            var tail = Shape.Polygon(new(edge - way * 40, top), new(edge + way * 62, top),
+                new(edge + way * 36, (top + bottom) / 2), new(edge + way * 62, bottom), new(edge - way * 40, bottom));
             canvas.Shadow(tail, 5, 6);
             canvas.Fill(tail, accent.Body, accent.Edge);
             canvas.Outline(tail, accent.Edge, 5);
         }
-        canvas.Stamp(Raised(accent, 26).At((int)rect.Width, (int)rect.Height), rect.MidX, rect.MidY, rect.Width + 2 * ShadowBleed);
+        var face = Raised(accent, 26).At((int)rect.Width, (int)rect.Height);
+        canvas.Stamp(face, rect.MidX, rect.MidY, face.Width);
     });
 
     /// <summary>A whole screen: a glow on a dark field, strewn with faint diamonds.</summary>
     public static Skin Backdrop(Accent accent) => Make($"backdrop/{accent}", (canvas, rect) =>
     {
         float reach = Math.Max(rect.Width, rect.Height) * 0.72f;
-        canvas.FillRadial(Shape.Box(SKRect.Inflate(rect, 2, 2)), rect.MidX, rect.Height * 0.32f, reach, accent.Light, accent.Body, accent.Edge);
+        canvas.FillRadial(Shape.Box(SKRect.Inflate(rect, 2, 2)), rect.MidX, rect.Height * 0.32f, reach, accent.Light,
+            accent.Body, accent.Edge);
         for (int line = 0; line * PatternPitch / 1.5f <= rect.Height; line++)
             for (float x = line % 2 * PatternPitch / 2; x <= rect.Width; x += PatternPitch)
                 canvas.Fill(Shape.Star(x, line * PatternPitch / 1.5f, 17, points: 2, waist: 1), Color.White.WithAlpha(0.035f));

@@ -17,7 +17,8 @@ public sealed class CurrencyPill : Row
         Icon = Icon(icon, 80);
         Label = Heading("0").FontSize(40).Grow();
         var add = onAdd == null ? null : Button.Glyph(Glyphs.Plus, onAdd, Palette.Green, 60).Named(addName);
-        this.With(Icon, Label, add).Gap(8).Padding(-4, 0, add == null ? 24 : 8, 0).Size(add == null ? 250 : 290, 76).Background(Skins.Pill);
+        this.With(Icon, Label, add).Gap(8).Padding(-4, 0, add == null ? 24 : 8, 0).Size(add == null ? 250 : 290, 76)
+            .Background(Skins.Pill);
     }
 
     public Image Icon { get; }
@@ -41,7 +42,8 @@ public sealed class CurrencyPill : Row
             double from = shown;
             amount = value;
             counting?.Cancel();
-            counting = Tween.Value(this, 0, 1, CountSeconds, t => Display(double.Lerp(from, value, t))).Eased(Ease.OutCubic).Unscaled();
+            counting = Tween.Value(this, 0, 1, CountSeconds, t => Display(double.Lerp(from, value, t)))
+                .Eased(Ease.OutCubic).Unscaled();
         }
     }
 

@@ -2,7 +2,9 @@ using static Zuvo.Kit.Ui;
 
 namespace Zuvo.Kit;
 
-/// <summary>A sheet as high as its content, under a ribbon, over the dimmed screen. A list in it scrolls once the screen is full.</summary>
+/// <summary>
+/// A sheet as high as its content, under a ribbon, over the dimmed screen. A list in it scrolls once the screen is full.
+/// </summary>
 public sealed class PopupFrame : Widget
 {
     private const float SheetWidth = 940;
@@ -11,7 +13,8 @@ public sealed class PopupFrame : Widget
 
     public PopupFrame(string? title, Action? onClose)
     {
-        TitleLabel = Ribbon(title ?? "", Palette.Gold).Margin(0).MaxWidth(620).At(Anchor.Top, 0, RibbonRise).Hidden(title == null);
+        TitleLabel = Ribbon(title ?? "", Palette.Gold).Margin(0).MaxWidth(620).At(Anchor.Top, 0, RibbonRise)
+            .Hidden(title == null);
         CloseButton = Button.Close(onClose).At(Anchor.TopRight, 26, 30).Hidden(onClose == null);
         Body = Column(28).Padding(Rim, title == null ? Rim + 16 : 116, Rim, Rim).Fill();
         Sheet = Stack(Body, TitleLabel, CloseButton).Named(Clips.Moving).Background(Skins.Sheet).Width(SheetWidth);

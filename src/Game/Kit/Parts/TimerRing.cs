@@ -12,6 +12,7 @@ public sealed class TimerRing : Image
     public float Value
     {
         get => FillAmount;
-        set => (FillAmount, Tint) = (value, value > Hurry ? Palette.Green.Light : value > Alarm ? Palette.Gold.Light : Palette.Red.Body);
+        set => (FillAmount, Tint) = (value,
+            value > Hurry ? Palette.Green.Light : value > Alarm ? Palette.Gold.Light : Palette.Red.Body);
     }
 }

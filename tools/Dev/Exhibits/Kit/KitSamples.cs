@@ -31,7 +31,8 @@ internal static class KitSamples
                 .AlignChildren(Anchor.Left).Grow(),
             Icon(art, 290)).Padding(24, 0)).Grow();
 
-        static Button Tile(string name, Picture art) => Button.Card(Palette.Blue, Tapped, Icon(art, 130), Text(name, Palette.Blue));
+        static Button Tile(string name, Picture art) =>
+            Button.Card(Palette.Blue, Tapped, Icon(art, 130), Text(name, Palette.Blue));
     }
 
     public static Widget Controls()
@@ -50,8 +51,9 @@ internal static class KitSamples
             Stepper(Tapped, Amount(Icons.Gem, "40"), Tapped),
             Panel(
                 Row(Checkbox("Remember me", true), Switch(false, null).Named("Alerts"), Tag("NEW", Palette.Red)),
-                Row(Avatar().With(new TimerRing { Value = 0.7f }.Cover().Margin(-10)), Progress().Show(7, 10).Grow(), Spinner(100)),
-                Paragraph("Win <color=#FFE066>3 matches</color> in a row to open the chest. लगातार तीन मैच जीतें और इनाम पाएँ।"))));
+                Row(Avatar().With(new TimerRing { Value = 0.7f }.Cover().Margin(-10)),
+                    Progress().Show(7, 10).Grow(), Spinner(100)),
+                Paragraph("Win <color=#FFE066>3 matches</color> to open the chest. लगातार तीन मैच जीतें और इनाम पाएँ।"))));
         stakes.Selected = 1;
         return page.WithActions(Coins(Tapped).Also(pill => pill.Amount = 12_450));
     }
@@ -66,7 +68,9 @@ internal static class KitSamples
         Button.Quiet("CANCEL", Tapped), Button.Primary("RETRY", Tapped)).Themed(Palette.Red)).Cover();
 
     public static Widget Prize() => Stack(Backdrop(), Overlay(
-        Ribbon("YOU WON!", Palette.Pink), Shining(Icon(Icons.GemChest, 420), 1000).Margin(0, 80), Amount(Icons.Gem, Title("+250")),
+        Ribbon("YOU WON!", Palette.Pink),
+        Shining(Icon(Icons.GemChest, 420), 1000).Margin(0, 80),
+        Amount(Icons.Gem, Title("+250")),
         Button.Primary("COLLECT", Claim))).Cover();
 
     public static Widget Ranking(int rows = ListLength) =>
