@@ -20,6 +20,11 @@ public interface IPainter
     /// <summary>Draws what a triangle fan covers of a picture stretched over an area. Its points run from 0 to 1.</summary>
     void DrawFan(Picture picture, Rect area, ReadOnlySpan<Vector2> fan, Color tint);
 
+    /// <summary>Draws what a camera sees over an area. A painter that only inspects the UI may leave it out.</summary>
+    void DrawView(Camera camera, Rect area, Color tint)
+    {
+    }
+
     /// <summary>Limits drawing to an area of the canvas, untransformed, within any limit already pushed.</summary>
     void PushClip(Rect canvasArea);
 

@@ -1,0 +1,59 @@
+using System.Runtime.InteropServices;
+
+namespace Zuvo.Desktop;
+
+/// <summary>The few OpenGL calls that Raylib does not wrap: multisampled buffers, long indices and reading back.</summary>
+internal static unsafe class Gl
+{
+    public const int Float = 0x1406, One = 1, OneMinusSourceAlpha = 0x0303, Add = 0x8006;
+    public const uint ReadFramebuffer = 0x8CA8, DrawFramebuffer = 0x8CA9, Rgba8 = 0x8058, Depth24 = 0x81A6;
+
+    private const uint Renderbuffer = 0x8D41, Triangles = 4, UnsignedInt = 0x1405, UnsignedByte = 0x1401, Rgba = 0x1908;
+    private const uint ColorBuffer = 0x4000, Nearest = 0x2600;
+
+    private static readonly nint Library = NativeLibrary.Load(
+        OperatingSystem.IsWindows() ? "opengl32.dll"
+        : OperatingSystem.IsMacOS() ? "/System/Library/Frameworks/OpenGL.framework/OpenGL"
+        : "libGL.so.1");
+
+    private static readonly nint GenRenderbuffers = Find("glGenRenderbuffers");
+    private static readonly nint DeleteRenderbuffers = Find("glDeleteRenderbuffers");
+    private static readonly nint BindRenderbuffer = Find("glBindRenderbuffer");
+    private static readonly nint RenderbufferStorage = Find("glRenderbufferStorageMultisample");
+    private static readonly nint DrawElements = Find("glDrawElements");
+    private static readonly nint BlitFramebuffer = Find("glBlitFramebuffer");
+    private static readonly nint ReadPixels = Find("glReadPixels");
+
+    public static uint CreateRenderbuffer(uint format, int samples, int width, int height)
+    {
+        uint id;
+        ((delegate* unmanaged<int, uint*, void>)GenRenderbuffers)(1, &id);
+        ((delegate* unmanaged<uint, uint, void>)BindRenderbuffer)(Renderbuffer, id);
+        ((delegate* unmanaged<uint, int, uint, int, int, void>)RenderbufferStorage)(Renderbuffer, samples, format, width, height);
+        return id;
+    }
+
+    public static void DeleteRenderbuffer(uint id) => ((delegate* unmanaged<int, uint*, void>)DeleteRenderbuffers)(1, &id);
+
+    public static void DrawTriangles(int indexCount) =>
+        ((delegate* unmanaged<uint, int, uint, nint, void>)DrawElements)(Triangles, indexCount, UnsignedInt, 0);
+
+    public static void Blit(int width, int height) =>
+        ((delegate* unmanaged<int, int, int, int, int, int, int, int, uint, uint, void>)BlitFramebuffer)(
+            0, 0, width, height, 0, 0, width, height, ColorBuffer, Nearest);
+
+    /// <summary>Reads RGBA bytes, bottom row first.</summary>
+    public static void Read(int x, int y, int width, int height, nint pixels) =>
+        ((delegate* unmanaged<int, int, int, int, uint, uint, nint, void>)ReadPixels)(
+            x, y, width, height, Rgba, UnsignedByte, pixels);
+
+    private static nint Find(string name)
+    {
+        if (NativeLibrary.TryGetExport(Library, name, out nint address))
+            return address;
+
+        nint lookUp = NativeLibrary.GetExport(Library, OperatingSystem.IsWindows() ? "wglGetProcAddress" : "glXGetProcAddress");
+        fixed (byte* text = System.Text.Encoding.ASCII.GetBytes(name + '\0'))
+            return ((delegate* unmanaged<byte*, nint>)lookUp)(text);
+    }
+}

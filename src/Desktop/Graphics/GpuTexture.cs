@@ -1,0 +1,37 @@
+using Raylib_cs;
+
+namespace Zuvo.Desktop;
+
+/// <summary>How a texture will be sampled.</summary>
+public enum TextureUse
+{
+    /// <summary>At about its own size, edges clamped.</summary>
+    Flat,
+
+    /// <summary>At any distance, edges clamped.</summary>
+    Distant,
+
+    /// <summary>At any distance, repeating.</summary>
+    Surface,
+}
+
+/// <summary>Uploads premultiplied RGBA pixels.</summary>
+internal static unsafe class GpuTexture
+{
+    private const int MagFilter = 0x2800, MinFilter = 0x2801, WrapS = 0x2802, WrapT = 0x2803;
+    private const int Linear = 0x2601, LinearMipNearest = 0x2701, Repeat = 0x2901, Clamp = 0x812F;
+
+    public static uint Create(nint pixels, int width, int height, TextureUse use)
+    {
+        uint id = Rlgl.LoadTexture((void*)pixels, width, height, PixelFormat.UncompressedR8G8B8A8, 1);
+        int levels;
+        if (use != TextureUse.Flat)
+            Rlgl.GenTextureMipmaps(id, width, height, PixelFormat.UncompressedR8G8B8A8, &levels);
+
+        Rlgl.TextureParameters(id, MagFilter, Linear);
+        Rlgl.TextureParameters(id, MinFilter, use == TextureUse.Flat ? Linear : LinearMipNearest);
+        Rlgl.TextureParameters(id, WrapS, use == TextureUse.Surface ? Repeat : Clamp);
+        Rlgl.TextureParameters(id, WrapT, use == TextureUse.Surface ? Repeat : Clamp);
+        return id;
+    }
+}

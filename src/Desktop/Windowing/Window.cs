@@ -1,0 +1,147 @@
+using Raylib_cs;
+
+namespace Zuvo.Desktop;
+
+/// <summary>How a <see cref="Window"/> opens.</summary>
+public sealed record WindowOptions
+{
+    public string Title { get; init; } = "Zuvo Games";
+
+    /// <summary>Its size while the canvas is upright; it turns with the canvas.</summary>
+    public Vector2 Size { get; init; } = new(540, 960);
+
+    /// <summary>Shrinks a window that the screen has no room for.</summary>
+    public bool FitScreen { get; init; } = true;
+
+    /// <summary>For taking screenshots only.</summary>
+    public bool Hidden { get; init; }
+}
+
+/// <summary>The process's one window. Use it only on the thread that opened it.</summary>
+public sealed class Window : IDisposable
+{
+    private const int SmallestSide = 240;
+
+    // Leaves room for a title bar and a task bar.
+    private const float ScreenShare = 0.9f;
+
+    private readonly WindowOptions options;
+    private readonly InputFeed input = new();
+    private Orientation orientation;
+    private (Vector2 Wanted, Vector2 Given) placed;
+    private bool focused = true;
+    private bool minimised;
+    private volatile bool closing;
+
+    /// <exception cref="StartupException">There is no display.</exception>
+    public Window(WindowOptions options)
+    {
+        this.options = options;
+        RequireDisplay();
+        Raylib.SetTraceLogLevel(TraceLogLevel.Error);
+
+        // Only macOS measures windows in anything but pixels.
+        var density = OperatingSystem.IsMacOS() ? ConfigFlags.HighDpiWindow : 0;
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.HiddenWindow | ConfigFlags.AlwaysRunWindow | density);
+        Raylib.InitWindow((int)options.Size.X, (int)options.Size.Y, options.Title);
+        if (!Raylib.IsWindowReady())
+            throw new StartupException("Cannot open a window: the display does not offer OpenGL 3.3.");
+
+        Raylib.SetExitKey(KeyboardKey.Null);
+        Raylib.SetWindowMinSize(SmallestSide, SmallestSide);
+        Place(options.Size);
+        if (!options.Hidden)
+            Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
+        Renderer = new Renderer();
+    }
+
+    public Renderer Renderer { get; }
+
+    /// <summary>The size to open with next time: as the player left it, turned upright.</summary>
+    public Vector2 UprightSize => Turned(Size == placed.Given ? placed.Wanted : Size, orientation);
+
+    private static Vector2 Size => new(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+
+    private static Vector2 Pixels => new(Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
+
+    /// <summary>Plays a world at its target frame rate until it quits or the window is closed.</summary>
+    /// <param name="step">Runs a frame, for a host that does more than <see cref="World.Step"/>.</param>
+    public void Run(World world, Action? step = null)
+    {
+        step ??= world.Step;
+        var pacer = new FramePacer();
+        while (!closing && !world.QuitRequested && !Raylib.WindowShouldClose())
+        {
+            Poll(world);
+            if (!minimised)
+            {
+                step();
+                Present(world);
+            }
+
+            pacer.Wait(world.Frames.TargetFrameRate);
+        }
+    }
+
+    /// <summary>Ends <see cref="Run"/> after the frame in hand. It may be called from any thread.</summary>
+    public void Close() => closing = true;
+
+    /// <summary>Hands the world what the player did since the last call. Minimising is the phone's trip to the background.</summary>
+    public void Poll(World world)
+    {
+        input.Poll(world.Input, new Letterbox(world.Screen.Size, Size));
+        if (focused != Raylib.IsWindowFocused())
+            world.SetFocused(focused = !focused);
+        if (minimised != Raylib.IsWindowMinimized())
+            world.SetPaused(minimised = !minimised);
+    }
+
+    /// <summary>Draws the world as it stands and shows it.</summary>
+    public void Present(World world)
+    {
+        if (orientation != world.Screen.Orientation)
+        {
+            var upright = UprightSize;
+            orientation = world.Screen.Orientation;
+            if (!Raylib.IsWindowMaximized())
+                Place(Turned(upright, orientation));
+        }
+
+        Renderer.Draw(world, Pixels);
+        Raylib.SwapScreenBuffer();
+    }
+
+    public void Dispose()
+    {
+        Renderer.Dispose();
+        Raylib.CloseWindow();
+    }
+
+    private static Vector2 Turned(Vector2 size, Orientation way) => way == Orientation.Portrait ? size : new(size.Y, size.X);
+
+    // Raylib crashes when it cannot reach a display, so that is found out beforehand.
+    private static void RequireDisplay()
+    {
+        try
+        {
+            if (OperatingSystem.IsLinux() && !X11.HasDisplay())
+                throw new StartupException("Cannot open a window: there is no display. Start from a desktop, or set DISPLAY.");
+        }
+        catch (DllNotFoundException)
+        {
+            throw new StartupException("Cannot open a window: the X11 libraries are not installed.");
+        }
+    }
+
+    private void Place(Vector2 wanted)
+    {
+        var monitor = Raylib.GetCurrentMonitor();
+        var screen = new Vector2(Raylib.GetMonitorWidth(monitor), Raylib.GetMonitorHeight(monitor));
+        var room = screen * ScreenShare / wanted;
+        var size = options.FitScreen && screen.X > 0 ? Vector2.Round(wanted * MathF.Min(1, MathF.Min(room.X, room.Y))) : wanted;
+        var corner = Raylib.GetMonitorPosition(monitor) + Vector2.Max((screen - size) / 2, Vector2.Zero);
+        Raylib.SetWindowSize((int)size.X, (int)size.Y);
+        Raylib.SetWindowPosition((int)corner.X, (int)corner.Y);
+        placed = (wanted, size);
+    }
+}

@@ -1,0 +1,145 @@
+namespace Zuvo.Engine;
+
+// Shapes are centred on the origin and round ones stand along y, unless their summary says otherwise.
+public sealed partial class MeshBuilder
+{
+    private const int DefaultSegments = 20;
+
+    // A lathe's profile is shaded smooth where it bends by less than about 45 degrees.
+    private const float CreaseCosine = 0.7f;
+
+    private static readonly (Vector3 Normal, Vector3 Right, Vector3 Down)[] BoxFaces =
+    [
+        (-Vector3.UnitZ, Vector3.UnitX, -Vector3.UnitY), (Vector3.UnitZ, -Vector3.UnitX, -Vector3.UnitY),
+        (Vector3.UnitX, Vector3.UnitZ, -Vector3.UnitY), (-Vector3.UnitX, -Vector3.UnitZ, -Vector3.UnitY),
+        (Vector3.UnitY, Vector3.UnitX, -Vector3.UnitZ), (-Vector3.UnitY, Vector3.UnitX, Vector3.UnitZ),
+    ];
+
+    /// <summary>An upright rectangle that faces a camera looking along z.</summary>
+    public MeshBuilder Quad(float width, float height) => Face(BoxFaces[0], new(width, height, 0));
+
+    /// <summary>A rectangle that lies flat, facing up, the top of its texture towards +z.</summary>
+    public MeshBuilder Floor(float width, float depth) => Face(BoxFaces[4], new(width, 0, depth));
+
+    public MeshBuilder Box(Vector3 size)
+    {
+        Array.ForEach(BoxFaces, face => Face(face, size));
+        return this;
+    }
+
+    public MeshBuilder RoundedBox(Vector3 size, float radius, int steps = 2)
+    {
+        Vector3 core = Vector3.Max(size / 2 - new Vector3(radius), Vector3.Zero);
+        foreach ((Vector3 outward, Vector3 right, Vector3 down) in BoxFaces)
+        {
+            Grid(steps * 2 + 1, steps * 2 + 1, (column, row) =>
+            {
+                Vector3 normal = Vector3.Normalize(outward + right * Lean(column) + down * Lean(row));
+                Vector3 point = (outward + right * Side(column) + down * Side(row)) * core + normal * radius;
+                var uv = new Vector2(Vector3.Dot(point / size, right), Vector3.Dot(point / size, down));
+                return new(point, normal, uv + new Vector2(0.5f), Color.White);
+            });
+        }
+
+        return this;
+
+        float Side(int line) => line <= steps ? -1 : 1;
+        float Lean(int line) => MathF.Tan(MathF.PI / 4 * (line <= steps ? line - steps : line - steps - 1) / steps);
+    }
+
+    public MeshBuilder Sphere(float radius, int segments = DefaultSegments) =>
+        Revolve([.. Arc(radius, 0, 0, MathF.PI, segments * 2 / 3)], segments);
+
+    /// <summary>A cylinder with round ends; the height includes them.</summary>
+    public MeshBuilder Capsule(float radius, float height, int segments = 14)
+    {
+        Vector3 end = Vector3.UnitY * MathF.Max(height / 2 - radius, 0);
+        return Limb(end, -end, radius, radius, segments);
+    }
+
+    /// <summary>Two balls and the taper between them: an arm, a leg, a torso.</summary>
+    public MeshBuilder Limb(Vector3 from, Vector3 to, float fromRadius, float toRadius, int segments = 12)
+    {
+        float length = Vector3.Distance(from, to);
+        Vector3 up = length > 0 ? (from - to) / length : Vector3.UnitY;
+        Vector3 forward = MathF.Abs(up.Z) < 0.9f ? Vector3.UnitZ : Vector3.UnitX;
+        forward = Vector3.Normalize(forward - up * Vector3.Dot(forward, up));
+        float tangent = MathF.Acos(Math.Clamp((toRadius - fromRadius) / MathF.Max(length, 1e-6f), -1, 1));
+
+        Matrix4x4 outer = placement;
+        int steps = Math.Max(2, segments / 4);
+        Place(Matrix4x4.CreateWorld(from, -forward, up) * outer);
+        Revolve([.. Arc(fromRadius, 0, 0, tangent, steps), .. Arc(toRadius, -length, tangent, MathF.PI, steps)], segments);
+        return Place(outer);
+    }
+
+    /// <summary>A closed cylinder; with a top radius, a cone or a tub.</summary>
+    public MeshBuilder Cylinder(float radius, float height, float? topRadius = null, int segments = DefaultSegments) =>
+        Lathe([new(0, -height / 2), new(radius, -height / 2), new(topRadius ?? radius, height / 2), new(0, height / 2)], segments);
+
+    /// <summary>Spins a profile of (radius, height) points around y. Listed bottom to top, it faces outwards.</summary>
+    public MeshBuilder Lathe(Vector2[] profile, int segments = DefaultSegments)
+    {
+        Vector2[] points = [.. profile.Where((point, i) => i == 0 || point != profile[i - 1])];
+        Vector2[] faces = [.. points.Zip(points.Skip(1), (a, b) => Vector2.Normalize(new(b.Y - a.Y, a.X - b.X)))];
+        var rings = new List<(Vector2 Point, Vector2 Normal)>();
+        for (int i = points.Length - 1; i >= 0; i--)
+        {
+            Vector2 above = faces[Math.Min(i, faces.Length - 1)], below = faces[Math.Max(i - 1, 0)];
+            if (Vector2.Dot(above, below) > CreaseCosine)
+                rings.Add((points[i], above + below));
+            else
+                rings.AddRange([(points[i], above), (points[i], below)]);
+        }
+
+        return Revolve([.. rings], segments);
+    }
+
+    /// <summary>A flat circle facing up, textured as a <see cref="Floor"/> of its size would be.</summary>
+    public MeshBuilder Disc(float radius, int segments = 40) => Ring(0, radius, segments);
+
+    /// <summary>A flat ring facing up, textured as a <see cref="Floor"/> of its size would be.</summary>
+    public MeshBuilder Ring(float innerRadius, float outerRadius, int segments = 40) => Grid(segments, 1, (column, row) =>
+    {
+        Vector3 point = Around(column, segments) * (row == 0 ? innerRadius : outerRadius);
+        return new(point, Vector3.UnitY, new Vector2(point.X, -point.Z) / (outerRadius * 2) + new Vector2(0.5f), Color.White);
+    });
+
+    /// <summary>A round tube bent into a flat-lying circle.</summary>
+    public MeshBuilder Torus(float radius, float tubeRadius, int segments = 28) => Revolve(
+        [.. Arc(tubeRadius, 0, 0, MathF.Tau, 10).Select(ring => (ring.Point + new Vector2(radius, 0), ring.Normal))], segments);
+
+    // The seam lies at +z, behind the shape, so the middle of its texture faces the camera.
+    private static Vector3 Around(int step, int segments)
+    {
+        (float sin, float cos) = MathF.SinCos(MathF.Tau * (step % segments) / segments);
+        return new(-sin, 0, cos);
+    }
+
+    private static IEnumerable<(Vector2 Point, Vector2 Normal)> Arc(float radius, float height, float from, float to, int steps)
+    {
+        for (int i = 0; i <= steps; i++)
+        {
+            (float sin, float cos) = MathF.SinCos(from + (to - from) * i / steps);
+            yield return (new(sin * radius, height + cos * radius), new(sin, cos));
+        }
+    }
+
+    private MeshBuilder Revolve((Vector2 Point, Vector2 Normal)[] rings, int segments)
+    {
+        var along = new float[rings.Length];
+        for (int i = 1; i < rings.Length; i++)
+            along[i] = along[i - 1] + Vector2.Distance(rings[i - 1].Point, rings[i].Point);
+
+        return Grid(segments, rings.Length - 1, (column, row) =>
+        {
+            Vector3 outward = Around(column, segments);
+            (Vector2 point, Vector2 normal) = rings[row];
+            var uv = new Vector2((float)column / segments, along[row] / along[^1]);
+            return new(outward * point.X + Vector3.UnitY * point.Y, outward * normal.X + Vector3.UnitY * normal.Y, uv, Color.White);
+        });
+    }
+
+    private MeshBuilder Face((Vector3 Normal, Vector3 Right, Vector3 Down) face, Vector3 size) => Grid(1, 1, (u, v) =>
+        new((face.Normal / 2 + face.Right * (u - 0.5f) + face.Down * (v - 0.5f)) * size, face.Normal, new(u, v), Color.White));
+}
