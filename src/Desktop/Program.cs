@@ -2,5 +2,16 @@ namespace Zuvo.Desktop;
 
 internal static class Program
 {
-    private static int Main() => 0;
+    private static int Main(string[] args)
+    {
+        try
+        {
+            return CommandLine.Run(args, DesktopApp.Play);
+        }
+        catch (StartupException error)
+        {
+            Console.Error.WriteLine(error.Message);
+            return 1;
+        }
+    }
 }

@@ -27,15 +27,6 @@ internal sealed class Painter(QuadBatch batch, TextureCache textures, ViewRender
         Resume();
     }
 
-    /// <summary>Forgets what the last layer left behind, should it have thrown halfway.</summary>
-    public void EndLayer()
-    {
-        while (clips.Count > 1)
-            PopClip();
-        Transform = Matrix3x2.Identity;
-        batch.Flush();
-    }
-
     public void Fill(Rect area, Color color)
     {
         if (IsSeen(area, color))

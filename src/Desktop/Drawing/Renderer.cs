@@ -8,7 +8,6 @@ public sealed class Renderer : IDisposable
 {
     private const uint WindowFramebuffer = 0;
 
-    private readonly List<IScreenLayer> layers = [];
     private readonly QuadBatch batch = new();
     private readonly ViewRenderer views;
     private readonly Painter painter;
@@ -66,43 +65,14 @@ public sealed class Renderer : IDisposable
     private void Draw(World world, uint framebuffer, Vector2 pixels)
     {
         using var scope = world.Enter();
-        layers.Clear();
-        for (var i = 0; i < world.Roots.Count; i++)
-            FindLayers(world.Roots[i]);
-
         Rlgl.EnableFramebuffer(framebuffer);
         Rlgl.DisableScissorTest();
         Rlgl.ClearColor(0, 0, 0, 255);
         Rlgl.ClearScreenBuffers();
         painter.Begin(framebuffer, new Letterbox(world.Screen.Size, pixels));
-        foreach (var layer in layers)
-        {
-            Log.Guard(static pair => pair.layer.Paint(pair.painter), (layer, painter));
-            painter.EndLayer();
-        }
-
+        Log.Guard<IPainter>(Canvases.Paint, painter);
+        batch.Flush();
         views.EndFrame();
         Textures.EndFrame();
     }
-
-    private void FindLayers(Node node)
-    {
-        if (!node.IsLive)
-            return;
-
-        if (node is IScreenLayer layer)
-        {
-            var place = layers.Count;
-            while (place > 0 && Rank(layers[place - 1]) > Rank(layer))
-                place--;
-            layers.Insert(place, layer);
-            if (layer is not Camera)
-                return;
-        }
-
-        for (var i = 0; i < node.Children.Count; i++)
-            FindLayers(node.Children[i]);
-    }
-
-    private static long Rank(IScreenLayer layer) => layer.Order * 2L + (layer is Camera ? 0 : 1);
 }

@@ -72,7 +72,7 @@ internal sealed class ViewRenderer(QuadBatch batch, TextureCache textures) : IDi
     private void Gather(Node node, float alpha)
     {
         alpha *= node.Alpha;
-        if (!node.IsLive || alpha <= 0)
+        if (!node.IsLive || alpha <= 0 || node is Widget)
             return;
 
         if (node is Visual { Visible: true } visual && (camera.LayerMask >> visual.Layer & 1) != 0)

@@ -7,8 +7,8 @@ public sealed record WindowOptions
 {
     public string Title { get; init; } = "Zuvo Games";
 
-    /// <summary>Its size while the canvas is upright; it turns with the canvas.</summary>
-    public Vector2 Size { get; init; } = new(540, 960);
+    /// <summary>Its size while the canvas is upright; it turns with the canvas. By default, half the canvas's on an ordinary screen.</summary>
+    public Vector2? Size { get; init; }
 
     /// <summary>Shrinks a window that the screen has no room for.</summary>
     public bool FitScreen { get; init; } = true;
@@ -24,6 +24,8 @@ public sealed class Window : IDisposable
 
     // Leaves room for a title bar and a task bar.
     private const float ScreenShare = 0.9f;
+
+    private static readonly Vector2 DefaultSize = new(540, 960);
 
     private readonly WindowOptions options;
     private readonly InputFeed input = new();
@@ -43,13 +45,13 @@ public sealed class Window : IDisposable
         // Only macOS measures windows in anything but pixels.
         var density = OperatingSystem.IsMacOS() ? ConfigFlags.HighDpiWindow : 0;
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.HiddenWindow | ConfigFlags.AlwaysRunWindow | density);
-        Raylib.InitWindow((int)options.Size.X, (int)options.Size.Y, options.Title);
+        Raylib.InitWindow((int)DefaultSize.X, (int)DefaultSize.Y, options.Title);
         if (!Raylib.IsWindowReady())
             throw new StartupException("Cannot open a window: the display does not offer OpenGL 3.3.");
 
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetWindowMinSize(SmallestSide, SmallestSide);
-        Place(options.Size);
+        Place(options.Size ?? DefaultSize * (OperatingSystem.IsMacOS() ? 1 : MathF.Max(1, Raylib.GetWindowScaleDPI().Y)));
         if (!options.Hidden)
             Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
         Renderer = new Renderer();
@@ -119,8 +121,8 @@ public sealed class Window : IDisposable
 
     private static Vector2 Turned(Vector2 size, Orientation way) => way == Orientation.Portrait ? size : new(size.Y, size.X);
 
-    // Raylib crashes when it cannot reach a display, so that is found out beforehand.
-    private static void RequireDisplay()
+    /// <summary>Raylib crashes when it cannot reach a display, so that is found out beforehand.</summary>
+    internal static void RequireDisplay()
     {
         try
         {

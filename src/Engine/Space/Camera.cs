@@ -1,8 +1,9 @@
 namespace Zuvo.Engine;
 
 /// <summary>Shows the visuals of its own scene, looking along its z axis. Screen positions are canvas pixels, y up.</summary>
-public sealed class Camera(string name = "Camera") : Node(name), IScreenLayer
+public sealed class Camera(string name = "Camera") : Node(name)
 {
+    /// <summary>Its place among cameras and canvases: higher is drawn later, and a camera before a canvas of its order.</summary>
     public int Order { get; set; }
 
     public bool Orthographic { get; set; }
@@ -36,8 +37,8 @@ public sealed class Camera(string name = "Camera") : Node(name), IScreenLayer
 
     public Fog? Fog { get; set; }
 
-    /// <summary>Set while a widget shows this camera; it is then no layer of the screen itself.</summary>
-    public bool IsEmbedded { get; internal set; }
+    /// <summary>Whether a <see cref="CameraView"/> shows this camera, which is then no layer of the screen itself.</summary>
+    public bool IsEmbedded => Host is not null;
 
     /// <summary>The top of what it sees.</summary>
     public Node Stage
@@ -51,10 +52,10 @@ public sealed class Camera(string name = "Camera") : Node(name), IScreenLayer
         }
     }
 
-    /// <summary><see cref="Viewport"/> in canvas pixels.</summary>
-    public Rect Area => new(Viewport.Min * Screen.Size, Viewport.Size * Screen.Size);
+    /// <summary><see cref="Viewport"/> in canvas pixels, or the place of the widget that shows it.</summary>
+    public Rect Area => Host?.CanvasRect ?? new Rect(Viewport.Min * Screen.Size, Viewport.Size * Screen.Size);
 
-    public float Aspect => Area.Width / Area.Height;
+    public float Aspect => (Host?.Size ?? Area.Size) is var size && size.Y > 0 ? size.X / size.Y : 1;
 
     /// <summary>From the world to the camera's own space, whatever its scale.</summary>
     public Matrix4x4 View =>
@@ -63,6 +64,8 @@ public sealed class Camera(string name = "Camera") : Node(name), IScreenLayer
     public Matrix4x4 Projection => Orthographic
         ? Matrix4x4.CreateOrthographicLeftHanded(2 * OrthographicSize * Aspect, 2 * OrthographicSize, Near, Far) * DepthFromMinusOne
         : Matrix4x4.CreatePerspectiveFieldOfViewLeftHanded(FieldOfViewRadians, Aspect, Near, Far) * DepthFromMinusOne;
+
+    internal Widget? Host { get; set; }
 
     // The library's projections give depths from 0 to 1, and OpenGL clips at -1 and 1.
     private static Matrix4x4 DepthFromMinusOne => Matrix4x4.CreateScale(1, 1, 2) * Matrix4x4.CreateTranslation(0, 0, -1);
@@ -97,14 +100,7 @@ public sealed class Camera(string name = "Camera") : Node(name), IScreenLayer
     public RayHit? Pick(Vector2 point, int layerMask = ~0) =>
         Area.Contains(point) ? ScreenToRay(point).Cast(Stage, Far, layerMask) : null;
 
-    public void Paint(IPainter painter)
-    {
-        if (IsEmbedded)
-            return;
-
-        painter.Transform = Matrix3x2.Identity;
-        Paint(painter, Area, Color.White);
-    }
+    protected override void OnLiveChanged() => World.Shared<CameraList>().Update(this);
 
     internal void Paint(IPainter painter, Rect area, Color tint)
     {

@@ -34,12 +34,18 @@ public static class Canvases
     /// <summary>Those of <see cref="Widgets"/> of which some part is on the screen.</summary>
     public static List<Widget> Visible() => Widgets().FindAll(widget => !widget.VisibleRect.IsEmpty);
 
+    /// <summary>Paints the screen: the canvases and the cameras between them, but nothing that a page hides.</summary>
     public static void Paint(IPainter painter)
     {
-        var (canvases, cover) = (List.Live, FrontmostCover());
+        var (canvases, cameras, cover) = (List.Live, World.Shared<CameraList>(), FrontmostCover());
+        long painted = cover < 0 ? long.MinValue : canvases[cover].Order;
         for (int i = Math.Max(cover, 0); i < canvases.Count; i++)
+        {
+            cameras.Paint(painter, above: painted, upTo: canvases[i].Order);
             canvases[i].Paint(painter, Matrix3x2.Identity, Color.White, new Rect(Vector2.Zero, Screen.Size), i == cover);
-        painter.Transform = Matrix3x2.Identity;
+            painted = canvases[i].Order;
+        }
+        cameras.Paint(painter, above: painted, upTo: long.MaxValue);
     }
 
     private static int FrontmostCover()

@@ -18,7 +18,7 @@ public readonly record struct Ray(Vector3 Origin, Vector3 Direction)
     /// <summary>The nearest running collider at or below <paramref name="node"/> whose layer is in the mask.</summary>
     public RayHit? Cast(Node node, float reach = float.PositiveInfinity, int layerMask = ~0)
     {
-        if (!node.IsLive)
+        if (!node.IsLive || node is Widget)
             return null;
 
         RayHit? nearest = null;

@@ -1,0 +1,56 @@
+using System.Runtime.InteropServices;
+using Zuvo.Platform;
+using ZuvoGamesTavrine;
+
+namespace Zuvo.Desktop;
+
+/// <summary>Puts the game, its services and a window together.</summary>
+internal static class DesktopApp
+{
+    public static void Play(PlayOptions options)
+    {
+        using var folderLock = DataFolderLock.Acquire(options.DataFolder);
+        Window.RequireDisplay();
+        using var server = new ServerLink(options.Server);
+        using var window = new Window(new WindowOptions { Size = WindowSizeFile.Read(new DataFolder(options.DataFolder)) });
+        using var interrupt = CloseOn(PosixSignal.SIGINT, window);
+        using var terminate = CloseOn(PosixSignal.SIGTERM, window);
+
+        using var world = new World(new WorldOptions(options.DataFolder));
+        using var scope = world.Enter();
+        world.Logged += entry => Print(entry, options.Verbose);
+        using var speaker = new Speaker(Audio.Mixer);
+        InstallServices(options, server);
+        ZuvoApp.Start();
+
+        window.Run(world);
+        WindowSizeFile.Write(world.Folder, window.UprightSize);
+    }
+
+    private static void InstallServices(PlayOptions options, ServerLink server)
+    {
+        var phone = new PhoneOptions
+        {
+            LaunchLink = options.Link,
+            OpenAddress = SystemBrowser.Launch,
+            IsServerReachable = () => server.IsReachable,
+        };
+        PhoneServices.Install(phone with { Location = options.Location ?? phone.Location });
+        RealtimeServices.Install(new SocketTransport(server.Address));
+    }
+
+    // Ctrl+C and a shutdown close the window as its button does, so that everything is saved.
+    private static PosixSignalRegistration CloseOn(PosixSignal signal, Window window) => PosixSignalRegistration.Create(signal, context =>
+    {
+        context.Cancel = true;
+        window.Close();
+    });
+
+    private static void Print(LogEntry entry, bool verbose)
+    {
+        if (entry.Level == LogLevel.Error)
+            Console.Error.WriteLine(entry.Message);
+        else if (verbose)
+            Console.WriteLine(entry.Message);
+    }
+}
