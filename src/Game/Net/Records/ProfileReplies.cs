@@ -10,7 +10,7 @@ public class CResponse
 /// <summary>The reply to a profile fetch.</summary>
 public sealed class CGetProfileResponse
 {
-    public CPlayerProfile? m_profile;
+    public CPlayerProfile m_profile = new(); // a blank one, without a user id, when the reply holds none
 }
 
 /// <summary>The profiles linked to one social account.</summary>

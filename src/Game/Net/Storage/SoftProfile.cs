@@ -1,0 +1,20 @@
+namespace ZuvoGamesTavrine;
+
+/// <summary>The profile as last changed on this device. Until the server has taken it, it wins over the server's copy.</summary>
+public static class SoftProfile
+{
+    public const string FileName = "ZGPP";
+    public const string PendingKey = "HasSoftProfile";
+
+    public static bool IsPending => Prefs.GetBool(PendingKey);
+
+    public static string Text => SaveJsonFile.Load(FileName);
+
+    /// <summary>The changes that wait for upload; null when there are none, or the file is damaged or another user's.</summary>
+    public static CPlayerProfile? PendingFor(string userId) =>
+        IsPending && Json.TryRead<CPlayerProfile>(Text, out var profile) && userId != "" && profile.userID == userId
+            ? profile
+            : null;
+
+    public static void MarkUploaded() => Prefs.SetBool(PendingKey, false);
+}

@@ -1,0 +1,18 @@
+using Zuvo.Engine;
+using Zuvo.Protocol;
+
+namespace Zuvo.Platform;
+
+/// <summary>A request under way. A routine waits for it with <c>Wait.For</c>, and can then read the outcome.</summary>
+public sealed class PendingRequest(Task<WebReply> reply) : IPending
+{
+    public bool IsDone => reply.IsCompleted;
+
+    /// <summary>True after a connection failure, a time-out or an HTTP error status.</summary>
+    public bool Failed => !Reply.IsSuccess;
+
+    public string Text => Reply.Text;
+    public byte[] Bytes => Reply.Body;
+
+    private WebReply Reply => reply.IsCompletedSuccessfully ? reply.Result : WebReply.None;
+}

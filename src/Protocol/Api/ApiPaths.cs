@@ -1,0 +1,65 @@
+namespace Zuvo.Protocol;
+
+/// <summary>The path of every HTTP endpoint, below the server's address.</summary>
+public static class ApiPaths
+{
+    public const string Probe = "/probe";
+    public const string Pictures = "/pictures/";
+    public const string Banners = "/banners";
+
+    public const string Document1 = "/config/1";
+    public const string Document2 = "/config/2";
+    public const string Document3 = "/config/3";
+    public const string Document4 = "/config/4";
+    public const string Document5 = "/config/5";
+
+    public const string GenerateUserId = "/user/id";
+    public const string GetProfile = "/profile/get";
+    public const string GetProfileByAnyId = "/profile/find";
+    public const string GetLinkedProfiles = "/profile/linked";
+    public const string SaveProfile = "/profile/create";
+    public const string UpdateProfile = "/profile/update";
+
+    public const string SocialToken = "/social/token";
+    public const string PushToken = "/social/push-token";
+    public const string Friends = "/social/friends";
+    public const string SocialPictures = "/social/people/";
+    public const string NearbyPlayers = "/presence/nearby";
+    public const string MakeActive = "/presence/active";
+    public const string MakeInactive = "/presence/inactive";
+
+    public const string Session = "/match/session";
+    public const string PostScore = "/match/score";
+    public const string Leaderboard = "/leaderboard";
+    public const string Rewards = "/leaderboard/rewards";
+    public const string Notifications = "/notifications";
+    public const string UpdateNotification = "/notifications/update";
+
+    public const string JackpotEvents = "/jackpot/events";
+    public const string JackpotRegister = "/jackpot/register";
+    public const string JackpotScore = "/jackpot/score";
+    public const string JackpotLeaderboard = "/jackpot/leaderboard";
+    public const string JackpotWinners = "/jackpot/winners";
+    public const string QuizEvents = "/quiz/events";
+
+    public const string TournamentCreate = "/tournament/create";
+    public const string TournamentModify = "/tournament/modify";
+    public const string TournamentJoin = "/tournament/join";
+    public const string TournamentPlayerStatus = "/tournament/player-status";
+    public const string TournamentList = "/tournament/list";
+    public const string TournamentStatus = "/tournament/status";
+    public const string TournamentRemovePlayer = "/tournament/remove-player";
+    public const string TournamentScore = "/tournament/score";
+
+    public const string Polls = "/poll/list";
+    public const string PollVote = "/poll/vote";
+
+    public const string PartnerAccessKey = "/partner/access-key";
+    public const string PartnerEventKey = "/partner/encryption";
+    public const string PartnerLogin = "/partner/login";
+    public const string PartnerStore = "/partner/store";
+    public const string PartnerBalance = "/partner/balance";
+    public const string PartnerDebit = "/partner/debit";
+    public const string PartnerCredit = "/partner/credit-score";
+    public const string PartnerCreditByKey = "/partner/credit-score-v2";
+}

@@ -1,0 +1,43 @@
+using System.Security.Cryptography;
+using System.Text;
+
+namespace Zuvo.Protocol;
+
+/// <summary>The AES-256-CBC cipher of the partner's request bodies. Key and vector are Base64, of 32 and 16 bytes.</summary>
+public sealed record PartnerCipher(string Key, string InitialisationVector)
+{
+    /// <summary>The pair that game and server share. Unset, it is a public one that suits a server on this machine.</summary>
+    public static PartnerCipher FromEnvironment(string prefix = "ZUVO_PARTNER") => new(
+        Environment.GetEnvironmentVariable($"{prefix}_KEY") ?? Convert.ToBase64String("zuvo-local-partner-key-32-bytes!"u8),
+        Environment.GetEnvironmentVariable($"{prefix}_IV") ?? Convert.ToBase64String("zuvo-local-iv-16"u8));
+
+    public string Encrypt(string plainText)
+    {
+        using var aes = CreateAes();
+        return Convert.ToBase64String(aes.EncryptCbc(Encoding.UTF8.GetBytes(plainText), aes.IV));
+    }
+
+    /// <summary>The plain text, or null for a text that was not encrypted with this pair.</summary>
+    public string? Decrypt(string cipherText)
+    {
+        using var aes = CreateAes();
+        try
+        {
+            return Encoding.UTF8.GetString(aes.DecryptCbc(Convert.FromBase64String(cipherText), aes.IV));
+        }
+        catch (Exception failure) when (failure is FormatException or CryptographicException)
+        {
+            return null;
+        }
+    }
+
+    public override string ToString() => nameof(PartnerCipher);
+
+    private Aes CreateAes()
+    {
+        var aes = Aes.Create();
+        aes.Key = Convert.FromBase64String(Key);
+        aes.IV = Convert.FromBase64String(InitialisationVector);
+        return aes;
+    }
+}

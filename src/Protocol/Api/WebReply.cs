@@ -1,0 +1,16 @@
+using System.Text;
+
+namespace Zuvo.Protocol;
+
+/// <summary>What came back for a <see cref="WebRequest"/>.</summary>
+public sealed record WebReply(int Status, string ContentType, byte[] Body)
+{
+    /// <summary>Nothing came back: the connection failed or the time ran out.</summary>
+    public static WebReply None { get; } = new(0, "", []);
+
+    public bool IsSuccess => Status is >= 200 and < 300;
+    public string Text => Encoding.UTF8.GetString(Body);
+
+    public static WebReply Of(string text, int status = 200, string contentType = "application/json") =>
+        new(status, $"{contentType}; charset=utf-8", Encoding.UTF8.GetBytes(text));
+}
