@@ -28,6 +28,8 @@ public sealed class CWaterfallAdModel
 {
     public static CWaterfallAdModel Instance { get; } = new();
 
+    public void SetAdProvider(int provider) { }
+
     public void LoadBannerAds() { }
 
     public void ClearBanner() { }
@@ -104,6 +106,12 @@ public sealed class CAccountAuthentication
 
 public sealed class CFacebookHelper
 {
+    public string SettingsFBUserID = "", SettingsFBUserName = "";
+    public bool IsFBLoggedIn() => false;
+    public string GetFBUserID() => "";
+    public string GetFBIDFromToken() => "";
+    public string GetAccessToken() => "";
+    public void SilentLoginFacebook() { }
     public string GetFBUserName() => "";
 
     public void GetOpenFBID() { }
@@ -111,6 +119,10 @@ public sealed class CFacebookHelper
 
 public sealed class CGooglePlayGamesHelper
 {
+    public string SettingsGPlayUserID = "", SettingsGPlayUserName = "";
+    public bool isSignedIn() => false;
+    public string GetGPlayID() => "";
+    public void AttemptSilentSignIn() { }
     public string GetGPlayUserName() => "";
 }
 
@@ -123,5 +135,39 @@ public sealed class CServerErrorNoInternet_UIPage : UIPage
 {
     public Widget LoadingObj = new();
 
+    public enum TypeOfError { SERVER_ERROR, RESPONSE_ERROR }
+    public void SetUp(TypeOfError error, eNetworkCall id) { }
+    public void SetActiveLoading(bool active) { }
     public void OnExitClick() { }
+}
+
+public sealed class CNetErrorDisclaimerPopUp_Page : UIPage
+{
+    public void SetUpErrorDiscriptionText(string text) { }
+}
+
+public sealed class CRegistration_UIPage : UIPage
+{
+    public string userName = "";
+    public void continueAfterSignin() { }
+}
+
+public sealed class CTavrineAdManager
+{
+    public static CTavrineAdManager Instance { get; } = new();
+    public int[] BannerAdsWaterfall = [], RewardedAdsWaterfall = [], NonRewardedAdsWaterfall = [];
+}
+
+public static class CTimeManager
+{
+    public static DateTime Now => Time.UtcNow.AddHours(5.5);
+    public static void OnGettingTime(DateTime time) { }
+}
+
+public sealed partial class CNetworkManager
+{
+    public int GetMorvantaBalance() => 0;
+    public void GetEncryptionKey() { }
+    public void FetchZorbeGold(bool thenDebit) { }
+    public void GenerateEncryptionKeyForEvent(int code, bool isPending) { }
 }

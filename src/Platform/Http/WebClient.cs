@@ -1,11 +1,17 @@
+using Zuvo.Engine;
 using Zuvo.Protocol;
 
 namespace Zuvo.Platform;
 
 /// <summary>The app's HTTP client. It reaches the configured server and no other address.</summary>
-public sealed class WebClient(string serverAddress, IHttpTransport transport)
+public sealed class WebClient(Uri server, IHttpTransport transport)
 {
-    private readonly Uri server = new(serverAddress);
+    /// <summary>Gives the current world its client, and the cipher that it shares with the partner's service.</summary>
+    public static void Install(Uri server, IHttpTransport transport)
+    {
+        World.Provide(new WebClient(server, transport));
+        World.Provide(PartnerCipher.FromEnvironment());
+    }
 
     /// <summary>The server's full address for a path such as <see cref="ApiPaths.Probe"/>.</summary>
     public string Url(string path) => server.GetLeftPart(UriPartial.Authority) + path;

@@ -7,4 +7,8 @@ public sealed class CZuvoTournamentEntry_UIPage : UIPage
     public void OnTransitionToJoinPage(string tournamentCode) { }
 
     public void onBackButton() { }
+
+    public void onError(string message) { }
+
+    public void onSuccessTournamentCode(string code, bool isNewTournament) { }
 }

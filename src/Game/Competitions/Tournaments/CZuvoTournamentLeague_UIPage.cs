@@ -5,4 +5,8 @@ namespace ZuvoGamesTavrine;
 public sealed class CZuvoTournamentLeague_UIPage : UIPage
 {
     public void onBackButton() { }
+
+    public void updateTournamentStatusError(string message) { }
+
+    public void updateTournamentStatusSuccess(CStatusZuvoTournamentSuccessResponseStructure status, string id, bool replaceSaved) { }
 }

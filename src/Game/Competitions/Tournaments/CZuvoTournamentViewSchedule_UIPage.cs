@@ -5,4 +5,8 @@ namespace ZuvoGamesTavrine;
 public sealed class CZuvoTournamentViewSchedule_UIPage : UIPage
 {
     public void onClickBackButton() { }
+
+    public void updateTournamentListError(string message) { }
+
+    public void updateTournamentListSuccess(CListZuvoTournamentSuccessResponseStructure list, bool replaceSaved) { }
 }

@@ -21,6 +21,8 @@ internal sealed class ServicesArea : Area
     {
         pages.Add<CDebugPanelPage>(NONE_PAGE, PageLayer.Debug);
         pages.Add<UIPage>(POTRAIT_LOADING_PAGE, PageLayer.Loading);
+        pages.Add<CRegistration_UIPage>(REGISTRATION_PAGE, PageLayer.Screen);
+        pages.Add<CNetErrorDisclaimerPopUp_Page>(NOINTERNET_POPUP_PAGE, PageLayer.Error);
         pages.Add<CServerErrorNoInternet_UIPage>(SERVER_ERROR_NO_INTERNET_PAGE, PageLayer.Error);
     }
 }

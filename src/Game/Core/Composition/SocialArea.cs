@@ -11,6 +11,8 @@ internal sealed class SocialArea : Area
         pages.Add<CFriendsList_UIPage>(FRIENDS_LIST_PAGE, PageLayer.Screen);
         pages.Add<CLiveMatch_UIPage>(LIVE_MATCH_PAGE, PageLayer.Screen);
         pages.Add<CSettingsPage>(SETTINGS_POPUP_PAGE, PageLayer.Popup);
+        pages.Add<CDualProfile_UIPage>(DUAL_PROFILE_PAGE, PageLayer.Popup);
+        pages.Add<CMelvikPoll_UIPage>(MELVIK_POLL_PAGE, PageLayer.Screen);
         pages.Add<CRatings_UIPage>(RATINGS_PAGE, PageLayer.Popup);
         pages.Add<CRatings_TellUsMore_UIPage>(RATINGS_TELLUS_MORE, PageLayer.Popup);
     }

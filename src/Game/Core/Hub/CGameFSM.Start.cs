@@ -85,7 +85,7 @@ public sealed partial class CGameFSM
     public void InviteFriend()
     {
         HubSounds.BigButton();
-        var invitation = CServerValues.Instance.JSON3.gI;
+        var invitation = CServerValues.Instance.READERJSON3.gI;
         Share(invitation.s, invitation.t, invitation.u);
     }
 

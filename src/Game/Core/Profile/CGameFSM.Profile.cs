@@ -3,9 +3,6 @@ namespace ZuvoGamesTavrine;
 // The bridge between the server's profile and the preference keys that the hub and the games work with.
 public sealed partial class CGameFSM
 {
-    /// <summary>The file that holds the newest profile known on this device.</summary>
-    public const string SoftProfileFile = "ZGPP";
-
     private const string LastQuizEventKey = "LastPlayedQuizEvent";
     private const string TournamentCreditsKey = "TotalBalanceTournament";
     private const string TournamentAdsKey = "CreateTournamentNumsAds";
@@ -20,11 +17,8 @@ public sealed partial class CGameFSM
     {
         DoUpdateProfileOnMenu = true;
         UpdateProfileStats();
-        SaveJsonFile.SaveFile(SoftProfileFile, Json.Write(Profile));
-        Prefs.SetBool(HubPrefs.HasSoftProfile, true);
+        SoftProfile.Save(Profile);
     }
-
-    public bool GetHasSoftProfile() => Prefs.GetBool(HubPrefs.HasSoftProfile);
 
     public void DoOnUpdateProfile()
     {

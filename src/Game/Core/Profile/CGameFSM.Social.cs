@@ -18,14 +18,14 @@ public sealed partial class CGameFSM
         if (m_NetworkManager.IsImageReadyFromLocal(url) is { } picture)
             return picture;
 
-        m_NetworkManager.DownloadImageAllEventsBanner(url);
+        m_NetworkManager.DownloadBanner(url);
         return null;
     }
 
     /// <inheritdoc cref="GetImageFromURL"/>
     public Picture? GetProfileFBPicture(string? facebookId) => string.IsNullOrEmpty(facebookId)
         ? null
-        : GetImageFromURL($"{m_NetworkManager.SocialPictureBase}{Uri.EscapeDataString(facebookId)}/picture?width=9999");
+        : GetImageFromURL($"{Zuvo.Protocol.ApiPaths.SocialPictures}{Uri.EscapeDataString(facebookId)}/picture?width=9999");
 
     public void OnGettingFriendList(List<CFriendProfile> friends)
     {

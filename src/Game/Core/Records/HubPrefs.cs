@@ -31,7 +31,6 @@ public static class HubPrefs
     public const string PlatinumPass = "ZPassPlatinum";
 
     public const string CurrentSeason = "CurrentSeasonTime";
-    public const string HasSoftProfile = "HasSoftProfile";
     public const string RegisteredUserId = "RegisteredUID";
 
     /// <summary>The wheel slot of a prize not yet paid, below 0 when none. The stored key does end in a space.</summary>

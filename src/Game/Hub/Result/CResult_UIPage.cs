@@ -17,4 +17,6 @@ public sealed class CResult_UIPage : UIPage
     public void SetRematchGameStartStatus(bool starting) { }
 
     public void OnGettingStateLBEntries(List<CStateGameLeaderboadEntryData> entries) { }
+
+    public void OnNotGettingEntries() { }
 }

@@ -7,6 +7,7 @@ public sealed class CHud_UIPage : UIPage
     public bool IsBackButtonON;
     public Widget CoinsObj = new();
     public Widget CashObj = new();
+    public Widget blackOutEditorObj = new();
 
     public void ShowBackButton() => IsBackButtonON = true;
 

@@ -16,5 +16,16 @@ public static class SoftProfile
             ? profile
             : null;
 
+    public static void Save(CPlayerProfile profile)
+    {
+        SaveJsonFile.Save(FileName, Json.Write(profile));
+        if (IsPending)
+            return;
+
+        // Without the mark the file counts for nothing, so it cannot wait for the preferences' next batch.
+        Prefs.SetBool(PendingKey, true);
+        Prefs.Save();
+    }
+
     public static void MarkUploaded() => Prefs.SetBool(PendingKey, false);
 }

@@ -9,7 +9,11 @@ public enum LocationStatus
 }
 
 /// <summary>A place on the earth, in degrees.</summary>
-public readonly record struct LocationFix(float Latitude, float Longitude);
+public readonly record struct LocationFix(float Latitude, float Longitude)
+{
+    /// <summary>A service without a fix reports the pole, or an endless longitude.</summary>
+    public bool IsUsable => Latitude != 90 && float.IsFinite(Longitude);
+}
 
 /// <summary>The device's location service.</summary>
 public interface ILocation

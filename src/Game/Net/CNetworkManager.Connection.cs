@@ -1,0 +1,69 @@
+using Zuvo.Platform;
+using Zuvo.Protocol;
+
+namespace ZuvoGamesTavrine;
+
+// The connection test, and the failed requests that wait for the player's Retry.
+public sealed partial class CNetworkManager
+{
+    private readonly List<Action> failedCalls = [];
+    private Action? failedMainMenuCall;
+    private bool lastTestConnected = true;
+
+    public static bool PlaysOffline => Prefs.GetBool("PlayOffline");
+
+    /// <summary>Tests the connection. During offline play nothing happens, and nobody is told, unless it is forced.</summary>
+    public void CheckInternet(Action<bool> onResult, bool force = false)
+    {
+        if (PlaysOffline && !force)
+            return;
+        Request(WebRequest.Get(ApiPaths.Probe), probe => onResult(lastTestConnected = !probe.Failed));
+    }
+
+    /// <summary>Starts a connection test and returns the outcome of the last one that finished.</summary>
+    public bool CheckAndHandleInternet(bool showPopUpWhenOffline)
+    {
+        CheckInternet(connected =>
+        {
+            if (!connected && showPopUpWhenOffline)
+                Hub.ShowNoInternetConnectionPage();
+        });
+        return lastTestConnected;
+    }
+
+    /// <summary>The no-internet pop-up's Retry: sends again every request that failed since the last one.</summary>
+    public void RetryFailedCalls()
+    {
+        Action[] retries = [.. failedCalls];
+        failedCalls.Clear();
+        foreach (var retry in retries)
+            retry();
+    }
+
+    /// <summary>The server-error page's Retry: sends again the request that the page reports.</summary>
+    public void RetryMainMenuCall() => failedMainMenuCall?.Invoke();
+
+    internal void KeepMainMenuRetry(Action retry) => failedMainMenuCall = retry;
+
+    /// <summary>Raises the pop-up for a request that got no reply, blaming the connection or the server as a test shows.</summary>
+    internal void ExplainFailure(eNetworkCall id, Action retry, bool evenOffline) => CheckInternet(connected =>
+    {
+        if (connected)
+            ShowNoResponse(id, retry);
+        else
+            ShowNoInternet(retry);
+    }, force: evenOffline);
+
+    internal void ShowNoResponse(eNetworkCall id, Action retry)
+    {
+        ShowNoInternet(retry);
+        UIManager.Page<CNetErrorDisclaimerPopUp_Page>()
+            .SetUpErrorDiscriptionText($"No response from the server. Please try after some time. \n Error Code {(int)id}");
+    }
+
+    private void ShowNoInternet(Action retry)
+    {
+        failedCalls.Add(retry);
+        Hub.ShowNoInternetConnectionPage();
+    }
+}

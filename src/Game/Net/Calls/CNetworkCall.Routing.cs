@@ -1,0 +1,127 @@
+using Zuvo.Platform;
+using static ZuvoGamesTavrine.eNetworkCall;
+using TypeOfError = ZuvoGamesTavrine.CServerErrorNoInternet_UIPage.TypeOfError;
+
+namespace ZuvoGamesTavrine;
+
+// Where a finished request goes: to its handler, or to the page that reports its failure.
+public abstract partial class CNetworkCall
+{
+    /// <summary>These feed the page on show, so their failures fill the screen.</summary>
+    private static readonly eNetworkCall[] MainMenuCalls =
+    [
+        Get_QuizMainEventData, LocationUpdateProfile, Get_Friends, Get_Jackpot_Winner_Leaderboard, Get_Jackpot_Leaderboard,
+        StatusZuvoTournament, ListZuvoTournament, PostScore_ZuvoTournament, UpdatePlayerStatusZuvoTournament,
+    ];
+
+    /// <summary>Their handlers judge a refusal themselves.</summary>
+    private static readonly eNetworkCall[] UncheckedCalls =
+    [
+        GetProfile, GetProfileFromSocial, Get_ProfileFromSocialID,
+        Store_Auth_Login, Fetch_Zorbe_Gold, Generate_Event_Credit_Score, Debit_Zorbe_Gold,
+    ];
+
+    /// <summary>Their page shows the server's own message.</summary>
+    private static readonly eNetworkCall[] DirectCalls = [CreateZuvoTournament, JoinZuvoTournament];
+
+    /// <summary>The menu is not reached without them, so even offline play has to hear of their failure.</summary>
+    private static readonly eNetworkCall[] StartUpCalls =
+    [
+        Generate_UserID, GetProfile, SaveProfile, UpdateProfileOnSoftProfile,
+        GET_JSON1, GET_JSON2, GET_JSON3, GET_JSON4, GET_JSON5, Get_JackpotEventData, Get_Notification,
+    ];
+
+    /// <summary>Their replies open the player's account with the partner, and stay in memory.</summary>
+    private static readonly eNetworkCall[] SecretCalls = [Store_Auth_Login, Get_EncryptionKey, Get_EncryptionKeyForEvent];
+
+    private bool HoldsStartUp => StartUpCalls.Contains(id);
+
+    private bool IsMainMenuCall => MainMenuCalls.Contains(id)
+        || (id == Get_Season_State_Game_Leaderboard && HubState is StateEvents.LEADERBOARD_STATE or StateEvents.LEAGUE_STATE);
+
+    private bool FeedsResultPage => id == Get_Season_State_Game_Leaderboard && HubState == StateEvents.GAMEPLAY_STATE;
+
+    private static StateEvents HubState => Hub.CurrentStateId;
+
+    /// <summary>A reply to use whatever became of the request, for the calls that can do without the server.</summary>
+    protected virtual string? LocalReply() => null;
+
+    private void DataReceivedFromServer(PendingRequest request, Attempt attempt)
+    {
+        string? local = LocalReply();
+        if (local is null && request.Failed)
+            OnTransportFailure(request.Text, attempt);
+        else
+            OnReply(local ?? request.Text, attempt);
+    }
+
+    private void OnReply(string reply, Attempt attempt)
+    {
+        bool refused = IsRefusal(reply);
+        if (IsMainMenuCall)
+        {
+            if (refused)
+                ShowServerError(TypeOfError.SERVER_ERROR, attempt);
+            else
+                HideServerError();
+            if (!Deliver(reply, attempt) && !refused)
+                ShowServerError(TypeOfError.SERVER_ERROR, attempt);
+        }
+        else if (FeedsResultPage)
+        {
+            if (!Deliver(reply, attempt) || refused)
+                UIManager.Page<CResult_UIPage>().OnNotGettingEntries();
+        }
+        else
+        {
+            bool dropped = refused && !UncheckedCalls.Contains(id) && !DirectCalls.Contains(id);
+            if (dropped)
+                attempt.OnFailure?.Invoke();
+            if (dropped || !Deliver(reply, attempt))
+                Net.ShowNoResponse(id, attempt.Retry);
+        }
+    }
+
+    private bool Deliver(string reply, Attempt attempt)
+    {
+        if (!attempt.Accept(reply))
+        {
+            Log.Warning($"{id}: the reply is unusable");
+            attempt.OnFailure?.Invoke();
+            return false;
+        }
+
+        if (!SecretCalls.Contains(id))
+            Net.AddsavedNetworkDataList(new CSavedNetworkData { CurrNetworkCall = id, Data = reply });
+        Pages.HidePage(EUIPageId.NETWORK_LOADING_PAGE);
+        return true;
+    }
+
+    private void OnTransportFailure(string body, Attempt attempt)
+    {
+        Log.Warning($"{id}: the request failed");
+        attempt.OnFailure?.Invoke();
+        if (IsMainMenuCall)
+            ShowServerError(TypeOfError.RESPONSE_ERROR, attempt);
+        else if (FeedsResultPage)
+            UIManager.Page<CResult_UIPage>().OnNotGettingEntries();
+        else if (body == "" || !DirectCalls.Contains(id))
+            Net.ExplainFailure(id, attempt.Retry, evenOffline: HoldsStartUp);
+    }
+
+    private void ShowServerError(TypeOfError type, Attempt attempt)
+    {
+        Net.KeepMainMenuRetry(attempt.Retry);
+        var page = UIManager.Page<CServerErrorNoInternet_UIPage>();
+        page.SetActiveLoading(false);
+        page.SetUp(type, id);
+    }
+
+    private static void HideServerError()
+    {
+        if (!Pages.isShowingPage(EUIPageId.SERVER_ERROR_NO_INTERNET_PAGE))
+            return;
+        UIManager.Page<CServerErrorNoInternet_UIPage>().SetActiveLoading(false);
+        Pages.HidePage(EUIPageId.SERVER_ERROR_NO_INTERNET_PAGE);
+    }
+}

@@ -1,0 +1,36 @@
+using Zuvo.Protocol;
+
+namespace ZuvoGamesTavrine;
+
+/// <summary>Fetches the prediction polls.</summary>
+public sealed class CNetwork_MelvikPoll() : CNetworkCall(eNetworkCall.MelvikPoll, ApiPaths.Polls)
+{
+    public void ListMelvikPolls() => Exchange(Get(), reply =>
+    {
+        HideLoading();
+        return Read<CMelvikPollList>(reply, polls => UIManager.Page<CMelvikPoll_UIPage>().SetUp(polls, true));
+    }, onFailure: HideLoading);
+}
+
+/// <summary>Posts the player's answer to a poll.</summary>
+public sealed class CNetwork_MelvikPollPostScore() : CNetworkCall(eNetworkCall.MelvikPollPostScore, ApiPaths.PollVote)
+{
+    /// <summary>An answer names its poll by the listed id less this.</summary>
+    private const int PollIdOffset = 2;
+
+    public void PostScore(int pollId, int playerId)
+    {
+        var answer = new CMelvikPollPostScoreObject
+        {
+            pollID = pollId - PollIdOffset,
+            playerName = Prefs.GetString("PollRegUserName"),
+            playerFBID = Profile.playerFBID,
+            pollResult = playerId,
+            playerProfileURL = $"{ApiPaths.SocialPictures}{Uri.EscapeDataString(Profile.playerFBID)}/picture?width=9999",
+            playerPhoneNumber = Prefs.GetString("PollRegUserPhnNumber"),
+        };
+        ShowDebugText($"MelvikPollPostScore UTC {Net.GetCurrentTimeInString()}");
+        Exchange(Post(Uid, ("upo", Json.Write(answer))), reply => IsSuccess(reply)
+            && Read<CMelvikPostPollSuccessResponseStructure>(reply, UIManager.Page<CMelvikPoll_UIPage>().OnSuccessPoll));
+    }
+}
