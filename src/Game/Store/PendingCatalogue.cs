@@ -20,6 +20,8 @@ public sealed class CStoreAttributes
 
     public void SetUpPurchaseData(string game, string owned) { }
 
+    public void SetUpStoreAttributesFromServer() { }
+    public void AddExtraZuvoPassDataInStoreAttributes(string id) { }
     public void SetUpAdsData(string game, string counts) { }
 }
 
@@ -91,6 +93,7 @@ public sealed class CCharacterCustomizationState() : CGameState(StateEvents.CHAR
 
     public void DoOnUpdateOnce() { }
 
+    public void ApplyInventoryData() { }
     public void SetFreeItems() { }
 
     public void GetPurchasedItems() { }
@@ -106,6 +109,7 @@ public sealed class CCharacterCustomizationData
 {
     public static CCharacterCustomizationData Parse(string json) => new();
 
+    public static CCharacterCustomizationData RandomStarter() => new();
     public static CCharacterCustomizationData Random() => new();
 
     public string ToJson() => "";
@@ -126,6 +130,7 @@ public sealed class CPointsSystem
 {
     public static CPointsSystem Instance { get; } = new();
 
+    public long GetScoreVal() => 0;
     public void ResetScores() { }
 }
 
@@ -144,6 +149,8 @@ public sealed class AchievementScript
 
     public void SetAchievmentStatus(List<int> statuses, List<int> tiers) { }
 
+    public void SetupCoins() { }
+    public void SetXPValues(int[] values) { }
     public void DoEssential() { }
 
     public void Init() { }
@@ -170,4 +177,18 @@ public sealed class CAchievementClaimedPopUp_Page : UIPage
     public void SetUpRewardType(RewardType reward, int amount, string header, string description) { }
 
     public void OnOkClick() { }
+}
+
+public sealed class CJackpotTournamentDataServer
+{
+    public string tournamentID = "";
+}
+
+public sealed class CJackpotTournament
+{
+    public static CJackpotTournament Instance { get; } = new();
+    public int ShowMainEventButtonOnMenuStatus, MainMenuEventVersion;
+    public string TournamentBannerURL = "";
+    public List<CJackpotTournamentDataServer> ActiveTournaments = [];
+    public void SetUpTournaments(object events) { }
 }
