@@ -139,7 +139,8 @@ public sealed partial class Device
             Log.Guard(taken, new Picture("blank", 54, 96, canvas => canvas.Clear(Color.Black)).ToPng());
     }
 
-    private void ThrowIfFaulted()
+    /// <summary>Fails on an error logged since the last frame or call, such as while the world was drawn.</summary>
+    public void ThrowIfFaulted()
     {
         if (Interlocked.Exchange(ref fault, null) is { } message)
             throw new FaultException($"{Name} logged an error (seed {Lab.Seed}): {message}");

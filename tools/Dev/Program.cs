@@ -1,4 +1,5 @@
 using System.CommandLine;
+using Zuvo.Desktop;
 
 namespace Zuvo.Dev;
 
@@ -9,6 +10,18 @@ internal static class Program
         var root = new RootCommand("Developer commands for Zuvo Games.");
         foreach (var command in Registry.All<IDevCommand>())
             root.Add(command.Describe());
-        return root.Parse(args).Invoke();
+        try
+        {
+            return root.Parse(args).Invoke(new InvocationConfiguration
+            {
+                EnableDefaultExceptionHandler = false,
+                ProcessTerminationTimeout = null,
+            });
+        }
+        catch (Exception exception)
+        {
+            Console.Error.WriteLine(exception is FaultException or StartupException or IOException ? exception.Message : exception);
+            return 1;
+        }
     }
 }
