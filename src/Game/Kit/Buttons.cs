@@ -77,7 +77,8 @@ public static class Buttons
 
         private Button Resized(float scale)
         {
-            button.Label?.FontSize(MathF.Round(FontSize * scale));
+            // The text shrinks less than the button, to stay legible.
+            button.Label?.FontSize(MathF.Round(FontSize * MathF.Pow(scale, 0.75f)));
             button.Icon?.Size(MathF.Round(IconSize * scale));
             return button.Height(MathF.Round(Height * scale)).Padding(32 * scale, 0, 32 * scale, Skins.Lip);
         }

@@ -33,7 +33,7 @@ public static partial class Ui
     {
         var tick = Icon(Icons.Success, 56).At(Anchor.TopRight, 10, 10);
         return new Toggle().With(Column(8, children).FillX(), tick).Padding(20).MinHeight(FieldHeight).In(group)
-            .Shows(toggle => (toggle.Background, tick.Active) = (toggle.IsOn ? Skins.ChosenRow : Skins.Row, toggle.IsOn));
+            .Shows(toggle => (toggle.Background, tick.Active) = (toggle.IsOn ? Skins.ChosenRow : Skins.Option, toggle.IsOn));
     }
 
     /// <summary>A list row of a glyph, a name and the control that sets it.</summary>
@@ -69,7 +69,7 @@ public static partial class Ui
             Options = options,
             Changed = changed,
             ListBackground = Skins.Plate(Palette.Panel, Palette.Violet.Light),
-        }.With(Row(caption, Icon(Glyphs.Down, 48)).FillX()).Background(Skins.Row).Padding(32, 0)
+        }.With(Row(caption, Icon(Glyphs.Down, 48)).FillX()).Background(Skins.Option).Padding(32, 0)
             .Height(FieldHeight).MinWidth(380);
 
         static Widget Item(string text, bool chosen) =>

@@ -35,7 +35,7 @@ public static partial class Ui
 
     public static Widget Space(float size) => new Widget().Size(size);
 
-    public static Widget Divider() => new Widget().Background(Skin.Solid(Palette.Line.WithAlpha(0.7f))).Height(3);
+    public static Widget Divider() => new Widget().Background(Skin.Solid(Palette.Muted.WithAlpha(0.3f))).Height(3);
 
     public static Image Image(Picture? picture) => new(picture);
 

@@ -22,8 +22,11 @@ public static class Skins
     /// <summary>The dark capsule behind a balance or a player's name.</summary>
     public static Skin Pill => Plate(Palette.Panel, Palette.Line, Round);
 
-    /// <summary>A line of a list.</summary>
-    public static Skin Row => Tile(Color.Rgb(0x452CB0), Color.Rgb(0x33208E), Color.Rgb(0x6449DC));
+    /// <summary>A line of a list. It darkens whatever ground it lies on.</summary>
+    public static Skin Row => Tile(Palette.Panel.WithAlpha(0.6f), Palette.Panel.WithAlpha(0.78f), Color.Rgb(0x5B43C8));
+
+    /// <summary>Something that can be chosen and is not.</summary>
+    public static Skin Option => Tile(Color.Rgb(0x452CB0), Color.Rgb(0x33208E), Color.Rgb(0x6449DC));
 
     /// <summary>The line of a list that is the player's own, or is chosen.</summary>
     public static Skin ChosenRow => Tile(Color.Rgb(0x6B47E4), Color.Rgb(0x4F30C4), Palette.Gold.Light, rim: 5);

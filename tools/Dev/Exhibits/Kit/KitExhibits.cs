@@ -11,10 +11,14 @@ internal sealed class KitExhibits : IExhibits
     [
         Show("cards", () => KitSamples.Cards(hindi: false)) with { BenchScene = "idle_page" },
         Show("cards-hindi", () => KitSamples.Cards(hindi: true)),
-        Show("controls", KitSamples.Controls),
+        Show("controls", KitSamples.Controls) with
+        {
+            Moments = [("typing", TypeName), ("dropdown", device => device.Tap("English"))],
+        },
         Show("popup", KitSamples.Bonus),
         Show("prompt", KitSamples.Trouble),
-        Show("prize", KitSamples.Prize),
+        Show("prize", KitSamples.Prize) with { Settle = 0.45, Moments = [("claimed", device => device.Tap("COLLECT"))] },
+        Show("landscape", Landscape),
         Show("list", () => KitSamples.Ranking()) with { BenchScene = "list", BenchInput = RollWheel },
         Show("empty-list", () => KitSamples.Ranking(0)),
         Show("icons", () => KitSamples.Sheet(typeof(Icons), 7, 124)),
@@ -27,6 +31,18 @@ internal sealed class KitExhibits : IExhibits
         device.Do(() => Scenes.Lasting.Add(new Canvas().With(page())));
         return device;
     });
+
+    private static Widget Landscape()
+    {
+        Screen.Orientation = Orientation.Landscape;
+        return KitSamples.Trouble();
+    }
+
+    private static void TypeName(Device device)
+    {
+        device.Tap("Your name");
+        device.Type("Meera मीरा");
+    }
 
     private static void RollWheel(Device device, int frame)
     {
