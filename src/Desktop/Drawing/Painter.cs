@@ -123,6 +123,8 @@ internal sealed class Painter(QuadBatch batch, TextureCache textures, ViewRender
     {
         Rlgl.EnableFramebuffer(framebuffer);
         Rlgl.Viewport(0, 0, (int)surface.X, (int)surface.Y);
+        Rlgl.DisableDepthTest();
+        Rlgl.EnableColorBlend();
         Rlgl.EnableScissorTest();
         ApplyClip();
         batch.Additive = false;

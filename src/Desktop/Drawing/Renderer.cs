@@ -67,6 +67,7 @@ public sealed class Renderer : IDisposable
         using var scope = world.Enter();
         Rlgl.EnableFramebuffer(framebuffer);
         Rlgl.DisableScissorTest();
+        Rlgl.DisableDepthMask();
         Rlgl.ClearColor(0, 0, 0, 255);
         Rlgl.ClearScreenBuffers();
         painter.Begin(framebuffer, new Letterbox(world.Screen.Size, pixels));

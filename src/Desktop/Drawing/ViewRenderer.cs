@@ -51,8 +51,6 @@ internal sealed class ViewRenderer(QuadBatch batch, TextureCache textures) : IDi
         Rlgl.ClearScreenBuffers();
         Rlgl.EnableDepthTest();
         DrawFlat(pixels, density);
-        Rlgl.DisableDepthTest();
-        Rlgl.EnableColorBlend();
         target.End();
         return target.Texture;
     }

@@ -21,7 +21,8 @@ internal sealed class SpaceExhibits : IExhibits
     /// <summary>A backdrop canvas, a flat board over it, and over both a canvas with a 3D widget.</summary>
     private static void Layers(Node root)
     {
-        root.Add(new Canvas(-1)).Add(new Image(SpaceArt.Sky(Color.Rgb(0x5A34D6), Color.Rgb(0x160B4A))).Fill());
+        var backdrop = SpaceArt.Sky(Color.Rgb(0x5A34D6), Color.Rgb(0x160B4A));
+        root.Add(new Canvas(-1)).Add(new Image(backdrop) { KeepsAspect = false }.Fill());
         root.Add(new Camera { Orthographic = true, OrthographicSize = 9.6f, Position = new(0, 0, -10) });
         root.Add(new Sprite(LitScene.Checks) { Size = new(9, 9), Position = new(0, -3.5f, 0) });
         for (var i = 0; i < 4; i++)

@@ -1,0 +1,58 @@
+using Zuvo.Desktop;
+
+namespace Zuvo.Tests;
+
+public sealed class TextureCacheTests : ITextureStore
+{
+    private const int Side = 100, RasterBytes = Side * Side * 4;
+
+    private static readonly Vector2 Size = new(Side);
+
+    private readonly HashSet<uint> alive = [];
+    private uint lastTexture;
+
+    [Fact]
+    public void The_cache_keeps_to_its_budget_and_keeps_what_is_in_use()
+    {
+        using var cache = new TextureCache(this, budgetBytes: 10 * RasterBytes);
+        for (var frame = 0; frame < 100; frame++)
+        {
+            Assert.Contains(cache.Get(Named("backdrop"), Size, Size).Texture, alive);
+            cache.Get(Named($"counter {frame}"), Size, Size);
+            cache.EndFrame();
+            Assert.InRange(alive.Count, 2, 10);
+            Assert.Equal(alive.Count * RasterBytes, cache.Bytes);
+        }
+
+        Assert.Equal(101, cache.Rasterisations);
+    }
+
+    [Fact]
+    public void A_tween_borrows_one_raster_and_a_still_picture_gets_an_exact_one()
+    {
+        using var cache = new TextureCache(this);
+        for (var frame = 1; frame <= 130; frame++)
+            Show(cache, scale: frame / 100f);
+        Assert.Equal(1, cache.Rasterisations);
+
+        var held = Enumerable.Range(0, 60).Select(_ => Show(cache, scale: 1.3f)).ToList();
+        Assert.Equal((130, 2), (held[10].Width, cache.Rasterisations));
+    }
+
+    uint ITextureStore.Create(Picture picture, int width, int height, TextureUse use)
+    {
+        alive.Add(++lastTexture);
+        return lastTexture;
+    }
+
+    void ITextureStore.Delete(uint texture) => Assert.True(alive.Remove(texture));
+
+    private static Picture Named(string key) => new(key, Side, Side, _ => { });
+
+    private static Raster Show(TextureCache cache, float scale)
+    {
+        var raster = cache.Get(Named("popup"), Size * scale, Size);
+        cache.EndFrame();
+        return raster;
+    }
+}
