@@ -36,6 +36,7 @@ internal static class DesktopApp
             IsServerReachable = () => server.IsReachable,
         };
         PhoneServices.Install(phone with { Location = options.Location ?? phone.Location });
+        WebClient.Install(server.Address, new AfterStartTransport(server.Started));
         RealtimeServices.Install(new SocketTransport(server.Address));
     }
 

@@ -9,7 +9,7 @@ public sealed class StartupTests
     [InlineData("--data")]
     [InlineData("--server ftp://example")]
     [InlineData("--location 95,10")]
-    public void A_bad_option_is_one_line(string args)
+    public void ABadOptionIsOneLine(string args)
     {
         var error = Assert.Throws<StartupException>(() => CommandLine.Run(args.Split(' '), _ => Assert.Fail("It started.")));
         Assert.Contains(args.Split(' ')[0], error.Message);
@@ -17,7 +17,7 @@ public sealed class StartupTests
     }
 
     [Fact]
-    public void A_data_folder_serves_one_window_at_a_time()
+    public void ADataFolderServesOneWindowAtATime()
     {
         using var folder = new TemporaryFolder();
         using (DataFolderLock.Acquire(folder.Path))
@@ -29,7 +29,7 @@ public sealed class StartupTests
     }
 
     [Fact]
-    public void The_mouse_is_mapped_through_the_letterbox()
+    public void TheMouseIsMappedThroughTheLetterbox()
     {
         var box = new Letterbox(Canvas: new(1080, 1920), Surface: new(1000, 960));
         Assert.Equal(new Vector2(0, 1920), box.ToCanvas(new(230, 0)));

@@ -12,7 +12,7 @@ public sealed class TextureCacheTests : ITextureStore
     private uint lastTexture;
 
     [Fact]
-    public void The_cache_keeps_to_its_budget_and_keeps_what_is_in_use()
+    public void TheCacheKeepsToItsBudgetAndKeepsWhatIsInUse()
     {
         using var cache = new TextureCache(this, budgetBytes: 10 * RasterBytes);
         for (var frame = 0; frame < 100; frame++)
@@ -28,7 +28,7 @@ public sealed class TextureCacheTests : ITextureStore
     }
 
     [Fact]
-    public void A_tween_borrows_one_raster_and_a_still_picture_gets_an_exact_one()
+    public void ATweenBorrowsOneRasterAndAStillPictureGetsAnExactOne()
     {
         using var cache = new TextureCache(this);
         for (var frame = 1; frame <= 130; frame++)

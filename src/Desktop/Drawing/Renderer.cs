@@ -30,6 +30,9 @@ public sealed class Renderer : IDisposable
         Textures.Exact = true;
         Draw(world, target.Id, new Vector2(width, height));
         Textures.Exact = false;
+
+        // The end of a frame may free a camera's target, which unbinds this one.
+        Rlgl.EnableFramebuffer(target.Id);
         Gl.Read(0, 0, width, height, upsideDown.GetPixels());
         Rlgl.DisableFramebuffer();
         Raylib.UnloadRenderTexture(target);

@@ -103,7 +103,8 @@ public sealed class Window : IDisposable
     {
         if (orientation != world.Screen.Orientation)
         {
-            var upright = UprightSize;
+            // Bars that the player left around the canvas would lie the wrong way after the turn.
+            var upright = new Letterbox(DefaultSize, UprightSize).Area.Size;
             orientation = world.Screen.Orientation;
             if (!Raylib.IsWindowMaximized())
                 Place(Turned(upright, orientation));

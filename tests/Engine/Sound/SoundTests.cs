@@ -13,7 +13,7 @@ public sealed class SoundTests : IDisposable
 
     [Theory]
     [MemberData(nameof(Waves))]
-    public void Every_timbre_is_heard_without_clicking_or_clipping(Wave wave)
+    public void EveryTimbreIsHeardWithoutClickingOrClipping(Wave wave)
     {
         var tone = new Tone(wave, 300, 0.3f).SweepTo(9000);
         var alone = new SoundClip("alone", tone).Samples;
@@ -23,7 +23,7 @@ public sealed class SoundTests : IDisposable
     }
 
     [Fact]
-    public void A_score_gives_pitches_and_times()
+    public void AScoreGivesPitchesAndTimes()
     {
         var tones = Notes.Play(Tone.Flute(), 0.5f, "A4 - | C#5+Bb3:2", times: 2);
         Assert.Equal([440, 554, 233, 440, 554, 233], tones.Select(tone => (int)tone.Hz));
@@ -33,7 +33,7 @@ public sealed class SoundTests : IDisposable
     }
 
     [Fact]
-    public void What_rings_past_the_end_of_music_sounds_at_its_start()
+    public void WhatRingsPastTheEndOfMusicSoundsAtItsStart()
     {
         var samples = SoundClip.Music("loop", 1, [Tone.Bell(440, 1).At(0.9f)]).Samples;
         Assert.Equal(Synthesiser.SampleRate, samples.Length);
@@ -41,7 +41,7 @@ public sealed class SoundTests : IDisposable
     }
 
     [Fact]
-    public void A_source_plays_by_the_unscaled_clock_without_synthesising()
+    public void ASourcePlaysByTheUnscaledClockWithoutSynthesising()
     {
         (Time.Scale, source.Pitch) = (0, 2);
         source.Play(delay: 1);
@@ -63,7 +63,7 @@ public sealed class SoundTests : IDisposable
     }
 
     [Fact]
-    public void The_mixer_follows_delay_pitch_volume_and_stop()
+    public void TheMixerFollowsDelayPitchVolumeAndStop()
     {
         _ = source.Clip!.Samples;
         Audio.Mixer.IsConnected = true;

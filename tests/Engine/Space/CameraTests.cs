@@ -7,7 +7,7 @@ public sealed class CameraTests : IDisposable
     public void Dispose() => world.Dispose();
 
     [Fact]
-    public void An_orthographic_camera_maps_its_size_onto_its_viewport()
+    public void AnOrthographicCameraMapsItsSizeOntoItsViewport()
     {
         var camera = world.Root.Add(new Camera { Orthographic = true, OrthographicSize = 9.6f, Position = new(0, 0, -10) });
         AssertNear(new(640, 1160, 10), camera.WorldToScreen(new(1, 2, 0)));
@@ -19,7 +19,7 @@ public sealed class CameraTests : IDisposable
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void Screen_points_agree_with_rays_and_with_what_is_drawn(bool orthographic)
+    public void ScreenPointsAgreeWithRaysAndWithWhatIsDrawn(bool orthographic)
     {
         var rig = world.Root.Add(new Node { EulerAngles = new(0, 40, 0), Scale = new(2) });
         var camera = rig.Add(new Camera { Orthographic = orthographic, Position = new(1, 3, -6), EulerAngles = new(20, -5, 10) });
@@ -37,7 +37,7 @@ public sealed class CameraTests : IDisposable
     }
 
     [Fact]
-    public void Picking_finds_the_nearest_running_collider_in_the_mask()
+    public void PickingFindsTheNearestRunningColliderInTheMask()
     {
         var camera = world.Root.Add(new Camera { Position = new(0, 0, -10) });
         var ball = world.Root.Add(new Node("ball") { Scale = new(2) }).Attach(new SphereCollider(0.5f) { Layer = 3 });
@@ -56,7 +56,7 @@ public sealed class CameraTests : IDisposable
     }
 
     [Fact]
-    public void A_widgets_camera_picks_within_the_widget_and_keeps_its_stage_to_itself()
+    public void AWidgetsCameraPicksWithinTheWidgetAndKeepsItsStageToItself()
     {
         var outer = world.Root.Add(new Camera { Position = new(0, 0, -10) });
         var view = world.Root.Add(new Canvas()).Add(new CameraView().Size(400, 300).At(Anchor.Top));
@@ -69,7 +69,7 @@ public sealed class CameraTests : IDisposable
     }
 
     [Fact]
-    public void Cameras_and_canvases_are_painted_by_order()
+    public void CamerasAndCanvasesArePaintedByOrder()
     {
         var painter = new OrderPainter();
         foreach (var (place, order, isCamera) in new[] { (4, 5, true), (3, 0, false), (2, 0, true), (1, -1, false) })

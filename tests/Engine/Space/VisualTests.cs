@@ -19,7 +19,7 @@ public sealed class VisualTests
     // Summed over the triangles, the volume is right only when the shape is closed and every face points outwards.
     [Theory]
     [MemberData(nameof(SolidNames))]
-    public void Solids_are_closed_and_face_outwards(string name)
+    public void SolidsAreClosedAndFaceOutwards(string name)
     {
         var mesh = Solids[name].Add(new MeshBuilder()).Build();
         var volume = 0f;
@@ -33,7 +33,7 @@ public sealed class VisualTests
     }
 
     [Fact]
-    public void Particles_stay_within_their_pool_and_die_out_when_stopped()
+    public void ParticlesStayWithinTheirPoolAndDieOutWhenStopped()
     {
         using var world = new BareWorld();
         var particles = world.Root.Add(new Particles(new ParticleStyle { Burst = 5, Rate = 1000, Capacity = 40, Lifetime = 1 }));
@@ -48,7 +48,7 @@ public sealed class VisualTests
     }
 
     [Fact]
-    public void A_trail_follows_its_node_and_fades_when_that_rests()
+    public void ATrailFollowsItsNodeAndFadesWhenThatRests()
     {
         using var world = new BareWorld();
         var trail = world.Root.Add(new Trail { Seconds = 0.25f });
