@@ -9,4 +9,6 @@ public sealed class CZuvoTournamentLeague_UIPage : UIPage
     public void updateTournamentStatusError(string message) { }
 
     public void updateTournamentStatusSuccess(CStatusZuvoTournamentSuccessResponseStructure status, string id, bool replaceSaved) { }
+
+    public void SetPlayerStatus(string userId, int status) { }
 }

@@ -3,8 +3,11 @@ namespace ZuvoGamesTavrine;
 /// <summary>The room and chat layers.</summary>
 internal sealed class RoomsArea : Area
 {
-    // TODO(rooms): attach the managers.
     public override void AddManagers(Node hub)
     {
+        hub.Attach(new CZuvoGamesLumbraHelper(hub.Attach<CLumbraConnection>(), hub.Attach<CLumbraInGameJoin>()));
+        hub.Attach<CLumbraChatController>();
+        hub.Attach<CSpectatorData>();
+        hub.Attach<CEmojiController>();
     }
 }

@@ -44,6 +44,9 @@ public sealed partial class CGameFSM
     public CTournamentPostScoreObject TournamentPostScoreObject = new();
 
     public bool InTournamentGame;
+
+    /// <summary>A start signal has come from the room.</summary>
+    public bool StartMatchMakingPWF;
     public bool isMasterClient;
 
     /// <summary>By <see cref="RewardType"/>: coins, gems and the partner's points.</summary>

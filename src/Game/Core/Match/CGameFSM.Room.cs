@@ -1,3 +1,6 @@
+using Zuvo.Platform;
+using Zuvo.Protocol;
+
 namespace ZuvoGamesTavrine;
 
 // What the hub tells the room service about this player and about the room.
@@ -5,31 +8,34 @@ public sealed partial class CGameFSM
 {
     private const int SeatsWithSpectators = 8;
 
+    private static bool IsRoomMaster => RoomClient.Current.IsMasterClient;
+
     /// <summary>Publishes the properties from which the other players of a room draw this one.</summary>
     public void SetUpLumbraProperties()
     {
         RefreshEquippedGameData();
-        var properties = new Dictionary<string, object>();
-        if (GetFBProfileSelected() == 1)
-            properties["FBprofilePic"] = Profile.playerFBID;
-        properties["profilePic"] = Profile.playerAvatarURL;
-        properties["zuvoPass"] = HasPurchasedZuvoPass();
-        properties["zuvoPassId"] = ZuvoPassPurchasedId();
-        properties["equippedData"] = equippedGameData;
-        properties["coins"] = GetTotalCoins();
-        properties["cash"] = GetTotalCash();
-        properties["stateId"] = Profile.playerStateID;
-        properties["shareboard"] = IsSelfSharingBoard;
-        properties["stateName"] = Profile.playerState;
-        properties["levelNo"] = GetMyLevel();
-        properties["Spectate"] = false;
-        PublishPlayer(properties);
+        PublishPlayer(new()
+        {
+            // Properties outlive rooms, so a picture that is no longer shown has to be withdrawn.
+            [PlayerKeys.SocialPicture] = GetFBProfileSelected() == 1 ? Profile.playerFBID : null,
+            [PlayerKeys.Avatar] = Profile.playerAvatarURL,
+            [PlayerKeys.HasPass] = HasPurchasedZuvoPass(),
+            [PlayerKeys.PassId] = ZuvoPassPurchasedId(),
+            [PlayerKeys.Equipment] = equippedGameData,
+            [PlayerKeys.Coins] = GetTotalCoins(),
+            [PlayerKeys.Gems] = GetTotalCash(),
+            [PlayerKeys.StateId] = Profile.playerStateID,
+            [PlayerKeys.SharesBoard] = IsSelfSharingBoard,
+            [PlayerKeys.StateName] = Profile.playerState,
+            [PlayerKeys.Level] = GetMyLevel(),
+            [PlayerKeys.Spectates] = false,
+        });
     }
 
     public void SetUpSpectateLumbraProperties()
     {
         equippedGameData = Catalogue.GetEquippedData(SelectedGameData.gameName) ?? "";
-        PublishPlayer(new() { ["Spectate"] = true });
+        PublishPlayer(new() { [PlayerKeys.Spectates] = true });
         CSpectatorData.Instance.IsUserSpectator = true;
     }
 
@@ -39,27 +45,31 @@ public sealed partial class CGameFSM
         SetRoomListed(true);
     }
 
-    // TODO(rooms): bind these five members to the room client (ROOMCLIENT marks what each must do).
-    private static bool IsRoomMaster => true; // ROOMCLIENT: whether this client is the room's master client
+    private static void DisconnectFromRooms() => RoomClient.Current.Disconnect();
 
-    private static void DisconnectFromRooms()
+    private void PublishPlayer(PropertyTable properties)
     {
-        // ROOMCLIENT: disconnect from the room service
-    }
-
-    private void PublishPlayer(Dictionary<string, object> properties)
-    {
-        // ROOMCLIENT: nickname = Profile.playerName; set the properties on the local player
+        RoomClient.Current.NickName = Profile.playerName;
+        RoomClient.Current.SetPlayerProperties(properties);
     }
 
     private void PublishForSpectators()
     {
-        // ROOMCLIENT, when in a room: "C0" = Rooms.GetRoomClosedForBattleAndOpenForSpectatorValue(), "pc1" = equippedGameData,
-        // "pc2" = GetOpponentEquippedData(); maximum players = SeatsWithSpectators
+        if (RoomClient.Current.CurrentRoom is not { } room)
+            return;
+
+        room.SetProperties(new()
+        {
+            [RoomKeys.BattleState] = CZuvoGamesLumbraHelper.OpenForSpectators,
+            [RoomKeys.MasterEquipment] = equippedGameData,
+            [RoomKeys.OpponentEquipment] = GetOpponentEquippedData(),
+        });
+        room.MaxPlayers = SeatsWithSpectators;
     }
 
     private static void SetRoomListed(bool listed)
     {
-        // ROOMCLIENT, when in a room: visible and open = listed
+        if (RoomClient.Current.CurrentRoom is { } room)
+            room.IsVisible = room.IsOpen = listed;
     }
 }

@@ -5,4 +5,16 @@ namespace ZuvoGamesTavrine;
 public sealed class CMatchmaking_UIPage : UIPage
 {
     public bool gotOpponent;
+
+    public void OnGettingOppoenent() { }
+
+    public void SetUpMultiplePlayers() { }
+
+    public void ShowRoomCode(string roomCode) { }
+
+    public void NotificationNoMatchFound() { }
+
+    public void SetupHasGotTime() { }
+
+    public void OnRivalDecline(bool isFriendlyMatchDecline) { }
 }

@@ -4,6 +4,8 @@ namespace ZuvoGamesTavrine;
 /// <summary>The modes of the selected game.</summary>
 public sealed class CGameDisplay_UIPage : UIPage
 {
+    public Widget PWFJoinFailedObj = new() { Active = false };
+    public InputField roomCodeInputField = Zuvo.Kit.Ui.Field("");
     public Widget PWFObj = new() { Active = false };
 
     public void OnClosePWFPopupClick() { }

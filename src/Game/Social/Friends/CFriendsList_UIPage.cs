@@ -4,6 +4,7 @@ namespace ZuvoGamesTavrine;
 /// <summary>The player's friends.</summary>
 public sealed class CFriendsList_UIPage : UIPage
 {
+    public string friendUserID = "";
     public enum TypeOfMiscInfo { NO_FB_FRIENDS, FB_NOT_LOGGED_IN, FB_FRIENDS }
 
     public Widget FBNotLoggedIn = new();
@@ -15,4 +16,6 @@ public sealed class CFriendsList_UIPage : UIPage
     public void SetMiscUI(TypeOfMiscInfo info) { }
 
     public void SetUp(List<CFriendProfile> friends) { }
+
+    public void SetFriendStatus(string userId, int status) { }
 }

@@ -5,4 +5,6 @@ namespace ZuvoGamesTavrine;
 public sealed class CLiveMatch_UIPage : UIPage
 {
     public void SetUpFriends(List<string> userIds) { }
+
+    public void OnGettingRoomList(IReadOnlyList<Zuvo.Protocol.RoomInfo> rooms) { }
 }

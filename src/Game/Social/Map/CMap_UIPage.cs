@@ -4,6 +4,7 @@ namespace ZuvoGamesTavrine;
 /// <summary>The map of nearby players.</summary>
 public sealed class CMap_UIPage : UIPage
 {
+    public string selectedOpponentUserID = "";
     public Widget EnableGPSObj = new() { Active = false };
     public Widget ChallengeRivalNoticeObj = new();
     public Widget DummyMap = new();

@@ -1,0 +1,103 @@
+using Zuvo.Protocol;
+
+namespace ZuvoGamesTavrine;
+
+// A lost connection. Only a match against a bot can wait for its player, so only there is the room sought again.
+public sealed partial class CZuvoGamesLumbraHelper
+{
+    /// <summary>Each tick but the last, which gives up, schedules an attempt.</summary>
+    private const int RejoinTicks = 5;
+    private const float RejoinTickSeconds = 1;
+
+    private float reJoinCounter;
+    private int attempToReJoin;
+
+    /// <summary>An attempt's answer can come after we gave up, and must not pass for a new match's.</summary>
+    private bool hasAttemptedRejoin;
+
+    public bool rejoinRoom { get; private set; }
+
+    /// <summary>The last loss ended with the room rejoined.</summary>
+    public bool HasRoomRejoined { get; private set; }
+
+    public string RejoinRoomName { get; private set; } = "";
+
+    /// <summary>Makes the room keep this player's seat, and itself, through a short loss.</summary>
+    public void SetPlayerTTLValue()
+    {
+        if (Rooms.CurrentRoom is { } room)
+            room.EmptyRoomTtl = room.PlayerTtl = Hub.GetPlayerTTLValue();
+    }
+
+    public void SetKeepAliveInBackground(float seconds) => Rooms.KeepAliveInBackground = seconds;
+
+    /// <summary>Disconnects for good: no rejoin follows.</summary>
+    public void ForceDisconnect()
+    {
+        Hub.IsPlayerInGame = false;
+        Rooms.Disconnect();
+    }
+
+    public void OnDisconnected(DisconnectCause cause)
+    {
+        CLog.Add($"Disconnected from the room service: {cause}");
+        if (hasAttemptedRejoin)
+            return;
+
+        if (Hub.IsPlayerInGame && Hub.IsBotEnabled && !Spectator.IsUserSpectator && Hub.currentTypeOfMatch != TypesOfMatch.RoomLeave)
+        {
+            InitOnDisconnection();
+            return;
+        }
+
+        // These joins have no time-out of their own, and the answer that they wait for will not come now.
+        if (cause != DisconnectCause.ByClient && !hasGotMaxPlayers && Hub.CurrentStateId != StateEvents.GAMEPLAY_STATE)
+            OnJoinRoomFailed(RoomErrors.NoSuchRoom, cause.ToString());
+        Hub.PlayerDisconnected();
+    }
+
+    private void InitOnDisconnection()
+    {
+        if (rejoinRoom)
+            return;
+
+        rejoinRoom = true;
+        HasRoomRejoined = false;
+        reJoinCounter = 0;
+        attempToReJoin = RejoinTicks;
+    }
+
+    private void UpdateRejoinRoom()
+    {
+        if (!rejoinRoom || (reJoinCounter += Time.Delta) <= RejoinTickSeconds)
+            return;
+
+        reJoinCounter = 0;
+        if (--attempToReJoin > 0)
+        {
+            Tween.Delay(RejoinTickSeconds, ZuvoGamesAttemptReJoinRoom, Node);
+            return;
+        }
+        rejoinRoom = false;
+        CLog.Add("Cant Reconnect");
+        Hub.PlayerDisconnected();
+    }
+
+    private void ZuvoGamesAttemptReJoinRoom()
+    {
+        if (rejoinRoom)
+            hasAttemptedRejoin |= Rooms.ReconnectAndRejoin();
+    }
+
+    /// <summary>Whether the room just joined is the old one, which needs no setting up.</summary>
+    private bool FinishRejoin()
+    {
+        if (!rejoinRoom && !hasAttemptedRejoin)
+            return false;
+
+        EndRejoining();
+        return HasRoomRejoined = true;
+    }
+
+    private void EndRejoining() => rejoinRoom = hasAttemptedRejoin = false;
+}
