@@ -119,6 +119,7 @@ public sealed class CCharacterCustomizationManager
 {
     public static CCharacterCustomizationManager Instance { get; } = new();
     public CCharacterCutomizationPelgo SelfPlayer = new();
+    public CCharacterCutomizationPelgo OpponentPlayer = new();
 }
 
 public sealed class CCharacterCutomizationPelgo
