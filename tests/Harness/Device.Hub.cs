@@ -86,8 +86,10 @@ public sealed partial class Device
             hub.SetPlayersData([]);
             for (var seat = 0; seat < bots; seat++)
                 hub.AddBot(seat);
-            hub.StartGame();
         });
+        if (Get(static () => CGameFSM.S_FSM is { IsSoloMatch: false, LocalMultiplayer: false }))
+            SitInOwnRoom(seats: Math.Max(2, bots + 1));
+        Do(static () => CGameFSM.S_FSM.StartGame());
         WaitUntil(static () => CGameFSM.S_FSM.IsPlayerInGame);
         return this;
     }

@@ -1,4 +1,6 @@
 using Zuvo.Platform;
+using Zuvo.Protocol;
+using ZuvoGamesTavrine;
 
 namespace Zuvo.Harness;
 
@@ -17,6 +19,24 @@ public sealed partial class Device
     public void DropRoomConnection() => Line.Cut();
 
     public void RestoreRoomConnection() => Line.Restore();
+
+    /// <summary>Even a match against bots is played in a room.</summary>
+    private void SitInOwnRoom(int seats)
+    {
+        Do(static () =>
+        {
+            CGameFSM.S_FSM.SetUpLumbraProperties();
+            CZuvoGamesLumbraHelper.Instance.ConnectToLumbraAndAct(TypesOfMatch.ConnectionOnly);
+        });
+        Lab.WaitUntil(() => Rooms.IsConnectedAndReady);
+        Rooms.CreateRoom("", new RoomOptions { IsVisible = false, MaxPlayers = 1 });
+        Lab.WaitUntil(() => Rooms.InRoom);
+        Do(() =>
+        {
+            CZuvoGamesLumbraHelper.Instance.SetMaxPlayers(seats);
+            CZuvoGamesLumbraHelper.Instance.SetupPlayers();
+        });
+    }
 
     [Equips]
     private void EquipRooms()

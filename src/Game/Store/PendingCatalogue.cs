@@ -158,6 +158,8 @@ public sealed class AchievementScript
 
     public void processBadges() { }
 
+    public void setACHVvalues(int gameId, GameType type, int emojis = 0) { }
+
     public void triggerClaim(int number, bool addCurrency) { }
 }
 
