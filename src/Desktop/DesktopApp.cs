@@ -41,11 +41,12 @@ internal static class DesktopApp
     }
 
     // Ctrl+C and a shutdown close the window as its button does, so that everything is saved.
-    private static PosixSignalRegistration CloseOn(PosixSignal signal, Window window) => PosixSignalRegistration.Create(signal, context =>
-    {
-        context.Cancel = true;
-        window.Close();
-    });
+    private static PosixSignalRegistration CloseOn(PosixSignal signal, Window window) =>
+        PosixSignalRegistration.Create(signal, context =>
+        {
+            context.Cancel = true;
+            window.Close();
+        });
 
     private static void Print(LogEntry entry, bool verbose)
     {

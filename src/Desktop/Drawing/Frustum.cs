@@ -17,7 +17,8 @@ internal readonly struct Frustum(Camera camera)
         var scale = MathF.Max(matrix.X.Length(), MathF.Max(matrix.Y.Length(), matrix.Z.Length()));
         var radius = model.Mesh.Radius * scale;
         var centre = Vector3.Transform(matrix.Translation, view);
-        var outside = (Vector2.Abs(centre.XY()) - extentAtEye - slope * centre.Z) / Vector2.SquareRoot(Vector2.One + slope * slope);
+        var outside = Vector2.Abs(centre.XY()) - extentAtEye - slope * centre.Z;
+        outside /= Vector2.SquareRoot(Vector2.One + slope * slope);
         return outside.X <= radius && outside.Y <= radius && centre.Z >= -radius && centre.Z <= far + radius;
     }
 }

@@ -8,7 +8,15 @@ internal sealed class IdleCache<TKey, TValue>(Func<TKey, TValue> create, int idl
     private readonly Dictionary<TKey, (TValue Value, long LastUsed)> entries = [];
     private long frame;
 
-    public TValue this[TKey key] => (entries[key] = (entries.TryGetValue(key, out var entry) ? entry.Value : create(key), frame)).Item1;
+    public TValue this[TKey key]
+    {
+        get
+        {
+            var value = entries.TryGetValue(key, out var entry) ? entry.Value : create(key);
+            entries[key] = (value, frame);
+            return value;
+        }
+    }
 
     public void EndFrame() => Free(usedBefore: frame++ - idleFrames);
 

@@ -34,7 +34,8 @@ internal sealed class ModelRenderer(TextureCache textures) : IDisposable
         program.Set("toWorld", model.WorldMatrix);
         program.Set("tint", Vector(tint));
         program.Set("emissive", Vector(material.Emissive));
-        program.Set("surface", new Vector4(Bit(!material.Unlit), Bit(material.DoubleSided), Bit(!material.IgnoresFog), Bit(!material.Additive)));
+        program.Set("surface", new Vector4(
+            Bit(!material.Unlit), Bit(material.DoubleSided), Bit(!material.IgnoresFog), Bit(!material.Additive)));
         program.Set("finish", new Vector4(model.TextureOffset, material.Gloss * 0.8f, float.Lerp(3, 45, material.Gloss)));
 
         if (material.DoubleSided)
@@ -59,8 +60,8 @@ internal sealed class ModelRenderer(TextureCache textures) : IDisposable
 
     private GpuProgram Use(int variant)
     {
-        var program = programs[variant] ??=
-            new GpuProgram("model", (variant & Textured) != 0 ? "TEXTURED" : "PLAIN", (variant & Glossy) != 0 ? "GLOSSY" : "MATT");
+        var program = programs[variant] ??= new GpuProgram(
+            "model", (variant & Textured) != 0 ? "TEXTURED" : "PLAIN", (variant & Glossy) != 0 ? "GLOSSY" : "MATT");
         program.Use();
         if (!knowsCamera[variant])
             SetCamera(program);

@@ -58,7 +58,8 @@ internal sealed class Painter(QuadBatch batch, TextureCache textures, ViewRender
             return;
 
         var size = picture.Size * Density;
-        Add(textures.Get(picture, size, size).Texture, area, ToPixels, new Rect(part.X, 1 - part.Y, part.Width, -part.Height), tint);
+        var texels = new Rect(part.X, 1 - part.Y, part.Width, -part.Height);
+        Add(textures.Get(picture, size, size).Texture, area, ToPixels, texels, tint);
     }
 
     public void DrawFan(Picture picture, Rect area, ReadOnlySpan<Vector2> fan, Color tint)
@@ -83,7 +84,7 @@ internal sealed class Painter(QuadBatch batch, TextureCache textures, ViewRender
         if (!views.NeedsDepth && !camera.IsEmbedded)
         {
             Rlgl.Viewport((int)pixels.X, (int)pixels.Y, (int)pixels.Width, (int)pixels.Height);
-            views.DrawFlat(pixels.Size, Density);
+            views.Draw(pixels.Size, Density);
             Resume();
             return;
         }
@@ -114,7 +115,7 @@ internal sealed class Painter(QuadBatch batch, TextureCache textures, ViewRender
 
     private static Rect Bounds(Rect area, Matrix3x2 matrix) => Rect.Around(
         Vector2.Transform(area.Centre, matrix),
-        Vector2.Abs(new Vector2(matrix.M11, matrix.M12) * area.Width) + Vector2.Abs(new Vector2(matrix.M21, matrix.M22) * area.Height));
+        Vector2.Abs(matrix.X * area.Width) + Vector2.Abs(matrix.Y * area.Height));
 
     private static Corner CornerOf(Rect area, Matrix3x2 matrix, Rect part, Color color, Vector2 point) =>
         new(new Vector3(Vector2.Transform(area.Min + area.Size * point, matrix), 0), part.Min + part.Size * point, color);
@@ -139,11 +140,7 @@ internal sealed class Painter(QuadBatch batch, TextureCache textures, ViewRender
 
     private bool IsSeen(Rect area, Color tint) => tint.A > 0 && !area.IsEmpty && Bounds(area, ToPixels).Overlaps(clips.Peek());
 
-    private Vector2 ShownSize(Rect area)
-    {
-        var matrix = ToPixels;
-        return area.Size * new Vector2(float.Hypot(matrix.M11, matrix.M12), float.Hypot(matrix.M21, matrix.M22));
-    }
+    private Vector2 ShownSize(Rect area) => area.Size * new Vector2(ToPixels.X.Length(), ToPixels.Y.Length());
 
     private void Add(uint texture, Rect area, Matrix3x2 matrix, Rect part, Color color)
     {

@@ -29,7 +29,7 @@ internal sealed class ViewRenderer(QuadBatch batch, TextureCache textures) : IDi
     }
 
     /// <summary>Draws into the current viewport.</summary>
-    public void DrawFlat(Vector2 pixels, float density)
+    public void Draw(Vector2 pixels, float density)
     {
         var toClip = camera.View * camera.Projection;
         batch.Project(toClip);
@@ -50,7 +50,7 @@ internal sealed class ViewRenderer(QuadBatch batch, TextureCache textures) : IDi
         Rlgl.ClearColor(0, 0, 0, 0);
         Rlgl.ClearScreenBuffers();
         Rlgl.EnableDepthTest();
-        DrawFlat(pixels, density);
+        Draw(pixels, density);
         target.End();
         return target.Texture;
     }

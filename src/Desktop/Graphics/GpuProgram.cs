@@ -19,7 +19,8 @@ internal sealed unsafe class GpuProgram : IDisposable
 
     public void Use() => Rlgl.EnableShader(shader.Id);
 
-    public void Set(string uniform, Vector4 value) => Rlgl.SetUniform(Locate(uniform), &value, (int)ShaderUniformDataType.Vec4, 1);
+    public void Set(string uniform, Vector4 value) =>
+        Rlgl.SetUniform(Locate(uniform), &value, (int)ShaderUniformDataType.Vec4, 1);
 
     // Raylib keeps matrices transposed.
     public void Set(string uniform, in Matrix4x4 value) => Rlgl.SetUniformMatrix(Locate(uniform), Matrix4x4.Transpose(value));

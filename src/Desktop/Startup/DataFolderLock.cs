@@ -3,6 +3,8 @@ namespace Zuvo.Desktop;
 /// <summary>Keeps a data folder to one window, since two would overwrite each other's saves.</summary>
 public static class DataFolderLock
 {
+    private const string Advice = "Choose another with --data DIR.";
+
     /// <summary>Creates the folder and holds it until the result is disposed or the process ends.</summary>
     public static IDisposable Acquire(string folder)
     {
@@ -13,7 +15,7 @@ public static class DataFolderLock
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException or ArgumentException)
         {
-            throw new StartupException($"Cannot write to the data folder '{folder}'. Choose another with --data DIR.");
+            throw new StartupException($"Cannot write to the data folder '{folder}'. {Advice}");
         }
 
         try
@@ -22,7 +24,7 @@ public static class DataFolderLock
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
-            throw new StartupException($"The data folder '{folder}' is in use by another window. Choose another with --data DIR.");
+            throw new StartupException($"The data folder '{folder}' is in use by another window. {Advice}");
         }
     }
 }

@@ -13,5 +13,6 @@ internal static class WindowSizeFile
 
     public static void Write(DataFolder folder, Vector2 size) => folder.WriteText(Name, $"{size.X:0}x{size.Y:0}");
 
-    private static int? Side(string text) => int.TryParse(text, out var side) && side is >= SmallestSide and <= LargestSide ? side : null;
+    private static int? Side(string text) =>
+        int.TryParse(text, out var side) && side is >= SmallestSide and <= LargestSide ? side : null;
 }

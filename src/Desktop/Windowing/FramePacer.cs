@@ -2,16 +2,14 @@ using System.Diagnostics;
 
 namespace Zuvo.Desktop;
 
-/// <summary>Holds a frame rate by waiting for evenly spaced deadlines, so that oversleeping one frame shortens the next.</summary>
+/// <summary>Holds a frame rate by evenly spaced deadlines, so that oversleeping one frame shortens the next.</summary>
 internal sealed class FramePacer
 {
-    private const int DefaultRate = 60;
-
     private long deadline = Stopwatch.GetTimestamp();
 
     public void Wait(int framesPerSecond)
     {
-        long period = Stopwatch.Frequency / (framesPerSecond > 0 ? framesPerSecond : DefaultRate);
+        long period = Stopwatch.Frequency / framesPerSecond;
         long now = Stopwatch.GetTimestamp();
 
         // After a stall the lost frames are dropped rather than raced through.

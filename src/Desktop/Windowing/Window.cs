@@ -7,7 +7,7 @@ public sealed record WindowOptions
 {
     public string Title { get; init; } = "Zuvo Games";
 
-    /// <summary>Its size while the canvas is upright; it turns with the canvas. By default, half the canvas's on an ordinary screen.</summary>
+    /// <summary>Its size while the canvas is upright; it turns with the canvas. Null suits the screen's density.</summary>
     public Vector2? Size { get; init; }
 
     /// <summary>Shrinks a window that the screen has no room for.</summary>
@@ -88,7 +88,7 @@ public sealed class Window : IDisposable
     /// <summary>Ends <see cref="Run"/> after the frame in hand. It may be called from any thread.</summary>
     public void Close() => closing = true;
 
-    /// <summary>Hands the world what the player did since the last call. Minimising is the phone's trip to the background.</summary>
+    /// <summary>Hands the world what the player did since the last call. Minimising pauses the app.</summary>
     public void Poll(World world)
     {
         input.Poll(world.Input, new Letterbox(world.Screen.Size, Size));

@@ -22,7 +22,7 @@ public sealed class SoundSource : Component
 
     public bool IsPaused { get; private set; }
 
-    /// <summary>True from <see cref="Play"/> or <see cref="PlayOneShot"/> to the sound's end, with or without a speaker.</summary>
+    /// <summary>True until the clip and every one-shot have ended, with or without a speaker.</summary>
     public bool IsPlaying => !IsPaused && (current is not null || oneShots.Count > 0);
 
     /// <summary>Starts <see cref="Clip"/> from its beginning, in place of what this source was playing.</summary>

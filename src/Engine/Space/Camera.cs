@@ -61,9 +61,9 @@ public sealed class Camera(string name = "Camera") : Node(name)
     public Matrix4x4 View =>
         Matrix4x4.CreateTranslation(-WorldPosition) * Matrix4x4.CreateFromQuaternion(Quaternion.Inverse(WorldRotation));
 
-    public Matrix4x4 Projection => Orthographic
-        ? Matrix4x4.CreateOrthographicLeftHanded(2 * OrthographicSize * Aspect, 2 * OrthographicSize, Near, Far) * DepthFromMinusOne
-        : Matrix4x4.CreatePerspectiveFieldOfViewLeftHanded(FieldOfViewRadians, Aspect, Near, Far) * DepthFromMinusOne;
+    public Matrix4x4 Projection => (Orthographic
+        ? Matrix4x4.CreateOrthographicLeftHanded(2 * OrthographicSize * Aspect, 2 * OrthographicSize, Near, Far)
+        : Matrix4x4.CreatePerspectiveFieldOfViewLeftHanded(FieldOfViewRadians, Aspect, Near, Far)) * DepthFromMinusOne;
 
     internal Widget? Host { get; set; }
 

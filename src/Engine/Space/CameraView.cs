@@ -1,6 +1,6 @@
 namespace Zuvo.Engine;
 
-/// <summary>A widget with a little world of its own: add models to <see cref="Stage"/> and aim <see cref="Camera"/> at them.</summary>
+/// <summary>A widget with a scene of its own: add models to <see cref="Stage"/> and aim <see cref="Camera"/> at them.</summary>
 public sealed class CameraView : Widget
 {
     public CameraView()

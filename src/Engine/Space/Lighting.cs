@@ -1,6 +1,6 @@
 namespace Zuvo.Engine;
 
-/// <summary>The light that a camera sees by: one sun, light from all around, and a rim that lifts shapes off the backdrop.</summary>
+/// <summary>What a camera sees by: one sun, light from all around, and a rim that lifts shapes off the backdrop.</summary>
 public sealed record Lighting
 {
     /// <summary>Warm light from above, over the left shoulder of a camera that looks along z.</summary>

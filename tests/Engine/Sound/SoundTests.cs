@@ -5,7 +5,8 @@ public sealed class SoundTests : IDisposable
     private readonly BareWorld world = new();
     private readonly SoundSource source;
 
-    public SoundTests() => source = world.Root.Attach(new SoundSource { Clip = new SoundClip("tone", new Tone(Wave.Sine, 440, 1)) });
+    public SoundTests() =>
+        source = world.Root.Attach(new SoundSource { Clip = new SoundClip("tone", new Tone(Wave.Sine, 440, 1)) });
 
     public static TheoryData<Wave> Waves => [.. Enum.GetValues<Wave>()];
 

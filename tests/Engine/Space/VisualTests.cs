@@ -11,7 +11,7 @@ public sealed class VisualTests
         ["capsule"] = (mesh => mesh.Capsule(1, 4, 48), 10.47f),
         ["limb along z"] = (mesh => mesh.Limb(Vector3.Zero, new(0, 0, 2), 1, 1, 48), 10.47f),
         ["cone"] = (mesh => mesh.Cylinder(1, 3, topRadius: 0, segments: 48), 3.14f),
-        ["surface"] = (mesh => mesh.Surface(48, 24, (u, v) => Vector3.Transform(Vector3.UnitY, Maths.Euler(new(v * 180, u * -360, 0)))), 4.19f),
+        ["surface"] = (mesh => mesh.Surface(48, 24, Globe), 4.19f),
     };
 
     public static TheoryData<string> SolidNames => [.. Solids.Keys];
@@ -60,4 +60,6 @@ public sealed class VisualTests
         world.Run(0.6);
         Assert.True(trail.Points.Count <= 1);
     }
+
+    private static Vector3 Globe(float u, float v) => Vector3.Transform(Vector3.UnitY, Maths.Euler(new(v * 180, u * -360, 0)));
 }

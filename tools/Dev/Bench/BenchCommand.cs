@@ -7,11 +7,12 @@ internal sealed class BenchCommand : IDevCommand
 {
     public Command Describe()
     {
-        var filter = new Argument<string>("filter") { DefaultValueFactory = _ => "", Description = "Only scenes with this in their name." };
+        var filter = new Argument<string>("filter") { DefaultValueFactory = _ => "", Description = "Part of a scene's name." };
         var count = Options.Number("--frames", 600, "The frames measured in each scene.");
         var seed = Options.Seed();
-        var frames = new Command("frames", "Print frame times, allocations and memory as lines of 'name value'.") { filter, count, seed };
-        frames.SetAction(given => FrameBench.Run(given.GetRequiredValue(filter), Math.Max(1, given.GetValue(count)), given.GetValue(seed)));
+        var frames = new Command("frames", "Print frame times, allocations and memory.") { filter, count, seed };
+        frames.SetAction(given =>
+            FrameBench.Run(given.GetRequiredValue(filter), Math.Max(1, given.GetValue(count)), given.GetValue(seed)));
         return new Command("bench", "Measure the game.") { frames };
     }
 }

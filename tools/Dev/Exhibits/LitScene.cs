@@ -30,7 +30,8 @@ internal static class LitScene
         camera.LookAt(new(0, 1.6f, 2));
         root.Add(new Model(new MeshBuilder().Tile(50, 50).Floor(200, 200).Build(), new Material { Texture = Checks }));
         root.Add(Die(new(-1.1f, 0.6f, -1.5f)), Pawn(new(1.2f, 0, -2), Color.Rgb(0xE62E4D)));
-        root.Add(new ContactShadow(1.1f) { Position = new(-1.1f, 0, -1.5f) }, new ContactShadow(0.9f) { Position = new(1.2f, 0, -2) });
+        root.Add(new ContactShadow(1.1f) { Position = new(-1.1f, 0, -1.5f) });
+        root.Add(new ContactShadow(0.9f) { Position = new(1.2f, 0, -2) });
         for (var i = 0; i < Figures; i++)
             root.Add(Figure(new((i % 4 - 1.5f) * (1.7f + i / 4), 0, 3 + i / 4 * 5), Color.Hsv(i / (float)Figures, 0.8f, 0.95f)));
         root.Add(Ball(), Fountain());
@@ -39,7 +40,8 @@ internal static class LitScene
 
     public static Model Pawn(Vector3 position, Color color)
     {
-        Vector2[] profile = [new(0, 0), new(0.6f, 0), new(0.62f, 0.1f), new(0.55f, 0.22f), new(0.36f, 0.5f), new(0.23f, 0.9f), new(0.18f, 1.3f)];
+        Vector2[] profile =
+            [new(0, 0), new(0.6f, 0), new(0.62f, 0.1f), new(0.55f, 0.22f), new(0.36f, 0.5f), new(0.23f, 0.9f), new(0.18f, 1.3f)];
         var mesh = new MeshBuilder().Paint(color).Lathe(profile, 28).At(new(0, 1.5f, 0)).Sphere(0.36f, 28)
             .Paint(Gold).At(new(0, 1.15f, 0)).Torus(0.22f, 0.06f);
         return new Model(mesh.Build(), Lacquer) { Position = position };

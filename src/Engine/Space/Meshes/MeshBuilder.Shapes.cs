@@ -74,8 +74,8 @@ public sealed partial class MeshBuilder
     }
 
     /// <summary>A closed cylinder; with a top radius, a cone or a tub.</summary>
-    public MeshBuilder Cylinder(float radius, float height, float? topRadius = null, int segments = DefaultSegments) =>
-        Lathe([new(0, -height / 2), new(radius, -height / 2), new(topRadius ?? radius, height / 2), new(0, height / 2)], segments);
+    public MeshBuilder Cylinder(float radius, float height, float? topRadius = null, int segments = DefaultSegments) => Lathe(
+        [new(0, -height / 2), new(radius, -height / 2), new(topRadius ?? radius, height / 2), new(0, height / 2)], segments);
 
     /// <summary>Spins a profile of (radius, height) points around y. Listed bottom to top, it faces outwards.</summary>
     public MeshBuilder Lathe(Vector2[] profile, int segments = DefaultSegments)
@@ -136,7 +136,7 @@ public sealed partial class MeshBuilder
             Vector3 outward = Around(column, segments);
             (Vector2 point, Vector2 normal) = rings[row];
             var uv = new Vector2((float)column / segments, along[row] / along[^1]);
-            return new(outward * point.X + Vector3.UnitY * point.Y, outward * normal.X + Vector3.UnitY * normal.Y, uv, Color.White);
+            return new((outward * point.X) with { Y = point.Y }, (outward * normal.X) with { Y = normal.Y }, uv, Color.White);
         });
     }
 

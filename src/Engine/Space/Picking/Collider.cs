@@ -14,7 +14,8 @@ public abstract class Collider : Component
             return null;
 
         // The direction is left unnormalised, so that a distance means the same in both spaces.
-        return LocalDistance(new Ray(Vector3.Transform(ray.Origin, toLocal) - Centre, Vector3.TransformNormal(ray.Direction, toLocal)));
+        var direction = Vector3.TransformNormal(ray.Direction, toLocal);
+        return LocalDistance(new Ray(Vector3.Transform(ray.Origin, toLocal) - Centre, direction));
     }
 
     protected abstract float? LocalDistance(Ray ray);

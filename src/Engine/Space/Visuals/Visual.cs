@@ -11,7 +11,7 @@ public abstract class Visual(string name) : Node(name), ITinted
     /// <summary>From 0 to 31; see <see cref="Camera.LayerMask"/>.</summary>
     public int Layer { get; set; }
 
-    /// <summary>Among things that blend, higher is drawn on top; equals are drawn far to near, then in the tree's order.</summary>
+    /// <summary>Among things that blend, higher is drawn on top; equals go far to near, then in the tree's order.</summary>
     public int SortOrder { get; set; }
 }
 
