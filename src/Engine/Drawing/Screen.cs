@@ -10,6 +10,9 @@ public sealed class ScreenState
 
     public Orientation Orientation { get; set; }
 
+    /// <summary>The share of the window's resolution at which cameras draw; the UI always gets all of it.</summary>
+    public float RenderScale { get; set; } = 1;
+
     /// <summary>The canvas in its own pixels, whatever the window's size.</summary>
     public Vector2 Size => Orientation == Orientation.Portrait ? new(ShortSide, LongSide) : new(LongSide, ShortSide);
 
@@ -28,6 +31,13 @@ public static class Screen
     {
         get => World.Current.Screen.Orientation;
         set => World.Current.Screen.Orientation = value;
+    }
+
+    /// <inheritdoc cref="ScreenState.RenderScale"/>
+    public static float RenderScale
+    {
+        get => World.Current.Screen.RenderScale;
+        set => World.Current.Screen.RenderScale = value;
     }
 
     /// <summary>Calls back with a PNG of this frame once it has been drawn.</summary>

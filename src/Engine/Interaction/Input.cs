@@ -20,6 +20,9 @@ public static class Input
 
     public static bool WasPressed(Key key) => State.WasPressed(key);
 
+    /// <summary>As <see cref="WasPressed"/>, and nothing later in the frame sees the press.</summary>
+    public static bool Take(Key key) => State.Take(key);
+
     public static bool IsHeld(Key key) => State.IsHeld(key);
 
     public static void CopyToClipboard(string text) => State.Copied = text;

@@ -49,6 +49,8 @@ public sealed class InputState
 
     internal bool WasPressed(Key key) => pressed.Contains(key);
 
+    internal bool Take(Key key) => pressed.Remove(key);
+
     internal bool IsHeld(Key key) => held.Contains(key);
 
     internal void BeginFrame()

@@ -102,9 +102,9 @@ public sealed partial class CNetworkManager
         Prefs.SetString("TournamentBannerURL", document.tournamentBannerURL);
 
         var ads = CTavrineAdManager.Instance;
-        ads.BannerAdsWaterfall = document.wBav2;
-        ads.RewardedAdsWaterfall = document.wRav2;
-        ads.NonRewardedAdsWaterfall = document.wIav2;
+        ads.SetWaterfallModelBannerAds(document.wBav2);
+        ads.SetWaterfallModelRewardedAds(document.wRav2);
+        ads.SetWaterfallModelNonRewardedAds(document.wIav2);
 
         SetUpRecoSystem(document.reco);
         ReadDocument(FirstVersionedDocument);

@@ -9,6 +9,7 @@ internal sealed class MenuArea : Area
     {
         pages.Add<CMenu_UIPage>(MENU_PAGE, PageLayer.Screen);
         pages.Add<CHud_UIPage>(HUD_PAGE, PageLayer.Bars);
+        pages.Add<CQuoma_UIPage>(QUOMA_PAGE, PageLayer.Notice);
         pages.Add<CMenuBottom_UIPopUpPage>(MENU_BOTTOM_POPUP, PageLayer.Bars);
         pages.Add<CGameOver_UIPage>(GAMEOVER_DISCLAIMER_PAGE, PageLayer.Popup);
         pages.Add<CResult_UIPage>(RESULT_PAGE, PageLayer.Subscreen);

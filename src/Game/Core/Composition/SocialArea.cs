@@ -10,6 +10,7 @@ internal sealed class SocialArea : Area
         pages.Add<CMap_UIPage>(MAP_PAGE, PageLayer.Screen);
         pages.Add<CFriendsList_UIPage>(FRIENDS_LIST_PAGE, PageLayer.Screen);
         pages.Add<CLiveMatch_UIPage>(LIVE_MATCH_PAGE, PageLayer.Screen);
+        pages.Add<CPlayerProfile_UIPage>(PLAYER_PROFILE_PAGE, PageLayer.Popup);
         pages.Add<CSettingsPage>(SETTINGS_POPUP_PAGE, PageLayer.Popup);
         pages.Add<CDualProfile_UIPage>(DUAL_PROFILE_PAGE, PageLayer.Popup);
         pages.Add<CMelvikPoll_UIPage>(MELVIK_POLL_PAGE, PageLayer.Screen);

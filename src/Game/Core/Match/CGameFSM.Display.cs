@@ -21,7 +21,7 @@ public sealed partial class CGameFSM
         SetResolutionForDevice(SelectedGameData.gameID == GameIds.Ludo ? 1 : CTavrineDeviceQuality.Instance.GetResolutionFactor());
 
     /// <summary>Renders at this fraction of the screen's pixels, in whichever orientation it is.</summary>
-    public void SetResolutionForDevice(float factor) => fatcorForResoultion = factor;
+    public void SetResolutionForDevice(float factor) => Screen.RenderScale = fatcorForResoultion = factor;
 
     public float GetDeviceAspectRatio() => Screen.Size.Y / Screen.Size.X;
 }

@@ -62,7 +62,7 @@ public sealed partial class CGameFSM
 
         m_NetworkManager.CallGetSession();
         if (m_NetworkManager.GetMorvantaBalance() < 1)
-            m_NetworkManager.FetchZorbeGold(false);
+            m_NetworkManager.FetchZorbeGold();
 
         m_UIManager.SetActiveBG(false);
         SetGameOrientation();
@@ -78,8 +78,6 @@ public sealed partial class CGameFSM
     public void PlayGame()
     {
         m_UIManager.ShowPage(POTRAIT_LOADING_PAGE);
-        if (SelectedGameData.gameType != GameType.ZUVOTOURNAMENT)
-            CWaterfallAdModel.Instance.LoadBannerAds();
         LoadBundlesThenScene();
     }
 

@@ -5,4 +5,9 @@ namespace ZuvoGamesTavrine;
 public sealed class CMenu_UIPage : UIPage
 {
     public void CheckSeasonOverTime() { }
+
+    /// <summary>Switches on the attention animation of the invite-friends button.</summary>
+    public void AnimateInviteFriends() { }
+
+    public void MakeMorvantaStoreInactive() { }
 }

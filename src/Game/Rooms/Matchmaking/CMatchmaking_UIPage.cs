@@ -6,6 +6,8 @@ public sealed class CMatchmaking_UIPage : UIPage
 {
     public bool gotOpponent;
 
+    public void SetActiveShareCode(bool active) { }
+
     public void OnGettingOppoenent() { }
 
     public void SetUpMultiplePlayers() { }

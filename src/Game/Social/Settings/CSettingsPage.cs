@@ -5,4 +5,7 @@ namespace ZuvoGamesTavrine;
 public sealed class CSettingsPage : UIPage
 {
     public void NotifToggleUpdate() { }
+
+    /// <summary>Shows the notice that an account could not be linked.</summary>
+    public void ShowLinkFailedNotice() { }
 }

@@ -16,4 +16,8 @@ public sealed class CStore_UIPage : UIPage
     public void OnGameAssetsClick() { }
 
     public void OnGameSelectionClick(int game) { }
+
+    public void MakeMorvantaStoreActive() { }
+
+    public void MakeMorvantaStoreInactive() { }
 }

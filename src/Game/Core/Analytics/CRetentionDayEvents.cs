@@ -1,0 +1,40 @@
+using System.Globalization;
+
+namespace ZuvoGamesTavrine;
+
+/// <summary>Reports, once each, that the player came back after 1, 3, 7, 15 and 30 days.</summary>
+public sealed class CRetentionDayEvents : Component
+{
+    private const string FirstLaunchKey = "FirstTimeLaunchAppSavedTime";
+    private const string dateTimeFormat = "yyyy-MM-dd HH:mm:ss";
+
+    private static readonly int[] EventDaysList = [1, 3, 7, 15, 30];
+
+    public CRetentionDayEvents() => Instance = this;
+
+    public static CRetentionDayEvents Instance { get; private set; } = null!;
+
+    /// <summary>Reads the day counts as minutes.</summary>
+    public bool UseMinutesForTesting { get; set; }
+
+    public void SendRetentionEvents()
+    {
+        var now = CTimeManager.Now;
+        if (!Prefs.Has(FirstLaunchKey))
+            Prefs.SetString(FirstLaunchKey, now.ToString(dateTimeFormat, CultureInfo.InvariantCulture));
+
+        // Unreadable text leaves the earliest date, which makes every event due.
+        DateTime.TryParseExact(Prefs.GetString(FirstLaunchKey), dateTimeFormat, CultureInfo.InvariantCulture,
+            DateTimeStyles.None, out var firstLaunch);
+        foreach (int days in EventDaysList)
+        {
+            string name = $"d{days}Retained";
+            var wait = UseMinutesForTesting ? TimeSpan.FromMinutes(days) : TimeSpan.FromDays(days);
+            if (Prefs.GetInt(name) != 0 || now - firstLaunch <= wait)
+                continue;
+
+            CAnalyticManager.AnalyticManager.LogEvent(name);
+            Prefs.SetInt(name, 1);
+        }
+    }
+}

@@ -1,0 +1,64 @@
+using Zuvo.Kit;
+using static Zuvo.Kit.Ui;
+
+namespace ZuvoGamesTavrine;
+
+/// <summary>The logo and the dressing around it, shared by the title and the loading pages.</summary>
+public static class BrandLayout
+{
+    private const float LetterInterval = 0.11f;
+
+    private static readonly (Picture Picture, float X, float Y, float Size, float Angle)[] Scatter =
+    [
+        (Icons.Coin, -400, 760, 110, 14), (Icons.PawnBlue, -130, 830, 120, -12), (Icons.Ball, 400, 740, 110, 0),
+        (Icons.Gem, 190, 850, 84, -14), (Icons.Star, -450, -90, 76, 20), (Icons.DiscQueen, 450, -110, 84, 0),
+    ];
+
+    private static readonly (int Id, string Name, float Angle)[] Games =
+        [(GameIds.Ludo, "LUDO", 6), (GameIds.Carrom, "CARROM", 0), (GameIds.Cricket, "CRICKET", -6)];
+
+    /// <summary>The logo building itself letter by letter, among the pieces of the three games.</summary>
+    public static Widget Title() => Stack(
+        Backdrop(),
+        Stack(Rays(1700)).At(0, 300).Alpha(0.55f),
+        Stack(Scatter.Select((piece, index) => Stack(Icon(piece.Picture, piece.Size).Rotated(piece.Angle).Floating(16, 2 + index * 0.3f))
+            .At(piece.X, piece.Y).PopsIn(0.7f + index * 0.06f))).Cover(),
+        AnimatedLogo().At(0, 300),
+        Row(28, Games.Select((game, index) => GameTile(game.Id, game.Name).Rotated(game.Angle)
+            .Shift(0, game.Angle == 0 ? 16 : 0).PopsIn(1.1f + index * 0.12f))).At(0, -290)).Cover();
+
+    /// <summary>The still logo over a loader and a line of text, in either orientation.</summary>
+    public static Widget Waiting(Widget loader, Widget? note = null) => Stack(
+        Backdrop(),
+        Column(20, Image(LogoArt.Whole).Width(700), loader, Heading("LOADING"), Stack(note).Height(70)).FillX()).Cover();
+
+    /// <summary>Three pieces that hop in turn.</summary>
+    public static Widget Loader() => Row(16,
+        new[] { Icons.Die, Icons.Striker, Icons.Ball }.Select((piece, index) => Stack(Image(piece).Fill().Hopping(index)).Grow().FillY()))
+        .Padding(top: 50).Size(420, 180);
+
+    private static Widget AnimatedLogo() => Stack(
+        Stack(Icon(Icons.Crown, 190).Rotated(-20).Floating(8)).At(392, 246).PopsIn(0.75f),
+        Stack(Icon(Icons.Die, 170).Rotated(18).Floating(10, 2.6f)).At(-366, 268).PopsIn(0.85f),
+        Stack(LogoArt.Word.Select((letter, index) =>
+            Image(letter.Picture).At(letter.X, letter.Y).Rotated(letter.Angle).PopsIn(index * LetterInterval))).Cover(),
+        Image(LogoArt.Games).At(0, -180).PopsIn(0.55f),
+        Twinkle(-410, 130, 84, 1.3f),
+        Twinkle(40, 190, 64, 1.7f),
+        Twinkle(250, -130, 72, 1.5f)).Size(1000, 640);
+
+    private static Widget Twinkle(float x, float y, float size, float seconds) =>
+        Stack(Icon(LogoArt.Sparkle, size).Pulsing(0.35f, seconds)).At(x, y).PopsIn(1.2f);
+
+    private static Widget GameTile(int gameId, string name) =>
+        Card(GameArt.AccentOf(gameId), Icon(GameArt.Emblem(gameId), 190), Heading(name, GameArt.AccentOf(gameId)).FontSize(44)).Width(286);
+
+    private static Image Hopping(this Image piece, int turn)
+    {
+        float start = 0.02f + turn * 0.18f;
+        var hop = new Clip("Hop", 1.1f, loops: true).Move("",
+            (0, Vector3.Zero), (start, Vector3.Zero), (start + 0.25f, Vector3.UnitY * 46, Ease.OutQuad), (start + 0.5f, Vector3.Zero, Ease.InQuad));
+        piece.Attach(new Animator(hop) { PlayOnEnable = hop.Name, IgnoresTimeScale = true });
+        return piece;
+    }
+}

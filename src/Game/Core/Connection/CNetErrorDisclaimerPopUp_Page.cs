@@ -1,0 +1,50 @@
+namespace ZuvoGamesTavrine;
+
+/// <summary>Says that the server cannot be reached. Retry tests the connection and then sends the failed calls again.</summary>
+public sealed class CNetErrorDisclaimerPopUp_Page : UIPage
+{
+    /// <summary>The preference that is true from the choice to play offline until the hub is next loaded.</summary>
+    public const string PlayOfflineKey = "PlayOffline";
+
+    public Label ErrorDescriptionText = null!;
+    public Button RetryButton = null!;
+    public Button PlayOffilneButton = null!;
+
+    public override void Init()
+    {
+        base.Init();
+        SetUpErrorDiscriptionText("Please check your network connection and then retry.");
+    }
+
+    public void SetUpErrorDiscriptionText(string message) => ErrorDescriptionText.Text = message;
+
+    public void OnRetry()
+    {
+        Pages.ShowPage(EUIPageId.POTRAIT_LOADING_PAGE);
+        Pages.HidePage(EUIPageId.NOINTERNET_POPUP_PAGE);
+        UIManager.Page<CPortraitLoading_UIPage>().SetUpNoInternetTextAnim();
+        Net.CheckInternet(OnConnectionTested, force: true);
+        HubSounds.SmallButton();
+    }
+
+    public void PlayOfflineMode()
+    {
+        Prefs.SetBool(PlayOfflineKey, true);
+        Pages.HidePage(EUIPageId.NOINTERNET_POPUP_PAGE);
+        OnInternetAvailable();
+    }
+
+    public void OnInternetAvailable()
+    {
+        Pages.HidePage(EUIPageId.POTRAIT_LOADING_PAGE);
+        Net.RetryFailedCalls();
+    }
+
+    private void OnConnectionTested(bool connected)
+    {
+        if (connected)
+            OnInternetAvailable();
+        else
+            Hub.ShowNoInternetConnectionPage();
+    }
+}

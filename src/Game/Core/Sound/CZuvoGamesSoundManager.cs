@@ -1,0 +1,45 @@
+namespace ZuvoGamesTavrine;
+
+/// <summary>Plays the hub's sounds and music by id, under the player's two switches.</summary>
+public sealed class CZuvoGamesSoundManager : Component
+{
+    public const string MusicKey = "Music_ON";
+    public const string SoundKey = "Sound_ON";
+
+    private readonly Dictionary<SoundElements, SoundSource> sources = [];
+
+    public CZuvoGamesSoundManager() => Instance = this;
+
+    public static CZuvoGamesSoundManager Instance { get; private set; } = null!;
+
+    public bool GetShouldPlaySound(SoundElements sound) =>
+        Prefs.GetInt(sound == SoundElements.MAINMENU_MUSIC ? MusicKey : SoundKey, 1) == 1;
+
+    /// <summary>Starts a sound from its beginning, at its own volume or the last one given to <see cref="ChangeVolume"/>.</summary>
+    public void PlaySound(SoundElements sound, float pitch = 1, bool loop = false)
+    {
+        if (!GetShouldPlaySound(sound) || !sources.TryGetValue(sound, out var source))
+            return;
+
+        (source.Pitch, source.Loop) = (pitch, loop);
+        source.Play();
+    }
+
+    public void StopSound(SoundElements sound) => sources.GetValueOrDefault(sound)?.Stop();
+
+    public void StopAllSounds()
+    {
+        foreach (var source in sources.Values)
+            source.Stop();
+    }
+
+    public void ChangeVolume(SoundElements sound, float volume) => sources.GetValueOrDefault(sound)?.Volume = volume;
+
+    public bool IsPlayingSound(SoundElements sound) => sources.GetValueOrDefault(sound) is { IsPlaying: true };
+
+    protected override void OnWake()
+    {
+        foreach (var (id, volume, clip) in HubSoundClips.All)
+            sources[id] = Node.Attach(new SoundSource { Clip = clip, Volume = volume });
+    }
+}

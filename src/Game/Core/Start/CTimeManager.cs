@@ -1,0 +1,21 @@
+namespace ZuvoGamesTavrine;
+
+/// <summary>The app's clock: the server's time, carried forward by real time.</summary>
+public static class CTimeManager
+{
+    /// <summary>The server keeps Indian time.</summary>
+    private static readonly TimeSpan ServerUtcOffset = new(5, 30, 0);
+
+    private static DateTime StartServerTime;
+    private static double receivedAt;
+
+    public static bool hasGotTimeFromServer { get; private set; }
+
+    /// <summary>Until the server has told its time, the device's own, moved to the server's zone.</summary>
+    public static DateTime Now => hasGotTimeFromServer
+        ? StartServerTime.AddSeconds(Time.Real - receivedAt)
+        : Time.UtcNow + ServerUtcOffset;
+
+    public static void OnGettingTime(DateTime serverTime) =>
+        (StartServerTime, receivedAt, hasGotTimeFromServer) = (serverTime, Time.Real, true);
+}

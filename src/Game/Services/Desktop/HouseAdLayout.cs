@@ -1,0 +1,47 @@
+using Zuvo.Kit;
+using static Zuvo.Kit.Ui;
+
+namespace ZuvoGamesTavrine;
+
+/// <summary>The placeholder ads, which advertise the app's own games.</summary>
+public static class HouseAdLayout
+{
+    /// <summary>The strip at the top of the screen that a banner takes.</summary>
+    public const float BannerHeight = 56;
+
+    private static readonly (int GameId, string Name, string Slogan)[] Promotions =
+    [
+        (GameIds.Ludo, "LUDO", "Roll a six and race your friends home!"),
+        (GameIds.Carrom, "CARROM", "Pocket the queen and cover it in style!"),
+        (GameIds.Cricket, "CRICKET", "Twelve balls. How many sixes can you hit?"),
+    ];
+
+    public static Widget Banner() => Row(16,
+            Tag("AD", Palette.Gold).Scaled(0.85f),
+            Text("Zuvo Maza, Zuvo Khel, ZUVO GAMES!").FontSize(28),
+            Caption("local placeholder").FontSize(28))
+        .Background(Skin.Solid(Palette.Well.WithAlpha(0.85f))).At(Anchor.Top).FillX().Height(BannerHeight).Untouchable();
+
+    public static Widget Card(HouseAd ad, int number)
+    {
+        var (gameId, name, slogan) = Promotions[number % Promotions.Length];
+        var accent = GameArt.AccentOf(gameId);
+        float artSize = Screen.Orientation == Orientation.Portrait ? 520 : 260;
+        return Stack(
+            Backdrop(Palette.Ocean),
+            Column(artSize / 12,
+                Screen.Orientation == Orientation.Portrait ? Image(LogoArt.Whole).Width(460) : null,
+                Ui.Card(accent,
+                    Shining(Icon(GameArt.Emblem(gameId), artSize).Floating(), artSize * 1.5f).Height(artSize * 1.15f),
+                    Title(name, accent).FontSize(110),
+                    Text(slogan, accent).FontSize(42).Margin(bottom: 20)).Width(940),
+                Stack(Countdown(ad), ad.DoneButton = Button.Primary(ad.IsRewarded ? "COLLECT" : "CONTINUE", ad.OnCloseClick).Large().PopsIn())
+                    .Height(170)).FillX(),
+            Tag("AD · LOCAL PLACEHOLDER", Palette.Gold).At(Anchor.TopLeft, 36, -60),
+            ad.CloseButton = Button.Close(ad.OnCloseClick).At(Anchor.TopRight, -36, -36)).Cover().FadesIn();
+    }
+
+    private static Widget Countdown(HouseAd ad) => ad.Countdown = Row(
+        Stack(ad.Ring = new TimerRing().Cover(), ad.SecondsText = Heading()).Background(Skins.Pill).Size(130),
+        Text(ad.IsRewarded ? "Watch to the end for your reward" : "Back to the game in a moment"));
+}

@@ -1,0 +1,66 @@
+using Zuvo.Kit;
+using Zuvo.Platform;
+
+namespace ZuvoGamesTavrine;
+
+/// <summary>What a phone would show over the app: ads, sign-in dialogs, the share sheet and toasts.</summary>
+public sealed class PhoneShell : IPhoneShell
+{
+    /// <summary>Over every page, and under the kit's toasts.</summary>
+    private const int Order = 20_000;
+
+    private readonly Canvas canvas = Scenes.Lasting.Add(new Canvas(Order).Named("Phone"));
+    private readonly List<(Widget Sheet, Action OnBack)> open = [];
+    private Widget? banner;
+    private int adsShown;
+
+    public PhoneShell() => World.EachFrame(TakeBackKey);
+
+    public void SetBanner(bool visible)
+    {
+        banner ??= canvas.Add(HouseAdLayout.Banner());
+        banner.Active = visible;
+        banner.SendToBack();
+    }
+
+    public void ShowAd(AdFormat format, bool canSkip, Action<bool> closed)
+    {
+        var ad = new HouseAd(format, canSkip, Closing(closed));
+        Open(HouseAdLayout.Card(ad, adsShown++).Also(card => card.Attach(ad)), ad.OnCloseClick);
+    }
+
+    public void AskAccountName(string provider, Action<string?> answered)
+    {
+        var answer = Closing(answered);
+        Open(SystemDialogLayout.SignIn(provider, answer), () => answer(null));
+    }
+
+    public void ShowShareSheet(ShareRequest request, Action<bool> closed)
+    {
+        var answer = Closing<bool>(copy =>
+        {
+            if (copy)
+                Toast.Show("Copied. Paste it to your friends!", Icons.Success);
+            closed(copy);
+        });
+        Open(SystemDialogLayout.Share(request, answer), () => answer(false));
+    }
+
+    public void ShowToast(string title, string body) => Toast.Show($"{title}: {body}", Icons.Bell, seconds: 4);
+
+    private void Open(Widget sheet, Action onBack) => open.Add((canvas.Add(sheet), onBack));
+
+    /// <summary>An answer that first removes the sheet in front, which is the only one that the player can reach.</summary>
+    private Action<T> Closing<T>(Action<T> answered) => answer =>
+    {
+        open[^1].Sheet.Destroy();
+        open.RemoveAt(open.Count - 1);
+        answered(answer);
+    };
+
+    private void TakeBackKey()
+    {
+        if (open.Count > 0 && Input.Take(Key.Back))
+            open[^1].OnBack();
+    }
+}

@@ -1,0 +1,31 @@
+using Zuvo.Kit;
+using Zuvo.Platform;
+using static Zuvo.Kit.Ui;
+
+namespace ZuvoGamesTavrine;
+
+/// <summary>The dialogs that stand in for a phone's sign-in and share sheets.</summary>
+public static class SystemDialogLayout
+{
+    private const int MaxNameLength = 24;
+
+    public static Widget SignIn(string provider, Action<string?> answer)
+    {
+        var name = Field("Your name", MaxNameLength);
+        var signIn = Button.Primary("SIGN IN", () => answer(name.Text)).Disabled();
+        name.Changed = text => signIn.Interactable = text.Trim().Length > 0;
+        name.Submitted = text => (signIn.Interactable ? signIn.OnClick : null)?.Invoke();
+        Tween.Delay(0, name.Focus, name).Unscaled();
+        return Popup("LOCAL ACCOUNT", () => answer(null),
+            Icon(Icons.Player, 200),
+            Paragraph($"This is a local account that stands in for {provider}. It needs a name, never a password."),
+            name,
+            Caption("The same name opens the same account on any device.").Wrapped(),
+            Row(Button.Quiet("CANCEL", () => answer(null)).Grow(), signIn.Grow())).Themed(Palette.Blue);
+    }
+
+    public static Widget Share(ShareRequest request, Action<bool> answer) => Popup("SHARE", () => answer(false),
+        Heading(request.Subject).Plain(),
+        Well(Paragraph(request.FullText).Plain().FontSize(36)).MaxHeight(760),
+        Button.Primary("COPY", () => answer(true), Glyphs.Copy).Large()).Themed(Palette.Blue);
+}

@@ -1,0 +1,9 @@
+namespace ZuvoGamesTavrine;
+
+/// <summary>How an account was made or linked.</summary>
+public enum AccountAuthTypes
+{
+    GUEST,
+    FACEBOOK,
+    GOOGLE,
+}
