@@ -13,9 +13,6 @@ public static class Canvases
     /// <summary>Whether a tap at the pointer would stop at the UI, so that a game should ignore it.</summary>
     public static bool IsPointerOver => HitAt(Input.PointerPosition) != null;
 
-    /// <summary>Whether an opaque page hides all that the cameras show.</summary>
-    public static bool HideCameras => FrontmostCover() >= 0;
-
     /// <summary>The field that takes typing, if any.</summary>
     public static InputField? Focused => List.Pointers.Focused;
 

@@ -42,7 +42,7 @@ public class Dropdown(Label caption, Func<string, bool, Widget> makeItem) : Butt
         var rows = new ScrollView { FillsHeight = false }.With(Options.Select(Item));
         var sheet = new Widget().With(rows.MaxHeight(Math.Min(Math.Max(below, above) - 4 * ListGap, LongestList)))
             .Background(ListBackground).Padding(ListGap).Width(rect.Width);
-        if (below >= above)
+        if (below >= Math.Min(above, sheet.Size.Y + ListGap))
             sheet.At(Anchor.TopLeft, rect.X, rect.Y - ListGap - Screen.Height);
         else
             sheet.At(Anchor.BottomLeft, rect.X, rect.Top + ListGap);
