@@ -1,0 +1,69 @@
+namespace ZuvoGamesTavrine;
+
+/// <summary>How far an achievement has come. The numbers are stored.</summary>
+public enum AchievementStatus
+{
+    InProgress,
+    Achieved,
+    Claimed,
+}
+
+/// <summary>One lifetime goal, with the player's standing in it.</summary>
+/// <param name="Number">Counted from 1, as in the preference keys.</param>
+public sealed record Achievement(int Number, string Text, int Xp, Picture Icon, Func<int> Count)
+{
+    private static readonly int[] TierTargets = [1, 5, 10, 15, 20, 30, 50, 75, 100];
+    private const int LateTierStep = 50;
+
+    /// <summary>The count that completes it. Without one it follows the tiers, and only the profile can mark it achieved.</summary>
+    public int? Goal { get; init; }
+
+    /// <summary>The heading of a tiered achievement, with {0} for the target.</summary>
+    public string? TierText { get; init; }
+
+    /// <summary>The target of the first tier.</summary>
+    public int FirstTarget { get; init; } = TierTargets[0];
+
+    /// <summary>False for the goals of games that the hub does not offer.</summary>
+    public bool IsOn { get; init; } = true;
+
+    public bool IsTiered => TierText != null;
+
+    public AchievementStatus Status
+    {
+        get => (AchievementStatus)Prefs.GetInt($"ACHV{Number}");
+        set => Prefs.SetInt($"ACHV{Number}", (int)value);
+    }
+
+    public int Tier
+    {
+        get => Prefs.GetInt($"ACHV{Number}IncreId");
+        set => Prefs.SetInt($"ACHV{Number}IncreId", value);
+    }
+
+    public int Target => Goal ?? (Tier == 0 ? FirstTarget : TargetOfTier(Tier));
+
+    /// <summary>The count to show: the target itself once a one-off goal has been met.</summary>
+    public int Progress => IsTiered || Status == AchievementStatus.InProgress ? Count() : Target;
+
+    public string ProgressText => $"{Progress}/{Target}";
+
+    public string Heading => IsTiered && Tier > 0 ? TextOfTier(Tier) : Text;
+
+    /// <summary>Names the tier just completed, which is the one before the current.</summary>
+    public string CompletedText => IsTiered && Tier > 1 ? TextOfTier(Tier - 1) : Text;
+
+    public static int TargetOfTier(int tier) =>
+        tier < TierTargets.Length ? TierTargets[Math.Max(0, tier)] : TierTargets[^1] + LateTierStep * (tier - TierTargets.Length + 1);
+
+    public string TextOfTier(int tier) => string.Format(TierText ?? Text, TargetOfTier(tier));
+
+    /// <summary>Marks it achieved when its goal has been reached; true when that has just happened.</summary>
+    public bool CheckGoal()
+    {
+        if (Status != AchievementStatus.InProgress || Goal is not { } goal || Count() < goal)
+            return false;
+        Status = AchievementStatus.Achieved;
+        return true;
+    }
+}

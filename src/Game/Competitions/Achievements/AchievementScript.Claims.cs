@@ -1,0 +1,121 @@
+using RewardType = ZuvoGamesTavrine.CAchievementClaimedPopUp_Page.RewardType;
+
+namespace ZuvoGamesTavrine;
+
+public sealed partial class AchievementScript
+{
+    public const int NoAchievement = -1;
+
+    /// <summary>The number of the achievement that waits to be claimed.</summary>
+    public int achivementId = NoAchievement;
+
+    public int[] xpForAchv = [.. Achievements.All.Select(achievement => achievement.Xp)];
+
+    private readonly AchievementReward[] rewards = [.. Achievements.All.Select(_ => AchievementReward.Default)];
+    private readonly Queue<Achievement> claims = new();
+
+    /// <summary>The claimed achievement whose experience has not been granted yet.</summary>
+    private Achievement? owedExperience;
+
+    /// <summary>The partner's event code for an achievement, counted from 0.</summary>
+    public static int GetEventCodeFromAchievementIndex(int index) => index switch
+    {
+        9 => 8,
+        10 => 9,
+        11 => 10,
+        17 => 11,
+        18 => 12,
+        27 => 13,
+        28 => 14,
+        29 => 15,
+        _ => 7,
+    };
+
+    /// <summary>Takes the rewards from the server's list.</summary>
+    public void SetupCoins()
+    {
+        string[] entries = Prefs.GetString("achievementReward").Split(',');
+        for (int i = 0; i < rewards.Length; i++)
+            rewards[i] = AchievementReward.Parse(entries.ElementAtOrDefault(i));
+    }
+
+    public void SetXPValues(IEnumerable<int> values) => xpForAchv = [.. values];
+
+    /// <summary>Claims the achievement that waits, if one does; true when that opened the reward popup.</summary>
+    public bool ClaimWaiting() => triggerClaim(achivementId, addCurrency: true);
+
+    /// <summary>Pays an achieved goal, once, and announces the reward; true when it did.</summary>
+    public bool triggerClaim(int number, bool addCurrency)
+    {
+        if (number == achivementId)
+            achivementId = NoAchievement;
+        if (Achievements.All.ElementAtOrDefault(number - 1) is not { Status: AchievementStatus.Achieved } achievement)
+            return false;
+
+        // Paying saves the profile, which must already hold the claim.
+        achievement.Status = AchievementStatus.Claimed;
+        owedExperience = achievement;
+        var reward = rewards[number - 1].Paid(achievement);
+        int shown = Pay(achievement, reward, addCurrency);
+        bool announced = Enum.IsDefined(reward.Type);
+        if (announced)
+            Hub.ShowAchievementRewardPage((int)reward.Type, shown, "ACHIEVEMENT UNLOCKED", achievement.CompletedText);
+        initAchievements();
+        CAnalyticManager.LogEvent($"ACHIEVEMENT_{number}_CLAIM");
+        return announced;
+    }
+
+    /// <summary>Claims the next queued achievement; true when that has filled the reward popup again.</summary>
+    public bool AreAchievementsPendingToBeClaimed()
+    {
+        // The newest entry is the one that the caller claimed first.
+        while (claims.Count > 1)
+        {
+            if (triggerClaim(claims.Dequeue().Number, addCurrency: true))
+                return true;
+        }
+
+        claims.Clear();
+        return false;
+    }
+
+    /// <summary>Grants the last claim's experience, then goes on to the level-up or back to the result.</summary>
+    public void OnClaimingAchivementReward()
+    {
+        if (owedExperience is { Number: var number } && number <= xpForAchv.Length)
+            Hub.SetXp(xpForAchv[number - 1]);
+        owedExperience = null;
+
+        if (UIManager.Page<levelUpScript>().processLevelUP())
+        {
+            Pages.ShowPage(EUIPageId.LEVELUP_PAGE);
+            return;
+        }
+
+        if (Pages.isShowingPage(EUIPageId.RESULT_PAGE))
+            UIManager.Page<CResult_UIPage>().UpdateAfterCoinsAnim();
+        Hub.updateTopBar = true;
+        Hub.SetUpdateProfileOnMenu();
+    }
+
+    /// <summary>Returns the amount to announce.</summary>
+    private int Pay(Achievement achievement, AchievementReward reward, bool addCurrency)
+    {
+        switch (reward.Type)
+        {
+            case RewardType.COINS when !addCurrency:
+                return 0;
+            case RewardType.COINS:
+                Hub.SetCoins(reward.Amount, false);
+                break;
+            case RewardType.GEMS:
+                Hub.SetGems(reward.Amount, false);
+                break;
+            case RewardType.ZORBE when addCurrency:
+                Hub.SetZorbe(GetEventCodeFromAchievementIndex(achievement.Number - 1), false);
+                break;
+        }
+
+        return reward.Amount;
+    }
+}
