@@ -41,6 +41,9 @@ public sealed record Achievement(int Number, string Text, int Xp, Picture Icon, 
         set => Prefs.SetInt($"ACHV{Number}IncreId", value);
     }
 
+    /// <summary>A tiered achievement never is: it goes on to its next tier.</summary>
+    public bool IsDone => Status == AchievementStatus.Claimed && !IsTiered;
+
     public int Target => Goal ?? (Tier == 0 ? FirstTarget : TargetOfTier(Tier));
 
     /// <summary>The count to show: the target itself once a one-off goal has been met.</summary>

@@ -1,5 +1,3 @@
-using RewardType = ZuvoGamesTavrine.CAchievementClaimedPopUp_Page.RewardType;
-
 namespace ZuvoGamesTavrine;
 
 /// <summary>What claiming an achievement pays.</summary>

@@ -1,5 +1,3 @@
-using RewardType = ZuvoGamesTavrine.CAchievementClaimedPopUp_Page.RewardType;
-
 namespace ZuvoGamesTavrine;
 
 public sealed partial class AchievementScript
@@ -34,7 +32,7 @@ public sealed partial class AchievementScript
     /// <summary>Takes the rewards from the server's list.</summary>
     public void SetupCoins()
     {
-        string[] entries = Prefs.GetString("achievementReward").Split(',');
+        string[] entries = CServerValues.Instance.achievementReward.Split(',');
         for (int i = 0; i < rewards.Length; i++)
             rewards[i] = AchievementReward.Parse(entries.ElementAtOrDefault(i));
     }
@@ -59,9 +57,9 @@ public sealed partial class AchievementScript
         int shown = Pay(achievement, reward, addCurrency);
         bool announced = Enum.IsDefined(reward.Type);
         if (announced)
-            Hub.ShowAchievementRewardPage((int)reward.Type, shown, "ACHIEVEMENT UNLOCKED", achievement.CompletedText);
+            Hub.ShowAchievementRewardPage(reward.Type, shown, "ACHIEVEMENT UNLOCKED", achievement.CompletedText);
         initAchievements();
-        CAnalyticManager.LogEvent($"ACHIEVEMENT_{number}_CLAIM");
+        CAnalyticManager.AnalyticManager.LogEvent($"ACHIEVEMENT_{number}_CLAIM");
         return announced;
     }
 

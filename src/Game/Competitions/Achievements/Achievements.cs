@@ -1,4 +1,3 @@
-using Zuvo.Kit;
 using static ZuvoGamesTavrine.Counters;
 
 namespace ZuvoGamesTavrine;

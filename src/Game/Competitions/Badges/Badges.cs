@@ -6,7 +6,7 @@ namespace ZuvoGamesTavrine;
 /// <summary>Every badge, in the order of their ids, which is also the order in which they are awarded.</summary>
 public static class Badges
 {
-    public static readonly IReadOnlyList<Badge> All =
+    public static readonly IReadOnlyList<LifetimeBadge> All =
     [
         new(0, "The Knight", "The Knight", Sapphire, "Win 10 games.", 10, Of(TotalWins)),
         new(1, "The Warrior", "The Warrior", Ruby, "Win 25 games.", 25, Of(TotalWins)),

@@ -18,7 +18,7 @@ public sealed class CBadgeData
     public bool IsOpponent;
 
     /// <summary>The badge with this player's progress towards it.</summary>
-    public static CBadgeData Own(Badge badge)
+    public static CBadgeData Own(LifetimeBadge badge)
     {
         int reached = Math.Clamp(badge.Progress(), 0, badge.Max);
         var data = Describe(badge);
@@ -28,14 +28,14 @@ public sealed class CBadgeData
     }
 
     /// <summary>The badge as earned by another player.</summary>
-    public static CBadgeData Opponents(Badge badge)
+    public static CBadgeData Opponents(LifetimeBadge badge)
     {
         var data = Describe(badge);
         data.IsOpponent = true;
         return data;
     }
 
-    private static CBadgeData Describe(Badge badge) => new()
+    private static CBadgeData Describe(LifetimeBadge badge) => new()
     {
         BadgeName = badge.HubName,
         BadgeType = badge.Tier.ToString().ToUpperInvariant(),

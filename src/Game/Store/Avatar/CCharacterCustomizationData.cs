@@ -19,7 +19,8 @@ public sealed class CCharacterCustomizationData
     public string XV = ""; // lash
 
     /// <summary>The record in the text, or null when there is none.</summary>
-    public static CCharacterCustomizationData? Parse(string? json) => Json.Read<CCharacterCustomizationData>(json);
+    public static CCharacterCustomizationData? Parse(string? json) =>
+        Json.TryRead<CCharacterCustomizationData>(json, out var record) ? record : null;
 
     /// <summary>A head with nothing on it but the default eyes and mouth.</summary>
     public static CCharacterCustomizationData Bare() => With(_ => NoItem);

@@ -43,7 +43,7 @@ public sealed partial class CCharacterCustomizationState
     /// <summary>Whether the player's saved avatar wears the item.</summary>
     public bool GetEquippedItemFromPurchasedData(string category, int id) =>
         AvatarCategory.All.FirstOrDefault(candidate => category.Contains(candidate.Name)) is { } part
-        && CCharacterCustomizationData.Parse(CNetworkManager.Instance.GetPlayerProfile()?.playerAvatarURL)?.IdOf(part) == id;
+        && CCharacterCustomizationData.Parse(CNetworkManager.Instance.PlayerProfile.playerAvatarURL)?.IdOf(part) == id;
 
     /// <summary>Restores ownership from the preferences.</summary>
     public void GetPurchasedItems()
@@ -72,7 +72,7 @@ public sealed partial class CCharacterCustomizationState
         if (!doOnceApplyInventoryData)
             return;
         doOnceApplyInventoryData = false;
-        foreach (var prices in CServerValues.Instance.JSON2.CID)
+        foreach (var prices in CServerValues.Instance.READERJSON2.CID)
         {
             foreach (var (item, price) in (GetItems(prices.bN) ?? []).Zip(prices.d))
                 item.Cost = price.pC;

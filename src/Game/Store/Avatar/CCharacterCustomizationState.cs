@@ -1,14 +1,24 @@
 namespace ZuvoGamesTavrine;
 
 /// <summary>The hub state of the avatar editor, which also keeps the avatar catalogue and what the player owns of it.</summary>
-public sealed partial class CCharacterCustomizationState : CGameState
+public sealed partial class CCharacterCustomizationState()
+    : CPageState(StateEvents.CHARACTER_CUSTOMIZATION_STATE, EUIPageId.CHARACTER_CUSTOMIZATION_PAGE)
 {
-    private const float TopBarDelay = 0.1f;
+    private const float BarsDelay = 0.1f;
 
     /// <summary>Whether leaving the editor by the back key shows an ad first.</summary>
     public bool showAdStatus;
 
-    public void SetShowAdOnExit(bool show) => showAdStatus = show;
+    public override void OnExit()
+    {
+        base.OnExit();
 
-    public bool GetShowAdStatus() => showAdStatus;
+        // The next state arranges the bars as it enters, so this waits for it.
+        Tween.Delay(BarsDelay, () =>
+        {
+            Pages.HidePage(EUIPageId.MENU_BOTTOM_POPUP);
+            TopBar.SetActiveProfileObj(false);
+            TopBar.ShowBackButton();
+        });
+    }
 }

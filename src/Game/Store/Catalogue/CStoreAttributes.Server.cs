@@ -5,7 +5,7 @@ public sealed partial class CStoreAttributes
     /// <summary>Takes the server's prices, which are matched by position; an item that it leaves out keeps its own.</summary>
     public void SetUpStoreAttributesFromServer()
     {
-        foreach (var (game, gamePrices) in GameList.Zip(CServerValues.Instance.JSON2.PID))
+        foreach (var (game, gamePrices) in GameList.Zip(CServerValues.Instance.READERJSON2.PID))
         {
             foreach (var (category, rowPrices) in game.Categories.Zip(gamePrices.d))
             {

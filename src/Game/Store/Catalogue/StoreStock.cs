@@ -37,7 +37,7 @@ internal static class StoreStock
         new() { GameName = name, AttributesType = [new CStoreGameAttribute { AttributesList = [.. rows] }] };
 
     /// <summary>The default skin is free, the next ones take the prices in order, and one beyond them is the pass reward.</summary>
-    private static CStoreGameAttributeElement Row(string name, IReadOnlyList<Skin> skins, params Price[] prices)
+    private static CStoreGameAttributeElement Row(string name, IReadOnlyList<ItemSkin> skins, params Price[] prices)
     {
         var row = new CStoreGameAttributeElement { AttributeName = name };
         for (int i = 0; i < skins.Count; i++)

@@ -15,16 +15,9 @@ public abstract class EquipRecord
     };
 
     /// <summary>The record in the text; an empty one when the text is missing or unreadable.</summary>
-    public static T Read<T>(string? json) where T : EquipRecord, new()
-    {
-        var record = Json.Read<T>(json) ?? new T();
-        // A peer may write null for a slot.
-        for (int segment = 0; segment < record.Slots.Words.Count; segment++)
-            record.Field(segment) ??= "";
-        return record;
-    }
+    public static T Read<T>(string? json) where T : EquipRecord, new() => Json.TryRead<T>(json, out var read) ? read : new T();
 
-    public string ToJson() => Json.Write<object>(this);
+    public string ToJson() => Json.Write(this);
 
     /// <summary>Puts the item in its slot; an id that names no slot changes nothing.</summary>
     public void Equip(string itemId)

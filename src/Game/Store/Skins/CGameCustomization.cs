@@ -24,7 +24,7 @@ public sealed class CGameCustomization(params CGameMaterialTypes[] customization
     public IReadOnlyList<CGameMaterial>? gameMaterials(string itemType) =>
         Array.Find(customizationData, type => type.itemType == itemType)?.gameMaterials;
 
-    private static CGameMaterialTypes TypeOf<T>(string itemType, IEnumerable<T> skins, Func<T, SkinMaterial[]> materials) where T : Skin =>
+    private static CGameMaterialTypes TypeOf<T>(string itemType, IEnumerable<T> skins, Func<T, SkinMaterial[]> materials) where T : ItemSkin =>
         new(itemType, [.. skins.Select(skin => new CGameMaterial(skin.Id, materials(skin)))]);
 }
 
@@ -38,4 +38,4 @@ public sealed record CGameMaterial(string itemID, IReadOnlyList<SkinMaterial> Ma
 }
 
 /// <summary>One surface of an item: its plain colour, and the picture to use in its place where there is one.</summary>
-public sealed record SkinMaterial(Skin Skin, Color Color, Picture? Texture = null);
+public sealed record SkinMaterial(ItemSkin Skin, Color Color, Picture? Texture = null);

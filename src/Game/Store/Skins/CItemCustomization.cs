@@ -27,7 +27,7 @@ public sealed class CItemCustomization(CGameItemData[] allItems, CGameItemData[]
     public Picture? GetSecondarySprite(string itemType, string itemId) =>
         Array.Find(secondaryItems, type => type.itemType == itemType)?.items.FirstOrDefault(item => item.itemID == itemId)?.itemObj[0];
 
-    private static CGameItemData TypeOf<T>(string itemType, IEnumerable<T> skins, Func<T, IEnumerable<Picture>> pictures) where T : Skin =>
+    private static CGameItemData TypeOf<T>(string itemType, IEnumerable<T> skins, Func<T, IEnumerable<Picture>> pictures) where T : ItemSkin =>
         new(itemType, [.. skins.Select(skin => new CGameDataObjectCustomization(skin.Id, [.. pictures(skin)]))]);
 }
 

@@ -1,5 +1,3 @@
-using Zuvo.Kit;
-
 namespace ZuvoGamesTavrine;
 
 /// <summary>Every look of carrom's board and discs. The default comes first, and item N at position N.</summary>
@@ -44,14 +42,14 @@ public static class CarromSkins
 }
 
 /// <summary>A carrom board.</summary>
-public sealed record CarromBoardSkin(string Id, string Name, Hue Frame, Hue Surface, Hue Line, Hue Accent, Motif Motif) : Skin(Id, Name)
+public sealed record CarromBoardSkin(string Id, string Name, Hue Frame, Hue Surface, Hue Line, Hue Accent, Motif Motif) : ItemSkin(Id, Name)
 {
     /// <summary>The whole board, as the match shows it too.</summary>
     public override Picture Icon => CarromBoardArt.Board(this);
 }
 
 /// <summary>A striker, a man or the queen.</summary>
-public sealed record CarromDiscSkin(string Id, string Name, Hue Body, Hue Trim, Motif? Motif = null) : Skin(Id, Name)
+public sealed record CarromDiscSkin(string Id, string Name, Hue Body, Hue Trim, Motif? Motif = null) : ItemSkin(Id, Name)
 {
     /// <summary>How many ornaments go round the rim.</summary>
     public int Studs { get; init; }

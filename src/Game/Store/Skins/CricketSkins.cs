@@ -1,5 +1,3 @@
-using Zuvo.Kit;
-
 namespace ZuvoGamesTavrine;
 
 /// <summary>Every look of cricket's jersey, bat and ball. The default comes first, and item N at position N.</summary>
@@ -49,19 +47,19 @@ public enum JerseyPattern
 
 /// <summary>A batsman's strip: the jersey decides the pads and the helmet too.</summary>
 public sealed record CricketJerseySkin(string Id, string Name, Hue Shirt, Hue Trim, Hue Pads, Hue Helmet, JerseyPattern Pattern)
-    : Skin(Id, Name)
+    : ItemSkin(Id, Name)
 {
     public override Picture Icon => CricketArt.Jersey(this);
 }
 
 /// <summary>A cricket bat.</summary>
-public sealed record CricketBatSkin(string Id, string Name, Hue Blade, Hue Grip, Hue Sticker, Motif Motif) : Skin(Id, Name)
+public sealed record CricketBatSkin(string Id, string Name, Hue Blade, Hue Grip, Hue Sticker, Motif Motif) : ItemSkin(Id, Name)
 {
     public override Picture Icon => CricketArt.Bat(this);
 }
 
 /// <summary>A cricket ball.</summary>
-public sealed record CricketBallSkin(string Id, string Name, Hue Leather, Hue Seam, Motif Motif) : Skin(Id, Name)
+public sealed record CricketBallSkin(string Id, string Name, Hue Leather, Hue Seam, Motif Motif) : ItemSkin(Id, Name)
 {
     public override Picture Icon => CricketArt.Ball(this);
 }

@@ -1,5 +1,3 @@
-using Zuvo.Kit;
-
 namespace ZuvoGamesTavrine;
 
 /// <summary>Every look of Ludo's board, pawns and dice. The default comes first, and item N at position N.</summary>
@@ -59,7 +57,7 @@ public enum LudoColour
 /// <summary>A Ludo board.</summary>
 /// <param name="Sides">The four corners' colours, indexed by <see cref="LudoColour"/>.</param>
 public sealed record LudoBoardSkin(string Id, string Name, Hue Frame, Hue Tile, Hue Grout, Motif Motif, IReadOnlyList<Hue> Sides)
-    : Skin(Id, Name)
+    : ItemSkin(Id, Name)
 {
     /// <summary>The outline of the pen in which a corner's pawns wait, in tenths of a cell.</summary>
     public string Yard { get; init; } = Paths.Square(20.5f, 5.5f);
@@ -76,13 +74,13 @@ public sealed record LudoBoardSkin(string Id, string Name, Hue Frame, Hue Tile, 
 }
 
 /// <summary>A shape of Ludo pawn, drawn in any player's colour.</summary>
-public sealed record LudoPawnSkin(string Id, string Name, Action<Pen, Hue> Draw) : Skin(Id, Name)
+public sealed record LudoPawnSkin(string Id, string Name, Action<Pen, Hue> Draw) : ItemSkin(Id, Name)
 {
     public override Picture Icon => LudoPawnArt.Icon(this);
 }
 
 /// <summary>A Ludo die.</summary>
-public sealed record LudoDieSkin(string Id, string Name, Hue Body, Hue Pip, Motif Motif) : Skin(Id, Name)
+public sealed record LudoDieSkin(string Id, string Name, Hue Body, Hue Pip, Motif Motif) : ItemSkin(Id, Name)
 {
     public override Picture Icon => LudoDieArt.Icon(this);
 }

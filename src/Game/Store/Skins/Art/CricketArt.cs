@@ -1,4 +1,3 @@
-using Zuvo.Kit;
 using static Zuvo.Kit.Paths;
 
 namespace ZuvoGamesTavrine;
@@ -43,7 +42,7 @@ public static class CricketArt
         pen.Soft(Oval(-12, -26, 9, 4.5f), Hue.White.Alpha(0.7f), 2);
     });
 
-    private static Picture Icon(Skin skin, Action<Pen> draw) => Pen.Picture($"cricket/icon/{skin.Id}", 256, 256, 100, draw);
+    private static Picture Icon(ItemSkin skin, Action<Pen> draw) => Pen.Picture($"cricket/icon/{skin.Id}", 256, 256, 100, draw);
 
     private static Pen DrawCloth(Pen pen, CricketJerseySkin skin)
     {

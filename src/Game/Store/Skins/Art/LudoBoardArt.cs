@@ -1,4 +1,3 @@
-using Zuvo.Kit;
 using static Zuvo.Kit.Paths;
 
 namespace ZuvoGamesTavrine;

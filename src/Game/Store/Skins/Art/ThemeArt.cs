@@ -1,5 +1,3 @@
-using Zuvo.Kit;
-
 namespace ZuvoGamesTavrine;
 
 /// <summary>Draws a theme pack: its board, with its other two pieces in front.</summary>

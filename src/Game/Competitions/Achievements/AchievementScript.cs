@@ -1,0 +1,97 @@
+namespace ZuvoGamesTavrine;
+
+/// <summary>The achievements page, which also pays claims, queues their notices and awards badges.</summary>
+public sealed partial class AchievementScript : UIPage
+{
+    public ListView Content = null!;
+
+    /// <summary>The notices that wait their turn, oldest first.</summary>
+    private readonly Queue<string> notices = new();
+
+    public static AchievementScript Instance => UIManager.Page<AchievementScript>();
+
+    /// <summary>The new-badge panel; it is active while it shows.</summary>
+    public Node badgePanelObj => Hub.badgeScript.Node;
+
+    // TODO(competitions): the periodic tasks share this page: give it tabs, with this list as one of them.
+    public override void Init()
+    {
+        Hub.HudPageRef.SetActiveProfileObj(false);
+        Hub.HudPageRef.SetNameText("Season\nTasks");
+        CheckGoals();
+        initAchievements();
+        Content.ScrollToStart();
+    }
+
+    public override void DeInit()
+    {
+        if (Active)
+            Hub.HudPageRef.SetActiveProfileObj(true);
+    }
+
+    /// <summary>The page's own back button: when the page is the whole screen, the menu takes its place.</summary>
+    public void OnCloseClick()
+    {
+        OnBackClick();
+        if (Hub.CurrentStateId == StateEvents.ACHIEVEMENT_STATE)
+            Hub.TransitionTo(StateEvents.MENU_STATE);
+    }
+
+    public void OnClaimClick(Achievement achievement)
+    {
+        triggerClaim(achievement.Number, addCurrency: true);
+        Hub.updateTopBar = true;
+        Hub.SetUpdateProfileOnMenu();
+    }
+
+    /// <summary>Marks every goal that has been reached as achieved.</summary>
+    public void CheckGoals()
+    {
+        foreach (var achievement in Achievements.All)
+        {
+            if (achievement.CheckGoal() && achievement.Number == Achievements.AllGames)
+                CAchievementPopup.Instance.Show("Play all 4 games.");
+        }
+    }
+
+    /// <summary>Lists the rows: first what can be claimed, then goals by how near they are, the tiers, and what is done.</summary>
+    public void initAchievements() => Content.Show(Achievements.All
+        .Where(achievement => achievement.IsOn)
+        .OrderByDescending(achievement => achievement.Status == AchievementStatus.Achieved)
+        .ThenBy(achievement => achievement.IsDone)
+        .ThenBy(achievement => achievement.Goal is null)
+        .ThenByDescending(achievement => Math.Min(1, (float)achievement.Progress / achievement.Target))
+        .Select(achievement => AchievementsLayout.AchievementRow(
+            achievement, rewards[achievement.Number - 1].Promised(achievement), () => OnClaimClick(achievement))));
+
+    /// <summary>Awards the first badge that is due, if any is, and shows it; true when it did.</summary>
+    public bool processBadges()
+    {
+        if (Badges.All.FirstOrDefault(candidate => candidate.IsDue) is not { } badge)
+            return false;
+
+        badge.MarkEarned();
+        Hub.badgeScript.Show(badge);
+        CAnalyticManager.AnalyticManager.LogEvent($"BADGE_{badge.Id}");
+        return true;
+    }
+
+    /// <summary>Announces an achievement, counted from 0, and makes it the one that waits to be claimed.</summary>
+    public void SetNotificationPopup(int index)
+    {
+        var achievement = Achievements.All[index];
+        achivementId = achievement.Number;
+        notices.Enqueue(achievement.CompletedText);
+        claims.Enqueue(achievement);
+        CAchievementPopup.Instance.Show(achievement.CompletedText);
+    }
+
+    /// <summary>Shows the next older notice once one has closed. The last in the queue was the first to be shown.</summary>
+    public void CheckForAchievementsHUD_DataList()
+    {
+        if (notices.Count > 1)
+            CAchievementPopup.Instance.Show(notices.Dequeue());
+        else
+            notices.Clear();
+    }
+}
