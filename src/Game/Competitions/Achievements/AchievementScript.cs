@@ -20,7 +20,7 @@ public sealed partial class AchievementScript : UIPage
         Hub.HudPageRef.SetNameText("Season\nTasks");
         CheckGoals();
         initAchievements();
-        Content.ScrollToStart();
+        Content.ScrollPosition = 0;
     }
 
     public override void DeInit()

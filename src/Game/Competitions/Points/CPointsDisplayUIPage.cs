@@ -18,7 +18,7 @@ public sealed class CPointsDisplayUIPage : UIPage
         }
 
         Rules.Show(PointsRule.Of(game?.gameID, CPointsSystem.Instance.PointsData).Select(PointsLayout.RuleRow));
-        Rules.ScrollToStart();
+        Rules.ScrollPosition = 0;
     }
 
     public override void OnBackClick()

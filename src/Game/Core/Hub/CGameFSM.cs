@@ -158,8 +158,7 @@ public sealed partial class CGameFSM : CFSM
     {
         Time.TargetFrameRate = HubFrameRate;
         Init();
-        achvScriptRef.DoEssential();
-        achvScriptRef.Init();
+        achvScriptRef.CheckGoals();
         TransitionTo(REGISTRATION_STATE);
     }
 

@@ -10,6 +10,8 @@ public sealed class CResult_UIPage : UIPage
 
     public void HideWatchAdButton() { }
 
+    public void UpdateAfterCoinsAnim() { }
+
     public void SetSelfPlayerMsg(bool readyToPlayAgain) { }
 
     public void SetOpponentPlayerMsg(bool readyToPlayAgain) { }

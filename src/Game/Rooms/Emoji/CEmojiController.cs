@@ -9,7 +9,6 @@ public sealed class CEmojiController : RoomComponent
     public const byte EmojiMsgCode = 3;
     public const string SentCountKey = "Emoji_Sent_Count";
 
-    private const int AnyGame = -1;
 
     public CEmojiController() => Instance = this;
 
@@ -29,7 +28,6 @@ public sealed class CEmojiController : RoomComponent
         Rooms.RaiseEvent(EmojiMsgCode, index, Receivers.Others);
         OnReceievedEmoji(index, Rooms.LocalPlayer.ActorNumber);
         Prefs.SetInt(SentCountKey, Prefs.GetInt(SentCountKey) + 1);
-        CGameFSM.S_FSM.achvScriptRef.setACHVvalues(AnyGame, GameType.FACEOFF, emojis: 1);
     }
 
     public void OnReceievedEmoji(int index, int actorNumber)

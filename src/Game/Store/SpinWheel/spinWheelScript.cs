@@ -6,5 +6,7 @@ public sealed class spinWheelScript : UIPage
 {
     public void OnSuccessAd() { }
 
+    public void OnFreeSpinDisabled(bool disabled) { }
+
     public void OnClickBack() => Hub.ChangeToMenuState();
 }
