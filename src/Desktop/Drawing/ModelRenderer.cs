@@ -30,7 +30,8 @@ internal sealed class ModelRenderer(TextureCache textures) : IDisposable
         if (material.Texture is { } picture)
             Rlgl.EnableTexture(textures.Get(picture, picture.Size, TextureUse.Surface).Texture);
 
-        var program = Use((material.Texture is null ? 0 : Textured) | (material.Gloss > 0 && !material.Unlit ? Glossy : 0));
+        var shines = material.Gloss > 0 && !material.Unlit;
+        var program = Use((material.Texture is null ? 0 : Textured) | (shines ? Glossy : 0));
         program.Set("toWorld", model.WorldMatrix);
         program.Set("tint", Vector(tint));
         program.Set("emissive", Vector(material.Emissive));

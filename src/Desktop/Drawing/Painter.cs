@@ -89,7 +89,9 @@ internal sealed class Painter(QuadBatch batch, TextureCache textures, ViewRender
             return;
         }
 
-        var texture = views.DrawToTexture(area.Size * Density, Density);
+        // The scale is of the canvas, so a window that is already smaller loses nothing more.
+        var density = Screen.RenderScale is > 0 and < 1 ? MathF.Min(Density, Screen.RenderScale) : Density;
+        var texture = views.DrawToTexture(area.Size * density, density);
         Resume();
         if (camera.IsEmbedded)
             Add(texture, area, ToPixels, Rect.Unit, tint);
