@@ -57,6 +57,10 @@ public static class Buttons
         public static Button Bare(Action? onClick, Widget face) =>
             new Button(onClick) { Hugs = face.Hugs }.With(face.Width == null && !face.Hugs ? face.FillX() : face);
 
+        /// <summary>A list row that can be tapped; its background is the button's own, to be changed when it is chosen.</summary>
+        public static Button Line(Action? onClick, params IEnumerable<Widget?> children) =>
+            new Button(onClick).Background(Skins.Row).With(ListRow(children).Background(null).FillX());
+
         public static Button Link(string text, Action? onClick) =>
             new Button(onClick) { Hugs = true }.With(Text(text).Colored(Palette.Blue.Light)).Padding(20, 16);
     }

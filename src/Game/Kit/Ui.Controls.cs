@@ -54,11 +54,13 @@ public static partial class Ui
         }.Height(88).MinWidth(380);
     }
 
-    public static InputField Field(string placeholder, int maxLength = 100, bool digitsOnly = false) =>
+    public static InputField Field(
+        string placeholder, int maxLength = 100, bool digitsOnly = false, Action<string>? changed = null) =>
         new InputField(placeholder, TextStyles.Body with { Size = 42 }, Palette.Muted.WithAlpha(0.6f))
         {
             MaxLength = maxLength,
             DigitsOnly = digitsOnly,
+            Changed = changed,
         }.Background(Skins.Well()).Padding(32, 16).Height(FieldHeight).FillX();
 
     public static Dropdown Dropdown(IReadOnlyList<string> options, Action<int>? changed)

@@ -17,7 +17,7 @@ public sealed class PageFrame : Widget
         TitleLabel = Title(title ?? "").FontSize(62).Grow();
         BackButton = Button.Back(onBack).Hidden(onBack == null);
         bar = Row(BackButton, TitleLabel, balance.Hidden(onBack == null)).Padding(Side, 0).Height(BarHeight)
-            .Background(Skins.Bar);
+            .Background(title == null ? null : Skins.Bar);
         Body = Column().Named(Clips.Moving).Padding(Side, Spacing).Grow();
         this.With(Column(0, bar.Hidden(title == null && onBack == null), Body).Fill()).Themed(Palette.Night).Cover()
             .Blocking().RisesIn();
