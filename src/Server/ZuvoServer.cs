@@ -11,6 +11,9 @@ public sealed class ZuvoServer : IDisposable
         Seed = seed;
         Rooms = new RoomService(clock);
         Chat = new ChatService(clock);
+        Database = new Database(Path.Join(dataFolder, "zuvo.db"));
+        Documents = new ConfigDocuments(Path.Join(dataFolder, "config"));
+        Api = ApiEndpoints.Build(Database, clock, Documents);
     }
 
     public string DataFolder { get; }
@@ -18,6 +21,9 @@ public sealed class ZuvoServer : IDisposable
     public int Seed { get; }
     public RoomService Rooms { get; }
     public ChatService Chat { get; }
+    public Database Database { get; }
+    public ConfigDocuments Documents { get; }
+    public ApiRouter Api { get; }
 
     /// <summary>Does the work that time alone brings on. Call it a few times a second.</summary>
     public void Tick()
@@ -30,5 +36,6 @@ public sealed class ZuvoServer : IDisposable
     {
         Rooms.EndAll();
         Chat.EndAll();
+        Database.Dispose();
     }
 }

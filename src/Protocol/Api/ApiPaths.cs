@@ -6,6 +6,7 @@ public static class ApiPaths
     public const string Probe = "/probe";
     public const string Pictures = "/pictures/";
     public const string Banners = "/banners";
+    public const string AppPage = "/app";
 
     public const string Document1 = "/config/1";
     public const string Document2 = "/config/2";

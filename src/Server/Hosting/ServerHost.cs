@@ -75,6 +75,7 @@ public sealed class ServerHost : IAsyncDisposable
         var app = builder.Build();
         app.MapGet(IdentityPath, context => context.Response.WriteAsync(Identity));
         app.MapRealtime();
+        app.MapApi(server.Api);
         return app;
     }
 

@@ -1,3 +1,5 @@
+using Zuvo.Protocol;
+
 using static ZuvoGamesTavrine.EUIPageId;
 
 namespace ZuvoGamesTavrine;
@@ -25,7 +27,7 @@ public sealed partial class CGameFSM
     /// <inheritdoc cref="GetImageFromURL"/>
     public Picture? GetProfileFBPicture(string? facebookId) => string.IsNullOrEmpty(facebookId)
         ? null
-        : GetImageFromURL($"{Zuvo.Protocol.ApiPaths.SocialPictures}{Uri.EscapeDataString(facebookId)}/picture?width=9999");
+        : GetImageFromURL($"{ApiPaths.SocialPictures}{Uri.EscapeDataString(facebookId)}/picture?width=9999");
 
     public void OnGettingFriendList(List<CFriendProfile> friends)
     {

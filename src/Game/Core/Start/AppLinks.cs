@@ -1,4 +1,5 @@
 using Zuvo.Platform;
+using Zuvo.Protocol;
 
 namespace ZuvoGamesTavrine;
 
@@ -9,5 +10,5 @@ public static class AppLinks
     public const string DeepLinkBase = "zuvo://play/";
 
     /// <summary>The app's page in the store, which our server stands in for.</summary>
-    public static string StorePage => World.Service<WebClient>().Url("/app");
+    public static string StorePage => World.Service<WebClient>().Url(ApiPaths.AppPage);
 }

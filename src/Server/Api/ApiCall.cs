@@ -1,0 +1,70 @@
+using System.Collections.Specialized;
+using System.Globalization;
+using System.Text.Json;
+using System.Web;
+using Zuvo.Protocol;
+
+namespace Zuvo.Server;
+
+/// <summary>One request as its handler sees it. Reading a field that is missing, malformed or oversized refuses it.</summary>
+public sealed class ApiCall(WebRequest request, Uri address, Sql sql, DateTime now)
+{
+    public const int MaxIdLength = 128;
+
+    private static readonly JsonSerializerOptions StrictRecords = new()
+    {
+        RespectNullableAnnotations = true,
+        RespectRequiredConstructorParameters = true,
+    };
+
+    private readonly NameValueCollection fields =
+        HttpUtility.ParseQueryString(request.Method == "POST" ? request.Body : address.Query);
+
+    public Sql Sql => sql;
+
+    /// <summary>Server time.</summary>
+    public DateTime Now => now;
+
+    /// <summary><see cref="Now"/> in the form that is stored and sent.</summary>
+    public string Timestamp => ServerTime.Text(now);
+
+    /// <summary>The server's address as the caller knows it, for the addresses in a reply.</summary>
+    public string Origin => address.GetLeftPart(UriPartial.Authority);
+
+    /// <summary>The whole body, for a request that posts one text instead of a form.</summary>
+    public string BodyText => Uri.UnescapeDataString(request.Body);
+
+    public static T ParseRecord<T>(string json, string name) where T : class
+    {
+        try
+        {
+            return JsonSerializer.Deserialize<T>(json, StrictRecords) ?? throw Malformed(name);
+        }
+        catch (JsonException)
+        {
+            throw Malformed(name);
+        }
+    }
+
+    public static Refusal Malformed(string name) => new($"The field '{name}' is missing or malformed.");
+
+    /// <summary>A field that must be there, but may be empty.</summary>
+    public string Text(string key, int maxLength = MaxIdLength) =>
+        fields.GetValues(key) is [var value] && value.Length <= maxLength ? value : throw Malformed(key);
+
+    /// <summary>A field that must not be empty.</summary>
+    public string Id(string key) => Text(key) is { Length: > 0 } id ? id : throw Malformed(key);
+
+    public int Integer(string key, int min = 0, int max = int.MaxValue) =>
+        int.TryParse(Text(key), CultureInfo.InvariantCulture, out int value) && value >= min && value <= max
+            ? value
+            : throw Malformed(key);
+
+    public double Number(string key, double min, double max) =>
+        double.TryParse(Text(key), NumberStyles.Float, CultureInfo.InvariantCulture, out double value) && value >= min && value <= max
+            ? value
+            : throw Malformed(key);
+
+    /// <summary>A field that holds JSON with every parameter of the record's constructor.</summary>
+    public T Record<T>(string key) where T : class => ParseRecord<T>(Text(key, ApiRouter.MaxRequestLength), key);
+}

@@ -1,0 +1,27 @@
+using Zuvo.Protocol;
+
+namespace Zuvo.Server;
+
+/// <summary>Every feature that answers HTTP requests.</summary>
+internal static class ApiEndpoints
+{
+    public static ApiRouter Build(Database database, TimeProvider clock, ConfigDocuments documents)
+    {
+        IEndpoints[] features =
+        [
+            new ContentEndpoints(documents),
+            new ProfileEndpoints(),
+            new PresenceEndpoints(),
+            new FriendEndpoints(),
+            new NotificationEndpoints(SeasonPrizes.Settle),
+            new MatchEndpoints(),
+            new LeaderboardEndpoints(),
+            new PartnerEndpoints(PartnerCipher.FromEnvironment()),
+            new EventListEndpoints(),
+        ];
+        var router = new ApiRouter(database, clock);
+        foreach (var feature in features)
+            feature.Map(router);
+        return router;
+    }
+}

@@ -1,0 +1,45 @@
+using Zuvo.Protocol;
+
+namespace Zuvo.Server;
+
+/// <summary>A feature's handlers.</summary>
+public interface IEndpoints
+{
+    void Map(ApiRouter routes);
+}
+
+/// <summary>Answers HTTP requests by path, each inside one transaction, so that a refused request changes nothing.</summary>
+public sealed class ApiRouter(Database database, TimeProvider clock)
+{
+    public const int MaxRequestLength = 256 * 1024;
+
+    private readonly Dictionary<(string Method, string Path), Func<ApiCall, object>> handlers = [];
+
+    /// <summary>A handler returns a <see cref="WebReply"/> or a record to send as JSON, or throws a <see cref="Refusal"/>.</summary>
+    public void Get(string path, Func<ApiCall, object> handler) => handlers.Add(("GET", path), handler);
+
+    /// <inheritdoc cref="Get"/>
+    public void Post(string path, Func<ApiCall, object> handler) => handlers.Add(("POST", path), handler);
+
+    public WebReply Handle(WebRequest request)
+    {
+        if (request.Url.Length + request.Body.Length > MaxRequestLength)
+            return Replies.Refusal("The request is too large.", 413);
+        if (!Uri.TryCreate(request.Url, UriKind.Absolute, out var address)
+            || !handlers.TryGetValue((request.Method, address.AbsolutePath), out var handler))
+            return Replies.Refusal("There is nothing at this address.", 404);
+
+        try
+        {
+            return database.Transact(sql =>
+            {
+                object answer = handler(new ApiCall(request, address, sql, ServerTime.Now(clock)));
+                return answer as WebReply ?? Replies.Json(answer);
+            });
+        }
+        catch (Refusal refusal)
+        {
+            return Replies.Refusal(refusal.Message);
+        }
+    }
+}

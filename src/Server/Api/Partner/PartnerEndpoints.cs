@@ -1,0 +1,93 @@
+using Zuvo.Protocol;
+
+namespace Zuvo.Server;
+
+/// <summary>The partner's loyalty service. Its replies carry their own status in "code".</summary>
+internal sealed class PartnerEndpoints(PartnerCipher cipher) : IEndpoints
+{
+    private const int Ok = 200;
+
+    private static readonly object Done = new { code = Ok, msg = "Done." };
+    private static readonly object UnknownKey = new { code = 401, msg = "The key is not valid." };
+    private static readonly object TooFewPoints = new { code = 402, msg = "The balance is too low." };
+    private static readonly object UnknownEvent = new { code = 404, msg = "There is no such event." };
+
+    public void Map(ApiRouter routes)
+    {
+        routes.Post(ApiPaths.PartnerAccessKey, call => IssueKey(call, Plain<Gamer>(call).gamerId, PartnerKeys.Access));
+        routes.Post(ApiPaths.PartnerEventKey, IssueEventKey);
+        routes.Post(ApiPaths.PartnerLogin, LogIn);
+        routes.Post(ApiPaths.PartnerBalance, call => Account(call, call.BodyText) is { } account
+            ? new { code = Ok, msg = "Done.", points = $"{account.Balance}" }
+            : UnknownKey);
+        routes.Post(ApiPaths.PartnerDebit, Debit);
+        routes.Post(ApiPaths.PartnerCredit, Credit);
+        routes.Post(ApiPaths.PartnerCreditByKey, CreditByKey);
+        routes.Get(ApiPaths.PartnerStore, StorePage);
+    }
+
+    private static T Plain<T>(ApiCall call) where T : class => ApiCall.ParseRecord<T>(call.BodyText, "body");
+
+    private static PartnerLedger? Account(ApiCall call, string accessKey) =>
+        PartnerKeys.Find(call, accessKey) is ({ } userId, PartnerKeys.Access) ? new PartnerLedger(call, userId) : null;
+
+    private static object IssueKey(ApiCall call, string gamerId, int eventCode) =>
+        new { code = Ok, msg = PartnerKeys.Issue(call, call.Player(gamerId).userID, eventCode) };
+
+    private static object IssueEventKey(ApiCall call)
+    {
+        var earned = Plain<Earned>(call);
+        return PartnerEvents.PointsFor(earned.eventId) > 0 ? IssueKey(call, earned.gamerId, earned.eventId) : UnknownEvent;
+    }
+
+    private static object LogIn(ApiCall call) => Account(call, call.BodyText) is null
+        ? UnknownKey
+        : new { code = Ok, longUrl = $"{call.Origin}{ApiPaths.PartnerStore}?key={call.BodyText}" };
+
+    private static object CreditByKey(ApiCall call)
+    {
+        if (PartnerKeys.Find(call, call.BodyText) is not ({ } userId, not PartnerKeys.Access and var eventCode))
+            return UnknownKey;
+        if (PartnerKeys.TrySpend(call, call.BodyText))
+            new PartnerLedger(call, userId).Credit(eventCode);
+        return Done;
+    }
+
+    private static WebReply StorePage(ApiCall call)
+    {
+        if (Account(call, call.Id("key")) is not { } account)
+            return Replies.Page("Morvanta Store", ("p", "This link has expired. Open the store from Zuvo Games again."));
+        var history = account.History.ConvertAll(entry => ("li", $"{entry.Points:+0;-0}  {PartnerEvents.NameOf(entry.EventCode)}"));
+        return Replies.Page("Morvanta Store",
+        [
+            ("h2", $"You have {account.Balance} Zorbe Gold"),
+            ("p", "Spend it on the boards, dice and bats that carry a Zorbe Gold price in the Zuvo Games store."),
+            ("p", "Earn more by signing in, completing achievements and topping the leaderboards."),
+            ("h2", "Recent activity"),
+            .. history.Count > 0 ? history : [("p", "Nothing yet.")],
+        ]);
+    }
+
+    private T Decrypted<T>(ApiCall call) where T : class => ApiCall.ParseRecord<T>(cipher.Decrypt(call.BodyText) ?? "", "body");
+
+    private object Debit(ApiCall call)
+    {
+        var spent = Decrypted<Spent>(call);
+        return new PartnerLedger(call, call.Player(spent.gamerId).userID).TryDebit(spent.debitPoint) ? Done : TooFewPoints;
+    }
+
+    private object Credit(ApiCall call)
+    {
+        var earned = Decrypted<Earned>(call);
+        if (PartnerEvents.PointsFor(earned.eventId) == 0)
+            return UnknownEvent;
+        new PartnerLedger(call, call.Player(earned.gamerId).userID).Credit(earned.eventId);
+        return Done;
+    }
+
+    private sealed record Gamer(string gamerId);
+
+    private sealed record Earned(string gamerId, int eventId);
+
+    private sealed record Spent(string gamerId, long debitPoint);
+}

@@ -1,0 +1,74 @@
+using System.Security.Cryptography;
+using System.Text;
+using Dapper;
+using Zuvo.Protocol;
+
+namespace Zuvo.Server;
+
+/// <summary>User ids, and fetching and storing profiles.</summary>
+internal sealed class ProfileEndpoints : IEndpoints
+{
+    private const int UserIdLength = 20;
+    private const int FacebookAccount = 1, GoogleAccount = 2;
+
+    private const string Insert = """
+        INSERT INTO profiles VALUES (
+            @userID, @deviceID, @playerName, @playerAvatarURL, @playerLat, @playerLng, @playerPlatform, @playerVersion,
+            @cash, @coins, @profileText, @playerStateID, @playerFBID, @playerGPID, @now, @now)
+        """;
+
+    /// <summary>A creation that is sent twice must not reset a profile.</summary>
+    private const string Create = $"{Insert} ON CONFLICT DO NOTHING";
+
+    /// <summary>An update also creates, so that a device's copy survives the loss of the server's.</summary>
+    private const string Update = $"""
+        {Insert} ON CONFLICT DO UPDATE SET
+            deviceID = @deviceID, playerName = @playerName, playerAvatarURL = @playerAvatarURL, playerLat = @playerLat,
+            playerLng = @playerLng, playerPlatform = @playerPlatform, playerVersion = @playerVersion, cash = @cash,
+            coins = @coins, profileText = @profileText, playerStateID = @playerStateID, playerFBID = @playerFBID,
+            playerGPID = @playerGPID, lastUpdated = @now
+        """;
+
+    public void Map(ApiRouter routes)
+    {
+        routes.Get(ApiPaths.GenerateUserId, IssueUserId);
+        routes.Get(ApiPaths.GetProfile, call => Found(call.Sql.FindProfile(call.Id("uid"))));
+        routes.Get(ApiPaths.GetProfileByAnyId, FindByAnyId);
+        routes.Get(ApiPaths.GetLinkedProfiles, FindLinked);
+        routes.Post(ApiPaths.SaveProfile, call => Store(call, Create));
+        routes.Post(ApiPaths.UpdateProfile, call => Store(call, Update));
+    }
+
+    /// <summary>The id of the profile linked to one of the accounts, or else the one that belongs to the device.</summary>
+    private static object IssueUserId(ApiCall call)
+    {
+        var (deviceID, googlePlayID, facebookID) = (call.Id("udi"), call.Text("ugp"), call.Text("ufi"));
+        string userID = call.Sql.LinkedProfiles(facebookID, googlePlayID).FirstOrDefault()?.userID
+            ?? Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes($"user/{deviceID}")))[..UserIdLength];
+        return new { m_response = new[] { new { userID, deviceID, googlePlayID, facebookID } } };
+    }
+
+    private static object FindByAnyId(ApiCall call) => Found(call.Sql.First<Profile>(
+        "SELECT * FROM profiles WHERE deviceID = @id OR playerFBID = @id OR playerGPID = @id ORDER BY lastUpdated DESC",
+        new { id = call.Id("uid") }));
+
+    private static object FindLinked(ApiCall call) => new
+    {
+        m_socialprofile = call.Integer("ust", FacebookAccount, GoogleAccount) == FacebookAccount
+            ? call.Sql.LinkedProfiles(call.Id("usi"), "")
+            : call.Sql.LinkedProfiles("", call.Id("usi")),
+    };
+
+    private static object Found(Profile? profile) =>
+        profile is null ? WebReply.Of("Profile Not Found.", contentType: "text/plain") : new { m_profile = profile };
+
+    private static WebReply Store(ApiCall call, string statement)
+    {
+        if (call.Record<ProfileUpload>("upo") is not { IsWithinLimits: true } upload)
+            throw ApiCall.Malformed("upo");
+        var values = new DynamicParameters(upload);
+        values.AddDynamicParams(new { userID = call.Id("uid"), now = call.Timestamp });
+        call.Sql.Run(statement, values);
+        return Replies.Success;
+    }
+}

@@ -1,0 +1,60 @@
+using Zuvo.Protocol;
+
+namespace Zuvo.Server;
+
+/// <summary>Play sessions and the results posted under them.</summary>
+internal sealed class MatchEndpoints : IEndpoints
+{
+    public void Map(ApiRouter routes)
+    {
+        routes.Get(ApiPaths.Session, OpenSession);
+        routes.Post(ApiPaths.PostScore, PostResult);
+    }
+
+    private static object OpenSession(ApiCall call)
+    {
+        var (userID, game) = (call.Id("uid"), call.Id("pgi"));
+        string sessionID = $"{call.Now:yyyyMMddHHmmss}-{call.Sql.First<long>("SELECT coalesce(max(rowid), 0) + 1 FROM sessions")}";
+        call.Sql.Run("INSERT INTO sessions VALUES (@sessionID, @userID, @game, @Timestamp)",
+            new { sessionID, userID, game, call.Timestamp });
+        return new
+        {
+            m_session = new
+            {
+                userID,
+                deviceID = call.Id("did"),
+                gameID = long.TryParse(game, out long gameId) ? gameId : 0,
+                platformID = call.Text("ppi"),
+                versionID = call.Text("pvi"),
+                sessionID,
+            },
+        };
+    }
+
+    /// <summary>A session takes one result, so a post that is sent again after a lost reply counts once.</summary>
+    private static WebReply PostResult(ApiCall call)
+    {
+        var (player, result) = (call.Player(), call.Record<Result>("uso"));
+        if (!GameNames.Exists(result.gameID) || (result.playerWins, result.playerLosses) is not ((1, 0) or (0, 1))
+            || result.sessionID.Length > ApiCall.MaxIdLength)
+            throw ApiCall.Malformed("uso");
+
+        call.Sql.Run("""
+            INSERT INTO results VALUES (@userID, nullif(@sessionID, ''), @teamId, @gameID, @day, @season, @playerWins, @Timestamp)
+            ON CONFLICT DO NOTHING
+            """, new
+        {
+            player.userID,
+            result.sessionID,
+            teamId = Teams.ById(player.playerStateID).Id,
+            result.gameID,
+            day = ServerTime.Day(call.Now),
+            season = ServerTime.Season(call.Now),
+            result.playerWins,
+            call.Timestamp,
+        });
+        return Replies.Success;
+    }
+
+    private sealed record Result(int gameID, int playerWins, int playerLosses, string sessionID);
+}

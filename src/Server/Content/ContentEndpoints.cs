@@ -1,0 +1,51 @@
+using Zuvo.Protocol;
+
+namespace Zuvo.Server;
+
+/// <summary>What the server publishes to everyone: the documents, banners and their pictures, and a few web pages.</summary>
+internal sealed class ContentEndpoints(ConfigDocuments documents) : IEndpoints
+{
+    private static readonly string[] DocumentPaths =
+        [ApiPaths.Document1, ApiPaths.Document2, ApiPaths.Document3, ApiPaths.Document4, ApiPaths.Document5];
+
+    private static readonly Promotion[] Games =
+    [
+        new("ludo", "Ludo", "Roll, chase and capture, and be the first to bring your pawns home."),
+        new("carrom", "Carrom", "Line up the striker, clear your coins and cover the queen."),
+        new("cricket", "Cricket", "Twelve balls each. Time your swing and outscore your rival."),
+    ];
+
+    public void Map(ApiRouter routes)
+    {
+        routes.Get(ApiPaths.Probe, _ => Replies.Success);
+        routes.Get(ApiPaths.Banners, ListBanners);
+        routes.Get(ApiPaths.AppPage, _ => Replies.Page("Zuvo Games",
+            ("p", "Ludo, Carrom and Cricket against the computer, a friend or the world."),
+            ("p", "Ask whoever runs this server for the newest version of the app.")));
+
+        foreach (var (index, path) in DocumentPaths.Index())
+            routes.Get(path, call => documents.Publish(index + 1, call.Now, call.Origin));
+        foreach (var game in Games)
+            routes.Get(game.Page, _ => Replies.Page(game.Name, ("p", game.Pitch), ("p", "Play it from the Zuvo Games menu.")));
+        foreach (var (name, png) in Pictures.All)
+            routes.Get(ApiPaths.Pictures + name, _ => new WebReply(200, "image/png", png.Value));
+    }
+
+    private static object ListBanners(ApiCall call) => new
+    {
+        success = true,
+        m_banners = Games.Select((game, index) => new
+        {
+            bannerID = index + 1,
+            bannerName = game.Name,
+            bannerDescription = game.Pitch,
+            bannerClickAction = call.Origin + game.Page,
+            bannerIconURL = $"{call.Origin}{ApiPaths.Pictures}{game.Id}.png",
+        }),
+    };
+
+    private sealed record Promotion(string Id, string Name, string Pitch)
+    {
+        public string Page => $"/games/{Id}";
+    }
+}

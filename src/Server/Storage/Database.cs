@@ -1,0 +1,37 @@
+using Dapper;
+using Microsoft.Data.Sqlite;
+
+namespace Zuvo.Server;
+
+/// <summary>The server's SQLite file. Transactions run one at a time, and each happens whole or not at all.</summary>
+public sealed class Database : IDisposable
+{
+    private readonly Lock gate = new();
+    private readonly SqliteConnection connection;
+
+    public Database(string path)
+    {
+        connection = new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = path, Pooling = false }.ToString());
+        connection.Open();
+        connection.Execute("PRAGMA journal_mode = WAL; PRAGMA synchronous = NORMAL; PRAGMA foreign_keys = ON;");
+        Transact(Migrations.Apply);
+    }
+
+    /// <summary>Commits when the work returns and rolls back when it throws.</summary>
+    public T Transact<T>(Func<Sql, T> work)
+    {
+        lock (gate)
+        {
+            using var transaction = connection.BeginTransaction();
+            var result = work(new Sql(connection, transaction));
+            transaction.Commit();
+            return result;
+        }
+    }
+
+    public void Dispose()
+    {
+        lock (gate)
+            connection.Dispose();
+    }
+}
