@@ -1,5 +1,4 @@
 using Zuvo.Protocol;
-
 using static ZuvoGamesTavrine.EUIPageId;
 
 namespace ZuvoGamesTavrine;
