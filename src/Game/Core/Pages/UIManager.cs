@@ -2,7 +2,7 @@ namespace ZuvoGamesTavrine;
 
 /// <summary>Shows, hides and hands out the hub's pages by id, and passes the frames on to those that show.</summary>
 /// <remarks>There is no stack: showing a page never hides another. A page is built the first time it is needed.</remarks>
-public sealed class UIManager : KT.CKTGameManager
+public sealed partial class UIManager : KT.CKTGameManager
 {
     private readonly PageEntry[] entries;
     private readonly Dictionary<EUIPageId, PageEntry> entriesById;
