@@ -17,7 +17,7 @@ public sealed class ProfileSyncTests : HubTest
             Hub.AddInWatchAdData("Cricket", "cricket_bat_2");
             CNetworkManager.Instance.CallUpdateProfileWithStatsAndPurchase();
         });
-        Phone.WaitUntil(() => !Hub.GetHasSoftProfile());
+        Phone.WaitUntil(() => !SoftProfile.IsPending);
         Phone.Do(() =>
         {
             var userId = Prefs.GetString(HubPrefs.RegisteredUserId);
