@@ -1,3 +1,5 @@
+using Zuvo.Engine;
+
 namespace Zuvo.Platform;
 
 /// <summary>The layer above the app on which the stand-ins show what the phone itself would show.</summary>
@@ -15,4 +17,7 @@ public interface IPhoneShell
     void ShowShareSheet(ShareRequest request, Action<bool> closed);
 
     void ShowToast(string title, string body);
+
+    /// <summary>Shows a page until the result is disposed.</summary>
+    IDisposable ShowWebPage(IReadOnlyList<WebBlock> blocks, Insets margins, float zoom);
 }

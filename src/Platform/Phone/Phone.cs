@@ -24,6 +24,8 @@ public static class Phone
 
     private static PhoneServices Services => World.Service<PhoneServices>();
 
+    public static IWebView CreateWebView(WebViewCallbacks callbacks) => new TextWebView(Services.Context, callbacks);
+
     /// <summary>Gives the services the screen on which they show their ads, dialogs and toasts.</summary>
     public static void UseShell(IPhoneShell shell) => Services.Context.Shell = shell;
 }

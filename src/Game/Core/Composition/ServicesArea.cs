@@ -25,6 +25,7 @@ internal sealed class ServicesArea : Area
         hub.Attach<CAccountAuthentication>();
         hub.Attach<COrvexNotificationManager>();
         hub.Attach<DeveloperPanels>();
+        hub.Add(WebViewLayout.Build(hub.Attach<CWebViewHelper>()));
     }
 
     public override void AddPages(PageRegistry pages)

@@ -11,8 +11,8 @@ public static class DeveloperLayout
 
     public static Widget DebugLines(CDebugPanelPage page)
     {
-        page.TemplateDebugElemet = message =>
-            Paragraph(message).Plain().FontSize(30).Left().Background(Skins.Flat(Palette.Dim, 12)).Padding(20, 8);
+        page.TemplateDebugElemet = () =>
+            new CDebugElement().Wrapped().Plain().FontSize(30).Left().Background(Skins.Flat(Palette.Dim, 12)).Padding(20, 8);
         return Layer(page.Content = Column(6).At(Anchor.Bottom, 0, 24).Width(1000)).Untouchable();
     }
 

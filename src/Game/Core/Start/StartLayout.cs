@@ -31,7 +31,7 @@ public static class StartLayout
         .Cover().Also(title => page.audioSource = title.Attach(new SoundSource { Clip = HubSoundClips.Logo, Volume = 0.8f }));
 
     public static Widget Maintenance(CStartMaintenancePage page) => Notice(Icons.Tools, "UNDER MAINTENANCE",
-        "We are polishing the boards and oiling the bats. Please come back in a little while.",
+        "We are polishing the boards and oiling the bats. Please come back soon.",
         Button.Secondary("EXIT", page.OnExitClick).Large());
 
     public static Widget ForceUpdate(CStartForceUpdatePage page) => Notice(Icons.Rocket, "TIME TO UPDATE",

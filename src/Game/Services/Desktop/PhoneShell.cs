@@ -48,6 +48,9 @@ public sealed class PhoneShell : IPhoneShell
 
     public void ShowToast(string title, string body) => Toast.Show($"{title}: {body}", Icons.Bell, seconds: 4);
 
+    public IDisposable ShowWebPage(IReadOnlyList<WebBlock> blocks, Insets margins, float zoom) =>
+        new Shown(canvas.Add(WebPageLayout.Build(blocks, margins, zoom)).Also(page => page.SendToBack()));
+
     private void Open(Widget sheet, Action onBack) => open.Add((canvas.Add(sheet), onBack));
 
     /// <summary>An answer that first removes the sheet in front, which is the only one that the player can reach.</summary>
@@ -62,5 +65,10 @@ public sealed class PhoneShell : IPhoneShell
     {
         if (open.Count > 0 && Input.Take(Key.Back))
             open[^1].OnBack();
+    }
+
+    private sealed class Shown(Widget widget) : IDisposable
+    {
+        public void Dispose() => widget.Destroy();
     }
 }

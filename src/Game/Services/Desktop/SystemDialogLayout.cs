@@ -18,9 +18,9 @@ public static class SystemDialogLayout
         Tween.Delay(0, name.Focus, name).Unscaled();
         return Popup("LOCAL ACCOUNT", () => answer(null),
             Icon(Icons.Player, 200),
-            Paragraph($"This is a local account that stands in for {provider}. It needs a name, never a password."),
+            Paragraph($"A local account stands in for {provider}. It needs a name, never a password."),
             name,
-            Caption("The same name opens the same account on any device.").Wrapped(),
+            Caption("One name is one account, on any device.").Wrapped(),
             Row(Button.Quiet("CANCEL", () => answer(null)).Grow(), signIn.Grow())).Themed(Palette.Blue);
     }
 

@@ -1,0 +1,88 @@
+using Zuvo.Platform;
+
+namespace ZuvoGamesTavrine;
+
+/// <summary>Shows the partner's store in a web view, under a bar with a close button.</summary>
+public sealed class CWebViewHelper : Component
+{
+    private const string MascotKey = "Quoma_ON";
+    private const int SideMargin = 5;
+    private const int BarHeight = 90;
+    private const int BarScreenHeight = 1920;
+
+    public Widget HelperCanvas = null!;
+    public Label status = null!;
+
+    private IWebView? view;
+    private bool showAdOnClose;
+    private int prevQuomaValue;
+
+    public static CWebViewHelper Instance { get; private set; } = null!;
+
+    public void Setup(string? url, bool showAdOnClose)
+    {
+        if (HelperCanvas.Active)
+            return;
+
+        this.showAdOnClose = showAdOnClose;
+        prevQuomaValue = Prefs.GetInt(MascotKey, 1);
+        Prefs.SetInt(MascotKey, 0);
+        HelperCanvas.Active = true;
+        if (string.IsNullOrEmpty(url))
+        {
+            status.Text = "No URL Present";
+            return;
+        }
+
+        status.Text = "Waiting for WebView";
+        CAnalyticManager.AnalyticManager.LogEvent("MORVANTA_STORE_BROWSER");
+        Open(url);
+    }
+
+    /// <summary>The top margin, which leaves the bar in sight.</summary>
+    public int GetOffset() => (int)Screen.Height * BarHeight / BarScreenHeight;
+
+    public void OnCloseWebView()
+    {
+        Prefs.SetInt(MascotKey, prevQuomaValue);
+        HelperCanvas.Active = false;
+        view?.Dispose();
+        view = null;
+        if (showAdOnClose)
+            CGameFSM.S_FSM.ShowGameOverAd();
+    }
+
+    protected override void OnWake()
+    {
+        Instance = this;
+
+        // Ahead of the hub, which would act on the page underneath.
+        World.EachFrame(() =>
+        {
+            if (HelperCanvas.IsLive && Input.Take(Key.Back))
+                OnCloseWebView();
+        });
+    }
+
+    protected override void OnAppQuit()
+    {
+        if (HelperCanvas.Active)
+            Prefs.SetInt(MascotKey, prevQuomaValue);
+    }
+
+    private void Open(string url)
+    {
+        view = Phone.CreateWebView(new WebViewCallbacks
+        {
+            Message = ShowStatus,
+            Error = ShowStatus,
+            HttpError = ShowStatus,
+            Loaded = _ => view?.Evaluate(IWebView.ReportUserAgent),
+        });
+        view.Margins = new Insets(SideMargin, GetOffset(), SideMargin, 0);
+        view.Visible = true;
+        view.Load(url.Replace(" ", "%20"));
+    }
+
+    private void ShowStatus(string text) => status.Text = text;
+}

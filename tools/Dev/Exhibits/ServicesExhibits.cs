@@ -1,0 +1,47 @@
+using Zuvo.Platform;
+using ZuvoGamesTavrine;
+
+namespace Zuvo.Dev;
+
+/// <summary>The hub's common pages, and what the phone's stand-ins show over them.</summary>
+internal sealed class ServicesExhibits : IExhibits
+{
+    public IEnumerable<Exhibit> Exhibits =>
+    [
+        new("services/quit", lab => lab.AtMenu().Show(EUIPageId.QUIT_GAME_POPUP_PAGE)),
+        new("services/blocker", lab => lab.AtMenu().Show(EUIPageId.TRANSPARENT_LOADING_PAGE)),
+        new("services/tilt", lab => lab.AtMenu().Show(EUIPageId.TILTLOADING_UIPAGE)),
+        AtMenu("server-error", () => UIManager.Page<CServerErrorNoInternet_UIPage>()
+            .SetUp(CServerErrorNoInternet_UIPage.TypeOfError.SERVER_ERROR, eNetworkCall.Get_Friends)),
+        AtMenu("rewarded-ad", () => CWaterfallAdModel.Instance.ShowAd(AdTypes.REWARDED, true)) with
+        {
+            Moments = [("watched", device => device.WaitForText("COLLECT"))],
+        },
+        AtMenu("landscape-ad", () =>
+        {
+            Screen.Orientation = Orientation.Landscape;
+            CWaterfallAdModel.Instance.ShowAd(AdTypes.INTERSTETIAL, true);
+        }),
+        AtMenu("banner", () => CWaterfallAdModel.Instance.ShowAd(AdTypes.BANNER, false)),
+        new("services/no-ads", lab => lab.AtMenu().Show(EUIPageId.NOADS_PAGE)),
+        AtMenu("share", () => CFirebaseHelper.Instance.CreateFirebaseTournamentLink("K7Q2MX")),
+        AtMenu("notification", () => Phone.Notifications.Send(new("Free spin", "Your wheel is ready!", "channel_id"))),
+        AtMenu("web-view", () => CWebViewHelper.Instance.Setup(CNetworkManager.Instance.GetMorvantaStoreURL(), false)),
+        AtMenu("web-view-missing", () => CWebViewHelper.Instance.Setup("", false)),
+        new("services/developer", lab =>
+        {
+            var device = lab.AtMenu();
+            device.Press(Key.F12);
+            device.Tap("BANNER");
+            device.Do(() => UIManager.Page<CDebugPanelPage>().SetCustomDebugText("Refresh League"));
+            return device;
+        }),
+    ];
+
+    private static Exhibit AtMenu(string name, Action show) => new($"services/{name}", lab =>
+    {
+        var device = lab.AtMenu();
+        device.Do(show);
+        return device;
+    });
+}
