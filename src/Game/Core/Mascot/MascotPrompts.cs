@@ -3,7 +3,7 @@ using System.Globalization;
 namespace ZuvoGamesTavrine;
 
 /// <summary>Decides what the mascot says and when. Each idle remark is followed by a longer pause than the last.</summary>
-internal sealed class MascotPrompts
+public sealed class MascotPrompts
 {
     private const string LastLoginKey = "lastLoginTime";
     private const string LowCoinsSaidKey = "QuomaLess100Coins";

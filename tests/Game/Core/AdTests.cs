@@ -1,0 +1,122 @@
+using Zuvo.Platform;
+using ZuvoGamesTavrine;
+
+namespace Zuvo.Tests;
+
+public sealed class AdTests : IDisposable
+{
+    private readonly Lab lab = new();
+    private readonly Device device;
+
+    public AdTests() => device = lab.AtMenu();
+
+    private int Rewards => device.Get(() => Prefs.GetInt(HubPrefs.AdsWatched));
+    private bool IsMuted => device.Get(() => Audio.Volume == 0 || CWaterfallAdModel.Instance.IsShowingRewardedAd);
+    private IEnumerable<string> AdEvents =>
+        device.Phone.Analytics.Read().Select(entry => entry.Name).Where(name => name.StartsWith("SPOT")).Distinct();
+
+    public void Dispose() => lab.Dispose();
+
+    [Theory]
+    [InlineData(1, "SPOT_ADMOB_REWARDED")]
+    [InlineData(2, "SPOT_ORVEX_REWARDED")]
+    [InlineData(3, "SPOT_FB_REWARDED")]
+    public void AWatchedAdPaysOnceAndGivesTheSoundBack(int provider, string eventName)
+    {
+        Ask(AdTypes.REWARDED, provider);
+        Assert.True(IsMuted);
+
+        device.Tap("COLLECT", seconds: 10);
+        device.Run(0.5);
+
+        Assert.Equal((1, false), (Rewards, IsMuted));
+        Assert.Equal([eventName], AdEvents);
+    }
+
+    [Theory]
+    [InlineData(1, false)]
+    [InlineData(2, false)]
+    [InlineData(3, true)]
+    public void ClosingEarlyEarnsNothingAndTheBackKeyStopsAtTheAd(int provider, bool staysUp)
+    {
+        Ask(AdTypes.REWARDED, provider);
+
+        device.Back();
+        device.Run(0.5);
+
+        Assert.Equal((0, staysUp, staysUp), (Rewards, IsMuted, device.Shows("PLACEHOLDER")));
+        Assert.False(device.Shows(EUIPageId.QUIT_GAME_POPUP_PAGE));
+    }
+
+    [Fact]
+    public void TheRunPassesOverAnUnknownProviderAnEmptyPlacementAndAFailedLoad()
+    {
+        device.Do(() => CTavrineAdManager.Instance.FbAdManagerObj.Units = new AdUnits("", "", ""));
+        device.Phone.OrvexAds.HasFill = false;
+
+        Ask(AdTypes.INTERSTETIAL, 9, 3, 2, 1);
+
+        Assert.Equal(["SPOT_ADMOB_INTERSTITIAL"], AdEvents);
+    }
+
+    [Theory]
+    [InlineData(PhoneFaults.AdLoad, AdTypes.REWARDED, true)]
+    [InlineData(PhoneFaults.AdLoad, AdTypes.INTERSTETIAL, false)]
+    [InlineData(PhoneFaults.AdShow, AdTypes.REWARDED, false)]
+    public void AFailureLeavesTheAppUsableAndPaysNothing(PhoneFaults fault, AdTypes kind, bool saysNoAds)
+    {
+        device.Phone.Faults = fault;
+
+        Ask(kind, 3, 2, 1);
+
+        Assert.Equal((0, false, saysNoAds), (Rewards, IsMuted, device.Shows(EUIPageId.NOADS_PAGE)));
+        Assert.False(device.Shows(EUIPageId.TRANSPARENT_LOADING_PAGE));
+    }
+
+    [Fact]
+    public void ABannerLoadsAfterAFailedOneAndNeverAppearsAfterItWasCleared()
+    {
+        device.Phone.AdMob.HasFill = false;
+        Ask(AdTypes.BANNER, 1);
+        device.Phone.AdMob.HasFill = true;
+        Ask(AdTypes.BANNER, 1);
+        Assert.True(device.Shows("placeholder"));
+
+        device.Do(() =>
+        {
+            CWaterfallAdModel.Instance.ClearBanner();
+            CWaterfallAdModel.Instance.SetVisibilityBanner(true);
+            CWaterfallAdModel.Instance.ClearBanner();
+        });
+        device.Run(0.5);
+
+        Assert.False(device.Shows("placeholder"));
+    }
+
+    [Theory]
+    [InlineData("1", AdTypes.INTERSTETIAL, false)]
+    [InlineData("2999-01-01 00:00:00", AdTypes.BANNER, false)]
+    [InlineData("2001-01-01 00:00:00", AdTypes.BANNER, true)]
+    [InlineData("soon", AdTypes.INTERSTETIAL, true)]
+    [InlineData("1", AdTypes.REWARDED, true)]
+    public void AdRemovalWithholdsAllButRewardedAds(string removal, AdTypes kind, bool isShown)
+    {
+        device.Do(() => Prefs.SetString("DisableNonRewardedAds", removal));
+
+        Ask(kind, 2);
+
+        Assert.Equal(isShown, device.Shows("placeholder"));
+    }
+
+    private void Ask(AdTypes kind, params int[] order)
+    {
+        device.Do(() =>
+        {
+            CTavrineAdManager.Instance.SetWaterfallModelBannerAds(order);
+            CTavrineAdManager.Instance.SetWaterfallModelRewardedAds(order);
+            CTavrineAdManager.Instance.SetWaterfallModelNonRewardedAds(order);
+            CWaterfallAdModel.Instance.ShowAdAt("SPOT", kind, showLoadingPageTillCallback: true);
+        });
+        device.Run(0.5);
+    }
+}

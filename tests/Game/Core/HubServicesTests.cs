@@ -1,0 +1,120 @@
+using Zuvo.Platform;
+using ZuvoGamesTavrine;
+
+namespace Zuvo.Tests;
+
+public sealed class HubServicesTests : IDisposable
+{
+    private readonly Lab lab = new();
+
+    public void Dispose() => lab.Dispose();
+
+    [Fact]
+    public void MusicAndSoundHaveASwitchEachAndEveryIdHasAClip()
+    {
+        var playing = lab.AtMenu().Get(() =>
+        {
+            var sounds = CZuvoGamesSoundManager.Instance;
+            return (AllowedBy(music: 1, sound: 2), AllowedBy(music: 0, sound: 1));
+
+            int AllowedBy(int music, int sound)
+            {
+                Prefs.SetInt("Music_ON", music);
+                Prefs.SetInt("Sound_ON", sound);
+                sounds.StopAllSounds();
+                Array.ForEach(Enum.GetValues<SoundElements>(), HubSounds.Play);
+                return Enum.GetValues<SoundElements>().Count(sounds.IsPlayingSound);
+            }
+        });
+
+        Assert.Equal((1, 14), playing);
+    }
+
+    [Fact]
+    public void RetentionEventsGoOutOnceEach()
+    {
+        var device = lab.AtMenu();
+        device.Quit();
+        lab.Clock.Advance(TimeSpan.FromDays(3) + TimeSpan.FromMinutes(1));
+
+        device.Launch().ToMenu().Restart().ToMenu();
+
+        Assert.Equal(["d1Retained", "d3Retained"], EventsOf(device).Where(name => name.EndsWith("Retained")));
+    }
+
+    [Fact]
+    public void ACountedEventGoesOutOnEveryThirdCallAfterTheFirstAndAFailingServiceIsHarmless()
+    {
+        var device = lab.AtMenu();
+
+        var sent = Enumerable.Range(1, 7).Select(_ =>
+        {
+            device.Do(() => CAnalyticManager.AnalyticManager.AddEvent("COUNTED", 1));
+            return EventsOf(device).Count(name => name == "COUNTED");
+        });
+
+        Assert.Equal([0, 0, 0, 1, 1, 1, 2], sent.ToList());
+        device.Phone.Faults = PhoneFaults.Analytics;
+        device.Do(() => CAnalyticManager.AnalyticManager.LogEvent("LOST"));
+    }
+
+    [Theory]
+    [InlineData(4, 7500, "ULTRA", 1f)]
+    [InlineData(4, 3500, "HIGH", 1f)]
+    [InlineData(2, 8000, "MED", 1f)]
+    [InlineData(8, 1501, "LOW", 0.75f)]
+    [InlineData(8, 1500, "V.LOW", 0.6f)]
+    public void TheTierFollowsTheHardware(int processors, int memoryMb, string label, float renderScale)
+    {
+        var device = lab.NewDevice();
+        (device.Phone.Device.ProcessorCount, device.Phone.Device.SystemMemoryMb) = (processors, memoryMb);
+
+        device.Launch().Step(2);
+
+        Assert.Equal((label, renderScale), device.Get(() => (CTavrineDeviceQuality.GetCurrentQualityLevelText(), Screen.RenderScale)));
+    }
+
+    [Fact]
+    public void TheMascotWelcomesThePlayerBackThenGreetsThenFallsQuieter()
+    {
+        var device = lab.AtMenu();
+        List<string> lines = [];
+        device.Do(() =>
+        {
+            Prefs.SetString("lastLoginTime", "unreadable");
+            CVoiceOverManager.Instance.Requested += line => lines.Add(line.ToString());
+            UIManager.Instance.HideAllpages();
+        });
+
+        device.Do(() =>
+        {
+            var prompts = new MascotPrompts();
+            UIManager.Instance.ShowPage(EUIPageId.MENU_PAGE);
+            UIManager.Page<CMenu_UIPage>().DoStop();
+            prompts.Restart();
+            World.EachFrame(prompts.Update);
+        });
+        device.Run(50);
+
+        Assert.Equal(["RESUME_AFTER_3_DAY", "HOME_PAGE_IDLE_MORE_THAN_10_SEC"], lines.Take(2));
+        Assert.Equal(4, lines.Count);
+    }
+
+    [Fact]
+    public void TheEventToolReproducesTheDocumentThatItWasGiven()
+    {
+        const string document = """
+            {"E":1,"EmV":4,"tBurl":"/banner","jT":[{"sD":"a","eD":"b","sDpr":"c","eDpr":"d","tI":"7","tN":"Cup","tDe":"Win","tD":2,
+            "eT":1,"sE":true,"gLBurl":"/cup","ids":[{"gI":3,"pI":"73","t":1,"eF":50,"n":10,"gD":"Carrom","gBurl":"/carrom"}]}]}
+            """;
+        var tool = new CCreateEvent { InputJson = document, EditorEvents = [new()] };
+
+        tool.Init();
+        tool.OnClickGenerateJSON();
+
+        Assert.Equal(Json.Write(Json.Read<CServerValues.CZUVOGAMESJSON5>(document)), tool.OutputJson);
+    }
+
+    private static IEnumerable<string> EventsOf(Device device) =>
+        device.Phone.Analytics.Read().Where(entry => entry.Service == AnalyticsService.Orvex).Select(entry => entry.Name);
+}

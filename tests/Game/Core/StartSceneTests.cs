@@ -1,0 +1,104 @@
+using Zuvo.Platform;
+using Zuvo.Protocol;
+using ZuvoGamesTavrine;
+
+namespace Zuvo.Tests;
+
+public sealed class StartSceneTests : IDisposable
+{
+    private readonly Lab lab = new();
+
+    public void Dispose() => lab.Dispose();
+
+    [Theory]
+    [InlineData("""{"androidVersion":6,"maintenance":1}""", "TIME TO UPDATE")]
+    [InlineData("""{"androidVersion":5,"maintenance":1}""", "UNDER MAINTENANCE")]
+    public void TheServerCanStopTheAppAtTheGate(string document, string notice)
+    {
+        var device = lab.NewDevice();
+        device.Http.Answer(ApiPaths.Document1, document);
+
+        device.Launch().WaitForText(notice);
+        device.Run(5);
+        Assert.False(device.World.Scenes.IsLoaded(SceneNames.Main));
+
+        device.Tap("EXIT");
+        Assert.True(device.World.QuitRequested);
+    }
+
+    [Theory]
+    [InlineData("<html>")]
+    [InlineData("""{"currentDateTime":"tomorrow","initialcoin":1}""")]
+    public void AMalformedDocumentIsLeftForTheHubToFetchAgain(string document)
+    {
+        var device = lab.NewDevice();
+        device.Http.Answer(ApiPaths.Document1, document);
+        device.Launch().WaitUntil(() => Scenes.IsLoaded(SceneNames.Main));
+
+        device.Http.Restore(ApiPaths.Document1);
+
+        Assert.Equal((5000, 25), (device.ToMenu().Coins, device.Gems));
+    }
+
+    [Fact]
+    public void TheClockRunsOnFromTheServersTime()
+    {
+        var device = lab.NewDevice();
+        device.Http.Answer(ApiPaths.Document1, """{"currentDateTime":"31-12-2030 23:59:58","maintenance":2}""");
+        device.Http.Hold(ApiPaths.GenerateUserId);
+        device.Launch().WaitUntil(() => CTimeManager.hasGotTimeFromServer);
+
+        device.Run(3.5);
+
+        Assert.Equal("2031-01-01T00:00:01", device.Get(() => CTimeManager.Now).ToString("s"));
+    }
+
+    [Theory]
+    [InlineData(PhoneFaults.PackDownload)]
+    [InlineData(PhoneFaults.BundleOpen)]
+    public void APackThatFailsIsReportedAndARetryCompletesTheStart(PhoneFaults fault)
+    {
+        var device = lab.NewDevice();
+        device.Phone.AssetPacks.Missing.UnionWith(["ludo", "cricket"]);
+        device.Phone.Faults = fault;
+        device.Launch().WaitForText("LOADING FAILED");
+        Assert.Equal(fault != PhoneFaults.PackDownload, device.Get(() => Prefs.Has("ludoDownloaded")));
+
+        device.Phone.Faults = PhoneFaults.None;
+        device.Tap("RETRY");
+
+        device.ToMenu();
+        Assert.Empty(device.Phone.AssetPacks.Missing);
+    }
+
+    [Fact]
+    public void MobileDataIsUsedOnlyOnceThePlayerAgrees()
+    {
+        var device = lab.NewDevice();
+        device.Phone.AssetPacks.Missing.Add("carrom");
+        device.Phone.Device.Connection = Reachability.MobileData;
+
+        device.Launch().Run(10);
+        Assert.NotEmpty(device.Phone.AssetPacks.Missing);
+
+        device.Tap("Continue With Data");
+        device.ToMenu();
+    }
+
+    [Fact]
+    public void AGamesBundleThatCannotBeOpenedOffersARetry()
+    {
+        var device = lab.AtMenu();
+        List<string> opened = [];
+        device.Phone.Faults = PhoneFaults.BundleOpen;
+        device.Do(() => CPelgoAssetDeliveryManager.Instance!.LoadAssetBundle("ludo", () => opened.Add("ludo")));
+        device.Show(EUIPageId.POTRAIT_LOADING_PAGE).WaitForText("LOADING FAILED");
+        Assert.Empty(opened);
+
+        device.Phone.Faults = PhoneFaults.None;
+        device.Tap("RETRY");
+        device.Run(0.5);
+
+        Assert.Single(opened);
+    }
+}
