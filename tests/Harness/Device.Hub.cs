@@ -63,8 +63,8 @@ public sealed partial class Device
     {
         Do(static () =>
         {
-            foreach (var page in UIManager.Instance.ShownPages.Where(page => page.Layer is PageLayer.Popup or PageLayer.Notice).ToList())
-                page.HidePage();
+            var popups = UIManager.Instance.ShownPages.Where(page => page.Layer is PageLayer.Popup or PageLayer.Notice);
+            popups.ToList().ForEach(page => page.HidePage());
 
             // No page stands behind this value, so nothing gives the menu's pop-up slot back by itself.
             CGameFSM.S_FSM.CurrentMenuPopUp = CGameFSM.MENU_PAGE_POPUP.StarterPack;

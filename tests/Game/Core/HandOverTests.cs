@@ -80,6 +80,28 @@ public sealed class HandOverTests : HubTest
     }
 
     [Fact]
+    public void AnUploadThatEndsDuringAMatchDoesNotCoverIt()
+    {
+        Phone.StartGame(GameIds.Cricket).Do(() => Hub.DoOnUpdateProfile());
+
+        Assert.False(Phone.World.Scenes.Find(SceneNames.Main)!.Find("Common background")!.Active);
+    }
+
+    [Fact]
+    public void AnAdOnTheResultPageDoublesTheWinnings()
+    {
+        StartAgainstBot();
+        Phone.Do(() => Hub.TriggerGameOver(CGameFSM.REASON_WIN_GAME));
+        Phone.Do(SkipGameOverPage);
+        Phone.WaitForPage(RESULT_PAGE);
+        var before = Phone.Coins;
+
+        Phone.Do(() => Hub.OnAdSuccess(isRewarded: true));
+
+        Assert.Equal((before + 200, true), (Phone.Coins, Phone.Shows(CLAIMED_REWARD_POPUP_PAGE)));
+    }
+
+    [Fact]
     public void WhateverPresetAPeerSendsCricketGetsAUsableOne()
     {
         string[] sent = ["7", "10", "-1", "six", ""];
@@ -114,7 +136,7 @@ public sealed class HandOverTests : HubTest
         Phone.Do(() =>
         {
             Hub.GetRequiredMatchMakingPage();
-            Hub.InitPlayerData(new CGamePlayerData { currentPlayerType = CGamePlayerData.playerType.Self, lumbraActorNumber = 1 });
+            Hub.InitPlayerData(new() { currentPlayerType = CGamePlayerData.playerType.Self, lumbraActorNumber = 1 });
             Hub.EveryoneLoaded();
         });
     }

@@ -30,8 +30,25 @@ public sealed class ProfileSyncTests : HubTest
         Assert.Equal((4, "7/10"), Phone.Get(() => (Hub.GetMyLevel(), Hub.GetBadgesPercentageValue(0).Text)));
         Assert.Equal([1, 31], Phone.Get(() => Hub.GetBadgesEarned()));
         Assert.True(Phone.Get(() => CStoreAttributes.Instance.IsEquipped("Carrom", "carrom_board_4")));
-        Assert.Equal(2, Phone.Get(() =>
-            CStoreAttributes.Instance.GamesAdData.SelectMany(game => game.items).Single(item => item.itemID == "cricket_bat_2").counter));
+        Assert.Equal(2, Phone.Get(() => CStoreAttributes.Instance.GamesAdData
+            .SelectMany(game => game.items).Single(item => item.itemID == "cricket_bat_2").counter));
+    }
+
+    [Fact]
+    public void APackBringsEachOfItsItemsAndIsSavedAtOnce()
+    {
+        var items = Phone.Get(() =>
+        {
+            var pack = CStoreAttributes.Instance.GetStoreObject("Ludo", "ludo_theme_1")!;
+            Hub.SetUpForStoreData("Ludo", pack.ObjectID);
+            Hub.DoOnStoreItemSuccessfull();
+            return pack.ObjectIds;
+        });
+
+        Phone.Restart().ToMenu();
+
+        Assert.NotEmpty(items);
+        Assert.All(items, id => Assert.True(Phone.Get(() => CStoreAttributes.Instance.CheckifPurchased("Ludo", id))));
     }
 
     [Fact]

@@ -55,12 +55,13 @@ public sealed class WalletTests : HubTest
     [InlineData("10-x-50", 1, 0)]
     [InlineData("10-20-50", 2, 50)]
     [InlineData("10-20-50", 3, 10)]
-    public void TheAdLadderStartsAgainAfterItsLastStep(string ladder, int index, int payout) => Assert.Equal(payout, Phone.Get(() =>
+    public void TheAdLadderStartsAgainAfterItsLastStep(string ladder, int index, int payout)
     {
-        Hub.SetRewardADValues(ladder);
-        Prefs.SetInt(HubPrefs.RewardIndex, index);
-        return Hub.GetRewardCurrencyValue();
-    }));
+        Phone.Do(() => Hub.SetRewardADValues(ladder));
+        Phone.Do(() => Prefs.SetInt(HubPrefs.RewardIndex, index));
+
+        Assert.Equal(payout, Phone.Get(() => Hub.GetRewardCurrencyValue()));
+    }
 
     [Fact]
     public void ASpinThatWasStillTurningIsPaidOnceAtTheNextStart()

@@ -7,7 +7,8 @@ namespace ZuvoGamesTavrine;
 /// <summary>The teams' crests: a shield in the team's own colour and pattern, with its two letters.</summary>
 public static class TeamArt
 {
-    private const string Shield = "M64 8 C82 19 98 22 116 22 V68 C116 102 92 123 64 134 C36 123 12 102 12 68 V22 C30 22 46 19 64 8 Z";
+    private const string Shield =
+        "M64 8 C82 19 98 22 116 22 V68 C116 102 92 123 64 134 C36 123 12 102 12 68 V22 C30 22 46 19 64 8 Z";
 
     // Seven patterns against nine colours, so that no two of the teams share both.
     private static readonly string[] Patterns =

@@ -93,7 +93,8 @@ public sealed partial class CGameFSM
 
     private void RefreshEquippedGameData()
     {
-        var equipped = Catalogue.GetEquippedData(SelectedGameData.gameName);
-        equippedGameData = string.IsNullOrEmpty(equipped) ? Catalogue.GetDefaultEquippedData(SelectedGameData.gameName) : equipped;
+        var game = SelectedGameData.gameName;
+        var equipped = Catalogue.GetEquippedData(game);
+        equippedGameData = string.IsNullOrEmpty(equipped) ? Catalogue.GetDefaultEquippedData(game) : equipped;
     }
 }

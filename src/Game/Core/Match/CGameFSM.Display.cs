@@ -6,8 +6,6 @@ public sealed partial class CGameFSM
     public const int POTRAIT_ORIENTATION = 0;
     public const int LANDSCAPE_ORIENTATION = 1;
 
-    public float fatcorForResoultion { get; private set; } = 1;
-
     public void SetGameOrientation()
     {
         if (SelectedGameData.orientation == LANDSCAPE_ORIENTATION)
@@ -16,12 +14,12 @@ public sealed partial class CGameFSM
 
     public void ChangeToLandscape() => Screen.Orientation = Orientation.Landscape;
 
-    /// <summary>Applies the factor of the device's quality tier. Ludo's board is too fine for that and keeps every pixel.</summary>
-    public void SetResolutionAccordingToGame() =>
-        SetResolutionForDevice(SelectedGameData.gameID == GameIds.Ludo ? 1 : CTavrineDeviceQuality.Instance.GetResolutionFactor());
+    /// <summary>Applies the factor of the device's quality tier. Ludo's fine board keeps every pixel.</summary>
+    public void SetResolutionAccordingToGame() => SetResolutionForDevice(
+        SelectedGameData.gameID == GameIds.Ludo ? 1 : CTavrineDeviceQuality.Instance.GetResolutionFactor());
 
     /// <summary>Renders at this fraction of the screen's pixels, in whichever orientation it is.</summary>
-    public void SetResolutionForDevice(float factor) => Screen.RenderScale = fatcorForResoultion = factor;
+    public void SetResolutionForDevice(float factor) => Screen.RenderScale = factor;
 
     public float GetDeviceAspectRatio() => Screen.Size.Y / Screen.Size.X;
 }

@@ -65,7 +65,7 @@ public sealed partial class CGameFSM
 
     public void ShowResultScreen() => ChangeToPortraitAndUnloadGame();
 
-    /// <summary>Unloads the game behind the loading scene. A game calls it directly when the player leaves without a result.</summary>
+    /// <summary>Unloads the game behind the loading scene. A game calls it to end without a result.</summary>
     public void ChangeToPortraitAndUnloadGame()
     {
         // A second loading scene would outlast the return and switch the hub's backdrop off again.

@@ -92,7 +92,7 @@ public sealed partial class CGameFSM
     public void AddBot(int seat)
     {
         var team = Rng.Pick(TeamDatas);
-        var (minLevel, maxLevel) = MatchRules.BotLevels(SelectedGameData.gameType, GetMyLevel(), GetTotalMatchPlayed, matchAmount);
+        var levels = MatchRules.BotLevels(SelectedGameData.gameType, GetMyLevel(), GetTotalMatchPlayed, matchAmount);
         var bot = new CGamePlayerData
         {
             currentPlayerType = playerType.Bot,
@@ -100,7 +100,7 @@ public sealed partial class CGameFSM
             lumbraActorNumber = FirstBotActorNumber + seat,
             teamID = team.teamId,
             teamName = team.teamName,
-            levelNo = Math.Max(1, Rng.Range(minLevel, maxLevel)),
+            levelNo = Math.Max(1, Rng.Range(levels.Min, levels.Max)),
             IsSharingBoard = true,
         };
         if (currentTypeOfMatch == TypesOfMatch.LeagueExactTeams)
@@ -127,7 +127,8 @@ public sealed partial class CGameFSM
         {
             case TypesOfMatch.ChallengeFriend:
                 var friends = Page<CFriendsList_UIPage>();
-                Resemble(friends.friendCustomizationData, friends.friendUserName, friends.friendTeamName, friends.friendUserLevel);
+                Resemble(friends.friendCustomizationData, friends.friendUserName,
+                    friends.friendTeamName, friends.friendUserLevel);
                 break;
             case TypesOfMatch.ChallengeRival:
                 var map = Page<CMap_UIPage>();

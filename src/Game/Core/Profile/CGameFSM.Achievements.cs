@@ -5,10 +5,9 @@ namespace ZuvoGamesTavrine;
 // The player's badges, and what a finished match counts towards the periodic tasks.
 public sealed partial class CGameFSM
 {
-    private const int BadgeCount = 31;
-
     /// <summary>The numbers of the badges earned, ascending. A badge's number is its id plus one.</summary>
-    public List<int> GetBadgesEarned() => [.. Enumerable.Range(1, BadgeCount).Where(number => Prefs.GetInt("BADGE" + number) == 1)];
+    public List<int> GetBadgesEarned() =>
+        [.. Enumerable.Range(1, Badges.All.Count).Where(number => Prefs.GetInt("BADGE" + number) == 1)];
 
     /// <summary>Marks these badge numbers as earned; it never takes one away.</summary>
     public void SetBadgesEarned(List<int> numbers) => numbers.ForEach(number => Prefs.SetInt("BADGE" + number, 1));

@@ -12,7 +12,7 @@ public sealed partial class CGameFSM
     /// <summary>The profile has changes that are not uploaded yet.</summary>
     public bool DoUpdateProfileOnMenu;
 
-    /// <summary>The one call after any change of wallet, experience, items or statistics: saves it and marks it for upload.</summary>
+    /// <summary>Call after any change of wallet, items or statistics: saves the profile and marks it for upload.</summary>
     public void SetUpdateProfileOnMenu()
     {
         DoUpdateProfileOnMenu = true;
@@ -22,7 +22,8 @@ public sealed partial class CGameFSM
 
     public void DoOnUpdateProfile()
     {
-        m_UIManager.SetActiveBG(true);
+        // A slow upload can end during a match, which the backdrop would cover.
+        m_UIManager.SetActiveBG(cameras.Active);
         m_UIManager.HidePage(EUIPageId.POTRAIT_LOADING_PAGE);
     }
 

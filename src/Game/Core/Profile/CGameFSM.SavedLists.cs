@@ -78,7 +78,8 @@ public sealed partial class CGameFSM
 
     private static void Save(string key, object? record) => Prefs.SetString(key, Json.Write(record));
 
-    private static T? Saved<T>(string key) where T : class => Json.TryRead<T>(Prefs.GetString(key), out var record) ? record : null;
+    private static T? Saved<T>(string key) where T : class =>
+        Json.TryRead<T>(Prefs.GetString(key), out var record) ? record : null;
 
     private List<CStatusZuvoTournamentSuccessResponseStructure> TournamentStatuses()
     {

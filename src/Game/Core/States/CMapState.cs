@@ -3,7 +3,7 @@ using Zuvo.Platform;
 
 namespace ZuvoGamesTavrine;
 
-/// <summary>The map of nearby rivals. Before one can be chosen it gets the permission, a location fix and the server's nod.</summary>
+/// <summary>The map of nearby rivals. Before one can be chosen, the server must be told the player's location.</summary>
 public sealed class CMapState() : CPageState(StateEvents.MAP_STATE, MAP_PAGE)
 {
     private const int FixTimeoutSeconds = 20;
@@ -64,6 +64,8 @@ public sealed class CMapState() : CPageState(StateEvents.MAP_STATE, MAP_PAGE)
         Map.EnableGPSObj.Active = false;
         Pages.HidePage(LOCATION_PERMISSION_PAGE);
     }
+
+    public void OnErrorWhileUpdatingProfile() => Pages.HidePage(LOCATION_PERMISSION_PAGE);
 
     /// <summary>A service without a fix reports the pole, or an infinite longitude.</summary>
     private static bool IsUsable(LocationFix fix) => !float.IsPositiveInfinity(fix.Longitude) && fix.Latitude != 90;

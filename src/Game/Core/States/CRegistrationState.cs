@@ -1,6 +1,6 @@
 namespace ZuvoGamesTavrine;
 
-/// <summary>The hub's first state: once the mobile backend has answered, fetches the stored player or registers a new one.</summary>
+/// <summary>The hub's first state: once the mobile backend has answered, fetches or registers the player.</summary>
 public sealed class CRegistrationState() : CGameState(StateEvents.REGISTRATION_STATE)
 {
     private bool hasAskedForPlayer;
