@@ -57,6 +57,20 @@ public sealed class TextBlock
         return (widest, Math.Max(lines, 1));
     }
 
+    /// <summary>About the narrowest width that needs no more lines than this one, so that no word is left alone.</summary>
+    public float Balance(float maxWidth)
+    {
+        const int Halvings = 6;
+        var (enough, lines) = Measure(maxWidth);
+        float tooLittle = enough / 2;
+        for (int i = 0; i < Halvings && lines > 1; i++)
+        {
+            float middle = (tooLittle + enough) / 2;
+            (tooLittle, enough) = Measure(middle).Lines > lines ? (middle, enough) : (tooLittle, middle);
+        }
+        return Math.Min(enough, maxWidth);
+    }
+
     /// <summary>How far along its last line the text ends, blanks included: where a caret goes.</summary>
     public float End(float maxWidth)
     {

@@ -74,12 +74,14 @@ public class Label : Widget
     {
         for (float size = Style.Size; ; size = Math.Max(size * ShrinkStep, Style.Size * MinScale))
         {
-            var (width, lines) = Block.Measure(WrapWidth(room.X, size));
+            float wrap = WrapWidth(room.X, size);
+            wrap = Wraps && Style.Align == TextAlign.Center ? Block.Balance(wrap) : wrap;
+            var (width, lines) = Block.Measure(wrap);
             var extent = new Vector2(width, lines * Style.LineHeight) * size;
             // The leading above and below the text may be lost without harm.
             bool fits = Block.IsEmpty || (extent.X <= room.X + 1 && extent.Y - (Style.LineHeight - 1) * size <= room.Y + 1);
             if (fits || size <= Math.Max(Style.Size * MinScale, 1))
-                return new Fit(size, WrapWidth(room.X, size), extent, !fits);
+                return new Fit(size, wrap, extent, !fits);
         }
     }
 

@@ -30,7 +30,7 @@ public static partial class Ui
     /// <summary>A centred column straight on the dimmed screen: waiting, or a reward's big moment.</summary>
     public static Widget Overlay(params IEnumerable<Widget?> children) =>
         Stack(Column(32, children).Named(Clips.Moving).FillX().Padding(60))
-            .Background(Skin.Solid(Palette.Dim)).Cover().Blocking().SpringsIn();
+            .Background(Skin.Solid(Palette.DeepDim)).Cover().Blocking().SpringsIn();
 
     /// <summary>A clear sheet over the whole screen for pinned parts, such as a bar or a game's controls.</summary>
     public static Widget Layer(params IEnumerable<Widget?> children) => Stack(children).Cover().FadesIn();

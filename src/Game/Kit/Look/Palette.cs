@@ -35,6 +35,9 @@ public static class Palette
     public static readonly Color Shadow = Color.Rgb(0x07021F).WithAlpha(0.45f);
     public static readonly Color Dim = Color.Rgb(0x07021F).WithAlpha(0.76f);
 
+    /// <summary>Dark enough for text to stand straight on it, whatever page lies behind.</summary>
+    public static readonly Color DeepDim = Color.Rgb(0x0D0535).WithAlpha(0.93f);
+
     /// <summary>The bright accents, for things that come in every colour.</summary>
     public static readonly IReadOnlyList<Accent> Festive = [Gold, Pink, Blue, Green, Red, Teal, Orange];
 }

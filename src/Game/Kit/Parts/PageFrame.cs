@@ -44,6 +44,8 @@ public sealed class PageFrame : Widget
         balance.Active = false;
         if (actions is not [Button { Width: <= BackRoom }])
             TitleLabel.Left();
+        else if (!BackButton.Active)
+            TitleLabel.Margin(left: BackRoom);
         bar.With(actions).Active = true;
         return this;
     }

@@ -8,7 +8,7 @@ public sealed class ProgressBar : Widget
     public ProgressBar(Accent accent)
     {
         bar = PartArt.Bar(accent).Cover();
-        Label = new Label("", TextStyles.Title with { Size = 30 }).Cover();
+        Label = new Label("", TextStyles.Title with { Size = 31, OutlineWidth = 0.14f, Shadow = null, Weight = 0.035f }).Cover();
         this.With(bar, Label).Background(Skins.Well(Skins.Round)).Height(48).MinWidth(200);
     }
 
