@@ -41,6 +41,9 @@ public abstract class ProfileUpload(eNetworkCall id) : CNetworkCall(id, ApiPaths
     /// <summary>Redraws what a change of the profile's accounts or name affects.</summary>
     protected static void ShowChangedProfile()
     {
+        // A soft profile from before the change would undo it at the next start.
+        if (SoftProfile.IsPending)
+            SoftProfile.Save(Profile);
         UIManager.Page<CHud_UIPage>().UpdateEssentials();
         Hub.SetProfileData(Profile.ReadProgress());
         Pages.HidePage(EUIPageId.POTRAIT_LOADING_PAGE);
