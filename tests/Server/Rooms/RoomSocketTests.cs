@@ -1,0 +1,103 @@
+using System.Diagnostics;
+using System.Net;
+using System.Net.Sockets;
+using Zuvo.Platform;
+using Zuvo.Protocol;
+using Zuvo.Server;
+
+namespace Zuvo.Tests;
+
+/// <summary>What only real sockets can show.</summary>
+public sealed class RoomSocketTests : IDisposable
+{
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);
+
+    private readonly TemporaryFolder folder = new();
+    private readonly List<RoomUser> users = [];
+
+    public void Dispose()
+    {
+        users.ForEach(user => user.Client.Dispose());
+        folder.Dispose();
+    }
+
+    [Fact]
+    public async Task TheLargestEventAndTheLastOneBeforeADisconnectBothArrive()
+    {
+        await using var host = await StartAsync();
+        var (sender, receiver) = (await JoinAsync(host), await JoinAsync(host));
+        var shot = new string('x', Limits.FrameBytes - 100);
+
+        sender.Client.RaiseEvent(18, shot, Receivers.Others);
+        sender.Client.RaiseEvent(1, "bye", Receivers.Others);
+        sender.Client.Disconnect();
+        await UntilAsync(() => receiver.Heard.Contains("left 1"));
+
+        Assert.Equal([shot, "bye"], receiver.Events.Select(each => each.Content));
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(3)]
+    public async Task AnOversizedMessageCostsOnlyItsSenderTheConnection(int megabytes)
+    {
+        await using var host = await StartAsync();
+        var (sender, other) = (await JoinAsync(host), await JoinAsync(host));
+
+        sender.Client.RaiseEvent(18, new byte[megabytes * Limits.FrameBytes], Receivers.Others);
+        await UntilAsync(() => !sender.Client.IsConnected && other.Heard.Contains("left 1"));
+
+        Assert.True(other.Client.InRoom);
+        Assert.Empty(other.Events);
+    }
+
+    [Fact]
+    public async Task AServerThatStopsIsLostAndThenUnreachable()
+    {
+        var host = await StartAsync();
+        var user = await JoinAsync(host);
+
+        await host.DisposeAsync();
+        await UntilAsync(() => !user.Client.IsConnected);
+        user.Client.Connect();
+        await UntilAsync(() => !user.Client.IsConnected);
+
+        Assert.Equal(["disconnected ConnectionLost", "disconnected ServerUnreachable"], user.Heard);
+    }
+
+    [Fact]
+    public async Task ASecondWindowJoinsOurServerAndAnotherProgramsPortIsExplained()
+    {
+        await using var ours = await StartAsync();
+        Assert.Null(await LocalServer.StartUnlessRunningAsync(ours.Address, folder.PathOf("second")));
+
+        using var stranger = new TcpListener(IPAddress.Loopback, 0);
+        stranger.Start();
+        var error = await Assert.ThrowsAsync<ServerStartException>(() =>
+            LocalServer.StartUnlessRunningAsync(new Uri($"http://{stranger.LocalEndpoint}"), folder.PathOf("third")));
+        Assert.Contains("another program holds that port", error.Message);
+    }
+
+    private Task<ServerHost> StartAsync() =>
+        ServerHost.StartAsync(new ZuvoServer(folder.PathOf("server"), TimeProvider.System, 1), "http://127.0.0.1:0");
+
+    private async Task<RoomUser> JoinAsync(ServerHost host)
+    {
+        var user = new RoomUser(new SocketTransport(host.Address), TimeProvider.System);
+        users.Add(user);
+        user.Client.Connect();
+        await UntilAsync(() => user.Client.IsConnectedAndReady);
+        user.Client.JoinOrCreateRoom("r", new());
+        await UntilAsync(() => user.Client.InRoom);
+        return user;
+    }
+
+    private async Task UntilAsync(Func<bool> condition)
+    {
+        for (var waited = Stopwatch.StartNew(); !condition(); await Task.Delay(5))
+        {
+            Assert.True(waited.Elapsed < Patience, string.Join(" | ", users.Select(user => string.Join(", ", user.Heard))));
+            users.ForEach(user => user.Client.Pump());
+        }
+    }
+}
