@@ -15,6 +15,7 @@ internal sealed class KitExhibits : IExhibits
         {
             Moments = [("typing", TypeName), ("dropdown", device => device.Tap("English"))],
         },
+        Show("form", KitSamples.Form) with { Settle = 1.2, Moments = [("used", UseForm)] },
         Show("popup", KitSamples.Bonus),
         Show("prompt", KitSamples.Trouble),
         Show("prize", KitSamples.Prize) with { Settle = 0.45, Moments = [("claimed", device => device.Tap("COLLECT"))] },
@@ -42,6 +43,14 @@ internal sealed class KitExhibits : IExhibits
     {
         device.Tap("Your name");
         device.Type("Meera मीरा");
+    }
+
+    private static void UseForm(Device device)
+    {
+        device.Drag(new Vector2(900, 1600), new Vector2(200, 1600));
+        device.Tap("Carrom");
+        device.Tap("Tell us more");
+        device.Type("I would like more boards, and a way to play cricket against my friends at the weekend.");
     }
 
     private static void RollWheel(Device device, int frame)

@@ -58,6 +58,18 @@ internal static class KitSamples
         return page.WithActions(Coins(Tapped).Also(pill => pill.Amount = 12_450));
     }
 
+    public static Widget Form()
+    {
+        var answers = new ToggleGroup();
+        return Page("FORM", Tapped,
+            ScrollRow(Palette.Festive.Select(accent => Button.Card(accent, Tapped, Icon(Icons.Gift, 160)).Width(300))),
+            Radio("Ludo", answers, isOn: true),
+            Radio("Carrom", answers),
+            Field("Tell us more").Height(260).Also(field => field.Multiline = true),
+            Button.Line(Tapped,
+                Icon(Icons.Globe).Also(icon => icon.Mask = Icons.Heart), Lines("Alerts", "On"), Icon(Glyphs.Right, 48)));
+    }
+
     public static Widget Bonus() => Stack(Cards(hindi: false), Popup("DAILY BONUS", Tapped,
         Paragraph("Come back every day for a bigger prize!"),
         Grid(3, new[] { Icons.Coin, Icons.Coins, Icons.Gems, Icons.CoinPile, Icons.CoinBag, Icons.ChestOpen }.Select(Day)),
