@@ -31,6 +31,7 @@ public sealed class MapStateTests : HubTest
         Phone.Phone.Faults = PhoneFaults.None;
 
         Phone.WaitUntil(() => !UIManager.Page<CMap_UIPage>().EnableGPSObj.Active);
+        Phone.WaitUntil(() => !UIManager.Instance.isShowingPage(POTRAIT_LOADING_PAGE));
     }
 
     private void AllowLocation() =>

@@ -63,12 +63,10 @@ public sealed class CMapState() : CPageState(StateEvents.MAP_STATE, MAP_PAGE)
         Map.selectRivalText.Text = "Choose A Rival To Challenge";
         Map.EnableGPSObj.Active = false;
         Pages.HidePage(LOCATION_PERMISSION_PAGE);
+        Pages.HidePage(POTRAIT_LOADING_PAGE);
     }
 
     public void OnErrorWhileUpdatingProfile() => Pages.HidePage(LOCATION_PERMISSION_PAGE);
-
-    /// <summary>A service without a fix reports the pole, or an infinite longitude.</summary>
-    private static bool IsUsable(LocationFix fix) => !float.IsPositiveInfinity(fix.Longitude) && fix.Latitude != 90;
 
     private static void ReturnToNotice()
     {
@@ -98,7 +96,7 @@ public sealed class CMapState() : CPageState(StateEvents.MAP_STATE, MAP_PAGE)
         for (var waited = 0; waited < FixTimeoutSeconds && location.Status == LocationStatus.Initializing; waited++)
             yield return Wait.Seconds(1);
 
-        if (location.Status == LocationStatus.Running && IsUsable(location.LastFix))
+        if (location.Status == LocationStatus.Running && location.LastFix.IsUsable)
         {
             OnGettingAllLocationPermission();
             yield break;
