@@ -31,6 +31,10 @@ public sealed class HubServicesTests : IDisposable
     }
 
     [Fact]
+    public void EverySoundIsAudibleAndNoneIsSquashedByTheLimiter() => Assert.All(HubSoundClips.All,
+        sound => Assert.InRange(sound.Clip.Samples.Max(MathF.Abs), 0.15f, 0.97f));
+
+    [Fact]
     public void RetentionEventsGoOutOnceEach()
     {
         var device = lab.AtMenu();
@@ -71,7 +75,8 @@ public sealed class HubServicesTests : IDisposable
 
         device.Launch().Step(2);
 
-        Assert.Equal((label, renderScale), device.Get(() => (CTavrineDeviceQuality.GetCurrentQualityLevelText(), Screen.RenderScale)));
+        Assert.Equal(label, device.Get(() => CTavrineDeviceQuality.GetCurrentQualityLevelText()));
+        Assert.Equal(renderScale, device.World.Screen.RenderScale);
     }
 
     [Fact]
@@ -83,13 +88,9 @@ public sealed class HubServicesTests : IDisposable
         {
             Prefs.SetString("lastLoginTime", "unreadable");
             CVoiceOverManager.Instance.Requested += line => lines.Add(line.ToString());
-            UIManager.Instance.HideAllpages();
-        });
 
-        device.Do(() =>
-        {
+            // A mascot that has said nothing yet takes the place of the one that the menu drives.
             var prompts = new MascotPrompts();
-            UIManager.Instance.ShowPage(EUIPageId.MENU_PAGE);
             UIManager.Page<CMenu_UIPage>().DoStop();
             prompts.Restart();
             World.EachFrame(prompts.Update);
@@ -104,7 +105,8 @@ public sealed class HubServicesTests : IDisposable
     public void TheEventToolReproducesTheDocumentThatItWasGiven()
     {
         const string document = """
-            {"E":1,"EmV":4,"tBurl":"/banner","jT":[{"sD":"a","eD":"b","sDpr":"c","eDpr":"d","tI":"7","tN":"Cup","tDe":"Win","tD":2,
+            {"E":1,"EmV":4,"tBurl":"/banner","jT":[
+            {"sD":"a","eD":"b","sDpr":"c","eDpr":"d","tI":"7","tN":"Cup","tDe":"Win","tD":2,
             "eT":1,"sE":true,"gLBurl":"/cup","ids":[{"gI":3,"pI":"73","t":1,"eF":50,"n":10,"gD":"Carrom","gBurl":"/carrom"}]}]}
             """;
         var tool = new CCreateEvent { InputJson = document, EditorEvents = [new()] };

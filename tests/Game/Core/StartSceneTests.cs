@@ -41,6 +41,20 @@ public sealed class StartSceneTests : IDisposable
     }
 
     [Fact]
+    public void NothingButTheLoadingPageIsSeenBetweenTheTitleAndTheMenu()
+    {
+        var device = lab.Launch();
+        device.WaitForText("LOADING");
+
+        for (int frame = 0; device.State != StateEvents.MENU_STATE; frame++)
+        {
+            Assert.True(device.Shows("LOADING"), $"Frame {frame}: {device.Describe()}");
+            Assert.InRange(frame, 0, 300);
+            device.Step();
+        }
+    }
+
+    [Fact]
     public void TheClockRunsOnFromTheServersTime()
     {
         var device = lab.NewDevice();

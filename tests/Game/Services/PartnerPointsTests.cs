@@ -106,7 +106,8 @@ public sealed class PartnerPointsTests : IDisposable
         Assert.DoesNotContain(Directory.GetFiles(device.Folder), file => File.ReadAllText(file).Contains(secret));
     }
 
-    private int Earn(params int[] codes) => Change(() => Array.ForEach(codes, code => CGameFSM.S_FSM.SetZorbe(code, isPending: false)));
+    private int Earn(params int[] codes) =>
+        Change(() => Array.ForEach(codes, code => CGameFSM.S_FSM.SetZorbe(code, isPending: false)));
 
     /// <summary>What some code of the game does to the balance that the server keeps.</summary>
     private int Change(Action code)

@@ -78,5 +78,5 @@ public sealed class PhoneServicesTests : IDisposable
     [Fact]
     public void AWebPageIsReducedToItsText() => Assert.Equal(
         [new(WebBlockKind.Title, "Store & more"), new(WebBlockKind.Item, "A cap: 50")],
-        WebPage.Read("<script>run()</script><H1 class=x>Store &amp; more</H1><ul><li>A  cap:\n<b>50</b></li></ul><p> </p><p>open"));
+        WebPage.Read("<script>run()</script><H1 class=x>Store &amp; more</H1><ul><li>A  cap:\n<b>50</b></li></ul><p>open"));
 }

@@ -58,7 +58,7 @@ public sealed class CWaterfallAdModel : Component
         || Waterfall.AdMobManagerObj.IsLoaded(AdTypes.REWARDED)
         || Waterfall.FbAdManagerObj.IsLoaded(AdTypes.REWARDED);
 
-    /// <summary>Records the server's provider number. Only <see cref="CheckForAd"/> reads it: the order lists pick networks.</summary>
+    /// <summary>Records the server's provider. Only <see cref="CheckForAd"/> reads it: the order lists pick networks.</summary>
     public void SetAdProvider(int provider)
     {
         adEnable = provider != 0;

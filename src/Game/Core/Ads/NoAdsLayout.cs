@@ -7,6 +7,7 @@ namespace ZuvoGamesTavrine;
 public static class NoAdsLayout
 {
     public static Widget Build(CNoAdsAvailablePopUp_UIPage page) =>
-        Prompt("NO VIDEOS", page.OnBackClick, Icons.NoAds, Paragraph("There is no video to watch right now. Please try again later."),
+        Prompt("NO VIDEOS", page.OnBackClick, Icons.NoAds,
+            Paragraph("There is no video to watch right now. Please try again later."),
             Button.Primary("OKAY", page.OnBackClick)).Themed(Palette.Blue);
 }

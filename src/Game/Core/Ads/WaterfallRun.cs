@@ -1,6 +1,6 @@
 namespace ZuvoGamesTavrine;
 
-/// <summary>One kind of ad's order of networks, and which of its runs is the latest, so that late answers can be told apart.</summary>
+/// <summary>One kind of ad's order of networks, and its latest run, so that late answers can be ignored.</summary>
 internal sealed record WaterfallRun(AdTypes Kind, string Title, string LoadingText, string EventName)
 {
     private int latest;

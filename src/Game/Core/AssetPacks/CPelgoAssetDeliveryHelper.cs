@@ -28,7 +28,8 @@ public sealed class CPelgoAssetDeliveryHelper(
     {
         bool isHighEnd = CTavrineDeviceQuality.GetCurrentDeviceQualityLevel() >= CTavrineDeviceQuality.HIGH_END;
         var tier = isHighEnd ? TypeOfAsset.HIGH : TypeOfAsset.LOW;
-        return PacksOf(sceneName, AssetBundleStyle.ESSENTIAL).All(pack => pack.CurrentTypeOfAsset != tier || pack.isLoadedInMemory);
+        return PacksOf(sceneName, AssetBundleStyle.ESSENTIAL)
+            .All(pack => pack.CurrentTypeOfAsset != tier || pack.isLoadedInMemory);
     }
 
     /// <summary>Opens one essential bundle; the caller asks again while some are missing.</summary>

@@ -21,8 +21,9 @@ public static class BrandLayout
     public static Widget Title() => Stack(
         Backdrop(),
         Stack(Rays(1700)).At(0, 300).Alpha(0.55f),
-        Stack(Scatter.Select((piece, index) => Stack(Icon(piece.Picture, piece.Size).Rotated(piece.Angle).Floating(16, 2 + index * 0.3f))
-            .At(piece.X, piece.Y).PopsIn(0.7f + index * 0.06f))).Cover(),
+        Stack(Scatter.Select((piece, index) =>
+            Stack(Icon(piece.Picture, piece.Size).Rotated(piece.Angle).Floating(16, 2 + index * 0.3f))
+                .At(piece.X, piece.Y).PopsIn(0.7f + index * 0.06f))).Cover(),
         AnimatedLogo().At(0, 300),
         Row(28, Games.Select((game, index) => GameTile(game.Id, game.Name).Rotated(game.Angle)
             .Shift(0, game.Angle == 0 ? 16 : 0).PopsIn(1.1f + index * 0.12f))).At(0, -290)).Cover();
@@ -33,9 +34,8 @@ public static class BrandLayout
         Column(20, Image(LogoArt.Whole).Width(700), loader, Heading("LOADING"), Stack(note).Height(70)).FillX()).Cover();
 
     /// <summary>Three pieces that hop in turn.</summary>
-    public static Widget Loader() => Row(16,
-        new[] { Icons.Die, Icons.Striker, Icons.Ball }.Select((piece, index) => Stack(Image(piece).Fill().Hopping(index)).Grow().FillY()))
-        .Padding(top: 50).Size(420, 180);
+    public static Widget Loader() =>
+        Row(16, Hopping(Icons.Die, 0), Hopping(Icons.Striker, 1), Hopping(Icons.Ball, 2)).Padding(top: 50).Size(420, 180);
 
     private static Widget AnimatedLogo() => Stack(
         Stack(Icon(Icons.Crown, 190).Rotated(-20).Floating(8)).At(392, 246).PopsIn(0.75f),
@@ -50,15 +50,20 @@ public static class BrandLayout
     private static Widget Twinkle(float x, float y, float size, float seconds) =>
         Stack(Icon(LogoArt.Sparkle, size).Pulsing(0.35f, seconds)).At(x, y).PopsIn(1.2f);
 
-    private static Widget GameTile(int gameId, string name) =>
-        Card(GameArt.AccentOf(gameId), Icon(GameArt.Emblem(gameId), 190), Heading(name, GameArt.AccentOf(gameId)).FontSize(44)).Width(286);
+    private static Widget GameTile(int gameId, string name) => Card(GameArt.AccentOf(gameId),
+        Icon(GameArt.Emblem(gameId), 190),
+        Heading(name, GameArt.AccentOf(gameId)).FontSize(44)).Width(286);
 
-    private static Image Hopping(this Image piece, int turn)
+    private static Widget Hopping(Picture piece, int turn)
     {
         float start = 0.02f + turn * 0.18f;
         var hop = new Clip("Hop", 1.1f, loops: true).Move("",
-            (0, Vector3.Zero), (start, Vector3.Zero), (start + 0.25f, Vector3.UnitY * 46, Ease.OutQuad), (start + 0.5f, Vector3.Zero, Ease.InQuad));
-        piece.Attach(new Animator(hop) { PlayOnEnable = hop.Name, IgnoresTimeScale = true });
-        return piece;
+            (0, Vector3.Zero),
+            (start, Vector3.Zero),
+            (start + 0.25f, Vector3.UnitY * 46, Ease.OutQuad),
+            (start + 0.5f, Vector3.Zero, Ease.InQuad));
+        var image = Image(piece).Fill();
+        image.Attach(new Animator(hop) { PlayOnEnable = hop.Name, IgnoresTimeScale = true });
+        return Stack(image).Grow().FillY();
     }
 }

@@ -40,7 +40,8 @@ public static class DeveloperLayout
 
     private static Widget Tuning(CDebugValues values) => Panel(
         Section("TUNING VALUE"),
-        Stepper(values.OnDecrementValue, values.DebugValueText = Figure(), values.OnIncrementValue)).Also(panel => panel.Attach(values));
+        Stepper(values.OnDecrementValue, values.DebugValueText = Figure(), values.OnIncrementValue))
+        .Also(panel => panel.Attach(values));
 
     private static Label Line(string text = "") => Caption(text).FontSize(34).Left();
 }

@@ -15,7 +15,8 @@ public static class LoadingLayout
     /// <summary>Blocks at once but shows only after a moment, so that a quick answer causes no flash.</summary>
     public static Widget Blocker()
     {
-        var veil = Stack(Stack(Spinner()).Background(Skins.Panel).Size(240)).Background(Skin.Solid(Palette.Shadow)).Cover().Blocking();
+        var veil = Stack(Stack(Spinner()).Background(Skins.Panel).Size(240))
+            .Background(Skin.Solid(Palette.Shadow)).Cover().Blocking();
         var appear = new Clip("Appear", 0.4f).Fade("", (0, 0), (0.15f, 0), (0.4f, 1));
         veil.Attach(new Animator(appear) { PlayOnEnable = appear.Name, IgnoresTimeScale = true });
         return veil;
@@ -26,7 +27,9 @@ public static class LoadingLayout
     public static Widget Tilt(CTiltScreenUIPage page)
     {
         page.Speed = 90;
-        return Stack(Backdrop(), Column(60, page.TiltScreenTransform = Icon(Icons.Phone, 400), Title("TURN YOUR SCREEN")).FillX()).Cover();
+        return Stack(
+            Backdrop(),
+            Column(60, page.TiltScreenTransform = Icon(Icons.Phone, 400), Title("TURN YOUR SCREEN")).FillX()).Cover();
     }
 
     /// <summary>Covers the way back from a game.</summary>

@@ -99,7 +99,8 @@ public sealed class MascotPrompts
         doOnceTimeCheck = false;
         var now = CTimeManager.Now;
         string nowText = now.ToString(TimeFormat, CultureInfo.InvariantCulture);
-        DateTime.TryParseExact(Prefs.GetString(LastLoginKey, nowText), TimeFormat, CultureInfo.InvariantCulture, default, out var last);
+        string lastText = Prefs.GetString(LastLoginKey, nowText);
+        DateTime.TryParseExact(lastText, TimeFormat, CultureInfo.InvariantCulture, default, out var last);
         if ((now - last).TotalHours is > 1 and var hours)
             Say(hours > 3 ? VOICE_OVER.RESUME_AFTER_3_DAY : VOICE_OVER.RESUME_AFTER_1_DAY);
         Prefs.SetString(LastLoginKey, nowText);

@@ -15,7 +15,7 @@ public sealed class CZuvoGamesSoundManager : Component
     public bool GetShouldPlaySound(SoundElements sound) =>
         Prefs.GetInt(sound == SoundElements.MAINMENU_MUSIC ? MusicKey : SoundKey, 1) == 1;
 
-    /// <summary>Starts a sound from its beginning, at its own volume or the last one given to <see cref="ChangeVolume"/>.</summary>
+    /// <summary>Starts a sound from its beginning, at the volume that it already has.</summary>
     public void PlaySound(SoundElements sound, float pitch = 1, bool loop = false)
     {
         if (!GetShouldPlaySound(sound) || !sources.TryGetValue(sound, out var source))

@@ -36,6 +36,7 @@ public static class HubMusic
     public static readonly SoundClip Wheel = SoundClip.Music("wheel music", WheelBars * StepsPerBar * WheelStep,
         Notes.Play(Tone.Marimba().Gain(0.28f), WheelStep,
             "C5 E5 G5 C6 G5 E5 G5 E5 | C5 F5 A5 C6 A5 F5 A5 F5 | D5 G5 B5 D6 B5 G5 B5 G5 | C6 G5 E5 G5 D5 F5 B4 D5"),
-        Notes.Play(Tone.Bass().Gain(0.28f), WheelStep, "C3:2 G2:2 C3:2 G2:2 | F2:2 C3:2 F2:2 C3:2 | G2:2 D3:2 G2:2 D3:2 | C3:4 G2:4"),
+        Notes.Play(Tone.Bass().Gain(0.28f), WheelStep,
+            "C3:2 G2:2 C3:2 G2:2 | F2:2 C3:2 F2:2 C3:2 | G2:2 D3:2 G2:2 D3:2 | C3:4 G2:4"),
         Notes.Play(Tone.Tick(5000).Gain(0.06f), WheelStep, "- x", times: WheelBars * 4));
 }

@@ -4,7 +4,7 @@ using Zuvo.Protocol;
 
 namespace ZuvoGamesTavrine;
 
-/// <summary>The gate before the hub: fetches the first document and stops an old app or one whose server is in maintenance.</summary>
+/// <summary>The gate before the hub: the first document can stop an old app, or any during maintenance.</summary>
 public sealed class CStartSceneGameManager : Component
 {
     /// <summary>The number that the server's lowest allowed version is compared with.</summary>
@@ -27,8 +27,6 @@ public sealed class CStartSceneGameManager : Component
             Run(FetchDocument());
     }
 
-    public void CheckInternet(Action<bool> answered) => Run(ConnectionProbe.Check(answered));
-
     public void OnGettingJSON1(string response)
     {
         if (!Json.TryRead<CServerValues.CZUVOGAMESJSON1>(response, out var document))
@@ -43,7 +41,7 @@ public sealed class CStartSceneGameManager : Component
             Stop(forceUpdatePage.Node);
         else if (document.maintenance == 1)
             Stop(maintenancePage.Node);
-        else if (DateTime.TryParseExact(document.currentDateTime, ServerTimeFormat, CultureInfo.InvariantCulture, default, out var now))
+        else if (TryReadTime(document.currentDateTime, out var now))
             Admit(response, document, now);
         else
             GoOnWithoutDocument("its time is malformed");
@@ -54,6 +52,9 @@ public sealed class CStartSceneGameManager : Component
         Instance = this;
         Screen.Orientation = Orientation.Portrait;
     }
+
+    private static bool TryReadTime(string text, out DateTime time) =>
+        DateTime.TryParseExact(text, ServerTimeFormat, CultureInfo.InvariantCulture, DateTimeStyles.None, out time);
 
     private IEnumerator<Wait> FetchDocument()
     {

@@ -35,11 +35,13 @@ public static class HouseAdLayout
                     Shining(Icon(GameArt.Emblem(gameId), artSize).Floating(), artSize * 1.5f).Height(artSize * 1.15f),
                     Title(name, accent).FontSize(110),
                     Text(slogan, accent).FontSize(42).Margin(bottom: 20)).Width(940),
-                Stack(Countdown(ad), ad.DoneButton = Button.Primary(ad.IsRewarded ? "COLLECT" : "CONTINUE", ad.OnCloseClick).Large().PopsIn())
-                    .Height(170)).FillX(),
+                Stack(Countdown(ad), ad.DoneButton = Done(ad)).Height(170)).FillX(),
             Tag("AD · LOCAL PLACEHOLDER", Palette.Gold).At(Anchor.TopLeft, 36, -60),
             ad.CloseButton = Button.Close(ad.OnCloseClick).At(Anchor.TopRight, -36, -36)).Cover().FadesIn();
     }
+
+    private static Widget Done(HouseAd ad) =>
+        Button.Primary(ad.IsRewarded ? "COLLECT" : "CONTINUE", ad.OnCloseClick).Large().PopsIn();
 
     private static Widget Countdown(HouseAd ad) => ad.Countdown = Row(
         Stack(ad.Ring = new TimerRing().Cover(), ad.SecondsText = Heading()).Background(Skins.Pill).Size(130),

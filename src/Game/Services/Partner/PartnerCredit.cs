@@ -14,14 +14,14 @@ public sealed class PartnerCredit
 
     public int EventCode { get; }
 
-    /// <summary>Event codes, oldest first. Entries that are no numbers, such as the leading empty one, are kept and skipped.</summary>
+    /// <summary>Event codes, oldest first. The leading empty entry, like any other non-number, is kept and skipped.</summary>
     private static List<string> Queue
     {
         get => [.. Prefs.GetString(QueueKey).Split(',')];
         set => Prefs.SetString(QueueKey, string.Join(',', value));
     }
 
-    /// <summary>Hands a new attempt to <paramref name="send"/>, unless it is for a queued credit that is paid or on its way.</summary>
+    /// <summary>Starts an attempt, unless it is for a queued credit that is paid or on its way.</summary>
     public static void Begin(int eventCode, bool isQueued, Action<PartnerCredit> send)
     {
         if (!isQueued || (PlaceOf(eventCode) >= 0 && Resending.Add(eventCode)))

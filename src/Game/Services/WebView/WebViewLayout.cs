@@ -10,6 +10,7 @@ public static class WebViewLayout
         new Canvas(HubCanvas.OrderOf(PageLayer.Notice) + 1).Named("Web view").Hidden().With(
             Backdrop(),
             Column(Icon(Icons.Shop, 260), helper.status = Paragraph().Plain()).Width(900),
-            Row(Icon(Icons.Points, 60), Heading("ZORBE STORE").FontSize(42).Left().Grow(), Button.Close(helper.OnCloseWebView).Size(80))
+            Row(Icon(Icons.Points, 60), Heading("ZORBE STORE").FontSize(42).Left().Grow(),
+                    Button.Close(helper.OnCloseWebView).Size(80))
                 .Background(Skins.Bar).Padding(24, 0).At(Anchor.Top).FillX().Height(90));
 }

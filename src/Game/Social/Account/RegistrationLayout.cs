@@ -23,8 +23,8 @@ public static class RegistrationLayout
         Space(140));
 
     private static Widget Provider(Accent accent, string text, Action onClick, Label reward) =>
-        Button.Card(accent, onClick, Row(Icon(Glyphs.Person, 64), Heading(text, accent).Left().Grow(), Pill(Amount(Icons.Points, reward))))
-            .Width(900);
+        Button.Card(accent, onClick,
+            Row(Icon(Glyphs.Person, 64), Heading(text, accent).Left().Grow(), Pill(Amount(Icons.Points, reward)))).Width(900);
 
     private static Widget States(CRegistration_UIPage page)
     {
@@ -39,7 +39,8 @@ public static class RegistrationLayout
             .WithActions(Button.Glyph(Glyphs.Help, page.OnKnowMoreClick, Palette.Blue));
     }
 
-    private static Widget Confirmation(CRegistration_UIPage page) => Page("YOUR STATE", page.OnGoBackFromConfirmationPageButtonClick,
+    private static Widget Confirmation(CRegistration_UIPage page) => Page("YOUR STATE",
+        page.OnGoBackFromConfirmationPageButtonClick,
         Spacer(),
         Shining(Icon(Icons.Trophy, 340), 860).Height(440),
         Title("YOU PLAY FOR"),

@@ -2,7 +2,7 @@ using Zuvo.Platform;
 
 namespace ZuvoGamesTavrine;
 
-/// <summary>What the three networks' wrappers share. Every load is answered, and every show ends in the after-ad restore.</summary>
+/// <summary>What the networks' wrappers share. Every load is answered, and every show ends in the after-ad restore.</summary>
 public abstract class AdNetworkClient(string eventName, AdUnits units) : Component
 {
     private readonly Dictionary<AdTypes, IAd> held = [];
