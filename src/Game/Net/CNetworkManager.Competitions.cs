@@ -15,11 +15,13 @@ public sealed partial class CNetworkManager
 
     public void PostScore() => Call<CNetwork_PostScore>().PostScore();
 
-    public void SeasonIndividualCumulative_LB() => Call<CNetwork_Season_Individual_Cumulative_Leaderboard>().GetLeaderboardEntries();
+    public void SeasonIndividualCumulative_LB() =>
+        Call<CNetwork_Season_Individual_Cumulative_Leaderboard>().GetLeaderboardEntries();
 
     public void SeasonStateCumulative_LB() => Call<CNetwork_Season_State_Cumulative_Leaderboard>().GetLeaderboardEntries();
 
-    public void SeasonStateGame_LB(int gameId) => Call<CNetwork_Season_State_Game_Leaderboard>().GetLeaderboardEntries(Game(gameId));
+    public void SeasonStateGame_LB(int gameId) =>
+        Call<CNetwork_Season_State_Game_Leaderboard>().GetLeaderboardEntries(Game(gameId));
 
     public void DailyIndividualGame_LB(int gameId) =>
         Call<CNetwork_Individual_Game_Daily_Leaderboard>().GetLeaderboardEntries(Game(gameId));

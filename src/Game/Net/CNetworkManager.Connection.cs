@@ -8,27 +8,15 @@ public sealed partial class CNetworkManager
 {
     private readonly List<Action> failedCalls = [];
     private Action? failedMainMenuCall;
-    private bool lastTestConnected = true;
 
-    public static bool PlaysOffline => Prefs.GetBool("PlayOffline");
+    public static bool PlaysOffline => Prefs.GetBool(CNetErrorDisclaimerPopUp_Page.PlayOfflineKey);
 
     /// <summary>Tests the connection. During offline play nothing happens, and nobody is told, unless it is forced.</summary>
     public void CheckInternet(Action<bool> onResult, bool force = false)
     {
         if (PlaysOffline && !force)
             return;
-        Request(WebRequest.Get(ApiPaths.Probe), probe => onResult(lastTestConnected = !probe.Failed));
-    }
-
-    /// <summary>Starts a connection test and returns the outcome of the last one that finished.</summary>
-    public bool CheckAndHandleInternet(bool showPopUpWhenOffline)
-    {
-        CheckInternet(connected =>
-        {
-            if (!connected && showPopUpWhenOffline)
-                Hub.ShowNoInternetConnectionPage();
-        });
-        return lastTestConnected;
+        Request(WebRequest.Get(ApiPaths.Probe), probe => onResult(!probe.Failed));
     }
 
     /// <summary>The no-internet pop-up's Retry: sends again every request that failed since the last one.</summary>
@@ -45,7 +33,7 @@ public sealed partial class CNetworkManager
 
     internal void KeepMainMenuRetry(Action retry) => failedMainMenuCall = retry;
 
-    /// <summary>Raises the pop-up for a request that got no reply, blaming the connection or the server as a test shows.</summary>
+    /// <summary>Raises the pop-up for an unanswered request, blaming the connection or the server as a test shows.</summary>
     internal void ExplainFailure(eNetworkCall id, Action retry, bool evenOffline) => CheckInternet(connected =>
     {
         if (connected)

@@ -32,7 +32,8 @@ public sealed partial class CNetworkManager
 
     public void GetNotificationOnInterval() => Call<CNetwork_GetNotificationOnInterval>().GetNotification();
 
-    public void UpdateNotification(string notificationId) => Call<CNetwork_UpdateNotification>().UpdateNotification(notificationId);
+    public void UpdateNotification(string notificationId) =>
+        Call<CNetwork_UpdateNotification>().UpdateNotification(notificationId);
 
     public void GetMoreGamesBanners() => Call<CNetwork_Banners>().GetBannerInfo();
 

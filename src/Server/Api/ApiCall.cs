@@ -61,7 +61,8 @@ public sealed class ApiCall(WebRequest request, Uri address, Sql sql, DateTime n
             : throw Malformed(key);
 
     public double Number(string key, double min, double max) =>
-        double.TryParse(Text(key), NumberStyles.Float, CultureInfo.InvariantCulture, out double value) && value >= min && value <= max
+        double.TryParse(Text(key), NumberStyles.Float, CultureInfo.InvariantCulture, out double value)
+        && value >= min && value <= max
             ? value
             : throw Malformed(key);
 

@@ -15,7 +15,7 @@ public sealed class ApiRouter(Database database, TimeProvider clock)
 
     private readonly Dictionary<(string Method, string Path), Func<ApiCall, object>> handlers = [];
 
-    /// <summary>A handler returns a <see cref="WebReply"/> or a record to send as JSON, or throws a <see cref="Refusal"/>.</summary>
+    /// <summary>A handler returns a <c>WebReply</c> or a record to send as JSON, or throws a <see cref="Refusal"/>.</summary>
     public void Get(string path, Func<ApiCall, object> handler) => handlers.Add(("GET", path), handler);
 
     /// <inheritdoc cref="Get"/>

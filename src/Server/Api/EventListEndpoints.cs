@@ -12,7 +12,8 @@ internal sealed class EventListEndpoints : IEndpoints
 
         // TODO(competitions): serve the jackpots (the Jackpot* paths; JackpotCalendar dates them) and the Tournament* paths.
         routes.Get(ApiPaths.JackpotEvents, _ => new { m_specialTournaments = none });
-        routes.Get(ApiPaths.TournamentList, _ => new { success = "listed", createdTournaments = none, participatedTournaments = none });
+        routes.Get(ApiPaths.TournamentList,
+            _ => new { success = "listed", createdTournaments = none, participatedTournaments = none });
 
         // TODO(social): serve the polls and take the votes (ApiPaths.PollVote).
         routes.Get(ApiPaths.Polls, _ => new { m_polls = none });

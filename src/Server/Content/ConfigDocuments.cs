@@ -23,7 +23,8 @@ public sealed class ConfigDocuments(string overridesFolder)
             JackpotCalendar.Schedule(document, now);
         if (number == Head)
         {
-            var versions = Enumerable.Range(Head + 1, BuiltInDocuments.Count - Head).Select(other => Version(Publish(other, now, origin)));
+            var versions = Enumerable.Range(Head + 1, BuiltInDocuments.Count - Head)
+                .Select(other => Version(Publish(other, now, origin)));
             document["jsonVersion"] = string.Join(',', versions);
             document["currentDateTime"] = ServerTime.Text(now, BuiltInDocuments.DateFormat);
             document["seasonEndDate"] = ServerTime.Text(ServerTime.SeasonEnd(now));
@@ -31,13 +32,14 @@ public sealed class ConfigDocuments(string overridesFolder)
         return document;
     }
 
-    /// <summary>A positive digest of the text. Apps fetch a document whenever its version differs, so none is ever stale.</summary>
+    /// <summary>A positive digest of the text. Apps fetch a document whenever its version differs.</summary>
     private static int Version(JsonObject document) =>
         BitConverter.ToInt32(SHA256.HashData(Encoding.UTF8.GetBytes(document.ToJsonString()))) & int.MaxValue | 1;
 
     /// <summary>A text that starts with a slash is a path on this server.</summary>
     private static JsonObject Parse(string json, string origin) =>
-        JsonNode.Parse(json.Replace(": \"/", $": \"{JsonEncodedText.Encode(origin)}/")) as JsonObject ?? throw new JsonException();
+        JsonNode.Parse(json.Replace(": \"/", $": \"{JsonEncodedText.Encode(origin)}/")) as JsonObject
+        ?? throw new JsonException();
 
     private JsonObject Load(int number, string origin)
     {

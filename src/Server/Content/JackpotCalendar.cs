@@ -12,7 +12,8 @@ internal static class JackpotCalendar
     public static void Schedule(JsonObject document, DateTime now)
     {
         var monday = now.Date.AddDays(-((int)now.DayOfWeek + WeekDays - 1) % WeekDays);
-        var events = (document["jT"] as JsonArray ?? []).OfType<JsonObject>().ToLookup(entry => (string?)entry["sD"] is null or "");
+        var events = (document["jT"] as JsonArray ?? []).OfType<JsonObject>()
+            .ToLookup(entry => (string?)entry["sD"] is null or "");
         document["jT"] = new JsonArray(
         [
             .. events[false].Select(dated => dated.DeepClone()),

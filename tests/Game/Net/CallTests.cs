@@ -97,7 +97,8 @@ public sealed class CallTests : IDisposable
         string me = device.UserId;
         device.Do(() =>
         {
-            Hub.TournamentPostScoreObject = new() { playerID = isFirstPlayer ? me : "rival", opponentID = isFirstPlayer ? "rival" : me };
+            Hub.TournamentPostScoreObject =
+                new() { playerID = isFirstPlayer ? me : "rival", opponentID = isFirstPlayer ? "rival" : me };
             Hub.hasWonStatus = won;
             Network.PostZuvoTournamentScore();
         });

@@ -20,7 +20,8 @@ internal static class NetTesting
     /// <summary>The last reply that the call accepted.</summary>
     public static T Reply<T>(this Device device, eNetworkCall id) => Json.Read<T>(device.ReplyText(id));
 
-    public static string ReplyText(this Device device, eNetworkCall id) => device.Get(() => Network.GetSavedNetworkData(id)?.Data ?? "");
+    public static string ReplyText(this Device device, eNetworkCall id) =>
+        device.Get(() => Network.GetSavedNetworkData(id)?.Data ?? "");
 
     public static string? Field(this WebRequest request, string key) =>
         HttpUtility.ParseQueryString(request.Method == "POST" ? request.Body : new Uri(request.Url).Query)[key];

@@ -37,11 +37,13 @@ public sealed class ServerFeatureTests : IDisposable
             .Reply<CDailyGameWiseLeaderboadResponse>(eNetworkCall.Get_Individual_Game_Daily_Leaderboard).m_players
             .Select(row => (row.playerName, row.playerWins, row.playerGames)));
         Assert.Equal([2, 1], asha
-            .Reply<CLeaderboardResponse>(eNetworkCall.Get_Season_Individual_Cumulative_Leaderboard).m_players.Select(row => row.playerWins));
+            .Reply<CLeaderboardResponse>(eNetworkCall.Get_Season_Individual_Cumulative_Leaderboard).m_players
+            .Select(row => row.playerWins));
         Assert.Equal([("Goa", 100L), ("Kerala", 50)], asha
             .Reply<CStateGameLeaderboadResponse>(eNetworkCall.Get_Season_State_Game_Leaderboard).m_players
             .Select(row => (row.playerState, row.winRatio)).Take(2));
-        Assert.Equal(Teams.All.Count, asha.Reply<CStateLeaderboardResponse>(eNetworkCall.Get_Season_State_Cumulative_Leaderboard).m_players.Count);
+        Assert.Equal(Teams.All.Count,
+            asha.Reply<CStateLeaderboardResponse>(eNetworkCall.Get_Season_State_Cumulative_Leaderboard).m_players.Count);
         Assert.Empty(Waiting(asha));
 
         lab.Clock.Advance(TimeSpan.FromDays(32));
@@ -61,7 +63,8 @@ public sealed class ServerFeatureTests : IDisposable
     {
         asha.Call(() => Network.Call<CNetwork_MakePlayerActive>().MakeMyselfActive(new(10, 76)));
         Assert.Empty(Nearby(ravi, latitude: 15));
-        Assert.Equal((asha.UserId, 11), Nearby(ravi, latitude: 10.1f).Select(player => (player.userID, player.distance)).Single());
+        Assert.Equal((asha.UserId, 11),
+            Nearby(ravi, latitude: 10.1f).Select(player => (player.userID, player.distance)).Single());
 
         asha.Call(() => Network.MakeMyselfInactive());
         Assert.Empty(Nearby(ravi, latitude: 10.1f));
@@ -72,7 +75,8 @@ public sealed class ServerFeatureTests : IDisposable
     {
         LinkFacebook(asha, "fb-asha");
         LinkFacebook(ravi, "fb-ravi");
-        Assert.Equal((ravi.UserId, 2, 1), Friends(asha).Select(friend => (friend.userID, friend.inviteStatus, friend.l)).Single());
+        Assert.Equal((ravi.UserId, 2, 1),
+            Friends(asha).Select(friend => (friend.userID, friend.inviteStatus, friend.l)).Single());
 
         var newPhone = lab.AtMenu("newPhone");
         newPhone.Call(() => Network.GetDualProfileFromSocialID("fb-asha", LoginType.FACEBOOK));
@@ -115,7 +119,8 @@ public sealed class ServerFeatureTests : IDisposable
         eNetworkCall[] calls =
         [
             eNetworkCall.GetBannerInfo, eNetworkCall.FCMRegistration, eNetworkCall.CoinsDeductionUpdateProfile,
-            eNetworkCall.LocationUpdateProfile, eNetworkCall.UpdateProfileOnCharacterCustomization, eNetworkCall.UpdateProfileOnFBLink,
+            eNetworkCall.LocationUpdateProfile, eNetworkCall.UpdateProfileOnCharacterCustomization,
+            eNetworkCall.UpdateProfileOnFBLink,
             eNetworkCall.GetProfileFromSocial, eNetworkCall.Get_NotificationOnSeasonOver, eNetworkCall.Get_QuizMainEventData,
         ];
         Assert.All(calls, call => Assert.Matches("^\\{\"(success|m_)", asha.ReplyText(call)));

@@ -53,7 +53,8 @@ public sealed class StartUpChainTests : IDisposable
             device.Http.Answer(path, reply);
 
         device.Launch().WaitForPage(EUIPageId.NOINTERNET_POPUP_PAGE);
-        Assert.Contains("Error Code", device.Get(() => UIManager.Page<CNetErrorDisclaimerPopUp_Page>().ErrorDescriptionText.Text));
+        Assert.Contains("Error Code",
+            device.Get(() => UIManager.Page<CNetErrorDisclaimerPopUp_Page>().ErrorDescriptionText.Text));
         device.Http.Restore(path);
         device.Retry();
 

@@ -26,7 +26,7 @@ public sealed class ApiTests : IDisposable
         { ApiPaths.UpdateProfile, $"uid={User}&upo={Json.Write(new CPlayerProfileObject { playerName = new('x', 200) })}" },
         { ApiPaths.PostScore, $"uid={User}&uso={Json.Write(new CPlayerProfilePostScoreObject { gameID = 2, playerWins = 50 })}" },
         { ApiPaths.PostScore, $"uid={User}&uso={Json.Write(new CPlayerProfilePostScoreObject { gameID = 9, playerWins = 1 })}" },
-        { ApiPaths.PostScore, $"uid=' OR 1=1 --&uso={Json.Write(new CPlayerProfilePostScoreObject { gameID = 2, playerWins = 1 })}" },
+        { ApiPaths.PostScore, $"uid=' OR 1--&uso={Json.Write(new CPlayerProfilePostScoreObject { gameID = 2, playerWins = 1 })}" },
         { ApiPaths.UpdateNotification, $"uid={User}&pni=1" },
         { ApiPaths.PartnerDebit, "not encrypted" },
         { $"{ApiPaths.MakeActive}?uid={User}&pla=NaN&plo=0", "" },
@@ -42,7 +42,8 @@ public sealed class ApiTests : IDisposable
     {
         Assert.StartsWith("{\"error\"", Send(body == "" ? WebRequest.Get(Origin + path) : WebRequest.Post(Origin + path, body)));
         Assert.Equal((70, 1, 0), lab.Server.Database.Transact(sql => sql.First<(long, long, long)>("""
-            SELECT min(coins), count(*), (SELECT count(*) FROM results) + (SELECT count(*) FROM sessions) + (SELECT count(*) FROM presence)
+            SELECT min(coins), count(*),
+                (SELECT count(*) FROM results) + (SELECT count(*) FROM sessions) + (SELECT count(*) FROM presence)
             FROM profiles
             """)));
     }
@@ -63,8 +64,10 @@ public sealed class ApiTests : IDisposable
         Assert.Equal(401, (int)Partner(ApiPaths.PartnerBalance, eventKey)["code"]!);
 
         Assert.Equal([402, 402, 200, 402], ((int[])[71, -5, 70, 1]).Select(points =>
-            (int)Partner(ApiPaths.PartnerDebit, cipher.Encrypt($$"""{"gamerId":"{{User}}","debitPoint":{{points}}}"""))["code"]!));
-        Assert.Contains("You have 0 Zorbe Gold", Send(WebRequest.Get((string)Partner(ApiPaths.PartnerLogin, access)["longUrl"]!)));
+            (int)Partner(ApiPaths.PartnerDebit,
+                cipher.Encrypt($$"""{"gamerId":"{{User}}","debitPoint":{{points}}}"""))["code"]!));
+        Assert.Contains("You have 0 Zorbe Gold",
+            Send(WebRequest.Get((string)Partner(ApiPaths.PartnerLogin, access)["longUrl"]!)));
     }
 
     [Fact]
@@ -80,7 +83,8 @@ public sealed class ApiTests : IDisposable
         Assert.DoesNotContain("error", fetched.Text);
         Assert.Equal("आशा + Terror", Json.Read<CGetProfileResponse>(fetched.Text).m_profile.playerName);
 
-        var document = Json.Read<CServerValues.CZUVOGAMESJSON1>((await transport.Send(WebRequest.Get(client.Url(ApiPaths.Document1)))).Text);
+        var document = Json.Read<CServerValues.CZUVOGAMESJSON1>(
+            (await transport.Send(WebRequest.Get(client.Url(ApiPaths.Document1)))).Text);
         Assert.NotNull(Picture.Decode((await transport.Send(WebRequest.Get(document.tournamentBannerURL))).Body));
 
         var oversized = WebRequest.Post(client.Url(ApiPaths.UpdateProfile), new string('x', ApiRouter.MaxRequestLength + 10));
@@ -92,5 +96,6 @@ public sealed class ApiTests : IDisposable
 
     private string Send(WebRequest request) => lab.Server.Api.Handle(request).Text;
 
-    private JsonNode Partner(string path, string body) => JsonNode.Parse(Send(WebRequest.Post(Origin + path, Uri.EscapeDataString(body))))!;
+    private JsonNode Partner(string path, string body) =>
+        JsonNode.Parse(Send(WebRequest.Post(Origin + path, Uri.EscapeDataString(body))))!;
 }

@@ -12,7 +12,8 @@ public sealed class CNetwork_GenerateUserID() : CNetworkCall(eNetworkCall.Genera
 
     private static bool Accept(string reply)
     {
-        if (!Json.TryRead<CGenerateUserIdResponse>(reply, out var issued) || issued.m_response is not [{ userID: not "" } user, ..])
+        if (!Json.TryRead<CGenerateUserIdResponse>(reply, out var issued)
+            || issued.m_response is not [{ userID: not "" } user, ..])
             return false;
         Prefs.SetString(CNetworkManager.RegisteredUidKey, user.userID);
         Prefs.SetString("GeneratedUID", user.userID);
@@ -24,13 +25,13 @@ public sealed class CNetwork_GenerateUserID() : CNetworkCall(eNetworkCall.Genera
 /// <summary>The calls whose reply is one profile, or word that there is none.</summary>
 public abstract class ProfileFetch(eNetworkCall id, string path) : CNetworkCall(id, path)
 {
-    protected void FetchProfile(WebRequest request, Action<CPlayerProfile> onFound, Action onMissing) => Exchange(request, reply =>
+    protected void FetchProfile(WebRequest request, Action<CPlayerProfile> onFound, Action onNone) => Exchange(request, reply =>
     {
         // The record is tried first: a player may be called anything, "Profile Not Found." included.
         if (Json.TryRead<CGetProfileResponse>(reply, out var found) && found.m_profile.userID != "")
             onFound(found.m_profile);
         else if (reply.Contains("Profile Not Found."))
-            onMissing();
+            onNone();
         else
             return false;
         return true;
@@ -49,7 +50,7 @@ public sealed class CNetwork_GetProfile() : ProfileFetch(eNetworkCall.GetProfile
             SocialAccounts.Restore(profile);
             Net.FoundProfileWhenGetProfile();
         },
-        onMissing: () =>
+        onNone: () =>
         {
             Hub.OnNoProfileFound();
             Net.CallSaveProfileOnRegistrationPage();

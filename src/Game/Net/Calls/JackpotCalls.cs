@@ -36,7 +36,8 @@ public sealed class CNetwork_JackpotRegistration() : CNetworkCall(eNetworkCall.J
         int gameId = Hub.SelectedGameData.gameID;
         Submit(Get(Uid, ("tid", Hub.SelectedGameData.postScoreID), ("ptn", playerName), ("tpn", playerNumber)), () =>
         {
-            Profile.EditProgress(progress => Record(progress.j, new() { t = tournamentId, n = playerName, m = playerNumber }, gameId));
+            var fresh = new CJackpotProfileData { t = tournamentId, n = playerName, m = playerNumber };
+            Profile.EditProgress(progress => Record(progress.j, fresh, gameId));
             Net.CallUpdateProfileOnRegisteringEvent();
         });
     }

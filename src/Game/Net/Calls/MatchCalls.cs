@@ -12,7 +12,8 @@ public sealed class CNetwork_GetSession() : CNetworkCall(eNetworkCall.Get_Sessio
         var match = Hub.SelectedGameData;
         string game = match.gameType is GameType.JACKPOT or GameType.EVENT ? match.postScoreID : $"{match.gameID}";
         Fetch<CSessionResponse>(
-            Get(Uid, ("did", Net.GetLocalDeviceID()), ("pgi", game), ("ppi", Net.GetPlayerPlatform()), ("pvi", Net.GetPlayerVersion())),
+            Get(Uid, ("did", Net.GetLocalDeviceID()), ("pgi", game),
+                ("ppi", Net.GetPlayerPlatform()), ("pvi", Net.GetPlayerVersion())),
             reply => SessionId = reply.m_session.sessionID);
     }
 
@@ -43,7 +44,8 @@ public sealed class CNetwork_PostScore() : CNetworkCall(eNetworkCall.PostScore, 
 public sealed class CNetwork_GetTournamentRewards() : CNetworkCall(eNetworkCall.Get_TournamentReward, ApiPaths.Rewards)
 {
     public void GetTournamentReward(int rewardId) =>
-        Fetch<CTournamentRewardResponse>(Get(("rid", rewardId)), reply => Hub.OnGettingTournamentRewrads(rewardId, reply.m_rewards));
+        Fetch<CTournamentRewardResponse>(
+            Get(("rid", rewardId)), reply => Hub.OnGettingTournamentRewrads(rewardId, reply.m_rewards));
 }
 
 /// <summary>Fetches a prize table for the end date of the next season that comes with it.</summary>

@@ -31,7 +31,8 @@ public sealed class CNetwork_GetNotification() : NotificationFetch(eNetworkCall.
 /// <summary>While the app runs.</summary>
 public sealed class CNetwork_GetNotificationOnInterval() : NotificationFetch(eNetworkCall.Get_NotificationInterval)
 {
-    protected override void Deliver(List<CNotification> notifications) => Hub.OnGettingNotificationResponseInInterval(notifications);
+    protected override void Deliver(List<CNotification> notifications) =>
+        Hub.OnGettingNotificationResponseInInterval(notifications);
 }
 
 /// <summary>When the menu finds the season over.</summary>

@@ -1,4 +1,5 @@
 using Zuvo.Protocol;
+using static ZuvoGamesTavrine.CTournamentPostScoreObject;
 
 namespace ZuvoGamesTavrine;
 
@@ -25,7 +26,8 @@ public sealed class CNetwork_CreateZuvoTournament() : TournamentCall(eNetworkCal
     protected override bool NeedsConfirmation => true;
 
     public void CreateZuvoTournament(TournamentSettings settings) => Ask<CZuvoTournamentSuccessResponseStructure>(
-        Get([Uid, .. settings.Query]), created => EntryPage.onSuccessTournamentCode(created.tournamentID, true), EntryPage.onError);
+        Get([Uid, .. settings.Query]),
+        created => EntryPage.onSuccessTournamentCode(created.tournamentID, true), EntryPage.onError);
 }
 
 /// <summary>Joins a tournament by its code.</summary>
@@ -98,7 +100,8 @@ public sealed class CNetwork_DeletePlayerZuvoTournament()
 }
 
 /// <summary>Posts the result of a tournament match.</summary>
-public sealed class CNetwork_ZuvoTournamentPostScore() : CNetworkCall(eNetworkCall.PostScore_ZuvoTournament, ApiPaths.TournamentScore)
+public sealed class CNetwork_ZuvoTournamentPostScore()
+    : CNetworkCall(eNetworkCall.PostScore_ZuvoTournament, ApiPaths.TournamentScore)
 {
     public void PostScore()
     {
@@ -108,7 +111,7 @@ public sealed class CNetwork_ZuvoTournamentPostScore() : CNetworkCall(eNetworkCa
 
         bool isFirstPlayer = result.playerID == Profile.userID;
         if (isFirstPlayer || result.opponentID == Profile.userID)
-            result.matchStatus = won == isFirstPlayer ? CTournamentPostScoreObject.PlayerWon : CTournamentPostScoreObject.PlayerLost;
+            result.matchStatus = won == isFirstPlayer ? PlayerWon : PlayerLost;
         Submit(Post(Uid, ("uso", Json.Write(result))), Net.PostedJackpotScoreSuccessfully);
     }
 }

@@ -31,7 +31,8 @@ public sealed class CPlayerProfile
     }
 
     /// <summary>A copy of the progress inside <see cref="profileText"/>; empty when that holds none.</summary>
-    public CPlayerDataOnServer ReadProgress() => Json.TryRead<CPlayerDataOnServer>(profileText, out var progress) ? progress : new();
+    public CPlayerDataOnServer ReadProgress() =>
+        Json.TryRead<CPlayerDataOnServer>(profileText, out var progress) ? progress : new();
 
     /// <summary>Changes some of the progress and keeps the rest as the server sent it.</summary>
     public void EditProgress(Action<CPlayerDataOnServer> edit)

@@ -13,12 +13,6 @@ public sealed class CZuvoTournamentErrorResponseStructure
     public string error = "";
 }
 
-/// <summary>A tournament was changed.</summary>
-public sealed class CZuvoTournamentSuccessResponse
-{
-    public CZuvoTournamentSuccessResponseStructure data = new();
-}
-
 /// <summary>The player joined a tournament.</summary>
 public sealed class CJoinZuvoTournamentSuccessResponseStructure
 {

@@ -57,7 +57,8 @@ internal sealed class PartnerEndpoints(PartnerCipher cipher) : IEndpoints
     {
         if (Account(call, call.Id("key")) is not { } account)
             return Replies.Page("Morvanta Store", ("p", "This link has expired. Open the store from Zuvo Games again."));
-        var history = account.History.ConvertAll(entry => ("li", $"{entry.Points:+0;-0}  {PartnerEvents.NameOf(entry.EventCode)}"));
+        var history = account.History
+            .ConvertAll(entry => ("li", $"{entry.Points:+0;-0}  {PartnerEvents.NameOf(entry.EventCode)}"));
         return Replies.Page("Morvanta Store",
         [
             ("h2", $"You have {account.Balance} Zorbe Gold"),

@@ -24,11 +24,13 @@ internal static class PartnerKeys
 
     /// <summary>The user id is null for a key that was never issued.</summary>
     public static (string? UserId, int EventCode) Find(ApiCall call, string key) =>
-        call.Sql.First<(string?, int)>("SELECT userID, eventCode FROM partnerKeys WHERE digest = @digest", new { digest = Digest(key) });
+        call.Sql.First<(string?, int)>("SELECT userID, eventCode FROM partnerKeys WHERE digest = @digest",
+            new { digest = Digest(key) });
 
     /// <summary>False when the key was spent before.</summary>
     public static bool TrySpend(ApiCall call, string key) =>
-        call.Sql.Run("UPDATE partnerKeys SET isSpent = 1 WHERE digest = @digest AND NOT isSpent", new { digest = Digest(key) }) > 0;
+        call.Sql.Run("UPDATE partnerKeys SET isSpent = 1 WHERE digest = @digest AND NOT isSpent",
+            new { digest = Digest(key) }) > 0;
 
     private static string Digest(string key) => Convert.ToHexString(SHA256.HashData(Encoding.UTF8.GetBytes(key)));
 }

@@ -18,7 +18,8 @@ internal sealed class NotificationEndpoints(params Action<ApiCall>[] settlements
         foreach (var settle in settlements)
             settle(call);
 
-        var waiting = call.Sql.All<Row>("SELECT * FROM notifications WHERE userID = @userID AND NOT isHandled ORDER BY id", new { userID });
+        var waiting = call.Sql.All<Row>(
+            "SELECT * FROM notifications WHERE userID = @userID AND NOT isHandled ORDER BY id", new { userID });
         return new
         {
             m_notifications = waiting.Select(row => new

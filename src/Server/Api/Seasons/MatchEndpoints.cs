@@ -14,7 +14,8 @@ internal sealed class MatchEndpoints : IEndpoints
     private static object OpenSession(ApiCall call)
     {
         var (userID, game) = (call.Id("uid"), call.Id("pgi"));
-        string sessionID = $"{call.Now:yyyyMMddHHmmss}-{call.Sql.First<long>("SELECT coalesce(max(rowid), 0) + 1 FROM sessions")}";
+        long serial = call.Sql.First<long>("SELECT coalesce(max(rowid), 0) + 1 FROM sessions");
+        string sessionID = $"{call.Now:yyyyMMddHHmmss}-{serial}";
         call.Sql.Run("INSERT INTO sessions VALUES (@sessionID, @userID, @game, @Timestamp)",
             new { sessionID, userID, game, call.Timestamp });
         return new
