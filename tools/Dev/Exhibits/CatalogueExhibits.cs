@@ -11,10 +11,13 @@ internal sealed class CatalogueExhibits : IExhibits
     [
         Sheet("ludo-boards", () => Skins(2, 500, LudoSkins.Boards)),
         Sheet("ludo-pieces", () => Column(
-            Pictures(8, 116, Enum.GetValues<LudoColour>().SelectMany(colour => LudoSkins.Pawns.Select(skin => LudoPawnArt.Pawn(skin, colour)))),
-            Pictures(6, 130, LudoSkins.Dice.SelectMany(skin => Enumerable.Range(1, 6).Select(number => LudoDieArt.Face(skin, number)))))),
+            Pictures(8, 116, Enum.GetValues<LudoColour>()
+                .SelectMany(colour => LudoSkins.Pawns.Select(skin => LudoPawnArt.Pawn(skin, colour)))),
+            Pictures(6, 130, LudoSkins.Dice.SelectMany(skin => Enumerable.Range(1, 6)
+                .Select(number => LudoDieArt.Face(skin, number)))))),
         Sheet("carrom-boards", () => Skins(2, 500, CarromSkins.Boards)),
-        Sheet("carrom-discs", () => Skins(4, 220, [.. CarromSkins.Strikers, .. CarromSkins.Coins, CarromSkins.Black, CarromSkins.Queen])),
+        Sheet("carrom-discs", () =>
+            Skins(4, 220, [.. CarromSkins.Strikers, .. CarromSkins.Coins, CarromSkins.Black, CarromSkins.Queen])),
         Sheet("cricket", () => Skins(3, 250, [.. CricketSkins.Jerseys, .. CricketSkins.Bats, .. CricketSkins.Balls])),
         Sheet("packs", () => Named(4, 230, new CStoreAttributes().GameList.SelectMany(game => game.Items)
             .Where(item => item.IsPackObject || item.ObjectID.Contains("pawn") || item.ObjectID.Contains("dice"))

@@ -15,7 +15,9 @@ public sealed record Achievement(int Number, string Text, int Xp, Picture Icon, 
     private static readonly int[] TierTargets = [1, 5, 10, 15, 20, 30, 50, 75, 100];
     private const int LateTierStep = 50;
 
-    /// <summary>The count that completes it. Without one it follows the tiers, and only the profile can mark it achieved.</summary>
+    /// <summary>
+    /// The count that completes it. Without one it follows the tiers, and only the profile can mark it achieved.
+    /// </summary>
     public int? Goal { get; init; }
 
     /// <summary>The heading of a tiered achievement, with {0} for the target.</summary>
@@ -57,7 +59,8 @@ public sealed record Achievement(int Number, string Text, int Xp, Picture Icon, 
     public string CompletedText => IsTiered && Tier > 1 ? TextOfTier(Tier - 1) : Text;
 
     public static int TargetOfTier(int tier) =>
-        tier < TierTargets.Length ? TierTargets[Math.Max(0, tier)] : TierTargets[^1] + LateTierStep * (tier - TierTargets.Length + 1);
+        tier < TierTargets.Length ? TierTargets[Math.Max(0, tier)] : TierTargets[^1]
+            + LateTierStep * (tier - TierTargets.Length + 1);
 
     public string TextOfTier(int tier) => string.Format(TierText ?? Text, TargetOfTier(tier));
 

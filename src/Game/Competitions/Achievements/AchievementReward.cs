@@ -9,7 +9,8 @@ public readonly record struct AchievementReward(int Amount, RewardType Type)
 
     /// <summary>Reads "amount-type"; an entry of any other form gives the default.</summary>
     public static AchievementReward Parse(string? entry) => entry?.Split('-') is [var amount, var type, ..]
-        ? new(int.TryParse(amount, out int value) ? value : 0, int.TryParse(type, out int kind) ? (RewardType)kind : RewardType.COINS)
+        ? new(int.TryParse(amount, out int value) ? value : 0, int.TryParse(type, out int kind)
+            ? (RewardType)kind : RewardType.COINS)
         : Default;
 
     /// <summary>What the row promises for the tier in hand. Partner points are only for the first.</summary>

@@ -54,7 +54,9 @@ public sealed partial class AchievementScript : UIPage
         }
     }
 
-    /// <summary>Lists the rows: first what can be claimed, then goals by how near they are, the tiers, and what is done.</summary>
+    /// <summary>
+    /// Lists the rows: first what can be claimed, then goals by how near they are, the tiers, and what is done.
+    /// </summary>
     public void initAchievements() => Content.Show(Achievements.All
         .Where(achievement => achievement.IsOn)
         .OrderByDescending(achievement => achievement.Status == AchievementStatus.Achieved)

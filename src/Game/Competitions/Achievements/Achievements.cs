@@ -22,7 +22,8 @@ public static class Achievements
         new(12, "Win 1 game of Pool", 100, Icons.DiscBlack, WinsAt("Pool")) { IsOn = false },
         new(13, "Challenge a rival through Face Off in Carrom", 100, Icons.Striker, Of(MatchesKey("Carrom", "FO")))
             { TierText = "Challenge {0} rivals through Face Off in Carrom." },
-        new(14, "Challenge a rival through Face Off in Pool", 100, Icons.DiscBlack, Of(MatchesKey("Pool", "FO"))) { IsOn = false },
+        new(14, "Challenge a rival through Face Off in Pool", 100, Icons.DiscBlack, Of(MatchesKey("Pool", "FO")))
+            { IsOn = false },
         new(15, "Challenge a rival through Face Off in Ludo", 100, Icons.PawnRed, Of(MatchesKey("Ludo", "FO")))
             { TierText = "Challenge {0} rivals through Face Off in Ludo." },
         new(16, "Win 3 games", 150, Icons.Star, Of(TotalWins)) { TierText = "Win {0} games.", FirstTarget = 3 },

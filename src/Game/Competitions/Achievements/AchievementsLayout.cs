@@ -8,7 +8,8 @@ internal static class AchievementsLayout
     private const float PrizeWidth = 230;
 
     public static Widget Build(AchievementScript page) =>
-        Page("ACHIEVEMENTS", page.OnCloseClick, page.Content = List("No achievements yet.", Icons.Trophy)).BetweenBars(bottom: false);
+        Page("ACHIEVEMENTS", page.OnCloseClick, page.Content = List("No achievements yet.", Icons.Trophy))
+            .BetweenBars(bottom: false);
 
     public static Widget AchievementRow(Achievement achievement, AchievementReward reward, Action claim)
     {

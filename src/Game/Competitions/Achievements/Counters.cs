@@ -47,7 +47,8 @@ public static class Counters
     public static int GamesWon() => Games.Count(game => WinsAt(game)() > 0);
 
     /// <summary>How many of Ludo, pool, carrom and the quiz the player has played.</summary>
-    public static int GamesPlayed() => Games.Count(game => Played(game, Modes)) + (Played("Quiz", [.. Modes, "Event", "Practice"]) ? 1 : 0);
+    public static int GamesPlayed() =>
+        Games.Count(game => Played(game, Modes)) + (Played("Quiz", [.. Modes, "Event", "Practice"]) ? 1 : 0);
 
     private static bool Played(string game, string[] modes) => modes.Any(mode => Prefs.GetInt(MatchesKey(game, mode)) > 0);
 }

@@ -16,7 +16,8 @@ public static class BadgeArt
     [
         Icons.Shield, Icons.Flame, Icons.Crown, Icons.Trophy, Icons.NoAds, Icons.MapPin, Icons.Globe, Icons.Smiley, Icons.Chat,
         Icons.Die, Icons.PawnBlue, Icons.Ludo, Icons.DiscWhite, Icons.Striker, Icons.Carrom, EightBall, EightBall, EightBall,
-        Icons.Podium, Icons.Shop, Icons.Ticket, Icons.Gift, Icons.Coin, Icons.Coins, Icons.CoinBag, Icons.CoinPile, Icons.ChestOpen,
+        Icons.Podium, Icons.Shop, Icons.Ticket, Icons.Gift, Icons.Coin, Icons.Coins, Icons.CoinBag, Icons.CoinPile,
+            Icons.ChestOpen,
         Icons.Video, Icons.Megaphone, Model(hair: 2, helmet: -1), Model(hair: 23, helmet: 10),
     ];
 
@@ -42,16 +43,17 @@ public static class BadgeArt
     {
         bool gold = badge.Tier == BadgeTier.Gold;
         Hue metal = gold ? 0xFFD24A : badge.Tier == BadgeTier.Ruby ? 0xF7BC7A : 0xD2DDF5;
-        Hue field = gold ? 0x6A3AD8 : accent.Body;
+        Hue field = gold ? 0x7B4AF0 : badge.Tier == BadgeTier.Ruby ? 0xB8143C : accent.Body;
         string outline = gold ? Star(0, 0, 45, 37, 14) : badge.Tier == BadgeTier.Ruby ? Shield : Polygon(0, 0, 43, 6);
         string inner = gold ? Circle(0, 0, 39) : outline;
 
         pen.At(0, 0, () => pen.Soft(outline, Hue.Night.Alpha(0.45f), 1.8f))
             .At(0, -3, () => pen.Solid(outline, Ink.Down(metal.Light(0.6f), metal.Dark(0.25f)), metal.Dark(0.6f)))
             .At(0, -3, scale: 0.83f, draw: () => pen
-                .Solid(inner, Ink.Outwards(field.Light(0.3f), field.Dark(0.3f)), metal.Dark(0.55f))
+                .Solid(inner, Ink.Outwards(field.Dark(0.1f), field.Dark(0.55f)), metal.Dark(0.55f))
                 .Clip(inner, () => pen.Around(10, () => pen.Fill("M0 0L-8-50H8Z", Hue.White.Alpha(0.12f)))))
-            .Place(Emblems[badge.Id], 0, -6, 50)
+            .Soft(Circle(0, -6, 17), Hue.White.Alpha(0.35f), 6)
+            .Place(Emblems[badge.Id], 0, -6, 52)
             .Pair(() => pen.Solid("M20 26H39L34 33.5 39 41H20Z", ((Hue)accent.Body).Dark(0.2f), 1))
             .Solid(Box(-26, 22, 52, 16, 3), Ink.Down(accent.Light, accent.Body), accent.Edge, 1);
         Motif.Sparkle.Draw(pen, -27, -29, 6.5f, Hue.White);

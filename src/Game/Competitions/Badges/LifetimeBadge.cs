@@ -12,7 +12,8 @@ public enum BadgeTier
 /// <param name="Id">Counted from 0; the preferences and the profile count from 1.</param>
 /// <param name="HubName">Its name on the profile pages.</param>
 /// <param name="PanelName">Its name on the panel that awards it.</param>
-public sealed record LifetimeBadge(int Id, string HubName, string PanelName, BadgeTier Tier, string Description, int Max, Func<int> Progress)
+public sealed record LifetimeBadge(int Id, string HubName, string PanelName, BadgeTier Tier, string Description, int Max,
+    Func<int> Progress)
 {
     public string PanelTier { get; init; } = Tier.ToString();
 

@@ -2,7 +2,9 @@ using System.Globalization;
 
 namespace ZuvoGamesTavrine;
 
-/// <summary>The jackpot events that the server announced, sorted into those still to be played and those showing winners.</summary>
+/// <summary>
+/// The jackpot events that the server announced, sorted into those still to be played and those showing winners.
+/// </summary>
 public sealed class CJackpotTournament : Component
 {
     public const string dateTimeFormat = "dd-MM-yyyy HH:mm:ss";
@@ -27,7 +29,8 @@ public sealed class CJackpotTournament : Component
 
     /// <summary>A date of an event; the earliest date there is when the text is malformed.</summary>
     public static DateTime ParseDate(string? text) =>
-        DateTime.TryParseExact(text, dateTimeFormat, CultureInfo.InvariantCulture, DateTimeStyles.None, out var date) ? date : default;
+        DateTime.TryParseExact(text, dateTimeFormat, CultureInfo.InvariantCulture, DateTimeStyles.None, out var date)
+            ? date : default;
 
     /// <summary>Takes the events of the configuration document.</summary>
     public void SetUpTournaments(List<CJackpotTournamentDataServer>? events)

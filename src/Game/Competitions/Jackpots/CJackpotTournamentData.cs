@@ -1,6 +1,8 @@
 namespace ZuvoGamesTavrine;
 
-/// <summary>One jackpot event. Its dates are in server time, as <see cref="CJackpotTournament.dateTimeFormat"/> writes them.</summary>
+/// <summary>
+/// One jackpot event. Its dates are in server time, as <see cref="CJackpotTournament.dateTimeFormat"/> writes them.
+/// </summary>
 public sealed class CJackpotTournamentData
 {
     public const int NORMAL_EVENT = 0;

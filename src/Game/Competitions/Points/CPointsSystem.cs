@@ -28,7 +28,8 @@ public sealed class CPointsSystem : Component
 
     public long AddInCricketPoints(int value) => Add(ref SessionScoreCricket, "TotalCricketPoints", value);
 
-    public void ResetScores() => SessionScoreLudo = SessionScorePool = SessionScoreCarrom = SessionScoreQuiz = SessionScoreCricket = 0;
+    public void ResetScores() =>
+        SessionScoreLudo = SessionScorePool = SessionScoreCarrom = SessionScoreQuiz = SessionScoreCricket = 0;
 
     /// <summary>The running score of the game that is selected in the hub.</summary>
     public long GetScoreVal() => CGameFSM.S_FSM.SelectedGameData?.gameID switch

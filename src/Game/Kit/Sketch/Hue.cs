@@ -18,7 +18,8 @@ public readonly record struct Hue(Color Color)
     public static implicit operator Color(Hue hue) => hue.Color;
 
     /// <summary>From "RRGGBB", with no "#"; null for anything else.</summary>
-    public static Hue? Parse(string? code) => code is [not '#', ..] && Color.TryParse(code, out var color) ? new Hue(color.WithAlpha(1)) : null;
+    public static Hue? Parse(string? code) =>
+        code is [not '#', ..] && Color.TryParse(code, out var color) ? new Hue(color.WithAlpha(1)) : null;
 
     public Hue Light(float amount) => Color.Lighter(amount);
 

@@ -34,12 +34,13 @@ public readonly record struct Ink(Hue From, Hue To, Ink.Flow Direction)
     {
         SKColor[] colours = [From.Color, To.Color];
         float size = Math.Max(box.Width, box.Height);
+        var middle = new SKPoint(box.MidX, box.MidY);
         var highlight = new SKPoint(box.Left + box.Width * 0.36f, box.Top + box.Height * 0.26f);
         return Direction switch
         {
             Flow.Down => SKShader.CreateLinearGradient(new(0, box.Top), new(0, box.Bottom), colours, SKShaderTileMode.Clamp),
             Flow.Across => SKShader.CreateLinearGradient(new(box.Left, 0), new(box.Right, 0), colours, SKShaderTileMode.Clamp),
-            Flow.Outwards => SKShader.CreateRadialGradient(new(box.MidX, box.MidY), size * 0.62f, colours, SKShaderTileMode.Clamp),
+            Flow.Outwards => SKShader.CreateRadialGradient(middle, size * 0.62f, colours, SKShaderTileMode.Clamp),
             Flow.Sphere => SKShader.CreateRadialGradient(highlight, size * 0.68f, colours, SKShaderTileMode.Clamp),
             _ => null,
         };

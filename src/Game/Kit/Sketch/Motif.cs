@@ -8,7 +8,8 @@ public sealed record Motif(string Shape)
     public static readonly Motif Dot = new(Circle(0, 0, 8));
     public static readonly Motif Star = new(Paths.Star(0, 0.6f, 10, 4.6f));
     public static readonly Motif Sun = new(Paths.Star(0, 0, 10, 6.2f, 12));
-    public static readonly Motif Flower = new(Scallop(0, 0, 6, 5));
+    public static readonly Motif Flower = new(Circle(0, -5.6f, 4) + Circle(5.3f, -1.7f, 4) + Circle(3.3f, 4.5f, 4)
+        + Circle(-3.3f, 4.5f, 4) + Circle(-5.3f, -1.7f, 4));
     public static readonly Motif Sparkle = new("M0-10Q1.6-1.6 10 0Q1.6 1.6 0 10Q-1.6 1.6-10 0Q-1.6-1.6 0-10Z");
     public static readonly Motif Diamond = new("M0-10L8 0 0 10-8 0Z");
     public static readonly Motif Heart = new("M0 9C-16-1-7-14 0-4.5C7-14 16-1 0 9Z");

@@ -20,7 +20,8 @@ public static class Paths
     public static string Square(float half, float radius = 0) => Box(-half, -half, 2 * half, 2 * half, radius);
 
     public static string Star(float x, float y, float outer, float inner, int points = 5) =>
-        "M" + string.Join("L", Enumerable.Range(0, points * 2).Select(i => Polar(x, y, i % 2 == 0 ? outer : inner, 0.5f * i / points))) + "Z";
+        "M" + string.Join("L", Enumerable.Range(0, points * 2)
+            .Select(i => Polar(x, y, i % 2 == 0 ? outer : inner, 0.5f * i / points))) + "Z";
 
     public static string Polygon(float x, float y, float radius, int sides) =>
         "M" + string.Join("L", Enumerable.Range(0, sides).Select(i => Polar(x, y, radius, (float)i / sides))) + "Z";
@@ -30,7 +31,8 @@ public static class Paths
     {
         float lobe = radius * MathF.Sin(MathF.PI / lobes) * 1.04f;
         return $"M{Polar(x, y, radius, 0.5f / lobes)}"
-            + string.Concat(Enumerable.Range(1, lobes).Select(i => $"A{lobe} {lobe} 0 0 1 {Polar(x, y, radius, (i + 0.5f) / lobes)}")) + "Z";
+            + string.Concat(Enumerable.Range(1, lobes)
+                .Select(i => $"A{lobe} {lobe} 0 0 1 {Polar(x, y, radius, (i + 0.5f) / lobes)}")) + "Z";
     }
 
     /// <param name="turns">Clockwise from the top.</param>

@@ -1,6 +1,8 @@
 namespace ZuvoGamesTavrine;
 
-/// <summary>One exchangeable part of an avatar: its sprites in id order, and what they cost until the server says otherwise.</summary>
+/// <summary>
+/// One exchangeable part of an avatar: its sprites in id order, and what they cost until the server says otherwise.
+/// </summary>
 public sealed class AvatarCategory
 {
     public static readonly AvatarCategory Ears = new("Ears", EarSprites.All, freeItems: 3, gemIds: [15, 17, 19, 21, 23],

@@ -20,7 +20,8 @@ public sealed partial class CCharacterCustomizationState
 
     public List<CCharacterCustomizationItem>? GetItems(string category) => inventory.Find(entry => entry.name == category)?.items;
 
-    public CCharacterCustomizationItem? GetItem(string category, string name) => GetItems(category)?.Find(item => item.name == name);
+    public CCharacterCustomizationItem? GetItem(string category, string name) =>
+        GetItems(category)?.Find(item => item.name == name);
 
     public CCharacterCustomizationItem? GetItem(string category, int id) => GetItems(category)?.Find(item => item.id == id);
 
@@ -38,7 +39,8 @@ public sealed partial class CCharacterCustomizationState
     }
 
     /// <summary>Whether the player owns the item.</summary>
-    public bool GetPurchasedItemFromPurchasedData(string category, int id) => OwnedIn(category).Any(owned => owned.ItemIds.Contains(id));
+    public bool GetPurchasedItemFromPurchasedData(string category, int id) =>
+        OwnedIn(category).Any(owned => owned.ItemIds.Contains(id));
 
     /// <summary>Whether the player's saved avatar wears the item.</summary>
     public bool GetEquippedItemFromPurchasedData(string category, int id) =>

@@ -5,7 +5,8 @@ namespace ZuvoGamesTavrine;
 /// <summary>A player's picture in the interface: an avatar in its round frame.</summary>
 public sealed class CCharacterCutomizationUIPelgo : Widget
 {
-    public CCharacterCutomizationUIPelgo(float size = 120, Accent? accent = null) => this.With(Frame = Avatar(null, size, accent));
+    public CCharacterCutomizationUIPelgo(float size = 120, Accent? accent = null) =>
+        this.With(Frame = Avatar(null, size, accent));
 
     public AvatarFrame Frame { get; }
 

@@ -18,11 +18,13 @@ public sealed partial class CStoreAttributes
         GamesPurchaseData.Find(record => record.gameName.ToUpperInvariant() == upperCaseName)?.EquippedData;
 
     public bool IsEquipped(string gameName, string itemId) => RecordsNamed(gameName).Any(record =>
-        CheckForDefaultEquip(record.EquippedData, gameName, itemId) || EquipRecord.Read(gameName, record.EquippedData).Wears(itemId));
+        CheckForDefaultEquip(record.EquippedData, gameName, itemId)
+        || EquipRecord.Read(gameName, record.EquippedData).Wears(itemId));
 
     /// <summary>Whether the item counts as equipped only because nothing else is, in its slot.</summary>
     public bool CheckForDefaultEquip(string? equipJson, string gameName, string itemId) =>
-        string.IsNullOrEmpty(equipJson) || (ItemSlots.Of(gameName) != null && EquipRecord.Read(gameName, equipJson).IsSlotEmpty(itemId));
+        string.IsNullOrEmpty(equipJson)
+            || (ItemSlots.Of(gameName) != null && EquipRecord.Read(gameName, equipJson).IsSlotEmpty(itemId));
 
     public CStoreGameAttributeElement? GetAllThemesPack(string gameName) =>
         GamesNamed(gameName).FirstOrDefault()?.Categories.FirstOrDefault(category => category.HoldsThemes);
@@ -39,7 +41,9 @@ public sealed partial class CStoreAttributes
         }
     }
 
-    /// <summary>After a piece was equipped: puts its theme on when that completes the set, and takes any theme off otherwise.</summary>
+    /// <summary>
+    /// After a piece was equipped: puts its theme on when that completes the set, and takes any theme off otherwise.
+    /// </summary>
     public void UnEquippedThemesIfNonThemeItemSelected(string gameName, string itemId)
     {
         if (ItemSlots.IsTheme(itemId) || GetAllThemesPack(gameName) is not { } themes)

@@ -17,7 +17,9 @@ public sealed partial class CStoreAttributes
             .FirstOrDefault(item => item != null);
     }
 
-    /// <summary>The item of the next daily bonus, owned or not. The games take turns; one with nothing to give is passed over.</summary>
+    /// <summary>
+    /// The item of the next daily bonus, owned or not. The games take turns; one with nothing to give is passed over.
+    /// </summary>
     public CStoreGameObject? GetStoreObjectForDailyBouns(bool advance)
     {
         foreach (int index in Round(DailyGameKey, GameList.Count))

@@ -21,9 +21,11 @@ public readonly record struct Price(PriceKind Kind, int Cost = 0, int Ads = 0)
 
     public static Price Watch(int ads) => new(PriceKind.ONLY_ADS, 0, ads);
 
-    public static Price Coins(int cost, int orAds = 0) => new(orAds > 0 ? PriceKind.ADS_OR_COINS : PriceKind.ONLY_COINS, cost, orAds);
+    public static Price Coins(int cost, int orAds = 0) =>
+        new(orAds > 0 ? PriceKind.ADS_OR_COINS : PriceKind.ONLY_COINS, cost, orAds);
 
-    public static Price Gems(int cost, int orAds = 0) => new(orAds > 0 ? PriceKind.ADS_OR_GEMS : PriceKind.ONLY_GEMS, cost, orAds);
+    public static Price Gems(int cost, int orAds = 0) =>
+        new(orAds > 0 ? PriceKind.ADS_OR_GEMS : PriceKind.ONLY_GEMS, cost, orAds);
 
     public static Price Zorbe(int cost, int orAds = 0) =>
         new(orAds > 0 ? PriceKind.ADS_OR_ZORBE_GOLD : PriceKind.ONLY_ZORBE_GOLD, cost, orAds);

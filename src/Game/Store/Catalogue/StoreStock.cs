@@ -36,7 +36,9 @@ internal static class StoreStock
     private static CStoreGame Shelf(string name, params CStoreGameAttributeElement[] rows) =>
         new() { GameName = name, AttributesType = [new CStoreGameAttribute { AttributesList = [.. rows] }] };
 
-    /// <summary>The default skin is free, the next ones take the prices in order, and one beyond them is the pass reward.</summary>
+    /// <summary>
+    /// The default skin is free, the next ones take the prices in order, and one beyond them is the pass reward.
+    /// </summary>
     private static CStoreGameAttributeElement Row(string name, IReadOnlyList<ItemSkin> skins, params Price[] prices)
     {
         var row = new CStoreGameAttributeElement { AttributeName = name };

@@ -24,7 +24,8 @@ public sealed class CGameCustomization(params CGameMaterialTypes[] customization
     public IReadOnlyList<CGameMaterial>? gameMaterials(string itemType) =>
         Array.Find(customizationData, type => type.itemType == itemType)?.gameMaterials;
 
-    private static CGameMaterialTypes TypeOf<T>(string itemType, IEnumerable<T> skins, Func<T, SkinMaterial[]> materials) where T : ItemSkin =>
+    private static CGameMaterialTypes TypeOf<T>(string itemType, IEnumerable<T> skins, Func<T,
+        SkinMaterial[]> materials) where T : ItemSkin =>
         new(itemType, [.. skins.Select(skin => new CGameMaterial(skin.Id, materials(skin)))]);
 }
 

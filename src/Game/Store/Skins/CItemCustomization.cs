@@ -25,9 +25,11 @@ public sealed class CItemCustomization(CGameItemData[] allItems, CGameItemData[]
         Array.Find(allItems, type => type.itemType == itemType.Trim())?.items;
 
     public Picture? GetSecondarySprite(string itemType, string itemId) =>
-        Array.Find(secondaryItems, type => type.itemType == itemType)?.items.FirstOrDefault(item => item.itemID == itemId)?.itemObj[0];
+        Array.Find(secondaryItems,
+            type => type.itemType == itemType)?.items.FirstOrDefault(item => item.itemID == itemId)?.itemObj[0];
 
-    private static CGameItemData TypeOf<T>(string itemType, IEnumerable<T> skins, Func<T, IEnumerable<Picture>> pictures) where T : ItemSkin =>
+    private static CGameItemData TypeOf<T>(string itemType, IEnumerable<T> skins, Func<T,
+        IEnumerable<Picture>> pictures) where T : ItemSkin =>
         new(itemType, [.. skins.Select(skin => new CGameDataObjectCustomization(skin.Id, [.. pictures(skin)]))]);
 }
 

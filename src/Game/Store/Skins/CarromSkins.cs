@@ -19,7 +19,9 @@ public static class CarromSkins
         new("carrom_striker_7", "Monarch", Body: 0x6A35D6, Trim: 0xFFD84D, Motif.Crown) { Studs = 10, Stud = Motif.Star },
     ];
 
-    /// <summary>A set replaces one player's men, so each must stand apart from the others and from white, black and the queen.</summary>
+    /// <summary>
+    /// A set replaces one player's men, so each must stand apart from the others and from white, black and the queen.
+    /// </summary>
     public static readonly IReadOnlyList<CarromDiscSkin> Coins =
     [
         White,
@@ -32,17 +34,18 @@ public static class CarromSkins
 
     public static readonly IReadOnlyList<CarromBoardSkin> Boards =
     [
-        new("default_board", "Classic", Frame: 0x74401C, Surface: 0xF2CF94, Line: 0x3D2010, Accent: 0xDB2B3D, Motif.Dot),
-        new("carrom_board_1", "Lagoon", Frame: 0x0C7F8C, Surface: 0xC4EEE6, Line: 0x0A5560, Accent: 0xFF7D54, Motif.Wave),
-        new("carrom_board_2", "Rosewood", Frame: 0x6B1F2E, Surface: 0xF2C4AC, Line: 0x5A1626, Accent: 0xC2326B, Motif.Lotus),
-        new("carrom_board_3", "Marble", Frame: 0x39405C, Surface: 0xD5D9E6, Line: 0x2B3150, Accent: 0xC9921C, Motif.Diamond),
-        new("carrom_board_4", "Maharaja", Frame: 0xC98F1E, Surface: 0x3E9470, Line: 0xFFE9A6, Accent: 0xFFC02E, Motif.Crown),
-        new("carrom_board_5", "Neon", Frame: 0x241659, Surface: 0x5B4BB5, Line: 0x6BF7FF, Accent: 0xFF5CC8, Motif.Bolt),
+        new("default_board", "Classic", Frame: 0x94501E, Surface: 0xF8D59A, Line: 0x3D2010, Accent: 0xDB2B3D, Motif.Dot),
+        new("carrom_board_1", "Lagoon", Frame: 0x0C98A8, Surface: 0xC4EEE6, Line: 0x0A5560, Accent: 0xFF7D54, Motif.Wave),
+        new("carrom_board_2", "Rosewood", Frame: 0x8E2238, Surface: 0xF2C4AC, Line: 0x5A1626, Accent: 0xC2326B, Motif.Lotus),
+        new("carrom_board_3", "Marble", Frame: 0x46527E, Surface: 0xD5D9E6, Line: 0x2B3150, Accent: 0xC9921C, Motif.Diamond),
+        new("carrom_board_4", "Maharaja", Frame: 0xC98F1E, Surface: 0x2E9468, Line: 0xFFE9A6, Accent: 0xFFC02E, Motif.Crown),
+        new("carrom_board_5", "Neon", Frame: 0x30188A, Surface: 0x5540C4, Line: 0x6BF7FF, Accent: 0xFF5CC8, Motif.Bolt),
     ];
 }
 
 /// <summary>A carrom board.</summary>
-public sealed record CarromBoardSkin(string Id, string Name, Hue Frame, Hue Surface, Hue Line, Hue Accent, Motif Motif) : ItemSkin(Id, Name)
+public sealed record CarromBoardSkin(string Id, string Name, Hue Frame, Hue Surface, Hue Line, Hue Accent,
+    Motif Motif) : ItemSkin(Id, Name)
 {
     /// <summary>The whole board, as the match shows it too.</summary>
     public override Picture Icon => CarromBoardArt.Board(this);

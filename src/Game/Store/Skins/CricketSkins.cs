@@ -5,12 +5,17 @@ public static class CricketSkins
 {
     public static readonly IReadOnlyList<CricketJerseySkin> Jerseys =
     [
-        new("default_jersey", "Home Blue", Shirt: 0x1F7BF0, Trim: 0xFF9A1F, Pads: 0xF4F4FA, Helmet: 0x16389A, JerseyPattern.Plain),
+        new("default_jersey", "Home Blue", Shirt: 0x1F7BF0, Trim: 0xFF9A1F, Pads: 0xF4F4FA, Helmet: 0x16389A,
+            JerseyPattern.Plain),
         new("cricket_jersey_1", "Sunrise", Shirt: 0xFFC21F, Trim: 0x14874A, Pads: 0xFFE07A, Helmet: 0x14874A, JerseyPattern.Sash),
-        new("cricket_jersey_2", "Red Storm", Shirt: 0xDE2440, Trim: 0x231D3A, Pads: 0xF0C45C, Helmet: 0xA8142E, JerseyPattern.Hoops),
-        new("cricket_jersey_3", "Test Whites", Shirt: 0xFAF5E6, Trim: 0x8A1F3D, Pads: 0xFFFFFF, Helmet: 0x8A1F3D, JerseyPattern.Chevron),
-        new("cricket_jersey_4", "Jungle", Shirt: 0x149E62, Trim: 0xC4F55C, Pads: 0x0E7048, Helmet: 0x0B5A3A, JerseyPattern.Stripes),
-        new("cricket_jersey_5", "All Star", Shirt: 0x5A2FC2, Trim: 0xFFD23D, Pads: 0xFFD23D, Helmet: 0x3A1C8A, JerseyPattern.Stars),
+        new("cricket_jersey_2", "Red Storm", Shirt: 0xDE2440, Trim: 0x231D3A, Pads: 0xF0C45C, Helmet: 0xA8142E,
+            JerseyPattern.Hoops),
+        new("cricket_jersey_3", "Test Whites", Shirt: 0xFAF5E6, Trim: 0x8A1F3D, Pads: 0xFFFFFF, Helmet: 0x8A1F3D,
+            JerseyPattern.Chevron),
+        new("cricket_jersey_4", "Jungle", Shirt: 0x149E62, Trim: 0xC4F55C, Pads: 0x0E7048, Helmet: 0x0B5A3A,
+            JerseyPattern.Stripes),
+        new("cricket_jersey_5", "All Star", Shirt: 0x5A2FC2, Trim: 0xFFD23D, Pads: 0xFFD23D, Helmet: 0x3A1C8A,
+            JerseyPattern.Stars),
     ];
 
     public static readonly IReadOnlyList<CricketBatSkin> Bats =

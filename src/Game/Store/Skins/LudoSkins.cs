@@ -14,7 +14,8 @@ public static class LudoSkins
         new("ludo_board_2", "Candy", Frame: 0xFF9CC8, Tile: 0xFFF4FA, Grout: 0xF2B3D3, Motif.Heart,
             [0x5DB4FA, 0x45D19A, 0xFA5F8B, 0xFFC83D]) { Yard = Paths.Circle(0, 0, 22), Patterned = true, Rounding = 3.4f },
         new("ludo_board_3", "Palace", Frame: 0xD9A02B, Tile: 0xFBEBC8, Grout: 0x9C6B26, Motif.Lotus,
-            [0x2450B8, 0x14804F, 0xB01F3D, 0xDE8F12]) { Yard = Paths.Star(0, 0, 27, 20.5f, 8), Patterned = true, Rounding = 0.4f },
+            [0x2450B8, 0x14804F, 0xB01F3D, 0xDE8F12])
+                { Yard = Paths.Star(0, 0, 27, 20.5f, 8), Patterned = true, Rounding = 0.4f },
         new("ludo_board_4", "Stone Bridge", Frame: 0x1799C9, Tile: 0xE4DCCB, Grout: 0x1388BD, Motif.Wave,
             [0x3A68D8, 0x4C9E48, 0xD1523F, 0xE5A835])
             { Yard = Paths.Polygon(0, 0, 24, 8), Patterned = true, Rounding = 3, IsAfloat = true },

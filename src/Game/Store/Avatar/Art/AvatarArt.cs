@@ -11,6 +11,11 @@ public static class AvatarArt
     internal const string Head = "M-25 2C-25-16-15-24 0-24S25-16 25 2C25 20 14 30 0 30S-25 20-25 2Z";
 
     private const float Size = 256;
+    private const int ShortHair = 13;
+
+    /// <summary>A portrait is cropped close, so that a face reads in a list row; only the tallest hats lose their tips.</summary>
+    private const float PortraitUnits = 86;
+
     private const string Shoulders = "M-33 54Q-33 37-11 34H11Q33 37 33 54Z";
 
     private static readonly Hue[] Shirts = [0xFFFFFF, 0xFFC93C, 0x38C8B0, 0xFF7A6B, 0x9A7BF5, 0xF57BC0, 0x7BD14F];
@@ -24,21 +29,23 @@ public static class AvatarArt
     public static Picture Portrait(CCharacterCutomizationPelgo avatar)
     {
         var look = new Look(avatar);
-        return Pen.Picture($"avatar/{look.Key}", Size, Size, 100, pen =>
+        return Pen.Picture($"avatar/{look.Key}", Size, Size, PortraitUnits, pen => pen.At(0, 2, () =>
         {
             DrawBehind(pen, look);
             DrawBody(pen, look);
             DrawHead(pen, look);
-        });
+        }));
     }
 
-    /// <summary>One item on an otherwise bare head, which is drawn closer for the parts of the face.</summary>
+    /// <summary>One item on a plain head, which is drawn closer for the parts of the face.</summary>
     public static Picture Icon(AvatarCategory category, int id)
     {
         bool ofFace = category == AvatarCategory.Eyes || category == AvatarCategory.Lash || category == AvatarCategory.Mouth;
         return Pen.Picture($"avatar/icon/{category.Name}/{id}", Size, Size, ofFace ? 66 : 100, pen =>
         {
             var avatar = new CCharacterCutomizationPelgo();
+            avatar.Hair.Color = AvatarColours.Hair[2];
+            avatar.Wear(AvatarCategory.Hair, ShortHair);
             avatar.Wear(category, id);
             var look = new Look(avatar);
             DrawBehind(pen, look);
@@ -81,9 +88,11 @@ public static class AvatarArt
         Front(pen, look.Helmet, look);
     }
 
-    private static void Front(Pen pen, AvatarLayer layer, Look look) => layer.Sprite?.Front?.Invoke(pen, layer.Color, look.Head.Color);
+    private static void Front(Pen pen, AvatarLayer layer, Look look) =>
+        layer.Sprite?.Front?.Invoke(pen, layer.Color, look.Head.Color);
 
-    private static void Back(Pen pen, AvatarLayer layer, Look look) => layer.Sprite?.Back?.Invoke(pen, layer.Color, look.Head.Color);
+    private static void Back(Pen pen, AvatarLayer layer, Look look) =>
+        layer.Sprite?.Back?.Invoke(pen, layer.Color, look.Head.Color);
 
     /// <summary>A copy of an avatar's parts, since a picture is drawn later than it is made.</summary>
     private sealed class Look(CCharacterCutomizationPelgo avatar)
@@ -93,6 +102,7 @@ public static class AvatarArt
         public readonly bool HairMasked = avatar.HairMasked;
 
         public string Key => HairMasked
-            + string.Concat(new[] { Head, Helmet, Eyes, Ears, Hair, Lash, Mouth }.Select(layer => $"/{layer.Sprite?.Name}{layer.Color.Code}"));
+            + string.Concat(new[] { Head, Helmet, Eyes, Ears, Hair, Lash,
+                Mouth }.Select(layer => $"/{layer.Sprite?.Name}{layer.Color.Code}"));
     }
 }

@@ -13,13 +13,14 @@ internal static class EarSprites
 
     public static readonly AvatarSprite[] All =
     [
-        Ear("DemonEar1", "M22 2L33-4Q34 12 22 14Z", "M26 9Q30 6 30 1"),
-        Ear("DemonEar2", "M22 1Q29 2 35-1Q33 13 22 14Z", "M26 9Q29 8 30.5 4", pen => Hoop(pen, 28, 14)),
-        Ear("DemonEar3", "M22 1L34-5 32 3 35 6Q30 14 22 14Z", "M26 9Q29 6 29.5 2"),
+        Ear("DemonEar1", "M22 2Q27 1 30.5-2Q33 12 22 14Z", RoundFold),
+        Ear("DemonEar2", "M22 2Q28 2 32 0Q32 13 22 14Z", RoundFold, pen => Hoop(pen, 28, 14)),
+        Ear("DemonEar3", "M22 2L31.5-2 30.5 4 32 6Q30 14 22 14Z", RoundFold),
         Ear("DemonEar4", "M22 1L37-8Q33-1 38 2Q32 5 35 10Q28 11 22 15Z", "M26 6L33-3M26 7L33 3M26 8L31 9"),
         Ear("ElfEar", "M22 1Q33-2 43-10Q39 11 22 14Z", "M26 8Q33 5 37-3"),
         Ear("MummyEar1", Round, RoundFold, pen => pen.Cord("M26 2L31 4.5M25.5 8L30 10", Linen, 2.4f, 0.5f)),
-        Ear("MummyEar2", "M22 1L37-5Q35 12 22 14Z", RoundFold, pen => pen.Cord("M28 0L33 5M26 5L29 10Q33 15 30 21", Linen, 2.4f, 0.5f)),
+        Ear("MummyEar2", "M22 1L37-5Q35 12 22 14Z", RoundFold,
+            pen => pen.Cord("M28 0L33 5M26 5L29 10Q33 15 30 21", Linen, 2.4f, 0.5f)),
         Ear("TunnelEar2", Round, RoundFold, pen => pen.Cord(Circle(27.5f, 14, 3), 0x38C8E0, 2, 0.7f)),
         Furry("WolfyEar1", "M-8 3Q-8-10 0-19Q8-10 8 3Z", 0x9AA0B4),
         Furry("WolfyEar2", "M-8 3Q-11-12 0-13Q11-12 8 3Z", 0xA8703C),

@@ -19,7 +19,7 @@ internal static class MouthSprites
 
     public static readonly AvatarSprite[] All =
     [
-        Closed("=3=", "M-1.5 17Q4.5 17.5 0.5 20Q4.5 22.5-1.5 23"),
+        Closed("=3=", "M-4.5 19Q-2.2 23 0 19.8Q2.2 23 4.5 19", pen => pen.Fill(Oval(0, 22.3f, 2, 1.6f), Tongue)),
         Open("8", "M-5 18Q0 19 5 18Q5 25 0 25T-5 18Z"),
         Open("10", Grin, TopTeeth),
         Open("83", "M-6 18.5Q-3 20.5 0 18Q3 20.5 6 18.5Q5 26 0 26T-6 18.5Z"),
@@ -28,7 +28,8 @@ internal static class MouthSprites
         Open("DemonMouth2", Grin, Fangs),
         Closed("Normal", Smile),
         Closed("Sad", "M-5 22Q0 17.5 5 22"),
-        Closed("Sick", "M-6 21q2-2.5 4 0t4 0t4 0", pen => pen.Cord("M3 21L13 24", Hue.White, 1.8f, 0.4f).Stroke("M4 21.3L9 22.8", 0xE62E4D, 0.9f)),
+        Closed("Sick", "M-6 21q2-2.5 4 0t4 0t4 0", pen => pen.Cord("M3 21L13 24", Hue.White, 1.8f, 0.4f)
+            .Stroke("M4 21.3L9 22.8", 0xE62E4D, 0.9f)),
         Closed("Smirk", "M-5 20.5Q3 23 7.5 17.5M6.3 16.6L8.8 18.2"),
         Open("Angry", "M-7 19Q0 16.5 7 19Q9 24 5 23.5H-5Q-9 24-7 19Z", Box(-9, 16, 18, 4.3f) + Box(-9, 20.9f, 18, 4)),
         Closed("Dead", "M-6 19.5H6", pen => pen.Solid("M0 19.5V23A2.6 2.6 0 0 0 5.2 23V19.5Z", Tongue, 0.5f)),
@@ -42,7 +43,8 @@ internal static class MouthSprites
         Open("Sigh", Oval(2, 21, 3.2f, 2)),
         Closed("Zombie", "M-8 19Q0 23 8 19M-5 18.3l-0.8 4M0 19v4M5 18.3l0.8 4"),
         Closed("ZombieMouth1", "M-7 21Q0 23.5 7 20", pen => Teeth(pen, "M-5.8 21.3L-5 16.8-2.4 22ZM5.8 20.5L4.8 16.3 2.4 21.6Z")),
-        Open("ZombieMouth4", "M-8 18Q-3 16 1 18.5T8 17Q8 25 1 24T-8 18Z", "M-8 15V18L-6 21-4 18-2 21 0 18 2 21.5 4 18 6 21 8 18V15Z"),
+        Open("ZombieMouth4", "M-8 18Q-3 16 1 18.5T8 17Q8 25 1 24T-8 18Z",
+            "M-8 15V18L-6 21-4 18-2 21 0 18 2 21.5 4 18 6 21 8 18V15Z"),
         Open("ZombieMouth5", Grin, Box(-5, 16, 3.4f, 4.5f), pen => pen.Solid("M-1 21.5V26A3 3 0 0 0 5 26V21Z", 0xB58CF5, 0.5f)),
         Mask("Mask_01", 0x8FD8F5, null),
         Mask("Mask_02", 0xFF8FBC, Motif.Heart),
@@ -59,7 +61,8 @@ internal static class MouthSprites
         pen.Stroke(line, tint, 1.5f);
     });
 
-    private static AvatarSprite Open(string name, string shape, string? teeth = null, Action<Pen>? extra = null) => new(name, (pen, tint, _) =>
+    private static AvatarSprite Open(string name, string shape, string? teeth = null, Action<Pen>? extra = null) =>
+        new(name, (pen, tint, _) =>
     {
         pen.Fill(shape, tint.Dark(0.3f)).Clip(shape, () =>
         {

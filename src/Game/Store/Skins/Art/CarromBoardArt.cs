@@ -36,25 +36,26 @@ public static class CarromBoardArt
 
     private static void DrawFrame(Pen pen, CarromBoardSkin skin) => pen
         .Fill(Square(Half, 1.3f), skin.Frame.Dark(0.55f))
-        .Fill(Square(Half - 0.07f, 1.25f), Ink.Down(skin.Frame.Light(0.16f), skin.Frame.Dark(0.25f)))
-        .Soft(Square(Half - 0.55f, 0.9f), Hue.White.Alpha(0.13f), 0.14f, width: 0.4f)
+        .Fill(Square(Half - 0.07f, 1.25f), Ink.Down(skin.Frame, skin.Frame.Dark(0.3f)))
+        .Soft(Square(Half - 0.55f, 0.9f), skin.Surface.Mix(skin.Accent, 0.3f).Alpha(0.14f), 0.14f, width: 0.4f)
         .Stroke(Square(Half - 0.26f, 1.08f), skin.Frame.Light(0.4f).Mix(skin.Accent, 0.2f), 0.05f)
         .Around(4, () =>
         {
             for (int place = -2; place <= 2; place++)
-                skin.Motif.Draw(pen, place * 3, -9.58f, place == 0 ? 0.28f : 0.17f, skin.Frame.Light(0.5f));
+                skin.Motif.Draw(pen, place * 3, -9.58f, place == 0 ? 0.28f : 0.17f, skin.Frame.Mix(skin.Surface, 0.8f));
         })
         .Fill(Square(Surface + 0.12f, 0.4f), Ink.Down(skin.Frame.Dark(0.6f), skin.Frame.Dark(0.35f)));
 
     private static void DrawSurface(Pen pen, CarromBoardSkin skin)
     {
-        pen.Fill(Square(Surface), Ink.Outwards(skin.Surface.Light(0.25f), skin.Surface.Dark(0.08f)));
+        pen.Fill(Square(Surface), Ink.Outwards(skin.Surface.Light(0.2f), skin.Surface.Dark(0.05f)));
         for (int line = 0; line < GrainLines; line++)
         {
             // Sines of unrelated rates pass for the chance of wood, and always draw the same.
             float x = Surface * (2f * line / GrainLines - 1) + 0.12f * MathF.Sin(line * 7.3f);
             float sway = 0.3f * MathF.Sin(line * 0.37f);
-            pen.Stroke($"M{x:F3} {-Surface}q{sway:F3} 4.5 0 9t0 9", skin.Surface.Dark(0.4f).Alpha(0.07f), 0.05f + 0.035f * MathF.Sin(line * 2.9f));
+            float width = 0.05f + 0.035f * MathF.Sin(line * 2.9f);
+            pen.Stroke($"M{x:F3} {-Surface}q{sway:F3} 4.5 0 9t0 9", skin.Surface.Dark(0.4f).Alpha(0.07f), width);
         }
 
         pen.At(0, 0.1f, () => pen.Soft(Square(Surface + 0.1f), Hue.Night.Alpha(0.45f), 0.16f, width: 0.4f));

@@ -11,7 +11,8 @@ public static class CricketArt
     public static Picture Jersey(CricketJerseySkin skin) => Icon(skin, pen =>
     {
         var edge = skin.Shirt.Dark(0.55f);
-        pen.Pair(() => pen.Solid("M24-34Q35-30 46-8L32 1 21-14Z", Ink.Lit(skin.Shirt.Dark(0.06f)), edge).Cord("M44.5-8L32.5-0.5", skin.Trim, 3, 0.9f))
+        pen.Pair(() => pen.Solid("M24-34Q35-30 46-8L32 1 21-14Z", Ink.Lit(skin.Shirt.Dark(0.06f)), edge)
+            .Cord("M44.5-8L32.5-0.5", skin.Trim, 3, 0.9f))
             .Solid(Torso, skin.Shirt, edge)
             .Clip(Torso, () => DrawCloth(pen, skin).Fill(Square(50), Ink.Across(Hue.White.Alpha(0.12f), Hue.Night.Alpha(0.2f))))
             .Fill("M-11-39Q0-43 11-39L0-24Z", edge)
@@ -21,7 +22,8 @@ public static class CricketArt
     });
 
     /// <summary>The shirt's pattern, on a square.</summary>
-    public static Picture Cloth(CricketJerseySkin skin) => Pen.Picture($"cricket/cloth/{skin.Id}", 256, 256, 90, pen => DrawCloth(pen, skin));
+    public static Picture Cloth(CricketJerseySkin skin) =>
+        Pen.Picture($"cricket/cloth/{skin.Id}", 256, 256, 90, pen => DrawCloth(pen, skin));
 
     public static Picture Bat(CricketBatSkin skin) => Icon(skin, pen => pen.At(0, 0, degrees: 42, draw: () => pen
         .Cord("M0-57V-24", skin.Grip, 6)
@@ -54,7 +56,8 @@ public static class CricketArt
             JerseyPattern.Sash => "M-50-50H-34L50 42V50H36L-50-36Z",
             JerseyPattern.Hoops => Box(-50, -4, 100, 8) + Box(-50, 12, 100, 8) + Box(-50, 28, 100, 8),
             JerseyPattern.Chevron => "M-50-40L0 0 50-40V-33L0 7-50-33ZM-50-28L0 12 50-28V-25L0 15-50-25Z",
-            JerseyPattern.Stripes => string.Concat(Enumerable.Range(-4, 9).Select(stripe => Box(stripe * 11 - 1.5f, -50, 3, 100))),
+            JerseyPattern.Stripes =>
+                string.Concat(Enumerable.Range(-4, 9).Select(stripe => Box(stripe * 11 - 1.5f, -50, 3, 100))),
             _ => Box(-50, 33, 100, 4),
         });
     }

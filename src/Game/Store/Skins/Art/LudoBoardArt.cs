@@ -2,7 +2,9 @@ using static Zuvo.Kit.Paths;
 
 namespace ZuvoGamesTavrine;
 
-/// <summary>Draws Ludo boards. A cell is 10 units, and each quarter is drawn as the bottom left one, then turned into place.</summary>
+/// <summary>
+/// Draws Ludo boards. A cell is 10 units, and each quarter is drawn as the bottom left one, then turned into place.
+/// </summary>
 public static class LudoBoardArt
 {
     public const int Cells = 15;
@@ -19,6 +21,9 @@ public static class LudoBoardArt
     private const float Cell = 10;
     private const float CellPixels = 68;
 
+    /// <summary>A middling grey, which shows on light tiles and on dark ones.</summary>
+    private static readonly Hue SafeStar = 0xA59FB8;
+
     private static readonly LudoColour[] Clockwise = [LudoColour.Red, LudoColour.Green, LudoColour.Yellow, LudoColour.Blue];
 
     /// <summary>The backdrop of a board that is afloat; it fills a portrait screen.</summary>
@@ -33,7 +38,8 @@ public static class LudoBoardArt
         Sheet($"board/{skin.Id}/{bottomLeft}", Cells, pen => DrawBoard(pen, skin, bottomLeft));
 
     /// <summary>The plain squares of the track alone, 15 cells wide.</summary>
-    public static Picture Track(LudoBoardSkin skin) => Sheet($"track/{skin.Id}", Cells, pen => pen.Around(4, () => DrawArm(pen, skin)));
+    public static Picture Track(LudoBoardSkin skin) =>
+        Sheet($"track/{skin.Id}", Cells, pen => pen.Around(4, () => DrawArm(pen, skin)));
 
     /// <summary>The border that goes behind the board.</summary>
     public static Picture Frame(LudoBoardSkin skin) => Sheet($"frame/{skin.Id}", FramedCells, pen => DrawFrame(pen, skin));
@@ -80,9 +86,10 @@ public static class LudoBoardArt
 
         DrawTile(pen, skin, -1, 6, colour, turn);
         Motif.Star.Draw(pen, -Cell, 6 * Cell, 3.5f, Hue.White, -turn);
-        Motif.Star.Draw(pen, Cell, 5 * Cell, 3.5f, skin.Tile.Mix(skin.Frame.Dark(0.25f).Mix(0x9A94A8, 0.5f), 0.8f), -turn);
+        Motif.Star.Draw(pen, Cell, 5 * Cell, 3.5f, skin.Frame.Mix(SafeStar, 0.7f), -turn);
         pen.Stroke("M0 72.6V67.6M-2.3 69.7L0 67.4 2.3 69.7", colour, 1.1f);
-        pen.Fill("M0 0L14.7 14.7H-14.7Z", Ink.Down(colour.Light(0.35f), colour.Dark(0.08f))).Stroke("M-14.6 14.6L0 0 14.6 14.6", skin.Tile, 0.6f);
+        pen.Fill("M0 0L14.7 14.7H-14.7Z", Ink.Down(colour.Light(0.35f), colour.Dark(0.08f)))
+            .Stroke("M-14.6 14.6L0 0 14.6 14.6", skin.Tile, 0.6f);
         pen.At(-YardCentre * Cell, YardCentre * Cell, () => DrawYard(pen, skin, colour), degrees: -turn);
     }
 

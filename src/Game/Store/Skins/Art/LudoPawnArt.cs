@@ -14,11 +14,12 @@ public static class LudoPawnArt
     private static readonly Hue Gold = 0xFFC93C;
     private static readonly Hue Cream = 0xFFF3DC;
 
-    public static Picture Pawn(LudoPawnSkin skin, LudoColour colour) => Pen.Picture($"ludo/pawn/{skin.Id}/{colour}", 100, 130, 100, pen =>
-    {
-        pen.Soft(Oval(1, 51, 37, 9), Hue.Night.Alpha(0.45f), 2.2f);
-        skin.Draw(pen, LudoSkins.Colours[(int)colour]);
-    });
+    public static Picture Pawn(LudoPawnSkin skin, LudoColour colour) =>
+        Pen.Picture($"ludo/pawn/{skin.Id}/{colour}", 100, 130, 100, pen =>
+        {
+            pen.Soft(Oval(1, 51, 37, 9), Hue.Night.Alpha(0.45f), 2.2f);
+            skin.Draw(pen, LudoSkins.Colours[(int)colour]);
+        });
 
     public static Picture Icon(LudoPawnSkin skin) => Pen.Picture($"ludo/icon/{skin.Id}", 256, 256, 170, pen => pen
         .Place(Pawn(skin, LudoColour.Green), -46, -10, 80)
@@ -62,8 +63,10 @@ public static class LudoPawnArt
     {
         const string gem = "M0-57L31-24 19 40H-19L-31-24Z";
         string stand = Box(-28, 36, 56, 16, 7);
-        Outline(pen, gem + stand, gem, colour).Fill("M0-57L-12-18-31-24Z", colour.Light(0.65f)).Fill("M0-57L12-18H-12Z", colour.Light(0.4f))
-            .Fill("M-31-24L-12-18-7 40H-19Z", colour.Light(0.25f)).Fill("M31-24L12-18 7 40H19Z", colour.Dark(0.25f)).Solid(stand, Gold);
+        Outline(pen, gem + stand, gem, colour).Fill("M0-57L-12-18-31-24Z", colour.Light(0.65f))
+            .Fill("M0-57L12-18H-12Z", colour.Light(0.4f))
+            .Fill("M-31-24L-12-18-7 40H-19Z", colour.Light(0.25f)).Fill("M31-24L12-18 7 40H19Z", colour.Dark(0.25f))
+            .Solid(stand, Gold);
         Motif.Sparkle.Draw(pen, -12, -20, 11, Hue.White);
     }
 
