@@ -2,33 +2,29 @@ using ZuvoGamesTavrine;
 
 namespace Zuvo.Tests;
 
-public sealed class AchievementTests : IDisposable
+public sealed class AchievementTests : HubTest
 {
-    private readonly Lab lab = new();
-
     private static AchievementScript Script => AchievementScript.Instance;
-
-    public void Dispose() => lab.Dispose();
 
     [Fact]
     public void A_goal_that_was_overshot_can_be_claimed_at_once_and_only_once()
     {
-        var device = WithRewards("");
-        device.Enter(StateEvents.ACHIEVEMENT_STATE).Run(1);
-        Assert.False(device.Shows("CLAIM"));
-        device.Tap("Back");
-        device.WaitForState(StateEvents.MENU_STATE);
+        UseRewards("");
+        Phone.Enter(StateEvents.ACHIEVEMENT_STATE).Run(1);
+        Assert.False(Phone.Shows("CLAIM"));
+        Phone.Tap("Back");
+        Phone.WaitForState(StateEvents.MENU_STATE);
 
-        device.Do(() => Prefs.SetInt("LudoQPWins", 8));
-        long before = device.Coins;
-        device.Enter(StateEvents.ACHIEVEMENT_STATE).Tap("CLAIM");
-        device.WaitForText("ACHIEVEMENT UNLOCKED");
-        device.Tap("OK");
-        device.Do(() => Script.triggerClaim(24, addCurrency: true));
+        Phone.Do(() => Prefs.SetInt("LudoQPWins", 8));
+        long before = Phone.Coins;
+        Phone.Enter(StateEvents.ACHIEVEMENT_STATE).Tap("CLAIM");
+        Phone.WaitForText("ACHIEVEMENT UNLOCKED");
+        Phone.Tap("OK");
+        Phone.Do(() => Script.triggerClaim(24, addCurrency: true));
 
-        Assert.Equal(before + 500, device.Coins);
-        Assert.False(device.Shows(EUIPageId.ACHIEVEMENT_CLAIMED_POPUP_PAGE));
-        Assert.Equal(AchievementStatus.Claimed, device.Restart().ToMenu().Get(() => Achievements.All[23].Status));
+        Assert.Equal(before + 500, Phone.Coins);
+        Assert.False(Phone.Shows(EUIPageId.ACHIEVEMENT_CLAIMED_POPUP_PAGE));
+        Assert.Equal(AchievementStatus.Claimed, Phone.Restart().ToMenu().Get(() => Achievements.All[23].Status));
     }
 
     [Theory]
@@ -39,22 +35,22 @@ public sealed class AchievementTests : IDisposable
     [InlineData("20-1", 0, 500, 0)]
     public void A_tiered_claim_pays_by_its_tier(string rewards, int tier, int coins, int gems)
     {
-        var device = WithRewards(rewards);
-        var (coinsBefore, gemsBefore) = (device.Coins, device.Gems);
-        device.Do(() =>
+        UseRewards(rewards);
+        var (coinsBefore, gemsBefore) = (Phone.Coins, Phone.Gems);
+        Phone.Do(() =>
         {
             Script.SetAchievmentStatus([0, 1], [0, tier]);
             Script.triggerClaim(2, addCurrency: true);
         });
-        Assert.Equal((coinsBefore + coins, gemsBefore + gems), (device.Coins, device.Gems));
+        Assert.Equal((coinsBefore + coins, gemsBefore + gems), (Phone.Coins, Phone.Gems));
     }
 
     [Fact]
     public void Queued_notices_and_claims_come_newest_first_and_then_none_waits()
     {
-        var device = WithRewards("");
-        long before = device.Coins;
-        device.Do(() =>
+        UseRewards("");
+        long before = Phone.Coins;
+        Phone.Do(() =>
         {
             foreach (int index in new[] { 16, 17, 18 })
             {
@@ -64,25 +60,24 @@ public sealed class AchievementTests : IDisposable
         });
         string[] order = ["Win 60 games", "Win 7 games", "Win 25 games"];
         foreach (var text in order)
-            device.WaitForText(text);
-        device.WaitUntil(() => !CAchievementPopup.Instance.Node.Active);
+            Phone.WaitForText(text);
+        Phone.WaitUntil(() => !CAchievementPopup.Instance.Node.Active);
 
-        Assert.True(device.Get(() => Script.ClaimWaiting()));
+        Assert.True(Phone.Get(() => Script.ClaimWaiting()));
         foreach (var text in order)
         {
-            device.WaitForText(text);
-            device.Tap("OK");
+            Phone.WaitForText(text);
+            Phone.Tap("OK");
         }
 
-        Assert.False(device.Get(() => Script.ClaimWaiting()));
-        Assert.Equal(before + 1500, device.Coins);
+        Assert.False(Phone.Get(() => Script.ClaimWaiting()));
+        Assert.Equal(before + 1500, Phone.Coins);
     }
 
     [Fact]
     public void Badges_that_are_due_come_one_after_another_even_past_their_mark()
     {
-        var device = lab.AtMenu();
-        device.Do(() =>
+        Phone.Do(() =>
         {
             Prefs.SetInt(Counters.TotalWins, 11);
             Prefs.SetInt("LudoFOWins", 6);
@@ -91,16 +86,16 @@ public sealed class AchievementTests : IDisposable
         });
         foreach (var name in new[] { "The Knight", "Ludo Pro" })
         {
-            device.WaitForText(name);
-            device.Tap("CONTINUE");
+            Phone.WaitForText(name);
+            Phone.Tap("CONTINUE");
         }
 
-        Assert.False(device.Get(() => Script.badgePanelObj.Active));
-        Assert.Equal([1, 10], device.Get(() => CGameFSM.S_FSM.GetBadgesEarned()));
+        Assert.False(Phone.Get(() => Script.badgePanelObj.Active));
+        Assert.Equal([1, 10], Phone.Get(() => Hub.GetBadgesEarned()));
     }
 
     [Fact]
-    public void The_profile_keeps_the_counters_in_their_stored_order() => lab.AtMenu().Do(() =>
+    public void The_profile_keeps_the_counters_in_their_stored_order() => Phone.Do(() =>
     {
         Script.SetGameVariables(Enumerable.Range(0, 40));
 
@@ -109,14 +104,12 @@ public sealed class AchievementTests : IDisposable
         Assert.Equal(33, Script.UpdateGameVariables().Count);
     });
 
-    private Device WithRewards(string rewards)
+    private void UseRewards(string rewards)
     {
-        var device = lab.AtMenu();
-        device.Do(() =>
+        Phone.Do(() =>
         {
             CServerValues.Instance.READERJSON3.achievementReward = rewards;
             Script.SetupCoins();
         });
-        return device;
     }
 }

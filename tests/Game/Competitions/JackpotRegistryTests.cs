@@ -2,14 +2,10 @@ using ZuvoGamesTavrine;
 
 namespace Zuvo.Tests;
 
-public sealed class JackpotRegistryTests : IDisposable
+public sealed class JackpotRegistryTests : HubTest
 {
-    private readonly Lab lab = new();
-
-    public void Dispose() => lab.Dispose();
-
     [Fact]
-    public void Events_are_sorted_against_server_time_and_move_once_when_they_end() => lab.AtMenu().Do(() =>
+    public void Events_are_sorted_against_server_time_and_move_once_when_they_end() => Phone.Do(() =>
     {
         var registry = CJackpotTournament.Instance;
         registry.SetUpTournaments(
@@ -27,10 +23,10 @@ public sealed class JackpotRegistryTests : IDisposable
     });
 
     [Fact]
-    public void A_penalty_floors_the_match_score_but_not_the_lifetime_total() => lab.AtMenu().Do(() =>
+    public void A_penalty_floors_the_match_score_but_not_the_lifetime_total() => Phone.Do(() =>
     {
         var points = CPointsSystem.Instance;
-        CGameFSM.S_FSM.SetCurrentSelectedGame(GameIds.Ludo);
+        Hub.SetCurrentSelectedGame(GameIds.Ludo);
         points.AddInCarromPoints(99);
 
         Assert.Equal([10, 0, 5], new[] { 10, -30, 5 }.Select(points.AddInLudoPoints).ToList());
@@ -41,14 +37,14 @@ public sealed class JackpotRegistryTests : IDisposable
     [Fact]
     public void The_points_page_explains_one_game_and_leads_back_to_its_jackpot()
     {
-        var device = lab.AtMenu().Show(EUIPageId.POINTS_DISPLAY_PAGE);
-        device.Do(() => UIManager.Page<CPointsDisplayUIPage>().SetupPage("CARROM"));
-        device.WaitForText("CARROM POINTS");
-        Assert.True(device.Shows("Queen"));
+        Phone.Show(EUIPageId.POINTS_DISPLAY_PAGE);
+        Phone.Do(() => UIManager.Page<CPointsDisplayUIPage>().SetupPage("CARROM"));
+        Phone.WaitForText("CARROM POINTS");
+        Phone.WaitForText("Queen");
 
-        device.Tap("Back");
-        Assert.False(device.Shows(EUIPageId.POINTS_DISPLAY_PAGE));
-        Assert.True(device.Shows(EUIPageId.JACKPOT_GAME_DISPLAY_PAGE));
+        Phone.Tap("Back");
+        Assert.False(Phone.Shows(EUIPageId.POINTS_DISPLAY_PAGE));
+        Assert.True(Phone.Shows(EUIPageId.JACKPOT_GAME_DISPLAY_PAGE));
     }
 
     private static CJackpotTournamentDataServer Event(string id, int startDay, int endDay, int daysShown)

@@ -2,18 +2,12 @@ using ZuvoGamesTavrine;
 
 namespace Zuvo.Tests;
 
-public sealed class CatalogueTests : IDisposable
+public sealed class CatalogueTests : HubTest
 {
-    private readonly Lab lab = new();
-
     private static CStoreAttributes Store => CStoreAttributes.Instance;
 
-    private static CGameFSM Hub => CGameFSM.S_FSM;
-
-    public void Dispose() => lab.Dispose();
-
     [Fact]
-    public void Stored_strings_become_items_and_a_malformed_entry_costs_only_itself() => lab.AtMenu().Do(() =>
+    public void Stored_strings_become_items_and_a_malformed_entry_costs_only_itself() => Phone.Do(() =>
     {
         Hub.SetGamesPurchaseData(["1,2//5", "", "/3//1/9", "///4", "surplus"]);
         Hub.SetGamesAdData(["1-2,oops,3-x", "", "2-1", "1-2/3-1,4-5/"]);
@@ -21,12 +15,13 @@ public sealed class CatalogueTests : IDisposable
         Assert.Equal(["carrom_striker_1", "carrom_striker_2", "carrom_coin_5", "ludo_pawn_3", "ludo_theme_1"],
             Store.GamesPurchaseData.SelectMany(record => record.objectsOwned));
         Assert.Equal(
-            ["carrom_striker_1 2", "carrom_striker_3 0", "ludo_board_2 1", "cricket_jersey_1 2", "cricket_bat_3 1", "cricket_bat_4 5"],
+            ["carrom_striker_1 2", "carrom_striker_3 0", "ludo_board_2 1", "cricket_jersey_1 2", "cricket_bat_3 1",
+                "cricket_bat_4 5"],
             Store.GamesAdData.SelectMany(record => record.items).Select(item => $"{item.itemID} {item.counter}"));
     });
 
     [Fact]
-    public void An_empty_slot_counts_as_equipped_and_an_unreadable_record_as_empty() => lab.AtMenu().Do(() =>
+    public void An_empty_slot_counts_as_equipped_and_an_unreadable_record_as_empty() => Phone.Do(() =>
     {
         Assert.Equal("""{"boardID":"","pawnID":"","diceID":"","themesID":""}""", Store.GetDefaultEquippedData("LUDO"));
         Assert.Contains("cueStickID", Store.GetDefaultEquippedData("Quiz"));
@@ -34,7 +29,8 @@ public sealed class CatalogueTests : IDisposable
 
         Store.AddInEquipData("Carrom", "carrom_striker_2");
 
-        Assert.Equal("""{"strikerID":"carrom_striker_2","boardID":"","coinID":"","themesID":""}""", Store.GetEquippedData("CARROM"));
+        Assert.Equal("""{"strikerID":"carrom_striker_2","boardID":"","coinID":"","themesID":""}""",
+            Store.GetEquippedData("CARROM"));
         Assert.Null(Store.GetEquippedData("Carrom"));
         Assert.True(Store.IsEquipped("Carrom", "carrom_striker_2"));
         Assert.True(Store.IsEquipped("Carrom", "carrom_board_1"));
@@ -43,7 +39,7 @@ public sealed class CatalogueTests : IDisposable
     });
 
     [Fact]
-    public void A_complete_set_grants_its_theme_once_and_any_other_piece_takes_it_off() => lab.AtMenu().Do(() =>
+    public void A_complete_set_grants_its_theme_once_and_any_other_piece_takes_it_off() => Phone.Do(() =>
     {
         foreach (var piece in Store.GetStoreObject("Ludo", "ludo_theme_1")!.ObjectIds)
             Hub.AddInPurchaseData("Ludo", piece);
@@ -64,7 +60,7 @@ public sealed class CatalogueTests : IDisposable
     });
 
     [Fact]
-    public void Offers_go_through_everything_for_sale_and_then_stop() => lab.AtMenu().Do(() =>
+    public void Offers_go_through_everything_for_sale_and_then_stop() => Phone.Do(() =>
     {
         var offered = new List<string>();
         while (Store.GetRandomStoreObject("Carrom") is { } item && offered.Count < 100)
@@ -80,7 +76,7 @@ public sealed class CatalogueTests : IDisposable
     });
 
     [Fact]
-    public void The_daily_item_stays_until_claimed_and_passes_over_a_game_with_nothing_to_give() => lab.AtMenu().Do(() =>
+    public void The_daily_item_stays_until_claimed_and_passes_over_a_game_with_nothing_to_give() => Phone.Do(() =>
     {
         foreach (var expected in new[] { "carrom_striker_1", "ludo_board_1", "cricket_jersey_1", "carrom_board_1" })
         {
@@ -93,7 +89,7 @@ public sealed class CatalogueTests : IDisposable
     });
 
     [Fact]
-    public void Price_lists_of_the_wrong_length_change_only_what_they_name() => lab.AtMenu().Do(() =>
+    public void Price_lists_of_the_wrong_length_change_only_what_they_name() => Phone.Do(() =>
     {
         var avatars = Hub.GetCharacterCutomizationState();
         string surplus = string.Join(',', Enumerable.Repeat("""{"pC":100}""", 60));
@@ -117,8 +113,7 @@ public sealed class CatalogueTests : IDisposable
     [InlineData(true)]
     public void Items_and_progress_survive_a_restart(bool fromServerAlone)
     {
-        var device = lab.AtMenu();
-        device.Do(() =>
+        Phone.Do(() =>
         {
             Hub.AddInPurchaseData("Ludo", "ludo_dice_2");
             Hub.AddInWatchAdData("Carrom", "carrom_coin_1");
@@ -130,11 +125,12 @@ public sealed class CatalogueTests : IDisposable
         });
         if (fromServerAlone)
         {
-            device.Enter(StateEvents.STORE_STATE).Enter(StateEvents.MENU_STATE).Run(3);
-            device.Do(ForgetLocalProgress);
+            Phone.Do(() => CNetworkManager.Instance.CallUpdateProfileWithStatsAndPurchase());
+            Phone.Run(3);
+            Phone.Do(ForgetLocalProgress);
         }
 
-        device.Restart().ToMenu().Do(() =>
+        Phone.Restart().ToMenu().Do(() =>
         {
             Assert.True(Store.CheckifPurchased("Ludo", "ludo_dice_2"));
             Assert.Contains("ludo_dice_2", Store.GetEquippedData("LUDO"));

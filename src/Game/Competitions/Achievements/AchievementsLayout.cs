@@ -34,12 +34,12 @@ internal static class AchievementsLayout
         .Width(1000).At(Anchor.Top, 0, -TopBarHeight - Spacing).PopsIn().Hidden().Also(panel => panel.Attach(notice));
 
     public static Widget Claimed(CAchievementClaimedPopUp_Page page) =>
-        Overlay(
-            page.ClaimedRewardHeaderText = Ribbon("", Palette.Gold),
-            page.achvText = Paragraph().FontSize(46).Width(860),
-            Shining(page.rewardImg = Icon(null, 380).Floating(), 860).Margin(0, 50),
-            page.rewardAmt = Title().FontSize(120).Colored(Palette.Gold.Light),
-            Button.Primary("OK", page.OnOkClick).Large().Margin(top: 40));
+        Popup("ACHIEVEMENT", onClose: null,
+            page.achvText = Paragraph().FontSize(46),
+            Shining(page.rewardImg = Icon(null, 340).Floating()).Margin(0, 20),
+            page.rewardAmt = Title().FontSize(110).Colored(Palette.Gold.Light),
+            Button.Primary("OK", page.OnOkClick).Large())
+        .Themed(Palette.Gold).Also(popup => page.ClaimedRewardHeaderText = popup.TitleLabel);
 
     public static Picture PrizeOf(RewardType reward) => reward switch
     {
