@@ -79,6 +79,23 @@ public sealed class RegistrationTests : IDisposable
         Assert.StartsWith("Guest_", device.PlayerName);
     }
 
+    [Fact]
+    public void TheFirstBackendUserStaysPrimaryAndLaterCredentialsAreLinkedToIt()
+    {
+        var device = lab.AtMenu();
+        device.Do(() => CAccountAuthentication.Instance.CreateUserWithCustomToken("first"));
+        device.Step(2);
+        var first = device.Phone.Backend.CurrentUser!;
+
+        device.Do(() => CAccountAuthentication.Instance.SetGooglePlayGamesCredential("code"));
+        device.Step(2);
+        Assert.Equal(first, device.Phone.Backend.CurrentUser);
+        device.Do(() => CAccountAuthentication.Instance.CreateUserWithCustomToken("second"));
+        device.Step(2);
+
+        Assert.Equal(first.Id, device.Get(() => CAccountAuthentication.Instance.primaryUser!.Id));
+    }
+
     [Theory]
     [InlineData("zuvo://play/?q=1234&g=2", "q=1234&g=2", "PWF")]
     [InlineData("zuvo://play/?ag=CODE", "ag=CODE", "ZUVO_TOURNAMENT")]

@@ -54,6 +54,21 @@ public sealed class PhoneServicesTests : IDisposable
     }
 
     [Fact]
+    public void TheLaunchLinkWaitsForItsListenerAndArrivesOnce()
+    {
+        var device = lab.NewDevice();
+        var links = device.Look(() => PhoneServices.Install(new PhoneOptions { LaunchLink = "zuvo://go/YWc9QUI" }).Links);
+        List<string> received = [];
+        device.Step(5);
+
+        links.Listen(received.Add);
+        links.Listen(received.Add);
+        device.Step(2);
+
+        Assert.Equal(["zuvo://play/?ag=AB"], received);
+    }
+
+    [Fact]
     public void TheAnalyticsFileStaysBounded()
     {
         var analytics = lab.NewDevice().Phone.Analytics;
