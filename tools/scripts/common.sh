@@ -26,11 +26,11 @@ need() {
     fail "Could not install: ${missing[*]}"
 }
 
-# build PROJECT debug|release: silent unless it fails.
+# build PROJECT debug|release: silent unless it fails. The projects form a chain, so more build nodes only cost time.
 build() {
   local output configuration=Debug
   [ "$2" = debug ] || configuration=Release
-  output=$(dotnet build "$root/$1" -c "${configuration}" -v quiet -clp:NoSummary 2>&1) || fail "$(sort -u <<<"$output")"
+  output=$(dotnet build "$root/$1" -c "${configuration}" -m:1 -v quiet -clp:NoSummary 2>&1) || fail "$(sort -u <<<"$output")"
 }
 
 # Runs a command under a virtual display of its own.
