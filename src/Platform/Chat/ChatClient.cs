@@ -37,7 +37,8 @@ public sealed class ChatClient(ITransport transport) : RealtimeClient<IChatListe
         Send(MessageKind.AddFriends, [added]);
     }
 
-    public void RemoveFriends(IEnumerable<string> userIds) => Send(MessageKind.RemoveFriends, [userIds.Where(friends.Remove).ToArray()]);
+    public void RemoveFriends(IEnumerable<string> userIds) =>
+        Send(MessageKind.RemoveFriends, [userIds.Where(friends.Remove).ToArray()]);
 
     /// <summary>False when there is no connection. A user who is not signed in never gets the message.</summary>
     public bool SendPrivateMessage(string userId, string text) => Send(MessageKind.PrivateMessage, [userId, text]);

@@ -2,7 +2,7 @@ using Zuvo.Protocol;
 
 namespace Zuvo.Platform;
 
-/// <summary>Hears from a <see cref="RoomClient"/>, on the main thread. Components derive from <see cref="RoomComponent"/>.</summary>
+/// <summary>Hears from a <see cref="RoomClient"/>. Components derive from <see cref="RoomComponent"/>.</summary>
 public interface IRoomListener
 {
     /// <summary>Connected and ready for lobbies and rooms. Once a connection: leaving a room does not repeat it.</summary>

@@ -92,7 +92,8 @@ public sealed partial class RoomClient
         {
             MessageKind.Create => listener => listener.OnCreateRoomFailed(code, text),
             MessageKind.JoinRandom => listener => listener.OnJoinRandomFailed(code, text),
-            MessageKind.Join or MessageKind.Rejoin or MessageKind.JoinOrCreate => listener => listener.OnJoinRoomFailed(code, text),
+            MessageKind.Join or MessageKind.Rejoin or MessageKind.JoinOrCreate =>
+                listener => listener.OnJoinRoomFailed(code, text),
             _ => listener => listener.OnRequestRefused(code, text),
         });
     }
@@ -134,6 +135,6 @@ public sealed partial class RoomClient
         return player;
     }
 
-    /// <summary>A stamp is always a little old by the time it is read, so the one that puts us furthest ahead is the truest.</summary>
+    /// <summary>A stamp is always a little old when read, so the one that puts us furthest ahead is the truest.</summary>
     private void Synchronise(double serverTime) => clockOffset = Math.Max(clockOffset, serverTime - clock.Seconds);
 }

@@ -2,7 +2,7 @@ using Zuvo.Protocol;
 
 namespace Zuvo.Platform;
 
-/// <summary>A member of the room, or the local player anywhere. The local one is changed through <see cref="RoomClient"/>.</summary>
+/// <summary>A member of the room, or the local player, who is changed through <see cref="RoomClient"/>.</summary>
 public sealed class RoomPlayer
 {
     public const int NoActor = -1;

@@ -28,7 +28,7 @@ public sealed class TurnManager : RoomComponent
 
     public void BeginTurn() => Rooms.CurrentRoom?.SetProperties(new() { [TurnKey] = Turn + 1, [StartKey] = Rooms.NetworkTime });
 
-    /// <summary>Sends a move to the others and to members who enter later. The own listener gets it at once, inside this call.</summary>
+    /// <summary>Sends a move to the others, also those who enter later. The own listener gets it inside this call.</summary>
     public void SendMove(object? move, bool finished)
     {
         var code = finished ? FinalMoveCode : MoveCode;

@@ -1,6 +1,6 @@
 namespace Zuvo.Protocol;
 
-/// <summary>Seconds since the midnight before it was made: small enough for a float, and alike on both ends from the start.</summary>
+/// <summary>Seconds since the midnight before it was made: small enough for a float, and alike on both ends.</summary>
 public sealed class NetworkClock(TimeProvider clock)
 {
     private readonly TimeSpan timeOfDay = clock.GetUtcNow().TimeOfDay;

@@ -49,7 +49,7 @@ public enum MessageKind : byte
     RoomProperties,
     /// <summary>To the server: nickname, changes, expected values. To a client: actor, nickname, changes.</summary>
     PlayerProperties,
-    /// <summary>To the server: code, content, receivers, whether to cache. To a client: network time, code, content, sender.</summary>
+    /// <summary>To the server: code, content, receivers, cached. To a client: network time, code, content, sender.</summary>
     Event,
 
     /// <summary>To the server: own status. To a client: user id, status.</summary>

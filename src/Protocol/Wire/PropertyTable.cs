@@ -12,7 +12,7 @@ public sealed class PropertyTable : Dictionary<string, object?>
 
     public PropertyTable(IEnumerable<KeyValuePair<string, object?>> entries) => Merge(entries);
 
-    /// <summary>The value under the key, or the fallback when it is missing or of another type. Peers can send anything.</summary>
+    /// <summary>The value under the key, or the fallback when it is missing or a peer sent another type.</summary>
     public T Get<T>(string key, T fallback) => TryGetValue(key, out var value) && value is T typed ? typed : fallback;
 
     public void Merge(IEnumerable<KeyValuePair<string, object?>> changes)

@@ -2,7 +2,7 @@ using System.Numerics;
 
 namespace Zuvo.Protocol;
 
-/// <summary>Writes and reads the values that properties and events may hold, so that each arrives as the type it left as.</summary>
+/// <summary>Writes and reads the values of properties and events, so that each arrives as the type it left as.</summary>
 public static class ValueCodec
 {
     private const int MaxDepth = 16;
@@ -27,7 +27,8 @@ public static class ValueCodec
         new(typeof(PropertyTable), (writer, value, depth) => WriteTable(writer, (PropertyTable)value, depth), ReadTable),
     ];
 
-    private static readonly Dictionary<Type, byte> Tags = Forms.Index().ToDictionary(form => form.Item.Type, form => (byte)form.Index);
+    private static readonly Dictionary<Type, byte> Tags =
+        Forms.Index().ToDictionary(form => form.Item.Type, form => (byte)form.Index);
 
     private const byte NullTag = byte.MaxValue;
 

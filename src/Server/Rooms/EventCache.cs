@@ -27,5 +27,6 @@ internal sealed class EventCache
         bytes = events.Sum(cached => cached.Frame.Length);
     }
 
-    public IEnumerable<byte[]> After(long number) => events.Where(cached => cached.Number > number).Select(cached => cached.Frame);
+    public IEnumerable<byte[]> After(long number) =>
+        events.Where(cached => cached.Number > number).Select(cached => cached.Frame);
 }

@@ -33,7 +33,8 @@ internal sealed class HostedRoom(string name, long number, RoomOptions options)
     public object? LobbyValue(string key) => lobbyKeys.Contains(key) ? Properties.GetValueOrDefault(key) : null;
 
     /// <summary>A room without a seat limit suits any expected limit that it has not reached yet.</summary>
-    public bool TakesRandomJoin(int expectedLimit) => Settings is { IsVisible: true, IsOpen: true } && !IsFull && ActiveCount > 0 &&
+    public bool TakesRandomJoin(int expectedLimit) =>
+        Settings is { IsVisible: true, IsOpen: true } && !IsFull && ActiveCount > 0 &&
         (expectedLimit == 0 || expectedLimit == Settings.MaxPlayers || (Settings.MaxPlayers == 0 && seats.Count < expectedLimit));
 
     public RoomInfo Describe() => new(Name, ActiveCount, Settings.MaxPlayers, Settings.IsOpen,

@@ -57,7 +57,8 @@ public sealed partial class RoomService
     {
         if (!RoomFilter.TryParse(filterText, out var filter))
             return RoomErrors.BadFilter;
-        var room = Listed(lobby, filter).FirstOrDefault(each => each.TakesRandomJoin(expectedLimit) && each.SeatOf(player) is null);
+        var room = Listed(lobby, filter)
+            .FirstOrDefault(each => each.TakesRandomJoin(expectedLimit) && each.SeatOf(player) is null);
         return room is null ? RoomErrors.NoMatch : Admit(player, room);
     }
 

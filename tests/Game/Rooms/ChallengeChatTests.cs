@@ -40,7 +40,7 @@ public sealed class ChallengeChatTests : IDisposable
 
         bool Arrives(Action<CChallengeData> change)
         {
-            var record = sender.Get(() => CChallengeData.To(receiverId, CChallengeData.RivalChallenge, "room", SceneNames.Carrom));
+            var record = sender.Get(() => CChallengeData.To(receiverId, CChallengeData.RivalChallenge, "room", "scene"));
             change(record);
             sender.Chat.SendPrivateMessage(receiverId, Json.Write(record));
             lab.Run(0.2);

@@ -110,7 +110,8 @@ public sealed class RoomFindingTests : IDisposable
     {
         var host = lab.AtMenu().Seek(QuickPlay);
         var stranger = lab.NewDevice().Rooms;
-        stranger.SetPlayerProperties(new() { [PlayerKeys.StateId] = "seven", [PlayerKeys.Avatar] = 3, [PlayerKeys.VoiceId] = "12" });
+        stranger.SetPlayerProperties(
+            new() { [PlayerKeys.StateId] = "seven", [PlayerKeys.Avatar] = 3, [PlayerKeys.VoiceId] = "12" });
         stranger.Connect();
         lab.Run(0.2);
         stranger.JoinRoom(host.RoomName()!);

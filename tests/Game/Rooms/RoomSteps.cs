@@ -7,7 +7,8 @@ namespace Zuvo.Tests;
 /// <summary>Drives the room layer alone: no matchmaking page comes before it, and the games' scenes are empty.</summary>
 internal static class RoomSteps
 {
-    public static Device Seek(this Device device, TypesOfMatch type, int gameId = GameIds.Carrom, GameType mode = GameType.QUICKMATCH)
+    public static Device Seek(
+        this Device device, TypesOfMatch type, int gameId = GameIds.Carrom, GameType mode = GameType.QUICKMATCH)
     {
         device.Do(() =>
         {

@@ -37,7 +37,8 @@ public sealed class RoomServiceTests : IDisposable
         foreach (var name in (string[])["closed", "full", "nowhere", "hidden"])
             Act(() => seeker.Client.JoinRoom(name));
 
-        Assert.Equal(["random 32760", $"random {RoomErrors.BadFilter}", "create 32766 A game with the specified id already exist.",
+        Assert.Equal(["random 32760", $"random {RoomErrors.BadFilter}",
+            "create 32766 A game with the specified id already exist.",
             "join 32764", "join 32765", "join 32758"], seeker.Heard);
         Assert.Equal("hidden", seeker.Room.Name);
     }
@@ -119,7 +120,8 @@ public sealed class RoomServiceTests : IDisposable
         Act(() => guest.Room.SetProperties(new() { ["huge"] = new byte[Limits.PropertyBytes] }, expected: []));
 
         Assert.Equal(["entered 2", "room {owner=1}"], host.Heard);
-        Assert.Equal(["room {owner=1}", $"refused {RoomErrors.UnexpectedValues}", $"refused {RoomErrors.PropertiesTooLarge}"], guest.Heard);
+        Assert.Equal(["room {owner=1}", $"refused {RoomErrors.UnexpectedValues}", $"refused {RoomErrors.PropertiesTooLarge}"],
+            guest.Heard);
         Assert.Equal(new PropertyTable { ["kept"] = (byte)2, ["owner"] = 1 }, guest.Room.Properties);
     }
 
@@ -135,7 +137,8 @@ public sealed class RoomServiceTests : IDisposable
 
         Act(() => Assert.False(Connect().Client.RaiseEvent(5, null, Receivers.All)));
         Assert.Equal(["1/2 2/3 3/2 4/2", "1/2 2/3", "1/2 2/3 3/2"],
-            new[] { master, sender, other }.Select(user => string.Join(' ', user.Events.Select(each => $"{each.Code}/{each.Sender}"))));
+            new[] { master, sender, other }
+                .Select(user => string.Join(' ', user.Events.Select(each => $"{each.Code}/{each.Sender}"))));
     }
 
     [Theory]
@@ -205,7 +208,8 @@ public sealed class RoomServiceTests : IDisposable
         ben.Client.Pump();
 
         Assert.Equal(["ByClient", "connected"], asha.Heard);
-        Assert.Equal(["connected", "asha is 2", "nobody is 0", "asha: hello", "asha is 6", "asha is 0", "ConnectionLost"], ben.Heard);
+        Assert.Equal(["connected", "asha is 2", "nobody is 0", "asha: hello", "asha is 6", "asha is 0", "ConnectionLost"],
+            ben.Heard);
     }
 
     private RoomUser NewUser()

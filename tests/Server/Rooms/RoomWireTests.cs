@@ -34,7 +34,8 @@ public sealed class RoomWireTests
         }
 
         var listOfOne = new Message(MessageKind.Echo, [null]).Encode()[1..^1];
-        Assert.Throws<ProtocolException>(() => Message.Decode([1, .. Enumerable.Repeat(listOfOne, 100_000).SelectMany(bytes => bytes)]));
+        byte[] bottomless = [1, .. Enumerable.Repeat(listOfOne, 100_000).SelectMany(bytes => bytes)];
+        Assert.Throws<ProtocolException>(() => Message.Decode(bottomless));
     }
 
     [Theory]

@@ -14,6 +14,8 @@ internal sealed class BenchMember : IDisposable
     private readonly SocketLink link;
     private readonly TaskCompletionSource joined = new(TaskCreationOptions.RunContinuationsAsynchronously);
     private int eventsSent;
+    private int echoesSent;
+    private int echoesBack;
     private int nextExpected;
     private int inOrder;
     private int outOfOrder;
@@ -24,7 +26,7 @@ internal sealed class BenchMember : IDisposable
     public List<double> EchoMs { get; } = [];
 
     /// <summary>Everything has arrived, given that the partner has sent as much as this member.</summary>
-    public bool IsSettled => nextExpected == eventsSent && EchoMs.Count == RelayMs.Count;
+    public bool IsSettled => nextExpected == eventsSent && echoesBack == echoesSent;
 
     public static async Task<BenchMember> JoinAsync(Uri server, string room)
     {
@@ -38,7 +40,7 @@ internal sealed class BenchMember : IDisposable
     public void SendEvent() =>
         Send(MessageKind.Event, [EventCode, new[] { Stopwatch.GetTimestamp(), eventsSent++ }, (byte)Receivers.Others, false]);
 
-    public void SendEcho() => Send(MessageKind.Echo, [Stopwatch.GetTimestamp()]);
+    public void SendEcho() => Send(MessageKind.Echo, [Stopwatch.GetTimestamp(), echoesSent++]);
 
     /// <summary>Events that are missing, doubled or out of order.</summary>
     public int Lost(int sent) => sent - inOrder + outOfOrder;
@@ -59,12 +61,18 @@ internal sealed class BenchMember : IDisposable
         if (message.Kind == MessageKind.Joined)
             joined.TrySetResult();
         else if (message.Kind == MessageKind.Echo)
-            EchoMs.Add(Stopwatch.GetElapsedTime(message.Get<long>(0)).TotalMilliseconds);
+            CountEcho(Stopwatch.GetElapsedTime(message.Get<long>(0)));
         else if (message.Kind == MessageKind.Event && message.Get<long[]>(2) is [var sentAt, var number])
-            Count((int)number, Stopwatch.GetElapsedTime(sentAt));
+            CountEvent((int)number, Stopwatch.GetElapsedTime(sentAt));
     }
 
-    private void Count(int number, TimeSpan took)
+    private void CountEcho(TimeSpan took)
+    {
+        EchoMs.Add(took.TotalMilliseconds);
+        echoesBack++;
+    }
+
+    private void CountEvent(int number, TimeSpan took)
     {
         RelayMs.Add(took.TotalMilliseconds);
         if (number < nextExpected)

@@ -8,6 +8,7 @@ internal static class RoomBench
 {
     private const int EventsPerSecond = 2;
     private const int WarmUpSeconds = 3;
+    private const int EventsPerEcho = 7;
     private const int ConnectingAtOnce = 32;
 
     private static readonly TimeSpan DrainTime = TimeSpan.FromSeconds(5);
@@ -15,17 +16,21 @@ internal static class RoomBench
     public static async Task<int> RunAsync(int rooms, int seconds)
     {
         using var folder = new TemporaryFolder();
-        await using var host = await ServerHost.StartAsync(new ZuvoServer(folder.Path, TimeProvider.System, 1), "http://127.0.0.1:0");
+        var server = new ZuvoServer(folder.Path, TimeProvider.System, seed: 1);
+        await using var host = await ServerHost.StartAsync(server, "http://127.0.0.1:0");
         var members = new BenchMember[2 * rooms];
         await Parallel.ForAsync(0, members.Length, new ParallelOptions { MaxDegreeOfParallelism = ConnectingAtOnce },
             async (index, _) => members[index] = await BenchMember.JoinAsync(host.Address, room: $"bench{index / 2}"));
 
         await PlayAsync(members, WarmUpSeconds);
         Array.ForEach(members, member => member.ForgetTimes());
+        var (cpuBefore, pausedBefore) = (Environment.CpuUsage.TotalTime, GC.GetTotalPauseDuration());
         await PlayAsync(members, seconds);
+        Console.WriteLine($"cores_used {(Environment.CpuUsage.TotalTime - cpuBefore).TotalSeconds / seconds:0.00}");
+        Console.WriteLine($"gc_pause_ms {(GC.GetTotalPauseDuration() - pausedBefore).TotalMilliseconds:0}");
 
         var lost = members.Sum(member => member.Lost(sent: (WarmUpSeconds + seconds) * EventsPerSecond));
-        Console.WriteLine($"rooms {host.Server.Rooms.RoomCount}");
+        Console.WriteLine($"rooms {server.Rooms.RoomCount}");
         Print("relay", members.SelectMany(member => member.RelayMs));
         Print("echo", members.SelectMany(member => member.EchoMs));
         Console.WriteLine($"lost {lost}");
@@ -41,7 +46,7 @@ internal static class RoomBench
             await Task.Delay(50);
     }
 
-    /// <summary>Spreads the members' events evenly over time; with each, a member of another room sends an echo.</summary>
+    /// <summary>Spreads the members' events evenly over time; now and then a member of another room sends an echo.</summary>
     private static void Send(BenchMember[] members, int seconds)
     {
         var perSecond = members.Length * EventsPerSecond;
@@ -51,7 +56,8 @@ internal static class RoomBench
             while (sent > watch.Elapsed.TotalSeconds * perSecond)
                 Thread.Sleep(1);
             members[sent % members.Length].SendEvent();
-            members[(sent + members.Length / 2) % members.Length].SendEcho();
+            if (sent % EventsPerEcho == 0)
+                members[(sent + members.Length / 2) % members.Length].SendEcho();
         }
     }
 

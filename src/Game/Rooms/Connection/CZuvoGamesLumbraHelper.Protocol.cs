@@ -20,7 +20,7 @@ public sealed partial class CZuvoGamesLumbraHelper
     private const int LeagueSeatHoldMs = 20000;
     private const int FriendSeatHoldMs = 300;
 
-    /// <summary>The centres of the windows in which opponents are sought. Every device has the same, so anyone can meet.</summary>
+    /// <summary>The centres of the windows in which opponents are sought; the same on every device.</summary>
     public long playerLevel;
     public long playerCash;
 
@@ -116,12 +116,15 @@ public sealed partial class CZuvoGamesLumbraHelper
         [RoomKeys.GuestUserId] = RoomKeys.Waiting,
     };
 
-    /// <summary>The master has nothing to add and publishes just that: its whole table could undo a quick guest's entry.</summary>
-    private static void EssentialForSpectateOnSecondPlayerJoinRoom(Room room) => room.SetProperties(Rooms.IsMasterClient ? [] : new()
+    /// <summary>The master publishes an empty change: its whole table could undo a quick guest's entry.</summary>
+    private static void EssentialForSpectateOnSecondPlayerJoinRoom(Room room) =>
+        room.SetProperties(Rooms.IsMasterClient ? [] : GuestSummary());
+
+    private static PropertyTable GuestSummary() => new()
     {
         [RoomKeys.GuestName] = Rooms.NickName,
         [RoomKeys.GuestState] = Profile.playerStateID,
         [RoomKeys.GuestLevel] = Hub.GetMyLevel(),
         [RoomKeys.GuestUserId] = Profile.userID,
-    });
+    };
 }

@@ -44,7 +44,8 @@ public sealed partial class CZuvoGamesLumbraHelper
         if (hasAttemptedRejoin)
             return;
 
-        if (Hub.IsPlayerInGame && Hub.IsBotEnabled && !Spectator.IsUserSpectator && Hub.currentTypeOfMatch != TypesOfMatch.RoomLeave)
+        var leftOnPurpose = Hub.currentTypeOfMatch == TypesOfMatch.RoomLeave;
+        if (Hub.IsPlayerInGame && Hub.IsBotEnabled && !Spectator.IsUserSpectator && !leftOnPurpose)
         {
             InitOnDisconnection();
             return;

@@ -12,15 +12,27 @@ public static class EmojiArt
     private static readonly Color Throat = Color.Rgb(0x7A2410);
     private static readonly Color Lens = Color.Rgb(0x1B0F55);
 
-    private static readonly (string Name, Accent Skin, Action<SKCanvas> Features)[] Faces =
+    private static readonly Face[] Faces =
     [
-        ("happy", Palette.Gold, Happy), ("laughing", Palette.Gold, Laughing), ("winking", Palette.Gold, Winking),
-        ("cool", Palette.Gold, Cool), ("in love", Palette.Gold, InLove), ("star-struck", Palette.Gold, StarStruck),
-        ("surprised", Palette.Gold, Surprised), ("thinking", Palette.Gold, Thinking), ("nervous", Palette.Gold, Nervous),
-        ("crying", Palette.Gold, Crying), ("angry", Palette.Red, Angry), ("sleepy", Palette.Gold, Sleepy),
+        new("happy", Palette.Gold, Happy),
+        new("laughing", Palette.Gold, Laughing),
+        new("winking", Palette.Gold, Winking),
+        new("cool", Palette.Gold, Cool),
+        new("in love", Palette.Gold, InLove),
+        new("star-struck", Palette.Gold, StarStruck),
+        new("surprised", Palette.Gold, Surprised),
+        new("thinking", Palette.Gold, Thinking),
+        new("nervous", Palette.Gold, Nervous),
+        new("crying", Palette.Gold, Crying),
+        new("angry", Palette.Red, Angry),
+        new("sleepy", Palette.Gold, Sleepy),
     ];
 
-    public static IReadOnlyList<Picture> All { get; } = [.. Faces.Select(face => new Picture($"emoji/{face.Name}", Side, Side, canvas =>
+    public static IReadOnlyList<Picture> All { get; } = [.. Faces.Select(Draw)];
+
+    public static string NameOf(int index) => Faces[index].Name;
+
+    private static Picture Draw(Face face) => new($"emoji/{face.Name}", Side, Side, canvas =>
     {
         var head = Shape.Circle(64, 64, 53);
         canvas.Shadow(head, blur: 3, drop: 4);
@@ -28,9 +40,7 @@ public static class EmojiArt
         canvas.Outline(head, face.Skin.Edge, 3.5f);
         canvas.Fill(Shape.Oval(64, 31, 30, 14), Color.White.WithAlpha(0.5f), Color.White.WithAlpha(0));
         face.Features(canvas);
-    }))];
-
-    public static string NameOf(int index) => Faces[index].Name;
+    });
 
     private static void Happy(SKCanvas canvas)
     {
@@ -175,4 +185,6 @@ public static class EmojiArt
         canvas.Solid(Shape.Path("M0 0c-22 36 22 36 0 0Z"), Palette.Blue, edge: 2);
         canvas.Restore();
     }
+
+    private sealed record Face(string Name, Accent Skin, Action<SKCanvas> Features);
 }

@@ -13,7 +13,8 @@ public sealed class EmojiBubble : Widget
 
     private static readonly Picture Balloon = new("emoji/balloon", 128, 128, canvas =>
     {
-        var shape = Shape.Path("M44 14h40a30 30 0 0 1 30 30v32a30 30 0 0 1-30 30h-8l-12 16-12-16h-8a30 30 0 0 1-30-30V44a30 30 0 0 1 30-30Z");
+        var shape = Shape.Path(
+            "M44 14h40a30 30 0 0 1 30 30v32a30 30 0 0 1-30 30h-8l-12 16-12-16h-8a30 30 0 0 1-30-30V44a30 30 0 0 1 30-30Z");
         canvas.Shadow(shape, blur: 3, drop: 0);
         canvas.Fill(shape, Color.White, Color.Rgb(0xE2DBFF));
         canvas.Outline(shape, Palette.Violet.Light, 2.5f);

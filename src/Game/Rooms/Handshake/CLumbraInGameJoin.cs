@@ -29,7 +29,8 @@ public sealed class CLumbraInGameJoin : RoomComponent
     {
         members ??= Rooms.Players;
         isWaiting = false;
-        players = [.. members.Select(member => new CPlayerJoinStatus { ActorNumber = member.ActorNumber, IsSelf = member.IsLocal })];
+        players =
+            [.. members.Select(member => new CPlayerJoinStatus { ActorNumber = member.ActorNumber, IsSelf = member.IsLocal })];
         foreach (var member in members)
             Hub.InitPlayerData(MemberRecords.Of(member));
     }
@@ -51,8 +52,11 @@ public sealed class CLumbraInGameJoin : RoomComponent
 
     public int GetMyActorNumber() => Array.Find(players, seat => seat.IsSelf)?.ActorNumber ?? 0;
 
-    public void SendMyLoadComplete() => isWaiting = Rooms.RaiseEvent(
-        CLumbraCodes.LumbraLoadComplete, string.Join(Separator, LoadToken, Hub.GetEquippedData(), Hub.GetExtraData()), Receivers.All);
+    public void SendMyLoadComplete()
+    {
+        var text = string.Join(Separator, LoadToken, Hub.GetEquippedData(), Hub.GetExtraData());
+        isWaiting = Rooms.RaiseEvent(CLumbraCodes.LumbraLoadComplete, text, Receivers.All);
+    }
 
     public void SendRematchRequest() => Rooms.RaiseEvent(CLumbraCodes.LumbraSendRematch, RematchText, Receivers.All);
 

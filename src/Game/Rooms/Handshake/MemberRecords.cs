@@ -28,5 +28,6 @@ internal static class MemberRecords
         };
     }
 
-    public static uint VoiceId(PropertyTable properties) => uint.TryParse(properties.Get(PlayerKeys.VoiceId, ""), out var id) ? id : 0;
+    public static uint VoiceId(PropertyTable properties) =>
+        uint.TryParse(properties.Get(PlayerKeys.VoiceId, ""), out var id) ? id : 0;
 }

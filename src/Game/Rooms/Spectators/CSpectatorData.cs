@@ -23,7 +23,7 @@ public sealed class CSpectatorData : Component
 
     // TODO(ludo): subscribe LumbraNetworkManager.SendDataToSpectator while the scene is loaded.
     // TODO(carrom): subscribe CCarromLumbraManager.SendInitialSpectatorData while the scene is loaded.
-    /// <summary>On the master client: the watcher with this actor number has loaded, and the running game owes it the board.</summary>
+    /// <summary>On the master client: the watcher with this actor number has loaded and needs the game's board.</summary>
     public static event Action<int>? BoardRequested;
 
     public static CSpectatorData Instance { get; private set; } = null!;
@@ -87,7 +87,8 @@ public sealed class CSpectatorData : Component
 
     public void ResetSpectatorVariables()
     {
-        HasInitialDataReceivedForLateJoiners = IsUserLateJoinedSpectator = AskMasterForGameDataAfterLoad = IsUserSpectator = false;
+        HasInitialDataReceivedForLateJoiners = IsUserLateJoinedSpectator = AskMasterForGameDataAfterLoad = false;
+        IsUserSpectator = false;
         ListOfSpectatorsWaitingToStartGame.Clear();
     }
 

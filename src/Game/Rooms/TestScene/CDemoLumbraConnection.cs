@@ -5,7 +5,8 @@ using Zuvo.Protocol;
 namespace Tavrine.LumbraHelper;
 
 /// <summary>Steps through seating, the load handshake and turns by hand, one button at a time.</summary>
-public sealed class CDemoLumbraConnection(CLumbraConnection lumbraConnection, CLumbraInGameJoin lumbraJoin, CLumbraTurnBased lumbraTurnBased)
+public sealed class CDemoLumbraConnection(
+    CLumbraConnection lumbraConnection, CLumbraInGameJoin lumbraJoin, CLumbraTurnBased lumbraTurnBased)
     : Component, ILumbraConnectionCallbacks, ILumbraInGameJoinCallbacks, ILumbraTurnBasedCallbacks
 {
     public Label statusText = null!;
@@ -51,7 +52,8 @@ public sealed class CDemoLumbraConnection(CLumbraConnection lumbraConnection, CL
     public void OnConnectedToMaster() => Log.Info("The demo is connected.");
 
     public void OnJoinedRoom() =>
-        Advance("Joined. \n (Wait Till Others See This Screen Before Pressing The Below Button)", connectionButton, setupPlayersButton);
+        Advance("Joined. \n (Wait Till Others See This Screen Before Pressing The Below Button)",
+            connectionButton, setupPlayersButton);
 
     public void OnEveryoneLoaded()
     {
@@ -119,7 +121,8 @@ public sealed class CDemoLumbraConnection(CLumbraConnection lumbraConnection, CL
         sendMoveCompleteButton.Interactable = myTurn && !lumbraTurnBased.MoveFinished;
     }
 
-    private static void Unsupported([CallerMemberName] string callback = "") => Log.Warning($"{callback} is not implemented in the demo.");
+    private static void Unsupported([CallerMemberName] string callback = "") =>
+        Log.Warning($"{callback} is not implemented in the demo.");
 
     private void Advance(string status, Button done, Button? next)
     {

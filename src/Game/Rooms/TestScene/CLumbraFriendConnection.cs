@@ -10,7 +10,7 @@ public sealed class CLumbraFriendConnection : RoomComponent
     public override void OnUsersFound(IReadOnlyDictionary<string, string> roomByUserId)
     {
         foreach (var id in UserIds)
-            Log.Info(roomByUserId.TryGetValue(id, out var room) ? $"User {id} is online, in room '{room}'" : $"User {id} is offline");
+            Log.Info(roomByUserId.TryGetValue(id, out var room) ? $"User {id} is in room '{room}'" : $"User {id} is offline");
     }
 
     protected override void OnFirstFrame() => Rooms.FindUsers(UserIds);

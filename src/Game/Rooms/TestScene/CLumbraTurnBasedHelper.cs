@@ -15,7 +15,8 @@ public sealed class CLumbraTurnBasedHelper(TurnManager turns) : Component, ITurn
 
     public void OnPlayerMove(RoomPlayer player, int turn, object? move) => Log.Info($"{player.NickName} moves in turn {turn}");
 
-    public void OnPlayerFinished(RoomPlayer player, int turn, object? move) => Log.Info($"{player.NickName} finishes turn {turn}");
+    public void OnPlayerFinished(RoomPlayer player, int turn, object? move) =>
+        Log.Info($"{player.NickName} finishes turn {turn}");
 
     public void OnTurnTimeEnds(int turn) => Log.Info($"Turn {turn} has run out");
 

@@ -37,8 +37,9 @@ public sealed class CLumbraTurnBased : RoomComponent
     private CLumbraInGamePlayers? Current => currentChanceIndex < players.Length ? players[currentChanceIndex] : null;
 
     /// <summary>Sets the turn order, by default to the room's members.</summary>
-    public void SetupPlayers(IReadOnlyList<RoomPlayer>? members = null) => players =
-        [.. (members ?? Rooms.Players).Select(member => new CLumbraInGamePlayers { ActorNumber = member.ActorNumber, NickName = member.NickName })];
+    public void SetupPlayers(IReadOnlyList<RoomPlayer>? members = null) => players = (members ?? Rooms.Players)
+        .Select(member => new CLumbraInGamePlayers { ActorNumber = member.ActorNumber, NickName = member.NickName })
+        .ToArray();
 
     /// <summary>Called on one device; the others hear of it.</summary>
     public void StartGame()
