@@ -5,9 +5,10 @@ using ZuvoGamesTavrine;
 namespace Zuvo.Desktop;
 
 /// <summary>Puts the game, its services and a window together.</summary>
-internal static class DesktopApp
+public static class DesktopApp
 {
-    public static void Play(PlayOptions options)
+    /// <param name="started">Called with the world entered, before its first frame.</param>
+    public static void Play(PlayOptions options, Action<Window>? started = null)
     {
         using var folderLock = DataFolderLock.Acquire(options.DataFolder);
         Window.RequireDisplay();
@@ -22,6 +23,7 @@ internal static class DesktopApp
         using var speaker = new Speaker(Audio.Mixer);
         InstallServices(options, server);
         ZuvoApp.Start();
+        started?.Invoke(window);
 
         window.Run(world);
         WindowSizeFile.Write(world.Folder, window.UprightSize);

@@ -6,7 +6,7 @@ internal static class Program
     {
         try
         {
-            return CommandLine.Run(args, DesktopApp.Play);
+            return CommandLine.Run(args, options => DesktopApp.Play(options));
         }
         catch (StartupException error)
         {

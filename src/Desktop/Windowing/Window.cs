@@ -66,6 +66,13 @@ public sealed class Window : IDisposable
 
     private static Vector2 Pixels => new(Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
 
+    /// <summary>Where a point of the canvas lies on the desktop, measured from its top left.</summary>
+    public Vector2 ToDesktop(World world, Vector2 canvasPoint)
+    {
+        var point = Vector2.Transform(canvasPoint, new Letterbox(world.Screen.Size, Size).ToPixels);
+        return Raylib.GetWindowPosition() + point with { Y = Size.Y - point.Y };
+    }
+
     /// <summary>Plays a world at its target frame rate until it quits or the window is closed.</summary>
     /// <param name="step">Runs a frame, for a host that does more than <see cref="World.Step"/>.</param>
     public void Run(World world, Action? step = null)

@@ -1,0 +1,122 @@
+using System.Diagnostics;
+using Zuvo.Desktop;
+
+namespace Zuvo.Dev;
+
+/// <summary>
+/// Follows a script in the real window, in real time. It reads the screen from inside, but every click and key comes from
+/// outside, through the X server.
+/// </summary>
+internal sealed class RealPlayer(Window window, List<ScriptLine> script) : Component
+{
+    public const string Help =
+        "As drive, with: tap, try (tap if it shows within 3 s), click, drag, type, key (an X key name), wait, run, list, shot.";
+
+    private const float Patience = 120;
+    private const float ShortPatience = 3;
+    private const float SecondsToComeToRest = 0.6f;
+    private const int DragSteps = 8;
+
+    private ScriptLine? line;
+    private bool failed;
+
+    public bool Succeeded { get; private set; }
+
+    protected override void OnWake()
+    {
+        World.Current.Logged += entry =>
+        {
+            if (entry.Level == LogLevel.Error)
+                Fail("an error was logged.");
+        };
+        Run(Follow());
+    }
+
+    private static IEnumerator<Wait> Rest(float seconds)
+    {
+        yield return Wait.RealSeconds(seconds);
+    }
+
+    private IEnumerator<Wait> Follow()
+    {
+        foreach (var next in script.TakeWhile(_ => !failed))
+            yield return Wait.For(Obey(line = next));
+        Succeeded = !failed;
+        window.Close();
+    }
+
+    private IEnumerator<Wait> Obey(ScriptLine step) => step.Verb switch
+    {
+        "tap" => Tap(step.Target, optional: false),
+        "try" => Tap(step.Target, optional: true),
+        "click" => Send($"{MoveTo(step.Point())} click 1"),
+        "drag" => Drag(step.Drag()),
+        "type" => Send($"type \"{step.Rest}\""),
+        "key" => Send($"key {step.Rest}"),
+        "wait" => Await(() => Sight.Shows(step.Rest), optional: false),
+        "run" => Rest(step.Numbers(1)[0]),
+        "list" => Do(() => Console.WriteLine(Sight.Describe())),
+        "shot" => Do(() => Screen.Capture(png => File.WriteAllBytes(step.Rest, png))),
+        _ => throw new FormatException("No such verb."),
+    };
+
+    private IEnumerator<Wait> Do(Action action)
+    {
+        action();
+        yield return Wait.Frame;
+    }
+
+    private IEnumerator<Wait> Await(Func<bool> condition, bool optional)
+    {
+        var deadline = Time.Real + (optional ? ShortPatience : Patience);
+        while (!condition() && Time.Real < deadline)
+            yield return Wait.RealSeconds(0.1f);
+        if (!optional && !condition())
+            Fail($"waited in vain. The screen {Sight.Describe()}");
+    }
+
+    private IEnumerator<Wait> Tap((string Caption, int Index) target, bool optional)
+    {
+        Vector2? point;
+        do
+        {
+            yield return Wait.For(Await(() => Aim() is not null, optional));
+            yield return Wait.RealSeconds(SecondsToComeToRest);
+        }
+        while ((point = Aim()) is null && !optional && !failed);
+
+        if (point is not null)
+            yield return Wait.For(Send($"{MoveTo(point.Value)} click 1"));
+
+        Vector2? Aim() => Sight.AimAt(Sight.Find(target.Caption, target.Index));
+    }
+
+    private IEnumerator<Wait> Drag((Vector2 From, Vector2 To, float Seconds, float Hold) drag)
+    {
+        var moves = Enumerable.Range(1, DragSteps).Select(step =>
+            $"sleep {drag.Seconds / DragSteps:0.000} {MoveTo(Vector2.Lerp(drag.From, drag.To, (float)step / DragSteps))}");
+        return Send($"{MoveTo(drag.From)} mousedown 1 {string.Join(' ', moves)} sleep {drag.Hold:0.000} mouseup 1");
+    }
+
+    private string MoveTo(Vector2 canvasPoint)
+    {
+        var point = window.ToDesktop(World.Current, canvasPoint);
+        return $"mousemove {point.X:0} {point.Y:0}";
+    }
+
+    private IEnumerator<Wait> Send(string commands)
+    {
+        using var process = Process.Start("xdotool", commands);
+        yield return Wait.Until(() => process.HasExited);
+        if (process.ExitCode != 0)
+            Fail("xdotool failed.");
+        yield return Wait.RealSeconds(0.3f);
+    }
+
+    private void Fail(string reason)
+    {
+        Console.Error.WriteLine($"{line}: {reason}");
+        (failed, Succeeded) = (true, false);
+        window.Close();
+    }
+}
