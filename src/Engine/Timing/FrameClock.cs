@@ -30,9 +30,9 @@ public sealed class FrameClock
     internal void BeginFrame()
     {
         var now = Real;
-        UnscaledDelta = Math.Min((float)(now - lastFrame), LongestFrame);
+        UnscaledDelta = (float)(now - lastFrame);
         lastFrame = now;
-        Delta = UnscaledDelta * Scale;
+        Delta = Math.Min(UnscaledDelta, LongestFrame) * Scale;
         Unscaled += UnscaledDelta;
         Elapsed += Delta;
         unsimulated += Delta;

@@ -6,6 +6,7 @@ public static class Time
     /// <summary>Scaled time since the last frame; inside a fixed step, that step's length.</summary>
     public static float Delta => Frames.InFixedStep ? Frames.FixedDelta : Frames.Delta;
 
+    /// <summary>The time since the last frame as it was, also after a stall or a pause.</summary>
     public static float UnscaledDelta => Frames.UnscaledDelta;
 
     /// <summary>Scaled time from the launch to this frame.</summary>

@@ -35,8 +35,9 @@ public sealed partial class CGameFSM
     private static bool IsSpectating => CSpectatorData.Instance.IsUserSpectator;
 
     /// <summary>A match that the player plays alone: it has no load handshake and no result page.</summary>
-    public bool IsSoloMatch => SelectedGameData is
-        { gameType: GameType.PRACTICE or GameType.EVENT } or { gameType: GameType.JACKPOT, gameID: GameIds.Quiz };
+    public bool IsSoloMatch =>
+        SelectedGameData is { gameType: GameType.PRACTICE or GameType.EVENT }
+            or { gameType: GameType.JACKPOT, gameID: GameIds.Quiz };
 
     /// <summary>Chooses and remembers the matchmaking page for the coming match.</summary>
     public CMatchmaking_UIPage GetRequiredMatchMakingPage()
