@@ -55,7 +55,7 @@ public sealed partial class Device
     public Device ToMenu(bool withPopups = false)
     {
         WaitUntil(static () => CGameFSM.S_FSM is { HasStarted: true, CurrentStateId: StateEvents.MENU_STATE }, 60, "the menu");
-        return withPopups ? this : ClearPopups();
+        return withPopups ? this : ClearPopups().SkipFirstMatches();
     }
 
     /// <summary>Hides every pop-up without claiming what it offers, and keeps the menu from offering more.</summary>

@@ -107,32 +107,16 @@ public sealed partial class CGameFSM
 
     private void BackInMatchmaking()
     {
-        switch (PreviousStateId)
+        var mustStay = PreviousStateId switch
         {
-            case TOURNAMENT_STATE when !HudPageRef.IsBackButtonON:
-                return;
-            case TOURNAMENT_STATE:
-                ChangeToTournamentState(ZUVOTOURNAMENTLEAGUE_PAGE);
-                break;
-            case JACKPOT_STATE:
-                ChangeToJackpotState(JACKPOT_GAME_DISPLAY_PAGE);
-                break;
-            case GAME_EVENT_STATE:
-                ChangeToState(GAME_EVENT_STATE);
-                break;
-            case var _ when BacksOutOf(MATCHMAKING_FAILED_PAGE):
-                SetPlayersData([]);
-                break;
+            TOURNAMENT_STATE => !HudPageRef.IsBackButtonON,
+            JACKPOT_STATE or GAME_EVENT_STATE => false,
 
             // The stake has been taken by now.
-            case var _ when m_lastMatchmakingPage is { gotOpponent: true }:
-                return;
-            default:
-                ChangeToState(PreviousStateId);
-                SetPlayersData([]);
-                break;
-        }
-        Rooms.LeaveRoom();
+            _ => m_lastMatchmakingPage is { gotOpponent: true },
+        };
+        if (!mustStay)
+            LeaveMatchmaking();
     }
 
     private void BackInLeague()

@@ -7,11 +7,16 @@ internal sealed class MatchmakingArea : Area
 {
     public override void AddPages(PageRegistry pages)
     {
-        pages.Add<CGameDisplay_UIPage>(GAMEDISPLAY_PAGE, PageLayer.Screen);
-        pages.Add<CMatchmaking_UIPage>(MATCHMAKING_LUDO_PAGE, PageLayer.Screen);
-        pages.Add<CMatchmaking_UIPage>(MATCHMAKING_NON_LUDO_PAGE, PageLayer.Screen);
-        pages.Add<CMatchmaking_UIPage>(MATCHMAKING_NON_LUDO_PWF_2P_PAGE, PageLayer.Screen);
+        pages.Add<CGameDisplay_UIPage>(GAMEDISPLAY_PAGE, PageLayer.Screen, ModesLayout.Build);
+        pages.Add<CQuickPlayPopUp_UIPage>(QUICKPLAY_POPUP_PAGE, PageLayer.Popup, LobbyLayout.Build);
+        pages.Add<CIncreaseBetPopUp_UIPage>(INCREASEBET_POPUP_PAGE, PageLayer.Popup, LobbyLayout.IncreaseBet);
+        pages.Add<CHigherLobbyLevelPopUp_UIPage>(HIGHERLOBBYLEVEL_POPUP_PAGE, PageLayer.Popup, LobbyLayout.HigherLevel);
+        pages.Add<CMatchmakingFailedPopUp_Page>(MATCHMAKING_FAILED_PAGE, PageLayer.Popup, MatchmakingLayout.Failed);
+        pages.Add<CMatchmaking_UIPage>(MATCHMAKING_LUDO_PAGE, PageLayer.Screen, MatchmakingLayout.Build);
+        pages.Add<CMatchmaking_UIPage>(MATCHMAKING_NON_LUDO_PAGE, PageLayer.Screen, MatchmakingLayout.Build);
+        pages.Add<CMatchmaking_UIPage>(MATCHMAKING_NON_LUDO_PWF_2P_PAGE, PageLayer.Screen, MatchmakingLayout.Build);
         pages.Add<CLeague_UIPage>(LEAGUE_PAGE, PageLayer.Screen);
-        pages.Add<CPlayWithFriends_UIPage>(PLAY_WITH_FRIENDS_PAGE, PageLayer.Screen);
+        pages.Add<CPlayWithFriends_UIPage>(PLAY_WITH_FRIENDS_PAGE, PageLayer.Screen, PlayWithFriendsLayout.Build);
+        pages.Add<CPassNPlay_UIPopUp_Page>(PASSNPLAY_POPUP, PageLayer.Popup, PlayWithFriendsLayout.PassAndPlay);
     }
 }

@@ -47,6 +47,34 @@ public sealed partial class CGameFSM
         return m_lastMatchmakingPage = UIManager.Page<CMatchmaking_UIPage>(id);
     }
 
+    /// <summary>Gives up the search and returns to the screen that began it.</summary>
+    public void LeaveMatchmaking()
+    {
+        Rooms.LeaveRoom();
+        SetPlayersData([]);
+        CurrentDyanmicLinkType = DyanmicLinkType.NONE;
+        if (!HudPageRef.IsBackButtonON)
+            HudPageRef.ShowBackButton();
+
+        switch (PreviousStateId)
+        {
+            case StateEvents.TOURNAMENT_STATE:
+                ChangeToTournamentState(ZUVOTOURNAMENTLEAGUE_PAGE);
+                break;
+            case StateEvents.JACKPOT_STATE:
+                ChangeToJackpotState(JACKPOT_GAME_DISPLAY_PAGE);
+                break;
+
+            // An invitation link or an accepted challenge can come from where there is nothing to return to.
+            case StateEvents.REGISTRATION_STATE or StateEvents.MATCHMAKING_STATE or StateEvents.GAMEPLAY_STATE:
+                ChangeToMenuState();
+                break;
+            default:
+                ChangeToState(PreviousStateId);
+                break;
+        }
+    }
+
     public int GetPlayerTTLValue() => IsBotEnabled ? BotPlayerTTL : RealPayerTTL;
 
     public bool IsVoiceEnabled() => false;

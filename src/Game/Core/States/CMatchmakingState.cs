@@ -18,5 +18,6 @@ public sealed class CMatchmakingState() : CGameState(StateEvents.MATCHMAKING_STA
     {
         if (Hub.m_lastMatchmakingPage is { } page)
             Pages.HidePage(page.m_PageId);
+        Pages.HidePage(EUIPageId.MATCHMAKING_FAILED_PAGE);
     }
 }

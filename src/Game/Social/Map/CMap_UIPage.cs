@@ -16,6 +16,7 @@ public sealed class CMap_UIPage : UIPage
     public string selectedOpponentUserName = "";
     public string selectedOpponentUserStateName = "";
     public int selectedOpponentUserLevel;
+    public bool isSelectedOpponentBot;
 
     public void OnCancelGPSPopupClick() { }
 }

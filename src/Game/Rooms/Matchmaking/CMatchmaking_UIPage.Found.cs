@@ -1,0 +1,99 @@
+namespace ZuvoGamesTavrine;
+
+// From the moment that the opponent is fixed to the launch.
+public sealed partial class CMatchmaking_UIPage
+{
+    private const float matchmakingPrepTime = 5;
+
+    private static readonly Dictionary<GameType, string> FoundEvents = new()
+    {
+        [GameType.FACEOFF] = "_FO_MMDONE",
+        [GameType.STATEBATTLE] = "_ST_MMDONE",
+        [GameType.QUICKMATCH] = "_QM_MMDONE",
+        [GameType.PWF] = "_PWF_MMDONE",
+        [GameType.MULTIPLAYER] = "_MP_MMDONE",
+        [GameType.JACKPOT] = "_JP_MMDONE",
+        [GameType.ZUVOTOURNAMENT] = "_TOURNAMENT_MMDONE",
+    };
+
+    public CMatchmakingColorManager colorManager = null!;
+
+    private float timer;
+    private int secondShown;
+
+    /// <summary>The room is full, of people or bots. Only the first call counts: a person can arrive just as a bot does.</summary>
+    public void OnGettingOppoenent()
+    {
+        if (gotOpponent)
+            return;
+
+        gotOpponent = true;
+        Pages.HidePage(EUIPageId.MATCHMAKING_FAILED_PAGE);
+        SetUpOppnent();
+        backButtonReturn?.Cancel();
+        TopBar.HideBackButton(false);
+        EndSearch();
+        colorManager.Active = IsLudo;
+
+        if (!CSpectatorData.Instance.IsUserSpectator)
+            TakeStake();
+        if (FoundEvents.TryGetValue(Game.gameType, out var suffix))
+            LogGameEvent(suffix);
+        LogGameEvent(CGameFSM.matchAmount.ToString());
+        if (Game.gameType == GameType.ZUVOTOURNAMENT)
+            Prefs.SetInt("ForceRefreshTournament" + Hub.TournamentPostScoreObject.tournamentId, 1);
+
+        CZuvoGamesSoundManager.Instance.StopAllSounds();
+        Stage.Clash(Hub.IsSelfSharingBoard);
+    }
+
+    private static void TakeStake()
+    {
+        Hub.SetCoins(-CGameFSM.matchAmount);
+        if (Hub.IsSelfSharingBoard)
+        {
+            LogGameEvent("_BOARDSHARING");
+            Hub.SetCoins(-Stakes.BoardSharing);
+        }
+        Net.CallCoinsDeductionUpdateProfile();
+    }
+
+    private void SetUpOppnent()
+    {
+        // The games expect the bots first, then the room's members in the room's order.
+        Hub.SetPlayersData(Hub.PlayersData.FindAll(player => player.currentPlayerType == CGamePlayerData.playerType.Bot));
+        Rooms.SetupPlayers();
+
+        if (Hub.currentTypeOfMatch == TypesOfMatch.ChallengeRival && Challenged() is { } rival
+            && Hub.GetOpponentGamePlayerDataOf() is { } opponent)
+        {
+            (opponent.userID, opponent.userName, opponent.levelNo) = (rival.userID, rival.userName, rival.levelNo);
+            (opponent.teamName, opponent.teamID) = (rival.teamName, Hub.GetStateID(rival.teamName));
+        }
+        SetUpMultiplePlayers();
+    }
+
+    private void ResetMatch() => gotOpponent = colorManager.Active = false;
+
+    private void EndSearch()
+    {
+        PwfCreateModesObj.Active = false;
+        OpponentPlayerSearchingText.Text = "";
+        (timer, secondShown) = (0, -1);
+    }
+
+    private void CountDown(float deltaTime, string words, float seconds, Action then)
+    {
+        var second = (int)MathF.Round(Math.Max(seconds - timer, 0));
+        if (second != secondShown)
+        {
+            gameStatusText.Text = $"{words}{secondShown = second:00}";
+            gameStatusText.Bump(1.1f);
+        }
+
+        if (timer > seconds)
+            then();
+        else
+            timer += deltaTime;
+    }
+}
