@@ -41,7 +41,7 @@ public sealed partial class CMatchmaking_UIPage
             LogGameEvent(suffix);
         LogGameEvent(CGameFSM.matchAmount.ToString());
         if (Game.gameType == GameType.ZUVOTOURNAMENT)
-            Prefs.SetInt("ForceRefreshTournament" + Hub.TournamentPostScoreObject.tournamentId, 1);
+            Prefs.SetInt("ForceRefreshTournament" + Hub.TournamentPostScoreObject.tournamentID, 1);
 
         CZuvoGamesSoundManager.Instance.StopAllSounds();
         Stage.Clash(Hub.IsSelfSharingBoard);

@@ -29,7 +29,7 @@ public sealed partial class CMatchmaking_UIPage : LaunchPage
     private Tween? backButtonReturn;
 
     /// <summary>The opponent is fixed and the stake taken.</summary>
-    public bool gotOpponent { get; private set; }
+    public bool gotOpponent;
 
     private static CServerValues.CZUVOGAMESJSON3 Tuning => CServerValues.Instance.READERJSON3;
 

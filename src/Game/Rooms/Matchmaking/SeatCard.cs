@@ -54,6 +54,7 @@ public sealed class SeatCard : Widget
         level.Text = seated is null ? "" : $"Level {seated.levelNo}";
         stateName.Text = seated?.teamName ?? "";
         stateIcon.Picture = CGameFSM.S_FSM.TeamNamed(seated?.teamName)?.teamIcon;
+        stateIcon.Active = stateIcon.Picture is not null;
         if (seated is not null)
             face.Portrait = CGameFSM.S_FSM.GetProfileFBPicture(seated.FBProfileID) ?? AvatarArt.Portrait(seated.profilePic);
     }

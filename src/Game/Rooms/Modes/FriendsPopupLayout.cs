@@ -51,6 +51,6 @@ public static class FriendsPopupLayout
                 page.VoiceToggle = Switch(false, page.OnVoiceClick).Named("voice chat")),
             Button.Primary("CREATE ROOM", page.OnCreateRoomClick).Large());
 
-        Toggle Rule(string name, Picture icon) => Choice(rules, Row(12, Icon(icon, 76), Text(name))).Width(0).Grow();
+        Toggle Rule(string name, Picture icon) => Choice(rules, Row(12, Icon(icon, 76), Text(name))).Grow();
     }
 }

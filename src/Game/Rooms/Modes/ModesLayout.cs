@@ -25,7 +25,7 @@ public static class ModesLayout
                 page.PracticeObj = ModeCard.Tile("PRACTICE", Palette.Violet, Icons.Target, page.OnPracticeClick),
                 page.LocalMultiplayerObj = ModeCard.Tile("LOCAL MATCH", Palette.Teal, Icons.Hand, page.OnLocalMultiplayerClick),
                 page.EventObj = ModeCard.Tile("QUIZ EVENT", Palette.Gold, Icons.Calendar, page.OnEventClick))
-            .Height(0).Grow(1.25f).Margin(bottom: 20))
+            .Grow(1.25f).Margin(bottom: 20))
         .BetweenBars()
         .With(FriendsPopupLayout.Parts(page));
 

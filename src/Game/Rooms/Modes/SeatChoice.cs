@@ -29,5 +29,5 @@ public sealed class SeatChoice : Row
     }
 
     private Toggle Option(int seats) =>
-        Choice(group, Row(-22, Pawns.Take(seats).Select(pawn => Icon(pawn, 84))), Text($"{seats} PLAYERS")).Width(0).Grow();
+        Choice(group, Row(-22, Pawns.Take(seats).Select(pawn => Icon(pawn, 84))), Text($"{seats} PLAYERS")).Grow();
 }
