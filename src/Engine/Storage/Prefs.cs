@@ -28,6 +28,8 @@ public static class Prefs
 
     public static void SetString(string key, string? value) => Store.Set(Store.Texts, key, value ?? "");
 
+    public static void Increment(string key) => SetLong(key, GetLong(key) + 1);
+
     public static bool Has(string key) => Store.Has(key);
 
     public static void Delete(string key) => Store.Delete(key);

@@ -9,4 +9,6 @@ public sealed class CZuvoTournamentViewSchedule_UIPage : UIPage
     public void updateTournamentListError(string message) { }
 
     public void updateTournamentListSuccess(CListZuvoTournamentSuccessResponseStructure list, bool replaceSaved) { }
+
+    public void OnCreateTournamentPanelClick() { }
 }

@@ -11,6 +11,9 @@ public sealed class CAnalyticManager : Component
 
     public static CAnalyticManager AnalyticManager { get; private set; } = null!;
 
+    /// <summary>The short form of <see cref="LogEvent"/>.</summary>
+    public static void Report(string name) => AnalyticManager.LogEvent(name);
+
     /// <summary>Sends an event to both services. A failing service never disturbs the caller.</summary>
     public void LogEvent(string name)
     {

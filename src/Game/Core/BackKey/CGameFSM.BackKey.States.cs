@@ -91,7 +91,7 @@ public sealed partial class CGameFSM
         if (closed)
             return;
 
-        // TODO(menu): BGHandler.InitTransition(BGHandler.RightShifted_T), once the hub has its moving background.
+        BGHandler.InitTransition(BGHandler.RightShifted_T);
         ChangeToMenuState();
     }
 

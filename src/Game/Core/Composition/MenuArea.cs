@@ -7,13 +7,13 @@ internal sealed class MenuArea : Area
 {
     public override void AddPages(PageRegistry pages)
     {
-        pages.Add<CMenu_UIPage>(MENU_PAGE, PageLayer.Screen);
-        pages.Add<CHud_UIPage>(HUD_PAGE, PageLayer.Bars);
+        pages.Add<CMenu_UIPage>(MENU_PAGE, PageLayer.Screen, MenuLayout.Build);
+        pages.Add<CHud_UIPage>(HUD_PAGE, PageLayer.Bars, TopBarLayout.Build);
         pages.Add<CQuoma_UIPage>(QUOMA_PAGE, PageLayer.Notice);
-        pages.Add<CMenuBottom_UIPopUpPage>(MENU_BOTTOM_POPUP, PageLayer.Bars);
+        pages.Add<CMenuBottom_UIPopUpPage>(MENU_BOTTOM_POPUP, PageLayer.Bars, TabBarLayout.Build);
         pages.Add<CGameOver_UIPage>(GAMEOVER_DISCLAIMER_PAGE, PageLayer.Popup);
         pages.Add<CResult_UIPage>(RESULT_PAGE, PageLayer.Subscreen);
-        pages.Add<levelUpScript>(LEVELUP_PAGE, PageLayer.Popup);
+        pages.Add<levelUpScript>(LEVELUP_PAGE, PageLayer.Popup, LevelUpLayout.Build);
         pages.Add<CInsufficientCurrencyPage>(INSUFFICIENT_CURRENCY_PAGE, PageLayer.Popup);
         pages.Add<CInfo_ZorbeStore_UIPage>(INFO_ZORBE_STORE_PAGE, PageLayer.Popup);
         pages.Add<CInfo_GameItem_UIPage>(INFO_GAME_ITEM_PAGE, PageLayer.Popup);

@@ -13,6 +13,7 @@ internal sealed class StoreArea : Area
         pages.Add<CCharacterCustomization_UIPage>(CHARACTER_CUSTOMIZATION_PAGE, PageLayer.Screen);
         pages.Add<CStoreGameOverElementPreviewPopUp>(STORE_PREVIEW_POP_UP, PageLayer.Popup);
         pages.Add<CStoreDailyBonus_PopUp>(STOREDAILYBONUS_POPUP, PageLayer.Popup);
+        pages.Add<CDailyBonus_UIPage>(DAILY_BONUS_PAGE, PageLayer.Popup);
         pages.Add<spinWheelScript>(SPIN_PAGE, PageLayer.Screen);
         pages.Add<CSpinWheelPrompt_UIPage>(SPIN_WHEEL_PROMPT_POPUP_PAGE, PageLayer.Popup);
         pages.Add<CWatchAdPopUp_UIPage>(WATCHAD_POPUP_PAGE, PageLayer.Popup);

@@ -57,6 +57,7 @@ public sealed partial class CGameFSM
 
     public CHud_UIPage HudPageRef => Page<CHud_UIPage>();
 
+    public CMainMenu3DBGHandler BGHandler => Page<CMenu_UIPage>().Background;
     public CDebugPanelPage DebugPageref => Page<CDebugPanelPage>();
 
     public AchievementScript achvScriptRef => AchievementScript.Instance;

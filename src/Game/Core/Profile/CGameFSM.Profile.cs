@@ -105,7 +105,6 @@ public sealed partial class CGameFSM
         Prefs.SetInt(HubPrefs.ChallengesSent, stats.mCs);
         Prefs.SetInt(HubPrefs.Xp, stats.xp);
         Prefs.SetInt("curr_xp_val", stats.xp);
-        Page<levelUpScript>().setLevelXPVal(stats.xp, level);
     }
 
     private static void TakePass(CPlayerDataOnServer data)

@@ -1,12 +1,78 @@
+using static ZuvoGamesTavrine.EUIPageId;
+
 namespace ZuvoGamesTavrine;
 
-// TODO(menu): build this; the hub already calls these members.
-/// <summary>Celebrates a new level.</summary>
+/// <summary>Keeps the experience curve, and celebrates and rewards a new level.</summary>
 public sealed class levelUpScript : UIPage
 {
-    public bool processLevelUP() => false;
+    /// <summary>Each level asks for this much more experience than the one before.</summary>
+    private const int XpStep = 80;
 
-    public void setLevelXPVal(int xp, int level) { }
+    private const int MostLevelsAtOnce = 101;
 
-    public void handleContinueButtonLevelUp() => HidePage();
+    public Label levelup_valtext = null!;
+    public Label levelup_rewardcointext = null!;
+    public Label levelup_rewardgemstext = null!;
+
+    private int rewardCoins;
+    private int rewardGems;
+
+    /// <summary>The player's experience against the total that ends their level. Both count from the first level on.</summary>
+    public static float Progress => (float)GetCurrentXP() / GetMaxXp(Hub.GetMyLevel());
+
+    /// <summary>The total experience with which a level is finished.</summary>
+    public static int GetMaxXp(int level) => level < 1 ? 0 : int.CreateSaturating(XpStep / 2.0 * level * (level + 1.0));
+
+    public static int GetCurrentXP() => Prefs.GetInt(HubPrefs.Xp);
+
+    /// <summary>Raises the level as far as the experience reaches; when it rose, the caller shows this page.</summary>
+    public bool processLevelUP()
+    {
+        var before = Hub.GetMyLevel();
+        var level = before;
+        while (GetCurrentXP() >= GetMaxXp(level) && level - before < MostLevelsAtOnce)
+            level++;
+        Prefs.SetInt(HubPrefs.Level, level);
+        return level > before;
+    }
+
+    public override void Init()
+    {
+        HubSounds.Play(SoundElements.LEVEL_UP);
+        Celebrate.Confetti();
+        triggerLevelUp();
+    }
+
+    /// <summary>Pays the reward, also when something other than the player closes the page.</summary>
+    public override void DeInit()
+    {
+        if (!Active)
+            return;
+
+        Hub.SetCoins(rewardCoins);
+        Hub.SetGems(rewardGems);
+    }
+
+    public override void OnBackClick() => handleContinueButtonLevelUp();
+
+    public void handleContinueButtonLevelUp()
+    {
+        HidePage();
+        HubSounds.PopupExit();
+        if (Pages.isShowingPage(RESULT_PAGE))
+            UIManager.Page<CResult_UIPage>().PresentAwards();
+        else if (!Hub.achvScriptRef.processBadges())
+            Hub.updateTopBar = true;
+    }
+
+    private void triggerLevelUp()
+    {
+        var level = Hub.GetMyLevel();
+        rewardCoins = Prefs.GetInt("CoinsForLevelUp") + Prefs.GetInt("IncrementalCoinsForLevelUp") * (level - 1);
+        rewardGems = Prefs.GetInt("GemsForLevelUp");
+        CAnalyticManager.Report($"LEVEL_UP_{level}");
+        levelup_valtext.Text = level.ToString();
+        levelup_rewardcointext.Text = rewardCoins.ToString();
+        levelup_rewardgemstext.Text = rewardGems.ToString();
+    }
 }

@@ -21,4 +21,6 @@ public sealed class CResult_UIPage : UIPage
     public void OnGettingStateLBEntries(List<CStateGameLeaderboadEntryData> entries) { }
 
     public void OnNotGettingEntries() { }
+
+    public void PresentAwards() { }
 }

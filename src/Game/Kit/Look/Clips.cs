@@ -52,6 +52,15 @@ public static class Clips
         public void Bump(float scale = 1.2f) =>
             Tween.Value(widget, scale, 1, 0.3f, value => widget.Scale = new Vector3(value)).Eased(Ease.OutCubic).Unscaled();
 
+        /// <summary>Starts or stops a bounce that asks to be tapped.</summary>
+        public void Beckon(bool bounces)
+        {
+            Tween.Cancel(widget);
+            widget.Scale = Vector3.One;
+            if (bounces)
+                Tween.Scale(widget, 1.12f, 0.35f).Eased(Ease.InOutSine).BackAndForth().Unscaled();
+        }
+
         /// <summary>Shakes once, now: what the player tried was refused.</summary>
         public void Shake() => Tween.Value(widget, 1, 0, 0.4f,
             left => widget.Position = widget.Position with { X = 18 * left * MathF.Sin(left * 3 * MathF.Tau) }).Unscaled();

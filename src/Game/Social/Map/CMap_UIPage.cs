@@ -19,4 +19,6 @@ public sealed class CMap_UIPage : UIPage
     public bool isSelectedOpponentBot;
 
     public void OnCancelGPSPopupClick() { }
+
+    public bool AreAllTutorialsOver() => true;
 }

@@ -7,4 +7,6 @@ public sealed class CMelvikPoll_UIPage : UIPage
     public void SetUp(CMelvikPollList polls, bool replaceSaved) { }
 
     public void OnSuccessPoll(CMelvikPostPollSuccessResponseStructure reply) { }
+
+    public void RefreshPolls(bool silently) { }
 }

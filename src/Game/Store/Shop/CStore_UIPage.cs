@@ -20,4 +20,8 @@ public sealed class CStore_UIPage : UIPage
     public void MakeMorvantaStoreActive() { }
 
     public void MakeMorvantaStoreInactive() { }
+
+    public void OnCoinAndGemsClick() { }
+
+    public void ScrollToGems() { }
 }

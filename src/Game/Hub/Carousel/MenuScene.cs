@@ -1,0 +1,48 @@
+namespace ZuvoGamesTavrine;
+
+/// <summary>Stands the games' 3D objects one above the other before the menu's camera, each leaning towards it.</summary>
+public static class MenuScene
+{
+    private const float FieldOfView = 24;
+    private const float RowHeight = 3.2f;
+    private const float Lean = 33;
+    private const float Sink = 0.2f;
+    private const float SwaySeconds = 9;
+
+    private static readonly Lighting Light = new()
+    {
+        Direction = new(0.4f, -0.6f, 0.7f),
+        Sun = new(0.5f, 0.47f, 0.4f),
+        Sky = new(0.66f, 0.66f, 0.7f),
+        Ground = new(0.45f, 0.4f, 0.46f),
+    };
+
+    private static readonly Clip Sway = new Clip("Sway", SwaySeconds, loops: true)
+        .Rotate("", (0, new Vector3(0, -9, 0)), (SwaySeconds / 2, new Vector3(0, 9, 0)), (SwaySeconds, new Vector3(0, -9, 0)));
+
+    /// <param name="rowShare">The part of the view's height from one tile to the next.</param>
+    public static C3DMenuObjectsManager Build(CameraView view, List<int> gameIds, float rowShare)
+    {
+        var distance = RowHeight / rowShare / 2 / MathF.Tan(FieldOfView / 2 * Maths.DegreesToRadians);
+        (view.Camera.FieldOfView, view.Camera.Lighting) = (FieldOfView, Light);
+
+        List<CMenuColliderObjects> tappable = [];
+        foreach (var (row, gameId) in gameIds.Index())
+        {
+            var height = ((gameIds.Count - 1) / 2f - row) * RowHeight - Sink;
+            var pitch = -Lean - MathF.Atan(height / distance) * Maths.RadiansToDegrees;
+            var place = view.Stage.Add(new Node { Position = new(0, height, 0), EulerAngles = new(pitch, 0, 0) });
+            var turntable = place.Add(new Node());
+            turntable.Add(MenuModels.Of(gameId));
+            turntable.Attach(new Animator(Sway) { PlayOnEnable = Sway.Name, Speed = 1 + 0.17f * row });
+            if (gameId == GameIds.Cricket)
+                continue;
+
+            turntable.Attach(new BoxCollider(new(3.2f, 1, 3.2f)));
+            tappable.Add(place.Attach(new CMenuColliderObjects(gameId, turntable)));
+        }
+
+        var restingPlace = view.Stage.Add(new Node { Position = new(0, 0, -distance) });
+        return view.Attach(new C3DMenuObjectsManager(view.Camera, restingPlace, restingPlace.Position * 1.2f, new(tappable)));
+    }
+}
