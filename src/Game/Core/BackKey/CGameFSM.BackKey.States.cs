@@ -42,7 +42,7 @@ public sealed partial class CGameFSM
             || Presses<CSpinWheelPrompt_UIPage>(SPIN_WHEEL_PROMPT_POPUP_PAGE, page => page.OnCloseClick())
             || BacksOutOf(NEWSEASON_POPUP_PAGE, QUOMA_SETTINGS_PAGE)
             || Hides(SUPPORT_PAGE, CREDITS_PAGE)
-            || BacksOutOf(WATCHAD_POPUP_PAGE)
+            || BacksOutOf(WATCHAD_POPUP_PAGE, DUPLICATE_DB_CLAIMEDREWARD, STOREDAILYBONUS_POPUP, DAILY_BONUS_PAGE)
             || Presses<UIPage>(PLAYER_PROFILE_PAGE, LeaveProfile)
             || Hides(NOTIFICATION_PERMISSION_SETTINGS)
             || Presses<CSettingsPage>(SETTINGS_POPUP_PAGE, LeaveSettings)
@@ -159,7 +159,7 @@ public sealed partial class CGameFSM
     private static void BackInInventory()
     {
         var inventory = Page<CInventoryPage>();
-        if (!Closes(inventory.PreviewPopUp.Node, inventory.PreviewPopUp.OnOKClick))
+        if (!inventory.ClosePopUp())
             inventory.OnBackClick();
     }
 

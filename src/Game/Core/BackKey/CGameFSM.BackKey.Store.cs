@@ -8,10 +8,11 @@ public sealed partial class CGameFSM
     private void BackInStore()
     {
         var store = Page<CStore_UIPage>();
+        if (BacksOutOf(EUIPageId.WATCHAD_POPUP_PAGE) || store.ClosePopUp())
+            return;
+
         if (shouldCustomBackToInventory)
             ReturnToInventory(store);
-        else if (store.PreviewPopUp.Node.Active)
-            store.PreviewPopUp.OnOKClick();
         else if (!store.GameSelectionpage.Active)
             store.InitPage();
         else if (ShouldCustomBackAfterInsufficientPagePopup)

@@ -57,7 +57,7 @@ public sealed partial class CGameFSM
         || Closes(badgeScript.Node, badgeScript.handleBadgeContinueButton)
         || Presses<CClaimedRewardPopup_UIPage>(CLAIMED_REWARD_POPUP_PAGE, page => page.OnOkClick())
         || Presses<CResult_UIPage>(RESULT_PAGE, page => page.OnExitClick())
-        || BacksOutOf(BADGE_POPUP_PAGE)
+        || BacksOutOf(BADGE_POPUP_PAGE, PURCHASE_POPUP_PAGE)
         || IsShown(REWARDS_POPUP_PAGE);
 
     private static void ExitUnlessRetrying(CServerErrorNoInternet_UIPage page)

@@ -6,6 +6,8 @@ public sealed partial class CGameFSM
     public const int StartingCoins = 5000;
     public const int StartingGems = 25;
 
+    private const string BuiltInAdLadder = "100-150-200-3-300-5";
+
     /// <summary>What successive rewarded ads pay; empty until the configuration has been applied.</summary>
     public int[] RewardAdValues { get; private set; } = [];
 
@@ -66,6 +68,19 @@ public sealed partial class CGameFSM
     /// <summary>True, with a pop-up that says so, when the player cannot pay this many gems.</summary>
     public bool CheckForInsufficientGems(int price) => WarnIfShort(GetTotalCash(), price, isGem: true);
 
+    /// <summary>Takes the price if the player can pay it; otherwise a pop-up says that it is too much.</summary>
+    public bool TrySpend(int price, bool inGems)
+    {
+        if (inGems ? CheckForInsufficientGems(price) : CheckForInsufficientCoins(price))
+            return false;
+
+        if (inGems)
+            SetGems(-price);
+        else
+            SetCoins(-price);
+        return true;
+    }
+
     public bool GetIsRerollAvailable(int gemPrice) => GetGems() >= gemPrice;
 
     public void DecreaseRerollAvailablebyVal(int gemPrice)
@@ -89,7 +104,7 @@ public sealed partial class CGameFSM
     public void SetRewardADValues(string ladder)
     {
         CLog.Add($" SetRewardADValues {ladder}");
-        RewardAdValues = [.. ladder.Split('-').Select(ParseOrZero)];
+        RewardAdValues = [.. (string.IsNullOrWhiteSpace(ladder) ? BuiltInAdLadder : ladder).Split('-').Select(ParseOrZero)];
     }
 
     public int GetRewardIndex() => Prefs.GetInt(HubPrefs.RewardIndex);

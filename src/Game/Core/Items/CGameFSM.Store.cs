@@ -33,6 +33,7 @@ public sealed partial class CGameFSM
         if (Catalogue.GetStoreObject(gameNameForStore, itemIDForStore) is { IsPackObject: true } pack)
             pack.ObjectIds.ForEach(id => AddInPurchaseData(gameNameForStore, id));
         AddInPurchaseData(gameNameForStore, itemIDForStore);
+        Catalogue.UnEquippedThemesIfNonThemeItemSelected(gameNameForStore, itemIDForStore);
 
         SetXp(Prefs.GetInt("XPStoreItem"));
         if (Page<levelUpScript>().processLevelUP())
@@ -41,10 +42,7 @@ public sealed partial class CGameFSM
             updateTopBar = true;
         SetUpdateProfileOnMenu();
 
-        if (CurrentStateId == StateEvents.INVENTORY_STATE)
-            Page<CInventoryPage>().Init_Attribute();
-        else
-            Page<CStore_UIPage>().Init_AttributeAndPacks();
+        ShelfPage.Current.RefillRows();
         purchasePopUpPage?.Node.Active = false;
         HubSounds.SmallButton();
         HubSounds.Play(SoundElements.COMMON_PURCHASE);

@@ -37,7 +37,8 @@ public sealed partial class CGameFSM
         [
             (ZUVOTOURNAMENT_BUYPOPUP, () => Page<CZuvoTournamentBuyPopup>().ProcessAdsData()),
             (RESULT_PAGE, MultiplyWinnings),
-            (STORE_PAGE, CountAdInStore),
+            // The store's coins tab opens the watch-ad pop-up over itself.
+            (STORE_PAGE, IsShown(WATCHAD_POPUP_PAGE) ? Page<CWatchAdPopUp_UIPage>().OnSuccessAd : CountAdInStore),
             (STORE_PREVIEW_POP_UP, CountAdInPreview),
             (STOREDAILYBONUS_POPUP, OpenNextDailyBonus),
             (SPIN_PAGE, () => Page<spinWheelScript>().OnSuccessAd()),

@@ -67,14 +67,8 @@ public sealed partial class CGameFSM
         if (slot < 0)
             return;
 
-        var amount = ParseOrZero(CServerValues.Instance.dailySpinValues.Split(',').ElementAtOrDefault(slot));
-        var paysGems = slot is 1 or 3 or 5;
-        ShowClaimedRewardPage(paysGems ? RewardType.GEMS : RewardType.COINS, amount, "SPIN REWARD CLAIM");
-        if (paysGems)
-            SetGems(amount);
-        else
-            SetCoins(amount);
         Prefs.SetFloat(HubPrefs.UnpaidSpinSlot, NoUnpaidSpin);
+        spinWheelScript.PrizeOf(slot).PayAndAnnounce("SPIN REWARD CLAIM");
     }
 
     private void PayLoginReward(int eventCode, int amount, string header, Action<CPlayerDataOnServer> markPaid)

@@ -11,8 +11,6 @@ public sealed partial class CMenu_UIPage : UIPage
     private const float MoreGamesDelay = 2;
     private const float PollBounceSeconds = 6;
 
-    private static readonly string[] InventoryGames = ["Carrom", "Pool", "Ludo", "Cricket"];
-
     public C3DMenuObjectsManager Carousel = null!;
     public CMainMenu3DBGHandler Background = null!;
     public Button tournamentButtonObj = null!;
@@ -98,8 +96,8 @@ public sealed partial class CMenu_UIPage : UIPage
     /// <summary>Shows what the next rewarded ad pays.</summary>
     public void UpdaAdsCurrencyIcon()
     {
-        CurrencyStackNumberText.Text = $"+{Hub.GetRewardCurrencyValue():n0}";
-        var currency = Hub.GetRewardIndex() is 3 or 5 ? RewardType.GEMS : RewardType.COINS;
+        var (currency, amount) = CWatchAdPopUp_UIPage.Offer;
+        CurrencyStackNumberText.Text = $"+{amount:n0}";
         CurrencyStackImage.Picture = Hub.LargeCurrencyIcons[(int)currency];
     }
 
@@ -143,7 +141,7 @@ public sealed partial class CMenu_UIPage : UIPage
     private void ShowButtons()
     {
         VersionText.Text = "Version : " + Net.GetPlayerVersion();
-        InventoryNotifCtr.Count = InventoryGames.Sum(game => Prefs.GetInt(game + "_InventoryCounter"));
+        InventoryNotifCtr.Count = CInventoryPage.NewItemCount;
         tournamentButtonObj.Interactable = AreTournamentsOpen;
         ZuvoTournamentLockIcon.Active = !AreTournamentsOpen;
         ZuvoTournamentLockText.Text = AreTournamentsOpen ? "Host or join a cup" : $"Unlocks at Level {TournamentLevel}";

@@ -115,9 +115,9 @@ public sealed class CHud_UIPage : UIPage
             TopBarLayout.CloseGap(ProfileObj);
     }
 
-    public void OnCoinClick() => OpenCurrencyStore(atGems: false);
+    public void OnCoinClick() => OpenCurrencyStore();
 
-    public void OnGemClick() => OpenCurrencyStore(atGems: true);
+    public void OnGemClick() => OpenCurrencyStore();
 
     public void OnProfileClick()
     {
@@ -134,7 +134,7 @@ public sealed class CHud_UIPage : UIPage
         HubSounds.SmallButton();
     }
 
-    private static void OpenCurrencyStore(bool atGems)
+    private static void OpenCurrencyStore()
     {
         // Leaving the search any other way than by its back button would leave the room, or the stake, behind.
         if (IsStoreOutOfReach || Hub.CurrentStateId == StateEvents.MATCHMAKING_STATE)
@@ -142,10 +142,7 @@ public sealed class CHud_UIPage : UIPage
 
         if (Hub.CurrentStateId != StateEvents.STORE_STATE)
             Hub.ChangeToState(StateEvents.STORE_STATE);
-        var store = UIManager.Page<CStore_UIPage>();
-        store.OnCoinAndGemsClick();
-        if (atGems)
-            store.ScrollToGems();
+        UIManager.Page<CStore_UIPage>().OnCoinAndGemsClick();
         HubSounds.SmallButton();
     }
 

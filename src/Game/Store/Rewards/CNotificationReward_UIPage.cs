@@ -1,8 +1,42 @@
 namespace ZuvoGamesTavrine;
 
-// TODO(store): build this; the hub already calls these members.
-/// <summary>A reward from the server; OK hides it and calls <see cref="CGameFSM.ClaimNotificationReward"/>.</summary>
-public sealed class CNotificationReward_UIPage : UIPage
+/// <summary>A reward from the server: a ranking's prize or a gift.</summary>
+public sealed class CNotificationReward_UIPage : StorePage
 {
-    public void SetUp(string id, int type, RewardStructure reward, bool isDebug) { }
+    public Label HeaderText = null!;
+    public Widget RankLayout = null!;
+    public Label RankText = null!;
+    public Label GameNameText = null!;
+    public Widget GiftLayout = null!;
+    public Label DescriptionText = null!;
+
+    /// <summary>The amounts in the order of <see cref="RewardType"/>, each with the tile that it stands on.</summary>
+    public readonly List<(Widget Tile, Label Amount)> Amounts = [];
+
+    private (string Id, RewardStructure Reward, bool IsDebug)? waiting;
+
+    public void SetUp(string id, int type, RewardStructure reward, bool isDebug)
+    {
+        waiting = (id, reward, isDebug);
+        GiftLayout.Active = type == CGameFSM.NOTIF_REWARD_CUSTOM_GIFT;
+        RankLayout.Active = !GiftLayout.Active;
+        HeaderText.Text = reward.dailyOrMonthlyText;
+        RankText.Text = DescriptionText.Text = reward.rank;
+        GameNameText.Text = reward.gameNameText;
+        foreach (var ((tile, label), amount) in Amounts.Zip([reward.coins, reward.gems, reward.zorbe]))
+            (tile.Active, label.Text) = (amount > 0, "+" + CGameFSM.GetCommaSeperatedAmount(amount));
+    }
+
+    public override void Init() => Celebrate.Confetti();
+
+    public void OnOkClick()
+    {
+        HidePage();
+        if (waiting is not var (id, reward, isDebug))
+            return;
+
+        waiting = null;
+        HubSounds.Play(SoundElements.COINS_RECEIVED);
+        Hub.ClaimNotificationReward(id, reward, isDebug);
+    }
 }

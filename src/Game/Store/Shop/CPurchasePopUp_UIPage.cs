@@ -1,12 +1,40 @@
 namespace ZuvoGamesTavrine;
 
-// TODO(store): build this; the hub already calls these members.
-/// <summary>The outcome of a purchase.</summary>
-public sealed class CPurchasePopUp_UIPage : UIPage
+/// <summary>The outcome of a purchase. It opens on a wait, and turns to the outcome when told it.</summary>
+public sealed class CPurchasePopUp_UIPage : StorePage
 {
-    /// <summary>Turns to the success panel, with the name and the picture of the item and no amount.</summary>
-    public void ShowItemObtained(CStoreGameObject item) { }
+    public Widget InitiatePurchaseObj = null!;
+    public Widget PurchaseSuccessfullObj = null!;
+    public Widget PurchaseFailureObj = null!;
+    public PrizeStand Stand = null!;
 
-    /// <summary>Turns to the failure panel.</summary>
-    public void ShowFailure() { }
+    public override void DeInit() => TurnTo(InitiatePurchaseObj);
+
+    /// <summary>Does nothing during the wait: the hub remembers only one purchase at a time.</summary>
+    public override void OnBackClick()
+    {
+        if (InitiatePurchaseObj.Active)
+            return;
+
+        HidePage();
+        HubSounds.PopupExit();
+    }
+
+    public void ShowItemObtained(CStoreGameObject item) => ShowAmountObtained(item.ObjectIcon, item.ObjectName);
+
+    public void ShowAmountObtained(Picture picture, string amount)
+    {
+        Stand.Show(picture, amount);
+        TurnTo(PurchaseSuccessfullObj);
+        Stand.Burst();
+        Celebrate.Confetti();
+    }
+
+    public void ShowFailure() => TurnTo(PurchaseFailureObj);
+
+    private void TurnTo(Widget panel)
+    {
+        InitiatePurchaseObj.Active = PurchaseSuccessfullObj.Active = PurchaseFailureObj.Active = false;
+        panel.Active = true;
+    }
 }

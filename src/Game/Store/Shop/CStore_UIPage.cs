@@ -1,27 +1,85 @@
 namespace ZuvoGamesTavrine;
 
-// TODO(store): build this; the hub already calls these members.
-/// <summary>The store.</summary>
-public sealed class CStore_UIPage : UIPage
+/// <summary>The store: one tab for the games' items, one for the ways to more coins and gems.</summary>
+public sealed class CStore_UIPage : ShelfPage
 {
-    public CStorePreviewPopUp PreviewPopUp = new Widget().Hidden().Attach<CStorePreviewPopUp>();
-    public Widget GameSelectionpage = new();
-    public int LastSelectedGameInStore;
+    private const int BarTab = 1;
+    private const int ItemsTab = 0;
+    private const int CurrencyTab = 1;
+
+    public TabStrip Tabs = null!;
+    public Widget GameAssetsObject = null!;
+    public Widget CoinsAndGemsObject = null!;
+    public Button MorvantaStoreButton = null!;
+
+    /// <summary>The cards that lead to other screens, which a store opened over a screen must not leave for.</summary>
+    public Widget[] OtherScreens = [];
+
+    /// <summary>Leaving by the back key first shows the ad that follows a match.</summary>
     public bool showAdStatus;
 
-    public void InitPage() { }
+    protected override string Title => "Store";
 
-    public void Init_AttributeAndPacks() { }
+    public override void Init()
+    {
+        InitPage();
+        Hub.SetMenuBottomPanel(BarTab);
+        Pages.LastPageSelected = m_PageId;
+        foreach (var card in OtherScreens)
+            card.Active = Hub.CurrentStateId == StateEvents.STORE_STATE;
+    }
 
-    public void OnGameAssetsClick() { }
+    public override void DeInit() => Hub.DisableMenuBottomPanel();
 
-    public void OnGameSelectionClick(int game) { }
+    public override void OnBackClick() => Hub.OnBackAction();
 
-    public void MakeMorvantaStoreActive() { }
+    public void Init_AttributeAndPacks() => RefillRows();
 
-    public void MakeMorvantaStoreInactive() { }
+    /// <summary>Enters the store at a game's items, unless it is open already.</summary>
+    public void OpenAt(string gameName)
+    {
+        if (Active)
+            return;
 
-    public void OnCoinAndGemsClick() { }
+        Hub.ChangeToState(StateEvents.STORE_STATE);
+        OnGameAssetsClick();
+        if (IndexOf(gameName) is >= 0 and var index)
+            OnGameSelectionClick(index);
+    }
 
-    public void ScrollToGems() { }
+    public void OnTabChanged(int tab)
+    {
+        Tabs.Selected = tab;
+        (GameAssetsObject.Active, CoinsAndGemsObject.Active) = (tab == ItemsTab, tab == CurrencyTab);
+        HubSounds.BigButton();
+    }
+
+    public void OnGameAssetsClick() => OnTabChanged(ItemsTab);
+
+    public void OnCoinAndGemsClick()
+    {
+        (GameSelectionpage.Active, StorePanel.Active) = (true, false);
+        OnTabChanged(CurrencyTab);
+    }
+
+    public void OnFreeRewardClick() => Pages.ShowPage(EUIPageId.WATCHAD_POPUP_PAGE);
+
+    public void OnSpinClick() => Hub.ChangeToState(StateEvents.SPIN_STATE);
+
+    public void OnPlayClick() => Hub.ChangeToMenuState();
+
+    public void OnMorvantaStoreClick()
+    {
+        HubSounds.SmallButton();
+        CWebViewHelper.Instance.Setup(Net.GetMorvantaStoreURL(), showAdOnClose: false);
+    }
+
+    public void MakeMorvantaStoreActive() => (MorvantaStoreButton.Interactable, MorvantaStoreButton.Text) = (true, "SHOP");
+
+    public void MakeMorvantaStoreInactive() =>
+        (MorvantaStoreButton.Interactable, MorvantaStoreButton.Text) = (false, "UNAVAILABLE");
+
+    protected override IEnumerable<Widget> TilesOf(CStoreGameAttributeElement category) => category.ObjectsList
+        .Where(item => !item.IsZuvoPassObject)
+        .Select(item => ItemLayout.Tile(new CStoreElement(item) { gameName = SelectedGame.GameName }));
 }
