@@ -6,6 +6,7 @@ public sealed partial class World
 
     private readonly List<(FramePhase Phase, Action Run)> systems = [];
     private double nextSave;
+    private bool resuming;
 
     /// <summary>Runs <paramref name="action"/> in every frame for as long as the world lives.</summary>
     public static void EachFrame(Action action, FramePhase phase = FramePhase.Services) => Current.systems.Add((phase, action));
@@ -16,6 +17,9 @@ public sealed partial class World
         using var scope = Enter();
         Frames.BeginFrame();
         Input.BeginFrame();
+        if (resuming)
+            Components.Call(static c => c.OnAppPause(false));
+        resuming = false;
         Run(FramePhase.Services);
         Scenes.Advance();
         Components.CallFirstFrames();

@@ -64,10 +64,14 @@ public sealed partial class World : IDisposable
     /// <summary>Makes this the current world until the result is disposed.</summary>
     public Scope Enter() => new(this);
 
+    /// <summary>The news of a return waits for the next frame, whose unscaled length tells how long the app was away.</summary>
     public void SetPaused(bool paused)
     {
+        resuming = !paused;
+        if (!paused)
+            return;
         using var scope = Enter();
-        Components.Call(paused ? static c => c.OnAppPause(true) : static c => c.OnAppPause(false));
+        Components.Call(static c => c.OnAppPause(true));
         preferences?.Flush();
     }
 
