@@ -77,6 +77,39 @@ public sealed partial class Device
         return this;
     }
 
+    /// <summary>Opens the state battle page as a player of this state.</summary>
+    public Device OpenStateBattle(int gameId, string ownState)
+    {
+        Do(() =>
+        {
+            var profile = CNetworkManager.Instance.PlayerProfile;
+            (profile.playerState, profile.playerStateID) = (ownState, CGameFSM.S_FSM.GetStateID(ownState));
+            Prefs.SetBool("HasChoosenState", true);
+        });
+        OpenModes(gameId).Tap("STATE BATTLE");
+        return this;
+    }
+
+    /// <summary>Opens the face-off map, whose button the modes page hides, and waits for its markers.</summary>
+    public Device OpenMap(int gameId)
+    {
+        OpenModes(gameId).Do(static () => UIManager.Page<CGameDisplay_UIPage>().FaceOffButtonObj.Active = true);
+        Tap("FACE OFF");
+        if (CanTap("BATTLE"))
+            Tap("BATTLE");
+        WaitUntil(static () => UIManager.Page<CMap_UIPage>().Markers.GetMarkers().Count > 0);
+        return this;
+    }
+
+    /// <summary>Challenges the nearest player, who shares a club with this one on the map, in the cheapest lobby.</summary>
+    public Device ChallengeNeighbour(int gameId)
+    {
+        OpenMap(gameId).Run(1);
+        Tap(Get(static () => UIManager.Page<CMap_UIPage>().Markers.GetMarkers()[0].ClubCan));
+        Tap("CHALLENGE");
+        return EnterLobby();
+    }
+
     public Device PassAndPlay(int gameId, int players = 2)
     {
         OpenModes(gameId);

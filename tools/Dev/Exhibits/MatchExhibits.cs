@@ -18,11 +18,12 @@ internal sealed class MatchExhibits : IExhibits
                 ("wrong-code", device => device.JoinFriendsRoom(GameIds.Carrom, "1234")),
             ],
         },
+        new("match/hidden-modes", HiddenModes),
         new("match/lobbies", lab => Tapped(lab.AtMenu().WithWallet(120, 25).OpenModes(GameIds.Ludo), "SPEED MULTIPLAYER"))
         {
             Moments = [.. Enumerable.Range(2, 7).Select(lobby => ($"{lobby}", (Action<Device>)(device => device.Tap("right"))))],
         },
-        new("match/duel", lab => lab.AtMenu().SeekQuickPlay(GameIds.Carrom))
+        new("match/duel", lab => lab.AtMenu().SeekQuickPlay(GameIds.Ludo))
         {
             Settle = 0.4,
             Moments =
@@ -42,7 +43,86 @@ internal sealed class MatchExhibits : IExhibits
             host.CreateFriendsRoom(GameIds.Cricket);
             return host;
         }),
+        new("match/state-battle", StateBattle) { Moments = [("chosen", device => device.Tap("Tamil Nadu"))] },
+        new("match/map-notice", lab => lab.AtMenu().OpenModes(GameIds.Carrom).Enter(StateEvents.MAP_STATE))
+        {
+            Moments = [("permission", AskForLocation)],
+        },
+        new("match/map", lab => Neighbourhood(lab)[0].OpenMap(GameIds.Carrom))
+        {
+            Settle = 3.5,
+            Moments =
+            [
+                ("rival", device => device.Tap("rival", index: 1)),
+                ("country", device => Tapped(device, "zoom out", "zoom out", "zoom out")),
+                ("club", device => Tapped(device, "club")),
+            ],
+        },
+        new("match/challenge", lab => Challenge(lab).Receiver),
+        new("match/challenging", lab => Challenge(lab).Sender)
+        {
+            Moments = [("unanswered", device => device.WaitForText("NO ANSWER"))],
+        },
+        new("match/declined", lab =>
+        {
+            var (sender, receiver) = Challenge(lab);
+            receiver.Tap("DECLINE");
+            return sender;
+        }),
+        new("match/failed", lab => lab.AtMenu().SeekQuickPlay(GameIds.Carrom).Show(EUIPageId.MATCHMAKING_FAILED_PAGE)),
+        new("match/friends-page", lab => lab.AtMenu().Enter(StateEvents.PLAY_WITH_FRIENDS_STATE))
+        {
+            Moments = [("join", device => device.Tap("JOIN ROOM"))],
+        },
+        new("match/raise-stake", lab => lab.AtMenu().Show(EUIPageId.INCREASEBET_POPUP_PAGE)),
+        new("match/tough-lobby", lab => lab.AtMenu().Show(EUIPageId.HIGHERLOBBYLEVEL_POPUP_PAGE)),
     ];
+
+    private static Device HiddenModes(Lab lab)
+    {
+        var device = lab.AtMenu().OpenModes(GameIds.Cricket);
+        device.Do(() =>
+        {
+            var modes = UIManager.Page<CGameDisplay_UIPage>();
+            modes.FaceOffButtonObj.Active = modes.LocalMultiplayerObj.Active = true;
+        });
+        return device;
+    }
+
+    private static Device StateBattle(Lab lab)
+    {
+        var device = lab.AtMenu().OpenStateBattle(GameIds.Cricket, "Gujarat");
+        device.Run(1);
+        device.Do(() => UIManager.Page<CLeague_UIPage>().OnGettingStateLBEntries(
+        [
+            .. new[] { 20, 23, 12, 7, 28, 14, 21 }.Select((team, place) => new CStateGameLeaderboadEntryData
+            {
+                playerStateID = team,
+                playerState = CGameFSM.S_FSM.GetStateName(team),
+                winRatio = 68 - 3 * place,
+            }),
+        ]));
+        return device;
+    }
+
+    private static void AskForLocation(Device device)
+    {
+        device.Phone.Permissions.Revoke(Zuvo.Platform.Permission.Location, Zuvo.Platform.PermissionAnswer.Granted);
+        device.Tap("BATTLE");
+    }
+
+    private static Device[] Neighbourhood(Lab lab, int players = 3)
+    {
+        Device[] devices = [.. Enumerable.Range(0, players).Select(_ => lab.AtMenu())];
+        lab.Run(3);
+        return devices;
+    }
+
+    private static (Device Sender, Device Receiver) Challenge(Lab lab)
+    {
+        var players = Neighbourhood(lab, players: 2);
+        return (players[0].ChallengeNeighbour(GameIds.Carrom), players[1]);
+    }
 
     private static Device Tapped(Device device, params string[] captions)
     {

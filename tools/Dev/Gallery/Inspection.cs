@@ -15,6 +15,8 @@ internal static class Inspection
         _ => null,
     };
 
+    // What lies on a list or a map can be dragged into view.
     private static bool IsOffCanvas(Control control) =>
-        control.CanInteract && control.Enclosing<ScrollView>() is null && !new Rect(Vector2.Zero, Screen.Size).Contains(control.CanvasPoint);
+        control.CanInteract && control.Enclosing<ScrollView>() is null && control.Enclosing<Pad>() is not { ClipsChildren: true }
+        && !new Rect(Vector2.Zero, Screen.Size).Contains(control.CanvasPoint);
 }

@@ -98,9 +98,9 @@ public sealed partial class CGameFSM
     private void BackInMap()
     {
         var map = Page<CMap_UIPage>();
-        var closed = Hides(MAP_CLUB_LIST__PAGE, VIEW_PROFILE_PAGE, LOCATION_PERMISSION_PAGE)
-            || Closes(map.EnableGPSObj, map.OnCancelGPSPopupClick)
-            || BacksOutOf(QUICKPLAY_POPUP_PAGE);
+        var closed = BacksOutOf(QUICKPLAY_POPUP_PAGE)
+            || Hides(VIEW_PROFILE_PAGE, MAP_CLUB_LIST__PAGE, ALLOW_LOCATION_PERMISSION_SETTING_PAGE, LOCATION_PERMISSION_PAGE)
+            || Closes(map.EnableGPSObj, map.OnCancelGPSPopupClick);
         if (!closed)
             ChangeToGamedisplay();
     }
@@ -165,7 +165,7 @@ public sealed partial class CGameFSM
 
     private void BackInFriends()
     {
-        if (!Hides(FRIEND_GAME_LIST_PAGE))
+        if (!BacksOutOf(QUICKPLAY_POPUP_PAGE) && !Hides(FRIEND_GAME_LIST_PAGE))
             ChangeToMenuState();
     }
 

@@ -15,7 +15,14 @@ internal sealed class MatchmakingArea : Area
         pages.Add<CMatchmaking_UIPage>(MATCHMAKING_LUDO_PAGE, PageLayer.Screen, MatchmakingLayout.Build);
         pages.Add<CMatchmaking_UIPage>(MATCHMAKING_NON_LUDO_PAGE, PageLayer.Screen, MatchmakingLayout.Build);
         pages.Add<CMatchmaking_UIPage>(MATCHMAKING_NON_LUDO_PWF_2P_PAGE, PageLayer.Screen, MatchmakingLayout.Build);
-        pages.Add<CLeague_UIPage>(LEAGUE_PAGE, PageLayer.Screen);
+        pages.Add<CLeague_UIPage>(LEAGUE_PAGE, PageLayer.Screen, StateBattleLayout.Build);
+        pages.Add<CMap_UIPage>(MAP_PAGE, PageLayer.Screen, MapLayout.Build);
+        pages.Add<CMapClubList_UIPage>(MAP_CLUB_LIST__PAGE, PageLayer.Popup, MapLayout.ClubList);
+        pages.Add<CLocationPermission_UIPage>(LOCATION_PERMISSION_PAGE, PageLayer.Popup, MapLayout.Permission);
+        pages.Add<UIPage>(ALLOW_LOCATION_PERMISSION_SETTING_PAGE, PageLayer.Popup, MapLayout.SettingsNotice);
+        pages.Add<CChallengeNotification_UIPage>(CHALLENGE_NOTIFICATION_PAGE, PageLayer.Notice, ChallengeLayout.FromRival);
+        pages.Add<CFriendChallengeNotification_UIPage>(
+            FRIEND_CHALLENGE_NOTIFICATION_PAGE, PageLayer.Notice, ChallengeLayout.FromFriend);
         pages.Add<CPlayWithFriends_UIPage>(PLAY_WITH_FRIENDS_PAGE, PageLayer.Screen, PlayWithFriendsLayout.Build);
         pages.Add<CPassNPlay_UIPopUp_Page>(PASSNPLAY_POPUP, PageLayer.Popup, PlayWithFriendsLayout.PassAndPlay);
     }

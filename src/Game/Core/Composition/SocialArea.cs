@@ -8,7 +8,6 @@ internal sealed class SocialArea : Area
     public override void AddPages(PageRegistry pages)
     {
         pages.Add<CProfileBadgePopUp_UIPage>(BADGE_POPUP_PAGE, PageLayer.Popup);
-        pages.Add<CMap_UIPage>(MAP_PAGE, PageLayer.Screen);
         pages.Add<CFriendsList_UIPage>(FRIENDS_LIST_PAGE, PageLayer.Screen);
         pages.Add<CLiveMatch_UIPage>(LIVE_MATCH_PAGE, PageLayer.Screen);
         pages.Add<CPlayerProfile_UIPage>(PLAYER_PROFILE_PAGE, PageLayer.Popup);

@@ -48,8 +48,8 @@ public sealed partial class CGameFSM
         reply.m_playerList.ForEach(player => player.SetUpData());
         var map = Page<CMap_UIPage>();
         map.NearByPlayers.Active = false;
-        if (reply.m_playerList.Count == 0)
-            map.NoPlayerFoundObj.Active = true;
+        map.NoPlayerFoundObj.Active = reply.m_playerList.Count == 0;
+        map.ShowRivals(reply.m_playerList);
     }
 
     public void GetEntries_SeasonIndividualGameDaily_LB(List<CDailyGameWiseLeaderboadEntryData> entries) =>

@@ -64,6 +64,7 @@ public sealed class CMapState() : CPageState(StateEvents.MAP_STATE, MAP_PAGE)
         Map.EnableGPSObj.Active = false;
         Pages.HidePage(LOCATION_PERMISSION_PAGE);
         Pages.HidePage(POTRAIT_LOADING_PAGE);
+        Map.SearchForRivals();
     }
 
     public void OnErrorWhileUpdatingProfile() => Pages.HidePage(LOCATION_PERMISSION_PAGE);

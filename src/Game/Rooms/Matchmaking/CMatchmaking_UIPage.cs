@@ -66,7 +66,7 @@ public sealed partial class CMatchmaking_UIPage : LaunchPage
         if (!Active)
             return;
 
-        TopBar.CoinsObj.Active = TopBar.CashObj.Active = true;
+        TopBar.ShowCurrencyObjs();
         TopBar.SetActiveProfileObj(true);
         Stage.Close();
     }
@@ -165,7 +165,7 @@ public sealed partial class CMatchmaking_UIPage : LaunchPage
     private static void ClearTopBar()
     {
         Pages.ShowPage(HUD_PAGE);
-        TopBar.CoinsObj.Active = TopBar.CashObj.Active = false;
+        TopBar.HideCurrencyObjs();
         TopBar.SetActiveProfileObj(false);
         TopBar.SetNameText("");
         if (!TopBar.IsBackButtonON)

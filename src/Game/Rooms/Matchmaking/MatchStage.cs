@@ -20,7 +20,7 @@ public sealed class MatchStage : Column
     private readonly Image versus = Icon(MatchArt.Versus, 280).At(0, 0);
     private readonly Image pot = Icon(null, 240);
     private readonly Image potRays = Rays(560);
-    private readonly Label totalCoinsText = Figure().FontSize(84).MinWidth(240);
+    private readonly Label totalCoinsText = Figure().FontSize(104).MinWidth(240);
     private SeatCard[]? table;
     private SeatCard[] seats = [];
     private (float Delay, float Count) pace = FirstPace;
@@ -30,7 +30,7 @@ public sealed class MatchStage : Column
     {
         TwoPlayersPanel = Row(110, duel[0].Shift(0, 30), duel[1].Shift(0, -30)).Padding(0, 60);
         var potRow = Row(Stack(potRays, pot), Column(0, Text("PRIZE POT").FontSize(36), totalCoinsText));
-        this.With(gameName, Stack(band, TwoPlayersPanel, MultiplePlayersPanel, versus), potRow).Gap(56).Justify(Justify.Center);
+        this.With(gameName, Stack(band, TwoPlayersPanel, MultiplePlayersPanel, versus), potRow).Gap(44).Justify(Justify.Center);
     }
 
     public void Open(CSingleGameData game, int seatCount, int stakePerSeat)
@@ -42,6 +42,7 @@ public sealed class MatchStage : Column
         var accent = GameArt.AccentOf(game.gameID);
         gameName.Background(Skins.Ribbon(accent)).Outlined(accent.Edge).Text = game.gameName;
         versus.Size(seats == duel ? 280 : 200);
+        pot.Size(seats == duel ? 330 : 230);
         (pot.Picture, potRays.Active, totalCoinsText.Text) = (Icons.Chest, false, "0");
         foreach (var seat in seats)
             (seat.Coins, seat.ShowsSharing, seat.Stake.Alpha) = (seat == seats[0] ? stake : 0, false, 1);

@@ -7,7 +7,7 @@ public sealed class SeatCard : Widget
 {
     private readonly Accent accent;
     private readonly Widget reel;
-    private readonly AvatarFrame face;
+    private readonly PlayerPicture face;
     private readonly Label playerName, level, stateName, amount = Figure();
     private readonly Image stateIcon;
     private readonly Widget flash = new Widget().Background(Skins.Flat(Color.White, 44)).Cover().Alpha(0);
@@ -21,15 +21,15 @@ public sealed class SeatCard : Widget
         this.accent = accent;
         var font = 24 + faceSize / 14;
         reel = isOwn ? new Widget() : new FaceReel(faceSize).Cover().Margin(4);
-        face = Avatar(null, faceSize, Palette.Gold);
-        playerName = Heading().FontSize(font).Plain().Height(font * 1.3f);
+        face = new PlayerPicture(faceSize);
+        playerName = Heading().FontSize(font).Plain().Height(font * 1.3f).Margin(10, 0);
         level = Text().FontSize(font * 0.75f).Colored(Palette.Gold.Light).Height(font);
         stateIcon = Icon(null, font * 1.3f);
         stateName = Text().FontSize(font * 0.7f).Plain().MaxWidth(290);
         Stake = Pill(Amount(Icons.Coin, amount.FontSize(font))).MinWidth(230).At(Anchor.Bottom, 0, -font);
 
         var window = Stack(Icon(PartArt.Glow, faceSize * 1.3f).At(0, 0).Tint(accent.Light).Alpha(0.7f), reel, face)
-            .Background(Skins.Well(32)).Height(faceSize * 1.2f);
+            .Background(Skins.Well(32)).Height(faceSize * 1.26f);
         this.With(Column(2, window.Margin(bottom: 10), playerName, level, Row(8, stateIcon, stateName)).FillX(),
             flash, Stake, shareBadge).Padding(20, 20, 20, font * 1.2f).Width(430);
     }
@@ -55,8 +55,11 @@ public sealed class SeatCard : Widget
         stateName.Text = seated?.teamName ?? "";
         stateIcon.Picture = CGameFSM.S_FSM.TeamNamed(seated?.teamName)?.teamIcon;
         stateIcon.Active = stateIcon.Picture is not null;
-        if (seated is not null)
-            face.Portrait = CGameFSM.S_FSM.GetProfileFBPicture(seated.FBProfileID) ?? AvatarArt.Portrait(seated.profilePic);
+        if (seated is null)
+            return;
+
+        face.Show(seated.profilePic, seated.FBProfileID);
+        face.PassTier = seated.purchasedZuvoPassId;
     }
 
     public void Colour(Accent colour) => Background = Skins.Tile(colour.Body, colour.Edge, colour.Light, 44, rim: 6);

@@ -1,10 +1,112 @@
+using static ZuvoGamesTavrine.EUIPageId;
+
 namespace ZuvoGamesTavrine;
 
-// TODO(matchmaking): build this; the hub already calls these members.
-/// <summary>The battle of the teams.</summary>
-public sealed class CLeague_UIPage : UIPage
+/// <summary>Lists the states by their season in the selected game, for the player to pick one to battle.</summary>
+public sealed class CLeague_UIPage : LaunchPage
 {
+    private const string HintDoneKey = "SB_TUTORIAL_1_DONE";
+    private const string Unranked = "-";
+
+    public Widget FTUEObj = null!;
+    public CLeagueElement LocalUserLeagueStateElement = null!;
+    public ListView parentTransform = null!;
+    public Button chooseAStateButton = null!;
+
     public int opponentStateID;
 
-    public void OnGettingStateLBEntries(List<CStateGameLeaderboadEntryData> entries) { }
+    /// <summary>As its row shows it, in upper case.</summary>
+    public string opponentStateName = "";
+
+    private List<CLeagueElement> elements = [];
+
+    /// <summary>Puts the last word of a name on a line of its own.</summary>
+    public static string GetCustomTeamNameInNextLine(string name) =>
+        name.LastIndexOf(' ') is > 0 and var gap ? $"{name[..gap]}\n{name[(gap + 1)..]}" : name;
+
+    public override void Init()
+    {
+        TopBar.SetActiveProfileObj(false);
+        TopBar.SetNameText("State\nBattles");
+        parentTransform.Clear();
+        FTUEObj.Active = LocalUserLeagueStateElement.Active = false;
+        chooseAStateButton.Text = "CHOOSE A STATE TO CHALLENGE";
+        chooseAStateButton.Interactable = false;
+
+        var file = $"LBS_{Game.gameID}";
+        if (Net.hasWaitTimeKey(file) && !Net.hasPassedMinimumTime(file) && SaveJsonFile.FileExist(file)
+            && Json.TryRead<CStateGameLeaderboadResponse>(SaveJsonFile.Load(file), out var saved))
+        {
+            OnGettingStateLBEntries(saved.m_players);
+        }
+        else
+        {
+            Pages.ShowPage(POTRAIT_LOADING_PAGE);
+            Net.SeasonStateGame_LB(Game.gameID);
+        }
+        Hub.InitQuomaSoundsStuff();
+    }
+
+    public override void DeInit() => TopBar.SetActiveProfileObj(true);
+
+    public override void OnGameUpdate(float deltaTime)
+    {
+        Hub.SoundsQuomaUpdate();
+        base.OnGameUpdate(deltaTime);
+    }
+
+    /// <summary>The ranked states come in the server's order, then the others in the hub's.</summary>
+    public void OnGettingStateLBEntries(List<CStateGameLeaderboadEntryData> entries)
+    {
+        elements = [];
+        foreach (var (index, entry) in entries.Index())
+            AddRow((int)entry.playerStateID, entry.playerState, $"{index + 1}", $"{entry.winRatio}%");
+        foreach (var team in Hub.TeamDatas.ExceptBy(entries.Select(entry => entry.playerStateID), team => team.teamId))
+            AddRow(team.teamId, team.teamName, Unranked, Unranked);
+        parentTransform.Show(elements).ScrollPosition = 0;
+
+        FTUEObj.Active = !Prefs.GetBool(HintDoneKey);
+        if (FTUEObj.Active)
+            elements.FirstOrDefault()?.Beckon();
+    }
+
+    public void OnChallengeStateClick()
+    {
+        Pages.ShowPage(QUICKPLAY_POPUP_PAGE);
+        LogGameEvent("_ST_CH_" + opponentStateName);
+        HubSounds.BigButton();
+    }
+
+    public void OnRewardsClick()
+    {
+        Pages.ShowPage(REWARDS_POPUP_PAGE);
+        HubSounds.SmallButton();
+    }
+
+    public void OnLeaderBoardClick()
+    {
+        (Hub.cumulativeLB, Hub.stateClickLB, Hub.faceoffClickLB) = (false, true, false);
+        Hub.ChangeToState(StateEvents.LEADERBOARD_STATE);
+        HubSounds.BigButton();
+    }
+
+    private void AddRow(int stateId, string name, string rank, string score)
+    {
+        var isOwn = name != "" && Net.PlayerProfile.playerState.Contains(name);
+        var row = isOwn ? LocalUserLeagueStateElement : new CLeagueElement(MakeChallengeStateButtonActive);
+        row.Show(stateId, name, rank, score);
+        if (!isOwn)
+            elements.Add(row);
+    }
+
+    private void MakeChallengeStateButtonActive(CLeagueElement chosen)
+    {
+        Prefs.SetBool(HintDoneKey, true);
+        FTUEObj.Active = false;
+        opponentStateID = chosen.stateID;
+        opponentStateName = chosen.ShownName.ToUpperInvariant();
+        chooseAStateButton.Text = "CHALLENGE " + opponentStateName;
+        chooseAStateButton.Interactable = true;
+        elements.ForEach(row => row.IsChosen = row == chosen);
+    }
 }
