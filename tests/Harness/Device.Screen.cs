@@ -25,6 +25,14 @@ public sealed partial class Device
     public void Tap(string caption, int index = 0, double seconds = DefaultPatience) =>
         Tap(() => Sight.Find(caption, index), $"\"{caption}\"", seconds);
 
+    /// <summary>Taps these controls one after another.</summary>
+    public Device Taps(params string[] captions)
+    {
+        foreach (var caption in captions)
+            Tap(caption);
+        return this;
+    }
+
     /// <summary>Taps a widget that was fetched with <see cref="Get{T}"/>, once nothing covers it.</summary>
     public void Tap(Widget widget, double seconds = DefaultPatience) => Tap(() => widget, widget.ToString(), seconds);
 

@@ -47,7 +47,7 @@ public static class Sight
     public static Vector2? AimAt(Widget? widget)
     {
         if (widget is not null && IsScrolledAway(widget))
-            widget.Enclosing<ScrollView>()!.Reveal(widget);
+            ListsAround(widget).ForEach(list => list.Reveal(widget));
         return widget is null ? null : PointOn(widget);
     }
 
@@ -70,5 +70,9 @@ public static class Sight
     // Out of sight in a list that a finger could scroll.
     private static bool IsScrolledAway(Widget widget) =>
         widget.Enclosing<ScrollView>() is { } list && !list.VisibleRect.Contains(widget.CanvasPoint)
-        && Canvases.HitAt(list.VisibleRect.Centre)?.IsWithin(list) == true;
+        && ListsAround(widget)[^1] is var outermost && Canvases.HitAt(outermost.VisibleRect.Centre)?.IsWithin(outermost) == true;
+
+    // From the innermost outwards.
+    private static List<ScrollView> ListsAround(Widget? widget) =>
+        widget?.Enclosing<ScrollView>() is { } list ? [list, .. ListsAround(list.Parent as Widget)] : [];
 }

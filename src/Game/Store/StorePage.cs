@@ -5,7 +5,7 @@ public abstract class StorePage : UIPage
 {
     protected static CStoreAttributes Catalogue => CStoreAttributes.Instance;
 
-    protected static void LogEvent(string name) => CAnalyticManager.AnalyticManager.LogEvent(name);
+    protected static void LogEvent(string name) => CAnalyticManager.Report(name);
 
     /// <summary>The ad's reward comes back through <see cref="CGameFSM.OnAdSuccess"/>.</summary>
     protected static void RequestRewardedAd() => CWaterfallAdModel.Instance.ShowAd(AdTypes.REWARDED, true);

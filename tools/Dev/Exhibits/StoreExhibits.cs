@@ -19,7 +19,7 @@ internal sealed class StoreExhibits : IExhibits
                 ("preview", Taps("preview ludo_board_2")),
                 ("confirm", Taps("buy ludo_board_2")),
                 ("bought", Taps("YES")),
-                ("failed", Taps("OK", "buy ludo_dice_5", "YES")),
+                ("failed", device => device.Taps("OK", "buy ludo_dice_5", "YES").Run(3)),
             ],
         },
         new("store/carrom", lab => Then(Shopper(lab).Enter(STORE_STATE), Taps("CARROM")))
@@ -62,13 +62,17 @@ internal sealed class StoreExhibits : IExhibits
             UIManager.Instance.ShowPage(DUPLICATE_DB_CLAIMEDREWARD);
             UIManager.Page<CDuplicateDB_Reward_UIPopUp>().SetUp(CStoreAttributes.Instance.GetStoreObject("Ludo", "ludo_dice_4")!);
         })) { Moments = [("open", device => device.Run(3))] },
-        new("rewards/ad", lab => lab.AtMenu().Show(WATCHAD_POPUP_PAGE)) { Moments = [("waiting", Taps("WATCH AD", "COLLECT", "OK"))] },
+        new("rewards/ad", lab => lab.AtMenu().Show(WATCHAD_POPUP_PAGE))
+        {
+            Moments = [("waiting", Taps("WATCH AD", "COLLECT", "OK", "CONTINUE"))],
+        },
         new("rewards/ad-hint", lab => lab.AtMenu().Show(WATCH_AD_PROMPT_POPUP_PAGE)),
-        new("rewards/doubled", lab => Stage(lab, static () => CGameFSM.S_FSM.ShowClaimedRewardPage(RewardType.COINS, 400, "CLAIMED", "2X"))),
+        new("rewards/doubled", lab => Stage(lab, static () =>
+            CGameFSM.S_FSM.ShowClaimedRewardPage(RewardType.COINS, 400, "CLAIMED", "2X"))),
         new("rewards/rank", lab => Stage(lab, static () =>
             CGameFSM.S_FSM.SetUpNotificationReward("1", 1, new(2500, 10, 50, "3", "CARROM", "Daily Leaderboard", 1), true))),
         new("rewards/gift", lab => Stage(lab, static () =>
-            CGameFSM.S_FSM.SetUpNotificationReward("2", 2, new(0, 25, 0, "Thank you for playing with us.", "", "Happy Diwali!", 0), true))),
+            CGameFSM.S_FSM.SetUpNotificationReward("2", 2, new(0, 25, 0, "Thanks for playing.", "", "Happy Diwali!", 0), true))),
     ];
 
     private static Device Shopper(Lab lab) => Stage(lab, static () =>
@@ -93,7 +97,7 @@ internal sealed class StoreExhibits : IExhibits
 
     private static Device Stage(Lab lab, Action code) => Then(lab.AtMenu(), device => device.Do(code));
 
-    private static Action<Device> Taps(params string[] captions) => device => Array.ForEach(captions, caption => device.Tap(caption));
+    private static Action<Device> Taps(params string[] captions) => device => device.Taps(captions);
 
     private static Device Then(Device device, Action<Device> step)
     {

@@ -79,6 +79,8 @@ public sealed partial class CGameFSM : CFSM
 
         if (CurrentState is { } leaving)
         {
+            // The store may lie over any screen, and its tab bar leads away from both.
+            m_UIManager.HidePage(EUIPageId.STORE_PAGE);
             PreviousState = leaving;
             leaving.OnExit();
         }

@@ -44,11 +44,16 @@ public static class AvatarEditorLayout
                 page.ColorPicker = new ColourPicker(860, 560, page.OnColourPicked),
                 Row(Button.Quiet("CANCEL", page.OnCancelCustomColorClick), Button.Primary("OK", page.OnAcceptCustomColorClick))),
             page.SkinTonePanel = Column(32,
-                Icon(Glyphs.Up, 120).Tint(Palette.Gold.Light).Floating(),
-                Title("SKIN TONE"),
-                Paragraph("Pick a tone above, or mix your own.").Colored(Palette.Muted),
+                Heading("SKIN TONE"),
+                Grid(3, 32, AvatarColours.Skin.Select((_, index) => SkinTone(page, index))),
                 Button.Primary("DONE", page.OnAcceptCustomColorClick)))
-        .Background(Skins.Plate(Palette.Panel.WithAlpha(0.96f), Palette.Line, 40)).Cover().Blocking().Hidden();
+        .Background(Skins.Plate(Palette.Panel, Palette.Line, 40)).Cover().Blocking().Hidden();
+
+    private static Widget SkinTone(CCharacterCustomization_UIPage page, int index)
+    {
+        page.SkinTones.Add(Avatar(null, 260, Palette.Violet));
+        return Button.Bare(() => page.OnColorSelectClick(index), page.SkinTones[index]).Named($"skin tone {index}").Size(260);
+    }
 
     private static Widget Purchase(CCharacterCustomizationPurchasePopUp popUp) =>
         ShelfLayout.Confirmation(popUp, Shining(popUp.Portrait = Avatar(null, 400, Palette.Blue)),

@@ -36,7 +36,7 @@ public sealed class CCharacterCustomizationPurchasePopUp : Component
         UIManager.Page<CCharacterCustomization_UIPage>().OnItemBought();
         RewardPurchase();
         HubSounds.Play(SoundElements.COMMON_PURCHASE);
-        CAnalyticManager.AnalyticManager.LogEvent($"CH_{category}_{item.id}_PURCHASE");
+        CAnalyticManager.Report($"CH_{category}_{item.id}_PURCHASE");
         Hub.SetUpdateProfileOnMenu();
         Hub.HudPageRef.SetProfilePic();
     }

@@ -12,6 +12,9 @@ public sealed partial class CCharacterCustomization_UIPage
     public Widget PickerPanel = null!;
     public Widget SkinTonePanel = null!;
 
+    /// <summary>The avatar in each of the preset skin tones.</summary>
+    public readonly List<AvatarFrame> SkinTones = [];
+
     private bool isCustomizingSkinTone;
     private string colorBeforeCustomization = "";
 
@@ -60,6 +63,13 @@ public sealed partial class CCharacterCustomization_UIPage
         isCustomizingSkinTone = true;
         colorBeforeCustomization = ColourCode;
         ShowColourControls(picking: false);
+
+        var model = new CCharacterCutomizationPelgo(draft);
+        foreach (var (frame, tone) in SkinTones.Zip(AvatarColours.Skin))
+        {
+            model.Head.Color = tone;
+            frame.Portrait = AvatarArt.Portrait(model);
+        }
     }
 
     public void OnAcceptCustomColorClick()

@@ -1,6 +1,8 @@
+using System.Text.RegularExpressions;
+
 namespace ZuvoGamesTavrine;
 
-/// <summary>The avatar editor. What the player owns is worn at a tap; anything else is only tried on until it is bought.</summary>
+/// <summary>The avatar editor. What the player owns is worn at a tap; the rest is only tried on until it is bought.</summary>
 public sealed partial class CCharacterCustomization_UIPage : StorePage
 {
     private const int NoItem = CCharacterCustomizationData.NoItem;
@@ -106,6 +108,9 @@ public sealed partial class CCharacterCustomization_UIPage : StorePage
         Celebrate.Burst(Portrait.CanvasPoint);
     }
 
+    /// <summary>"Falcon Iron Helm" for "FalconIronHelm".</summary>
+    private static string InWords(string name) => Regex.Replace(name.Trim(), "(?<=[a-z])(?=[A-Z0-9])", " ");
+
     private bool Owns(int id) => State.GetPurchasedItemFromPurchasedData(category.Name, id);
 
     private bool CanWear(int id) => id == NoItem || Owns(id) || Saved.IdOf(category) == id;
@@ -133,7 +138,7 @@ public sealed partial class CCharacterCustomization_UIPage : StorePage
         foreach (var cell in elements)
             cell.Show(isOwned: Owns(cell.itemID), isWorn: cell.itemID == worn, isChosen: cell.itemID == CurrentItemId);
 
-        ItemNameText.Text = CurrentItem?.name.Trim() ?? "None";
+        ItemNameText.Text = CurrentItem is { name: var name } ? InWords(name) : "None";
         OwnedButton.Active = CanWear(CurrentItemId);
         PurchaseButton.Active = !OwnedButton.Active;
         if (CurrentItem is { } item)

@@ -11,8 +11,9 @@ public sealed class ColourPicker : Column
 
     public static readonly Picture Rainbow = new("colour/rainbow", 96, 96, canvas =>
     {
+        const float Sweep = 360f / HueStops;
         for (int i = 0; i < HueStops; i++)
-            canvas.Fill(Shape.Sector(48, 48, 47, i * 360f / HueStops, 360f / HueStops + 1), Color.Hsv((float)i / HueStops, 0.8f, 1));
+            canvas.Fill(Shape.Sector(48, 48, 47, i * Sweep, Sweep + 1), Color.Hsv((float)i / HueStops, 0.8f, 1));
     });
 
     private static readonly Picture Shades = new("colour/shades", 256, 128, canvas =>

@@ -32,6 +32,6 @@ public sealed class SwatchRow : Row
     private static Button Swatch(string name, Picture face, Action onClick) =>
         new Button(onClick).With(Icon(face, SwatchSize - 26)).Size(SwatchSize).Named(name);
 
-    private static void Mark(Button swatch, bool isChosen) =>
-        swatch.Background = Skins.Plate(Palette.Well, isChosen ? Palette.Gold.Light : Palette.Line, Skins.Round, isChosen ? 8 : 3);
+    private static void Mark(Button swatch, bool isChosen) => swatch.Background =
+        Skins.Plate(Palette.Well, isChosen ? Palette.Gold.Light : Palette.Line, Skins.Round, isChosen ? 8 : 3);
 }

@@ -9,7 +9,9 @@ public sealed class CDailyBonusElement : Widget
     {
         var accent = isAchieved ? Palette.Gold : day.IsSpecial ? Palette.Pink : Palette.Blue;
         var name = Text($"DAY {day.element_ID + 1}", isClaimed ? null : accent);
-        var picture = day.IsSpecial ? Icons.Gift : day.reward_type == CDailyBonusSystem.element_reward.shopitem ? null : day.Prize.Heap;
+        var picture = day.IsSpecial ? Icons.Gift
+            : day.reward_type == CDailyBonusSystem.element_reward.shopitem ? null
+            : day.Prize.Heap;
         var prize = Stack(isAchieved ? Rays(300).Tint(Color.White) : null, Icon(picture, day.IsSpecial ? 200 : 150));
         var amount = Heading(day.IsSpecial ? "?" : $"{day.reward_amount}", isClaimed ? null : accent);
         Widget face = day.IsSpecial

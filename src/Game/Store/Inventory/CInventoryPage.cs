@@ -11,7 +11,8 @@ public sealed class CInventoryPage : ShelfPage
 
     protected override string Title => "Inventory";
 
-    public static void CountNewItem(string gameName) => Prefs.SetInt(CounterKey(gameName), Prefs.GetInt(CounterKey(gameName)) + 1);
+    public static void CountNewItem(string gameName) =>
+        Prefs.SetInt(CounterKey(gameName), Prefs.GetInt(CounterKey(gameName)) + 1);
 
     public override void Init() => InitPage();
 

@@ -6,7 +6,7 @@ namespace ZuvoGamesTavrine;
 public static class InventoryLayout
 {
     public static Widget Build(CInventoryPage page) =>
-        ShelfLayout.Build(page, [
+        ShelfLayout.Build(page, hasTabBar: false, [
             Section("Choose a game to see your items"),
             .. ShelfPage.Games.Select(entry => GameCard(page, entry.Game, entry.Index)),
         ]);

@@ -5,12 +5,20 @@ public sealed class CStoreDailyBonus_PopUp : ItemOfferPage
 {
     private const int MostSwaps = 2;
 
+    /// <summary>A choice between the item and the day's currency. It is switched off for now.</summary>
+    public Widget TwoRewardsPanel = null!;
+    public CDailyBonusTwoRewards_UIElement TwoRewardsLeftSide = null!;
+    public CDailyBonusTwoRewards_UIElement TwoRewardsRightSide = null!;
+
     /// <summary>Swaps since the app started.</summary>
     private int DailyBonusCounter;
 
     public void SetupPage(CStoreGameObject item)
     {
         Element = new CStoreElement(item);
+        TwoRewardsLeftSide.SetUp(Element);
+        TwoRewardsRightSide.SetUp(CDailyBonusSystem.Week()[CDailyBonusSystem.LastDay]);
+        TwoRewardsPanel.Active = false;
         Present("SPECIAL BONUS", item.ObjectName.ToUpperInvariant(), OfferLayouts.BonusActions(
             this, Element.IsOwned, offersSwap: Element.IsOwned || DailyBonusCounter > 0, canSwap: DailyBonusCounter < MostSwaps));
     }
@@ -62,6 +70,7 @@ public sealed class CStoreDailyBonus_PopUp : ItemOfferPage
     private void ShowDailyBonusDuplicateProgressPage()
     {
         Pages.ShowPage(EUIPageId.DUPLICATE_DB_CLAIMEDREWARD);
-        UIManager.Page<CDuplicateDB_Reward_UIPopUp>().SetUp(Catalogue.GetStoreObjectForDailyBouns(advance: false) ?? Element.Item);
+        var inBox = Catalogue.GetStoreObjectForDailyBouns(advance: false) ?? Element.Item;
+        UIManager.Page<CDuplicateDB_Reward_UIPopUp>().SetUp(inBox);
     }
 }

@@ -9,7 +9,9 @@ public static class OfferLayouts
         Offer(page, page.OnOKClick, Palette.Blue, Row(page.Mascot = Icon(null, 130), Text("Play your next match in style!")));
 
     public static Widget DailyItem(CStoreDailyBonus_PopUp page) =>
-        Offer(page, page.OnOKClick, Palette.Pink, Text("Seven days done: this one is on us!"));
+        Offer(page, page.OnOKClick, Palette.Pink, Column(
+            Text("Seven days done: this one is on us!"),
+            page.TwoRewardsPanel = Grid(2, page.TwoRewardsLeftSide = new(), page.TwoRewardsRightSide = new()).Hidden()));
 
     public static Widget ItemName(string name) => Title(name).Colored(Palette.Gold.Light);
 

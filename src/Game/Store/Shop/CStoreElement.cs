@@ -69,7 +69,7 @@ public sealed class CStoreElement(CStoreGameObject item, bool inventoryMode = fa
 
     public void OnWatchAdClick()
     {
-        CAnalyticManager.AnalyticManager.LogEvent(item.ObjectName + "_REWARDED_AD_CLICK");
+        CAnalyticManager.Report(item.ObjectName + "_REWARDED_AD_CLICK");
         Hub.currentStoreElement = this;
         Hub.SetGameItemWatchData(item.ObjectID, gameName, this);
         CWaterfallAdModel.Instance.ShowAd(AdTypes.REWARDED, true);

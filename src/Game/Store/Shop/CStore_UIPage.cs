@@ -18,18 +18,29 @@ public sealed class CStore_UIPage : ShelfPage
     /// <summary>Leaving by the back key first shows the ad that follows a match.</summary>
     public bool showAdStatus;
 
+    /// <summary>The title of the screen that the store was opened over, if it was.</summary>
+    private string? coveredTitle;
+
     protected override string Title => "Store";
 
     public override void Init()
     {
+        coveredTitle = Hub.CurrentStateId == StateEvents.STORE_STATE ? null : Hub.HudPageRef.PageNameText.Text;
         InitPage();
         Hub.SetMenuBottomPanel(BarTab);
         Pages.LastPageSelected = m_PageId;
         foreach (var card in OtherScreens)
-            card.Active = Hub.CurrentStateId == StateEvents.STORE_STATE;
+            card.Active = coveredTitle is null;
     }
 
-    public override void DeInit() => Hub.DisableMenuBottomPanel();
+    public override void DeInit()
+    {
+        Hub.DisableMenuBottomPanel();
+        Hub.shouldCustomBackToInventory = false;
+        if (coveredTitle is not null)
+            Hub.HudPageRef.SetNameText(coveredTitle);
+        coveredTitle = null;
+    }
 
     public override void OnBackClick() => Hub.OnBackAction();
 

@@ -5,9 +5,9 @@ namespace ZuvoGamesTavrine;
 /// <summary>The tiles, pictures and buttons of store items.</summary>
 public static class ItemLayout
 {
-    private const float TileWidth = 440;
-    private const float TileHeight = 490;
-    private const float PictureSize = 270;
+    private const float TileWidth = 396;
+    private const float TileHeight = 456;
+    private const float PictureSize = 250;
 
     public static Widget Tile(CStoreElement element) =>
         Column(10,
@@ -18,7 +18,7 @@ public static class ItemLayout
                 Icon(Glyphs.Search, 44).Tint(Palette.Muted).At(Anchor.TopRight, -8, 0)))
             .Named($"preview {element.Item.ObjectID}").Grow(),
             Actions(element, element.OnPurchase, element.OnWatchAdClick, small: true))
-        .Background(element.IsEquipped ? Skins.ChosenRow : Skins.Option).Padding(16, 16, 16, 18).Size(TileWidth, TileHeight);
+        .Background(element.IsEquipped ? Skins.ChosenRow : Skins.Option).Padding(14, 14, 14, 16).Size(TileWidth, TileHeight);
 
     /// <summary>Ends an inventory row that the store has more for.</summary>
     public static Widget PlusTile(Action onClick) =>
@@ -57,7 +57,7 @@ public static class ItemLayout
         Button Fit(Button button, float share = 1)
         {
             if (small)
-                button.Small().Padding(10, 0, 12, Skins.Lip);
+                button.Small().Padding(6, 0, 10, Skins.Lip).Icon?.Size(42).Margin(right: -8);
             return button.MinWidth(0).Grow(share);
         }
     }

@@ -8,14 +8,14 @@ public static class ShelfLayout
     public const float Side = 36;
 
     /// <summary>The whole page, around its choice of game. The rows run to the screen's edges.</summary>
-    public static Widget Build(ShelfPage page, params IEnumerable<Widget?> selection)
+    public static Widget Build(ShelfPage page, bool hasTabBar, params IEnumerable<Widget?> selection)
     {
         page.BannerImage = new Image { KeepsAspect = false }.Size(1008, 304);
         page.GameNameText = Title().FontSize(96).At(Anchor.Left, 60, 8);
         return Page(null, null,
                 page.GameSelectionpage = Column(selection).Padding(Side, Spacing).Grow(),
                 page.StorePanel = page.Rows = Scroll(Stack(page.BannerImage, page.GameNameText).Margin(Side, 0)).Hidden())
-            .BetweenBars().Also(frame => frame.Body.Padding(0))
+            .BetweenBars(bottom: hasTabBar).Also(frame => frame.Body.Padding(0))
             .With(Preview(page.PreviewPopUp = new()), Purchase(page.PurchasePopUp = new()));
     }
 
@@ -61,5 +61,6 @@ public static class ShelfLayout
         });
 
     private static Widget Purchase(CStorePurchasePopUp popUp) =>
-        Confirmation(popUp, popUp.Stage = new ItemStage(420), popUp.PurchaseItemText = Paragraph(), popUp.OnYesClick, popUp.OnNoClick);
+        Confirmation(popUp, popUp.Stage = new ItemStage(420),
+            popUp.PurchaseItemText = Paragraph(), popUp.OnYesClick, popUp.OnNoClick);
 }

@@ -1,6 +1,6 @@
 namespace ZuvoGamesTavrine;
 
-/// <summary>What the store and the inventory share: a choice of game, then that game's items in a row for each category.</summary>
+/// <summary>What the store and the inventory share: a choice of game, then its items in a row for each category.</summary>
 public abstract class ShelfPage : StorePage
 {
     public Widget GameSelectionpage = null!;

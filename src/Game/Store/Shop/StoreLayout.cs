@@ -6,30 +6,31 @@ namespace ZuvoGamesTavrine;
 public static class StoreLayout
 {
     public static Widget Build(CStore_UIPage page) =>
-        ShelfLayout.Build(page,
+        ShelfLayout.Build(page, hasTabBar: true,
             page.Tabs = Tabs(page.OnTabChanged, "GAME ITEMS", "COINS & GEMS"),
             page.GameAssetsObject = Column(ShelfPage.Games.Select(entry => GameCard(page, entry.Game, entry.Index))).Grow(),
             page.CoinsAndGemsObject = Sources(page).Grow().Hidden(),
             ListRow(
                 Icon(Icons.Points, 130),
-                Lines(Heading("ZORBE STORE"), Caption("Spend your Zorbe Gold")),
+                Lines(Heading("MORVANTA STORE"), Caption("Spend your Zorbe Gold")),
                 page.MorvantaStoreButton = Button.Secondary("SHOP", page.OnMorvantaStoreClick).Small().Width(280)));
 
     private static Widget GameCard(CStore_UIPage page, CSingleGameData game, int index)
     {
         var names = CStoreAttributes.Instance.GetCurrentGameList(index).Categories.Where(category => !category.HoldsThemes)
             .Select(category => category.AttributeName);
-        return ShelfLayout.GameCard(page, game, index, Text(string.Join(" · ", names), GameArt.AccentOf(game.gameID)).FontSize(32));
+        return ShelfLayout.GameCard(page, game, index,
+            Text(string.Join(" · ", names), GameArt.AccentOf(game.gameID)).FontSize(32));
     }
 
     private static Widget Sources(CStore_UIPage page)
     {
         page.OtherScreens =
         [
-            Source(Palette.Pink, Icons.Wheel, "LUCKY SPIN", "Win coins or gems with a free spin", page.OnSpinClick),
+            Source(Palette.Pink, Icons.Wheel, "LUCKY SPIN", "Win coins or gems", page.OnSpinClick),
             Source(Palette.Blue, Icons.Chest, "PLAY AND WIN", "The winner takes the pot", page.OnPlayClick),
         ];
-        return Column(Source(Palette.Green, Icons.CoinPile, "FREE REWARD", "Watch an ad for coins or gems", page.OnFreeRewardClick))
+        return Column(Source(Palette.Green, Icons.CoinPile, "FREE REWARD", "Watch a short ad", page.OnFreeRewardClick))
             .With(page.OtherScreens);
     }
 

@@ -8,10 +8,11 @@ public static class SpinLayouts
     public static Widget Wheel(spinWheelScript page) =>
         Page(null, null,
             page.HeaderText = Ribbon("", Palette.Pink),
-            Shining(page.Wheel = new WheelView(1000), 1500).Grow().With(
+            Shining(page.Wheel = new WheelView(1000), 1280).Grow().With(
                 page.SpinMultiplierText = Tag("", Palette.Orange).FontSize(60).At(Anchor.TopRight, 0, -30).Pulsing()),
             page.Ladder = new SpinLadder(),
             Stack(
+                page.SpinningText = Title("GOOD LUCK!").Colored(Palette.Gold.Light).Pulsing(1.1f, 0.6f).Hidden(),
                 page.spinButtonObj = Button.Primary("FREE SPIN", page.OnClickSpin).Large().Pulsing(),
                 page.SpinAgainButtonPanel = Row(48,
                     page.spinAgainWatchAd = Button.Primary("WATCH AD", page.OnClickWatchAD, Icons.Video),
@@ -28,8 +29,10 @@ public static class SpinLayouts
 
     public static Widget Status(CSpinPopUp_UIPage page) =>
         Popup("LUCKY SPIN", page.OnBackClick,
-            Shining(Icon(Icons.Wheel, 360).Spinning(12)),
-            page.SpinAvailablePanel = Column(Heading("Your free spin is ready!"), Button.Primary("SPIN NOW", page.OnSpinWheelClick)),
+            Shining(Icon(Icons.Wheel, 360).Floating()),
+            page.SpinAvailablePanel = Column(
+                Heading("Your free spin is ready!"),
+                Button.Primary("SPIN NOW", page.OnSpinWheelClick)),
             page.SpinNotAvailablePanel = RewardLayouts.Waiting("Next free spin in", page.TimerText = new WaitLabel()))
         .Themed(Palette.Pink);
 }

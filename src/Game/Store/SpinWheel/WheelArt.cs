@@ -11,7 +11,7 @@ public static class WheelArt
     private const float DiscRadius = 424;
 
     public static readonly IReadOnlyList<Accent> Colours =
-        [Palette.Red, Palette.Blue, Palette.Orange, Palette.Teal, Palette.Pink, Palette.Violet, Palette.Gold, Palette.Green];
+        [Palette.Red, Palette.Gold, Palette.Blue, Palette.Teal, Palette.Violet, Palette.Orange, Palette.Pink, Palette.Green];
 
     public static readonly Picture Rim = new("wheel/rim", Size, Size, canvas =>
     {

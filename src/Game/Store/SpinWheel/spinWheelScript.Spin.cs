@@ -10,7 +10,8 @@ public sealed partial class spinWheelScript
     /// <summary>Finishing the ladder brings the next free spin this much nearer.</summary>
     private const int LadderBonusHours = 5;
 
-    private static readonly SoundClip Peg = new("wheel peg", Tone.Tick(2400, 0.03f).Gain(0.22f), Tone.Marimba(1320, 0.05f).Gain(0.1f));
+    private static readonly SoundClip Peg =
+        new("wheel peg", Tone.Tick(2400, 0.03f).Gain(0.22f), Tone.Marimba(1320, 0.05f).Gain(0.1f));
 
     private WheelMotion? spin;
     private SoundSource? pegSound;
@@ -43,6 +44,7 @@ public sealed partial class spinWheelScript
         HubSounds.Loop(SoundElements.SPIN_BG_SOUND);
         Sounds.ChangeVolume(SoundElements.SPIN_BG_SOUND, MusicVolume);
         spinButtonObj.Active = SpinAgainButtonPanel.Active = SpinMultiplierText.Active = false;
+        SpinningText.Active = true;
         Hub.HudPageRef.HideBackButton(false);
         CNewAchievementManager.checkAchievements?.Invoke(AchievemenetType.SPIN_WHEEL_X_TIMES, 1);
     }

@@ -9,6 +9,7 @@ public sealed partial class spinWheelScript : StorePage
     private const float VoiceLineAfter = 3;
 
     public Label HeaderText = null!;
+    public Label SpinningText = null!;
     public WheelView Wheel = null!;
     public SpinLadder Ladder = null!;
     public Button spinButtonObj = null!;
@@ -62,6 +63,7 @@ public sealed partial class spinWheelScript : StorePage
     {
         spinButtonObj.Active = !spinAgain && spin is null;
         SpinAgainButtonPanel.Active = spinAgain && spin is null;
+        SpinningText.Active = spin is not null;
         spinAgainWatchAd.Active = Step == SpinRules.AdStep;
         spinAgainCoin.Active = Step == SpinRules.CoinStep;
         spinAgainCoin.Text = $"{Config.coinsValue}";
