@@ -24,8 +24,9 @@ public sealed class CAchievementPopup : Component
     {
         var hub = CGameFSM.S_FSM;
         hub.fromResultAchievement = true;
-        UIManager.Instance.HidePage(EUIPageId.RESULT_PAGE);
-        UIManager.Instance.HidePage(EUIPageId.RESULT_PWF_PAGE);
+        foreach (var result in UIManager.Instance.ShownPages.OfType<CResult_UIPage>().ToList())
+            result.LeaveMatch();
+        UIManager.Instance.ShowPage(EUIPageId.HUD_PAGE);
         hub.TransitionTo(StateEvents.ACHIEVEMENT_STATE);
         Node.Active = false;
     }

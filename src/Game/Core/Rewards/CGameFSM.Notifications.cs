@@ -151,6 +151,8 @@ public sealed partial class CGameFSM
     {
         CLog.Add("~~ ALL NOTIFICATIONS COMPLETED ~~ ");
         m_UIManager.HidePage(TRANSPARENT_LOADING_PAGE);
+        if (CurrentMenuPopUp == MENU_PAGE_POPUP.Notifications)
+            CurrentMenuPopUp = MENU_PAGE_POPUP.None;
         if (IsNoTournamentRunning())
             Prefs.SetString(LastSeasonKey, "");
         m_NetworkManager.debugNotifs.ForEach(notification => notification.notificationStatus = false);

@@ -32,7 +32,7 @@ public static class MenuModels
 
     private static void Ludo(Node scene, Clip clip)
     {
-        scene.EulerAngles = new(0, 32, 0);
+        (scene.EulerAngles, scene.Scale) = (new(0, 27, 0), new(0.96f));
         AddBoard(scene, LudoBoardArt.Icon(LudoSkins.Boards[0]), Color.Rgb(0xD9982E));
         (LudoColour Colour, float X, float Z)[] pawns =
             [(LudoColour.Blue, -1, -1), (LudoColour.Red, -1, 1), (LudoColour.Green, 1, 1), (LudoColour.Yellow, 1, -1)];
@@ -79,7 +79,7 @@ public static class MenuModels
 
     private static void Cricket(Node scene, Clip clip)
     {
-        scene.Position = new(0, -0.25f, -0.3f);
+        (scene.Position, scene.Scale) = (new(0, -0.1f, -0.05f), new(0.88f));
         var ground = new MeshBuilder().Paint(Color.Rgb(0x7A4A24)).At(new(0, -0.2f, 0)).Cylinder(1.85f, 0.3f, 2.05f, 36)
             .Paint(Color.Rgb(0x3FB53F)).At(new(0, -0.06f, 0)).Cylinder(2.1f, 0.1f, segments: 36)
             .Paint(Color.Rgb(0x5FD04E)).At(new(0, -0.005f, 0)).Ring(1.15f, 1.55f)

@@ -5,8 +5,8 @@ public static class MenuScene
 {
     private const float FieldOfView = 24;
     private const float RowHeight = 3.2f;
-    private const float Lean = 33;
-    private const float Sink = 0.2f;
+    private const float Lean = 31;
+    private const float Sink = 0.02f;
     private const float SwaySeconds = 9;
 
     private static readonly Lighting Light = new()

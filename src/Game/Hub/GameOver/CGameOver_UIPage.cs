@@ -1,9 +1,34 @@
 namespace ZuvoGamesTavrine;
 
-// TODO(menu): build this; the hub already calls these members.
-/// <summary>Tells the outcome over the game, then calls <see cref="CGameFSM.ShowResultScreen"/>.</summary>
+/// <summary>Tells the outcome over the game for a few seconds, then has the hub unload it.</summary>
 public sealed class CGameOver_UIPage : UIPage
 {
-    public Label statusText = new("", new TextStyle(40));
-    public Label reasonText = new("", new TextStyle(40));
+    private const float TotalWaitTime = 5;
+
+    /// <summary>The hub writes both lines.</summary>
+    public Label statusText = null!;
+    public Label reasonText = null!;
+    public GameOverBanner Banner = null!;
+
+    private float currentWaitTime;
+
+    public override void Init()
+    {
+        var game = Hub.SelectedGameData;
+        var isGoodNews = Hub.hasWonStatus || CSpectatorData.Instance.IsUserSpectator;
+        currentWaitTime = 0;
+        Banner.Open(game.gameID, isGoodNews, landscape: game.orientation == CGameFSM.LANDSCAPE_ORIENTATION);
+    }
+
+    public override void OnGameUpdate(float deltaTime)
+    {
+        base.OnGameUpdate(deltaTime);
+        reasonText.Active = reasonText.Text != "";
+        currentWaitTime += deltaTime;
+        if (currentWaitTime < TotalWaitTime)
+            return;
+
+        HidePage();
+        Hub.ShowResultScreen();
+    }
 }

@@ -1,8 +1,14 @@
 namespace ZuvoGamesTavrine;
 
-// TODO(menu): build this; the hub already calls these members.
-/// <summary>Promotes the avatar editor.</summary>
-public sealed class CInfo_Currency_CharacterCustomization_UIPage : UIPage
+/// <summary>Promotes the avatar editor after a match.</summary>
+public sealed class CInfo_Currency_CharacterCustomization_UIPage : PromotionPage
 {
-    public void OnCancelClick() => HidePage();
+    public void OnCustomizeClick()
+    {
+        Close();
+        CAnalyticManager.Report("PROMO_CHARCUST");
+        Hub.ChangeToCharacterCustomizationState(showAd: true);
+    }
+
+    public void OnCancelClick() => OnCloseClick();
 }

@@ -1,8 +1,11 @@
 namespace ZuvoGamesTavrine;
 
-// TODO(menu): build this; the hub already calls these members.
-/// <summary>Promotes the store.</summary>
-public sealed class CInfo_Store_UIPage : UIPage
+/// <summary>Promotes the store after a match.</summary>
+public sealed class CInfo_Store_UIPage : PromotionPage
 {
-    public void OnCloseClick() => HidePage();
+    public void OnStoreClick()
+    {
+        CAnalyticManager.Report("PROMO_STORE");
+        OpenStore().showAdStatus = true;
+    }
 }

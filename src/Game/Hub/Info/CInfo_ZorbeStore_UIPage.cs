@@ -1,8 +1,12 @@
 namespace ZuvoGamesTavrine;
 
-// TODO(menu): build this; the hub already calls these members.
-/// <summary>Promotes the partner's store.</summary>
-public sealed class CInfo_ZorbeStore_UIPage : UIPage
+/// <summary>Promotes the partner's store after a match.</summary>
+public sealed class CInfo_ZorbeStore_UIPage : PromotionPage
 {
-    public void OnCloseClick() => HidePage();
+    public void OnOpenZorbeStoreClick()
+    {
+        Close();
+        CAnalyticManager.Report("PROMO_MORVANTASTORE");
+        CWebViewHelper.Instance.Setup(Net.GetMorvantaStoreURL(), true);
+    }
 }

@@ -1,10 +1,37 @@
+using static ZuvoGamesTavrine.EUIPageId;
+
 namespace ZuvoGamesTavrine;
 
-// TODO(menu): build this; the hub already calls these members.
-/// <summary>Says that coins or gems are short.</summary>
+/// <summary>Says that coins or gems are short, and offers the store.</summary>
 public sealed class CInsufficientCurrencyPage : UIPage
 {
-    public void Setup(bool isGem) { }
+    public Widget gemInsufficent = null!;
+    public Widget coinInsufficent = null!;
 
-    public void OnCancleClick() => HidePage();
+    public void Setup(bool isGem) => (gemInsufficent.Active, coinInsufficent.Active) = (isGem, !isGem);
+
+    /// <summary>Opens the store over the present screen, to which its back button returns.</summary>
+    public void OnStoreClick()
+    {
+        HidePage();
+        Pages.ShowPage(STORE_PAGE);
+        Hub.HudPageRef.ShowBackButton();
+        UIManager.Page<CStore_UIPage>().OnCoinAndGemsClick();
+        CAnalyticManager.Report("INSUFFICIENT_COINS_STORE_CLICK");
+        HubSounds.BigButton();
+    }
+
+    public void OnCancleClick()
+    {
+        HidePage();
+        if (Hub.CurrentStateId == StateEvents.GAMEDISPLAY_STATE && !UIManager.Page<CGameDisplay_UIPage>().PWFObj.Active
+            && !Pages.isShowingPage(PASSNPLAY_POPUP) && !Pages.isShowingPage(STORE_PAGE))
+            Pages.ShowPage(QUICKPLAY_POPUP_PAGE);
+        Hub.CurrentBackState = CGameFSM.StoreBackStates.NONE;
+
+        // With no store to come back from, the next press of the back key must not be spent on closing one.
+        Hub.ShouldCustomBackAfterInsufficientPagePopup &= Pages.isShowingPage(STORE_PAGE);
+    }
+
+    public override void OnBackClick() => OnCancleClick();
 }

@@ -5,7 +5,7 @@ namespace ZuvoGamesTavrine;
 /// <summary>The menu's game tiles, with one 3D view over them all so that the objects can stand out of their tiles.</summary>
 public static class GameTilesLayout
 {
-    private const float TileHeight = 298;
+    private const float TileHeight = 296;
     private const float Gap = 22;
     private const float ViewWidth = 600;
 

@@ -17,7 +17,7 @@ public static class MenuLayout
             Row(Gap, Spin(page), FreeCoins(page), Tasks()).Height(150),
             ShortCuts(page))
         .Named(Clips.Moving).Padding(36, TopBarHeight + 10, 36, TabBarHeight + 14).Fill(),
-        page.VersionText = Caption().FontSize(20).Alpha(0.55f).At(Anchor.BottomRight, -40, TabBarHeight - 13))
+        page.VersionText = Caption().FontSize(22).Alpha(0.7f).At(Anchor.BottomRight, -60, TabBarHeight - 12))
         .Cover().Blocking().RisesIn();
 
     private static Widget SlidingBackdrop(CMenu_UIPage page)
@@ -92,8 +92,8 @@ public static class MenuLayout
         page.PlayOtherGamesButton =
             ShortCut(page.PlayOtherGamesImage = Icon(null), page.PlayOtherGamesText = Text(), OnPlayOtherGamesClick),
         page.PlayMoreGamesButton = ShortCut(Icon(Icons.Rocket), Text("MORE GAMES"), OnPlayOtherGamesClick).Hidden())
-        .Background(Skins.Row).Padding(8, 10, 8, 4).Height(186);
+        .Background(Skins.Row).Padding(8, 8, 8, 6).Height(178);
 
     private static Button ShortCut(Image icon, Label title, Action onClick) => new Button(onClick).Grow().FillY().With(
-        Column(0, icon.Size(104), title.FontSize(27).Wrapped().Height(64)).Padding(6, 0).FillX());
+        Column(0, icon.Size(98), title.FontSize(27).Wrapped().Height(62)).Padding(6, 0).FillX());
 }

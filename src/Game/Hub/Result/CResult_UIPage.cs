@@ -1,26 +1,133 @@
+using Zuvo.Platform;
+using static ZuvoGamesTavrine.EUIPageId;
+
 namespace ZuvoGamesTavrine;
 
-// TODO(menu): build this; the hub already calls these members.
-/// <summary>The result of a match.</summary>
-public sealed class CResult_UIPage : UIPage
+/// <summary>The result of a match. Showing it counts the match, posts its score and pays the winner.</summary>
+/// <remarks>This file is the way in and out; the players, the reward, the ranking and the rematch have one each.</remarks>
+public sealed partial class CResult_UIPage : UIPage
 {
+    private const int MatchPlayedEvent = 6;
+    private const float LocalResultDelay = 2;
+
+    private static readonly string[] Promotions = ["HasShownWinZuvoCurrency", "HasShownMorvantaStore", "HasShownCustomization"];
+
+    /// <summary>Written by the hub before it shows the page.</summary>
     public bool SelfHasWonStatus;
 
-    public void OnExitClick() { }
+    public ResultView View = null!;
 
-    public void HideWatchAdButton() { }
+    private MatchRecord record = null!;
 
-    public void UpdateAfterCoinsAnim() { }
+    private static CSingleGameData Game => Hub.SelectedGameData;
+    private static CZuvoGamesLumbraHelper Rooms => CZuvoGamesLumbraHelper.Instance;
+    private static RoomClient Room => RoomClient.Current;
 
-    public void SetSelfPlayerMsg(bool readyToPlayAgain) { }
+    /// <summary>The plain variant for rooms with friends, which pays nothing and posts nothing.</summary>
+    private bool IsFriendlyVariant => m_PageId == RESULT_PWF_PAGE;
 
-    public void SetOpponentPlayerMsg(bool readyToPlayAgain) { }
+    private static bool IsPromotionDue => Game.gameType != GameType.JACKPOT
+        && (Promotions.Any(key => !Prefs.GetBool(key, true))
+            || (Hub.CanShowBuyPopup() && !Prefs.GetBool($"HasShown{Game.CatalogueName}BuyPromo", true)));
 
-    public void SetRematchGameStartStatus(bool starting) { }
+    public override void Init()
+    {
+        record = new MatchRecord(Game, SelfHasWonStatus, Hub.IsBotEnabled);
+        Pages.HidePage(TRANSPARENT_LOADING_PAGE);
+        View.Reset(Game, SelfHasWonStatus || Hub.LocalMultiplayer);
+        View.WinPanelHeaderText.Text = Hub.LocalMultiplayer ? Game.gameName : "YOU WON";
+        SetProfilePics();
+        ResetRematch();
+        SetUpLBEntries();
+        AnnounceOutcome();
+        InitAnimation();
+        CountMatch();
+    }
 
-    public void OnGettingStateLBEntries(List<CStateGameLeaderboadEntryData> entries) { }
+    /// <summary>Whoever leaves before the experience has been shown still earned it.</summary>
+    public override void DeInit() => PayExperience();
 
-    public void OnNotGettingEntries() { }
+    public override void OnGameUpdate(float deltaTime)
+    {
+        base.OnGameUpdate(deltaTime);
+        if (!isHoldingBalance)
+            View.Balance.Amount = Hub.GetTotalCoins();
+        if (!bothAgreedRematch)
+            WatchRematchOffer(deltaTime);
+    }
 
-    public void PresentAwards() { }
+    public override void OnBackClick() => OnExitClick();
+
+    public void OnExitClick()
+    {
+        Hub.updateTopBar = true;
+        Hub.SetPromoVariables();
+        Hub.HasShowResultScreenPopUp = false;
+
+        // The modes page shows the promotion, and closing that offers the ad instead.
+        if (!IsPromotionDue)
+            Hub.ShowGameOverAd();
+        LeaveMatch();
+        Hub.OnReturningFromGame();
+        CAnalyticManager.Report("RESULT_EXIT_CLICK");
+    }
+
+    /// <summary>Closes the page and gives up the room and its players. The caller says where to go next.</summary>
+    public void LeaveMatch()
+    {
+        botAnswers = 0;
+        Rooms.LeaveRoom();
+        HidePage();
+        Hub.SetPlayersData([]);
+    }
+
+    protected override void OnEnabled()
+    {
+        Hub.SetZorbe(MatchPlayedEvent, isPending: false);
+        Hub.ShowClaimedRewardPage(RewardType.ZORBE, CServerValues.googleLoginReward, "MATCH PLAYED REWARD");
+        if (IsFriendlyVariant)
+            View.Buttons.Active = true;
+        else
+            Run(Hub.LocalMultiplayer ? ShowLocalResult() : PlayReward());
+    }
+
+    /// <summary>The partner's reward opens over the page, and nothing worth seeing should happen behind it.</summary>
+    private static Wait UntilUncovered() => Wait.Until(() => !Pages.isShowingPage(CLAIMED_REWARD_POPUP_PAGE));
+
+    private void AnnounceOutcome()
+    {
+        CVoiceOverManager.Instance.PlayAudio(SelfHasWonStatus ? VOICE_OVER.WIN_GAME : VOICE_OVER.LOSE_GAME);
+        HubSounds.Play(SelfHasWonStatus ? SoundElements.VICTORY_SOUND : SoundElements.DEFEAT_SOUND);
+        HubSounds.Music();
+    }
+
+    private void CountMatch()
+    {
+        record.Count(reportsMatch: Hub.isMasterClient);
+        Hub.fromResultAchievement = false;
+        if (IsFriendlyVariant)
+        {
+            Pages.SetActiveBG(true);
+            Pages.HidePage(POTRAIT_LOADING_PAGE);
+            Prefs.Increment(Counters.FriendMatches);
+        }
+        else
+        {
+            record.PostScore(Net);
+        }
+
+        Hub.SetUpdateProfileOnMenu();
+    }
+
+    private IEnumerator<Wait> ShowLocalResult()
+    {
+        yield return UntilUncovered();
+        yield return Wait.Seconds(LocalResultDelay);
+        var winner = Hub.PlayersData.Where(player => player.Rank < CGamePlayerData.RankUnplaced).MinBy(player => player.Rank);
+        View.WinPanelHeaderText.Text = winner is null ? "DRAW" : $"{winner.userName} has Won".ToUpperInvariant();
+        View.WinPanelHeaderText.Bump();
+        Celebrate.Confetti();
+        yield return Wait.Seconds(RankingSeconds);
+        UpdateAfterCoinsAnim();
+    }
 }

@@ -15,7 +15,7 @@ public static class TopBarLayout
             page.ProfileObj = Profile(page),
             page.PageNameText = Title().FontSize(50).Left().Grow().MaxHeight(BarHeight - 30),
             page.CoinsObj = Coins(page.OnCoinClick).Width(286),
-            page.CashObj = Gems(page.OnGemClick).Width(226),
+            page.CashObj = Gems(page.OnGemClick).Width(248),
             page.SettingsButton = Button.Glyph(Glyphs.Gear, CMenu_UIPage.OnSettingsClick, size: 88).Hidden(),
             page.blackOutEditorObj = new Widget().Background(Skin.Solid(Palette.Dim)).Cover().Blocking().Hidden())
         .Background(MenuSkins.TopBar).Padding(26, 0, 24, 4).Height(BarHeight).FillX().At(Anchor.Top).Blocking());
@@ -29,12 +29,12 @@ public static class TopBarLayout
 
     private static Button Profile(CHud_UIPage page) => Button.Bare(page.OnProfileClick,
         Row(18,
-            page.ProfilePicture = new PlayerPicture(128).With(
+            page.ProfilePicture = new PlayerPicture(124).With(
                 page.ZuvoPassIconObj = Icon(Icons.Crown, 54).At(Anchor.TopLeft, -12, 14).Rotated(28),
                 page.ProfileNotificationDot = new Badge()),
             page.ProfileDetails = Column(4,
                 page.NameText = Heading().FontSize(38).Left().Plain(),
                 page.ProfileXPSlider = Progress().Height(26).MinWidth(0),
-                page.TeamNameText = Caption().FontSize(26).Left().Plain()).Width(190))
+                page.TeamNameText = Caption().FontSize(26).Left().Plain()).Width(176))
         .Also(face => face.Hugs = true)).Named("profile");
 }

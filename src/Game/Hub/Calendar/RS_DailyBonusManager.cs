@@ -1,0 +1,27 @@
+namespace ZuvoGamesTavrine;
+
+/// <summary>Holds the days of the simple reward calendar. No scene has it: the hub's daily bonus is the store's.</summary>
+public sealed class RS_DailyBonusManager : Component
+{
+    public RS_DailyBonusManager() => instance = this;
+
+    public static RS_DailyBonusManager? instance { get; private set; }
+
+    public RS_DailyBonusData rsDailyBonusData { get; } = new();
+    public RS_DummyDailyBonusData rsDummyDailyBonusData { get; } = new();
+
+    /// <summary>Copies the days that both lists have.</summary>
+    public void LoadDummyData()
+    {
+        foreach (var (day, sample) in rsDailyBonusData.listDailyBonusDataConfig.Zip(rsDummyDailyBonusData.lDBDC))
+            (day.rewardType, day.rewardAmount) = (sample.rT, sample.rA);
+    }
+
+    protected override void OnFirstFrame() => LoadDummyData();
+
+    protected override void OnFrame()
+    {
+        if (Input.WasPressed(Key.M))
+            UIManager.Instance.ShowPage(EUIPageId.DAILY_BONUS_PAGE);
+    }
+}

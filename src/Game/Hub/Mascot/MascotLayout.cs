@@ -1,0 +1,36 @@
+using static Zuvo.Kit.Ui;
+using static ZuvoGamesTavrine.CQuoma_UIPage;
+
+namespace ZuvoGamesTavrine;
+
+/// <summary>The mascot's corners. Taps go straight through it.</summary>
+public static class MascotLayout
+{
+    private const float ExitSeconds = 0.3f;
+
+    private static readonly Vector3 Below = new(0, -420, 0);
+    private static readonly Clip Exit = new Clip(Clips.Exit, ExitSeconds).Move("", (0, Vector3.Zero), (ExitSeconds, Below, Ease.InQuad));
+
+    private static readonly Clip Entry = new Clip(Clips.Entry, 2)
+        .Move("", (0, Below), (0.4f, Vector3.Zero, Ease.OutBack))
+        .Drive("", (node, angle) => node.Angle = angle, (0.4f, 0), (0.7f, 6), (1.1f, -6), (1.5f, 4), (2, 0));
+
+    public static Widget Build(CQuoma_UIPage page)
+    {
+        Image[] corners = [Corner(Anchor.BottomLeft, 360), Corner(Anchor.BottomRight, 360), Corner(Anchor.BottomLeft, 300)];
+        page.Characters = Array.ConvertAll(
+            corners, figure => figure.Attach(new CQuomaCharacterScript(figure, figure.Attach(new Animator(Entry, Exit)))));
+        return Stack(corners).Cover().Untouchable();
+    }
+
+    public static Picture FigureFor(Triggers trigger) => MascotArt.Quoma(MascotArt.Mood.Cheering, trigger switch
+    {
+        Triggers.SPIN_THE_WHEEL => Icons.Wheel,
+        Triggers.WATCH_AD => Icons.Coin,
+        Triggers.LEADERBOARD => Icons.Trophy,
+        Triggers.STORE => Icons.Gift,
+        _ => Icons.Star,
+    });
+
+    private static Image Corner(Anchor corner, float size) => Icon(null, size).At(corner, 0, -size * 0.2f).Hidden();
+}

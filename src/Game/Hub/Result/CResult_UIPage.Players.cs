@@ -1,0 +1,58 @@
+using static ZuvoGamesTavrine.CGamePlayerData;
+
+namespace ZuvoGamesTavrine;
+
+// The players: two panels face to face, or up to four cards in the order in which they finished.
+public sealed partial class CResult_UIPage
+{
+    private static readonly string[] Places = ["1st", "2nd", "3rd", "4th"];
+
+    private static bool IsDuel => Rooms.GetMaxPlayers() == 2;
+
+    private static string PlaceOf(CGamePlayerData player, int position) => player switch
+    {
+        { Rank: RankLeftMatch or 0 } or { Rank: RankUnplaced, hasDisconnected: true } => "X",
+        { Rank: RankUnplaced } => "TBD",
+        _ => Places[position],
+    };
+
+    private void SetProfilePics()
+    {
+        (View.TwoPlayerObject.Active, View.MultiplePlayerObject.Active) = (IsDuel, !IsDuel);
+        if (IsDuel)
+            ShowDuel();
+        else
+            ShowPlaces();
+    }
+
+    private void ShowDuel()
+    {
+        var (self, opponent) = (View.SelfPlayerPanel, View.OpponentPlayerPanel);
+        if (Hub.LocalMultiplayer)
+        {
+            var (first, second) = (Hub.PlayersData.ElementAtOrDefault(0), Hub.PlayersData.ElementAtOrDefault(1));
+            self.Show(first);
+            opponent.Show(second);
+            self.SetOutcome(first?.Rank < second?.Rank, isOwn: false);
+            opponent.SetOutcome(second?.Rank < first?.Rank, isOwn: false);
+            return;
+        }
+
+        self.ShowOwn();
+        opponent.Show(Hub.GetOpponentGamePlayerDataOf());
+        self.SetOutcome(SelfHasWonStatus, isOwn: true);
+        opponent.SetOutcome(!SelfHasWonStatus, isOwn: false);
+    }
+
+    private void ShowPlaces()
+    {
+        Hub.SetPlayersData([.. Hub.PlayersData.OrderBy(player => player.Rank)]);
+        foreach (var (position, step) in View.Podium.Index())
+        {
+            var player = Hub.PlayersData.ElementAtOrDefault(position);
+            step.Active = player is not null;
+            if (player is not null)
+                step.Show(player, PlaceOf(player, position));
+        }
+    }
+}

@@ -1,0 +1,129 @@
+namespace ZuvoGamesTavrine;
+
+// The winnings and the experience. Coins are paid on entry; the animation only counts the figures up to that.
+public sealed partial class CResult_UIPage
+{
+    private const float SuspenseSeconds = 2;
+    private const float CountSeconds = 1;
+    private const float PauseSeconds = 2;
+    private const int HighestDoubledStake = 5000;
+
+    private bool isHoldingBalance;
+    private bool hasSeenX2Ad;
+    private int? owedExperience;
+
+    private static int Stake => CGameFSM.matchAmount;
+    private static int Multiplier => Prefs.GetInt("ResultPageMultiplier", 2);
+
+    private bool PlaysForCoins => !IsFriendlyVariant && !Hub.LocalMultiplayer;
+    private bool CanBeDoubled => PlaysForCoins && SelfHasWonStatus && Stake <= HighestDoubledStake && !hasSeenX2Ad;
+
+    /// <summary>Presents a new badge or an achievement, whose pop-up leads on from here, or else ends the sequence.</summary>
+    public void PresentAwards()
+    {
+        var awards = Hub.achvScriptRef;
+        if (!awards.processBadges() && !awards.ClaimWaiting())
+            UpdateAfterCoinsAnim();
+    }
+
+    /// <summary>Ends the reward sequence. Each pop-up that held it up calls this, so it may run several times.</summary>
+    public void UpdateAfterCoinsAnim()
+    {
+        if (!Active || bothAgreedRematch)
+            return;
+
+        if (Game.gameType == GameType.ZUVOTOURNAMENT)
+            View.ShowTournamentStage(SelfHasWonStatus);
+        if (IsDuel && !Hub.LocalMultiplayer)
+            InitLeaderBoardAnim();
+        OfferRematch();
+        View.Buttons.Active = true;
+        View.WatchAdButton.Active = CanBeDoubled && CWaterfallAdModel.Instance.GetHasADLoadedRewarded();
+        Hub.SetUpdateProfileOnMenu();
+    }
+
+    public void OnWatchAdClick()
+    {
+        CAnalyticManager.Report($"RESULT_{Multiplier}XREWARD_CLICK");
+        HideWatchAdButton();
+        hasSeenX2Ad = true;
+        CWaterfallAdModel.Instance.ShowAdAt(Game.gameName + "_RESULT_2XReward", AdTypes.REWARDED, true);
+    }
+
+    public void HideWatchAdButton() => View.WatchAdButton.Active = false;
+
+    private static IEnumerator<Wait> Count(Action<float> show)
+    {
+        HubSounds.Play(SoundElements.MATCHMAKING_COINS);
+        for (var elapsed = 0f; elapsed < CountSeconds; elapsed += Time.Delta)
+        {
+            show(elapsed / CountSeconds);
+            yield return Wait.Frame;
+        }
+
+        show(1);
+    }
+
+    private void InitAnimation()
+    {
+        (hasSeenX2Ad, isHoldingBalance) = (false, PlaysForCoins);
+        View.Balance.Jump(Hub.GetTotalCoins());
+        View.WatchAdButton.Text = $"x{Multiplier} Reward";
+        View.ShowStakes(PlaysForCoins);
+        if (!PlaysForCoins)
+            return;
+
+        owedExperience = record.Experience;
+        View.ShowAmounts(own: 0, opponent: 0, pot: IsDuel ? 2 * Stake : Stake);
+        if (SelfHasWonStatus)
+            Hub.SetCoins(2 * Stake);
+
+        // The offer is made only if an ad is ready by the time the buttons appear.
+        if (CanBeDoubled)
+            CTavrineAdManager.Instance.OrvexAdManagerObj.loadAd();
+    }
+
+    private IEnumerator<Wait> PlayReward()
+    {
+        yield return UntilUncovered();
+        if (SelfHasWonStatus)
+            Celebrate.Confetti();
+        yield return Wait.Seconds(SuspenseSeconds);
+
+        View.SendPotTo(SelfHasWonStatus);
+        yield return Wait.For(Count(ShowPayout));
+        isHoldingBalance = false;
+        View.ShowExperience(record.Experience);
+        yield return Wait.Seconds(PauseSeconds);
+
+        PayExperience();
+        if (UIManager.Page<levelUpScript>().processLevelUP())
+            Pages.ShowPage(EUIPageId.LEVELUP_PAGE);
+        else
+            PresentAwards();
+    }
+
+    /// <param name="paid">How much of the pot has changed hands, from 0 to 1.</param>
+    private void ShowPayout(float paid)
+    {
+        if (IsDuel)
+        {
+            var winnings = paid * 2 * Stake;
+            View.ShowAmounts(SelfHasWonStatus ? winnings : 0, SelfHasWonStatus ? 0 : winnings, pot: 2 * Stake - winnings);
+            return;
+        }
+
+        Hub.Get4PlayerKittyRewards(Hub.GetLocalUserGamePlayerData()?.Rank ?? 0, out var share, out var rest);
+        View.ShowAmounts(paid * share, 0, pot: float.Lerp(Stake, rest, paid));
+    }
+
+    private void PayExperience()
+    {
+        if (owedExperience is not { } experience)
+            return;
+
+        owedExperience = null;
+        Hub.SetXp(experience);
+        Hub.SetUpdateProfileOnMenu();
+    }
+}

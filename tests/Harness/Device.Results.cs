@@ -1,0 +1,47 @@
+using ZuvoGamesTavrine;
+
+namespace Zuvo.Harness;
+
+// From the end of a match to the result's buttons.
+public sealed partial class Device
+{
+    /// <summary>Makes every game an empty scene, so that nothing but <see cref="EndMatch"/> ends a match.</summary>
+    public Device WithEmptyGames()
+    {
+        Do(static () =>
+        {
+            foreach (var game in CGameFSM.S_FSM.GamesData)
+                Scenes.Define(game.sceneName, _ => { });
+        });
+        return this;
+    }
+
+    /// <summary>Ends the running match as its game would.</summary>
+    public Device EndMatch(bool won)
+    {
+        Do(() => CGameFSM.S_FSM.TriggerGameOver(won ? CGameFSM.REASON_WIN_GAME : CGameFSM.REASON_LOST_GAME));
+        return this;
+    }
+
+    /// <summary>Waits for the result page and closes the partner's reward, which opens over it.</summary>
+    public Device ToResult()
+    {
+        WaitForPage(EUIPageId.RESULT_PAGE);
+        if (Shows(EUIPageId.CLAIMED_REWARD_POPUP_PAGE))
+            Back();
+        return this;
+    }
+
+    /// <summary>Sees the result through, with any level-up, badge or achievement, until its buttons can be pressed.</summary>
+    public Device ToResultButtons()
+    {
+        ToResult();
+        while (true)
+        {
+            Lab.WaitUntil(() => CanTap("EXIT") || CanTap("CONTINUE") || Shows(EUIPageId.ACHIEVEMENT_CLAIMED_POPUP_PAGE));
+            if (CanTap("EXIT"))
+                return this;
+            Back();
+        }
+    }
+}

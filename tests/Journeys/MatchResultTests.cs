@@ -1,0 +1,128 @@
+using ZuvoGamesTavrine;
+using static ZuvoGamesTavrine.EUIPageId;
+
+namespace Zuvo.Tests;
+
+/// <summary>From the end of a match to the next screen: what is paid, and that it is paid once.</summary>
+public sealed class MatchResultTests : IDisposable
+{
+    private const int Wallet = 5000;
+    private const int Stake = 50;
+
+    private readonly Lab lab = new();
+
+    public void Dispose() => lab.Dispose();
+
+    [Theory]
+    [InlineData(true, Wallet + Stake, 100, 1)]
+    [InlineData(false, Wallet - Stake, 80, 0)]
+    public void AMatchPaysItsRewardOnceAndItsLevelUpOnContinue(bool won, int coins, int experience, int wins)
+    {
+        var phone = NewPlayer().PlayBot(GameIds.Carrom).EndMatch(won);
+        phone.WaitForText(won ? "YOU WON" : "YOU LOST");
+        phone.ToResult().WaitForPage(LEVELUP_PAGE);
+        Assert.Equal(coins, phone.Coins);
+        Assert.False(phone.Shows("EXIT"));
+
+        phone.Tap("CONTINUE");
+        phone.ToResultButtons().Tap("EXIT");
+        phone.WaitForState(StateEvents.GAMEDISPLAY_STATE);
+        Assert.Equal((coins + 300, 27), (phone.Coins, phone.Gems));
+        Assert.Equal([experience, 2, 1, 1, wins],
+            Counts(phone, HubPrefs.Xp, HubPrefs.Level, HubPrefs.MatchesPlayed, "TotalCarromQPMatches", "CarromQPWins"));
+        Assert.False(phone.Rooms.InRoom);
+    }
+
+    [Fact]
+    public void LeavingBeforeTheAnimationEndsKeepsTheCoinsAndTheExperienceOverARestart()
+    {
+        var phone = NewPlayer().PlayBot(GameIds.Carrom).EndMatch(won: true).ToResult();
+        phone.Back();
+        phone.WaitForState(StateEvents.GAMEDISPLAY_STATE);
+        phone.Restart().ToMenu();
+        Assert.Equal(Wallet + Stake, phone.Coins);
+        Assert.Equal([100, 1], Counts(phone, HubPrefs.Xp, HubPrefs.MatchesWon));
+    }
+
+    [Fact]
+    public void WatchingAnAdDoublesTheRewardOnce()
+    {
+        var phone = NewPlayer().PlayBot(GameIds.Carrom).EndMatch(won: true).ToResultButtons();
+        var before = phone.Coins;
+        phone.Tap("x2 Reward");
+        phone.Tap("COLLECT");
+        phone.WaitForPage(CLAIMED_REWARD_POPUP_PAGE);
+        phone.ToResultButtons().Run(2);
+        Assert.Equal(before + 2 * Stake, phone.Coins);
+        Assert.False(phone.CanTap("x2 Reward"));
+    }
+
+    [Fact]
+    public void TwoDevicesAgreeARematchAtTheLastMomentAndItTakesNoStake()
+    {
+        var (host, guest) = AfterAMatch();
+        var (hostCoins, guestCoins) = (host.Coins, guest.Coins);
+        host.Tap("REMATCH");
+        guest.WaitForText("I want to play again");
+
+        // The host's minute of idling runs out during the countdown.
+        lab.Run(45);
+        guest.Tap("REMATCH");
+        host.WaitForText("Game Starting in 05");
+        host.WaitForMatch().EndMatch(won: false);
+        guest.WaitForMatch().EndMatch(won: true);
+        Assert.True(host.Rooms.InRoom && guest.Rooms.InRoom);
+        host.ToResult();
+        guest.ToResult();
+        Assert.Equal((hostCoins, guestCoins + 2 * Stake), (host.Coins, guest.Coins));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void TheRematchClosesWhenTheOpponentLeavesOrAMinutePasses(bool leaves)
+    {
+        var (host, guest) = AfterAMatch();
+        if (leaves)
+            guest.Tap("EXIT");
+        host.WaitForText("Can't play right now", seconds: leaves ? 15 : 60);
+        Assert.False(host.CanTap("REMATCH"));
+        Assert.True(host.CanTap("EXIT"));
+    }
+
+    [Fact]
+    public void ABotThatAgreedToARematchStaysForIt()
+    {
+        var phone = NewPlayer().PlayBot(GameIds.Carrom);
+        phone.Do(() => Prefs.SetInt("BotRematchPercent", 100));
+        phone.EndMatch(won: false).ToResultButtons().Tap("REMATCH");
+        phone.WaitForMatch().Run(20);
+        Assert.True(phone.Rooms.InRoom);
+        Assert.Equal(2, phone.Get(() => CGameFSM.S_FSM.PlayersData.Count));
+    }
+
+    [Fact]
+    public void ClaimingAnAchievementFromTheResultLeavesTheRoomAndItsPlayers()
+    {
+        var phone = NewPlayer().PlayBot(GameIds.Ludo, seats: 4).EndMatch(won: true).ToResult();
+        phone.Do(() => CAchievementPopup.Instance.Show("Win a match."));
+        phone.Tap("CLAIM");
+        phone.WaitForState(StateEvents.ACHIEVEMENT_STATE);
+        Assert.False(phone.Rooms.InRoom || phone.Shows(RESULT_PAGE));
+        Assert.Equal(0, phone.Get(() => CGameFSM.S_FSM.PlayersData.Count));
+    }
+
+    private static int[] Counts(Device phone, params string[] keys) => phone.Get(() => Array.ConvertAll(keys, key => Prefs.GetInt(key)));
+
+    private Device NewPlayer() => lab.AtMenu().WithEmptyGames();
+
+    private (Device Winner, Device Loser) AfterAMatch()
+    {
+        Device[] pair = [NewPlayer(), NewPlayer()];
+        Array.ForEach(pair, device => device.SeekQuickPlay(GameIds.Carrom));
+        Array.ForEach(pair, device => device.WaitForMatch());
+        Array.ForEach(pair, device => device.EndMatch(won: device == pair[0]));
+        Array.ForEach(pair, device => device.ToResult());
+        return (pair[0].ToResultButtons(), pair[1].ToResultButtons());
+    }
+}

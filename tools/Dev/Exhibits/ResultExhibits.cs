@@ -1,0 +1,54 @@
+using ZuvoGamesTavrine;
+
+namespace Zuvo.Dev;
+
+/// <summary>What follows a match, for each kind of room.</summary>
+internal sealed class ResultExhibits : IExhibits
+{
+    public IEnumerable<Exhibit> Exhibits =>
+    [
+        new("result/won", lab => Player(lab).StartGame(GameIds.Carrom, GameType.STATEBATTLE, bots: 1).WaitForMatch().EndMatch(true))
+        {
+            Settle = 1.2,
+            Moments =
+            [
+                ("pot", device => device.ToResult()),
+                ("paying", device => device.Run(0.1)),
+                ("paid", device => device.Run(0.6)),
+                ("buttons", device => device.ToResultButtons()),
+            ],
+        },
+        new("result/lost", lab => Player(lab).PlayBot(GameIds.Cricket).EndMatch(false))
+        {
+            Settle = 1.2,
+            Moments = [("buttons", device => device.ToResultButtons())],
+        },
+        new("result/four-players", lab => Ranked(Player(lab).PlayBot(GameIds.Ludo, classic: true, seats: 4), 1, 3, 10, 2))
+        {
+            Settle = 4,
+        },
+        new("result/one-device", lab => Ranked(Player(lab).PassAndPlay(GameIds.Ludo), 2, 1)) { Settle = 4 },
+        new("result/rematch", Rematch) { Settle = 2 },
+    ];
+
+    private static Device Player(Lab lab) => lab.AtMenu().WithEmptyGames();
+
+    private static Device Ranked(Device device, params int[] ranks)
+    {
+        device.Do(() =>
+        {
+            foreach (var (player, rank) in CGameFSM.S_FSM.PlayersData.Zip(ranks))
+                player.Rank = rank;
+        });
+        return device.EndMatch(true).ToResult();
+    }
+
+    private static Device Rematch(Lab lab)
+    {
+        Device[] pair = [Player(lab).SeekQuickPlay(GameIds.Carrom), Player(lab).SeekQuickPlay(GameIds.Carrom)];
+        Array.ForEach(pair, device => device.WaitForMatch());
+        Array.ForEach(pair, device => device.EndMatch(won: device == pair[0]));
+        Array.ForEach(pair, device => device.ToResultButtons().Tap("REMATCH"));
+        return pair[0];
+    }
+}
