@@ -78,7 +78,7 @@ public sealed class MenuTests : HubTest
         Phone.Do(() => Hub.m_Banner!.m_banners[0].bannerClickAction = address);
         Phone.Tap("MORE GAMES");
         Phone.Tap("GET IT NOW");
-        Assert.Equal(opens, Phone.Get(() => Zuvo.Platform.Phone.Browser.LastOpened is not null));
+        Assert.Equal(opens, Phone.Phone.Browser.LastOpened is not null);
     }
 
     [Fact]

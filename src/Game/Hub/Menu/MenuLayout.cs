@@ -9,6 +9,8 @@ public static class MenuLayout
     private const float Gap = 22;
     private const float BackdropTravel = 120;
 
+    private static readonly Accent Royal = new(0xC45CFF, 0x7A1FD6, 0x450E85);
+
     public static Widget Build(CMenu_UIPage page) => Stack(
         SlidingBackdrop(page),
         Column(Gap,
@@ -39,12 +41,12 @@ public static class MenuLayout
             [TypesOfEventButton.MELVIK_LIVE_EVENT] = Flag("MELVIK: LIVE", Palette.Red),
         };
         var tags = page.EventPanels.Values.ToLookup(tag => tag.Pinned);
-        return page.JackpotPanel = new Button(OnEventClick).Background(MenuSkins.Showcase(Palette.Violet, Motif.Star, 0.77f))
+        return page.JackpotPanel = new Button(OnEventClick).Background(MenuSkins.Showcase(Royal, Motif.Star, 0.77f))
             .FillY().With(
                 Image(MenuArt.Jackpot).Width(280).At(Anchor.Right, -8, 12).Floating(6, 3),
                 Column(2,
-                    Title("JACKPOT", Palette.Violet).FontSize(64).Colored(Palette.Gold.Light).Left(),
-                    page.JackpotTimeText = Text("", Palette.Violet).FontSize(30).Left(),
+                    Title("JACKPOT", Royal).FontSize(64).Colored(Palette.Gold.Light).Left(),
+                    page.JackpotTimeText = Text("", Royal).FontSize(30).Left(),
                     Row(tags[false]).Justify(Justify.Start).Margin(top: 6))
                 .Width(310).At(Anchor.Left, 34, 8))
             .With(tags[true]);
@@ -60,11 +62,11 @@ public static class MenuLayout
         }.FillY().With(
             Column(0,
                 Stack(
-                    Icon(Icons.Crown, 104),
-                    page.ZuvoTournamentLockIcon = Icon(Icons.Lock, 62).At(58, -18)),
+                    Icon(Icons.Crown, 92),
+                    page.ZuvoTournamentLockIcon = Icon(Icons.Lock, 60).At(56, -12)),
                 Title("TOURNAMENTS").FontSize(38),
                 page.ZuvoTournamentLockText = Text("", Palette.Violet).FontSize(28).Colored(Palette.Gold.Light))
-            .Padding(16, 0, 16, 20),
+            .Padding(16, 0, 16, 26),
             page.NewTournamentPanel = Tag("NEW", Palette.Red).At(Anchor.TopRight, 8, 10));
 
     private static Button Spin(CMenu_UIPage page) =>

@@ -7,7 +7,7 @@ namespace ZuvoGamesTavrine;
 public sealed class CMoreGames_individualUIElement : Column
 {
     private static readonly Picture Corners =
-        new("more games/corners", 968, 380, canvas => canvas.Fill(Shape.Box(0, 0, 968, 380, 28), Color.White));
+        new("more games/corners", 968, 340, canvas => canvas.Fill(Shape.Box(0, 0, 968, 340, 28), Color.White));
 
     private readonly CActiveBanners banner;
     private readonly Image bannerImage = new Image().Size(Corners.Width, Corners.Height).Background(Skins.Well());
@@ -17,7 +17,7 @@ public sealed class CMoreGames_individualUIElement : Column
         this.banner = banner;
         this.With(
             bannerImage,
-            Row(Lines(Heading(banner.bannerName).Plain(), Caption(banner.bannerDescription).Plain()),
+            Row(Lines(Heading(banner.bannerName).Plain(), Caption(banner.bannerDescription).Plain().Wrapped()),
                 Button.Primary("GET IT NOW", ClickOnGetItNow).Small()).Padding(12, 0))
         .Gap(14).Background(Skins.Panel).Padding(20);
         LoadPicture(CNetworkManager.Instance, banner.bannerIconURL);

@@ -5,7 +5,7 @@ namespace ZuvoGamesTavrine;
 /// <summary>One team in the result's ranking, with an arrow if the match moved it.</summary>
 public sealed class CResultPageLeaderboardStateElement : Row
 {
-    private readonly Image arrow = Icon(null, 52);
+    private readonly Image arrow = Icon(null, 52).Hidden();
 
     public CResultPageLeaderboardStateElement(int rank, string stateName, long winPercent)
     {
@@ -34,5 +34,5 @@ public sealed class CResultPageLeaderboardStateElement : Row
     }
 
     private void Point(bool up) =>
-        (arrow.Picture, arrow.Tint) = up ? (Glyphs.Up, Palette.Green.Light) : (Glyphs.Down, Palette.Red.Light);
+        (arrow.Picture, arrow.Tint, arrow.Active) = (up ? Glyphs.Up : Glyphs.Down, (up ? Palette.Green : Palette.Red).Light, true);
 }

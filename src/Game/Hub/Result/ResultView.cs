@@ -5,7 +5,7 @@ namespace ZuvoGamesTavrine;
 /// <summary>The widgets of the result page, and how they move from one stage of it to the next.</summary>
 public sealed class ResultView : Widget
 {
-    private const float StageHeight = 500;
+    private const float StageHeight = 530;
     private const float ExperienceSeconds = 1.2f;
 
     public Label WinPanelHeaderText = null!;
@@ -161,16 +161,16 @@ public sealed class ResultView : Widget
         TwoPlayerObject = Row(12,
             SelfPlayerPanel.Grow().PopsIn(0.2f),
             Title("VS").FontSize(64).Colored(Palette.Gold.Light).Width(110),
-            OpponentPlayerPanel.Grow().PopsIn(0.3f)).FillX().Margin(top: 56),
+            OpponentPlayerPanel.Grow().PopsIn(0.3f)).FillX().Margin(top: 90),
         MultiplePlayerObject = Row(14, Podium[1], Podium[0], Podium[2], Podium[3]).AlignChildren(Anchor.Bottom).Fill(),
-        SelfPlayerMsgBox.At(Anchor.TopLeft, 0, 10),
-        OpponentPlayerMsgBox.At(Anchor.TopRight, 0, 10)).Height(StageHeight);
+        SelfPlayerMsgBox.At(Anchor.TopLeft, 0, 26),
+        OpponentPlayerMsgBox.At(Anchor.TopRight, 0, 26)).Height(StageHeight);
 
     private Widget Centrepiece() => Stack(
-        pot = Column(0, Caption("PRIZE POT"), Shining(potPicture, 520), Pill(Amount(Icons.Coin, totalCoinsText)).MinWidth(340))
+        pot = Column(4, Heading("PRIZE POT").FontSize(40), Shining(potPicture, 520), Pill(Amount(Icons.Coin, totalCoinsText)).MinWidth(340))
             .PopsIn(),
         passNPlayPanel.Floating(),
-        rankingPanel = Column(0, Section("STATE RANKING"), Ranking.Gap(10).MinHeight(0)).Cover().PopsIn(),
+        rankingPanel = Column(12, Section("STATE RANKING"), Ranking.Gap(10).MinHeight(0)).Cover().PopsIn(),
         zuvoTournamentResultUI);
 
     private Column Footer(CResult_UIPage page) => Column(22,
