@@ -1,10 +1,9 @@
+using ZuvoGamesCricket;
+
 namespace ZuvoGamesTavrine;
 
 /// <summary>Cricket's scene.</summary>
 internal sealed class CricketArea : Area
 {
-    // TODO(cricket): Scenes.Define(SceneNames.Cricket, CricketScene.Build);
-    public override void DefineScenes()
-    {
-    }
+    public override void DefineScenes() => Scenes.Define(SceneNames.Cricket, CricketScene.Build);
 }

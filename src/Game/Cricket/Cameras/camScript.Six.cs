@@ -1,0 +1,58 @@
+namespace ZuvoGamesCricket;
+
+// The six: a swoop to the frozen batsman, a slow turn round the ball, then its flight. All times are game time.
+public sealed partial class camScript
+{
+    private const float SwoopEnds = 0.6f, TurnEnds = 0.8f, FollowStarts = 2.8f;
+    private const float SlowestTime = 0.1f;
+    private const float SwoopRate = 5;
+    private const float TurnDegreesPerSecond = -300;
+
+    private float animateCamTimer;
+    private bool resumed;
+
+    /// <summary>The slow motion is over, and the batsman may finish his stroke.</summary>
+    public event Action? SixResumed;
+
+    private Vector3 BesideBall => new(Ball.X + 5, 1, Ball.Z + 5);
+
+    protected override void OnDisabled() => Time.Scale = 1;
+
+    private void StartSix()
+    {
+        (animateCamTimer, resumed) = (0, false);
+        pitch.starsPS.Play();
+    }
+
+    private void AnimateSix()
+    {
+        animateCamTimer += Time.Delta;
+        if (animateCamTimer < SwoopEnds)
+        {
+            Steer(BesideBall, SwoopRate);
+            Time.Scale = Math.Max(SlowestTime, Time.Scale - 0.5f * Time.Delta);
+            Zoom(to: 45, degreesPerSecond: 50);
+        }
+        else if (animateCamTimer < TurnEnds)
+        {
+            Time.Scale = SlowestTime;
+            Zoom(to: 30, degreesPerSecond: 200);
+            Orbit(Ball, TurnDegreesPerSecond);
+        }
+        else if (!resumed)
+        {
+            (resumed, Time.Scale, camera.FieldOfView) = (true, 1, 70);
+            pitch.starsPS.Clear();
+            SixResumed?.Invoke();
+        }
+        else if (animateCamTimer >= FollowStarts)
+        {
+            Zoom(to: 80, degreesPerSecond: 50);
+            Steer(BesideBall, SwoopRate);
+        }
+        LookAt(Ball);
+    }
+
+    private void Zoom(float to, float degreesPerSecond) =>
+        camera.FieldOfView = Maths.MoveTowards(camera.FieldOfView, to, degreesPerSecond * Time.Delta);
+}

@@ -1,0 +1,57 @@
+using ZuvoGamesTavrine;
+
+namespace ZuvoGamesCricket;
+
+public enum Headgear { Hair, Cap, Helmet, SunHat }
+
+public enum Whiskers { None, Moustache, Beard }
+
+/// <summary>The meshes of one look. A limb hangs down from its joint, and everything faces +z.</summary>
+public sealed record FigureParts(Mesh Head, Mesh Chest, Mesh Pelvis, Mesh UpperArm, Mesh Forearm, Mesh Thigh, Mesh Shin, Mesh Shoe);
+
+/// <summary>Who a figure is and what he wears. Figures that share a look share its meshes.</summary>
+public sealed class FigureLook(CricketJerseySkin strip, Hue skin, Headgear headgear)
+{
+    private static readonly CricketJerseySkin Visitors = new(
+        "visitors", "Visitors", Shirt: 0xF2492E, Trim: 0xFFD23D, Pads: 0x2A2350, Helmet: 0x2A2350, JerseyPattern.Plain);
+
+    private static readonly CricketJerseySkin Officials = new(
+        "officials", "Officials", Shirt: 0xF4F1FF, Trim: 0x5A34D6, Pads: 0xFFFFFF, Helmet: 0xFFFDF4, JerseyPattern.Plain);
+
+    public static FigureLook Bowler { get; } = new(Visitors, 0xB97A4B, Headgear.Hair) { Number = "9", Whiskers = Whiskers.Beard };
+
+    public static FigureLook Keeper { get; } = new(Visitors, 0xDDA06C, Headgear.Cap)
+    {
+        Number = "1",
+        Padded = true,
+        Gloves = 0xFFD23D,
+        Whiskers = Whiskers.Moustache,
+    };
+
+    public static FigureLook Fielder { get; } = new(Visitors, 0xC98A57, Headgear.Cap) { Number = "4", Segments = 8 };
+
+    public static FigureLook Umpire { get; } = new(Officials, 0xD39A6A, Headgear.SunHat)
+    {
+        Trousers = 0x241F45,
+        Whiskers = Whiskers.Moustache,
+        Segments = 10,
+    };
+
+    public CricketJerseySkin Strip => strip;
+    public Hue Skin => skin;
+    public Headgear Headgear => headgear;
+    public Hue Trousers { get; init; } = strip.Shirt.Dark(0.12f);
+    public Whiskers Whiskers { get; init; }
+    public bool Padded { get; init; }
+    public Hue? Gloves { get; init; }
+    public string Number { get; init; } = "";
+
+    /// <summary>Faces round a limb: fewer for those who are only seen from afar.</summary>
+    public int Segments { get; init; } = 12;
+
+    public FigureParts Parts => field ??= FigureArt.Parts(this);
+    public Picture Shirt => FigureArt.Shirt(this);
+
+    public static FigureLook Batsman(CricketJerseySkin strip, string number) =>
+        new(strip, 0xE0A470, Headgear.Helmet) { Number = number, Padded = true, Gloves = Hue.White, Whiskers = Whiskers.Beard };
+}

@@ -1,0 +1,111 @@
+namespace ZuvoGamesCricket;
+
+/// <summary>Models a head, from the neck up: the face, the hair and what is worn over it.</summary>
+internal static class HeadArt
+{
+    private static readonly Vector3 Centre = new(0, 0.18f, 0.01f);
+    private static readonly Vector3 Skull = new(0.15f, 0.168f, 0.155f);
+    private static readonly Color Hair = Color.Rgb(0x2A1A1C);
+    private static readonly Color Steel = Color.Rgb(0xD5DCEA);
+
+    public static Mesh Build(FigureLook look)
+    {
+        var head = new MeshBuilder()
+            .Paint(look.Skin.Dark(0.08f)).Limb(new(0, -0.03f, 0), new(0, 0.08f, 0), 0.064f, 0.06f, 8)
+            .Paint(look.Skin).Blob(default, Skull, look.Segments + 8);
+        AddFace(head, look);
+        if (look.Whiskers == Whiskers.Beard)
+            head.Paint(Hair).At(Centre).Surface(14, 4, Beard);
+        head.Paint(Hair).Shell(1.05f, front: 52, back: 128, look.Segments + 4);
+
+        return (look.Headgear switch
+        {
+            Headgear.Helmet => Helmet(head, look),
+            Headgear.Cap => Cap(head, look),
+            Headgear.SunHat => SunHat(head, look),
+            _ => Quiff(head, look),
+        }).Build();
+    }
+
+    private static void AddFace(MeshBuilder head, FigureLook look)
+    {
+        var facets = look.Segments - 2;
+        foreach (var side in (float[])[-1, 1])
+        {
+            head.Paint(look.Skin.Dark(0.05f)).Blob(new(side * 0.15f, -0.01f, 0), new(0.02f, 0.04f, 0.028f), 6)
+                .Paint(Color.White).Blob(new(side * 0.056f, 0.008f, 0.128f), new(0.034f, 0.032f, 0.022f), facets)
+                .Paint(Hair).Blob(new(side * 0.053f, 0.006f, 0.144f), new(0.018f, 0.02f, 0.01f), facets)
+                .At(Centre).Limb(new(side * 0.026f, 0.047f, 0.148f), new(side * 0.09f, 0.06f, 0.116f), 0.011f, 0.009f, 5);
+            if (look.Whiskers != Whiskers.None)
+                head.Limb(new(side * 0.01f, -0.06f, 0.148f), new(side * 0.056f, -0.074f, 0.128f), 0.013f, 0.008f, 5);
+        }
+        head.Paint(look.Skin.Dark(0.06f)).Blob(new(0, -0.028f, 0.153f), new(0.026f, 0.03f, 0.028f), facets)
+            .Paint(Color.Rgb(0xFFF4EC)).Blob(new(0, -0.086f, 0.128f), new(0.036f, 0.011f, 0.017f), facets);
+    }
+
+    /// <summary>From ear to ear, dipping under the mouth.</summary>
+    private static Vector3 Beard(float u, float v)
+    {
+        var around = float.Lerp(95, -95, u);
+        var top = float.Lerp(127, 92, MathF.Pow(Math.Abs(around) / 95, 2));
+        return OnSkull(around, float.Lerp(top, 168, v), 1.045f);
+    }
+
+    private static MeshBuilder Helmet(MeshBuilder head, FigureLook look)
+    {
+        var shell = look.Strip.Helmet.Light(0.08f);
+        head.Paint(shell).Shell(1.2f, front: 68, back: 118, 24)
+            .Blob(new(0, 0.078f, 0.15f), new(0.135f, 0.014f, 0.115f), 14)
+            .Paint(look.Strip.Trim).Blob(new(0, 0.138f, 0.134f), new(0.03f, 0.03f, 0.014f), 8);
+
+        // The grille: three bars round the jaw, and the uprights that join them.
+        head.Paint(Steel).At(Centre);
+        for (var bar = 0; bar < 3; bar++)
+        {
+            for (var step = -4; step < 4; step++)
+                head.Limb(Grille(bar, step), Grille(bar, step + 1), 0.0065f, 0.0065f, 5);
+        }
+        foreach (var step in (int[])[-3, -1, 1, 3])
+            head.Limb(Grille(0, step), Grille(2, step), 0.006f, 0.006f, 5);
+        foreach (var side in (float[])[-1, 1])
+            head.Paint(shell.Dark(0.2f)).Blob(new(side * 0.172f, -0.02f, 0.005f), new(0.018f, 0.062f, 0.055f), 8);
+        return head;
+
+        static Vector3 Grille(int bar, int step)
+        {
+            var (sin, cos) = MathF.SinCos(step * MathF.PI / 8);
+            return new(sin * 0.178f, -0.02f - bar * 0.018f - cos * (0.025f + bar * 0.042f), cos * (0.218f - bar * 0.014f));
+        }
+    }
+
+    private static MeshBuilder Cap(MeshBuilder head, FigureLook look) => head
+        .Paint(look.Strip.Helmet).Shell(1.12f, front: 64, back: 92, look.Segments + 4)
+        .Paint(look.Strip.Trim).Blob(new(0, 0.085f, 0.15f), new(0.115f, 0.014f, 0.12f), 10);
+
+    private static MeshBuilder SunHat(MeshBuilder head, FigureLook look) => head
+        .Paint(look.Strip.Helmet).Shell(1.14f, front: 70, back: 70, 14).Blob(new(0, 0.08f, 0), new(0.28f, 0.018f, 0.28f), 16)
+        .Paint(look.Strip.Trim).At(Centre + new Vector3(0, 0.11f, 0)).Cylinder(0.158f, 0.035f, 0.145f, 14);
+
+    private static MeshBuilder Quiff(MeshBuilder head, FigureLook look) => head
+        .Blob(new(0, 0.13f, 0.035f), new(0.125f, 0.075f, 0.14f), 12)
+        .Paint(look.Strip.Trim).At(Centre + new Vector3(0, 0.075f, 0), new(-12, 0, 0)).Cylinder(0.156f, 0.04f, 0.143f, 16);
+
+    private static MeshBuilder Blob(this MeshBuilder head, Vector3 place, Vector3 radii, int segments) =>
+        head.At(Centre + place, scale: radii).Sphere(1, segments);
+
+    /// <summary>A covering of the skull, down to so many degrees from the crown at the brow and at the nape.</summary>
+    private static MeshBuilder Shell(this MeshBuilder head, float size, float front, float back, int segments) =>
+        head.At(Centre).Surface(segments, segments / 3, (u, v) =>
+        {
+            var around = float.Lerp(180, -180, u);
+            var rim = float.Lerp(front, back, Ease.InOutSine.At(Maths.InverseLerp(40, 115, Math.Abs(around))));
+            return OnSkull(around, rim * v, size);
+        });
+
+    private static Vector3 OnSkull(float around, float down, float size)
+    {
+        var (side, ahead) = MathF.SinCos(around * Maths.DegreesToRadians);
+        var (outward, up) = MathF.SinCos(down * Maths.DegreesToRadians);
+        return new Vector3(side * outward, up, ahead * outward) * Skull * size;
+    }
+}

@@ -1,0 +1,117 @@
+namespace ZuvoGamesCricket;
+
+/// <summary>A jointed cricketer. A <see cref="Pose"/> places the trunk, feet and hands, and the limbs bend to reach them.</summary>
+public sealed class Figure : Node
+{
+    /// <summary>Larger than life, so that a stroke can be read from the far end of the ground.</summary>
+    public const float Stature = 1.2f;
+
+    /// <summary>From the top hand to the middle of the blade.</summary>
+    public const float SweetSpotReach = 0.6f;
+
+    public const float LegBone = 0.42f;
+    public const float ArmBone = 0.3f;
+    public const float AnkleHeight = 0.08f;
+
+    private const float HandSpacing = 0.11f;
+    private const float ShadowLift = 0.035f;
+    private const float FlatFootBelow = 0.11f;
+    private const float HeelLiftPerUnit = 330;
+    private const float SteepestFoot = 65;
+
+    private static readonly Vector3 Shoulder = new(0.215f, 0.44f, 0);
+    private static readonly Vector3 HipJoint = new(0.095f, -0.02f, 0);
+    private static readonly Vector3 Neck = new(0, 0.54f, 0.01f);
+    private static readonly Vector3 ElbowOut = new(1, -0.55f, -0.6f);
+
+    private readonly Model pelvis, chest, head;
+    private readonly Limb leftLeg, rightLeg, leftArm, rightArm;
+    private readonly Model leftShoe, rightShoe;
+    private readonly Node? bat;
+    private readonly Sprite shadow;
+
+    public Figure(string name, FigureLook look, Node? bat = null) : base(name)
+    {
+        var body = Add(new Node("Body") { Scale = new Vector3(Stature) });
+        var parts = look.Parts;
+        pelvis = Part(parts.Pelvis);
+        chest = Part(parts.Chest, new Material { Texture = look.Shirt });
+        head = Part(parts.Head, FigureArt.Sheen);
+        (leftLeg, rightLeg) = (Leg(), Leg());
+        (leftArm, rightArm) = (Arm(), Arm());
+        (leftShoe, rightShoe) = (Part(parts.Shoe), Part(parts.Shoe));
+        shadow = body.Add(FigureArt.Shadow());
+        this.bat = bat is null ? null : body.Add(bat);
+        Hand = bat?.Add(new Node("Sweet spot") { Position = new Vector3(0, -SweetSpotReach, 0.07f) })
+            ?? rightArm.Lower.Add(new Node("Hand") { Position = new Vector3(0, -ArmBone - 0.04f, 0) });
+        Animator = Attach(new FigureAnimator(this));
+
+        Model Part(Mesh mesh, Material? material = null) => body.Add(new Model(mesh, material));
+        Limb Leg() => new(Part(parts.Thigh), Part(parts.Shin), LegBone);
+        Limb Arm() => new(Part(parts.UpperArm), Part(parts.Forearm), ArmBone);
+    }
+
+    public FigureAnimator Animator { get; }
+
+    /// <summary>Where this figure has the ball: in the right hand, or on the middle of the bat.</summary>
+    public Node Hand { get; }
+
+    public void Strike(in Pose pose)
+    {
+        var upper = Maths.Euler(pose.Chest);
+        var lower = Maths.Euler(new Vector3(pose.Chest.X / 3, (pose.Chest.Y * 2 + pose.Toes.X + pose.Toes.Y) / 4, 0));
+        (pelvis.Position, pelvis.Rotation) = (pose.Hips, lower);
+        (chest.Position, chest.Rotation) = (pose.Hips, upper);
+        (head.Position, head.Rotation) = (pose.Hips + Vector3.Transform(Neck, upper), Maths.Euler(pose.Head));
+        shadow.Position = pose.Hips with { Y = ShadowLift };
+
+        PlaceLeg(leftLeg, leftShoe, pose.Hips + Vector3.Transform(OnLeft(HipJoint), lower), pose.LeftFoot, pose.Toes.X);
+        PlaceLeg(rightLeg, rightShoe, pose.Hips + Vector3.Transform(HipJoint, lower), pose.RightFoot, pose.Toes.Y);
+
+        var rightHand = pose.RightHand;
+        if (bat is not null)
+        {
+            var blade = pose.Blade.Normalised();
+            (bat.Position, bat.Rotation) = (pose.LeftHand, Hanging(blade, pose.Face));
+            rightHand = pose.LeftHand + blade * HandSpacing;
+        }
+        leftArm.Reach(
+            pose.Hips + Vector3.Transform(OnLeft(Shoulder), upper), pose.LeftHand, Vector3.Transform(OnLeft(ElbowOut), upper));
+        rightArm.Reach(pose.Hips + Vector3.Transform(Shoulder, upper), rightHand, Vector3.Transform(ElbowOut, upper));
+    }
+
+    private static Vector3 OnLeft(Vector3 right) => right with { X = -right.X };
+
+    private static void PlaceLeg(Limb leg, Model shoe, Vector3 hip, Vector3 ankle, float yaw)
+    {
+        ankle.Y = Math.Max(ankle.Y, AnkleHeight);
+        var heel = Math.Clamp((ankle.Y - FlatFootBelow) * HeelLiftPerUnit, 0, SteepestFoot);
+        (shoe.Position, shoe.Rotation) = (ankle, Maths.Euler(new Vector3(heel, yaw, 0)));
+        leg.Reach(hip, ankle, Vector3.Transform(Vector3.UnitZ, Maths.AngleAxis(yaw, Vector3.UnitY)));
+    }
+
+    /// <summary>Turns a part that is modelled hanging down, its front to +z, so that it runs one way and looks another.</summary>
+    private static Quaternion Hanging(Vector3 along, Vector3 front)
+    {
+        var forward = (front - along * Vector3.Dot(front, along)).Normalised();
+        if (forward == Vector3.Zero)
+            forward = Vector3.Cross(along, Vector3.UnitX).Normalised();
+        return Quaternion.CreateFromRotationMatrix(Matrix4x4.CreateWorld(Vector3.Zero, -forward, -along));
+    }
+
+    /// <summary>Two bones of one length and the joint between them.</summary>
+    private sealed record Limb(Model Upper, Model Lower, float Bone)
+    {
+        /// <summary>Bends towards <paramref name="bend"/>, and stretches rather than let go of what is too far.</summary>
+        public void Reach(Vector3 root, Vector3 end, Vector3 bend)
+        {
+            var half = Vector3.Distance(root, end) / 2;
+            var along = (end - root).Normalised();
+            var aside = (bend - along * Vector3.Dot(bend, along)).Normalised();
+            var joint = root + along * half + aside * MathF.Sqrt(Math.Max(0, Bone * Bone - half * half));
+            var stretch = new Vector3(1, Math.Max(1, half / Bone), 1);
+            (Upper.Position, Upper.Rotation, Upper.Scale) = (root, Hanging((joint - root).Normalised(), aside), stretch);
+            (Lower.Position, Lower.Rotation, Lower.Scale) = (joint, Hanging((end - joint).Normalised(), aside), stretch);
+        }
+    }
+}

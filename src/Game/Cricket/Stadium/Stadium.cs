@@ -1,0 +1,43 @@
+namespace ZuvoGamesCricket;
+
+/// <summary>The outfield, the stands, the floodlights and the evening sky.</summary>
+public sealed class Stadium : Node
+{
+    public static readonly Lighting Floodlight = new()
+    {
+        Direction = new(0.45f, -0.7f, 0.55f),
+        Sun = new(0.5f, 0.47f, 0.4f),
+        Sky = new(0.72f, 0.73f, 0.8f),
+        Ground = new(0.46f, 0.52f, 0.48f),
+        Rim = new(0.2f, 0.22f, 0.3f),
+    };
+
+    private static readonly Vector3 DrawnIn = new(0.18f, 0.18f, 0.26f);
+
+    public Stadium() : base("Stadium")
+    {
+        Add(Flat(StadiumMeshes.Outfield, StadiumPictures.Grass), Flat(StadiumMeshes.Structure));
+        Add(Flat(StadiumMeshes.Crowd, StadiumPictures.Crowd), Flat(StadiumMeshes.Boards, StadiumPictures.Boards));
+        Add(Flat(StadiumMeshes.Ribbon, StadiumPictures.Ribbon));
+
+        // Blended, so that it is drawn last and only where nothing hides it.
+        var sky = new Material { Texture = StadiumPictures.Sky, Unlit = true, Transparent = true, IgnoresFog = true };
+        Add(new Model(StadiumMeshes.Dome, sky, "Sky") { SortOrder = -1000 }).Attach<SkydomeRotation>();
+
+        LightsObject = Add(new Node("Lights"));
+        foreach (var (place, size) in StadiumMeshes.Lamps)
+            LightsObject.Add(new Sprite(StadiumPictures.Glare) { Position = place, Size = new(size), Billboard = true, Additive = true });
+        LightsObject.Add(new CameraFlashes());
+    }
+
+    /// <summary>The glare of the lamps and the flashes in the crowd, which slow devices do without.</summary>
+    public Node LightsObject { get; }
+
+    /// <summary>
+    /// The broadcast lens is so long that it would show nothing but grass. For that view the stadium is drawn in
+    /// round the pitch, as a stage set is, and the cut to the next view hides the change.
+    /// </summary>
+    public void DrawIn(bool close) => Scale = close ? DrawnIn : Vector3.One;
+
+    private static Model Flat(Mesh mesh, Picture? texture = null) => new(mesh, new Material { Texture = texture, Unlit = true });
+}
