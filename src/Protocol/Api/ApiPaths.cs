@@ -52,6 +52,8 @@ public static class ApiPaths
     public const string TournamentRemovePlayer = "/tournament/remove-player";
     public const string TournamentScore = "/tournament/score";
 
+    public const string MatchRecord = "/storeMatchData";
+
     public const string Polls = "/poll/list";
     public const string PollVote = "/poll/vote";
 

@@ -3,8 +3,5 @@ namespace ZuvoGamesTavrine;
 /// <summary>Ludo's scene.</summary>
 internal sealed class LudoArea : Area
 {
-    // TODO(ludo): Scenes.Define(SceneNames.Ludo, LudoScene.Build);
-    public override void DefineScenes()
-    {
-    }
+    public override void DefineScenes() => Scenes.Define(SceneNames.Ludo, LudoBrixoPelgo.LudoScene.Build);
 }

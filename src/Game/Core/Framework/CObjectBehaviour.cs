@@ -38,7 +38,7 @@ public abstract class CObjectBehaviour : Component, IGameUpdater
     }
 
     /// <summary>Starts an idle object. One that already runs falls idle instead, without <see cref="OnStop"/>.</summary>
-    public void DoStart()
+    public virtual void DoStart()
     {
         if (BehaviourState != GameBehaviourState.Idle)
         {

@@ -21,6 +21,10 @@ public static class LudoPawnArt
             skin.Draw(pen, LudoSkins.Colours[(int)colour]);
         });
 
+    /// <summary>The pawn without its shadow, for a match, where it leaves the ground.</summary>
+    public static Picture Figure(LudoPawnSkin skin, LudoColour colour) =>
+        Pen.Picture($"ludo/figure/{skin.Id}/{colour}", 100, 130, 100, pen => skin.Draw(pen, LudoSkins.Colours[(int)colour]));
+
     public static Picture Icon(LudoPawnSkin skin) => Pen.Picture($"ludo/icon/{skin.Id}", 256, 256, 170, pen => pen
         .Place(Pawn(skin, LudoColour.Green), -46, -10, 80)
         .Place(Pawn(skin, LudoColour.Red), 46, -10, 80)

@@ -1,0 +1,92 @@
+using ZuvoGamesTavrine;
+
+namespace LudoBrixoPelgo;
+
+// Players who leave a match, and what that decides.
+public sealed partial class CGameFSM
+{
+    public bool loseByForce;
+    public bool playerWonByOppDisconnect;
+    public bool playerLostByDisconnect;
+
+    public bool playerWon => Standings.Winner is { myId: 0 };
+
+    /// <summary>
+    /// Takes a player out of an online match. Call it only between moves, as the turn machine does: every device then
+    /// sees the departure at the same point of the match.
+    /// </summary>
+    public void SetPlayerDisconnected(int actorNumber)
+    {
+        if (GetPlayerByLumbraID(actorNumber) is not { m_Connected: true } player)
+            return;
+
+        bool hadFinished = Standings.HasPlace(player);
+        Standings.Leave(player);
+        if (hadFinished)
+            return;
+
+        Table.ShowDeparture(player);
+        bool isDecided = Standings.TryClose();
+        if (player.myId == 0 && !IsSpectator)
+        {
+            Standings.Abandon();
+            loseByForce = playerLostByDisconnect = true;
+            ChangeToResult();
+        }
+        else if (isDecided)
+        {
+            playerWonByOppDisconnect = playerWon;
+            AddMatchXP(xp => xp.WinXP);
+            ChangeToResult();
+        }
+        else if (player == InGameFSM.CurrentPlayer)
+        {
+            GamePlay.PassTurn();
+        }
+    }
+
+    public void RemovePlayerLocalMultiplayer(int myId)
+    {
+        Standings.Leave(Players[myId]);
+        Table.ShowDeparture(Players[myId]);
+    }
+
+    /// <summary>Ends the match for a device that is no longer in its room. A place already won is kept.</summary>
+    public void OnLeftMatchRoom()
+    {
+        if (!IsInGameplay || !IsOnline)
+            return;
+
+        loseByForce = playerLostByDisconnect = true;
+        if (Players is [var self, ..] && !IsSpectator)
+            SetPlayerDisconnected(self.exactLumbraId);
+        ChangeToResult();
+    }
+
+    public void LoseLife(CPlayer player)
+    {
+        player.numberOfRedDots = Math.Min(player.numberOfRedDots + 1, CPlayer.Lives);
+        Table.CornerOf(player).PlayDotAnimation(player.numberOfRedDots);
+    }
+
+    /// <summary>Removes a player whose last life went with the move that has just ended.</summary>
+    public void RemoveIfOutOfLives(CPlayer player)
+    {
+        if (player.numberOfRedDots < CPlayer.Lives || !player.IsPlaying)
+            return;
+
+        if (player.myId == 0 && !IsSpectator)
+            lumbraNetworkManager.LeaveRoom();
+        SetPlayerDisconnected(player.exactLumbraId);
+    }
+
+    private void OnConnectionLost()
+    {
+        if (!IsInGameplay || !IsOnline)
+            return;
+
+        if (Players is not [{ winRank: not CPlayer.Unranked }, ..] && !IsSpectator)
+            Hub.GetLocalUserGamePlayerData()?.SetWinRank(CGamePlayerData.RankLeftMatch);
+        OnLeftMatchRoom();
+    }
+}

@@ -1,0 +1,52 @@
+using static LudoBrixoPelgo.CGameState;
+using static LudoBrixoPelgo.CGameState.StateEvents;
+
+namespace LudoBrixoPelgo;
+
+// The screen state machine. It starts empty; a match from the hub goes straight to GAMEPLAY.
+public sealed partial class CGameFSM
+{
+    private readonly Dictionary<StateEvents, CGameState> m_DictGameStates = [];
+
+    public CGameState? CurrentState { get; private set; }
+    public CGameState? PreviousState { get; private set; }
+    public StateEvents CurrentStateId => CurrentState?.m_stateEvent ?? NONE_STATE;
+    public bool IsInGameplay => !IsOver && CurrentStateId == GAMEPLAY;
+
+    public void AddState(CGameState state) => m_DictGameStates.Add(state.m_stateEvent, state);
+
+    public CGameState? GetStateByStateEvents(StateEvents id) => m_DictGameStates.GetValueOrDefault(id);
+
+    /// <summary>Does nothing for a state that the scene lacks. The current state is left and entered anew.</summary>
+    public void TransitionTo(StateEvents id)
+    {
+        if (IsOver || GetStateByStateEvents(id) is not { } next)
+            return;
+
+        PreviousState = CurrentState ?? PreviousState;
+        CurrentState?.OnExit();
+        CurrentState = next;
+        next.OnEnter();
+    }
+
+    public void ChangeToInGameState() => TransitionTo(GAMEPLAY);
+
+    public void ChangeToResult()
+    {
+        if (IsInGameplay)
+            TransitionTo(RESULT);
+    }
+
+    public void ChangeToResultFromExit() => TransitionTo(RESULT);
+
+    public void ChangeToLoadDataMenu() => TransitionTo(LOADDATAMENU);
+
+    // TODO(ludo-menus): reset the scene, and choose between the main menu, the language page and a notification's target.
+    public void ChangeToMainMenu() => TransitionTo(MAINMENU);
+
+    public void SetDisconnectedState() => InGameFSM.TransitionTo(CInGameState.StateEvents.DisconnectedState);
+
+    public void SetReconnectedState() => InGameFSM.TransitionTo(CInGameState.StateEvents.ReconnectedState);
+
+    public void LudoGameReset() => InGameFSM.TransitionTo(CInGameState.StateEvents.None);
+}

@@ -1,0 +1,69 @@
+using HubFSM = ZuvoGamesTavrine.CGameFSM;
+
+namespace LudoBrixoPelgo;
+
+/// <summary>Ends a match: it tells the hub who won and why, and stops the controller.</summary>
+public sealed class CResultState() : CGameState(StateEvents.RESULT)
+{
+    /// <summary>The last call of <see cref="CheckIfuserLevelUp"/> raised the level.</summary>
+    public bool m_levelIsUp { get; private set; }
+
+    public override void OnEnter()
+    {
+        var (reason, text) = Reason();
+        var winner = GameFSM.Standings.Winner ?? GameFSM.Players.ElementAtOrDefault(1);
+        if (GameFSM.playerWon)
+            GameFSM.m_SoundManager.PlaySound(SoundType.QUOMA_VO);
+        Log.Info($"{CGameFSM.HandBackNote}{reason} :: Player Won :: {GameFSM.playerWon}");
+        GameFSM.UpdatePlayerRanks();
+        GameFSM.NullifyFSM();
+        CGameFSM.Hub.TriggerGameOver(reason, winner?.name ?? "", text);
+    }
+
+    public override void OnExit() => Pages.HidePage(EUIPageId.LEVELUP_PAGE, EUIPageId.RESULT_PAGE);
+
+    /// <summary>Books the match's experience, level and bid-room prize in the scene's own profile.</summary>
+    public void CheckIfuserLevelUp()
+    {
+        var store = GameFSM.DataManager;
+        var profile = store.m_userProfile;
+        GameFSM.AddMatchXP(xp => GameFSM.playerWon ? xp.WinXP : xp.LoseXP);
+        if (GameFSM.playerWon)
+            store.setMatchResultData();
+
+        profile.setUserXP(profile.m_XP + GameSettings.CurrentMatchXP);
+        int level = store.LevelProgesion.ListOfLevel.Where(each => profile.m_XP >= each.XP).Select(each => each.LevelNo)
+            .Append(profile.m_Level).Max();
+
+        // TODO(ludo-menus): tell the result page of a level that was gained.
+        m_levelIsUp = level > profile.m_Level;
+        profile.m_Level = level;
+        PayBidRoomPrize(profile);
+        store.SaveProfile();
+        store.UploadUserProfile();
+    }
+
+    private void PayBidRoomPrize(CPlayerProfile profile)
+    {
+        if (GameFSM.m_currentGameMode is not (EGameMode.MULTI_PLAYER or EGameMode.PLAY_WITH_FRIEND))
+            return;
+
+        int place = Array.IndexOf(GameFSM.Standings.playerWinList, 0);
+        if (GameSettings.bidRoomData?.PrizeFor(place, GameSettings.m_NoOfPlayer) is not (> 0 and var prize))
+            return;
+        profile.setUserCurrency(prize);
+        GameFSM.currentMacthRewardForCoinAnim = prize;
+        GameFSM.coinanim = true;
+    }
+
+    private (int Reason, string Text) Reason() => GameFSM switch
+    {
+        { playerWon: true, playerWonByOppDisconnect: true } => (HubFSM.REASON_OPPONENT_DISCONNECTED, " Opponent disconnected."),
+        { playerWon: true, speedLudoIsOn: true } => (HubFSM.REASON_WIN_GAME, " Your pawn reached home first."),
+        { playerWon: true } => (HubFSM.REASON_WIN_GAME, "All your pawns reached home."),
+        { Players: [{ numberOfRedDots: >= CPlayer.Lives }, ..] } => (HubFSM.REASON_PLAYER_LOST_ALL_LIVES, "You lost all your lives"),
+        { playerLostByDisconnect: true } => (HubFSM.REASON_PLAYER_DISCONNECTED, " You disconnected."),
+        { speedLudoIsOn: true } => (HubFSM.REASON_LOST_GAME, " Opponent's pawn reached home first."),
+        _ => (HubFSM.REASON_LOST_GAME, "All the Opponent's pawns reached home."),
+    };
+}

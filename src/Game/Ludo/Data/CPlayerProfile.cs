@@ -1,0 +1,70 @@
+using Zuvo.Platform;
+
+namespace LudoBrixoPelgo;
+
+/// <summary>The player's Ludo profile, apart from the hub's. In its counters CL means classic and SL speed matches.</summary>
+public sealed class CPlayerProfile
+{
+    public const string SocialIdKey = "FB_ID";
+
+    /// <summary>A guest's name ends with this many of the last characters of its id.</summary>
+    public const int TailLength = 5;
+
+    public string uid = "";
+    public string m_strPlayerName = "";
+    public int m_XP, m_Level;
+    public int m_ComputerMatchs_CL, m_ComputerMatchs_SL, m_ComputerMatchs_CL_Win, m_ComputerMatchs_SL_Win;
+    public int m_MultiPlayerMatchs_CL, m_MultiPlayerMatchs_SL, m_MultiPlayerMatchs_CL_Win, m_MultiPlayerMatchs_SL_Win;
+    public int m_PlayWithFriendsMatchs_CL, m_PlayWithFriendsMatchs_SL, m_PlayWithFriendsMatchs_CL_Win, m_PlayWithFriendsMatchs_SL_Win;
+    public int m_Tournament, m_Tournament_Win;
+    public int m_LoginId;
+    public int m_ProfilePictureID;
+    public int m_Coins = 500;
+    public int m_Gems = 2;
+    public int m_CountryFlagID;
+    public int m_noOfReroll = 5;
+    public int m_winStreak;
+    public int numberOfPurchases;
+    public string FBId = "", GPGId = "", GCId = "";
+    public string LastBonusGivenTime = "", LastGemsBonusGivenTime = "";
+    public int m_currentTournamentMatches, m_currentTournamentMatches_Win;
+    public string MobileNumber = "";
+    public string Boardname = "", Bundleassetname = "";
+    public int m_firstTimeBonusReceived;
+
+    /// <summary>The leaderboard id of the last tournament played.</summary>
+    public string m_lastTournamentName = "";
+    public List<string> m_ownedBoardIds = [];
+
+    /// <summary>Adds coins, or spends them. Like the next three it saves nothing, and marks the profile for upload.</summary>
+    public void setUserCurrency(int coins) => Change(ref m_Coins, m_Coins + coins);
+
+    public void setUserGems(int gems) => Change(ref m_Gems, m_Gems + gems);
+
+    public void setUserRerolls(int rerolls) => Change(ref m_noOfReroll, m_noOfReroll + rerolls);
+
+    public void setUserXP(int total) => Change(ref m_XP, total);
+
+    /// <summary>Takes over a restored profile, but for the streak and the time of the last gem bonus.</summary>
+    public void setProfileData(CPlayerProfile restored)
+    {
+        var kept = (m_winStreak, LastGemsBonusGivenTime);
+        foreach (var field in typeof(CPlayerProfile).GetFields().Where(field => !field.IsStatic))
+            field.SetValue(this, field.GetValue(restored));
+        (m_winStreak, LastGemsBonusGivenTime) = kept;
+        if (FBId != "")
+            Prefs.SetString(SocialIdKey, FBId);
+    }
+
+    /// <summary>"You" for the player's own guest name, and any other name as it is.</summary>
+    public string GetPlayerName(string name) =>
+        uid.Length > TailLength && name.Length > TailLength && name[^TailLength..] == uid[^TailLength..]
+            ? Phone.Localisation.Get("YouText")
+            : name;
+
+    private static void Change(ref int field, int value)
+    {
+        field = value;
+        CGameFSM.S_FSM?.DataManager.m_profileStatus = CShephertzDataManager.profileStatus.Pending;
+    }
+}

@@ -1,0 +1,90 @@
+using Zuvo.Platform;
+using static LudoBrixoPelgo.EUIPageId;
+
+namespace LudoBrixoPelgo;
+
+// Rewards for watching an advertisement, and requests for cash.
+public sealed partial class CShephertzDataManager
+{
+    private const int CoinReward = 1;
+    private const int RerollReward = 2;
+    private const int GemReward = 3;
+
+    /// <summary>The ad vendor that needs a video loaded first, and the one that is always ready.</summary>
+    private const int LoadingVendor = 2;
+    private const int ReadyVendor = 3;
+
+    private const string RewardTypeKey = "RewardType";
+    private const string RewardAmountKey = "RewardAmount";
+    private const string AdsWatchedKey = "WatchAdTimes";
+    private const string EarningKey = "WatchAdEarnCoin";
+
+    public bool fbrewardedVideoAdLoaded;
+
+    public CRedemptionData RedemptionData { get; } = new();
+
+    public bool checkForRewardedAd(string spotId) => AdspotData.ListOfAdspotItem
+        .Where(spot => spot.AdspotID == spotId && spot.Visible == 1).SelectMany(spot => spot.AdAdspotVendorOrder)
+        .Any(vendor => vendor.adId == ReadyVendor || (vendor.adId == LoadingVendor && fbrewardedVideoAdLoaded));
+
+    public void onWatchAdEarnCoinsClicked() => PrepareReward(AdspotData.WatchAdRewardType);
+
+    public void onWatchAdEarnGemsClicked() => PrepareReward(GemReward);
+
+    /// <summary>Grants the prepared reward if the advertisement was watched, and closes the page that offered it.</summary>
+    public void rewardPlayer(bool wasWatched)
+    {
+        int type = Prefs.GetInt(RewardTypeKey);
+        if (wasWatched)
+            GrantReward(type, Prefs.GetInt(RewardAmountKey));
+        GameFSM.m_UIManager.HidePage(DAILYBONUSMENU_PAGE, HOURLYBONUSMENU_PAGE, RESULT_PAGE, NOT_SUFFICIENT_COIN_Page);
+        if (type != GemReward)
+            GameFSM.ChangeToMainMenu();
+    }
+
+    public void AddRedemptionData()
+    {
+        RedemptionData.uid = m_userProfile.uid;
+        RedemptionData.MobileNumber = m_userProfile.MobileNumber;
+        RedemptionData.cash = GameFSM.cashValue;
+        RedemptionData.RedemptionTime = Prefs.GetString(ServerTimeKey);
+        RedemptionData.DeviceID = Phone.Device.UniqueId;
+        RedemptionData.RedemptionStatus = 0;
+        if (RedemptionData is { cash: > 0, MobileNumber: not "" })
+            m_DataSync = DataSync.RedemptionData;
+    }
+
+    private void PrepareReward(int type)
+    {
+        Prefs.SetInt(RewardTypeKey, type);
+        Prefs.SetInt(RewardAmountKey, AdspotData.WatchAdRewardAmount + Prefs.GetInt(AdsWatchedKey) * AdspotData.WatchAdRewardAmountIncrement);
+        Prefs.SetInt(EarningKey, 1);
+        Prefs.SetString("LastWatchAdTime", Prefs.GetString(ServerTimeKey));
+    }
+
+    private void GrantReward(int type, int amount)
+    {
+        if (Prefs.Has(EarningKey))
+            Prefs.SetInt(AdsWatchedKey, Prefs.GetInt(AdsWatchedKey, -1) + 1);
+
+        switch (type)
+        {
+            case CoinReward:
+                m_userProfile.setUserCurrency(amount);
+                GameFSM.watchaddone_coinamim = true;
+                break;
+            case RerollReward:
+                m_userProfile.setUserRerolls(amount);
+                GameFSM.watchaddone_rerollamim = true;
+                break;
+            case GemReward:
+                m_userProfile.setUserGems(amount);
+                GameFSM.watchaddone_gemamim = true;
+                break;
+        }
+        GameFSM.currentMacthRewardForCoinAnim += type is >= CoinReward and <= GemReward ? amount : 0;
+        m_userProfile.LastGemsBonusGivenTime = Prefs.GetString("GemsBonusTime");
+        SaveProfile();
+        UploadUserProfile();
+    }
+}

@@ -1,0 +1,193 @@
+using Zuvo.Platform;
+
+namespace LudoBrixoPelgo;
+
+/// <summary>The Ludo scene's local store: the player's profile, and the records that configure the scene.</summary>
+public sealed partial class CShephertzDataManager : CObjectBehaviour
+{
+    public enum profileStatus { None, Fetching, Error, Updating, RestoreProfile, Completed, Pending }
+
+    /// <summary>The request that a hosted backend would be sent next.</summary>
+    // TODO(ludo-menus): the other steps, and the handling of the backend's answers.
+    public enum DataSync { None = 0, AuthenticateUser = 2, UpdateProfile = 19, GameIsThere = 26, DefaultProfile = 33, RedemptionData = 36 }
+
+    public const string ProfileFile = "PlayerProfile";
+    public const string ServerTimeKey = "StorageTime";
+
+    private const string VersionFile = "VersionData";
+    private const string StatusKey = "ProfileStatus";
+
+    private static readonly string[] Files =
+    [
+        VersionFile, "UIOrderData", "BoardData", "BonusData", "AdspotData", "LevelData", "RoomData", "TournamentData", ProfileFile,
+        "DailyBonusData", "HourlyBonusData", "GemsBonusData",
+    ];
+
+    /// <summary>A developer's switch. It wipes the hub's preferences as well.</summary>
+    public bool deleteAllFiles;
+
+    public CPlayerProfile m_userProfile = new();
+    public CVersionData versiondata = new();
+    public UIOrder m_UIOrder = new();
+    public CBoardData boarddata = new();
+    public CBonusData bonusdata = new();
+    public CAdspotData AdspotData = new();
+    public CLevelProgression LevelProgesion = new();
+    public CBidRooms BidRooms = new();
+    public CTournamentData TournamentData = new();
+
+    public profileStatus m_profileStatus;
+    public DataSync m_DataSync;
+
+    public static string DeviceTail => string.Concat(Phone.Device.UniqueId.TakeLast(CPlayerProfile.TailLength));
+
+    /// <summary>The visible boards, as this platform offers them.</summary>
+    public List<CBoardItemAsPlatform> m_lstOfTotalBoardItem { get; private set; } = [];
+
+    /// <summary>The visible bid rooms.</summary>
+    public List<CBidRoomData> listAmount => BidRooms.ListOfRooms.FindAll(room => room.RoomVisible == 1);
+
+    /// <summary>Unlike the field, it is also stored.</summary>
+    public profileStatus ProfileStatus
+    {
+        get => m_profileStatus;
+        set => Prefs.SetInt(StatusKey, (int)(m_profileStatus = value));
+    }
+
+    private static string GuestName => "Guest_" + DeviceTail;
+
+    /// <summary>Loads every record. A file that is missing or damaged is made from its default text.</summary>
+    public void SetUserData()
+    {
+        if (deleteAllFiles)
+        {
+            Prefs.DeleteAll();
+            Array.ForEach(Files, SerializedSave.DeleteFile);
+        }
+
+        // Without the version file nothing is known about the others, so all start afresh.
+        bool isInstalled = SerializedSave.FileExist(VersionFile);
+        versiondata = Load<CVersionData>(VersionFile, isInstalled);
+        m_UIOrder = Load<UIOrder>("UIOrderData", isInstalled);
+        boarddata = Load<CBoardData>("BoardData", isInstalled);
+        bonusdata = Load<CBonusData>("BonusData", isInstalled);
+        AdspotData = Load<CAdspotData>("AdspotData", isInstalled);
+        LevelProgesion = Load<CLevelProgression>("LevelData", isInstalled);
+        BidRooms = Load<CBidRooms>("RoomData", isInstalled);
+        TournamentData = Load<CTournamentData>("TournamentData", isInstalled);
+        DifferenticateBoardItem();
+
+        m_userProfile = SerializedSave.Load(ProfileFile, NewGuest) ?? NewGuest();
+        setUserLevel();
+        GetDefaultPlayerProfile();
+    }
+
+    public void SaveProfile() => SerializedSave.Save(ProfileFile, m_userProfile);
+
+    public void DifferenticateBoardItem() =>
+        m_lstOfTotalBoardItem = [.. boarddata.ListOfBoardItem.Where(board => board.Visible).Select(CBoardItemAsPlatform.Of)];
+
+    /// <summary>The visible room at an index, or else the first.</summary>
+    public CBidRoomData? GetRoomData(int index) => listAmount.ElementAtOrDefault(index) ?? listAmount.FirstOrDefault();
+
+    public void setUserLevel() =>
+        m_userProfile.m_Level = LevelProgesion.ListOfLevel.FindLast(level => level.XP < m_userProfile.m_XP)?.LevelNo ?? m_userProfile.m_Level;
+
+    public void GetDefaultPlayerProfile()
+    {
+        if (Prefs.GetInt("DefaultPlayerProfile") == 1)
+            AuthenticateUser();
+        else
+            m_DataSync = DataSync.DefaultProfile;
+    }
+
+    public void AuthenticateUser()
+    {
+        GameFSM.playerName = m_userProfile.m_strPlayerName;
+        m_DataSync = DataSync.AuthenticateUser;
+    }
+
+    public void UploadUserProfile()
+    {
+        bool isKnownToBackend = m_profileStatus is profileStatus.RestoreProfile or profileStatus.Completed or profileStatus.Pending;
+        m_DataSync = isKnownToBackend ? DataSync.UpdateProfile : DataSync.AuthenticateUser;
+        if (isKnownToBackend)
+            ProfileStatus = profileStatus.Updating;
+    }
+
+    /// <summary>Counts a match that begins. A new tournament's count starts from nothing.</summary>
+    public void setMatchData()
+    {
+        var profile = m_userProfile;
+        if (GameFSM.m_currentGameMode == EGameMode.TOURNAMENT && GameSettings.tournamentData is { } tournament)
+        {
+            if (profile.m_lastTournamentName != tournament.CurrentLeaderboardID)
+                profile.m_currentTournamentMatches = profile.m_currentTournamentMatches_Win = 0;
+            profile.m_lastTournamentName = tournament.CurrentLeaderboardID;
+            m_profileStatus = profileStatus.Pending;
+        }
+        _ = (GameFSM.m_currentGameMode, GameFSM.speedLudoIsOn) switch
+        {
+            (EGameMode.COMPUTER, false) => profile.m_ComputerMatchs_CL++,
+            (EGameMode.COMPUTER, true) => profile.m_ComputerMatchs_SL++,
+            (EGameMode.MULTI_PLAYER, false) => profile.m_MultiPlayerMatchs_CL++,
+            (EGameMode.MULTI_PLAYER, true) => profile.m_MultiPlayerMatchs_SL++,
+            (EGameMode.PLAY_WITH_FRIEND, false) => profile.m_PlayWithFriendsMatchs_CL++,
+            (EGameMode.PLAY_WITH_FRIEND, true) => profile.m_PlayWithFriendsMatchs_SL++,
+            (EGameMode.TOURNAMENT, _) => profile.m_Tournament++ + profile.m_currentTournamentMatches++,
+            _ => 0,
+        };
+    }
+
+    /// <summary>Counts a match that was won.</summary>
+    public void setMatchResultData() => _ = (GameFSM.m_currentGameMode, GameFSM.speedLudoIsOn) switch
+    {
+        (EGameMode.COMPUTER, false) => m_userProfile.m_ComputerMatchs_CL_Win++,
+        (EGameMode.COMPUTER, true) => m_userProfile.m_ComputerMatchs_SL_Win++,
+        (EGameMode.MULTI_PLAYER, false) => m_userProfile.m_MultiPlayerMatchs_CL_Win++,
+        (EGameMode.MULTI_PLAYER, true) => m_userProfile.m_MultiPlayerMatchs_SL_Win++,
+        (EGameMode.PLAY_WITH_FRIEND, false) => m_userProfile.m_PlayWithFriendsMatchs_CL_Win++,
+        (EGameMode.PLAY_WITH_FRIEND, true) => m_userProfile.m_PlayWithFriendsMatchs_SL_Win++,
+        (EGameMode.TOURNAMENT, _) => m_userProfile.m_Tournament_Win++ + m_userProfile.m_currentTournamentMatches_Win++,
+        _ => 0,
+    };
+
+    public void logoutFB()
+    {
+        Prefs.Delete(CPlayerProfile.SocialIdKey);
+        Prefs.Delete("FB_NAME");
+        m_userProfile.FBId = "";
+        m_userProfile.m_strPlayerName = GuestName;
+        SaveProfile();
+        ProfileStatus = profileStatus.Pending;
+
+        // TODO(ludo-menus): forget the social picture, and call EditScoreToLeaderBoard.
+        GameFSM.m_UIManager.HidePage(EUIPageId.FB_LOGOUT_PAGE);
+    }
+
+    /// <summary>A server time from an earlier run would be stale.</summary>
+    protected override void OnWake()
+    {
+        Prefs.Delete(ServerTimeKey);
+        Prefs.Delete("HourlyBonusTime");
+    }
+
+    private static T Default<T>(string file) => Json.Read<T>(Assets.Text($"Ludo/Data/Defaults/Default{file}.json"));
+
+    private static T Load<T>(string file, bool mayExist) where T : class
+    {
+        if (mayExist && SerializedSave.Load(file, () => Default<T>(file)) is { } stored)
+            return stored;
+
+        var record = Default<T>(file);
+        SerializedSave.Save(file, record);
+        return record;
+    }
+
+    private static CPlayerProfile NewGuest()
+    {
+        var profile = Default<CPlayerProfile>("PlayerProfileData");
+        (profile.uid, profile.m_strPlayerName) = (Phone.Device.UniqueId, GuestName);
+        return profile;
+    }
+}

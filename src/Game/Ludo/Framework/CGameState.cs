@@ -1,0 +1,18 @@
+namespace LudoBrixoPelgo;
+
+/// <summary>A screen of the Ludo scene. It registers with the controller when it wakes.</summary>
+public abstract class CGameState(CGameState.StateEvents stateEvent) : CState
+{
+    public enum StateEvents
+    {
+        NONE_STATE, SPLASH, MAINMENU, SELECTPLAYERS, SELECTCOLOR, GAMEPLAY, RESULT, LEADERBOARD, MULTIPLAYERMENU,
+        LOCALPLAYERMENU, COMPUTERMENU, PLAYWITHFRIENDMENU, MATCHMAKINGMENU, SPEEDLUDOMENU, LOADDATAMENU, PROFILE,
+        WEEKTOURMENU, DOUBLEDICEMENU, SETTINGMENU, EDITPROFILEMENU, RULEMENU, INFORMATIONMENU, MOREBOARDSMENU,
+        MORECOINSMENU, HOURLYBONUSMENU, EXITSCREENPAGE, CREATEROOMPAGE, JOINPAGE, LEVELUP, TOURNAMENTMATCHMAKINGMENU,
+        BOARDSELECTIONMENU, LANGUAGESELECTIONMENU, CLASSICMAINMENU, SPEEDMAINMENU,
+    }
+
+    public StateEvents m_stateEvent => stateEvent;
+
+    protected override void OnWake() => GameFSM.AddState(this);
+}

@@ -1,0 +1,74 @@
+namespace LudoBrixoPelgo;
+
+/// <summary>Shows and hides the Ludo scene's pages by id. It keeps no stack: showing one page never hides another.</summary>
+/// <param name="canvas">Holds the pages; one added later lies in front.</param>
+public sealed class PV_UIManager(Widget canvas) : CKTGameManager
+{
+    private readonly List<PV_UIPage> m_lstOfPages = [];
+    private readonly Dictionary<PV_UIPage, Func<Widget>> unbuilt = [];
+
+    /// <summary>Registers a page. Its layout is built on first use.</summary>
+    public void Add<T>(EUIPageId id, Func<T, Widget> layout) where T : PV_UIPage, new()
+    {
+        var page = canvas.Add(new Widget().Named(typeof(T).Name).Cover().Hidden()).Attach(new T { m_PageId = id });
+        m_lstOfPages.Add(page);
+        unbuilt[page] = () => layout(page);
+    }
+
+    public PV_UIPage? GetPagebyID(EUIPageId id) => Find(id) is { } page ? Built(page) : null;
+
+    public T Page<T>() where T : PV_UIPage => (T)Built(m_lstOfPages.OfType<T>().First());
+
+    public bool IsShowing(EUIPageId id) => Find(id) is { Active: true };
+
+    /// <summary>Does nothing for a page that is showing already, or that the scene does not have.</summary>
+    public void ShowPage(EUIPageId id)
+    {
+        if (GetPagebyID(id) is { Active: false } page)
+            page.ShowPage();
+    }
+
+    public void HidePage(params ReadOnlySpan<EUIPageId> ids)
+    {
+        foreach (var id in ids)
+        {
+            if (Find(id) is { Active: true } page)
+                page.HidePage();
+        }
+    }
+
+    public void HideAllpages(EUIPageId except = EUIPageId.PAUSE_PAGE) =>
+        HidePage([.. m_lstOfPages.Select(page => page.m_PageId).Where(id => id != except)]);
+
+    public override void OnStart() => m_lstOfPages.ForEach(page => page.DoStart());
+
+    public override void OnStop() => m_lstOfPages.ForEach(page => page.DoStop());
+
+    public override void OnGameUpdate(float deltaTime)
+    {
+        if (Input.BackPressed)
+            m_lstOfPages.FindLast(static page => page is { Active: true, BackKey: not null })?.BackKey!();
+        foreach (var page in m_lstOfPages)
+        {
+            if (page.Active && !GameFSM.IsOver)
+                page.GameUpdate(deltaTime);
+        }
+    }
+
+    private PV_UIPage? Find(EUIPageId id)
+    {
+        foreach (var page in m_lstOfPages)
+        {
+            if (page.m_PageId == id)
+                return page;
+        }
+        return null;
+    }
+
+    private PV_UIPage Built(PV_UIPage page)
+    {
+        if (unbuilt.Remove(page, out var build))
+            page.m_PageAnimator = page.Node.Add(build()).Get<Animator>();
+        return page;
+    }
+}

@@ -1,0 +1,51 @@
+using static Zuvo.Kit.Ui;
+
+namespace LudoBrixoPelgo;
+
+/// <summary>The pages that explain the game.</summary>
+public static class GuideLayout
+{
+    public static Widget Rules(CRuleMenuPage page) => Popup("RULES", page.OnBackClick,
+        Column(12,
+            Rule(Icons.Die, "Roll a six to bring a pawn out. A six also earns another roll."),
+            Rule(Icons.Target, "Land on an opponent to send it back to its yard, and roll again."),
+            Rule(Icons.Star, "Nobody is captured on a square with a star."),
+            Rule(Icons.PawnRed, "A pawn needs the exact number to get home."),
+            Rule(Icons.Trophy, "Bring all four pawns home to win. In Speed Mode one is enough.")),
+        Button.Primary("OK", page.OnBackClick)).Themed(Palette.Blue);
+
+    public static Widget SpeedRules(CSpeedLudoPopUpPage page) => Popup("SPEED LUDO", page.OnOKClick,
+        Row(0, Icon(Icons.Bolt, 170), Icon(Icons.Ludo, 260)),
+        Column(12,
+            Rule(Icons.Trophy, "The first player to bring one pawn home wins."),
+            Rule(Icons.Die, "With no pawn on the track you are sure to roll a six.")),
+        Button.Primary("OK", page.OnOKClick));
+
+    public static Widget SpeedSetUp(CSpeedLudoMenuPage page) => Page("SPEED LUDO", page.OnBackClick,
+        Shining(Icon(Icons.Ludo, 460)).Grow(),
+        Section("YOUR COLOUR"),
+        Grid(4,
+            ColorChoice(page, PawnColor.Red, Icons.PawnRed), ColorChoice(page, PawnColor.green, Icons.PawnGreen),
+            ColorChoice(page, PawnColor.Yellow, Icons.PawnYellow), ColorChoice(page, PawnColor.blue, Icons.PawnBlue)),
+        Section("PLAYERS"),
+        page.Seats = Tabs(page.OnSeatsChosen, "2 PLAYERS", "4 PLAYERS"),
+        Button.Primary("PLAY", page.OnNextClick).Large().Margin(0, 80)).Themed(Palette.Ocean);
+
+    public static Widget FirstTime(CIngameFTUVpopuppage page) => Popup("TIP", page.OnCloseClick,
+        Stack(page.Steps =
+        [
+            Tip(Icons.Die, "Tap the die to roll it."),
+            Tip(Icons.Gem, "Not the number you wanted? Spend gems to roll again."),
+            Tip(Icons.PawnRed, "Tap a bouncing pawn to move it."),
+            Tip(Icons.Chat, "Say hello to the other players."),
+            Tip(Icons.Smiley, "Throw an emoji at an opponent."),
+        ]),
+        Button.Primary("TRY IT", page.OnTryClick)).Themed(Palette.Blue);
+
+    private static Widget Rule(Picture icon, string text) => ListRow(Icon(icon, 100), Paragraph(text).FontSize(34).Left().Grow());
+
+    private static Widget Tip(Picture icon, string text) => Column(Icon(icon, 220), Paragraph(text)).FillX();
+
+    private static Toggle ColorChoice(CSpeedLudoMenuPage page, PawnColor color, Picture pawn) =>
+        Choice(page.Colors, Icon(pawn, 160)).Named(color.ToString()).Also(choice => choice.OnClick = () => page.OnColorChosen(color));
+}

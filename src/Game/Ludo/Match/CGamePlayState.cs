@@ -1,0 +1,109 @@
+using ZuvoGamesTavrine;
+using static LudoBrixoPelgo.EUIPageId;
+using TurnState = LudoBrixoPelgo.CInGameState.StateEvents;
+
+namespace LudoBrixoPelgo;
+
+/// <summary>The screen state of a match. It seats the players, hands them to the turn machine, and settles each move.</summary>
+public sealed partial class CGamePlayState() : CGameState(StateEvents.GAMEPLAY)
+{
+    private const float SeatingDelay = 0.5f;
+    private const float EntrySeconds = 2;
+    private const float BackgroundKeepAlive = 10;
+
+    /// <summary>The dice let nobody capture until this device has played so many online matches.</summary>
+    private const int GentleMatches = 3;
+
+    private static readonly string[] MatchCounters = ["TotalLudoQPMatches", "TotalLudoSBMatches", "TotalLudoFOMatches"];
+
+    public CLudoBoard board { get; private set; } = new(PawnColor.Red);
+    public MatchLook Look { get; private set; } = null!;
+
+    /// <summary>The turns have begun.</summary>
+    public bool allSetupLoaded { get; private set; }
+
+    private CInGameFSM Turns => GameFSM.InGameFSM;
+    private IReadOnlyList<CPlayer> m_lstOfPlayers => GameFSM.Players;
+
+    public override void OnEnter()
+    {
+        GameFSM.setResultAfterAd = false;
+        Run(OndelayedEnter());
+    }
+
+    public override void OnExit()
+    {
+        StopRoutines();
+        allSetupLoaded = false;
+        GameFSM.LudoGameReset();
+        GameFSM.Table.EndPlay();
+        Pages.HideAllpages(except: NONE_PAGE);
+    }
+
+    /// <summary>Sets a watcher's table up at once, for the players that the master client has named.</summary>
+    public void SetUpForSpectator()
+    {
+        CreatePlayers();
+        GameFSM.Table.Seat(board, m_lstOfPlayers, Look, withEntry: false);
+        AllSetup();
+    }
+
+    private IEnumerator<Wait> OndelayedEnter()
+    {
+        yield return Wait.Seconds(SeatingDelay);
+        CZuvoGamesLumbraHelper.Instance.SetKeepAliveInBackground(BackgroundKeepAlive);
+        if (GameFSM.IsSpectator)
+        {
+            CZuvoGamesLumbraHelper.Instance.SendMyLoadComplete();
+            yield break;
+        }
+
+        if (GameFSM.m_currentGameMode == EGameMode.TOURNAMENT)
+            GameFSM.DataManager.m_userProfile.setUserGems(-GameSettings.tournamentData?.BaseValue ?? 0);
+        CreatePlayers();
+        GameFSM.Table.Seat(board, m_lstOfPlayers, Look, withEntry: true);
+        yield return Wait.Seconds(EntrySeconds);
+        if (!GameFSM.IsOver)
+            AllSetup();
+    }
+
+    private void CreatePlayers()
+    {
+        int count = GameSettings.m_NoOfPlayer;
+        var seats = GameFSM.lumbraNetworkManager.CreateMyIds(count);
+        board = new CLudoBoard(GameSettings.m_playerColor);
+        GameFSM.Players = board.Seat(count, seats[0].Number);
+        GameFSM.Standings = new Standings(m_lstOfPlayers);
+        CDice[]? sharedDice = GameFSM.m_currentGameMode == EGameMode.DOUBLE_DICE ? [CreateDie(), CreateDie()] : null;
+        foreach (var (player, seat) in m_lstOfPlayers.Zip(seats))
+        {
+            (player.lumbraId, player.exactLumbraId) = seat;
+            player.Luck = new SeatLuck(CGameDifficulty.initProbability(player.myId, CNetworkManager.Instance.m_LudoHelper));
+            player.m_lstOfdice = sharedDice ?? [CreateDie()];
+        }
+        new SeatNames(GameFSM).Assign();
+        Look = new MatchLook(GameFSM);
+    }
+
+    private CDice CreateDie() => new(new WeightedDraw(m_lstOfPlayers, Rng.Source)
+    {
+        IsSpeed = GameFSM.speedLudoIsOn,
+        IsDoubleDice = GameFSM.m_currentGameMode == EGameMode.DOUBLE_DICE,
+        SparesPawns = MatchCounters.Sum(key => Prefs.GetInt(key)) < GentleMatches,
+    });
+
+    private void AllSetup()
+    {
+        GameSettings.CurrentMatchXP = 0;
+        GameFSM.DataManager.setMatchData();
+        GameFSM.DataManager.SaveProfile();
+        GameFSM.Table.ShowLives(GameFSM.IsOnline);
+        Pages.ShowPage(IN_GAME_HUD_PAGE);
+        if (GameFSM.IsOnline && !GameFSM.IsSpectator)
+            Pages.ShowPage(CHAT_HUD);
+
+        allSetupLoaded = true;
+        Turns.currentTurnIndex = GameSettings.StoredMove?.playerID ?? GameFSM.GetPlayerBySeat(1)!.myId;
+        Turns.TransitionTo(TurnState.SetupBoard);
+    }
+}

@@ -1,0 +1,61 @@
+using Zuvo.Protocol;
+
+namespace LudoBrixoPelgo;
+
+/// <summary>The names, options and filters of the rooms that the scene's own menus use.</summary>
+public static class LobbyRooms
+{
+    public const string OnlineLobby = "myLobby";
+    public const string TournamentLobby = "myLobbytour";
+    public const string FriendsPrefix = "XV";
+    public const string PlayerIdKey = "PlayerID";
+    public const string PreviousIdKey = "PreviousUserId";
+    public const string BidKey = "bidamount";
+    public const string RulesKey = "gamemode";
+    public const string SpeedRules = "SPEED";
+    public const long AnonymousId = 44448888;
+    public const int SeatHoldMilliseconds = 10000;
+
+    private const int DefaultEntryFee = 9;
+    private const int UnmaskedEnds = 3;
+
+    /// <summary>The stored ids go into a filter, so only a number is ever taken from them.</summary>
+    public static long OwnId => StoredId(PlayerIdKey);
+
+    private static int EntryFee => GameSettings.tournamentData?.BaseValue ?? DefaultEntryFee;
+    private static string TickDigits => Time.UtcNow.Ticks.ToString()[^7..];
+
+    public static string MaskedName(string id) =>
+        string.Concat(id.Select((letter, index) => index < UnmaskedEnds || index >= id.Length - UnmaskedEnds ? letter : '*'));
+
+    public static string NewName() => CShephertzDataManager.DeviceTail + TickDigits;
+
+    public static string NewMatchId() => Rng.Range(0, 99999) + TickDigits;
+
+    /// <summary>Skips the player's own rooms and those of the last opponent.</summary>
+    public static string OnlineFilter(bool isSpeed) =>
+        $"C0 != {StoredId(PreviousIdKey)}  AND C0 !=  {OwnId} AND C1 = \"{Rules(isSpeed)}\" AND C2 = {GameSettings.m_NoOfPlayer}";
+
+    public static string TournamentFilter(bool isSpeed) =>
+        $"C0 = {EntryFee} AND C1 = \"T{Rules(isSpeed)}\" AND C2 = {GameSettings.m_NoOfPlayer}";
+
+    public static RoomOptions Online(bool isSpeed) =>
+        Listed(OnlineLobby, OwnId, Rules(isSpeed)) with { PlayerTtl = 2 * SeatHoldMilliseconds };
+
+    public static RoomOptions Tournament(bool isSpeed) => Listed(TournamentLobby, EntryFee, "T" + Rules(isSpeed));
+
+    public static RoomOptions Friends(bool isSpeed) =>
+        new() { PlayerTtl = SeatHoldMilliseconds, Properties = new() { [BidKey] = 0, [RulesKey] = isSpeed ? SpeedRules : "CLASSIC" } };
+
+    private static RoomOptions Listed(string lobby, object key, string rules) => new()
+    {
+        Lobby = lobby,
+        PlayerTtl = SeatHoldMilliseconds,
+        Properties = new() { ["C0"] = key, ["C1"] = rules, ["C2"] = GameSettings.m_NoOfPlayer },
+        LobbyKeys = ["C0", "C1", "C2"],
+    };
+
+    private static string Rules(bool isSpeed) => isSpeed ? "SL" : "CL";
+
+    private static long StoredId(string key) => long.TryParse(Prefs.GetString(key), out long id) ? id : AnonymousId;
+}

@@ -1,0 +1,149 @@
+using Zuvo.Platform;
+using ZuvoGamesTavrine;
+
+namespace LudoBrixoPelgo;
+
+/// <summary>Ludo's online layer. Every device plays the whole match itself; this tells the others what was played here.</summary>
+public sealed partial class LumbraNetworkManager : RoomComponent, ITurnListener
+{
+    public const int FirstBotId = 100;
+
+    /// <summary>Seconds between announcing a departure and leaving the room, so that the announcement gets out.</summary>
+    private const float LeaveDelay = 3;
+    private const int NameInNotice = 10;
+
+    private readonly CGameFSM game = CGameFSM.S_FSM!;
+    private readonly TurnManager turns = new();
+
+    /// <summary>Moves, requests and departures in their order of arrival, which is the same on every device.</summary>
+    public Queue<MoveData> moveData { get; } = [];
+
+    /// <summary>The local player's actor number; it outlasts a lost connection.</summary>
+    public int myPlayerId { get; private set; } = RoomPlayer.NoActor;
+
+    public bool IsMasterClient() => Rooms.IsMasterClient;
+
+    public void InitList() => myPlayerId = Rooms.LocalPlayer.ActorNumber;
+
+    public string GetPlayerNameFromLumbraId(int actorNumber) => Rooms.CurrentRoom?.GetPlayer(actorNumber)?.NickName ?? " ";
+
+    /// <summary>The seat and actor number of each player in turn order, starting with the local one.</summary>
+    public (int Number, int Actor)[] CreateMyIds(int players)
+    {
+        var actors = game.IsHubMatch
+            ? game.HubSeats.ConvertAll(player => player.lumbraActorNumber)
+            : [.. Rooms.Players.Select(player => player.ActorNumber), .. Enumerable.Range(FirstBotId, game.numberOfBots)];
+        int local = game.IsOnline ? Math.Max(0, actors.IndexOf(myPlayerId)) : 0;
+        return [.. Enumerable.Range(local, players).Select(index => (index % players + 1, actors.ElementAtOrDefault(index % players)))];
+    }
+
+    public void SendMoveMessage(int roll, int pawnId) => Send(new LudoMessage.Move(roll, pawnId, ServeSpectator(roll, pawnId)));
+
+    public void SendOtherPlayerMessage(int seat, int roll, int pawnId) => Send(new LudoMessage.MasterSentMove(seat, roll, pawnId));
+
+    public void SendMasterRequestToActivateMove(int roll) => Send(new LudoMessage.MoveRequest(roll));
+
+    public void SendRerollUsedMessage(int used) => Send(new LudoMessage.Reroll(used));
+
+    public void SendChatMessage(int wordId)
+    {
+        game.Players[0].m_chatUsedCounter++;
+        Send(new LudoMessage.Word(wordId));
+    }
+
+    public void SendEmojiMessage(int emojiId, int targetSeat)
+    {
+        game.Players[0].m_emojiUsedCounter++;
+        Send(new LudoMessage.Emoji(emojiId, targetSeat));
+    }
+
+    public void IWantToLeave()
+    {
+        Send(new LudoMessage.Departure());
+        game.After(LeaveDelay, LeaveRoom);
+    }
+
+    public void LeaveRoom() => Rooms.LeaveRoom(becomeInactive: true);
+
+    public void DisconnectFromLumbra() => Rooms.Disconnect();
+
+    public void CloseTheRoom() => SetRoomListed(false);
+
+    public void QueueDeparture(int actorNumber) => moveData.Enqueue(new(new LudoMessage.Departure(), actorNumber, false));
+
+    public void OnPlayerMove(RoomPlayer player, int turn, object? move)
+    {
+        if (!game.IsOver && !player.IsLocal && move is string text && LudoMessage.Parse(text) is { } message)
+            Receive(message, player);
+    }
+
+    public override void OnPlayerLeftRoom(RoomPlayer player)
+    {
+        if (game.IsHubMatch || game.IsInGameplay || game.CurrentState is null)
+            QueueDeparture(player.ActorNumber);
+        else
+            OnPlayerLeftLobby();
+    }
+
+    public override void OnLeftRoom() => game.OnLeftMatchRoom();
+
+    protected override void OnWake()
+    {
+        turns.Listener = this;
+        Node.Attach(turns);
+    }
+
+    protected override void OnEnabled()
+    {
+        base.OnEnabled();
+        CSpectatorData.BoardRequested += SendDataToSpectator;
+    }
+
+    protected override void OnDisabled()
+    {
+        base.OnDisabled();
+        CSpectatorData.BoardRequested -= SendDataToSpectator;
+    }
+
+    private void Send(LudoMessage message)
+    {
+        if (!game.IsSpectator)
+            turns.SendMove(message.Text, finished: false);
+    }
+
+    private void Receive(LudoMessage message, RoomPlayer sender)
+    {
+        switch (message)
+        {
+            case LudoMessage.MasterSentMove or Snapshot or LudoMessage.StartWithBots or LudoMessage.StartWithFriends
+                when !sender.IsMasterClient:
+            case LudoMessage.Move move when game.IsSpectator && move.Spectator == myPlayerId:
+                break;
+            case LudoMessage.Move or LudoMessage.MasterSentMove or LudoMessage.MoveRequest or LudoMessage.Departure:
+                moveData.Enqueue(new(message, sender.ActorNumber, sender.IsMasterClient));
+                break;
+            case Snapshot snapshot when snapshot.Receiver == myPlayerId:
+                CatchUp(snapshot, sender.ActorNumber);
+                break;
+            case LudoMessage.Word word:
+                game.ChatManager.ReceiveChatMessage(sender.ActorNumber, word.Id);
+                break;
+            case LudoMessage.Emoji emoji:
+                game.ChatManager.ReceiveEmojiMessage(sender.ActorNumber, emoji.TargetSeat, emoji.Id);
+                break;
+            case LudoMessage.Reroll reroll when game.GetPlayerByLumbraID(sender.ActorNumber) is { } player:
+                player.m_reRollUsed = reroll.Used;
+                game.Table.Announce(game.IsSpectator ? $"{string.Concat(player.name.Take(NameInNotice))} REROLLED" : "OPPONENT REROLLED");
+                break;
+            default:
+                ReceiveInLobby(message, sender.ActorNumber);
+                break;
+        }
+    }
+
+    private static void SetRoomListed(bool listed)
+    {
+        if (Rooms.CurrentRoom is { } room)
+            room.IsVisible = room.IsOpen = listed;
+    }
+}

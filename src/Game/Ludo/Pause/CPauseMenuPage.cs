@@ -1,0 +1,58 @@
+using static LudoBrixoPelgo.EUIPageId;
+
+namespace LudoBrixoPelgo;
+
+/// <summary>The menu of a paused match on one device.</summary>
+public sealed class CPauseMenuPage : PV_UIPage
+{
+    public readonly KeyCursor Cursor = new(Key.Up, Key.Down);
+    public Toggle Music = null!;
+    public Toggle Effects = null!;
+
+    public override Action BackKey => OnBackClick;
+
+    private CGameSoundManager Sounds => GameFSM.m_SoundManager;
+
+    public override void Init()
+    {
+        Cursor.Select(0);
+        ChangeValue();
+    }
+
+    public override void OnGameUpdate(float deltaTime) => Cursor.ReadKeys();
+
+    public void OnMusicClick()
+    {
+        Sounds.m_PlayMusic = !Sounds.m_PlayMusic;
+        ChangeValue();
+    }
+
+    public void OnSFXClick()
+    {
+        Sounds.m_PlaySound = !Sounds.m_PlaySound;
+        ChangeValue();
+    }
+
+    public void OnRuleClick() => CloseThen(() =>
+    {
+        if (GameSettings.pauseGame)
+            Pages.ShowPage(RULEMENU_PAGE);
+        else
+            GameFSM.TransitionTo(CGameState.StateEvents.RULEMENU);
+    });
+
+    /// <summary>Resumes the match. Outside one the page serves as settings, and leads back to the main menu.</summary>
+    public void OnBackClick()
+    {
+        GameSettings.pauseGame = false;
+        CloseThen(GameFSM.IsInGameplay ? null : GameFSM.ChangeToMainMenu);
+    }
+
+    public void OnQuit()
+    {
+        HidePage();
+        Pages.ShowPage(EXITSCREENPAGE_PAGE);
+    }
+
+    private void ChangeValue() => (Music.IsOn, Effects.IsOn) = (Sounds.m_PlayMusic, Sounds.m_PlaySound);
+}

@@ -1,0 +1,35 @@
+using static Zuvo.Kit.Ui;
+
+namespace LudoBrixoPelgo;
+
+/// <summary>The pages that hold a match up or lead out of it.</summary>
+public static class PauseLayout
+{
+    public static Widget Panel(CLudoPauseScreen page) => Popup("MENU", page.OnNoClick,
+        Icon(Icons.Ludo, 220),
+        Setting(Glyphs.Sound, "Sound", page.Sound_Slider = Switch(true, page.SoundToggle)),
+        Setting(Glyphs.Music, "Music", page.MusicSlider = Switch(true, page.MusicToggle)),
+        page.WarningText = Caption().Wrapped(),
+        Row(Button.Danger("QUIT", page.OnYesClick).Grow(), Button.Primary("RESUME", page.OnNoClick).Grow()));
+
+    public static Widget Menu(CPauseMenuPage page) => Popup("PAUSED", page.OnBackClick,
+        Icon(Icons.Ludo, 220),
+        Column(0,
+            page.Cursor.Add(Setting(Glyphs.Music, "Music", page.Music = Switch(true, _ => page.OnMusicClick())), page.OnMusicClick),
+            page.Cursor.Add(Setting(Glyphs.Sound, "Effects", page.Effects = Switch(true, _ => page.OnSFXClick())), page.OnSFXClick),
+            Item(page.Cursor, Button.Secondary("RULES", page.OnRuleClick, Glyphs.Help)),
+            Item(page.Cursor, Button.Primary("RESUME", page.OnBackClick, Glyphs.Play)),
+            Item(page.Cursor, Button.Danger("QUIT", page.OnQuit, Glyphs.Exit))));
+
+    public static Widget ExitConfirmation(CExitScreenPage page) => Popup("QUIT MATCH?", page.OnNoClick,
+        Icon(Icons.Warning, 220),
+        Heading("Do you want to leave this match?").Wrapped(),
+        page.m_exitText = Paragraph(),
+        Row(0, Item(page.Cursor, Button.Danger("YES", page.OnYesClick)).Grow(), Item(page.Cursor, Button.Primary("NO", page.OnNoClick)).Grow()))
+        .Themed(Palette.Red);
+
+    public static Widget BackConfirmation(CPopupBackPage page) => Prompt("GO BACK?", page.OnNoClick, Icons.Question,
+        Text("Do you want to leave?"), Button.Danger("YES", page.OnYesClick), Button.Primary("NO", page.OnNoClick));
+
+    private static Widget Item(KeyCursor cursor, Button button) => cursor.Add(button, button.OnClick!);
+}

@@ -1,0 +1,29 @@
+namespace LudoBrixoPelgo;
+
+/// <summary>When the local player may buy another roll, and for how many gems.</summary>
+public sealed class RerollAllowance
+{
+    private const int RerollMaxCounter = 3;
+    private const int CostStep = 2;
+
+    public bool ShouldUseReroll = true;
+
+    /// <summary>Somebody else has rolled since the last reroll.</summary>
+    private bool isRested;
+
+    public int RerollCounter { get; private set; }
+    public int RerollCostCounter => CostStep * (RerollCounter + 1);
+
+    public void NoteOpponentRoll() => isRested = true;
+
+    public bool IsOffered(EGameMode mode) =>
+        mode is not (EGameMode.LOCAL_PLAYER or EGameMode.TOURNAMENT) && ShouldUseReroll && isRested &&
+        RerollCounter < RerollMaxCounter && CGameFSM.Hub.GetIsRerollAvailable(RerollCostCounter);
+
+    public void Buy()
+    {
+        CGameFSM.Hub.DecreaseRerollAvailablebyVal(RerollCostCounter);
+        RerollCounter++;
+        isRested = false;
+    }
+}

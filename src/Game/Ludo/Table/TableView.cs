@@ -1,0 +1,140 @@
+using ZuvoGamesTavrine;
+using static Zuvo.Kit.Ui;
+
+namespace LudoBrixoPelgo;
+
+/// <summary>Everything that a match is played on: the board, the players around it, and the line that says what to do.</summary>
+public sealed partial class TableView : Widget
+{
+    /// <summary>The board's middle above the screen's, and the strip below the board that holds the hint or an offer.</summary>
+    public const float BoardY = 44;
+    public const float StripY = -730;
+
+    private readonly Action onDiceTap;
+    private readonly Action<CPawn> onPawnTap;
+    private readonly Image sea = new Image(LudoBoardArt.Sea).Cover().Hidden();
+    private readonly Widget stage = Stack().Cover();
+    private readonly Image hintPawn = Icon(null, 62);
+    private readonly Label hintText = Heading().Plain().FontSize(42).MaxWidth(760);
+    private readonly Widget hint;
+    private IReadOnlyList<CPlayer> players = [];
+    private CornerView[] corners = [];
+    private MatchLook look = null!;
+    private CPlayer? onTurn;
+
+    public TableView(Action onDiceTap, Action<CPawn> onPawnTap)
+    {
+        (this.onDiceTap, this.onPawnTap) = (onDiceTap, onPawnTap);
+        hint = Row(14, hintPawn, hintText).Height(84).Padding(36, 0).Background(Skins.Flat(Palette.Well.WithAlpha(0.55f), Skins.Round))
+            .At(0, StripY).Hidden();
+        NoConnection = Pill(Icon(Icons.NoWifi, 72), Text("Reconnecting...")).Pulsing().At(0, BoardY).Hidden();
+        stage.With(Column(Icon(Icons.Ludo, 380).Floating(), Title("GET READY!")).At(0, BoardY).PopsIn());
+        this.Cover().With(Backdrop(Palette.Ocean), sea, stage, hint, effects, NoConnection);
+    }
+
+    public BoardView Board { get; private set; } = null!;
+    public Widget NoConnection { get; }
+
+    public CornerView CornerOf(CPlayer player) => corners[player.myId];
+
+    public void Seat(CLudoBoard board, IReadOnlyList<CPlayer> seated, MatchLook skins, bool withEntry)
+    {
+        (players, look, onTurn) = (seated, skins, null);
+        stage.DestroyChildren();
+        Board = new BoardView(board, players, look, onPawnTap).At(0, BoardY);
+        corners = [.. players.Select(player => new CornerView(player, look, onDiceTap))];
+        stage.With([Board, .. corners]);
+        ShowBoard(look.Board);
+        if (!withEntry)
+            return;
+
+        Board.PlayEntryAnimation();
+        foreach (var (index, corner) in corners.Index())
+        {
+            corner.Position = Vector3.UnitX * (corner.IsRight ? 600 : -600);
+            Tween.Move(corner, Vector3.Zero, 0.45f).Eased(Ease.OutBack).After(0.45f + 0.17f * index);
+        }
+    }
+
+    public void ShowBoard(LudoBoardSkin skin) => (Board.Skin, sea.Active) = (skin, skin.IsAfloat);
+
+    public void ShowLives(bool shown) => Array.ForEach(corners, corner => corner.ShowLives(shown));
+
+    /// <summary>Catches up with a match whose history this device has not seen.</summary>
+    public void ShowAsItStands()
+    {
+        ShowLives(true);
+        foreach (var player in players)
+        {
+            if (player.m_AllPawnReach)
+                ShowRank(player);
+            else if (!player.m_Connected)
+                ShowDeparture(player);
+        }
+    }
+
+    /// <param name="isNamed">Several people share this device, so "your turn" would not say whose.</param>
+    public void ShowTurn(CPlayer player, bool isLocal, bool isNamed)
+    {
+        bool isAgain = player == onTurn;
+        onTurn = player;
+        Board.ShowTurn(player);
+        foreach (var (index, corner) in corners.Index())
+            corner.ShowTurn(index == player.myId, isLocal);
+
+        hintPawn.Picture = look.PawnOf(player);
+        string whose = isLocal && !isNamed ? "Your turn" : $"{player.name}'s turn";
+        ShowHint(!isLocal ? whose : isAgain ? "Roll again!" : $"{whose}: tap the die!", isCall: isLocal);
+    }
+
+    public void ShowRolling()
+    {
+        if (onTurn is null || !CornerOf(onTurn).IsWaitingForTap)
+            return;
+        CornerOf(onTurn).IsWaitingForTap = false;
+        ShowHint("Rolling...");
+    }
+
+    public void ShowChoice(IReadOnlyList<CPawn> pawns, int roll, bool withArrows)
+    {
+        Board.Pawns.Offer(pawns, roll, withArrows);
+        if (pawns.Count > 0)
+            ShowHint($"Tap a pawn to move {roll}", isCall: true);
+    }
+
+    public void Highlight(CPawn pawn) => Board.Pawns.Highlighted = pawn;
+
+    public void HideChoice() => Board.Pawns.Offer([], 0, withArrows: false);
+
+    public void ShowMoving(int roll) => ShowHint($"{onTurn?.name} rolled {roll}");
+
+    public void ShowRank(CPlayer player)
+    {
+        var medal = player.winRank switch { 1 => Icons.MedalGold, 2 => Icons.MedalSilver, _ => Icons.MedalBronze };
+        Board.MarkYard(player, Shining(Icon(medal, 250), reach: 400));
+    }
+
+    public void ShowDeparture(CPlayer player)
+    {
+        CornerOf(player).ShowGone();
+        bool isOut = player.numberOfRedDots >= CPlayer.Lives;
+        Board.MarkYard(player, Column(8, Icon(isOut ? Icons.Hourglass : Icons.NoWifi, 130), Tag(isOut ? "OUT OF LIVES" : "LEFT", Palette.Red)));
+    }
+
+    /// <summary>Leaves the last position on show, with nobody on turn.</summary>
+    public void EndPlay()
+    {
+        hint.Active = false;
+        Board?.ShowTurn(null);
+        Array.ForEach(corners, corner => corner.ShowTurn(false, false));
+    }
+
+    private void ShowHint(string text, bool isCall = false)
+    {
+        hint.Active = true;
+        hintText.Text = text;
+        hintText.Color = isCall ? Palette.Gold.Light : Color.White;
+        if (isCall)
+            hint.Bump(1.1f);
+    }
+}

@@ -1,0 +1,34 @@
+using Zuvo.Platform;
+
+namespace LudoBrixoPelgo;
+
+/// <summary>Announces a turn. Online it stays until the turn's move arrives, unless the turn is this device's own.</summary>
+public sealed class CCurrentTurn(CInGameFSM fsm) : CInGameState(fsm)
+{
+    public override void OnEnter()
+    {
+        InGameFSM.ClearTurn();
+        foreach (var die in CurrentPlayer.m_lstOfdice)
+            die.ShowNormalDice();
+        if (GameFSM.m_currentGameMode == EGameMode.DOUBLE_DICE)
+            Pages.Page<CSpeedLudoGameHud>().OfferChoice();
+        Table.ShowTurn(CurrentPlayer, InGameFSM.IsLocalPlayerTurn, isNamed: GameFSM.IsPassAndPlay);
+
+        if (GameFSM.IsOnline)
+            StartOnlineTurn();
+        else
+            InGameFSM.TransitionTo(GameSettings.fromLoadData && GameSettings.m_PlayModeOn ? StateEvents.WaitState : StateEvents.RollDice);
+    }
+
+    private void StartOnlineTurn()
+    {
+        Pages.ShowPage(EUIPageId.SKIPTIMER_PAGE);
+        if (CurrentPlayer.myId != 0 || GameFSM.IsSpectator)
+            return;
+
+        if (Prefs.GetBool(CInGameHUDPage.VibrateKey))
+            Phone.Device.Vibrate();
+        GameFSM.m_SoundManager.PlaySound(SoundType.PlayersTurnGratification);
+        InGameFSM.TransitionTo(StateEvents.RollDice);
+    }
+}
