@@ -97,6 +97,24 @@ public sealed class StoreJourneyTests : HubTest
     }
 
     [Fact]
+    public void BoughtPawnsStandOnTheOwnBoardAndOnTheOpponents()
+    {
+        const string Id = "ludo_pawn_1";
+        var opponent = Lab.AtMenu();
+        Phone.Taps("Store", "LUDO", $"buy {Id}", "YES", "OK", "Home").ClearPopups();
+
+        Phone.SeekQuickPlay(GameIds.Ludo);
+        opponent.SeekQuickPlay(GameIds.Ludo).WaitForMatch();
+        Phone.WaitForMatch();
+
+        foreach (var device in (Device[])[Phone, opponent])
+        {
+            device.WaitUntil(() => PawnsOnBoard().Count == 8);
+            Assert.Equal(4, device.Get(() => PawnsOnBoard().Count(picture => picture.Contains(Id))));
+        }
+    }
+
+    [Fact]
     public void AnAdFromTheCoinsTabPaysCoins()
     {
         Phone.Taps("add coins", "FREE REWARD", "WATCH AD", "COLLECT", "OK");
@@ -126,6 +144,9 @@ public sealed class StoreJourneyTests : HubTest
 
     private static CStoreElement Element(string id) =>
         new(CStoreAttributes.Instance.GetStoreObject(CStoreAttributes.GetGameNameFromID(id), id)!);
+
+    private static List<string> PawnsOnBoard() => Canvases.Visible().OfType<LudoBrixoPelgo.PawnLayer>()
+        .SelectMany(layer => layer.Sprites).Select(sprite => sprite.Picture.Key).ToList();
 
     private string StatusOf(string id) => Phone.Get(() => Element(id).Status);
 }
