@@ -17,7 +17,8 @@ public sealed class LaunchPageTests : MatchTest
         player.Do(() => Hub.m_lastMatchmakingPage!.OnGettingOppoenent());
 
         Assert.Equal(Wallet - Stake, player.Coins);
-        Assert.Equal("Bot Bot Bot Self", player.Get(() => string.Join(' ', Hub.PlayersData.Select(seat => seat.currentPlayerType))));
+        Assert.Equal("Bot Bot Bot Self",
+            player.Get(() => string.Join(' ', Hub.PlayersData.Select(seat => seat.currentPlayerType))));
     }
 
     [Fact]
@@ -77,6 +78,25 @@ public sealed class LaunchPageTests : MatchTest
     }
 
     [Fact]
+    public void AnInvitedPlayerWhoBacksOutOfTheRoomLandsOnTheMenu()
+    {
+        var (host, guest) = (Player(), Player());
+        var code = host.CreateFriendsRoom(Ludo, seats: 4);
+        guest.Enter(REGISTRATION_STATE).Do(() =>
+        {
+            Hub.SetPWFDyanmicLinkProperties(code, $"{Ludo}");
+            Hub.loadGameFromDyanmicLink();
+        });
+        host.WaitForText(guest.PlayerName);
+
+        guest.Tap("back");
+        Lab.Run(1);
+
+        Assert.Equal((MENU_STATE, Wallet), (guest.State, guest.Coins));
+        Assert.False(host.Shows(guest.PlayerName));
+    }
+
+    [Fact]
     public void PassAndPlayTestsItsFeeSeatsEveryoneAndLeavesNothingBehindOnBack()
     {
         var player = Player().WithWallet(coins: 60, gems: 0);
@@ -91,7 +111,8 @@ public sealed class LaunchPageTests : MatchTest
 
         player.ClearPopups().WithWallet(coins: 80, gems: 0).PassAndPlay(Ludo, players: 4);
         Assert.Equal(0, player.Coins);
-        Assert.Equal(["Player 1", "Player 2", "Player 3", "Player 4"], player.Get(() => Hub.PlayersData.ConvertAll(p => p.userName)));
+        Assert.Equal(["Player 1", "Player 2", "Player 3", "Player 4"],
+            player.Get(() => Hub.PlayersData.ConvertAll(p => p.userName)));
     }
 
     [Theory]
@@ -105,8 +126,13 @@ public sealed class LaunchPageTests : MatchTest
             (CGameFSM.matchAmount, Hub.GetGameData(Carrom)!.gameType) = (Stake, GameType.PRACTICE);
             var net = CNetworkManager.Instance;
             var deadline = net.GetTimeInString(net.GetCurrentTimeInDateTime().AddSeconds(20));
-            Hub.dataRecievedFromChallenger =
-                new() { RoomName = "gone", SceneName = SceneNames.Carrom, MatchAmount = (int)Wallet, MaxNotificationTime = deadline };
+            Hub.dataRecievedFromChallenger = new()
+            {
+                RoomName = "gone",
+                SceneName = SceneNames.Carrom,
+                MatchAmount = (int)Wallet,
+                MaxNotificationTime = deadline,
+            };
         });
 
         Assert.Equal(Stake, player.Show(page).Get(() => CGameFSM.matchAmount));

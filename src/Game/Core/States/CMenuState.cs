@@ -10,6 +10,9 @@ public sealed class CMenuState() : CPageState(StateEvents.MENU_STATE, EUIPageId.
         base.OnEnter();
         TopBar.HideBackButton(!hasMadeFirstVisit);
         hasMadeFirstVisit = true;
+
+        // Ticked and then walked away from, it would be charged unseen in a tournament or a jackpot.
+        Hub.IsSelfSharingBoard = false;
     }
 
     public override void OnExit()

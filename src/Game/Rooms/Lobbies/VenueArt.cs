@@ -70,7 +70,8 @@ public static class VenueArt
         foreach (var (x, size) in (ReadOnlySpan<(float, float)>)[(-56, 0.75f), (58, 0.7f), (-2, 1.05f)])
         {
             pen.At(x, Ground, scale: size, draw: () => pen.Fill("M-70 0L0-86 70 0Z", Ink.Down(0x8F86E8, 0x5A4CB8))
-                .Fill("M-23-58L0-86 23-58 12-62 4-52-6-63-14-54Z", Hue.White).Fill("M0-86L70 0H18L4-52Z", Hue.Night.Alpha(0.16f)));
+                .Fill("M-23-58L0-86 23-58 12-62 4-52-6-63-14-54Z", Hue.White)
+                .Fill("M0-86L70 0H18L4-52Z", Hue.Night.Alpha(0.16f)));
         }
         pen.Fill("M-100 22Q-50 14 0 28T100 20V66H-100Z", Ink.Down(0x5FD07A, 0x1E8A58));
         foreach (var x in (float[])[-88, -70, -52, 66, 86])

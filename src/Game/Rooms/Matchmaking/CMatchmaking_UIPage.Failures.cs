@@ -5,7 +5,8 @@ public sealed partial class CMatchmaking_UIPage
 {
     private const float DeclineSeconds = 3;
 
-    public Widget OpponentDeclinedObj = null!, NoMatchFoundObj = null!, RivalNoMatchFoundObj = null!, FriendNotAvailableObj = null!;
+    public Widget OpponentDeclinedObj = null!;
+    public Widget NoMatchFoundObj = null!, RivalNoMatchFoundObj = null!, FriendNotAvailableObj = null!;
 
     private bool opponentDecline;
 

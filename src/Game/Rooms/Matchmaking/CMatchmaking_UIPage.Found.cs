@@ -21,7 +21,7 @@ public sealed partial class CMatchmaking_UIPage
     private float timer;
     private int secondShown;
 
-    /// <summary>The room is full, of people or bots. Only the first call counts: a person can arrive just as a bot does.</summary>
+    /// <summary>The room is full. Only the first call counts: a person can arrive just as a bot does.</summary>
     public void OnGettingOppoenent()
     {
         if (gotOpponent)

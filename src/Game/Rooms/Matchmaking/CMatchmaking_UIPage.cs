@@ -154,7 +154,8 @@ public sealed partial class CMatchmaking_UIPage : LaunchPage
 
     private static string SearchText() => Hub.currentTypeOfMatch switch
     {
-        LeagueExactTeams => "CHALLENGING " + Hub.GetStateName(UIManager.Page<CLeague_UIPage>().opponentStateID).ToUpperInvariant(),
+        LeagueExactTeams =>
+            "CHALLENGING " + Hub.GetStateName(UIManager.Page<CLeague_UIPage>().opponentStateID).ToUpperInvariant(),
         LeagueAnyTeamExceptMine => "Finding A Rival From Any State",
         PlayWithFriendsCreate or PlayWithFriendsJoin => "Waiting For Friends",
         QuickPlay => "Finding A Rival",

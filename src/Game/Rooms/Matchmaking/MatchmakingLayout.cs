@@ -36,6 +36,6 @@ public static class MatchmakingLayout
             page.ShareCodeButtonObj = Button.Primary("SHARE", page.OnClickShareCode, Glyphs.Share))
         .Background(Skins.Panel).Padding(40, 16).Margin(40, 0);
 
-    private static Widget Notice(CMatchmaking_UIPage page, string title, Picture icon, string text, string retry, Action onRetry) =>
-        Prompt(title, page.onBackOnPopups, icon, Paragraph(text), Button.Primary(retry, onRetry)).Themed(Palette.Blue);
+    private static Widget Notice(CMatchmaking_UIPage page, string title, Picture icon, string text, string retry, Action again) =>
+        Prompt(title, page.onBackOnPopups, icon, Paragraph(text), Button.Primary(retry, again)).Themed(Palette.Blue);
 }

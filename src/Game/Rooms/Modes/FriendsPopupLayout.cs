@@ -47,8 +47,10 @@ public static class FriendsPopupLayout
             page.ModePanel,
             page.FriendsSeats = new SeatChoice(page.OnSeatsChosen),
             Well(Row(Icon(Icons.CoinPile, 170), Column(0, Caption("TOTAL KITTY"), page.KittyText = Figure().FontSize(84)))),
+
+            // Hidden until a voice service stands behind it.
             ListRow(Icon(Icons.Megaphone, 84), Lines("Voice chat", "Unlimited"),
-                page.VoiceToggle = Switch(false, page.OnVoiceClick).Named("voice chat")),
+                page.VoiceToggle = Switch(false, page.OnVoiceClick).Named("voice chat")).Hidden(),
             Button.Primary("CREATE ROOM", page.OnCreateRoomClick).Large());
 
         Toggle Rule(string name, Picture icon) => Choice(rules, Row(12, Icon(icon, 76), Text(name))).Grow();

@@ -31,8 +31,8 @@ public sealed class ModeCard : Widget
     public static ModeCard Wide(string name, string detail, Accent accent, Widget art, Action onClick)
     {
         var card = new ModeCard(name, accent);
-        var words = Column(4, card.title.FontSize(60).Left(), Text(detail, accent).FontSize(34).Left()).Grow();
-        return card.Around(Button.Card(accent, onClick, Row(words, art).Padding(20, 0, 8, 0)));
+        var words = Column(4, card.title.FontSize(50).Left(), Text(detail, accent).FontSize(34).Left()).Grow();
+        return card.Around(Button.Card(accent, onClick, Row(8, words, art).Padding(left: 16)));
     }
 
     /// <summary>A picture over its name.</summary>
@@ -40,7 +40,7 @@ public sealed class ModeCard : Widget
     {
         var card = new ModeCard(name, accent);
         var art = Stack(Icon(PartArt.Glow, 300).At(0, 0).Alpha(0.45f), Icon(icon, 220));
-        return card.Around(Button.Card(accent, onClick, art, card.title.FontSize(44))).FillY();
+        return card.Around(Button.Card(accent, onClick, art, card.title.FontSize(42))).FillY();
     }
 
     private ModeCard Around(Button button) => this.With(button.Fill(), feePill, padlock, hint);

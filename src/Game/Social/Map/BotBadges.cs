@@ -1,6 +1,6 @@
 namespace ZuvoGamesTavrine;
 
-/// <summary>Makes up the badges that a player of some level and record could have earned. An id may come more than once.</summary>
+/// <summary>Makes up the badges that a player of some level and record could have earned. An id may come twice.</summary>
 public static class BotBadges
 {
     private const int FirstAvatarItem = 29;

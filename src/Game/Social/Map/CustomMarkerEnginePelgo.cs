@@ -57,7 +57,7 @@ public sealed class CustomMarkerEnginePelgo(SpawnOnMapPelgo map) : Component
         map.CleanUp();
     }
 
-    /// <summary>A club is measured from its leader alone: one that grew from any member would gain and lose it every frame.</summary>
+    /// <summary>Only leaders take members in: one taken in beyond the leader's reach would leave again every frame.</summary>
     public void UpdateMerging()
     {
         foreach (var marker in markers)

@@ -65,7 +65,8 @@ public static class IndiaArt
         Strew(pen, Islands, () => pen.Solid(Oval(0, 0, 2, 4), Ink.Lit(0x5FD06A), 0xFFE9B0, 0.7f));
         Strew(pen, Dunes, () => pen.Stroke("M-6 0q4-4 8 0M0 3q3-3 7 0", 0xC8893C, 0.7f));
         Strew(pen, Woods, () => DrawWood(pen));
-        Strew(pen, Peaks, () => pen.Solid("M-8 4L0-9 8 4Z", 0x8F86D8, 0.35f).Fill("M-3.4-3.5L0-9 3.4-3.5 1.2-4.4 0-2.6-1.4-4.4Z", Hue.White));
+        Strew(pen, Peaks, () => pen.Solid("M-8 4L0-9 8 4Z", 0x8F86D8, 0.35f)
+            .Fill("M-3.4-3.5L0-9 3.4-3.5 1.2-4.4 0-2.6-1.4-4.4Z", Hue.White));
         Strew(pen, Waves, () => pen.Stroke("M-6 0q2 3 4 0q2 3 4 0q2 3 4 0", Hue.White.Alpha(0.45f), 0.8f));
         Strew(pen, Boats, () => pen.Solid("M-6 2H6L4 5H-4Z", 0xE62E4D, 0.3f).Fill("M.5 1V-9L6 1ZM-.7 1V-6L-5 1Z", Hue.White));
         Strew(pen, Clouds, () => pen.Fill(Box(-16, 0, 32, 8, 4) + Circle(-5, 1, 6) + Circle(5, 1.5f, 5), Hue.White.Alpha(0.5f)));
@@ -78,7 +79,8 @@ public static class IndiaArt
         return Vector2.Clamp(point, -Size * 0.45f, Size * 0.45f);
     }
 
-    private static Vector2 OnSheet(float longitude, float latitude) => (new Vector2(longitude, latitude) - Middle) * UnitsPerDegree;
+    private static Vector2 OnSheet(float longitude, float latitude) =>
+        (new Vector2(longitude, latitude) - Middle) * UnitsPerDegree;
 
     private static Vector2[] Points(float[] pairs) => [.. pairs.Chunk(2).Select(pair => OnSheet(pair[0], pair[1]))];
 

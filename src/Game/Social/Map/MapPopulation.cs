@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace ZuvoGamesTavrine;
 
-/// <summary>Who stands on the map: the player, those whom the server found nearby, and bots in towns across the country.</summary>
+/// <summary>Who stands on the map: the player, the people nearby, and bots in towns across the country.</summary>
 public static class MapPopulation
 {
     /// <summary>Degrees by which a bot may stray from the middle of its town.</summary>
