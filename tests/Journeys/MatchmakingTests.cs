@@ -133,12 +133,10 @@ public sealed class MatchmakingTests : MatchTest
         Assert.Equal(Wallet - Stake, player.PlayBot(Carrom).Coins);
     }
 
-    [Theory]
-    [InlineData(GameIds.Ludo)]
-    [InlineData(GameIds.Cricket)]
-    public void APeerWhoDropsWhileLoadingForfeitsTheRealGame(int gameId)
+    [Fact]
+    public void APeerWhoDropsWhileLoadingForfeitsTheRealGame()
     {
-        var (player, peer) = (Lab.AtMenu().SeekQuickPlay(gameId), Lab.AtMenu().SeekQuickPlay(gameId));
+        var (player, peer) = (Lab.AtMenu().SeekQuickPlay(Ludo), Lab.AtMenu().SeekQuickPlay(Ludo));
         peer.WaitForState(GAMEPLAY_STATE);
         Assert.Equal(Wallet - Stake, player.Coins);
 

@@ -39,7 +39,7 @@ public sealed class ModeCard : Widget
     public static ModeCard Tile(string name, Accent accent, Picture icon, Action onClick)
     {
         var card = new ModeCard(name, accent);
-        var art = Stack(Icon(PartArt.Glow, 300).At(0, 0).Alpha(0.45f), Icon(icon, 220));
+        var art = Stack(Icon(PartArt.Glow, 300).At(0, 0).Alpha(0.45f), Icon(icon, 196));
         return card.Around(Button.Card(accent, onClick, art, card.title.FontSize(42))).FillY();
     }
 
