@@ -28,7 +28,7 @@ public sealed partial class Device
     {
         WaitForPage(EUIPageId.RESULT_PAGE);
         if (Shows(EUIPageId.CLAIMED_REWARD_POPUP_PAGE))
-            Back();
+            Tap("OK");
         return this;
     }
 

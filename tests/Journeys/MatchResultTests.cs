@@ -112,7 +112,8 @@ public sealed class MatchResultTests : IDisposable
         Assert.Equal(0, phone.Get(() => CGameFSM.S_FSM.PlayersData.Count));
     }
 
-    private static int[] Counts(Device phone, params string[] keys) => phone.Get(() => Array.ConvertAll(keys, key => Prefs.GetInt(key)));
+    private static int[] Counts(Device phone, params string[] keys) =>
+        phone.Get(() => Array.ConvertAll(keys, key => Prefs.GetInt(key)));
 
     private Device NewPlayer() => lab.AtMenu().WithEmptyGames();
 

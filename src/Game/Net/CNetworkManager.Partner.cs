@@ -34,6 +34,7 @@ public sealed partial class CNetworkManager
     {
         m_MorvantaStoreURL = url;
         UIManager.Page<CStore_UIPage>().MakeMorvantaStoreActive();
+        UIManager.Page<CMenu_UIPage>().MakeMorvantaStoreActive();
         FetchZorbeGold();
     }
 

@@ -12,8 +12,9 @@ public sealed class MenuTests : HubTest
         [
             ("LUDO", GAMEDISPLAY_PAGE), ("CARROM", GAMEDISPLAY_PAGE), ("CRICKET", GAMEDISPLAY_PAGE),
             ("JACKPOT", JACKPOT_TOURNAMENT_LIST_PAGE), ("TOURNAMENTS", ZUVOTOURNAMENTVIEWSCHEDULE_PAGE), ("SPIN", SPIN_PAGE),
-            ("WATCH", WATCHAD_POPUP_PAGE), ("TASKS", ACHIEVEMENTS_PAGE), ("ITEMS", INVENTORY_PAGE), ("FRIENDS", FRIENDS_LIST_PAGE),
-            ("POLL", MELVIK_POLL_PAGE), ("MORE GAMES", MOREGAMES_PAGE), ("Live", LIVE_MATCH_PAGE), ("Store", STORE_PAGE),
+            ("WATCH", WATCHAD_POPUP_PAGE), ("TASKS", ACHIEVEMENTS_PAGE), ("ITEMS", INVENTORY_PAGE),
+            ("FRIENDS", FRIENDS_LIST_PAGE), ("POLL", MELVIK_POLL_PAGE), ("MORE GAMES", MOREGAMES_PAGE),
+            ("Live", LIVE_MATCH_PAGE), ("Store", STORE_PAGE),
             ("Rankings", LEADERBOARD_PAGE), ("profile", PLAYER_PROFILE_PAGE), ("settings", SETTINGS_POPUP_PAGE),
             ("add coins", STORE_PAGE), ("add gems", STORE_PAGE),
         ];
@@ -41,7 +42,25 @@ public sealed class MenuTests : HubTest
         Phone.Run(0.3);
         Assert.Equal(StateEvents.MENU_STATE, Phone.State);
         Phone.Run(0.3);
-        Assert.Equal((StateEvents.GAMEDISPLAY_STATE, GameIds.Carrom), (Phone.State, Phone.Get(() => Hub.SelectedGameData.gameID)));
+        Assert.Equal(StateEvents.GAMEDISPLAY_STATE, Phone.State);
+        Assert.Equal(GameIds.Carrom, Phone.Get(() => Hub.SelectedGameData.gameID));
+    }
+
+    [Theory]
+    [InlineData("CANCEL", null)]
+    [InlineData("STORE", "back")]
+    [InlineData("STORE", "Home")]
+    public void EveryWayOutOfTooFewCoinsLeadsBackToTheMenu(string answer, string? wayOut)
+    {
+        Phone.WithWallet(coins: 10, gems: 0).OpenModes(GameIds.Carrom).Tap("PASS N PLAY");
+        Phone.WaitForText("You need more coins");
+        Phone.Tap(answer);
+        Phone.Run(0.5);
+        if (wayOut is not null && Phone.CanTap(wayOut))
+            Phone.Tap(wayOut);
+        for (var presses = 0; presses < 2 && Phone.State != StateEvents.MENU_STATE; presses++)
+            Phone.Back();
+        Assert.Equal([MENU_PAGE, HUD_PAGE, MENU_BOTTOM_POPUP], Phone.ClearPopups().Pages.Order());
     }
 
     [Fact]

@@ -7,7 +7,8 @@ internal sealed class ResultExhibits : IExhibits
 {
     public IEnumerable<Exhibit> Exhibits =>
     [
-        new("result/won", lab => Player(lab).StartGame(GameIds.Carrom, GameType.STATEBATTLE, bots: 1).WaitForMatch().EndMatch(true))
+        new("result/won", lab => Player(lab).StartGame(GameIds.Carrom, GameType.STATEBATTLE, bots: 1).WaitForMatch()
+            .EndMatch(won: true))
         {
             Settle = 1.2,
             Moments =
@@ -15,13 +16,13 @@ internal sealed class ResultExhibits : IExhibits
                 ("pot", device => device.ToResult()),
                 ("paying", device => device.Run(0.1)),
                 ("paid", device => device.Run(0.6)),
-                ("buttons", device => device.ToResultButtons()),
+                ("buttons", device => device.ToResultButtons().Run(2)),
             ],
         },
-        new("result/lost", lab => Player(lab).PlayBot(GameIds.Cricket).EndMatch(false))
+        new("result/lost", lab => lab.AtMenu().PlayBot(GameIds.Cricket).EndMatch(false))
         {
             Settle = 1.2,
-            Moments = [("buttons", device => device.ToResultButtons())],
+            Moments = [("buttons", device => device.ToResultButtons().Run(2))],
         },
         new("result/four-players", lab => Ranked(Player(lab).PlayBot(GameIds.Ludo, classic: true, seats: 4), 1, 3, 10, 2))
         {

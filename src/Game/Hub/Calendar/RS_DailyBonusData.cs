@@ -5,7 +5,8 @@ public sealed class RS_DailyBonusData
 {
     public const int Days = 7;
 
-    public List<DailyBonusDataConfig> listDailyBonusDataConfig = [.. Enumerable.Range(0, Days).Select(_ => new DailyBonusDataConfig())];
+    public List<DailyBonusDataConfig> listDailyBonusDataConfig =
+        [.. Enumerable.Range(0, Days).Select(_ => new DailyBonusDataConfig())];
 
     public DailyBonusDataConfig? GetDailyBounusData(int dayIndex) => listDailyBonusDataConfig.ElementAtOrDefault(dayIndex);
 }

@@ -3,8 +3,8 @@ namespace ZuvoGamesTavrine;
 /// <summary>Runs the menu's 3D scene: finds the object under a tap, and eases the camera to where it is wanted.</summary>
 /// <param name="restingPlace">Where the camera stands while the menu waits.</param>
 /// <param name="entrance">Where it flies in from.</param>
-public sealed class C3DMenuObjectsManager(Camera camera, Node restingPlace, Vector3 entrance, CInitial3DMenuObjectsScripts objects)
-    : Component
+public sealed class C3DMenuObjectsManager(
+    Camera camera, Node restingPlace, Vector3 entrance, CInitial3DMenuObjectsScripts objects) : Component
 {
     private const float TransitionSpeed = 6;
 

@@ -32,8 +32,8 @@ public static class MenuModels
 
     private static void Ludo(Node scene, Clip clip)
     {
-        (scene.EulerAngles, scene.Scale) = (new(0, 27, 0), new(0.96f));
-        AddBoard(scene, LudoBoardArt.Icon(LudoSkins.Boards[0]), Color.Rgb(0xD9982E));
+        (scene.EulerAngles, scene.Scale) = (new(0, 27, 0), new(0.9f));
+        AddBoard(scene, Shrunk(LudoBoardArt.Board(LudoSkins.Boards[0], LudoColour.Blue)), Color.Rgb(0xD9982E));
         (LudoColour Colour, float X, float Z)[] pawns =
             [(LudoColour.Blue, -1, -1), (LudoColour.Red, -1, 1), (LudoColour.Green, 1, 1), (LudoColour.Yellow, 1, -1)];
         foreach (var (index, (colour, x, z)) in pawns.Index())
@@ -45,13 +45,13 @@ public static class MenuModels
         }
 
         var die = AddPiece(scene, "die", Die(), new(0, 0.47f, 0), shadow: 0.95f);
-        Hop(clip, die, start: 0, seconds: 0.9f, height: 0.9f);
+        Hop(clip, die, start: 0, seconds: 0.9f, height: 0.6f);
         clip.Rotate(die.Name, (0, Vector3.Zero), (0.9f, new Vector3(360, 360, 0), Ease.OutCubic));
     }
 
     private static void Carrom(Node scene, Clip clip)
     {
-        scene.EulerAngles = new(0, -30, 0);
+        (scene.EulerAngles, scene.Scale) = (new(0, -26, 0), new(0.95f));
         var wood = Color.Rgb(0x8A4619);
         AddBoard(scene, Shrunk(CarromBoardArt.Board(CarromSkins.Boards[0])), wood.Darker(0.15f));
         var rails = new MeshBuilder().Paint(wood);
@@ -79,7 +79,7 @@ public static class MenuModels
 
     private static void Cricket(Node scene, Clip clip)
     {
-        (scene.Position, scene.Scale) = (new(0, -0.1f, -0.05f), new(0.88f));
+        (scene.Position, scene.Scale) = (new(0, -0.18f, -0.1f), new(0.8f));
         var ground = new MeshBuilder().Paint(Color.Rgb(0x7A4A24)).At(new(0, -0.2f, 0)).Cylinder(1.85f, 0.3f, 2.05f, 36)
             .Paint(Color.Rgb(0x3FB53F)).At(new(0, -0.06f, 0)).Cylinder(2.1f, 0.1f, segments: 36)
             .Paint(Color.Rgb(0x5FD04E)).At(new(0, -0.005f, 0)).Ring(1.15f, 1.55f)
@@ -98,7 +98,8 @@ public static class MenuModels
 
         var bat = AddPiece(scene, "bat", Bat(), new(-1.25f, 0, -0.4f), shadow: 0.6f);
         var rest = bat.EulerAngles = new(12, -14, -16);
-        clip.Rotate(bat.Name, (0, rest), (0.4f, rest + new Vector3(0, 30, 20)), (0.65f, rest - new Vector3(0, 20, 8)), (1.4f, rest));
+        clip.Rotate(bat.Name,
+            (0, rest), (0.4f, rest + new Vector3(0, 30, 20)), (0.65f, rest - new Vector3(0, 20, 8)), (1.4f, rest));
 
         var leather = new MeshBuilder().Paint(Palette.Red.Body).Sphere(0.38f)
             .Paint(Color.White).At(Vector3.Zero, new(20, 0, 60)).Torus(0.37f, 0.028f);
@@ -141,12 +142,12 @@ public static class MenuModels
 
     /// <summary>A texture is as large as its picture, and a match's board is far larger than a tile needs.</summary>
     private static Picture Shrunk(Picture board) =>
-        Pen.Picture($"menu/{board.Key}", 384, 384, 1, pen => pen.Place(board, 0, 0, 1));
+        Pen.Picture($"menu/{board.Key}", 512, 512, 1, pen => pen.Place(board, 0, 0, 1));
 
     private static void AddBoard(Node scene, Picture face, Color side) => scene.Add(
-        new Model(new MeshBuilder().Paint(side).At(new(0, -0.16f, 0)).RoundedBox(new(BoardSide + 0.08f, 0.3f, BoardSide + 0.08f), 0.1f)
-            .Build()),
-        new Model(new MeshBuilder().Floor(BoardSide - 0.06f, BoardSide - 0.06f).Build(), new Material { Texture = face }));
+        new Model(new MeshBuilder().Paint(side).At(new(0, -0.16f, 0))
+            .RoundedBox(new(BoardSide + 0.08f, 0.3f, BoardSide + 0.08f), 0.1f).Build()),
+        new Model(new MeshBuilder().Floor(BoardSide - 0.12f, BoardSide - 0.12f).Build(), new Material { Texture = face }));
 
     /// <param name="shadow">The radius of the shade that stays on the ground under it; 0 for none.</param>
     private static Model AddPiece(Node scene, string name, MeshBuilder mesh, Vector3 place, float shadow)
@@ -154,7 +155,7 @@ public static class MenuModels
         if (shadow > 0)
         {
             var shade = new Material { Texture = SpaceArt.Dot, Color = Palette.Shadow, Unlit = true };
-            scene.Add(new Model(new MeshBuilder().Floor(2 * shadow, 2 * shadow).Build(), shade) { Position = place with { Y = 0.02f } });
+            scene.Add(new Model(new MeshBuilder().At(place with { Y = 0.02f }).Floor(2 * shadow, 2 * shadow).Build(), shade));
         }
 
         return scene.Add(new Model(mesh.Build(), Lacquer, name) { Position = place });

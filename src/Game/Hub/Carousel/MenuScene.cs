@@ -6,7 +6,7 @@ public static class MenuScene
     private const float FieldOfView = 24;
     private const float RowHeight = 3.2f;
     private const float Lean = 31;
-    private const float Sink = 0.02f;
+    private const float Lift = 0.1f;
     private const float SwaySeconds = 9;
 
     private static readonly Lighting Light = new()
@@ -29,7 +29,7 @@ public static class MenuScene
         List<CMenuColliderObjects> tappable = [];
         foreach (var (row, gameId) in gameIds.Index())
         {
-            var height = ((gameIds.Count - 1) / 2f - row) * RowHeight - Sink;
+            var height = ((gameIds.Count - 1) / 2f - row) * RowHeight + Lift;
             var pitch = -Lean - MathF.Atan(height / distance) * Maths.RadiansToDegrees;
             var place = view.Stage.Add(new Node { Position = new(0, height, 0), EulerAngles = new(pitch, 0, 0) });
             var turntable = place.Add(new Node());

@@ -25,7 +25,8 @@ public sealed class GameOverBanner : Widget
 
     public void Open(int gameId, bool isGoodNews, bool landscape)
     {
-        var (accent, height, mascotSize) = (isGoodNews ? Palette.Gold : Palette.Violet, landscape ? 150 : 300, landscape ? 340 : 520);
+        var accent = isGoodNews ? Palette.Gold : Palette.Violet;
+        var (height, mascotSize) = landscape ? (150, 340) : (300, 520);
         band.Height(height).Margin(-20, 0).Background(Skins.Tile(accent.Light, accent.Body, Color.White, radius: 0, rim: 8));
         status.Style = TextStyles.On(accent, landscape ? 80 : 140);
         mascot.Size(mascotSize).At(0, height / 2f + mascotSize * 0.36f);

@@ -48,7 +48,7 @@ public static class MascotArt
             .Cord($"M26 40L{26 + (x - 26) * 0.3f} {40 + (y - 40) * 0.3f}", jersey.Body, 21, 1.6f)
             .Solid(Circle(x, y, 12), Ink.Ball(Fur), Edge, 1.8f);
         if (raised)
-            pen.Fill(Oval(x, y + 2, 5.5f, 4.6f) + Circle(x - 6, y - 4, 2) + Circle(x, y - 6.5f, 2) + Circle(x + 6, y - 4, 2), Cream);
+            pen.At(x, y, () => pen.Fill(Oval(0, 2, 5.5f, 4.6f) + Circle(-6, -4, 2) + Circle(0, -6, 2) + Circle(6, -4, 2), Cream));
     }
 
     private static void DrawBody(Pen pen, Accent jersey)

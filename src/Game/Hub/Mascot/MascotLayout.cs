@@ -9,7 +9,9 @@ public static class MascotLayout
     private const float ExitSeconds = 0.3f;
 
     private static readonly Vector3 Below = new(0, -420, 0);
-    private static readonly Clip Exit = new Clip(Clips.Exit, ExitSeconds).Move("", (0, Vector3.Zero), (ExitSeconds, Below, Ease.InQuad));
+
+    private static readonly Clip Exit = new Clip(Clips.Exit, ExitSeconds)
+        .Move("", (0, Vector3.Zero), (ExitSeconds, Below, Ease.InQuad));
 
     private static readonly Clip Entry = new Clip(Clips.Entry, 2)
         .Move("", (0, Below), (0.4f, Vector3.Zero, Ease.OutBack))

@@ -42,6 +42,8 @@ public sealed partial class CMenu_UIPage
 
     public static void OnPollClick() => Open(MELVIK_POLL_STATE, "MELVIKPOLL_CLICK");
 
+    public static void OnMelvikPollClick() => Open(GAMEDISPLAY_STATE, "PLAYWITHFRIENDSCLICK");
+
     public static void OnSettingsClick() => OpenPopup(SETTINGS_POPUP_PAGE);
 
     public static void OnEventClick()
@@ -49,6 +51,14 @@ public sealed partial class CMenu_UIPage
         Hub.ChangeToJackpotState(JACKPOT_TOURNAMENT_LIST_PAGE);
         HubSounds.BigButton();
         CAnalyticManager.Report("JACKPOT_CLICK");
+    }
+
+    /// <summary>Belongs on no button: it credits the sign-in reward each time it runs.</summary>
+    public static void OnJackpotClick()
+    {
+        const int GoogleLoginEvent = 6;
+        Hub.SetZorbe(GoogleLoginEvent, isPending: false);
+        Hub.ShowClaimedRewardPage(RewardType.ZORBE, CServerValues.googleLoginReward, "GOOGLE LOGIN REWARD");
     }
 
     public static void OnInviteFriendClick()

@@ -26,7 +26,9 @@ public sealed partial class CMenu_UIPage
             _ => [],
         };
         Action[] checks =
-            [CheckForRating, .. timedPrompts, CheckForDailyBonus, CheckForNewSeason, Hub.CheckLoginRewards, CheckForNotifications];
+        [
+            CheckForRating, .. timedPrompts, CheckForDailyBonus, CheckForNewSeason, Hub.CheckLoginRewards, CheckForNotifications,
+        ];
         foreach (var check in checks.TakeWhile(_ => IsMenuFree))
             check();
     }

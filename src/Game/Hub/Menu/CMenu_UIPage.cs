@@ -19,7 +19,6 @@ public sealed partial class CMenu_UIPage : UIPage
     public Widget NewTournamentPanel = null!;
     public Button MelvikPollButton = null!;
     public Button ZorbeStoreObj = null!;
-    public Label ZorbeStoreText = null!;
     public Button PlayOtherGamesButton = null!;
     public Image PlayOtherGamesImage = null!;
     public Label PlayOtherGamesText = null!;
@@ -42,7 +41,7 @@ public sealed partial class CMenu_UIPage : UIPage
 
     private static bool AreTournamentsOpen => Tuning.tnon == 1 && Hub.GetMyLevel() >= TournamentLevel;
 
-    private static Widget InviteFriendsObj => Hub.MenuBottomPanel[CMenuBottom_UIPopUpPage.Elements.Invite];
+    private static Image InviteFriendsObj => Hub.MenuBottomPanel[CMenuBottom_UIPopUpPage.Elements.Invite].Icon!;
 
     /// <summary>"01:02:05"; the hours go on past 24.</summary>
     public static string formatSeconds(int seconds) => $"{seconds / 3600:00}:{seconds % 3600 / 60:00}:{seconds % 60:00}";
@@ -105,13 +104,13 @@ public sealed partial class CMenu_UIPage : UIPage
 
     public void ResetSpinTime() => SpinTimer.Show(0);
 
-    public void ShouldEnableMelvikPollAnim(bool bounces) => MelvikPollButton.Beckon(bounces);
+    public void ShouldEnableMelvikPollAnim(bool bounces) => MelvikPollButton.Icon!.Beckon(bounces);
 
     public void AnimateInviteFriends() => InviteFriendsObj.Beckon(true);
 
-    public void MakeMorvantaStoreActive() => (ZorbeStoreObj.Active, ZorbeStoreText.Text) = (true, "MORVANTA STORE");
+    public void MakeMorvantaStoreActive() => ZorbeStoreObj.Active = true;
 
-    public void MakeMorvantaStoreInactive() => (ZorbeStoreObj.Active, ZorbeStoreText.Text) = (false, "UNAVAILABLE");
+    public void MakeMorvantaStoreInactive() => ZorbeStoreObj.Active = false;
 
     /// <summary>Starts watching for the end of the season, if one is running.</summary>
     public void CheckSeasonOverTime()

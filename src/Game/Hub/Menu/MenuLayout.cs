@@ -14,12 +14,12 @@ public static class MenuLayout
     public static Widget Build(CMenu_UIPage page) => Stack(
         SlidingBackdrop(page),
         Column(Gap,
-            Row(Gap, Jackpot(page).Grow(1.75f), Tournaments(page).Grow()).Height(204),
+            Row(Gap, Jackpot(page).Grow(1.75f), Tournaments(page).Grow()).Height(212),
             GameTilesLayout.Build(page),
             Row(Gap, Spin(page), FreeCoins(page), Tasks()).Height(150),
             ShortCuts(page))
         .Named(Clips.Moving).Padding(36, TopBarHeight + 10, 36, TabBarHeight + 14).Fill(),
-        page.VersionText = Caption().FontSize(22).Alpha(0.7f).At(Anchor.BottomRight, -60, TabBarHeight - 12))
+        page.VersionText = Caption().FontSize(20).Alpha(0.7f).At(Anchor.BottomRight, -60, TabBarHeight - 13))
         .Cover().Blocking().RisesIn();
 
     private static Widget SlidingBackdrop(CMenu_UIPage page)
@@ -43,12 +43,12 @@ public static class MenuLayout
         var tags = page.EventPanels.Values.ToLookup(tag => tag.Pinned);
         return page.JackpotPanel = new Button(OnEventClick).Background(MenuSkins.Showcase(Royal, Motif.Star, 0.77f))
             .FillY().With(
-                Image(MenuArt.Jackpot).Width(280).At(Anchor.Right, -8, 12).Floating(6, 3),
+                Image(MenuArt.Jackpot).Width(262).At(Anchor.Right, -18, 4).Floating(6, 3),
                 Column(2,
-                    Title("JACKPOT", Royal).FontSize(64).Colored(Palette.Gold.Light).Left(),
+                    Title("JACKPOT", Royal).FontSize(60).Colored(Palette.Gold.Light).Left(),
                     page.JackpotTimeText = Text("", Royal).FontSize(30).Left(),
                     Row(tags[false]).Justify(Justify.Start).Margin(top: 6))
-                .Width(310).At(Anchor.Left, 34, 8))
+                .Width(310).At(Anchor.Left, 34, 12))
             .With(tags[true]);
 
         static Label Flag(string text, Accent accent) => Tag(text, accent).At(Anchor.BottomRight, -20, 4);
@@ -70,7 +70,7 @@ public static class MenuLayout
             page.NewTournamentPanel = Tag("NEW", Palette.Red).At(Anchor.TopRight, 8, 10));
 
     private static Button Spin(CMenu_UIPage page) =>
-        Reward("SPIN", page.OnClickSpin, Icon(Icons.Wheel, 116).Spinning(14),
+        Reward("SPIN", page.OnClickSpin, Icon(Icons.Wheel, 116),
             page.SpinTimer = new RewardTimer(Tag("FREE", Palette.Green)));
 
     private static Button FreeCoins(CMenu_UIPage page) =>
@@ -90,12 +90,12 @@ public static class MenuLayout
         ShortCut(Icon(Icons.Chest), Text("ITEMS"), OnInventoryClick).With(page.InventoryNotifCtr = Badge().Shift(-14, 12)),
         ShortCut(Icon(Icons.Friends), Text("FRIENDS"), OnFriendsClick),
         page.MelvikPollButton = ShortCut(Icon(Icons.Megaphone), Text("POLL"), OnPollClick),
-        page.ZorbeStoreObj = ShortCut(Icon(Icons.Points), page.ZorbeStoreText = Text("MORVANTA STORE"), OnMorvantaStoreClick),
+        page.ZorbeStoreObj = ShortCut(Icon(Icons.Points), Text("MORVANTA"), OnMorvantaStoreClick).Named("MORVANTA STORE"),
         page.PlayOtherGamesButton =
-            ShortCut(page.PlayOtherGamesImage = Icon(null), page.PlayOtherGamesText = Text(), OnPlayOtherGamesClick),
-        page.PlayMoreGamesButton = ShortCut(Icon(Icons.Rocket), Text("MORE GAMES"), OnPlayOtherGamesClick).Hidden())
-        .Background(Skins.Row).Padding(8, 8, 8, 6).Height(178);
+            ShortCut(page.PlayOtherGamesImage = Icon(null), page.PlayOtherGamesText = Text().Plain(), OnPlayOtherGamesClick),
+        page.PlayMoreGamesButton = ShortCut(Icon(Icons.Rocket), Text("MORE"), OnPlayOtherGamesClick).Named("MORE GAMES").Hidden())
+        .Background(Skins.Row).Padding(12, 0).Height(160);
 
-    private static Button ShortCut(Image icon, Label title, Action onClick) => new Button(onClick).Grow().FillY().With(
-        Column(0, icon.Size(98), title.FontSize(27).Wrapped().Height(62)).Padding(6, 0).FillX());
+    private static Button ShortCut(Image icon, Label title, Action onClick) =>
+        new Button(onClick).Grow().FillY().With(Column(2, icon.Size(94), title.FontSize(27).Height(36)).Padding(4, 0).FillX());
 }

@@ -10,7 +10,8 @@ public sealed class PlayerPicture : Widget
     private readonly Image passFrame = new Image().Cover().Scaled(1.3f).Hidden();
     private Tween? recheck;
 
-    public PlayerPicture(float size, Accent? accent = null) => this.With(passFrame, Frame = Avatar(null, size, accent)).Size(size);
+    public PlayerPicture(float size, Accent? accent = null) =>
+        this.With(passFrame, Frame = Avatar(null, size, accent)).Size(size);
 
     public AvatarFrame Frame { get; }
 

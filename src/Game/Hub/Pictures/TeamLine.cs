@@ -11,7 +11,8 @@ public sealed class TeamLine : Row
     public TeamLine() => this.With(crest, name).Gap(8);
 
     /// <summary>Quick matches and rooms with friends are not played for a team.</summary>
-    public static bool MattersInThisMatch => CGameFSM.S_FSM.SelectedGameData.gameType is not (GameType.QUICKMATCH or GameType.PWF);
+    public static bool MattersInThisMatch =>
+        CGameFSM.S_FSM.SelectedGameData.gameType is not (GameType.QUICKMATCH or GameType.PWF);
 
     public string TeamName => name.Text;
 

@@ -11,9 +11,12 @@ public sealed class CMatchmakingPlayerElement : Column
     private readonly Widget winnerTag = Tag("WINNER", Palette.Gold).FontSize(32).At(Anchor.Top, 0, 26);
     private readonly Widget halo = new Widget().Background(Skins.Halo(Palette.Gold, 44)).Cover();
 
-    public CMatchmakingPlayerElement() =>
-        this.With(halo, picture.Align(Anchor.Center), playerNameText, team, Purse = Pill(Amount(Icons.Coin, playerAmount)), winnerTag)
+    public CMatchmakingPlayerElement()
+    {
+        Purse = Pill(Amount(Icons.Coin, playerAmount));
+        this.With(halo, picture.Align(Anchor.Center), playerNameText, team, Purse, winnerTag)
             .Gap(6).Justify(Justify.Center).Padding(20, 28, 20, 14 + Skins.Lip).Height(440);
+    }
 
     public Label playerAmount { get; } = Figure().MinWidth(110);
     public Widget Purse { get; }

@@ -33,6 +33,9 @@ public sealed class CResultPageLeaderboardStateElement : Row
             Point(up: !localPlayerWon);
     }
 
-    private void Point(bool up) =>
-        (arrow.Picture, arrow.Tint, arrow.Active) = (up ? Glyphs.Up : Glyphs.Down, (up ? Palette.Green : Palette.Red).Light, true);
+    private void Point(bool up)
+    {
+        (arrow.Picture, arrow.Tint) = up ? (Glyphs.Up, Palette.Green.Light) : (Glyphs.Down, Palette.Red.Light);
+        arrow.Active = true;
+    }
 }

@@ -24,7 +24,8 @@ public sealed partial class CResult_UIPage
     {
         (elements, hasShownAnimation) = ([], false);
         var cache = "LBS_" + Game.gameID;
-        if (!Net.hasPassedMinimumTime(cache) && Json.TryRead<CStateGameLeaderboadResponse>(SaveJsonFile.Load(cache), out var saved))
+        if (!Net.hasPassedMinimumTime(cache)
+            && Json.TryRead<CStateGameLeaderboadResponse>(SaveJsonFile.Load(cache), out var saved))
             OnGettingStateLBEntries(saved.m_players);
         else
             Net.SeasonStateGame_LB(Game.gameID);

@@ -35,7 +35,8 @@ public sealed class MatchRecord(CSingleGameData game, bool won, bool againstBot)
 
     private readonly Mode mode = Modes.GetValueOrDefault(game.gameType) ?? new();
 
-    public int Experience => !won ? Prefs.GetInt("XPLossVal", LossXp) : mode.Xp is var (key, usual) ? Prefs.GetInt(key, usual) : 0;
+    public int Experience =>
+        !won ? Prefs.GetInt("XPLossVal", LossXp) : mode.Xp is var (key, usual) ? Prefs.GetInt(key, usual) : 0;
 
     private bool IsLudo => game.gameID == GameIds.Ludo;
 

@@ -167,8 +167,10 @@ public sealed class ResultView : Widget
         OpponentPlayerMsgBox.At(Anchor.TopRight, 0, 26)).Height(StageHeight);
 
     private Widget Centrepiece() => Stack(
-        pot = Column(4, Heading("PRIZE POT").FontSize(40), Shining(potPicture, 520), Pill(Amount(Icons.Coin, totalCoinsText)).MinWidth(340))
-            .PopsIn(),
+        pot = Column(4,
+            Heading("PRIZE POT").FontSize(40),
+            Shining(potPicture, 520),
+            Pill(Amount(Icons.Coin, totalCoinsText)).MinWidth(340)).PopsIn(),
         passNPlayPanel.Floating(),
         rankingPanel = Column(12, Section("STATE RANKING"), Ranking.Gap(10).MinHeight(0)).Cover().PopsIn(),
         zuvoTournamentResultUI);

@@ -33,7 +33,8 @@ public sealed class CHud_UIPage : UIPage
     public Label CoinsText => CoinsObj.Label;
     public Label CashText => CashObj.Label;
 
-    private static string NotificationKey => CCustomKeyEnums.getKeyName(CCustomKeyEnums.KeyNames.EnableProfileNotification) + "_1";
+    private static string NotificationKey =>
+        CCustomKeyEnums.getKeyName(CCustomKeyEnums.KeyNames.EnableProfileNotification) + "_1";
 
     private static bool IsStoreOutOfReach =>
         (Hub.CurrentStateId == StateEvents.MAP_STATE && !UIManager.Page<CMap_UIPage>().AreAllTutorialsOver())
