@@ -128,14 +128,6 @@ public sealed class StoreJourneyTests : HubTest
         Assert.Equal((false, true), (Phone.Shows(STORE_PAGE), Phone.Shows(MENU_BOTTOM_POPUP)));
     }
 
-    [Fact]
-    public void AFingerOnARowStillScrollsThePage()
-    {
-        Phone.Taps("Store", "LUDO").Run(0.5);
-        Phone.Drag(new(300, 600), new(300, 1200));
-        Assert.True(Phone.Get(() => ShelfPage.Current.Rows.ScrollPosition) > 400);
-    }
-
     [Theory]
     [InlineData(99_999, "99999")]
     [InlineData(100_000, "1.0 L")]

@@ -67,8 +67,7 @@ public sealed class BackKeyTests : HubTest
     {
         Phone.Enter(LEAGUE_STATE).Run(1);
         Phone.Do(() => Hub.CheckForInsufficientCoins(9999));
-        Phone.Back();
-        Phone.Show(STORE_PAGE).Back();
+        Phone.Taps("STORE").Back();
 
         Assert.Equal((LEAGUE_STATE, false), (Phone.State, Phone.Shows(STORE_PAGE)));
     }

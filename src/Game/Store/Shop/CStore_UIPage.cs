@@ -12,9 +12,6 @@ public sealed class CStore_UIPage : ShelfPage
     public Widget CoinsAndGemsObject = null!;
     public Button MorvantaStoreButton = null!;
 
-    /// <summary>The cards that lead to other screens, which a store opened over a screen must not leave for.</summary>
-    public Widget[] OtherScreens = [];
-
     /// <summary>Leaving by the back key first shows the ad that follows a match.</summary>
     public bool showAdStatus;
 
@@ -29,14 +26,12 @@ public sealed class CStore_UIPage : ShelfPage
         InitPage();
         Hub.SetMenuBottomPanel(BarTab);
         Pages.LastPageSelected = m_PageId;
-        foreach (var card in OtherScreens)
-            card.Active = coveredTitle is null;
     }
 
     public override void DeInit()
     {
         Hub.DisableMenuBottomPanel();
-        Hub.shouldCustomBackToInventory = false;
+        Hub.shouldCustomBackToInventory = Hub.ShouldCustomBackAfterInsufficientPagePopup = false;
         if (coveredTitle is not null)
             Hub.HudPageRef.SetNameText(coveredTitle);
         coveredTitle = null;

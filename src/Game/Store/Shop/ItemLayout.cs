@@ -5,26 +5,24 @@ namespace ZuvoGamesTavrine;
 /// <summary>The tiles, pictures and buttons of store items.</summary>
 public static class ItemLayout
 {
-    private const float TileWidth = 396;
-    private const float TileHeight = 456;
-    private const float PictureSize = 250;
+    private const float PictureSize = 240;
+    private const float SmallHeight = 80;
 
     public static Widget Tile(CStoreElement element) =>
         Column(10,
             Heading(element.Item.ObjectName).FontSize(40),
             Button.Bare(element.OnPreviewClick, Stack(
                 Icon(PartArt.Glow, PictureSize * 1.5f).At(0, 0).Tint(Palette.Blue.Light.WithAlpha(0.45f)),
-                Picture(element.Item, PictureSize),
-                Icon(Glyphs.Search, 44).Tint(Palette.Muted).At(Anchor.TopRight, -8, 0)))
+                Picture(element.Item, PictureSize)))
             .Named($"preview {element.Item.ObjectID}").Grow(),
             Actions(element, element.OnPurchase, element.OnWatchAdClick, small: true))
-        .Background(element.IsEquipped ? Skins.ChosenRow : Skins.Option).Padding(14, 14, 14, 16).Size(TileWidth, TileHeight);
+        .Background(element.IsEquipped ? Skins.ChosenRow : Skins.Option).Padding(14, 14, 14, 16);
 
     /// <summary>Ends an inventory row that the store has more for.</summary>
     public static Widget PlusTile(Action onClick) =>
-        new Button(onClick).Background(Skins.Row).Size(TileWidth, TileHeight).With(Column(
-            Stack(Icon(Icons.Shop, 220), Stack(Icon(Glyphs.Plus, 52)).Background(Skins.Raised(Palette.Green, Skins.Round))
-                .Size(88).Padding(bottom: 6).At(90, -80)),
+        new Button(onClick).Background(Skins.Row).MinHeight(416).With(Column(
+            Stack(Icon(Icons.Shop, 200), Stack(Icon(Glyphs.Plus, 52)).Background(Skins.Raised(Palette.Green, Skins.Round))
+                .Size(88).Padding(bottom: 6).At(80, -70)),
             Heading("MORE ITEMS").FontSize(40)));
 
     /// <summary>A set of carrom men shows as a pile.</summary>
@@ -39,11 +37,12 @@ public static class ItemLayout
     }
 
     /// <summary>The ways to get the item, or its state once it is owned.</summary>
+    /// <param name="small">For a tile, where two buttons stand one over the other.</param>
     public static Widget Actions(CStoreElement element, Action onBuy, Action onWatch, bool small = false)
     {
         string id = element.Item.ObjectID;
         if (element.IsEquipped)
-            return Row(12, Icon(Icons.Success, 56), Figure(element.Status).FontSize(40)).Height(small ? 92 : 128);
+            return Row(12, Icon(Icons.Success, 50), Figure(element.Status).FontSize(38)).Height(small ? SmallHeight : 128);
         if (element.Status != "")
             return Row(Fit(Button.Secondary(element.Status, onBuy).Named($"equip {id}").Disabled(!element.IsOwned)));
 
@@ -52,12 +51,13 @@ public static class ItemLayout
                 .Disabled(element.Currency is null);
         var watch = !element.TakesAds ? null
             : Fit(Button.Reward($"{element.CurrentAdCount}/{element.TargetAdCount}", onWatch, Icons.Video)).Named($"watch {id}");
-        return Row(small ? 4 : 16, buy, buy != null && watch != null ? Caption("OR").FontSize(small ? 24 : 36) : null, watch);
+        var or = buy != null && watch != null ? Caption("OR") : null;
+        return small && or != null ? Column(6, Row(buy), Row(10, or, watch)) : Row(16, buy, or, watch);
 
         Button Fit(Button button, float share = 1)
         {
             if (small)
-                button.Small().Padding(6, 0, 10, Skins.Lip).Icon?.Size(42).Margin(right: -8);
+                button.Small().Height(SmallHeight);
             return button.MinWidth(0).Grow(share);
         }
     }

@@ -7,7 +7,7 @@ public static class ShelfLayout
 {
     public const float Side = 36;
 
-    /// <summary>The whole page, around its choice of game. The rows run to the screen's edges.</summary>
+    /// <summary>The whole page, around its choice of game.</summary>
     public static Widget Build(ShelfPage page, bool hasTabBar, params IEnumerable<Widget?> selection)
     {
         page.BannerImage = new Image { KeepsAspect = false }.Size(1008, 304);

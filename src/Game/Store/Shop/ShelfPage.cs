@@ -1,6 +1,6 @@
 namespace ZuvoGamesTavrine;
 
-/// <summary>What the store and the inventory share: a choice of game, then its items in a row for each category.</summary>
+/// <summary>What the store and the inventory share: a choice of game, then its items under their categories.</summary>
 public abstract class ShelfPage : StorePage
 {
     public Widget GameSelectionpage = null!;
@@ -55,7 +55,7 @@ public abstract class ShelfPage : StorePage
         Rows.ScrollPosition = 0;
     }
 
-    /// <summary>Draws the tiles afresh; the rows stay scrolled as they are.</summary>
+    /// <summary>Draws the tiles afresh; the page stays scrolled as it is.</summary>
     public void RefillRows()
     {
         foreach (var (category, row) in rows)

@@ -23,20 +23,15 @@ public static class StoreLayout
             Text(string.Join(" · ", names), GameArt.AccentOf(game.gameID)).FontSize(32));
     }
 
-    private static Widget Sources(CStore_UIPage page)
-    {
-        page.OtherScreens =
-        [
+    private static Widget Sources(CStore_UIPage page) =>
+        Column(
+            Source(Palette.Green, Icons.CoinPile, "FREE REWARD", "Watch a short ad", page.OnFreeRewardClick),
             Source(Palette.Pink, Icons.Wheel, "LUCKY SPIN", "Win coins or gems", page.OnSpinClick),
-            Source(Palette.Blue, Icons.Chest, "PLAY AND WIN", "The winner takes the pot", page.OnPlayClick),
-        ];
-        return Column(Source(Palette.Green, Icons.CoinPile, "FREE REWARD", "Watch a short ad", page.OnFreeRewardClick))
-            .With(page.OtherScreens);
-    }
+            Source(Palette.Blue, Icons.Chest, "PLAY AND WIN", "The winner takes the pot", page.OnPlayClick));
 
     private static Widget Source(Accent accent, Picture picture, string name, string detail, Action onClick) =>
         Button.Card(accent, onClick, Row(
             Stack(Icon(PartArt.Glow, 400).At(0, 0).Alpha(0.55f), Icon(picture, 260)).Margin(16, 0),
             Lines(Title(name, accent), Text(detail, accent).Wrapped()),
-            Icon(Glyphs.Right, 64))).Grow().MaxHeight(420);
+            Icon(Glyphs.Right, 64))).Grow();
 }
