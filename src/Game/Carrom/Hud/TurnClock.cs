@@ -1,0 +1,18 @@
+using Zuvo.Platform;
+
+namespace Carrom;
+
+/// <summary>Counts a turn down on the room's clock, which all devices share.</summary>
+public sealed class TurnClock
+{
+    private double deadline;
+
+    public bool IsRunning { get; private set; }
+
+    /// <summary>Below 0 once the turn has run out.</summary>
+    public float SecondsLeft => (float)(deadline - RoomClient.Current.NetworkTime);
+
+    public void ResetTime(float seconds) => (deadline, IsRunning) = (RoomClient.Current.NetworkTime + seconds, true);
+
+    public void Stop() => IsRunning = false;
+}

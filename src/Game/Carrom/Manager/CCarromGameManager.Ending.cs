@@ -1,0 +1,93 @@
+using ZuvoGamesTavrine;
+using static Carrom.CCarromInGameState.StateEvents;
+using static Carrom.Match;
+
+namespace Carrom;
+
+// The ways in which a match ends. The first to come decides; later ones find no machine.
+public sealed partial class CCarromGameManager
+{
+    /// <summary>How long a device waits for a word that the other one owes it.</summary>
+    public const float PatienceSeconds = 15;
+
+    private bool IsApplicationInPausedState;
+
+    /// <summary>The sentence that the hub shows with the outcome.</summary>
+    public string GameOverReason { get; private set; } = "";
+
+    public bool playerDisconnected { get; private set; }
+
+    public bool opponentDisconnected { get; private set; }
+
+    private static bool IsOver => CCarromInGameFSM.s_InGameFSM is null;
+
+    /// <summary>Ends the match for a player who has cleared the board.</summary>
+    public void DeclareWinner(CPlayer winner)
+    {
+        var isLocal = winner == Seats.LocalPlayer;
+        if (Hub?.PlayersData is [var first, var second, ..])
+        {
+            first.SetWinRank(isLocal ? 0 : 1);
+            second.SetWinRank(isLocal ? 1 : 0);
+        }
+        End(winner, isLocal ? "You potted all your coins." : "Opponent potted all his coins.");
+    }
+
+    /// <summary>Ends the match against an opponent who has fallen silent, and tells the room.</summary>
+    public void GiveUpOnOpponent()
+    {
+        Link.SendTurnOverData(isGameOver: true);
+        End(Seats.LocalPlayer, "Opponent stopped responding.");
+    }
+
+    /// <param name="winner">Null when this device cannot claim the match, nor grant it.</param>
+    public void End(CPlayer? winner, string reason)
+    {
+        if (IsOver)
+            return;
+        winner?.HasWon = true;
+        GameOverReason = reason;
+        GoTo(GameOverState);
+    }
+
+    /// <summary>A player has let the turn run out once too often.</summary>
+    public void OnForceDisconnect(CPlayer idler)
+    {
+        End(Seats.Other(idler), "You ran out of time too often.");
+
+        // Only now, so that the dropped connection is not what decides the outcome.
+        if (!IsPassAndPlay)
+            CZuvoGamesLumbraHelper.Instance.ForceDisconnect();
+    }
+
+    public void PlayerDisconnected()
+    {
+        if (IsOver)
+            return;
+        playerDisconnected = true;
+        Pages.GetPage<CCarromGameOverPage>().SetUpNetworkText("YOU GOT DISCONNECTED");
+        End(null, "YOU GOT DISCONNECTED!");
+    }
+
+    /// <summary>A spectator's leaving ends nothing.</summary>
+    public void OtherPlayerDisconnected(int actorNumber)
+    {
+        if (IsOver || !IsOnline || Seats.WithId(actorNumber) is not { } leaver)
+            return;
+        OnOpponentGone(leaver);
+    }
+
+    public void OnOpponentGone(CPlayer leaver)
+    {
+        opponentDisconnected = true;
+        Pages.GetPage<CCarromGameOverPage>().SetUpNetworkText("OPPONENT GOT DISCONNECTED");
+        End(Seats.Other(leaver), GameOverReason);
+    }
+
+    protected override void OnAppPause(bool paused)
+    {
+        if (!paused && IsApplicationInPausedState)
+            Hub?.OnApplicationPauseDuringGame();
+        IsApplicationInPausedState = paused;
+    }
+}

@@ -1,0 +1,27 @@
+using static Carrom.CCarromPage;
+
+namespace Carrom;
+
+/// <summary>Opens and closes the scene's own pages, which lie below the hub's.</summary>
+public sealed class CCarromUIManager : Component
+{
+    private readonly Dictionary<pages, CCarromPage> byId;
+
+    public CCarromUIManager(params CCarromPage[] all)
+    {
+        byId = all.ToDictionary(page => page.CurrPage);
+        instance = this;
+    }
+
+    public static CCarromUIManager instance { get; private set; } = null!;
+
+    public T GetPage<T>() where T : CCarromPage => byId.Values.OfType<T>().First();
+
+    public void OpenPage(pages id) => byId[id].Node.Active = true;
+
+    public void ClosePage(pages id) => byId[id].HidePage();
+
+    public bool IsPageOpen(pages id) => byId[id].Node.Active;
+
+    protected override void OnFirstFrame() => OpenPage(Match.Hub is null ? pages.PlayersMode : pages.MatchMaking);
+}

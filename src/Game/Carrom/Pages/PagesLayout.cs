@@ -1,0 +1,49 @@
+using ZuvoGamesTavrine;
+using static Zuvo.Kit.Ui;
+
+namespace Carrom;
+
+/// <summary>The scene's small pages.</summary>
+public static class PagesLayout
+{
+    public static Widget Emoji(CCarromEmojiPage page) => new EmojiPicker(lift: 160);
+
+    public static Widget Exit(CCarromExitPage page) =>
+        Popup("LEAVE MATCH?", page.OnContinueClick,
+            Icon(Icons.Carrom, 220),
+            Paragraph(Match.IsSpectator ? "The match goes on without you." : "The clock keeps running. If you leave, you lose."),
+            Setting(Glyphs.Sound, "Sound", Switch(Prefs.GetBool(CCarromSoundManager.SoundKey, true), page.SoundToggle)),
+            Setting(Glyphs.Music, "Music", Switch(Prefs.GetBool(CCarromSoundManager.MusicKey, true), page.MusicToggle)),
+            page.DebugObjs = Row(
+                Column(8, DebugValue("Power", 40), DebugValue("Aim", 1), DebugValue("Slide", 3)),
+                Column(0, page.AILevelText = Figure(), page.ProbalitiesText = Caption().FontSize(28))),
+            Row(Button.Danger("EXIT", page.OnExitClick), Button.Primary("CONTINUE", page.OnContinueClick)));
+
+    public static Widget GameOver(CCarromGameOverPage page) =>
+        Popup("GAME OVER", null,
+            Icon(Icons.Trophy, 240),
+            page.PlayerWinLossText = Title().Plain(),
+            page.NetworkStatusText = Caption(),
+            Button.Primary("HOME", page.OnHomeClick));
+
+    public static Widget MatchMaking(CCarromMatchMakingPage page) =>
+        Overlay(Spinner(), page.MatchMakingText = Heading("Connecting"), page.JoinButton = Button.Primary("JOIN", page.OnJoinRoomClick),
+            Button.Quiet("CANCEL", () => Match.Pages.GetPage<CCarromExitPage>().Leave(hasWon: false)));
+
+    public static Widget PlayerModes(CCarromPlayerModesPage page) =>
+        Popup("CARROM", null,
+            Icon(Icons.Carrom, 300),
+            Button.Primary("SINGLE PLAYER", page.SinglePlayerClick).Large(),
+            Button.Secondary("MULTIPLAYER", page.MultiPlayerClick).Large());
+
+    public static Widget Start(CCarromStartPage page) =>
+        Prompt("PLAY ONLINE", null, Icons.Globe, Paragraph("Meet whoever else is waiting."), Button.Primary("CONNECT", page.ConnectToLumbra));
+
+    private static Widget DebugValue(string name, int value)
+    {
+        var label = Text($"{name} {value}").Width(200);
+        return Stepper(() => Change(-CCarromExitPage.DebugStep), label, () => Change(CCarromExitPage.DebugStep));
+
+        void Change(int step) => label.Text = $"{name} {value += step}";
+    }
+}

@@ -1,0 +1,33 @@
+using ZuvoGamesTavrine;
+
+namespace Carrom;
+
+/// <summary>A seat at the board.</summary>
+public sealed class CPlayer
+{
+    public string PlayerName = "";
+
+    /// <summary>The room's actor number; the computer takes the one after the player's, and two on one device take 1 and 2.</summary>
+    public int playerId = -1;
+    public bool myTurn;
+
+    /// <summary>Was the room's master when the match began, and so plays white from the near side and breaks.</summary>
+    public bool isMasterClient;
+    public int TotalTokensPocketed;
+    public bool HasCoveredQueen;
+    public bool HasWon;
+    public bool IsBOTAI;
+
+    public TokenType CurrPlayerTokenType => isMasterClient ? TokenType.WHITE : TokenType.BLACK;
+
+    /// <summary>Where the striker is set down at the start of this player's turn.</summary>
+    public Vector2 StrikerReferencePosition => new(0, isMasterClient ? -Board.Baseline : Board.Baseline);
+
+    public CarromDiscSkin CoinSkin
+    {
+        get => field ?? (isMasterClient ? CarromSkins.White : CarromSkins.Black);
+        set;
+    }
+
+    public CarromDiscSkin StrikerSkin { get; set; } = CarromSkins.Strikers[0];
+}

@@ -1,0 +1,44 @@
+using static Carrom.CCarromInGameState;
+
+namespace Carrom;
+
+/// <summary>The turn cycle: set-up, then turn start, shot, movement, rules and the wait for the other device, until game over.</summary>
+public sealed class CCarromInGameFSM : Component
+{
+    private readonly Dictionary<StateEvents, CCarromInGameState> m_DictGameStates;
+
+    public CCarromInGameFSM(params CCarromInGameState[] states)
+    {
+        m_DictGameStates = states.ToDictionary(state => state.TransitionEvent);
+        s_InGameFSM = this;
+    }
+
+    /// <summary>Null once the match is over or has been left.</summary>
+    public static CCarromInGameFSM? s_InGameFSM { get; private set; }
+
+    public CCarromInGameState? Current { get; private set; }
+
+    public static void NullifyFSM()
+    {
+        s_InGameFSM?.Enabled = false;
+        s_InGameFSM = null;
+    }
+
+    /// <summary>A request for the current state leaves it and enters it again.</summary>
+    public void TransitionTo(StateEvents state)
+    {
+        Current?.OnExit();
+        Current = m_DictGameStates[state];
+        Current.OnEnter();
+    }
+
+    protected override void OnFrame() => Current?.GameUpdate(Time.Delta);
+
+    protected override void OnFixedStep() => Current?.FixGameUpdate();
+
+    protected override void OnDestroyed()
+    {
+        if (s_InGameFSM == this)
+            s_InGameFSM = null;
+    }
+}

@@ -1,0 +1,57 @@
+using ZuvoGamesTavrine;
+using static Carrom.Match;
+
+namespace Carrom;
+
+/// <summary>The flat view: the board and its discs as pictures, seen from straight above.</summary>
+public sealed class CCarrom2DCoinsManager() : CCarromPage(pages.Carrom2DPage)
+{
+    private const float ShadowSpread = 1.5f;
+    private const float SunkScale = 0.72f;
+
+    /// <summary>Shadows fall down the screen and a little to the right, from whichever side the board is seen.</summary>
+    private static readonly Vector2 ShadowPivot = new(0.47f, 0.57f);
+    private static readonly Color SunkShade = new(0.42f, 0.4f, 0.45f);
+
+    private readonly Decal BoardImage = Facing(null, 2 * CarromBoardArt.Half, Decal.Layers.Board);
+    private readonly List<CCarrom2DCoins> Coins2DList = [];
+    private CarromBoardSkin? boardSkin;
+
+    protected override void OnWake()
+    {
+        Node.Add(Facing(MarkArt.BoardShadow, 2 * CarromBoardArt.Half * MarkArt.BoardShadowSpread, Decal.Layers.Board), BoardImage);
+        foreach (var disc in Physics.PhyObj)
+        {
+            var face = Facing(null, 2 * disc.Radius, disc.IsStriker ? Decal.Layers.Striker : Decal.Layers.Coins);
+            var shadow = Facing(CarromDiscArt.Shadow, 2 * disc.Radius * ShadowSpread, Decal.Layers.Shadows);
+            shadow.Pivot = ShadowPivot;
+            Coins2DList.Add(new CCarrom2DCoins(disc, Node.Add(face), Node.Add(shadow)));
+        }
+    }
+
+    protected override void OnLateFrame()
+    {
+        if (boardSkin != Game.Customization.BoardSkin)
+            BoardImage.Picture = (boardSkin = Game.Customization.BoardSkin).Icon;
+        foreach (var coin in Coins2DList)
+            coin.Update();
+    }
+
+    private static Decal Facing(Picture? picture, float size, Decal.Layers layer) => new(picture, size, layer) { Billboard = true };
+
+    private sealed class CCarrom2DCoins(CCarromPhysicsObjects disc, Decal face, Decal shadow)
+    {
+        private CarromDiscSkin? skin;
+
+        public void Update()
+        {
+            if (skin != Game.Customization.SkinOf(disc))
+                face.Picture = (skin = Game.Customization.SkinOf(disc)).Icon;
+            var pose = Game.Pockets.PoseOf(disc);
+            face.Place(pose.Position, scale: float.Lerp(1, SunkScale, pose.Sunk));
+            face.Tint = Color.Lerp(Color.White, SunkShade, pose.Sunk).WithAlpha(pose.Alpha);
+            shadow.Place(pose.Position);
+            shadow.Alpha = pose.Alpha * (1 - pose.Sunk);
+        }
+    }
+}
