@@ -13,7 +13,7 @@ internal sealed class BenchCommand : IDevCommand
         var frames = new Command("frames", "Print frame times, allocations and memory.") { filter, count, seed };
         frames.SetAction(given =>
             FrameBench.Run(given.GetRequiredValue(filter), Math.Max(1, given.GetValue(count)), given.GetValue(seed)));
-        return new Command("bench", "Measure the game.") { frames, Rooms() };
+        return new Command("bench", "Measure the game.") { frames, Rooms(), CarromMeasures.Describe() };
     }
 
     private static Command Rooms()

@@ -1,10 +1,9 @@
+using Carrom;
+
 namespace ZuvoGamesTavrine;
 
 /// <summary>Carrom's scene.</summary>
 internal sealed class CarromArea : Area
 {
-    // TODO(carrom): Scenes.Define(SceneNames.Carrom, CarromScene.Build);
-    public override void DefineScenes()
-    {
-    }
+    public override void DefineScenes() => Scenes.Define(SceneNames.Carrom, CarromScene.Build);
 }

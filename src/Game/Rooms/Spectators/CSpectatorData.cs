@@ -21,7 +21,6 @@ public sealed class CSpectatorData : Component
 
     public CSpectatorData() => Instance = this;
 
-    // TODO(carrom): subscribe CCarromLumbraManager.SendInitialSpectatorData while the scene is loaded.
     /// <summary>On the master client: the watcher with this actor number has loaded and needs the game's board.</summary>
     public static event Action<int>? BoardRequested;
 

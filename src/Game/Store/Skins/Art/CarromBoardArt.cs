@@ -20,7 +20,7 @@ public static class CarromBoardArt
     public const float Baseline = 6.15f;
 
     /// <summary>The middle of the circle at each end of a baseline.</summary>
-    public const float BaselineEnd = 4.9f;
+    public const float BaselineEnd = 5.3f;
 
     private const float LineWidth = 0.06f;
     private const float BaseRadius = 0.46f;

@@ -1,0 +1,94 @@
+using Carrom;
+using ZuvoGamesTavrine;
+using static Carrom.Match;
+
+namespace Zuvo.Dev;
+
+/// <summary>Whole carrom matches by mouse, with wild shots, re-shots and missed turns among the good ones.</summary>
+internal sealed class CarromSoak : ISoak
+{
+    private const int MostTurns = 1500;
+    private const int SpectatorArrivesAtTurn = 4;
+
+    public string Game => "carrom";
+
+    public string Play(Lab lab)
+    {
+        var kind = (lab.Seed % 4) switch { 0 => "pass and play", 1 => "online", _ => "against the computer" };
+        List<Device> devices = kind switch
+        {
+            "pass and play" => [lab.AtMenu().PassAndPlay(GameIds.Carrom)],
+            "online" => [.. lab.MeetInQuickPlay(GameIds.Carrom)],
+            _ => [lab.AtMenu().PlayBot(GameIds.Carrom)],
+        };
+        var random = new Random(lab.Seed);
+        for (var turn = 0; NextShooter(lab, devices) is { } shooter; turn++)
+        {
+            Require(turn < MostTurns, "The match does not end.");
+            CheckBoards(lab, devices);
+            TakeTurn(shooter, random, mayIdle: turn is 2 or 11);
+            if (kind == "online" && turn == SpectatorArrivesAtTurn)
+                devices.Add(devices[0].AddCarromSpectator());
+        }
+        lab.WaitUntil(() => devices.TrueForAll(device => device.IsCarromOver), 5);
+        CheckOutcome(devices);
+        return kind;
+    }
+
+    private static Device? NextShooter(Lab lab, List<Device> devices)
+    {
+        for (var waits = 0; !devices[0].IsCarromOver; waits++)
+        {
+            Require(waits < 2000, "Nobody gets the turn.");
+            if (devices.Find(device => device.CanStrike) is { } shooter)
+                return shooter;
+            lab.Run(0.2);
+        }
+        return null;
+    }
+
+    private static void TakeTurn(Device shooter, Random random, bool mayIdle)
+    {
+        if (mayIdle && random.Next(3) == 0)
+        {
+            shooter.Lab.WaitUntil(() => !shooter.CanStrike);
+        }
+        else if (random.Next(8) == 0)
+        {
+            shooter.PlaceStriker(Between(Board.StrikerBounds)).Strike(new(Between(Board.Bounds), Between(Board.Bounds)), 40 + random.Next(260));
+            if (shooter.Lab.RunUntil(() => shooter.Get(static () => Hud.ResetShotButtonObj.Active), 3.5) && random.Next(2) == 0)
+                shooter.Tap("RESHOT");
+        }
+        else
+        {
+            shooter.PlayBestShot();
+        }
+
+        float Between(float reach) => (2 * random.NextSingle() - 1) * reach;
+    }
+
+    private static void CheckBoards(Lab lab, List<Device> devices)
+    {
+        var coins = devices[0].CarromCoins;
+        Require(coins.All(coin => coin is not { } place || Math.Max(Math.Abs(place.X), Math.Abs(place.Y)) <= Board.Bounds), "A coin is astray.");
+        var counted = devices[0].Get(static () => Seats.PlayerList.Sum(player => player.TotalTokensPocketed) + Physics.CountPocketed(TokenType.RED));
+        Require(coins.Count(coin => coin is not null) + counted == Board.DiscCount - 1, "The coins do not add up to nineteen.");
+        Require(devices[0].Get(static () => Physics.Queen.m_IsPocketed
+            == (Match.Game.HasQueenCoinPocketed || Seats.PlayerList.Exists(player => player.HasCoveredQueen))), "The queen is lost.");
+        Require(lab.RunUntil(() => devices.TrueForAll(device => device.CarromCoins.SequenceEqual(devices[0].CarromCoins)), 0.5),
+            "The boards differ.");
+    }
+
+    private static void CheckOutcome(List<Device> devices)
+    {
+        var winners = devices.ConvertAll(device => device.Get(static () => Seats.PlayerList
+            .Where(player => player is { HasWon: true, TotalTokensPocketed: Board.CoinsPerColour }).Select(player => player.playerId).ToArray()));
+        Require(winners.TrueForAll(ids => ids.Length == 1 && ids[0] == winners[0][0]), "There is not one winner who has cleared the board.");
+    }
+
+    private static void Require(bool holds, string otherwise)
+    {
+        if (!holds)
+            throw new FaultException(otherwise);
+    }
+}
