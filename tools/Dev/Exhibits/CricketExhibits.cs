@@ -21,9 +21,13 @@ internal sealed class CricketExhibits : IExhibits
             [
                 ("four", device => device.Swing(4, angle: 60).Run(2.9)),
                 ("pause", device => device.Back()),
-                ("calculating", device => Resume(device).Bat(Innings[9..])),
-                ("result", device => device.WaitUntil(() => logicScript.Instance!.Result != MatchResult.Undecided)),
+                ("super-six", device => Resume(device).Bat(6)),
+                ("result", device => device.Bat(Innings[10..]).WaitForText("EXIT")),
             ],
+        },
+        new("cricket/missed", lab => Later(Match(lab).Swing(0), 1.2))
+        {
+            Moments = [("calculating", device => device.WaitForText("CALCULATING...", seconds: 70))],
         },
         new("cricket/practice", Practice)
         {

@@ -39,9 +39,9 @@ internal sealed class StrokeExhibits : IExhibits
         var clip = StrokeClips.Build(shot.AnimName, shot.Stroke, ball / Figure.Stature, shot.shotTime, shot.shotTime + StrokeClips.Recovery);
         view.Stage.Add(new Figure("Batsman", look, FigureArt.Bat(bat))).Strike(clip.At(shot.shotTime + moment));
         view.Stage.Add(new Model(new MeshBuilder().Paint(Color.Rgb(0xD91F35)).At(ball).Sphere(BallBody.Radius).Build()) { Visible = moment == 0 });
-        (view.Camera.Position, view.Camera.FieldOfView) = (new Vector3(-0.2f, 4.5f, -14), 13);
+        (view.Camera.Position, view.Camera.FieldOfView) = (new Vector3(0.1f, 4.5f, -14), 14);
         (view.Camera.Lighting, view.Camera.Background) = (Stadium.Floodlight, Color.Rgb(0x3E9E3A));
-        view.Camera.LookAt(new Vector3(-0.2f, 1.25f, -0.3f));
+        view.Camera.LookAt(new Vector3(0.1f, 1.25f, -0.3f));
         return view;
     }
 }

@@ -14,6 +14,9 @@ public sealed class CricketBall : Node
     /// <summary>The least share of the picture's height that the ball fills, however far away it is.</summary>
     private const float LeastApparentSize = 0.0135f;
 
+    private static readonly (float Seconds, Color Tint) DeliveryTrail = (0.3f, Color.White.WithAlpha(0.8f));
+    private static readonly (float Seconds, Color Tint) StrokeTrail = (0.8f, Palette.Gold.Light);
+
     private readonly BallBody body = new();
     private readonly Camera viewer;
     private readonly Model model;
@@ -28,7 +31,7 @@ public sealed class CricketBall : Node
         this.viewer = viewer;
         var mesh = new MeshBuilder().Paint(skin.Leather).Sphere(1, 16).Paint(skin.Seam).At(default, new(0, 0, 70)).Torus(0.93f, 0.11f, 16);
         model = Add(new Model(mesh.Build(), new Material { Gloss = 0.8f, Emissive = skin.Leather.Color.Darker(0.8f) }));
-        trail = Add(new Trail { Seconds = 0.32f, Tint = skin.Leather.Light(0.85f).Alpha(0.7f) });
+        trail = Add(new Trail());
         shadow = Add(new ContactShadow(BallBody.Radius) { GroundHeight = 0.04f, FadeHeight = 4 });
         Attach(new Follower(this));
     }
@@ -49,6 +52,7 @@ public sealed class CricketBall : Node
     public void Bowl(Delivery delivery)
     {
         body.Bowl(delivery.ballThrowVector, delivery.Kind);
+        (trail.Seconds, trail.Tint) = DeliveryTrail;
         Release();
     }
 
@@ -57,6 +61,7 @@ public sealed class CricketBall : Node
     {
         body.Position = Position;
         body.Launch(impulse);
+        (trail.Seconds, trail.Tint) = StrokeTrail;
         Release();
         WasStruck = true;
     }

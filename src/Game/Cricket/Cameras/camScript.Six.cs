@@ -8,13 +8,22 @@ public sealed partial class camScript
     private const float SwoopRate = 5;
     private const float TurnDegreesPerSecond = -300;
 
+    private static readonly Vector3 Chest = new(0, 1.6f, -0.2f);
+
+    /// <summary>From the crease, where the camera watches the follow-through and the ball's flight.</summary>
+    private static readonly Vector3 BehindBatsman = new(-1.9f, 2.5f, 4.4f);
+
     private float animateCamTimer;
     private bool resumed;
 
     /// <summary>The slow motion is over, and the batsman may finish his stroke.</summary>
     public event Action? SixResumed;
 
-    private Vector3 BesideBall => new(Ball.X + 5, 1, Ball.Z + 5);
+    /// <summary>On the off side: from the leg side the batsman's back would hide both bat and ball.</summary>
+    private Vector3 BesideBall => new(Ball.X - 5, 1, Ball.Z + 5);
+
+    /// <summary>Between the ball and the batsman's chest, which keeps both in the picture.</summary>
+    private Vector3 Stroke => Vector3.Lerp(Ball, pitch.Batsman.Node.Position + Chest, 0.5f);
 
     protected override void OnDisabled() => Time.Scale = 1;
 
@@ -36,12 +45,13 @@ public sealed partial class camScript
         else if (animateCamTimer < TurnEnds)
         {
             Time.Scale = SlowestTime;
-            Zoom(to: 30, degreesPerSecond: 200);
+            Zoom(to: 34, degreesPerSecond: 200);
             Orbit(Ball, TurnDegreesPerSecond);
         }
         else if (!resumed)
         {
             (resumed, Time.Scale, camera.FieldOfView) = (true, 1, 70);
+            camera.Position = camPos = PlayBatsmanAnimation.Crease + BehindBatsman;
             pitch.starsPS.Clear();
             SixResumed?.Invoke();
         }
@@ -50,7 +60,7 @@ public sealed partial class camScript
             Zoom(to: 80, degreesPerSecond: 50);
             Steer(BesideBall, SwoopRate);
         }
-        LookAt(Ball);
+        LookAt(resumed ? Ball : Stroke);
     }
 
     private void Zoom(float to, float degreesPerSecond) =>

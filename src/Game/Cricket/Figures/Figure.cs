@@ -22,7 +22,7 @@ public sealed class Figure : Node
     private static readonly Vector3 Shoulder = new(0.215f, 0.44f, 0);
     private static readonly Vector3 HipJoint = new(0.095f, -0.02f, 0);
     private static readonly Vector3 Neck = new(0, 0.54f, 0.01f);
-    private static readonly Vector3 ElbowOut = new(1, -0.55f, -0.6f);
+    private static readonly Vector3 ElbowOut = new(1, -0.55f, -0.6f), ElbowBack = new(0.4f, -0.45f, -1);
 
     private readonly Model pelvis, chest, head;
     private readonly Limb leftLeg, rightLeg, leftArm, rightArm;
@@ -68,16 +68,15 @@ public sealed class Figure : Node
         PlaceLeg(leftLeg, leftShoe, pose.Hips + Vector3.Transform(OnLeft(HipJoint), lower), pose.LeftFoot, pose.Toes.X);
         PlaceLeg(rightLeg, rightShoe, pose.Hips + Vector3.Transform(HipJoint, lower), pose.RightFoot, pose.Toes.Y);
 
-        var rightHand = pose.RightHand;
+        var (rightHand, elbow) = (pose.RightHand, bat is null ? ElbowBack : ElbowOut);
         if (bat is not null)
         {
             var blade = pose.Blade.Normalised();
             (bat.Position, bat.Rotation) = (pose.LeftHand, Hanging(blade, pose.Face));
             rightHand = pose.LeftHand + blade * HandSpacing;
         }
-        leftArm.Reach(
-            pose.Hips + Vector3.Transform(OnLeft(Shoulder), upper), pose.LeftHand, Vector3.Transform(OnLeft(ElbowOut), upper));
-        rightArm.Reach(pose.Hips + Vector3.Transform(Shoulder, upper), rightHand, Vector3.Transform(ElbowOut, upper));
+        leftArm.Reach(pose.Hips + Vector3.Transform(OnLeft(Shoulder), upper), pose.LeftHand, Vector3.Transform(OnLeft(elbow), upper));
+        rightArm.Reach(pose.Hips + Vector3.Transform(Shoulder, upper), rightHand, Vector3.Transform(elbow, upper));
     }
 
     private static Vector3 OnLeft(Vector3 right) => right with { X = -right.X };

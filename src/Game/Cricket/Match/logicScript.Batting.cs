@@ -53,6 +53,7 @@ public sealed partial class logicScript
     private void applyBatReactionForce(Batter batter)
     {
         sound.playBatSound();
+        batter.Pitch.Stadium.IsCheering = batter.lastScore >= RunTiming.Four;
         batter.Pitch.Ball.Strike(batter == Player
             ? ShotTable.FirstPlayerImpulse(batter.shotType, batter.lastScore, Rng.Source)
             : ShotTable.SecondPlayerImpulse(batter.shotType, batter.lastScore));

@@ -16,13 +16,15 @@ public sealed partial class logicScript
     {
         ballCount2 = BallsPerInnings;
         ai.setBallType();
-        foreach (var batter in batters)
-        {
-            batter.Pitch.Camera.setSplitCamStatus(true);
-            batter.Pitch.Camera.Lens.Active = true;
-        }
+        ShareScreen(true);
         canvas.SetupForSplitScreen();
         StartInnings();
+    }
+
+    private void ShareScreen(bool shared)
+    {
+        Array.ForEach(batters, batter => batter.Pitch.Camera.setSplitCamStatus(shared));
+        SecondPlayer.Pitch.Camera.Lens.Active = shared;
     }
 
     private void CalculateSecondPlayersScore(Batter batter)
@@ -50,6 +52,7 @@ public sealed partial class logicScript
             After(MissCountDelay, ShowSplitScores);
             return;
         }
+        ShareScreen(false);
         triggerGameOver();
         canvas.setupForGameOver(canvas.SplitEndScreen);
         canvas.SplitEndScreen.ShowScores(Player.gameScore, SecondPlayer.gameScore);

@@ -9,7 +9,7 @@ internal static class CricketLayout
     public static Canvas Build(canvasScript page, logicScript logic, soundScript sound) => new Canvas().With(
         page.PostProcessing = Shade(),
         page.fadePanel = new Widget().Background(Skin.Solid(Palette.Well)).Cover().Hidden(),
-        page.titleText = TitleScreen().Hidden(),
+        page.titleText = TitleScreen(logic.handleTicket).Hidden(),
         page.Hud = new MatchHud(logic.handlePause, logic.ReshotProcess).Hidden(),
         page.splitObj = new SplitHud(logic.handlePause).Hidden(),
         page.missionObj = new MissionMenu(logic.handlePlayButton, logic.handleMidGameExit).Hidden(),
@@ -25,8 +25,10 @@ internal static class CricketLayout
         new Widget().FillX().Height(420).At(Anchor.Bottom).Background(new Skin("cricket/shade", (canvas, rect) =>
             canvas.Fill(Shape.Box(rect), Palette.Well.WithAlpha(0), Palette.Well.WithAlpha(0.45f))));
 
-    private static Widget TitleScreen() => Layer(
+    /// <summary>No tickets are on sale, so their button stays hidden.</summary>
+    private static Widget TitleScreen(Action onTicket) => Layer(
         Column(0, Icon(Icons.Cricket, 280).Floating(), Title("CRICKET", Palette.Teal).FontSize(150)).At(Anchor.Top, 0, -170).PopsIn(),
+        Button.Secondary("TICKETS", onTicket, Icons.Ticket).At(Anchor.Bottom, 0, 300).Hidden(),
         Pill(Icon(Icons.Hand, 72), Text("Swipe to bat. Time it well for a six!")).At(Anchor.Bottom, 0, 160));
 
     private static Widget Pause(logicScript logic, soundScript sound) => Popup("PAUSE", logic.handleResume,

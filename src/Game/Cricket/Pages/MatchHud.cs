@@ -25,7 +25,7 @@ public sealed class MatchHud : Widget
         matchParts = Stack(
             Title("VS").FontSize(46).At(Anchor.Top, 0, Top - 30),
             Rival.At(Anchor.TopRight, -16, Top),
-            LeadBy.At(Anchor.Bottom, 0, 178),
+            LeadBy.At(Anchor.Top, 0, Top - 132),
             Column(10, Line(Palette.Blue, Rows[0]), Line(Palette.Red, Rows[1])).Padding(24, 14).Background(Skins.Panel)
                 .At(Anchor.BottomLeft, 16, 18),
             Button.Glyph(Glyphs.Emoji, emoji.Toggle).Named("emoji").At(Anchor.BottomRight, -20, 170)).Cover();
@@ -38,12 +38,12 @@ public sealed class MatchHud : Widget
 
         this.Cover().With(
             scores,
-            spinnerText.At(Anchor.Top, 0, -600),
-            timingText.At(Anchor.Top, 0, -220),
-            Feedback.At(Anchor.Top, 0, -250),
-            supersix = Pill(Icon(Icons.Flame, 84), Heading("SUPER SIX"), supersixText).Height(116).At(Anchor.Top, 0, -330).PopsIn().Hidden(),
-            swipeHint = Pill(Icon(Icons.Hand, 72).Floating(), Text("Swipe when the ball is halfway")).At(0, -300).Hidden(),
-            ReshotUI = Button.Reward("", onReshot, Icons.Gem).Named("re-shot").At(Anchor.BottomRight, -20, 320).Pulsing().Hidden(),
+            spinnerText.At(Anchor.Top, 0, -440),
+            timingText.At(Anchor.Top, 0, -266),
+            Feedback.At(Anchor.Top, 0, -330),
+            supersix = Pill(Icon(Icons.Flame, 84), Heading("SUPER SIX"), supersixText).Height(116).At(Anchor.Top, 0, -290).PopsIn().Hidden(),
+            swipeHint = Pill(Icon(Icons.Hand, 72).Floating(), Text("Swipe when the ball is halfway")).At(Anchor.Bottom, 0, 190).Hidden(),
+            ReshotUI = Button.Reward("", onReshot, Icons.Gem).Small().Named("re-shot").At(Anchor.BottomRight, -24, 310).Pulsing().Hidden(),
             Bubbles[0].At(Anchor.TopLeft, 0, -190),
             Bubbles[1].At(Anchor.TopLeft, 560, -190),
             emoji);

@@ -16,9 +16,9 @@ public sealed class ScorePlate : Row
         Card = new PlayerCard(112, accent);
         this.Gap(14).Size(472, 124).Padding(6, 0, 20, 0).Background(Skins.Pill).With(
             Card.Picture,
-            Column(0, Card.Name.FontSize(32).Left(), Row(8, Icon(Icons.Ball, 32), ballCountText.Grow())).Grow(),
+            Column(0, Card.Name.FontSize(34).Left(), Row(8, Icon(Icons.Ball, 32), ballCountText.Grow())).Grow(),
             scoreText,
-            addScore.At(Anchor.BottomRight, -24, -34));
+            addScore.At(Anchor.BottomRight, -110, -34));
     }
 
     public PlayerCard Card { get; }

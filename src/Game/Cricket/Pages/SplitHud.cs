@@ -16,6 +16,6 @@ public sealed class SplitHud : Widget
 
     private Widget Half(int player, string hint) => Stack(
         Plates[player].At(Anchor.Top, 0, -40),
-        Feedback[player].At(Anchor.Top, 0, -170),
+        Stack(Feedback[player]).Size(520).Scaled(0.75f).At(Anchor.Top, 0, -130),
         Pill(Caption(hint)).At(Anchor.Bottom, 0, 30)).Width(540).FillY();
 }

@@ -20,6 +20,8 @@ public sealed class canvasScript(Pitch[] pitches) : Component
 
     private static CGameFSM Hub => CGameFSM.S_FSM;
 
+    private static (string, int, int) Self => ("You", Hub.GetMyLevel(), Hub.ZuvoPassPurchasedId());
+
     private bool IsSplit => pitches.Length > 1;
 
     public ScorePlate PlateOf(int playerNum) => IsSplit ? splitObj.Plates[playerNum] : Hud.Own;
@@ -32,14 +34,13 @@ public sealed class canvasScript(Pitch[] pitches) : Component
 
     public void setupForIngame(string opponentName)
     {
-        var own = (CNetworkManager.Instance.PlayerProfile.playerName, Hub.GetMyLevel(), Hub.ZuvoPassPurchasedId());
         var rival = (opponentName, Hub.GetOpponentLevel(), Hub.GetOpponentsZuvoPassPurchasedId());
         foreach (var (left, right) in new[] { (Hud.Own.Card, Hud.Rival.Card), (MultiplayerEndScreen.Cards[0], MultiplayerEndScreen.Cards[1]) })
         {
             var pictures = new CFBProfilePicHandler(left.Picture, right.Picture);
             pictures.SetPlayerOneFBPic();
             pictures.SetPlayerTwoFBPic();
-            left.Show(own);
+            left.Show(Self);
             right.Show(rival);
         }
         Hud.Rival.Show(0, $"0/{logicScript.BallsPerInnings}");
@@ -52,7 +53,7 @@ public sealed class canvasScript(Pitch[] pitches) : Component
         foreach (var card in (PlayerCard[])[Hud.Own.Card, PracticeEndScreen.Card])
         {
             card.Picture.ShowOwn();
-            card.Show((CNetworkManager.Instance.PlayerProfile.playerName, Hub.GetMyLevel(), Hub.ZuvoPassPurchasedId()));
+            card.Show(Self);
         }
         Hud.ShowPractice(missionName);
         FadeInto(Hud);

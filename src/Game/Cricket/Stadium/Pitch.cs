@@ -36,9 +36,9 @@ public sealed class Pitch : Node
         Batsman = batsman.Attach(new PlayBatsmanAnimation(batsman));
         Bowler = bowler.Attach(new PlayBowlerAnimation(bowler));
         WicketKeeper = Stand(new Figure("Keeper", FigureLook.Keeper), KeeperPost, 180, FieldClips.Idle);
-        Stand(new Figure("Umpire", FigureLook.Umpire), new(0.35f, 0, -13), 0, FieldClips.Umpiring);
+        Stand(new Figure("Umpire", FigureLook.Umpire), new(0.5f, 0, -11.8f), 0, FieldClips.Umpiring);
         var partner = new Figure("Non-striker", FigureLook.Batsman(kit.Jersey, "18"), FigureArt.Bat(kit.Bat));
-        Stand(partner, new(2.05f, 0, -9.2f), -35, FieldClips.BackingUp);
+        Stand(partner, new(2.1f, 0, -8.9f), -35, FieldClips.BackingUp);
 
         Ball = Add(new CricketBall(kit.Ball, camera));
         Ball.Bounced += () => Burst(dust!);
@@ -61,6 +61,7 @@ public sealed class Pitch : Node
     {
         Array.ForEach(fielderObj, fielder => fielder.Rest());
         Batsman.TakeGuard();
+        Stadium.IsCheering = false;
         WicketKeeper.Position = KeeperPost;
         WicketKeeper.Animator.Play(FieldClips.IdleToCrouch);
         Ball.HoldAt(Bowler.Hand);

@@ -27,9 +27,9 @@ internal static class PitchArt
 
     private static readonly Picture Ring = new("cricket/marker", 128, 128, canvas =>
     {
-        canvas.Fill(Shape.Circle(64, 64, 54), Palette.Blue.Body.WithAlpha(0.3f));
-        canvas.Outline(Shape.Circle(64, 64, 54), Palette.Blue.Body, 16);
-        canvas.Outline(Shape.Circle(64, 64, 54), Color.White, 6);
+        canvas.Fill(Shape.Circle(64, 64, 54), Palette.Blue.Light.WithAlpha(0.45f));
+        canvas.Outline(Shape.Circle(64, 64, 54), Palette.Blue.Body, 20);
+        canvas.Outline(Shape.Circle(64, 64, 54), Palette.Blue.Light, 6);
     });
 
     public static Node Square()

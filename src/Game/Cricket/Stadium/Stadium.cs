@@ -12,13 +12,20 @@ public sealed class Stadium : Node
         Rim = new(0.2f, 0.22f, 0.3f),
     };
 
+    private const float RibbonSpeed = 0.04f;
+    private const float JumpHeight = 0.028f, JumpsPerSecond = 2.4f;
+
     private static readonly Vector3 DrawnIn = new(0.18f, 0.18f, 0.26f);
+
+    private readonly Model crowd, ribbon;
 
     public Stadium() : base("Stadium")
     {
         Add(Flat(StadiumMeshes.Outfield, StadiumPictures.Grass), Flat(StadiumMeshes.Structure));
-        Add(Flat(StadiumMeshes.Crowd, StadiumPictures.Crowd), Flat(StadiumMeshes.Boards, StadiumPictures.Boards));
-        Add(Flat(StadiumMeshes.Ribbon, StadiumPictures.Ribbon));
+        Add(Flat(StadiumMeshes.Boards, StadiumPictures.Boards));
+        crowd = Add(Flat(StadiumMeshes.Crowd, StadiumPictures.Crowd));
+        ribbon = Add(Flat(StadiumMeshes.Ribbon, StadiumPictures.Ribbon));
+        EachFrame(Animate);
 
         // Blended, so that it is drawn last and only where nothing hides it.
         var sky = new Material { Texture = StadiumPictures.Sky, Unlit = true, Transparent = true, IgnoresFog = true };
@@ -33,11 +40,20 @@ public sealed class Stadium : Node
     /// <summary>The glare of the lamps and the flashes in the crowd, which slow devices do without.</summary>
     public Node LightsObject { get; }
 
+    /// <summary>While set, the crowd jumps up and down.</summary>
+    public bool IsCheering { get; set; }
+
     /// <summary>
     /// The broadcast lens is so long that it would show nothing but grass. For that view the stadium is drawn in
     /// round the pitch, as a stage set is, and the cut to the next view hides the change.
     /// </summary>
     public void DrawIn(bool close) => Scale = close ? DrawnIn : Vector3.One;
+
+    private void Animate()
+    {
+        ribbon.TextureOffset = Vector2.UnitX * Maths.Repeat(Time.Elapsed * RibbonSpeed, 1);
+        crowd.TextureOffset = Vector2.UnitY * (IsCheering ? JumpHeight * Math.Abs(MathF.Sin(Time.Elapsed * JumpsPerSecond * MathF.PI)) : 0);
+    }
 
     private static Model Flat(Mesh mesh, Picture? texture = null) => new(mesh, new Material { Texture = texture, Unlit = true });
 }

@@ -33,17 +33,17 @@ internal static class StadiumMeshes
 
     public static Mesh Structure { get; } = BuildStructure();
 
-    public static Mesh Dome { get; } = new MeshBuilder().Tile(3, 1).Surface(24, 10, (u, v) =>
+    public static Mesh Dome { get; } = new MeshBuilder().Tile(3, 1).Surface(24, 14, (u, v) =>
     {
-        var (up, outward) = MathF.SinCos(float.Lerp(90, -6, MathF.Sqrt(v)) * Maths.DegreesToRadians);
+        var (up, outward) = MathF.SinCos(float.Lerp(90, -16, MathF.Sqrt(v)) * Maths.DegreesToRadians);
         return new Vector3(MathF.Sin(u * MathF.Tau) * outward, up, MathF.Cos(u * MathF.Tau) * outward) * SkyRadius;
     }).Build();
 
     /// <summary>Where the lamps shine, and how wide their glare is.</summary>
     public static IEnumerable<(Vector3 Place, float Size)> Lamps =>
     [
-        .. Towers.Select(turn => (OnRing(turn, TowerHead - Vector2.UnitX * 3), 52f)),
-        .. Enumerable.Range(0, RoofLamps).Select(lamp => (OnRing(RoofLampTurn(lamp), RoofEdge + new Vector2(-3, 2.4f)), 17f)),
+        .. Towers.Select(turn => (OnRing(turn, TowerHead - Vector2.UnitX * 3), 44f)),
+        .. Enumerable.Range(0, RoofLamps).Select(lamp => (OnRing(RoofLampTurn(lamp), RoofEdge + new Vector2(-3, 2.4f)), 13f)),
     ];
 
     /// <summary>A place just in front of the crowd; both arguments run from 0 to 1.</summary>

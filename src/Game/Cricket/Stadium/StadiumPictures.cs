@@ -64,14 +64,14 @@ internal static class StadiumPictures
     {
         var random = new Random(9);
         SpaceArt.Sky(
-            Color.Rgb(0x0C0A3C), Color.Rgb(0x121256), Color.Rgb(0x1C2380), Color.Rgb(0x3438AE), Color.Rgb(0x7A48C0),
-            Color.Rgb(0xE8739A), Color.Rgb(0x8A4AB8)).Draw(canvas, new SKRect(-8, 0, 1032, 512));
+            Color.Rgb(0x0C0A3C), Color.Rgb(0x10104E), Color.Rgb(0x181C70), Color.Rgb(0x2A30A0), Color.Rgb(0x6644BE),
+            Color.Rgb(0xE8739A), Color.Rgb(0x3A2EA0), Color.Rgb(0x9A4CB8), Color.Rgb(0xE8739A)).Draw(canvas, new SKRect(-8, 0, 1032, 512));
         for (var star = 0; star < 150; star++)
-            canvas.Fill(Shape.Circle(random.Next(1024), random.Next(60, 300), 0.7f), Color.White.WithAlpha(random.NextSingle()));
+            canvas.Fill(Shape.Circle(random.Next(1024), random.Next(50, 230), 0.5f), Color.White.WithAlpha(random.NextSingle()));
         for (var cloud = 0; cloud < 22; cloud++)
         {
-            var shape = Shape.Oval(random.Next(130, 894), random.Next(270, 420), random.Next(40, 110), random.Next(3, 8));
-            canvas.Shadow(shape, 5, 0, Color.Rgb(0xFFB3C0).WithAlpha(0.24f));
+            var shape = Shape.Oval(random.Next(130, 894), random.Next(190, 300), random.Next(40, 110), random.Next(2, 6));
+            canvas.Shadow(shape, 4, 0, Color.Rgb(0xFFB3C0).WithAlpha(0.24f));
         }
     });
 

@@ -14,7 +14,7 @@ public static class FigureArt
     private static readonly (float Y, float Wide, float Deep)[] Trunk =
     [
         (0.55f, 0.05f, 0.05f), (0.525f, 0.13f, 0.085f), (0.48f, 0.205f, 0.115f), (0.41f, 0.222f, 0.138f), (0.32f, 0.21f, 0.145f),
-        (0.23f, 0.19f, 0.135f), (0.14f, 0.172f, 0.125f), (0.05f, 0.17f, 0.125f), (-0.02f, 0.178f, 0.13f), (-0.05f, 0.13f, 0.09f),
+        (0.23f, 0.19f, 0.135f), (0.14f, 0.172f, 0.125f), (0.07f, 0.178f, 0.134f), (0.01f, 0.19f, 0.148f), (-0.01f, 0.13f, 0.09f),
     ];
 
     /// <summary>A pool under the feet, and the four faint shadows that floodlights throw.</summary>
@@ -70,7 +70,7 @@ public static class FigureArt
     }).Build();
 
     private static Mesh Pelvis(FigureLook look) =>
-        new MeshBuilder().Paint(look.Trousers).At(new(0, -0.02f, -0.005f), scale: new(0.182f, 0.135f, 0.135f))
+        new MeshBuilder().Paint(look.Trousers).At(new(0, -0.03f, 0), scale: new(0.175f, 0.125f, 0.128f))
             .Sphere(1, look.Segments + 2).Build();
 
     private static Mesh UpperArm(FigureLook look) => new MeshBuilder()
@@ -123,6 +123,6 @@ public static class FigureArt
 
     private static Mesh Shoe(FigureLook look) => new MeshBuilder()
         .Paint(Color.White).Limb(new(0, -0.012f, -0.02f), new(0, -0.028f, 0.14f), 0.062f, 0.048f, look.Segments)
-        .Paint(look.Strip.Trim).At(new(0, -0.064f, 0.055f)).RoundedBox(new(0.122f, 0.03f, 0.28f), 0.015f, 1)
+        .Paint(look.Strip.Trim).At(new(0, -0.058f, 0.055f), scale: new(0.066f, 0.024f, 0.15f)).Sphere(1, look.Segments)
         .Build();
 }

@@ -13,7 +13,7 @@ public sealed record FigureParts(Mesh Head, Mesh Chest, Mesh Pelvis, Mesh UpperA
 public sealed class FigureLook(CricketJerseySkin strip, Hue skin, Headgear headgear)
 {
     private static readonly CricketJerseySkin Visitors = new(
-        "visitors", "Visitors", Shirt: 0xF2492E, Trim: 0xFFD23D, Pads: 0x2A2350, Helmet: 0x2A2350, JerseyPattern.Plain);
+        "visitors", "Visitors", Shirt: 0xF2492E, Trim: 0xFFD23D, Pads: 0x4A4290, Helmet: 0x2A2350, JerseyPattern.Plain);
 
     private static readonly CricketJerseySkin Officials = new(
         "officials", "Officials", Shirt: 0xF4F1FF, Trim: 0x5A34D6, Pads: 0xFFFFFF, Helmet: 0xFFFDF4, JerseyPattern.Plain);
@@ -40,7 +40,7 @@ public sealed class FigureLook(CricketJerseySkin strip, Hue skin, Headgear headg
     public CricketJerseySkin Strip => strip;
     public Hue Skin => skin;
     public Headgear Headgear => headgear;
-    public Hue Trousers { get; init; } = strip.Shirt.Dark(0.12f);
+    public Hue Trousers { get; init; } = strip.Shirt.Dark(0.22f);
     public Whiskers Whiskers { get; init; }
     public bool Padded { get; init; }
     public Hue? Gloves { get; init; }

@@ -35,7 +35,7 @@ internal static class HeadArt
             head.Paint(look.Skin.Dark(0.05f)).Blob(new(side * 0.15f, -0.01f, 0), new(0.02f, 0.04f, 0.028f), 6)
                 .Paint(Color.White).Blob(new(side * 0.056f, 0.008f, 0.128f), new(0.034f, 0.032f, 0.022f), facets)
                 .Paint(Hair).Blob(new(side * 0.053f, 0.006f, 0.144f), new(0.018f, 0.02f, 0.01f), facets)
-                .At(Centre).Limb(new(side * 0.026f, 0.047f, 0.148f), new(side * 0.09f, 0.06f, 0.116f), 0.011f, 0.009f, 5);
+                .At(Centre).Limb(new(side * 0.028f, 0.054f, 0.145f), new(side * 0.088f, 0.058f, 0.117f), 0.01f, 0.008f, 5);
             if (look.Whiskers != Whiskers.None)
                 head.Limb(new(side * 0.01f, -0.06f, 0.148f), new(side * 0.056f, -0.074f, 0.128f), 0.013f, 0.008f, 5);
         }
@@ -55,8 +55,8 @@ internal static class HeadArt
     {
         var shell = look.Strip.Helmet.Light(0.08f);
         head.Paint(shell).Shell(1.2f, front: 68, back: 118, 24)
-            .Blob(new(0, 0.078f, 0.15f), new(0.135f, 0.014f, 0.115f), 14)
-            .Paint(look.Strip.Trim).Blob(new(0, 0.138f, 0.134f), new(0.03f, 0.03f, 0.014f), 8);
+            .Paint(shell.Light(0.12f)).Peak(new(0.14f, 0.02f, 0.12f), 14)
+            .Paint(look.Strip.Trim).Blob(new(0, 0.152f, 0.122f), new(0.03f, 0.03f, 0.014f), 8);
 
         // The grille: three bars round the jaw, and the uprights that join them.
         head.Paint(Steel).At(Centre);
@@ -80,7 +80,7 @@ internal static class HeadArt
 
     private static MeshBuilder Cap(MeshBuilder head, FigureLook look) => head
         .Paint(look.Strip.Helmet).Shell(1.12f, front: 64, back: 92, look.Segments + 4)
-        .Paint(look.Strip.Trim).Blob(new(0, 0.085f, 0.15f), new(0.115f, 0.014f, 0.12f), 10);
+        .Paint(look.Strip.Trim).Peak(new(0.12f, 0.018f, 0.12f), 10);
 
     private static MeshBuilder SunHat(MeshBuilder head, FigureLook look) => head
         .Paint(look.Strip.Helmet).Shell(1.14f, front: 70, back: 70, 14).Blob(new(0, 0.08f, 0), new(0.28f, 0.018f, 0.28f), 16)
@@ -92,6 +92,9 @@ internal static class HeadArt
 
     private static MeshBuilder Blob(this MeshBuilder head, Vector3 place, Vector3 radii, int segments) =>
         head.At(Centre + place, scale: radii).Sphere(1, segments);
+
+    private static MeshBuilder Peak(this MeshBuilder head, Vector3 radii, int segments) =>
+        head.At(Centre + new Vector3(0, 0.098f, 0.145f), new(-8, 0, 0), radii).Sphere(1, segments);
 
     /// <summary>A covering of the skull, down to so many degrees from the crown at the brow and at the nape.</summary>
     private static MeshBuilder Shell(this MeshBuilder head, float size, float front, float back, int segments) =>

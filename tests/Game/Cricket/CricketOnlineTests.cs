@@ -1,0 +1,81 @@
+using Tavrine.LumbraHelper;
+using ZuvoGamesCricket;
+using ZuvoGamesTavrine;
+
+namespace Zuvo.Tests;
+
+public sealed class CricketOnlineTests : IDisposable
+{
+    private readonly Lab lab = new();
+
+    public void Dispose() => lab.Dispose();
+
+    [Fact]
+    public void BothFaceTheSameBallsAndTheLoserStaysTheLoserWhenTheWinnerLeaves()
+    {
+        var pair = lab.MeetInQuickPlay(GameIds.Cricket);
+        var (host, guest) = (pair[0], pair[1]);
+        var faced = new[] { new SortedDictionary<int, int>(), [] };
+        lab.WaitUntil(() =>
+        {
+            host.SwingWhenDue(CricketSteps.TimingFor(3), angle: 60);
+            guest.SwingWhenDue(CricketSteps.TimingFor(1), angle: 200);
+            foreach (var (side, device) in pair.Index().Where(side => side.Item.Get(() => logicScript.Instance!.gameState == GameState.BallInPlay)))
+                faced[side][device.Get(() => logicScript.Instance!.currballCount)] = device.Get(() => logicScript.Instance!.ballType);
+            return pair.All(device => device.Get(() => logicScript.Instance!.Result != MatchResult.Undecided));
+        }, seconds: 100);
+
+        Assert.Equal(12, faced[0].Count);
+        Assert.Equal(faced[0], faced[1]);
+        Assert.Equal([(36, 12), (12, 36)], pair.Select(Scores));
+
+        host.Tap("EXIT");
+        host.DropRoomConnection();
+        lab.Run(15);
+        Assert.True(guest.Shows("YOU LOSE!"));
+        guest.Tap("EXIT");
+        Assert.Equal([CGameFSM.REASON_WIN_GAME, CGameFSM.REASON_LOST_GAME], pair.Select(Reason));
+    }
+
+    [Theory]
+    [InlineData(false, CGameFSM.REASON_OPPONENT_DISCONNECTED)]
+    [InlineData(true, CGameFSM.REASON_PLAYER_DISCONNECTED)]
+    public void WaitingForASilentOpponentEnds(bool ownRoomIsLost, int reason)
+    {
+        var pair = lab.MeetInQuickPlay(GameIds.Cricket);
+        var (host, guest) = (pair[0], pair[1]);
+        guest.Do(() => logicScript.Instance!.Enabled = false);
+        host.AwaitBall();
+        foreach (var nonsense in (object[])["{\"currBall\":-1,\"gameScore\":5}", "{\"gameScore\":999,\"IsGameEnd\":true}", "?", 7])
+            guest.Raise(CLumbraCodes.CRICKET_SEND_MOVE, nonsense);
+        host.WaitForText("CALCULATING...", seconds: 70);
+        Assert.Equal((0, 0), Scores(host));
+
+        if (ownRoomIsLost)
+            host.DropRoomConnection();
+        else
+            host.Tap("EXIT", seconds: logicScript.OpponentSilenceLimit + 1);
+        host.WaitForPage(EUIPageId.RESULT_PAGE, seconds: 50);
+        Assert.Equal(reason, Reason(host));
+    }
+
+    [Fact]
+    public void ADropDuringLoadingStillGivesBothAResult()
+    {
+        var (host, guest) = lab.SeatedPair(GameIds.Cricket);
+        foreach (var device in (Device[])[host, guest])
+            device.Do(() => Scenes.Define(SceneNames.Cricket, CricketScene.Build));
+        guest.DropRoomConnection();
+        host.Load();
+        guest.Load();
+
+        guest.WaitUntil(() => !CGameFSM.S_FSM.IsPlayerInGame);
+        host.Tap("EXIT", seconds: 80);
+        Assert.Equal([CGameFSM.REASON_OPPONENT_DISCONNECTED, CGameFSM.REASON_PLAYER_DISCONNECTED], [Reason(host), Reason(guest)]);
+    }
+
+    private static (int Own, int Rival) Scores(Device device) =>
+        device.Get(() => (logicScript.Instance!.Player.gameScore, logicScript.Instance.Rival!.gameScore));
+
+    private static int Reason(Device device) => device.Get(() => CGameFSM.S_FSM.CurrentGameOverReason);
+}
