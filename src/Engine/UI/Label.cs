@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Zuvo.Engine;
 
 /// <summary>Text that takes the room it needs and shrinks when given less. It is rasterised only when it changes.</summary>
@@ -7,6 +9,9 @@ public class Label : Widget
 
     /// <summary>Room around the picture for outlines, shadows and tall marks, in ems.</summary>
     private const float Bleed = 0.3f;
+
+    /// <summary>The smallest fraction of its size that text which may be cut short shrinks to.</summary>
+    private const float ElidedScale = 0.72f;
 
     private TextBlock? block;
     private Picture? picture;
@@ -24,6 +29,9 @@ public class Label : Widget
 
     /// <summary>The smallest fraction of its size that the text shrinks to; 1 never shrinks.</summary>
     public float MinScale { get; set => Reshape(ref field, value); } = 0.45f;
+
+    /// <summary>Whether one line that is too long ends in "…" while it is still legible, instead of shrinking on.</summary>
+    public bool Elides { get; set => Reshape(ref field, value); }
 
     public Color Color
     {
@@ -63,14 +71,26 @@ public class Label : Widget
 
     private Picture Render(Fit fitted)
     {
-        var (text, style) = (Block, Style with { Size = fitted.FontSize, Color = Color.WithAlpha(1) });
+        var (text, style) = (fitted.Block, Style with { Size = fitted.FontSize, Color = Color.WithAlpha(1) });
         float bleed = MathF.Ceiling(Bleed * style.Size);
         var size = fitted.Extent + new Vector2(2 * bleed);
-        return new Picture($"text/{style}/{fitted.Extent}/{ReadsTags}/{Text}", size.X, size.Y,
+        return new Picture($"text/{style}/{fitted.Extent}/{ReadsTags}/{Elides}/{Text}", size.X, size.Y,
             canvas => text.Draw(canvas, bleed, bleed, style, fitted.WrapWidth));
     }
 
     private Fit FitIn(Vector2 room)
+    {
+        var fitted = Shrink(Block, room);
+        if (!Elides || Wraps)
+            return fitted;
+        float legible = Style.Size * ElidedScale;
+        var (shown, letters) = (Block, new StringInfo(PlainText));
+        for (int kept = letters.LengthInTextElements - 1; kept > 0 && shown.Measure().Width * legible > room.X; kept--)
+            shown = new TextBlock(letters.SubstringByTextElements(0, kept) + "…", false);
+        return shown == Block ? fitted : Shrink(shown, room);
+    }
+
+    private Fit Shrink(TextBlock text, Vector2 room)
     {
         for (float size = Style.Size; ; size = Math.Max(size * ShrinkStep, Style.Size * MinScale))
         {
@@ -79,9 +99,9 @@ public class Label : Widget
             var (width, lines) = Block.Measure(wrap);
             var extent = new Vector2(width, lines * Style.LineHeight) * size;
             // The leading above and below the text may be lost without harm.
-            bool fits = Block.IsEmpty || (extent.X <= room.X + 1 && extent.Y - (Style.LineHeight - 1) * size <= room.Y + 1);
+            bool fits = text.IsEmpty || (extent.X <= room.X + 1 && extent.Y - (Style.LineHeight - 1) * size <= room.Y + 1);
             if (fits || size <= Math.Max(Style.Size * MinScale, 1))
-                return new Fit(size, wrap, extent, !fits);
+                return new Fit(text, size, wrap, extent, !fits);
         }
     }
 
@@ -94,5 +114,5 @@ public class Label : Widget
         Change(ref field, value);
     }
 
-    private readonly record struct Fit(float FontSize, float WrapWidth, Vector2 Extent, bool Overflows);
+    private readonly record struct Fit(TextBlock Block, float FontSize, float WrapWidth, Vector2 Extent, bool Overflows);
 }

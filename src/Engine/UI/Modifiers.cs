@@ -100,7 +100,7 @@ public static class Modifiers
         public T Right() => label.Also(l => l.Style = l.Style with { Align = TextAlign.Right });
         public T Wrapped(bool wraps = true) => label.Also(l => l.Wraps = wraps);
 
-        /// <summary>Shows tags as they stand: for text that players type.</summary>
-        public T Plain() => label.Also(l => l.ReadsTags = false);
+        /// <summary>For text that players type: tags show as they stand, and a long name is cut short.</summary>
+        public T Plain() => label.Also(l => (l.ReadsTags, l.Elides) = (false, true));
     }
 }
