@@ -51,7 +51,8 @@ public sealed class MatchResultTests : IDisposable
         var before = phone.Coins;
         phone.Tap("x2 Reward");
         phone.Tap("COLLECT");
-        phone.WaitForPage(CLAIMED_REWARD_POPUP_PAGE);
+        phone.WaitForText("NEW BADGE");
+        phone.Tap("CONTINUE");
         phone.ToResultButtons().Run(2);
         Assert.Equal(before + 2 * Stake, phone.Coins);
         Assert.False(phone.CanTap("x2 Reward"));

@@ -7,7 +7,7 @@ internal sealed class ResultExhibits : IExhibits
 {
     public IEnumerable<Exhibit> Exhibits =>
     [
-        new("result/won", lab => Player(lab).StartGame(GameIds.Carrom, GameType.STATEBATTLE, bots: 1).WaitForMatch()
+        new("result/won", lab => lab.AtMenu().StartGame(GameIds.Carrom, GameType.STATEBATTLE, bots: 1).WaitForMatch()
             .EndMatch(won: true))
         {
             Settle = 1.2,
