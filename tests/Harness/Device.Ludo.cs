@@ -13,11 +13,34 @@ public sealed partial class Device
     /// <summary>What this device's <see cref="LudoReferee"/> has seen of the last match.</summary>
     public LudoReport LudoReport => Get(static () => LudoReferee.Report);
 
+    /// <summary>The track index of every pawn, seat by seat from seat 1.</summary>
+    public string LudoPosition => Get(static () => string.Join(" | ", Ludo.S_FSM!.Players.OrderBy(player => player.lumbraId)
+        .Select(player => string.Join(' ', player.m_lstOfPawn.Select(pawn => pawn.currentTileIndex)))));
+
     /// <summary>Waits for the first turn, and has a referee watch the match from there.</summary>
     public Device AtLudoTable()
     {
         WaitUntil(static () => Ludo.S_FSM is { GamePlay.allSetupLoaded: true }, 60, "the first turn");
-        Do(static () => Ludo.S_FSM!.Node.Attach<LudoReferee>());
+        RefereeLudoOnceSeated();
+        return this;
+    }
+
+    /// <summary>For a caller that cannot wait, since other devices must play meanwhile.</summary>
+    public void RefereeLudoOnceSeated() => Do(static () =>
+    {
+        if (Ludo.S_FSM is { GamePlay.allSetupLoaded: true } game && game.Node.Get<LudoReferee>() is null)
+            game.Node.Attach<LudoReferee>();
+    });
+
+    /// <summary>Replays a stored match in place of the one that is running.</summary>
+    public Device ReplayLudo(string record)
+    {
+        Do(() =>
+        {
+            Ludo.S_FSM!.Node.Get<LudoReferee>()?.Destroy();
+            Ludo.S_FSM.m_UIManager.Page<CLoadMatchData>().CheckGameModeAndStartMode(record);
+        });
+        WaitForText("Moves:");
         return this;
     }
 

@@ -12,6 +12,9 @@ public sealed class LudoReport
     public int[] Places = [];
     public int Captures;
     public int HandBacks;
+
+    /// <summary>The device was out of the match before its end.</summary>
+    public bool HasLeft;
 }
 
 /// <summary>Checks each move of a device's Ludo match against the rules, worked out afresh, and logs an error for a breach.</summary>
@@ -52,6 +55,7 @@ public sealed class LudoReferee : Component
         while (movesSeen < game.m_matchData.totalMoves)
             Judge(game.m_matchData.m_MatchData[movesSeen++]);
         Report.Places = [.. game.Standings.playerWinList.Take(game.Players.Count).Select(id => id < 0 ? 0 : game.Players[id].lumbraId)];
+        Report.HasLeft = game.IsOver && (game.loseByForce || game.CurrentState is not CResultState);
         CheckTiles();
     }
 

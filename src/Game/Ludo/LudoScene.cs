@@ -34,7 +34,7 @@ public static class LudoScene
         pages.Add<CChatHUD>(CHAT_HUD, ChatLayout.Hud);
         pages.Add<CSpeedLudoGameHud>(SPEEDLUDO_GAME_HUD, HudLayout.DiceChoice);
         pages.Add<CSkipCurrentDiceRollPage>(SKIPCURRENTDICEROLL_PAGE, RerollLayout.Build);
-        pages.Add<CLudoNewEmojiPage>(ChatEmoji, page => page.Picker);
+        pages.Add<CLudoNewEmojiPage>(ChatEmoji, ChatLayout.Picker);
         pages.Add<CWordChatWindowPage>(CHAT_WORDWINDOW, ChatLayout.WordWindow);
         pages.Add<CEmojiChatWindowPage>(CHAT_EMOJIWINDOW, ChatLayout.EmojiWindow);
         pages.Add<CIngameFTUVpopuppage>(INGAME_FTUV_POPUP_PAGE, GuideLayout.FirstTime);

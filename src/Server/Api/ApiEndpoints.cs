@@ -15,6 +15,7 @@ internal static class ApiEndpoints
             new FriendEndpoints(),
             new NotificationEndpoints(SeasonPrizes.Settle),
             new MatchEndpoints(),
+            new MatchRecordEndpoints(),
             new LeaderboardEndpoints(),
             new PartnerEndpoints(PartnerCipher.FromEnvironment()),
             new EventListEndpoints(),

@@ -14,6 +14,7 @@ public sealed class ApiRouter(Database database, TimeProvider clock)
     public const int MaxRequestLength = 256 * 1024;
 
     private readonly Dictionary<(string Method, string Path), Func<ApiCall, object>> handlers = [];
+    private readonly HashSet<string> loopbackPaths = [];
 
     /// <summary>A handler returns a <c>WebReply</c> or a record to send as JSON, or throws a <see cref="Refusal"/>.</summary>
     public void Get(string path, Func<ApiCall, object> handler) => handlers.Add(("GET", path), handler);
@@ -21,11 +22,17 @@ public sealed class ApiRouter(Database database, TimeProvider clock)
     /// <inheritdoc cref="Get"/>
     public void Post(string path, Func<ApiCall, object> handler) => handlers.Add(("POST", path), handler);
 
-    public WebReply Handle(WebRequest request)
+    /// <summary>Hides a path from every machine but the server's own.</summary>
+    public void KeepOnLoopback(string path) => loopbackPaths.Add(path);
+
+    public WebReply Handle(WebRequest request) => Handle(request, isFromLoopback: true);
+
+    public WebReply Handle(WebRequest request, bool isFromLoopback)
     {
         if (request.Url.Length + request.Body.Length > MaxRequestLength)
             return Replies.Refusal("The request is too large.", 413);
         if (!Uri.TryCreate(request.Url, UriKind.Absolute, out var address)
+            || (!isFromLoopback && loopbackPaths.Contains(address.AbsolutePath))
             || !handlers.TryGetValue((request.Method, address.AbsolutePath), out var handler))
             return Replies.Refusal("There is nothing at this address.", 404);
 

@@ -2,6 +2,7 @@ using Microsoft.AspNetCore.Builder;
 using Microsoft.AspNetCore.Http;
 using Microsoft.AspNetCore.Http.Extensions;
 using Zuvo.Protocol;
+using IPAddress = System.Net.IPAddress;
 
 namespace Zuvo.Server;
 
@@ -11,7 +12,7 @@ internal static class ApiHosting
     public static void MapApi(this WebApplication app, ApiRouter router) => app.MapFallback("{**path}", async context =>
     {
         var request = new WebRequest(context.Request.Method, context.Request.GetEncodedUrl()) { Body = await ReadBody(context) };
-        var reply = router.Handle(request);
+        var reply = router.Handle(request, context.Connection.RemoteIpAddress is { } caller && IPAddress.IsLoopback(caller));
         context.Response.StatusCode = reply.Status;
         context.Response.ContentType = reply.ContentType;
         context.Response.ContentLength = reply.Body.Length;

@@ -99,8 +99,6 @@ internal sealed class LudoExhibits : IExhibits
     {
         var device = Player(lab).StartLudoMode(EGameMode.COMPUTER, players: 4).AutoPlayLudo();
         device.WaitUntil(static () => Ludo.S_FSM!.m_matchData.totalMoves >= 120, 600);
-        device.Do(static () => Ludo.S_FSM!.m_UIManager.Page<CLoadMatchData>().CheckGameModeAndStartMode(Json.Write(Ludo.S_FSM.m_matchData)));
-        device.Do(static () => Ludo.S_FSM!.Node.Get<LudoReferee>()!.Destroy());
-        return device.AtLudoTable();
+        return device.ReplayLudo(device.Get(static () => Json.Write(Ludo.S_FSM!.m_matchData)));
     }
 }

@@ -5,10 +5,14 @@ namespace LudoBrixoPelgo;
 /// <summary>The chat buttons, and the two windows, which rise from the bottom and leave most of the board in sight.</summary>
 public static class ChatLayout
 {
+    private static Skin Sheet => Skins.Plate(Palette.Panel, Palette.Line, 40);
+
     public static Widget Hud(CChatHUD page) => Layer(
         page.m_LeftBottomWordChat = Button.Glyph(Glyphs.Chat, page.OpenWordChatWindow, size: HudLayout.ButtonSide).Named("chat")
             .At(Anchor.BottomLeft, HudLayout.Edge, HudLayout.Edge),
-        ThrowButton(page, 1, -172, 622), ThrowButton(page, 2, 506, 622), ThrowButton(page, 3, 506, -622));
+        ThrowButton(page, 1, -190, 696), ThrowButton(page, 2, 490, 696), ThrowButton(page, 3, 490, -550));
+
+    public static Widget Picker(CLudoNewEmojiPage page) => page.Picker.Also(picker => picker.Sheet.Background(Sheet));
 
     public static Widget WordWindow(CWordChatWindowPage page) => Window(page, Heading("Say something").Left().Grow(), null,
         LudoChat.lstofChatItem.Where(item => item.sprite is null)
@@ -20,8 +24,8 @@ public static class ChatLayout
                 Entry(page, item, Row(8, Icon(item.sprite, 104), Amount(Icons.Coin, Figure($"{item.value}").FontSize(32)))).Height(130)));
 
     private static Button ThrowButton(CChatHUD page, int corner, float x, float y) => page.EmojiButtons[corner] =
-        Button.Glyph(Glyphs.Send, () => page.OpenEmojiChatWindow(corner), Palette.Pink, 58).Named($"throw {corner}")
-            .At(x - 14, TableView.BoardY + y + 52).Hidden();
+        Button.Glyph(Glyphs.Send, () => page.OpenEmojiChatWindow(corner), Palette.Pink, 60).Named($"throw {corner}")
+            .At(x, TableView.BoardY + y).Hidden();
 
     private static Button Entry(ChatWindowPage page, LudoChatItem item, Widget face) =>
         new Button(() => page.Choose(item)).With(face).Background(Skins.Option);
@@ -29,5 +33,5 @@ public static class ChatLayout
     private static Widget Window(ChatWindowPage page, Widget title, Widget? balance, IEnumerable<Widget> entries) => Stack(
         new Button(page.CloseWindow) { Reacts = false }.Named("close chat").Cover(),
         Panel(Row(title, balance, Button.Close(page.CloseWindow)), Grid(4, 14, entries)).Named(Clips.Moving)
-            .Background(Skins.Plate(Palette.Panel, Palette.Line, 40)).Width(1040).At(Anchor.Bottom, 0, 20)).Cover().RisesIn();
+            .Background(Sheet).Width(1040).At(Anchor.Bottom, 0, 20)).Cover().RisesIn();
 }

@@ -41,7 +41,7 @@ public sealed partial class CGameFSM
         }
         else if (player == InGameFSM.CurrentPlayer)
         {
-            GamePlay.PassTurn();
+            GamePlay.SkipLeaver();
         }
     }
 

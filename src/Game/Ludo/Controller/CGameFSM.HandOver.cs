@@ -102,8 +102,12 @@ public sealed partial class CGameFSM
         m_lstOfBots.AddRange(HubSeats.Where(player => player.currentPlayerType == CGamePlayerData.playerType.Bot)
             .Select(bot => new BotData(bot.userName, Rng.Range(0, BotAvatars))));
         numberOfBots = m_lstOfBots.Count;
-        if (numberOfBots > 0 && !Hub.LocalMultiplayer)
-            lumbraNetworkManager.CloseTheRoom();
+        if (numberOfBots == 0 || Hub.LocalMultiplayer)
+            return;
+
+        // Bots can wait for a player who has lost the connection, but only while the room holds the seat.
+        lumbraNetworkManager.CloseTheRoom();
+        CZuvoGamesLumbraHelper.Instance.SetPlayerTTLValue();
     }
 
     /// <summary>A watcher has no game type of its own to go by, so the master client publishes the rule.</summary>

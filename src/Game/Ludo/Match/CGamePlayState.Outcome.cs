@@ -11,6 +11,14 @@ public sealed partial class CGamePlayState
     /// <summary>Ends a turn in which no roll was played, whatever the dice still show.</summary>
     public void PassTurn() => setPlayerAfterDiceRoll(new MoveOutcome(Roll: 0));
 
+    /// <summary>Moves on from a player who has left. It is not recorded: other devices may have skipped that turn altogether.</summary>
+    public void SkipLeaver()
+    {
+        Pages.HidePage(SKIPTIMER_PAGE);
+        Turns.currentTurnIndex = GameFSM.Standings.GetNextTurnIndex(Turns.currentTurnIndex);
+        StartTurn();
+    }
+
     public void setPlayerAfterDiceRoll(MoveOutcome move)
     {
         var mover = Turns.CurrentPlayer;

@@ -16,6 +16,7 @@ internal sealed class SeatNames(CGameFSM game)
         Rng.Shuffle(guests);
         foreach (var player in game.Players)
         {
+            player.isSelf = player.myId == 0 && !game.IsPassAndPlay && !game.IsSpectator;
             if (game.HubRecordOf(player) is { } record)
                 TakeFromHub(player, record);
             else if (game.IsOnline)

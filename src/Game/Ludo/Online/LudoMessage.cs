@@ -19,8 +19,8 @@ public abstract record LudoMessage
     /// <summary>Null for an unknown token, a missing field or a value that no match could have produced.</summary>
     public static LudoMessage? Parse(string text) => text.Split(Separator, Snapshot.FieldCount) switch
     {
-        ["Move", var roll, var pawn, _, .. var rest] when IsMove(roll, pawn) =>
-            new Move(Number(roll), Number(pawn), rest is [var spectator, ..] ? Number(spectator) : Nobody),
+        ["Move", var roll, var pawn, var departures, .. var rest] when IsMove(roll, pawn) =>
+            new Move(Number(roll), Number(pawn), Number(departures), rest is [var spectator, ..] ? Number(spectator) : Nobody),
         ["MasterSentMove", var seat, var roll, var pawn, ..] when IsMove(roll, pawn) =>
             new MasterSentMove(Number(seat), Number(roll), Number(pawn)),
         ["ReqMas", var value, ..] when Number(value) is >= -1 and < Track.Six => new MoveRequest(Number(value) + 1),
@@ -45,11 +45,12 @@ public abstract record LudoMessage
         Number(roll) is >= 1 and <= Track.Six && Number(pawn) is >= Track.NoPawn and < Track.PawnsPerPlayer;
 
     /// <summary>The move of the player on turn, or of the bot on turn when the master client sends it.</summary>
+    /// <param name="Departures">How many players the sender knew to have left when it moved.</param>
     /// <param name="Spectator">The watcher who has just been sent this move inside a <see cref="Snapshot"/>.</param>
-    public sealed record Move(int Roll, int PawnId, int Spectator = Nobody) : LudoMessage
+    public sealed record Move(int Roll, int PawnId, int Departures, int Spectator) : LudoMessage
     {
         protected override IEnumerable<object> Fields =>
-            Spectator == Nobody ? ["Move", Roll, PawnId, 0] : ["Move", Roll, PawnId, 0, Spectator];
+            Spectator == Nobody ? ["Move", Roll, PawnId, Departures] : ["Move", Roll, PawnId, Departures, Spectator];
     }
 
     /// <summary>The master client's move for a seat whose time ran out. It costs that seat a life.</summary>

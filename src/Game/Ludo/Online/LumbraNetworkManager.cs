@@ -37,7 +37,8 @@ public sealed partial class LumbraNetworkManager : RoomComponent, ITurnListener
         return [.. Enumerable.Range(local, players).Select(index => (index % players + 1, actors.ElementAtOrDefault(index % players)))];
     }
 
-    public void SendMoveMessage(int roll, int pawnId) => Send(new LudoMessage.Move(roll, pawnId, ServeSpectator(roll, pawnId)));
+    public void SendMoveMessage(int roll, int pawnId) =>
+        Send(new LudoMessage.Move(roll, pawnId, game.Standings.Leavers.Count, ServeSpectator(roll, pawnId)));
 
     public void SendOtherPlayerMessage(int seat, int roll, int pawnId) => Send(new LudoMessage.MasterSentMove(seat, roll, pawnId));
 

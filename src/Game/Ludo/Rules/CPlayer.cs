@@ -7,6 +7,9 @@ public sealed class CPlayer
     public const int Lives = 5;
 
     public string name = "";
+
+    /// <summary>The one person at this device, whom the table calls "You".</summary>
+    public bool isSelf;
     public Picture? myProfilePic;
 
     /// <summary>0 where it is not known.</summary>

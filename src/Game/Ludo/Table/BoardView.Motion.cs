@@ -69,7 +69,7 @@ public sealed partial class BoardView
             sprite.Lift = (1.3f * knock + MathF.Sin(way * MathF.PI)) * (1 - fall);
             sprite.Scale = 1 + 0.6f * knock - 0.3f * fall;
             sprite.Tilt = spin * (knock + 2 * way);
-            var trail = new Spark(PartArt.Sparkle, sprite.Point + new Vector2(0, sprite.Lift + 0.3f), sprite.Color, 0.6f, 0.6f);
+            var trail = new Spark(PartArt.Sparkle, sprite.Point + new Vector2(0, sprite.Lift + 0.3f), sprite.Color.Darker(0.1f), 0.9f, 0.7f);
             air.Burst(trail with { Growth = 0.2f, Fall = 1 }, 1, 1.4f);
         }).Then(() =>
         {
@@ -91,7 +91,7 @@ public sealed partial class BoardView
         var point = attacker.CurrentTile.Centre;
         ground.Emit(new Spark(TableArt.Impact, point, Color.White, 0.8f, 0.8f) { Growth = 3.6f, Spin = 0.6f });
         Ripple(point, Color.White, 5.5f);
-        air.Burst(new Spark(Icons.Star, point, Color.White, 0.7f, 1) { Fall = 3, Growth = 0.5f }, 12, 9);
+        air.Burst(new Spark(Icons.Star, point, Color.White, 0.95f, 1.1f) { Fall = 3, Growth = 0.6f }, 12, 9);
         air.Burst(new Spark(PartArt.Disc, point, Pawns[attacker].Color, 0.3f, 0.7f) { Growth = 0.2f }, 16, 8);
         Tween.Value(this, 1, 0, 0.35f, left => Position = new Vector3(MathF.Sin(left * 28), MathF.Cos(left * 19), 0) * 12 * left);
     }
@@ -105,8 +105,8 @@ public sealed partial class BoardView
         air.Burst(new Spark(Icons.Star, point, Color.White, 0.75f, 1.3f) { Fall = 2.5f }, 10, 10);
         foreach (var color in new[] { sprite.Color, sprite.Color.Lighter(0.4f), Gold, Palette.Pink.Light, Palette.Teal.Light })
         {
-            var paper = new Spark(TableArt.Square14, point, color, 0.34f, 2.4f) { Velocity = new(0, 5), Fall = 2.6f, Flutters = true };
-            air.Burst(paper, 18, 15);
+            var paper = new Spark(TableArt.Square14, point, color, 0.5f, 2.6f) { Velocity = new(0, 5), Fall = 2.6f, Flutters = true };
+            air.Burst(paper, 20, 18);
         }
         Tween.Value(this, 0, MathF.PI, 1.5f, turn => sprite.Scale = 1 + 0.6f * MathF.Sin(turn));
         Bounce(sprite, 1.5f, height: 0.9f, times: 3);

@@ -24,8 +24,8 @@ public sealed partial class BoardView : Widget
     {
         this.board = board;
         Skin = look.Board;
-        yards = [.. board.m_LudoBoardSide.Select(side => Stack().Size(YardCells * Cell).At(side.YardCentre.X * Cell, side.YardCentre.Y * Cell)
-            .With(players.Any(player => player.m_myside == side) ? null : Image(TableArt.YardShade).Cover().Alpha(0.55f)))];
+        yards = [.. board.m_LudoBoardSide.Select(side => Stack().Size(YardCells * Cell)
+            .At(side.YardCentre.X * Cell, side.YardCentre.Y * Cell))];
         Pawns.Seat(players.SelectMany(player => player.m_lstOfPawn).Select(pawn => new PawnSprite(pawn, look.PawnOf(pawn.m_player))));
 
         var pad = new Pad().Named("board").Cover();

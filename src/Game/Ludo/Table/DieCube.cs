@@ -10,12 +10,12 @@ public sealed class DieCube : Widget
     private const float TumbleRadians = 15;
 
     /// <summary>A smaller, plain cube inside fills the gaps between the sides' rounded corners.</summary>
-    private const float CoreShare = 0.9f;
+    private const float CoreShare = 0.86f;
 
     private static readonly Vector3 Light = Vector3.Normalize(new(-0.25f, 0.45f, 1));
 
     /// <summary>At rest it leans a little, so that it is seen to be a cube.</summary>
-    private static readonly Quaternion Lean = Turn(Vector3.UnitX, 0.26f) * Turn(Vector3.UnitY, -0.24f);
+    private static readonly Quaternion Lean = Turn(Vector3.UnitX, -0.17f) * Turn(Vector3.UnitY, -0.12f);
 
     /// <summary>Turns the front side to where each number's side lies.</summary>
     private static readonly Quaternion[] Sides =

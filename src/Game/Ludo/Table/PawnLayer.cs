@@ -88,7 +88,9 @@ public sealed class PawnLayer : BoardLayer
     private void DrawGround(IPainter painter, PawnSprite sprite, Color tint)
     {
         if (sprite.IsOffered)
-            Stamp(painter, TableArt.ChoiceRing, Feet(sprite) + new Vector2(0, 0.06f), new Vector2(1.25f, 0.95f) * sprite.Scale, tint, clock * 3);
+            Stamp(painter, TableArt.ChoiceRing, Feet(sprite) + new Vector2(0, 0.06f), new Vector2(1.36f, 1.04f) * sprite.Scale, tint, clock * 3);
+        else if (sprite.Pawn.currentTileIndex is > Track.ArmTip or Track.Start && !sprite.IsCarried)
+            Stamp(painter, TableArt.Backlight, sprite.Point + new Vector2(0, 0.24f * sprite.Scale), new Vector2(1.25f, 1.6f) * sprite.Scale, tint);
         var size = new Vector2(1.15f, 0.56f) * sprite.Scale / (1 + 0.45f * sprite.Lift);
         Stamp(painter, TableArt.Shadow, Feet(sprite) - new Vector2(0, 0.1f * sprite.Scale), size, tint);
     }

@@ -11,8 +11,8 @@ public sealed class PawnSprite(CPawn pawn, Picture picture)
     [
         (1, [new(0, 0)]),
         (0.76f, [new(-0.24f, 0.02f), new(0.24f, 0.02f)]),
-        (0.68f, [new(-0.27f, -0.08f), new(0.27f, -0.08f), new(0, 0.27f)]),
-        (0.64f, [new(-0.27f, -0.12f), new(0.2f, -0.12f), new(-0.2f, 0.32f), new(0.27f, 0.32f)]),
+        (0.68f, [new(-0.36f, 0.14f), new(0, -0.12f), new(0.36f, 0.14f)]),
+        (0.62f, [new(-0.36f, -0.16f), new(0.14f, -0.16f), new(-0.12f, 0.3f), new(0.38f, 0.3f)]),
     ];
 
     /// <summary>The same for the bottom corner's final tile, which is a triangle.</summary>

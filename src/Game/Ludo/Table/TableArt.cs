@@ -8,11 +8,14 @@ internal static class TableArt
     public static Picture Shadow { get; } =
         Pen.Picture("ludo/shadow", 72, 36, 100, pen => pen.Soft(Oval(0, 0, 38, 14), Hue.Night.Alpha(0.55f), 4));
 
+    /// <summary>Behind a pawn in its home column or final tile, where it would vanish into its own colour.</summary>
+    public static Picture Backlight { get; } =
+        Pen.Picture("ludo/backlight", 84, 100, 84, pen => pen.Soft(Oval(0, 3, 30, 38), Hue.White.Alpha(0.9f), 4));
+
     /// <summary>Turns under a pawn that can be chosen.</summary>
     public static Picture ChoiceRing { get; } = Pen.Picture("ludo/choice", 96, 96, 100, pen => pen
-        .Fill(Circle(0, 0, 41), Hue.White.Alpha(0.55f))
-        .Stroke(Circle(0, 0, 41), Hue.Night.Alpha(0.85f), 13)
-        .Around(6, () => pen.Stroke("M-13.4-38.7A41 41 0 0 1 13.4-38.7", 0xFFE066, 9)));
+        .Solid(Circle(0, 0, 45), Ink.Outwards(0xFFFFFF, 0xFFD23C), 0xB45F00, 2.5f)
+        .Around(6, () => pen.Stroke("M-10-35.6A37 37 0 0 1 10-35.6", 0xF2680C, 8)));
 
     /// <summary>Where the pawn under the pointer would land.</summary>
     public static Picture Target { get; } = Pen.Picture("ludo/target", 72, 72, 100, pen => pen
@@ -34,9 +37,6 @@ internal static class TableArt
 
     public static Picture YardShade { get; } =
         Pen.Picture("ludo/yard-shade", 420, 420, 62, pen => pen.Fill(Square(29.75f, 3), Hue.Night.Alpha(0.5f)));
-
-    public static Picture Halo { get; } =
-        Pen.Picture("ludo/halo", 300, 300, 100, pen => pen.Soft(Square(43, 5), Hue.Night.Alpha(0.75f), 2.2f));
 
     public static Picture Life { get; } = Pen.Picture("ludo/life", 64, 64, 22, pen => Motif.Heart.Draw(pen, 0, 0, 11, Hue.White));
 

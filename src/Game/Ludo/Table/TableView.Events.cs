@@ -23,6 +23,8 @@ public sealed partial class TableView
 
     public void ShowTimeUp() => Announce("TIME UP!", Palette.Red);
 
+    public void ShowSix() => Celebrate.Burst(CornerOf(onTurn!).DicePoint, pieces: 12);
+
     public void ShowNoMove()
     {
         var corner = CornerOf(onTurn!);
@@ -38,7 +40,7 @@ public sealed partial class TableView
     public void ShowHomecoming(CPawn pawn, int experience)
     {
         Board.ShowHomecoming(pawn);
-        Exclaim("HOME!", Palette.Gold, pawn, experience);
+        Exclaim("HOME!", Palette.Violet, pawn, experience);
     }
 
     public void Say(CPlayer speaker, string words)

@@ -1,3 +1,4 @@
+using Zuvo.Platform;
 using ZuvoGamesTavrine;
 using static Zuvo.Kit.Ui;
 
@@ -9,6 +10,8 @@ public sealed partial class TableView : Widget
     /// <summary>The board's middle above the screen's, and the strip below the board that holds the hint or an offer.</summary>
     public const float BoardY = 44;
     public const float StripY = -730;
+
+    private const int LongestName = 13;
 
     private readonly Action onDiceTap;
     private readonly Action<CPawn> onPawnTap;
@@ -34,6 +37,9 @@ public sealed partial class TableView : Widget
 
     public BoardView Board { get; private set; } = null!;
     public Widget NoConnection { get; }
+
+    public static string NameOf(CPlayer player) =>
+        player.isSelf ? Phone.Localisation.Get("YouText") : player.name.Length > LongestName ? player.name[..(LongestName - 1)] + "…" : player.name;
 
     public CornerView CornerOf(CPlayer player) => corners[player.myId];
 
@@ -73,8 +79,8 @@ public sealed partial class TableView : Widget
         }
     }
 
-    /// <param name="isNamed">Several people share this device, so "your turn" would not say whose.</param>
-    public void ShowTurn(CPlayer player, bool isLocal, bool isNamed)
+    /// <param name="isLocal">Somebody at this device has to play it.</param>
+    public void ShowTurn(CPlayer player, bool isLocal)
     {
         bool isAgain = player == onTurn;
         onTurn = player;
@@ -83,7 +89,7 @@ public sealed partial class TableView : Widget
             corner.ShowTurn(index == player.myId, isLocal);
 
         hintPawn.Picture = look.PawnOf(player);
-        string whose = isLocal && !isNamed ? "Your turn" : $"{player.name}'s turn";
+        string whose = player.isSelf ? "Your turn" : $"{NameOf(player)}'s turn";
         ShowHint(!isLocal ? whose : isAgain ? "Roll again!" : $"{whose}: tap the die!", isCall: isLocal);
     }
 
@@ -106,7 +112,7 @@ public sealed partial class TableView : Widget
 
     public void HideChoice() => Board.Pawns.Offer([], 0, withArrows: false);
 
-    public void ShowMoving(int roll) => ShowHint($"{onTurn?.name} rolled {roll}");
+    public void ShowMoving(int roll) => ShowHint($"{NameOf(onTurn!)} rolled {roll}");
 
     public void ShowRank(CPlayer player)
     {

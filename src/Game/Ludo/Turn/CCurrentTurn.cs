@@ -12,7 +12,7 @@ public sealed class CCurrentTurn(CInGameFSM fsm) : CInGameState(fsm)
             die.ShowNormalDice();
         if (GameFSM.m_currentGameMode == EGameMode.DOUBLE_DICE)
             Pages.Page<CSpeedLudoGameHud>().OfferChoice();
-        Table.ShowTurn(CurrentPlayer, InGameFSM.IsLocalPlayerTurn, isNamed: GameFSM.IsPassAndPlay);
+        Table.ShowTurn(CurrentPlayer, InGameFSM.IsLocalPlayerTurn);
 
         if (GameFSM.IsOnline)
             StartOnlineTurn();

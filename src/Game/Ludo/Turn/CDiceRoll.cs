@@ -83,6 +83,8 @@ public sealed class CDiceRoll : CInGameState
             number = Track.Six;
         number = InGameFSM.Dictated?.Roll ?? number;
         CurrentPlayer.moveList.Add(number);
+        if (number == Track.Six)
+            Table.ShowSix();
         return number;
     }
 }

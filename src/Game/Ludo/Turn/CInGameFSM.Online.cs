@@ -11,6 +11,12 @@ public sealed partial class CInGameFSM
     private float? forcedMoveDueIn;
     private int forcedRoll;
 
+    /// <summary>
+    /// Those whose departure crossed this turn's move on the wire. The mover's device still had their pawns on the board, so
+    /// landing on one earns the extra turn here too.
+    /// </summary>
+    public IReadOnlyList<CPlayer> LeaversUnknownToMover { get; private set; } = [];
+
     private LumbraNetworkManager Network => game.lumbraNetworkManager;
 
     /// <summary>On the master client: plays the current turn shortly, unless its player's move arrives first.</summary>
@@ -56,6 +62,7 @@ public sealed partial class CInGameFSM
                 game.SetPlayerDisconnected(received.Sender);
                 break;
             case LudoMessage.Move move when isFromSeatOnTurn && IsLegal(move.Roll, move.PawnId):
+                LeaversUnknownToMover = [.. game.Standings.Leavers.Skip(move.Departures)];
                 Play(move.Roll, move.PawnId);
                 break;
             case LudoMessage.MasterSentMove forced when forced.Seat == CurrentPlayer.lumbraId && IsLegal(forced.Roll, forced.PawnId):

@@ -108,6 +108,7 @@ public sealed partial class CInGameFSM : ZuvoGamesTavrine.CFSM
     {
         youCantMove = moveIsOn = false;
         Dictated = null;
+        LeaversUnknownToMover = [];
         forcedMoveDueIn = null;
     }
 }

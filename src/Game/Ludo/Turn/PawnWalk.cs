@@ -73,7 +73,8 @@ internal sealed class PawnWalk(CGameFSM game)
             AwardOwn(points => points.rs);
             Table.Board.ShowSafety(pawn);
         }
-        End(hasCaptured: false);
+        End(hasCaptured: pawn.CurrentTile.m_TileType == CTile.TileType.NormalTile && game.InGameFSM.LeaversUnknownToMover
+            .Any(leaver => !leaver.m_AllPawnReach && leaver.m_lstOfPawn.Any(other => other.CurrentTile == pawn.CurrentTile)));
     }
 
     private void ComeHome()

@@ -1,0 +1,113 @@
+using LudoBrixoPelgo;
+using Zuvo.Platform;
+using ZuvoGamesTavrine;
+using HubFSM = ZuvoGamesTavrine.CGameFSM;
+using LudoFSM = LudoBrixoPelgo.CGameFSM;
+
+namespace Zuvo.Tests.Ludo;
+
+/// <summary>Several devices at one table.</summary>
+public sealed class LudoOnlineTests : IDisposable
+{
+    private readonly Lab lab = new();
+
+    private static LudoFSM Game => LudoFSM.S_FSM!;
+
+    public void Dispose() => lab.Dispose();
+
+    [Fact]
+    public void TwoDevicesAgreeThroughTimeOutsAndForgeriesAndASpectatorCatchesUp()
+    {
+        var watcher = lab.AtMenu();
+        var devices = Seat(2, [10, 3], [20]);
+        var (master, guest) = (devices[0], devices[1]);
+
+        // Only the master forces moves, and only the seat on turn makes them.
+        Array.ForEach(["MasterSentMove~1~3~0", "Move~3~0~0", "ReqMas~2", "Move~9"], text => Send(guest, text));
+        lab.Run(3);
+        Assert.Empty(master.LudoReport.Moves);
+
+        watcher.WatchLudo(master);
+        master.RollLudo(4).TapLudoPawn(0);
+        guest.RollLudo(2);
+        master.WaitForLudoTurn();
+        lab.Run(3);
+        master.RollLudo(1).TapLudoPawn(1);
+        watcher.AtLudoTable();
+        guest.Tap("chat");
+        guest.Tap("Good luck!");
+        master.WaitForText("Good luck!");
+        master.WaitUntil(static () => Game.m_matchData.totalMoves == 4);
+        lab.Run(1);
+
+        Assert.Equal("seat 2 rolled 2, pawn 0, 1 lives lost", master.LudoReport.Moves[^1]);
+        Assert.Equal(master.LudoReport.Moves, guest.LudoReport.Moves);
+        Assert.All([master, guest, watcher], device => Assert.Equal("14 4 -1 -1 | 24 -1 -1 -1", device.LudoPosition));
+
+        guest.Back();
+        guest.Tap("QUIT");
+        master.WaitForText("Opponent disconnected.");
+        watcher.WaitForText("HAS WON");
+    }
+
+    [Fact]
+    public void FourDevicesAgreeThroughDeparturesASilentPlayerAndAChangeOfMaster()
+    {
+        var devices = Seat(4, [3], [55], [10], [20]);
+
+        // The master leaves while its own pawn is still walking on the other devices.
+        devices[0].RollLudo(5).DropRoomConnection();
+        devices[1].RollLudo(1).Run(4);
+
+        // Seat 3's device freezes, so no request comes, and the new master has to act unasked.
+        devices[2].Do(static () => Game.PauseGame = true);
+        devices[3].WaitForLudoTurn(25);
+        devices[2].Do(static () => Game.PauseGame = false);
+        lab.Run(4);
+        Assert.Equal(["seat 1 rolled 5", "seat 2 rolled 1"], devices[3].LudoReport.Moves.Take(2).Select(move => move[..15]));
+        Assert.EndsWith("1 lives lost", devices[3].LudoReport.Moves[2]);
+        Assert.All(devices[1..], device => Assert.Equal(devices[3].LudoReport.Moves, device.LudoReport.Moves));
+
+        devices[3].DropRoomConnection();
+        lab.Run(2);
+        Assert.All(devices[1..3], device => Assert.Equal([2, 3, 4, 1], device.LudoReport.Places));
+        Assert.Equal(
+            [HubFSM.REASON_PLAYER_DISCONNECTED, HubFSM.REASON_OPPONENT_DISCONNECTED, HubFSM.REASON_LOST_GAME, HubFSM.REASON_PLAYER_DISCONNECTED],
+            devices.Select(device => device.Get(static () => HubFSM.S_FSM.CurrentGameOverReason)));
+    }
+
+    [Fact]
+    public void AMoveThatCrossesADepartureEndsTheSameOnEveryDevice()
+    {
+        var devices = Seat(4, [15, 2], [], [44], []);
+        devices[0].RollLudo(3);
+
+        // The mover's device has not heard of the departure when it lands on the leaver's pawn.
+        devices[2].DropRoomConnection();
+        devices[0].Do(static () => Game.InGameFSM.OnPawnClick(Game.Players[0].m_lstOfPawn[0]));
+        lab.Run(6);
+
+        Assert.Equal((1, 0), (devices[0].LudoReport.Captures, devices[1].LudoReport.Captures));
+        Assert.All([devices[0], devices[1], devices[3]], device => Assert.Equal(1, device.Get(static () => Game.InGameFSM.CurrentPlayer.lumbraId)));
+    }
+
+    [Fact]
+    public void AnOpponentWhoDropsWhileTheGameLoadsHasLost()
+    {
+        Device[] devices = [lab.AtMenu(), lab.AtMenu()];
+        Array.ForEach(devices, device => device.SeekQuickPlay(GameIds.Ludo));
+        devices[1].WaitForState(StateEvents.GAMEPLAY_STATE);
+        devices[1].DropRoomConnection();
+
+        devices[0].WaitForText("Opponent disconnected.");
+        devices[1].WaitForText("You disconnected from the game.");
+    }
+
+    private static void Send(Device device, string text) => device.Do(() => Game.Node.Get<TurnManager>()!.SendMove(text, finished: false));
+
+    private Device[] Seat(int seats, params int[][] pawns)
+    {
+        var devices = lab.MeetInQuickPlay(GameIds.Ludo, classic: false, seats);
+        return Array.ConvertAll(devices, device => device.WithWallet(0, 0).AtLudoTable().PlaceLudoPawns(pawns));
+    }
+}
