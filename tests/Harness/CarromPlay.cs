@@ -8,7 +8,7 @@ namespace Zuvo.Harness;
 public static class CarromPlay
 {
     /// <summary>Pulls in pixels, from the middle of the baseline.</summary>
-    public const float Touch = 90, Firm = 185, Smash = 260;
+    public const float Touch = 90, Steady = 140, Firm = 185, Smash = 260;
 
     extension(Device device)
     {
@@ -18,7 +18,8 @@ public static class CarromPlay
 
         /// <summary>The place of each coin by id, from 1; null for one that is pocketed.</summary>
         public Vector2?[] CarromCoins =>
-            device.Get(static () => Physics.PhyObj.Skip(1).Select(disc => disc.m_IsPocketed ? null : (Vector2?)disc.Position).ToArray());
+            device.Get(static () =>
+                Physics.PhyObj.Skip(1).Select(disc => disc.m_IsPocketed ? null : (Vector2?)disc.Position).ToArray());
 
         public Vector2 StrikerOnScreen => device.Get(static () => Cameras.ToScreen(Physics.Striker.Position));
 
@@ -66,16 +67,28 @@ public static class CarromPlay
 
         public void Strike(Vector2 target, float pixels) => device.Release(device.PullBack(target, pixels));
 
+        /// <summary>Strikes the coin at this place towards the pocket nearest to it.</summary>
+        /// <param name="fromX">By default, the middle of the baseline.</param>
+        public void Pot(Vector2 coin, float fromX = 0)
+        {
+            var pocket = Board.Pockets.MinBy(pocket => Vector2.Distance(pocket, coin));
+            var contact = coin - (pocket - coin).Normalised() * (Board.StrikerRadius + Board.CoinRadius);
+            device.PlaceStriker(fromX).Strike(contact, Steady);
+        }
+
         /// <summary>Places and aims as the computer would, and returns where the mouse is held.</summary>
         public Vector2 LineUpBestShot()
         {
             var shot = device.Get(static () => new ShotSearch(Physics, Seats.CurrentPlayerTurn).Choose());
-            return device.PlaceStriker(shot.StrikerPosition.X).PullBack(shot.StrikerPosition + shot.CueBallTrajectory, Firm + shot.Power);
+            return device.PlaceStriker(shot.StrikerPosition.X)
+                .PullBack(shot.StrikerPosition + shot.CueBallTrajectory, Firm + shot.Power);
         }
 
         public void PlayBestShot() => device.Release(device.LineUpBestShot());
 
-        /// <summary>A new device that joins this one's match to watch, through the room layer. Returns when it has the board.</summary>
+        /// <summary>
+        /// A new device that joins this one's match to watch, through the room layer. Returns when it has the board.
+        /// </summary>
         public Device AddCarromSpectator()
         {
             var (watcher, room) = (device.Lab.AtMenu(), device.Rooms.CurrentRoom!);
@@ -92,5 +105,6 @@ public static class CarromPlay
         }
     }
 
-    private static bool IsReady() => CurrentState is not null && Game.ShootState is { TakesInput: true, Returns.IsGliding: false };
+    private static bool IsReady() =>
+        CurrentState is not null && Game.ShootState is { TakesInput: true, Returns.IsGliding: false };
 }

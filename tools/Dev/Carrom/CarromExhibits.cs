@@ -32,13 +32,14 @@ internal sealed class CarromExhibits : IExhibits
                 ("scatter", device => device.Run(0.15)),
                 ("slide", device => device.Run(0.5)),
                 ("rest", device => device.WaitUntil(() => !Physics.IsShotRunning)),
-                ("reshot", device => device.Run(0.6)),
+                ("reshot", device => Miss(device.WaitToStrike()).WaitForText("RESHOT")),
+                ("offer", device => device.Run(0.5)),
                 ("computer", device => device.WaitUntil(() => Game.Aim.Pull > 1.7f)),
             ],
         },
         new("carrom/queen", lab => Taught(lab).ArrangeCarrom(MidGame))
         {
-            Settle = 0,
+            Settle = 0.02,
             Moments =
             [
                 ("aim", device => device.PlaceStriker(-4.9f).PullBack(new(5.12f, 4.35f), 150)),
@@ -49,7 +50,12 @@ internal sealed class CarromExhibits : IExhibits
         },
         new("carrom/blocked", lab => Taught(lab).ArrangeCarrom([.. MidGame, (6, 2.4f, -5.6f)]).PlaceStriker(2))
         {
-            Moments = [("emoji", device => device.Tap("EMOJI")), ("sent", device => device.Tap("laughing")), ("leave", device => device.Back())],
+            Moments =
+            [
+                ("emoji", device => device.Tap("EMOJI")),
+                ("sent", device => device.Tap("laughing")),
+                ("leave", device => device.Back()),
+            ],
         },
         new("carrom/pass-and-play", lab => lab.AtMenu().PassAndPlay(GameIds.Carrom).WaitToStrike().ArrangeCarrom(MidGame))
         {
@@ -57,7 +63,11 @@ internal sealed class CarromExhibits : IExhibits
         },
         new("carrom/online", lab => Online(lab)[1].WaitToStrike()) { Moments = [("aim", device => device.LineUpBestShot())] },
         new("carrom/spectator", lab => Online(lab)[0].AddCarromSpectator()),
-        new("carrom/jackpot", lab => lab.AtMenu().StartGame(GameIds.Carrom, GameType.JACKPOT, bots: 1).WaitToStrike().ArrangeCarrom(MidGame)),
+        new("carrom/jackpot", lab => Jackpot(lab).WaitToStrike().ArrangeCarrom([.. MidGame, (6, 5.9f, 5.3f), (10, 0, 5)]))
+        {
+            Settle = 0.4,
+            Moments = [("points", device => Shoot(device).WaitToStrike().Run(0.1))],
+        },
         new("carrom/3d", Solid)
         {
             Moments =
@@ -67,9 +77,9 @@ internal sealed class CarromExhibits : IExhibits
                 ("aim", device => device.PlaceStriker(-4.9f).Run(2)),
             ],
         },
-        new("carrom/cut-scene", lab => Solid(lab).WaitToStrike().ArrangeCarrom(MidGame).PlaceStriker(-4.9f))
+        new("carrom/cut-scene", lab => Solid(lab).WaitToStrike().ArrangeCarrom(MidGame))
         {
-            Settle = 0.3,
+            Settle = 0.1,
             Moments =
             [
                 ("follow", device => Shoot(device).WaitUntil(() => Cameras.IsCutSceneShown)),
@@ -120,6 +130,17 @@ internal sealed class CarromExhibits : IExhibits
         return device.PlayBot(GameIds.Carrom);
     }
 
+    private static Device Jackpot(Lab lab)
+    {
+        var device = lab.AtMenu();
+        device.Do(static () => Scenes.Define(SceneNames.Carrom, root =>
+        {
+            Hub!.SelectedGameData.gameType = GameType.JACKPOT;
+            CarromScene.Build(root);
+        }));
+        return device.PlayBot(GameIds.Carrom);
+    }
+
     private static Device Orbit(Lab lab)
     {
         var device = Solid(lab).WaitToStrike().ArrangeCarrom(MidGame);
@@ -141,7 +162,8 @@ internal sealed class CarromExhibits : IExhibits
         {
             var camera = Scenes.Lasting.Add(new Camera { Orthographic = true, OrthographicSize = 19, Position = new(0, 0, -10) });
             camera.Background = Zuvo.Kit.Palette.Lagoon.Edge;
-            Scenes.Lasting.Add(new Sprite(CarromSkins.Boards[2].Icon) { Size = new(2 * CarromBoardArt.Half) }).Attach(new CCarromPinchZoom(camera));
+            Scenes.Lasting.Add(new Sprite(CarromSkins.Boards[2].Icon) { Size = new(2 * CarromBoardArt.Half) })
+                .Attach(new CCarromPinchZoom(camera));
         });
         return device;
     }
@@ -184,7 +206,7 @@ internal sealed class CarromExhibits : IExhibits
 
     private static Device Shoot(Device device)
     {
-        device.Strike(new(5.12f, 4.35f), 150);
+        device.PlaceStriker(-4.9f).Strike(new(5.12f, 4.35f), 150);
         return device;
     }
 

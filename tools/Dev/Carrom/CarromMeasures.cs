@@ -19,7 +19,10 @@ internal static class CarromMeasures
         {
             TimeBreaks(new Random(given.GetValue(seed)));
             foreach (var (level, odds) in CarromAIProbability.Defaults.Index())
-                Console.WriteLine($"pots_per_100_shots.level{level} {PotRate(odds, given.GetValue(boards), new Random(given.GetValue(seed))):0.#}");
+            {
+                var rate = PotRate(odds, given.GetValue(boards), new Random(given.GetValue(seed)));
+                Console.WriteLine($"pots_per_100_shots.level{level} {rate:0.#}");
+            }
         });
         return command;
     }

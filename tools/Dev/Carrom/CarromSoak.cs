@@ -55,7 +55,8 @@ internal sealed class CarromSoak : ISoak
         }
         else if (random.Next(8) == 0)
         {
-            shooter.PlaceStriker(Between(Board.StrikerBounds)).Strike(new(Between(Board.Bounds), Between(Board.Bounds)), 40 + random.Next(260));
+            shooter.PlaceStriker(Between(Board.StrikerBounds))
+                .Strike(new(Between(Board.Bounds), Between(Board.Bounds)), 40 + random.Next(260));
             if (shooter.Lab.RunUntil(() => shooter.Get(static () => Hud.ResetShotButtonObj.Active), 3.5) && random.Next(2) == 0)
                 shooter.Tap("RESHOT");
         }
@@ -70,11 +71,14 @@ internal sealed class CarromSoak : ISoak
     private static void CheckBoards(Lab lab, List<Device> devices)
     {
         var coins = devices[0].CarromCoins;
-        Require(coins.All(coin => coin is not { } place || Math.Max(Math.Abs(place.X), Math.Abs(place.Y)) <= Board.Bounds), "A coin is astray.");
-        var counted = devices[0].Get(static () => Seats.PlayerList.Sum(player => player.TotalTokensPocketed) + Physics.CountPocketed(TokenType.RED));
+        Require(coins.All(coin => coin is not { } place || Math.Max(Math.Abs(place.X), Math.Abs(place.Y)) <= Board.Bounds),
+            "A coin is astray.");
+        var counted = devices[0].Get(static () =>
+            Seats.PlayerList.Sum(player => player.TotalTokensPocketed) + Physics.CountPocketed(TokenType.RED));
         Require(coins.Count(coin => coin is not null) + counted == Board.DiscCount - 1, "The coins do not add up to nineteen.");
         Require(devices[0].Get(static () => Physics.Queen.m_IsPocketed
-            == (Match.Game.HasQueenCoinPocketed || Seats.PlayerList.Exists(player => player.HasCoveredQueen))), "The queen is lost.");
+            == (Match.Game.HasQueenCoinPocketed || Seats.PlayerList.Exists(player => player.HasCoveredQueen))),
+                "The queen is lost.");
         Require(lab.RunUntil(() => devices.TrueForAll(device => device.CarromCoins.SequenceEqual(devices[0].CarromCoins)), 0.5),
             "The boards differ.");
     }
@@ -82,8 +86,10 @@ internal sealed class CarromSoak : ISoak
     private static void CheckOutcome(List<Device> devices)
     {
         var winners = devices.ConvertAll(device => device.Get(static () => Seats.PlayerList
-            .Where(player => player is { HasWon: true, TotalTokensPocketed: Board.CoinsPerColour }).Select(player => player.playerId).ToArray()));
-        Require(winners.TrueForAll(ids => ids.Length == 1 && ids[0] == winners[0][0]), "There is not one winner who has cleared the board.");
+            .Where(player => player is { HasWon: true, TotalTokensPocketed: Board.CoinsPerColour })
+            .Select(player => player.playerId).ToArray()));
+        Require(winners.TrueForAll(ids => ids.Length == 1 && ids[0] == winners[0][0]),
+            "There is not one winner who has cleared the board.");
     }
 
     private static void Require(bool holds, string otherwise)

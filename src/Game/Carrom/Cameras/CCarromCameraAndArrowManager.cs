@@ -6,16 +6,17 @@ namespace Carrom;
 /// <summary>The table's camera: above the board or behind the striker, always from the side of this device's player.</summary>
 public sealed class CCarromCameraAndArrowManager : Component
 {
-    /// <summary>The board just fits across the screen.</summary>
-    public const float PixelsPerUnit = 51;
+    /// <summary>The board just fits across the screen, its edges on whole pixels.</summary>
+    public const float PixelsPerUnit = 524 / CarromBoardArt.Half;
 
     private const float TransitionSpeed = 2;
     private const float TotalTransitionTimer = 2;
     private const float rotateQuatSpeed = 30;
-    private const float TopHeight = 32.5f;
+    private const float TopHeight = 35;
 
-    private static readonly (Vector3 Position, Quaternion Rotation) TopAnchor = (new(0, TopHeight, 0), Maths.Euler(new(90, 0, 0)));
-    private static readonly (Vector3 Position, Quaternion Rotation) BehindAnchor = (new(0, 23, -19), Maths.Euler(new(42, 0, 0)));
+    private static readonly (Vector3 Position, Quaternion Rotation) TopAnchor =
+        (new(0, TopHeight, 0), Maths.Euler(new(90, 0, 0)));
+    private static readonly (Vector3 Position, Quaternion Rotation) BehindAnchor = (new(0, 27, -19), Maths.Euler(new(47, 0, 0)));
 
     /// <summary>Follows the striker and turns with the aim; the camera in it moves between the two anchors.</summary>
     private readonly Node rig;
@@ -103,7 +104,8 @@ public sealed class CCarromCameraAndArrowManager : Component
         if (!Game.Aim.IsArmed || !use3DCarrom || !IsLocalTurn)
             RigYaw += Maths.DeltaAngle(RigYaw, SideYaw) * share;
         if (!use3DCarrom || !IsLocalTurn)
-            rig.Position = Vector3.Lerp(rig.Position, use3DCarrom ? Seats.LocalPlayer.StrikerReferencePosition.InWorld(0) : default, share);
+            rig.Position =
+                Vector3.Lerp(rig.Position, use3DCarrom ? Seats.LocalPlayer.StrikerReferencePosition.InWorld(0) : default, share);
     }
 
     private void ChangeView(bool isFlat, bool isOrthographic)

@@ -9,8 +9,8 @@ public sealed class CCarromCutSceneManager
     /// <summary>So many pots pass unfilmed after one that was filmed.</summary>
     private const int IgnoreCutSceneCounterMaxValue = 3;
     private const float MinimumDistanceToEnableCutScene = 3;
-    private const float SlowestPace = 0.12f;
-    private const float FastestPace = 0.45f;
+    private const float SlowestPace = 0.08f;
+    private const float FastestPace = 0.3f;
     private const float MostDeviation = 60;
     private const float LingerSeconds = 1;
     private const float MascotSeconds = 2;
@@ -42,7 +42,8 @@ public sealed class CCarromCutSceneManager
 
     /// <summary>In slow motion a disc is shown between its last two recorded places.</summary>
     public Vector2 Smoothed(CCarromPhysicsObjects disc) =>
-        IsFilming && Physics.FakeSimulationIsOn ? Vector2.Lerp(framePrevious[disc.m_ID], disc.Position, frameShare) : disc.Position;
+        IsFilming && Physics.FakeSimulationIsOn
+            ? Vector2.Lerp(framePrevious[disc.m_ID], disc.Position, frameShare) : disc.Position;
 
     /// <summary>Looks ahead in the record that is about to be replayed for a pot worth filming.</summary>
     public void ConsiderShot()
@@ -104,9 +105,10 @@ public sealed class CCarromCutSceneManager
             StartFilming();
         if (IsFilming)
             MoveCamera(Follow(FollowCamMovementSpeed));
+        var hasStrayed = Board.Angle(InitialObjectToFollowDirection, coin.VelocityDirection) > MostDeviation;
         if (IsFilming && coin.m_IsPocketed)
             Linger();
-        else if (!Physics.FakeSimulationIsOn || Board.Angle(InitialObjectToFollowDirection, coin.VelocityDirection) > MostDeviation)
+        else if (hasStrayed || !Physics.FakeSimulationIsOn)
             DisableCameraCutScene();
     }
 
@@ -128,7 +130,8 @@ public sealed class CCarromCutSceneManager
             _ => (coin - InitialObjectToFollowDirection * CameraDistance).InWorld(CameraHeight),
         };
         Lens.Position = Vector3.Lerp(Lens.Position, stand, share);
-        Lens.Rotation = Quaternion.Lerp(Lens.Rotation, Maths.LookRotation(coin.InWorld() - Lens.Position), Maths.Clamp01(3 * share));
+        Lens.Rotation =
+            Quaternion.Lerp(Lens.Rotation, Maths.LookRotation(coin.InWorld() - Lens.Position), Maths.Clamp01(3 * share));
     }
 
     private void Linger()
@@ -137,7 +140,8 @@ public sealed class CCarromCutSceneManager
         {
             Hud.ShowGratificationText();
             Sounds.PlaySound(CCarromSoundManager.SoundElement.Applause, volume: 0.5f);
-            Hub?.SetUpQuomaPage(CQuoma_UIPage.Triggers.CARROM_CINEMATIC_SHOT, CQuoma_UIPage.Positions.BOTTOM_RIGHT, MascotSeconds);
+            Hub?.SetUpQuomaPage(
+                CQuoma_UIPage.Triggers.CARROM_CINEMATIC_SHOT, CQuoma_UIPage.Positions.BOTTOM_RIGHT, MascotSeconds);
         }
         if ((DisableCutSceneTimer += Time.Delta) > LingerSeconds)
             DisableCameraCutScene();

@@ -9,10 +9,12 @@ public sealed class EntryCutScene
     private const float ExitSeconds = 2.5f;
     private const float OrbitSpeed = 45;
 
-    /// <summary>The glide closes a share of the way in each frame, and the share takes this many step lengths to reach 1.</summary>
+    /// <summary>
+    /// The glide closes a share of the way in each frame, and the share takes this many step lengths to reach 1.
+    /// </summary>
     private const float GlideSlowness = 6;
 
-    private static readonly Vector3 InitialPosition = new(19, 11, 19);
+    private static readonly Vector3 InitialPosition = new(24, 24, 24);
 
     private readonly Camera camera = Cameras.CutSceneCamera;
     private float InitialCutSceneTimer;

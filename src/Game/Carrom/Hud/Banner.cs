@@ -14,6 +14,8 @@ public sealed class Banner : Label
         (Text, Style, Background) = (words, TextStyles.On(accent, Style.Size), Skins.Raised(accent, Skins.Round));
         (Active, Alpha, Scale) = (true, 1, new Vector3(0.5f));
         Tween.Scale(this, 1, SpringSeconds).Eased(Ease.OutBack);
-        Tween.Fade(this, 0, SpringSeconds).After(seconds).Then(() => Active = false);
+        Tween.Fade(this, 0, SpringSeconds).After(seconds).Then(Hide);
     }
+
+    public void Hide() => Active = false;
 }

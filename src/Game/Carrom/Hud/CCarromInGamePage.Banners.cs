@@ -11,13 +11,12 @@ public sealed partial class CCarromInGamePage
 
     private const float TurnBannerSeconds = 0.8f;
     private const float NoticeSeconds = 1.6f;
-    private const int NameLength = 10;
 
     private static readonly string[] Praise = ["AWESOME!", "SUPERB!", "WHAT A SHOT!", "BRILLIANT!"];
 
     private CPlayer? announced;
 
-    private static string ShooterName => Seats.CurrentPlayerTurn.PlayerName is var name && name.Length > NameLength ? name[..NameLength] : name;
+    private static string ShooterName => Seats.CurrentPlayerTurn.ShortName;
 
     /// <summary>Lights the plate of the player on turn, and names the turn unless that player has just kept it.</summary>
     public void ShowTurn()
@@ -27,7 +26,7 @@ public sealed partial class CCarromInGamePage
         if (player == announced)
             return;
         announced = player;
-        rivalStatus = $"{player.PlayerName} is lining up a shot";
+        rivalStatus = $"{ShooterName} is lining up a shot";
         var words = IsSpectator || IsPassAndPlay ? $"{ShooterName}'s Turn" : IsLocalTurn ? "Your Turn" : "Opponent's Turn";
         TurnText.Show(words.ToUpperInvariant(), IsPlayedHere ? Palette.Green : Palette.Violet, TurnBannerSeconds);
         if (IsPlayedHere)
@@ -38,14 +37,15 @@ public sealed partial class CCarromInGamePage
     {
         if (Commentary.On(verdict, Seats.CurrentPlayerTurn.TotalTokensPocketed > 0) is not var (words, mood))
             return;
-        Notify(words, mood switch { Commentary.Mood.Good => Palette.Blue, Commentary.Mood.Royal => Palette.Gold, _ => Palette.Red });
+        Notify(words, mood == Commentary.Mood.Good ? Palette.Blue : mood == Commentary.Mood.Royal ? Palette.Gold : Palette.Red);
         if (verdict.QueenCovered)
             Celebrate.Burst(PlateOf(Seats.CurrentPlayerTurn).TokenPoint, Icons.Crown, pieces: 10);
     }
 
     public void AnnounceTimeOut() => Notify("Time's up!", Palette.Red);
 
-    public void AnnounceReshot() => Notify((IsSpectator ? ShooterName : IsLocalTurn ? "YOU" : "OPPONENT") + " USED RESHOT", Palette.Pink);
+    public void AnnounceReshot() =>
+        Notify((IsSpectator ? ShooterName : IsLocalTurn ? "YOU" : "OPPONENT") + " USED RESHOT", Palette.Pink);
 
     /// <summary>Praises a filmed pot; the bars take the colour of the outcome when it wins the match.</summary>
     public void ShowGratificationText()

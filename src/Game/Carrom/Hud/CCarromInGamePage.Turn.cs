@@ -14,6 +14,7 @@ public sealed partial class CCarromInGamePage
     public Widget ResetShotButtonObj = null!;
     public Label RerollCostText = null!;
     public ProgressBar ReshotTime = null!;
+    public CurrencyPill GemBalance = null!;
 
     private const float IdlePadOpacity = 0.45f;
 
@@ -48,7 +49,11 @@ public sealed partial class CCarromInGamePage
 
     public void HideReshot() => ResetShotButtonObj.Active = false;
 
-    public void OnResetDataClick() => Game.BuyReshot();
+    public void OnResetDataClick()
+    {
+        Game.BuyReshot();
+        GemBalance.Amount = Hub!.GetGems();
+    }
 
     /// <summary>Points at the way out of a place from which the striker may not be struck.</summary>
     public void RefuseShot()
@@ -92,6 +97,11 @@ public sealed partial class CCarromInGamePage
         InputForCoinsRotationsStacksObj.Active = takesInput && Game.CoinStack.CanTurn;
         if (InputForCoinsRotationsStacksObj.Active)
             InputForCoinsRotationsStacksObj.CanvasPoint = Cameras.ToScreen(Vector2.Zero);
+        if (Game.Aim.mouseOnStriker)
+        {
+            TurnText.Hide();
+            ReshotCentralPopText.Hide();
+        }
         StatusText.Text = Status();
         StatusText.Color = Game.isOverLapping ? Palette.Gold.Light : Color.White;
     }

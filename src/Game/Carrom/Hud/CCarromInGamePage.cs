@@ -3,7 +3,7 @@ using static Carrom.Match;
 
 namespace Carrom;
 
-/// <summary>The match's head-up display: the players, the pot, the turn's clock and controls, and what has just happened.</summary>
+/// <summary>The head-up display: the players, the pot, the turn's clock and controls, and what has just happened.</summary>
 public sealed partial class CCarromInGamePage() : CCarromPage(pages.InGame)
 {
     /// <summary>The near player's, then the far one's.</summary>
@@ -32,10 +32,9 @@ public sealed partial class CCarromInGamePage() : CCarromPage(pages.InGame)
     {
         foreach (var player in Seats.PlayerList)
         {
-            var (isSelf, profile) = (player == Seats.LocalPlayer && !IsSpectator && !IsPassAndPlay, ProfileOf(player));
-            var hasPass = isSelf ? Hub?.HasPurchasedZuvoPass() : profile?.hasPurchasedZuvoPass;
-            var name = isSelf ? "You" : IsSinglePlayer ? "Black" : player.PlayerName;
-            PlateOf(player).Show(name, profile, hasPass == true, player.CoinSkin.Icon);
+            var isSelf = player == Seats.LocalPlayer && !IsSpectator && !IsPassAndPlay;
+            var name = isSelf ? "You" : IsSinglePlayer ? "Black" : player.ShortName;
+            PlateOf(player).Show(name, ProfileOf(player), player.CoinSkin.Icon);
             PlateOf(player).Mic.Active = Hub?.IsVoiceEnabled() == true;
         }
         foreach (var (index, slider) in StrikerSliders.Index())
@@ -47,7 +46,8 @@ public sealed partial class CCarromInGamePage() : CCarromPage(pages.InGame)
     public void ShowCounts()
     {
         foreach (var player in Seats.PlayerList)
-            PlateOf(player).ShowCoins(player.TotalTokensPocketed, player.HasCoveredQueen, player.myTurn && Game.HasQueenCoinPocketed);
+            PlateOf(player)
+                .ShowCoins(player.TotalTokensPocketed, player.HasCoveredQueen, player.myTurn && Game.HasQueenCoinPocketed);
     }
 
     public void ShowPoints(long total, int ofThisShot)
@@ -101,6 +101,7 @@ public sealed partial class CCarromInGamePage() : CCarromPage(pages.InGame)
     protected override void OnWake()
     {
         KittyCoinsText.Text = (2 * CGameFSM.matchAmount).ToString();
+        GemBalance.Jump(Hub?.GetGems() ?? 0);
         Physics.Pocketed += FlyToPlate;
     }
 
@@ -144,7 +145,7 @@ public sealed partial class CCarromInGamePage() : CCarromPage(pages.InGame)
     private void FlyToPlate(CCarromPhysicsObjects disc, int pocket)
     {
         if (Seats.PlayerList.Find(player => player.CurrPlayerTokenType == disc.CurrTokenType) is { } owner && Panels.Active)
-            Celebrate.Fly(owner.CoinSkin.Icon, Cameras.ToScreen(Board.Pockets[pocket]), PlateOf(owner).TokenPoint, pieces: 1);
+            InGameLayout.FlyCoin(Panels, owner.CoinSkin.Icon, Cameras.ToScreen(Board.Pockets[pocket]), PlateOf(owner).TokenPoint);
     }
 
     private void ShouldAnimatePointsText()

@@ -5,9 +5,10 @@ public sealed class CDisplayLifeSystem : Row
 {
     public const int Lives = 5;
 
-    private readonly Image[] LifeDots = [.. Enumerable.Range(0, Lives).Select(_ => Ui.Icon(PartArt.Disc, 20).Tint(Palette.Green.Light))];
+    private readonly Image[] LifeDots =
+        [.. Enumerable.Range(0, Lives).Select(_ => Ui.Icon(PartArt.Disc, 18).Tint(Palette.Green.Light))];
 
-    public CDisplayLifeSystem() => this.Gap(9).Justify(Justify.Start).With(LifeDots);
+    public CDisplayLifeSystem() => this.Gap(7).Justify(Justify.Start).With(LifeDots);
 
     /// <summary>The lives lost so far.</summary>
     public int LifeCounter { get; private set; }

@@ -1,3 +1,4 @@
+using ZuvoGamesTavrine;
 using static Carrom.Match;
 using static Zuvo.Kit.Ui;
 
@@ -17,7 +18,7 @@ public static class InGameLayout
     public static Widget Build(CCarromInGamePage page)
     {
         page.Plates = [new PlayerPlate(Palette.Blue), new PlayerPlate(Palette.Red)];
-        page.StrikerSliders = IsPassAndPlay ? [Slider(page, -PadY), Slider(page, PadY)] : [Slider(page, -PadY)];
+        page.StrikerSliders = IsPassAndPlay ? [Slider(page, -PadY), Slider(page, PadY - 26)] : [Slider(page, -PadY)];
         page.MaxPowerTexts = [MaxPower(-470), MaxPower(470).Rotated(180)];
         return Layer(
             page.Panels = Stack([.. page.StrikerSliders, .. page.MaxPowerTexts, StackPad(page), Reshot(page)])
@@ -39,22 +40,34 @@ public static class InGameLayout
         Tween.Fade(label, 0, 1.6f).Eased(Ease.InQuad);
     }
 
+    /// <summary>Once a coin has sunk, a copy of it rises from the pocket and flies to a counter.</summary>
+    public static void FlyCoin(Widget stage, Picture coin, Vector2 from, Vector2 to)
+    {
+        var flying = stage.Add(Icon(coin, 56).At(0, 0).Scaled(0));
+        flying.CanvasPoint = from;
+        Tween.Scale(flying, 1, 0.2f).After(0.35f).Eased(Ease.OutBack);
+        Tween.Move(flying, flying.PositionFor(to), 0.55f).After(0.45f).Eased(Ease.InOutSine).Then(flying.Destroy);
+    }
+
     private static Widget?[] Surround(CCarromInGamePage page)
     {
         var hasPot = Hub is not null && !IsPassAndPlay;
         return
         [
             Button.Glyph(Glyphs.Exit, page.OnBackClick, size: 96).Named("leave").At(Anchor.TopLeft, Edge, TopRow),
-            Pill(Icon(Icons.CoinPile, 72), page.KittyCoinsText = Figure().Plain()).MinWidth(260).At(Anchor.Top, 0, TopRow).Hidden(!hasPot),
+            Pill(Icon(Icons.CoinPile, 72), page.KittyCoinsText = Figure().Plain()).MinWidth(260).At(Anchor.Top, 0, TopRow)
+                .Hidden(!hasPot),
             Pill(Icon(Icons.Points, 64), page.EventsPointsText = Heading("0"), page.EventsPointsAnimatedText = Title().At(0, 0))
                 .At(Anchor.TopRight, -Edge, TopRow).Hidden(!IsJackpot),
-            (page.Button3DObj = Button.Secondary("3D", page.On3DTransitionClick).Small()).At(Anchor.TopRight, -Edge, TopRow).Hidden(),
+            (page.Button3DObj = Button.Secondary("3D", page.On3DTransitionClick).Small()).At(Anchor.Bottom, -30, 44).Hidden(),
+            (page.GemBalance = Gems()).At(Anchor.TopRight, -Edge, TopRow - 8).Hidden(!hasPot || IsJackpot || IsSpectator),
             (page.StatusText = Text().Plain().FontSize(36)).MaxWidth(1020).At(0, IsPassAndPlay ? -556 : -742),
-            Button.Quiet("EMOJI", page.OnOpenEmojiPageClick, Icons.Smiley).Small().At(Anchor.BottomLeft, Edge, 44).Hidden(!hasPot || IsSpectator),
+            Button.Quiet("EMOJI", page.OnOpenEmojiPageClick, Icons.Smiley).Small().At(Anchor.BottomLeft, Edge, 44)
+                .Hidden(!hasPot || IsSpectator),
             (page.BoardChangeObj = BoardSwitch(page)).At(Anchor.BottomRight, -Edge, 44).Hidden(),
             IsSpectator ? Pill(Icon(Glyphs.Eye, 60), Heading("You're Spectator")).At(0, -PadY) : null,
             IsPassAndPlay ? page.Plates[0].At(0, -826) : page.Plates[0].At(Anchor.Left, Edge - 6, 650),
-            IsPassAndPlay ? page.Plates[1].At(0, 790) : page.Plates[1].At(Anchor.Right, 6 - Edge, 650),
+            IsPassAndPlay ? page.Plates[1].At(0, 786) : page.Plates[1].At(Anchor.Right, 6 - Edge, 650),
             DebugControls(page).Hidden(!CCarromExitPage.ShowsDebugControls),
         ];
     }
@@ -63,9 +76,10 @@ public static class InGameLayout
     private static Slider Slider(CCarromInGamePage page, float y)
     {
         var travel = 2 * Board.StrikerBounds * CCarromCameraAndArrowManager.PixelsPerUnit;
-        var track = Stack(Icon(Glyphs.Left, 40).At(Anchor.Left, 22).Alpha(0.6f), Icon(Glyphs.Right, 40).At(Anchor.Right, -22).Alpha(0.6f))
-            .Size(travel + KnobSize + 130, 84).Background(Skins.Plate(Palette.Lagoon.Edge.Darker(0.3f), Palette.Teal.Light, Skins.Round, 4));
-        var knob = Stack(Icon(ZuvoGamesTavrine.CarromDiscArt.Shadow, KnobSize * 1.5f).At(0, -8), Icon(Icons.Striker, KnobSize)).Size(KnobSize);
+        var groove = Skins.Plate(Palette.Lagoon.Edge.Darker(0.3f), Palette.Teal.Light, Skins.Round, rim: 4);
+        var track = Row(Icon(Glyphs.Left, 40).Alpha(0.6f), Spacer(), Icon(Glyphs.Right, 40).Alpha(0.6f))
+            .Padding(22, 0).Size(travel + KnobSize + 130, 84).Background(groove);
+        var knob = Stack(Icon(CarromDiscArt.Shadow, KnobSize * 1.5f).At(0, -8), Icon(Icons.Striker, KnobSize)).Size(KnobSize);
         var slider = new Slider(knob, track.At(0, 0))
         {
             Min = -Board.StrikerBounds,
@@ -86,7 +100,8 @@ public static class InGameLayout
 
     private static Widget Reshot(CCarromInGamePage page) => page.ResetShotButtonObj = Column(12,
             Button.Bare(page.OnResetDataClick,
-                Row(16, Icon(Glyphs.Undo, 56), Heading("RESHOT", Palette.Pink), Amount(Icons.Gem, page.RerollCostText = Heading("", Palette.Pink)))
+                Row(16, Icon(Glyphs.Undo, 56), Heading("RESHOT", Palette.Pink),
+                        Amount(Icons.Gem, page.RerollCostText = Heading("", Palette.Pink)))
                     .Size(500, 124).Padding(bottom: Skins.Lip).Background(Skins.Raised(Palette.Pink))),
             (page.ReshotTime = Progress(1, Palette.Gold)).Size(440, 24).Align(Anchor.Center))
         .At(0, -PadY - 16).PopsIn().Hidden();
@@ -105,7 +120,8 @@ public static class InGameLayout
 
     private static Widget DebugControls(CCarromInGamePage page)
     {
-        var powerBar = Ui.Slider(0, pull => Game.Aim.Show(Game.Aim.Rotation, pull), max: ShotPower.FullPull).Named("power").Width(300);
+        var powerBar =
+            Ui.Slider(0, pull => Game.Aim.Show(Game.Aim.Rotation, pull), max: ShotPower.FullPull).Named("power").Width(300);
         powerBar.Released += _ => Game.ShootState.OnPowerBarLeave(powerBar.Value);
         return Grid(3, 8,
                 Dropdown(["Perspective", "Orthographic", "Flat"], page.OnDropDownValueChange).Also(views => views.Selected = 2),

@@ -50,7 +50,9 @@ public sealed partial class CCarromGameManager
         CAnalyticManager.AnalyticManager?.LogEvent("RESHOT_CARROM");
     }
 
-    /// <summary>Credits the shot to this device's player: its own by what fell, the opponent's only if it covers the queen.</summary>
+    /// <summary>
+    /// Credits the shot to this device's player: its own by what fell, the opponent's only if it covers the queen.
+    /// </summary>
     public void AwardPoints(Verdict verdict)
     {
         if (Hub is null || IsSpectator)

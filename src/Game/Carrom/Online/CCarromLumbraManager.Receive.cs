@@ -11,7 +11,9 @@ public sealed partial class CCarromLumbraManager
     /// <summary>Far more than the aiming of a whole turn sends.</summary>
     private const int InboxLimit = 8192;
 
-    /// <summary>The shooter's events, in order. They wait here while this device is still showing what came before them.</summary>
+    /// <summary>
+    /// The shooter's events, in order. They wait here while this device is still showing what came before them.
+    /// </summary>
     private readonly Queue<RoomEvent> inbox = new();
 
     public TurnReport? ShooterReport { get; private set; }

@@ -32,14 +32,16 @@ public sealed partial class CCarromLumbraManager
             MyTurn = Seats.LocalPlayer.myTurn,
             KittyAmount = Hud.KittyCoinsText.Text,
         };
-        bool[] flags =
-            [Seats.LocalPlayer.HasCoveredQueen, Seats.Opponent.HasCoveredQueen, Game.firstBreakIsOn, Game.HasQueenCoinPocketed, false];
-        SendData([Json.Write(record), flags, CSpectatorData.Instance.GetPlayerDataToSpectator()], CLumbraCodes.CARROM_LateSpectatorData);
+        var (master, rival) = (Seats.LocalPlayer, Seats.Opponent);
+        bool[] flags = [master.HasCoveredQueen, rival.HasCoveredQueen, Game.firstBreakIsOn, Game.HasQueenCoinPocketed, false];
+        var players = CSpectatorData.Instance.GetPlayerDataToSpectator();
+        SendData([Json.Write(record), flags, players], CLumbraCodes.CARROM_LateSpectatorData);
     }
 
     private static void DumpLateSpecData(CPlayer master, object[] items)
     {
-        if (items is not [string json, bool[] and [var masterCovered, var rivalCovered, var isBreak, var queenWaits, _], string players])
+        if (items is not [string json, bool[] flags, string players]
+            || flags is not [var masterCovered, var rivalCovered, var isBreak, var queenWaits, _])
             return;
         if (HasBoard || !Json.TryRead<CCarromSpectatorInitialData>(json, out var record))
             return;

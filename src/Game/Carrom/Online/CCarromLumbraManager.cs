@@ -5,7 +5,9 @@ using static Carrom.Match;
 
 namespace Carrom;
 
-/// <summary>The scene's link to the room: it seats the players, and carries their moves to each other and to spectators.</summary>
+/// <summary>
+/// The scene's link to the room: it seats the players, and carries their moves to each other and to spectators.
+/// </summary>
 public sealed partial class CCarromLumbraManager : RoomComponent
 {
     private const int maxPlayersPerRoom = 2;
@@ -106,18 +108,21 @@ public sealed partial class CCarromLumbraManager : RoomComponent
         {
             var name = member.NickName != "" ? member.NickName : $"Player {member.ActorNumber}";
             Seats.AddPlayerinList(
-                new CPlayer { playerId = member.ActorNumber, isMasterClient = member == white, PlayerName = name }, member.IsLocal);
+                new CPlayer { playerId = member.ActorNumber, isMasterClient = member == white, PlayerName = name },
+                    member.IsLocal);
         }
 
         static bool IsWatching(RoomPlayer member) =>
-            member.Properties.Get(PlayerKeys.Spectates, false) || Hub?.GetPlayerSpectatorFromActorNumber(member.ActorNumber) == true;
+            member.Properties.Get(PlayerKeys.Spectates, false)
+                || Hub?.GetPlayerSpectatorFromActorNumber(member.ActorNumber) == true;
     }
 
     private static void AddPlayerAndBot()
     {
         var self = Rooms.LocalPlayer;
         Seats.AddPlayerinList(new CPlayer { playerId = self.ActorNumber, isMasterClient = true, PlayerName = self.NickName });
-        Seats.AddPlayerinList(new CPlayer { playerId = self.ActorNumber + 1, IsBOTAI = true, PlayerName = Hub!.GetOpponentName() });
+        Seats.AddPlayerinList(
+            new CPlayer { playerId = self.ActorNumber + 1, IsBOTAI = true, PlayerName = Hub!.GetOpponentName() });
     }
 
     private static void AddPlayersForLocalMode()

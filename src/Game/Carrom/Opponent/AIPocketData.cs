@@ -4,7 +4,8 @@ namespace Carrom;
 /// <param name="CueBallTrajectory">The direction from the striker to where it must touch the disc.</param>
 /// <param name="Angle">The cut, in degrees.</param>
 /// <param name="Power">The way of the striker and that of the disc together.</param>
-public readonly record struct AIPocketData(int BallId, Vector2 StrikerPosition, Vector2 CueBallTrajectory, float Angle, float Power)
+public readonly record struct AIPocketData(
+    int BallId, Vector2 StrikerPosition, Vector2 CueBallTrajectory, float Angle, float Power)
 {
     public enum ShotLevel { None, Easy, Medium, Hard, VeryHard }
 

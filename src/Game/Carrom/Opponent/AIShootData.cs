@@ -7,11 +7,15 @@ public sealed class AIShootData
     private const float PowerPerUnit = 3;
     private const float StrokeGain = 1.3f;
     private const float Waver = 2;
-    private const float deflectionInDegrees = 3;
+    private const float WidestDeflection = 3;
+    private const float NearPocket = 5;
     private const int ShortestThought = 2;
 
     /// <summary>One of these bounds the seconds of thought, so most turns are quick and a few are long.</summary>
     private static readonly int[] ThoughtBounds = [4, 6, 4, 8];
+
+    /// <summary>By the striker's way, in stretches of five units.</summary>
+    private static readonly float[] BlockedDeflections = [2, 1.5f, 0.75f, 0.5f, 0.25f];
 
     /// <summary>The aim shown in each second after the placing: astray and true by turns.</summary>
     private readonly Vector2[] aims;
@@ -36,6 +40,13 @@ public sealed class AIShootData
     public int MaxTimer { get; }
 
     public float Seconds => PlacingSeconds + MaxTimer;
+
+    /// <summary>A long shot that is blocked anyway needs little help to miss.</summary>
+    private float deflectionInDegrees =>
+        TargetPocketData is { IsObstructionFromPocket: true } or { IsObstructionFromWhiteBall: true }
+        && TargetPocketData.DistanceFromPockets >= NearPocket
+            ? BlockedDeflections[Math.Min((int)(TargetPocketData.DistanceFromWB / 5), BlockedDeflections.Length - 1)]
+            : WidestDeflection;
 
     /// <summary>Zero while the striker is still being placed.</summary>
     public Vector2 AimAt(float seconds) =>

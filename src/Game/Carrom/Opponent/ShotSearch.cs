@@ -109,7 +109,8 @@ public sealed class ShotSearch(CCarromPhysicsManager physics, CPlayer player)
         if (physics.Queen.m_IsPocketed || player.TotalTokensPocketed < CoinsBeforeQueen
             || clear is not { CurrShotLevel: ShotLevel.Easy or ShotLevel.Medium })
             return null;
-        return clearQueen ?? (player.TotalTokensPocketed > CoinsWhenQueenIsUrgent ? StraightAt(physics.Queen.Position, places) : null);
+        return clearQueen
+            ?? (player.TotalTokensPocketed > CoinsWhenQueenIsUrgent ? StraightAt(physics.Queen.Position, places) : null);
     }
 
     /// <summary>With nothing to pocket, a firm hit on a disc at least changes the board.</summary>

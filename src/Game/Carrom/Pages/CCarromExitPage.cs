@@ -51,7 +51,7 @@ public sealed class CCarromExitPage() : CCarromPage(pages.ExitPage)
         DebugObjs.Active = ShowsDebugControls;
         var odds = Game.Opponent.aiProbability[Game.Opponent.aiLevel];
         AILevelText.Text = Game.Opponent.aiLevel.ToString();
-        ProbalitiesText.Text = $"straightShots = {odds.straightShots} \nmediumShots = {odds.mediumShots} \nhardShots = {odds.hardShots}"
-            + $" \nveryhard = {odds.shotSelection} \nLevel = {odds.ballPlacement}";
+        ProbalitiesText.Text = $"straightShots = {odds.straightShots} \nmediumShots = {odds.mediumShots}"
+            + $" \nhardShots = {odds.hardShots} \nveryhard = {odds.shotSelection} \nLevel = {odds.ballPlacement}";
     }
 }

@@ -27,7 +27,8 @@ public static class PagesLayout
             Button.Primary("HOME", page.OnHomeClick));
 
     public static Widget MatchMaking(CCarromMatchMakingPage page) =>
-        Overlay(Spinner(), page.MatchMakingText = Heading("Connecting"), page.JoinButton = Button.Primary("JOIN", page.OnJoinRoomClick),
+        Overlay(Spinner(), page.MatchMakingText = Heading("Connecting"),
+            page.JoinButton = Button.Primary("JOIN", page.OnJoinRoomClick),
             Button.Quiet("CANCEL", () => Match.Pages.GetPage<CCarromExitPage>().Leave(hasWon: false)));
 
     public static Widget PlayerModes(CCarromPlayerModesPage page) =>
@@ -37,7 +38,8 @@ public static class PagesLayout
             Button.Secondary("MULTIPLAYER", page.MultiPlayerClick).Large());
 
     public static Widget Start(CCarromStartPage page) =>
-        Prompt("PLAY ONLINE", null, Icons.Globe, Paragraph("Meet whoever else is waiting."), Button.Primary("CONNECT", page.ConnectToLumbra));
+        Prompt("PLAY ONLINE", null, Icons.Globe, Paragraph("Meet whoever else is waiting."),
+            Button.Primary("CONNECT", page.ConnectToLumbra));
 
     private static Widget DebugValue(string name, int value)
     {

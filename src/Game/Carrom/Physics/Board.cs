@@ -24,7 +24,8 @@ public static class Board
     public const float PocketRadius = 0.92f;
     public const float CoinsYPos = 0.2f;
 
-    public static readonly Vector2[] Pockets = [new(Bounds, Bounds), new(-Bounds, Bounds), new(-Bounds, -Bounds), new(Bounds, -Bounds)];
+    public static readonly Vector2[] Pockets =
+        [new(Bounds, Bounds), new(-Bounds, Bounds), new(-Bounds, -Bounds), new(Bounds, -Bounds)];
 
     /// <summary>Discs 1 to 19 before the break, unscaled.</summary>
     private static readonly Vector2[] Stack =
@@ -65,7 +66,7 @@ public static class Board
     public static Vector2 Turned(this Vector2 point, float degrees) =>
         Vector2.Transform(point, Matrix3x2.CreateRotation(-degrees * Maths.DegreesToRadians));
 
-    /// <summary>The degrees between two directions; 0 when either has no length.</summary>
+    /// <summary>The degrees between two directions; 0 when either has no length (adding 0 keeps a -0 from meaning 180).</summary>
     public static float Angle(Vector2 a, Vector2 b) =>
         MathF.Atan2(Math.Abs(a.X * b.Y - a.Y * b.X), Vector2.Dot(a, b) + 0f) * Maths.RadiansToDegrees;
 

@@ -25,7 +25,9 @@ public sealed class CCarromPhysicsObjects(int id)
     /// <summary>The discs that touch this one, or nearly, in the present sub-step.</summary>
     internal readonly List<CCarromPhysicsObjects> closeCoins = new(Board.DiscCount);
 
-    /// <summary>Places in the processing list, nearest first. Kept between sub-steps, where it is nearly sorted already.</summary>
+    /// <summary>
+    /// Places in the processing list, nearest first. Kept between sub-steps, where it is nearly sorted already.
+    /// </summary>
     internal readonly int[] distanceList = [.. Enumerable.Range(0, Board.DiscCount)];
 
     internal Vector2 prevPosition;

@@ -4,7 +4,8 @@ namespace Carrom;
 public sealed class CSimulationData
 {
     /// <summary>The track of each disc, by id.</summary>
-    public CSimulationObjectData[] SD { get; } = [.. Enumerable.Range(0, Board.DiscCount).Select(id => new CSimulationObjectData(id))];
+    public CSimulationObjectData[] SD { get; } =
+        [.. Enumerable.Range(0, Board.DiscCount).Select(id => new CSimulationObjectData(id))];
 
     /// <summary>The frame in which the shot came to rest.</summary>
     public int TFC { get; set; }

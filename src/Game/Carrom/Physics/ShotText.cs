@@ -61,7 +61,8 @@ public static class ShotText
     {
         var packed = Convert.FromBase64String(text);
         Require(BinaryPrimitives.TryReadInt32LittleEndian(packed, out var length) && length is > 0 and <= MaxBytes, "its length");
-        using var gzip = new GZipStream(new MemoryStream(packed, sizeof(int), packed.Length - sizeof(int)), CompressionMode.Decompress);
+        using var gzip =
+            new GZipStream(new MemoryStream(packed, sizeof(int), packed.Length - sizeof(int)), CompressionMode.Decompress);
         var utf8 = new byte[length];
         gzip.ReadExactly(utf8);
         return utf8;

@@ -5,9 +5,13 @@ namespace Carrom;
 /// <summary>A seat at the board.</summary>
 public sealed class CPlayer
 {
+    private const int ShortNameLength = 10;
+
     public string PlayerName = "";
 
-    /// <summary>The room's actor number; the computer takes the one after the player's, and two on one device take 1 and 2.</summary>
+    /// <summary>
+    /// The room's actor number; the computer takes the one after the player's, and two on one device take 1 and 2.
+    /// </summary>
     public int playerId = -1;
     public bool myTurn;
 
@@ -17,6 +21,8 @@ public sealed class CPlayer
     public bool HasCoveredQueen;
     public bool HasWon;
     public bool IsBOTAI;
+
+    public string ShortName => PlayerName.Length > ShortNameLength ? PlayerName[..ShortNameLength] : PlayerName;
 
     public TokenType CurrPlayerTokenType => isMasterClient ? TokenType.WHITE : TokenType.BLACK;
 

@@ -42,7 +42,8 @@ public sealed class Aim
     }
 
     /// <summary>Shows the aim of another device or of the computer.</summary>
-    public void Show(Quaternion rotation, float pull) => (Rotation, Pull, IsArmed) = (Quaternion.Normalize(rotation), pull, pull > 0);
+    public void Show(Quaternion rotation, float pull) =>
+        (Rotation, Pull, IsArmed) = (Quaternion.Normalize(rotation), pull, pull > 0);
 
     public void Clear() => (Pull, IsArmed, mouseOnStriker) = (0, false, false);
 }

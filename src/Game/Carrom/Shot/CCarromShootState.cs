@@ -2,7 +2,7 @@ using static Carrom.Match;
 
 namespace Carrom;
 
-/// <summary>A turn up to the strike: the striker comes to the baseline, and is placed, aimed and struck against the clock.</summary>
+/// <summary>A turn up to the strike: the striker comes in, and is placed, aimed and struck against the clock.</summary>
 public sealed partial class CCarromShootState() : CCarromInGameState(StateEvents.Shoot)
 {
     private const float BigArrowLength = 16;

@@ -26,12 +26,16 @@ public static class ShotPower
         Math.Min(pixels * PullPerPixel * (Math.Abs(strikerX) > EdgeOfBaseline ? EdgeGain : 1), FullPull);
 
     /// <summary>Three stretches with a step between them: a touch, a firm shot and a smash.</summary>
-    public static float SpeedFor(float pull, bool isBreak) => (isBreak ? breakPower : afterBreakPower) * Board.scaleFactor * pull switch
+    public static float SpeedFor(float pull, bool isBreak)
     {
-        < 2.4f => (pull - 0.9f) * 0.25f,
-        < 3.4f => (pull - 0.4f) * 0.25f,
-        _ => pull / 3.5f,
-    };
+        var share = pull switch
+        {
+            < 2.4f => (pull - 0.9f) * 0.25f,
+            < 3.4f => (pull - 0.4f) * 0.25f,
+            _ => pull / 3.5f,
+        };
+        return share * (isBreak ? breakPower : afterBreakPower) * Board.scaleFactor;
+    }
 
     public static bool CheckIfBreakIsYetToHappen(CCarromPhysicsObjects[] discs) =>
         discs.Count(disc => Math.Abs(disc.Position.X) < StackSquare && Math.Abs(disc.Position.Y) < StackSquare) >= UnbrokenStack;

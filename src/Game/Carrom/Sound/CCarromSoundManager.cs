@@ -31,7 +31,8 @@ public sealed class CCarromSoundManager : Component
 
     public static CCarromSoundManager instance { get; private set; } = null!;
 
-    public static bool GetShouldPlaySound(SoundElement type) => Prefs.GetInt(type == SoundElement.BG_Music ? MusicKey : SoundKey, 1) == 1;
+    public static bool GetShouldPlaySound(SoundElement type) =>
+        Prefs.GetInt(type == SoundElement.BG_Music ? MusicKey : SoundKey, 1) == 1;
 
     /// <summary>Plays a sound over any of its kind that still rings.</summary>
     public void PlaySound(SoundElement type, float volume = 1)
@@ -67,7 +68,8 @@ public sealed class CCarromSoundManager : Component
             SoundsList[type] = Node.Attach<SoundSource>();
         Physics.Pocketed += (_, _) => PlaySound(SoundElement.CoinToPocket);
         Physics.HitWall += (_, speed) => Knock(SoundElement.CoinToWallContact, speed);
-        Physics.HitDisc += (disc, force) => Knock(disc.IsStriker ? SoundElement.StrikerToCoin : SoundElement.CoinToCoinContact, force);
+        Physics.HitDisc += (disc, force) =>
+            Knock(disc.IsStriker ? SoundElement.StrikerToCoin : SoundElement.CoinToCoinContact, force);
     }
 
     protected override void OnFirstFrame()

@@ -47,7 +47,8 @@ public static class CarromSoundClips
 
     public static readonly SoundClip[] Remarks = [Cue("G5 A5 G5:2"), Cue("E5 A5:2"), Cue("A5 E5 G5:2")];
 
-    private static SoundClip Cue(string score) => new($"carrom voice {score}", Notes.Play(Tone.Flute().Gain(0.22f), 0.11f, score));
+    private static SoundClip Cue(string score) =>
+        new($"carrom voice {score}", Notes.Play(Tone.Flute().Gain(0.22f), 0.11f, score));
 
     // Sines of unrelated rates scatter the claps as chance would.
     private static Tone Clap(int index) =>

@@ -8,7 +8,8 @@ public sealed class CCarromAfterMoveLogicState() : CCarromInGameState(StateEvent
     public override void OnEnter()
     {
         var (shooter, rival, queenWaited) = (Seats.CurrentPlayerTurn, Seats.WaitingPlayer, Game.HasQueenCoinPocketed);
-        var verdict = ShotRules.Rule(Physics.CurrentTurnPocketedList.ConvertAll(disc => disc.CurrTokenType), shooter, rival, queenWaited);
+        var verdict =
+            ShotRules.Rule(Physics.CurrentTurnPocketedList.ConvertAll(disc => disc.CurrTokenType), shooter, rival, queenWaited);
         shooter.HasCoveredQueen |= verdict.QueenCovered;
         Game.HasQueenCoinPocketed = verdict.QueenAwaitsCover;
         Game.RecountCoins();

@@ -29,7 +29,8 @@ public sealed class CCarromCurrentTurn() : CCarromInGameState(StateEvents.Curren
         var striker = Physics.Striker;
         if (TransitionTimer < MaxTransitionTimer)
         {
-            striker.Position = Vector2.Lerp(striker.Position, TargetStrikerPositionOnTurnChange, TransitionTimer / MaxTransitionTimer);
+            striker.Position =
+                Vector2.Lerp(striker.Position, TargetStrikerPositionOnTurnChange, TransitionTimer / MaxTransitionTimer);
             TransitionTimer += deltaTime;
             return;
         }

@@ -2,7 +2,7 @@ using static Carrom.CCarromInGameState;
 
 namespace Carrom;
 
-/// <summary>The turn cycle: set-up, then turn start, shot, movement, rules and the wait for the other device, until game over.</summary>
+/// <summary>The turn cycle: set-up; then turn start, shot, movement, rules and wait, over and over; then game over.</summary>
 public sealed class CCarromInGameFSM : Component
 {
     private readonly Dictionary<StateEvents, CCarromInGameState> m_DictGameStates;

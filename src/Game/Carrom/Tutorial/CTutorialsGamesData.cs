@@ -2,7 +2,9 @@ using static Carrom.Match;
 
 namespace Carrom;
 
-/// <summary>Shows a newcomer's hints one after the other, each until it has been followed or sat out once on this device.</summary>
+/// <summary>
+/// Shows a newcomer's hints one after the other, each until it has been followed or sat out once on this device.
+/// </summary>
 public sealed class CTutorialsGamesData
 {
     public const string TurnStack = "CarromTutorial0";
@@ -67,7 +69,8 @@ public sealed class CTutorialsGamesData
         Enable(TutorialsDataList.Find(step => !step.IsDone && !step.EnableOnlyOnSpecialCase));
     }
 
-    private void EnableSpecialCaseTutorial(string id) => Enable(TutorialsDataList.Find(step => !step.IsDone && step.TutorialID == id));
+    private void EnableSpecialCaseTutorial(string id) =>
+        Enable(TutorialsDataList.Find(step => !step.IsDone && step.TutorialID == id));
 
     private void Enable(CGamesTutorialIndividualData? step)
     {

@@ -30,7 +30,8 @@ public static class TutorialLayout
 
         // The fingertip, not the middle of the hand, is what follows the path.
         var hand = Icon(Icons.Hand, HandSize).At(HandSize * 0.1f, -HandSize * 0.42f);
-        hand.Attach(new Animator(new Clip("gesture", GestureSeconds, loops: true).Move("", [.. keys])) { PlayOnEnable = "gesture" });
+        hand.Attach(
+            new Animator(new Clip("gesture", GestureSeconds, loops: true).Move("", [.. keys])) { PlayOnEnable = "gesture" });
         var caption = Text(words).Colored(Palette.Ink).Padding(30, 12)
             .Background(Skins.Plate(Color.White, Palette.Gold.Body, Skins.Round, rim: 5));
         return Stack(caption.At(0, captionY).Floating(8), hand).Size(700, 10).At(0, 0).Hidden();

@@ -6,11 +6,11 @@ namespace Carrom;
 public sealed class AimMarks : Component
 {
     private const int DotCount = 20;
-    private const float DotSize = 0.3f;
+    private const float DotSize = 0.36f;
     private const float DotSpacing = 0.62f;
     private const float DotsMultiplier = 0.7f;
     private const float ReachPerPull = 5;
-    private const float ArrowWidth = 0.95f;
+    private const float ArrowWidth = 1.15f;
     private const float MarkerDegreesPerSecond = 40;
 
     /// <summary>The ring stays green up to this share of full power, and is red at the end.</summary>
@@ -23,8 +23,10 @@ public sealed class AimMarks : Component
     private readonly Decal arrow = new(MarkArt.Arrow, 1, Decal.Layers.Aim) { Pivot = new(0.5f, 0) };
     private readonly Decal band = new(MarkArt.Band, 1, Decal.Layers.Aim) { Pivot = new(0.5f, 0), Tint = Palette.Orange.Body };
     private readonly Decal marker = new(MarkArt.Marker, 2.7f, Decal.Layers.UnderDiscs);
-    private readonly Decal blocked = new(MarkArt.Blocked, 2 * Board.StrikerRadius * 1.15f, Decal.Layers.OverDiscs) { Billboard = true };
-    private readonly Decal[] dots = [.. Enumerable.Range(0, DotCount).Select(_ => new Decal(MarkArt.Dot, DotSize, Decal.Layers.Aim))];
+    private readonly Decal blocked =
+        new(MarkArt.Blocked, 2 * Board.StrikerRadius * 1.15f, Decal.Layers.OverDiscs) { Billboard = true };
+    private readonly Decal[] dots =
+        [.. Enumerable.Range(0, DotCount).Select(_ => new Decal(MarkArt.Dot, DotSize, Decal.Layers.Aim))];
 
     protected override void OnWake() => Node.Add([PullIndicator, arrow, band, marker, blocked, .. dots]);
 
@@ -39,12 +41,11 @@ public sealed class AimMarks : Component
             return;
 
         var heat = Maths.InverseLerp(RedFrom, 1, aim.Pull / ShotPower.FullPull);
-        PullIndicator.Tint = aim.IsArmed && !Game.isOverLapping ? Color.Lerp(PullGreen, PullRed, heat) : Palette.Grey.Body;
-        PullIndicator.Place(striker, scale: 2 * Board.StrikerRadius + 1.3f * aim.Pull);
+        PullIndicator.Tint = aim.IsArmed && !Game.isOverLapping ? PowerColour(heat) : Palette.Grey.Body;
+        PullIndicator.Place(striker, scale: 2 * Board.StrikerRadius + 1.15f * aim.Pull);
         arrow.Size = new Vector2(ArrowWidth, ArrowLength(aim));
-        arrow.Tint = Color.Lerp(Palette.Gold.Light, Palette.Red.Light, heat);
         arrow.Place(striker, aim.Yaw);
-        band.Size = new Vector2(0.5f, Board.StrikerRadius + 0.62f * aim.Pull);
+        band.Size = new Vector2(0.5f, Board.StrikerRadius + 0.575f * aim.Pull);
         band.Place(striker, aim.Yaw + 180);
     }
 
@@ -76,6 +77,10 @@ public sealed class AimMarks : Component
                 dots[i].Place(point, scale: float.Lerp(1, 0.6f, (float)i / DotCount));
         }
     }
+
+    /// <summary>By way of gold: green and red would mix to mud.</summary>
+    private static Color PowerColour(float heat) =>
+        heat < 0.5f ? Color.Lerp(PullGreen, Palette.Gold.Body, 2 * heat) : Color.Lerp(Palette.Gold.Body, PullRed, 2 * heat - 1);
 
     private static float ArrowLength(Aim aim) => Board.StrikerRadius + 0.8f * aim.Pull;
 }

@@ -2,7 +2,9 @@ using static Carrom.Match;
 
 namespace Carrom;
 
-/// <summary>Lights the coins of the player on turn and the pocket that has just taken one, and rings a stack that may be turned.</summary>
+/// <summary>
+/// Lights the coins of the player on turn and the pocket that has just taken one, and rings a stack that may be turned.
+/// </summary>
 public sealed class BoardMarks : Component
 {
     private const float ShineSeconds = 1.6f;
@@ -25,12 +27,12 @@ public sealed class BoardMarks : Component
         stackRing.Place(Vector2.Zero, Game.CoinStack.Angle + 6 * MathF.Sin(Time.Elapsed * 2));
 
         shine = Game.ShootState.IsOpen ? shine + Time.Delta : 0;
-        var strength = Math.Min(shine * 3, 0.7f - 0.3f * MathF.Cos(shine * MathF.Tau / ShineSeconds));
+        var strength = Math.Min(shine * 3, 0.8f - 0.2f * MathF.Cos(shine * MathF.Tau / ShineSeconds));
         foreach (var disc in Physics.PhyObj)
         {
             var halo = shines[disc.m_ID];
             halo.Alpha = !disc.m_IsPocketed && disc.CurrTokenType == Seats.CurrentPlayerTurn.CurrPlayerTokenType ? strength : 0;
-            halo.Tint = IsPlayedHere ? Palette.Green.Body : Palette.Orange.Body;
+            halo.Tint = IsPlayedHere ? Palette.Green.Body.Lighter(0.1f) : Palette.Orange.Body;
             halo.Position = disc.Position.InWorld(halo.Position.Y);
         }
     }

@@ -19,7 +19,8 @@ public sealed class CCarrom2DCoinsManager() : CCarromPage(pages.Carrom2DPage)
 
     protected override void OnWake()
     {
-        Node.Add(Facing(MarkArt.BoardShadow, 2 * CarromBoardArt.Half * MarkArt.BoardShadowSpread, Decal.Layers.Board), BoardImage);
+        Node.Add(
+            Facing(MarkArt.BoardShadow, 2 * CarromBoardArt.Half * MarkArt.BoardShadowSpread, Decal.Layers.Board), BoardImage);
         foreach (var disc in Physics.PhyObj)
         {
             var face = Facing(null, 2 * disc.Radius, disc.IsStriker ? Decal.Layers.Striker : Decal.Layers.Coins);
@@ -37,7 +38,8 @@ public sealed class CCarrom2DCoinsManager() : CCarromPage(pages.Carrom2DPage)
             coin.Update();
     }
 
-    private static Decal Facing(Picture? picture, float size, Decal.Layers layer) => new(picture, size, layer) { Billboard = true };
+    private static Decal Facing(Picture? picture, float size, Decal.Layers layer) =>
+        new(picture, size, layer) { Billboard = true };
 
     private sealed class CCarrom2DCoins(CCarromPhysicsObjects disc, Decal face, Decal shadow)
     {

@@ -7,18 +7,14 @@ public sealed class CCarromParticleEffectManager : Component
 {
     private const float BurstHeight = 0.6f;
 
+    private static readonly Color Gold = Palette.Gold.Light;
+    private static readonly Color[] Festive = [.. Palette.Festive.Select(accent => accent.Light)];
+
     private static readonly ParticleStyle[] Styles =
     [
-        new()
-        {
-            Picture = SpaceArt.Spark, Colors = [Palette.Gold.Light, Color.White], Burst = 16, Speed = 9, Size = 1.2f, Drag = 3, Spin = 200,
-        },
-        new() { Colors = [Palette.Gold.Light.WithAlpha(0.8f)], Burst = 1, Speed = 0, Size = 2, EndScale = 3, Lifetime = 0.35f, Variety = 0 },
-        new()
-        {
-            Picture = SpaceArt.Confetti, Colors = [.. Palette.Festive.Select(accent => accent.Light)], Burst = 12, Speed = 7, Size = 0.5f,
-            Drag = 2.5f, Spin = 400,
-        },
+        new() { Picture = SpaceArt.Spark, Colors = [Gold, Color.White], Burst = 16, Speed = 9, Size = 1.2f, Drag = 3 },
+        new() { Colors = [Gold.WithAlpha(0.5f)], Burst = 1, Speed = 0, Size = 2, EndScale = 3, Lifetime = 0.25f, Variety = 0 },
+        new() { Picture = SpaceArt.Confetti, Colors = Festive, Burst = 12, Speed = 7, Size = 0.5f, Drag = 2.5f, Spin = 400 },
     ];
 
     private readonly Particles[] PocketsParticles =
@@ -27,7 +23,8 @@ public sealed class CCarromParticleEffectManager : Component
     protected override void OnWake()
     {
         Node.Add(PocketsParticles);
-        Physics.Pocketed += (disc, pocket) => PlayParticleAt(Board.Pockets[pocket], disc.IsStriker ? Palette.Red.Body : Color.White);
+        Physics.Pocketed += (disc, pocket) =>
+            PlayParticleAt(Board.Pockets[pocket], disc.IsStriker ? Palette.Red.Body : Color.White);
     }
 
     private void PlayParticleAt(Vector2 point, Color tint)

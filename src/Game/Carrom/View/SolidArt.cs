@@ -11,6 +11,11 @@ public static class SolidArt
     private const float RailWidth = 1.08f;
     private const float RailHeight = 1.3f;
     private const float FloorHeight = -9;
+    private const int Petals = 40;
+
+    /// <summary>Dark enough for the display's text to stand on.</summary>
+    private static readonly (float Radius, uint Colour)[] RugBands =
+        [(14.6f, 0x083742), (15, 0x1B8C8C), (19.4f, 0x0A4A58), (19.8f, 0x1B8C8C), (21, 0x07303C)];
 
     public static Mesh Surface { get; } = new MeshBuilder().Floor(Side, Side).Build();
 
@@ -22,21 +27,26 @@ public static class SolidArt
     public static Mesh DiscBody { get; } = new MeshBuilder()
         .Lathe([new(0.94f, 0), new(1, DiscHeight * 0.3f), new(1, DiscHeight * 0.75f), new(0.94f, DiscHeight)], 24).Build();
 
-    /// <summary>The stand on its rug; in detail, also a stool for each player.</summary>
+    /// <summary>The stand on its round rug, which in detail has a border of petals.</summary>
     public static Mesh Surroundings(bool isDetailed)
     {
-        var mesh = new MeshBuilder();
-        (float Radius, uint Colour)[] bands = [(14, 0x0A4A55), (14.6f, 0xD9A441), (18, 0x7A1F3D), (18.6f, 0xD9A441), (21, 0x0B3A4A)];
-        for (var band = 0; band < bands.Length; band++)
-            mesh.Paint(Color.Rgb(bands[band].Colour)).At(new(0, FloorHeight, 0)).Ring(band > 0 ? bands[band - 1].Radius : 0, bands[band].Radius);
-        for (var corner = 0; corner < 4; corner++)
-            mesh.Paint(Color.Rgb(0x4A2812)).At(new Vector2(8, 8).Turned(90 * corner).InWorld(FloorHeight / 2 - 0.3f)).Cylinder(0.5f, -FloorHeight - 0.6f, 0.8f);
-        for (var side = 0; isDetailed && side < 2; side++)
+        var mesh = new MeshBuilder().At(new(0, FloorHeight, 0));
+        var inner = 0f;
+        foreach (var (outer, colour) in RugBands)
         {
-            var place = new Vector2(0, 15.5f).Turned(180 * side);
-            mesh.Paint(Color.Rgb(0x4A2812)).At(place.InWorld(FloorHeight + 1.5f)).Cylinder(2.6f, 3, 2.2f)
-                .Paint(Palette.Orange.Body).At(place.InWorld(FloorHeight + 3.3f), scale: new(1, 0.3f, 1)).Sphere(3);
+            mesh.Paint(Color.Rgb(colour)).Ring(inner, outer, segments: 72);
+            inner = outer;
         }
+        mesh.Paint(Color.Rgb(0x14707A));
+        for (var petal = 0; isDetailed && petal < Petals; petal++)
+        {
+            var degrees = 360f * petal / Petals;
+            var place = new Vector2(0, 17.2f).Turned(degrees).InWorld(FloorHeight + 0.1f);
+            mesh.At(place, new(0, degrees, 0), scale: new(0.6f, 1, 1.4f)).Disc(1, 14);
+        }
+        mesh.Paint(Color.Rgb(0x4A2812));
+        for (var leg = 0; leg < 4; leg++)
+            mesh.At(new Vector2(8, 8).Turned(90 * leg).InWorld(FloorHeight / 2 - 0.3f)).Cylinder(0.5f, -FloorHeight - 0.6f, 0.8f);
         return mesh.Build();
     }
 

@@ -68,7 +68,7 @@ public static class CarromBoardArt
         pen.Fill(lane, Hue.White.Alpha(0.1f)).Stroke(lane, skin.Line, LineWidth)
             .Stroke($"M{-BaselineEnd} {Baseline + BaseRadius}H{BaselineEnd}", skin.Line, LineWidth * 1.8f)
             .Pair(() => pen.Stroke(Circle(BaselineEnd, Baseline, BaseRadius), skin.Line, LineWidth)
-                .Fill(Circle(BaselineEnd, Baseline, 0.33f), Ink.Lit(skin.Accent)))
+                .Fill(Circle(BaselineEnd, Baseline, 0.3f), skin.Accent.Alpha(0.5f)))
             .Stroke("M3.1 3.1L7.1 7.1M3.55 4.5A0.9 0.9 0 1 1 4.5 3.55", skin.Line, LineWidth * 0.85f)
             .Fill("M7.3 7.3L6.78 7.1 7.1 6.78Z", skin.Line)
             .Fill(Circle(3.6f, 3.6f, 0.13f), skin.Accent)
@@ -83,6 +83,7 @@ public static class CarromBoardArt
         .Fill(Star(0, 0, 2.55f, 1.55f, 16), skin.Accent.Alpha(0.5f))
         .Fill(Circle(0, 0, 1.5f), skin.Surface.Light(0.25f))
         .Stroke(Circle(0, 0, 1.5f), skin.Line, LineWidth * 0.6f)
-        .Around(8, () => skin.Motif.Draw(pen, 0, -1.03f, 0.26f, skin.Accent.Alpha(0.7f)))
-        .Solid(Circle(0, 0, 0.5f), Ink.Lit(skin.Accent), skin.Line, LineWidth);
+        .Around(8, () => skin.Motif.Draw(pen, 0, -1.03f, 0.26f, skin.Accent.Alpha(0.45f)))
+        .Fill(Circle(0, 0, 0.5f), skin.Accent.Alpha(0.3f))
+        .Stroke(Circle(0, 0, 0.5f), skin.Line, LineWidth * 0.6f);
 }

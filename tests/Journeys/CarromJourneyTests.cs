@@ -1,0 +1,157 @@
+using Carrom;
+using ZuvoGamesTavrine;
+using static Carrom.Match;
+
+namespace Zuvo.Tests.CarromGame;
+
+/// <summary>Carrom on one device, by mouse.</summary>
+public sealed class CarromJourneyTests : IDisposable
+{
+    private readonly Lab lab = new();
+
+    public void Dispose() => lab.Dispose();
+
+    [Fact]
+    public void ANewcomerIsTaughtPocketsTheQueenCoversItAndWins()
+    {
+        var phone = lab.AtMenu().PlayBot(GameIds.Carrom).WaitToStrike();
+        var opening = phone.CarromCoins;
+        Assert.True(phone.Shows("Drag to turn the coins") && phone.Shows("Slide to place your striker"));
+        phone.Drag(new(540, 1080), new(660, 960));
+        Assert.True(Vector2.Distance(opening[0]!.Value.Turned(90), phone.CarromCoins[0]!.Value) < 0.01f);
+        phone.PlaceStriker(1).WaitForText("Pull back, aim and let go");
+
+        phone.ArrangeCarrom((1, -6.5f, 6), (10, 6.5f, 6), (11, 0, 7)).Pot(new(6.5f, 6));
+        phone.WaitForText("Now cover it");
+        Assert.False(phone.WaitToStrike().Shows("Pull back, aim"));
+        phone.Pot(new(-6.5f, 6));
+
+        phone.WaitForText("You potted all your coins.");
+        Assert.True(phone.Get(() => Hub!.hasWonStatus && CPointsSystem.Instance.SessionScoreCarrom > 50 + 150));
+        phone.WaitForPage(EUIPageId.RESULT_PAGE);
+    }
+
+    [Fact]
+    public void AFoulBringsACoinAndTheQueenBackAndTheComputerPlaysOn()
+    {
+        var phone = lab.AtMenu().WithWallet(1000, gems: 0).PlayBot(GameIds.Carrom).WaitToStrike();
+        phone.ArrangeCarrom((1, -3, 3), (10, 6.5f, 6), (11, 0, 7), (12, -5, 1)).Pot(new(6.5f, 6));
+        phone.WaitToStrike().PlaceStriker(-3).Strike(new(-Board.Bounds), CarromPlay.Firm);
+
+        phone.WaitForText("Foul! The queen comes back");
+        phone.WaitUntil(() => Game.Aim.IsArmed && Seats.CurrentPlayerTurn.IsBOTAI);
+        Assert.Equal((7, Vector2.Zero), phone.Get(() => (Seats.LocalPlayer.TotalTokensPocketed, Physics.PhyObj[2].Position)));
+        Assert.NotNull(phone.CarromCoins[Board.QueenId - 1]);
+        phone.WaitUntil(() => Physics.IsShotRunning, seconds: 10);
+    }
+
+    [Fact]
+    public void AShortPullOrAStrikerOnACoinDoesNotShootAndAMissCanBeTakenBackThreeTimes()
+    {
+        var phone = lab.AtMenu().WithWallet(1000, gems: 25).PlayBot(GameIds.Carrom).WaitToStrike();
+        var board = phone.ArrangeCarrom((1, 3, -6), (10, 0, 0), (11, 0, 7)).CarromCoins;
+        phone.Strike(Vector2.Zero, ShotPower.CancelDistance - 1);
+        phone.PlaceStriker(3).Strike(Vector2.Zero, CarromPlay.Firm);
+        Assert.True(phone.CanStrike && phone.Shows("The striker is on a coin"));
+
+        for (var reshot = 0; reshot < 3; reshot++)
+        {
+            phone.PlaceStriker(0).Strike(Vector2.Zero, CarromPlay.Touch + 20);
+            phone.Tap("RESHOT");
+            Assert.True(phone.CanStrike && phone.Shows("YOU USED RESHOT"));
+            Assert.Equal(board, phone.CarromCoins);
+        }
+        phone.Strike(Vector2.Zero, CarromPlay.Touch);
+        Assert.False(lab.RunUntil(() => phone.Shows("RESHOT") && !phone.Shows("USED"), 4));
+        Assert.Equal((25 - 2 - 4 - 6, false), (phone.Gems, phone.Get(() => IsLocalTurn)));
+    }
+
+    [Fact]
+    public void TwoOnOneDeviceTakeTurnsAlsoOnATimeOutAndAStrikeSetsReturningCoinsDown()
+    {
+        var phone = lab.AtMenu().PassAndPlay(GameIds.Carrom).WaitToStrike();
+        phone.ArrangeCarrom((1, 3, 3), (11, -6.5f, -6)).Do(() => Seats.Opponent.HasCoveredQueen = true);
+        phone.WaitForText("Time's up!");
+        phone.WaitForText("PLAYER 2'S TURN");
+        phone.WaitToStrike().Strike(new(0, 9), CarromPlay.Touch);
+
+        phone.WaitToStrike().PlaceStriker(-3).Strike(new(-Board.Bounds), CarromPlay.Firm);
+        phone.WaitUntil(() => Game.ShootState is { TakesInput: true, Returns.IsGliding: true });
+        phone.Pot(new(-6.5f, -6), fromX: -1);
+        phone.WaitUntil(() => CurrentState is null);
+        Assert.Equal((true, Vector2.Zero), phone.Get(() => (Seats.Opponent.HasWon, Physics.PhyObj[2].Position)));
+        phone.WaitForPage(EUIPageId.RESULT_PAGE);
+    }
+
+    [Fact]
+    public void TheFifthMissedTurnLosesTheMatch()
+    {
+        var phone = lab.AtMenu();
+        phone.Do(() => Prefs.SetInt("CarromGameTime", 1));
+        phone.PlayBot(GameIds.Carrom).WaitUntil(() => Game.GameHasStarted && CurrentState is null);
+        Assert.Equal((CDisplayLifeSystem.Lives, 0, CGameFSM.REASON_LOST_GAME), phone.Get(() =>
+            (Hud.LivesOf(Seats.LocalPlayer).LifeCounter, Hud.LivesOf(Seats.Opponent).LifeCounter, Hub!.CurrentGameOverReason)));
+    }
+
+    [Fact]
+    public void TheBackKeyOffersTheWayOutWhichIsALoss()
+    {
+        var phone = lab.AtMenu().PlayBot(GameIds.Carrom).WaitToStrike();
+        phone.Back();
+        phone.Tap("Music");
+        phone.Tap("EXIT");
+        phone.WaitForPage(EUIPageId.RESULT_PAGE);
+        Assert.Equal((false, 0), phone.Get(() => (Hub!.hasWonStatus, Prefs.GetInt("Music_ON", 1))));
+    }
+
+    [Fact]
+    public void WithoutTheHubTwoDevicesFindEachOtherAndPlay()
+    {
+        Device[] devices = [lab.NewDevice(), lab.NewDevice()];
+        foreach (var device in devices)
+        {
+            device.Do(() =>
+            {
+                Scenes.Define(SceneNames.Carrom, CarromScene.Build);
+                Scenes.Load(SceneNames.Carrom);
+            });
+            device.Tap("MULTIPLAYER");
+            device.Tap("CONNECT");
+        }
+        devices[0].WaitToStrike().Strike(new(0.4f, 0), CarromPlay.Touch + 20);
+        Assert.Equal(devices[1].WaitToStrike().CarromCoins, devices[0].CarromCoins);
+
+        devices[0].Tap("leave");
+        devices[0].Tap("EXIT");
+        devices[1].WaitForText("YOU WIN");
+    }
+
+    [Fact]
+    public void TheZoomKeepsItsLimitsAndADoubleTapUndoesIt()
+    {
+        var (device, middle) = (lab.NewDevice(), new Vector2(540, 960));
+        var picture = device.Get(() =>
+        {
+            var camera = Scenes.Lasting.Add(new Camera { Orthographic = true });
+            return Scenes.Lasting.Add(new Node()).Attach(new CCarromPinchZoom(camera)).Node;
+        });
+        device.Scroll(new(900, 960), notches: 100);
+        Assert.True(picture.Scale.X == 6 && picture.Position.X < 0);
+
+        device.Tap(middle);
+        device.Tap(middle);
+        Assert.Equal((Vector3.One, Vector3.Zero), (picture.Scale, picture.Position));
+    }
+
+    [Fact]
+    public void InThe3DViewAPotIsFilmedAndPlayGoesOn()
+    {
+        var phone = lab.AtMenu();
+        phone.Do(() => Scenes.Define(SceneNames.Carrom, root => CarromScene.Build(root, startsFlat: false)));
+        phone.PlayBot(GameIds.Carrom).WaitUntil(() => Cameras.IsCutSceneShown);
+        phone.WaitToStrike().ArrangeCarrom((1, 4, 3), (2, -3, 0), (10, 0, 7)).Pot(new(4, 3), fromX: -3.5f);
+        phone.WaitUntil(() => Cameras.IsCutSceneShown);
+        Assert.Null(phone.WaitToStrike().CarromCoins[0]);
+        Assert.True(phone.CanTap("3D"));
+    }
+}
