@@ -13,7 +13,7 @@ public sealed class ZuvoServer : IDisposable
         Chat = new ChatService(clock);
         Database = new Database(Path.Join(dataFolder, "zuvo.db"));
         Documents = new ConfigDocuments(Path.Join(dataFolder, "config"));
-        Api = ApiEndpoints.Build(Database, clock, Documents);
+        Api = ApiEndpoints.Build(Database, clock, Documents, seed);
     }
 
     public string DataFolder { get; }

@@ -32,8 +32,8 @@ public sealed partial class CNetworkManager
 
     public void GetQuizMainEventData() => Call<CNetwork_QuizMainEvent>().GetQuizMainEventData();
 
-    public void CallRegisterJackpotTournament(string tournamentId, string playerName, string playerNumber) =>
-        Call<CNetwork_JackpotRegistration>().RegisterSpecialTournament(tournamentId, playerName, playerNumber);
+    public void CallRegisterJackpotTournament(string tournamentId, string playerName, string playerNumber, EntryFee fee = default) =>
+        Call<CNetwork_JackpotRegistration>().RegisterSpecialTournament(tournamentId, playerName, playerNumber, fee);
 
     /// <summary>A match that outlasted its event does not count.</summary>
     public void PostJackpotScore()
@@ -61,10 +61,13 @@ public sealed partial class CNetworkManager
 
     public void ListZuvoTournament() => Call<CNetwork_ListZuvoTournament>().ListZuvoTournament();
 
-    public void StatusZuvoTournament(string tournamentId)
+    /// <summary>False when the request is dropped for following another too closely.</summary>
+    public bool StatusZuvoTournament(string tournamentId)
     {
-        if (tournamentStatusGuard.TryPass())
-            Call<CNetwork_StatusZuvoTournament>().StatusZuvoTournament(tournamentId);
+        if (!tournamentStatusGuard.TryPass())
+            return false;
+        Call<CNetwork_StatusZuvoTournament>().StatusZuvoTournament(tournamentId);
+        return true;
     }
 
     public void DeletePlayerZuvoTournament(string userId, string tournamentId) =>

@@ -7,6 +7,7 @@ public static class ApiPaths
     public const string Pictures = "/pictures/";
     public const string Banners = "/banners";
     public const string AppPage = "/app";
+    public const string PrivacyPage = "/privacy";
 
     public const string Document1 = "/config/1";
     public const string Document2 = "/config/2";

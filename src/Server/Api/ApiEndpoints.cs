@@ -5,7 +5,7 @@ namespace Zuvo.Server;
 /// <summary>Every feature that answers HTTP requests.</summary>
 internal static class ApiEndpoints
 {
-    public static ApiRouter Build(Database database, TimeProvider clock, ConfigDocuments documents)
+    public static ApiRouter Build(Database database, TimeProvider clock, ConfigDocuments documents, int seed)
     {
         IEndpoints[] features =
         [
@@ -13,10 +13,12 @@ internal static class ApiEndpoints
             new ProfileEndpoints(),
             new PresenceEndpoints(),
             new FriendEndpoints(),
-            new NotificationEndpoints(SeasonPrizes.Settle),
+            new NotificationEndpoints(SeasonPrizes.Settle, JackpotRankings.Settle),
             new MatchEndpoints(),
             new MatchRecordEndpoints(),
             new LeaderboardEndpoints(),
+            new JackpotEndpoints(documents),
+            new TournamentEndpoints(new Random(seed)),
             new PartnerEndpoints(PartnerCipher.FromEnvironment()),
             new EventListEndpoints(),
         ];

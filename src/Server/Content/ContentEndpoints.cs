@@ -22,6 +22,10 @@ internal sealed class ContentEndpoints(ConfigDocuments documents) : IEndpoints
         routes.Get(ApiPaths.AppPage, _ => Replies.Page("Zuvo Games",
             ("p", "Ludo, Carrom and Cricket against the computer, a friend or the world."),
             ("p", "Ask whoever runs this server for the newest version of the app.")));
+        routes.Get(ApiPaths.PrivacyPage, _ => Replies.Page("Jackpot terms and privacy",
+            ("p", "Entry fees, stakes and prizes are the game's own coins and gems, which have no cash value."),
+            ("p", "The name that you register with appears on the event's leaderboard."),
+            ("p", "Your mobile number is kept on this server and in your own profile, and appears on no leaderboard.")));
 
         foreach (var (index, path) in DocumentPaths.Index())
             routes.Get(path, call => documents.Publish(index + 1, call.Now, call.Origin));

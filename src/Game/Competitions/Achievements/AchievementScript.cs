@@ -3,6 +3,8 @@ namespace ZuvoGamesTavrine;
 /// <summary>The achievements page, which also pays claims, queues their notices and awards badges.</summary>
 public sealed partial class AchievementScript : UIPage
 {
+    public readonly CNewAchievementUIPage Tasks = new();
+
     public ListView Content = null!;
 
     /// <summary>The notices that wait their turn, oldest first.</summary>
@@ -13,11 +15,12 @@ public sealed partial class AchievementScript : UIPage
     /// <summary>The new-badge panel; it is active while it shows.</summary>
     public Node badgePanelObj => Hub.badgeScript.Node;
 
-    // TODO(competitions): the periodic tasks share this page: give it tabs, with this list as one of them.
     public override void Init()
     {
         Hub.HudPageRef.SetActiveProfileObj(false);
         Hub.HudPageRef.SetNameText("Season\nTasks");
+        Hub.HudPageRef.ShowBackButton();
+        Tasks.Init();
         CheckGoals();
         initAchievements();
         Content.ScrollPosition = 0;
@@ -27,14 +30,6 @@ public sealed partial class AchievementScript : UIPage
     {
         if (Active)
             Hub.HudPageRef.SetActiveProfileObj(true);
-    }
-
-    /// <summary>The page's own back button: when the page is the whole screen, the menu takes its place.</summary>
-    public void OnCloseClick()
-    {
-        OnBackClick();
-        if (Hub.CurrentStateId == StateEvents.ACHIEVEMENT_STATE)
-            Hub.TransitionTo(StateEvents.MENU_STATE);
     }
 
     public void OnClaimClick(Achievement achievement)

@@ -8,8 +8,10 @@ internal static class AchievementsLayout
     private const float PrizeWidth = 230;
 
     public static Widget Build(AchievementScript page) =>
-        Page("ACHIEVEMENTS", page.OnCloseClick, page.Content = List("No achievements yet.", Icons.Trophy))
-            .BetweenBars(bottom: false);
+        CompetitionParts.UnderTopBar(
+            page.Tasks.Tabs = Tabs(page.Tasks.OnSelectionTabClick, "DAILY", "WEEKLY", "MONTHLY", "LIFETIME"),
+            page.Tasks.ElementContainer = List("There are no tasks right now.", Icons.Tasks),
+            page.Tasks.LifetimeList = page.Content = List("No achievements yet.", Icons.Trophy));
 
     public static Widget AchievementRow(Achievement achievement, AchievementReward reward, Action claim)
     {

@@ -16,6 +16,8 @@ public sealed class CJackpotTournamentGameID
     public string GameDescription = "";
     public string TournamentGameBannerURL = "";
 
+    public EntryFee Fee => new(Type, EntryFeeForGame);
+
     public static CJackpotTournamentGameID From(CJackpotTournamentGameDataServer source) => new()
     {
         gameID = source.gI,

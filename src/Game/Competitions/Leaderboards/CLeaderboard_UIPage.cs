@@ -1,16 +1,165 @@
+using static ZuvoGamesTavrine.EUIPageId;
+
 namespace ZuvoGamesTavrine;
 
-// TODO(competitions): build this; the hub already calls these members.
-/// <summary>The season's leaderboards.</summary>
-public sealed class CLeaderboard_UIPage : UIPage
+/// <summary>Each game's two leaderboards: the states over the season, and the players over the day.</summary>
+public sealed class CLeaderboard_UIPage : CompetitionPage
 {
-    public void CheckViewRewardStatus() { }
+    private const int StateTab = 0, IndividualTab = 1;
+    private const int PlaceInTabBar = 4;
+    private const int FallbackRewardId = 1;
+    private const float MascotSeconds = 3;
 
-    public void OnGettingIndividualGameDailyLBEntries(List<CDailyGameWiseLeaderboadEntryData> entries) { }
+    public readonly ToggleGroup GameIcons;
 
-    public void OnGettingIndividualLBEntries(List<CLeaderboadEntryData> entries) { }
+    public TabStrip Tabs = null!;
+    public RankBoard StateLB = null!;
+    public RankBoard IndividualLB = null!;
+    public Widget OwnRow = null!;
+    public Widget NoActiveTournamentsObj = null!;
+    public Widget TimerObj = null!;
+    public Label timeRemainingText = null!;
+    public Button ViewRewardsButton = null!;
 
-    public void OnGettingStateLBEntries(List<CStateLeaderboadEntryData> entries) { }
+    private readonly TimeLeftText timeText = TimeLeftText.Short();
+    private int currentSelectedGameID;
 
-    public void OnGettingStateGamewiseLBEntries(List<CStateGameLeaderboadEntryData> entries) { }
+    /// <summary>Null when no season is running.</summary>
+    private DateTime? seasonEnd;
+
+    public CLeaderboard_UIPage() => GameIcons = new(index => OnGameClick(Hub.OfferedGames.ElementAt(index).gameID));
+
+    private bool dailyLB => Tabs.Selected == IndividualTab;
+
+    private int RewardId => Net.gameDataFromServer.Find(game => game.gameID == currentSelectedGameID) is { } game
+        ? dailyLB ? game.dailyRewardID : game.seasonRewardID
+        : FallbackRewardId;
+
+    private static CPlayerProfile Profile => Net.GetProfile();
+
+    public override void Init()
+    {
+        Hub.SetMenuBottomPanel(PlaceInTabBar);
+        ShowTitle("Ranks");
+        seasonEnd = Hub.IsNoTournamentRunning() ? null : Net.GetTimeFromString(Prefs.GetString(HubPrefs.CurrentSeason));
+
+        // Opened from a game's own pages, it shows that game.
+        bool fromMenu = Hub.PreviousStateId is StateEvents.MENU_STATE or StateEvents.NONE_STATE;
+        currentSelectedGameID = (fromMenu || !Hub.SelectedGameData.IsOffered ? Hub.OfferedGames.First() : Hub.SelectedGameData).gameID;
+        OnTabChanged(StateTab);
+    }
+
+    public override void DeInit() => Hub.DisableMenuBottomPanel();
+
+    public override void OnGameUpdate(float deltaTime)
+    {
+        base.OnGameUpdate(deltaTime);
+        timeRemainingText.Text = (dailyLB, seasonEnd) switch
+        {
+            (true, _) => timeText.Until(Now.Date.AddDays(1)),
+            (_, null) => "---",
+            (_, { } end) => end < Now ? "New Season Will Begin Shortly" : timeText.Of(Math.Ceiling((end - Now).TotalSeconds)),
+        };
+    }
+
+    public void OnTabChanged(int tab)
+    {
+        HubSounds.BigButton();
+        Tabs.Selected = tab;
+        OnGameClick(currentSelectedGameID);
+    }
+
+    public void OnRewardsClick()
+    {
+        Pages.ShowPage(REWARDS_POPUP_PAGE);
+        HubSounds.SmallButton();
+    }
+
+    /// <summary>Leads to the modes of the game on show, where a match can be found.</summary>
+    public void OnEnterTournamentClick()
+    {
+        HubSounds.BigButton();
+        Hub.SetCurrentSelectedGame(currentSelectedGameID);
+        Hub.ChangeToGamedisplay();
+    }
+
+    /// <summary>The prizes of the board on show; null until they have been fetched.</summary>
+    public List<CTournamentRewardInfoEntry>? GetSelectedGameRewards() => Net.Rewards.Find(table => table.rewardID == RewardId)?.Rewards;
+
+    public void CheckViewRewardStatus() =>
+        ViewRewardsButton.Interactable = (dailyLB || seasonEnd is not null) && GetSelectedGameRewards() is not null;
+
+    public void OnGettingStateGamewiseLBEntries(List<CStateGameLeaderboadEntryData> entries)
+    {
+        if (seasonEnd is null)
+            GreetOnce();
+        else
+            ShowStates(entries, entry => new(entry.rank, entry.playerState, entry.playerStateID, entry.winRatio, entry.playerGames));
+    }
+
+    public void OnGettingStateLBEntries(List<CStateLeaderboadEntryData> entries) =>
+        ShowStates(entries, entry => new(entry.rank, entry.playerState, entry.playerStateID, entry.winRatio, entry.playerGames));
+
+    public void OnGettingIndividualGameDailyLBEntries(List<CDailyGameWiseLeaderboadEntryData> entries) =>
+        ShowPlayers(entries, entry => new(entry.rank, entry.userID, entry.playerName, entry.playerWins, entry.playerState));
+
+    public void OnGettingIndividualLBEntries(List<CLeaderboadEntryData> entries) =>
+        ShowPlayers(entries, entry => new(entry.rank, entry.userID, entry.playerName, entry.playerWins, entry.playerState));
+
+    /// <summary>Plays a saved reply back while it is young enough, and otherwise asks the server.</summary>
+    private static void Load<T>(string fileName, Action<T> playBack, Action request)
+    {
+        if (Net.hasWaitTimeKey(fileName) && !Net.hasPassedMinimumTime(fileName)
+            && Json.TryRead<T>(SaveJsonFile.Load(fileName), out var saved))
+            playBack(saved);
+        else
+            request();
+    }
+
+    private static void GreetOnce()
+    {
+        if (Hub.ClickedOnLB)
+            Hub.SetUpQuomaPage(CQuoma_UIPage.Triggers.LEADERBOARD, CQuoma_UIPage.Positions.BOTTOM_LEFT, MascotSeconds);
+        Hub.ClickedOnLB = false;
+    }
+
+    private void OnGameClick(int gameId)
+    {
+        currentSelectedGameID = gameId;
+        GameIcons.Selected = Hub.OfferedGames.ToList().FindIndex(game => game.gameID == gameId);
+        bool isRunning = dailyLB || seasonEnd is not null;
+        (IndividualLB.Active, StateLB.Active) = (dailyLB, isRunning && !dailyLB);
+        (TimerObj.Active, NoActiveTournamentsObj.Active) = (isRunning, !isRunning);
+        foreach (var rows in (Widget[])[StateLB, IndividualLB, OwnRow])
+            rows.DestroyChildren();
+
+        CheckViewRewardStatus();
+        if (isRunning && GetSelectedGameRewards() is null)
+            Net.GetTournamentRewards(RewardId);
+
+        // Nothing else can be chosen meanwhile, so the board that arrives is the one that was asked for.
+        Pages.ShowPage(TRANSPARENT_LOADING_PAGE);
+        var state = CGameFSM.State<CLeaderboardState>();
+        if (dailyLB)
+            Load<CDailyGameWiseLeaderboadResponse>($"LBI_{gameId}", state.GetLBResponseDaily, () => Net.DailyIndividualGame_LB(gameId));
+        else
+            Load<CStateGameLeaderboadResponse>($"LBS_{gameId}", state.GetLBResponseSeason, () => Net.SeasonStateGame_LB(gameId));
+    }
+
+    private void ShowStates<T>(List<T> entries, Func<T, CLeaderBoardStateElement> makeRow) =>
+        Fill(StateLB, entries, makeRow, () => new CLeaderBoardStateElement(0, Profile.playerState, Profile.playerStateID, 0, 0));
+
+    private void ShowPlayers<T>(List<T> entries, Func<T, CLeaderBoardIndividualElement> makeRow) => Fill(IndividualLB, entries,
+        makeRow, () => new CLeaderBoardIndividualElement(0, Profile.userID, Profile.playerName, 0, Profile.playerState));
+
+    /// <summary>Fills a board, and pins the player's own row, or a blank one, under it.</summary>
+    private void Fill<T>(RankBoard board, List<T> entries, Func<T, RankRow> makeRow, Func<RankRow> unranked)
+    {
+        GreetOnce();
+        var rows = entries.ConvertAll(entry => makeRow(entry));
+        board.Show(rows);
+        int own = rows.FindIndex(row => row.Entry.IsOwn);
+        OwnRow.DestroyChildren();
+        OwnRow.Add(own < 0 ? unranked() : makeRow(entries[own]));
+    }
 }

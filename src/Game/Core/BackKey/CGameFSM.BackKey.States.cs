@@ -66,9 +66,6 @@ public sealed partial class CGameFSM
 
     private void BackInLeaderboard()
     {
-        if (BacksOutOf(REWARDS_POPUP_PAGE))
-            return;
-
         TransitionTo((cumulativeLB, stateClickLB, faceoffClickLB) switch
         {
             (false, true, _) => LEAGUE_STATE,
@@ -175,7 +172,7 @@ public sealed partial class CGameFSM
         ChangeToMenuState();
     }
 
-    private void BackInEvents() => BacksOutOf(REWARDS_POPUP_PAGE, GAME_EVENT_PAGE, EVENT_LEADERBOARD_PAGE, EVENT_WINNERS_PAGE);
+    private void BackInEvents() => BacksOutOf(GAME_EVENT_PAGE, EVENT_LEADERBOARD_PAGE, EVENT_WINNERS_PAGE);
 
     private void BackInJackpot() => BacksOutOf([QUICKPLAY_POPUP_PAGE, .. CJackpotState.PagesInnermostFirst]);
 

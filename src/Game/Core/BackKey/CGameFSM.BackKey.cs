@@ -58,7 +58,7 @@ public sealed partial class CGameFSM
         || Presses<CClaimedRewardPopup_UIPage>(CLAIMED_REWARD_POPUP_PAGE, page => page.OnOkClick())
         || Presses<CResult_UIPage>(RESULT_PAGE, page => page.OnExitClick())
         || BacksOutOf(BADGE_POPUP_PAGE, PURCHASE_POPUP_PAGE)
-        || IsShown(REWARDS_POPUP_PAGE);
+        || BacksOutOf(REWARDS_POPUP_PAGE);
 
     private static void ExitUnlessRetrying(CServerErrorNoInternet_UIPage page)
     {

@@ -4,9 +4,6 @@ namespace ZuvoGamesTavrine;
 public sealed partial class CGameFSM
 {
     private const string LastQuizEventKey = "LastPlayedQuizEvent";
-    private const string TournamentCreditsKey = "TotalBalanceTournament";
-    private const string TournamentAdsKey = "CreateTournamentNumsAds";
-    private const string TournamentProgressKey = "TournamentCreationProgress";
     private const string PollAnsweredKey = "MelvikPollSubmittedMatchId";
 
     /// <summary>The profile has changes that are not uploaded yet.</summary>
@@ -50,9 +47,9 @@ public sealed partial class CGameFSM
         achvScriptRef.SetGameVariables(data.aE);
         achvScriptRef.SetAchievmentStatus(data.aC, data.aI);
 
-        Prefs.SetInt(TournamentCreditsKey, data.tt);
-        Prefs.SetInt(TournamentAdsKey, data.taw);
-        Prefs.SetInt(TournamentProgressKey, data.tp);
+        Prefs.SetInt(TournamentPrefs.CreditsKey, data.tt);
+        Prefs.SetInt(TournamentPrefs.AdsWatchedKey, data.taw);
+        Prefs.SetInt(TournamentPrefs.FreeCreditsKey, data.tp);
         Prefs.SetInt(PollAnsweredKey, data.rp);
     }
 
@@ -67,9 +64,9 @@ public sealed partial class CGameFSM
         data.ApV2 = Prefs.GetBool(HubPrefs.GoldPass);
         data.ApV3 = Prefs.GetBool(HubPrefs.PlatinumPass);
         data.lPQE = Prefs.GetString(LastQuizEventKey);
-        data.tt = Prefs.GetInt(TournamentCreditsKey);
-        data.taw = Prefs.GetInt(TournamentAdsKey);
-        data.tp = Prefs.GetInt(TournamentProgressKey);
+        data.tt = Prefs.GetInt(TournamentPrefs.CreditsKey);
+        data.taw = Prefs.GetInt(TournamentPrefs.AdsWatchedKey);
+        data.tp = Prefs.GetInt(TournamentPrefs.FreeCreditsKey);
         data.rp = Prefs.GetInt(PollAnsweredKey);
         data.ccd = GetChartacterCustomizationItemsEarned();
         data.sed = GetGamesEquippedData();

@@ -11,4 +11,6 @@ public static class AppLinks
 
     /// <summary>The app's page in the store, which our server stands in for.</summary>
     public static string StorePage => World.Service<WebClient>().Url(ApiPaths.AppPage);
+
+    public static string PrivacyPolicy => World.Service<WebClient>().Url(ApiPaths.PrivacyPage);
 }

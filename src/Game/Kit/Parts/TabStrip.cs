@@ -23,6 +23,8 @@ public sealed class TabStrip : Row
     /// <summary>One tab, to hide it, retitle it or add a badge.</summary>
     public Toggle this[int index] => group.Toggles[index];
 
+    public void SetTitle(int index, string title) => this[index].Children.OfType<Label>().First().Text = title;
+
     private Toggle Tab(string title)
     {
         var label = Ui.Text(title);

@@ -17,7 +17,7 @@ public abstract partial class CNetworkCall
     /// <summary>Their handlers judge a refusal themselves.</summary>
     private static readonly eNetworkCall[] UncheckedCalls =
     [
-        GetProfile, GetProfileFromSocial, Get_ProfileFromSocialID,
+        GetProfile, GetProfileFromSocial, Get_ProfileFromSocialID, Jackpot_Registration,
         Store_Auth_Login, Fetch_Zorbe_Gold, Generate_Event_Credit_Score, Debit_Zorbe_Gold,
     ];
 

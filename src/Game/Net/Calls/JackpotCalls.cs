@@ -31,15 +31,26 @@ public sealed class CNetwork_QuizMainEvent() : CNetworkCall(eNetworkCall.Get_Qui
 /// <summary>Registers the player for the selected game of a jackpot event, and notes that in the profile.</summary>
 public sealed class CNetwork_JackpotRegistration() : CNetworkCall(eNetworkCall.Jackpot_Registration, ApiPaths.JackpotRegister)
 {
-    public void RegisterSpecialTournament(string tournamentId, string playerName, string playerNumber)
+    /// <summary>The fee is paid only once the server has said yes, so neither a refusal nor a retry costs anything.</summary>
+    public void RegisterSpecialTournament(string tournamentId, string playerName, string playerNumber, EntryFee fee)
     {
         int gameId = Hub.SelectedGameData.gameID;
-        Submit(Get(Uid, ("tid", Hub.SelectedGameData.postScoreID), ("ptn", playerName), ("tpn", playerNumber)), () =>
+        Exchange(Get(Uid, ("tid", Hub.SelectedGameData.postScoreID), ("ptn", playerName), ("tpn", playerNumber)), reply =>
         {
-            var fresh = new CJackpotProfileData { t = tournamentId, n = playerName, m = playerNumber };
-            Profile.EditProgress(progress => Record(progress.j, fresh, gameId));
+            if (IsRefusal(reply))
+                return Read<CZuvoTournamentErrorResponseStructure>(reply, UIManager.Page<CJackpot_Registration_UIPage>().OnRefused);
+            if (!IsSuccess(reply))
+                return false;
+
+            if (!JackpotEntries.HasEntered(tournamentId, gameId))
+            {
+                fee.Pay();
+                Profile.EditProgress(progress => Record(progress.j, new() { t = tournamentId, n = playerName, m = playerNumber }, gameId));
+                Hub.SetUpdateProfileOnMenu();
+            }
             Net.CallUpdateProfileOnRegisteringEvent();
-        });
+            return true;
+        }, onFailure: HideLoading);
     }
 
     private static void Record(List<CJackpotProfileData> registrations, CJackpotProfileData fresh, int gameId)

@@ -20,7 +20,7 @@ public abstract class LeaderboardCall(eNetworkCall id, string path = ApiPaths.Le
             Net.SetNextFetchedTime(fileName);
             onBoard(board);
         });
-    });
+    }, onFailure: HideLoading);
 }
 
 /// <summary>The season's players over all games.</summary>
@@ -77,5 +77,6 @@ public sealed class CNetwork_GetJackpotWinnerLeaderboard()
     protected override TimeSpan? Timeout => ShortTimeout;
 
     public void GetJackboardWinnerEntries(string eventGameId, int count, Action<CJackpotLeaderboardResponse>? onBoard) =>
-        Fetch<CJackpotLeaderboardResponse>(Get(("pli", eventGameId), ("now", count)), board => onBoard?.Invoke(board));
+        Exchange(Get(("pli", eventGameId), ("now", count)),
+            reply => Read<CJackpotLeaderboardResponse>(reply, board => onBoard?.Invoke(board)), onFailure: HideLoading);
 }

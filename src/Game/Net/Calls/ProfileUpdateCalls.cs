@@ -63,6 +63,8 @@ public sealed class CNetwork_LocationUpdateProfile() : ProfileUpload(eNetworkCal
 public sealed class CNetwork_UpdateProfileJackpotRegistration()
     : ProfileUpload(eNetworkCall.UpdateProfile_Jackpot_Registration_Or_GameFeeEntered)
 {
+    protected override void OnFailed() => HideLoading();
+
     protected override void OnAccepted()
     {
         Hub.SetUpdateProfileOnMenu();

@@ -6,7 +6,7 @@ namespace ZuvoGamesTavrine;
 public abstract class ProfileUpload(eNetworkCall id) : CNetworkCall(id, ApiPaths.UpdateProfile)
 {
     /// <summary>A retry uploads the profile as it is by then, never an older state over a newer one.</summary>
-    public void UpdateProfile() => Submit(Upload(Profile.userID, BuildRecord()), OnAccepted, retry: UpdateProfile);
+    public void UpdateProfile() => Submit(Upload(Profile.userID, BuildRecord()), OnAccepted, OnFailed, retry: UpdateProfile);
 
     /// <summary>A profile's own fields in the form for upload, with no position.</summary>
     internal static CPlayerProfileObject RecordOf(CPlayerProfile profile) => new()
@@ -59,6 +59,10 @@ public abstract class ProfileUpload(eNetworkCall id) : CNetworkCall(id, ApiPaths
     }
 
     protected virtual void OnAccepted()
+    {
+    }
+
+    protected virtual void OnFailed()
     {
     }
 }

@@ -92,6 +92,10 @@ public sealed class CJackpotLeaderboardResponse
 {
     public List<CJackpotLeaderboardEntry> m_players = [];
     public string currentDateTime = "";
+    public string error = "";
+
+    /// <summary>A refusal reads as a board without rows, which must not be kept as the real one.</summary>
+    public bool IsRefusal => error != "";
 }
 
 /// <summary>One player's points in an event game.</summary>

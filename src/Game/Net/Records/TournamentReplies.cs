@@ -1,3 +1,5 @@
+using Zuvo.Protocol;
+
 namespace ZuvoGamesTavrine;
 
 /// <summary>A tournament was created under this code.</summary>
@@ -40,6 +42,8 @@ public sealed class CZuvoTournamentStructure
     public int tournamentStage;
     public string tournamentStartDate = "";
     public string tournamentCutOffDate = "";
+
+    public bool IsOpen => tournamentStatus == 0;
 }
 
 /// <summary>One tournament's players and bracket.</summary>
@@ -58,6 +62,8 @@ public sealed class CStatusZuvoTournamentSuccessResponseStructure
     public List<CZuvoTournamentPlayerList> playerList = [];
     public List<CZuvoTournamentLeagueData> leagueData = [];
     public CZuvoTournamentTimeManager TimeManager = new(); // the client's own; saved with the rest, never sent by the server
+
+    public bool IsOpen => tournamentStatus == 0;
 }
 
 /// <summary>One registered player.</summary>
@@ -92,6 +98,23 @@ public sealed class CZuvoTournamentLeagueData
     public string playerAvatarURL = "";
     public string opponentAvatarURL = "";
     public string stageName = "";
+
+    public MatchOutcome Outcome => (MatchOutcome)matchStatus;
+
+    public bool IsOpen => Outcome == MatchOutcome.Open;
+
+    public MatchSide Player => new(playerID, playerName, playerAvatarURL, playerFBID, playerIDStatus == 1);
+
+    public MatchSide Opponent => new(opponentID, opponentName, opponentAvatarURL, opponentFBID, opponentIDStatus == 1);
+
+    public MatchSide? Winner => Outcome switch
+    {
+        MatchOutcome.PlayerWon or MatchOutcome.PlayerWalkedOver => Player,
+        MatchOutcome.OpponentWon or MatchOutcome.OpponentWalkedOver => Opponent,
+        _ => null,
+    };
+
+    public bool Seats(string userId) => userId == playerID || userId == opponentID;
 
     public string GetPlayerFBIDfromUserID(string userId) => userId == playerID ? playerFBID : opponentFBID;
 

@@ -1,0 +1,36 @@
+using static Zuvo.Kit.Ui;
+
+namespace ZuvoGamesTavrine;
+
+/// <summary>A list of winners, ten at a time.</summary>
+public sealed class PagedBoard : Column
+{
+    public const int MAX_UI_ENTRIES = 10;
+
+    private readonly RankBoard board;
+    private readonly StepBar pager = new("page of winners", Text());
+    private CJackpotLeaderboardEntry[][] screens = [];
+    private Func<CJackpotLeaderboardEntry[], IEnumerable<RankRow>> makeRows = _ => [];
+
+    public PagedBoard(string whenEmpty)
+    {
+        pager.Changed = LoadEntries;
+        this.With(board = new RankBoard(whenEmpty), pager.Hidden()).Gap(16).Grow();
+    }
+
+    public void Show(List<CJackpotLeaderboardEntry> entries, Func<CJackpotLeaderboardEntry[], IEnumerable<RankRow>> rows)
+    {
+        (screens, makeRows) = ([.. entries.Chunk(MAX_UI_ENTRIES)], rows);
+        pager.Active = screens.Length > 1;
+        pager.Reset(screens.Length);
+        LoadEntries(0);
+    }
+
+    public void ShowNobody() => Show([], makeRows);
+
+    private void LoadEntries(int screen)
+    {
+        ((Label)pager.Middle).Text = $"{screen + 1} / {screens.Length}";
+        board.Show(makeRows(screens.ElementAtOrDefault(screen) ?? []), withPodium: screen == 0);
+    }
+}

@@ -1,0 +1,57 @@
+using SkiaSharp;
+using static Zuvo.Kit.Ui;
+
+namespace ZuvoGamesTavrine;
+
+/// <summary>The first three of a leaderboard on their steps. A step that nobody holds stands empty.</summary>
+internal static class Podium
+{
+    private const float StepWidth = 300;
+    private const float TopFace = 30;
+
+    /// <summary>From left to right.</summary>
+    private static readonly Step[] Steps =
+    [
+        new(Rank: 2, Height: 170, Face: 150, new Accent(0xF2F5FF, 0xA9B4D8, 0x5A6494)),
+        new(Rank: 1, Height: 220, Face: 180, Palette.Gold),
+        new(Rank: 3, Height: 135, Face: 150, new Accent(0xFFBE8A, 0xD9772E, 0x86400F)),
+    ];
+
+    public static Widget Of(IReadOnlyList<RankEntry> entries) =>
+        Row(6, Steps.Select(step => Place(step, entries.FirstOrDefault(entry => entry.Rank == step.Rank && entry.HasPlayed))))
+            .AlignChildren(Anchor.Bottom).Margin(top: 56, bottom: 4);
+
+    private static Widget Place(Step step, RankEntry? holder)
+    {
+        var face = holder?.Face(step.Face, step.Metal)
+            ?? Stack(Icon(Glyphs.Help, step.Face * 0.5f).Alpha(0.5f)).Size(step.Face).Background(Skins.Well(Skins.Round));
+        var crowned = Stack(
+            step.Rank == 1 ? Rays(300) : null,
+            face,
+            step.Rank == 1 ? Icon(Icons.Crown, 96).At(Anchor.Top, 0, 66).Floating(6) : null);
+        return Column(4,
+            crowned,
+            holder is null ? Caption("Up for grabs") : Text(holder.Name).Plain().FontSize(36).Margin(10, 0),
+            Stack(Image(Block(step)),
+                Column(-6,
+                    Title($"{step.Rank}", step.Metal).FontSize(step.Height * 0.36f),
+                    holder is null ? null : Text(holder.Score, step.Metal).FontSize(Math.Min(44, step.Height * 0.25f)))
+                .At(0, -TopFace / 2)))
+            .Width(StepWidth);
+    }
+
+    private static Picture Block(Step step) => new($"podium/{step.Rank}", StepWidth, step.Height, canvas =>
+    {
+        const float inset = 24;
+        var front = new SKRect(0, TopFace, StepWidth, step.Height);
+        canvas.Fill(Shape.Polygon(new(inset, 0), new(StepWidth - inset, 0), new(StepWidth, TopFace + 4), new(0, TopFace + 4)),
+            step.Metal.Light.Lighter(0.2f), step.Metal.Light.Lighter(0.6f));
+        canvas.Fill(Shape.Box(front, 8), step.Metal.Edge);
+        canvas.Fill(Shape.Box(front with { Bottom = front.Bottom - Skins.Lip }, 8), step.Metal);
+        canvas.Fill(Shape.Box(front with { Bottom = TopFace + 8 }), step.Metal.Edge.WithAlpha(0.25f));
+        foreach (float x in (float[])[40, StepWidth - 40])
+            canvas.Fill(Shape.Star(x, front.MidY, 20), Color.White.WithAlpha(0.5f));
+    });
+
+    private sealed record Step(int Rank, float Height, float Face, Accent Metal);
+}

@@ -1,0 +1,50 @@
+using static Zuvo.Kit.Ui;
+
+namespace ZuvoGamesTavrine;
+
+/// <summary>What any leaderboard shows of a player or a state.</summary>
+/// <param name="Rank">0 for someone who is not on the board.</param>
+/// <param name="Picture">An avatar's portrait, or a crest.</param>
+public sealed record RankEntry(int Rank, string Name, string Detail, string Score, Picture? Picture)
+{
+    public bool IsPortrait { get; init; }
+    public bool IsOwn { get; init; }
+
+    /// <summary>False keeps it off the podium, whatever its rank.</summary>
+    public bool HasPlayed { get; init; } = true;
+
+    /// <summary>Null below third place.</summary>
+    public static Picture? MedalOf(int rank) => rank switch
+    {
+        1 => Icons.MedalGold,
+        2 => Icons.MedalSilver,
+        3 => Icons.MedalBronze,
+        _ => null,
+    };
+
+    public Widget Face(float size, Accent ring) => IsPortrait ? Avatar(Picture, size, ring) : Icon(Picture, size);
+}
+
+/// <summary>One line of a leaderboard.</summary>
+public abstract class RankRow : Row
+{
+    protected RankRow(RankEntry entry)
+    {
+        Entry = entry;
+        Widget rank = RankEntry.MedalOf(entry.Rank) is { } medal && entry.HasPlayed
+            ? Icon(medal, 92)
+            : Heading(entry.Rank > 0 ? $"{entry.Rank}" : "-").Width(92);
+        this.With(
+                rank,
+                entry.Face(96, entry.IsOwn ? Palette.Gold : Palette.Blue),
+                Lines(Text(entry.Name).Plain().FontSize(42), Caption(entry.Detail).Hidden(entry.Detail == "")),
+                Figure(entry.Score))
+            .Gap(20).Padding(20, 12, 36, 12).MinHeight(128).Background(entry.IsOwn ? Skins.ChosenRow : Skins.Row);
+    }
+
+    public RankEntry Entry { get; }
+
+    protected static CGameFSM Hub => CGameFSM.S_FSM;
+
+    protected static CPlayerProfile Profile => CNetworkManager.Instance.GetProfile();
+}

@@ -1,0 +1,106 @@
+using static ZuvoGamesTavrine.EUIPageId;
+
+namespace ZuvoGamesTavrine;
+
+/// <summary>Sells the credits with which tournaments are created, and gives them for watching ads.</summary>
+public sealed class CZuvoTournamentBuyPopup : CompetitionPage
+{
+    public const int ZORBE = 3;
+    public const int WATCHAD = 5;
+
+    private const string PurchasedKey = "InAppNumTournament";
+
+    /// <summary>The configuration puts the offer for ads first.</summary>
+    private const int AdRow = 0;
+
+    public Widget parentOfElements = null!;
+    public CurrencyPill Coins = null!;
+    public CurrencyPill Gems = null!;
+
+    private static CServerValues.CTournamentBuyValues Offers => CServerValues.Instance.READERJSON3.tV;
+
+    /// <summary>The first two free credits come cheaper than the rest.</summary>
+    private static int AdsNeeded => Prefs.GetInt(TournamentPrefs.FreeCreditsKey) switch
+    {
+        0 => Offers.fV,
+        1 => Offers.sV,
+        _ => Offers.data[AdRow].cV,
+    };
+
+    public override void Init()
+    {
+        (Coins.Amount, Gems.Amount) = (Hub.GetTotalCoins(), Hub.GetTotalCash());
+        parentOfElements.DestroyChildren();
+        foreach (var (id, offer) in Offers.data.Index())
+        {
+            void Buy() => OnButtonClick(id, offer);
+            if (offer.cT == WATCHAD)
+                parentOfElements.Add(CreditsLayout.AdOffer(Prefs.GetInt(TournamentPrefs.AdsWatchedKey), AdsNeeded, Buy));
+            else if (offer.cT is EntryFee.Coins or EntryFee.Gems or ZORBE)
+                parentOfElements.Add(CreditsLayout.Offer(offer, Buy));
+        }
+    }
+
+    public override void OnBackClick()
+    {
+        base.OnBackClick();
+        HubSounds.PopupExit();
+    }
+
+    /// <summary>Counts a rewarded ad that was watched to its end.</summary>
+    public void ProcessAdsData()
+    {
+        LogEvent("ZUVOTOURNAMENT_ADS_FINISHED");
+        int watched = Prefs.GetInt(TournamentPrefs.AdsWatchedKey) + 1;
+        bool earned = watched >= AdsNeeded;
+        Prefs.SetInt(TournamentPrefs.AdsWatchedKey, earned ? 0 : watched);
+        if (earned)
+        {
+            Prefs.SetInt(TournamentPrefs.FreeCreditsKey, Prefs.GetInt(TournamentPrefs.FreeCreditsKey) + 1);
+            PurchaseSuccessful(credits: 1);
+            LogEvent("ZUVOTOURNAMENT_BUY_ADS_TOURNAMENTCREDITED");
+        }
+        else
+        {
+            Init();
+            Hub.SetUpdateProfileOnMenu();
+        }
+    }
+
+    private void OnButtonClick(int id, CServerValues.CTournamentBuyValueEntry offer)
+    {
+        LogEvent("WATCHAD_TOURNAMENT_CLICK");
+        Prefs.SetInt(PurchasedKey, offer.nT);
+        var price = new EntryFee(offer.cT, offer.cV);
+        if (id == AdRow)
+        {
+            CWaterfallAdModel.Instance.ShowAd(AdTypes.REWARDED, true);
+            LogEvent("ZUVOTOURNAMENT_ADS_CLICK");
+        }
+        else if (!price.IsFree)
+        {
+            Buy(price, offer.nT);
+        }
+    }
+
+    private void Buy(EntryFee price, int credits)
+    {
+        string purchase = price.Type == EntryFee.Gems ? "ZUVOTOURNAMENT_BUY_GEMS" : "ZUVOTOURNAMENT_BUY_COINS";
+        LogEvent(purchase + "_CLICK");
+        if (!price.CheckFunds())
+            return;
+
+        price.Pay();
+        PurchaseSuccessful(credits);
+        LogEvent(purchase + "_SUCCESS");
+    }
+
+    private void PurchaseSuccessful(int credits)
+    {
+        TournamentPrefs.Credits += credits;
+        Pages.HidePage(m_PageId);
+        Pages.ShowPage(PURCHASE_POPUP_PAGE);
+        UIManager.Page<CPurchasePopUp_UIPage>().ShowAmountObtained(Icons.Ticket, $"+{credits}");
+        Hub.SetUpdateProfileOnMenu();
+    }
+}
