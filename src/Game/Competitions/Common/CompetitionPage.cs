@@ -9,8 +9,6 @@ public abstract class CompetitionPage : UIPage
     /// <summary>Server time.</summary>
     protected static DateTime Now => CTimeManager.Now;
 
-    protected static void LogEvent(string name) => CAnalyticManager.AnalyticManager.LogEvent(name);
-
     /// <summary>Gives the top bar this page's title and a back button.</summary>
     protected static void ShowTitle(string title)
     {

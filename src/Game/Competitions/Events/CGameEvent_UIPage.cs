@@ -96,7 +96,7 @@ public sealed class CGameEvent_UIPage : CompetitionPage
         int firstQuestion = NumberIn(slot.Event.eventStartQuestion);
         Prefs.SetInt("EventModeBufferIndexMin", firstQuestion);
         Prefs.SetInt("EventModeBufferIndexMax", NumberIn(slot.Event.eventEndQuestion));
-        LogEvent($"T20Event_{firstQuestion}");
+        CAnalyticManager.Report($"T20Event_{firstQuestion}");
         (match.gameType, match.postScoreID, match.postScoreEndTime) = (GameType.EVENT, slot.Event.postEventID, slot.End);
         Hub.StartGame();
     }

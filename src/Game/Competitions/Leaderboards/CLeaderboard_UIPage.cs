@@ -40,7 +40,7 @@ public sealed class CLeaderboard_UIPage : CompetitionPage
     public override void Init()
     {
         Hub.SetMenuBottomPanel(PlaceInTabBar);
-        ShowTitle("Ranks");
+        ShowTitle("Rankings");
         seasonEnd = Hub.IsNoTournamentRunning() ? null : Net.GetTimeFromString(Prefs.GetString(HubPrefs.CurrentSeason));
 
         // Opened from a game's own pages, it shows that game.

@@ -8,14 +8,15 @@ public sealed class PagedBoard : Column
     public const int MAX_UI_ENTRIES = 10;
 
     private readonly RankBoard board;
-    private readonly StepBar pager = new("page of winners", Text());
+    private readonly Label screenText = Text();
+    private readonly StepBar pager;
     private CJackpotLeaderboardEntry[][] screens = [];
     private Func<CJackpotLeaderboardEntry[], IEnumerable<RankRow>> makeRows = _ => [];
 
     public PagedBoard(string whenEmpty)
     {
-        pager.Changed = LoadEntries;
-        this.With(board = new RankBoard(whenEmpty), pager.Hidden()).Gap(16).Grow();
+        pager = new StepBar("page of winners", screenText) { Changed = LoadEntries };
+        this.With(board = new RankBoard(whenEmpty) { Vacancy = "Unclaimed" }, pager.Hidden()).Gap(16).Grow();
     }
 
     public void Show(List<CJackpotLeaderboardEntry> entries, Func<CJackpotLeaderboardEntry[], IEnumerable<RankRow>> rows)
@@ -30,7 +31,7 @@ public sealed class PagedBoard : Column
 
     private void LoadEntries(int screen)
     {
-        ((Label)pager.Middle).Text = $"{screen + 1} / {screens.Length}";
+        screenText.Text = $"{screen + 1} / {screens.Length}";
         board.Show(makeRows(screens.ElementAtOrDefault(screen) ?? []), withPodium: screen == 0);
     }
 }

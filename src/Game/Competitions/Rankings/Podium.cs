@@ -6,22 +6,25 @@ namespace ZuvoGamesTavrine;
 /// <summary>The first three of a leaderboard on their steps. A step that nobody holds stands empty.</summary>
 internal static class Podium
 {
-    private const float StepWidth = 300;
+    public const string UpForGrabs = "Up for grabs";
+
+    private const float StepWidth = 324;
     private const float TopFace = 30;
 
     /// <summary>From left to right.</summary>
     private static readonly Step[] Steps =
     [
-        new(Rank: 2, Height: 170, Face: 150, new Accent(0xF2F5FF, 0xA9B4D8, 0x5A6494)),
-        new(Rank: 1, Height: 220, Face: 180, Palette.Gold),
-        new(Rank: 3, Height: 135, Face: 150, new Accent(0xFFBE8A, 0xD9772E, 0x86400F)),
+        new(Rank: 2, Height: 168, Face: 150, new Accent(0xF2F5FF, 0xA9B4D8, 0x5A6494)),
+        new(Rank: 1, Height: 200, Face: 180, Palette.Gold),
+        new(Rank: 3, Height: 140, Face: 150, new Accent(0xFFBE8A, 0xD9772E, 0x86400F)),
     ];
 
-    public static Widget Of(IReadOnlyList<RankEntry> entries) =>
-        Row(6, Steps.Select(step => Place(step, entries.FirstOrDefault(entry => entry.Rank == step.Rank && entry.HasPlayed))))
+    /// <param name="vacancy">Stands over an empty step.</param>
+    public static Widget Of(IReadOnlyList<RankEntry> entries, string vacancy = UpForGrabs) =>
+        Row(6, Steps.Select(step => Place(step, entries.FirstOrDefault(entry => entry.Rank == step.Rank && entry.HasPlayed), vacancy)))
             .AlignChildren(Anchor.Bottom).Margin(top: 56, bottom: 4);
 
-    private static Widget Place(Step step, RankEntry? holder)
+    private static Widget Place(Step step, RankEntry? holder, string vacancy)
     {
         var face = holder?.Face(step.Face, step.Metal)
             ?? Stack(Icon(Glyphs.Help, step.Face * 0.5f).Alpha(0.5f)).Size(step.Face).Background(Skins.Well(Skins.Round));
@@ -31,14 +34,15 @@ internal static class Podium
             step.Rank == 1 ? Icon(Icons.Crown, 96).At(Anchor.Top, 0, 66).Floating(6) : null);
         return Column(4,
             crowned,
-            holder is null ? Caption("Up for grabs") : Text(holder.Name).Plain().FontSize(36).Margin(10, 0),
+            holder is null ? Caption(vacancy) : Name(holder),
             Stack(Image(Block(step)),
-                Column(-6,
-                    Title($"{step.Rank}", step.Metal).FontSize(step.Height * 0.36f),
-                    holder is null ? null : Text(holder.Score, step.Metal).FontSize(Math.Min(44, step.Height * 0.25f)))
-                .At(0, -TopFace / 2)))
+                Row(8, Icon(RankEntry.MedalOf(step.Rank), 84), holder is null ? null : Title(holder.Score).FontSize(50).MaxWidth(200))
+                    .At(0, -TopFace / 2 + Skins.Lip / 2)))
             .Width(StepWidth);
     }
+
+    private static Label Name(RankEntry holder) =>
+        Text(holder.Name).Plain().Colored(holder.IsOwn ? Palette.Gold.Light : Color.White).Margin(10, 0);
 
     private static Picture Block(Step step) => new($"podium/{step.Rank}", StepWidth, step.Height, canvas =>
     {
@@ -49,8 +53,6 @@ internal static class Podium
         canvas.Fill(Shape.Box(front, 8), step.Metal.Edge);
         canvas.Fill(Shape.Box(front with { Bottom = front.Bottom - Skins.Lip }, 8), step.Metal);
         canvas.Fill(Shape.Box(front with { Bottom = TopFace + 8 }), step.Metal.Edge.WithAlpha(0.25f));
-        foreach (float x in (float[])[40, StepWidth - 40])
-            canvas.Fill(Shape.Star(x, front.MidY, 20), Color.White.WithAlpha(0.5f));
     });
 
     private sealed record Step(int Rank, float Height, float Face, Accent Metal);

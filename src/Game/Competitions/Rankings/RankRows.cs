@@ -2,12 +2,13 @@ namespace ZuvoGamesTavrine;
 
 /// <summary>A player's wins, under their state's crest. The player's own row has their present name.</summary>
 public sealed class CLeaderBoardIndividualElement(int rank, string userId, string name, long wins, string state)
-    : RankRow(new RankEntry(rank, userId == Profile.userID ? Profile.playerName : name, Hub.GetStateAbbrevation(state),
-        $"{wins}", Hub.TeamNamed(state)?.teamIcon ?? Icons.Shield) { IsOwn = userId == Profile.userID });
+    : RankRow(new RankEntry(rank, userId == Profile.userID ? Profile.playerName : name, state,
+        $"{wins}", wins == 1 ? "win" : "wins", Hub.TeamNamed(state)?.teamIcon ?? Icons.Shield)
+    { IsOwn = userId == Profile.userID });
 
 /// <summary>A state's share of wins.</summary>
 public sealed class CLeaderBoardStateElement(int rank, string state, long stateId, long winRatio, long games)
-    : RankRow(new RankEntry(rank, state, Hub.GetStateAbbrevation(state), rank > 0 ? $"{winRatio}%" : "0",
+    : RankRow(new RankEntry(rank, state, Matches(games), rank > 0 ? $"{winRatio}%" : "0", "won",
         rank > 0 ? Hub.GetStateIcon(state, (int)stateId) : Icons.Shield)
     {
         IsOwn = state == Profile.playerState,
@@ -16,8 +17,9 @@ public sealed class CLeaderBoardStateElement(int rank, string state, long stateI
 
 /// <summary>A player's score in a jackpot or a quiz event.</summary>
 public sealed class CLeaderboardJackpotIndividualElement(CJackpotLeaderboardEntry entry, bool showPlayerRatio, bool isQuizJackpot = false)
-    : RankRow(new RankEntry(entry.rank, entry.playerName, entry.playerGames == 1 ? "1 match" : $"{entry.playerGames} matches",
-        Hundredths(showPlayerRatio ? entry.pointRatio : entry.playerPoints, isQuizJackpot), AvatarArt.Portrait(entry.playerAvatarURL))
+    : RankRow(new RankEntry(entry.rank, entry.playerName, Matches(entry.playerGames),
+        Hundredths(showPlayerRatio ? entry.pointRatio : entry.playerPoints, isQuizJackpot),
+        showPlayerRatio ? "a match" : "points", AvatarArt.Portrait(entry.playerAvatarURL))
     {
         IsPortrait = true,
         IsOwn = entry.userID == Profile.userID,

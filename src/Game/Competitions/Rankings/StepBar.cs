@@ -15,15 +15,12 @@ public sealed class StepBar : Row
     /// <param name="growsLeftwards">For things that are listed from the newest, whose past lies to the left.</param>
     public StepBar(string thing, Widget middle, bool growsLeftwards = false)
     {
-        Middle = middle;
         var left = Button.Glyph(Glyphs.Left, () => Step(growsLeftwards ? 1 : -1), Palette.Blue, ArrowSize);
         var right = Button.Glyph(Glyphs.Right, () => Step(growsLeftwards ? -1 : 1), Palette.Blue, ArrowSize);
         (back, on) = growsLeftwards ? (right, left) : (left, right);
         this.With(Stack(left.Named($"previous {thing}")).Size(ArrowSize), middle.Grow(), Stack(right.Named($"next {thing}")).Size(ArrowSize))
             .Gap(16).Background(Skins.Panel).Padding(18, 14);
     }
-
-    public Widget Middle { get; }
 
     public Action<int>? Changed { get; set; }
 

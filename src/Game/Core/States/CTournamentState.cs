@@ -19,6 +19,7 @@ public sealed class CTournamentState() : CGameState(StateEvents.TOURNAMENT_STATE
 
     public override void OnExit()
     {
+        TopBar.ShowCurrencyObjs();
         foreach (var page in HiddenOnExit)
             Pages.HidePage(page);
     }

@@ -61,7 +61,7 @@ public sealed class MatchRecord(CSingleGameData game, bool won, bool againstBot)
             case ZUVOTOURNAMENT or JACKPOT when game.gameID == GameIds.Quiz:
                 break;
             case ZUVOTOURNAMENT:
-                Prefs.SetInt("ForceRefreshTournament" + CGameFSM.S_FSM.TournamentPostScoreObject.tournamentID, 1);
+                TournamentPrefs.ForceRefresh(CGameFSM.S_FSM.TournamentPostScoreObject.tournamentID);
                 net.PostZuvoTournamentScore();
                 break;
             case JACKPOT:

@@ -41,7 +41,7 @@ public sealed partial class CMatchmaking_UIPage
             LogGameEvent(suffix);
         LogGameEvent(CGameFSM.matchAmount.ToString());
         if (Game.gameType == GameType.ZUVOTOURNAMENT)
-            Prefs.SetInt("ForceRefreshTournament" + Hub.TournamentPostScoreObject.tournamentID, 1);
+            TournamentPrefs.ForceRefresh(Hub.TournamentPostScoreObject.tournamentID);
 
         CZuvoGamesSoundManager.Instance.StopAllSounds();
         Stage.Clash(Hub.IsSelfSharingBoard);

@@ -41,7 +41,7 @@ public sealed class CJackpot_TournamentList_UIPage : CompetitionPage
         HubSounds.SmallButton();
         IsPreRegesteringEvent = isPreRegistering;
         if (isPreRegistering)
-            LogEvent("EVENT_PREREGISTER_CLICK");
+            CAnalyticManager.Report("EVENT_PREREGISTER_CLICK");
         UIManager.Page<CJackpot_GameList_UIPage>().SetUp(jackpot.tournamentID);
         GoTo(JACKPOT_GAME_LIST_PAGE);
     }

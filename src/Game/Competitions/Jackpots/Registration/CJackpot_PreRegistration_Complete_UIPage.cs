@@ -14,7 +14,7 @@ public sealed class CJackpot_PreRegistration_Complete_UIPage : CompetitionPage
         Message.Text = IsAheadOfEvent
             ? "Your place is booked. Come back when the event starts!"
             : "Win matches, score points and climb to the top of the board!";
-        LogEvent(IsAheadOfEvent ? "EVENT_PREREGISTER_COMPLETE" : "EVENT_REGISTER_COMPLETE");
+        CAnalyticManager.Report(IsAheadOfEvent ? "EVENT_PREREGISTER_COMPLETE" : "EVENT_REGISTER_COMPLETE");
         Celebrate.Confetti();
     }
 

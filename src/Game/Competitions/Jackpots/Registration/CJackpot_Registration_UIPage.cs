@@ -30,7 +30,7 @@ public sealed class CJackpot_Registration_UIPage : CompetitionPage
 
     public override void Init()
     {
-        LogEvent("EVENT_REGISTERPAGE");
+        CAnalyticManager.Report("EVENT_REGISTERPAGE");
         ShowTitle("Register");
         GameBanner.Picture = Hub.SelectedGameData.bannerSprite;
         EventNameText.Text = $"{JackpotEntries.ActiveEvent(TournamentID)?.tournamentName}\n{Hub.SelectedGameData.gameName}";

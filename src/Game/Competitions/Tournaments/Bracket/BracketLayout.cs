@@ -7,6 +7,10 @@ namespace ZuvoGamesTavrine;
 internal static class BracketLayout
 {
     private const float CardWidth = 308;
+
+    /// <summary>In a bracket too wide for the page, so that the edge of the next stage shows there is more.</summary>
+    private const float NarrowCardWidth = 272;
+
     private const float LinesWidth = 42;
 
     /// <summary>The room of one of the first matches. Every later match stands midway between the two that feed it.</summary>
@@ -30,6 +34,7 @@ internal static class BracketLayout
     {
         bool isFinal = matches.Count == 1;
         float slot = Math.Max(firstMatches * SlotHeight, LeastHeight) / matches.Count;
+        float width = firstMatches * SlotHeight > LeastHeight ? NarrowCardWidth : CardWidth;
         var accent = isFinal ? Palette.Gold : Palette.Violet;
         var standing = Caption().FontSize(28).Height(84);
         if (isFinal)
@@ -37,9 +42,9 @@ internal static class BracketLayout
 
         stage.Gap(0).With(Column(0,
             Text(name, accent).Background(Skins.Raised(accent, 28)).Padding(bottom: 6).Height(80),
-            standing).Width(CardWidth).Align(Anchor.Left));
+            standing).Width(width).Align(Anchor.Left));
         stage.With(matches.Chunk(2).Select(pair => Row(0,
-            Column(0, pair.Select(match => Stack(match).Size(CardWidth, slot))),
+            Column(0, pair.Select(match => Stack(match.Width(width)).Size(width, slot))),
             isFinal ? null : new Widget().Size(LinesWidth, 2 * slot).Background(Fork))));
         return standing;
     }
@@ -51,7 +56,7 @@ internal static class BracketLayout
     public static Label Card(Column card, string heading, MatchLine player, MatchLine opponent, bool isOwn)
     {
         var header = Caption(heading).Plain().FontSize(28).Colored(isOwn ? Palette.Gold.Light : Palette.Muted).Height(42);
-        card.With(header, player, Divider().Margin(10, 0), opponent).Gap(0).Padding(8, 6, 8, 10).Width(CardWidth)
+        card.With(header, player, Divider().Margin(10, 0), opponent).Gap(0).Padding(8, 6, 8, 10)
             .Background(isOwn ? Skins.ChosenRow : Skins.Row);
         return header;
     }

@@ -23,9 +23,9 @@ public sealed class MatchLine : Row
         var accent = match.IsOpen ? Palette.Blue : won ? Palette.Green : Palette.Red;
         this.With(
             Avatar(CompetitionParts.PortraitOf(side.Avatar, side.FacebookId), PortraitSize, accent),
-            Text(side.Name).Plain().FontSize(32).Colored(match.IsOpen ? Color.White : accent.Light).Left().Grow(),
+            Text(side.Name).Plain().FontSize(32).Colored(match.IsOpen ? Color.White : accent.Light.Lighter(0.2f)).Left().Grow(),
             won ? Icon(Icons.Success, 34) : null,
-            dot.Hidden(!showsPresence)).Alpha(match.IsOpen || won ? 1 : 0.7f);
+            dot.Hidden(!showsPresence)).Alpha(match.IsOpen || won ? 1 : 0.9f);
         ShowPresence(side.IsReady);
     }
 

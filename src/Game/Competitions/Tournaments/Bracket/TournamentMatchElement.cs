@@ -67,6 +67,7 @@ public abstract class TournamentMatchElement : Column
         if (Hub.CheckForInsufficientCoins(CompetitionPage.MatchStake))
             return;
 
+        ReportReady();
         CGameFSM.matchAmount = CompetitionPage.MatchStake;
         SetupZuvoTournamentPostScoreData();
         Hub.CurrentSelectedLeagueData = LeagueData;
@@ -79,7 +80,7 @@ public abstract class TournamentMatchElement : Column
         CZuvoGamesLumbraHelper.Instance.SetMaxPlayers(2);
         CZuvoGamesLumbraHelper.Instance.SetUpTournamentData(LeagueData.matchCode, gameId);
         Hub.ChangeToMatchMakingState(TypesOfMatch.ZuvoTournament);
-        CAnalyticManager.AnalyticManager.LogEvent("ZUVOTOURNAMENT_PLAY_CLICK");
+        CAnalyticManager.Report("ZUVOTOURNAMENT_PLAY_CLICK");
     }
 
     /// <summary>The saved status remembers the report, so that it goes out once in a stage.</summary>

@@ -50,7 +50,7 @@ public sealed class CZuvoTournamentBuyPopup : CompetitionPage
     /// <summary>Counts a rewarded ad that was watched to its end.</summary>
     public void ProcessAdsData()
     {
-        LogEvent("ZUVOTOURNAMENT_ADS_FINISHED");
+        CAnalyticManager.Report("ZUVOTOURNAMENT_ADS_FINISHED");
         int watched = Prefs.GetInt(TournamentPrefs.AdsWatchedKey) + 1;
         bool earned = watched >= AdsNeeded;
         Prefs.SetInt(TournamentPrefs.AdsWatchedKey, earned ? 0 : watched);
@@ -58,7 +58,7 @@ public sealed class CZuvoTournamentBuyPopup : CompetitionPage
         {
             Prefs.SetInt(TournamentPrefs.FreeCreditsKey, Prefs.GetInt(TournamentPrefs.FreeCreditsKey) + 1);
             PurchaseSuccessful(credits: 1);
-            LogEvent("ZUVOTOURNAMENT_BUY_ADS_TOURNAMENTCREDITED");
+            CAnalyticManager.Report("ZUVOTOURNAMENT_BUY_ADS_TOURNAMENTCREDITED");
         }
         else
         {
@@ -69,13 +69,13 @@ public sealed class CZuvoTournamentBuyPopup : CompetitionPage
 
     private void OnButtonClick(int id, CServerValues.CTournamentBuyValueEntry offer)
     {
-        LogEvent("WATCHAD_TOURNAMENT_CLICK");
+        CAnalyticManager.Report("WATCHAD_TOURNAMENT_CLICK");
         Prefs.SetInt(PurchasedKey, offer.nT);
         var price = new EntryFee(offer.cT, offer.cV);
         if (id == AdRow)
         {
             CWaterfallAdModel.Instance.ShowAd(AdTypes.REWARDED, true);
-            LogEvent("ZUVOTOURNAMENT_ADS_CLICK");
+            CAnalyticManager.Report("ZUVOTOURNAMENT_ADS_CLICK");
         }
         else if (!price.IsFree)
         {
@@ -86,13 +86,13 @@ public sealed class CZuvoTournamentBuyPopup : CompetitionPage
     private void Buy(EntryFee price, int credits)
     {
         string purchase = price.Type == EntryFee.Gems ? "ZUVOTOURNAMENT_BUY_GEMS" : "ZUVOTOURNAMENT_BUY_COINS";
-        LogEvent(purchase + "_CLICK");
+        CAnalyticManager.Report(purchase + "_CLICK");
         if (!price.CheckFunds())
             return;
 
         price.Pay();
         PurchaseSuccessful(credits);
-        LogEvent(purchase + "_SUCCESS");
+        CAnalyticManager.Report(purchase + "_SUCCESS");
     }
 
     private void PurchaseSuccessful(int credits)

@@ -64,7 +64,7 @@ public sealed class CZuvoTournamentCreate_UIPage(CZuvoTournamentEntry_UIPage pag
         Net.CreateZuvoTournament(tournamentNameText.Text, CGameFSM.S_FSM.OfferedGames.ElementAt(Games.Selected).gameID,
             PlayerCount, tournamentPremiumDropdown.Selected, tournamentTypeDropdown.Selected,
             $"{StartDate.Value} {StartTime.Value}", $"{CutOffDate.Value} {CutOffTime.Value}");
-        LogEvent("ZUVOTOURNAMENT_CREATE");
+        CAnalyticManager.Report("ZUVOTOURNAMENT_CREATE");
     }
 
     /// <summary>The cut-off of a start at midnight falls on the day before.</summary>

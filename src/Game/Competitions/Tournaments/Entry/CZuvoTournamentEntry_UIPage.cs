@@ -36,7 +36,7 @@ public sealed class CZuvoTournamentEntry_UIPage : CompetitionPage
 
     public override void Init()
     {
-        ShowTitle("Host or\nJoin");
+        ShowTitle("Tournaments");
         doOnceForTimeInputPanel = false;
     }
 

@@ -26,7 +26,7 @@ public sealed class CZuvoTournamentJoin_UIPage(CZuvoTournamentEntry_UIPage page)
             Pages.ShowPage(EUIPageId.TRANSPARENT_LOADING_PAGE);
             Net.JoinZuvoTournament(tournamentIDText.Text, tournamentPlayerName.Text);
             Prefs.SetString(NameKey, tournamentPlayerName.Text);
-            LogEvent("ZUVOTOURNAMENT_JOIN");
+            CAnalyticManager.Report("ZUVOTOURNAMENT_JOIN");
         }
     }
 }

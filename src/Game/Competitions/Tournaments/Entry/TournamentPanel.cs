@@ -10,14 +10,13 @@ public abstract class TournamentPanel(bool isForJoining)
     public void OnClickTournamentsRemaining()
     {
         Pages.ShowPage(EUIPageId.ZUVOTOURNAMENT_BUYPOPUP);
-        LogEvent("ZUVOTOURNAMENT_BUY_CLICK");
+        CAnalyticManager.Report("ZUVOTOURNAMENT_BUY_CLICK");
     }
 
     public void ShowInfoPopUp()
     {
         CZuvoTournamentInformationUIPage.Open(isForJoining);
-        LogEvent(isForJoining ? "ZUVOTOURNAMENT_JOININFO_CLICK" : "ZUVOTOURNAMENT_CREATEINFO_CLICK");
+        CAnalyticManager.Report(isForJoining ? "ZUVOTOURNAMENT_JOININFO_CLICK" : "ZUVOTOURNAMENT_CREATEINFO_CLICK");
     }
 
-    protected static void LogEvent(string name) => CAnalyticManager.AnalyticManager.LogEvent(name);
 }

@@ -29,6 +29,7 @@ public sealed partial class CZuvoTournamentLeague_UIPage
     public override void OnGameUpdate(float deltaTime)
     {
         base.OnGameUpdate(deltaTime);
+        RevealOwnMatch();
         lockLeft -= deltaTime;
         if (requestWasDropped)
             requestWasDropped = !Net.StatusZuvoTournament(tournamentId);

@@ -19,6 +19,7 @@ public sealed partial class CZuvoTournamentLeague_UIPage : CompetitionPage
     private CZuvoTournamentStructure listed = new();
     private Status? StatusResponse;
     private bool isOpen;
+    private Widget? matchToReveal;
 
     /// <summary>The player's own match, while it can be played.</summary>
     public TournamentMatchElement? CurrentStageMyGroupElement { get; private set; }
@@ -129,6 +130,7 @@ public sealed partial class CZuvoTournamentLeague_UIPage : CompetitionPage
         {
             var element = tournamentStartedLeagueContentView.Add(new CZuvoTournamentNewLeagueElement([.. stage], status));
             CurrentStageMyGroupElement ??= element.Matches.Find(match => match.IsOwnOpenMatch);
+            matchToReveal = element.Matches.Find(match => match.LeagueData.Seats(Net.GetProfile().userID)) ?? matchToReveal;
         }
 
         CurrentStageMyGroupElement?.Init();
@@ -137,10 +139,18 @@ public sealed partial class CZuvoTournamentLeague_UIPage : CompetitionPage
             : LeagueLayout.Standing(BracketStanding.Of(status, Net.GetProfile().userID)));
     }
 
+    /// <summary>Scrolls a large bracket, both ways, to the player's latest match, once that has been laid out.</summary>
+    private void RevealOwnMatch()
+    {
+        for (var node = matchToReveal?.Parent; node is not null; node = node.Parent)
+            (node as ScrollView)?.Reveal(matchToReveal!);
+        matchToReveal = null;
+    }
+
     private void ClearPanels()
     {
         CurrentStageMyGroupElement?.RemoveFriends();
-        CurrentStageMyGroupElement = null;
+        (CurrentStageMyGroupElement, matchToReveal) = (null, null);
         tournamentWaitingLeagueContentView.DestroyChildren();
         tournamentStartedLeagueContentView.DestroyChildren();
         Footer.DestroyChildren();

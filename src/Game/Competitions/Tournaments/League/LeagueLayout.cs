@@ -9,7 +9,7 @@ internal static class LeagueLayout
     public const string Ended = "Tournament has ended";
     public const int MostSeats = 32;
 
-    private const float SeatHeight = 200;
+    private const float SeatHeight = 250;
 
     public static Widget Build(CZuvoTournamentLeague_UIPage page) =>
         UnderTopBar(

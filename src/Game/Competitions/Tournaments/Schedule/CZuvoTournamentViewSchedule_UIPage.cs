@@ -69,7 +69,7 @@ public sealed class CZuvoTournamentViewSchedule_UIPage : CompetitionPage
         GoTo(CREATEZUVOTOURNAMENT_PAGE);
         if (TournamentPrefs.Credits <= 0)
             ShowTournamentBuyPopup();
-        LogEvent("ZUVOTOURNAMENT_CREATE_CLICK");
+        CAnalyticManager.Report("ZUVOTOURNAMENT_CREATE_CLICK");
         UIManager.Page<CZuvoTournamentEntry_UIPage>().onCreateClicked();
     }
 
@@ -77,7 +77,7 @@ public sealed class CZuvoTournamentViewSchedule_UIPage : CompetitionPage
     {
         GoTo(CREATEZUVOTOURNAMENT_PAGE);
         UIManager.Page<CZuvoTournamentEntry_UIPage>().onJoinlicked();
-        LogEvent("ZUVOTOURNAMENT_JOIN_CLICK");
+        CAnalyticManager.Report("ZUVOTOURNAMENT_JOIN_CLICK");
     }
 
     public void onClickBackButton()
@@ -106,6 +106,6 @@ public sealed class CZuvoTournamentViewSchedule_UIPage : CompetitionPage
         HubSounds.BigButton();
         UIManager.Page<CZuvoTournamentLeague_UIPage>().Select(tournament);
         GoTo(ZUVOTOURNAMENTLEAGUE_PAGE);
-        LogEvent("ZUVOTOURNAMENT_VIEWTOURNAMENT_CLICK");
+        CAnalyticManager.Report("ZUVOTOURNAMENT_VIEWTOURNAMENT_CLICK");
     }
 }

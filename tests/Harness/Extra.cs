@@ -1,0 +1,80 @@
+using Zuvo.Protocol;
+using ZuvoGamesTavrine;
+
+namespace Zuvo.Harness;
+
+/// <summary>A player without a device, who fills leaderboards and brackets by speaking to the server directly.</summary>
+public sealed class Extra
+{
+    private const string Origin = "http://127.0.0.1";
+
+    private readonly Lab lab;
+
+    public Extra(Lab lab, string name, int stateId = 1, string avatar = "")
+    {
+        (this.lab, Name) = (lab, name);
+        Post(ApiPaths.SaveProfile, "upo", new CPlayerProfileObject { playerName = name, playerStateID = stateId, playerAvatarURL = avatar });
+    }
+
+    public string Name { get; }
+
+    public string UserId => $"extra-{Name}";
+
+    /// <summary>The reply, whatever it is.</summary>
+    public string Get(string path, params (string Key, object? Value)[] query) =>
+        lab.Server.Api.Handle(WebRequest.Get(Origin + path, [("uid", UserId), .. query])).Text;
+
+    /// <summary>Plays ordinary matches.</summary>
+    public void Play(int gameId, int wins, int losses = 0)
+    {
+        for (int match = 0; match < wins + losses; match++)
+        {
+            int won = match < wins ? 1 : 0;
+            Post(ApiPaths.PostScore, "uso", new CPlayerProfilePostScoreObject { gameID = gameId, playerWins = won, playerLosses = 1 - won });
+        }
+    }
+
+    /// <summary>Registers for a jackpot game and plays a match for each score.</summary>
+    public void Score(string scoreId, params int[] scores)
+    {
+        Expect(Get(ApiPaths.JackpotRegister, ("tid", scoreId), ("ptn", Name), ("tpn", "9000000001")));
+        foreach (int points in scores)
+            Post(ApiPaths.JackpotScore, "uso", new CJackpotPostScoreObject { specialEventID = scoreId, playerPoints = points });
+    }
+
+    /// <summary>Creates a tournament whose registration closes five minutes before its start, and returns the code.</summary>
+    public string Host(string title, int gameId, TimeSpan startsIn, int seats = 8)
+    {
+        var start = lab.ServerNow + startsIn;
+        var settings = new TournamentSettings(title, gameId, seats, 0, 0, TextOf(start), TextOf(start.AddMinutes(-5)));
+        return Json.Read<CZuvoTournamentSuccessResponseStructure>(Expect(Get(ApiPaths.TournamentCreate, settings.Query))).tournamentID;
+
+        static string TextOf(DateTime time) => $"{CalendarController.TextOf(time)} {time.Hour}:{time.Minute}";
+    }
+
+    public void Join(string code) => Expect(Get(ApiPaths.TournamentJoin, ("pti", code), ("ptn", Name)));
+
+    public CStatusZuvoTournamentSuccessResponseStructure Status(string code) =>
+        Json.Read<CStatusZuvoTournamentSuccessResponseStructure>(Expect(Get(ApiPaths.TournamentStatus, ("tid", code))));
+
+    public void TurnUp(string code) => Expect(Get(ApiPaths.TournamentPlayerStatus, ("pti", code), ("tsg", Status(code).tournamentStage)));
+
+    /// <summary>Posts the result of this player's latest match in a tournament.</summary>
+    public void Finish(string code, bool won)
+    {
+        var match = Status(code).leagueData.FindLast(match => match.Seats(UserId))!;
+        Post(ApiPaths.TournamentScore, "uso", new CTournamentPostScoreObject
+        {
+            tournamentID = code,
+            playerID = match.playerID,
+            opponentID = match.opponentID,
+            tournamentStage = match.tournamentStage,
+            matchStatus = won == (match.playerID == UserId) ? CTournamentPostScoreObject.PlayerWon : CTournamentPostScoreObject.PlayerLost,
+        });
+    }
+
+    private static string Expect(string reply) => reply.Contains("error") ? throw new FaultException(reply) : reply;
+
+    private void Post(string path, string field, object record) =>
+        Expect(lab.Server.Api.Handle(WebRequest.PostForm(Origin + path, ("uid", UserId), (field, Json.Write(record)))).Text);
+}

@@ -1,0 +1,96 @@
+using Zuvo.Protocol;
+using ZuvoGamesTavrine;
+using static ZuvoGamesTavrine.EUIPageId;
+
+namespace Zuvo.Tests;
+
+/// <summary>Leaderboards, tasks and jackpots, each from a match to its reward.</summary>
+public sealed class CompetitionJourneyTests : HubTest
+{
+    [Fact]
+    public void AWinShowsOnBothBoardsAndIsRewardedOnceWhenTheDayEnds()
+    {
+        Phone.Tap("Rankings");
+        Phone.WaitForText("No state has played");
+        Phone.Back();
+        Phone.WithEmptyGames().StartGame(GameIds.Carrom, GameType.FACEOFF, bots: 1).WaitForMatch().Run(1);
+        Phone.EndMatch(won: true).ToResultButtons().Tap("EXIT");
+
+        Phone.Enter(StateEvents.MENU_STATE).ClearPopups().Tap("Rankings");
+        Phone.Tap("CARROM");
+        Phone.WaitForText("100%");
+        Phone.Tap("PLAYERS TODAY");
+        Phone.WaitForText("win");
+        Assert.Equal(3, Phone.Texts().Count(text => text == Phone.PlayerName)); // on the podium, in the list, and pinned
+        Phone.Tap("REWARDS");
+        Phone.WaitForText("Rank 4-10");
+        Phone.Back();
+        Assert.Equal((StateEvents.LEADERBOARD_STATE, false), (Phone.State, Phone.Shows(REWARDS_POPUP_PAGE)));
+
+        long coins = Phone.Coins;
+        Assert.Equal(coins + 1000, CoinsAfterCollecting(TimeSpan.FromDays(1)));
+        Assert.Equal(coins + 1000, CoinsAfterCollecting(TimeSpan.FromDays(1)));
+    }
+
+    [Fact]
+    public void ATaskAdvancesIsClaimedOnceAndStartsAfreshTheNextDay()
+    {
+        Phone.WithEmptyGames().StartGame(GameIds.Cricket).WaitForMatch().EndMatch(won: true);
+        Phone.WaitForState(StateEvents.GAMEDISPLAY_STATE);
+        Assert.Equal(1, Progress("0_Play_matches").Current);
+
+        long coins = Phone.Coins;
+        Phone.Enter(StateEvents.MENU_STATE).ClearPopups().Tap("TASKS");
+        Phone.Tap("CLAIM");
+        Assert.Equal((coins + 50, 0), (Phone.Coins, Progress("1_Collect_coins").Current));
+
+        Phone.Restart().ToMenu().Tap("TASKS");
+        Phone.WaitForText("CLAIMED");
+        Assert.Equal((false, coins + 50), (Phone.CanTap("CLAIM"), Phone.Coins));
+
+        Lab.Clock.MoveCalendar(TimeSpan.FromDays(1));
+        Phone.Restart().ToMenu();
+        Assert.Equal((0, 1), (Progress("0_Play_matches").Current, Progress("2_Play_matches").Current));
+        Assert.True(Progress("0_Open_Zuvo_Games") is { HasAchieved: true, HasClaimed: false });
+    }
+
+    [Fact]
+    public void AJackpotLeadsFromRegistrationThroughAMatchToTheWinnersPage()
+    {
+        Lab.Extras(1)[0].Score(Phone.ScoreIdOf(eventIndex: 1, gameIndex: 1), 30, 5);
+        Phone.WithEmptyGames().OpenJackpot(eventIndex: 1, gameIndex: 1).WaitForText("PLAY 1 GAME TO REVEAL LEADERBOARD");
+        Phone.FillJackpotForm("Asha").Tap("ENTRY 500");
+        Phone.Tap("OKAY");
+        Assert.Equal(4500, Phone.Coins);
+
+        Phone.Tap("PLAY");
+        Phone.WaitForMatch().Run(1);
+        Phone.Do(() => CPointsSystem.Instance.AddInCarromPoints(42));
+        Phone.EndMatch(won: true).ToResultButtons().Tap("EXIT");
+        Phone.WaitForText("42.00");
+        Assert.True(Phone.Shows("17.50"));
+        Assert.DoesNotContain(Phone.Logs, entry => entry.ToString()!.Contains("9876543210"));
+
+        long coins = Phone.Coins;
+        Assert.Equal(coins + 20000, CoinsAfterCollecting(TimeSpan.FromDays(5)));
+        Assert.Equal(coins + 20000, CoinsAfterCollecting(TimeSpan.FromHours(1)));
+        foreach (string caption in (string[])["JACKPOT", "WINNERS", "CARROM", "previous event"])
+            Phone.Tap(caption);
+        Phone.WaitForText("42.00");
+        Assert.True(Phone.Shows("Masters Cup") && Phone.Shows("15 Mar") && Phone.Shows("Asha"));
+    }
+
+    private CAchievementProgressData Progress(string key) => Phone.Get(() => CAchievementProgressData.Load(key)!);
+
+    /// <summary>Comes back after a while and takes whatever prize the server has waiting.</summary>
+    private long CoinsAfterCollecting(TimeSpan away)
+    {
+        Phone.Quit();
+        Lab.Clock.MoveCalendar(away);
+        Phone.Launch().ToMenu(withPopups: true).Run(2);
+        if (Phone.Shows(NOTIFICATION_REWARD_PAGE))
+            Phone.Tap("CLAIM");
+        Phone.Run(2);
+        return Phone.ClearPopups().Coins;
+    }
+}
