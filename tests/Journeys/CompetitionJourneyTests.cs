@@ -88,7 +88,7 @@ public sealed class CompetitionJourneyTests : HubTest
         Phone.Quit();
         Lab.Clock.MoveCalendar(away);
         Phone.Launch().ToMenu(withPopups: true).Run(2);
-        if (Phone.Shows(NOTIFICATION_REWARD_PAGE))
+        if (Phone.Shows(NOTIFICATION_REWARD_POPUP_PAGE))
             Phone.Tap("CLAIM");
         Phone.Run(2);
         return Phone.ClearPopups().Coins;

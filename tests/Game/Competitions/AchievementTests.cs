@@ -10,14 +10,15 @@ public sealed class AchievementTests : HubTest
     public void A_goal_that_was_overshot_can_be_claimed_at_once_and_only_once()
     {
         UseRewards("");
-        Phone.Enter(StateEvents.ACHIEVEMENT_STATE).Run(1);
+        Phone.Enter(StateEvents.ACHIEVEMENT_STATE).Tap("LIFETIME");
         Assert.False(Phone.Shows("CLAIM"));
         Phone.Tap("Back");
         Phone.WaitForState(StateEvents.MENU_STATE);
 
         Phone.Do(() => Prefs.SetInt("LudoQPWins", 8));
         long before = Phone.Coins;
-        Phone.Enter(StateEvents.ACHIEVEMENT_STATE).Tap("CLAIM");
+        Phone.Enter(StateEvents.ACHIEVEMENT_STATE).Tap("LIFETIME");
+        Phone.Tap("CLAIM");
         Phone.WaitForText("ACHIEVEMENT UNLOCKED");
         Phone.Tap("OK");
         Phone.Do(() => Script.triggerClaim(24, addCurrency: true));
