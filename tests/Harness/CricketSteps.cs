@@ -13,7 +13,8 @@ public static class CricketSteps
     private static readonly Vector2 Thumb = new(400, 700);
 
     /// <summary>The middle of the late band that scores these runs, as a speed of the shot.</summary>
-    public static float TimingFor(int runs) => runs switch { 6 => 0.99f, 4 => 1.08f, 3 => 1.18f, 2 => 1.29f, 1 => 1.42f, _ => Leave };
+    public static float TimingFor(int runs) =>
+        runs switch { 6 => 0.99f, 4 => 1.08f, 3 => 1.18f, 2 => 1.29f, 1 => 1.42f, _ => Leave };
 
     /// <summary>Waits for the next delivery.</summary>
     public static Device AwaitBall(this Device device)
@@ -44,7 +45,8 @@ public static class CricketSteps
     /// <summary>Call before each frame; it lets no time pass. True when it has swiped, or has nothing to swipe at.</summary>
     public static bool SwingWhenDue(this Device device, float timing, float angle)
     {
-        var (input, framesLeft) = (device.World.Input, timing == Leave ? null : device.Get(() => FramesUntilSwipe(timing, angle)));
+        var input = device.World.Input;
+        var framesLeft = timing == Leave ? null : device.Get(() => FramesUntilSwipe(timing, angle));
         if (framesLeft is null)
             return true;
 

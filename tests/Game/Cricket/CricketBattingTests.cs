@@ -88,5 +88,6 @@ public sealed class CricketBattingTests : IDisposable
 
     private static bool HasSwung(Device phone) => phone.Get(() => logicScript.Instance!.Player.doonceShotPlayed);
 
-    private Device AgainstBot(int gems = 0) => lab.AtMenu().WithWallet(1000, gems).StartGame(GameIds.Cricket, GameType.QUICKMATCH, bots: 1);
+    private Device AgainstBot(int gems = 0) =>
+        lab.AtMenu().WithWallet(1000, gems).StartGame(GameIds.Cricket, GameType.QUICKMATCH, bots: 1);
 }

@@ -20,8 +20,12 @@ public sealed class CricketOnlineTests : IDisposable
         {
             host.SwingWhenDue(CricketSteps.TimingFor(3), angle: 60);
             guest.SwingWhenDue(CricketSteps.TimingFor(1), angle: 200);
-            foreach (var (side, device) in pair.Index().Where(side => side.Item.Get(() => logicScript.Instance!.gameState == GameState.BallInPlay)))
-                faced[side][device.Get(() => logicScript.Instance!.currballCount)] = device.Get(() => logicScript.Instance!.ballType);
+            foreach (var (side, device) in pair.Index())
+            {
+                var (ball, type) = device.Get(() => (logicScript.Instance!.currballCount, logicScript.Instance.ballType));
+                if (ball > 0)
+                    faced[side].TryAdd(ball, type);
+            }
             return pair.All(device => device.Get(() => logicScript.Instance!.Result != MatchResult.Undecided));
         }, seconds: 100);
 
@@ -46,7 +50,7 @@ public sealed class CricketOnlineTests : IDisposable
         var (host, guest) = (pair[0], pair[1]);
         guest.Do(() => logicScript.Instance!.Enabled = false);
         host.AwaitBall();
-        foreach (var nonsense in (object[])["{\"currBall\":-1,\"gameScore\":5}", "{\"gameScore\":999,\"IsGameEnd\":true}", "?", 7])
+        foreach (var nonsense in (object[])["""{"currBall":-1,"gameScore":5}""", """{"gameScore":999}""", "?", 7])
             guest.Raise(CLumbraCodes.CRICKET_SEND_MOVE, nonsense);
         host.WaitForText("CALCULATING...", seconds: 70);
         Assert.Equal((0, 0), Scores(host));

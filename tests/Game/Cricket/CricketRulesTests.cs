@@ -12,7 +12,8 @@ public sealed class CricketRulesTests
     [InlineData(2, 0.7f, 0.8f, 1.3f, 1.35f)]
     [InlineData(1, 0.66f, 1.4f)]
     [InlineData(0, 0.65f, 1.5f, -1f, float.PositiveInfinity)]
-    public void TimingGivesTheRuns(int runs, params float[] speeds) => Assert.All(speeds, speed => Assert.Equal(runs, RunTiming.Runs(speed)));
+    public void TimingGivesTheRuns(int runs, params float[] speeds) =>
+        Assert.All(speeds, speed => Assert.Equal(runs, RunTiming.Runs(speed)));
 
     [Theory]
     [InlineData(0, BallHeight.H1, "H1_FrontfootStraightDrive", ShotType.Straight)]
@@ -67,7 +68,7 @@ public sealed class CricketRulesTests
     public void TheMiddleOfTheBatMeetsEveryBallWithEveryShot()
     {
         using var world = new BareWorld();
-        var figure = Scenes.Lasting.Add(new Figure("Batsman", FigureLook.Batsman(CricketSkins.Jerseys[0], "7"), new Node()));
+        var figure = Scenes.Lasting.Add(new Figure("Batsman", FigureLook.Batsman(CricketSkins.Jerseys[0]), new Node()));
         var batsman = figure.Attach(new PlayBatsmanAnimation(figure));
         world.Run(0.1);
         foreach (var delivery in BatConnectionData.Deliveries)
@@ -75,15 +76,17 @@ public sealed class CricketRulesTests
             foreach (var angle in (float[])[10, 60, 100, 150, 200, 290, 320])
             {
                 batsman.TakeGuard();
-                batsman.playBatsmanAnim(ShotTable.getBatsmanAnimation(angle, delivery.heightOfBall).Shot, delivery.ballXAtBatsman);
+                var shot = ShotTable.getBatsmanAnimation(angle, delivery.heightOfBall).Shot;
+                batsman.playBatsmanAnim(shot, delivery.ballXAtBatsman);
                 world.Run(0.36);
                 batsman.MeetBall();
                 Assert.InRange(Vector3.Distance(batsman.gotoObj.WorldPosition, delivery.ballXAtBatsman), 0, 0.02);
             }
         }
 
-        Assert.Equal(["H1_FrontfootStraightDrive", "H3_OnDrive", "H1_FrontfootStraightDrive"],
-            [batsman.PlayCurrentAnimation().AnimName, batsman.PlayPerviousAnimation().AnimName, batsman.PlayNextAnimation().AnimName]);
+        var shots = AnimationChecker.All;
+        Assert.Equal([shots[0], shots[^1], shots[0]],
+            [batsman.PlayCurrentAnimation(), batsman.PlayPerviousAnimation(), batsman.PlayNextAnimation()]);
     }
 
     [Fact]
@@ -109,14 +112,15 @@ public sealed class CricketRulesTests
         Assert.Equal(new Mission(MissionKind.SixesAndFours, 11, missionFours: 1, missionSixes: 1), combined);
         Assert.Equal(combined, ladder.Next(random));
         Assert.Equal(11, ladder.Next(random).Balls);
-        Assert.Equal([6, 6, 11, 16], new[] { 0, 10, 11, 21 }.Select(completed => new MissionLadder(completed).Next(random).Balls));
+        Assert.Equal([6, 6, 11, 16], new[] { 0, 10, 11, 21 }.Select(done => new MissionLadder(done).Next(random).Balls));
         Assert.Equal("SMASH Six in Limited Balls", new MissionLadder(6).Next(random).Name);
     }
 
     [Fact]
     public void TheMoveRecordKeepsItsWireFormAndImpossibleOnesAreDropped()
     {
-        const string text = """{"lastScore":4,"firstScore":1,"currBall":3,"BallDisplay":[1,0,4,0,0,0,0,0,0,0,0,0],"gameScore":5,"IsGameEnd":false}""";
+        const string text = """{"lastScore":4,"firstScore":1,"currBall":3,"BallDisplay":[1,0,4,0,0,0,0,0,0,0,0,0],"""
+            + "\"gameScore\":5,\"IsGameEnd\":false}";
         Assert.Equal(text, Json.Write(CCricketMoveData.Parse(text)));
         Assert.All(
             [null, "", "{", """{"currBall":-1}""", """{"currBall":13}""", """{"lastScore":7}""", """{"gameScore":73}"""],

@@ -7,6 +7,8 @@ internal sealed class CricketExhibits : IExhibits
 {
     private static readonly int[] Innings = [4, 1, 6, 0, 6, 2, 4, 3, 6, 1, 2, 4];
 
+    private static readonly int[] Angles = [60, 100, 150, 200, 290, 320, 100, 290, 150];
+
     public IEnumerable<Exhibit> Exhibits =>
     [
         new("cricket/title", lab => lab.AtMenu().StartGame(GameIds.Cricket, GameType.QUICKMATCH, bots: 1))
@@ -39,18 +41,23 @@ internal sealed class CricketExhibits : IExhibits
                 ("failed", device => PlayMission(NextMission(device), runs: 0)),
             ],
         },
-        new("cricket/two-players", lab => lab.AtMenu().StartGame(GameIds.Cricket, GameType.LOCAL_MULTIPLAYER, bots: 2).AwaitBall())
+        new("cricket/two-players", lab => lab.AtMenu().StartGame(GameIds.Cricket, GameType.LOCAL_MULTIPLAYER, 2).AwaitBall())
         {
             Settle = 0.7,
             Moments =
             [
-                ("hit", device => BothSwing(device)),
+                ("hit", BothSwing),
                 ("end", device => device.WaitUntil(() => logicScript.Instance!.gameover, seconds: 90)),
             ],
         },
-        Strip("run-up", lab => AfterFirstBall(lab), 0.9, 0.3, 0.25, 0.15, 0.12, 0.12, 0.1, 0.07, 0.2, 0.3),
+        Strip("run-up", lab => Match(lab).Bat(2), 0.9, 0.3, 0.25, 0.15, 0.12, 0.12, 0.1, 0.07, 0.2, 0.3),
         Strip("drive", lab => Match(lab).Swing(4, angle: 60), 0.2, 0.15, 0.15, 0.1, 0.12, 0.2, 0.5, 0.7, 0.8, 0.8),
         Strip("six", lab => Match(lab).Swing(6, angle: 320), 0.55, 0.3, 0.4, 0.8, 0.9, 0.5, 0.3, 0.5, 0.9, 0.8),
+        new("cricket-contact/six", lab => SixInSlowMotion(Match(lab), angle: 10))
+        {
+            Settle = 0,
+            Moments = [.. Angles.Select((angle, ball) => Moment($"{ball + 2}", device => SixInSlowMotion(device, angle)))],
+        },
         new("cricket/batting", lab => Match(lab).AwaitBall())
         {
             Settle = 0,
@@ -60,8 +67,6 @@ internal sealed class CricketExhibits : IExhibits
     ];
 
     private static Device Match(Lab lab) => lab.AtMenu().StartGame(GameIds.Cricket, GameType.QUICKMATCH, bots: 1);
-
-    private static Device AfterFirstBall(Lab lab) => Match(lab).Bat(2);
 
     private static Device Practice(Lab lab)
     {
@@ -100,8 +105,12 @@ internal sealed class CricketExhibits : IExhibits
         new($"cricket-{name}/frame", lab => Later(stage(lab), gaps[0]))
         {
             Settle = 0,
-            Moments = [.. gaps.Skip(1).Select((gap, index) => ($"{index + 2}", (Action<Device>)(device => device.Run(gap))))],
+            Moments = [.. gaps.Skip(1).Select((gap, index) => Moment($"{index + 2}", device => device.Run(gap)))],
         };
+
+    private static (string, Action<Device>) Moment(string name, Action<Device> step) => (name, step);
+
+    private static Device SixInSlowMotion(Device device, float angle) => Later(device.Swing(6, angle), 2.8);
 
     private static Device Later(Device device, double seconds)
     {

@@ -3,7 +3,7 @@ using ZuvoGamesTavrine;
 
 namespace Zuvo.Dev;
 
-/// <summary>Twelve-ball matches with random timing and re-shots: against a bot, online, and online with a player who drops.</summary>
+/// <summary>Matches with random timing and re-shots: against a bot, online, and online with a player who drops.</summary>
 internal sealed class CricketSoak : ISoak
 {
     private const double LongestMatch = 300;
@@ -79,10 +79,12 @@ internal sealed class CricketSoak : ISoak
         {
             device.ThrowIfFaulted();
             Require(handBacks.SequenceEqual([reason]), $"{device.Name} handed back {string.Join(", ", handBacks)}, not {reason}");
-            Require(device.Get(static () => CGameFSM.S_FSM.CurrentGameOverReason) == reason, "a second hand-back changed the reason");
+            Require(device.Get(static () => CGameFSM.S_FSM.CurrentGameOverReason) == reason, "handed back twice");
             Require(device.Get(static () => Time.Scale) == 1, "time is still slowed");
-            if (reason != CGameFSM.REASON_PLAYER_DISCONNECTED)
-                Require(balls.Length == logicScript.BallsPerInnings && balls.Sum() == Score, $"[{string.Join(' ', balls)}] is not {Score}");
+            if (reason == CGameFSM.REASON_PLAYER_DISCONNECTED)
+                return;
+            Require(balls.Length == logicScript.BallsPerInnings, $"{balls.Length} balls were recorded");
+            Require(balls.Sum() == Score, $"[{string.Join(' ', balls)}] does not sum to {Score}");
         }
 
         private void Bat()
@@ -103,8 +105,10 @@ internal sealed class CricketSoak : ISoak
 
         private void Press(string name)
         {
-            foreach (var (_, point) in device.Reachable().Where(target => target.Control.Name == name || target.Control.Caption == name))
+            foreach (var (control, point) in device.Reachable())
             {
+                if (control.Name != name && control.Caption != name)
+                    continue;
                 device.World.Input.Press(point);
                 device.World.Input.Release(point);
             }

@@ -29,7 +29,8 @@ public sealed class CricketBall : Node
     public CricketBall(CricketBallSkin skin, Camera viewer) : base("Ball")
     {
         this.viewer = viewer;
-        var mesh = new MeshBuilder().Paint(skin.Leather).Sphere(1, 16).Paint(skin.Seam).At(default, new(0, 0, 70)).Torus(0.93f, 0.11f, 16);
+        var mesh = new MeshBuilder().Paint(skin.Leather).Sphere(1, 16)
+            .Paint(skin.Seam).At(default, new(0, 0, 70)).Torus(0.93f, 0.11f, 16);
         model = Add(new Model(mesh.Build(), new Material { Gloss = 0.8f, Emissive = skin.Leather.Color.Darker(0.8f) }));
         trail = Add(new Trail());
         shadow = Add(new ContactShadow(BallBody.Radius) { GroundHeight = 0.04f, FadeHeight = 4 });

@@ -5,7 +5,8 @@ namespace ZuvoGamesCricket;
 /// <param name="xPosForBall">Where across the pitch the bat meets the ball when the batsman has not moved.</param>
 /// <param name="shotTime">Seconds from the start to contact, at normal speed.</param>
 /// <param name="SixStart">The share of its six version that comes before contact; 0 when it has none.</param>
-public sealed record AnimationChecker(string AnimName, string Name, float xPosForBall, float shotTime, Stroke Stroke, float SixStart = 0)
+public sealed record AnimationChecker(
+    string AnimName, string Name, float xPosForBall, float shotTime, Stroke Stroke, float SixStart = 0)
 {
     public static readonly IReadOnlyList<AnimationChecker> All =
     [
@@ -35,12 +36,18 @@ public sealed record AnimationChecker(string AnimName, string Name, float xPosFo
         new("H2_BackFoot_CoverDrive_Ground", "BackFoot CoverDrive Ground", 0, 0.54f, Stroke.CoverPunch, 0.13f),
         new("H2_Vintage_SquareDrive_Ground", "Vintage SquareDrive Ground", -0.49f, 0.545f, Stroke.SquareDrive, 0.14f),
         new("H2_BackFoot_Pull_Ground", "BackFoot Pull Ground", -0.174f, 0.515f, Stroke.Pull, 0.08f),
-        new("H2_BackFoot_OnDrive_Ground", "BackFoot OnDrive Ground", 0.09f, 0.57f, Stroke.OnDrive with { Feet = Footwork.Back }, 0.16f),
+        new("H2_BackFoot_OnDrive_Ground", "BackFoot OnDrive Ground", 0.09f, 0.57f,
+            Stroke.OnDrive with { Feet = Footwork.Back }, 0.16f),
         new("H3_Sweep", "Sweep", -0.045f, 0.5f, Stroke.Sweep, 0.12f),
         new("H3_CoverDrive", "Cover Drive", 0, 0.51f, Stroke.CoverDrive, 0.23f),
         new("H3_StraightDrive", "Straight Drive", 0.22f, 0.57f, Stroke.StraightDrive, 0.28f),
         new("H3_OnDrive", "On Drive", 0.21f, 0.58f, Stroke.OnDrive, 0.18f),
     ];
+
+    private static readonly float[] TypicalHeights = [1.2f, 0.85f, 0.45f];
+
+    /// <summary>Where a ball made for this shot would reach the bat.</summary>
+    public Vector3 TypicalBall => new(xPosForBall, TypicalHeights[AnimName[1] - '1'], BatConnectionData.ContactZ);
 
     /// <summary>The first shot that goes by either of its names.</summary>
     public static AnimationChecker? Named(string name) => All.FirstOrDefault(shot => shot.AnimName == name || shot.Name == name);

@@ -1,6 +1,6 @@
 namespace ZuvoGamesCricket;
 
-/// <summary>A jointed cricketer. A <see cref="Pose"/> places the trunk, feet and hands, and the limbs bend to reach them.</summary>
+/// <summary>A jointed cricketer. A <see cref="Pose"/> places the trunk, feet and hands; the limbs bend to suit.</summary>
 public sealed class Figure : Node
 {
     /// <summary>Larger than life, so that a stroke can be read from the far end of the ground.</summary>
@@ -75,8 +75,10 @@ public sealed class Figure : Node
             (bat.Position, bat.Rotation) = (pose.LeftHand, Hanging(blade, pose.Face));
             rightHand = pose.LeftHand + blade * HandSpacing;
         }
-        leftArm.Reach(pose.Hips + Vector3.Transform(OnLeft(Shoulder), upper), pose.LeftHand, Vector3.Transform(OnLeft(elbow), upper));
-        rightArm.Reach(pose.Hips + Vector3.Transform(Shoulder, upper), rightHand, Vector3.Transform(elbow, upper));
+        leftArm.Reach(pose.Hips + Turned(OnLeft(Shoulder)), pose.LeftHand, Turned(OnLeft(elbow)));
+        rightArm.Reach(pose.Hips + Turned(Shoulder), rightHand, Turned(elbow));
+
+        Vector3 Turned(Vector3 offset) => Vector3.Transform(offset, upper);
     }
 
     private static Vector3 OnLeft(Vector3 right) => right with { X = -right.X };

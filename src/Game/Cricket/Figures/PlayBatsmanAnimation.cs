@@ -13,8 +13,6 @@ public sealed class PlayBatsmanAnimation(Figure figure) : Component
 
     private const float ShotOver = 0.98f;
 
-    private static readonly float[] ViewerHeights = [1.2f, 0.85f, 0.45f];
-
     private AnimationChecker? shot;
     private Vector3 meetingPoint;
     private float targetPosX = Crease.X;
@@ -85,7 +83,7 @@ public sealed class PlayBatsmanAnimation(Figure figure) : Component
         index = (position + AnimationChecker.All.Count) % AnimationChecker.All.Count;
         var shown = AnimationChecker.All[index];
         TakeGuard();
-        playBatsmanAnim(shown.AnimName, new(shown.xPosForBall, ViewerHeights[shown.AnimName[1] - '1'], BatConnectionData.ContactZ));
+        playBatsmanAnim(shown.AnimName, shown.TypicalBall);
         return shown;
     }
 }

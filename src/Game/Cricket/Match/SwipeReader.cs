@@ -3,7 +3,9 @@ namespace ZuvoGamesCricket;
 /// <summary>Whose touches a <see cref="SwipeReader"/> follows.</summary>
 public enum SwipeSide { WholeScreen, Left, Right }
 
-/// <summary>Follows one player's press until it is a swipe. On a shared desktop the mouse is the left player, the keys the right.</summary>
+/// <summary>
+/// Follows one player's press until it is a swipe. On a shared desktop the mouse is the left player and the keys the right.
+/// </summary>
 public sealed class SwipeReader(SwipeSide side)
 {
     /// <summary>A share of the screen's width.</summary>
@@ -31,7 +33,8 @@ public sealed class SwipeReader(SwipeSide side)
 
         FollowKeys();
         swipeTimer += Time.Delta;
-        return (keyed || finger is not null) && swipeTimer >= RightPlayerSeconds ? (ShotTable.getSwipeAngle(swipe) + 180) % 360 : null;
+        var isDue = (keyed || finger is not null) && swipeTimer >= RightPlayerSeconds;
+        return isDue ? (ShotTable.getSwipeAngle(swipe) + 180) % 360 : null;
     }
 
     private void FollowTouches()

@@ -8,7 +8,7 @@ public enum MatchResult { Undecided, Won, Lost, Drawn }
 // The twelve-ball match: its start, the opponent's innings and the result.
 public sealed partial class logicScript
 {
-    /// <summary>Seconds without a record after which an opponent counts as gone: far longer than any ball and its re-shots.</summary>
+    /// <summary>Seconds of silence after which an opponent counts as gone: longer than any ball with its re-shots.</summary>
     public const float OpponentSilenceLimit = 60;
 
     private const int BallsLeftAtFirstCall = 4;
@@ -133,8 +133,11 @@ public sealed partial class logicScript
         if (opponentDisconnected || Rival is null)
             Decide(MatchResult.Won);
         else if (Rival.IsGameEnd)
-            Decide((Player.gameScore - Rival.gameScore) switch { > 0 => MatchResult.Won, < 0 => MatchResult.Lost, _ => MatchResult.Drawn });
+            Decide(ResultOf(lead: Player.gameScore - Rival.gameScore));
     }
+
+    private static MatchResult ResultOf(int lead) =>
+        lead switch { > 0 => MatchResult.Won, < 0 => MatchResult.Lost, _ => MatchResult.Drawn };
 
     private void Decide(MatchResult result)
     {

@@ -1,6 +1,6 @@
 namespace ZuvoGamesCricket;
 
-/// <summary>A player's innings so far, as it is sent after each ball. The fields are the keys on the wire, in this order.</summary>
+/// <summary>A player's innings so far, sent after each ball. The fields are the keys on the wire, in this order.</summary>
 public sealed class CCricketMoveData
 {
     public int lastScore;

@@ -24,7 +24,8 @@ public sealed class BallRow : Row
 
         var accent = runs switch { 0 => Palette.Grey, < RunTiming.Four => Palette.Violet, _ => Palette.Green };
         var (rim, rimWidth) = runs == RunTiming.Six ? (Palette.Gold.Light, 5) : (accent.Light, 2);
-        slots[ball].Background(Skins.Tile(accent.Body.Lighter(0.15f), accent.Edge, rim, Skins.Round, rimWidth)).Text = runs.ToString();
+        slots[ball].Background(Skins.Tile(accent.Body.Lighter(0.15f), accent.Edge, rim, Skins.Round, rimWidth));
+        slots[ball].Text = runs.ToString();
         slots[ball].Bump(1.5f);
     }
 

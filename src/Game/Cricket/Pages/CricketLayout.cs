@@ -27,7 +27,8 @@ internal static class CricketLayout
 
     /// <summary>No tickets are on sale, so their button stays hidden.</summary>
     private static Widget TitleScreen(Action onTicket) => Layer(
-        Column(0, Icon(Icons.Cricket, 280).Floating(), Title("CRICKET", Palette.Teal).FontSize(150)).At(Anchor.Top, 0, -170).PopsIn(),
+        Column(0, Icon(Icons.Cricket, 280).Floating(), Title("CRICKET", Palette.Teal).FontSize(150))
+            .At(Anchor.Top, 0, -170).PopsIn(),
         Button.Secondary("TICKETS", onTicket, Icons.Ticket).At(Anchor.Bottom, 0, 300).Hidden(),
         Pill(Icon(Icons.Hand, 72), Text("Swipe to bat. Time it well for a six!")).At(Anchor.Bottom, 0, 160));
 

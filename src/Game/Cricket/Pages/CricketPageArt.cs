@@ -20,10 +20,11 @@ internal static class CricketPageArt
         canvas.Text(runs.ToString(), 128, 116, TextStyles.On(accent, 112));
     });
 
-    /// <summary>A ground at dusk with the mission's goal over it, under a sky that changes from one mission to the next.</summary>
+    /// <summary>The mission's goal over a ground, under a sky that changes from one mission to the next.</summary>
     public static Picture MissionPicture(int missionIndex)
     {
-        var (kind, sky) = (MissionLadder.KindAt(missionIndex % MissionLadder.Cycle), MissionSkies[missionIndex % MissionSkies.Length]);
+        var kind = MissionLadder.KindAt(missionIndex % MissionLadder.Cycle);
+        var sky = MissionSkies[missionIndex % MissionSkies.Length];
         return new($"cricket/mission/{kind}/{sky}", 260, 260, canvas =>
         {
             var frame = Shape.Box(4, 4, 252, 252, 40);

@@ -8,7 +8,8 @@ public sealed class MatchEndScreen : Widget
     private readonly Label missionstatusText = Title("CALCULATING...").FontSize(92);
     private readonly Label[] scores = [Figure("0").FontSize(96).Width(170), Figure("0").FontSize(96).Width(170)];
     private readonly Image[] crowns = [Crown(), Crown()];
-    private readonly Widget waiting = Row(Spinner(80), Caption("Your opponent is still batting")).Justify(Justify.Center).Height(120);
+    private readonly Widget waiting =
+        Row(Spinner(80), Caption("Your opponent is still batting")).Justify(Justify.Center).Height(120);
     private readonly Widget buttons;
 
     public MatchEndScreen(Widget buttons) => this.Cover().With(

@@ -41,9 +41,12 @@ public sealed class MatchHud : Widget
             spinnerText.At(Anchor.Top, 0, -440),
             timingText.At(Anchor.Top, 0, -266),
             Feedback.At(Anchor.Top, 0, -330),
-            supersix = Pill(Icon(Icons.Flame, 84), Heading("SUPER SIX"), supersixText).Height(116).At(Anchor.Top, 0, -290).PopsIn().Hidden(),
-            swipeHint = Pill(Icon(Icons.Hand, 72).Floating(), Text("Swipe when the ball is halfway")).At(Anchor.Bottom, 0, 190).Hidden(),
-            ReshotUI = Button.Reward("", onReshot, Icons.Gem).Small().Named("re-shot").At(Anchor.BottomRight, -24, 310).Pulsing().Hidden(),
+            supersix = Pill(Icon(Icons.Flame, 84), Heading("SUPER SIX"), supersixText).Height(116)
+                .At(Anchor.Top, 0, -290).PopsIn().Hidden(),
+            swipeHint = Pill(Icon(Icons.Hand, 72).Floating(), Text("Swipe when the ball is halfway"))
+                .At(Anchor.Bottom, 0, 190).Hidden(),
+            ReshotUI = Button.Reward("", onReshot, Icons.Gem).Small().Named("re-shot")
+                .At(Anchor.BottomRight, -24, 310).Pulsing().Hidden(),
             Bubbles[0].At(Anchor.TopLeft, 0, -190),
             Bubbles[1].At(Anchor.TopLeft, 560, -190),
             emoji);
@@ -108,5 +111,6 @@ public sealed class MatchHud : Widget
         LeadBy.Background = Skins.Plate(Palette.Panel, rim, Skins.Round, rim: 5);
     }
 
-    private static Row Line(Accent side, BallRow balls) => Row(16, new Widget().Size(14, 48).Background(Skins.Flat(side.Body, 7)), balls);
+    private static Row Line(Accent side, BallRow balls) =>
+        Row(16, new Widget().Size(14, 48).Background(Skins.Flat(side.Body, 7)), balls);
 }

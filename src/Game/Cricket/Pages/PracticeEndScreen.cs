@@ -16,7 +16,9 @@ public sealed class PracticeEndScreen : Widget
             verdict,
             missionstatusText,
             missionOverText,
-            Well(Row(50, Column(8, Card.Picture.Align(Anchor.Center), Card.Name).Width(300), Column(0, runsText, ballsText).Grow())),
+            Well(Row(50,
+                Column(8, Card.Picture.Align(Anchor.Center), Card.Name).Width(300),
+                Column(0, runsText, ballsText).Grow())),
             Row(Button.Secondary("LEAVE", onLeave).Grow(), retryButton = Button.Primary("NEXT", onRetry).Grow()))
         .Background(Skin.Solid(Palette.Shadow)));
 

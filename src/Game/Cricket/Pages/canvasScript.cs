@@ -35,7 +35,8 @@ public sealed class canvasScript(Pitch[] pitches) : Component
     public void setupForIngame(string opponentName)
     {
         var rival = (opponentName, Hub.GetOpponentLevel(), Hub.GetOpponentsZuvoPassPurchasedId());
-        foreach (var (left, right) in new[] { (Hud.Own.Card, Hud.Rival.Card), (MultiplayerEndScreen.Cards[0], MultiplayerEndScreen.Cards[1]) })
+        var endCards = MultiplayerEndScreen.Cards;
+        foreach (var (left, right) in new[] { (Hud.Own.Card, Hud.Rival.Card), (endCards[0], endCards[1]) })
         {
             var pictures = new CFBProfilePicHandler(left.Picture, right.Picture);
             pictures.SetPlayerOneFBPic();
@@ -83,8 +84,8 @@ public sealed class canvasScript(Pitch[] pitches) : Component
 
     public void HideAll()
     {
-        foreach (var screen in (Widget[])[titleText, Hud, splitObj, missionObj, MultiplayerEndScreen, SplitEndScreen, PracticeEndScreen])
-            screen.Active = false;
+        Widget[] screens = [titleText, Hud, splitObj, missionObj, MultiplayerEndScreen, SplitEndScreen, PracticeEndScreen];
+        Array.ForEach(screens, screen => screen.Active = false);
     }
 
     public void ClearForNextBall()
@@ -127,7 +128,8 @@ public sealed class canvasScript(Pitch[] pitches) : Component
     }
 
     private void ShowEmoji(int index, int actorNumber) =>
-        Hud.Bubbles[actorNumber == RoomClient.Current.LocalPlayer.ActorNumber ? 0 : 1].Show(CEmojiController.Instance.GetSpriteOfEmoji(index));
+        Hud.Bubbles[actorNumber == RoomClient.Current.LocalPlayer.ActorNumber ? 0 : 1]
+            .Show(CEmojiController.Instance.GetSpriteOfEmoji(index));
 
     private void FadeInto(Widget screen)
     {

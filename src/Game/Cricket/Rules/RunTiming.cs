@@ -1,6 +1,6 @@
 namespace ZuvoGamesCricket;
 
-/// <summary>Turns timing into runs. The measure is the speed that a shot needs to meet the ball: 1 is perfect, less is early.</summary>
+/// <summary>Turns timing into runs, by the speed that a shot needs to meet the ball: 1 is perfect, less is early.</summary>
 public static class RunTiming
 {
     public const int Four = 4, Six = 6;

@@ -8,7 +8,8 @@ public static class ShotTable
 {
     private const float Lift = 100;
 
-    private static readonly string[] StraightDrives = ["H1_FrontfootStraightDrive", "H2_BackfootStraightDrive", "H3_StraightDrive"];
+    private static readonly string[] StraightDrives =
+        ["H1_FrontfootStraightDrive", "H2_BackfootStraightDrive", "H3_StraightDrive"];
 
     /// <summary>By the greatest angle of each, with a shot for each height of ball.</summary>
     private static readonly (float UpTo, ShotType Type, string[] Shots)[] Sectors =
@@ -60,7 +61,8 @@ public static class ShotTable
         return Impulse(direction, Strengths.TryGetValue(runs, out var strength) ? strength.First : Vector2.One);
     }
 
-    public static Vector3 SecondPlayerImpulse(ShotType type, int runs) => Impulse(Directions[type].Second, Strengths[runs].Second);
+    public static Vector3 SecondPlayerImpulse(ShotType type, int runs) =>
+        Impulse(Directions[type].Second, Strengths[runs].Second);
 
     private static Vector3 Impulse(Vector2 direction, Vector2 strength) =>
         new(direction.X * strength.X, Lift * strength.Y, direction.Y * strength.X);

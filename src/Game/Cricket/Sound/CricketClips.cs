@@ -38,7 +38,8 @@ internal static class CricketClips
     public static readonly SoundClip Bat = new("cricket bat",
         Tone.Tick(2300, 0.05f).Gain(0.8f), Tone.Marimba(760, 0.11f).Gain(0.6f), Tone.Thump(280, 0.08f));
 
-    public static readonly SoundClip Bounce = new("cricket bounce", Tone.Thump(170, 0.09f).Gain(0.35f), Tone.Tick(900, 0.04f).Gain(0.2f));
+    public static readonly SoundClip Bounce = new("cricket bounce",
+        Tone.Thump(170, 0.09f).Gain(0.35f), Tone.Tick(900, 0.04f).Gain(0.2f));
 
     private static readonly string[] Remarks = ["E5 G5", "G5 E5", "C5 D5 E5", "A5 G5:2", "D5 G5:2"];
 

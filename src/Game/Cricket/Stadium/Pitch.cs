@@ -16,7 +16,8 @@ public sealed class Pitch : Node
 
     private static readonly Vector2[] FieldPosts =
     [
-        new(-3.1f, 17.5f), new(-17, 10), new(-19, -6), new(-9, -24), new(10, -25), new(20, -5), new(18, 12), new(34, 70), new(-62, -48),
+        new(-3.1f, 17.5f), new(-17, 10), new(-19, -6), new(-9, -24), new(10, -25),
+        new(20, -5), new(18, 12), new(34, 70), new(-62, -48),
     ];
 
     private readonly Figure WicketKeeper;
@@ -26,18 +27,20 @@ public sealed class Pitch : Node
     public Pitch(int playerNum, CCricketCustomization kit) : base($"Pitch {playerNum + 1}")
     {
         Position = Vector3.UnitZ * Spacing * playerNum;
-        Stadium = Add(new Stadium());
+
+        // The square comes first, so that the grass below it is never painted.
         Add(PitchArt.Square());
+        Stadium = Add(new Stadium());
         markerObj = Add(PitchArt.Marker());
         var camera = Add(new Camera { Subject = this, Lighting = Stadium.Floodlight });
 
-        var batsman = Add(new Figure("Batsman", FigureLook.Batsman(kit.Jersey, "7"), FigureArt.Bat(kit.Bat)));
+        var batsman = Add(new Figure("Batsman", FigureLook.Batsman(kit.Jersey), FigureArt.Bat(kit.Bat)));
         var bowler = Add(new Figure("Bowler", FigureLook.Bowler));
         Batsman = batsman.Attach(new PlayBatsmanAnimation(batsman));
         Bowler = bowler.Attach(new PlayBowlerAnimation(bowler));
         WicketKeeper = Stand(new Figure("Keeper", FigureLook.Keeper), KeeperPost, 180, FieldClips.Idle);
         Stand(new Figure("Umpire", FigureLook.Umpire), new(0.5f, 0, -11.8f), 0, FieldClips.Umpiring);
-        var partner = new Figure("Non-striker", FigureLook.Batsman(kit.Jersey, "18"), FigureArt.Bat(kit.Bat));
+        var partner = new Figure("Non-striker", FigureLook.NonStriker(kit.Jersey), FigureArt.Bat(kit.Bat));
         Stand(partner, new(2.1f, 0, -8.9f), -35, FieldClips.BackingUp);
 
         Ball = Add(new CricketBall(kit.Ball, camera));

@@ -37,15 +37,17 @@ internal static class PitchArt
         var (lines, stumps) = (new MeshBuilder(), new MeshBuilder());
         foreach (var end in (float[])[-1, 1])
         {
-            lines.At(new(0, 0.025f, end * PoppingZ)).Floor(Width + 0.4f, 0.11f).At(new(0, 0.025f, end * StumpsZ)).Floor(ReturnX * 2, 0.11f);
+            lines.At(new(0, 0.025f, end * PoppingZ)).Floor(Width + 0.4f, 0.11f)
+                .At(new(0, 0.025f, end * StumpsZ)).Floor(ReturnX * 2, 0.11f);
             foreach (var side in (float[])[-1, 1])
                 lines.At(new(side * ReturnX, 0.025f, end * StumpsZ)).Floor(0.05f, 2.44f);
             AddWicket(stumps, end * StumpsZ);
         }
 
+        var strip = new MeshBuilder().At(new(0, 0.012f, 0)).Floor(Width, Length);
         var square = new Node("Square");
         square.Add(
-            new Model(new MeshBuilder().At(new(0, 0.012f, 0)).Floor(Width, Length).Build(), new Material { Texture = Clay, Unlit = true }),
+            new Model(strip.Build(), new Material { Texture = Clay, Unlit = true }),
             new Model(lines.Build(), new Material { Unlit = true }),
             new Model(stumps.Build(), FigureArt.Sheen));
         return square;
@@ -96,7 +98,8 @@ internal static class PitchArt
             mesh.Paint(Color.Rgb(0xFFF6DE)).At(new(x, StumpHeight / 2 - 0.02f, z)).Capsule(0.028f, StumpHeight + 0.04f, 8)
                 .Paint(Palette.Violet.Body).At(new(x, StumpHeight * 0.6f, z)).Cylinder(0.03f, 0.2f, segments: 8);
         }
+        mesh.Paint(Palette.Red.Body);
         foreach (var side in (float[])[-1, 1])
-            mesh.Paint(Palette.Red.Body).At(new(side * StumpSpacing / 2, StumpHeight + 0.01f, z), new(0, 0, 90)).Capsule(0.018f, 0.125f, 6);
+            mesh.At(new(side * StumpSpacing / 2, StumpHeight + 0.01f, z), new(0, 0, 90)).Capsule(0.018f, 0.125f, 6);
     }
 }

@@ -33,7 +33,7 @@ public sealed class Stadium : Node
 
         LightsObject = Add(new Node("Lights"));
         foreach (var (place, size) in StadiumMeshes.Lamps)
-            LightsObject.Add(new Sprite(StadiumPictures.Glare) { Position = place, Size = new(size), Billboard = true, Additive = true });
+            LightsObject.Add(Glare(place, size));
         LightsObject.Add(new CameraFlashes());
     }
 
@@ -52,8 +52,12 @@ public sealed class Stadium : Node
     private void Animate()
     {
         ribbon.TextureOffset = Vector2.UnitX * Maths.Repeat(Time.Elapsed * RibbonSpeed, 1);
-        crowd.TextureOffset = Vector2.UnitY * (IsCheering ? JumpHeight * Math.Abs(MathF.Sin(Time.Elapsed * JumpsPerSecond * MathF.PI)) : 0);
+        var jump = Math.Abs(MathF.Sin(Time.Elapsed * JumpsPerSecond * MathF.PI));
+        crowd.TextureOffset = Vector2.UnitY * (IsCheering ? JumpHeight * jump : 0);
     }
+
+    private static Sprite Glare(Vector3 place, float size) =>
+        new(StadiumPictures.Glare) { Position = place, Size = new(size), Billboard = true, Additive = true };
 
     private static Model Flat(Mesh mesh, Picture? texture = null) => new(mesh, new Material { Texture = texture, Unlit = true });
 }

@@ -14,7 +14,7 @@ internal static class StadiumMeshes
     private static readonly Vector2 LowerFront = new(111, 2.6f), LowerBack = new(118, 8.6f);
     private static readonly Vector2 UpperFront = new(117, 10.2f), UpperBack = new(124, 16.2f);
     private static readonly Vector2 RoofEdge = new(118, 17.2f);
-    private static readonly Vector2 TowerHead = new(128, 44);
+    private static readonly Vector2 RoofLampHead = new(118, 19.8f), TowerHead = new(128, 44);
 
     private static readonly float[] Towers = [0.09f, 0.25f, 0.41f, 0.59f, 0.75f, 0.91f];
     private static readonly Color Concrete = Color.Rgb(0x1B1550);
@@ -43,11 +43,12 @@ internal static class StadiumMeshes
     public static IEnumerable<(Vector3 Place, float Size)> Lamps =>
     [
         .. Towers.Select(turn => (OnRing(turn, TowerHead - Vector2.UnitX * 3), 44f)),
-        .. Enumerable.Range(0, RoofLamps).Select(lamp => (OnRing(RoofLampTurn(lamp), RoofEdge + new Vector2(-3, 2.4f)), 13f)),
+        .. Enumerable.Range(0, RoofLamps).Select(lamp => (OnRing(RoofLampTurn(lamp), RoofLampHead - Vector2.UnitX * 3), 13f)),
     ];
 
     /// <summary>A place just in front of the crowd; both arguments run from 0 to 1.</summary>
-    public static Vector3 Seat(float turn, float row) => OnRing(turn, Vector2.Lerp(LowerFront, UpperBack, row) - Vector2.UnitX * 4);
+    public static Vector3 Seat(float turn, float row) =>
+        OnRing(turn, Vector2.Lerp(LowerFront, UpperBack, row) - Vector2.UnitX * 4);
 
     private static float RoofLampTurn(int lamp) => (lamp + 0.5f) / RoofLamps;
 
@@ -61,7 +62,9 @@ internal static class StadiumMeshes
 
     /// <summary>A strip right round the ground that faces the middle.</summary>
     private static MeshBuilder Band(this MeshBuilder mesh, Vector2 top, Vector2 bottom, Color color, Color? bottomColor = null) =>
-        mesh.Surface(Bays, 1, (u, v) => OnRing(u, Vector2.Lerp(top, bottom, v)), (_, v) => Color.Lerp(color, bottomColor ?? color, v));
+        mesh.Surface(Bays, 1,
+            (u, v) => OnRing(u, Vector2.Lerp(top, bottom, v)),
+            (_, v) => Color.Lerp(color, bottomColor ?? color, v));
 
     /// <summary>Mown in squares, and brightest in the middle where the lamps meet.</summary>
     private static Mesh BuildOutfield()
@@ -87,7 +90,7 @@ internal static class StadiumMeshes
             .Band(RoofEdge + new Vector2(0.6f, 1.3f), RoofEdge, Color.Rgb(0xF3EEFF), Color.Rgb(0xA595F0))
             .Band(new(125, 17.8f), RoofEdge + new Vector2(0.6f, 1.3f), Concrete);
         for (var lamp = 0; lamp < RoofLamps; lamp++)
-            AddFloodlight(mesh, RoofLampTurn(lamp), RoofEdge + new Vector2(0, 2.6f), foot: RoofEdge.Y, columns: 4, rows: 2, bulb: 1);
+            AddFloodlight(mesh, RoofLampTurn(lamp), RoofLampHead, foot: RoofEdge.Y, columns: 4, rows: 2, bulb: 1);
         foreach (var turn in Towers)
             AddFloodlight(mesh, turn, TowerHead, foot: 0, columns: 6, rows: 4, bulb: 2.1f);
         return mesh.Build();
@@ -100,7 +103,10 @@ internal static class StadiumMeshes
             .Paint(Color.Rgb(0x3A3480)).At(new(0, (foot - head.Y) / 2, 0.5f)).Quad(bulb * 0.6f, head.Y - foot)
             .Paint(Color.Rgb(0xFFFDF0));
         for (var i = 0; i < columns * rows; i++)
-            lamp.At(new Vector3(i % columns - (columns - 1) / 2f, i / columns - (rows - 1) / 2f, -0.2f) * bulb).Quad(bulb * 0.8f, bulb * 0.8f);
+        {
+            var cell = new Vector3(i % columns - (columns - 1) / 2f, i / columns - (rows - 1) / 2f, -0.2f);
+            lamp.At(cell * bulb).Quad(bulb * 0.8f, bulb * 0.8f);
+        }
         mesh.At(place, facing).Add(lamp.Build());
     }
 }

@@ -8,7 +8,8 @@ internal static class StadiumPictures
     private const int SeatsAcross = 32, SeatRows = 7;
     private const float Seat = 24, RowHeight = 32;
 
-    private static readonly uint[] Shirts = [0x1F7BF0, 0x1F7BF0, 0x5CC8FF, 0xFF9A1F, 0xF2492E, 0xF4F4FA, 0xFFD23D, 0x23B043, 0xE02C98];
+    private static readonly uint[] Shirts =
+        [0x1F7BF0, 0x1F7BF0, 0x5CC8FF, 0xFF9A1F, 0xF2492E, 0xF4F4FA, 0xFFD23D, 0x23B043, 0xE02C98];
     private static readonly uint[] Skins = [0xE8B184, 0xC98A57, 0xA66A40, 0xDDA06C];
 
     public static Picture Grass { get; } = new("cricket/grass", 512, 512, canvas =>
@@ -18,7 +19,10 @@ internal static class StadiumPictures
         using var light = Art.Brush(Color.Rgb(0x9BE266).WithAlpha(0.2f));
         using var dark = Art.Brush(Color.Rgb(0x1C8436).WithAlpha(0.2f));
         for (var tuft = 0; tuft < 14000; tuft++)
-            canvas.DrawRect(random.Next(512), random.Next(512), 1 + random.Next(3), 2 + random.Next(7), tuft % 2 == 0 ? light : dark);
+        {
+            var brush = tuft % 2 == 0 ? light : dark;
+            canvas.DrawRect(random.Next(512), random.Next(512), random.Next(1, 4), random.Next(2, 9), brush);
+        }
     });
 
     public static Picture Crowd { get; } = new("cricket/crowd", SeatsAcross * Seat, SeatRows * RowHeight, canvas =>
@@ -30,14 +34,20 @@ internal static class StadiumPictures
         {
             canvas.DrawRect(0, row * RowHeight + 6, Seat, RowHeight * 0.7f, step);
             for (var seat = 1; seat < SeatsAcross - row % 2; seat++)
-                DrawFan(canvas, random, (seat + 0.5f + row % 2 * 0.5f) * Seat + random.Next(-3, 4), row * RowHeight + random.Next(12, 18));
+            {
+                var x = (seat + 0.5f + row % 2 * 0.5f) * Seat + random.Next(-3, 4);
+                DrawFan(canvas, random, x, row * RowHeight + random.Next(12, 18));
+            }
         }
     });
 
     public static Picture Boards { get; } = new("cricket/boards", 1280, 64, canvas =>
     {
         (string Words, Accent Accent)[] boards =
-            [("ZUVO", Palette.Violet), ("GAMES", Palette.Red), ("LUDO", Palette.Gold), ("CARROM", Palette.Teal), ("CRICKET", Palette.Blue)];
+        [
+            ("ZUVO", Palette.Violet), ("GAMES", Palette.Red),
+            ("LUDO", Palette.Gold), ("CARROM", Palette.Teal), ("CRICKET", Palette.Blue),
+        ];
         foreach (var (index, (words, accent)) in boards.Index())
         {
             canvas.Fill(Shape.Box(index * 256, 0, 256, 64), accent.Body, accent.Edge);
@@ -65,7 +75,8 @@ internal static class StadiumPictures
         var random = new Random(9);
         SpaceArt.Sky(
             Color.Rgb(0x0C0A3C), Color.Rgb(0x10104E), Color.Rgb(0x181C70), Color.Rgb(0x2A30A0), Color.Rgb(0x6644BE),
-            Color.Rgb(0xE8739A), Color.Rgb(0x3A2EA0), Color.Rgb(0x9A4CB8), Color.Rgb(0xE8739A)).Draw(canvas, new SKRect(-8, 0, 1032, 512));
+            Color.Rgb(0xE8739A), Color.Rgb(0x3A2EA0), Color.Rgb(0x9A4CB8), Color.Rgb(0xE8739A))
+            .Draw(canvas, new SKRect(-8, 0, 1032, 512));
         for (var star = 0; star < 150; star++)
             canvas.Fill(Shape.Circle(random.Next(1024), random.Next(50, 230), 0.5f), Color.White.WithAlpha(random.NextSingle()));
         for (var cloud = 0; cloud < 22; cloud++)

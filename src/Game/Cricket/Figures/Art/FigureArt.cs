@@ -49,8 +49,8 @@ public static class FigureArt
     /// <summary>The handle's top is just above the origin, and the face looks along z.</summary>
     public static Node Bat(CricketBatSkin skin)
     {
-        var wood = new MeshBuilder().Paint(skin.Grip).Limb(new(0, 0.07f, 0), new(0, -0.22f, 0), 0.024f, 0.022f)
-            .Paint(skin.Blade).Limb(new(0, -0.2f, 0), new(0, -0.3f, 0), 0.02f, 0.028f)
+        var wood = new MeshBuilder().Paint(skin.Grip).Limb(new(0, 0.07f, 0), new(0, -0.22f, 0), 0.024f, 0.022f, 8)
+            .Paint(skin.Blade).Limb(new(0, -0.2f, 0), new(0, -0.3f, 0), 0.02f, 0.028f, 8)
             .At(new(0, -0.54f, 0)).RoundedBox(new(0.14f, 0.6f, 0.044f), 0.02f)
             .Paint(skin.Blade.Dark(0.06f)).At(new(0, -0.58f, -0.012f), scale: new(0.058f, 0.26f, 0.042f)).Sphere(1, 12)
             .Paint(skin.Sticker).At(new(0, -0.36f, -0.018f)).RoundedBox(new(0.11f, 0.15f, 0.02f), 0.008f, 1);
@@ -60,7 +60,7 @@ public static class FigureArt
         return bat;
     }
 
-    private static Mesh Chest(FigureLook look) => new MeshBuilder().Surface(look.Segments + 8, Trunk.Length - 1, (u, v) =>
+    private static Mesh Chest(FigureLook look) => new MeshBuilder().Surface(look.Segments + 4, Trunk.Length - 1, (u, v) =>
     {
         var place = v * (Trunk.Length - 1);
         var row = Math.Min((int)place, Trunk.Length - 2);
@@ -86,8 +86,8 @@ public static class FigureArt
             return arm.Limb(new(0, 0.02f - Arm, 0), new(0, -0.02f - Arm, 0), 0.047f, 0.05f, look.Segments).Build();
 
         arm.Paint(look.Strip.Trim).At(new(0, 0.09f - Arm, 0)).Cylinder(0.056f, 0.05f, segments: look.Segments)
-            .Paint(glove).At(new(0, -Arm, 0)).RoundedBox(new(0.115f, 0.14f, 0.115f), 0.045f);
-        for (var finger = 0; finger < 4; finger++)
+            .Paint(glove).At(new(0, -Arm, 0)).RoundedBox(new(0.115f, 0.14f, 0.115f), 0.045f, look.Detailed ? 2 : 1);
+        for (var finger = 0; look.Detailed && finger < 4; finger++)
         {
             var x = (finger - 1.5f) * 0.028f;
             arm.Paint(finger < 2 ? look.Strip.Helmet : glove).At(new(x, -Arm, 0))
@@ -102,7 +102,9 @@ public static class FigureArt
     private static Mesh Shin(FigureLook look)
     {
         var shin = new MeshBuilder().Paint(look.Trousers).Limb(default, new(0, 0.03f - Leg, 0), 0.077f, 0.056f, look.Segments);
-        return (look.Padded ? WithPad(shin, look.Strip) : shin).Build();
+        if (look.Padded && !look.Detailed)
+            shin.Paint(look.Strip.Pads).Limb(new(0, 0.07f, 0.04f), new(0, 0.08f - Leg, 0.025f), 0.095f, 0.075f, look.Segments);
+        return (look.Padded && look.Detailed ? WithPad(shin, look.Strip) : shin).Build();
     }
 
     /// <summary>Canes down the shin, rolls across the knee, a flap above it and straps behind.</summary>

@@ -7,7 +7,8 @@ public enum Headgear { Hair, Cap, Helmet, SunHat }
 public enum Whiskers { None, Moustache, Beard }
 
 /// <summary>The meshes of one look. A limb hangs down from its joint, and everything faces +z.</summary>
-public sealed record FigureParts(Mesh Head, Mesh Chest, Mesh Pelvis, Mesh UpperArm, Mesh Forearm, Mesh Thigh, Mesh Shin, Mesh Shoe);
+public sealed record FigureParts(
+    Mesh Head, Mesh Chest, Mesh Pelvis, Mesh UpperArm, Mesh Forearm, Mesh Thigh, Mesh Shin, Mesh Shoe);
 
 /// <summary>Who a figure is and what he wears. Figures that share a look share its meshes.</summary>
 public sealed class FigureLook(CricketJerseySkin strip, Hue skin, Headgear headgear)
@@ -28,13 +29,12 @@ public sealed class FigureLook(CricketJerseySkin strip, Hue skin, Headgear headg
         Whiskers = Whiskers.Moustache,
     };
 
-    public static FigureLook Fielder { get; } = new(Visitors, 0xC98A57, Headgear.Cap) { Number = "4", Segments = 8 };
+    public static FigureLook Fielder { get; } = new(Visitors, 0xC98A57, Headgear.Cap) { Number = "4" };
 
     public static FigureLook Umpire { get; } = new(Officials, 0xD39A6A, Headgear.SunHat)
     {
         Trousers = 0x241F45,
         Whiskers = Whiskers.Moustache,
-        Segments = 10,
     };
 
     public CricketJerseySkin Strip => strip;
@@ -46,12 +46,24 @@ public sealed class FigureLook(CricketJerseySkin strip, Hue skin, Headgear headg
     public Hue? Gloves { get; init; }
     public string Number { get; init; } = "";
 
-    /// <summary>Faces round a limb: fewer for those who are only seen from afar.</summary>
-    public int Segments { get; init; } = 12;
+    /// <summary>Modelled for close-ups. Without a graphics card every triangle counts, so only the striker is.</summary>
+    public bool Detailed { get; init; }
+
+    /// <summary>Faces round a limb.</summary>
+    public int Segments => Detailed ? 12 : 8;
 
     public FigureParts Parts => field ??= FigureArt.Parts(this);
     public Picture Shirt => FigureArt.Shirt(this);
 
-    public static FigureLook Batsman(CricketJerseySkin strip, string number) =>
-        new(strip, 0xE0A470, Headgear.Helmet) { Number = number, Padded = true, Gloves = Hue.White, Whiskers = Whiskers.Beard };
+    public static FigureLook Batsman(CricketJerseySkin strip) => new(strip, 0xE0A470, Headgear.Helmet)
+    {
+        Number = "7",
+        Padded = true,
+        Gloves = Hue.White,
+        Whiskers = Whiskers.Beard,
+        Detailed = true,
+    };
+
+    public static FigureLook NonStriker(CricketJerseySkin strip) =>
+        new(strip, 0xB97A4B, Headgear.Helmet) { Number = "23", Padded = true, Gloves = Hue.White };
 }

@@ -3,6 +3,8 @@ namespace ZuvoGamesCricket;
 /// <summary>Models a head, from the neck up: the face, the hair and what is worn over it.</summary>
 internal static class HeadArt
 {
+    private const float WireRadius = 0.0075f;
+
     private static readonly Vector3 Centre = new(0, 0.18f, 0.01f);
     private static readonly Vector3 Skull = new(0.15f, 0.168f, 0.155f);
     private static readonly Color Hair = Color.Rgb(0x2A1A1C);
@@ -12,7 +14,7 @@ internal static class HeadArt
     {
         var head = new MeshBuilder()
             .Paint(look.Skin.Dark(0.08f)).Limb(new(0, -0.03f, 0), new(0, 0.08f, 0), 0.064f, 0.06f, 8)
-            .Paint(look.Skin).Blob(default, Skull, look.Segments + 8);
+            .Paint(look.Skin).Blob(default, Skull, look.Detailed ? 20 : 12);
         AddFace(head, look);
         if (look.Whiskers == Whiskers.Beard)
             head.Paint(Hair).At(Centre).Surface(14, 4, Beard);
@@ -54,24 +56,21 @@ internal static class HeadArt
     private static MeshBuilder Helmet(MeshBuilder head, FigureLook look)
     {
         var shell = look.Strip.Helmet.Light(0.08f);
-        head.Paint(shell).Shell(1.2f, front: 68, back: 118, 24)
+        head.Paint(shell).Shell(1.2f, front: 68, back: 118, look.Segments * 2)
             .Paint(shell.Light(0.12f)).Peak(new(0.14f, 0.02f, 0.12f), 14)
             .Paint(look.Strip.Trim).Blob(new(0, 0.152f, 0.122f), new(0.03f, 0.03f, 0.014f), 8);
 
         // The grille: three bars round the jaw, and the uprights that join them.
         head.Paint(Steel).At(Centre);
-        for (var bar = 0; bar < 3; bar++)
-        {
-            for (var step = -4; step < 4; step++)
-                head.Limb(Grille(bar, step), Grille(bar, step + 1), 0.0065f, 0.0065f, 5);
-        }
-        foreach (var step in (int[])[-3, -1, 1, 3])
-            head.Limb(Grille(0, step), Grille(2, step), 0.006f, 0.006f, 5);
+        foreach (var bar in (float[])[0, 1, 2])
+            head.Wire(12, along => Grille(bar, float.Lerp(-4, 4, along)), Vector3.UnitY);
+        foreach (var step in (float[])[-3, -1, 1, 3])
+            head.Wire(1, along => Grille(along * 2, step), Vector3.UnitX);
         foreach (var side in (float[])[-1, 1])
             head.Paint(shell.Dark(0.2f)).Blob(new(side * 0.172f, -0.02f, 0.005f), new(0.018f, 0.062f, 0.055f), 8);
         return head;
 
-        static Vector3 Grille(int bar, int step)
+        static Vector3 Grille(float bar, float step)
         {
             var (sin, cos) = MathF.SinCos(step * MathF.PI / 8);
             return new(sin * 0.178f, -0.02f - bar * 0.018f - cos * (0.025f + bar * 0.042f), cos * (0.218f - bar * 0.014f));
@@ -92,6 +91,14 @@ internal static class HeadArt
 
     private static MeshBuilder Blob(this MeshBuilder head, Vector3 place, Vector3 radii, int segments) =>
         head.At(Centre + place, scale: radii).Sphere(1, segments);
+
+    /// <summary>A thin tube along a curve that never runs the way of <paramref name="across"/>.</summary>
+    private static void Wire(this MeshBuilder head, int steps, Func<float, Vector3> curve, Vector3 across) =>
+        head.Surface(4, steps, (u, v) =>
+        {
+            var turn = Maths.AngleAxis(u * 360, curve(v + 0.01f) - curve(v));
+            return curve(v) + Vector3.Transform(across * WireRadius, turn);
+        });
 
     private static MeshBuilder Peak(this MeshBuilder head, Vector3 radii, int segments) =>
         head.At(Centre + new Vector3(0, 0.098f, 0.145f), new(-8, 0, 0), radii).Sphere(1, segments);

@@ -17,7 +17,8 @@ public static class FieldClips
         RightHand = new(0.29f, 0.8f, 0.07f),
     };
 
-    private static readonly Pose Akimbo = Standing with { LeftHand = new(-0.21f, 0.98f, 0.04f), RightHand = new(0.21f, 0.98f, 0.04f) };
+    private static readonly Pose Akimbo =
+        Standing with { LeftHand = new(-0.21f, 0.98f, 0.04f), RightHand = new(0.21f, 0.98f, 0.04f) };
 
     private static readonly Pose Ready = new()
     {
@@ -69,7 +70,9 @@ public static class FieldClips
     public static PoseClip IdleToCrouch { get; } = new("IdleToCrouch", (0, Standing), (0.7f, Standing), (1.4f, Squat));
 
     public static PoseClip Gather { get; } = new("Gather",
-        (0, Squat), (0.25f, Ready), (0.6f, Standing with { LeftHand = new(-0.06f, 1.1f, 0.3f), RightHand = new(0.06f, 1.1f, 0.3f) }));
+        (0, Squat),
+        (0.25f, Ready),
+        (0.6f, Standing with { LeftHand = new(-0.06f, 1.1f, 0.3f), RightHand = new(0.06f, 1.1f, 0.3f) }));
 
     public static PoseClip Run { get; } = new("Run", [.. Strides(0, 5, default, default)]) { Loops = true };
 
