@@ -1,3 +1,5 @@
+using Zuvo.Platform;
+
 namespace ZuvoGamesTavrine;
 
 /// <summary>What the server calls need of the player's Facebook and Google accounts.</summary>
@@ -28,6 +30,22 @@ internal static class SocialAccounts
         if (profile.playerFBID != "" && progress.fbN != "")
             return progress.fbN;
         return profile.playerGPID != "" && progress.gN != "" ? progress.gN : CPlayerProfile.GuestName(guestId);
+    }
+
+    /// <summary>Writes the account that the settings or friends page has just signed in to into a profile.</summary>
+    public static void Link(LoginType account, CPlayerProfile profile, CPlayerDataOnServer progress)
+    {
+        if (account == LoginType.FACEBOOK)
+            (profile.playerFBID, progress.fbN) = (Facebook.SettingsFBUserID, Facebook.SettingsFBUserName);
+        else
+            (profile.playerGPID, progress.gN) = (Google.SettingsGPlayUserID, Google.SettingsGPlayUserName);
+    }
+
+    /// <summary>Signs out on this device, which will not sign in again by itself.</summary>
+    public static void SignOut(LoginType account)
+    {
+        (account == LoginType.FACEBOOK ? Phone.Facebook : Phone.PlayGames).SignOut();
+        Prefs.Delete(account == LoginType.FACEBOOK ? CFacebookHelper.IdKey : CGooglePlayGamesHelper.IdKey);
     }
 
     public static void Unlink(LoginType account, CPlayerProfile profile, CPlayerDataOnServer progress)

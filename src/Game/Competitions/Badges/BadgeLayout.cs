@@ -22,9 +22,9 @@ internal static class BadgeLayout
             cell.BadgeIcon = Icon(null, 190),
             cell.PercentageText = Tag("", Palette.Violet).At(Anchor.Bottom)));
 
-    public static Widget Tier(CBadgesTypeElement tier, BadgeTier kind) =>
+    public static Widget Tier(CBadgesTypeElement tier, BadgeTier kind, bool titled) =>
         Column(12,
-            Section(kind.ToString().ToUpperInvariant()),
+            titled ? Section(kind.ToString().ToUpperInvariant()) : null,
             tier.ElementContents = Grid(CellsInRow, 12),
             tier.NoBadgesText = Caption());
 }

@@ -42,5 +42,11 @@ public static class Badges
         new(30, "Stylora", "Stylora", Ruby, "Buy 5 Avatar Item.", 5, Of(AvatarItems)),
     ];
 
+    /// <summary>Pool is not offered, so nobody can earn these.</summary>
+    private static readonly int[] PoolIds = [15, 16, 17];
+
+    /// <summary>The badges of a tier that profiles show.</summary>
+    public static IEnumerable<int> ShownIdsOf(BadgeTier tier) => IdsOf(tier).Except(PoolIds);
+
     public static int[] IdsOf(BadgeTier tier) => [.. All.Where(badge => badge.Tier == tier).Select(badge => badge.Id)];
 }

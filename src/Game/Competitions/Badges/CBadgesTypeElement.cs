@@ -8,16 +8,16 @@ public sealed class CBadgesTypeElement : Widget
 
     private readonly BadgeTier tier;
 
-    public CBadgesTypeElement(BadgeTier tier)
+    public CBadgesTypeElement(BadgeTier tier, bool titled = true)
     {
         this.tier = tier;
-        this.With(BadgeLayout.Tier(this, tier).FillX());
+        this.With(BadgeLayout.Tier(this, tier, titled).FillX());
     }
 
     /// <summary>Shows what another player has earned of this tier.</summary>
     /// <param name="earnedIds">Counted from 0.</param>
     public void SetUpBadges(IEnumerable<int>? earnedIds) => Show(
-        Badges.IdsOf(tier).Intersect(earnedIds ?? []).Select(id => CBadgeData.Opponents(Badges.All[id])), "NO BADGES EARNED YET");
+        Badges.ShownIdsOf(tier).Intersect(earnedIds ?? []).Select(id => CBadgeData.Opponents(Badges.All[id])), "NO BADGES EARNED YET");
 
     public void Show(IEnumerable<CBadgeData> badges, string whenEmpty)
     {

@@ -96,7 +96,7 @@ public sealed partial class CGameFSM
     {
         var map = Page<CMap_UIPage>();
         var closed = BacksOutOf(QUICKPLAY_POPUP_PAGE)
-            || Hides(VIEW_PROFILE_PAGE, MAP_CLUB_LIST__PAGE, ALLOW_LOCATION_PERMISSION_SETTING_PAGE, LOCATION_PERMISSION_PAGE)
+            || Hides(MAP_CLUB_LIST__PAGE, ALLOW_LOCATION_PERMISSION_SETTING_PAGE, LOCATION_PERMISSION_PAGE)
             || Closes(map.EnableGPSObj, map.OnCancelGPSPopupClick);
         if (!closed)
             ChangeToGamedisplay();

@@ -37,6 +37,9 @@ public sealed partial class CGameFSM
         if (!ShouldCustomBackAfterInsufficientPagePopup && BackOnRewardPage())
             return;
 
+        if (BackOnNotice())
+            return;
+
         CLog.Add($"OnBack {CurrentStateId}");
         BackInState();
     }
@@ -59,6 +62,13 @@ public sealed partial class CGameFSM
         || Presses<CResult_UIPage>(RESULT_PAGE, page => page.OnExitClick())
         || BacksOutOf(BADGE_POPUP_PAGE, PURCHASE_POPUP_PAGE)
         || BacksOutOf(REWARDS_POPUP_PAGE);
+
+    /// <summary>Pop-ups that would otherwise be left lying over whatever the key does beneath them.</summary>
+    private bool BackOnNotice() =>
+        BacksOutOf(TERMSOFSERVICE_PAGE, LOGOUTWARNING_PAGE, DUAL_PROFILE_PAGE, SELECT_A_STATE_POPUP_PAGE, MIC_DENIED_POPUP_Page,
+            PERMISSION_POPUP_PAGE, MIC_SETTING_POPUP_PAGE, NOTIFICATION_DISPLAY_POPUP_PAGE, AUTO_DETECTED_GFX_PAGE,
+            SPECTATOR_GAMEOVER_PAGE, VIEW_PROFILE_PAGE)
+        || (CurrentStateId != MENU_STATE && BacksOutOf(PLAYER_PROFILE_PAGE));
 
     private static void ExitUnlessRetrying(CServerErrorNoInternet_UIPage page)
     {

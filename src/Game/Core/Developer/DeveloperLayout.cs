@@ -16,7 +16,7 @@ public static class DeveloperLayout
         return Layer(page.Content = Column(6).At(Anchor.Bottom, 0, 24).Width(1000)).Untouchable();
     }
 
-    private static Widget Device(CDeviceQualityPage page) => Panel(
+    public static Widget Device(CDeviceQualityPage page) => Panel(
         Section("DEVICE"),
         Row(page.currentEndText = Figure(), page.AdvanceFPSObj = Text("FPS : -")).Justify(Justify.SpaceBetween),
         Column(4,

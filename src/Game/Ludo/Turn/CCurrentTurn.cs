@@ -26,7 +26,7 @@ public sealed class CCurrentTurn(CInGameFSM fsm) : CInGameState(fsm)
         if (CurrentPlayer.myId != 0 || GameFSM.IsSpectator)
             return;
 
-        if (Prefs.GetBool(CInGameHUDPage.VibrateKey))
+        if (Prefs.GetBool(CInGameHUDPage.VibrateKey) && Prefs.GetBool(ZuvoGamesTavrine.CSettingsPage.VibrationKey, true))
             Phone.Device.Vibrate();
         GameFSM.m_SoundManager.PlaySound(SoundType.PlayersTurnGratification);
         InGameFSM.TransitionTo(StateEvents.RollDice);

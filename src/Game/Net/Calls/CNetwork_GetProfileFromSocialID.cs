@@ -54,13 +54,9 @@ public sealed class CNetwork_GetProfileFromSocialID()
     private static void LinkToCurrentProfile(LoginType account)
     {
         UIManager.Page<CHud_UIPage>().blackOutEditorObj.Active = false;
-        var (google, facebook) = (SocialAccounts.Google, SocialAccounts.Facebook);
         Profile.EditProgress(progress =>
         {
-            if (account == LoginType.GOOGLE)
-                (Profile.playerGPID, progress.gN) = (google.SettingsGPlayUserID, google.SettingsGPlayUserName);
-            else
-                (Profile.playerFBID, progress.fbN) = (facebook.SettingsFBUserID, facebook.SettingsFBUserName);
+            SocialAccounts.Link(account, Profile, progress);
             Profile.playerName = SocialAccounts.DisplayName(Profile, progress, Profile.userID);
         });
         Pages.ShowPage(EUIPageId.POTRAIT_LOADING_PAGE);

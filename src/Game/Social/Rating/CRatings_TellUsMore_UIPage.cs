@@ -1,8 +1,13 @@
 namespace ZuvoGamesTavrine;
 
-// TODO(social): build this; the hub already calls these members.
-/// <summary>Asks for feedback.</summary>
-public sealed class CRatings_TellUsMore_UIPage : UIPage
+/// <summary>Asks for feedback by mail.</summary>
+public sealed class CRatings_TellUsMore_UIPage : RatingPopup
 {
-    public void MaybeLaterClick() => HidePage();
+    public void OnClickEmail()
+    {
+        FeedbackMail.Compose();
+        Answer();
+    }
+
+    public void MaybeLaterClick() => Answer();
 }

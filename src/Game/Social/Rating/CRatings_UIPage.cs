@@ -1,8 +1,26 @@
+using Zuvo.Platform;
+
 namespace ZuvoGamesTavrine;
 
-// TODO(social): build this; the hub already calls these members.
-/// <summary>Asks for a rating.</summary>
-public sealed class CRatings_UIPage : UIPage
+/// <summary>Asks for a rating, after a few matches and once more after many.</summary>
+public sealed class CRatings_UIPage : RatingPopup
 {
-    public void NotReallyClick() => HidePage();
+    private const int ManyMatches = 50;
+
+    private static string Occasion => Prefs.GetInt(HubPrefs.MatchesPlayed) >= ManyMatches ? "50" : "3";
+
+    public void OnClickRateUs()
+    {
+        Answer();
+        CAnalyticManager.Report("RATEUS_CLICK_" + Occasion);
+        Phone.Browser.Open(AppLinks.StorePage);
+    }
+
+    public void NotReallyClick()
+    {
+        Answer();
+        CAnalyticManager.Report("NOTREALLY_CLICK_" + Occasion);
+    }
+
+    public override void OnBackClick() => NotReallyClick();
 }

@@ -26,7 +26,8 @@ public static class AvatarEditorLayout
                 page.ItemNameText = Title().FontSize(56),
                 page.OwnedButton = Button.Primary("EQUIP", page.OnEquipClick).FillX(),
                 page.PurchaseButton = Button.Reward("", page.OnPurchaseClick, Icons.Coin).Named("buy").FillX(),
-                Button.Secondary("SKIN TONE", page.OnSkinToneClick).Small().FillX()).Grow());
+                Button.Secondary("SKIN TONE", page.OnSkinToneClick).Small().FillX(),
+                CProfilePicSelection_UIPanel.Build()).Grow());
 
     private static Widget Tabs(CCharacterCustomization_UIPage page)
     {

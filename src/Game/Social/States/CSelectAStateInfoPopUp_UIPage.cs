@@ -1,0 +1,4 @@
+namespace ZuvoGamesTavrine;
+
+/// <summary>Explains why a player chooses a state.</summary>
+public sealed class CSelectAStateInfoPopUp_UIPage : ChimingPopup;
