@@ -2,7 +2,7 @@ using static Zuvo.Kit.Ui;
 
 namespace ZuvoGamesTavrine;
 
-/// <summary>In the avatar editor: a player with a linked Facebook account chooses between the avatar and its picture.</summary>
+/// <summary>In the avatar editor: the choice between the avatar and the social picture, offered once there is one.</summary>
 public sealed class CProfilePicSelection_UIPanel : Component
 {
     private const string ChoiceKey = "FBProfileSelected";
@@ -27,7 +27,7 @@ public sealed class CProfilePicSelection_UIPanel : Component
     protected override void OnEnabled()
     {
         var profile = CNetworkManager.Instance.PlayerProfile;
-        Content.Active = profile.playerFBID != "";
+        Content.Active = CGameFSM.S_FSM.GetProfileFBPicture(profile.playerFBID) is not null;
         if (!Content.Active)
             Reset();
         PictureList.Selected = Prefs.GetInt(ChoiceKey);
