@@ -15,7 +15,7 @@ public sealed class GameOverBanner : Widget
 
     private GameOverBanner(CGameOver_UIPage page)
     {
-        page.statusText = status = Title().Plain();
+        page.statusText = status = Title().Also(label => label.ReadsTags = false);
         page.reasonText = Text().Plain().Wrapped();
         band = Stack(Column(0, status, page.reasonText.Outlined(Palette.Ink)).Padding(40, 0).FillX()).FillX();
         this.With(rays, mascot, band).Background(Skin.Solid(Palette.Shadow)).Cover().Blocking().FadesIn();

@@ -152,7 +152,7 @@ public sealed class ResultView : Widget
 
     private Widget Banner() => Stack(
         Stack(mascot.Floating(10)).At(Anchor.Top, 0, 70).PopsIn(0.15f),
-        youWonObj = Stack(WinPanelHeaderText = Headline("", Palette.Gold).Plain()).At(Anchor.Bottom).PopsIn(),
+        youWonObj = Stack(WinPanelHeaderText = Headline("", Palette.Gold)).At(Anchor.Bottom).PopsIn(),
         youLostObj = Stack(Headline("YOU LOST", Palette.Violet)).At(Anchor.Bottom).PopsIn()).Height(390);
 
     private static Label Headline(string text, Accent accent) => Ribbon(text, accent).FontSize(88).Height(150).Width(720);
