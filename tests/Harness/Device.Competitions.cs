@@ -52,10 +52,11 @@ public sealed partial class Device
     public string ScoreIdOf(int eventIndex = 0, int gameIndex = 0) =>
         Get(() => CJackpotTournament.Instance.ActiveTournaments[eventIndex].ids[gameIndex].postScoreGameID);
 
-    /// <summary>Opens the quiz events, which the server does not run, on a day of five. The lab's clock stands in the third.</summary>
+    /// <summary>Opens the quiz events, which the server does not run. The lab's clock stands in the third of five.</summary>
     public Device OpenQuizEvents()
     {
-        (string Name, int Hour)[] day = [("Morning Mix", 9), ("Lunch Break", 13), ("Tea-time Trivia", 15), ("Prime Time", 20), ("Night Owls", 22)];
+        (string Name, int Hour)[] day =
+            [("Morning Mix", 9), ("Lunch Break", 13), ("Tea-time Trivia", 15), ("Prime Time", 20), ("Night Owls", 22)];
         Http.Answer(Protocol.ApiPaths.QuizEvents, Json.Write(new CQuizzEventResponse
         {
             m_quizevents = [.. day.Select(quiz => new CQuizEventDataFromServer

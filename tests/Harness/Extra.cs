@@ -13,7 +13,8 @@ public sealed class Extra
     public Extra(Lab lab, string name, int stateId = 1, string avatar = "")
     {
         (this.lab, Name) = (lab, name);
-        Post(ApiPaths.SaveProfile, "upo", new CPlayerProfileObject { playerName = name, playerStateID = stateId, playerAvatarURL = avatar });
+        Post(ApiPaths.SaveProfile, "upo",
+            new CPlayerProfileObject { playerName = name, playerStateID = stateId, playerAvatarURL = avatar });
     }
 
     public string Name { get; }
@@ -30,7 +31,8 @@ public sealed class Extra
         for (int match = 0; match < wins + losses; match++)
         {
             int won = match < wins ? 1 : 0;
-            Post(ApiPaths.PostScore, "uso", new CPlayerProfilePostScoreObject { gameID = gameId, playerWins = won, playerLosses = 1 - won });
+            Post(ApiPaths.PostScore, "uso",
+                new CPlayerProfilePostScoreObject { gameID = gameId, playerWins = won, playerLosses = 1 - won });
         }
     }
 
@@ -47,7 +49,8 @@ public sealed class Extra
     {
         var start = lab.ServerNow + startsIn;
         var settings = new TournamentSettings(title, gameId, seats, 0, 0, TextOf(start), TextOf(start.AddMinutes(-5)));
-        return Json.Read<CZuvoTournamentSuccessResponseStructure>(Expect(Get(ApiPaths.TournamentCreate, settings.Query))).tournamentID;
+        return Json.Read<CZuvoTournamentSuccessResponseStructure>(Expect(Get(ApiPaths.TournamentCreate, settings.Query)))
+            .tournamentID;
 
         static string TextOf(DateTime time) => $"{CalendarController.TextOf(time)} {time.Hour}:{time.Minute}";
     }
@@ -57,7 +60,8 @@ public sealed class Extra
     public CStatusZuvoTournamentSuccessResponseStructure Status(string code) =>
         Json.Read<CStatusZuvoTournamentSuccessResponseStructure>(Expect(Get(ApiPaths.TournamentStatus, ("tid", code))));
 
-    public void TurnUp(string code) => Expect(Get(ApiPaths.TournamentPlayerStatus, ("pti", code), ("tsg", Status(code).tournamentStage)));
+    public void TurnUp(string code) =>
+        Expect(Get(ApiPaths.TournamentPlayerStatus, ("pti", code), ("tsg", Status(code).tournamentStage)));
 
     /// <summary>Posts the result of this player's latest match in a tournament.</summary>
     public void Finish(string code, bool won)
@@ -69,7 +73,9 @@ public sealed class Extra
             playerID = match.playerID,
             opponentID = match.opponentID,
             tournamentStage = match.tournamentStage,
-            matchStatus = won == (match.playerID == UserId) ? CTournamentPostScoreObject.PlayerWon : CTournamentPostScoreObject.PlayerLost,
+            matchStatus = won == (match.playerID == UserId)
+                ? CTournamentPostScoreObject.PlayerWon
+                : CTournamentPostScoreObject.PlayerLost,
         });
     }
 

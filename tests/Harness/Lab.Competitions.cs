@@ -5,7 +5,10 @@ namespace Zuvo.Harness;
 public sealed partial class Lab
 {
     private static readonly string[] ExtraNames =
-        ["Meera", "Kabir", "Tara", "Ishaan", "Zoya", "Vihaan", "Anaya", "Rohan", "Diya", "Arjun", "Saanvi", "Dev", "Nila", "Omar", "Priya"];
+    [
+        "Meera", "Kabir", "Tara", "Ishaan", "Zoya", "Vihaan", "Anaya", "Rohan",
+        "Diya", "Arjun", "Saanvi", "Dev", "Nila", "Omar", "Priya",
+    ];
 
     public DateTime ServerNow => ServerTime.Now(Clock);
 

@@ -89,7 +89,7 @@ public sealed class CompetitionJourneyTests : HubTest
         Lab.Clock.MoveCalendar(away);
         Phone.Launch().ToMenu(withPopups: true).Run(2);
         if (Phone.Shows(NOTIFICATION_REWARD_POPUP_PAGE))
-            Phone.Tap("CLAIM");
+            Phone.Tap("OK");
         Phone.Run(2);
         return Phone.ClearPopups().Coins;
     }

@@ -38,7 +38,7 @@ public sealed class TournamentJourneyTests : IDisposable
 
         lab.Skip(CricketStage);
         host.WaitForText("YOUR MATCH");
-        Assert.True(guest.Shows("Kiran Won"));
+        guest.WaitForText("Kiran Won", seconds: 1);
         extras[1].Finish(code, won: false);
         extras[0].Finish(code, won: false);
 

@@ -32,7 +32,8 @@ public sealed partial class CNetworkManager
 
     public void GetQuizMainEventData() => Call<CNetwork_QuizMainEvent>().GetQuizMainEventData();
 
-    public void CallRegisterJackpotTournament(string tournamentId, string playerName, string playerNumber, EntryFee fee = default) =>
+    public void CallRegisterJackpotTournament(
+        string tournamentId, string playerName, string playerNumber, EntryFee fee = default) =>
         Call<CNetwork_JackpotRegistration>().RegisterSpecialTournament(tournamentId, playerName, playerNumber, fee);
 
     /// <summary>A match that outlasted its event does not count.</summary>

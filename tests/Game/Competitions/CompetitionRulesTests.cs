@@ -11,7 +11,8 @@ public sealed class CompetitionRulesTests
     [InlineData(3_600, "01h:00m")]
     [InlineData(59, "00m:59s")]
     [InlineData(-5, "00m:00s")]
-    public void ACountdownShowsItsTwoLargestUnits(long seconds, string text) => Assert.Equal(text, TimeLeftText.formatSeconds(seconds));
+    public void ACountdownShowsItsTwoLargestUnits(long seconds, string text) =>
+        Assert.Equal(text, TimeLeftText.formatSeconds(seconds));
 
     [Theory]
     [InlineData(0, false, "0")]
@@ -27,7 +28,8 @@ public sealed class CompetitionRulesTests
     [InlineData("23:40", "23:50")]
     [InlineData("23:47", "00:00")]
     public void TheTimePickerOffersARoundTimeAtLeastNineMinutesAhead(string now, string preset) =>
-        Assert.Equal(TimeSpan.Parse(preset), CTimeInpulScrollPanelScript.Preset(new DateTime(2026, 3, 11) + TimeSpan.Parse(now)).TimeOfDay);
+        Assert.Equal(TimeSpan.Parse(preset),
+            CTimeInpulScrollPanelScript.Preset(new DateTime(2026, 3, 11) + TimeSpan.Parse(now)).TimeOfDay);
 
     [Theory]
     [InlineData(0, "2026-03-11 23:30", "2026-03-12 00:10", false)]

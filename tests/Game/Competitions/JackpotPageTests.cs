@@ -111,7 +111,8 @@ public sealed class JackpotPageTests : HubTest
 
         Phone.Http.Answer(ApiPaths.JackpotWinners, Json.Write(new CJackpotLeaderboardResponse
         {
-            m_players = [.. Enumerable.Range(1, 25).Select(rank => new CJackpotLeaderboardEntry { rank = rank, playerName = $"P{rank}." })],
+            m_players = [.. Enumerable.Range(1, 25)
+                .Select(rank => new CJackpotLeaderboardEntry { rank = rank, playerName = $"P{rank}." })],
         }).Replace("error", "unused"));
         Phone.Retry(SERVER_ERROR_NO_INTERNET_PAGE);
         Phone.Tap("next page of winners");
@@ -133,7 +134,8 @@ public sealed class JackpotPageTests : HubTest
         foreach (string caption in (string[])["WINNERS", "next event", "next event", "March 10"])
             Phone.Tap(caption);
         Assert.Single(Phone.Http.SentTo(ApiPaths.JackpotLeaderboard));
-        Assert.Equal(["LE91132026", "LE131132026", "LE91032026"], Phone.Http.SentTo(ApiPaths.JackpotWinners).Select(sent => sent.Field("pli")));
+        Assert.Equal(["LE91132026", "LE131132026", "LE91032026"],
+            Phone.Http.SentTo(ApiPaths.JackpotWinners).Select(sent => sent.Field("pli")));
 
         Phone.Run(0.5);
         Phone.Back();
@@ -158,13 +160,15 @@ public sealed class JackpotPageTests : HubTest
         Phone.Retry();
         Phone.WaitForText("Nobody has played today");
         Phone.Tap("PLAY");
-        Assert.Equal((StateEvents.GAMEDISPLAY_STATE, GameIds.Carrom), (Phone.State, Phone.Get(() => Hub.SelectedGameData.gameID)));
+        Assert.Equal((StateEvents.GAMEDISPLAY_STATE, GameIds.Carrom),
+            (Phone.State, Phone.Get(() => Hub.SelectedGameData.gameID)));
     }
 
     [Fact]
     public void ATaskBehindAPassCannotBeClaimedWithoutIt()
     {
-        Lab.Publish(3, """{ "AHL": { "ASL": [{ "ADL": [{ "ID": 15, "AN": "Drop in", "AT": 1, "RT": 1, "RA": 7, "UL": 2 }] }] } }""");
+        Lab.Publish(3,
+            """{ "AHL": { "ASL": [{ "ADL": [{ "ID": 15, "AN": "Drop in", "AT": 1, "RT": 1, "RA": 7, "UL": 2 }] }] } }""");
         Phone.Restart().ToMenu().Tap("TASKS");
         Phone.WaitForText("GOLD PASS");
         Assert.False(Phone.CanTap("CLAIM"));

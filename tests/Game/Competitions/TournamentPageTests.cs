@@ -181,14 +181,16 @@ public sealed class TournamentPageTests : HubTest
     public void OnlyItsHostCanChangeATournament()
     {
         var settings = new TournamentSettings("Mine", GameIds.Ludo, 8, 0, 1, "12/3/2026  9:05", "12/3/2026 9:0");
-        Phone.OpenTournaments().Call(() => CNetworkManager.Instance.Call<CNetwork_CreateZuvoTournament>().CreateZuvoTournament(settings));
+        Phone.OpenTournaments()
+            .Call(() => CNetworkManager.Instance.Call<CNetwork_CreateZuvoTournament>().CreateZuvoTournament(settings));
         string code = Phone.Reply<CZuvoTournamentSuccessResponseStructure>(eNetworkCall.CreateZuvoTournament).tournamentID;
         Phone.Call(() => CNetworkManager.Instance.Call<CNetwork_ModifyZuvoTournament>()
             .ModifyZuvoTournament(code, settings with { Players = 32 }));
 
         var stranger = Lab.Extras(1)[0];
         Assert.Contains("Only its host", stranger.Get(ApiPaths.TournamentModify, [("tid", code), .. settings.Query]));
-        Assert.Equal((32, "2026-03-12 09:00:00"), (stranger.Status(code).tournamentPlayers, stranger.Status(code).tournamentCutOffDate));
+        Assert.Equal((32, "2026-03-12 09:00:00"),
+            (stranger.Status(code).tournamentPlayers, stranger.Status(code).tournamentCutOffDate));
     }
 
     private void Refused(string button, string message)

@@ -28,7 +28,8 @@ public sealed class CompetitionApiTests : IDisposable
         var first = drawn.leagueData.FindAll(match => match.tournamentStage == 1);
         Assert.Equal(players.Select(player => player.UserId).Order(),
             first.SelectMany(match => new[] { match.playerID, match.opponentID }).Where(id => id != "").Order());
-        Assert.Equal((first.Count, stages), (drawn.playerList.Count, drawn.leagueData.DistinctBy(match => match.scheduleTime).Count()));
+        Assert.Equal((first.Count, stages),
+            (drawn.playerList.Count, drawn.leagueData.DistinctBy(match => match.scheduleTime).Count()));
         Assert.All(drawn.leagueData, (match, index) => Assert.Equal((index, ""), (match.groupID, match.matchCode)));
 
         int played = 0;

@@ -16,7 +16,10 @@ internal sealed class CompetitionExhibits : IExhibits
         {
             Moments = [("players", device => device.Tap("PLAYERS TODAY"))],
         },
-        new("ranks/tasks", Tasks) { Moments = [("weekly", device => device.Tap("WEEKLY")), ("lifetime", device => device.Tap("LIFETIME"))] },
+        new("ranks/tasks", Tasks)
+        {
+            Moments = [("weekly", device => device.Tap("WEEKLY")), ("lifetime", device => device.Tap("LIFETIME"))],
+        },
         new("jackpots/list", lab => Tapping(lab.AtMenu(), "JACKPOT"))
         {
             Moments =

@@ -48,7 +48,11 @@ internal sealed class TournamentExhibits : IExhibits
         var device = lab.AtMenu().OpenTournaments();
         var extras = lab.Extras(5, device);
         (string Title, int Game, double Hours)[] cups =
-            [("Office Sixes", GameIds.Cricket, 0.5), ("Friday Night Cup", GameIds.Carrom, 5), ("Family Ludo Day", GameIds.Ludo, 70)];
+        [
+            ("Office Sixes", GameIds.Cricket, 0.5),
+            ("Friday Night Cup", GameIds.Carrom, 5),
+            ("Family Ludo Day", GameIds.Ludo, 70),
+        ];
         foreach (var (title, game, hours) in cups)
         {
             string code = extras[0].Host(title, game, TimeSpan.FromHours(hours));

@@ -38,7 +38,8 @@ public sealed class CEvent_Leaderboard_UIPage : CompetitionPage
             if (reply.IsRefusal)
                 return;
 
-            LeaderboardData[scoreId] = (reply.m_players, Now.AddSeconds(Prefs.GetInt("LeaderboardRefreshTime", DefaultRefreshSeconds)));
+            LeaderboardData[scoreId] =
+                (reply.m_players, Now.AddSeconds(Prefs.GetInt("LeaderboardRefreshTime", DefaultRefreshSeconds)));
             SetUpLB(reply.m_players);
         });
     }

@@ -42,7 +42,8 @@ public sealed class CEvent_Winners_UIPage : CompetitionPage
         }
     }
 
-    private QuizSlot SlotOf(int index, int daysAgo) => new(today.ElementAtOrDefault(index)?.Event ?? new(), Now.Date.AddDays(-daysAgo));
+    private QuizSlot SlotOf(int index, int daysAgo) =>
+        new(today.ElementAtOrDefault(index)?.Event ?? new(), Now.Date.AddDays(-daysAgo));
 
     private void ShowDay(int daysAgo)
     {

@@ -13,7 +13,8 @@ internal static class EventLayout
             page.NoLiveTournamentObj = Panel(Icon(Icons.Hourglass, 180), Heading("No event is live right now")),
             Row(16,
                 page.ViewRewardsButton = Button.Reward("REWARDS", page.OnViewRewardsClick, Icons.Gift).Small().Grow().Disabled(),
-                page.LeaderboardButton = Button.Secondary("RANKS", page.OnLeaderboardClick, Icons.Podium).Small().Grow().Disabled(),
+                page.LeaderboardButton =
+                    Button.Secondary("RANKS", page.OnLeaderboardClick, Icons.Podium).Small().Grow().Disabled(),
                 Button.Secondary("WINNERS", page.OnWinnersClick, Icons.Trophy).Small().Grow()),
             Section("COMING UP"),
             page.UpcomingTournamentsElement = List("Nothing is scheduled.", Icons.Calendar));

@@ -45,7 +45,8 @@ public sealed class CLeaderboard_UIPage : CompetitionPage
 
         // Opened from a game's own pages, it shows that game.
         bool fromMenu = Hub.PreviousStateId is StateEvents.MENU_STATE or StateEvents.NONE_STATE;
-        currentSelectedGameID = (fromMenu || !Hub.SelectedGameData.IsOffered ? Hub.OfferedGames.First() : Hub.SelectedGameData).gameID;
+        var game = fromMenu || !Hub.SelectedGameData.IsOffered ? Hub.OfferedGames.First() : Hub.SelectedGameData;
+        currentSelectedGameID = game.gameID;
         OnTabChanged(StateTab);
     }
 
@@ -84,7 +85,8 @@ public sealed class CLeaderboard_UIPage : CompetitionPage
     }
 
     /// <summary>The prizes of the board on show; null until they have been fetched.</summary>
-    public List<CTournamentRewardInfoEntry>? GetSelectedGameRewards() => Net.Rewards.Find(table => table.rewardID == RewardId)?.Rewards;
+    public List<CTournamentRewardInfoEntry>? GetSelectedGameRewards() =>
+        Net.Rewards.Find(table => table.rewardID == RewardId)?.Rewards;
 
     public void CheckViewRewardStatus() =>
         ViewRewardsButton.Interactable = (dailyLB || seasonEnd is not null) && GetSelectedGameRewards() is not null;
@@ -94,7 +96,7 @@ public sealed class CLeaderboard_UIPage : CompetitionPage
         if (seasonEnd is null)
             GreetOnce();
         else
-            ShowStates(entries, entry => new(entry.rank, entry.playerState, entry.playerStateID, entry.winRatio, entry.playerGames));
+            ShowStates(entries, row => new(row.rank, row.playerState, row.playerStateID, row.winRatio, row.playerGames));
     }
 
     public void OnGettingStateLBEntries(List<CStateLeaderboadEntryData> entries) =>
@@ -107,13 +109,14 @@ public sealed class CLeaderboard_UIPage : CompetitionPage
         ShowPlayers(entries, entry => new(entry.rank, entry.userID, entry.playerName, entry.playerWins, entry.playerState));
 
     /// <summary>Plays a saved reply back while it is young enough, and otherwise asks the server.</summary>
-    private static void Load<T>(string fileName, Action<T> playBack, Action request)
+    private static void Load<T>(string filePrefix, int gameId, Action<T> playBack, Action<int> request)
     {
+        string fileName = filePrefix + gameId;
         if (Net.hasWaitTimeKey(fileName) && !Net.hasPassedMinimumTime(fileName)
             && Json.TryRead<T>(SaveJsonFile.Load(fileName), out var saved))
             playBack(saved);
         else
-            request();
+            request(gameId);
     }
 
     private static void GreetOnce()
@@ -141,9 +144,9 @@ public sealed class CLeaderboard_UIPage : CompetitionPage
         Pages.ShowPage(TRANSPARENT_LOADING_PAGE);
         var state = CGameFSM.State<CLeaderboardState>();
         if (dailyLB)
-            Load<CDailyGameWiseLeaderboadResponse>($"LBI_{gameId}", state.GetLBResponseDaily, () => Net.DailyIndividualGame_LB(gameId));
+            Load<CDailyGameWiseLeaderboadResponse>("LBI_", gameId, state.GetLBResponseDaily, Net.DailyIndividualGame_LB);
         else
-            Load<CStateGameLeaderboadResponse>($"LBS_{gameId}", state.GetLBResponseSeason, () => Net.SeasonStateGame_LB(gameId));
+            Load<CStateGameLeaderboadResponse>("LBS_", gameId, state.GetLBResponseSeason, Net.SeasonStateGame_LB);
     }
 
     private void ShowStates<T>(List<T> entries, Func<T, CLeaderBoardStateElement> makeRow) =>

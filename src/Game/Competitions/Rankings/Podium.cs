@@ -21,7 +21,8 @@ internal static class Podium
 
     /// <param name="vacancy">Stands over an empty step.</param>
     public static Widget Of(IReadOnlyList<RankEntry> entries, string vacancy = UpForGrabs) =>
-        Row(6, Steps.Select(step => Place(step, entries.FirstOrDefault(entry => entry.Rank == step.Rank && entry.HasPlayed), vacancy)))
+        Row(6, Steps.Select(step =>
+            Place(step, entries.FirstOrDefault(entry => entry.Rank == step.Rank && entry.HasPlayed), vacancy)))
             .AlignChildren(Anchor.Bottom).Margin(top: 56, bottom: 4);
 
     private static Widget Place(Step step, RankEntry? holder, string vacancy)
@@ -36,7 +37,8 @@ internal static class Podium
             crowned,
             holder is null ? Caption(vacancy) : Name(holder),
             Stack(Image(Block(step)),
-                Row(8, Icon(RankEntry.MedalOf(step.Rank), 84), holder is null ? null : Title(holder.Score).FontSize(50).MaxWidth(200))
+                Row(8, Icon(RankEntry.MedalOf(step.Rank), 84),
+                    holder is null ? null : Title(holder.Score).FontSize(50).MaxWidth(200))
                     .At(0, -TopFace / 2 + Skins.Lip / 2)))
             .Width(StepWidth);
     }

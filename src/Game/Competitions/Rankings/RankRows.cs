@@ -16,7 +16,8 @@ public sealed class CLeaderBoardStateElement(int rank, string state, long stateI
     });
 
 /// <summary>A player's score in a jackpot or a quiz event.</summary>
-public sealed class CLeaderboardJackpotIndividualElement(CJackpotLeaderboardEntry entry, bool showPlayerRatio, bool isQuizJackpot = false)
+public sealed class CLeaderboardJackpotIndividualElement(
+    CJackpotLeaderboardEntry entry, bool showPlayerRatio, bool isQuizJackpot = false)
     : RankRow(new RankEntry(entry.rank, entry.playerName, Matches(entry.playerGames),
         Hundredths(showPlayerRatio ? entry.pointRatio : entry.playerPoints, isQuizJackpot),
         showPlayerRatio ? "a match" : "points", AvatarArt.Portrait(entry.playerAvatarURL))

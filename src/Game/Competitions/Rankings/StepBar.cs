@@ -18,7 +18,8 @@ public sealed class StepBar : Row
         var left = Button.Glyph(Glyphs.Left, () => Step(growsLeftwards ? 1 : -1), Palette.Blue, ArrowSize);
         var right = Button.Glyph(Glyphs.Right, () => Step(growsLeftwards ? -1 : 1), Palette.Blue, ArrowSize);
         (back, on) = growsLeftwards ? (right, left) : (left, right);
-        this.With(Stack(left.Named($"previous {thing}")).Size(ArrowSize), middle.Grow(), Stack(right.Named($"next {thing}")).Size(ArrowSize))
+        this.With(Stack(left.Named($"previous {thing}")).Size(ArrowSize), middle.Grow(),
+            Stack(right.Named($"next {thing}")).Size(ArrowSize))
             .Gap(16).Background(Skins.Panel).Padding(18, 14);
     }
 

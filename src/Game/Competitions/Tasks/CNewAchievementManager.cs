@@ -41,6 +41,8 @@ public abstract class CNewAchievementManager(int index) : Component
         InitializeAchievements -= Initialize;
     }
 
+    private static int DrawTarget(CNewAchievementData task) => task.ATL is [] ? task.AT : Rng.Range(task.ATL[0], task.ATL[^1]);
+
     private static void AnnounceAchieved()
     {
         string flag = CCustomKeyEnums.getKeyName(CCustomKeyEnums.KeyNames.EnableProfileNotification);
@@ -57,12 +59,13 @@ public abstract class CNewAchievementManager(int index) : Component
         if (Definitions.ASL.Count <= index)
             yield return Wait.Until(() => Definitions.ASL.Count > index);
 
+        Prefs.SetString("AHLDATA", Json.Write(Definitions));
         Tasks = Definitions.ASL[index].ADL.ConvertAll(task => (task, $"{index}_{task.AN.Replace(' ', '_')}"));
         CheckForReset();
         foreach (var (task, key) in Tasks)
         {
             if (CAchievementProgressData.Load(key) is null)
-                new CAchievementProgressData { ID = task.ID, Target = task.ATL is [] ? task.AT : Rng.Range(task.ATL[0], task.ATL[^1]) }.Save(key);
+                new CAchievementProgressData { ID = task.ID, Target = DrawTarget(task) }.Save(key);
         }
     }
 

@@ -32,8 +32,8 @@ public sealed class CNewAchievementUIPage
     {
         var tasks = CNewAchievementManager.Of(period).Tasks
             .Select(entry => (entry.Task, entry.Key, Progress: CAchievementProgressData.Load(entry.Key) ?? new())).ToList();
-        var rows = tasks.Select(entry =>
-            TasksLayout.TaskRow(entry.Task, entry.Progress, IsLocked(entry.Task), () => OnAchievementClaim(entry.Task, entry.Key)));
+        var rows = tasks.Select(entry => TasksLayout.TaskRow(
+            entry.Task, entry.Progress, IsLocked(entry.Task), () => OnAchievementClaim(entry.Task, entry.Key)));
         ElementContainer.Show(tasks.Count == 0
             ? []
             : rows.Prepend(TasksLayout.Summary(period, tasks.Count(entry => entry.Progress.HasAchieved), tasks.Count)));

@@ -21,7 +21,8 @@ internal static class TasksLayout
     {
         var (title, renewal, accent, prize) = Periods[period];
         return Card(accent, Row(
-            Column(10, Title(title, accent).Left(), Text(renewal, accent).Left(), Progress(accent: Palette.Gold).Show(done, total)).Grow(),
+            Column(10, Title(title, accent).Left(), Text(renewal, accent).Left(),
+                Progress(accent: Palette.Gold).Show(done, total)).Grow(),
             Shining(Icon(prize, 240).Floating(8), reach: 320))).Padding(36, 24, 28, 24 + Skins.Lip);
     }
 
@@ -36,13 +37,15 @@ internal static class TasksLayout
             claim();
         };
         return ListRow(
-            Stack(Icon(IconOf((AchievemenetType)task.ID), 130), isLocked ? Icon(Icons.Lock, 76).At(Anchor.BottomRight, 10, -10) : null),
+            Stack(Icon(IconOf((AchievemenetType)task.ID), 130),
+                isLocked ? Icon(Icons.Lock, 76).At(Anchor.BottomRight, 10, -10) : null),
             Column(14,
                 Text(task.AN).Plain().FontSize(42).Left(),
                 Progress(accent: claimable ? Palette.Gold : Palette.Green).Show(progress.Current, progress.Target)).Grow(),
             (progress.HasClaimed
                 ? Column(6, Icon(Icons.Success, 76), Caption("CLAIMED"))
-                : Column(8, Amount(currency ?? Icons.Gift, Figure($"{task.RA}").FontSize(42)), claimable ? button.Pulsing() : button))
+                : Column(8, Amount(currency ?? Icons.Gift, Figure($"{task.RA}").FontSize(42)),
+                    claimable ? button.Pulsing() : button))
             .Width(PrizeWidth),
             Passes.ElementAtOrDefault(task.UL - 1) is { } pass ? Tag(pass, Palette.Gold).At(Anchor.TopLeft, 170, 10) : null)
         .Padding(26, 20).MinHeight(204).Background(claimable ? Skins.ChosenRow : Skins.Row).Alpha(progress.HasClaimed ? 0.7f : 1);

@@ -38,14 +38,16 @@ public sealed class CNetwork_JackpotRegistration() : CNetworkCall(eNetworkCall.J
         Exchange(Get(Uid, ("tid", Hub.SelectedGameData.postScoreID), ("ptn", playerName), ("tpn", playerNumber)), reply =>
         {
             if (IsRefusal(reply))
-                return Read<CZuvoTournamentErrorResponseStructure>(reply, UIManager.Page<CJackpot_Registration_UIPage>().OnRefused);
+                return Read<CZuvoTournamentErrorResponseStructure>(
+                    reply, UIManager.Page<CJackpot_Registration_UIPage>().OnRefused);
             if (!IsSuccess(reply))
                 return false;
 
             if (!JackpotEntries.HasEntered(tournamentId, gameId))
             {
                 fee.Pay();
-                Profile.EditProgress(progress => Record(progress.j, new() { t = tournamentId, n = playerName, m = playerNumber }, gameId));
+                var fresh = new CJackpotProfileData { t = tournamentId, n = playerName, m = playerNumber };
+                Profile.EditProgress(progress => Record(progress.j, fresh, gameId));
                 Hub.SetUpdateProfileOnMenu();
             }
             Net.CallUpdateProfileOnRegisteringEvent();

@@ -28,7 +28,7 @@ public sealed class CNetwork_GetSession() : CNetworkCall(eNetworkCall.Get_Sessio
     }
 }
 
-/// <summary>Posts the result of an ordinary match.</summary>
+/// <summary>Posts the result of an ordinary match, which puts the saved leaderboards out of date.</summary>
 public sealed class CNetwork_PostScore() : CNetworkCall(eNetworkCall.PostScore, ApiPaths.PostScore)
 {
     public void PostScore() => Send(Post(Uid, ("uso", Json.Write(new CPlayerProfilePostScoreObject
@@ -37,7 +37,7 @@ public sealed class CNetwork_PostScore() : CNetworkCall(eNetworkCall.PostScore, 
         playerWins = Hub.hasWonStatus ? 1 : 0,
         playerLosses = Hub.hasWonStatus ? 0 : 1,
         sessionID = Net.GetSessionID(),
-    }))));
+    }))), _ => Hub.DeletePreviousGameLBs());
 }
 
 /// <summary>Fetches a leaderboard's prize table.</summary>

@@ -2,7 +2,7 @@ using System.Numerics;
 
 namespace Zuvo.Server;
 
-/// <summary>A knock-out tournament. Nothing runs it in the background: it catches up with the clock whenever it is read.</summary>
+/// <summary>A knock-out tournament. Nothing runs it in the background: it catches up with the clock when it is read.</summary>
 internal sealed class Tournament
 {
     private const int Roulette = 1;
@@ -58,11 +58,11 @@ internal sealed class Tournament
         }
     }
 
-    /// <summary>Where each seed stands in the first stage, so that the best meet last and get the byes: 0 7 3 4 1 6 2 5.</summary>
+    /// <summary>The seeds of the first stage, so that the best get the byes and meet last: 0 7 3 4 1 6 2 5.</summary>
     private static List<int> SeedOrder(int size) =>
         size == 1 ? [0] : [.. SeedOrder(size / 2).SelectMany(seed => new[] { seed, size - 1 - seed })];
 
-    /// <summary>The bracket is the smallest that holds everyone. A ladder seeds by the order of joining, a roulette by lot.</summary>
+    /// <summary>The bracket is the smallest that holds everyone. A ladder seeds in joining order, a roulette by lot.</summary>
     private void Draw(Random random)
     {
         if (Entrants.Count < 2)

@@ -3,7 +3,7 @@ using Zuvo.Protocol;
 
 namespace Zuvo.Server;
 
-/// <summary>The knock-out tournaments that players host. The app shows the refusals of creating and joining as they are.</summary>
+/// <summary>The knock-out tournaments that players host. Their refusals are worded for the player.</summary>
 internal sealed class TournamentEndpoints(Random random) : IEndpoints
 {
     private const int MaxNameLength = 40;
@@ -62,7 +62,8 @@ internal sealed class TournamentEndpoints(Random random) : IEndpoints
 
     private object Create(ApiCall call)
     {
-        var tournament = new Tournament { ID = store.NewCode(call.Sql), HostID = call.Player().userID, CreatedAt = call.Timestamp };
+        var tournament =
+            new Tournament { ID = store.NewCode(call.Sql), HostID = call.Player().userID, CreatedAt = call.Timestamp };
         ApplySettings(call, tournament);
         store.Save(call, tournament);
         return new { success = "Tournament created", tournamentID = tournament.ID };
@@ -129,7 +130,8 @@ internal sealed class TournamentEndpoints(Random random) : IEndpoints
 
         var tournament = store.Load(call, result.tournamentID);
         var match = MatchOf(tournament, call.Id("uid"), result.tournamentStage);
-        Require((match.PlayerID, match.OpponentID) == (result.playerID, result.opponentID), "Those are not this match's players.");
+        Require((match.PlayerID, match.OpponentID) == (result.playerID, result.opponentID),
+            "Those are not this match's players.");
         if (match.IsOpen)
         {
             Require(tournament.CanBePlayed(match, call.Now), "This match has not begun.");

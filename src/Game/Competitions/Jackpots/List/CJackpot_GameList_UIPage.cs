@@ -31,9 +31,10 @@ public sealed class CJackpot_GameList_UIPage : CompetitionPage
     private Widget GameCard(CJackpotTournamentGameID game)
     {
         bool entered = JackpotEntries.HasEntered(jackpot.tournamentID, game.gameID);
+        bool mayPlay = entered || jackpot.eventType != CJackpotTournamentData.PRE_REGISTER_ALLOWED_EVENT;
         var (status, isOpen) = UIManager.Page<CJackpot_TournamentList_UIPage>().IsPreRegesteringEvent
             ? (entered ? "ALREADY REGISTERED" : "PRE REGISTER", !entered)
-            : entered || jackpot.eventType != CJackpotTournamentData.PRE_REGISTER_ALLOWED_EVENT ? ("", true) : ("NOT REGISTERED", false);
+            : (mayPlay ? "" : "NOT REGISTERED", mayPlay);
         bool exists = Hub.GetGameData(game.gameID) is { IsOffered: true };
         return JackpotListLayout.GameCard(game, status, entered, isOpen && exists, () => OnGameButtonClick(game));
     }
@@ -43,7 +44,8 @@ public sealed class CJackpot_GameList_UIPage : CompetitionPage
         HubSounds.SmallButton();
         Hub.SetCurrentSelectedGame(game.gameID);
         var match = Hub.SelectedGameData;
-        (match.gameType, match.postScoreID, match.postScoreEndTime) = (GameType.JACKPOT, game.postScoreGameID, jackpot.endDateInDateTime);
+        (match.gameType, match.postScoreID, match.postScoreEndTime) =
+            (GameType.JACKPOT, game.postScoreGameID, jackpot.endDateInDateTime);
         UIManager.Page<CJackpot_GameDisplay_UIPage>().SetUp(jackpot.tournamentID);
         GoTo(JACKPOT_GAME_DISPLAY_PAGE);
     }

@@ -19,10 +19,11 @@ public sealed class CJackpot_TournamentList_UIPage : CompetitionPage
         BannerImage.Load(registry.TournamentBannerURL);
 
         // A copy, as the card of an event that has ended takes it off the registry's list.
-        List<CJackpotTournamentData> events = [.. registry.ActiveTournaments.OrderByDescending(jackpot => jackpot.isSpecialEvent)];
+        var events = registry.ActiveTournaments.OrderByDescending(jackpot => jackpot.isSpecialEvent).ToList();
         Tournaments.Show(events.Select(jackpot => new CJackpotTournamentElement(jackpot, Open)));
 
-        Prefs.SetString("PrevJackpotTourIDs", string.Join(',', registry.ActiveTournaments.Select(jackpot => jackpot.tournamentID)));
+        Prefs.SetString("PrevJackpotTourIDs",
+            string.Join(',', registry.ActiveTournaments.Select(jackpot => jackpot.tournamentID)));
         Prefs.SetInt("PrevEventDataVersion", registry.MainMenuEventVersion);
     }
 

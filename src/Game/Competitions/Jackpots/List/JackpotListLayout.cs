@@ -23,7 +23,8 @@ internal static class JackpotListLayout
                 Column(8,
                     Title(jackpot.tournamentName, accent).Plain().Left(),
                     Text(jackpot.tournamentDescription, accent).Plain().FontSize(34).Wrapped().Left(),
-                    Row(14, jackpot.ids.Select(game => Image(GameArt.Emblem(game.gameID)).Height(92))).Justify(Justify.Start)).Grow(),
+                    Row(14, jackpot.ids.Select(game => Image(GameArt.Emblem(game.gameID)).Height(92)))
+                        .Justify(Justify.Start)).Grow(),
                 Shining(Icon(jackpot.isSpecialEvent ? Icons.GemChest : Icons.Trophy, 270).Floating(8), reach: 350)),
             Row(16,
                 TimerPill(card.ComingSoonText = Text().FontSize(32).MaxWidth(440)),

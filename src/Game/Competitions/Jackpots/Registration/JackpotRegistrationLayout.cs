@@ -22,8 +22,9 @@ internal static class JackpotRegistrationLayout
                     page.PlayerNumberInputField = Field("", NumberLength, digitsOnly: true, _ => page.OnEditing())),
                 page.ReadTheDisclaimer = Checkbox("I have read the disclaimer and accept it",
                     changed: _ => page.OnDisclaimerToggleClick()),
-                Paragraph($"Every match is played for {CompetitionPage.MatchStake} coins. Prizes are paid in the game's own coins " +
-                    "and gems, and entry fees are not returned.").FontSize(32).Colored(Palette.Muted).Left(),
+                Paragraph($"Every match is played for {CompetitionPage.MatchStake} coins. " +
+                    "Prizes are paid in the game's own coins and gems, and entry fees are not returned.")
+                    .FontSize(32).Colored(Palette.Muted).Left(),
                 Button.Link("Terms and privacy", page.OnTermsAndConditionsClicked))
             .Justify(Justify.Center).Gap(28).Grow(),
             page.ErrorText = ErrorLine(),

@@ -24,7 +24,8 @@ public sealed class CJackpot_Leaderboard_UIPage : CompetitionPage
     });
 
     private static IEnumerable<(CJackpotTournamentData Event, CJackpotTournamentGameID Game)> AllEnded =>
-        CJackpotTournament.Instance.InactiveDisplayLBTournaments.SelectMany(jackpot => jackpot.ids.Select(game => (jackpot, game)));
+        CJackpotTournament.Instance.InactiveDisplayLBTournaments
+            .SelectMany(jackpot => jackpot.ids.Select(game => (jackpot, game)));
 
     public override void Init()
     {
@@ -47,7 +48,8 @@ public sealed class CJackpot_Leaderboard_UIPage : CompetitionPage
     private void OnGameClick(int gameId)
     {
         GameIcons.Selected = Hub.OfferedGames.ToList().FindIndex(game => game.gameID == gameId);
-        ended = [.. AllEnded.Where(entry => entry.Game.gameID == gameId).OrderByDescending(entry => entry.Event.endDateInDateTime)];
+        ended = [.. AllEnded.Where(entry => entry.Game.gameID == gameId)
+            .OrderByDescending(entry => entry.Event.endDateInDateTime)];
         Events.Reset(ended.Count);
         LeaderboardDateText.Active = ended.Count > 0;
         if (ended.Count > 0)

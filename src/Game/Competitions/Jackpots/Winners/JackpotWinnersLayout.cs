@@ -10,9 +10,10 @@ internal static class JackpotWinnersLayout
         UnderTopBar(
             GameChoices(page.GameIcons, emblem: 100),
             page.Events = new StepBar("event",
-                Column(0, page.LeaderboardNameText = Figure().Plain(), page.LeaderboardDateText = Caption()), growsLeftwards: true)
+                Column(0, page.LeaderboardNameText = Figure().Plain(), page.LeaderboardDateText = Caption()),
+                growsLeftwards: true)
             {
                 Changed = page.LoadLeaderboard,
             },
-            page.Board = new PagedBoard("Nobody has won this one. Enter the running jackpot, and the next podium could be yours!"));
+            page.Board = new PagedBoard("Nobody has won this one. Play this week, and the next podium could be yours!"));
 }

@@ -9,7 +9,8 @@ public sealed class CZuvoTournamentNewPlayerGroupElement : TournamentMatchElemen
     private readonly TimeLeftText secondsText = TimeLeftText.Seconds();
     private float? StartMatchTimer;
 
-    public CZuvoTournamentNewPlayerGroupElement(CZuvoTournamentLeagueData match, CStatusZuvoTournamentSuccessResponseStructure status)
+    public CZuvoTournamentNewPlayerGroupElement(
+        CZuvoTournamentLeagueData match, CStatusZuvoTournamentSuccessResponseStructure status)
         : base(match, status)
     {
         HeaderText = BracketLayout.Card(this, IsOwnOpenMatch ? "YOUR MATCH" : ResultText, PlayerLine, OpponentLine,

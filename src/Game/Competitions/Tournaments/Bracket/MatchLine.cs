@@ -2,7 +2,7 @@ using static Zuvo.Kit.Ui;
 
 namespace ZuvoGamesTavrine;
 
-/// <summary>One player of a match: green once they have won, red once they have lost, with a dot while it can be played.</summary>
+/// <summary>One player of a match: green for its winner and red for its loser, with a dot for their presence.</summary>
 public sealed class MatchLine : Row
 {
     private const float PortraitSize = 66;

@@ -24,13 +24,14 @@ public sealed class CZuvoTournamentBuyPopup : CompetitionPage
     {
         0 => Offers.fV,
         1 => Offers.sV,
-        _ => Offers.data[AdRow].cV,
+        _ => Offers.data.ElementAtOrDefault(AdRow)?.cV ?? 0,
     };
 
     public override void Init()
     {
         (Coins.Amount, Gems.Amount) = (Hub.GetTotalCoins(), Hub.GetTotalCash());
         parentOfElements.DestroyChildren();
+        StoreAdStage();
         foreach (var (id, offer) in Offers.data.Index())
         {
             void Buy() => OnButtonClick(id, offer);
@@ -65,6 +66,14 @@ public sealed class CZuvoTournamentBuyPopup : CompetitionPage
             Init();
             Hub.SetUpdateProfileOnMenu();
         }
+    }
+
+    private static void StoreAdStage()
+    {
+        int earned = Prefs.GetInt(TournamentPrefs.FreeCreditsKey);
+        Prefs.SetBool("FirstTimeTournament", earned == 0);
+        Prefs.SetBool("SecondTimeTournament", earned == 1);
+        Prefs.SetInt("CreateTournamentTargetAds", AdsNeeded);
     }
 
     private void OnButtonClick(int id, CServerValues.CTournamentBuyValueEntry offer)

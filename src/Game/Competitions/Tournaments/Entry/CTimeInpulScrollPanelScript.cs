@@ -4,7 +4,8 @@ namespace ZuvoGamesTavrine;
 public sealed class CTimeInpulScrollPanelScript
 {
     public static readonly IReadOnlyList<string> Hours = [.. Enumerable.Range(1, HalfDay).Select(hour => $"{hour}")];
-    public static readonly IReadOnlyList<string> Minutes = [.. Enumerable.Range(0, 60 / MinuteStep).Select(n => $"{n * MinuteStep:00}")];
+    public static readonly IReadOnlyList<string> Minutes =
+        [.. Enumerable.Range(0, 60 / MinuteStep).Select(n => $"{n * MinuteStep:00}")];
     public static readonly IReadOnlyList<string> Halves = ["AM", "PM"];
     public static readonly IReadOnlyList<string> StaticStartTimeVariable = ["09:00", "12:00", "15:00", "18:00", "21:00"];
 
@@ -31,7 +32,8 @@ public sealed class CTimeInpulScrollPanelScript
     public TimeSpan CutOff { get; private set; }
 
     private TimeSpan Start => UseDynamicTimeSettings
-        ? new TimeSpan((HrsDropdown.Selected + 1) % HalfDay + Am_PMDropdown.Selected * HalfDay, MinDropdown.Selected * MinuteStep, 0)
+        ? new TimeSpan((HrsDropdown.Selected + 1) % HalfDay + Am_PMDropdown.Selected * HalfDay,
+            MinDropdown.Selected * MinuteStep, 0)
         : TimeSpan.Parse(StaticStartTimeVariable[StaticDropDownTime.Selected]);
 
     /// <summary>The first round time that leaves players a few minutes to join.</summary>
@@ -54,7 +56,9 @@ public sealed class CTimeInpulScrollPanelScript
     public string GetTime()
     {
         CutOff = Start - CutOffLead;
-        return UseDynamicTimeSettings ? $"{Start.Hours}:{Start.Minutes:00}" : StaticStartTimeVariable[StaticDropDownTime.Selected];
+        return UseDynamicTimeSettings
+            ? $"{Start.Hours}:{Start.Minutes:00}"
+            : StaticStartTimeVariable[StaticDropDownTime.Selected];
     }
 
     /// <summary>The server takes "14:0" as readily as "08:55".</summary>

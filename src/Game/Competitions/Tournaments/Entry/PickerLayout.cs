@@ -41,7 +41,8 @@ internal static class PickerLayout
             Button.Primary("DONE", choose))
         .Themed(Palette.Blue));
 
-    private static Dropdown Wheel(string name, IReadOnlyList<string> options) => Dropdown(options, null).Named(name).MinWidth(0).Grow();
+    private static Dropdown Wheel(string name, IReadOnlyList<string> options) =>
+        Dropdown(options, null).Named(name).MinWidth(0).Grow();
 
     private static Row Turner(string unit, Action back, Label value, Action on) => Row(6,
         Button.Glyph(Glyphs.Left, back, size: 84).Named($"previous {unit}"),

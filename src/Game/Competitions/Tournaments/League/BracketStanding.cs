@@ -8,9 +8,12 @@ public sealed record BracketStanding(string Heading, string Detail, MatchSide? C
     {
         if (status.leagueData.LastOrDefault() is { IsOpen: false } final)
         {
-            return final.Winner is { } champion
-                ? new(champion.UserId == userId ? "YOU ARE THE CHAMPION!" : $"{champion.Name} is the champion", LeagueLayout.Ended, champion)
-                : new("No champion this time", LeagueLayout.Ended);
+            string heading = final.Winner switch
+            {
+                null => "No champion this time",
+                var champion => champion.UserId == userId ? "YOU ARE THE CHAMPION!" : $"{champion.Name} is the champion",
+            };
+            return new(heading, LeagueLayout.Ended, final.Winner);
         }
 
         return status.leagueData.FindLast(match => match.Seats(userId)) switch

@@ -11,7 +11,8 @@ public sealed class CZuvoTournamentLeaguePlayerListEntry : Column
             Avatar(AvatarArt.Portrait(player.playerAvatarURL), 100),
             Text(player.playerName).Plain().Left().Grow(),
             deletePlayerButton = Button.Glyph(Glyphs.Trash,
-                () => UIManager.Page<CZuvoTournamentLeague_UIPage>().deletePlayer(player.userID, tournamentId), Palette.Red).Hidden()));
+                () => UIManager.Page<CZuvoTournamentLeague_UIPage>().deletePlayer(player.userID, tournamentId),
+                Palette.Red).Hidden()));
 
     public Button deletePlayerButton { get; }
 }

@@ -74,7 +74,8 @@ public sealed partial class CZuvoTournamentLeague_UIPage
         if (status.tournamentStage == 0)
         {
             times.CreateTimeIntervalLists(CZuvoTournamentTimeManager.TextOf(CutOffOf(status)), stage: 0, Now);
-            if (status.tournamentPlayersJoined < status.tournamentPlayers && CutOffOf(status) - Now > ZuvoTournamentCuttoffRefreshDelay)
+            if (status.tournamentPlayersJoined < status.tournamentPlayers
+                && CutOffOf(status) - Now > ZuvoTournamentCuttoffRefreshDelay)
                 times.ScheduleCutOffRefresh(Now);
         }
         else if (isFresh)

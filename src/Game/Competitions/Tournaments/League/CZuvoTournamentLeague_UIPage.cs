@@ -24,6 +24,8 @@ public sealed partial class CZuvoTournamentLeague_UIPage : CompetitionPage
     /// <summary>The player's own match, while it can be played.</summary>
     public TournamentMatchElement? CurrentStageMyGroupElement { get; private set; }
 
+    private static string OwnId => Net.GetProfile().userID;
+
     private string tournamentId => listed.tournamentID;
 
     /// <summary>Chooses the tournament to show. A saved status that its list entry contradicts will not be used.</summary>
@@ -119,7 +121,7 @@ public sealed partial class CZuvoTournamentLeague_UIPage : CompetitionPage
         TournamentLeagueWaitingStatusText.Text = status.status;
         TournamentLeagueWaitingTimerText.Text = status.IsOpen ? Updating : LeagueLayout.Ended;
         foreach (var (index, player) in status.playerList.Index())
-            tournamentWaitingLeagueContentView.Add(LeagueLayout.Seat(index + 1, player, player.userID == Net.GetProfile().userID));
+            tournamentWaitingLeagueContentView.Add(LeagueLayout.Seat(index + 1, player, player.userID == OwnId));
         for (int seat = status.playerList.Count; seat < Math.Min(status.tournamentPlayers, LeagueLayout.MostSeats); seat++)
             tournamentWaitingLeagueContentView.Add(LeagueLayout.FreeSeat(seat + 1));
     }
@@ -130,13 +132,13 @@ public sealed partial class CZuvoTournamentLeague_UIPage : CompetitionPage
         {
             var element = tournamentStartedLeagueContentView.Add(new CZuvoTournamentNewLeagueElement([.. stage], status));
             CurrentStageMyGroupElement ??= element.Matches.Find(match => match.IsOwnOpenMatch);
-            matchToReveal = element.Matches.Find(match => match.LeagueData.Seats(Net.GetProfile().userID)) ?? matchToReveal;
+            matchToReveal = element.Matches.Find(match => match.LeagueData.Seats(OwnId)) ?? matchToReveal;
         }
 
         CurrentStageMyGroupElement?.Init();
         Footer.Add(CurrentStageMyGroupElement is { } own
             ? LeagueLayout.OwnMatch(own)
-            : LeagueLayout.Standing(BracketStanding.Of(status, Net.GetProfile().userID)));
+            : LeagueLayout.Standing(BracketStanding.Of(status, OwnId)));
     }
 
     /// <summary>Scrolls a large bracket, both ways, to the player's latest match, once that has been laid out.</summary>

@@ -55,5 +55,6 @@ public sealed class CZuvoTournamentTimeManager
 
     /// <summary>When a stage should give way to the next, the cut-off for stage 0; empty for the final.</summary>
     public string GetNextStageScheduleTime(int stage) =>
-        TimeIntervalsList.Find(interval => interval.TournamentStageID == (stage == 0 ? 0 : stage + 1))?.NextStageScheduleTime ?? "";
+        TimeIntervalsList.Find(interval => interval.TournamentStageID == (stage == 0 ? 0 : stage + 1))
+            ?.NextStageScheduleTime ?? "";
 }

@@ -24,17 +24,21 @@ public sealed class CZuvoTournamentUpdateResponseCheck
     private DateTime repeatAt;
 
     /// <summary>Whether a status still shows a stage that should be over, by the check stored for its tournament.</summary>
-    public static bool GetIsResponseInCorrect(string tournamentId, CStatusZuvoTournamentSuccessResponseStructure status, DateTime now)
+    public static bool GetIsResponseInCorrect(
+        string tournamentId, CStatusZuvoTournamentSuccessResponseStructure status, DateTime now)
     {
-        if (!status.IsOpen || !Json.TryRead<CZuvoTournamentUpdateResponseCheck>(Prefs.GetString(KeyPrefix + tournamentId), out var stored))
+        if (!status.IsOpen
+            || !Json.TryRead<CZuvoTournamentUpdateResponseCheck>(Prefs.GetString(KeyPrefix + tournamentId), out var stored))
             return false;
         if (status is { tournamentStage: not 0, leagueData: [] })
             return true;
-        return status.tournamentStage == stored.TournamentStageID && now > CZuvoTournamentTimeManager.Parse(stored.NextStageScheduleTime);
+        return status.tournamentStage == stored.TournamentStageID
+            && now > CZuvoTournamentTimeManager.Parse(stored.NextStageScheduleTime);
     }
 
     /// <summary>Notes the status on show, and has the request repeated in a while unless a sound reply comes first.</summary>
-    public void SaveRefreshData(string tournamentId, CStatusZuvoTournamentSuccessResponseStructure? status, DateTime cutOff, DateTime now)
+    public void SaveRefreshData(
+        string tournamentId, CStatusZuvoTournamentSuccessResponseStructure? status, DateTime cutOff, DateTime now)
     {
         repeatAt = now + RepeatAfter;
         TournamentID = tournamentId;

@@ -26,7 +26,8 @@ internal static class ScheduleLayout
             Row(
                 Card(accent,
                     Image(GameArt.Emblem(tournament.tournamentGameID)).Size(160, 110),
-                    Text(GameIds.NameOf(tournament.tournamentGameID), accent).FontSize(30)).Gap(2).Padding(12, 12, 12, 20).Width(200),
+                    Text(GameIds.NameOf(tournament.tournamentGameID), accent).FontSize(30))
+                    .Gap(2).Padding(12, 12, 12, 20).Width(200),
                 Column(6,
                     Row(Heading(tournament.tournamentName).Plain().Left().Grow(),
                         tournament.IsOpen ? Tag("Open", Palette.Green) : Tag("Closed", Palette.Red)),
