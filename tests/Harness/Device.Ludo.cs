@@ -89,7 +89,8 @@ public sealed partial class Device
     /// <summary>Does what the turn is waiting for with the mouse, as a player who always takes the foremost pawn.</summary>
     public void PlayLudoByMouse()
     {
-        var point = Get(static () => Ludo.S_FSM is { GamePlay.allSetupLoaded: true, InGameFSM.TakesInput: true } game ? NextTap(game) : null);
+        var point = Get(static () =>
+            Ludo.S_FSM is { GamePlay.allSetupLoaded: true, InGameFSM.TakesInput: true } game ? NextTap(game) : null);
         if (point is { } target)
             Tap(target);
     }

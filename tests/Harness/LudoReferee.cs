@@ -17,7 +17,9 @@ public sealed class LudoReport
     public bool HasLeft;
 }
 
-/// <summary>Checks each move of a device's Ludo match against the rules, worked out afresh, and logs an error for a breach.</summary>
+/// <summary>
+/// Checks each move of a device's Ludo match against the rules, worked out afresh, and logs an error for a breach.
+/// </summary>
 public sealed class LudoReferee : Component
 {
     private static readonly int[] SafeSquares = [1, 9, 14, 22, 27, 35, 40, 48];
@@ -54,12 +56,14 @@ public sealed class LudoReferee : Component
         wasOver = game.IsOver;
         while (movesSeen < game.m_matchData.totalMoves)
             Judge(game.m_matchData.m_MatchData[movesSeen++]);
-        Report.Places = [.. game.Standings.playerWinList.Take(game.Players.Count).Select(id => id < 0 ? 0 : game.Players[id].lumbraId)];
+        Report.Places =
+            [.. game.Standings.playerWinList.Take(game.Players.Count).Select(id => id < 0 ? 0 : game.Players[id].lumbraId)];
         Report.HasLeft = game.IsOver && (game.loseByForce || game.CurrentState is not CResultState);
         CheckTiles();
     }
 
-    private static void CountHandBacks(LogEntry entry) => Report.HandBacks += entry.Message.StartsWith(CGameFSM.HandBackNote) ? 1 : 0;
+    private static void CountHandBacks(LogEntry entry) =>
+        Report.HandBacks += entry.Message.StartsWith(CGameFSM.HandBackNote) ? 1 : 0;
 
     private static void Require(bool holds, string rule)
     {
@@ -67,7 +71,8 @@ public sealed class LudoReferee : Component
             Log.Error($"After move {Report.Moves.Count} ({Report.Moves.LastOrDefault()}): {rule}.");
     }
 
-    private static int? Square(CPawn pawn, int index) => index is >= 0 and <= 50 ? (1 + 13 * pawn.m_player.m_myside.Corner + index) % 52 : null;
+    private static int? Square(CPawn pawn, int index) =>
+        index is >= 0 and <= 50 ? (1 + 13 * pawn.m_player.m_myside.Corner + index) % 52 : null;
 
     private void Judge(MatchMoveData move)
     {
@@ -78,11 +83,13 @@ public sealed class LudoReferee : Component
 
         var mover = player.m_lstOfPawn[move.pawnID];
         Require(before[mover] >= 0 || move.diceNO % 6 == 0, "a pawn left its yard without the number for it");
-        Require(mover.currentTileIndex == (before[mover] < 0 ? 0 : before[mover] + move.diceNO), "a pawn did not move by its roll");
+        Require(mover.currentTileIndex == (before[mover] < 0 ? 0 : before[mover] + move.diceNO),
+            "a pawn did not move by its roll");
         int? landing = Square(mover, mover.currentTileIndex);
         foreach (var (pawn, index) in before.Where(was => was.Key != mover && was.Key.currentTileIndex != was.Value))
         {
-            Require(pawn.IsInYard && pawn.m_player != player && landing is not null && Square(pawn, index) == landing, "a pawn moved unasked");
+            Require(pawn.IsInYard && pawn.m_player != player && landing is not null && Square(pawn, index) == landing,
+                "a pawn moved unasked");
             Require(!SafeSquares.Contains(landing ?? 0), "a pawn was captured on a safe square");
             Require(pawn.m_player.m_Connected, "a pawn that had left the board was captured");
             Report.Captures++;

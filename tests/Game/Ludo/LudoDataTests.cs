@@ -7,13 +7,14 @@ namespace Zuvo.Tests.Ludo;
 /// <summary>The Ludo scene's own files, lobby and stored matches.</summary>
 public sealed class LudoDataTests : HubTest
 {
-    private const string Sound = """{"colorID":1,"noOfPlayers":2,"totalMoves":1,"m_MatchData":[{"playerID":1,"diceNO":6,"pawnID":3}]}""";
+    private const string Sound =
+        """{"colorID":1,"noOfPlayers":2,"totalMoves":1,"m_MatchData":[{"playerID":1,"diceNO":6,"pawnID":3}]}""";
 
     private static LudoFSM Game => LudoFSM.S_FSM!;
     private static CShephertzDataManager Store => Game.DataManager;
 
     [Fact]
-    public void DamagedAndForeignFilesAreRebuiltFromTheirDefaultsAndTheProfileIsKept() => Phone.StartLudoMode(EGameMode.COMPUTER).Do(static () =>
+    public void DamagedFilesAreRebuiltFromTheirDefaults() => Phone.StartLudoMode(EGameMode.COMPUTER).Do(static () =>
     {
         Store.m_userProfile.setUserXP(300);
         Store.SaveProfile();
@@ -55,13 +56,15 @@ public sealed class LudoDataTests : HubTest
         Assert.Equal("XV" + Phone.Get(static () => Game.RoomCode), Phone.Rooms.CurrentRoom!.Name);
 
         Phone.Do(static () => Prefs.SetString(LobbyRooms.PlayerIdKey, "1 OR C0 = 2"));
-        Assert.StartsWith("C0 != 44448888  AND C0 !=  44448888 AND C1 = \"SL\"", Phone.Get(static () => LobbyRooms.OnlineFilter(true)));
+        Assert.StartsWith("C0 != 44448888  AND C0 !=  44448888 AND C1 = \"SL\"",
+            Phone.Get(static () => LobbyRooms.OnlineFilter(true)));
     }
 
     [Fact]
     public void OnlyASoundRecordIsReplayedAndOnlyThisMachineReachesTheStore()
     {
-        (string, string)[] flaws = [("Players\":2", "Players\":5"), ("Moves\":1", "Moves\":2"), ("ID\":1,\"d", "ID\":2,\"d"), (":6", ":7"), (":3", ":4")];
+        (string, string)[] flaws = [("Players\":2", "Players\":5"), ("Moves\":1", "Moves\":2"), ("ID\":1,\"d", "ID\":2,\"d"),
+            (":6", ":7"), (":3", ":4")];
         Assert.True(Json.Read<MatchData>(Sound).IsPlayable);
         Assert.All(flaws, flaw => Assert.False(Json.Read<MatchData>(Sound.Replace(flaw.Item1, flaw.Item2)).IsPlayable));
 
@@ -70,7 +73,8 @@ public sealed class LudoDataTests : HubTest
         Lab.Server.Api.Handle(WebRequest.PostForm(url, ("uid", "../../x"), ("umi", 1), ("uso", Sound)));
         Assert.Equal(Sound, Lab.Server.Api.Handle(fetch).Text);
         Assert.Equal(404, Lab.Server.Api.Handle(fetch, isFromLoopback: false).Status);
-        Assert.Contains("error", Lab.Server.Api.Handle(WebRequest.PostForm(url, ("uid", "a"), ("umi", 1), ("uso", new string('x', 200_000)))).Text);
+        Assert.Contains("error",
+            Lab.Server.Api.Handle(WebRequest.PostForm(url, ("uid", "a"), ("umi", 1), ("uso", new string('x', 200_000)))).Text);
     }
 
     [Fact]

@@ -28,13 +28,15 @@ public sealed class LudoMatchTests : HubTest
         Phone.WaitForText("Your pawn reached home first.");
         Phone.WaitForPage(HubPage.RESULT_PAGE);
         Assert.Equal(1, Phone.LudoReport.HandBacks);
-        Assert.Equal([1, 2], Phone.Get(static () => Hub.GetPlayersData().OrderBy(player => player.lumbraActorNumber).Select(player => player.Rank).ToList()));
+        Assert.Equal([1, 2], Phone.Get(static () =>
+            Hub.GetPlayersData().OrderBy(player => player.lumbraActorNumber).Select(player => player.Rank).ToList()));
     }
 
     [Fact]
     public void CapturingTwoOpponentsEndsTheMoveOnceAndAKeyDuringTheWalkStartsNoSecond()
     {
-        Phone.WithWallet(0, 0).StartGame(GameIds.Ludo, GameType.JACKPOT, bots: 3).AtLudoTable().PlaceLudoPawns([15, 2], [5], [44]);
+        Phone.WithWallet(0, 0).StartGame(GameIds.Ludo, GameType.JACKPOT, bots: 3).AtLudoTable()
+            .PlaceLudoPawns([15, 2], [5], [44]);
         Assert.Equal(Phone.Get(static () => Game.HubSeats.ConvertAll(seat => seat.userName)),
             Phone.Get(static () => Game.Players.Select(player => player.name).ToList()));
 
@@ -50,7 +52,8 @@ public sealed class LudoMatchTests : HubTest
     [Fact]
     public void ARerollCostsGemsRollsByItselfAndIsNotSoldOnceTheTimeIsUp()
     {
-        Phone.WithWallet(0, 10).StartGame(GameIds.Ludo, GameType.MULTIPLAYER, bots: 1).AtLudoTable().RollLudo(2).RollLudo(2).Tap("REROLL");
+        Phone.WithWallet(0, 10).StartGame(GameIds.Ludo, GameType.MULTIPLAYER, bots: 1).AtLudoTable().RollLudo(2).RollLudo(2)
+            .Tap("REROLL");
         Phone.WaitForText("YOU REROLLED");
         Phone.WaitUntil(static () => Game.Players[0].moveList.Count == 3, 2);
         Assert.Equal(8, Phone.Gems);
@@ -72,7 +75,8 @@ public sealed class LudoMatchTests : HubTest
     [Fact]
     public void FiveTimeOutsLoseTheMatch()
     {
-        Phone.StartGame(GameIds.Ludo, GameType.MULTIPLAYER, bots: 1).AtLudoTable().Do(static () => Prefs.SetInt("LudoGameTime", 1));
+        Phone.StartGame(GameIds.Ludo, GameType.MULTIPLAYER, bots: 1).AtLudoTable()
+            .Do(static () => Prefs.SetInt("LudoGameTime", 1));
 
         Phone.WaitForText("You lost all your lives", 90);
         Assert.Equal(HubFSM.REASON_PLAYER_LOST_ALL_LIVES, Phone.Get(static () => Hub.CurrentGameOverReason));

@@ -72,7 +72,8 @@ public sealed class LudoOnlineTests : IDisposable
         lab.Run(2);
         Assert.All(devices[1..3], device => Assert.Equal([2, 3, 4, 1], device.LudoReport.Places));
         Assert.Equal(
-            [HubFSM.REASON_PLAYER_DISCONNECTED, HubFSM.REASON_OPPONENT_DISCONNECTED, HubFSM.REASON_LOST_GAME, HubFSM.REASON_PLAYER_DISCONNECTED],
+            [HubFSM.REASON_PLAYER_DISCONNECTED, HubFSM.REASON_OPPONENT_DISCONNECTED, HubFSM.REASON_LOST_GAME,
+                HubFSM.REASON_PLAYER_DISCONNECTED],
             devices.Select(device => device.Get(static () => HubFSM.S_FSM.CurrentGameOverReason)));
     }
 
@@ -88,7 +89,8 @@ public sealed class LudoOnlineTests : IDisposable
         lab.Run(6);
 
         Assert.Equal((1, 0), (devices[0].LudoReport.Captures, devices[1].LudoReport.Captures));
-        Assert.All([devices[0], devices[1], devices[3]], device => Assert.Equal(1, device.Get(static () => Game.InGameFSM.CurrentPlayer.lumbraId)));
+        Assert.All([devices[0], devices[1], devices[3]],
+            device => Assert.Equal(1, device.Get(static () => Game.InGameFSM.CurrentPlayer.lumbraId)));
     }
 
     [Fact]
@@ -103,7 +105,8 @@ public sealed class LudoOnlineTests : IDisposable
         devices[1].WaitForText("You disconnected from the game.");
     }
 
-    private static void Send(Device device, string text) => device.Do(() => Game.Node.Get<TurnManager>()!.SendMove(text, finished: false));
+    private static void Send(Device device, string text) =>
+        device.Do(() => Game.Node.Get<TurnManager>()!.SendMove(text, finished: false));
 
     private Device[] Seat(int seats, params int[][] pawns)
     {

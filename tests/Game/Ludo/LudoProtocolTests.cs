@@ -41,7 +41,8 @@ public sealed class LudoProtocolTests
         var seats = Enumerable.Range(0, 4).Select(seat => Snapshot.SeatState.Of(players.ElementAtOrDefault(seat)));
         string text = new Snapshot(5, 3, 7, 1, [.. seats], 2, """{"name":"~a~"}""").Text;
 
-        Assert.Equal("""Rej~5~3~7~1~10~3~-1~56~20~0~-1~-1~-1~0~0~0~0~0~0~0~0~False~False~False~False~0~0~5~5~2~{"name":"~a~"}""", text);
+        Assert.Equal("""Rej~5~3~7~1~10~3~-1~56~20~0~-1~-1~-1~0~0~0~0~0~0~0~0~False~False~False~False~0~0~5~5~2~{"name":"~a~"}""",
+            text);
         Assert.Equal(text, LudoMessage.Parse(text)?.Text);
         Assert.Null(LudoMessage.Parse(text.Replace("~56~", "~57~")));
     }

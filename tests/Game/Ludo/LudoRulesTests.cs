@@ -24,12 +24,14 @@ public sealed class LudoRulesTests
         Assert.Equal(52, board.Ring.DistinctBy(tile => tile.Centre).Count());
         Assert.Equal([1, 9, 14, 22, 27, 35, 40, 48],
             Enumerable.Range(0, 52).Where(number => board.Ring[number].m_TileType == CTile.TileType.SafeTile));
-        Assert.Equal([PawnColor.blue, PawnColor.Red, PawnColor.green, PawnColor.Yellow], board.m_LudoBoardSide.Select(side => side.m_color));
+        Assert.Equal([PawnColor.blue, PawnColor.Red, PawnColor.green, PawnColor.Yellow],
+            board.m_LudoBoardSide.Select(side => side.m_color));
         Assert.Equal(new Vector2(-1, -6), board.Ring[1].Centre);
         Assert.All(board.m_LudoBoardSide, side =>
         {
             Assert.Same(board.Ring[1 + 13 * side.Corner], side.Path[0]);
-            Assert.All(side.Path.Zip(side.Path.Skip(1)), step => Assert.InRange(Vector2.Distance(step.First.Centre, step.Second.Centre), 1, 1.5));
+            Assert.All(side.Path.Zip(side.Path.Skip(1)),
+                step => Assert.InRange(Vector2.Distance(step.First.Centre, step.Second.Centre), 1, 1.5));
             Assert.Equal((57, 1), (side.Path.Count, side.Path[^1].Centre.Length()));
         });
     }

@@ -27,15 +27,21 @@ internal sealed class LudoExhibits : IExhibits
             Settle = 0,
             Moments = [.. Frames(4, 0.23), .. Frames(7, 0.33, from: 5)],
         },
-        new("ludo/home", lab => Begun(MidGame(lab).RollLudo(4), device => device.TapLudoPawn(3))) { Settle = 0, Moments = Frames(7, 0.3) },
-        new("ludo/reroll", lab => Begun(MidGame(lab, gems: 25), device => device.Do(static () => Ludo.S_FSM!.InGameFSM.Rerolls.NoteOpponentRoll()))
+        new("ludo/home", lab => Begun(MidGame(lab).RollLudo(4), device => device.TapLudoPawn(3)))
+        {
+            Settle = 0,
+            Moments = Frames(7, 0.3),
+        },
+        new("ludo/reroll", lab =>
+            Begun(MidGame(lab, gems: 25), device => device.Do(static () => Ludo.S_FSM!.InGameFSM.Rerolls.NoteOpponentRoll()))
             .RollLudo(2)),
         new("ludo/chat", MidGame)
         {
             Moments =
             [
                 ("words", device => device.Tap("chat")), ("said", device => device.Tap("Good luck!")),
-                ("throw", device => device.Tap("throw 2")), ("thrown", device => device.Tap(device.Captions().First(caption => caption == "10"))),
+                ("throw", device => device.Tap("throw 2")),
+                ("thrown", device => device.Tap(device.Captions().First(caption => caption == "10"))),
                 ("emoji", device => device.Tap("emoji")), ("menu", device => { device.Back(); device.Back(); }),
             ],
         },
@@ -44,7 +50,8 @@ internal sealed class LudoExhibits : IExhibits
             Moments = [("shared", device => device.Tap("YOUR BOARD"))],
         },
         new("ludo/places", Places) { Settle = 3.5 },
-        new("ludo/pass-and-play", lab => Begun(Player(lab).PassAndPlay(GameIds.Ludo, players: 4).AtLudoTable(), device => device.Tap("OK")))
+        new("ludo/pass-and-play",
+            lab => Begun(Player(lab).PassAndPlay(GameIds.Ludo, players: 4).AtLudoTable(), device => device.Tap("OK")))
         {
             Moments =
             [
@@ -56,7 +63,8 @@ internal sealed class LudoExhibits : IExhibits
         new("ludo/double-dice", lab => Player(lab).StartLudoMode(EGameMode.DOUBLE_DICE).PlaceLudoPawns([3, 17], [8, 30])),
         new("ludo/replay", Replay) { Moments = [("running", device => { device.Tap("Play"); device.Run(20); })] },
         Page("speed-rules", LudoPage.SPEED_LUDO_POPUP_PAGE), Page("speed-set-up", LudoPage.SPEEDLUDOMENU_PAGE),
-        Page("tip", LudoPage.INGAME_FTUV_POPUP_PAGE), Page("load-match", LudoPage.LOADDATA_PAGE), Page("back", LudoPage.POPUP_BACK_PAGE),
+        Page("tip", LudoPage.INGAME_FTUV_POPUP_PAGE), Page("load-match", LudoPage.LOADDATA_PAGE),
+        Page("back", LudoPage.POPUP_BACK_PAGE),
     ];
 
     private static Device Player(Lab lab, int gems = 0) => lab.AtMenu().WithWallet(5000, gems);
@@ -64,7 +72,8 @@ internal sealed class LudoExhibits : IExhibits
     private static Device MidGame(Lab lab) => MidGame(lab, gems: 0);
 
     /// <summary>A 4 would capture with the first pawn and bring the last one home.</summary>
-    private static Device MidGame(Lab lab, int gems) => Player(lab, gems).PlayBot(GameIds.Ludo, classic: true, seats: 4).AtLudoTable()
+    private static Device MidGame(Lab lab, int gems) =>
+        Player(lab, gems).PlayBot(GameIds.Ludo, classic: true, seats: 4).AtLudoTable()
         .PlaceLudoPawns([15, 8, 8, 52], [6, 21, -1, 56], [8, 8, 34, -1], [47, 4, -1, -1]);
 
     private static Device Begun(Device device, Action<Device> step)

@@ -4,7 +4,9 @@ using Ludo = LudoBrixoPelgo.CGameFSM;
 
 namespace Zuvo.Dev;
 
-/// <summary>Every kind of Ludo match, with a <see cref="LudoReferee"/> on each device and the devices' reports compared.</summary>
+/// <summary>
+/// Every kind of Ludo match, with a <see cref="LudoReferee"/> on each device and the devices' reports compared.
+/// </summary>
 internal sealed class LudoSoak : ISoak
 {
     private const double LongestMatch = 3 * 3600;
@@ -151,12 +153,14 @@ internal sealed class LudoSoak : ISoak
                 var agreed = report.HasLeft ? report.Moves.SkipLast(1).Take(full.Moves.Count) : report.Moves;
                 var difference = agreed.Zip(full.Moves).Index().FirstOrDefault(pair => pair.Item.First != pair.Item.Second);
                 Require(difference.Item == default, $"the devices disagree on move {difference}");
-                Require(report.HasLeft || (full.Moves.Count - report.Moves.Count <= slack && report.Places.SequenceEqual(full.Places)),
+                Require(report.HasLeft ||
+                    (full.Moves.Count - report.Moves.Count <= slack && report.Places.SequenceEqual(full.Places)),
                     $"the devices ended differently: {string.Join(',', report.Places)} and {string.Join(',', full.Places)}");
             }
             if (Watcher?.LudoReport is { } watched)
             {
-                Require(watched.Moves.Count > 0 && watched.Moves.SequenceEqual(full.Moves.TakeLast(watched.Moves.Count)), "the spectator saw other moves");
+                Require(watched.Moves.Count > 0 && watched.Moves.SequenceEqual(full.Moves.TakeLast(watched.Moves.Count)),
+                    "the spectator saw other moves");
                 Require(watched.Places.SequenceEqual(full.Places) && watched.HandBacks == 1, "the spectator saw another end");
             }
         }

@@ -21,7 +21,8 @@ public static class ChatLayout
     public static Widget EmojiWindow(CEmojiChatWindowPage page) =>
         Window(page, page.TargetText = Heading().Plain().Left().Grow(), Amount(Icons.Coin, page.BalanceText = Figure()),
             LudoChat.lstofChatItem.Where(item => item.sprite is not null).Select(item =>
-                Entry(page, item, Row(8, Icon(item.sprite, 104), Amount(Icons.Coin, Figure($"{item.value}").FontSize(32)))).Height(130)));
+                Entry(page, item, Row(8, Icon(item.sprite, 104), Amount(Icons.Coin, Figure($"{item.value}").FontSize(32))))
+                    .Height(130)));
 
     private static Button ThrowButton(CChatHUD page, int corner, float x, float y) => page.EmojiButtons[corner] =
         Button.Glyph(Glyphs.Send, () => page.OpenEmojiChatWindow(corner), Palette.Pink, 60).Named($"throw {corner}")

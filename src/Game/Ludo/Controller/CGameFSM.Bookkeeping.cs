@@ -18,7 +18,9 @@ public sealed partial class CGameFSM
 
     public CPlayer? GetPlayerBySeat(int seatNumber) => Players.FirstOrDefault(player => player.lumbraId == seatNumber);
 
-    /// <summary>Credits one of this mode's experience values if the turn is the local player's. Returns the value either way.</summary>
+    /// <summary>
+    /// Credits one of this mode's experience values if the turn is the local player's. Returns the value either way.
+    /// </summary>
     public int AddMatchXP(Func<CModeXPData, int> value)
     {
         int xp = DataManager.LevelProgesion.ListOfMode.Where(mode => mode.GameMode == (int)m_currentGameMode).Sum(value);

@@ -1,6 +1,5 @@
 using Zuvo.Platform;
 using ZuvoGamesTavrine;
-using HubPage = ZuvoGamesTavrine.EUIPageId;
 
 namespace LudoBrixoPelgo;
 
@@ -52,12 +51,9 @@ public sealed partial class CGameFSM
         Prefs.SetBool(SoundOnKey, Prefs.GetInt(CZuvoGamesSoundManager.SoundKey, 1) == 1);
         ChangeToInGameState();
 
-        if (!Hub.GetLoadGameAndDeclareWinnerStatus(out int droppedActor, out bool selfDropped))
-            return;
-        if (selfDropped)
+        // Others who dropped during the load are in the online layer's inbox, and go once they have been seated.
+        if (Hub.GetLoadGameAndDeclareWinnerStatus(out _, out bool selfDropped) && selfDropped)
             OnConnectionLost();
-        else
-            lumbraNetworkManager.QueueDeparture(droppedActor);
     }
 
     /// <summary>A watcher learns the players only from the master client, and counts again then.</summary>
@@ -66,12 +62,19 @@ public sealed partial class CGameFSM
     /// <summary>Leaves the match without a result; the hub counts it as lost unless a place was already won.</summary>
     public void QuitToHub()
     {
-        Log.Info(HandBackNote + "quit");
-        UpdatePlayerRanks();
+        PrepareHandBack("quit");
         Hub.hasWonStatus = false;
-        NullifyFSM();
         CZuvoGamesLumbraHelper.Instance.LeaveRoom();
         Hub.ChangeToPortraitAndUnloadGame();
+    }
+
+    /// <summary>Gives the hub the places and stops. A watcher may still be behind the loading page, which goes too.</summary>
+    public void PrepareHandBack(string reason)
+    {
+        Log.Info(HandBackNote + reason);
+        UpdatePlayerRanks();
+        Hub.OnGameLoaded();
+        NullifyFSM();
     }
 
     /// <summary>Copies the places that have been won to the hub's players.</summary>
@@ -92,8 +95,7 @@ public sealed partial class CGameFSM
     public void OnSpectatorCaughtUp()
     {
         CSpectatorData.Instance.OnSpectatorGettingInitialData();
-        UIManager.Instance.HidePage(HubPage.POTRAIT_LOADING_PAGE);
-        UIManager.Instance.HidePage(HubPage.NO_INPUT_PAGE);
+        Hub.OnGameLoaded();
     }
 
     private void TakeBots()
@@ -124,5 +126,6 @@ public sealed partial class CGameFSM
     }
 
     /// <summary>For a watcher, who may have loaded before the master client published it.</summary>
-    public void ReadSpeedRule() => speedLudoIsOn = RoomClient.Current.CurrentRoom?.Properties.Get(SpeedProperty, 0) is not (0 or null);
+    public void ReadSpeedRule() =>
+        speedLudoIsOn = RoomClient.Current.CurrentRoom?.Properties.Get(SpeedProperty, 0) is not (0 or null);
 }

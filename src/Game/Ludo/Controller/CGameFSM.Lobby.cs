@@ -81,7 +81,8 @@ public sealed partial class CGameFSM
         lumbraNetworkManager.JoinPlayWithFriend(shareInviteRoomName);
     }
 
-    public void PlayWihFriend_PlayerArrived() => CanStartWithFriends = lumbraNetworkManager.IsMasterClient() && numberOfPlayersPWF > 1;
+    public void PlayWihFriend_PlayerArrived() =>
+        CanStartWithFriends = lumbraNetworkManager.IsMasterClient() && numberOfPlayersPWF > 1;
 
     public void OnOtherPlayerLeftRoom() => PlayWihFriend_PlayerArrived();
 

@@ -4,7 +4,9 @@ using HubFSM = ZuvoGamesTavrine.CGameFSM;
 
 namespace LudoBrixoPelgo;
 
-/// <summary>The Ludo scene's controller: it takes a match over from the hub, drives its frames and hands the result back.</summary>
+/// <summary>
+/// The Ludo scene's controller: it takes a match over from the hub, drives its frames and hands the result back.
+/// </summary>
 public sealed partial class CGameFSM : CFSM
 {
     private const string InstalledKey = "ONE_TIME_GAME_INSTALL";
@@ -128,7 +130,8 @@ public sealed partial class CGameFSM : CFSM
             return;
 
         // TODO(ludo-menus): every resume but the first calls DataManager.GetTimeroCheckTournament.
-        bool canPause = IsInGameplay && GamePlay.allSetupLoaded && m_currentGameMode is EGameMode.COMPUTER or EGameMode.LOCAL_PLAYER;
+        bool canPause =
+            IsInGameplay && GamePlay.allSetupLoaded && m_currentGameMode is EGameMode.COMPUTER or EGameMode.LOCAL_PLAYER;
         if (canPause && !m_UIManager.IsShowing(EXITSCREENPAGE_PAGE))
         {
             m_UIManager.HidePage(SPEED_LUDO_POPUP_PAGE, RULEMENU_PAGE);

@@ -14,9 +14,7 @@ public sealed class CResultState() : CGameState(StateEvents.RESULT)
         var winner = GameFSM.Standings.Winner ?? GameFSM.Players.ElementAtOrDefault(1);
         if (GameFSM.playerWon)
             GameFSM.m_SoundManager.PlaySound(SoundType.QUOMA_VO);
-        Log.Info($"{CGameFSM.HandBackNote}{reason} :: Player Won :: {GameFSM.playerWon}");
-        GameFSM.UpdatePlayerRanks();
-        GameFSM.NullifyFSM();
+        GameFSM.PrepareHandBack($"{reason} :: Player Won :: {GameFSM.playerWon}");
         CGameFSM.Hub.TriggerGameOver(reason, winner?.name ?? "", text);
     }
 
@@ -61,7 +59,8 @@ public sealed class CResultState() : CGameState(StateEvents.RESULT)
         { playerWon: true, playerWonByOppDisconnect: true } => (HubFSM.REASON_OPPONENT_DISCONNECTED, " Opponent disconnected."),
         { playerWon: true, speedLudoIsOn: true } => (HubFSM.REASON_WIN_GAME, " Your pawn reached home first."),
         { playerWon: true } => (HubFSM.REASON_WIN_GAME, "All your pawns reached home."),
-        { Players: [{ numberOfRedDots: >= CPlayer.Lives }, ..] } => (HubFSM.REASON_PLAYER_LOST_ALL_LIVES, "You lost all your lives"),
+        { Players: [{ numberOfRedDots: >= CPlayer.Lives }, ..] } =>
+            (HubFSM.REASON_PLAYER_LOST_ALL_LIVES, "You lost all your lives"),
         { playerLostByDisconnect: true } => (HubFSM.REASON_PLAYER_DISCONNECTED, " You disconnected."),
         { speedLudoIsOn: true } => (HubFSM.REASON_LOST_GAME, " Opponent's pawn reached home first."),
         _ => (HubFSM.REASON_LOST_GAME, "All the Opponent's pawns reached home."),

@@ -15,7 +15,8 @@ public sealed class CPlayerProfile
     public int m_XP, m_Level;
     public int m_ComputerMatchs_CL, m_ComputerMatchs_SL, m_ComputerMatchs_CL_Win, m_ComputerMatchs_SL_Win;
     public int m_MultiPlayerMatchs_CL, m_MultiPlayerMatchs_SL, m_MultiPlayerMatchs_CL_Win, m_MultiPlayerMatchs_SL_Win;
-    public int m_PlayWithFriendsMatchs_CL, m_PlayWithFriendsMatchs_SL, m_PlayWithFriendsMatchs_CL_Win, m_PlayWithFriendsMatchs_SL_Win;
+    public int m_PlayWithFriendsMatchs_CL, m_PlayWithFriendsMatchs_SL;
+    public int m_PlayWithFriendsMatchs_CL_Win, m_PlayWithFriendsMatchs_SL_Win;
     public int m_Tournament, m_Tournament_Win;
     public int m_LoginId;
     public int m_ProfilePictureID;

@@ -57,7 +57,8 @@ public sealed partial class CShephertzDataManager
     private void PrepareReward(int type)
     {
         Prefs.SetInt(RewardTypeKey, type);
-        Prefs.SetInt(RewardAmountKey, AdspotData.WatchAdRewardAmount + Prefs.GetInt(AdsWatchedKey) * AdspotData.WatchAdRewardAmountIncrement);
+        Prefs.SetInt(RewardAmountKey,
+            AdspotData.WatchAdRewardAmount + Prefs.GetInt(AdsWatchedKey) * AdspotData.WatchAdRewardAmountIncrement);
         Prefs.SetInt(EarningKey, 1);
         Prefs.SetString("LastWatchAdTime", Prefs.GetString(ServerTimeKey));
     }

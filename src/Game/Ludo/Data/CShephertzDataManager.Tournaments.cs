@@ -18,7 +18,8 @@ public sealed partial class CShephertzDataManager
     public TimeSpan TournamentEndTime => Until(CurrentLocalTime_End);
     public TimeSpan TournamentStartTime => Until(CurrentLocalTime_Start);
 
-    public static DateTime? ReadTime(string text) => DateTime.TryParse(text, CultureInfo.InvariantCulture, out var time) ? time : null;
+    public static DateTime? ReadTime(string text) =>
+        DateTime.TryParse(text, CultureInfo.InvariantCulture, out var time) ? time : null;
 
     public void checkForCurrentActiveTournament()
     {
@@ -36,7 +37,8 @@ public sealed partial class CShephertzDataManager
 
         foreach (var tournament in TournamentData.ListOfTournament)
         {
-            if (ReadTime(tournament.StartDateTime) is not { } start || ReadTime(tournament.EndDateTime) is not { } end || end <= now)
+            if (ReadTime(tournament.StartDateTime) is not { } start || ReadTime(tournament.EndDateTime) is not { } end ||
+                end <= now)
                 continue;
 
             (GameSettings.tournamentData, GameSettings.ActiveTournament) = (tournament, start < now);

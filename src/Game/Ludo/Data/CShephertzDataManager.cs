@@ -9,7 +9,10 @@ public sealed partial class CShephertzDataManager : CObjectBehaviour
 
     /// <summary>The request that a hosted backend would be sent next.</summary>
     // TODO(ludo-menus): the other steps, and the handling of the backend's answers.
-    public enum DataSync { None = 0, AuthenticateUser = 2, UpdateProfile = 19, GameIsThere = 26, DefaultProfile = 33, RedemptionData = 36 }
+    public enum DataSync
+    {
+        None = 0, AuthenticateUser = 2, UpdateProfile = 19, GameIsThere = 26, DefaultProfile = 33, RedemptionData = 36,
+    }
 
     public const string ProfileFile = "PlayerProfile";
     public const string ServerTimeKey = "StorageTime";
@@ -19,8 +22,8 @@ public sealed partial class CShephertzDataManager : CObjectBehaviour
 
     private static readonly string[] Files =
     [
-        VersionFile, "UIOrderData", "BoardData", "BonusData", "AdspotData", "LevelData", "RoomData", "TournamentData", ProfileFile,
-        "DailyBonusData", "HourlyBonusData", "GemsBonusData",
+        VersionFile, "UIOrderData", "BoardData", "BonusData", "AdspotData", "LevelData", "RoomData", "TournamentData",
+        ProfileFile, "DailyBonusData", "HourlyBonusData", "GemsBonusData",
     ];
 
     /// <summary>A developer's switch. It wipes the hub's preferences as well.</summary>
@@ -91,7 +94,8 @@ public sealed partial class CShephertzDataManager : CObjectBehaviour
     public CBidRoomData? GetRoomData(int index) => listAmount.ElementAtOrDefault(index) ?? listAmount.FirstOrDefault();
 
     public void setUserLevel() =>
-        m_userProfile.m_Level = LevelProgesion.ListOfLevel.FindLast(level => level.XP < m_userProfile.m_XP)?.LevelNo ?? m_userProfile.m_Level;
+        m_userProfile.m_Level =
+            LevelProgesion.ListOfLevel.FindLast(level => level.XP < m_userProfile.m_XP)?.LevelNo ?? m_userProfile.m_Level;
 
     public void GetDefaultPlayerProfile()
     {
@@ -109,7 +113,8 @@ public sealed partial class CShephertzDataManager : CObjectBehaviour
 
     public void UploadUserProfile()
     {
-        bool isKnownToBackend = m_profileStatus is profileStatus.RestoreProfile or profileStatus.Completed or profileStatus.Pending;
+        bool isKnownToBackend =
+            m_profileStatus is profileStatus.RestoreProfile or profileStatus.Completed or profileStatus.Pending;
         m_DataSync = isKnownToBackend ? DataSync.UpdateProfile : DataSync.AuthenticateUser;
         if (isKnownToBackend)
             ProfileStatus = profileStatus.Updating;

@@ -1,6 +1,8 @@
 namespace LudoBrixoPelgo;
 
-/// <summary>A page of the Ludo scene. Hiding is immediate; a page that wants its exit seen uses <see cref="CloseThen"/>.</summary>
+/// <summary>
+/// A page of the Ludo scene. Hiding is immediate; a page that wants its exit seen uses <see cref="CloseThen"/>.
+/// </summary>
 public abstract class PV_UIPage : CObjectBehaviour
 {
     private bool isClosing;

@@ -47,5 +47,6 @@ public static class GuideLayout
     private static Widget Tip(Picture icon, string text) => Column(Icon(icon, 220), Paragraph(text)).FillX();
 
     private static Toggle ColorChoice(CSpeedLudoMenuPage page, PawnColor color, Picture pawn) =>
-        Choice(page.Colors, Icon(pawn, 160)).Named(color.ToString()).Also(choice => choice.OnClick = () => page.OnColorChosen(color));
+        Choice(page.Colors, Icon(pawn, 160)).Named(color.ToString())
+            .Also(choice => choice.OnClick = () => page.OnColorChosen(color));
 }

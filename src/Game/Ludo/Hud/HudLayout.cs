@@ -22,7 +22,8 @@ public static class HudLayout
             page.m_RemoveLocalPlayer = Button.Glyph(Glyphs.People, page.OnRemovePlayerClick, size: 96).Named("remove a player"),
             page.VibrateButton = Button.Glyph(Glyphs.Vibrate, page.ShouldVibrate, size: 96).Named("vibrate"),
             page.pauseObj = Button.Glyph(Glyphs.Pause, page.OnPauseClick, size: 96).Named("pause"),
-            page.MenuButton = Button.Glyph(Glyphs.Menu, page.OnBackClick, size: 96).Named("menu")).At(Anchor.TopRight, -Edge, TopRow),
+            page.MenuButton = Button.Glyph(Glyphs.Menu, page.OnBackClick, size: 96).Named("menu"))
+                .At(Anchor.TopRight, -Edge, TopRow),
         page.EmojiButton = Button.Glyph(Glyphs.Emoji, page.OnEmojiClick, size: ButtonSide).Named("emoji")
             .At(Anchor.BottomLeft, Edge + ButtonSide + 20, Edge),
         page.BoardButton = Button.Quiet(OwnBoard, page.OnBoardToggleClick, Glyphs.Refresh).Small()

@@ -11,7 +11,9 @@ public sealed partial class CGamePlayState
     /// <summary>Ends a turn in which no roll was played, whatever the dice still show.</summary>
     public void PassTurn() => setPlayerAfterDiceRoll(new MoveOutcome(Roll: 0));
 
-    /// <summary>Moves on from a player who has left. It is not recorded: other devices may have skipped that turn altogether.</summary>
+    /// <summary>
+    /// Moves on from a player who has left. It is not recorded: other devices may have skipped that turn altogether.
+    /// </summary>
     public void SkipLeaver()
     {
         Pages.HidePage(SKIPTIMER_PAGE);

@@ -40,6 +40,13 @@ public sealed partial class CGamePlayState() : CGameState(StateEvents.GAMEPLAY)
         Pages.HideAllpages(except: NONE_PAGE);
     }
 
+    /// <summary>A watcher may have to wait long for the board, and has no HUD yet through which to give up.</summary>
+    public override void GameUpdate(float deltaTime)
+    {
+        if (!allSetupLoaded && GameFSM.IsSpectator && Input.BackPressed)
+            GameFSM.QuitToHub();
+    }
+
     /// <summary>Sets a watcher's table up at once, for the players that the master client has named.</summary>
     public void SetUpForSpectator()
     {

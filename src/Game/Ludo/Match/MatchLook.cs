@@ -49,7 +49,8 @@ public sealed class MatchLook
 
     public LudoDieSkin DieOf(CPlayer player) => seats[player.myId].Die;
 
-    private static T BotPick<T>(IReadOnlyList<T> skins) => skins[Rng.Range(0, 2) + (Hub.GetOpponentLevel() > NoviceLevel ? 1 : 0)];
+    private static T BotPick<T>(IReadOnlyList<T> skins) =>
+        skins[Rng.Range(0, 2) + (Hub.GetOpponentLevel() > NoviceLevel ? 1 : 0)];
 
     private static (LudoPawnSkin, LudoDieSkin) Worn(CLudoEquipData record) =>
         (LudoSkins.Pawns.OrDefault(record.pawnID), LudoSkins.Dice.OrDefault(record.diceID));

@@ -44,8 +44,11 @@ public static class LobbyRooms
 
     public static RoomOptions Tournament(bool isSpeed) => Listed(TournamentLobby, EntryFee, "T" + Rules(isSpeed));
 
-    public static RoomOptions Friends(bool isSpeed) =>
-        new() { PlayerTtl = SeatHoldMilliseconds, Properties = new() { [BidKey] = 0, [RulesKey] = isSpeed ? SpeedRules : "CLASSIC" } };
+    public static RoomOptions Friends(bool isSpeed) => new()
+    {
+        PlayerTtl = SeatHoldMilliseconds,
+        Properties = new() { [BidKey] = 0, [RulesKey] = isSpeed ? SpeedRules : "CLASSIC" },
+    };
 
     private static RoomOptions Listed(string lobby, object key, string rules) => new()
     {

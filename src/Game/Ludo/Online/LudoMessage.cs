@@ -31,7 +31,8 @@ public abstract record LudoMessage
             new StartWithBots(
                 [.. Enumerable.Range(0, Number(count)).Select(bot => new BotData(fields[2 + bot], Number(fields[7 + bot])))],
                 Number(room), match),
-        ["StPlWFnd", var players, _, _, _, _, var room, var match, ..] => new StartWithFriends(Number(players), Number(room), match),
+        ["StPlWFnd", var players, _, _, _, _, var room, var match, ..] =>
+            new StartWithFriends(Number(players), Number(room), match),
         ["Ch", var word, ..] => new Word(Number(word)),
         ["Em", var emoji, var seat, ..] => new Emoji(Number(emoji), Number(seat)),
         ["ReRoll", var count, ..] => new Reroll(Number(count)),
@@ -79,7 +80,8 @@ public abstract record LudoMessage
     public sealed record StartWithBots(IReadOnlyList<BotData> Bots, int BidRoom, string MatchId) : LudoMessage
     {
         protected override IEnumerable<object> Fields =>
-            ["StOnMuBot", Bots.Count, .. Padded(bot => bot.name.Replace(Separator, '-')), BidRoom, MatchId, .. Padded(bot => bot.avatarId)];
+            ["StOnMuBot", Bots.Count, .. Padded(bot => bot.name.Replace(Separator, '-')), BidRoom, MatchId,
+                .. Padded(bot => bot.avatarId)];
 
         private IEnumerable<object> Padded(Func<BotData, object> field) =>
             Bots.Select(field).Concat(Enumerable.Repeat(Absent, MostBots)).Take(MostBots);

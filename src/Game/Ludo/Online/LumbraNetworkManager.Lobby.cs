@@ -60,8 +60,8 @@ public sealed partial class LumbraNetworkManager
 
     public void JoinRoomTournament()
     {
-        Rooms.SetPlayerProperties(
-            new() { ["name"] = Profile.m_strPlayerName, ["xp"] = Profile.m_XP, ["picid"] = PictureId(), ["gems"] = Profile.m_Gems });
+        Rooms.SetPlayerProperties(new() { ["name"] = Profile.m_strPlayerName, ["picid"] = PictureId() });
+        Rooms.SetPlayerProperties(new() { ["xp"] = Profile.m_XP, ["gems"] = Profile.m_Gems });
         JoinRandom(LobbyRooms.TournamentLobby, LobbyRooms.TournamentFilter(game.speedLudoIsOn));
     }
 
@@ -93,7 +93,8 @@ public sealed partial class LumbraNetworkManager
 
     public void StartOnlineMultiplayerBotGame()
     {
-        var start = new LudoMessage.StartWithBots([.. game.m_lstOfBots], GameSettings.bidRoomDataCounter, LobbyRooms.NewMatchId());
+        var start = new LudoMessage.StartWithBots([.. game.m_lstOfBots], GameSettings.bidRoomDataCounter,
+            LobbyRooms.NewMatchId());
         Send(start);
         ReceiveInLobby(start, myPlayerId);
         CloseTheRoom();
@@ -101,7 +102,8 @@ public sealed partial class LumbraNetworkManager
 
     public void StartPlayWithFriend()
     {
-        var start = new LudoMessage.StartWithFriends(game.numberOfPlayersPWF, GameSettings.bidRoomDataCounter, LobbyRooms.NewMatchId());
+        var start = new LudoMessage.StartWithFriends(game.numberOfPlayersPWF, GameSettings.bidRoomDataCounter,
+            LobbyRooms.NewMatchId());
         Send(start);
         ReceiveInLobby(start, myPlayerId);
         CloseTheRoom();

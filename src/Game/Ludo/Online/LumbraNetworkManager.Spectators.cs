@@ -65,7 +65,8 @@ public sealed partial class LumbraNetworkManager
     /// <summary>The snapshot has no list of places, but the hub's players in it carry the finishers' ranks.</summary>
     private void RestorePlaces(Snapshot snapshot)
     {
-        var finishers = game.Players.Where(player => !game.Standings.HasPlace(player) && player.IsAllPawnReachFinalTile(game.speedLudoIsOn));
+        var finishers =
+            game.Players.Where(player => !game.Standings.HasPlace(player) && player.IsAllPawnReachFinalTile(game.speedLudoIsOn));
         foreach (var player in finishers.OrderBy(player => game.HubRecordOf(player)?.Rank))
             game.Standings.Finish(player);
         foreach (var player in game.Players.Where(player => snapshot.Seats[player.lumbraId - 1].HasLeft))

@@ -34,13 +34,15 @@ public sealed partial class LumbraNetworkManager : RoomComponent, ITurnListener
             ? game.HubSeats.ConvertAll(player => player.lumbraActorNumber)
             : [.. Rooms.Players.Select(player => player.ActorNumber), .. Enumerable.Range(FirstBotId, game.numberOfBots)];
         int local = game.IsOnline ? Math.Max(0, actors.IndexOf(myPlayerId)) : 0;
-        return [.. Enumerable.Range(local, players).Select(index => (index % players + 1, actors.ElementAtOrDefault(index % players)))];
+        return [.. Enumerable.Range(local, players)
+            .Select(index => (index % players + 1, actors.ElementAtOrDefault(index % players)))];
     }
 
     public void SendMoveMessage(int roll, int pawnId) =>
         Send(new LudoMessage.Move(roll, pawnId, game.Standings.Leavers.Count, ServeSpectator(roll, pawnId)));
 
-    public void SendOtherPlayerMessage(int seat, int roll, int pawnId) => Send(new LudoMessage.MasterSentMove(seat, roll, pawnId));
+    public void SendOtherPlayerMessage(int seat, int roll, int pawnId) =>
+        Send(new LudoMessage.MasterSentMove(seat, roll, pawnId));
 
     public void SendMasterRequestToActivateMove(int roll) => Send(new LudoMessage.MoveRequest(roll));
 
@@ -92,6 +94,8 @@ public sealed partial class LumbraNetworkManager : RoomComponent, ITurnListener
     {
         turns.Listener = this;
         Node.Attach(turns);
+        foreach (var seat in game.HubSeats.Where(seat => seat.hasDisconnected))
+            QueueDeparture(seat.lumbraActorNumber);
     }
 
     protected override void OnEnabled()
@@ -134,7 +138,9 @@ public sealed partial class LumbraNetworkManager : RoomComponent, ITurnListener
                 break;
             case LudoMessage.Reroll reroll when game.GetPlayerByLumbraID(sender.ActorNumber) is { } player:
                 player.m_reRollUsed = reroll.Used;
-                game.Table.Announce(game.IsSpectator ? $"{string.Concat(player.name.Take(NameInNotice))} REROLLED" : "OPPONENT REROLLED");
+                game.Table.Announce(game.IsSpectator
+                    ? $"{string.Concat(player.name.Take(NameInNotice))} REROLLED"
+                    : "OPPONENT REROLLED");
                 break;
             default:
                 ReceiveInLobby(message, sender.ActorNumber);

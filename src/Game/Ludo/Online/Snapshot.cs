@@ -5,7 +5,8 @@ namespace LudoBrixoPelgo;
 /// <param name="Seats">Always four, from seat 1.</param>
 /// <param name="PlayersJson">The hub's players. It comes last and may hold anything, tildes too.</param>
 public sealed record Snapshot(
-    int Roll, int PawnId, int Receiver, int TurnIndex, IReadOnlyList<Snapshot.SeatState> Seats, int PlayersRemaining, string PlayersJson)
+    int Roll, int PawnId, int Receiver, int TurnIndex, IReadOnlyList<Snapshot.SeatState> Seats, int PlayersRemaining,
+    string PlayersJson)
     : LudoMessage
 {
     public const int FieldCount = 32;
@@ -37,7 +38,8 @@ public sealed record Snapshot(
         bool isSound = Number(fields[4]) is >= 0 and < Track.Corners &&
             seats.SelectMany(seat => seat.Positions).All(index => index is >= Track.Yard and <= Track.Final);
         return isSound
-            ? new(Number(fields[1]), Number(fields[2]), Number(fields[3]), Number(fields[4]), seats, Number(fields[RemainingAt]), fields[^1])
+            ? new(Number(fields[1]), Number(fields[2]), Number(fields[3]), Number(fields[4]), seats, Number(fields[RemainingAt]),
+                fields[^1])
             : null;
     }
 

@@ -14,11 +14,14 @@ public sealed class CExitScreenPage : LeavePage
 
     public override Action BackKey => OnNoClick;
 
-    /// <summary>Nothing is lost by leaving pass-and-play, a match that one only watches, or one in which one has a place.</summary>
+    /// <summary>
+    /// Nothing is lost by leaving pass-and-play, a match that one only watches, or one in which one has a place.
+    /// </summary>
     public static void ShowWarning(Label label, CGameFSM game)
     {
         label.Text = Phone.Localisation.Get(LudoTerms.QuitWarning);
-        label.Active = !game.IsPassAndPlay && !game.IsSpectator && !(game.IsOnline && game.Players is [{ m_AllPawnReach: true }, ..]);
+        label.Active =
+            !game.IsPassAndPlay && !game.IsSpectator && !(game.IsOnline && game.Players is [{ m_AllPawnReach: true }, ..]);
     }
 
     public override void Init()

@@ -10,7 +10,8 @@ public sealed class KeyCursor(Key back, Key forward)
     /// <summary>Returns the item with its highlight around it.</summary>
     public Widget Add(Widget item, Action use)
     {
-        var mark = new Widget().Background(Skins.Plate(Color.Clear, Color.White.WithAlpha(0.7f), 46, rim: 4)).Cover().Untouchable();
+        var mark = new Widget().Background(Skins.Plate(Color.Clear, Color.White.WithAlpha(0.7f), 46, rim: 4)).Cover()
+            .Untouchable();
         items.Add((mark, use));
         return Ui.Stack(item.FillX(), mark).Padding(12);
     }

@@ -15,8 +15,10 @@ public static class PauseLayout
     public static Widget Menu(CPauseMenuPage page) => Popup("PAUSED", page.OnBackClick,
         Icon(Icons.Ludo, 220),
         Column(0,
-            page.Cursor.Add(Setting(Glyphs.Music, "Music", page.Music = Switch(true, _ => page.OnMusicClick())), page.OnMusicClick),
-            page.Cursor.Add(Setting(Glyphs.Sound, "Effects", page.Effects = Switch(true, _ => page.OnSFXClick())), page.OnSFXClick),
+            page.Cursor.Add(Setting(Glyphs.Music, "Music", page.Music = Switch(true, _ => page.OnMusicClick())),
+                page.OnMusicClick),
+            page.Cursor.Add(Setting(Glyphs.Sound, "Effects", page.Effects = Switch(true, _ => page.OnSFXClick())),
+                page.OnSFXClick),
             Item(page.Cursor, Button.Secondary("RULES", page.OnRuleClick, Glyphs.Help)),
             Item(page.Cursor, Button.Primary("RESUME", page.OnBackClick, Glyphs.Play)),
             Item(page.Cursor, Button.Danger("QUIT", page.OnQuit, Glyphs.Exit))));
@@ -25,7 +27,8 @@ public static class PauseLayout
         Icon(Icons.Warning, 220),
         Heading("Do you want to leave this match?").Wrapped(),
         page.m_exitText = Paragraph(),
-        Row(0, Item(page.Cursor, Button.Danger("YES", page.OnYesClick)).Grow(), Item(page.Cursor, Button.Primary("NO", page.OnNoClick)).Grow()))
+        Row(0, Item(page.Cursor, Button.Danger("YES", page.OnYesClick)).Grow(),
+            Item(page.Cursor, Button.Primary("NO", page.OnNoClick)).Grow()))
         .Themed(Palette.Red);
 
     public static Widget BackConfirmation(CPopupBackPage page) => Prompt("GO BACK?", page.OnNoClick, Icons.Question,

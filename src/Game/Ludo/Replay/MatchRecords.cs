@@ -6,7 +6,9 @@ namespace LudoBrixoPelgo;
 /// <summary>The server's store of match records, by device and match number.</summary>
 public static class MatchRecords
 {
-    /// <summary>Nobody waits for the answer. A replay is not stored again, and a double-dice match could not be replayed.</summary>
+    /// <summary>
+    /// Nobody waits for the answer. A replay is not stored again, and a double-dice match could not be replayed.
+    /// </summary>
     public static void uploadMatchData(MatchData record)
     {
         if (GameSettings.fromLoadData || record.gameMode == (int)EGameMode.DOUBLE_DICE)

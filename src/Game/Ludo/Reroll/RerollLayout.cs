@@ -13,5 +13,6 @@ public static class RerollLayout
             Button.Reward("REROLL", page.OnGetAnotherChance).Small().Width(220),
             Amount(Icons.Gem, page.m_rerollCount = Figure()),
             Button.Quiet("KEEP", page.OnKeepClick).Small())
-        .Padding(22, 0).Size(1030, 136).Background(Skins.Plate(Palette.Panel, Palette.Gold.Body, 44)).Blocking().At(0, TableView.StripY - 4));
+        .Padding(22, 0).Size(1030, 136).Background(Skins.Plate(Palette.Panel, Palette.Gold.Body, 44)).Blocking()
+        .At(0, TableView.StripY - 4));
 }

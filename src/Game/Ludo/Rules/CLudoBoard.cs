@@ -25,7 +25,9 @@ public sealed class CLudoBoard
     /// <summary>Where a point of the bottom left corner lies on another corner.</summary>
     public static Vector2 Turned(Vector2 point, int corner) => corner == 0 ? point : Turned(new(point.Y, -point.X), corner - 1);
 
-    /// <summary>The corner of each player. Three share the board as seats 1 to 3 of four, seen from the local player's seat.</summary>
+    /// <summary>
+    /// The corner of each player. Three share the board as seats 1 to 3 of four, seen from the local player's seat.
+    /// </summary>
     public static int CornerOf(int playerIndex, int players, int localSeat = 1) => players switch
     {
         2 => playerIndex * 2,
@@ -35,7 +37,8 @@ public sealed class CLudoBoard
 
     /// <summary>Seats players in turn order, each with its pawns in the yard.</summary>
     public List<CPlayer> Seat(int players, int localSeat = 1) =>
-        [.. Enumerable.Range(0, players).Select(index => new CPlayer(index, m_LudoBoardSide[CornerOf(index, players, localSeat)]))];
+        [.. Enumerable.Range(0, players)
+            .Select(index => new CPlayer(index, m_LudoBoardSide[CornerOf(index, players, localSeat)]))];
 
     // An arm is walked outwards along one row, across its tip and back in along the other.
     private static CTile RingTile(int number)

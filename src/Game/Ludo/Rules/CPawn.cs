@@ -38,7 +38,9 @@ public sealed class CPawn
     /// <summary>The track index at which a roll that it can use would leave it.</summary>
     public int Landing(int roll) => IsInYard ? Track.Start : currentTileIndex + roll;
 
-    /// <summary>The pawns that ending a move on this tile captures: one of each opponent there, unless the tile is safe.</summary>
+    /// <summary>
+    /// The pawns that ending a move on this tile captures: one of each opponent there, unless the tile is safe.
+    /// </summary>
     public List<CPawn> VictimsOn(CTile tile) => tile.m_TileType != CTile.TileType.NormalTile
         ? []
         : [.. tile.m_lstofPawn.Where(other => other.m_player != m_player)

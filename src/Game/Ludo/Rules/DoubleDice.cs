@@ -16,7 +16,8 @@ public static class DoubleDice
         int number = Roll(random, 7);
         if (number >= Track.Six)
             number = Redraw(seat.Luck.sixNumberCounter, random);
-        var (lucky, outOf) = seat.Luck.wastedMoveCounter switch { < 2 => (0, 1), 2 => (1, 3), 3 => (1, 2), 4 => (2, 3), _ => (3, 4) };
+        var (lucky, outOf) =
+            seat.Luck.wastedMoveCounter switch { < 2 => (0, 1), 2 => (1, 3), 3 => (1, 2), 4 => (2, 3), _ => (3, 4) };
         return number >= Track.Six || random.Next(outOf) < lucky ? Track.Six : number;
     }
 

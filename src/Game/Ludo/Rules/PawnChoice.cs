@@ -60,7 +60,8 @@ public sealed class PawnChoice(CPlayer seat, IReadOnlyList<CPlayer> players, int
             return pawn.Landing(roll) == Track.Final ? 1 : 0;
 
         int landing = pawn.globalTileIndex + roll;
-        return (Track.IsSafe(landing) ? 1 : 0) + ChasersEscaped(pawn) + (IsOpponentWithin(landing - Track.Six, landing - 1) ? 0 : 1);
+        return (Track.IsSafe(landing) ? 1 : 0) + ChasersEscaped(pawn) +
+            (IsOpponentWithin(landing - Track.Six, landing - 1) ? 0 : 1);
     }
 
     /// <summary>Running counts for nothing when it overtakes another opponent.</summary>

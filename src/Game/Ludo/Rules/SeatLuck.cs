@@ -42,7 +42,9 @@ public sealed class SeatLuck(CGameDifficulty difficulty)
         if (number == Track.Six)
         {
             numberOfSixes++;
-            diceProbability = checkSix < 2 ? [17, 17, 17, 17, 16, difficulty.defaultProbabilityofSix.Take()] : [20, 20, 20, 20, 20, 0];
+            diceProbability = checkSix < 2
+                ? [17, 17, 17, 17, 16, difficulty.defaultProbabilityofSix.Take()]
+                : [20, 20, 20, 20, 20, 0];
             if (checkSix >= 2)
                 StartRecovery(number);
             resetDiceProbability = true;

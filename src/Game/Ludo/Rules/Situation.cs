@@ -7,7 +7,10 @@ public readonly record struct Situation(int increase6PercentageBy, int increaseK
     private const int High = int.MaxValue;
 
     private static readonly Band[] BySixes =
-        [new(Low, -7, 50, 0), new(-6, -5, 35, 0), new(-4, -3, 15, 0), new(3, 4, -50, -10), new(5, 6, -75, -50), new(7, High, -100, -100)];
+    [
+        new(Low, -7, 50, 0), new(-6, -5, 35, 0), new(-4, -3, 15, 0),
+        new(3, 4, -50, -10), new(5, 6, -75, -50), new(7, High, -100, -100),
+    ];
 
     private static readonly Band[] ByYardPawns =
     [
@@ -15,7 +18,8 @@ public readonly record struct Situation(int increase6PercentageBy, int increaseK
         new(2, 2, -30, -30), new(3, 3, -50, -90), new(4, 4, -100, -100),
     ];
 
-    private static readonly Band[] ByDrawsSinceCapture = [new(1, 1, 0, -100), new(2, 2, 0, -90), new(3, 3, 0, -70), new(4, 4, 0, -50)];
+    private static readonly Band[] ByDrawsSinceCapture =
+        [new(1, 1, 0, -100), new(2, 2, 0, -90), new(3, 3, 0, -70), new(4, 4, 0, -50)];
 
     private static readonly Band[] ByCaptures =
     [

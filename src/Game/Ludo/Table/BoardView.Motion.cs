@@ -24,7 +24,8 @@ public sealed partial class BoardView
         {
             float scale = sprite.Scale;
             (sprite.IsCarried, sprite.Scale) = (true, 0);
-            Tween.Value(this, 0, 1, 0.5f, t => (sprite.Scale, sprite.Lift) = (scale * Math.Min(1, 5 * t), 2 * (1 - Ease.OutBounce.At(t))))
+            Tween.Value(this, 0, 1, 0.5f,
+                t => (sprite.Scale, sprite.Lift) = (scale * Math.Min(1, 5 * t), 2 * (1 - Ease.OutBounce.At(t))))
                 .After(0.55f + 0.17f * sprite.Pawn.m_player.myId + 0.08f * sprite.Pawn.m_ID).Then(() => Land(sprite));
         }
     }
@@ -69,7 +70,8 @@ public sealed partial class BoardView
             sprite.Lift = (1.3f * knock + MathF.Sin(way * MathF.PI)) * (1 - fall);
             sprite.Scale = 1 + 0.6f * knock - 0.3f * fall;
             sprite.Tilt = spin * (knock + 2 * way);
-            var trail = new Spark(PartArt.Sparkle, sprite.Point + new Vector2(0, sprite.Lift + 0.3f), sprite.Color.Darker(0.1f), 0.9f, 0.7f);
+            var trail = new Spark(PartArt.Sparkle, sprite.Point + new Vector2(0, sprite.Lift + 0.3f), sprite.Color.Darker(0.1f),
+                0.9f, 0.7f);
             air.Burst(trail with { Growth = 0.2f, Fall = 1 }, 1, 1.4f);
         }).Then(() =>
         {
@@ -105,8 +107,8 @@ public sealed partial class BoardView
         air.Burst(new Spark(Icons.Star, point, Color.White, 0.75f, 1.3f) { Fall = 2.5f }, 10, 10);
         foreach (var color in new[] { sprite.Color, sprite.Color.Lighter(0.4f), Gold, Palette.Pink.Light, Palette.Teal.Light })
         {
-            var paper = new Spark(TableArt.Square14, point, color, 0.5f, 2.6f) { Velocity = new(0, 5), Fall = 2.6f, Flutters = true };
-            air.Burst(paper, 20, 18);
+            var paper = new Spark(TableArt.Square14, point, color, 0.5f, 2.6f);
+            air.Burst(paper with { Velocity = new(0, 5), Fall = 2.6f, Flutters = true }, 20, 18);
         }
         Tween.Value(this, 0, MathF.PI, 1.5f, turn => sprite.Scale = 1 + 0.6f * MathF.Sin(turn));
         Bounce(sprite, 1.5f, height: 0.9f, times: 3);
@@ -122,5 +124,6 @@ public sealed partial class BoardView
     private void Ripple(Vector2 point, Color color, float cells) =>
         ground.Emit(new Spark(PartArt.Ring, point, color, 0.6f, 0.55f) { Growth = cells / 0.6f });
 
-    private static void Land(PawnSprite sprite) => (sprite.IsCarried, sprite.Lift, sprite.Tilt, sprite.Squash) = (false, 0, 0, 0.22f);
+    private static void Land(PawnSprite sprite) =>
+        (sprite.IsCarried, sprite.Lift, sprite.Tilt, sprite.Squash) = (false, 0, 0, 0.22f);
 }

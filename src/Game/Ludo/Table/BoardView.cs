@@ -3,7 +3,9 @@ using static Zuvo.Kit.Ui;
 
 namespace LudoBrixoPelgo;
 
-/// <summary>The board with its pawns. It shows what the rules have decided, and reports taps on pawns that are on offer.</summary>
+/// <summary>
+/// The board with its pawns. It shows what the rules have decided, and reports taps on pawns that are on offer.
+/// </summary>
 public sealed partial class BoardView : Widget
 {
     private const float Cell = BoardLayer.Cell;
@@ -26,7 +28,8 @@ public sealed partial class BoardView : Widget
         Skin = look.Board;
         yards = [.. board.m_LudoBoardSide.Select(side => Stack().Size(YardCells * Cell)
             .At(side.YardCentre.X * Cell, side.YardCentre.Y * Cell))];
-        Pawns.Seat(players.SelectMany(player => player.m_lstOfPawn).Select(pawn => new PawnSprite(pawn, look.PawnOf(pawn.m_player))));
+        Pawns.Seat(players.SelectMany(player => player.m_lstOfPawn)
+            .Select(pawn => new PawnSprite(pawn, look.PawnOf(pawn.m_player))));
 
         var pad = new Pad().Named("board").Cover();
         pad.Pressed += touch =>
@@ -34,7 +37,8 @@ public sealed partial class BoardView : Widget
             if (OfferedAt(touch.Position) is { } pawn)
                 onPawnTap(pawn);
         };
-        this.Size(LudoBoardArt.FramedCells * Cell).With([frame, squares, yardLight, ground, .. yards, Pawns, air, pad]).EachFrame(Advance);
+        this.Size(LudoBoardArt.FramedCells * Cell).With([frame, squares, yardLight, ground, .. yards, Pawns, air, pad])
+            .EachFrame(Advance);
     }
 
     public PawnLayer Pawns { get; } = new();

@@ -3,7 +3,9 @@ using static Zuvo.Kit.Ui;
 
 namespace LudoBrixoPelgo;
 
-/// <summary>A player's place beside the board: portrait, name, lives and timer, with the dice next to them on that player's turn.</summary>
+/// <summary>
+/// A player's place beside the board: portrait, name, lives and timer, with the dice next to them on that player's turn.
+/// </summary>
 public sealed class CornerView : Widget
 {
     private const float CardWidth = 356;
@@ -40,16 +42,20 @@ public sealed class CornerView : Widget
 
         lifeDot = [.. Enumerable.Range(0, CPlayer.Lives).Select(_ => Icon(TableArt.Life, 32).Tint(Palette.Green.Light))];
         lives = Row(3, lifeDot).Align(Anchor.Left).Hidden();
-        countdownDisc = Stack(Icon(PartArt.Disc, Portrait - 14).Tint(Palette.Panel.WithAlpha(0.72f)), countdown).At(0, 0).Hidden();
+        countdownDisc =
+            Stack(Icon(PartArt.Disc, Portrait - 14).Tint(Palette.Panel.WithAlpha(0.72f)), countdown).At(0, 0).Hidden();
         portrait = Stack(ring, PictureOf(player, accent), countdownDisc).Size(Portrait);
         var caption = Column(4, Text(TableView.NameOf(player)).Plain().FontSize(36).Left().FillX(), lives).Justify(Justify.Center)
             .Size(CardWidth - Portrait - 42, CardHeight).At(Anchor.Right, -22, 0);
         glow = Stack().Background(Skins.Halo(accent, CardHeight / 2)).Cover().Hidden();
-        card = Stack(glow, Stack().Background(Skins.Pill).Cover(), caption, portrait.At(Anchor.Left, -2, 0)).Size(CardWidth, CardHeight);
+        card = Stack(glow, Stack().Background(Skins.Pill).Cover(), caption, portrait.At(Anchor.Left, -2, 0))
+            .Size(CardWidth, CardHeight);
 
         bool isPair = player.m_lstOfdice.Count > 1;
-        cubes = [.. player.m_lstOfdice.Select(_ => new DieCube(look.DieOf(player), isPair ? 88 : 100, Rng.Range(1, Track.Six + 1)))];
-        tray = Button.Bare(onDiceTap, Stack(trayGlow.Tint(Palette.Gold.Light), Row(34, cubes)).MinWidth(160).Height(170))
+        cubes = [.. player.m_lstOfdice.Select(_ =>
+            new DieCube(look.DieOf(player), isPair ? 96 : 112, Rng.Range(1, Track.Six + 1)))];
+        tray = Button.Bare(onDiceTap,
+            Stack(trayGlow.Tint(Palette.Gold.Light), Row(22, cubes).Padding(22, 0)).MinWidth(160).Height(170))
             .Named("die").Alpha(0).Untouchable();
 
         Emoji = new EmojiBubble(below: IsTop).At(Anchor.Left, -40, IsTop ? -165 : 165);

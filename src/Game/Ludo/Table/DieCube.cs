@@ -3,19 +3,19 @@ using static LudoBrixoPelgo.CDice.DiceStatus;
 
 namespace LudoBrixoPelgo;
 
-/// <summary>A die drawn as a cube from its six sides. It jumps and tumbles while rolled, and rocks to rest on its number.</summary>
+/// <summary>A die. While rolled it jumps and tumbles as a cube of six sides; at rest it is one clean face.</summary>
 public sealed class DieCube : Widget
 {
     private const float SettleSeconds = 0.26f;
-    private const float TumbleRadians = 15;
+    private const float TumbleRadians = 9;
+
+    /// <summary>The picture of a face is this much wider than the die in it.</summary>
+    private const float FaceMargin = 1.2f;
 
     /// <summary>A smaller, plain cube inside fills the gaps between the sides' rounded corners.</summary>
     private const float CoreShare = 0.86f;
 
     private static readonly Vector3 Light = Vector3.Normalize(new(-0.25f, 0.45f, 1));
-
-    /// <summary>At rest it leans a little, so that it is seen to be a cube.</summary>
-    private static readonly Quaternion Lean = Turn(Vector3.UnitX, -0.17f) * Turn(Vector3.UnitY, -0.12f);
 
     /// <summary>Turns the front side to where each number's side lies.</summary>
     private static readonly Quaternion[] Sides =
@@ -25,10 +25,13 @@ public sealed class DieCube : Widget
     ];
 
     private readonly Picture[] pictures;
+    private readonly Picture[] faces;
     private readonly Color core;
     private readonly Vector3 tumbleAxis;
     private Quaternion attitude;
     private int number;
+    private bool isTumbling;
+    private float rock;
 
     /// <summary>How high it is in the air, in its own sides.</summary>
     private float lift;
@@ -36,6 +39,7 @@ public sealed class DieCube : Widget
     public DieCube(LudoDieSkin skin, float side, int startNumber)
     {
         pictures = [.. Enumerable.Range(1, Track.Six).Select(face => LudoDieArt.Side(skin, face))];
+        faces = [.. Enumerable.Range(1, Track.Six).Select(face => LudoDieArt.Face(skin, face))];
         core = skin.Body.Dark(0.2f);
         number = startNumber;
         tumbleAxis = Vector3.Normalize(new(1, startNumber % 2 == 0 ? 0.75f : -0.75f, 0.4f));
@@ -43,17 +47,18 @@ public sealed class DieCube : Widget
         this.Size(side);
     }
 
-    private Quaternion Resting => Lean * Quaternion.Inverse(Sides[number - 1]);
+    private Quaternion Resting => Quaternion.Inverse(Sides[number - 1]);
 
     /// <param name="isWaitingForTap">It then hops on the spot.</param>
     public void Follow(CDice die, bool isWaitingForTap)
     {
         number = die.diceNo > 0 ? die.diceNo : number;
-        (attitude, lift) = (Resting, 0);
+        (attitude, lift, rock) = (Resting, 0, 0);
+        isTumbling = die.m_DiceStatus == Animating || (die.m_DiceStatus == Stop && die.timer < SettleSeconds);
         if (die.m_DiceStatus == Animating)
         {
             float progress = Maths.Clamp01(die.timer / CDice.stoptimer);
-            attitude = Turn(Vector3.UnitZ, 2 * progress) * Turn(tumbleAxis, TumbleRadians * 0.6f * progress) * attitude;
+            attitude = Turn(Vector3.UnitZ, 2 * progress) * Turn(tumbleAxis, TumbleRadians * progress) * attitude;
             lift = 0.62f * MathF.Sin(progress * MathF.PI);
         }
         else if (die.m_DiceStatus == Stop)
@@ -65,7 +70,7 @@ public sealed class DieCube : Widget
         else if (die.m_DiceStatus == Idle && isWaitingForTap)
         {
             float beat = MathF.Sin(die.timer * 6);
-            attitude = Turn(Vector3.UnitZ, 0.13f * beat) * attitude;
+            rock = 0.13f * beat;
             lift = 0.08f * Math.Abs(beat);
         }
     }
@@ -78,6 +83,12 @@ public sealed class DieCube : Widget
 
         var toCanvas = Matrix3x2.CreateScale(size / 2 * (1 + 0.4f * lift)) *
             Matrix3x2.CreateTranslation(Area.Centre + new Vector2(0, lift * size.Y)) * painter.Transform;
+        if (!isTumbling)
+        {
+            painter.Transform = Matrix3x2.CreateScale(2 / size.X) * Matrix3x2.CreateRotation(rock) * toCanvas;
+            painter.Draw(faces[number - 1], Rect.Around(Vector2.Zero, size * FaceMargin), tint);
+            return;
+        }
         for (int side = 0; side < Sides.Length; side++)
             DrawSide(painter, side, TableArt.Square14, Matrix3x2.CreateScale(CoreShare) * toCanvas, core * tint);
         for (int side = 0; side < Sides.Length; side++)

@@ -11,9 +11,12 @@ public sealed class PawnLayer : BoardLayer
     /// <summary>How near a pawn a tap must be, in cells. The nearest that can move is taken, so a stack needs no aim.</summary>
     private const float TapReach = 1.25f;
     private const float PulsesPerSecond = 1.7f;
+    private const float RingRadiansPerSecond = 5;
     private const float SecondsPerArrow = 0.15f;
 
-    private static readonly Vector2 PawnSize = new Vector2(100, 130) * 0.76f;
+    private static readonly Vector2 PawnSize = new Vector2(100, 130) * 0.87f;
+    private static readonly Vector2 RingSize = new(1.46f, 1.1f);
+    private static readonly Vector2 BacklightSize = new(1.4f, 1.8f);
 
     private readonly List<PawnSprite> sprites = [];
     private readonly List<(Vector2 Point, float Radians, int Step)> arrows = [];
@@ -54,7 +57,7 @@ public sealed class PawnLayer : BoardLayer
         var (nearest, least) = ((CPawn?)null, TapReach);
         foreach (var sprite in sprites)
         {
-            float distance = Vector2.Distance(point, sprite.Point + new Vector2(0, 0.25f * sprite.Scale));
+            float distance = Vector2.Distance(point, Middle(sprite));
             if (sprite.IsOffered && distance < least)
                 (nearest, least) = (sprite.Pawn, distance);
         }
@@ -75,7 +78,10 @@ public sealed class PawnLayer : BoardLayer
     protected override void DrawLayer(IPainter painter, Color tint)
     {
         if (Highlighted is { } pawn)
-            Stamp(painter, TableArt.Target, pawn.TileAt(pawn.Landing(roll)).Centre, Vector2.One, this[pawn].Color.Lighter(0.25f) * tint);
+        {
+            var color = MatchLook.ColorOf(pawn.m_player).Lighter(0.25f);
+            Stamp(painter, TableArt.Target, pawn.TileAt(pawn.Landing(roll)).Centre, Vector2.One, color * tint);
+        }
         foreach (var sprite in sprites)
             DrawGround(painter, sprite, tint.WithAlpha(tint.A * sprite.Alpha));
         DrawArrows(painter, tint);
@@ -85,14 +91,16 @@ public sealed class PawnLayer : BoardLayer
 
     private static Vector2 Feet(PawnSprite sprite) => sprite.Point - new Vector2(0, FootDrop * sprite.Scale);
 
+    private static Vector2 Middle(PawnSprite sprite) => sprite.Point + new Vector2(0, 0.3f * sprite.Scale);
+
     private void DrawGround(IPainter painter, PawnSprite sprite, Color tint)
     {
         if (sprite.IsOffered)
-            Stamp(painter, TableArt.ChoiceRing, Feet(sprite) + new Vector2(0, 0.06f), new Vector2(1.36f, 1.04f) * sprite.Scale, tint, clock * 3);
+            Stamp(painter, TableArt.ChoiceRing, Feet(sprite), RingSize * sprite.Scale, tint, clock * RingRadiansPerSecond);
         else if (sprite.Pawn.currentTileIndex is > Track.ArmTip or Track.Start && !sprite.IsCarried)
-            Stamp(painter, TableArt.Backlight, sprite.Point + new Vector2(0, 0.24f * sprite.Scale), new Vector2(1.25f, 1.6f) * sprite.Scale, tint);
-        var size = new Vector2(1.15f, 0.56f) * sprite.Scale / (1 + 0.45f * sprite.Lift);
-        Stamp(painter, TableArt.Shadow, Feet(sprite) - new Vector2(0, 0.1f * sprite.Scale), size, tint);
+            Stamp(painter, TableArt.Backlight, Middle(sprite), BacklightSize * sprite.Scale, tint);
+        var size = new Vector2(1.4f, 0.62f) * sprite.Scale / (1 + 0.45f * sprite.Lift);
+        Stamp(painter, TableArt.Shadow, Feet(sprite) - new Vector2(0, 0.17f * sprite.Scale), size, tint);
     }
 
     private void DrawArrows(IPainter painter, Color tint)
@@ -109,7 +117,7 @@ public sealed class PawnLayer : BoardLayer
     private void DrawPawn(IPainter painter, PawnSprite sprite, Color tint)
     {
         float beat = sprite.IsOffered ? Math.Abs(MathF.Sin(clock * PulsesPerSecond * MathF.PI)) : 0;
-        float scale = sprite.Scale * (1 + 0.12f * beat + (sprite.Pawn == Highlighted ? 0.14f : 0));
+        float scale = sprite.Scale * (1 + 0.09f * beat + (sprite.Pawn == Highlighted ? 0.14f : 0));
         float rise = LudoPawnArt.Foot * PawnSize.Y / Cell * scale * (1 - sprite.Squash);
         var stretch = new Vector2(1 + sprite.Squash, 1 - sprite.Squash) * scale;
         Place(painter, Feet(sprite) + new Vector2(0, rise + sprite.Lift + 0.16f * beat), stretch, sprite.Tilt);

@@ -3,16 +3,16 @@ namespace LudoBrixoPelgo;
 /// <summary>How one pawn looks just now. Left alone, it slides to its place among the pawns of its tile.</summary>
 public sealed class PawnSprite(CPawn pawn, Picture picture)
 {
-    private const float YardScale = 1.3f;
+    private const float YardScale = 1.12f;
     private const float Easing = 16;
 
     /// <summary>Where the pawns of a shared tile stand, by their number, and how large each is drawn.</summary>
     private static readonly (float Scale, Vector2[] Spots)[] Stacks =
     [
         (1, [new(0, 0)]),
-        (0.76f, [new(-0.24f, 0.02f), new(0.24f, 0.02f)]),
-        (0.68f, [new(-0.36f, 0.14f), new(0, -0.12f), new(0.36f, 0.14f)]),
-        (0.62f, [new(-0.36f, -0.16f), new(0.14f, -0.16f), new(-0.12f, 0.3f), new(0.38f, 0.3f)]),
+        (0.78f, [new(-0.29f, 0.02f), new(0.29f, 0.02f)]),
+        (0.7f, [new(-0.44f, 0.12f), new(0, -0.14f), new(0.44f, 0.12f)]),
+        (0.64f, [new(-0.44f, -0.2f), new(0.16f, -0.2f), new(-0.14f, 0.3f), new(0.46f, 0.3f)]),
     ];
 
     /// <summary>The same for the bottom corner's final tile, which is a triangle.</summary>
@@ -53,7 +53,7 @@ public sealed class PawnSprite(CPawn pawn, Picture picture)
 
         var (offset, scale) = Spot();
         Point = Vector2.Lerp(Point, pawn.CurrentTile.Centre + offset, share);
-        Scale = float.Lerp(Scale, IsOffered ? Math.Max(scale, 0.88f) : scale, share);
+        Scale = float.Lerp(Scale, IsOffered ? Math.Max(scale, 0.82f) : scale, share);
     }
 
     private (Vector2 Offset, float Scale) Spot()
@@ -63,7 +63,7 @@ public sealed class PawnSprite(CPawn pawn, Picture picture)
         if (pawn.IsInYard)
             return (new Vector2(0, 0.04f), YardScale);
         if (pawn.HasReached)
-            return (CLudoBoard.Turned(FinalSpots[index], pawn.m_player.m_myside.Corner), neighbours.Count == 1 ? 0.9f : 0.68f);
+            return (CLudoBoard.Turned(FinalSpots[index], pawn.m_player.m_myside.Corner), neighbours.Count == 1 ? 0.85f : 0.64f);
         if (neighbours.Count <= Stacks.Length)
             return (Stacks[neighbours.Count - 1].Spots[index], Stacks[neighbours.Count - 1].Scale);
 

@@ -20,7 +20,8 @@ internal static class TableArt
     /// <summary>Where the pawn under the pointer would land.</summary>
     public static Picture Target { get; } = Pen.Picture("ludo/target", 72, 72, 100, pen => pen
         .Fill(Square(44, 14), Hue.White.Alpha(0.3f))
-        .Stroke(Square(44, 14), Hue.Night.Alpha(0.6f), 11).Stroke(Square(44, 14), Hue.White, 7).Solid(Circle(0, 0, 12), Hue.White));
+        .Stroke(Square(44, 14), Hue.Night.Alpha(0.6f), 11).Stroke(Square(44, 14), Hue.White, 7)
+        .Solid(Circle(0, 0, 12), Hue.White));
 
     public static Picture Square14 { get; } = Pen.Picture("ludo/square", 72, 72, 100, pen => pen.Fill(Square(49, 14), Hue.White));
 

@@ -46,7 +46,8 @@ public sealed partial class TableView
     public void Say(CPlayer speaker, string words)
     {
         var corner = CornerOf(speaker);
-        var tail = Image(TableArt.Tail).Rotated(corner.IsTop ? 180 : 0).At(corner.IsTop ? Anchor.Top : Anchor.Bottom, 0, corner.IsTop ? 27 : -27);
+        var tail = Image(TableArt.Tail).Rotated(corner.IsTop ? 180 : 0)
+            .At(corner.IsTop ? Anchor.Top : Anchor.Bottom, 0, corner.IsTop ? 27 : -27);
         var bubble = Stack(new Label(words, TextStyles.Body).Colored(Palette.Ink).MaxWidth(330).Margin(30, 0), tail)
             .Height(88).MinWidth(180).Background(Skins.Flat(Color.White, 36));
         Pop(bubble, corner.PortraitPoint + new Vector2(115, corner.IsTop ? -128 : 128), WordSeconds);
@@ -56,7 +57,8 @@ public sealed partial class TableView
     public void Throw(Picture emoji, CPlayer from, CPlayer to)
     {
         var piece = Put(Icon(emoji, 190).Scaled(0.5f), CornerOf(from).PortraitPoint);
-        Vector3[] path = [piece.Position, piece.PositionFor(Board.CanvasPoint), piece.PositionFor(CornerOf(to).PortraitPoint + new Vector2(12, 0))];
+        Vector3[] path = [piece.Position, piece.PositionFor(Board.CanvasPoint),
+            piece.PositionFor(CornerOf(to).PortraitPoint + new Vector2(12, 0))];
         Tween.Path(piece, path, 1).Eased(Ease.InOutSine);
         Tween.Spin(piece, Vector3.UnitZ, -360, 1);
         Tween.Scale(piece, 1, 1).Eased(Ease.OutElastic).After(1);

@@ -11,8 +11,6 @@ public sealed partial class TableView : Widget
     public const float BoardY = 44;
     public const float StripY = -730;
 
-    private const int LongestName = 13;
-
     private readonly Action onDiceTap;
     private readonly Action<CPawn> onPawnTap;
     private readonly Image sea = new Image(LudoBoardArt.Sea).Cover().Hidden();
@@ -28,7 +26,8 @@ public sealed partial class TableView : Widget
     public TableView(Action onDiceTap, Action<CPawn> onPawnTap)
     {
         (this.onDiceTap, this.onPawnTap) = (onDiceTap, onPawnTap);
-        hint = Row(14, hintPawn, hintText).Height(84).Padding(36, 0).Background(Skins.Flat(Palette.Well.WithAlpha(0.55f), Skins.Round))
+        hint = Row(14, hintPawn, hintText).Height(84).Padding(36, 0)
+            .Background(Skins.Flat(Palette.Well.WithAlpha(0.55f), Skins.Round))
             .At(0, StripY).Hidden();
         NoConnection = Pill(Icon(Icons.NoWifi, 72), Text("Reconnecting...")).Pulsing().At(0, BoardY).Hidden();
         stage.With(Column(Icon(Icons.Ludo, 380).Floating(), Title("GET READY!")).At(0, BoardY).PopsIn());
@@ -38,8 +37,7 @@ public sealed partial class TableView : Widget
     public BoardView Board { get; private set; } = null!;
     public Widget NoConnection { get; }
 
-    public static string NameOf(CPlayer player) =>
-        player.isSelf ? Phone.Localisation.Get("YouText") : player.name.Length > LongestName ? player.name[..(LongestName - 1)] + "…" : player.name;
+    public static string NameOf(CPlayer player) => player.isSelf ? Phone.Localisation.Get("YouText") : player.name;
 
     public CornerView CornerOf(CPlayer player) => corners[player.myId];
 
@@ -124,7 +122,8 @@ public sealed partial class TableView : Widget
     {
         CornerOf(player).ShowGone();
         bool isOut = player.numberOfRedDots >= CPlayer.Lives;
-        Board.MarkYard(player, Column(8, Icon(isOut ? Icons.Hourglass : Icons.NoWifi, 130), Tag(isOut ? "OUT OF LIVES" : "LEFT", Palette.Red)));
+        Board.MarkYard(player,
+            Column(8, Icon(isOut ? Icons.Hourglass : Glyphs.Exit, 130), Tag(isOut ? "OUT OF LIVES" : "LEFT", Palette.Red)));
     }
 
     /// <summary>Leaves the last position on show, with nobody on turn.</summary>

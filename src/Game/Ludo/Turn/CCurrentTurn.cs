@@ -17,7 +17,9 @@ public sealed class CCurrentTurn(CInGameFSM fsm) : CInGameState(fsm)
         if (GameFSM.IsOnline)
             StartOnlineTurn();
         else
-            InGameFSM.TransitionTo(GameSettings.fromLoadData && GameSettings.m_PlayModeOn ? StateEvents.WaitState : StateEvents.RollDice);
+            InGameFSM.TransitionTo(GameSettings.fromLoadData && GameSettings.m_PlayModeOn
+                ? StateEvents.WaitState
+                : StateEvents.RollDice);
     }
 
     private void StartOnlineTurn()

@@ -65,7 +65,8 @@ public sealed partial class CInGameFSM
                 LeaversUnknownToMover = [.. game.Standings.Leavers.Skip(move.Departures)];
                 Play(move.Roll, move.PawnId);
                 break;
-            case LudoMessage.MasterSentMove forced when forced.Seat == CurrentPlayer.lumbraId && IsLegal(forced.Roll, forced.PawnId):
+            case LudoMessage.MasterSentMove forced
+                when forced.Seat == CurrentPlayer.lumbraId && IsLegal(forced.Roll, forced.PawnId):
                 PlayForced(forced.Roll, forced.PawnId);
                 break;
             case LudoMessage.MoveRequest request when isFromSeatOnTurn && Network.IsMasterClient():
@@ -86,7 +87,8 @@ public sealed partial class CInGameFSM
             return;
         }
 
-        int pawnId = new PawnChoice(CurrentPlayer, game.Players, forcedRoll, m_NumberToMoveFromCage).Forced()?.m_ID ?? Track.NoPawn;
+        int pawnId = new PawnChoice(CurrentPlayer, game.Players, forcedRoll, m_NumberToMoveFromCage)
+            .Forced()?.m_ID ?? Track.NoPawn;
         Network.SendOtherPlayerMessage(CurrentPlayer.lumbraId, forcedRoll, pawnId);
         PlayForced(forcedRoll, pawnId);
     }

@@ -7,7 +7,9 @@ public sealed class CSetUpBoard(CInGameFSM fsm) : CInGameState(fsm)
     {
         InGameFSM.m_NumberToMoveFromCage = Track.Six;
         InGameFSM.m_PawnMoveState.StartMatch();
-        GameFSM.m_matchData = GameSettings.fromLoadData ? new MatchData() : MatchData.Open(GameFSM.m_currentGameMode, GameFSM.Players);
+        GameFSM.m_matchData = GameSettings.fromLoadData
+            ? new MatchData()
+            : MatchData.Open(GameFSM.m_currentGameMode, GameFSM.Players);
         InGameFSM.TransitionTo(StateEvents.CurrentTurn);
     }
 }

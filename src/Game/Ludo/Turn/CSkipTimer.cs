@@ -1,6 +1,8 @@
 namespace LudoBrixoPelgo;
 
-/// <summary>Times a turn of an online or pass-and-play match, and tells the master client when a bot has thought enough.</summary>
+/// <summary>
+/// Times a turn of an online or pass-and-play match, and tells the master client when a bot has thought enough.
+/// </summary>
 public sealed class CSkipTimer : PV_UIPage
 {
     private const string TurnLengthKey = "LudoGameTime";
@@ -27,7 +29,8 @@ public sealed class CSkipTimer : PV_UIPage
     {
         player = Turns.CurrentPlayer;
         m_skipTime = m_totalTime = Math.Max(1, Prefs.GetInt(TurnLengthKey, DefaultTurnLength));
-        var (least, most) = BotRollTimes[player.m_lstOfPawn.Count(pawn => pawn.IsUnderWay && pawn.currentTileIndex > Track.Start)];
+        var (least, most) =
+            BotRollTimes[player.m_lstOfPawn.Count(pawn => pawn.IsUnderWay && pawn.currentTileIndex > Track.Start)];
         botTimeFoundRand = Rng.Range(least, most);
         ShowTime();
     }

@@ -10,7 +10,8 @@ public static partial class CUtilities
     public static Vector3 ConvertQuenvarVectorsToOrvexVectors(Vector3 vector) => new(-vector.X, vector.Z, -vector.Y);
 
     /// <summary>A turn about the vertical alone.</summary>
-    public static Quaternion GetRotationForLookAt(Vector3 target, Node node) => Maths.AngleAxis(Yaw(target - node.WorldPosition), Vector3.UnitY);
+    public static Quaternion GetRotationForLookAt(Vector3 target, Node node) =>
+        Maths.AngleAxis(Yaw(target - node.WorldPosition), Vector3.UnitY);
 
     /// <summary>Degrees about the vertical from where the node faces to the target, above -180 and up to 180.</summary>
     public static float GetAngleOfTransformWithTargetPosition(Node node, Vector3 target) =>

@@ -29,7 +29,7 @@ public static partial class CUtilities
     public static string ReadXML(string fileName) => DataFolder.Current.ReadText(fileName) ?? "";
 
     public static string DictionaryToJson(IReadOnlyDictionary<string, string> values) =>
-        $"{{{string.Join(',', values.Select(pair => $"{JsonSerializer.Serialize(pair.Key)}: {JsonSerializer.Serialize(pair.Value)}"))}}}";
+        "{" + string.Join(',', values.Select(pair => $"{Quoted(pair.Key)}: {Quoted(pair.Value)}")) + "}";
 
     public static Dictionary<string, string> JsonToDictionary(string json) =>
         ParseJSON(json).ToDictionary(pair => pair.Key.Trim(), pair => $"{pair.Value}".Trim());
@@ -43,6 +43,8 @@ public static partial class CUtilities
 
     /// <summary>Resolves backslash escapes, those of four hexadecimal digits too.</summary>
     public static string DecodeString(string text) => Regex.Unescape(text);
+
+    private static string Quoted(string text) => JsonSerializer.Serialize(text);
 
     private static Dictionary<string, object> MembersOf(JsonElement record) =>
         record.EnumerateObject().ToDictionary(member => member.Name, member => ValueOf(member.Value));

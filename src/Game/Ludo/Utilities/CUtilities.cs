@@ -23,9 +23,10 @@ public static partial class CUtilities
     public static string GetThousandStyledNumbers(int number) => $"{number:n0}";
 
     /// <summary>Cuts every word but the last to its initial.</summary>
-    public static string ShortenPlayerNames(string name) => name.Split(' ', StringSplitOptions.RemoveEmptyEntries) is [_, .., var last] words
-        ? string.Concat(words[..^1].Select(word => word[0] + ". ")) + last
-        : name;
+    public static string ShortenPlayerNames(string name) =>
+        name.Split(' ', StringSplitOptions.RemoveEmptyEntries) is [_, .., var last] words
+            ? string.Concat(words[..^1].Select(word => word[0] + ". ")) + last
+            : name;
 
     /// <summary>Maps one range onto another and stays within it.</summary>
     public static float NormaliseInRange(float input, float inLow, float inHigh, float outLow, float outHigh) =>
@@ -35,7 +36,8 @@ public static partial class CUtilities
     public static string ProbabilityGenerator(List<KeyValuePair<string, double>> weighted) => Pick(weighted, 100, "");
 
     /// <summary>Picks by relative weights; -1 when there are none. The list is left sorted by weight.</summary>
-    public static int ProbabilityGenerator(List<KeyValuePair<int, double>> weighted) => Pick(weighted, weighted.Sum(pair => pair.Value), -1);
+    public static int ProbabilityGenerator(List<KeyValuePair<int, double>> weighted) =>
+        Pick(weighted, weighted.Sum(pair => pair.Value), -1);
 
     /// <summary>Succeeds as often as the number lies far along the range.</summary>
     public static bool IsProbabilityOfNumberLiesInRange(float number, float lower, float upper, out float drawn)

@@ -2,7 +2,9 @@ using Zuvo.Protocol;
 
 namespace Zuvo.Server;
 
-/// <summary>Keeps the newest records of Ludo matches for replay. They have no login, so only this machine may reach them.</summary>
+/// <summary>
+/// Keeps the newest records of Ludo matches for replay. They have no login, so only this machine may reach them.
+/// </summary>
 internal sealed class MatchRecordEndpoints : IEndpoints
 {
     private const int DeviceIdLength = 8;
@@ -18,8 +20,9 @@ internal sealed class MatchRecordEndpoints : IEndpoints
 
     private static object Store(ApiCall call)
     {
+        string record = call.Text("uso", MaxRecordLength);
         call.Sql.Run("INSERT OR REPLACE INTO ludoRecords (device, number, record) VALUES (@device, @number, @record)",
-            new { device = call.Text("uid", DeviceIdLength), number = call.Integer("umi"), record = call.Text("uso", MaxRecordLength) });
+            new { device = call.Text("uid", DeviceIdLength), number = call.Integer("umi"), record });
         call.Sql.Run("DELETE FROM ludoRecords WHERE id <= (SELECT MAX(id) FROM ludoRecords) - @RecordsKept", new { RecordsKept });
         return Replies.Success;
     }

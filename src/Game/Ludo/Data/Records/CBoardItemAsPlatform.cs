@@ -13,13 +13,16 @@ public sealed class CBoardItemAsPlatform(CBoardItem item, bool isOfferLive)
     public string AssetName => item.AssetNameAndroid;
     public string ItemValue => isOfferLive ? item.OfferValueAndroid : item.ItemValueAndroid;
     public string ItemPrice => isOfferLive ? item.OfferPriceAndroid : item.ItemDefaultPriceAndroid;
-    public string BestValueText => item is { BestValueFlagAndroid: true, OfferOnItemAndroid: false } ? item.BestValueFlagTextAndroid : "";
-    public BoardPurchaseType boardPurchaseType => Enum.TryParse(item.CurrencyTypeAndroid, out BoardPurchaseType type) ? type : default;
+    public string BestValueText =>
+        item is { BestValueFlagAndroid: true, OfferOnItemAndroid: false } ? item.BestValueFlagTextAndroid : "";
+    public BoardPurchaseType boardPurchaseType =>
+        Enum.TryParse(item.CurrencyTypeAndroid, out BoardPurchaseType type) ? type : default;
 
     /// <summary>Judges the offer by the stored server time, or else by the device's.</summary>
     public static CBoardItemAsPlatform Of(CBoardItem item)
     {
         var now = ReadTime(Prefs.GetString(ServerTimeKey)) ?? Time.UtcNow;
-        return new(item, item.OfferOnItemAndroid && ReadTime(item.OfferStartDateTimeAndroid) < now && now < ReadTime(item.OfferEndDateTimeAndroid));
+        return new(item, item.OfferOnItemAndroid && ReadTime(item.OfferStartDateTimeAndroid) < now &&
+            now < ReadTime(item.OfferEndDateTimeAndroid));
     }
 }

@@ -22,7 +22,8 @@ public sealed class SetUpUIOrder
     /// <summary>An index among the visible bid rooms.</summary>
     public int SelectLobby;
 
-    public PawnColor Color => TokenColor switch { 1 => PawnColor.green, 2 => PawnColor.Yellow, 3 => PawnColor.blue, _ => PawnColor.Red };
+    public PawnColor Color =>
+        TokenColor switch { 1 => PawnColor.green, 2 => PawnColor.Yellow, 3 => PawnColor.blue, _ => PawnColor.Red };
     public int Players => SelectPlayer == 1 ? Track.Corners : 2;
     public bool IsSpeed => SelectVariation == 1;
 }

@@ -8,7 +8,7 @@ public static class LudoPawnArt
     /// <summary>How far below the picture's middle the pawn stands, as a share of its height.</summary>
     public const float Foot = 0.33f;
 
-    private const float Rim = 9;
+    private const float Rim = 11;
     private const string Skirt = "M-10-16C-11 6-20 20-31 36Q-36 52 0 53Q36 52 31 36C20 20 11 6 10-16Z";
 
     private static readonly Hue Gold = 0xFFC93C;
@@ -105,7 +105,7 @@ public static class LudoPawnArt
     /// <summary>Draws the white rim round the whole pawn, and its first part.</summary>
     private static Pen Outline(Pen pen, string whole, string part, Hue colour) => pen
         .Stroke(whole, Hue.Night.Alpha(0.35f), Rim + 2.5f).Stroke(whole, Hue.White, Rim)
-        .Solid(part, Ink.Across(colour.Light(0.25f), colour.Dark(0.18f)), colour.Dark(0.5f));
+        .Solid(part, Ink.Across(colour.Light(0.32f), colour.Dark(0.04f)), colour.Dark(0.5f));
 
     private static Pen Shine(Pen pen, float x, float y) => pen.Soft(Oval(x, y, 7, 5), Hue.White.Alpha(0.85f), 1);
 
