@@ -36,5 +36,5 @@ build() {
 # Runs a command under a virtual display of its own.
 on_virtual_display() {
   need "${virtual_display_packages[@]}"
-  xvfb-run --auto-servernum --server-num=$((100 + $$ % 5000)) --server-args='-screen 0 1920x1200x24' "$@"
+  xvfb-run --auto-servernum --server-num=$((100 + $$ % 5000)) --server-args='-screen 0 1920x1200x24 -noreset' "$@"
 }

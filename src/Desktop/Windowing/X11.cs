@@ -10,11 +10,10 @@ internal static unsafe class X11
 
     private static readonly List<(bool Down, Vector2 Position)> Clicks = [];
 
-    public static bool HasDisplay()
-    {
-        var display = XOpenDisplay(0);
-        return display != 0 && XCloseDisplay(display) == 0;
-    }
+    // Never closed: a bare X server resets when its last client leaves, and would then refuse the window.
+    private static nint probe;
+
+    public static bool HasDisplay() => probe != 0 || (probe = XOpenDisplay(0)) != 0;
 
     /// <summary>
     /// The left button's presses and releases that wait in the window's queue, which is left as it is.
@@ -39,9 +38,6 @@ internal static unsafe class X11
 
     [DllImport(Library)]
     private static extern nint XOpenDisplay(nint name);
-
-    [DllImport(Library)]
-    private static extern int XCloseDisplay(nint display);
 
     [DllImport(Library)]
     private static extern int XCheckIfEvent(

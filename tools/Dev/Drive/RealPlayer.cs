@@ -10,7 +10,10 @@ namespace Zuvo.Dev;
 internal sealed class RealPlayer(Window window, List<ScriptLine> script) : Component
 {
     public const string Help =
-        "As drive, with: tap, try (tap if it shows within 3 s), click, drag, type, key (an X key name), wait, run, list, shot.";
+        "As drive, with tap, click, drag, type, key (an X key name), wait, run, list and shot, and also:\n"
+        + "  try CAPTION   taps it if it shows within 3 s\n"
+        + "  gone TEXT     the text must go within 3 s\n"
+        + "  until TEXT    repeats the line before until the text shows";
 
     private const float Patience = 120;
     private const float ShortPatience = 3;
@@ -37,6 +40,12 @@ internal sealed class RealPlayer(Window window, List<ScriptLine> script) : Compo
         yield return Wait.RealSeconds(seconds);
     }
 
+    private static IEnumerator<Wait> Await(Func<bool> condition, float seconds)
+    {
+        for (var deadline = Time.Real + seconds; !condition() && Time.Real < deadline;)
+            yield return Wait.RealSeconds(0.1f);
+    }
+
     private IEnumerator<Wait> Follow()
     {
         foreach (var next in script.TakeWhile(_ => !failed))
@@ -53,7 +62,9 @@ internal sealed class RealPlayer(Window window, List<ScriptLine> script) : Compo
         "drag" => Drag(step.Drag()),
         "type" => Send($"type \"{step.Rest}\""),
         "key" => Send($"key {step.Rest}"),
-        "wait" => Await(() => Sight.Shows(step.Rest), optional: false),
+        "wait" => Expect(() => Sight.Shows(step.Rest), Patience),
+        "gone" => Expect(() => !Sight.Shows(step.Rest), ShortPatience),
+        "until" => Repeat(script[script.IndexOf(step) - 1], step.Rest),
         "run" => Rest(step.Numbers(1)[0]),
         "list" => Do(() => Console.WriteLine(Sight.Describe())),
         "shot" => Do(() => Screen.Capture(png => File.WriteAllBytes(step.Rest, png))),
@@ -66,13 +77,18 @@ internal sealed class RealPlayer(Window window, List<ScriptLine> script) : Compo
         yield return Wait.Frame;
     }
 
-    private IEnumerator<Wait> Await(Func<bool> condition, bool optional)
+    private IEnumerator<Wait> Expect(Func<bool> condition, float seconds)
     {
-        var deadline = Time.Real + (optional ? ShortPatience : Patience);
-        while (!condition() && Time.Real < deadline)
-            yield return Wait.RealSeconds(0.1f);
-        if (!optional && !condition())
+        yield return Wait.For(Await(condition, seconds));
+        if (!condition())
             Fail($"waited in vain. The screen {Sight.Describe()}");
+    }
+
+    private IEnumerator<Wait> Repeat(ScriptLine step, string text)
+    {
+        for (var deadline = Time.Real + Patience; !Sight.Shows(text) && Time.Real < deadline;)
+            yield return Wait.For(Obey(step));
+        yield return Wait.For(Expect(() => Sight.Shows(text), 0));
     }
 
     private IEnumerator<Wait> Tap((string Caption, int Index) target, bool optional)
@@ -80,13 +96,15 @@ internal sealed class RealPlayer(Window window, List<ScriptLine> script) : Compo
         Vector2? point;
         do
         {
-            yield return Wait.For(Await(() => Aim() is not null, optional));
+            yield return Wait.For(optional ? Await(IsThere, ShortPatience) : Expect(IsThere, Patience));
             yield return Wait.RealSeconds(SecondsToComeToRest);
         }
         while ((point = Aim()) is null && !optional && !failed);
 
         if (point is not null)
             yield return Wait.For(Send($"{MoveTo(point.Value)} click 1"));
+
+        bool IsThere() => Aim() is not null;
 
         Vector2? Aim() => Sight.AimAt(Sight.Find(target.Caption, target.Index));
     }

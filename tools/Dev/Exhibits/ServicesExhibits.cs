@@ -19,10 +19,15 @@ internal sealed class ServicesExhibits : IExhibits
         },
         AtMenu("landscape-ad", () =>
         {
+            UIManager.Instance.HideAllpagesExceptCertain(EUIPageId.NONE_PAGE);
             Screen.Orientation = Orientation.Landscape;
             CWaterfallAdModel.Instance.ShowAd(AdTypes.INTERSTETIAL, true);
         }),
-        AtMenu("banner", () => CWaterfallAdModel.Instance.ShowAd(AdTypes.BANNER, false)),
+        AtMenu("banner", () =>
+        {
+            CTavrineAdManager.Instance.SetWaterfallModelBannerAds([1]);
+            CWaterfallAdModel.Instance.ShowAd(AdTypes.BANNER, false);
+        }),
         new("services/no-ads", lab => lab.AtMenu().Show(EUIPageId.NOADS_PAGE)),
         AtMenu("share", () => CFirebaseHelper.Instance.CreateFirebaseTournamentLink("K7Q2MX")),
         AtMenu("notification", () => Phone.Notifications.Send(new("Free spin", "Your wheel is ready!", "channel_id"))),
