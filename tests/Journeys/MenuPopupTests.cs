@@ -24,6 +24,11 @@ public sealed class MenuPopupTests : IDisposable
         ComeBack();
         CloseAndComeBack(RATINGS_PAGE);
         CloseAndComeBack(DAILY_BONUS_PAGE);
+
+        // Unlike the others, the bonus is offered until it is taken.
+        phone.Tap("CLAIM");
+        phone.Tap("OK");
+        ComeBack();
         Assert.Empty(Popups());
 
         phone.Restart().ToMenu(withPopups: true);

@@ -9,4 +9,6 @@ public sealed class CMelvikPoll_UIPage : UIPage
     public void OnSuccessPoll(CMelvikPostPollSuccessResponseStructure reply) { }
 
     public void RefreshPolls(bool silently) { }
+
+    public override void OnBackClick() => Hub.ChangeToMenuState();
 }
