@@ -8,8 +8,6 @@ public sealed partial class camScript
     private const float SwoopRate = 5;
     private const float TurnDegreesPerSecond = -300;
 
-    private static readonly Vector3 Chest = new(0, 1.6f, -0.2f);
-
     /// <summary>From the crease, where the camera watches the follow-through and the ball's flight.</summary>
     private static readonly Vector3 BehindBatsman = new(-1.9f, 2.5f, 4.4f);
 
@@ -19,11 +17,13 @@ public sealed partial class camScript
     /// <summary>The slow motion is over, and the batsman may finish his stroke.</summary>
     public event Action? SixResumed;
 
-    /// <summary>On the off side: from the leg side the batsman's back would hide both bat and ball.</summary>
-    private Vector3 BesideBall => new(Ball.X - 5, 1, Ball.Z + 5);
+    /// <summary>Square on the off side: from the leg side the batsman's back would hide both bat and ball.</summary>
+    private Vector3 AtPoint => new(Ball.X - 5.4f, 1, Ball.Z + 2);
 
-    /// <summary>Between the ball and the batsman's chest, which keeps both in the picture.</summary>
-    private Vector3 Stroke => Vector3.Lerp(Ball, pitch.Batsman.Node.Position + Chest, 0.5f);
+    private Vector3 BesideBall => new(Ball.X + 5, 1, Ball.Z + 5);
+
+    /// <summary>Between the ball and the batsman's head, which keeps both in the picture.</summary>
+    private Vector3 Stroke => Vector3.Lerp(Ball, pitch.Batsman.Collar, 0.6f);
 
     protected override void OnDisabled() => Time.Scale = 1;
 
@@ -38,7 +38,7 @@ public sealed partial class camScript
         animateCamTimer += Time.Delta;
         if (animateCamTimer < SwoopEnds)
         {
-            Steer(BesideBall, SwoopRate);
+            Steer(AtPoint, SwoopRate);
             Time.Scale = Math.Max(SlowestTime, Time.Scale - 0.5f * Time.Delta);
             Zoom(to: 45, degreesPerSecond: 50);
         }

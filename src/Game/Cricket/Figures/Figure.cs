@@ -56,6 +56,9 @@ public sealed class Figure : Node
     /// <summary>Where this figure has the ball: in the right hand, or on the middle of the bat.</summary>
     public Node Hand { get; }
 
+    /// <summary>The base of the neck, in the space of the pitch, for a figure that is not turned.</summary>
+    public Vector3 Collar => Position + head.Position * Stature;
+
     public void Strike(in Pose pose)
     {
         var upper = Maths.Euler(pose.Chest);

@@ -20,6 +20,8 @@ public sealed class PlayBatsmanAnimation(Figure figure) : Component
 
     public FigureAnimator m_Animator => figure.Animator;
 
+    public Vector3 Collar => figure.Collar;
+
     /// <summary>Where the ball lies on the bat.</summary>
     public Node gotoObj => figure.Hand;
 

@@ -78,7 +78,7 @@ internal static class StadiumPictures
             Color.Rgb(0xE8739A), Color.Rgb(0x3A2EA0), Color.Rgb(0x9A4CB8), Color.Rgb(0xE8739A))
             .Draw(canvas, new SKRect(-8, 0, 1032, 512));
         for (var star = 0; star < 150; star++)
-            canvas.Fill(Shape.Circle(random.Next(1024), random.Next(50, 230), 0.5f), Color.White.WithAlpha(random.NextSingle()));
+            canvas.Fill(Shape.Box(random.Next(1024), random.Next(50, 230), 2, 1), Color.White.WithAlpha(random.NextSingle()));
         for (var cloud = 0; cloud < 22; cloud++)
         {
             var shape = Shape.Oval(random.Next(130, 894), random.Next(190, 300), random.Next(40, 110), random.Next(2, 6));
