@@ -83,7 +83,10 @@ public sealed class TournamentPageTests : HubTest
         Phone.Tap("buy tickets");
         Phone.Tap("BUY");
         Assert.True(Phone.Shows(INSUFFICIENT_CURRENCY_PAGE));
+        Phone.Call(() => UIManager.Page<CInsufficientCurrencyPage>().OnStoreClick());
+        Assert.False(Phone.Shows(ZUVOTOURNAMENT_BUYPOPUP));
         Phone.Back();
+        Phone.Tap("buy tickets");
         Phone.Tap("BUY", index: 1);
         Assert.Equal((999, 0, 6), (Phone.Coins, Phone.Gems, Phone.TournamentCredits));
         Assert.Equal(6, Phone.Restart().ToMenu().TournamentCredits);

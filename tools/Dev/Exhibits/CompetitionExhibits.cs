@@ -30,7 +30,10 @@ internal sealed class CompetitionExhibits : IExhibits
                 ("registered", device => device.Tap("ENTRY 500")),
             ],
         },
-        new("jackpots/standings", lab => Tapping(Scored(lab).OpenJackpot().FillJackpotForm("Asha"), "REGISTER", "OKAY")),
+        new("jackpots/standings", lab => Tapping(Scored(lab).OpenJackpot().FillJackpotForm("Asha"), "REGISTER", "OKAY"))
+        {
+            Settle = 4,
+        },
         new("jackpots/winners", Winners) { Moments = [("none", device => device.Tap("CARROM"))] },
         new("events/quiz", Quiz)
         {

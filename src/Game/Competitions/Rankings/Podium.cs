@@ -36,12 +36,13 @@ internal static class Podium
         return Column(4,
             crowned,
             holder is null ? Caption(vacancy) : Name(holder),
-            Stack(Image(Block(step)),
-                Row(8, Icon(RankEntry.MedalOf(step.Rank), 84),
-                    holder is null ? null : Title(holder.Score).FontSize(50).MaxWidth(200))
-                    .At(0, -TopFace / 2 + Skins.Lip / 2)))
+            Stack(Image(Block(step)), Plaque(step, holder).At(0, -TopFace / 2 + Skins.Lip / 2)))
             .Width(StepWidth);
     }
+
+    private static Row Plaque(Step step, RankEntry? holder) => holder is null
+        ? Row(Title($"{step.Rank}", step.Metal).FontSize(76))
+        : Row(8, Icon(RankEntry.MedalOf(step.Rank), 84), Title(holder.Score).FontSize(50).MaxWidth(200));
 
     private static Label Name(RankEntry holder) =>
         Text(holder.Name).Plain().Colored(holder.IsOwn ? Palette.Gold.Light : Color.White).Margin(10, 0);

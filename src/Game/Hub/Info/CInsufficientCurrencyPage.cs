@@ -16,6 +16,7 @@ public sealed class CInsufficientCurrencyPage : UIPage
         HidePage();
         Pages.ShowPage(STORE_PAGE);
         Hub.HudPageRef.ShowBackButton();
+        Hub.HudPageRef.ShowCurrencyObjs();
         UIManager.Page<CStore_UIPage>().OnCoinAndGemsClick();
         CAnalyticManager.Report("INSUFFICIENT_COINS_STORE_CLICK");
         HubSounds.BigButton();

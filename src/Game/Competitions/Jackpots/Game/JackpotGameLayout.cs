@@ -11,7 +11,7 @@ internal static class JackpotGameLayout
             page.BannerImage = new EventBanner(),
             page.LoadingOnLBPage = Stack(Spinner()).Grow(),
             page.Play3GamesObj = Column(
-                Podium.Of([]),
+                Podium.Of([], vacancy: "Who is it?"),
                 Panel(Row(Icon(Icons.Lock, 150), page.GateText = Heading().Wrapped().Left().Grow()),
                     Caption("The best average of points a match takes the top step.")))
             .Justify(Justify.Center).Grow(),

@@ -42,6 +42,14 @@ public sealed class CZuvoTournamentBuyPopup : CompetitionPage
         }
     }
 
+    /// <summary>A player who is short of coins can open the store from here, and it lies under the pop-ups.</summary>
+    public override void OnGameUpdate(float deltaTime)
+    {
+        base.OnGameUpdate(deltaTime);
+        if (Pages.isShowingPage(STORE_PAGE))
+            Pages.HidePage(m_PageId);
+    }
+
     public override void OnBackClick()
     {
         base.OnBackClick();
