@@ -86,20 +86,13 @@ public static class CarromPlay
 
         public void PlayBestShot() => device.Release(device.LineUpBestShot());
 
-        /// <summary>
-        /// A new device that joins this one's match to watch, through the room layer. Returns when it has the board.
-        /// </summary>
+        /// <summary>A new device that picks this one's match from the live list. Returns when it has the board.</summary>
         public Device AddCarromSpectator()
         {
-            var (watcher, room) = (device.Lab.AtMenu(), device.Rooms.CurrentRoom!);
-            watcher.Do(static () =>
-            {
-                CGameFSM.S_FSM.SetCurrentSelectedGame(GameIds.Carrom);
-                CZuvoGamesLumbraHelper.Instance.ConnectToLumbraAndAct(TypesOfMatch.ViewRoomList);
-            });
-            device.Lab.WaitUntil(() => room.IsOpen && watcher.Rooms.IsConnectedAndReady);
-            var name = room.Name;
-            watcher.Do(() => CZuvoGamesLumbraHelper.Instance.WatchRoom(name, GameIds.Carrom));
+            var watcher = device.Lab.AtMenu();
+            device.Lab.WaitUntil(() => device.Rooms.CurrentRoom!.IsOpen);
+            foreach (var caption in (string[])["Live", "CARROM", "OTHERS", "WATCH"])
+                watcher.Tap(caption);
             watcher.WaitUntil(static () => CGameFSM.S_FSM.IsPlayerInGame && Game.GameHasStarted);
             return watcher;
         }

@@ -4,7 +4,7 @@ using static Carrom.Match;
 
 namespace Zuvo.Tests.CarromGame;
 
-/// <summary>Carrom on one device, by mouse.</summary>
+/// <summary>Carrom by mouse, from its several beginnings.</summary>
 public sealed class CarromJourneyTests : IDisposable
 {
     private readonly Lab lab = new();
@@ -102,6 +102,28 @@ public sealed class CarromJourneyTests : IDisposable
         phone.Tap("EXIT");
         phone.WaitForPage(EUIPageId.RESULT_PAGE);
         Assert.Equal((false, 0), phone.Get(() => (Hub!.hasWonStatus, Prefs.GetInt("Music_ON", 1))));
+    }
+
+    [Fact]
+    public void FriendsAreWatchedByCodeOnceTheyHaveBegunAndThenPlayAgain()
+    {
+        var (host, guest, watcher) = (lab.AtMenu(), lab.AtMenu(), lab.AtMenu());
+        var code = host.CreateFriendsRoom(GameIds.Carrom);
+        watcher.JoinFriendsRoom(GameIds.Carrom, code, watch: true).Tap("OK");
+        guest.JoinFriendsRoom(GameIds.Carrom, code);
+        host.WaitForMatch().WaitToStrike().Strike(new(0.4f, 0), CarromPlay.Touch + 20);
+        guest.WaitToStrike().Run(5);
+        watcher.Fill("Room code", code);
+        watcher.Tap("WATCH");
+        watcher.WaitForText("is lining up a shot");
+        Assert.Equal(guest.CarromCoins, watcher.CarromCoins);
+
+        foreach (var player in (Device[])[host, guest])
+            player.Do(() => Game.DeclareWinner(Seats.PlayerList[0]));
+        host.Tap("REMATCH", seconds: 30);
+        guest.Tap("REMATCH", seconds: 30);
+        host.WaitToStrike().Strike(new(0.4f, 0), CarromPlay.Touch + 20);
+        Assert.Equal(guest.WaitToStrike().CarromCoins, host.CarromCoins);
     }
 
     [Fact]

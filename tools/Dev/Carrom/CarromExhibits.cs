@@ -86,6 +86,7 @@ internal sealed class CarromExhibits : IExhibits
                 ("pocket", device => device.WaitUntil(() => Physics.Queen.m_IsPocketed)),
             ],
         },
+        new("carrom/debug", WithDebugControls) { Moments = [("leave", device => device.Back())] },
         new("carrom/orbit", Orbit),
         new("carrom/zoom", Zoom) { Moments = [("in", device => device.Scroll(new(700, 1100), 5))] },
         new("carrom/alone", Alone) { Moments = [("practice", device => device.Tap("SINGLE PLAYER"))] },
@@ -139,6 +140,13 @@ internal sealed class CarromExhibits : IExhibits
             CarromScene.Build(root);
         }));
         return device.PlayBot(GameIds.Carrom);
+    }
+
+    private static Device WithDebugControls(Lab lab)
+    {
+        var device = lab.AtMenu();
+        device.Do(static () => Prefs.SetBool("AllDebugsEnabled", true));
+        return device.PlayBot(GameIds.Carrom).WaitToStrike();
     }
 
     private static Device Orbit(Lab lab)

@@ -25,7 +25,7 @@ internal sealed class CarromSoak : ISoak
         for (var turn = 0; NextShooter(lab, devices) is { } shooter; turn++)
         {
             Require(turn < MostTurns, "The match does not end.");
-            CheckBoards(lab, devices);
+            CheckBoards(shooter, devices);
             TakeTurn(shooter, random, mayIdle: turn is 2 or 11);
             if (kind == "online" && turn == SpectatorArrivesAtTurn)
                 devices.Add(devices[0].AddCarromSpectator());
@@ -68,18 +68,20 @@ internal sealed class CarromSoak : ISoak
         float Between(float reach) => (2 * random.NextSingle() - 1) * reach;
     }
 
-    private static void CheckBoards(Lab lab, List<Device> devices)
+    /// <summary>The other devices may be a few frames behind the one whose turn it is.</summary>
+    private static void CheckBoards(Device shooter, List<Device> devices)
     {
-        var coins = devices[0].CarromCoins;
-        Require(coins.All(coin => coin is not { } place || Math.Max(Math.Abs(place.X), Math.Abs(place.Y)) <= Board.Bounds),
-            "A coin is astray.");
-        var counted = devices[0].Get(static () =>
-            Seats.PlayerList.Sum(player => player.TotalTokensPocketed) + Physics.CountPocketed(TokenType.RED));
-        Require(coins.Count(coin => coin is not null) + counted == Board.DiscCount - 1, "The coins do not add up to nineteen.");
-        Require(devices[0].Get(static () => Physics.Queen.m_IsPocketed
-            == (Match.Game.HasQueenCoinPocketed || Seats.PlayerList.Exists(player => player.HasCoveredQueen))),
-                "The queen is lost.");
-        Require(lab.RunUntil(() => devices.TrueForAll(device => device.CarromCoins.SequenceEqual(devices[0].CarromCoins)), 0.5),
+        var coins = shooter.CarromCoins;
+        var onBoard = coins.OfType<Vector2>().ToList();
+        var (counted, isQueenGone, isQueenClaimed) = shooter.Get(static () => (
+            Seats.PlayerList.Sum(player => player.TotalTokensPocketed),
+            Physics.Queen.m_IsPocketed,
+            Match.Game.HasQueenCoinPocketed || Seats.PlayerList.Exists(player => player.HasCoveredQueen)));
+
+        Require(onBoard.TrueForAll(coin => Math.Max(Math.Abs(coin.X), Math.Abs(coin.Y)) <= Board.Bounds), "A coin is astray.");
+        Require(onBoard.Count + counted + (isQueenGone ? 1 : 0) == Board.DiscCount - 1, "The coins do not add up to nineteen.");
+        Require(isQueenGone == isQueenClaimed, "The queen is lost.");
+        Require(shooter.Lab.RunUntil(() => devices.TrueForAll(device => device.CarromCoins.SequenceEqual(coins)), 0.5),
             "The boards differ.");
     }
 

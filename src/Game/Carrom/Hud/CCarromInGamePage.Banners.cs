@@ -8,6 +8,7 @@ public sealed partial class CCarromInGamePage
 {
     public Banner TurnText = null!;
     public Banner ReshotCentralPopText = null!;
+    public Banner GratificationText = null!;
 
     private const float TurnBannerSeconds = 0.8f;
     private const float NoticeSeconds = 1.6f;
@@ -50,7 +51,7 @@ public sealed partial class CCarromInGamePage
     /// <summary>Praises a filmed pot; the bars take the colour of the outcome when it wins the match.</summary>
     public void ShowGratificationText()
     {
-        Notify(Rng.Pick(Praise), Palette.Gold);
+        GratificationText.Show(Rng.Pick(Praise), Palette.Gold, NoticeSeconds);
         if (Game.IsMatch_WinningShot())
             CinematicViewBarsPanel.Tint = (Seats.LocalPlayer.myTurn ? Palette.Green : Palette.Red).Body;
     }

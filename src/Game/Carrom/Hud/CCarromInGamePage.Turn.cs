@@ -86,7 +86,6 @@ public sealed partial class CCarromInGamePage
         for (var side = 0; side < StrikerSliders.Length; side++)
         {
             var (slider, isLive) = (StrikerSliders[side], takesInput && side == SideOnTurn);
-            slider.Active = !IsSpectator && !ResetShotButtonObj.Active;
             slider.IgnoresPointer = !isLive;
             slider.Alpha = Maths.MoveTowards(slider.Alpha, isLive ? 1 : IdlePadOpacity, Time.Delta * 4);
             slider.Tint = isLive && Game.isOverLapping ? Palette.Red.Light.Lighter(0.3f) : Color.White;

@@ -25,6 +25,7 @@ public static class InGameLayout
                 .With(Surround(page)).Cover(),
             page.CinematicViewBarsPanel = Stack(Bar(Anchor.Top), Bar(Anchor.Bottom)).Cover().FadesIn().Hidden(),
             TutorialLayout.Build(page),
+            (page.GratificationText = new Banner(72)).At(0, 460),
             (page.TurnText = new Banner(58)).At(0, 0),
             (page.ReshotCentralPopText = new Banner(46)).At(0, 140));
     }
@@ -87,7 +88,7 @@ public static class InGameLayout
             Changed = Game.StrikerPadRef.OnGettingSliderValue,
         };
         slider.Released += page.OnStrikerBarLeave;
-        return slider.Named("striker pad").Size(travel + KnobSize, KnobSize + 14).At(0, y);
+        return slider.Named("striker pad").Size(travel + KnobSize, KnobSize + 14).At(0, y).Hidden(IsSpectator);
     }
 
     private static Widget StackPad(CCarromInGamePage page)
@@ -98,13 +99,14 @@ public static class InGameLayout
         return page.InputForCoinsRotationsStacksObj = pad;
     }
 
-    private static Widget Reshot(CCarromInGamePage page) => page.ResetShotButtonObj = Column(12,
+    /// <summary>Clear of the slider, so that a player who reaches for that too early spends no gems.</summary>
+    private static Widget Reshot(CCarromInGamePage page) => page.ResetShotButtonObj = Column(6,
             Button.Bare(page.OnResetDataClick,
                 Row(16, Icon(Glyphs.Undo, 56), Heading("RESHOT", Palette.Pink),
                         Amount(Icons.Gem, page.RerollCostText = Heading("", Palette.Pink)))
-                    .Size(500, 124).Padding(bottom: Skins.Lip).Background(Skins.Raised(Palette.Pink))),
-            (page.ReshotTime = Progress(1, Palette.Gold)).Size(440, 24).Align(Anchor.Center))
-        .At(0, -PadY - 16).PopsIn().Hidden();
+                    .Size(470, 106).Padding(bottom: Skins.Lip).Background(Skins.Raised(Palette.Pink))),
+            (page.ReshotTime = Progress(1, Palette.Gold)).Size(400, 18).Align(Anchor.Center))
+        .At(0, -PadY - 134).PopsIn().Hidden();
 
     private static Widget BoardSwitch(CCarromInGamePage page)
     {

@@ -7,11 +7,12 @@ namespace Carrom;
 public sealed class CCarrom2DCoinsManager() : CCarromPage(pages.Carrom2DPage)
 {
     private const float ShadowSpread = 1.5f;
+    private const float BoardShadowInset = 0.3f;
     private const float SunkScale = 0.72f;
 
     /// <summary>Shadows fall down the screen and a little to the right, from whichever side the board is seen.</summary>
     private static readonly Vector2 ShadowPivot = new(0.47f, 0.57f);
-    private static readonly Color SunkShade = new(0.42f, 0.4f, 0.45f);
+    private static readonly Color SunkShade = new(0.62f, 0.6f, 0.64f);
 
     private readonly Decal BoardImage = Facing(null, 2 * CarromBoardArt.Half, Decal.Layers.Board);
     private readonly List<CCarrom2DCoins> Coins2DList = [];
@@ -19,8 +20,10 @@ public sealed class CCarrom2DCoinsManager() : CCarromPage(pages.Carrom2DPage)
 
     protected override void OnWake()
     {
-        Node.Add(
-            Facing(MarkArt.BoardShadow, 2 * CarromBoardArt.Half * MarkArt.BoardShadowSpread, Decal.Layers.Board), BoardImage);
+        var boardShadow = Facing(MarkArt.BoardShadow, 1, Decal.Layers.Board);
+        boardShadow.Size = MarkArt.BoardShadow.Size * (2.2f * CarromBoardArt.Half / MarkArt.BoardShadow.Width);
+        boardShadow.Pivot = new Vector2(0.5f, 0.5f + (CarromBoardArt.Half - BoardShadowInset) / boardShadow.Size.Y);
+        Node.Add(boardShadow, BoardImage);
         foreach (var disc in Physics.PhyObj)
         {
             var face = Facing(null, 2 * disc.Radius, disc.IsStriker ? Decal.Layers.Striker : Decal.Layers.Coins);

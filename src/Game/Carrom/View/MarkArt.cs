@@ -5,14 +5,13 @@ namespace Carrom;
 /// <summary>The marks that are laid on the board. The white ones are tinted where they are used.</summary>
 public static class MarkArt
 {
-    public const float BoardShadowSpread = 1.1f;
-
     private const string Dash = "M-10-42.8A44 44 0 0 1 10-42.8";
 
     private static readonly Hue Edge = Hue.Night.Alpha(0.75f);
 
-    public static Picture BoardShadow { get; } = Pen.Picture("carrom/board-shadow", 128, 128, 110, pen =>
-        pen.Soft(Box(-50, -48.5f, 100, 100, 7), Hue.Night.Alpha(0.6f), 1.4f));
+    /// <summary>Only the strip that shows below the board, which spares blending a whole square.</summary>
+    public static Picture BoardShadow { get; } = Pen.Picture("carrom/board-shadow", 330, 48, 110, pen =>
+        pen.Soft(Box(-49.5f, -5, 99, 8, 6), Hue.Night.Alpha(0.6f), 1.2f));
 
     public static Picture Dot { get; } =
         Mark("dot", 64, pen => pen.Fill(Circle(0, 0, 48), Edge).Fill(Circle(0, 0, 34), Hue.White));

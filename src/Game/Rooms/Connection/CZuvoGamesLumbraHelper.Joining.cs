@@ -31,6 +31,8 @@ public sealed partial class CZuvoGamesLumbraHelper
             StartWatching(room, Spectator.gameID);
         else if (Spectator.IsUserSpectator && room.Properties.Get(RoomKeys.BattleState, OpenForBattle) == OpenForSpectators)
             StartWatching(room, Hub.SelectedGameData.gameID); // By code, and too late for the matchmaking page to ever finish.
+        else if (Spectator.IsUserSpectator)
+            OnFriendJoinFailed(); // Before the match begins a watcher would fill a player's seat.
         else
             TakeSeat(room);
     }

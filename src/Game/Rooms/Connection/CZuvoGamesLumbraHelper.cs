@@ -134,7 +134,8 @@ public sealed partial class CZuvoGamesLumbraHelper : Component, ILumbraConnectio
     private void UpdateInGameMatchmaking()
     {
         if (Hub.CurrentStateId != StateEvents.MATCHMAKING_STATE || !hasGotMaxPlayers || doOnceLumbraJoinSetupPlayers ||
-            Rooms.CurrentRoom?.PlayerCount != GetMaxPlayers())
+            Rooms.CurrentRoom?.PlayerCount != GetMaxPlayers() ||
+            Rooms.Players.Any(static member => member.Properties.Get(PlayerKeys.Spectates, false)))
             return;
 
         doOnceLumbraJoinSetupPlayers = true;
