@@ -105,7 +105,7 @@ public sealed class CarromJourneyTests : IDisposable
     }
 
     [Fact]
-    public void FriendsAreWatchedByCodeOnceTheyHaveBegunAndThenPlayAgain()
+    public void FriendsAreWatchedByCodeOnlyOnceTheyHaveBegun()
     {
         var (host, guest, watcher) = (lab.AtMenu(), lab.AtMenu(), lab.AtMenu());
         var code = host.CreateFriendsRoom(GameIds.Carrom);
@@ -117,13 +117,6 @@ public sealed class CarromJourneyTests : IDisposable
         watcher.Tap("WATCH");
         watcher.WaitForText("is lining up a shot");
         Assert.Equal(guest.CarromCoins, watcher.CarromCoins);
-
-        foreach (var player in (Device[])[host, guest])
-            player.Do(() => Game.DeclareWinner(Seats.PlayerList[0]));
-        host.Tap("REMATCH", seconds: 30);
-        guest.Tap("REMATCH", seconds: 30);
-        host.WaitToStrike().Strike(new(0.4f, 0), CarromPlay.Touch + 20);
-        Assert.Equal(guest.WaitToStrike().CarromCoins, host.CarromCoins);
     }
 
     [Fact]

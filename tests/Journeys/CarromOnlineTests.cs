@@ -48,7 +48,7 @@ public sealed class CarromOnlineTests : IDisposable
     }
 
     [Fact]
-    public void EveryDeviceNamesTheSameWinner()
+    public void EveryDeviceNamesTheSameWinnerAndARematchStartsAfresh()
     {
         foreach (var device in (Device[])[white, black])
             device.ArrangeCarrom((1, -6.5f, 6), (10, 6.5f, 6), (11, 0, 7));
@@ -59,6 +59,14 @@ public sealed class CarromOnlineTests : IDisposable
         white.WaitForText("YOU WON");
         black.WaitForText("Opponent potted all his coins.");
         watcher.WaitForText(white.PlayerName[..10] + " HAS WON");
+
+        foreach (var player in (Device[])[black, white])
+            player.WaitForPage(EUIPageId.RESULT_PAGE);
+        foreach (var player in (Device[])[black, white])
+            player.ClearPopups().Do(() => UIManager.Page<CResult_UIPage>().OnRematchClick());
+        white.WaitToStrike();
+        AssertSameBoard(black);
+        Assert.All(white.CarromCoins, coin => Assert.NotNull(coin));
     }
 
     [Fact]

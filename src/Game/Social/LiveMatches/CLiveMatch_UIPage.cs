@@ -52,8 +52,10 @@ public sealed class CLiveMatch_UIPage : UIPage
 
     public void OnGettingRoomList(IReadOnlyList<RoomInfo> rooms)
     {
+        if (!Active)
+            return;
         matches = [.. rooms.Select(WatchGameInfo.Of).OfType<WatchGameInfo>()];
-        if (Active && !doOnceOnGettingRoomList)
+        if (!doOnceOnGettingRoomList)
             Pages.HidePage(POTRAIT_LOADING_PAGE);
         doOnceOnGettingRoomList = true;
         OnLiveMatchEssentialUpdate();
