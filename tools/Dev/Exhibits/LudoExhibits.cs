@@ -49,6 +49,8 @@ internal sealed class LudoExhibits : IExhibits
         {
             Moments = [("shared", device => device.Tap("YOUR BOARD"))],
         },
+        new("ludo/spectator", Spectator),
+        new("ludo/time-up", lab => Begun(MidGame(lab), device => device.WaitForText("TIME UP!"))) { Settle = 0.4 },
         new("ludo/places", Places) { Settle = 3.5 },
         new("ludo/pass-and-play",
             lab => Begun(Player(lab).PassAndPlay(GameIds.Ludo, players: 4).AtLudoTable(), device => device.Tap("OK")))
@@ -95,6 +97,14 @@ internal sealed class LudoExhibits : IExhibits
         device.Do(() => Ludo.Hub.GetLocalUserGamePlayerData()!.equippedData = Ludo.Hub.equippedGameData =
             new CLudoEquipData { boardID = board, pawnID = pawn, diceID = die }.ToJson());
         return device.AtLudoTable().PlaceLudoPawns([4, 22, 56, 56], [12, 44]);
+    }
+
+    private static Device Spectator(Lab lab)
+    {
+        var watcher = lab.AtMenu();
+        var players = lab.MeetInQuickPlay(GameIds.Ludo, classic: true);
+        Array.ForEach(players, player => player.AtLudoTable().PlaceLudoPawns([12, 30, 56], [4, 41, 53]).AutoPlayLudo());
+        return watcher.WatchLudo(players[0]).AtLudoTable();
     }
 
     private static Device Places(Lab lab)
