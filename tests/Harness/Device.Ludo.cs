@@ -125,10 +125,8 @@ public sealed partial class Device
     public Device WatchLudo(Device player)
     {
         Lab.WaitUntil(() => player.Rooms.CurrentRoom is { IsOpen: true, MaxPlayers: > Track.Corners });
-        string room = player.Rooms.CurrentRoom!.Name;
-        Do(static () => CZuvoGamesLumbraHelper.Instance.ConnectToLumbraAndAct(TypesOfMatch.ViewRoomList));
-        Lab.WaitUntil(() => Rooms.IsConnectedAndReady);
-        Do(() => CZuvoGamesLumbraHelper.Instance.WatchRoom(room, GameIds.Ludo));
+        Enter(StateEvents.LIVE_MATCH_STATE).Tap("OTHERS");
+        Tap("WATCH");
         return this;
     }
 }

@@ -83,7 +83,7 @@ public class Label : Widget
         var fitted = Shrink(Block, room);
         if (!Elides || Wraps)
             return fitted;
-        float legible = Style.Size * ElidedScale;
+        float legible = Style.Size * Math.Max(ElidedScale, MinScale);
         var (shown, letters) = (Block, new StringInfo(PlainText));
         for (int kept = letters.LengthInTextElements - 1; kept > 0 && shown.Measure().Width * legible > room.X; kept--)
             shown = new TextBlock(letters.SubstringByTextElements(0, kept) + "…", false);

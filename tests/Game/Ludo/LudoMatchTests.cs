@@ -117,6 +117,19 @@ public sealed class LudoMatchTests : HubTest
     }
 
     [Fact]
+    public void ThreePlayersCanPlayByKeyboard()
+    {
+        Phone.StartLudoMode(EGameMode.LOCAL_PLAYER, players: 3).PlaceLudoPawns([5], [1], [2, 29]);
+        Phone.RollLudo(1).RollLudo(1).RollLudo(3).Press(Key.Right);
+        Phone.Press(Key.Space);
+        Phone.WaitForLudoTurn();
+        Assert.Equal("-1 -1 -1 -1 | 2 -1 -1 -1 | 2 32 -1 -1", Phone.LudoPosition);
+
+        Phone.Press(Key.Space);
+        Phone.WaitUntil(static () => Game.Players[2].moveList.Count == 2, 1);
+    }
+
+    [Fact]
     public void ARemovedPlayerTakesTheLastFreePlaceAndNoMoreTurns()
     {
         Phone.PassAndPlay(GameIds.Ludo, players: 4).AtLudoTable().PlaceLudoPawns([55]).Tap("OK");

@@ -94,28 +94,12 @@ public sealed class LudoOnlineTests : IDisposable
     }
 
     [Fact]
-    public void ThreeFriendsSeeOneTableFromTheirOwnSeatsAndChooseByKeyboard()
-    {
-        var devices = Array.ConvertAll(lab.MeetByCode(GameIds.Ludo, classic: true, seats: 3),
-            device => device.WithWallet(0, 0).AtLudoTable().PlaceLudoPawns([5], [1], [2, 29]));
-        devices[0].RollLudo(1);
-        devices[1].RollLudo(1);
-        devices[2].RollLudo(3).Press(Key.Right);
-        devices[2].Press(Key.Space);
-        devices[2].WaitForLudoTurn();
-        lab.Run(2);
-
-        Assert.All(devices, device => Assert.Equal("-1 -1 -1 -1 | 2 -1 -1 -1 | 2 32 -1 -1", device.LudoPosition));
-    }
-
-    [Fact]
     public void ARematchStartsFromAnEmptyBoardInTheSameRoom()
     {
         var devices = Seat(2, [55], [9]);
         devices[0].RollLudo(1);
-        Array.ForEach(devices, device => device.WithWallet(500, 0).WaitForPage(ZuvoGamesTavrine.EUIPageId.RESULT_PAGE));
-        lab.Run(5);
-        Array.ForEach(devices, device => device.ClearPopups().Tap("REMATCH"));
+        Array.ForEach(devices, device => device.ToResultButtons());
+        Array.ForEach(devices, device => device.Tap("REMATCH"));
         Array.ForEach(devices, device => device.AtLudoTable());
         devices[0].RollLudo(6).TapLudoPawn(3);
         lab.Run(3);

@@ -45,7 +45,8 @@ public sealed class CornerView : Widget
         countdownDisc =
             Stack(Icon(PartArt.Disc, Portrait - 14).Tint(Palette.Panel.WithAlpha(0.72f)), countdown).At(0, 0).Hidden();
         portrait = Stack(ring, PictureOf(player, accent), countdownDisc).Size(Portrait);
-        var caption = Column(4, Text(TableView.NameOf(player)).Plain().FontSize(36).Left().FillX(), lives).Justify(Justify.Center)
+        var name = Text(TableView.NameOf(player)).Plain().FontSize(36).Left().FillX().Also(label => label.MinScale = 0.82f);
+        var caption = Column(4, name, lives).Justify(Justify.Center)
             .Size(CardWidth - Portrait - 42, CardHeight).At(Anchor.Right, -22, 0);
         glow = Stack().Background(Skins.Halo(accent, CardHeight / 2)).Cover().Hidden();
         card = Stack(glow, Stack().Background(Skins.Pill).Cover(), caption, portrait.At(Anchor.Left, -2, 0))

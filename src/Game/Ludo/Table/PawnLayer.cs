@@ -99,7 +99,7 @@ public sealed class PawnLayer : BoardLayer
             Stamp(painter, TableArt.ChoiceRing, Feet(sprite), RingSize * sprite.Scale, tint, clock * RingRadiansPerSecond);
         else if (sprite.Pawn.currentTileIndex is > Track.ArmTip or Track.Start && !sprite.IsCarried)
             Stamp(painter, TableArt.Backlight, Middle(sprite), BacklightSize * sprite.Scale, tint);
-        var size = new Vector2(1.4f, 0.62f) * sprite.Scale / (1 + 0.45f * sprite.Lift);
+        var size = new Vector2(1.4f, 0.62f) * sprite.Scale * (sprite.IsOffered ? 0.7f : 1) / (1 + 0.45f * sprite.Lift);
         Stamp(painter, TableArt.Shadow, Feet(sprite) - new Vector2(0, 0.17f * sprite.Scale), size, tint);
     }
 

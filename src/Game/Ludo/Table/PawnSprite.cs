@@ -3,7 +3,7 @@ namespace LudoBrixoPelgo;
 /// <summary>How one pawn looks just now. Left alone, it slides to its place among the pawns of its tile.</summary>
 public sealed class PawnSprite(CPawn pawn, Picture picture)
 {
-    private const float YardScale = 1.12f;
+    private const float YardScale = 1.06f;
     private const float Easing = 16;
 
     /// <summary>Where the pawns of a shared tile stand, by their number, and how large each is drawn.</summary>
@@ -61,7 +61,7 @@ public sealed class PawnSprite(CPawn pawn, Picture picture)
         var neighbours = pawn.CurrentTile.m_lstofPawn;
         int index = neighbours.IndexOf(pawn);
         if (pawn.IsInYard)
-            return (new Vector2(0, 0.04f), YardScale);
+            return (new Vector2(0, -0.04f), YardScale);
         if (pawn.HasReached)
             return (CLudoBoard.Turned(FinalSpots[index], pawn.m_player.m_myside.Corner), neighbours.Count == 1 ? 0.85f : 0.64f);
         if (neighbours.Count <= Stacks.Length)

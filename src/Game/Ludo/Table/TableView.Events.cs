@@ -21,7 +21,12 @@ public sealed partial class TableView
         notice = Pop(Ribbon(text, accent ?? Palette.Blue).Plain().MaxWidth(820), Board.CanvasPoint, NoticeSeconds);
     }
 
-    public void ShowTimeUp() => Announce("TIME UP!", Palette.Red);
+    public void ShowTimeUp()
+    {
+        CornerOf(onTurn!).IsWaitingForTap = false;
+        ShowHint($"{NameOf(onTurn!)} ran out of time");
+        Announce("TIME UP!", Palette.Red);
+    }
 
     public void ShowSix() => Celebrate.Burst(CornerOf(onTurn!).DicePoint, pieces: 12);
 
