@@ -20,6 +20,7 @@ internal static class ApiEndpoints
             new JackpotEndpoints(documents),
             new TournamentEndpoints(new Random(seed)),
             new PartnerEndpoints(PartnerCipher.FromEnvironment()),
+            new PollEndpoints(),
             new EventListEndpoints(),
         ];
         var router = new ApiRouter(database, clock);

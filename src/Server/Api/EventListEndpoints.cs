@@ -9,8 +9,5 @@ internal sealed class EventListEndpoints : IEndpoints
     {
         object[] none = [];
         routes.Get(ApiPaths.QuizEvents, _ => new { m_quizevents = none });
-
-        // TODO(social): serve the polls and take the votes (ApiPaths.PollVote).
-        routes.Get(ApiPaths.Polls, _ => new { m_polls = none });
     }
 }

@@ -18,11 +18,13 @@ public static class Replies
     public static WebReply Refusal(string message, int status = 200) =>
         WebReply.Of(JsonSerializer.Serialize(new { error = message }), status);
 
-    /// <summary>A plain web page under a heading, of (tag, text) pairs.</summary>
+    /// <summary>A plain web page under a heading, of (tag, text) pairs. A tag may name its id, as "h2#privacy".</summary>
     public static WebReply Page(string title, params IEnumerable<(string Tag, string Text)> blocks)
     {
         string body = string.Join('\n', blocks.Prepend((Tag: "h1", Text: title))
-            .Select(block => $"<{block.Tag}>{WebUtility.HtmlEncode(block.Text)}</{block.Tag}>"));
+            .Select(block => block.Tag.Split('#') is [var tag, var id]
+                ? $"<{tag} id=\"{id}\">{WebUtility.HtmlEncode(block.Text)}</{tag}>"
+                : $"<{block.Tag}>{WebUtility.HtmlEncode(block.Text)}</{block.Tag}>"));
         return WebReply.Of($"""
             <!doctype html>
             <html lang="en"><head><meta charset="utf-8"><title>{WebUtility.HtmlEncode(title)}</title></head>

@@ -21,7 +21,10 @@ internal sealed class ContentEndpoints(ConfigDocuments documents) : IEndpoints
         routes.Get(ApiPaths.Banners, ListBanners);
         routes.Get(ApiPaths.AppPage, _ => Replies.Page("Zuvo Games",
             ("p", "Ludo, Carrom and Cricket against the computer, a friend or the world."),
-            ("p", "Ask whoever runs this server for the newest version of the app.")));
+            ("p", "Ask whoever runs this server for the newest version of the app."),
+            ("h2#privacy", "Privacy"),
+            ("p", "This server keeps your profile, your device's id, your results, your votes and, if you open the map, " +
+                "your position. The app contacts no other server.")));
         routes.Get(ApiPaths.PrivacyPage, _ => Replies.Page("Jackpot terms and privacy",
             ("p", "Entry fees, stakes and prizes are the game's own coins and gems, which have no cash value."),
             ("p", "The name that you register with appears on the event's leaderboard."),

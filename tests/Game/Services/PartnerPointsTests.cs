@@ -106,6 +106,15 @@ public sealed class PartnerPointsTests : IDisposable
         Assert.DoesNotContain(Directory.GetFiles(device.Folder), file => File.ReadAllText(file).Contains(secret));
     }
 
+    [Theory]
+    [InlineData("../ZGPP")]
+    [InlineData("file:///etc/hosts")]
+    public void AStoreAddressThatNamesAFileIsNotLoaded(string address)
+    {
+        device.Do(() => CWebViewHelper.Instance.Setup(address, showAdOnClose: false));
+        device.WaitForText("The page could not be loaded.");
+    }
+
     private int Earn(params int[] codes) =>
         Change(() => Array.ForEach(codes, code => CGameFSM.S_FSM.SetZorbe(code, isPending: false)));
 

@@ -11,7 +11,7 @@ internal sealed class SocialArea : Area
     {
         pages.Add<CFriendsList_UIPage>(FRIENDS_LIST_PAGE, PageLayer.Screen, FriendsLayout.Build);
         pages.Add<CLiveMatch_UIPage>(LIVE_MATCH_PAGE, PageLayer.Screen, LiveMatchLayout.Build);
-        pages.Add<CMelvikPoll_UIPage>(MELVIK_POLL_PAGE, PageLayer.Screen);
+        pages.Add<CMelvikPoll_UIPage>(MELVIK_POLL_PAGE, PageLayer.Screen, PollLayout.Build);
         pages.Add<CSpectatorGameOver_UIPage>(SPECTATOR_GAMEOVER_PAGE, PageLayer.Notice, LiveMatchLayout.TooLate);
 
         Popup<CFriendsGameList_UIPage>(FRIEND_GAME_LIST_PAGE, FriendsLayout.Games);

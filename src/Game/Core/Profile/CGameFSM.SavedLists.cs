@@ -17,6 +17,9 @@ public sealed partial class CGameFSM
 
     public void SaveMelvikPollsList(CMelvikPollList polls) => Save(PollsKey, polls);
 
+    public void PutOffPollRefresh(TimeSpan wait) =>
+        Prefs.SetString(NoPollsUntilKey, m_NetworkManager.GetTimeInString(ServerNow + wait));
+
     public CMelvikPollList? GetMelvikPollList() => Saved<CMelvikPollList>(PollsKey);
 
     /// <summary>False only while the poll that the player last opened is still running.</summary>

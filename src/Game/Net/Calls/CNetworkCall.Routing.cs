@@ -22,7 +22,7 @@ public abstract partial class CNetworkCall
     ];
 
     /// <summary>Their page shows the server's own message.</summary>
-    private static readonly eNetworkCall[] DirectCalls = [CreateZuvoTournament, JoinZuvoTournament];
+    private static readonly eNetworkCall[] DirectCalls = [CreateZuvoTournament, JoinZuvoTournament, MelvikPollPostScore];
 
     /// <summary>The menu is not reached without them, so even offline play has to hear of their failure.</summary>
     private static readonly eNetworkCall[] StartUpCalls =

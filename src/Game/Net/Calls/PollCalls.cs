@@ -23,14 +23,16 @@ public sealed class CNetwork_MelvikPollPostScore() : CNetworkCall(eNetworkCall.M
         var answer = new CMelvikPollPostScoreObject
         {
             pollID = pollId - PollIdOffset,
-            playerName = Prefs.GetString("PollRegUserName"),
+            playerName = Prefs.GetString(CPollRegistration_UIPanel.NameKey),
             playerFBID = Profile.playerFBID,
             pollResult = playerId,
             playerProfileURL = $"{ApiPaths.SocialPictures}{Uri.EscapeDataString(Profile.playerFBID)}/picture?width=9999",
-            playerPhoneNumber = Prefs.GetString("PollRegUserPhnNumber"),
+            playerPhoneNumber = Prefs.GetString(CPollRegistration_UIPanel.NumberKey),
         };
         ShowDebugText($"MelvikPollPostScore UTC {Net.GetCurrentTimeInString()}");
-        Exchange(Post(Uid, ("upo", Json.Write(answer))), reply => IsSuccess(reply)
-            && Read<CMelvikPostPollSuccessResponseStructure>(reply, UIManager.Page<CMelvikPoll_UIPage>().OnSuccessPoll));
+        var page = UIManager.Page<CMelvikPoll_UIPage>();
+        Exchange(Post(Uid, ("upo", Json.Write(answer))), reply => IsRefusal(reply)
+            ? Read<CMelvikPostPollErrorResponseStructure>(reply, refusal => page.OnError(refusal.error))
+            : IsSuccess(reply) && Read<CMelvikPostPollSuccessResponseStructure>(reply, page.OnSuccessPoll));
     }
 }

@@ -1,23 +1,44 @@
-using Zuvo.Kit;
 using Zuvo.Platform;
 using static Zuvo.Kit.Ui;
 
 namespace ZuvoGamesTavrine;
 
-/// <summary>A web page's text, set in the kit's look.</summary>
+/// <summary>A web page's text, set in the kit's look. The partner store's balance and shelves get pictures.</summary>
 public static class WebPageLayout
 {
-    public static Widget Build(IEnumerable<WebBlock> blocks, Insets margins, float zoom) =>
-        Stack(Backdrop(Palette.Lagoon), Scroll(blocks.Select(block => Block(block, zoom))).Padding(48, 60).Fill())
-            .Cover().Margin(margins.Left, margins.Top, margins.Right, margins.Bottom);
+    private static readonly Dictionary<string, int> Shelves = new()
+    {
+        ["ludo"] = GameIds.Ludo,
+        ["carrom"] = GameIds.Carrom,
+        ["cricket"] = GameIds.Cricket,
+    };
+
+    public static Widget Build(IEnumerable<WebBlock> blocks, Insets margins, float zoom)
+    {
+        var page = Scroll().Gap(18).Padding(48, 50).Fill();
+        Grid? shelves = null;
+        foreach (var block in blocks)
+        {
+            if (Shelves.TryGetValue(block.Id, out int gameId))
+                (shelves ??= page.Add(Grid(Shelves.Count, 18))).Add(Shelf(gameId, block.Text));
+            else
+                page.Add(Block(block, zoom));
+        }
+        return Stack(Backdrop(Palette.Lagoon), page).Cover().Margin(margins.Left, margins.Top, margins.Right, margins.Bottom);
+    }
+
+    private static Widget Shelf(int gameId, string text) => Card(GameArt.AccentOf(gameId),
+        Icon(GameArt.Emblem(gameId), 200), Text("", GameArt.AccentOf(gameId)).Plain().Also(label => label.Text = text));
 
     private static Widget Block(WebBlock block, float zoom)
     {
-        return block.Kind switch
+        return block switch
         {
-            WebBlockKind.Title => Column(Shining(Icon(Icons.Shop, 240), 520).Height(280), Set(Title())),
-            WebBlockKind.Heading => Set(Heading()).Colored(Palette.Gold.Light).Margin(top: 24),
-            WebBlockKind.Item => Row(Icon(Icons.Points, 64), Set(Text()).Left().Grow()).Background(Skins.Panel).Padding(28, 24),
+            { Id: "balance" } => Card(Palette.Gold, Row(Icon(Icons.Points, 120), Set(Heading("", Palette.Gold)))),
+            { Kind: WebBlockKind.Title } => Column(0, Shining(Icon(Icons.Shop, 220), 520).Height(240), Set(Title())),
+            { Kind: WebBlockKind.Heading } => Set(Heading()).Colored(Palette.Gold.Light).Margin(top: 16),
+            { Kind: WebBlockKind.Item } =>
+                Row(Icon(Icons.Points, 64), Set(Text()).Left().Grow()).Background(Skins.Panel).Padding(28, 18),
             _ => Set(Text()),
         };
 

@@ -8,7 +8,7 @@ public sealed class CTermsOfServiceUIPage : UIPage
         "Zuvo Games is free to play and comes &quot;as is&quot;, without any warranty.~~" +
         "Coins, gems and Zorbe Gold are play money. They cannot be bought, and cannot be exchanged for real money.~~" +
         "Some of your opponents are played by the computer, also in online matches.~~" +
-        "Your profile, your results and whatever you enter for a poll or an event are kept on the game server that " +
+        "Your profile, results, votes and event registrations are kept on the game server that " +
         "this app is set to use. Its other players see your name, avatar, state and level.~~" +
         "Play fair, and be kind to those you meet.";
 

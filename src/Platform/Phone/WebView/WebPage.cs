@@ -11,7 +11,8 @@ public enum WebBlockKind
     Item,
 }
 
-public sealed record WebBlock(WebBlockKind Kind, string Text);
+/// <param name="Id">The element's id, by which the shell may give it a look of its own.</param>
+public sealed record WebBlock(WebBlockKind Kind, string Text, string Id = "");
 
 /// <summary>Reduces a page to the text of its headings, paragraphs and list items. Nothing in it is run or fetched.</summary>
 public static partial class WebPage
@@ -22,7 +23,7 @@ public static partial class WebPage
     public static List<WebBlock> Read(string html) =>
     [
         .. Blocks().Matches(html[..Math.Min(html.Length, MaxLength)])
-            .Select(match => new WebBlock(KindOf(match.Groups[1].Value), PlainText(match.Groups[2].Value)))
+            .Select(match => new WebBlock(KindOf(match.Groups[1].Value), PlainText(match.Groups[3].Value), match.Groups[2].Value))
             .Where(block => block.Text.Length > 0)
             .Take(MaxBlocks),
     ];
@@ -37,7 +38,7 @@ public static partial class WebPage
 
     private static string PlainText(string html) => WebUtility.HtmlDecode(Blanks().Replace(Tags().Replace(html, ""), " ")).Trim();
 
-    [GeneratedRegex(@"<(h[1-6]|p|li)\b[^>]*>(.*?)</(?:h[1-6]|p|li)>",
+    [GeneratedRegex(@"<(h[1-6]|p|li)\b(?: id=""(\w+)"")?[^>]*>(.*?)</(?:h[1-6]|p|li)>",
         RegexOptions.IgnoreCase | RegexOptions.Singleline | RegexOptions.NonBacktracking)]
     private static partial Regex Blocks();
 

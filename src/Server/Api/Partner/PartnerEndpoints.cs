@@ -61,9 +61,13 @@ internal sealed class PartnerEndpoints(PartnerCipher cipher) : IEndpoints
             .ConvertAll(entry => ("li", $"{entry.Points:+0;-0}  {PartnerEvents.NameOf(entry.EventCode)}"));
         return Replies.Page("Morvanta Store",
         [
-            ("h2", $"You have {account.Balance} Zorbe Gold"),
-            ("p", "Spend it on the boards, dice and bats that carry a Zorbe Gold price in the Zuvo Games store."),
-            ("p", "Earn more by signing in, completing achievements and topping the leaderboards."),
+            ("h2#balance", $"You have {account.Balance} Zorbe Gold"),
+            ("p", "Spend it on the items that carry a Zorbe Gold price in the Zuvo Games store."),
+            ("li#ludo", "Ludo gear"),
+            ("li#carrom", "Carrom gear"),
+            ("li#cricket", "Cricket gear"),
+            ("h2", "Earn more"),
+            .. PartnerEvents.Advertised.Select(code => ("li", $"+{PartnerEvents.PointsFor(code)} {PartnerEvents.NameOf(code)}")),
             ("h2", "Recent activity"),
             .. history.Count > 0 ? history : [("p", "Nothing yet.")],
         ]);

@@ -5,6 +5,9 @@ public static class PartnerEvents
 {
     public const int Ranking = 3;
 
+    /// <summary>The ways to earn that the store's page lists.</summary>
+    public static readonly IReadOnlyList<int> Advertised = [5, 6, Ranking, 7];
+
     private static readonly Dictionary<int, (int Points, string Name, bool OnlyOnce)> Events = new()
     {
         [Ranking] = (25, "Leaderboard prize", false),

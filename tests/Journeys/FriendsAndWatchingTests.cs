@@ -1,0 +1,75 @@
+using Zuvo.Protocol;
+using ZuvoGamesTavrine;
+using static ZuvoGamesTavrine.StateEvents;
+
+namespace Zuvo.Tests;
+
+/// <summary>Friends find and challenge each other, and a third player watches.</summary>
+public sealed class FriendsAndWatchingTests : IDisposable
+{
+    private const int Stake = 50;
+
+    private readonly Lab lab = new();
+
+    public void Dispose() => lab.Dispose();
+
+    [Fact]
+    public void TwoLinkedPlayersSeeEachOtherOnlineAndPlayAChallenge()
+    {
+        var asha = lab.AtMenu().WithEmptyGames().Taps("FRIENDS", "LOG IN", "CANCEL", "LOG IN").SignInAs("Asha Rao");
+        asha.WaitForText("No friends here yet");
+        var ravi = lab.AtMenu().WithEmptyGames().Taps("FRIENDS", "LOG IN").SignInAs("Ravi Das");
+        ravi.WaitForText("ONLINE");
+        asha.Taps("back", "FRIENDS").WaitForText("ONLINE");
+
+        asha.Do(() => CNetworkManager.Instance.GetFriendsList());
+        asha.Run(1);
+        Assert.Single(asha.Texts(), "Ravi D");
+        Assert.True(asha.Shows("ONLINE"));
+
+        var (ashas, ravis) = (asha.Coins, ravi.Coins);
+        asha.Taps("CHALLENGE", "CARROM").EnterLobby();
+        ravi.Taps("ACCEPT").WaitForMatch();
+        asha.WaitForMatch();
+        Assert.Equal(asha.Rooms.CurrentRoom!.Name, ravi.Rooms.CurrentRoom!.Name);
+        Assert.Equal((ashas - Stake, ravis - Stake), (asha.Coins, ravi.Coins));
+
+        asha.EndMatch(won: true);
+        ravi.EndMatch(won: false);
+        asha.ToResultButtons();
+        Assert.True(asha.Coins >= ashas + Stake);
+    }
+
+    [Fact]
+    public void ALiveMatchIsFoundUnderItsGameAndWatchedForFree()
+    {
+        var players = lab.MeetInQuickPlay(GameIds.Carrom);
+        var watcher = lab.AtMenu().Taps("Live", "SEE OTHER MATCHES");
+        var coins = watcher.Coins;
+        watcher.WaitForText("NO LIVE GAMES TO SPECTATE");
+
+        watcher.Taps("CARROM").WaitForText(players[1].PlayerName);
+        watcher.Taps("WATCH").WaitUntil(() => CGameFSM.S_FSM.IsPlayerInGame && Carrom.Match.Game.GameHasStarted);
+
+        Assert.Equal(players[0].Rooms.CurrentRoom!.Name, watcher.Rooms.CurrentRoom!.Name);
+        Assert.Equal((coins, Stake), (watcher.Coins, watcher.Get(() => CGameFSM.matchAmount)));
+        Assert.DoesNotContain(EUIPageId.MENU_BOTTOM_POPUP, watcher.Pages);
+    }
+
+    [Fact]
+    public void TheLivePageCanBeLeftByEitherBar()
+    {
+        var phone = lab.AtMenu().Taps("Live", "Home", "Live", "back");
+        Assert.Equal((MENU_STATE, true), (phone.State, phone.CanTap("Store") && phone.CanTap("profile")));
+    }
+
+    [Theory]
+    [InlineData(1L, 2, false, true)]
+    [InlineData("1", 2, false, true)]
+    [InlineData(1L, 1, false, false)]
+    [InlineData(1L, 2, true, false)]
+    [InlineData(2L, 2, false, false)]
+    [InlineData("soon", 2, false, false)]
+    public void OnlyRunningMatchesAreListed(object state, int players, bool isRemoved, bool isListed) => Assert.Equal(
+        isListed, WatchGameInfo.Of(new RoomInfo("room", players, 4, true, new() { ["C0"] = state }, isRemoved)) is not null);
+}
