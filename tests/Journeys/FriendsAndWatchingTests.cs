@@ -63,6 +63,14 @@ public sealed class FriendsAndWatchingTests : IDisposable
         Assert.Equal((MENU_STATE, true), (phone.State, phone.CanTap("Store") && phone.CanTap("profile")));
     }
 
+    [Fact]
+    public void TheLivePageStopsWaitingWhenTheRoomServiceIsDown()
+    {
+        var phone = lab.AtMenu();
+        phone.DropRoomConnection();
+        phone.Taps("Live", "back").WaitForState(MENU_STATE);
+    }
+
     [Theory]
     [InlineData(1L, 2, false, true)]
     [InlineData("1", 2, false, true)]

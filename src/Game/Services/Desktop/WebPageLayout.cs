@@ -27,8 +27,20 @@ public static class WebPageLayout
         return Stack(Backdrop(Palette.Lagoon), page).Cover().Margin(margins.Left, margins.Top, margins.Right, margins.Bottom);
     }
 
-    private static Widget Shelf(int gameId, string text) => Card(GameArt.AccentOf(gameId),
-        Icon(GameArt.Emblem(gameId), 200), Text("", GameArt.AccentOf(gameId)).Plain().Also(label => label.Text = text));
+    /// <summary>The shelf's name over the cheapest of the game's items that partner points can buy.</summary>
+    private static Widget Shelf(int gameId, string text)
+    {
+        var item = CStoreAttributes.Instance.GameList
+            .Where(game => game.GameName.Equals(GameIds.NameOf(gameId), StringComparison.OrdinalIgnoreCase))
+            .SelectMany(game => game.Items)
+            .Where(item => (PriceKind)item.ProductType is PriceKind.ADS_OR_ZORBE_GOLD or PriceKind.ONLY_ZORBE_GOLD)
+            .MinBy(item => item.PurchaseCost);
+        return Panel(
+            Text().Plain().Colored(GameArt.AccentOf(gameId).Light).Also(label => label.Text = text),
+            Icon(item?.ObjectIcon ?? GameArt.Emblem(gameId), 220),
+            item is null ? null : Text(item.ObjectName).FontSize(32),
+            item is null ? null : Amount(Icons.Points, $"{item.PurchaseCost}")).Gap(8).Padding(18);
+    }
 
     private static Widget Block(WebBlock block, float zoom)
     {

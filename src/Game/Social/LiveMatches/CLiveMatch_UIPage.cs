@@ -8,6 +8,7 @@ namespace ZuvoGamesTavrine;
 public sealed class CLiveMatch_UIPage : UIPage
 {
     private const int FriendsTab = 0, OthersTab = 1;
+    private const float PatienceSeconds = 6;
 
     public ToggleGroup GameIcons = null!;
     public TabStrip Tabs = null!;
@@ -18,6 +19,7 @@ public sealed class CLiveMatch_UIPage : UIPage
     private List<WatchGameInfo> matches = [], shown = [];
     private List<string> currentFriendIDs = [];
     private bool doOnceOnGettingRoomList;
+    private float secondsWaited;
 
     /// <summary>The games that have a tab, in its order.</summary>
     public int[] GameTabs { get; } = [.. Hub.OfferedGames.Select(game => game.gameID)];
@@ -31,6 +33,7 @@ public sealed class CLiveMatch_UIPage : UIPage
         Hub.HudPageRef.SetNameText("Live");
         (doOnceOnGettingRoomList, matches, GameIcons.Selected, Tabs.Selected) = (false, [], 0, FriendsTab);
         OnLiveMatchEssentialUpdate();
+        secondsWaited = 0;
         Pages.ShowPage(POTRAIT_LOADING_PAGE);
         if (Phone.Facebook.IsSignedIn)
             Net.GetFriendsList();
@@ -42,6 +45,17 @@ public sealed class CLiveMatch_UIPage : UIPage
     {
         Hub.HudPageRef.SetActiveProfileObj(true);
         Pages.HidePage(MENU_BOTTOM_POPUP);
+    }
+
+    public override void OnGameUpdate(float deltaTime)
+    {
+        base.OnGameUpdate(deltaTime);
+        if (doOnceOnGettingRoomList || (secondsWaited += deltaTime) < PatienceSeconds)
+            return;
+
+        // The loading page takes the back key too, so it must not outlast a connection that is down.
+        OnGettingRoomList([]);
+        Toast.Show("Live matches cannot be reached right now.", Icons.NoWifi);
     }
 
     public void SetUpFriends(List<string> userIds)

@@ -13,6 +13,8 @@ public sealed class CChooseStateUI_PopUp : UIPage
     public void SetUserState(string stateName, int stateId)
     {
         (Net.PlayerProfile.playerState, Net.PlayerProfile.playerStateID) = (stateName, stateId);
+        Hub.SetUpdateProfileOnMenu();
+        Hub.HudPageRef.UpdateEssentials();
         Pages.HidePage(NEW_SELECT_STATE_PANEL);
         SetStateInfo();
     }
