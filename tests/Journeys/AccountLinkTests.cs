@@ -36,10 +36,13 @@ public sealed class AccountLinkTests : IDisposable
     public void TheExistingProfileReplacesTheDevicesEvenIfTheUploadFails(bool fails)
     {
         var (first, second) = TwoProfiles("Facebook");
+        first.Do(() => CGameFSM.S_FSM.CheckLoginRewards());
+        first.Run(1);
         if (fails)
             second.Http.Fail(ApiPaths.UpdateProfile);
         second.Taps("EXISTING", "USE SELECTED PROFILE").Run(1);
         Assert.True(fails || second.CanTap("close"));
+        Assert.Equal(50, second.Get(() => CNetworkManager.Instance.morvantaBalance));
 
         second.Http.Restore(ApiPaths.UpdateProfile);
         second.Restart().ToMenu();

@@ -59,7 +59,9 @@ public sealed class FriendsAndWatchingTests : IDisposable
     [Fact]
     public void TheLivePageCanBeLeftByEitherBar()
     {
-        var phone = lab.AtMenu().Taps("Live", "Home", "Live", "back");
+        var phone = lab.AtMenu().Taps("Live", "Home");
+        phone.Run(1);
+        phone.Taps("Live", "back");
         Assert.Equal((MENU_STATE, true), (phone.State, phone.CanTap("Store") && phone.CanTap("profile")));
     }
 

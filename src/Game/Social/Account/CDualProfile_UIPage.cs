@@ -54,6 +54,10 @@ public sealed class CDualProfile_UIPage : UIPage
         Net.AdoptProfile(existing);
         Hub.SetProfileData(existing.ReadProgress());
         Net.CallUpdateProfileOnDualProfile();
+
+        // Both still know the player by the profile that was given up.
+        Net.GetEncryptionKey();
+        CLumbraChatController.Instance.ConnectToLumbraChat();
     }
 
     private static void TakeAccountFrom(CPlayerProfile existing)

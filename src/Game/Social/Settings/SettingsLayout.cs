@@ -18,7 +18,7 @@ public static class SettingsLayout
                 Line(Glyphs.Eye, "Graphics", Graphics(page))),
             Grid(2, 20,
                 Account(Palette.Blue, LoginType.FACEBOOK, page.FBStatusText = Heading("", Palette.Blue), page.HandleFBClick),
-                Account(Palette.Green, LoginType.GOOGLE, page.GPlayStatusText = Heading("", Palette.Green),
+                Account(Palette.Orange, LoginType.GOOGLE, page.GPlayStatusText = Heading("", Palette.Orange),
                     page.HandleGoogleClick)),
             Grid(4, 14,
                 Link(Glyphs.Lock, "Privacy", page.OnPrivacyClick),

@@ -4,21 +4,6 @@ namespace ZuvoGamesTavrine;
 public sealed partial class CCharacterCustomizationState()
     : CPageState(StateEvents.CHARACTER_CUSTOMIZATION_STATE, EUIPageId.CHARACTER_CUSTOMIZATION_PAGE)
 {
-    private const float BarsDelay = 0.1f;
-
     /// <summary>Whether leaving the editor by the back key shows an ad first.</summary>
     public bool showAdStatus;
-
-    public override void OnExit()
-    {
-        base.OnExit();
-
-        // The next state arranges the bars as it enters, so this waits for it.
-        Tween.Delay(BarsDelay, () =>
-        {
-            Pages.HidePage(EUIPageId.MENU_BOTTOM_POPUP);
-            TopBar.SetActiveProfileObj(false);
-            TopBar.ShowBackButton();
-        });
-    }
 }
