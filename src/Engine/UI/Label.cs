@@ -95,8 +95,8 @@ public class Label : Widget
         for (float size = Style.Size; ; size = Math.Max(size * ShrinkStep, Style.Size * MinScale))
         {
             float wrap = WrapWidth(room.X, size);
-            wrap = Wraps && Style.Align == TextAlign.Center ? Block.Balance(wrap) : wrap;
-            var (width, lines) = Block.Measure(wrap);
+            wrap = Wraps && Style.Align == TextAlign.Center ? text.Balance(wrap) : wrap;
+            var (width, lines) = text.Measure(wrap);
             var extent = new Vector2(width, lines * Style.LineHeight) * size;
             // The leading above and below the text may be lost without harm.
             bool fits = text.IsEmpty || (extent.X <= room.X + 1 && extent.Y - (Style.LineHeight - 1) * size <= room.Y + 1);

@@ -79,8 +79,9 @@ public sealed partial class TableView
         if (experience <= 0)
             return;
 
-        var text = Put(Tag($"XP +{experience}", Palette.Green), Board.CanvasPointOf(tile));
-        Tween.Move(text, text.PositionFor(CornerOf(pawn.m_player).DicePoint), 1).Eased(Ease.InOutCubic);
+        var text = Put(Tag($"XP +{experience}", Palette.Green).Alpha(0), Board.CanvasPointOf(tile));
+        Tween.Fade(text, 1, 0.2f).After(0.35f);
+        Tween.Move(text, text.PositionFor(CornerOf(pawn.m_player).DicePoint), 1).Eased(Ease.InOutCubic).After(0.3f);
         Tween.Fade(text, 0, 0.4f).After(1.6f).Then(text.Destroy);
     }
 
