@@ -27,9 +27,9 @@ public sealed class Stadium : Node
         ribbon = Add(Flat(StadiumMeshes.Ribbon, StadiumPictures.Ribbon));
         EachFrame(Animate);
 
-        // Blended, so that it is drawn last and only where nothing hides it.
-        var sky = new Material { Texture = StadiumPictures.Sky, Unlit = true, Transparent = true, IgnoresFog = true };
-        Add(new Model(StadiumMeshes.Dome, sky, "Sky") { SortOrder = -1000 }).Attach<SkydomeRotation>();
+        // Last, so that it is painted only where the stands do not hide it.
+        var sky = new Material { Texture = StadiumPictures.Sky, Unlit = true, IgnoresFog = true };
+        Add(new Model(StadiumMeshes.Dome, sky, "Sky")).Attach<SkydomeRotation>();
 
         LightsObject = Add(new Node("Lights"));
         foreach (var (place, size) in StadiumMeshes.Lamps)
