@@ -40,6 +40,20 @@ public sealed class FriendsAndWatchingTests : IDisposable
         Assert.True(asha.Coins >= ashas + Stake);
     }
 
+    [Theory]
+    [InlineData("LUDO", "settings")]
+    [InlineData("CRICKET", "profile")]
+    public void AChallengeTakesAFriendOutOfWhateverIsOpen(string game, string page)
+    {
+        var ravi = lab.AtMenu().WithEmptyGames().Link("Ravi Das").Taps("close", page);
+        var asha = lab.AtMenu().WithEmptyGames().Taps("FRIENDS", "LOG IN").SignInAs("Asha Rao");
+
+        asha.Taps("CHALLENGE", game).EnterLobby();
+        ravi.Taps("ACCEPT").WaitForState(MATCHMAKING_STATE);
+        Assert.False(ravi.Shows(EUIPageId.SETTINGS_POPUP_PAGE) || ravi.Shows(EUIPageId.PLAYER_PROFILE_PAGE));
+        Assert.Equal(asha.WaitForMatch().Rooms.CurrentRoom!.Name, ravi.WaitForMatch().Rooms.CurrentRoom!.Name);
+    }
+
     [Fact]
     public void ALiveMatchIsFoundUnderItsGameAndWatchedForFree()
     {

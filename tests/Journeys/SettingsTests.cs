@@ -68,7 +68,8 @@ public sealed class SettingsTests : IDisposable
     public void TheBackKeyClosesOnePageAtATime()
     {
         phone.Tap("settings");
-        foreach (var (link, page) in new[] { ("Terms", TERMSOFSERVICE_PAGE), ("Support", SUPPORT_PAGE), ("Credits", CREDITS_PAGE) })
+        (string, EUIPageId)[] links = [("Terms", TERMSOFSERVICE_PAGE), ("Support", SUPPORT_PAGE), ("Credits", CREDITS_PAGE)];
+        foreach (var (link, page) in links)
         {
             phone.Taps(link).WaitForPage(page);
             phone.Back();

@@ -24,7 +24,10 @@ internal sealed class SocialExhibits : IExhibits
     [
         new("social/profile", lab => Veteran(lab).Taps("profile")) { Moments = [("badge", device => device.Tap("The Buyer"))] },
         new("social/other-profile", OtherProfile),
-        new("social/settings", lab => lab.AtMenu().Link("Asha Rao")) { Moments = [("log-out", device => device.Tap("Facebook"))] },
+        new("social/settings", lab => lab.AtMenu().Link("Asha Rao"))
+        {
+            Moments = [("log-out", device => device.Tap("Facebook"))],
+        },
         new("social/two-profiles", TwoProfiles),
         new("social/state", lab => lab.AtMenu().OpenModes(GameIds.Ludo).Taps("STATE BATTLE"))
         {
@@ -73,7 +76,8 @@ internal sealed class SocialExhibits : IExhibits
     {
         var device = lab.AtMenu().OpenMap(GameIds.Carrom);
         device.Run(1);
-        device.Tap(device.Get(static () => UIManager.Page<CMap_UIPage>().Markers.GetMarkers().First(pin => pin.ClubCan.IsLive).ClubCan));
+        device.Tap(device.Get(static () =>
+            UIManager.Page<CMap_UIPage>().Markers.GetMarkers().First(pin => pin.ClubCan.IsLive).ClubCan));
         return device.Taps("view profile");
     }
 

@@ -46,7 +46,8 @@ public static class LiveMatchLayout
         var hub = CGameFSM.S_FSM;
         return Row(14,
             Icon(hub.TeamWithId(player.StateId)?.teamIcon ?? Icons.Shield, 104),
-            Lines(Text(player.Name).Plain(), Caption($"{hub.GetStateAbbrevation(player.StateId)}  ·  LVL {player.Level}").Plain()))
+            Lines(Text(player.Name).Plain(),
+                Caption($"{hub.GetStateAbbrevation(player.StateId)}  ·  LVL {player.Level}").Plain()))
             .Grow();
     }
 }

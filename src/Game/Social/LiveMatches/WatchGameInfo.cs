@@ -12,7 +12,8 @@ public sealed record WatchGameInfo(string gameRoom, int gameID, int Stake, Watch
     /// <summary>Null for a room that has no match to show.</summary>
     public static WatchGameInfo? Of(RoomInfo room)
     {
-        if (room.IsRemoved || room.PlayerCount <= 1 || Number(RoomKeys.BattleState, 0) != CZuvoGamesLumbraHelper.OpenForSpectators)
+        if (room.IsRemoved || room.PlayerCount <= 1
+            || Number(RoomKeys.BattleState, 0) != CZuvoGamesLumbraHelper.OpenForSpectators)
             return null;
 
         return new(room.Name, Number(RoomKeys.ShownGame, GameIds.Pool), Math.Max(0, Number(RoomKeys.Stake, 0)),

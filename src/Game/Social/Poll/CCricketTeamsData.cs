@@ -14,7 +14,8 @@ public sealed record CCricketTeamsData(string TeamName, Accent Colours, Picture 
 
     public Picture TeamHelmetSprite { get; } = new($"poll/helmet/{TeamName}", 128, 128, canvas =>
     {
-        var grille = Shape.Path("M44 80Q46 112 78 116Q104 116 112 104L114 84M44 82Q80 92 114 84M50 98Q82 106 113 96M92 88L90 115");
+        var grille = Shape.Path(
+            "M44 80Q46 112 78 116Q104 116 112 104L114 84M44 82Q80 92 114 84M50 98Q82 106 113 96M92 88L90 115");
         canvas.Fill(Shape.Path("M44 60H100V84Q98 106 76 108Q50 104 44 84Z"), Palette.Well.WithAlpha(0.55f));
         canvas.Outline(grille, Palette.Ink, 8);
         canvas.Outline(grille, Color.Rgb(0xE4E9F7), 4);

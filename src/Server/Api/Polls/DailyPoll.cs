@@ -50,7 +50,8 @@ internal sealed record DailyPoll(DateOnly Day)
     private int Round => Id % Fixtures.Length;
 
     /// <summary>Today's and tomorrow's.</summary>
-    public static DailyPoll[] Around(DateTime now) => [new(DateOnly.FromDateTime(now)), new(DateOnly.FromDateTime(now).AddDays(1))];
+    public static DailyPoll[] Around(DateTime now) =>
+        [new(DateOnly.FromDateTime(now)), new(DateOnly.FromDateTime(now).AddDays(1))];
 
     /// <summary>A player's number is their place in the two squads laid end to end, where the sides' names count too.</summary>
     public bool HasPlayer(long number)
