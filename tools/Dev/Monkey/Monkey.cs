@@ -2,53 +2,28 @@ using ZuvoGamesTavrine;
 
 namespace Zuvo.Dev;
 
-/// <summary>A player who taps at random, and every so often tries in earnest to get back to the menu.</summary>
-internal sealed class Monkey(Device device, bool withFaults)
+/// <summary>A player who taps at random on one device, and who can also make for a control or for the menu.</summary>
+internal sealed class Monkey(Device device, Random random, Diary diary)
 {
-    private const int InputsBetweenEscapes = 150;
     private const double LongestSpinner = 30;
+    private const double Patience = 4;
 
-    // A match with no way out but its end can take this long.
-    private const double LongestEscape = 600;
-    private const int TrailLength = 25;
-
-    private static readonly string[] Words = ["7", "123456", "Asha", "Terror", "~|<color=#F00>\"'", "अनु", "99999999999999999999", " "];
+    private static readonly string[] Words =
+        ["7", "123456", "9000000001", "Asha", "Terror", "~|<color=#F00>\"'", "अनु", "99999999999999999999", " "];
 
     private static readonly string[] WaysOut =
         ["RETRY", "YES", "LEAVE", "QUIT", "EXIT", "HOME", "MENU", "CONTINUE", "COLLECT", "CLAIM", "OK", "SKIP", "close", "back", "pause"];
 
-    private readonly Random random = new(device.Lab.Seed);
-    private readonly Queue<string> trail = new();
-    private readonly Dictionary<string, int> tapCounts = [];
-    private readonly HashSet<EUIPageId> pagesSeen = [];
-    private double spinnerGoneAt;
-    private int matches;
-    private bool inMatch;
+    private double spinnerGoneAt = diary.Now;
 
-    public string Coverage => $"{pagesSeen.Count} hub pages, {tapCounts.Count} controls, {matches} matches";
+    public Device Device => device;
 
-    private double Now => device.Lab.Clock.GetElapsedTime(0).TotalSeconds;
+    /// <summary>Whether a match was running at the last <see cref="Check"/>.</summary>
+    public bool IsInMatch { get; private set; }
 
-    private bool IsAtMenu => device.State == StateEvents.MENU_STATE && device.CanTap("LUDO");
+    public bool IsAtMenu => device.State == StateEvents.MENU_STATE && device.CanTap("LUDO");
 
-    public void Play(int inputs)
-    {
-        spinnerGoneAt = Now;
-        for (var input = 1; input <= inputs; input++)
-        {
-            if (withFaults)
-                Sabotage();
-            GiveInput();
-            Pause(random.Next(12) == 0 ? random.Next(1, 6) : random.NextDouble() * 0.5);
-            if (input % InputsBetweenEscapes == 0 || input == inputs)
-                Escape();
-        }
-    }
-
-    public string Report() =>
-        $"Last inputs:\n  {string.Join("\n  ", trail)}\n{device.State}: {string.Join(", ", device.Pages)}\n{device.Describe()}";
-
-    private void GiveInput()
+    public void GiveInput()
     {
         var typing = device.Look(() => Canvases.Focused is not null);
         switch (random.Next(100))
@@ -67,30 +42,25 @@ internal sealed class Monkey(Device device, bool withFaults)
                 Act($"click {point}", () => device.Tap(point));
                 break;
             default:
-                var (from, to) = (SomePoint(), SomePoint());
-                Act($"drag {from} {to}", () => device.Drag(from, to, hold: random.Next(2) * 0.5));
+                Swipe();
                 break;
         }
     }
 
-    // Of a few picked at random, the least used: that leads into the corners.
-    private bool TapSomeControl()
+    /// <summary>Makes a proper move if the running game is waiting for one.</summary>
+    public void PlayMove()
     {
-        var controls = device.Reachable();
-        if (controls.Count == 0)
-            return false;
-        var page = device.Pages.LastOrDefault();
-        var (name, point) = random.GetItems<(Control Control, Vector2 Point)>([.. controls], 3)
-            .Select(target => (Name: $"{page}/{device.Look(() => target.Control.Caption)}", target.Point))
-            .MinBy(target => tapCounts.GetValueOrDefault(target.Name));
-        tapCounts[name] = tapCounts.GetValueOrDefault(name) + 1;
-        Act($"tap {name}", () => device.Tap(point));
-        if (random.Next(10) == 0)
-            Act("tap again", () => device.Tap(point));
-        return true;
+        if (!IsInMatch)
+            return;
+        if (device.IsInLudo)
+            device.PlayLudoByMouse();
+        else if (device.Get(static () => CGameFSM.S_FSM.SelectedGameData.gameID) == GameIds.Cricket)
+            Swipe();
+        else if (device.CanStrike)
+            Act("strike", device.PlayBestShot);
     }
 
-    private void Sabotage()
+    public void Sabotage()
     {
         switch (random.Next(120))
         {
@@ -106,69 +76,105 @@ internal sealed class Monkey(Device device, bool withFaults)
         }
     }
 
-    private void Reconnect()
+    public void Reconnect()
     {
         if (device.Http.Offline || device.Line.IsCut)
             Act("reconnect", device.RestoreRoomConnection);
         device.Http.Offline = false;
     }
 
-    private void Escape()
+    public void HeadForMenu()
+    {
+        var ways = Array.FindAll(WaysOut, device.CanTap);
+        if (ways.Length > 0 && random.Next(3) > 0)
+            TryTap(ways[random.Next(random.Next(ways.Length) + 1)]);
+        else
+            Act("back", device.Back);
+    }
+
+    /// <summary>Taps these controls in turn. False when something, such as an offer or a lack of coins, gets in the way.</summary>
+    public bool Follow(params string[] captions) => captions.All(caption =>
+    {
+        device.Run(0.6);
+        for (var deadline = diary.Now + Patience; diary.Now < deadline; device.Run(0.5))
+        {
+            if (TryTap(caption))
+                return true;
+        }
+        return false;
+    });
+
+    public void Restart(bool byForce)
     {
         Reconnect();
-        for (var deadline = Now + LongestEscape; !IsAtMenu; Pause(1))
-        {
-            if (Now > deadline)
-                throw new FaultException("The menu cannot be reached.");
-            var ways = Array.FindAll(WaysOut, device.CanTap);
-            if (ways.Length > 0 && random.Next(3) > 0)
-                TapWayOut(ways[random.Next(random.Next(ways.Length) + 1)]);
-            else
-                Act("escape by back", device.Back);
-        }
+        Act(byForce ? "kill" : "quit", byForce ? device.Kill : device.Quit);
+        device.Launch().ToMenu(withPopups: true);
+        spinnerGoneAt = diary.Now;
     }
 
-    private void TapWayOut(string caption)
+    public void Check()
     {
-        if (device.Look(() => Sight.AimAt(Sight.Find(caption))) is { } point)
-            Act($"escape by {caption}", () => device.Tap(point));
-    }
-
-    private void Pause(double seconds)
-    {
-        device.Run(seconds);
         if (device.World.QuitRequested)
-        {
-            Reconnect();
-            Act("restart", () => device.Restart().ToMenu(withPopups: true));
-        }
-
-        Check();
-    }
-
-    private void Check()
-    {
-        pagesSeen.UnionWith(device.Pages);
-        var playing = device.State == StateEvents.GAMEPLAY_STATE;
-        matches += playing && !inMatch ? 1 : 0;
-        inMatch = playing;
+            Restart(byForce: false);
+        diary.Pages.UnionWith(device.Pages);
+        NoteMatch(device.State);
         if (device.Coins < 0 || device.Gems < 0)
-            throw new FaultException($"A balance is negative: {device.Coins} coins, {device.Gems} gems.");
+            throw new FaultException($"{device.Name} has a negative balance: {device.Coins} coins, {device.Gems} gems.");
 
         // A loading page under an error page waits for the player, not the other way round.
         if (device.Get(static () => UIManager.Instance.ShownPages.LastOrDefault()?.Layer != PageLayer.Loading))
-            spinnerGoneAt = Now;
-        else if (Now - spinnerGoneAt > LongestSpinner)
-            throw new FaultException($"A loading page has shown for {LongestSpinner} s.");
+            spinnerGoneAt = diary.Now;
+        else if (diary.Now - spinnerGoneAt > LongestSpinner)
+            throw new FaultException($"{device.Name} has shown a loading page for {LongestSpinner} s.");
+    }
+
+    public void Act(string what, Action input)
+    {
+        diary.Note($"{device.Name}: {what}");
+        input();
+    }
+
+    private void NoteMatch(StateEvents state)
+    {
+        var playing = state == StateEvents.GAMEPLAY_STATE;
+        if (playing && !IsInMatch)
+        {
+            var game = GameIds.NameOf(device.Get(static () => CGameFSM.S_FSM.SelectedGameData.gameID)).ToLowerInvariant();
+            diary.Matches.Add(device.Rooms.Players.Count > 1 ? $"{game} online" : game);
+        }
+        IsInMatch = playing;
+    }
+
+    // Of a few picked at random, the least used: that leads into the corners.
+    private bool TapSomeControl()
+    {
+        var controls = device.Reachable();
+        if (controls.Count == 0)
+            return false;
+        var page = device.Pages.LastOrDefault();
+        var (name, point) = random.GetItems<(Control Control, Vector2 Point)>([.. controls], 3)
+            .Select(target => (Name: $"{page}/{device.Look(() => target.Control.Caption)}", target.Point))
+            .MinBy(target => diary.Taps.GetValueOrDefault(target.Name));
+        diary.Taps[name] = diary.Taps.GetValueOrDefault(name) + 1;
+        Act($"tap {name}", () => device.Tap(point));
+        if (random.Next(10) == 0)
+            Act("tap again", () => device.Tap(point));
+        return true;
+    }
+
+    private bool TryTap(string caption)
+    {
+        if (device.Look(() => Sight.AimAt(Sight.Find(caption))) is not { } point)
+            return false;
+        Act($"aim for {caption}", () => device.Tap(point));
+        return true;
+    }
+
+    private void Swipe()
+    {
+        var (from, to) = (SomePoint(), SomePoint());
+        Act($"drag {from} {to}", () => device.Drag(from, to, hold: random.Next(2) * 0.5));
     }
 
     private Vector2 SomePoint() => Vector2.Round(new Vector2(random.NextSingle(), random.NextSingle()) * device.World.Screen.Size);
-
-    private void Act(string what, Action input)
-    {
-        trail.Enqueue($"{Now,8:0.0} s  {what}");
-        if (trail.Count > TrailLength)
-            trail.Dequeue();
-        input();
-    }
 }

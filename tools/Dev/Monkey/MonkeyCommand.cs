@@ -9,7 +9,7 @@ internal sealed class MonkeyCommand : IDevCommand
         var taps = Options.Number("--taps", 1000, "How many random inputs.");
         var seed = Options.Seed();
         var faults = new Option<bool>("--faults") { Description = "Also fail requests and drop the room connection at random." };
-        var command = new Command("monkey", "Gives random input and checks that the player never gets stuck.") { taps, seed, faults };
+        var command = new Command("monkey", "Gives two devices random input and checks that the player never gets stuck.") { taps, seed, faults };
         command.SetAction(given => Run(given.GetValue(taps), given.GetValue(seed), given.GetValue(faults)));
         return command;
     }
@@ -17,19 +17,19 @@ internal sealed class MonkeyCommand : IDevCommand
     private static int Run(int taps, int seed, bool faults)
     {
         using var lab = new Lab(seed);
-        var monkey = new Monkey(lab.Launch().ToMenu(withPopups: true), faults);
+        var diary = new Diary(lab);
         try
         {
-            monkey.Play(taps);
+            new Troop(lab, diary, faults).Play(taps);
         }
         catch (FaultException fault)
         {
-            Console.Error.WriteLine($"{fault.Message}\n{monkey.Report()}");
+            Console.Error.WriteLine($"{fault.Message}\n{diary.Report}");
             Console.Error.WriteLine($"Repeat with: ./dev monkey --taps {taps} --seed {seed}{(faults ? " --faults" : "")}");
             return 1;
         }
 
-        Console.WriteLine($"{taps} inputs, {lab.Clock.GetElapsedTime(0).TotalMinutes:0} minutes of play, {monkey.Coverage}, no fault");
+        Console.WriteLine($"No fault in {taps} inputs: {diary.Coverage}");
         return 0;
     }
 }
