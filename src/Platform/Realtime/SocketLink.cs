@@ -51,6 +51,16 @@ public sealed class SocketLink : ILink
         .WithServerTimeout(Limits.QuietTime + Limits.AnswerTime)
         .Build();
 
+    /// <summary>
+    /// Closing a connection discards what it has buffered but not yet written. The server takes frames in order, so once it
+    /// has answered one more, it has had them all.
+    /// </summary>
+    private static async Task FlushAsync(HubConnection connection)
+    {
+        using var deadline = new CancellationTokenSource(Limits.AnswerTime);
+        await connection.InvokeAsync(SocketRoutes.Method, Array.Empty<byte>(), deadline.Token);
+    }
+
     private async Task RunAsync(Uri address)
     {
         await using var connection = Build(address);
@@ -68,6 +78,8 @@ public sealed class SocketLink : ILink
             await connection.StartAsync(deadline.Token);
             failure = DisconnectCause.ConnectionLost;
             await outbox.DrainAsync(frame => connection.SendAsync(SocketRoutes.Method, frame));
+            if (closedBy == DisconnectCause.ByClient)
+                await FlushAsync(connection);
         }
         catch (Exception)
         {

@@ -36,6 +36,26 @@ public sealed class RoomSocketTests : IDisposable
         Assert.Equal([shot, "bye"], receiver.Events.Select(each => each.Content));
     }
 
+    [Fact]
+    public async Task NoPlayersLastWordIsLostThoughManyHangUpAtOnce()
+    {
+        const int Senders = 12;
+        await using var host = await StartAsync();
+        var receiver = await JoinAsync(host);
+        for (var count = 0; count < Senders; count++)
+            await JoinAsync(host);
+
+        foreach (var sender in users.Skip(1))
+        {
+            sender.Client.RaiseEvent(18, new string('x', Limits.FrameBytes / 8), Receivers.Others);
+            sender.Client.RaiseEvent(1, "bye", Receivers.Others);
+            sender.Client.Disconnect();
+        }
+        await UntilAsync(() => receiver.Client.CurrentRoom?.PlayerCount == 1);
+
+        Assert.Equal(Senders, receiver.Events.Count(each => each.Content is "bye"));
+    }
+
     [Theory]
     [InlineData(1)]
     [InlineData(3)]
