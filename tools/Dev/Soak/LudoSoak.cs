@@ -69,7 +69,9 @@ internal sealed class LudoSoak : ISoak
     private static void Replay(Match match)
     {
         var device = match.Lab.AtMenu().StartLudoMode(EGameMode.COMPUTER, match.Seats).AutoPlayLudo();
-        int moves = match.Random.Next(20, 150);
+
+        // Fewer moves than any match lasts, so that it is still running.
+        int moves = match.Random.Next(20, 80);
         device.Do(static () => Time.TargetFrameRate = 10);
         device.WaitUntil(() => Ludo.S_FSM!.m_matchData.totalMoves >= moves, LongestMatch);
         string played = device.LudoPosition;
