@@ -32,6 +32,19 @@ public sealed partial class Device
         return this;
     }
 
+    /// <summary>Swaps the result for its variant for friends, which the hub never shows by itself.</summary>
+    public Device ToFriendlyResult()
+    {
+        Do(static () =>
+        {
+            UIManager.Instance.HidePage(EUIPageId.RESULT_PAGE);
+            UIManager.Page<CResult_UIPage>(EUIPageId.RESULT_PWF_PAGE).SelfHasWonStatus = CGameFSM.S_FSM.hasWonStatus;
+            UIManager.Instance.ShowPage(EUIPageId.RESULT_PWF_PAGE);
+        });
+        Tap("OK");
+        return this;
+    }
+
     /// <summary>Sees the result through, with any level-up, badge or achievement, until its buttons can be pressed.</summary>
     public Device ToResultButtons()
     {

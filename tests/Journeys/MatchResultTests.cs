@@ -1,3 +1,4 @@
+using Zuvo.Protocol;
 using ZuvoGamesTavrine;
 using static ZuvoGamesTavrine.EUIPageId;
 
@@ -111,6 +112,47 @@ public sealed class MatchResultTests : IDisposable
         phone.WaitForState(StateEvents.ACHIEVEMENT_STATE);
         Assert.False(phone.Rooms.InRoom || phone.Shows(RESULT_PAGE));
         Assert.Equal(0, phone.Get(() => CGameFSM.S_FSM.PlayersData.Count));
+    }
+
+    [Theory]
+    [InlineData(GameType.QUICKMATCH, null, "XPQMVal")]
+    [InlineData(GameType.STATEBATTLE, ApiPaths.PostScore, "XPSBVal")]
+    [InlineData(GameType.CHALLENGE_FRIEND, ApiPaths.PostScore, null)]
+    [InlineData(GameType.ZUVOTOURNAMENT, ApiPaths.TournamentScore, null)]
+    public void TheTypeOfMatchDecidesWhereAWinIsPostedAndItsExperience(GameType type, string? path, string? experienceKey)
+    {
+        var phone = NewPlayer().PlayBot(GameIds.Carrom);
+        phone.Do(() => CGameFSM.S_FSM.SelectedGameData.gameType = type);
+        phone.Http.Answer(ApiPaths.TournamentScore, "{}");
+        phone.EndMatch(won: true).ToResultButtons();
+
+        foreach (var candidate in (string[])[ApiPaths.PostScore, ApiPaths.TournamentScore])
+            Assert.Equal(candidate == path ? 1 : 0, phone.Http.SentTo(candidate).Count());
+        Assert.Equal(Counts(phone, experienceKey ?? "no experience"), Counts(phone, HubPrefs.Xp));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void TheResultForFriendsPaysNothingAndLeadsToARematchOrOut(bool rematches)
+    {
+        var (host, guest) = AfterAMatch();
+        var coins = host.Coins;
+        host.ToFriendlyResult();
+        Assert.Equal((coins, 1), (host.Coins, Counts(host, "TotalMatchesPWF")[0]));
+
+        if (rematches)
+        {
+            guest.Tap("REMATCH");
+            host.Tap("REMATCH");
+            host.WaitForMatch();
+        }
+        else
+        {
+            host.Back();
+            host.WaitForState(StateEvents.GAMEDISPLAY_STATE);
+        }
+        Assert.Equal((false, rematches), (host.Shows(RESULT_PWF_PAGE), host.Rooms.InRoom));
     }
 
     private static int[] Counts(Device phone, params string[] keys) =>

@@ -115,6 +115,36 @@ public sealed class StoreJourneyTests : HubTest
     }
 
     [Fact]
+    public void ABoughtStrikerAndBoardAreItsOwnersOnBothDevices()
+    {
+        var opponent = Lab.AtMenu();
+        Phone.Taps("Store", "CARROM", "buy carrom_theme_1", "YES", "OK", "Home").ClearPopups();
+
+        Phone.SeekQuickPlay(GameIds.Carrom);
+        opponent.SeekQuickPlay(GameIds.Carrom).WaitForMatch();
+        Phone.WaitForMatch().WaitToStrike();
+
+        Assert.Equal(("carrom_striker_1", "carrom_board_1"), Phone.Get(() =>
+            (Carrom.Match.Seats.LocalPlayer.StrikerSkin.Id, Carrom.Match.Game.Customization.BoardSkin.Id)));
+        Assert.Equal(("carrom_striker_1", "carrom_coin_1", "default_striker"), opponent.Get(() =>
+        {
+            var seats = Carrom.Match.Seats;
+            return (seats.Opponent.StrikerSkin.Id, seats.Opponent.CoinSkin.Id, seats.LocalPlayer.StrikerSkin.Id);
+        }));
+    }
+
+    [Fact]
+    public void ABatBoughtAfterOneMatchIsCarriedInTheNext()
+    {
+        Phone.PlayBot(GameIds.Cricket).EndMatch(won: false).ToResultButtons().Tap("EXIT");
+        Phone.Enter(StateEvents.MENU_STATE).ClearPopups();
+        Phone.Taps("Store", "CRICKET", "buy cricket_bat_1", "YES").Enter(StateEvents.MENU_STATE).ClearPopups();
+
+        Phone.PlayBot(GameIds.Cricket);
+        Assert.Equal("cricket_bat_1", Phone.Get(() => ZuvoGamesCricket.CCricketCustomization.Equipped().Bat.Id));
+    }
+
+    [Fact]
     public void AnAdFromTheCoinsTabPaysCoins()
     {
         Phone.Taps("add coins", "FREE REWARD", "WATCH AD", "COLLECT", "OK");

@@ -24,7 +24,7 @@ public sealed class RewardRulesTests
     public void SectorsAreDrawnInProportionToTheirWeights()
     {
         int[] weights = [25, 0, 28, 10, 10, 10, 2, 15];
-        var draws = Enumerable.Range(0, 100).Select(roll => SpinRules.Draw(weights, (roll + 0.5f) / 100)).ToList();
+        var draws = Enumerable.Range(0, 100).Select(roll => SpinRules.getProbability(weights, (roll + 0.5f) / 100)).ToList();
         Assert.Equal(weights, weights.Select((_, sector) => draws.Count(drawn => drawn == sector)));
     }
 

@@ -29,6 +29,8 @@ internal sealed class ResultExhibits : IExhibits
             Settle = 4,
         },
         new("result/one-device", lab => Ranked(Player(lab).PassAndPlay(GameIds.Ludo), 2, 1)) { Settle = 4 },
+        new("result/friends", lab => Player(lab).PlayBot(GameIds.Carrom).EndMatch(true).ToResult().ToFriendlyResult()),
+        new("result/tournament", Tournament) { Settle = 2 },
         new("result/rematch", Rematch) { Settle = 2 },
     ];
 
@@ -42,6 +44,14 @@ internal sealed class ResultExhibits : IExhibits
                 player.Rank = rank;
         });
         return device.EndMatch(true).ToResult();
+    }
+
+    private static Device Tournament(Lab lab)
+    {
+        var device = Player(lab).PlayBot(GameIds.Carrom);
+        device.Do(static () => CGameFSM.S_FSM.SelectedGameData.gameType = GameType.ZUVOTOURNAMENT);
+        device.Http.Answer(Protocol.ApiPaths.TournamentScore, "{}");
+        return device.EndMatch(won: true).ToResultButtons();
     }
 
     private static Device Rematch(Lab lab)

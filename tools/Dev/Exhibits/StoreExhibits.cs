@@ -53,6 +53,19 @@ internal sealed class StoreExhibits : IExhibits
                 ("waiting", device => device.Enter(MENU_STATE).Show(SPIN_POPUP_PAGE)),
             ],
         },
+        new("rewards/wheel-spent", lab => Stage(lab, static () =>
+        {
+            Prefs.SetInt(spinWheelScript.StepKey, SpinRules.AdStep + 1);
+            CNetworkManager.Instance.SetLastSpinTime();
+        }).Enter(SPIN_STATE))
+        {
+            Moments = [("offer", device => device.Do(static () => UIManager.Page<spinWheelScript>().hideSpinRewardPopup()))],
+        },
+        new("store/in-carrom", lab => Wearing(lab, "carrom_striker_4", "carrom_board_3", "carrom_coin_3").PlayBot(GameIds.Carrom))
+        {
+            Settle = 8,
+        },
+        new("store/in-cricket", lab => Wearing(lab, "cricket_jersey_3", "cricket_bat_4").PlayBot(GameIds.Cricket)) { Settle = 5 },
         new("rewards/spin-prompt", lab => lab.AtMenu().Show(SPIN_WHEEL_PROMPT_POPUP_PAGE)),
         new("rewards/daily", lab => OnDay(lab, 3)),
         new("rewards/seventh-day", lab => Then(OnDay(lab, CDailyBonusSystem.LastDay), Taps("CLAIM"))),
@@ -84,6 +97,9 @@ internal sealed class StoreExhibits : IExhibits
         }
         CGameFSM.S_FSM.AddInWatchAdData("Ludo", "ludo_board_2");
     }).WithWallet(12_450, 48);
+
+    private static Device Wearing(Lab lab, params string[] ids) => Stage(lab, () =>
+        Array.ForEach(ids, id => CGameFSM.S_FSM.AddInPurchaseData(CStoreAttributes.GetGameNameFromID(id), id)));
 
     private static void ScrollUpAndDown(Device device, int frame)
     {

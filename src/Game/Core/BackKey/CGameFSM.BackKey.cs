@@ -60,7 +60,7 @@ public sealed partial class CGameFSM
         || Closes(badgeScript.Node, badgeScript.handleBadgeContinueButton)
         || Presses<CClaimedRewardPopup_UIPage>(CLAIMED_REWARD_POPUP_PAGE, page => page.OnOkClick())
         || Presses<CResult_UIPage>(RESULT_PAGE, page => page.OnExitClick())
-        || BacksOutOf(BADGE_POPUP_PAGE, PURCHASE_POPUP_PAGE)
+        || BacksOutOf(RESULT_PWF_PAGE, BADGE_POPUP_PAGE, PURCHASE_POPUP_PAGE)
         || BacksOutOf(REWARDS_POPUP_PAGE);
 
     /// <summary>Pop-ups that would otherwise be left lying over whatever the key does beneath them.</summary>

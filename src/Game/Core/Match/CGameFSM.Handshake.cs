@@ -79,7 +79,7 @@ public sealed partial class CGameFSM
     {
         if (!IsSpectating && SelectedGameData.gameID != GameIds.Quiz)
             m_UIManager.HidePage(EUIPageId.POTRAIT_LOADING_PAGE);
-        SelectedGameData.IsVoiceEnabled = false;
+        Rooms.ConnectToAgora();
         EnterGameScene();
 
         if (IsSpectating && SelectedGameData.gameID != GameIds.Ludo)
@@ -119,15 +119,15 @@ public sealed partial class CGameFSM
             return;
 
         if (IsOpponent(player))
-            Page<CResult_UIPage>().SetOpponentPlayerMsg(true);
+            CResult_UIPage.Current.SetOpponentPlayerMsg(true);
         else
-            Page<CResult_UIPage>().SetSelfPlayerMsg(true);
+            CResult_UIPage.Current.SetSelfPlayerMsg(true);
     }
 
     public void EveryoneReadyForRematch()
     {
         Rooms.ResetForSpectators();
-        Page<CResult_UIPage>().SetRematchGameStartStatus(true);
+        CResult_UIPage.Current.SetRematchGameStartStatus(true);
     }
 
     /// <summary>A delayed step that must not outlive its match, or it would mark the next one as loaded.</summary>

@@ -8,19 +8,33 @@ public sealed class C3DMenuObjectsManager(
 {
     private const float TransitionSpeed = 6;
 
-    private Node? currRefTransform;
+    private Node? CurrRefTransform;
 
-    public void SetCurrRefTransform(Node? reference) => currRefTransform = reference;
+    public required Node InitialMenu3DObjects { get; init; }
+
+    /// <summary>The place for objects behind a game's modes page; the page has a banner instead, so it is empty.</summary>
+    public required Node GameDisplay3DMenuObjects { get; init; }
+
+    public void SetCurrRefTransform(Node? reference) => CurrRefTransform = reference;
 
     /// <summary>What makes the pieces of a game's object move.</summary>
     public Animator? AnimatorOf(int gameId) => camera.Stage.Find(GameIds.NameOf(gameId))?.Get<Animator>();
 
     public void EnableInitialMenu3DObjects()
     {
+        InitialMenu3DObjects.Active = true;
         camera.Position = entrance;
         objects.EnableAllMenuObjects();
         SetCurrRefTransform(restingPlace);
     }
+
+    public void DisableInitialMenu3DObjects() => InitialMenu3DObjects.Active = false;
+
+    public void EnableGameDisplay3DMenuObjects() => GameDisplay3DMenuObjects.Active = true;
+
+    public void DisableGameDisplay3DMenuObjects() => GameDisplay3DMenuObjects.Active = false;
+
+    public void DisableAllGameDisplay3DMenuObjects() => InitialMenu3DObjects.Active = GameDisplay3DMenuObjects.Active = false;
 
     /// <summary>Chooses the game whose object lies under a point of the canvas; false when none does.</summary>
     public bool TryChoose(Vector2 point)
@@ -37,7 +51,7 @@ public sealed class C3DMenuObjectsManager(
 
     protected override void OnFrame()
     {
-        if (currRefTransform is not { } reference)
+        if (CurrRefTransform is not { } reference)
             return;
 
         var step = Maths.Clamp01(Time.Delta * TransitionSpeed);

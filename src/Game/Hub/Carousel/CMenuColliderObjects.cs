@@ -7,7 +7,7 @@ public sealed class CMenuColliderObjects(int gameId, Node objectToAnimate) : Com
     private const float SlideRate = 10;
     private const float SlideDistance = 10;
 
-    private bool startHorizontalAnim;
+    private bool StartHorizontalAnim;
 
     public int CurrGametype => gameId;
 
@@ -15,18 +15,18 @@ public sealed class CMenuColliderObjects(int gameId, Node objectToAnimate) : Com
 
     public void OnElementClick()
     {
-        startHorizontalAnim = true;
+        StartHorizontalAnim = true;
         Tween.Delay(OpeningDelay, OpenModes, Node);
     }
 
     public void SetShoulAnimateTowardsLeft(bool toLeft) =>
         TargetLocalPosition = Vector3.UnitX * (toLeft ? -SlideDistance : SlideDistance);
 
-    public void ReverseHorizontalAnim() => (startHorizontalAnim, TargetLocalPosition) = (true, Vector3.Zero);
+    public void ReverseHorizontalAnim() => (StartHorizontalAnim, TargetLocalPosition) = (true, Vector3.Zero);
 
     protected override void OnFrame()
     {
-        if (startHorizontalAnim)
+        if (StartHorizontalAnim)
             objectToAnimate.Position = Maths.Lerp(objectToAnimate.Position, TargetLocalPosition, Time.Delta * SlideRate);
     }
 

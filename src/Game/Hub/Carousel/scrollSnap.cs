@@ -4,7 +4,7 @@ namespace ZuvoGamesTavrine;
 public sealed class scrollSnap : Control
 {
     /// <summary>Canvas pixels: a longer drag turns a page even if it does not reach the next item.</summary>
-    private const float TurnDistance = 100;
+    private const float declarationRate = 100;
 
     private const float ArrivalDistance = 3;
     private const float EaseRate = 10;
@@ -33,6 +33,10 @@ public sealed class scrollSnap : Control
 
     public void GoToChild(int index) => Target = (int)Maths.Repeat(index, items.Length);
 
+    public void NextScreen() => GoToChild(Target + 1);
+
+    public void PreviousScreen() => GoToChild(Target - 1);
+
     /// <summary>The shortest way along the ring from the middle to an item.</summary>
     private float DistanceTo(int index)
     {
@@ -44,8 +48,10 @@ public sealed class scrollSnap : Control
     {
         var (before, dragged) = (Target, travel - travelAtPress);
         GoToChild((int)MathF.Round(travel / pitch));
-        if (Target == before && Math.Abs(dragged) > TurnDistance)
-            GoToChild(before + Math.Sign(dragged));
+        if (Target == before && dragged > declarationRate)
+            NextScreen();
+        else if (Target == before && dragged < -declarationRate)
+            PreviousScreen();
     }
 
     private void Settle()

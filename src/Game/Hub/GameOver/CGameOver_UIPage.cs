@@ -3,7 +3,7 @@ namespace ZuvoGamesTavrine;
 /// <summary>Tells the outcome over the game for a few seconds, then has the hub unload it.</summary>
 public sealed class CGameOver_UIPage : UIPage
 {
-    private const float TotalWaitTime = 5;
+    private const float totalWaitTime = 5;
 
     /// <summary>The hub writes both lines.</summary>
     public Label statusText = null!;
@@ -25,7 +25,7 @@ public sealed class CGameOver_UIPage : UIPage
         base.OnGameUpdate(deltaTime);
         reasonText.Active = reasonText.Text != "";
         currentWaitTime += deltaTime;
-        if (currentWaitTime < TotalWaitTime)
+        if (currentWaitTime < totalWaitTime)
             return;
 
         HidePage();

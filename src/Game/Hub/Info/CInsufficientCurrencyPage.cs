@@ -14,11 +14,15 @@ public sealed class CInsufficientCurrencyPage : UIPage
     public void OnStoreClick()
     {
         HidePage();
+        var store = UIManager.Page<CStore_UIPage>();
+        if (store.Active)
+            store.InitPage();
+        else
+            CAnalyticManager.Report("INSUFFICIENT_COINS_STORE_CLICK");
         Pages.ShowPage(STORE_PAGE);
         Hub.HudPageRef.ShowBackButton();
         Hub.HudPageRef.ShowCurrencyObjs();
-        UIManager.Page<CStore_UIPage>().OnCoinAndGemsClick();
-        CAnalyticManager.Report("INSUFFICIENT_COINS_STORE_CLICK");
+        store.OnCoinAndGemsClick();
         HubSounds.BigButton();
     }
 

@@ -14,8 +14,8 @@ public sealed class levelUpScript : UIPage
     public Label levelup_rewardcointext = null!;
     public Label levelup_rewardgemstext = null!;
 
-    private int rewardCoins;
-    private int rewardGems;
+    private int _reward_coin;
+    private int _reward_gems;
 
     /// <summary>The player's experience against the total that ends their level. Both count from the first level on.</summary>
     public static float Progress => (float)GetCurrentXP() / GetMaxXp(Hub.GetMyLevel());
@@ -24,6 +24,9 @@ public sealed class levelUpScript : UIPage
     public static int GetMaxXp(int level) => level < 1 ? 0 : int.CreateSaturating(XpStep / 2.0 * level * (level + 1.0));
 
     public static int GetCurrentXP() => Prefs.GetInt(HubPrefs.Xp);
+
+    /// <summary>Notes a total beside the player's experience, which it leaves as it is.</summary>
+    public static void creditLevelXP(int value) => Prefs.SetInt("curr_xp_val", GetCurrentXP() + value);
 
     /// <summary>Raises the level as far as the experience reaches; when it rose, the caller shows this page.</summary>
     public bool processLevelUP()
@@ -49,8 +52,8 @@ public sealed class levelUpScript : UIPage
         if (!Active)
             return;
 
-        Hub.SetCoins(rewardCoins);
-        Hub.SetGems(rewardGems);
+        Hub.SetCoins(_reward_coin);
+        Hub.SetGems(_reward_gems);
     }
 
     public override void OnBackClick() => handleContinueButtonLevelUp();
@@ -68,11 +71,11 @@ public sealed class levelUpScript : UIPage
     private void triggerLevelUp()
     {
         var level = Hub.GetMyLevel();
-        rewardCoins = Prefs.GetInt("CoinsForLevelUp") + Prefs.GetInt("IncrementalCoinsForLevelUp") * (level - 1);
-        rewardGems = Prefs.GetInt("GemsForLevelUp");
+        _reward_coin = Prefs.GetInt("CoinsForLevelUp") + Prefs.GetInt("IncrementalCoinsForLevelUp") * (level - 1);
+        _reward_gems = Prefs.GetInt("GemsForLevelUp");
         CAnalyticManager.Report($"LEVEL_UP_{level}");
         levelup_valtext.Text = level.ToString();
-        levelup_rewardcointext.Text = rewardCoins.ToString();
-        levelup_rewardgemstext.Text = rewardGems.ToString();
+        levelup_rewardcointext.Text = _reward_coin.ToString();
+        levelup_rewardgemstext.Text = _reward_gems.ToString();
     }
 }

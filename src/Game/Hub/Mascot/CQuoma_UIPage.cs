@@ -10,7 +10,7 @@ public sealed class CQuoma_UIPage : UIPage
     /// <summary>One figure for each of the <see cref="Positions"/>.</summary>
     public CQuomaCharacterScript[] Characters = [];
 
-    private CQuomaCharacterScript? currentCharacter;
+    private CQuomaCharacterScript? CurrentCharacter;
     private float maxTime;
     private float currentTime;
     private bool hasSetup;
@@ -18,18 +18,18 @@ public sealed class CQuoma_UIPage : UIPage
     /// <summary>A second appearance during the first takes over what is left of its time.</summary>
     public void SetUp(Triggers trigger, Positions position, float secondsOnScreen)
     {
-        currentCharacter = Characters.ElementAtOrDefault((int)position) ?? Characters[(int)Positions.BOTTOM_LEFT];
+        CurrentCharacter = Characters.ElementAtOrDefault((int)position) ?? Characters[(int)Positions.BOTTOM_LEFT];
         foreach (var character in Characters)
-            character.Node.Active = character == currentCharacter;
+            character.Node.Active = character == CurrentCharacter;
         (maxTime, hasSetup) = (secondsOnScreen, true);
         Pages.ShowPage(m_PageId);
-        currentCharacter.PlayEntry(MascotLayout.FigureFor(trigger));
+        CurrentCharacter.PlayEntry(MascotLayout.FigureFor(trigger));
     }
 
     public void HideCharacter()
     {
         (currentTime, hasSetup) = (0, false);
-        currentCharacter?.PlayExit();
+        CurrentCharacter?.PlayExit();
     }
 
     public override void OnGameUpdate(float deltaTime)

@@ -24,6 +24,9 @@ public sealed partial class CMenu_UIPage
         return !Prefs.Has(SeenKey) || Jackpots.ActiveTournaments.Exists(jackpot => !seen.Contains(jackpot.tournamentID));
     }
 
+    /// <summary>The plain banner, whatever the server says of the events.</summary>
+    public void SetUpJackpotDataOld() => SetUpMenuEventButton(TypesOfEventButton.EVENT);
+
     private static string DescribeNextEnd()
     {
         var now = Net.GetCurrentTimeInDateTime();
@@ -38,7 +41,8 @@ public sealed partial class CMenu_UIPage
         var hasSeenList = Prefs.GetInt("PrevEventDataVersion") == Jackpots.MainMenuEventVersion;
         if (hasSeenList && type is TypesOfEventButton.NEW_EVENT or TypesOfEventButton.REGISTER_NOW_EVENT)
             type = TypesOfEventButton.EVENT;
-        SetUpMenuEventButton(Enum.IsDefined(type) ? type : TypesOfEventButton.EVENT);
+        if (Enum.IsDefined(type))
+            SetUpMenuEventButton(type);
 
         // For these two the tuning has the last word.
         EventPanels[TypesOfEventButton.NEW_EVENT].Active = Tuning.nEv == 1;

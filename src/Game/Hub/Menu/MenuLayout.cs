@@ -40,6 +40,8 @@ public static class MenuLayout
             [TypesOfEventButton.MELVIK_COMING_SOON_EVENT] = Flag("MELVIK: COMING SOON", Palette.Blue),
             [TypesOfEventButton.MELVIK_LIVE_EVENT] = Flag("MELVIK: LIVE", Palette.Red),
         };
+        foreach (var panel in page.EventPanels.Values)
+            panel.Active = false;
         var tags = page.EventPanels.Values.ToLookup(tag => tag.Pinned);
         return page.JackpotPanel = new Button(OnEventClick).Background(MenuSkins.Showcase(Royal, Motif.Star, 0.77f))
             .FillY().With(

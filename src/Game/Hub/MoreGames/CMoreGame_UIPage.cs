@@ -10,14 +10,14 @@ public sealed class CMoreGame_UIPage : UIPage
     /// <summary>True for one game at a time.</summary>
     public bool UseScrollForMovement;
 
-    private List<CMoreGames_individualUIElement> gamesList = [];
+    private List<CMoreGames_individualUIElement> GamesList = [];
     private int counter;
 
     public override void Init()
     {
         // Built on every show, for the reply and its pictures may arrive after the first.
-        gamesList = Hub.m_Banner?.m_banners.ConvertAll(banner => new CMoreGames_individualUIElement(banner)) ?? [];
-        Content.Show(gamesList).ScrollPosition = 0;
+        GamesList = Hub.m_Banner?.m_banners.ConvertAll(banner => new CMoreGames_individualUIElement(banner)) ?? [];
+        Content.Show(GamesList).ScrollPosition = 0;
         ShowGame(0);
     }
 
@@ -27,10 +27,10 @@ public sealed class CMoreGame_UIPage : UIPage
 
     private void ShowGame(int index)
     {
-        counter = Math.Clamp(index, 0, Math.Max(gamesList.Count - 1, 0));
-        foreach (var (position, row) in gamesList.Index())
+        counter = Math.Clamp(index, 0, Math.Max(GamesList.Count - 1, 0));
+        foreach (var (position, row) in GamesList.Index())
             row.Active = !UseScrollForMovement || position == counter;
         LeftArrow.Active = UseScrollForMovement && counter > 0;
-        RightArrow.Active = UseScrollForMovement && counter < gamesList.Count - 1;
+        RightArrow.Active = UseScrollForMovement && counter < GamesList.Count - 1;
     }
 }

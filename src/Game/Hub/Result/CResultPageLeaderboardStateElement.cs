@@ -13,7 +13,7 @@ public sealed class CResultPageLeaderboardStateElement : Row
         this.With(
             Stack(Icons.Medal(rank) is { } medal ? Icon(medal, 72) : Heading(rank.ToString()).FontSize(42)).Width(76),
             hub.TeamNamed(stateName) is { } team ? Icon(team.teamIcon, 76) : Text(hub.GetStateAbbrevation(stateName)).Width(76),
-            Text(stateName).Plain().Left().Grow(),
+            Text(CLeague_UIPage.GetCustomTeamNameInNextLine(stateName)).FontSize(34).Plain().Left().Grow(),
             arrow,
             Figure($"{winPercent}%").FontSize(42).Right().Width(130))
         .Gap(20).Padding(20, 0, 32, 0).Height(100).Background(Skins.Row);

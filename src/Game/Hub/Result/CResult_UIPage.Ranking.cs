@@ -3,8 +3,8 @@ namespace ZuvoGamesTavrine;
 // The teams' ranking in this game, which takes the pot's place once that has been paid.
 public sealed partial class CResult_UIPage
 {
-    private const float RankingSeconds = 1.5f;
-    private const float ScrollDelay = 0.1f;
+    private const float totalAnimTimeForStateLB = 1.5f;
+    private const float delayForCoinsAnim = 0.1f;
 
     private List<CResultPageLeaderboardStateElement> elements = [];
     private bool hasShownAnimation;
@@ -35,7 +35,7 @@ public sealed partial class CResult_UIPage
     {
         var row = new CResultPageLeaderboardStateElement(rank, entry.playerState, entry.winRatio);
         var playedAgainst = entry.playerStateID == Hub.GetStateID(View.OpponentPlayerPanel.TeamName);
-        if (entry.playerState == Net.PlayerProfile.playerState)
+        if (CLeague_UIPage.IsOwnState(entry.playerState))
             row.SetLocalPlayerState(SelfHasWonStatus);
         else
             row.SetOpponentPlayerState(playedAgainst, SelfHasWonStatus);
@@ -54,10 +54,10 @@ public sealed partial class CResult_UIPage
     private IEnumerator<Wait> StartAnimStateLeaderboard()
     {
         View.ShowRanking(true);
-        yield return Wait.Seconds(ScrollDelay);
+        yield return Wait.Seconds(delayForCoinsAnim);
         if (elements.Find(row => row.IsLocalPlayersState) is { } own)
             View.Ranking.Reveal(own, glide: true);
-        yield return Wait.Seconds(RankingSeconds - ScrollDelay);
+        yield return Wait.Seconds(totalAnimTimeForStateLB - delayForCoinsAnim);
         UpdateAfterCoinsAnim();
     }
 }

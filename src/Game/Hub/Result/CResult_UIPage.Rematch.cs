@@ -5,23 +5,23 @@ public sealed partial class CResult_UIPage
 {
     private const string Willing = "I want to play again";
     private const string Unwilling = "Can't play right now";
-    private const int CountdownSeconds = 5;
+    private const int matchmakingPrepTime = 5;
     private const float StakesDelay = 1.3f;
-    private const float IdleSeconds = 60;
+    private const float targetIdleTimer = 60;
     private const float BotPatienceSeconds = 15;
     private const int BotStaysPercent = 10;
 
     private bool bothAgreedRematch;
-    private bool hasRematchClicked;
+    private bool HasRematchClicked;
 
     /// <summary>The buttons have appeared, and the offer has not been withdrawn since.</summary>
-    private bool isOfferOpen;
+    private bool canShowMsgBox;
 
     /// <summary>Seconds spent waiting: for a person since the page opened, for a bot since its first answer.</summary>
     private float waited;
 
     /// <summary>Kept over a rematch, so that a bot plays along only once.</summary>
-    private int botAnswers;
+    private int setPercentBotRandomRematchStatus;
 
     private static bool IsTournament => Game.gameType == GameType.ZUVOTOURNAMENT;
 
@@ -29,7 +29,7 @@ public sealed partial class CResult_UIPage
     {
         CAnalyticManager.Report("RESULT_REMATCH_CLICK");
         View.ShowRanking(false);
-        hasRematchClicked = true;
+        HasRematchClicked = true;
         View.RematchButton.Interactable = false;
         Rooms.SendRematchRequest();
     }
@@ -59,67 +59,72 @@ public sealed partial class CResult_UIPage
 
     private void ResetRematch()
     {
-        (bothAgreedRematch, hasRematchClicked, isOfferOpen, waited) = (false, false, false, 0);
+        (bothAgreedRematch, HasRematchClicked, canShowMsgBox, waited) = (false, false, false, 0);
         var winnerMustWait = SelfHasWonStatus && (Hub.IsBotEnabled || Rooms.GetMaxPlayers() == 4);
         View.RematchButton.Interactable = !IsTournament && !winnerMustWait;
     }
 
     private void OfferRematch()
     {
-        isOfferOpen = true;
+        canShowMsgBox = true;
         if (Hub.IsBotEnabled)
             AnswerForBot();
     }
 
     private void AnswerForBot()
     {
-        var agrees = Room.InRoom && botAnswers switch
+        var agrees = Room.InRoom && setPercentBotRandomRematchStatus switch
         {
             0 => Draws(Prefs.GetInt("BotRematchPercent")),
             1 => Draws(BotStaysPercent),
             _ => false,
         };
-        if (agrees && botAnswers == 1)
-            View.RematchButton.Interactable = !hasRematchClicked;
-        botAnswers++;
+        if (agrees && setPercentBotRandomRematchStatus == 1)
+            View.RematchButton.Interactable = !HasRematchClicked;
+        setPercentBotRandomRematchStatus++;
 
-        if (agrees || (hasRematchClicked && Room.InRoom))
+        if (agrees || (HasRematchClicked && Room.InRoom))
             SetOpponentPlayerMsg(true);
         else
             Withdraw();
     }
 
-    private void WatchRematchOffer(float deltaTime)
+    private void UpdateRematchAccessible(float deltaTime)
     {
         if (Room.InRoom && HasWaitedTooLong(deltaTime))
             Withdraw();
-        else if (isOfferOpen && IsTournament)
+        else if (canShowMsgBox && IsTournament)
             Withdraw();
-        else if (isOfferOpen && !Room.InRoom)
+        else if (canShowMsgBox && !Room.InRoom)
             CloseOffer();
-        else if (isOfferOpen && !Hub.IsBotEnabled && Room.CurrentRoom?.PlayerCount < 2)
-            Withdraw();
+        else if (canShowMsgBox && !Hub.IsBotEnabled && Room.CurrentRoom?.PlayerCount < 2)
+            Refuse();
     }
 
     private bool HasWaitedTooLong(float deltaTime)
     {
-        var isWaiting = Hub.IsBotEnabled ? isOfferOpen : !(View.SelfPlayerMsgBox.Active && View.OpponentPlayerMsgBox.Active);
-        if (isWaiting)
+        var haveBothSpoken = View.SelfPlayerMsgBox.Active && View.OpponentPlayerMsgBox.Active;
+        if (Hub.IsBotEnabled ? canShowMsgBox : !haveBothSpoken)
             waited += deltaTime;
-        return waited >= (Hub.IsBotEnabled ? BotPatienceSeconds : IdleSeconds);
+        return waited >= (Hub.IsBotEnabled ? BotPatienceSeconds : targetIdleTimer);
     }
 
     /// <summary>There will be no rematch: the opponent says so, and the room is given up.</summary>
     private void Withdraw()
     {
         Rooms.LeaveRoom();
+        Refuse();
+    }
+
+    private void Refuse()
+    {
         SetOpponentPlayerMsg(false);
         CloseOffer();
     }
 
     private void CloseOffer()
     {
-        isOfferOpen = false;
+        canShowMsgBox = false;
         View.RematchButton.Interactable = false;
         SetSelfPlayerMsg(false);
     }
@@ -127,6 +132,7 @@ public sealed partial class CResult_UIPage
     private IEnumerator<Wait> MoveStakesToPot()
     {
         View.ShowAmounts(Stake, Stake, pot: 0);
+        View.FadeAmountsIn(LaterPace.LeadIn, LaterPace.Fade);
         yield return Wait.Seconds(StakesDelay);
         View.SendStakesToPot();
         yield return Wait.For(Count(moved => View.ShowAmounts((1 - moved) * Stake, (1 - moved) * Stake, moved * 2 * Stake)));
@@ -135,7 +141,7 @@ public sealed partial class CResult_UIPage
 
     private IEnumerator<Wait> CountDown()
     {
-        for (var left = CountdownSeconds; left > 0; left--)
+        for (var left = matchmakingPrepTime; left > 0; left--)
         {
             View.gameStatusText.Text = $"Game Starting in {left:00}";
             View.gameStatusText.Bump(1.12f);

@@ -5,9 +5,13 @@ public sealed partial class CResult_UIPage
 {
     private const float SuspenseSeconds = 2;
     private const float CountSeconds = 1;
-    private const float PauseSeconds = 2;
+    private const float targetDelayCloseTime = 2;
     private const int HighestDoubledStake = 5000;
 
+    /// <summary>Seconds. The amounts take their time on every result but the first.</summary>
+    private static readonly (float LeadIn, float Fade) FirstPace = (0, 0.05f), LaterPace = (0.2f, 1);
+
+    private (float LeadIn, float Fade) pace = FirstPace;
     private bool isHoldingBalance;
     private bool hasSeenX2Ad;
     private int? owedExperience;
@@ -88,13 +92,14 @@ public sealed partial class CResult_UIPage
         yield return UntilUncovered();
         if (SelfHasWonStatus)
             Celebrate.Confetti();
-        yield return Wait.Seconds(SuspenseSeconds);
+        View.FadeAmountsIn(pace.LeadIn, pace.Fade);
+        yield return Wait.Seconds(pace.LeadIn + SuspenseSeconds);
 
         View.SendPotTo(SelfHasWonStatus);
         yield return Wait.For(Count(ShowPayout));
         isHoldingBalance = false;
         View.ShowExperience(record.Experience);
-        yield return Wait.Seconds(PauseSeconds);
+        yield return Wait.Seconds(targetDelayCloseTime);
 
         PayExperience();
         if (UIManager.Page<levelUpScript>().processLevelUP())

@@ -19,6 +19,10 @@ public sealed partial class CResult_UIPage : UIPage
 
     private MatchRecord record = null!;
 
+    /// <summary>The variant that shows, or else the usual one.</summary>
+    public static CResult_UIPage Current =>
+        UIManager.Page<CResult_UIPage>(Pages.isShowingPage(RESULT_PWF_PAGE) ? RESULT_PWF_PAGE : RESULT_PAGE);
+
     private static CSingleGameData Game => Hub.SelectedGameData;
     private static CZuvoGamesLumbraHelper Rooms => CZuvoGamesLumbraHelper.Instance;
     private static RoomClient Room => RoomClient.Current;
@@ -27,8 +31,9 @@ public sealed partial class CResult_UIPage : UIPage
     private bool IsFriendlyVariant => m_PageId == RESULT_PWF_PAGE;
 
     private static bool IsPromotionDue => Game.gameType != GameType.JACKPOT
-        && (Promotions.Any(key => !Prefs.GetBool(key, true))
-            || (Hub.CanShowBuyPopup() && !Prefs.GetBool($"HasShown{Game.CatalogueName}BuyPromo", true)));
+        && (Promotions.Any(key => !Prefs.GetBool(key, true)) || (Hub.CanShowBuyPopup() && canShowGameStore));
+
+    private static bool canShowGameStore => !Prefs.GetBool($"HasShown{Game.CatalogueName}BuyPromo", true);
 
     public override void Init()
     {
@@ -45,7 +50,12 @@ public sealed partial class CResult_UIPage : UIPage
     }
 
     /// <summary>Whoever leaves before the experience has been shown still earned it.</summary>
-    public override void DeInit() => PayExperience();
+    public override void DeInit()
+    {
+        PayExperience();
+        if (Active)
+            pace = LaterPace;
+    }
 
     public override void OnGameUpdate(float deltaTime)
     {
@@ -53,7 +63,7 @@ public sealed partial class CResult_UIPage : UIPage
         if (!isHoldingBalance)
             View.Balance.Amount = Hub.GetTotalCoins();
         if (!bothAgreedRematch)
-            WatchRematchOffer(deltaTime);
+            UpdateRematchAccessible(deltaTime);
     }
 
     public override void OnBackClick() => OnExitClick();
@@ -75,7 +85,7 @@ public sealed partial class CResult_UIPage : UIPage
     /// <summary>Closes the page and gives up the room and its players. The caller says where to go next.</summary>
     public void LeaveMatch()
     {
-        botAnswers = 0;
+        setPercentBotRandomRematchStatus = 0;
         Rooms.LeaveRoom();
         HidePage();
         Hub.SetPlayersData([]);
@@ -86,7 +96,7 @@ public sealed partial class CResult_UIPage : UIPage
         Hub.SetZorbe(MatchPlayedEvent, isPending: false);
         Hub.ShowClaimedRewardPage(RewardType.ZORBE, CServerValues.googleLoginReward, "MATCH PLAYED REWARD");
         if (IsFriendlyVariant)
-            View.Buttons.Active = true;
+            View.Buttons.Active = canShowMsgBox = true;
         else
             Run(Hub.LocalMultiplayer ? ShowLocalResult() : PlayReward());
     }
@@ -127,7 +137,7 @@ public sealed partial class CResult_UIPage : UIPage
         View.WinPanelHeaderText.Text = winner is null ? "DRAW" : $"{winner.userName} has Won".ToUpperInvariant();
         View.WinPanelHeaderText.Bump();
         Celebrate.Confetti();
-        yield return Wait.Seconds(RankingSeconds);
+        yield return Wait.Seconds(totalAnimTimeForStateLB);
         UpdateAfterCoinsAnim();
     }
 }

@@ -28,16 +28,16 @@ public sealed class ResultView : Widget
     private readonly Image mascot = Icon(null, 400);
     private readonly Image potPicture = Icon(null, 270);
     private readonly Label totalCoinsText = Figure().FontSize(72);
-    private readonly Image passNPlayPanel = Icon(null, 420);
+    private readonly Image PassNPlayPanel = Icon(null, 420);
     private readonly ProgressBar experience = Progress(accent: Palette.Blue);
     private readonly Label levelText = Heading().FontSize(36);
     private readonly Label gainText = Figure().FontSize(40);
-    private readonly CZuvoTournamentResult_UIPanel zuvoTournamentResultUI = new();
+    private readonly CZuvoTournamentResult_UIPanel ZuvoTournamentResultUI = new();
     private Widget youWonObj = null!;
     private Widget youLostObj = null!;
     private Widget rays = null!;
     private Widget pot = null!;
-    private Widget rankingPanel = null!;
+    private Widget StateLeaderboardObj = null!;
     private Widget experienceRow = null!;
 
     private ResultView(CResult_UIPage page) => this.With(
@@ -60,11 +60,11 @@ public sealed class ResultView : Widget
     public void Reset(CSingleGameData game, bool isGoodNews)
     {
         Background = Skins.Backdrop(isGoodNews ? Palette.Night : Palette.Ocean);
-        (emblem.Picture, passNPlayPanel.Picture, gameName.Text) = (game.buttonSprite, game.buttonSprite, game.gameName);
+        (emblem.Picture, PassNPlayPanel.Picture, gameName.Text) = (game.buttonSprite, game.buttonSprite, game.gameName);
         mascot.Picture = MascotArt.Of(game.gameID, isGoodNews ? MascotArt.Mood.Cheering : MascotArt.Mood.Sad);
         (youWonObj.Active, rays.Active, youLostObj.Active) = (isGoodNews, isGoodNews, !isGoodNews);
-        foreach (var part in (Widget[])[Buttons, WatchAdButton, gameStatusText, rankingPanel, zuvoTournamentResultUI, gainText])
-            part.Active = false;
+        Buttons.Active = WatchAdButton.Active = gameStatusText.Active = gainText.Active = false;
+        StateLeaderboardObj.Active = ZuvoTournamentResultUI.Active = false;
         SelfPlayerMsgBox.Say(null);
         OpponentPlayerMsgBox.Say(null);
         Ranking.ScrollPosition = 0;
@@ -75,7 +75,7 @@ public sealed class ResultView : Widget
     /// <summary>A match that is not played for coins shows the game's emblem in place of the pot.</summary>
     public void ShowStakes(bool shown)
     {
-        (pot.Active, experienceRow.Active, passNPlayPanel.Active) = (shown, shown, !shown);
+        (pot.Active, experienceRow.Active, PassNPlayPanel.Active) = (shown, shown, !shown);
         SelfPlayerPanel.Purse.Active = OpponentPlayerPanel.Purse.Active = shown;
         Array.ForEach(Podium, step => step.Purse.Active = shown && step.IsOwn);
     }
@@ -86,6 +86,14 @@ public sealed class ResultView : Widget
         Array.Find(Podium, step => step.IsOwn)?.Amount.Text = $"{own:n0}";
         totalCoinsText.Text = $"{pot:n0}";
         potPicture.Picture = pot > 0 ? Icons.ChestOpen : Icons.Chest;
+    }
+
+    public void FadeAmountsIn(float delay, float seconds)
+    {
+        void Fade(float alpha) => totalCoinsText.Alpha = SelfPlayerPanel.Purse.Alpha = OpponentPlayerPanel.Purse.Alpha = alpha;
+
+        Fade(0);
+        Tween.Value(totalCoinsText, 0, 1, seconds, Fade).After(delay);
     }
 
     public void SendPotTo(bool self)
@@ -122,17 +130,17 @@ public sealed class ResultView : Widget
 
     public void ShowRanking(bool shown)
     {
-        if (zuvoTournamentResultUI.Active || passNPlayPanel.Active)
+        if (ZuvoTournamentResultUI.Active || PassNPlayPanel.Active)
             return;
 
-        (rankingPanel.Active, pot.Active) = (shown, !shown);
+        (StateLeaderboardObj.Active, pot.Active) = (shown, !shown);
         ShowLevel(levelUpScript.GetCurrentXP());
     }
 
     public void ShowTournamentStage(bool won)
     {
-        (zuvoTournamentResultUI.Active, pot.Active) = (true, false);
-        zuvoTournamentResultUI.SetUpPanel(won);
+        (ZuvoTournamentResultUI.Active, pot.Active) = (true, false);
+        ZuvoTournamentResultUI.SetUpPanel(won);
     }
 
     public void ShowCountdown()
@@ -171,9 +179,9 @@ public sealed class ResultView : Widget
             Heading("PRIZE POT").FontSize(40),
             Shining(potPicture, 520),
             Pill(Amount(Icons.Coin, totalCoinsText)).MinWidth(340)).PopsIn(),
-        passNPlayPanel.Floating(),
-        rankingPanel = Column(12, Section("STATE RANKING"), Ranking.Gap(10).MinHeight(0)).Cover().PopsIn(),
-        zuvoTournamentResultUI);
+        PassNPlayPanel.Floating(),
+        StateLeaderboardObj = Column(12, Section("STATE RANKING"), Ranking.Gap(10).MinHeight(0)).Cover().PopsIn(),
+        ZuvoTournamentResultUI);
 
     private Column Footer(CResult_UIPage page) => Column(22,
         experienceRow = Row(18, Icon(Icons.Star, 64), levelText, experience.Grow(), gainText.PopsIn())

@@ -9,7 +9,7 @@ public sealed class CMenuBottom_ButtonElements : Button
 
     public Action<bool> Highlight = null!;
 
-    private bool delayWait;
+    private bool DelayWait;
 
     public CMenuBottom_ButtonElements(Elements element) => (CurrElement, OnClick) = (element, OnButtonClick);
 
@@ -17,11 +17,11 @@ public sealed class CMenuBottom_ButtonElements : Button
 
     private void OnButtonClick()
     {
-        if (delayWait)
+        if (DelayWait)
             return;
 
-        delayWait = true;
-        Tween.Delay(TapLockSeconds, () => delayWait = false);
+        DelayWait = true;
+        Tween.Delay(TapLockSeconds, () => DelayWait = false);
         CGameFSM.S_FSM.MenuBottomPanel.OnTabClick(CurrElement);
     }
 }

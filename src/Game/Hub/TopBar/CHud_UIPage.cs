@@ -26,7 +26,7 @@ public sealed class CHud_UIPage : UIPage
     /// <summary>Dims the bar and takes its taps, for a tutorial that points at something else.</summary>
     public Widget blackOutEditorObj = null!;
 
-    private int selectedProfilePic;
+    private int SelectedProfilePic;
 
     public bool IsBackButtonON => BackButton.Active;
 
@@ -56,7 +56,7 @@ public sealed class CHud_UIPage : UIPage
         if (Hub.updateTopBar)
             UpdateTopBarAnimation();
         Hub.updateTopBar = false;
-        if (selectedProfilePic != Hub.GetFBProfileSelected())
+        if (SelectedProfilePic != Hub.GetFBProfileSelected())
             SetProfilePic();
     }
 
@@ -101,7 +101,7 @@ public sealed class CHud_UIPage : UIPage
 
     public void SetProfilePic()
     {
-        selectedProfilePic = Hub.GetFBProfileSelected();
+        SelectedProfilePic = Hub.GetFBProfileSelected();
         ProfilePicture.ShowOwn();
     }
 

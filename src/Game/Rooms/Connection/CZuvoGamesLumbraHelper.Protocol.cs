@@ -93,7 +93,7 @@ public sealed partial class CZuvoGamesLumbraHelper
             [RoomKeys.SeatCount] = lumbraConnection.maxPlayers,
         };
         properties.Merge(more ?? []);
-        properties.Merge(HostSummary());
+        properties.Merge(GetNewHash());
         return ChallengeRoom() with
         {
             Lobby = LobbyName,
@@ -102,7 +102,7 @@ public sealed partial class CZuvoGamesLumbraHelper
         };
     }
 
-    private static PropertyTable HostSummary() => new()
+    private static PropertyTable GetNewHash() => new()
     {
         [RoomKeys.HostName] = Rooms.NickName,
         [RoomKeys.GuestName] = RoomKeys.Waiting,

@@ -24,6 +24,9 @@ public sealed partial class CZuvoGamesLumbraHelper
             OnSelfDisconnectOnLoading();
     }
 
+    /// <summary>Where voice chat would start. There is no service for it, so the match goes without.</summary>
+    public void ConnectToAgora() => Hub.SelectedGameData.IsVoiceEnabled = false;
+
     public void SendRematchRequest() => lumbraJoin.SendRematchRequest();
 
     public void OnSelfDisconnectOnLoading() => Hub.SelfDisconnectedOnLoading();

@@ -12,6 +12,9 @@ public sealed class CQuickPlayPopUpElement : Button
     private readonly Label TotalWinningText = Figure().FontSize(88);
     private readonly Image gameBannerImage = Ui.Icon(null, 120).At(Anchor.TopRight, -24, -20);
 
+    private readonly Label LockLevelText = Heading().Wrapped();
+    private readonly Widget lockPanel;
+
     public CQuickPlayPopUpElement(int index, Action onEntry) : base(onEntry)
     {
         var venue = Venue.All[index];
@@ -21,7 +24,9 @@ public sealed class CQuickPlayPopUpElement : Button
             .Background(Skins.Flat(Palette.Well.WithAlpha(0.7f), 32)).Padding(8);
         var entry = Row(14, Title("ENTRY", Palette.Green).FontSize(48), Ui.Icon(Icons.Coin, 68), EntryCostText)
             .Background(Skins.Raised(Palette.Green)).Height(132).Padding(bottom: Skins.Lip);
-        this.With(Column(18, scene, prize, entry, Dots(index)).Padding(20, 20, 20, 26)).Named("enter lobby")
+        lockPanel = Column(Ui.Icon(Icons.Lock, 240), LockLevelText).Justify(Justify.Center).Padding(60)
+            .Background(Skins.Flat(Palette.Dim, 48)).Cover().Hidden();
+        this.With(Column(18, scene, prize, entry, Dots(index)).Padding(20, 20, 20, 26), lockPanel).Named("enter lobby")
             .Background(Skins.Tile(venue.Accent.Body, venue.Accent.Edge, venue.Accent.Light, 48, rim: 5));
     }
 
@@ -30,7 +35,14 @@ public sealed class CQuickPlayPopUpElement : Button
         EntryCostText.Text = $"{lobby.EntryLevel:n0}";
         TotalWinningText.Text = $"{2L * lobby.EntryLevel:n0}";
         gameBannerImage.Picture = gameEmblem;
+        OnLockPanelDisabled();
     }
+
+    /// <summary>A locked card ignores taps. As things stand, every lobby is open at every level.</summary>
+    public void OnLockPanelEnabelAndSet(string message) =>
+        (lockPanel.Active, Interactable, LockLevelText.Text) = (true, false, message);
+
+    public void OnLockPanelDisabled() => (lockPanel.Active, Interactable) = (false, true);
 
     /// <param name="side">1 from the right, -1 from the left.</param>
     public void SlideIn(int side) => Tween.Value(this, 1, 0, SlideSeconds,

@@ -46,7 +46,7 @@ public sealed class CQuickPlayPopUp_UIPage : LaunchPage
             lobby with { EntryLevel = Stakes.OfLobby(index, Game.gameType) ?? lobby.EntryLevel })];
         for (var index = 0; index < LobbyList.Count; index++)
             PopUpList[index].SetUpElement(LobbyList[index], Game.buttonSprite);
-        ShowCard(FittingLobby());
+        ShowLastPlayedLobyContent();
 
         // Challenges and state battles are duels: a room of four would never fill.
         PlayersSelectionTab.Active = IsLudo && Search == TypesOfMatch.QuickPlay;
@@ -66,6 +66,15 @@ public sealed class CQuickPlayPopUp_UIPage : LaunchPage
     public void OnMoveLeft() => Move(-1);
 
     public void OnMoveRight() => Move(1);
+
+    public void OnOnlineMultiplayerClick()
+    {
+        if (!Prefs.GetBool("OnlinePlay", true))
+            return;
+
+        Hub.LocalMultiplayer = false;
+        HubSounds.SmallButton();
+    }
 
     public void OnSeatsChosen(int seats)
     {
@@ -91,7 +100,7 @@ public sealed class CQuickPlayPopUp_UIPage : LaunchPage
         if (Stakes.IsShortOf(CGameFSM.matchAmount = LobbyList[CounterIndex].EntryLevel))
             return;
 
-        LobbyHistory.RecordEntry(CounterIndex);
+        LobbyHistory.OnEnteringMatchMaking(CounterIndex);
         if (Search is { } search)
             Hub.ChangeToMatchMakingState(search);
     }
@@ -109,11 +118,11 @@ public sealed class CQuickPlayPopUp_UIPage : LaunchPage
 
     public bool IsCurrentLobbyLevelHiger() => Hub.GetMyLevel() < LobbyList.ElementAtOrDefault(CounterIndex)?.PlayerLevel;
 
-    private int FittingLobby()
+    private void ShowLastPlayedLobyContent()
     {
         var coins = Hub.GetCoins();
-        return Math.Max(0, LobbyList.FindLastIndex(lobby =>
-            IsNewToGame ? lobby.PlayerLevel <= Hub.GetMyLevel() && lobby.EntryLevel <= coins : lobby.EntryLevel < coins));
+        ShowCard(Math.Max(0, LobbyList.FindLastIndex(lobby =>
+            IsNewToGame ? lobby.PlayerLevel <= Hub.GetMyLevel() && lobby.EntryLevel <= coins : lobby.EntryLevel < coins)));
     }
 
     private void EnterForNewcomer()

@@ -14,7 +14,7 @@ public static class LobbyHistory
         ("TriggerCounterIndexThirdCondition", 4, 2001),
     ];
 
-    public static void RecordEntry(int lobby)
+    public static void OnEnteringMatchMaking(int lobby)
     {
         Prefs.SetInt(RepeatsKey, lobby == Prefs.GetInt(LastLobbyKey) ? Prefs.GetInt(RepeatsKey) + 1 : 0);
         Prefs.SetInt(LastLobbyKey, lobby);

@@ -47,6 +47,9 @@ public sealed partial class CMatchmaking_UIPage
         Stage.Clash(Hub.IsSelfSharingBoard);
     }
 
+    public static void SetupOpponentCharacter(CCharacterCustomizationData avatar) =>
+        CCharacterCustomizationManager.Instance.OpponentPlayer.Draw(avatar);
+
     private static void TakeStake()
     {
         Hub.SetCoins(-CGameFSM.matchAmount);

@@ -45,7 +45,10 @@ public sealed class MatchStage : Column
         pot.Size(seats == duel ? 330 : 230);
         (pot.Picture, potRays.Active, totalCoinsText.Text) = (Icons.Chest, false, "0");
         foreach (var seat in seats)
-            (seat.Coins, seat.ShowsSharing, seat.Stake.Alpha) = (seat == seats[0] ? stake : 0, false, 1);
+        {
+            (seat.Coins, seat.Stake.Alpha) = (seat == seats[0] ? stake : 0, 1);
+            seat.SetActiveShareBoardObj(false);
+        }
     }
 
     public void Close()
@@ -111,7 +114,7 @@ public sealed class MatchStage : Column
         Tween.Value(this, 0, 1, pace.Count, Pour).Then(() =>
         {
             totalCoinsText.Bump();
-            seats[0].ShowsSharing = sharesBoard;
+            seats[0].SetActiveShareBoardObj(sharesBoard);
         });
     }
 

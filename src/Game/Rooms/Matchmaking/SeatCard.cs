@@ -11,7 +11,7 @@ public sealed class SeatCard : Widget
     private readonly Label playerName, level, stateName, amount = Figure();
     private readonly Image stateIcon;
     private readonly Widget flash = new Widget().Background(Skins.Flat(Color.White, 44)).Cover().Alpha(0);
-    private readonly Widget shareBadge = Tag("SHARING BOARD", Palette.Green).At(Anchor.Top, 0, 20).PopsIn();
+    private readonly Label ShareBoardObj = Tag("", Palette.Green).At(Anchor.Top, 0, 20).PopsIn();
     private CGamePlayerData? player;
 
     /// <param name="faceSize">The rest of the card follows from it.</param>
@@ -31,7 +31,7 @@ public sealed class SeatCard : Widget
         var window = Stack(Icon(PartArt.Glow, faceSize * 1.3f).At(0, 0).Tint(accent.Light).Alpha(0.7f), reel, face)
             .Background(Skins.Well(32)).Height(faceSize * 1.26f);
         this.With(Column(2, window.Margin(bottom: 10), playerName, level, Row(8, stateIcon, stateName)).FillX(),
-            flash, Stake, shareBadge).Padding(20, 20, 20, font * 1.2f).Width(430);
+            flash, Stake, ShareBoardObj).Padding(20, 20, 20, font * 1.2f).Width(430);
     }
 
     /// <summary>Where the seat's coins lie until they go into the pot.</summary>
@@ -39,7 +39,9 @@ public sealed class SeatCard : Widget
 
     public long Coins { set => amount.Text = $"{value:n0}"; }
 
-    public bool ShowsSharing { set => shareBadge.Active = value; }
+    /// <summary>Marks a player who pays for sharing their board.</summary>
+    public void SetActiveShareBoardObj(bool shown) =>
+        (ShareBoardObj.Text, ShareBoardObj.Active) = ($"BOARD SHARED  -{Stakes.BoardSharing}", shown);
 
     /// <summary>Null shows an empty seat.</summary>
     public void Show(CGamePlayerData? seated)

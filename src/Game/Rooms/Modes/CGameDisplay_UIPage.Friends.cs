@@ -25,6 +25,13 @@ public sealed partial class CGameDisplay_UIPage
 
     private static bool HasMicrophone => Phone.Permissions.IsGranted(Permission.Microphone);
 
+    /// <summary>A voice allowance: "03h:07m", and from a day up "01d:05h".</summary>
+    public static string formatSeconds(int seconds) => TimeSpan.FromSeconds(seconds) switch
+    {
+        { Days: > 0 } time => $"{time.Days:00}d:{time.Hours:00}h",
+        var time => $"{time.Hours:00}h:{time.Minutes:00}m",
+    };
+
     public void OnPlayWithFriendsClick()
     {
         if (IsOffline())
@@ -67,7 +74,7 @@ public sealed partial class CGameDisplay_UIPage
     public void OnVoiceClick(bool wanted)
     {
         HubSounds.SmallButton();
-        SetVoice(wanted && HasMicrophone);
+        OnVoiceCheckMarkSetActive(wanted && HasMicrophone);
         if (!wanted || HasMicrophone)
             return;
 
@@ -79,7 +86,7 @@ public sealed partial class CGameDisplay_UIPage
     public void RequestPermissions() => Phone.Permissions.Request(Permission.Microphone, answer =>
     {
         CLog.Add($"{Permission.Microphone} {answer}");
-        SetVoice(answer == PermissionAnswer.Granted);
+        OnVoiceCheckMarkSetActive(answer == PermissionAnswer.Granted);
         if (answer == PermissionAnswer.DeniedForGood)
             Pages.ShowPage(MIC_DENIED_POPUP_Page);
     });
@@ -128,14 +135,14 @@ public sealed partial class CGameDisplay_UIPage
         HubSounds.BigButton();
     }
 
-    private void SetVoice(bool on) => VoiceToggle.IsOn = Game.IsVoiceEnabled = on;
+    private void OnVoiceCheckMarkSetActive(bool on) => VoiceToggle.IsOn = Game.IsVoiceEnabled = on;
 
     private void ShowTab(int tab)
     {
         JoinPanel.Active = tab == JoinTab;
         CreatePanel.Active = tab == CreateTab;
         if (tab == CreateTab)
-            SetVoice(VoiceToggle.IsOn);
+            OnVoiceCheckMarkSetActive(VoiceToggle.IsOn);
 
         FriendsSharing.Refresh();
         if (IsLudo && (tab == CreateTab || !FriendsSharing.HasBoardToShare))

@@ -24,14 +24,15 @@ public sealed class CLeague_UIPage : LaunchPage
     public static string GetCustomTeamNameInNextLine(string name) =>
         name.LastIndexOf(' ') is > 0 and var gap ? $"{name[..gap]}\n{name[(gap + 1)..]}" : name;
 
+    public static bool IsOwnState(string name) => name != "" && Net.PlayerProfile.playerState.Contains(name);
+
     public override void Init()
     {
         TopBar.SetActiveProfileObj(false);
         TopBar.SetNameText("State\nBattles");
         parentTransform.Clear();
         FTUEObj.Active = LocalUserLeagueStateElement.Active = false;
-        chooseAStateButton.Text = "CHOOSE A STATE TO CHALLENGE";
-        chooseAStateButton.Interactable = false;
+        MakeChallengeStateButtonDeactive();
 
         var file = $"LBS_{Game.gameID}";
         if (Net.hasWaitTimeKey(file) && !Net.hasPassedMinimumTime(file) && SaveJsonFile.FileExist(file)
@@ -92,12 +93,15 @@ public sealed class CLeague_UIPage : LaunchPage
 
     private void AddRow(int stateId, string name, string rank, string score)
     {
-        var isOwn = name != "" && Net.PlayerProfile.playerState.Contains(name);
+        var isOwn = IsOwnState(name);
         var row = isOwn ? LocalUserLeagueStateElement : new CLeagueElement(MakeChallengeStateButtonActive);
         row.Show(stateId, name, rank, score);
         if (!isOwn)
             elements.Add(row);
     }
+
+    private void MakeChallengeStateButtonDeactive() =>
+        (chooseAStateButton.Text, chooseAStateButton.Interactable) = ("CHOOSE A STATE TO CHALLENGE", false);
 
     private void MakeChallengeStateButtonActive(CLeagueElement chosen)
     {

@@ -43,6 +43,7 @@ public sealed class CMap_UIPage : LaunchPage
         selectRivalButton.Active = selectRivalButton.Interactable = false;
         NearByPlayers.Active = NoPlayerFoundObj.Active = SameTeamMatchObj.Active = EnableGPSObj.Active = false;
         ChallengeRivalNoticeObj.Active = DummyMap.Active = true;
+        ResetMap();
         Map.ShowAll();
         if (!Prefs.GetBool(NoticeReadKey))
             return;
@@ -110,6 +111,10 @@ public sealed class CMap_UIPage : LaunchPage
     public void SetUpRivalChallenge() => Hub.ChangeToMatchMakingState(TypesOfMatch.ChallengeRival);
 
     public void OnChallengeRandomRivalClick() => Hub.StartGame();
+
+    public void StretchMap() => MapLayout.Stretch(Map, isStretched: true);
+
+    public void ResetMap() => MapLayout.Stretch(Map, isStretched: false);
 
     public void OnMapScrolled() => Complete(Lesson.Scroll);
 

@@ -8,6 +8,7 @@ public static class MapLayout
 {
     private const float Side = 30;
     private const float ControlsFoot = 230;
+    private const float StretchHeight = 350;
 
     public static Widget Build(CMap_UIPage page)
     {
@@ -44,6 +45,9 @@ public static class MapLayout
                 Paragraph("Switch on your device's location to see the players around you."),
                 Button.Primary("OK", page.OnCancelGPSPopupClick)).Themed(Palette.Red));
     }
+
+    /// <summary>A stretched map reaches out beyond the top of its page.</summary>
+    public static void Stretch(Widget map, bool isStretched) => map.Margin(top: isStretched ? -StretchHeight : 0);
 
     public static Widget ClubList(CMapClubList_UIPage page) =>
         Popup("PLAYERS HERE", page.OnBackClick, page.ParentContent = List("Everyone has moved on.", Icons.MapPin));

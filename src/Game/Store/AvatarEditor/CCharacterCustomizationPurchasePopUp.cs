@@ -32,6 +32,7 @@ public sealed class CCharacterCustomizationPurchasePopUp : Component
             return;
 
         Node.Active = false;
+        UIManager.Page<CStore_UIPage>().OnCoinAndGemsClick();
         wardrobe.Grant(category, item.id);
         UIManager.Page<CCharacterCustomization_UIPage>().OnItemBought();
         RewardPurchase();

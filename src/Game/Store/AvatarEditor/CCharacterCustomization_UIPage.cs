@@ -77,7 +77,10 @@ public sealed partial class CCharacterCustomization_UIPage : StorePage
         draft = Saved;
         draft.IdOf(category) = id;
         if (isOtherItem && HasOwnColour)
+        {
             ColourCode = Presets[0].Code;
+            LogEvent("CHARACTER_COLOR_0");
+        }
         if (CanWear(id))
             Saved = draft;
         EndColourEditing();

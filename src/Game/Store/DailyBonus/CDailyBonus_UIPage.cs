@@ -9,7 +9,7 @@ public sealed class CDailyBonus_UIPage : StorePage
     public const string DayKey = "DailyBonusDay";
 
     private const string OpensOnKey = "TargetTime";
-    private const string DateFormat = "dd:MM:yy";
+    private const string DateTimeFormat = "dd:MM:yy";
 
     public Widget Days = null!;
     public Button ClaimButton = null!;
@@ -33,7 +33,7 @@ public sealed class CDailyBonus_UIPage : StorePage
 
     /// <summary>Whether a claim is open.</summary>
     public bool loginTimeCheck() =>
-        Net.GetCurrentTimeInDateTime() >= Net.GetTimeFromString(Prefs.GetString(OpensOnKey), DateFormat);
+        Net.GetCurrentTimeInDateTime() >= Net.GetTimeFromString(Prefs.GetString(OpensOnKey), DateTimeFormat);
 
     public override void Init()
     {
@@ -66,7 +66,7 @@ public sealed class CDailyBonus_UIPage : StorePage
             var today = Week()[Day];
             Day = kind == element_reward.shopitem || today.IsSpecial ? 0 : Day + 1;
             var tomorrow = Net.GetCurrentTimeInDateTime().AddDays(1);
-            Prefs.SetString(OpensOnKey, tomorrow.ToString(DateFormat, CultureInfo.InvariantCulture));
+            Prefs.SetString(OpensOnKey, tomorrow.ToString(DateTimeFormat, CultureInfo.InvariantCulture));
             if (kind != element_reward.shopitem)
                 today.Prize.PayAndAnnounce("Daily Bonus");
         }

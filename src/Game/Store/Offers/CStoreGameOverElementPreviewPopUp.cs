@@ -4,6 +4,7 @@ namespace ZuvoGamesTavrine;
 public sealed class CStoreGameOverElementPreviewPopUp : ItemOfferPage
 {
     public Image Mascot = null!;
+    public Image BannerImage = null!;
 
     /// <param name="item">Null to draw the same item again, after an ad.</param>
     public void SetupPage(CStoreGameObject? item, string gameName, int gameId)
@@ -16,7 +17,8 @@ public sealed class CStoreGameOverElementPreviewPopUp : ItemOfferPage
             return;
         }
 
-        Mascot.Picture = GameArt.Emblem(gameId);
+        Mascot.Picture = MascotArt.Of(gameId, MascotArt.Mood.Cheering);
+        BannerImage.Picture = Hub.SelectedGameData.bannerSprite;
         Present($"ENJOYING {gameName} ?".ToUpperInvariant(), Element.Item.ObjectName,
             ItemLayout.Actions(Element, OnBuyClick, OnWatchAdClick));
     }

@@ -6,7 +6,10 @@ namespace ZuvoGamesTavrine;
 public static class OfferLayouts
 {
     public static Widget AfterMatch(CStoreGameOverElementPreviewPopUp page) =>
-        Offer(page, page.OnOKClick, Palette.Blue, Row(page.Mascot = Icon(null, 130), Text("Play your next match in style!")));
+        Offer(page, page.OnOKClick, Palette.Blue, Stack(
+            page.BannerImage = Image(null).Size(840, 253),
+            page.Mascot = Icon(null, 230).At(Anchor.Left, 6, 0),
+            Title("PLAY IN\nSTYLE!").FontSize(60).Left().At(Anchor.Left, 240, 6)));
 
     public static Widget DailyItem(CStoreDailyBonus_PopUp page) =>
         Offer(page, page.OnOKClick, Palette.Pink, Column(

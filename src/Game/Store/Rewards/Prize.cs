@@ -3,16 +3,16 @@ namespace ZuvoGamesTavrine;
 /// <summary>An amount of one currency.</summary>
 public readonly record struct Prize(RewardType Kind, int Amount)
 {
-    private const int SmallCoinLimit = 250;
-    private const int LargeCoinLimit = 750;
-    private const int SmallGemLimit = 2;
-    private const int LargeGemLimit = 5;
+    private const int smallcoinlimit = 250;
+    private const int largecoinlimit = 750;
+    private const int smallgemlimit = 2;
+    private const int largegemlimit = 5;
 
     /// <summary>A heap that grows with the amount.</summary>
     public Picture Heap => Kind switch
     {
-        RewardType.COINS => Amount <= SmallCoinLimit ? Icons.Coins : Amount < LargeCoinLimit ? Icons.CoinPile : Icons.CoinBag,
-        RewardType.GEMS => Amount <= SmallGemLimit ? Icons.Gem : Amount < LargeGemLimit ? Icons.Gems : Icons.GemPile,
+        RewardType.COINS => Amount <= smallcoinlimit ? Icons.Coins : Amount < largecoinlimit ? Icons.CoinPile : Icons.CoinBag,
+        RewardType.GEMS => Amount <= smallgemlimit ? Icons.Gem : Amount < largegemlimit ? Icons.Gems : Icons.GemPile,
         _ => Icons.Points,
     };
 

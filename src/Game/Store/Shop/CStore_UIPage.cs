@@ -11,6 +11,7 @@ public sealed class CStore_UIPage : ShelfPage
     public Widget GameAssetsObject = null!;
     public Widget CoinsAndGemsObject = null!;
     public Button MorvantaStoreButton = null!;
+    public Widget DisableAdsPanel = null!;
 
     /// <summary>Leaving by the back key first shows the ad that follows a match.</summary>
     public bool showAdStatus;
@@ -35,6 +36,12 @@ public sealed class CStore_UIPage : ShelfPage
         if (coveredTitle is not null)
             Hub.HudPageRef.SetNameText(coveredTitle);
         coveredTitle = null;
+    }
+
+    public override void InitPage()
+    {
+        base.InitPage();
+        DisableAdsPanel.Active = !Prefs.GetString(HubPrefs.HasEndlessAdRemoval).Contains('1');
     }
 
     public override void OnBackClick() => Hub.OnBackAction();

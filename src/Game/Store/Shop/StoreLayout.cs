@@ -8,7 +8,9 @@ public static class StoreLayout
     public static Widget Build(CStore_UIPage page) =>
         ShelfLayout.Build(page, hasTabBar: true,
             page.Tabs = Tabs(page.OnTabChanged, "GAME ITEMS", "COINS & GEMS"),
-            page.GameAssetsObject = Column(ShelfPage.Games.Select(entry => GameCard(page, entry.Game, entry.Index))).Grow(),
+            page.GameAssetsObject = Column(ShelfPage.Games.Select(entry => GameCard(page, entry.Game, entry.Index))).Grow()
+                .With(page.DisableAdsPanel =
+                    Row(12, Icon(Icons.Video, 56), Caption("Ads keep Zuvo Games free, and they unlock items too."))),
             page.CoinsAndGemsObject = Sources(page).Grow().Hidden(),
             ListRow(
                 Icon(Icons.Points, 130),

@@ -18,6 +18,9 @@ public static class SpinRules
         (amounts.Length == 0 ? null : amounts.Split(',').ElementAtOrDefault(sector))
         ?? $"{BuiltInAmounts.ElementAtOrDefault(sector)}";
 
+    /// <summary>Whether the page has a button for this step. At any other the ladder stops until the next free spin.</summary>
+    public static bool IsOffered(int step) => step is FreeStep or AdStep or CoinStep;
+
     public static RewardType KindOf(int sector) => sector is 1 or 3 or 5 ? RewardType.GEMS : RewardType.COINS;
 
     public static Prize PrizeOf(string amounts, int sector) =>
@@ -31,7 +34,7 @@ public static class SpinRules
     }
 
     /// <summary>The sector on which a roll between 0 and 1 falls.</summary>
-    public static int Draw(int[] weights, float roll)
+    public static int getProbability(int[] weights, float roll)
     {
         float draw = roll * weights.Sum();
         for (int sector = 0; sector < weights.Length; sector++)

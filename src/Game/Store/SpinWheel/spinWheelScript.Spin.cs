@@ -4,7 +4,7 @@ namespace ZuvoGamesTavrine;
 public sealed partial class spinWheelScript
 {
     private const float MusicVolume = 0.3f;
-    private const float MusicFadesBelowSpeed = 300;
+    private const float VolumereducingVal = 300;
     private const float RestSeconds = 2;
 
     /// <summary>Finishing the ladder brings the next free spin this much nearer.</summary>
@@ -16,7 +16,7 @@ public sealed partial class spinWheelScript
     private WheelMotion? spin;
     private SoundSource? pegSound;
     private int multiplier;
-    private float restedSeconds;
+    private float DelayTimer;
 
     private static CZuvoGamesSoundManager Sounds => CZuvoGamesSoundManager.Instance;
 
@@ -36,9 +36,9 @@ public sealed partial class spinWheelScript
         if (spin is not null)
             return;
 
-        int sector = SpinRules.Draw(SpinRules.WeightsOf(Config, Step), Rng.Value);
+        int sector = SpinRules.getProbability(SpinRules.WeightsOf(Config, Step), Rng.Value);
         spin = new WheelMotion(sector, Rng.Range(WheelMotion.LeastNudge, WheelMotion.MostNudge + 1));
-        (multiplier, restedSeconds, isVoiceLineDue) = (SpinRules.RewardMultipleList[Step], 0, false);
+        (multiplier, DelayTimer, doOnceQuomaVO) = (SpinRules.RewardMultipleList[Step], 0, false);
         Record(sector);
 
         HubSounds.Loop(SoundElements.SPIN_BG_SOUND);
@@ -68,7 +68,7 @@ public sealed partial class spinWheelScript
         {
             TurnWheel(motion);
         }
-        else if ((restedSeconds += deltaTime) > RestSeconds)
+        else if ((DelayTimer += deltaTime) > RestSeconds)
         {
             Hub.HudPageRef.ShowBackButton();
             EndSpin(motion).PayAndAnnounce("CLAIM");
@@ -80,7 +80,7 @@ public sealed partial class spinWheelScript
         int before = motion.SectorAtMarker;
         motion.Step();
         Wheel.Turn = motion.Angle;
-        Sounds.ChangeVolume(SoundElements.SPIN_BG_SOUND, MusicVolume * Maths.Clamp01(motion.Speed / MusicFadesBelowSpeed));
+        Sounds.ChangeVolume(SoundElements.SPIN_BG_SOUND, MusicVolume * Maths.Clamp01(motion.Speed / VolumereducingVal));
         if (motion.SectorAtMarker != before)
             Tick();
         if (!motion.IsTurning)

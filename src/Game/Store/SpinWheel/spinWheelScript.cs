@@ -19,8 +19,11 @@ public sealed partial class spinWheelScript : StorePage
     public Label SpinMultiplierText = null!;
     public WaitLabel SpinAgainTimerText = null!;
 
-    private float idleSeconds;
-    private bool isVoiceLineDue;
+    // The older way to a second spin. Nothing shows these.
+    public Widget spinRewardPopupObj = null!, spinAgainPopupObj = null!, spinDoubleRewardButtonObj = null!;
+
+    private float quomaVOCounter;
+    private bool doOnceQuomaVO;
 
     /// <summary>The step of the ladder that the next spin uses.</summary>
     private static int Step
@@ -45,7 +48,7 @@ public sealed partial class spinWheelScript : StorePage
             OnFreeSpinDisabled(true);
         else
             OfferFreeSpin();
-        (idleSeconds, isVoiceLineDue) = (0, true);
+        (quomaVOCounter, doOnceQuomaVO) = (0, true);
     }
 
     public override void OnGameUpdate(float deltaTime)
@@ -70,8 +73,9 @@ public sealed partial class spinWheelScript : StorePage
         HeaderText.Text = spinAgain ? "SPIN AGAIN" : "LUCKY SPIN";
         SpinMultiplierText.Text = $"{SpinRules.RewardMultipleList[Step]} x";
         SpinMultiplierText.Active = SpinAgainButtonPanel.Active;
+        SpinLayouts.ShowMultiplier(SpinMultiplierText, isInReach: SpinRules.IsOffered(Step));
         SpinAgainTimerText.Show(Net.spinTimeRemaining);
-        Ladder.Show(Step);
+        Ladder.SetSpinWheelProgression(Step);
         for (int sector = 0; sector < SpinRules.Sectors; sector++)
             Wheel.ShowPrize(sector, PrizeOf(sector), $"{PrizeOf(sector).Amount}");
     }
@@ -83,6 +87,7 @@ public sealed partial class spinWheelScript : StorePage
     public void OnSuccessAd()
     {
         HubSounds.PopupExit();
+        handleSpinAgainClose();
         triggerSpin();
     }
 
@@ -90,6 +95,16 @@ public sealed partial class spinWheelScript : StorePage
     {
         if (spin is null && Hub.TrySpend(Config.coinsValue, inGems: false))
             OnSuccessAd();
+    }
+
+    public void hideSpinRewardPopup() => (spinRewardPopupObj.Active, spinAgainPopupObj.Active) = (false, true);
+
+    public void handleSpinAgainClose() => spinAgainPopupObj.Active = false;
+
+    public void handleSpinDoubleReward()
+    {
+        spinDoubleRewardButtonObj.Active = false;
+        triggerSpin();
     }
 
     public void OnClickBack()
@@ -106,10 +121,10 @@ public sealed partial class spinWheelScript : StorePage
 
     private void Idle(float deltaTime)
     {
-        idleSeconds += deltaTime;
-        if (isVoiceLineDue && idleSeconds > VoiceLineAfter)
+        quomaVOCounter += deltaTime;
+        if (doOnceQuomaVO && quomaVOCounter > VoiceLineAfter)
         {
-            isVoiceLineDue = false;
+            doOnceQuomaVO = false;
             CVoiceOverManager.Instance.PlayAudio(VOICE_OVER.SPIN_THE_WHEEL_3_SEC);
         }
 
