@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using Zuvo.Desktop;
+using ZuvoGamesTavrine;
 
 namespace Zuvo.Dev;
 
@@ -13,11 +14,13 @@ internal sealed class RealPlayer(Window window, List<ScriptLine> script) : Compo
         "As drive, with tap, click, drag, type, key (an X key name), wait, run, list and shot, and also:\n"
         + "  try CAPTION   taps it if it shows within 3 s\n"
         + "  gone TEXT     the text must go within 3 s\n"
-        + "  until TEXT    repeats the line before until the text shows";
+        + "  until TEXT    repeats the line before until the text shows\n"
+        + "  roam TAPS     taps whichever control has been tapped least, and now and then presses Esc";
 
     private const float Patience = 120;
     private const float ShortPatience = 3;
     private const float SecondsToComeToRest = 0.6f;
+    private const float EscapeChance = 0.05f;
     private const int DragSteps = 8;
 
     private ScriptLine? line;
@@ -65,6 +68,7 @@ internal sealed class RealPlayer(Window window, List<ScriptLine> script) : Compo
         "wait" => Expect(() => Sight.Shows(step.Rest), Patience),
         "gone" => Expect(() => !Sight.Shows(step.Rest), ShortPatience),
         "until" => Repeat(script[script.IndexOf(step) - 1], step.Rest),
+        "roam" => Roam(int.Parse(step.Rest)),
         "run" => Rest(step.Numbers(1)[0]),
         "list" => Do(() => Console.WriteLine(Sight.Describe())),
         "shot" => Do(() => Screen.Capture(png => File.WriteAllBytes(step.Rest, png))),
@@ -89,6 +93,28 @@ internal sealed class RealPlayer(Window window, List<ScriptLine> script) : Compo
         for (var deadline = Time.Real + Patience; !Sight.Shows(text) && Time.Real < deadline;)
             yield return Wait.For(Obey(step));
         yield return Wait.For(Expect(() => Sight.Shows(text), 0));
+    }
+
+    private IEnumerator<Wait> Roam(int taps)
+    {
+        var counts = new Dictionary<string, int>();
+        for (var tap = 0; tap < taps; tap++)
+        {
+            var page = UIManager.Instance?.ShownPages.LastOrDefault(shown => shown.Layer != PageLayer.Bars)?.m_PageId;
+            var controls = Sight.Reachable().ConvertAll(target => (Name: $"{page}/{target.Control.Caption}", target.Point));
+            if (controls.Count == 0 || page == EUIPageId.QUIT_GAME_POPUP_PAGE || Rng.Chance(EscapeChance))
+            {
+                yield return Wait.For(Send("key Escape"));
+                continue;
+            }
+
+            Rng.Shuffle(controls);
+            var (name, point) = controls.MinBy(control => counts.GetValueOrDefault(control.Name));
+            counts[name] = counts.GetValueOrDefault(name) + 1;
+            yield return Wait.For(Send($"{MoveTo(point)} click 1"));
+        }
+
+        Console.WriteLine($"{counts.Count} controls tapped on {counts.Keys.DistinctBy(name => name.Split('/')[0]).Count()} pages");
     }
 
     private IEnumerator<Wait> Tap((string Caption, int Index) target, bool optional)

@@ -91,7 +91,7 @@ public static class LogoArt
 
     private static SKPath Thickened(string spine, float width)
     {
-        using var pen = Art.Pen(Color.White, width);
+        using var pen = Art.Liner(Color.White, width);
         return pen.GetFillPath(Shape.Path(spine))!;
     }
 }

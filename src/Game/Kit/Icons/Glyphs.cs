@@ -76,7 +76,7 @@ public static class Glyphs
     private static Picture Make(string name, string lines, string solids = "", float weight = 2.4f) =>
         new($"glyph/{name}", Size, Size, canvas =>
         {
-            using var paint = Art.Pen(Color.White, weight);
+            using var paint = Art.Liner(Color.White, weight);
             canvas.Scale(Size / Grid);
             Draw(lines, SKPaintStyle.Stroke);
             Draw(solids, SKPaintStyle.Fill);

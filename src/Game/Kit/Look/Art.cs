@@ -7,7 +7,7 @@ public static class Art
 {
     public static SKPaint Brush(Color color) => new() { IsAntialias = true, Color = color };
 
-    public static SKPaint Pen(Color color, float width) => new()
+    public static SKPaint Liner(Color color, float width) => new()
     {
         IsAntialias = true,
         Color = color,
@@ -39,7 +39,7 @@ public static class Art
 
         public void Outline(SKPath shape, Color color, float width)
         {
-            using var paint = Pen(color, width);
+            using var paint = Liner(color, width);
             canvas.DrawPath(shape, paint);
         }
 

@@ -33,8 +33,7 @@ public sealed class Pen(SKCanvas canvas)
     /// <summary>Draws another picture, centred on a point.</summary>
     public Pen Place(Picture picture, float x, float y, float width)
     {
-        float height = width * picture.Height / picture.Width;
-        picture.Draw(canvas, SKRect.Create(x - width / 2, y - height / 2, width, height));
+        canvas.Stamp(picture, x, y, width);
         return this;
     }
 
@@ -61,12 +60,9 @@ public sealed class Pen(SKCanvas canvas)
 
     public Pen Clip(string shape, Action draw) => Within(draw, () =>
     {
-        using var path = Parse(shape);
+        using var path = Shape.Path(shape);
         canvas.ClipPath(path, antialias: true);
     });
-
-    private static SKPath Parse(string shape) =>
-        SKPath.ParseSvgPathData(shape) ?? throw new FormatException($"'{shape}' is not path data.");
 
     private Pen Within(Action draw, Action setUp)
     {
@@ -79,7 +75,7 @@ public sealed class Pen(SKCanvas canvas)
 
     private Pen Paint(string shape, Ink ink, float width, float blur)
     {
-        using var path = Parse(shape);
+        using var path = Shape.Path(shape);
         using var shader = ink.Shader(path.TightBounds);
         using var mask = blur > 0 ? SKMaskFilter.CreateBlur(SKBlurStyle.Normal, blur) : null;
         using var paint = new SKPaint
