@@ -1,3 +1,4 @@
+using Zuvo.Protocol;
 using ZuvoGamesTavrine;
 using static ZuvoGamesTavrine.EUIPageId;
 
@@ -31,6 +32,29 @@ public sealed class MenuTests : HubTest
             Lab.WaitUntil(() => Phone.CanTap("Rankings") && Phone.CanTap("settings") && Phone.CanTap("profile"), 3,
                 $"the menu after {caption}");
         }
+    }
+
+    [Fact]
+    public void TheJackpotBannerCreditsNoPartnerPoints()
+    {
+        int Credits() => Phone.Http.SentTo(ApiPaths.PartnerCredit).Concat(Phone.Http.SentTo(ApiPaths.PartnerCreditByKey)).Count();
+
+        var before = Credits();
+        Phone.Taps("JACKPOT").Run(2);
+        Assert.Equal(before, Credits());
+
+        Phone.Do(() => CMenu_UIPage.OnJackpotClick());
+        Lab.WaitUntil(() => Credits() > before);
+    }
+
+    [Fact]
+    public void TheArrowsPageThroughTheOtherGamesAndStopAtTheEnds()
+    {
+        Phone.Do(() => UIManager.Page<CMoreGame_UIPage>().UseScrollForMovement = true);
+        Phone.Taps("MORE GAMES").Run(0.5);
+        Assert.Equal((false, true), (Phone.CanTap("left"), Phone.CanTap("right")));
+        Phone.Taps("right", "right").WaitForText("Twelve balls each");
+        Assert.Equal((true, false), (Phone.CanTap("left"), Phone.CanTap("right")));
     }
 
     [Fact]

@@ -65,7 +65,7 @@ internal sealed class StoreExhibits : IExhibits
         {
             Settle = 8,
         },
-        new("store/in-cricket", lab => Wearing(lab, "cricket_jersey_3", "cricket_bat_4").PlayBot(GameIds.Cricket)) { Settle = 5 },
+        new("store/in-cricket", lab => Wearing(lab, "cricket_jersey_3", "cricket_bat_4").PlayBot(GameIds.Cricket)) { Settle = 7 },
         new("rewards/spin-prompt", lab => lab.AtMenu().Show(SPIN_WHEEL_PROMPT_POPUP_PAGE)),
         new("rewards/daily", lab => OnDay(lab, 3)),
         new("rewards/seventh-day", lab => Then(OnDay(lab, CDailyBonusSystem.LastDay), Taps("CLAIM"))),
