@@ -45,10 +45,11 @@ public sealed class Extra
     }
 
     /// <summary>Creates a tournament whose registration closes five minutes before its start, and returns the code.</summary>
-    public string Host(string title, int gameId, TimeSpan startsIn, int seats = 8)
+    public string Host(string title, int gameId, TimeSpan startsIn, int seats = 8, bool byLot = false)
     {
         var start = lab.ServerNow + startsIn;
-        var settings = new TournamentSettings(title, gameId, seats, 0, 0, TextOf(start), TextOf(start.AddMinutes(-5)));
+        var settings = new TournamentSettings(
+            title, gameId, seats, 0, byLot ? 1 : 0, TextOf(start), TextOf(start.AddMinutes(-5)));
         return Json.Read<CZuvoTournamentSuccessResponseStructure>(Expect(Get(ApiPaths.TournamentCreate, settings.Query)))
             .tournamentID;
 

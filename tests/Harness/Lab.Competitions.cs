@@ -12,11 +12,11 @@ public sealed partial class Lab
 
     public DateTime ServerNow => ServerTime.Now(Clock);
 
-    /// <summary>Up to fifteen players without devices, each of another state.</summary>
+    /// <summary>Players without devices. The first fifteen differ in name and state; more are numbered.</summary>
     /// <param name="painter">A device to draw their avatars; without one they have none.</param>
     public Extra[] Extras(int count, Device? painter = null) =>
     [
-        .. ExtraNames.Take(count).Select((name, index) => new Extra(this, name, stateId: 2 * index + 2,
+        .. Enumerable.Range(0, count).Select(index => new Extra(this, ExtraName(index), 2 * (index % ExtraNames.Length) + 2,
             painter?.Get(static () => ZuvoGamesTavrine.CCharacterCustomizationData.Random().ToJson()) ?? "")),
     ];
 
@@ -26,4 +26,7 @@ public sealed partial class Lab
         Clock.Advance(time);
         Run(0.1);
     }
+
+    private static string ExtraName(int index) =>
+        ExtraNames[index % ExtraNames.Length] + (index < ExtraNames.Length ? "" : $"{index / ExtraNames.Length + 1}");
 }

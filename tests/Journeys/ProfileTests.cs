@@ -82,6 +82,8 @@ public sealed class ProfileTests : IDisposable
         phone.OpenModes(GameIds.Carrom).Taps("STATE BATTLE", "Choose another state", "Assam").Back();
         phone.Taps("STATE BATTLE").WaitForText("Assam");
         phone.Taps("CONTINUE", "STATE BATTLE").WaitForState(LEAGUE_STATE);
+        phone.Taps("Rewards").WaitForText("Rank 1");
+        phone.Back();
 
         phone.Enter(MENU_STATE).Run(1);
         Assert.Equal("Assam", phone.Restart().ToMenu().Get(() => CNetworkManager.Instance.PlayerProfile.playerState));

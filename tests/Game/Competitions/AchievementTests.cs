@@ -11,21 +11,40 @@ public sealed class AchievementTests : HubTest
     {
         UseRewards("");
         Phone.Enter(StateEvents.ACHIEVEMENT_STATE).Tap("LIFETIME");
-        Assert.False(Phone.Shows("CLAIM"));
+        Assert.False(Phone.CanTap("CLAIM"));
         Phone.Tap("Back");
         Phone.WaitForState(StateEvents.MENU_STATE);
 
-        Phone.Do(() => Prefs.SetInt("LudoQPWins", 8));
+        Phone.Do(() => Prefs.SetInt(Counters.EmojisSent, 2));
         long before = Phone.Coins;
         Phone.Enter(StateEvents.ACHIEVEMENT_STATE).Tap("LIFETIME");
         Phone.Tap("CLAIM");
         Phone.WaitForText("ACHIEVEMENT UNLOCKED");
         Phone.Tap("OK");
-        Phone.Do(() => Script.triggerClaim(24, addCurrency: true));
+        Phone.Do(() => Script.triggerClaim(23, addCurrency: true));
 
         Assert.Equal(before + 500, Phone.Coins);
         Assert.False(Phone.Shows(EUIPageId.ACHIEVEMENT_CLAIMED_POPUP_PAGE));
-        Assert.Equal(AchievementStatus.Claimed, Phone.Restart().ToMenu().Get(() => Achievements.All[23].Status));
+        Assert.Equal(AchievementStatus.Claimed, Phone.Restart().ToMenu().Get(() => Achievements.All[22].Status));
+    }
+
+    [Fact]
+    public void A_tiered_goal_is_claimed_tier_by_tier_for_what_its_row_promised()
+    {
+        UseRewards("");
+        Phone.Do(() => Prefs.SetInt(Counters.Spins, 8));
+        Phone.Enter(StateEvents.ACHIEVEMENT_STATE).Tap("LIFETIME");
+        foreach (var (heading, coins) in new[] { ("Spin the wheel once", 500), ("Spin the wheel 5 times.", 600) })
+        {
+            long before = Phone.Coins;
+            Assert.True(Phone.Shows(heading) && Phone.Shows($"{coins}"));
+            Phone.Tap("CLAIM");
+            Phone.Tap("OK");
+            Assert.Equal(before + coins, Phone.Coins);
+        }
+
+        Assert.True(Phone.Shows("8/10") && !Phone.CanTap("CLAIM"));
+        Assert.Equal("8/10", Phone.Restart().ToMenu().Get(() => Achievements.All[8].ProgressText));
     }
 
     [Theory]

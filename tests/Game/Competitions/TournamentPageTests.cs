@@ -169,6 +169,51 @@ public sealed class TournamentPageTests : HubTest
     }
 
     [Fact]
+    public void AWalkoverInABracketOfTwoShowsOnTheOpenPage()
+    {
+        Enter(rivals: 1);
+        Phone.Run(6);
+        Lab.Skip(Notice);
+        Phone.WaitForText("YOUR MATCH");
+        Phone.Run(55);
+        Lab.Skip(TimeSpan.FromMinutes(30));
+        Phone.WaitForText("YOU ARE THE CHAMPION!");
+    }
+
+    [Fact]
+    public void ARouletteOfThirtyTwoSeatsEveryoneOnceAndNotInTheOrderOfJoining()
+    {
+        var extras = Lab.Extras(32);
+        string code = extras[0].Host("Cup", GameIds.Cricket, Notice, seats: 32, byLot: true);
+        Array.ForEach(extras, extra => extra.Join(code));
+        Lab.Skip(Notice);
+
+        var bracket = extras[0].Status(code).leagueData;
+        Assert.Equal([16, 8, 4, 2, 1], bracket.CountBy(match => match.tournamentStage).Select(stage => stage.Value));
+        var seats = bracket.Take(16).SelectMany(match => new[] { match.playerID, match.opponentID }).ToList();
+        Assert.Equal(extras.Select(extra => extra.UserId).Order(), seats.Order());
+        Assert.NotEqual([extras[0].UserId, extras[31].UserId], seats.Take(2));
+    }
+
+    [Theory]
+    [InlineData(false, "12/3/2026  09:00", "12/3/2026 08:55")]
+    [InlineData(true, "12/3/2026  15:40", "11/3/2026  15:40")]
+    public void ThePickersAlsoOfferFixedSlotsOrACutOffOfTheHostsOwn(bool ownCutOff, string start, string cutOff)
+    {
+        Phone.TournamentCredits = 1;
+        Phone.Do(() =>
+            (Entry.TimePicker.UseDynamicTimeSettings, Entry.TimePicker.UseCutoffTimeSimilarToStartTime) = (ownCutOff, false));
+        Phone.OpenTournaments().Tap("CREATE");
+        Phone.Fill("Tournament name", "Cup");
+        string[] cutOffTaps = ownCutOff ? ["Cut-off Date", "11", "Cut-off Time", "DONE"] : [];
+        foreach (string caption in (string[])["LUDO", "8", "Start Date", "12", "Start Time", "DONE", .. cutOffTaps, "CREATE"])
+            Phone.Tap(caption);
+        Phone.WaitForText("Success!");
+        var sent = Phone.Http.SentTo(ApiPaths.TournamentCreate).Last();
+        Assert.Equal((start, cutOff), (sent.Field("tsd"), sent.Field("tcd")));
+    }
+
+    [Fact]
     public void AHostileAvatarOrSocialIdIsHarmless()
     {
         var (code, extras) = Enter(rivals: 1, view: false);

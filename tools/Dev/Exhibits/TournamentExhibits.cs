@@ -30,6 +30,8 @@ internal sealed class TournamentExhibits : IExhibits
         new("cups/live", lab => Bracket(lab, rivals: 6, stagesPlayed: 1, Notice)),
         new("cups/champion", lab => Bracket(lab, rivals: 6, stagesPlayed: 3, Notice)),
         new("cups/sixteen", lab => Bracket(lab, rivals: 15, stagesPlayed: 1, Notice)),
+        new("cups/thirty-two", lab => Bracket(lab, rivals: 31, stagesPlayed: 2, Notice)),
+        new("cups/rows", Rows),
     ];
 
     private static void Taps(Device device, params string[] captions) => Array.ForEach(captions, caption => device.Tap(caption));
@@ -63,12 +65,29 @@ internal sealed class TournamentExhibits : IExhibits
         return device;
     }
 
+    /// <summary>The plain rows for a match and for an entrant, in the place of the bracket.</summary>
+    private static Device Rows(Lab lab)
+    {
+        var device = Bracket(lab, rivals: 6, stagesPlayed: 1, Notice);
+        device.WaitForText("YOUR MATCH");
+        device.Do(static () =>
+        {
+            var page = UIManager.Page<CZuvoTournamentLeague_UIPage>();
+            var status = CGameFSM.S_FSM.GetSavedTournamentsStatusDataFromID(page.CurrentStageMyGroupElement!.LeagueData.tournamentID)!;
+            page.TournamentStartedLeaguePanel.DestroyChildren();
+            page.TournamentStartedLeaguePanel.With(status.leagueData.Select(match => new ZuvoTournamentLeagueEntry(match, status)))
+                .With(status.playerList.Take(3).Select((player, index) =>
+                    new CZuvoTournamentLeaguePlayerListEntry(index + 1, player, status.tournamentID)));
+        });
+        return device;
+    }
+
     /// <summary>A cup in which the player beats everyone, and otherwise the first of each pair goes through.</summary>
     private static Device Bracket(Lab lab, int rivals, int stagesPlayed, TimeSpan wait)
     {
         var device = lab.AtMenu().OpenTournaments();
         var extras = lab.Extras(rivals, device);
-        string code = extras[0].Host("Friday Night Cup", GameIds.Carrom, Notice, seats: rivals < 8 ? 8 : 16);
+        string code = extras[0].Host("Friday Night Cup", GameIds.Carrom, Notice, seats: Math.Max(8, rivals + 1));
         Array.ForEach(extras, extra => extra.Join(code));
         device.JoinTournament(code, "Asha").Run(0.5);
         lab.Skip(wait);

@@ -15,9 +15,7 @@ public sealed record Achievement(int Number, string Text, int Xp, Picture Icon, 
     private static readonly int[] TierTargets = [1, 5, 10, 15, 20, 30, 50, 75, 100];
     private const int LateTierStep = 50;
 
-    /// <summary>
-    /// The count that completes it. Without one it follows the tiers, and only the profile can mark it achieved.
-    /// </summary>
+    /// <summary>The count that completes it. Without one it follows the tiers.</summary>
     public int? Goal { get; init; }
 
     /// <summary>The heading of a tiered achievement, with {0} for the target.</summary>
@@ -26,7 +24,7 @@ public sealed record Achievement(int Number, string Text, int Xp, Picture Icon, 
     /// <summary>The target of the first tier.</summary>
     public int FirstTarget { get; init; } = TierTargets[0];
 
-    /// <summary>False for the goals of games that the hub does not offer.</summary>
+    /// <summary>False for the goals of games and modes that the hub does not offer.</summary>
     public bool IsOn { get; init; } = true;
 
     public bool IsTiered => TierText != null;
@@ -37,6 +35,7 @@ public sealed record Achievement(int Number, string Text, int Xp, Picture Icon, 
         set => Prefs.SetInt($"ACHV{Number}", (int)value);
     }
 
+    /// <summary>How many of its tiers have been reached.</summary>
     public int Tier
     {
         get => Prefs.GetInt($"ACHV{Number}IncreId");
@@ -46,29 +45,36 @@ public sealed record Achievement(int Number, string Text, int Xp, Picture Icon, 
     /// <summary>A tiered achievement never is: it goes on to its next tier.</summary>
     public bool IsDone => Status == AchievementStatus.Claimed && !IsTiered;
 
-    public int Target => Goal ?? (Tier == 0 ? FirstTarget : TargetOfTier(Tier));
+    /// <summary>The row stays on a tier that has been reached until that is claimed.</summary>
+    public int TierOnShow => Status == AchievementStatus.Achieved ? Math.Max(0, Tier - 1) : Tier;
 
-    /// <summary>The count to show: the target itself once a one-off goal has been met.</summary>
-    public int Progress => IsTiered || Status == AchievementStatus.InProgress ? Count() : Target;
+    public int Target => Goal ?? (TierOnShow == 0 ? FirstTarget : GetIncrementalAchievementValue(TierOnShow));
+
+    /// <summary>The count to show: the target itself once that has been met.</summary>
+    public int Progress => IsOpen ? Count() : Target;
 
     public string ProgressText => $"{Progress}/{Target}";
 
-    public string Heading => IsTiered && Tier > 0 ? TextOfTier(Tier) : Text;
+    public string Heading => IsTiered && TierOnShow > 0 ? GetIncrementalAchievment(TierOnShow) : Text;
 
     /// <summary>Names the tier just completed, which is the one before the current.</summary>
-    public string CompletedText => IsTiered && Tier > 1 ? TextOfTier(Tier - 1) : Text;
+    public string CompletedText => IsTiered && Tier > 1 ? GetIncrementalAchievment(Tier - 1) : Text;
 
-    public static int TargetOfTier(int tier) =>
-        tier < TierTargets.Length ? TierTargets[Math.Max(0, tier)] : TierTargets[^1]
-            + LateTierStep * (tier - TierTargets.Length + 1);
+    private bool IsOpen => Status != AchievementStatus.Achieved && !IsDone;
 
-    public string TextOfTier(int tier) => string.Format(TierText ?? Text, TargetOfTier(tier));
+    public static int GetIncrementalAchievementValue(int tier) => tier < TierTargets.Length
+        ? TierTargets[Math.Max(0, tier)]
+        : TierTargets[^1] + LateTierStep * (tier - TierTargets.Length + 1);
+
+    public string GetIncrementalAchievment(int tier) => string.Format(TierText ?? Text, GetIncrementalAchievementValue(tier));
 
     /// <summary>Marks it achieved when its goal has been reached; true when that has just happened.</summary>
     public bool CheckGoal()
     {
-        if (Status != AchievementStatus.InProgress || Goal is not { } goal || Count() < goal)
+        if (!IsOpen || Count() < Target)
             return false;
+        if (IsTiered)
+            Tier++;
         Status = AchievementStatus.Achieved;
         return true;
     }

@@ -13,9 +13,9 @@ public readonly record struct AchievementReward(int Amount, RewardType Type)
             ? (RewardType)kind : RewardType.COINS)
         : Default;
 
-    /// <summary>What the row promises for the tier in hand. Partner points are only for the first.</summary>
+    /// <summary>What the row promises for the tier that it shows. Gems and partner points are only for the first.</summary>
     public AchievementReward Promised(Achievement achievement) =>
-        new(Amount + TierBonus * achievement.Tier, Type == RewardType.ZORBE && achievement.Tier > 0 ? RewardType.COINS : Type);
+        achievement.TierOnShow == 0 ? this : new(Amount + TierBonus * achievement.TierOnShow, RewardType.COINS);
 
     /// <summary>What a claim pays for the tier just completed: from the second one on, always coins.</summary>
     public AchievementReward Paid(Achievement achievement) => Type != RewardType.COINS && achievement.Tier < 2

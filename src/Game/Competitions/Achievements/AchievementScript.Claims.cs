@@ -10,7 +10,7 @@ public sealed partial class AchievementScript
     public int[] xpForAchv = [.. Achievements.All.Select(achievement => achievement.Xp)];
 
     private readonly AchievementReward[] rewards = [.. Achievements.All.Select(_ => AchievementReward.Default)];
-    private readonly Queue<Achievement> claims = new();
+    private readonly Queue<Achievement> AchievementClaimed_DataList = new();
 
     /// <summary>The claimed achievement whose experience has not been granted yet.</summary>
     private Achievement? owedExperience;
@@ -58,6 +58,7 @@ public sealed partial class AchievementScript
         bool announced = Enum.IsDefined(reward.Type);
         if (announced)
             Hub.ShowAchievementRewardPage(reward.Type, shown, "ACHIEVEMENT UNLOCKED", achievement.CompletedText);
+        achievement.CheckGoal(); // its next tier may have been reached already
         initAchievements();
         CAnalyticManager.AnalyticManager.LogEvent($"ACHIEVEMENT_{number}_CLAIM");
         return announced;
@@ -67,13 +68,13 @@ public sealed partial class AchievementScript
     public bool AreAchievementsPendingToBeClaimed()
     {
         // The newest entry is the one that the caller claimed first.
-        while (claims.Count > 1)
+        while (AchievementClaimed_DataList.Count > 1)
         {
-            if (triggerClaim(claims.Dequeue().Number, addCurrency: true))
+            if (triggerClaim(AchievementClaimed_DataList.Dequeue().Number, addCurrency: true))
                 return true;
         }
 
-        claims.Clear();
+        AchievementClaimed_DataList.Clear();
         return false;
     }
 

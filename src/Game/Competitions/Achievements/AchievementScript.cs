@@ -8,7 +8,7 @@ public sealed partial class AchievementScript : UIPage
     public ListView Content = null!;
 
     /// <summary>The notices that wait their turn, oldest first.</summary>
-    private readonly Queue<string> notices = new();
+    private readonly Queue<string> AchievementHUD_DataList = new();
 
     public static AchievementScript Instance => UIManager.Page<AchievementScript>();
 
@@ -21,7 +21,7 @@ public sealed partial class AchievementScript : UIPage
         Hub.HudPageRef.SetNameText("Season\nTasks");
         Hub.HudPageRef.ShowBackButton();
         Tasks.Init();
-        CheckGoals();
+        UpdateProgressTextsAchievements();
         initAchievements();
         Content.ScrollPosition = 0;
     }
@@ -40,7 +40,7 @@ public sealed partial class AchievementScript : UIPage
     }
 
     /// <summary>Marks every goal that has been reached as achieved.</summary>
-    public void CheckGoals()
+    public void UpdateProgressTextsAchievements()
     {
         foreach (var achievement in Achievements.All)
         {
@@ -50,13 +50,12 @@ public sealed partial class AchievementScript : UIPage
     }
 
     /// <summary>
-    /// Lists the rows: first what can be claimed, then goals by how near they are, the tiers, and what is done.
+    /// Lists the rows: first what can be claimed, then goals by how near they are, then what is done.
     /// </summary>
     public void initAchievements() => Content.Show(Achievements.All
         .Where(achievement => achievement.IsOn)
         .OrderByDescending(achievement => achievement.Status == AchievementStatus.Achieved)
         .ThenBy(achievement => achievement.IsDone)
-        .ThenBy(achievement => achievement.Goal is null)
         .ThenByDescending(achievement => Math.Min(1, (float)achievement.Progress / achievement.Target))
         .Select(achievement => AchievementsLayout.AchievementRow(
             achievement, rewards[achievement.Number - 1].Promised(achievement), () => OnClaimClick(achievement))));
@@ -68,8 +67,7 @@ public sealed partial class AchievementScript : UIPage
             return false;
 
         badge.MarkEarned();
-        Hub.badgeScript.Show(badge);
-        CAnalyticManager.AnalyticManager.LogEvent($"BADGE_{badge.Id}");
+        SetBadgeParams(badge);
         return true;
     }
 
@@ -78,17 +76,23 @@ public sealed partial class AchievementScript : UIPage
     {
         var achievement = Achievements.All[index];
         achivementId = achievement.Number;
-        notices.Enqueue(achievement.CompletedText);
-        claims.Enqueue(achievement);
+        AchievementHUD_DataList.Enqueue(achievement.CompletedText);
+        AchievementClaimed_DataList.Enqueue(achievement);
         CAchievementPopup.Instance.Show(achievement.CompletedText);
     }
 
     /// <summary>Shows the next older notice once one has closed. The last in the queue was the first to be shown.</summary>
     public void CheckForAchievementsHUD_DataList()
     {
-        if (notices.Count > 1)
-            CAchievementPopup.Instance.Show(notices.Dequeue());
+        if (AchievementHUD_DataList.Count > 1)
+            CAchievementPopup.Instance.Show(AchievementHUD_DataList.Dequeue());
         else
-            notices.Clear();
+            AchievementHUD_DataList.Clear();
+    }
+
+    private static void SetBadgeParams(LifetimeBadge badge)
+    {
+        Hub.badgeScript.Show(badge);
+        CAnalyticManager.Report($"BADGE_{badge.Id}");
     }
 }

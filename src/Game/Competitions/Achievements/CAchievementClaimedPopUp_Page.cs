@@ -10,14 +10,14 @@ public sealed class CAchievementClaimedPopUp_Page : UIPage
     public Label rewardAmt = null!;
     public Label achvText = null!;
 
-    private int rewardValue;
+    private int RewardValue;
 
     public void SetUpRewardType(RewardType reward, int amount, string header, string description)
     {
         achvText.Text = description;
         rewardImg.Picture = AchievementsLayout.PrizeOf(reward);
         ClaimedRewardHeaderText.Text = header;
-        rewardValue = amount;
+        RewardValue = amount;
         rewardAmt.Text = amount.ToString();
     }
 
@@ -40,7 +40,7 @@ public sealed class CAchievementClaimedPopUp_Page : UIPage
         {
             Hub.updateTopBar = true;
             UIManager.Page<spinWheelScript>().OnFreeSpinDisabled(true);
-            CAnalyticManager.AnalyticManager.LogEvent($"SPIN_{rewardValue}");
+            CAnalyticManager.AnalyticManager.LogEvent($"SPIN_{RewardValue}");
         }
         else if (Pages.isShowingPage(RESULT_PAGE))
         {
@@ -48,7 +48,7 @@ public sealed class CAchievementClaimedPopUp_Page : UIPage
         }
         else if (Pages.isShowingPage(WATCHAD_POPUP_PAGE))
         {
-            CAnalyticManager.AnalyticManager.LogEvent($"WATCH_AD_{rewardValue}");
+            CAnalyticManager.AnalyticManager.LogEvent($"WATCH_AD_{RewardValue}");
         }
     }
 }

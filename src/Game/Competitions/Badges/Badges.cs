@@ -43,7 +43,7 @@ public static class Badges
     ];
 
     /// <summary>Pool is not offered, so nobody can earn these.</summary>
-    private static readonly int[] PoolIds = [15, 16, 17];
+    private static readonly int[] PoolIds = [15, 16, 17, 18];
 
     /// <summary>The badges of a tier that profiles show.</summary>
     public static IEnumerable<int> ShownIdsOf(BadgeTier tier) => IdsOf(tier).Except(PoolIds);

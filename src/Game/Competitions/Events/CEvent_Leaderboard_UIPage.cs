@@ -12,7 +12,7 @@ public sealed class CEvent_Leaderboard_UIPage : CompetitionPage
     public RankBoard LBEntryParent = null!;
 
     /// <summary>By score id.</summary>
-    private readonly Dictionary<string, (List<CJackpotLeaderboardEntry> Entries, DateTime GoodUntil)> LeaderboardData = [];
+    private readonly Dictionary<string, (List<CJackpotLeaderboardEntry> Entries, DateTime TargetTimeForRefresh)> LeaderboardData = [];
     private QuizSlot slot = new(new(), DateTime.MinValue);
 
     public void SetGameID(QuizSlot running) => slot = running;
@@ -24,7 +24,7 @@ public sealed class CEvent_Leaderboard_UIPage : CompetitionPage
     {
         ShowTitle("Live\nRanks");
         string scoreId = slot.Event.postEventID;
-        if (LeaderboardData.TryGetValue(scoreId, out var known) && Now <= known.GoodUntil)
+        if (LeaderboardData.TryGetValue(scoreId, out var known) && Now <= known.TargetTimeForRefresh)
         {
             SetUpLB(known.Entries);
             return;

@@ -27,6 +27,8 @@ public sealed class CGameEvent_UIPage : CompetitionPage
     /// <summary>When the page next has to be laid out anew.</summary>
     private DateTime nextChange = DateTime.MaxValue;
 
+    private bool hasRewards => GetSelectedGameRewards() is not null;
+
     public override void Init()
     {
         ShowTitle("Events");
@@ -35,8 +37,7 @@ public sealed class CGameEvent_UIPage : CompetitionPage
 
     public override void OnGameUpdate(float deltaTime)
     {
-        if (Now >= nextChange)
-            SetUp(quizEvents);
+        UpdateCheckForNewTournament();
         if (running is not null)
             TimeText.Text = timeText.Until(running.End, "ENDS IN ");
         base.OnGameUpdate(deltaTime);
@@ -69,7 +70,7 @@ public sealed class CGameEvent_UIPage : CompetitionPage
     public List<CTournamentRewardInfoEntry>? GetSelectedGameRewards() =>
         Net.Rewards.Find(table => table.rewardID == running?.Event.eventRewardID)?.Rewards;
 
-    public void CheckViewRewardStatus() => ViewRewardsButton.Interactable = GetSelectedGameRewards() is not null;
+    public void CheckViewRewardStatus() => ViewRewardsButton.Interactable = hasRewards;
 
     public void OnViewRewardsClick() => Pages.ShowPage(REWARDS_POPUP_PAGE);
 
@@ -103,6 +104,12 @@ public sealed class CGameEvent_UIPage : CompetitionPage
 
     private static int NumberIn(string text) => int.TryParse(text, out int number) ? number : 0;
 
+    private void UpdateCheckForNewTournament()
+    {
+        if (Now >= nextChange)
+            SetUp(quizEvents);
+    }
+
     private void Open(EUIPageId page)
     {
         HubSounds.SmallButton();
@@ -118,7 +125,7 @@ public sealed class CGameEvent_UIPage : CompetitionPage
         (AlreadyPlayedObj.Active, EnterTournamentButton.Interactable) = (played, !played);
         EnterTournamentButton.Text = slot.Fee.IsFree ? "ENTER" : $"ENTER {slot.Fee.Amount}";
         EnterTournamentButton.Icon!.Picture = slot.Fee.IsFree ? Icons.Ticket : slot.Fee.Icon;
-        if (GetSelectedGameRewards() is null)
+        if (!hasRewards)
             Net.GetTournamentRewards(slot.Event.eventRewardID);
     }
 }

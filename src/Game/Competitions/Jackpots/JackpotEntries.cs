@@ -15,5 +15,5 @@ public static class JackpotEntries
         CNetworkManager.Instance.GetProfile().ReadProgress().j.Find(registration => registration.t == eventId);
 
     /// <summary>Whether the entry to one game of an event is settled.</summary>
-    public static bool HasEntered(string eventId, int gameId) => Registration(eventId)?.g.Contains(gameId) == true;
+    public static bool HasRegisteredForThisGame(string eventId, int gameId) => Registration(eventId)?.g.Contains(gameId) == true;
 }

@@ -31,11 +31,16 @@ public sealed class CLeaderboard_UIPage : CompetitionPage
 
     private bool dailyLB => Tabs.Selected == IndividualTab;
 
-    private int RewardId => Net.gameDataFromServer.Find(game => game.gameID == currentSelectedGameID) is { } game
-        ? dailyLB ? game.dailyRewardID : game.seasonRewardID
-        : FallbackRewardId;
+    private int RewardId => RewardIdOf(currentSelectedGameID, dailyLB);
 
     private static CPlayerProfile Profile => Net.GetProfile();
+
+    private bool hasRewards => GetSelectedGameRewards() is not null;
+
+    /// <summary>The table of prizes of a game's daily board, or of its season.</summary>
+    public static int RewardIdOf(int gameId, bool daily) => Net.gameDataFromServer.Find(game => game.gameID == gameId) is { } game
+        ? daily ? game.dailyRewardID : game.seasonRewardID
+        : FallbackRewardId;
 
     public override void Init()
     {
@@ -43,10 +48,7 @@ public sealed class CLeaderboard_UIPage : CompetitionPage
         ShowTitle("Rankings");
         seasonEnd = Hub.IsNoTournamentRunning() ? null : Net.GetTimeFromString(Prefs.GetString(HubPrefs.CurrentSeason));
 
-        // Opened from a game's own pages, it shows that game.
-        bool fromMenu = Hub.PreviousStateId is StateEvents.MENU_STATE or StateEvents.NONE_STATE;
-        var game = fromMenu || !Hub.SelectedGameData.IsOffered ? Hub.OfferedGames.First() : Hub.SelectedGameData;
-        currentSelectedGameID = game.gameID;
+        currentSelectedGameID = Hub.OfferedGames.First().gameID;
         OnTabChanged(StateTab);
     }
 
@@ -67,7 +69,7 @@ public sealed class CLeaderboard_UIPage : CompetitionPage
     {
         HubSounds.BigButton();
         Tabs.Selected = tab;
-        OnGameClick(currentSelectedGameID);
+        UpdateOnClick();
     }
 
     public void OnRewardsClick()
@@ -76,8 +78,10 @@ public sealed class CLeaderboard_UIPage : CompetitionPage
         HubSounds.SmallButton();
     }
 
+    public void OnEnterTournamentClick() => Hub.StartGame();
+
     /// <summary>Leads to the modes of the game on show, where a match can be found.</summary>
-    public void OnEnterTournamentClick()
+    public void OnPlayClick()
     {
         HubSounds.BigButton();
         Hub.SetCurrentSelectedGame(currentSelectedGameID);
@@ -89,7 +93,7 @@ public sealed class CLeaderboard_UIPage : CompetitionPage
         Net.Rewards.Find(table => table.rewardID == RewardId)?.Rewards;
 
     public void CheckViewRewardStatus() =>
-        ViewRewardsButton.Interactable = (dailyLB || seasonEnd is not null) && GetSelectedGameRewards() is not null;
+        ViewRewardsButton.Interactable = (dailyLB || seasonEnd is not null) && hasRewards;
 
     public void OnGettingStateGamewiseLBEntries(List<CStateGameLeaderboadEntryData> entries)
     {
@@ -126,6 +130,13 @@ public sealed class CLeaderboard_UIPage : CompetitionPage
         Hub.ClickedOnLB = false;
     }
 
+    /// <summary>Opened from a game's own pages, each tab begins with that game.</summary>
+    private void UpdateOnClick()
+    {
+        bool fromMenu = Hub.PreviousStateId is StateEvents.MENU_STATE or StateEvents.NONE_STATE;
+        OnGameClick(fromMenu || !Hub.SelectedGameData.IsOffered ? currentSelectedGameID : Hub.SelectedGameData.gameID);
+    }
+
     private void OnGameClick(int gameId)
     {
         currentSelectedGameID = gameId;
@@ -137,7 +148,7 @@ public sealed class CLeaderboard_UIPage : CompetitionPage
             rows.DestroyChildren();
 
         CheckViewRewardStatus();
-        if (isRunning && GetSelectedGameRewards() is null)
+        if (isRunning && !hasRewards)
             Net.GetTournamentRewards(RewardId);
 
         // Nothing else can be chosen meanwhile, so the board that arrives is the one that was asked for.

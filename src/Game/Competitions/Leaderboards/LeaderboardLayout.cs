@@ -17,7 +17,7 @@ internal static class LeaderboardLayout
                 page.TimerObj = TimerPill(page.timeRemainingText = Text().MaxWidth(300)),
                 Spacer(),
                 page.ViewRewardsButton = Button.Reward("REWARDS", page.OnRewardsClick, Icons.Gift).Small(),
-                Button.Primary("PLAY", page.OnEnterTournamentClick).Small()),
+                Button.Primary("PLAY", page.OnPlayClick).Small()),
             page.StateLB = new RankBoard("No state has played this season. Win a match and put yours on top!"),
             page.IndividualLB = new RankBoard("Nobody has played today. Win a match and the crown is yours!"),
             page.NoActiveTournamentsObj = List("No season is running. The next one begins soon!", Icons.Calendar),

@@ -10,7 +10,7 @@ public sealed class PagedBoard : Column
     private readonly RankBoard board;
     private readonly Label screenText = Text();
     private readonly StepBar pager;
-    private CJackpotLeaderboardEntry[][] screens = [];
+    private CJackpotLeaderboardEntry[][] EntriesData = [];
     private Func<CJackpotLeaderboardEntry[], IEnumerable<RankRow>> makeRows = _ => [];
 
     public PagedBoard(string whenEmpty)
@@ -21,9 +21,9 @@ public sealed class PagedBoard : Column
 
     public void Show(List<CJackpotLeaderboardEntry> entries, Func<CJackpotLeaderboardEntry[], IEnumerable<RankRow>> rows)
     {
-        (screens, makeRows) = ([.. entries.Chunk(MAX_UI_ENTRIES)], rows);
-        pager.Active = screens.Length > 1;
-        pager.Reset(screens.Length);
+        (EntriesData, makeRows) = ([.. entries.Chunk(MAX_UI_ENTRIES)], rows);
+        pager.Active = EntriesData.Length > 1;
+        pager.Reset(EntriesData.Length);
         LoadEntries(0);
     }
 
@@ -31,7 +31,7 @@ public sealed class PagedBoard : Column
 
     private void LoadEntries(int screen)
     {
-        screenText.Text = $"{screen + 1} / {screens.Length}";
-        board.Show(makeRows(screens.ElementAtOrDefault(screen) ?? []), withPodium: screen == 0);
+        screenText.Text = $"{screen + 1} / {EntriesData.Length}";
+        board.Show(makeRows(EntriesData.ElementAtOrDefault(screen) ?? []), withPodium: screen == 0);
     }
 }

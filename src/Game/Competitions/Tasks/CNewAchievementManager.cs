@@ -17,7 +17,7 @@ public abstract class CNewAchievementManager(int index) : Component
 
     private int Index => index;
 
-    private string PeriodStartKey => $"{index}_AchievementTime";
+    private string SavedDateTimeName => $"{index}_AchievementTime";
 
     private static CNewAchievementServerData Definitions => CServerValues.Instance.READERJSON3.AHL;
 
@@ -62,6 +62,12 @@ public abstract class CNewAchievementManager(int index) : Component
         Prefs.SetString("AHLDATA", Json.Write(Definitions));
         Tasks = Definitions.ASL[index].ADL.ConvertAll(task => (task, $"{index}_{task.AN.Replace(' ', '_')}"));
         CheckForReset();
+        OnInit();
+    }
+
+    /// <summary>A task that has a record keeps its target and its progress.</summary>
+    private void OnInit()
+    {
         foreach (var (task, key) in Tasks)
         {
             if (CAchievementProgressData.Load(key) is null)
@@ -71,13 +77,17 @@ public abstract class CNewAchievementManager(int index) : Component
 
     private void CheckForReset()
     {
-        var net = CNetworkManager.Instance;
-        if (Prefs.Has(PeriodStartKey) && !IsOver(net.GetTimeFromString(Prefs.GetString(PeriodStartKey)), CTimeManager.Now))
-            return;
+        var start = CNetworkManager.Instance.GetTimeFromString(Prefs.GetString(SavedDateTimeName));
+        if (!Prefs.Has(SavedDateTimeName) || IsOver(start, CTimeManager.Now))
+            ResetAchievements();
+    }
+
+    private void ResetAchievements()
+    {
 
         foreach (var (_, key) in Tasks)
             Prefs.Delete(key);
-        Prefs.SetString(PeriodStartKey, net.GetCurrentTimeInString());
+        Prefs.SetString(SavedDateTimeName, CNetworkManager.Instance.GetCurrentTimeInString());
     }
 
     private void CheckAchievements(AchievemenetType kind, int amount)

@@ -25,7 +25,7 @@ public sealed class CNewAchievementUIPage
             SetupData(tab);
     }
 
-    private static bool IsLocked(CNewAchievementData task) =>
+    private static bool CheckForAchievementLocked(CNewAchievementData task) =>
         task.UL != 0 && !(PassKeys.ElementAtOrDefault(task.UL - 1) is { } pass && Prefs.GetBool(pass));
 
     private void SetupData(int period)
@@ -33,7 +33,7 @@ public sealed class CNewAchievementUIPage
         var tasks = CNewAchievementManager.Of(period).Tasks
             .Select(entry => (entry.Task, entry.Key, Progress: CAchievementProgressData.Load(entry.Key) ?? new())).ToList();
         var rows = tasks.Select(entry => TasksLayout.TaskRow(
-            entry.Task, entry.Progress, IsLocked(entry.Task), () => OnAchievementClaim(entry.Task, entry.Key)));
+            entry.Task, entry.Progress, CheckForAchievementLocked(entry.Task), () => OnAchievementClaim(entry.Task, entry.Key)));
         ElementContainer.Show(tasks.Count == 0
             ? []
             : rows.Prepend(TasksLayout.Summary(period, tasks.Count(entry => entry.Progress.HasAchieved), tasks.Count)));

@@ -160,7 +160,7 @@ public sealed partial class CGameFSM : CFSM
     {
         Time.TargetFrameRate = HubFrameRate;
         Init();
-        achvScriptRef.CheckGoals();
+        achvScriptRef.UpdateProgressTextsAchievements();
         TransitionTo(REGISTRATION_STATE);
     }
 

@@ -124,6 +124,8 @@ public sealed partial class CGameFSM
         m_NetworkManager.Rewards.Add(new CTournamentReward { rewardID = rewardId, Rewards = rewards });
         Page<CGameEvent_UIPage>().CheckViewRewardStatus();
         Page<CLeaderboard_UIPage>().CheckViewRewardStatus();
+        if (Page<CRewardsPopUp_UIPage>() is { Active: true } prizes)
+            prizes.ShowPrizes();
     }
 
     private static string PaidKey(string notificationId) => "NotificationPaid_" + notificationId;

@@ -43,7 +43,7 @@ public sealed class CNetwork_JackpotRegistration() : CNetworkCall(eNetworkCall.J
             if (!IsSuccess(reply))
                 return false;
 
-            if (!JackpotEntries.HasEntered(tournamentId, gameId))
+            if (!JackpotEntries.HasRegisteredForThisGame(tournamentId, gameId))
             {
                 fee.Pay();
                 var fresh = new CJackpotProfileData { t = tournamentId, n = playerName, m = playerNumber };

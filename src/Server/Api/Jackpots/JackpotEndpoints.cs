@@ -48,6 +48,10 @@ internal sealed class JackpotEndpoints(ConfigDocuments documents) : IEndpoints
     private static string? EntrantName(ApiCall call, string scoreId, string userId) => call.Sql.First<string>(
         "SELECT name FROM jackpotEntries WHERE scoreID = @scoreId AND userID = @userId", new { scoreId, userId });
 
+    /// <summary>An app whose profile came from here no longer has the number with which its player registered.</summary>
+    private static string KnownPhone(ApiCall call) => call.Sql.First<string>(
+        "SELECT phone FROM jackpotEntries WHERE userID = @userId ORDER BY rowid DESC", new { userId = call.Id("uid") }) ?? "";
+
     private static object Describe(JackpotEvent jackpot) => new
     {
         specialTournamentDisplayWinners = jackpot.DaysShown,
@@ -107,7 +111,7 @@ internal sealed class JackpotEndpoints(ConfigDocuments documents) : IEndpoints
             endsAt = ServerTime.Text(jackpot.EndsAt),
         });
         call.Sql.Run("INSERT OR REPLACE INTO jackpotEntries VALUES (@ScoreId, @userID, @name, @phone)",
-            new { game.ScoreId, call.Player().userID, name, phone });
+            new { game.ScoreId, call.Player().userID, name, phone = phone == "" ? KnownPhone(call) : phone });
         return Replies.Success;
     }
 

@@ -18,7 +18,7 @@ public class Profile
     public string playerVersion { get; init; } = "";
     public long cash { get; init; }
     public long coins { get; init; }
-    public string profileText { get; init; } = "";
+    public string profileText { get; private set; } = "";
     public string createdDate { get; init; } = "";
     public string lastUpdated { get; init; } = "";
     public int playerStateID { get; init; }
@@ -30,12 +30,26 @@ public class Profile
 
     public int Level() => Statistics()?["l"] is JsonValue value && value.TryGetValue(out int level) ? Math.Max(1, level) : 1;
 
-    private JsonObject? Statistics()
+    /// <summary>Blanks the numbers of its jackpot registrations: leaderboards show the ids by which a profile is fetched.</summary>
+    public Profile WithoutPhoneNumbers()
+    {
+        if (Progress() is { } progress && progress["j"] is JsonArray { Count: > 0 } registrations)
+        {
+            foreach (var registration in registrations.OfType<JsonObject>())
+                registration["m"] = "";
+            profileText = progress.ToJsonString();
+        }
+        return this;
+    }
+
+    private JsonObject? Statistics() => Progress()?["ps"] as JsonObject;
+
+    private JsonObject? Progress()
     {
         try
         {
             var options = new JsonDocumentOptions { AllowDuplicateProperties = false };
-            return (JsonNode.Parse(profileText, documentOptions: options) as JsonObject)?["ps"] as JsonObject;
+            return JsonNode.Parse(profileText, documentOptions: options) as JsonObject;
         }
         catch (JsonException)
         {

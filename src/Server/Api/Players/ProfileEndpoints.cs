@@ -52,15 +52,17 @@ internal sealed class ProfileEndpoints : IEndpoints
         "SELECT * FROM profiles WHERE deviceID = @id OR playerFBID = @id OR playerGPID = @id ORDER BY lastUpdated DESC",
         new { id = call.Id("uid") }));
 
-    private static object FindLinked(ApiCall call) => new
+    private static object FindLinked(ApiCall call)
     {
-        m_socialprofile = call.Integer("ust", FacebookAccount, GoogleAccount) == FacebookAccount
+        var linked = call.Integer("ust", FacebookAccount, GoogleAccount) == FacebookAccount
             ? call.Sql.LinkedProfiles(call.Id("usi"), "")
-            : call.Sql.LinkedProfiles("", call.Id("usi")),
-    };
+            : call.Sql.LinkedProfiles("", call.Id("usi"));
+        return new { m_socialprofile = linked.Select(profile => profile.WithoutPhoneNumbers()) };
+    }
 
-    private static object Found(Profile? profile) =>
-        profile is null ? WebReply.Of("Profile Not Found.", contentType: "text/plain") : new { m_profile = profile };
+    private static object Found(Profile? profile) => profile is null
+        ? WebReply.Of("Profile Not Found.", contentType: "text/plain")
+        : new { m_profile = profile.WithoutPhoneNumbers() };
 
     private static WebReply Store(ApiCall call, string statement)
     {

@@ -22,7 +22,7 @@ public sealed class CJackpot_GameDisplay_UIPage : CompetitionPage
     /// <summary>Null once the event is off the list of those that run.</summary>
     private CJackpotTournamentGameID? Game => JackpotEntries.SelectedGameOf(tournamentID);
 
-    private bool HasEntered => JackpotEntries.HasEntered(tournamentID, GameId);
+    private bool HasRegisteredForThisGame => JackpotEntries.HasRegisteredForThisGame(tournamentID, GameId);
 
     public void SetUp(string tournamentId) => tournamentID = tournamentId;
 
@@ -33,7 +33,7 @@ public sealed class CJackpot_GameDisplay_UIPage : CompetitionPage
         BannerImage.Load(Game?.TournamentGameBannerURL ?? "");
 
         bool isFree = Game is { Fee.IsFree: true } && JackpotEntries.Registration(tournamentID) is not null;
-        (StartButton.Text, StakeObj.Active) = (HasEntered ? "PLAY" : isFree ? "FREE" : "REGISTER", HasEntered);
+        (StartButton.Text, StakeObj.Active) = (HasRegisteredForThisGame ? "PLAY" : isFree ? "FREE" : "REGISTER", HasRegisteredForThisGame);
 
         (LoadingOnLBPage.Active, Play3GamesObj.Active, LBEntryParent.Active) = (true, false, false);
         if (Game is { } game)
@@ -63,7 +63,7 @@ public sealed class CJackpot_GameDisplay_UIPage : CompetitionPage
         {
             Toast.Show("This event has ended.", Icons.Hourglass);
         }
-        else if (HasEntered)
+        else if (HasRegisteredForThisGame)
         {
             StartGamePlay();
         }
@@ -72,6 +72,17 @@ public sealed class CJackpot_GameDisplay_UIPage : CompetitionPage
             UIManager.Page<CJackpot_Registration_UIPage>().SetUp(tournamentID);
             GoTo(JACKPOT_REGISTRATION_PAGE);
         }
+    }
+
+    /// <summary>Pays for one more game of an event that the player has registered for, without going through the form.</summary>
+    public void OnJustPurchasingEntryFee()
+    {
+        if (HasRegisteredForThisGame || Game is not { Fee: var entryFee } || !entryFee.CheckFunds())
+            return;
+        entryFee.Pay();
+        Net.GetProfile().EditProgress(progress => progress.j.Find(entry => entry.t == tournamentID)?.g.Add(GameId));
+        Pages.ShowPage(TRANSPARENT_LOADING_PAGE);
+        Net.CallUpdateProfileOnRegisteringEvent();
     }
 
     private static void StartGamePlay()

@@ -21,16 +21,18 @@ public sealed class CJackpot_GameList_UIPage : CompetitionPage
     public override void Init()
     {
         ShowTitle("Jackpots");
-        Games.Show(jackpot.ids.Select(GameCard));
+        PopulateGames();
     }
 
     public override void DeInit() => Games.Clear();
 
     public override void OnBackClick() => GoTo(JACKPOT_TOURNAMENT_LIST_PAGE);
 
+    private void PopulateGames() => Games.Show(jackpot.ids.Select(GameCard));
+
     private Widget GameCard(CJackpotTournamentGameID game)
     {
-        bool entered = JackpotEntries.HasEntered(jackpot.tournamentID, game.gameID);
+        bool entered = JackpotEntries.HasRegisteredForThisGame(jackpot.tournamentID, game.gameID);
         bool mayPlay = entered || jackpot.eventType != CJackpotTournamentData.PRE_REGISTER_ALLOWED_EVENT;
         var (status, isOpen) = UIManager.Page<CJackpot_TournamentList_UIPage>().IsPreRegesteringEvent
             ? (entered ? "ALREADY REGISTERED" : "PRE REGISTER", !entered)

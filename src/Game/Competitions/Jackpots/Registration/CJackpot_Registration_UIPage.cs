@@ -17,14 +17,19 @@ public sealed class CJackpot_Registration_UIPage : CompetitionPage
     public Button EnterButton = null!;
 
     private string TournamentID = "";
-    private EntryFee fee;
+    private EntryFee entryFee;
 
     /// <summary>The earlier registration for this event, whose details cannot be changed.</summary>
-    private CJackpotProfileData? locked;
+    private CJackpotProfileData? lockDetails;
 
-    private string PlayerName => locked?.n ?? PlayerNameInputField.Text;
+    private string PlayerName => lockDetails?.n ?? PlayerNameInputField.Text;
 
-    private string PlayerNumber => locked?.m ?? PlayerNumberInputField.Text;
+    private string PlayerNumber => lockDetails?.m ?? PlayerNumberInputField.Text;
+
+    /// <summary>A profile that came from the server holds no number; the server then keeps the one it has.</summary>
+    private string NumberPlaceholder => lockDetails is null ? "Enter mobile number"
+        : lockDetails.m == "" ? "The number you registered with"
+        : lockDetails.m;
 
     public void SetUp(string tournamentId) => TournamentID = tournamentId;
 
@@ -36,20 +41,20 @@ public sealed class CJackpot_Registration_UIPage : CompetitionPage
         EventNameText.Text = $"{JackpotEntries.ActiveEvent(TournamentID)?.tournamentName}\n{Hub.SelectedGameData.gameName}";
         ErrorText.Active = false;
 
-        fee = JackpotEntries.SelectedGameOf(TournamentID)?.Fee ?? default;
-        EnterButton.Text = fee.IsFree ? "REGISTER" : $"ENTRY {fee.Amount}";
-        EnterButton.Icon!.Picture = fee.IsFree ? Icons.Ticket : fee.Icon;
+        entryFee = JackpotEntries.SelectedGameOf(TournamentID)?.Fee ?? default;
+        EnterButton.Text = entryFee.IsFree ? "REGISTER" : $"ENTRY {entryFee.Amount}";
+        EnterButton.Icon!.Picture = entryFee.IsFree ? Icons.Ticket : entryFee.Icon;
 
-        locked = JackpotEntries.Registration(TournamentID);
-        Reset(PlayerNameInputField, locked?.n ?? "Enter your name");
-        Reset(PlayerNumberInputField, locked?.m ?? "Enter mobile number");
+        lockDetails = JackpotEntries.Registration(TournamentID);
+        Reset(PlayerNameInputField, lockDetails?.n ?? "Enter your name");
+        Reset(PlayerNumberInputField, NumberPlaceholder);
         OnEditing();
     }
 
     public override void OnBackClick() => GoTo(JACKPOT_GAME_DISPLAY_PAGE);
 
     public void OnEditing() => EnterButton.Interactable =
-        locked is not null || (PlayerName != "" && PlayerNumber.Length >= ShortestNumber && ReadTheDisclaimer.IsOn);
+        lockDetails is not null || (PlayerName != "" && PlayerNumber.Length >= ShortestNumber && ReadTheDisclaimer.IsOn);
 
     public void OnDisclaimerToggleClick()
     {
@@ -62,12 +67,8 @@ public sealed class CJackpot_Registration_UIPage : CompetitionPage
     public void OnRegistrationClick()
     {
         HubSounds.SmallButton();
-        if (!JackpotEntries.HasEntered(TournamentID, Hub.SelectedGameData.gameID) && !fee.CheckFunds())
-            return;
-
-        ErrorText.Active = false;
-        Pages.ShowPage(TRANSPARENT_LOADING_PAGE);
-        Net.CallRegisterJackpotTournament(TournamentID, PlayerName, PlayerNumber, fee);
+        if (JackpotEntries.HasRegisteredForThisGame(TournamentID, Hub.SelectedGameData.gameID) || entryFee.CheckFunds())
+            OnPurchaseSuccessful();
     }
 
     public void OnRefused(CZuvoTournamentErrorResponseStructure refusal)
@@ -76,6 +77,13 @@ public sealed class CJackpot_Registration_UIPage : CompetitionPage
         (ErrorText.Text, ErrorText.Active) = (refusal.error, true);
     }
 
+    private void OnPurchaseSuccessful()
+    {
+        ErrorText.Active = false;
+        Pages.ShowPage(TRANSPARENT_LOADING_PAGE);
+        Net.CallRegisterJackpotTournament(TournamentID, PlayerName, PlayerNumber, entryFee);
+    }
+
     private void Reset(InputField field, string placeholder) =>
-        (field.Text, field.Placeholder, field.Interactable) = ("", placeholder, locked is null);
+        (field.Text, field.Placeholder, field.Interactable) = ("", placeholder, lockDetails is null);
 }

@@ -17,11 +17,7 @@ public sealed class CJackpot_Leaderboard_UIPage : CompetitionPage
     /// <summary>The ended events of the game on show, newest first.</summary>
     private List<(CJackpotTournamentData Event, CJackpotTournamentGameID Game)> ended = [];
 
-    public CJackpot_Leaderboard_UIPage() => GameIcons = new(index =>
-    {
-        HubSounds.SmallButton();
-        OnGameClick(Hub.OfferedGames.ElementAt(index).gameID);
-    });
+    public CJackpot_Leaderboard_UIPage() => GameIcons = new(index => OnMiniIconClick(Hub.OfferedGames.ElementAt(index).gameID));
 
     private static IEnumerable<(CJackpotTournamentData Event, CJackpotTournamentGameID Game)> AllEnded =>
         CJackpotTournament.Instance.InactiveDisplayLBTournaments
@@ -38,11 +34,25 @@ public sealed class CJackpot_Leaderboard_UIPage : CompetitionPage
     public void LoadLeaderboard(int index)
     {
         var (jackpot, game) = ended[index];
-        LeaderboardNameText.Text = jackpot.tournamentName;
+        (LeaderboardNameText.Text, LeaderboardDateText.Active) = (jackpot.tournamentName, true);
         LeaderboardDateText.Text = jackpot.endDateInDateTime.ToString("dd MMM", CultureInfo.InvariantCulture);
         Board.ShowNobody();
         CachedWinnerData.Get(game.postScoreGameID, game.NumberOfWinners,
             winners => Board.Show(winners, screen => CLeaderboardJackpotIndividualElement.ForJackpot(screen, game.gameID)));
+    }
+
+    /// <summary>An icon that stands for an event rather than a game has no winners to show.</summary>
+    public void OnMiniIconTournamentClick()
+    {
+        GameIcons.Selected = -1;
+        Events.Reset(0);
+        ShowNoWinners();
+    }
+
+    private void OnMiniIconClick(int gameId)
+    {
+        HubSounds.SmallButton();
+        OnGameClick(gameId);
     }
 
     private void OnGameClick(int gameId)
@@ -51,13 +61,15 @@ public sealed class CJackpot_Leaderboard_UIPage : CompetitionPage
         ended = [.. AllEnded.Where(entry => entry.Game.gameID == gameId)
             .OrderByDescending(entry => entry.Event.endDateInDateTime)];
         Events.Reset(ended.Count);
-        LeaderboardDateText.Active = ended.Count > 0;
         if (ended.Count > 0)
-        {
             LoadLeaderboard(0);
-            return;
-        }
-        LeaderboardNameText.Text = "NO WINNERS YET";
+        else
+            ShowNoWinners();
+    }
+
+    private void ShowNoWinners()
+    {
+        (LeaderboardNameText.Text, LeaderboardDateText.Active) = ("NO WINNERS YET", false);
         Board.ShowNobody();
     }
 }

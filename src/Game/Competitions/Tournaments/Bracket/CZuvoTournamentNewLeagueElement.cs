@@ -24,7 +24,7 @@ public sealed class CZuvoTournamentNewLeagueElement : Column
         else if (stage == status.tournamentStage && scheduledTime <= CTimeManager.Now)
             BracketLayout.ShowLive(MatchScheduleText, "STAGE IS LIVE");
         else
-            EachFrame(() => MatchScheduleText.Text = timeText.Until(scheduledTime, "Time till Match starts \n"));
+            EachFrame(UpdateMatchTime);
     }
 
     public List<CZuvoTournamentNewPlayerGroupElement> Matches { get; }
@@ -35,4 +35,6 @@ public sealed class CZuvoTournamentNewLeagueElement : Column
         2 => "SEMI-FINAL",
         _ => $"STAGE {stage}",
     };
+
+    private void UpdateMatchTime() => MatchScheduleText.Text = timeText.Until(scheduledTime, "Time till Match starts \n");
 }

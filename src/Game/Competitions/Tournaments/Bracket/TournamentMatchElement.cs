@@ -45,11 +45,7 @@ public abstract class TournamentMatchElement : Column
     public void Init()
     {
         SetPlayerStatus(OwnId, Presence.LookingForGroup);
-        if (ActualOpponentID != "")
-        {
-            Chat.AddFriends(friendsList = [ActualOpponentID, OwnId]);
-            Chat.SetLFGStatus();
-        }
+        SetUpLumbraChat();
         if (!Hub.CheckForInsufficientCoins(CompetitionPage.MatchStake))
             ReportReady();
     }
@@ -81,6 +77,14 @@ public abstract class TournamentMatchElement : Column
         CZuvoGamesLumbraHelper.Instance.SetUpTournamentData(LeagueData.matchCode, gameId);
         Hub.ChangeToMatchMakingState(TypesOfMatch.ZuvoTournament);
         CAnalyticManager.Report("ZUVOTOURNAMENT_PLAY_CLICK");
+    }
+
+    private void SetUpLumbraChat()
+    {
+        if (ActualOpponentID == "")
+            return;
+        Chat.AddFriends(friendsList = [ActualOpponentID, OwnId]);
+        Chat.SetLFGStatus();
     }
 
     /// <summary>The saved status remembers the report, so that it goes out once in a stage.</summary>

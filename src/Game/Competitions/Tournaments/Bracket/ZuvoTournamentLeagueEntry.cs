@@ -6,11 +6,15 @@ namespace ZuvoGamesTavrine;
 public sealed class ZuvoTournamentLeagueEntry : TournamentMatchElement
 {
     public ZuvoTournamentLeagueEntry(CZuvoTournamentLeagueData match, CStatusZuvoTournamentSuccessResponseStructure status)
-        : base(match, status) =>
+        : base(match, status)
+    {
         this.With(ListRow(
             Caption($"{match.groupID}"),
             PlayerLine.Grow(),
             OpponentLine.Grow(),
             IsOwnOpenMatch ? Button.Primary("PLAY", OnPlayClick).Small() : Caption(ResultText).Plain().Width(200))
             .Background(match.Seats(OwnId) ? Skins.ChosenRow : Skins.Row));
+        if (IsOwnOpenMatch)
+            Init();
+    }
 }

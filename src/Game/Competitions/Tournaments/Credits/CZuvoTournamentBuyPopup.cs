@@ -65,7 +65,7 @@ public sealed class CZuvoTournamentBuyPopup : CompetitionPage
         Prefs.SetInt(TournamentPrefs.AdsWatchedKey, earned ? 0 : watched);
         if (earned)
         {
-            Prefs.SetInt(TournamentPrefs.FreeCreditsKey, Prefs.GetInt(TournamentPrefs.FreeCreditsKey) + 1);
+            IncreaseTournamentCreationValue();
             PurchaseSuccessful(credits: 1);
             CAnalyticManager.Report("ZUVOTOURNAMENT_BUY_ADS_TOURNAMENTCREDITED");
         }
@@ -74,6 +74,12 @@ public sealed class CZuvoTournamentBuyPopup : CompetitionPage
             Init();
             Hub.SetUpdateProfileOnMenu();
         }
+    }
+
+    private static void IncreaseTournamentCreationValue()
+    {
+        Prefs.Increment(TournamentPrefs.FreeCreditsKey);
+        StoreAdStage();
     }
 
     private static void StoreAdStage()

@@ -16,10 +16,11 @@ public sealed class CZuvoTournamentCreate_UIPage(CZuvoTournamentEntry_UIPage pag
     public InputField tournamentNameText = null!;
     public Dropdown tournamentTypeDropdown = null!;
     public Dropdown tournamentPremiumDropdown = null!;
-    public PickerButton StartDate = null!;
-    public PickerButton StartTime = null!;
-    public PickerButton CutOffDate = null!;
-    public PickerButton CutOffTime = null!;
+    public PickerButton tournamentStartDateText = null!;
+    public PickerButton tournamentStartTimeText = null!;
+    public PickerButton tournamentCutOffDateText = null!;
+    public PickerButton tournamentCutOffTimeText = null!;
+    public Widget CutOffRow = null!;
 
     private DateTime startDay;
 
@@ -28,21 +29,24 @@ public sealed class CZuvoTournamentCreate_UIPage(CZuvoTournamentEntry_UIPage pag
     private string? Complaint => this switch
     {
         { tournamentNameText.Text: "" } => "Please select the Tournament Name",
-        { StartDate.Value: "" } => "Please select the Date at which you wish to Start the tournament",
-        { StartTime.Value: "" } => "Please select the Time at which you wish to Start the tournament",
+        { tournamentStartDateText.Value: "" } => "Please select the Date at which you wish to Start the tournament",
+        { tournamentStartTimeText.Value: "" } => "Please select the Time at which you wish to Start the tournament",
         { Games.Selected: < 0 } => "Please select the Game",
         { Players.Selected: < 0 } => "Please select the Number of Max Players",
         _ => null,
     };
 
     public void ShowCalendarForStartDate() =>
-        page.Calendar.ShowCalendar(day => (startDay, StartDate.Value) = (day, CalendarController.TextOf(day)));
+        page.Calendar.ShowCalendar(day => (startDay, tournamentStartDateText.Value) = (day, CalendarController.TextOf(day)));
 
-    public void ShowCalendarForEndDate() => page.Calendar.ShowCalendar(day => CutOffDate.Value = CalendarController.TextOf(day));
+    public void ShowCalendarForEndDate() =>
+        page.Calendar.ShowCalendar(day => tournamentCutOffDateText.Value = CalendarController.TextOf(day));
 
-    public void ShowCalendarForStarTime() => page.EnableTimeInputPanel(StartTimeInfo, time => StartTime.Value = " " + time);
+    public void ShowCalendarForStarTime() =>
+        page.EnableTimeInputPanel(StartTimeInfo, time => tournamentStartTimeText.Value = " " + time);
 
-    public void ShowCalendarForEndTime() => page.EnableTimeInputPanel(CutoffTimeInfo, time => CutOffTime.Value = " " + time);
+    public void ShowCalendarForEndTime() =>
+        page.EnableTimeInputPanel(CutoffTimeInfo, time => tournamentCutOffTimeText.Value = " " + time);
 
     /// <summary>The credit is taken only when the server has confirmed the tournament.</summary>
     public void onCreateTournament()
@@ -60,17 +64,18 @@ public sealed class CZuvoTournamentCreate_UIPage(CZuvoTournamentEntry_UIPage pag
 
         Pages.ShowPage(EUIPageId.TRANSPARENT_LOADING_PAGE);
         if (!page.TimePicker.AsksForCutOff)
-            SetCutOffFromStart();
+            SetCustomCutoffDate();
         Net.CreateZuvoTournament(tournamentNameText.Text, CGameFSM.S_FSM.OfferedGames.ElementAt(Games.Selected).gameID,
             PlayerCount, tournamentPremiumDropdown.Selected, tournamentTypeDropdown.Selected,
-            $"{StartDate.Value} {StartTime.Value}", $"{CutOffDate.Value} {CutOffTime.Value}");
+            $"{tournamentStartDateText.Value} {tournamentStartTimeText.Value}",
+            $"{tournamentCutOffDateText.Value} {tournamentCutOffTimeText.Value}");
         CAnalyticManager.Report("ZUVOTOURNAMENT_CREATE");
     }
 
     /// <summary>The cut-off of a start at midnight falls on the day before.</summary>
-    private void SetCutOffFromStart()
+    private void SetCustomCutoffDate()
     {
-        CutOffDate.Value = CalendarController.TextOf(startDay + page.TimePicker.CutOff);
-        CutOffTime.Value = page.TimePicker.GetStaticCutOffTime();
+        tournamentCutOffDateText.Value = CalendarController.TextOf(startDay + page.TimePicker.CutOff);
+        tournamentCutOffTimeText.Value = page.TimePicker.GetStaticCutOffTime();
     }
 }

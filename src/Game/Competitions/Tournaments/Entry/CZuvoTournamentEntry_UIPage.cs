@@ -38,9 +38,10 @@ public sealed class CZuvoTournamentEntry_UIPage : CompetitionPage
     {
         ShowTitle("Tournaments");
         doOnceForTimeInputPanel = false;
+        Create.CutOffRow.Active = TimePicker.AsksForCutOff;
     }
 
-    public override void DeInit() => TimeInputPanel.Active = Calendar.Panel.Active = tournamentSuccessPanel.Active = false;
+    public override void DeInit() => TimeInputPanel.Active = Calendar._calendarPanel.Active = tournamentSuccessPanel.Active = false;
 
     public void onCreateClicked() => OnTabChanged(HostTab);
 
@@ -97,6 +98,14 @@ public sealed class CZuvoTournamentEntry_UIPage : CompetitionPage
             CFirebaseHelper.Instance.CreateFirebaseTournamentLink(tournamentCode);
     }
 
+    public void onMyMatchesButton()
+    {
+        HubSounds.BigButton();
+        GoTo(ZUVOTOURNAMENTVIEWSCHEDULE_PAGE);
+    }
+
+    public void onClickBackButton() => UIManager.Page<CZuvoTournamentViewSchedule_UIPage>().onClickBackButton();
+
     /// <summary>Closes the innermost of the page's panels, or else the page.</summary>
     public void onBackButton()
     {
@@ -105,9 +114,9 @@ public sealed class CZuvoTournamentEntry_UIPage : CompetitionPage
             TimeInputPanel.Active = false;
             onTimeChosen?.Invoke(TimePicker.GetTime());
         }
-        else if (Calendar.Panel.Active)
+        else if (Calendar._calendarPanel.Active)
         {
-            Calendar.Panel.Active = false;
+            Calendar._calendarPanel.Active = false;
         }
         else if (tournamentSuccessPanel.Active)
         {
@@ -135,13 +144,14 @@ public sealed class CZuvoTournamentEntry_UIPage : CompetitionPage
     {
         tournamentSuccessPanel.Active = false;
         if (response == Response.Created)
-        {
             OnTransitionToJoinPage(tournamentCode);
-        }
         else if (response == Response.Joined)
-        {
-            GoTo(ZUVOTOURNAMENTVIEWSCHEDULE_PAGE);
-            UIManager.Page<CZuvoTournamentViewSchedule_UIPage>().OnParticipatedTournamentPanelClick();
-        }
+            onViewEditSchedule();
+    }
+
+    private void onViewEditSchedule()
+    {
+        onMyMatchesButton();
+        UIManager.Page<CZuvoTournamentViewSchedule_UIPage>().OnParticipatedTournamentPanelClick();
     }
 }

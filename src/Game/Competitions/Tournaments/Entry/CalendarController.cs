@@ -8,13 +8,13 @@ public sealed class CalendarController
     public const int Columns = 7;
     public const int Cells = 6 * Columns;
 
-    public Widget Panel = null!;
+    public Widget _calendarPanel = null!;
     public Widget DatesPanel = null!;
     public Label _yearNumText = null!;
     public Label _monthNumText = null!;
 
     private DateTime? month;
-    private Action<DateTime>? onPicked;
+    private Action<DateTime>? _target;
 
     private static DateTime Today => CTimeManager.Now.Date;
 
@@ -26,20 +26,20 @@ public sealed class CalendarController
 
     public void ShowCalendar(Action<DateTime> picked)
     {
-        onPicked = picked;
-        Turn(months: 0);
-        Panel.Active = true;
+        _target = picked;
+        CreateCalendar(months: 0);
+        _calendarPanel.Active = true;
     }
 
-    public void MonthPrev() => Turn(-1);
+    public void MonthPrev() => CreateCalendar(-1);
 
-    public void MonthNext() => Turn(1);
+    public void MonthNext() => CreateCalendar(1);
 
-    public void YearPrev() => Turn(-12);
+    public void YearPrev() => CreateCalendar(-12);
 
-    public void YearNext() => Turn(12);
+    public void YearNext() => CreateCalendar(12);
 
-    private void Turn(int months)
+    private void CreateCalendar(int months)
     {
         month = Month.AddMonths(months);
         _yearNumText.Text = $"{Month.Year}";
@@ -57,7 +57,7 @@ public sealed class CalendarController
 
     private void OnDateItemClick(DateTime day)
     {
-        Panel.Active = false;
-        onPicked?.Invoke(day);
+        _calendarPanel.Active = false;
+        _target?.Invoke(day);
     }
 }

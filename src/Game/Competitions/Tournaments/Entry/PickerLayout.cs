@@ -12,7 +12,7 @@ internal static class PickerLayout
 
     private static readonly string[] Weekdays = ["SUN", "MON", "TUE", "WED", "THU", "FRI", "SAT"];
 
-    public static Widget Calendar(CalendarController calendar, Action close) => calendar.Panel = Modal(
+    public static Widget Calendar(CalendarController calendar, Action close) => calendar._calendarPanel = Modal(
         Popup("PICK A DAY", close,
             Row(
                 Turner("month", calendar.MonthPrev, calendar._monthNumText = Heading(), calendar.MonthNext).Grow(4),

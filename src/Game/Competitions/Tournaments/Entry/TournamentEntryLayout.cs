@@ -13,29 +13,32 @@ internal static class TournamentEntryLayout
     public static Widget Build(CZuvoTournamentEntry_UIPage page) =>
         UnderTopBar(
             page.Tabs = Tabs(page.OnTabChanged, "HOST", "PLAY"),
-            page.Create_Panel = Create(page.Create, page.TimePicker.AsksForCutOff).Grow(),
+            page.Create_Panel = Create(page.Create).Grow(),
             page.Join_Panel = Join(page.Join).Grow().Hidden())
         .With(
             PickerLayout.Calendar(page.Calendar, page.onBackButton),
             page.TimeInputPanel = PickerLayout.Time(page.TimePicker, page.onBackButton),
             page.tournamentSuccessPanel = Response(page));
 
-    private static Column Create(CreatePanel panel, bool asksForCutOff) => Column(
+    private static Column Create(CreatePanel panel) => Column(
         Panel(
             Labelled("NAME", panel.tournamentNameText = Field("Tournament name", NameLength)),
-            Labelled("GAME", GameChoices(panel.Games, emblem: 150)),
+            Labelled("SELECT GAME", GameChoices(panel.Games, emblem: 150)),
             Labelled("PLAYERS", Row(18, CreatePanel.tournamentPlayersList.Select(count => Choice(panel.Players,
                 Row(16, Icon(Icons.Friends, 80), Heading($"{count}").FontSize(58))).Grow()))),
             Labelled("FIRST MATCHES", Row(18,
-                panel.StartDate = new PickerButton(Icons.Calendar, "Start Date", panel.ShowCalendarForStartDate).Grow(),
-                panel.StartTime = new PickerButton(Icons.Clock, "Start Time", panel.ShowCalendarForStarTime).Grow())),
-            Labelled("REGISTRATION CLOSES", Row(18,
-                panel.CutOffDate = new PickerButton(Icons.Calendar, "Cut-off Date", panel.ShowCalendarForEndDate).Grow(),
-                panel.CutOffTime = new PickerButton(Icons.Clock, "Cut-off Time", panel.ShowCalendarForEndTime).Grow()))
-            .Hidden(!asksForCutOff),
+                panel.tournamentStartDateText =
+                    new PickerButton(Icons.Calendar, "Start Date", panel.ShowCalendarForStartDate).Grow(),
+                panel.tournamentStartTimeText =
+                    new PickerButton(Icons.Clock, "Start Time", panel.ShowCalendarForStarTime).Grow())),
+            panel.CutOffRow = Labelled("REGISTRATION CLOSES", Row(18,
+                panel.tournamentCutOffDateText =
+                    new PickerButton(Icons.Calendar, "Cut-off Date", panel.ShowCalendarForEndDate).Grow(),
+                panel.tournamentCutOffTimeText =
+                    new PickerButton(Icons.Clock, "Cut-off Time", panel.ShowCalendarForEndTime).Grow())),
             Row(18,
                 Labelled("DRAW", panel.tournamentTypeDropdown = Dropdown(CreatePanel.tournamentTypeList, null)).Grow(),
-                Labelled("PREMIUM TOURNAMENT",
+                Labelled("Premium Tournament",
                     panel.tournamentPremiumDropdown = Dropdown(CreatePanel.premiumTournamentList, null)).Grow()),
             Caption("A ladder seeds players as they join; a roulette draws lots."))
         .Justify(Justify.Center).Gap(30).Grow(),
@@ -50,7 +53,7 @@ internal static class TournamentEntryLayout
             Divider(),
             Steps(
                 (Icons.Mail, "Joining is free"),
-                (Icons.Clock, "Turn up on time"),
+                (Icons.Clock, "CreateCalendar up on time"),
                 (Icons.Coins, $"{CompetitionPage.MatchStake} coins a match")))
         .Justify(Justify.Center).Gap(30).Grow(),
         Footer(panel, Button.Primary("JOIN", panel.onJoinTournament)));

@@ -9,6 +9,8 @@ public sealed partial class CZuvoTournamentLeague_UIPage
     private const float LockSeconds = 5;
     private const float ButtonRestSeconds = 10;
 
+    private static readonly TimeSpan PollInterval = TimeSpan.FromSeconds(30);
+
     /// <summary>Allows for the server's clock being a little behind ours.</summary>
     private static readonly TimeSpan Grace = TimeSpan.FromSeconds(3);
 
@@ -21,6 +23,7 @@ public sealed partial class CZuvoTournamentLeague_UIPage
     private readonly TimeLeftText buttonText = TimeLeftText.Seconds();
     private CZuvoTournamentUpdateResponseCheck ResponseCheckData = new();
     private float lockLeft;
+    private DateTime nextPoll;
     private float EnableRefreshButtonTimer;
 
     /// <summary>The server client drops a request that follows another too closely; it is then made again.</summary>
@@ -33,8 +36,7 @@ public sealed partial class CZuvoTournamentLeague_UIPage
         lockLeft -= deltaTime;
         if (requestWasDropped)
             requestWasDropped = !Net.StatusZuvoTournament(tournamentId);
-        if (ResponseCheckData.TakeDueRepeat(StatusResponse?.tournamentStage, Now))
-            RefreshLeague();
+        UpdateResponseCheck();
         UpdateTime();
         UpdateRefreshButton(deltaTime);
     }
@@ -49,7 +51,7 @@ public sealed partial class CZuvoTournamentLeague_UIPage
 
     private void ResetRefreshing()
     {
-        (ResponseCheckData, lockLeft, requestWasDropped) = (new(), 0, false);
+        (ResponseCheckData, lockLeft, nextPoll, requestWasDropped) = (new(), 0, Now + PollInterval, false);
         WaitingPanelRefreshButton.Active = false;
     }
 
@@ -58,7 +60,7 @@ public sealed partial class CZuvoTournamentLeague_UIPage
         if (lockLeft > 0)
             return;
 
-        lockLeft = LockSeconds;
+        (lockLeft, nextPoll) = (LockSeconds, Now + PollInterval);
         requestWasDropped = !Net.StatusZuvoTournament(tournamentId);
         TournamentPrefs.ListIsStale = true;
         SaveRefreshData();
@@ -84,6 +86,14 @@ public sealed partial class CZuvoTournamentLeague_UIPage
             if (status.leagueData.Exists(match => match.IsOpen))
                 times.SetUpTimeforLastStage(Now);
         }
+    }
+
+    private void UpdateResponseCheck()
+    {
+        // A bracket of one stage does not tell how long a stage lasts, so there is no moment to wait for.
+        bool hasNoDeadline = StatusResponse is { IsOpen: true, tournamentStage: > 0, TimeManager.ActiveInterval: null };
+        if (ResponseCheckData.TakeDueRepeat(StatusResponse?.tournamentStage, Now) || (hasNoDeadline && Now > nextPoll))
+            RefreshLeague();
     }
 
     /// <summary>Counts down to the next moment, and keeps asking from then until a new status replaces this one.</summary>
