@@ -19,6 +19,9 @@ public sealed partial class Lab : IDisposable
 
     public Lab(int seed = 1) => Seed = seed;
 
+    /// <summary>Raised after each <see cref="Tick"/>, so also in the middle of a step that lets time pass.</summary>
+    public event Action? Ticked;
+
     public int Seed { get; }
     public ManualClock Clock { get; } = new();
     public IReadOnlyList<Device> Devices => devices;
@@ -52,6 +55,7 @@ public sealed partial class Lab : IDisposable
         server?.Tick();
         foreach (var device in devices)
             device.Tick();
+        Ticked?.Invoke();
     }
 
     public void Run(double seconds)

@@ -5,9 +5,9 @@ namespace Zuvo.Dev;
 /// <summary>What the monkeys of one run have done and seen.</summary>
 internal sealed class Diary(Lab lab)
 {
-    private const int TrailLength = 40;
+    private const int TrailLength = 30;
 
-    private readonly Queue<string> trail = new();
+    private readonly Dictionary<Device, Queue<string>> trails = [];
 
     public Dictionary<string, int> Taps { get; } = [];
     public HashSet<EUIPageId> Pages { get; } = [];
@@ -21,14 +21,14 @@ internal sealed class Diary(Lab lab)
         $"{Now / 60:0} minutes of play, {Pages.Count} hub pages, {Taps.Count} controls, {MatchesPlayedOut} matches played out, begun: "
         + string.Join(", ", Matches.Order().CountBy(kind => kind).Select(tally => $"{tally.Value} {tally.Key}"));
 
-    public string Report => $"Last inputs:\n  {string.Join("\n  ", trail)}\n" + string.Join('\n', lab.Devices
-        .Where(device => device.IsOn)
-        .Select(device => $"{device.State}: {string.Join(", ", device.Pages)}\n{device.Describe()}"));
+    public string Report => string.Join("\n\n", trails.Select(trail =>
+        $"Last inputs on {trail.Key.Name}:\n  {string.Join("\n  ", trail.Value)}\n{trail.Key.Describe()}"));
 
-    public void Note(string what)
+    public void Note(Device device, string what)
     {
-        trail.Enqueue($"{Now,8:0.0} s  {what}");
-        if (trail.Count > TrailLength)
-            trail.Dequeue();
+        trails.TryAdd(device, []);
+        trails[device].Enqueue($"{Now,8:0.0} s  {what}");
+        if (trails[device].Count > TrailLength)
+            trails[device].Dequeue();
     }
 }

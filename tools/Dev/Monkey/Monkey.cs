@@ -15,6 +15,7 @@ internal sealed class Monkey(Device device, Random random, Diary diary)
         ["RETRY", "YES", "LEAVE", "QUIT", "EXIT", "HOME", "MENU", "CONTINUE", "COLLECT", "CLAIM", "OK", "SKIP", "close", "back", "pause"];
 
     private double spinnerGoneAt = diary.Now;
+    private List<EUIPageId> lastPages = [];
 
     public Device Device => device;
 
@@ -116,7 +117,7 @@ internal sealed class Monkey(Device device, Random random, Diary diary)
     {
         if (device.World.QuitRequested)
             Restart(byForce: false);
-        diary.Pages.UnionWith(device.Pages);
+        NotePages(device.Pages);
         NoteMatch(device.State);
         if (device.Coins < 0 || device.Gems < 0)
             throw new FaultException($"{device.Name} has a negative balance: {device.Coins} coins, {device.Gems} gems.");
@@ -130,8 +131,17 @@ internal sealed class Monkey(Device device, Random random, Diary diary)
 
     public void Act(string what, Action input)
     {
-        diary.Note($"{device.Name}: {what}");
+        // Taps on a spinner would push what led to it out of the diary.
+        if (diary.Now - spinnerGoneAt < Patience)
+            diary.Note(device, what);
         input();
+    }
+
+    private void NotePages(List<EUIPageId> pages)
+    {
+        if (!pages.SequenceEqual(lastPages))
+            diary.Note(device, $"    {device.State}: {string.Join(", ", pages)}");
+        diary.Pages.UnionWith(lastPages = pages);
     }
 
     private void NoteMatch(StateEvents state)

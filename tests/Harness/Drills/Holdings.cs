@@ -1,0 +1,22 @@
+using ZuvoGamesTavrine;
+
+namespace Zuvo.Harness;
+
+/// <summary>What a player owns, with the marks that keep a reward from being claimed twice.</summary>
+/// <param name="Coins">With the prize of a spin that is still turning, which is the player's already; so too the gems.</param>
+public sealed record Holdings(string UserId, long Coins, long Gems, string Items, string Claims)
+{
+    public static Holdings Of(Device device) => device.Get(static () =>
+    {
+        var hub = CGameFSM.S_FSM;
+        var slot = (int)Prefs.GetFloat(HubPrefs.UnpaidSpinSlot, -1);
+        var owed = slot < 0 ? new Prize(RewardType.COINS, 0) : spinWheelScript.PrizeOf(slot);
+        var items = CStoreAttributes.Instance.GamesPurchaseData.SelectMany(game => game.objectsOwned).Distinct().Order();
+        return new Holdings(
+            CNetworkManager.Instance.PlayerProfile.userID,
+            hub.GetTotalCoins() + (owed.Kind == RewardType.COINS ? owed.Amount : 0),
+            hub.GetTotalCash() + (owed.Kind == RewardType.GEMS ? owed.Amount : 0),
+            $"{string.Join(' ', items)} {Json.Write(hub.GetChartacterCustomizationItemsEarned())}",
+            $"day {Prefs.GetInt(CDailyBonus_UIPage.DayKey)}, ad {hub.GetRewardIndex()}, xp {Prefs.GetInt(HubPrefs.Xp)}");
+    });
+}
