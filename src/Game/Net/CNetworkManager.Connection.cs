@@ -34,19 +34,38 @@ public sealed partial class CNetworkManager
     internal void KeepMainMenuRetry(Action retry) => failedMainMenuCall = retry;
 
     /// <summary>Raises the pop-up for an unanswered request, blaming the connection or the server as a test shows.</summary>
-    internal void ExplainFailure(eNetworkCall id, Action retry, bool evenOffline) => CheckInternet(connected =>
+    internal void ExplainFailure(eNetworkCall id, Action retry, bool evenOffline)
     {
-        if (connected)
-            ShowNoResponse(id, retry);
-        else
-            ShowNoInternet(retry);
-    }, force: evenOffline);
+        if (PlaysOffline && !evenOffline)
+        {
+            StopWaiting();
+            return;
+        }
+
+        CheckInternet(connected =>
+        {
+            if (connected)
+                ShowNoResponse(id, retry);
+            else
+                ShowNoInternet(retry);
+        }, force: true);
+    }
 
     internal void ShowNoResponse(eNetworkCall id, Action retry)
     {
         ShowNoInternet(retry);
         UIManager.Page<CNetErrorDisclaimerPopUp_Page>()
             .SetUpErrorDiscriptionText($"No response from the server. Please try after some time. \n Error Code {(int)id}");
+    }
+
+    /// <summary>Offline play raises no pop-up, so nothing else would take down a loading page that waited for the reply.</summary>
+    private static void StopWaiting()
+    {
+        UIManager.Instance.HidePage(EUIPageId.TRANSPARENT_LOADING_PAGE);
+
+        // At the start and around a match this page waits for a scene instead.
+        if (Hub is { HasStarted: true, CurrentStateId: not (StateEvents.MATCHMAKING_STATE or StateEvents.GAMEPLAY_STATE) })
+            UIManager.Instance.HidePage(EUIPageId.POTRAIT_LOADING_PAGE);
     }
 
     private void ShowNoInternet(Action retry)

@@ -6,7 +6,7 @@ using ZuvoGamesTavrine;
 namespace Zuvo.Harness;
 
 /// <summary>Sends garbage to a victim over a peer's connections, on every tick until disposed.</summary>
-public sealed class Heckler : IRoomListener, IDisposable
+public sealed class Heckler : IDisposable
 {
     private static readonly string[] RoomPropertyKeys = [.. ConstantsOf<string>(typeof(RoomKeys)), "turn", "turnStart"];
     private static readonly string[] PlayerPropertyKeys = ConstantsOf<string>(typeof(PlayerKeys));
@@ -23,18 +23,12 @@ public sealed class Heckler : IRoomListener, IDisposable
     {
         (this.peer, this.victim, random) = (peer, victim, new Random(peer.Lab.Seed));
         garbage = new Garbage(random);
-        peer.Rooms.AddListener(this);
+        peer.Rooms.AddListener(new Ear(overheard));
         peer.Lab.Ticked += Heckle;
     }
 
     /// <summary>Also repeats the room's real events with one part spoiled. Some of those are legal moves.</summary>
     public bool Forges { get; set; }
-
-    public void OnEvent(RoomEvent roomEvent)
-    {
-        overheard.TryAdd(roomEvent.Code, []);
-        overheard[roomEvent.Code].Add(roomEvent.Content);
-    }
 
     public void Dispose() => peer.Lab.Ticked -= Heckle;
 
@@ -80,5 +74,14 @@ public sealed class Heckler : IRoomListener, IDisposable
         var status = random.Next(5);
         var challenge = peer.Get(() => Json.Write(CChallengeData.To(userId, status, "room", SceneNames.Ludo)));
         peer.Chat.SendPrivateMessage(userId, Forges ? garbage.SpoilText(challenge) : garbage.Text());
+    }
+
+    private sealed class Ear(Dictionary<byte, List<object?>> overheard) : RoomComponent
+    {
+        public override void OnEvent(RoomEvent roomEvent)
+        {
+            overheard.TryAdd(roomEvent.Code, []);
+            overheard[roomEvent.Code].Add(roomEvent.Content);
+        }
     }
 }

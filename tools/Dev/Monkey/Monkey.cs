@@ -118,7 +118,7 @@ internal sealed class Monkey(Device device, Random random, Diary diary)
         if (device.World.QuitRequested)
             Restart(byForce: false);
         NotePages(device.Pages);
-        NoteMatch(device.State);
+        NoteMatch(device.Get(static () => CGameFSM.S_FSM.IsPlayerInGame));
         if (device.Coins < 0 || device.Gems < 0)
             throw new FaultException($"{device.Name} has a negative balance: {device.Coins} coins, {device.Gems} gems.");
 
@@ -144,9 +144,8 @@ internal sealed class Monkey(Device device, Random random, Diary diary)
         diary.Pages.UnionWith(lastPages = pages);
     }
 
-    private void NoteMatch(StateEvents state)
+    private void NoteMatch(bool playing)
     {
-        var playing = state == StateEvents.GAMEPLAY_STATE;
         if (playing && !IsInMatch)
         {
             var game = GameIds.NameOf(device.Get(static () => CGameFSM.S_FSM.SelectedGameData.gameID)).ToLowerInvariant();
