@@ -29,6 +29,16 @@ public sealed class ConnectionPageTests : IDisposable
     }
 
     [Fact]
+    public void OfflinePlayTakesDownTheBlockerOfARequestThatFails()
+    {
+        var device = lab.AtMenu();
+        device.Http.Offline = true;
+        device.Do(() => CGameFSM.S_FSM.ClaimNotificationReward("1", new RewardStructure(), isDebug: false));
+
+        device.Taps("Play offline", "Store").WaitForState(StateEvents.STORE_STATE);
+    }
+
+    [Fact]
     public void TheErrorPageGivesThreeRetriesAndThenOnlyTheWayOut()
     {
         var device = lab.AtMenu();

@@ -83,7 +83,8 @@ public sealed class StartUpChainTests : IDisposable
         var device = lab.AtMenu();
         device.Run(2);
         device.Http.Offline = true;
-        device.WithWallet(777, 3).Kill();
+        device.WithWallet(777, 3).Step();
+        device.Kill();
         lab.RestartServer();
 
         device.Http.Offline = false;
@@ -100,14 +101,14 @@ public sealed class StartUpChainTests : IDisposable
     [InlineData("{\"userID\":")]
     public void ADamagedOrForeignSoftProfileAndADamagedCacheAreIgnored(string softProfile)
     {
-        var device = lab.AtMenu().WithWallet(1, 1);
+        var device = lab.AtMenu().WithWallet(70, 1);
         string userId = device.UserId;
         device.Quit();
         File.WriteAllText(Path.Join(device.Folder, "ZGPP"), softProfile);
         File.WriteAllText(Path.Join(device.Folder, "ServerData3"), "{\"lRt\":");
 
         device.Launch().ToMenu();
-        Assert.Equal((userId, 5000), (device.UserId, device.Coins));
+        Assert.Equal((userId, 70), (device.UserId, device.Coins));
         Assert.Equal(2, device.Http.SentTo(ApiPaths.Document3).Count());
     }
 

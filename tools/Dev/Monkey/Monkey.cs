@@ -3,7 +3,7 @@ using ZuvoGamesTavrine;
 namespace Zuvo.Dev;
 
 /// <summary>A player who taps at random on one device, and who can also make for a control or for the menu.</summary>
-internal sealed class Monkey(Device device, Random random, Diary diary)
+internal sealed class Monkey(Device device, Random random, Diary diary, bool withFaults)
 {
     private const double LongestSpinner = 30;
     private const double Patience = 4;
@@ -18,6 +18,8 @@ internal sealed class Monkey(Device device, Random random, Diary diary)
     private List<EUIPageId> lastPages = [];
 
     public Device Device => device;
+
+    public Saboteur? Saboteur => field ??= withFaults ? new Saboteur(this, random, diary) : null;
 
     /// <summary>Whether a match was running at the last <see cref="Check"/>.</summary>
     public bool IsInMatch { get; private set; }
@@ -61,29 +63,6 @@ internal sealed class Monkey(Device device, Random random, Diary diary)
             Act("strike", device.PlayBestShot);
     }
 
-    public void Sabotage()
-    {
-        switch (random.Next(120))
-        {
-            case 0:
-                Act("fail requests", () => device.Http.Offline = true);
-                break;
-            case 1:
-                Act("drop rooms", device.DropRoomConnection);
-                break;
-            case < 14:
-                Reconnect();
-                break;
-        }
-    }
-
-    public void Reconnect()
-    {
-        if (device.Http.Offline || device.Line.IsCut)
-            Act("reconnect", device.RestoreRoomConnection);
-        device.Http.Offline = false;
-    }
-
     public void HeadForMenu()
     {
         var ways = Array.FindAll(WaysOut, device.CanTap);
@@ -107,7 +86,7 @@ internal sealed class Monkey(Device device, Random random, Diary diary)
 
     public void Restart(bool byForce)
     {
-        Reconnect();
+        Saboteur?.Repair();
         Act(byForce ? "kill" : "quit", byForce ? device.Kill : device.Quit);
         device.Launch().ToMenu(withPopups: true);
         spinnerGoneAt = diary.Now;

@@ -19,16 +19,15 @@ internal sealed class Troop
 
     private readonly Lab lab;
     private readonly Diary diary;
-    private readonly bool withFaults;
     private readonly Random random;
     private readonly Monkey[] monkeys;
 
     public Troop(Lab lab, Diary diary, bool withFaults)
     {
-        (this.lab, this.diary, this.withFaults, random) = (lab, diary, withFaults, new Random(lab.Seed));
+        (this.lab, this.diary, random) = (lab, diary, new Random(lab.Seed));
         monkeys = [Recruit(), Recruit()];
 
-        Monkey Recruit() => new(lab.Launch().ToMenu(withPopups: true), random, diary);
+        Monkey Recruit() => new(lab.Launch().ToMenu(withPopups: true), random, diary, withFaults);
     }
 
     public void Play(int inputs)
@@ -39,7 +38,6 @@ internal sealed class Troop
             SetTheScene(monkeys[0], monkeys[1]);
             for (var left = random.Next(MostInputsPerRound); left > 0 && inputs > 0; left--, inputs--)
             {
-                Sabotage();
                 monkeys[left % 2].GiveInput();
                 Pause(random.Next(24) == 0 ? random.Next(1, 6) : random.NextDouble() * 0.25);
             }
@@ -105,17 +103,12 @@ internal sealed class Troop
 
         var deadline = diary.Now + (random.Next(2) == 0 ? LongestMatch : random.Next(60));
         for (; monkeys[0].IsInMatch && diary.Now < deadline; Pause(0.4))
-        {
-            if (random.Next(8) == 0)
-                Sabotage();
             Array.ForEach(monkeys, monkey => monkey.PlayMove());
-        }
         diary.MatchesPlayedOut += monkeys[0].IsInMatch ? 0 : 1;
     }
 
     private void Escape()
     {
-        Array.ForEach(monkeys, monkey => monkey.Reconnect());
         var lost = monkeys.ToList();
         for (var deadline = diary.Now + LongestEscape; ; Pause(0.7))
         {
@@ -128,15 +121,13 @@ internal sealed class Troop
         }
     }
 
-    private void Sabotage()
-    {
-        if (withFaults)
-            monkeys[random.Next(monkeys.Length)].Sabotage();
-    }
-
     private void Pause(double seconds)
     {
         lab.Run(seconds);
-        Array.ForEach(monkeys, monkey => monkey.Check());
+        foreach (var monkey in monkeys)
+        {
+            monkey.Check();
+            monkey.Saboteur?.Strike();
+        }
     }
 }

@@ -182,7 +182,10 @@ public sealed partial class CGameFSM : CFSM
     {
         if (!PauseGame)
             LateGameUpdate(Time.Delta);
+        SoftProfile.Flush();
     }
+
+    protected override void OnAppQuit() => SoftProfile.Flush();
 
     protected override void OnFixedStep()
     {

@@ -83,7 +83,7 @@ public sealed partial class CGameFSM
 
         // Should the acknowledgement fail, the server sends the notification again; the mark keeps it from paying twice.
         Prefs.SetBool(PaidKey(id), true);
-        Prefs.Save();
+        SoftProfile.Flush();
         m_NetworkManager.UpdateNotification(id);
     }
 

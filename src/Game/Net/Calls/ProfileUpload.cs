@@ -49,7 +49,12 @@ public abstract class ProfileUpload(eNetworkCall id) : CNetworkCall(id, ApiPaths
         Pages.HidePage(EUIPageId.POTRAIT_LOADING_PAGE);
     }
 
-    protected WebRequest Upload(string userId, CPlayerProfileObject record) => Post(("uid", userId), ("upo", Json.Write(record)));
+    protected WebRequest Upload(string userId, CPlayerProfileObject record)
+    {
+        // The server must not get ahead of the disk: after a crash its balance would hold a prize not marked as claimed.
+        SoftProfile.Flush();
+        return Post(("uid", userId), ("upo", Json.Write(record)));
+    }
 
     protected virtual CPlayerProfileObject BuildRecord()
     {

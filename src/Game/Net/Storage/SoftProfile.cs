@@ -6,24 +6,44 @@ public static class SoftProfile
     public const string FileName = "ZGPP";
     public const string PendingKey = "HasSoftProfile";
 
+    /// <summary>A copy among the preferences, so that a damaged file loses nothing.</summary>
+    private const string SpareKey = "SoftProfileSpare";
+
+    private static bool isUnwritten;
+
     public static bool IsPending => Prefs.GetBool(PendingKey);
 
-    public static string Text => SaveJsonFile.Load(FileName);
+    /// <summary>What was last saved.</summary>
+    public static string Text => Prefs.GetString(SpareKey);
 
-    /// <summary>The changes that wait for upload; null when there are none, or the file is damaged or another user's.</summary>
-    public static CPlayerProfile? PendingFor(string userId) =>
-        IsPending && Json.TryRead<CPlayerProfile>(Text, out var profile) && userId != "" && profile.userID == userId
-            ? profile
-            : null;
+    /// <summary>The changes that wait for upload; null when there are none, or no copy is both whole and this user's.</summary>
+    public static CPlayerProfile? PendingFor(string userId)
+    {
+        Flush();
+        return IsPending && userId != "" ? Read(SaveJsonFile.Load(FileName)) ?? Read(Text) : null;
 
+        CPlayerProfile? Read(string text) =>
+            Json.TryRead<CPlayerProfile>(text, out var profile) && profile.userID == userId ? profile : null;
+    }
+
+    /// <summary>Reaches the disk with the next <see cref="Flush"/>.</summary>
     public static void Save(CPlayerProfile profile)
     {
-        SaveJsonFile.Save(FileName, Json.Write(profile));
-        if (IsPending)
-            return;
-
-        // Without the mark the file counts for nothing, so it cannot wait for the preferences' next batch.
+        Prefs.SetString(SpareKey, Json.Write(profile));
         Prefs.SetBool(PendingKey, true);
+        isUnwritten = true;
+    }
+
+    /// <summary>
+    /// Writes the profile together with the preferences. The hub calls this late in each frame, so that a crash separates
+    /// neither a price from its item nor a prize from the mark that it has been claimed.
+    /// </summary>
+    public static void Flush()
+    {
+        if (!isUnwritten)
+            return;
+        isUnwritten = false;
+        SaveJsonFile.Save(FileName, Text);
         Prefs.Save();
     }
 

@@ -74,6 +74,5 @@ public sealed class CDailyBonus_UIPage : StorePage
         HidePage();
         Pages.HidePage(EUIPageId.STOREDAILYBONUS_POPUP);
         Hub.SetUpdateProfileOnMenu();
-        Prefs.Save();
     }
 }

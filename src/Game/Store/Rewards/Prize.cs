@@ -23,9 +23,6 @@ public readonly record struct Prize(RewardType Kind, int Amount)
             CGameFSM.S_FSM.SetCoins(Amount);
         else if (Kind == RewardType.GEMS)
             CGameFSM.S_FSM.SetGems(Amount);
-
-        // Whatever marks the prize as taken must reach the disk together with the new balance.
-        Prefs.Save();
     }
 
     public void PayAndAnnounce(string header)

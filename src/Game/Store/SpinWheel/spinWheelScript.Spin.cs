@@ -59,6 +59,7 @@ public sealed partial class spinWheelScript
             Net.SubtractHrsLastSpinTime(-LadderBonusHours);
         else
             Net.SetLastSpinTime();
+        SoftProfile.Flush();
         Prefs.Save();
     }
 

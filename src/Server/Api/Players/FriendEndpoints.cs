@@ -18,7 +18,7 @@ internal sealed class FriendEndpoints : IEndpoints
     private static WebReply LinkAccount(ApiCall call)
     {
         // An app that is not signed in posts an empty token, which must not undo the link of an earlier run.
-        var (userID, facebookID) = (call.Id("uid"), call.Text("ufd"));
+        var (userID, facebookID) = (call.Player().userID, call.Text("ufd"));
         if (call.Text("uft", MaxTokenLength) != "" && facebookID != "")
             call.Sql.Run("INSERT OR REPLACE INTO friendAccounts VALUES (@userID, @facebookID)", new { userID, facebookID });
         return Replies.Success;
@@ -58,7 +58,7 @@ internal sealed class FriendEndpoints : IEndpoints
     private static WebReply KeepPushToken(ApiCall call)
     {
         call.Sql.Run("INSERT OR REPLACE INTO pushTokens VALUES (@deviceId, @userId, @token)",
-            new { deviceId = call.Id("udi"), userId = call.Id("uid"), token = call.Text("pni", MaxTokenLength) });
+            new { deviceId = call.Id("udi"), userId = call.Player().userID, token = call.Text("pni", MaxTokenLength) });
         return Replies.Success;
     }
 

@@ -13,7 +13,7 @@ internal sealed class MatchEndpoints : IEndpoints
 
     private static object OpenSession(ApiCall call)
     {
-        var (userID, game) = (call.Id("uid"), call.Id("pgi"));
+        var (userID, game) = (call.Player().userID, call.Id("pgi"));
         long serial = call.Sql.First<long>("SELECT coalesce(max(rowid), 0) + 1 FROM sessions");
         string sessionID = $"{call.Now:yyyyMMddHHmmss}-{serial}";
         call.Sql.Run("INSERT INTO sessions VALUES (@sessionID, @userID, @game, @Timestamp)",

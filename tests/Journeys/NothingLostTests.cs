@@ -1,0 +1,38 @@
+using ZuvoGamesTavrine;
+
+namespace Zuvo.Tests;
+
+/// <summary>What the player owns outlives a killed process and a damaged file. The soaks "kills" and "damage" do more.</summary>
+public sealed class NothingLostTests : IDisposable
+{
+    private readonly Lab lab = new(seed: 3);
+
+    public void Dispose() => lab.Dispose();
+
+    [Fact]
+    public void AKillDuringAPurchaseARewardOrAResultBringsBackARecentMoment()
+    {
+        var drill = new KillDrill(lab);
+        for (var errand = 0; errand < 4; errand++)
+            drill.KillDuring(errand);
+    }
+
+    [Fact]
+    public void AKillBetweenThePriceAndItsItemCostsNothing()
+    {
+        var phone = lab.AtMenu().WithWallet(900, 0);
+        phone.Step();
+        phone.Do(static () => CGameFSM.S_FSM.TrySpend(800, inGems: false));
+        phone.Kill();
+
+        Assert.Equal(900, phone.Launch().ToMenu().Coins);
+    }
+
+    [Fact]
+    public void OneWholeFileOfPreferencesKeepsWhatWaitsForUpload()
+    {
+        var drill = new DamageDrill(lab);
+        drill.StartWith(DamageDrill.Harm.Truncated, drill.FileNames.Except(["preferences.json"]));
+        drill.StartWith(DamageDrill.Harm.Garbled, drill.FileNames.Except(["preferences.spare.json"]));
+    }
+}
