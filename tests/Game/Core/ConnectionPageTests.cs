@@ -33,7 +33,7 @@ public sealed class ConnectionPageTests : IDisposable
     {
         var device = lab.AtMenu();
         device.Http.Offline = true;
-        device.Do(() => CGameFSM.S_FSM.ClaimNotificationReward("1", new RewardStructure(), isDebug: false));
+        device.Do(() => CGameFSM.S_FSM.ClaimNotificationReward("1", new(10, 0, 0, "", "", "", 0), isDebug: false));
 
         device.Taps("Play offline", "Store").WaitForState(StateEvents.STORE_STATE);
     }
