@@ -45,6 +45,22 @@ public sealed class MatchResultTests : IDisposable
         Assert.Equal([100, 1], Counts(phone, HubPrefs.Xp, HubPrefs.MatchesWon));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AKillUnderThePartnersRewardOrDuringTheCountLosesNothing(bool isCounting)
+    {
+        var phone = NewPlayer().PlayBot(GameIds.Carrom).EndMatch(won: true);
+        phone.WaitForPage(CLAIMED_REWARD_POPUP_PAGE);
+        if (isCounting)
+            phone.Taps("OK").Run(2.5);
+
+        phone.Kill();
+        phone.Launch().ToMenu();
+        Assert.Equal(Wallet + Stake, phone.Coins);
+        Assert.Equal([100, 1], Counts(phone, HubPrefs.Xp, HubPrefs.MatchesWon));
+    }
+
     [Fact]
     public void WatchingAnAdDoublesTheRewardOnce()
     {

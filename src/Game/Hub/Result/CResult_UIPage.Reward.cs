@@ -1,6 +1,6 @@
 namespace ZuvoGamesTavrine;
 
-// The winnings and the experience. Coins are paid on entry; the animation only counts the figures up to that.
+// The winnings and the experience. Both are paid on entry; the animation only counts the figures up to that.
 public sealed partial class CResult_UIPage
 {
     private const float SuspenseSeconds = 2;
@@ -14,7 +14,6 @@ public sealed partial class CResult_UIPage
     private (float LeadIn, float Fade) pace = FirstPace;
     private bool isHoldingBalance;
     private bool hasSeenX2Ad;
-    private int? owedExperience;
 
     private static int Stake => CGameFSM.matchAmount;
     private static int Multiplier => Prefs.GetInt("ResultPageMultiplier", 2);
@@ -77,7 +76,7 @@ public sealed partial class CResult_UIPage
         if (!PlaysForCoins)
             return;
 
-        owedExperience = record.Experience;
+        Hub.SetXp(record.Experience);
         View.ShowAmounts(own: 0, opponent: 0, pot: IsDuel ? 2 * Stake : Stake);
         if (SelfHasWonStatus)
             Hub.SetCoins(2 * Stake);
@@ -101,7 +100,6 @@ public sealed partial class CResult_UIPage
         View.ShowExperience(record.Experience);
         yield return Wait.Seconds(targetDelayCloseTime);
 
-        PayExperience();
         if (UIManager.Page<levelUpScript>().processLevelUP())
             Pages.ShowPage(EUIPageId.LEVELUP_PAGE);
         else
@@ -120,15 +118,5 @@ public sealed partial class CResult_UIPage
 
         Hub.Get4PlayerKittyRewards(Hub.GetLocalUserGamePlayerData()?.Rank ?? 0, out var share, out var rest);
         View.ShowAmounts(paid * share, 0, pot: float.Lerp(Stake, rest, paid));
-    }
-
-    private void PayExperience()
-    {
-        if (owedExperience is not { } experience)
-            return;
-
-        owedExperience = null;
-        Hub.SetXp(experience);
-        Hub.SetUpdateProfileOnMenu();
     }
 }

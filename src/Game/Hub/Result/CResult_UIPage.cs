@@ -47,12 +47,13 @@ public sealed partial class CResult_UIPage : UIPage
         AnnounceOutcome();
         InitAnimation();
         CountMatch();
+
+        // The player may close the window long before the animation has shown what they earned.
+        Prefs.Save();
     }
 
-    /// <summary>Whoever leaves before the experience has been shown still earned it.</summary>
     public override void DeInit()
     {
-        PayExperience();
         if (Active)
             pace = LaterPace;
     }

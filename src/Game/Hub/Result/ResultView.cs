@@ -123,7 +123,7 @@ public sealed class ResultView : Widget
 
     public void ShowExperience(int gain)
     {
-        var before = levelUpScript.GetCurrentXP();
+        var before = levelUpScript.GetCurrentXP() - gain;
         (gainText.Text, gainText.Active) = ($"+{gain} XP", gain > 0);
         Tween.Value(experience, before, before + gain, ExperienceSeconds, total => ShowLevel((int)total)).Eased(Ease.OutCubic);
     }
