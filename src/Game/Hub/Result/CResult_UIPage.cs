@@ -47,9 +47,6 @@ public sealed partial class CResult_UIPage : UIPage
         AnnounceOutcome();
         InitAnimation();
         CountMatch();
-
-        // The player may close the window long before the animation has shown what they earned.
-        Prefs.Save();
     }
 
     public override void DeInit()
