@@ -42,6 +42,15 @@ public static class CricketSteps
         return device;
     }
 
+    /// <summary>From the menu, picks the first match of the live list.</summary>
+    public static Device WatchCricket(this Device device)
+    {
+        foreach (var caption in (string[])["Live", "CRICKET", "OTHERS", "WATCH"])
+            device.Tap(caption);
+        device.WaitForText("SCORECARD");
+        return device;
+    }
+
     /// <summary>Call before each frame; it lets no time pass. True when it has swiped, or has nothing to swipe at.</summary>
     public static bool SwingWhenDue(this Device device, float timing, float angle)
     {

@@ -61,6 +61,20 @@ public sealed class CricketBattingTests : IDisposable
     }
 
     [Fact]
+    public void AJackpotInningsIsCreditedAsPointsOnce()
+    {
+        var phone = lab.AtMenu();
+        phone.Do(() => Scenes.Define(SceneNames.Cricket, root =>
+        {
+            CGameFSM.S_FSM.SelectedGameData.gameType = GameType.JACKPOT;
+            CricketScene.Build(root);
+        }));
+        phone.StartGame(GameIds.Cricket, GameType.QUICKMATCH, bots: 1).Bat(4, 3).WaitForText("YOU LOSE!", seconds: 120);
+
+        Assert.Equal(7, phone.Get(() => CPointsSystem.Instance.SessionScoreCricket));
+    }
+
+    [Fact]
     public void TwoPlayersShareTheDeviceUntilTheSecondHasMissedTwelve()
     {
         var phone = lab.AtMenu().StartGame(GameIds.Cricket, GameType.LOCAL_MULTIPLAYER, bots: 2);

@@ -41,6 +41,35 @@ public sealed class CricketOnlineTests : IDisposable
         Assert.Equal([CGameFSM.REASON_WIN_GAME, CGameFSM.REASON_LOST_GAME], pair.Select(Reason));
     }
 
+    [Fact]
+    public void AnEmojiShowsOnItsSendersSideOfBothDevices()
+    {
+        var pair = lab.MeetInQuickPlay(GameIds.Cricket);
+        pair[0].AwaitBall().Tap("emoji");
+        pair[0].Run(0.5);
+        pair[0].Tap(pair[0].Get(() => Hud().Subtree().OfType<Button>().Last().CanvasPoint));
+        lab.Run(0.5);
+
+        var shown = pair.Select(device => device.Get(() => (Hud().Bubbles[0].Active, Hud().Bubbles[1].Active)));
+        Assert.Equal([(true, false), (false, true)], shown);
+
+        static MatchHud Hud() => logicScript.Instance!.Node.Subtree().OfType<MatchHud>().Single();
+    }
+
+    [Fact]
+    public void AWatcherFollowsBothInningsAndItsLeavingDecidesNothing()
+    {
+        var pair = lab.MeetInQuickPlay(GameIds.Cricket);
+        pair[1].Bat(3);
+        var (stayer, leaver) = (lab.AtMenu().WatchCricket(), lab.AtMenu().WatchCricket());
+        leaver.Tap("LEAVE");
+        leaver.WaitUntil(() => CGameFSM.S_FSM.cameras.Active && !CSpectatorData.Instance.IsUserSpectator);
+
+        pair[0].WaitForText("YOU LOSE!", seconds: 80);
+        stayer.WaitForText(pair[0].Get(() => CGameFSM.S_FSM.GetOpponentSmallName()) + " HAS WON");
+        Assert.True(stayer.Shows("3"));
+    }
+
     [Theory]
     [InlineData(false, CGameFSM.REASON_OPPONENT_DISCONNECTED)]
     [InlineData(true, CGameFSM.REASON_PLAYER_DISCONNECTED)]

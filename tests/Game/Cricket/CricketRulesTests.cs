@@ -106,14 +106,14 @@ public sealed class CricketRulesTests
     public void MissionsGetHarderEachCycleAndARetryDoesNot()
     {
         var (ladder, random) = (new MissionLadder(completed: 9), new Random(1));
-        var combined = ladder.Next(random);
+        var combined = ladder.setupMission(random);
         ladder.StepBack();
 
         Assert.Equal(new Mission(MissionKind.SixesAndFours, 11, missionFours: 1, missionSixes: 1), combined);
-        Assert.Equal(combined, ladder.Next(random));
-        Assert.Equal(11, ladder.Next(random).Balls);
-        Assert.Equal([6, 6, 11, 16], new[] { 0, 10, 11, 21 }.Select(done => new MissionLadder(done).Next(random).Balls));
-        Assert.Equal("SMASH Six in Limited Balls", new MissionLadder(6).Next(random).Name);
+        Assert.Equal(combined, ladder.setupMission(random));
+        Assert.Equal(11, ladder.setupMission(random).Balls);
+        Assert.Equal([6, 6, 11, 16], new[] { 0, 10, 11, 21 }.Select(done => new MissionLadder(done).setupMission(random).Balls));
+        Assert.Equal("SMASH Six in Limited Balls", new MissionLadder(6).setupMission(random).Name);
     }
 
     [Fact]

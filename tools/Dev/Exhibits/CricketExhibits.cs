@@ -50,6 +50,7 @@ internal sealed class CricketExhibits : IExhibits
                 ("end", device => device.WaitUntil(() => logicScript.Instance!.gameover, seconds: 90)),
             ],
         },
+        new("cricket/spectator", Spectator) { Moments = [("result", device => device.WaitForText("HAS WON", seconds: 80))] },
         Strip("run-up", lab => Match(lab).Bat(2), 0.9, 0.3, 0.25, 0.15, 0.12, 0.12, 0.1, 0.07, 0.2, 0.3),
         Strip("drive", lab => Match(lab).Swing(4, angle: 60), 0.2, 0.15, 0.15, 0.1, 0.12, 0.2, 0.5, 0.7, 0.8, 0.8),
         Strip("six", lab => Match(lab).Swing(6, angle: 320), 0.55, 0.3, 0.4, 0.8, 0.9, 0.5, 0.3, 0.5, 0.9, 0.8),
@@ -73,6 +74,14 @@ internal sealed class CricketExhibits : IExhibits
         var device = lab.AtMenu().StartGame(GameIds.Cricket);
         device.WaitForText("MISSION 1");
         return device;
+    }
+
+    private static Device Spectator(Lab lab)
+    {
+        var pair = lab.MeetInQuickPlay(GameIds.Cricket);
+        pair[0].Bat(2, 3);
+        pair[1].Bat(1, 3, 2);
+        return Later(lab.AtMenu().WatchCricket(), 6);
     }
 
     private static Device Resume(Device device)

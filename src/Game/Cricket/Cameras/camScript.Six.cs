@@ -7,6 +7,14 @@ public sealed partial class camScript
     private const float SlowestTime = 0.1f;
     private const float SwoopRate = 5;
     private const float TurnDegreesPerSecond = -300;
+    private const float SwoopFieldOfView = 45, TurnFieldOfView = 34, ResumeFieldOfView = 70;
+    private const float FollowFieldOfView = 80, SplitFollowFieldOfView = 60;
+
+    /// <summary>Degrees of the lens a second.</summary>
+    private const float WidenRate = 50, NarrowRate = 200;
+
+    /// <summary>What the time scale loses in a second.</summary>
+    private const float SlowDownRate = 0.5f;
 
     /// <summary>From the crease, where the camera watches the follow-through and the ball's flight.</summary>
     private static readonly Vector3 BehindBatsman = new(-1.9f, 2.5f, 4.4f);
@@ -39,25 +47,27 @@ public sealed partial class camScript
         if (animateCamTimer < SwoopEnds)
         {
             Steer(AtPoint, SwoopRate);
-            Time.Scale = Math.Max(SlowestTime, Time.Scale - 0.5f * Time.Delta);
-            Zoom(to: 45, degreesPerSecond: 50);
+            Time.Scale = Math.Max(SlowestTime, Time.Scale - SlowDownRate * Time.Delta);
+            Zoom(SwoopFieldOfView, WidenRate);
         }
         else if (animateCamTimer < TurnEnds)
         {
             Time.Scale = SlowestTime;
-            Zoom(to: 34, degreesPerSecond: 200);
+            Zoom(TurnFieldOfView, NarrowRate);
             Orbit(Ball, TurnDegreesPerSecond);
         }
         else if (!resumed)
         {
-            (resumed, Time.Scale, camera.FieldOfView) = (true, 1, 70);
+            (resumed, Time.Scale) = (true, 1);
+            if (!splitStatus)
+                camera.FieldOfView = ResumeFieldOfView;
             camera.Position = camPos = PlayBatsmanAnimation.Crease + BehindBatsman;
             pitch.starsPS.Clear();
             SixResumed?.Invoke();
         }
         else if (animateCamTimer >= FollowStarts)
         {
-            Zoom(to: 80, degreesPerSecond: 50);
+            Zoom(splitStatus ? SplitFollowFieldOfView : FollowFieldOfView, WidenRate);
             Steer(BesideBall, SwoopRate);
         }
         LookAt(resumed ? Ball : Stroke);

@@ -15,6 +15,7 @@ public sealed partial class camScript(Camera camera, Pitch pitch, bool splitStat
     private const float IntroDegreesPerSecond = 10, ShowcaseDegreesPerSecond = 20;
     private const float CreepSpeed = 2;
     private const float Easing = 0.99f;
+    private const float GlideRate = 0.7f, GlideHeight = 2, GlideEndsWithin = 2;
 
     /// <summary>The camera follows the ball no further than this from the middle.</summary>
     private const float Leash = 60;
@@ -23,10 +24,20 @@ public sealed partial class camScript(Camera camera, Pitch pitch, bool splitStat
     private const float NearStandZ = -21;
     private const float UsualNear = 0.3f;
 
+    private static readonly (Vector3 Place, float Tilt) IntroView = (new(0, 8.1f, 4), 0);
+    private static readonly (Vector3 Place, float Tilt) PracticeIntroView = (new(0, 8.1f, -6), 0);
+    private static readonly (Vector3 Place, float Tilt) SplitIntroView = (new(0, 18.9f, -58.7f), 16.11f);
+    private static readonly (Vector3 Place, float Tilt) GlideStart = (new(0, 2.1f, -5.3f), 9);
     private static readonly (Vector3 Place, float Tilt) BroadcastView = (new(0, 13.1f, -49.3f), 13.2f);
     private static readonly (Vector3 Place, float Tilt) SplitView = (new(0, 18.9f, -58.7f), 16.6f);
     private static readonly Vector3 ChaseOffset = new(10, 2, 10);
     private static readonly Vector2 GlideEnd = new(0.3f, 6);
+
+    /// <summary>Where the orbit round the batsman begins before a match, and what it looks at.</summary>
+    private static readonly (Vector3 Place, Vector3 Subject) MatchOrbitStart = (new(-4.76f, 2, 9.42f), new(1.79f, 2, 9));
+
+    /// <summary>The keys that take a developer close to the batsman.</summary>
+    private static readonly (Key Key, Vector3 Place)[] CloseUps = [(Key.A, new(0.3f, 1.3f, 6)), (Key.B, new(-0.1f, 1.3f, 6))];
 
     private Vector3 camPos, camdelta;
     private bool sharesScreen, orbiting;
@@ -59,8 +70,7 @@ public sealed partial class camScript(Camera camera, Pitch pitch, bool splitStat
         switch (state)
         {
             case CamState.Intro:
-                setCamPos(new Vector3(0, 8.1f, IsPractice ? -6 : 4), tilt: 0);
-                camera.FieldOfView = IntroFieldOfView;
+                setForIntro();
                 break;
             case CamState.Broadcast:
                 setForIngame();
@@ -72,10 +82,17 @@ public sealed partial class camScript(Camera camera, Pitch pitch, bool splitStat
                 StartSix();
                 break;
             case CamState.Showcase:
-                setCamPos(new Vector3(0, 2.1f, -5.3f), tilt: 9);
-                orbiting = false;
+                setForMission();
                 break;
         }
+    }
+
+    /// <summary>Starts the chase with whatever lens the camera has.</summary>
+    public void setAfterHitCamState()
+    {
+        var fieldOfView = camera.FieldOfView;
+        setCamState(CamState.Chase);
+        camera.FieldOfView = fieldOfView;
     }
 
     protected override void OnFrame()
@@ -98,6 +115,19 @@ public sealed partial class camScript(Camera camera, Pitch pitch, bool splitStat
                 Showcase();
                 break;
         }
+    }
+
+    private void setForIntro()
+    {
+        var (place, tilt) = splitStatus ? SplitIntroView : IsPractice ? PracticeIntroView : IntroView;
+        setCamPos(place, tilt);
+        camera.FieldOfView = IntroFieldOfView;
+    }
+
+    private void setForMission()
+    {
+        setCamPos(GlideStart.Place, GlideStart.Tilt);
+        orbiting = false;
     }
 
     private void setForIngame()
@@ -139,22 +169,26 @@ public sealed partial class camScript(Camera camera, Pitch pitch, bool splitStat
     {
         if (orbiting)
         {
-            if (Input.WasPressed(Key.A) || Input.WasPressed(Key.B))
-                camera.Position = new Vector3(Input.WasPressed(Key.A) ? 0.3f : -0.1f, 1.3f, 6);
+            foreach (var (key, place) in CloseUps)
+            {
+                if (Input.WasPressed(key))
+                    camera.Position = place;
+            }
             Orbit(PlayBatsmanAnimation.Crease, ShowcaseDegreesPerSecond);
             return;
         }
 
-        camera.Position = camPos = new Vector3(camPos.X, 2, camPos.Z + Time.Delta * (GlideEnd.Y - camPos.Z) * Easing * 0.7f);
-        orbiting = Vector2.Distance(camPos.XZ(), GlideEnd) <= 2;
+        camPos = new Vector3(camPos.X, GlideHeight, float.Lerp(camPos.Z, GlideEnd.Y, Time.Delta * Easing * GlideRate));
+        camera.Position = camPos;
+        orbiting = Vector2.Distance(camPos.XZ(), GlideEnd) <= GlideEndsWithin;
         if (!orbiting)
             return;
 
         Arrived?.Invoke();
         if (IsPractice)
             return;
-        camera.Position = new Vector3(-4.76f, 2, 9.42f);
-        LookAt(new Vector3(1.79f, 2, 9));
+        camera.Position = MatchOrbitStart.Place;
+        LookAt(MatchOrbitStart.Subject);
     }
 
     private void Orbit(Vector3 centre, float degreesPerSecond)

@@ -69,22 +69,26 @@ public sealed partial class logicScript
     private void StartSixSequence()
     {
         Player.Pitch.Camera.setCamState(CamState.Six);
-        Player.Pitch.Batsman.playBatsmanSixAnim();
+        sixAnimationChange();
         Player.Pitch.Batsman.setAnimSpeed(0);
         canvas.Hud.hideCutsceneUI(show: false);
     }
 
-    private void resumeFromSixAnim()
+    private void sixAnimationChange() => Player.Pitch.Batsman.playBatsmanSixAnim();
+
+    private void resumeFromSixAnim(Batter batter)
     {
-        Player.Pitch.ShowHit(big: true);
-        Player.Pitch.Batsman.setAnimSpeed(SixCarrySpeed);
-        After(SixCarrySeconds, postSixAnimTrigger);
+        if (batter.lastScore != RunTiming.Six)
+            return;
+        batter.Pitch.ShowHit(big: true);
+        batter.Pitch.Batsman.setAnimSpeed(SixCarrySpeed);
+        After(SixCarrySeconds, () => postSixAnimTrigger(batter));
     }
 
-    private void postSixAnimTrigger()
+    private void postSixAnimTrigger(Batter batter)
     {
-        Player.Pitch.Batsman.setAnimSpeed(1);
-        applyBatReactionForce(Player);
+        batter.Pitch.Batsman.setAnimSpeed(1);
+        applyBatReactionForce(batter);
         canvas.Hud.hideCutsceneUI(show: true);
     }
 

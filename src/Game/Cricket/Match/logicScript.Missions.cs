@@ -14,7 +14,7 @@ public sealed partial class logicScript
 
     public void handlePlayButton()
     {
-        mission = ladder.Next(Rng.Source);
+        mission = ladder.setupMission(Rng.Source);
         canvas.setupForPractice(mission.Name);
         StartInnings();
     }
@@ -34,6 +34,9 @@ public sealed partial class logicScript
     private void handleStartButton()
     {
         gameover = false;
+
+        // The showcase keeps the lens of the view before it.
+        Player.Pitch.Camera.setCamState(CamState.Intro);
         Player.Pitch.Camera.setCamState(CamState.Showcase);
         canvas.setupForMission(Prefs.GetInt(MissionKey), ladder.NextKind);
     }

@@ -32,12 +32,12 @@ public sealed partial class logicScript
         var move = new CCricketMoveData
         {
             lastScore = Player.lastScore,
-            firstScore = ballData[0],
+            firstScore = playerBallScore[0],
             currBall = currballCount,
             gameScore = Player.gameScore,
             IsGameEnd = gameEnd,
         };
-        ballData.CopyTo(move.BallDisplay);
+        playerBallScore.CopyTo(move.BallDisplay);
         return move;
     }
 
@@ -74,11 +74,16 @@ public sealed partial class logicScript
             else
                 OtherPlayerDisconnected(droppedActor);
         }
+        setupMultiplayerMission();
+        StartInnings();
+    }
+
+    private void setupMultiplayerMission()
+    {
         InitPlayersData();
         ai.setBallType();
         ballsPresetNotinitialized = !BotEnabled && Hub.cricketBallsPresetValue == CGameFSM.NoCricketPreset;
         canvas.setupForIngame(Rival?.NickName ?? Hub.GetOpponentName());
-        StartInnings();
     }
 
     private void InitPlayersData()

@@ -11,7 +11,7 @@ public sealed partial class logicScript
     private const float RunsFeedbackDelay = 1, FourFeedbackDelay = 2.5f, SixFeedbackDelay = 2;
     private const float BoundaryFeedbackSeconds = 2;
 
-    private readonly List<int> ballData = [];
+    private readonly List<int> playerBallScore = [];
     private int currFourCount, currSixCount, timesReshot;
 
     /// <summary>A four or a six is being celebrated, and the next ball waits.</summary>
@@ -19,7 +19,7 @@ public sealed partial class logicScript
     private bool Reshotcalled;
 
     /// <summary>The runs of each finished ball of this innings.</summary>
-    public IReadOnlyList<int> BallData => ballData;
+    public IReadOnlyList<int> BallData => playerBallScore;
 
     private int rerollCostVal => (timesReshot + 1) * ReshotCostStep;
 
@@ -43,7 +43,7 @@ public sealed partial class logicScript
 
     private void ResetScoring()
     {
-        ballData.Clear();
+        playerBallScore.Clear();
         (currFourCount, currSixCount, timesReshot, Reshotcalled) = (0, 0, 0, false);
     }
 
@@ -86,7 +86,7 @@ public sealed partial class logicScript
         }
         sound.playCinematicSound();
         sound.playQuomaVO(QuomaSoundElementCricket.Six);
-        WhileBallCounts(SixFeedbackDelay, Player.Pitch.Batsman.playBatsmanSixAnim);
+        WhileBallCounts(SixFeedbackDelay, sixAnimationChange);
     }
 
     private void ShowBoundary(int runs, float delay)
@@ -95,10 +95,17 @@ public sealed partial class logicScript
         WhileBallCounts(delay, () => canvas.FeedbackOf(0).Show(runs));
         WhileBallCounts(delay + BoundaryFeedbackSeconds, () =>
         {
-            feedbackRunning = false;
+            disableSixFourFeedback();
             if (runs == RunTiming.Six && !splitScreen)
                 triggerSuperSix();
         });
+    }
+
+    private void disableSixFourFeedback()
+    {
+        feedbackRunning = false;
+        if (!splitScreen)
+            canvas.Hud.Feedback.Clear();
     }
 
     private void triggerSuperSix()
@@ -132,8 +139,8 @@ public sealed partial class logicScript
             Reshotcalled = false;
             return;
         }
-        ballData.Add(Player.lastScore);
-        canvas.playerballDisplay(ballData.Count - 1, Player.lastScore);
+        playerBallScore.Add(Player.lastScore);
+        canvas.playerballDisplay(playerBallScore.Count - 1, Player.lastScore);
         if (isMultiplayer)
             network.SendMove();
     }

@@ -39,8 +39,8 @@ public sealed partial class logicScript
         if (isBoundary)
             sound.playCheerMusic();
 
-        // Only the first player's boundaries hold up the next ball, so the second's must show before this one ends.
-        WhileBallCounts(isBoundary ? FollowCamDelay : RunsFeedbackDelay, () => canvas.FeedbackOf(1).Show(runs));
+        // Only the first player's boundaries hold up the next ball, so the second's may show during the run-up.
+        After(isBoundary ? SixFeedbackDelay : RunsFeedbackDelay, () => canvas.FeedbackOf(1).Show(runs));
     }
 
     private void CountSecondPlayersMiss()
@@ -50,8 +50,14 @@ public sealed partial class logicScript
         {
             canvas.FeedbackOf(1).ShowMiss();
             After(MissCountDelay, ShowSplitScores);
-            return;
         }
+        checkForSplitScreenGameOver();
+    }
+
+    private void checkForSplitScreenGameOver()
+    {
+        if (ballCount2 > 0)
+            return;
         ShareScreen(false);
         triggerGameOver();
         canvas.setupForGameOver(canvas.SplitEndScreen);

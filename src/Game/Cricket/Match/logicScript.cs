@@ -72,9 +72,9 @@ public sealed partial class logicScript : Component
     {
         Time.TargetFrameRate = FrameRate;
         Player.Pitch.Ball.Bounced += sound.playBallSound;
-        Player.Pitch.Camera.SixResumed += resumeFromSixAnim;
         foreach (var batter in batters)
         {
+            batter.Pitch.Camera.SixResumed += () => resumeFromSixAnim(batter);
             batter.ResetForNextBall();
             batter.Pitch.Camera.setCamState(CamState.Intro);
         }
@@ -147,7 +147,7 @@ public sealed partial class logicScript : Component
     {
         (gameState, currentBallTime) = (GameState.BallInPlay, 0);
         currballCount++;
-        canvas.Hud.ClearForDelivery();
+        canvas.ClearForDelivery();
         foreach (var batter in batters)
             batter.Pitch.Bowl(Delivery);
     }
@@ -230,7 +230,10 @@ public sealed partial class logicScript : Component
         {
             batter.ResetForNextBall();
             batter.Pitch.markerObj.Active = false;
-            batter.Pitch.Camera.setCamState(CamState.Intro);
+
+            // With no ball to come, a camera that crept on would leave the ground.
+            batter.Pitch.Camera.setCamState(CamState.Broadcast);
+            batter.Pitch.Camera.bowlerCamStatus = false;
         }
         sound.stopIngameMusic();
         sound.resumeAllSounds();

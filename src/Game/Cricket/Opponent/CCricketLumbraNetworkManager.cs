@@ -9,7 +9,7 @@ public sealed class CCricketLumbraNetworkManager(logicScript logic) : RoomCompon
 {
     public void SendMove()
     {
-        if (Rooms.InRoom && !CSpectatorData.Instance.IsUserSpectator)
+        if (Rooms.InRoom)
             Rooms.RaiseEvent(CLumbraCodes.CRICKET_SEND_MOVE, Json.Write(logic.GetMoveData()), Receivers.All);
     }
 

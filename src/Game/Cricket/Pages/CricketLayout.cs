@@ -20,6 +20,9 @@ internal static class CricketLayout
             Button.Primary("PLAY AGAIN", logic.handleRetrySplit).Grow())).Hidden(),
         page.pauseObj = Pause(logic, sound).Hidden());
 
+    public static Canvas ForSpectator(WatchedMatch match) =>
+        new Canvas().With(match.Scorecard = new MatchEndScreen(Button.Secondary("LEAVE", match.Leave, Glyphs.Exit)));
+
     /// <summary>Darkens the foot of the picture, which draws the eye up the pitch.</summary>
     private static Widget Shade() =>
         new Widget().FillX().Height(420).At(Anchor.Bottom).Background(new Skin("cricket/shade", (canvas, rect) =>

@@ -37,15 +37,16 @@ public sealed class MatchEndScreen : Widget
     /// <summary>For two players on one device.</summary>
     public void ShowWinner(int playerNum) => Conclude($"PLAYER {playerNum + 1} WINS!", CricketColours.Good, playerNum);
 
-    private static Image Crown() => Icon(Icons.Crown, 90).At(Anchor.TopLeft, -30, 44).Rotated(22).Hidden();
-
-    private void Conclude(string words, Color color, int winner)
+    /// <param name="winner">The side that gets the crown, or -1.</param>
+    public void Conclude(string words, Color color, int winner)
     {
         (missionstatusText.Text, missionstatusText.Color, waiting.Active, buttons.Active) = (words, color, false, true);
         missionstatusText.Bump();
         for (var side = 0; side < crowns.Length; side++)
             crowns[side].Active = side == winner;
     }
+
+    private static Image Crown() => Icon(Icons.Crown, 90).At(Anchor.TopLeft, -30, 44).Rotated(22).Hidden();
 
     private Column Side(int side) => Well(
         Row(28, Cards[side].Picture.With(crowns[side]), Cards[side].Name.FontSize(48).Left().Grow(), scores[side]),

@@ -14,6 +14,8 @@ public sealed class SplitHud : Widget
     public ScorePlate[] Plates { get; } = [new(Palette.Blue), new(Palette.Red)];
     public RunsFeedback[] Feedback { get; } = [new(), new()];
 
+    public void ClearFeedback() => Array.ForEach(Feedback, feedback => feedback.Clear());
+
     private Widget Half(int player, string hint) => Stack(
         Plates[player].At(Anchor.Top, 0, -40),
         Stack(Feedback[player]).Size(520).Scaled(0.75f).At(Anchor.Top, 0, -130),

@@ -91,7 +91,13 @@ public sealed class canvasScript(Pitch[] pitches) : Component
     public void ClearForNextBall()
     {
         Hud.ClearForNextBall();
-        Array.ForEach(splitObj.Feedback, feedback => feedback.Clear());
+        splitObj.ClearFeedback();
+    }
+
+    public void ClearForDelivery()
+    {
+        Hud.ClearForDelivery();
+        splitObj.ClearFeedback();
     }
 
     public void playerballDisplay(int ball, int runs)

@@ -42,7 +42,7 @@ public sealed class MissionLadder(int completed)
     };
 
     /// <summary>Draws the next mission. The last of a cycle already has the next level's allowance of balls.</summary>
-    public Mission Next(Random random)
+    public Mission setupMission(Random random)
     {
         var mission = NextKind switch
         {
