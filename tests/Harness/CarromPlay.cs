@@ -38,7 +38,7 @@ public static class CarromPlay
                     disc.m_IsPocketed = true;
                 foreach (var (id, x, z) in discs)
                     (Physics.PhyObj[id].Position, Physics.PhyObj[id].m_IsPocketed) = (new(x, z), false);
-                Game.CoinStack.Close();
+                Game.CoinStack.DeInitRotationObject();
                 Game.RecountCoins();
             });
             return device;

@@ -16,7 +16,8 @@ public sealed class CarromJourneyTests : IDisposable
     {
         var phone = lab.AtMenu().PlayBot(GameIds.Carrom).WaitToStrike();
         var opening = phone.CarromCoins;
-        Assert.True(phone.Shows("Drag to turn the coins") && phone.Shows("Slide to place your striker"));
+        phone.WaitForText("Drag to turn the coins");
+        Assert.True(phone.Shows("Slide to place your striker"));
         phone.Drag(new(540, 1080), new(660, 960));
         Assert.True(Vector2.Distance(opening[0]!.Value.Turned(90), phone.CarromCoins[0]!.Value) < 0.01f);
         phone.PlaceStriker(1).WaitForText("Pull back, aim and let go");
@@ -81,6 +82,18 @@ public sealed class CarromJourneyTests : IDisposable
         phone.WaitUntil(() => CurrentState is null);
         Assert.Equal((true, Vector2.Zero), phone.Get(() => (Seats.Opponent.HasWon, Physics.PhyObj[2].Position)));
         phone.WaitForPage(EUIPageId.RESULT_PAGE);
+    }
+
+    [Fact]
+    public void ThePowerBarStrikesAndAReplayCanBeSteppedByHand()
+    {
+        var phone = lab.AtMenu();
+        phone.Do(() => Prefs.SetInt("AllDebugsEnabled", 1));
+        phone.PlayBot(GameIds.Carrom).WaitToStrike().Do(() => Game.frameByFrame = true);
+        phone.Tap("power");
+        Assert.False(lab.RunUntil(() => phone.Get(() => Physics.FakeSimulationCounter > 0), 1));
+        phone.Press(Key.A);
+        Assert.Equal(1, phone.Get(() => Physics.FakeSimulationCounter));
     }
 
     [Fact]
@@ -156,6 +169,28 @@ public sealed class CarromJourneyTests : IDisposable
         device.Tap(middle);
         device.Tap(middle);
         Assert.Equal((Vector3.One, Vector3.Zero), (picture.Scale, picture.Position));
+
+        Pinch(from: 100, to: 300);
+        Assert.Equal(1.7f, picture.Scale.X, precision: 3);
+        Pinch(from: 300, to: 100);
+        Pinch(from: 300, to: 100);
+        Assert.Equal(Vector3.One, picture.Scale);
+
+        void Pinch(float from, float to)
+        {
+            var input = device.World.Input;
+            Both(input.Press, from);
+            for (var frame = 1; frame <= 10; frame++)
+                Both(input.Move, float.Lerp(from, to, frame / 10f));
+            Both(input.Release, to);
+        }
+
+        void Both(Action<Vector2, int> report, float reach)
+        {
+            report(middle - Vector2.UnitX * reach, 1);
+            report(middle + Vector2.UnitX * reach, 2);
+            device.Step();
+        }
     }
 
     [Fact]

@@ -21,6 +21,19 @@ public sealed class CarromOnlineTests : IDisposable
 
     public void Dispose() => lab.Dispose();
 
+    [Theory]
+    [InlineData(5, false)]
+    [InlineData(20, true)]
+    public void OnlyALongStayInTheBackgroundLosesTheMatch(int seconds, bool isLost)
+    {
+        white.World.SetPaused(true);
+        lab.Clock.Advance(TimeSpan.FromSeconds(seconds));
+        white.World.SetPaused(false);
+        lab.Run(2);
+
+        Assert.Equal((isLost, !isLost), (white.Shows("You disconnected"), white.CanStrike));
+    }
+
     [Fact]
     public void BoardsStayEqualThroughShotsAReshotAndASpectatorWhoArrivesInMidShot()
     {

@@ -70,4 +70,13 @@ public class RulesTests
         + (verdict.RivalReturns > 0 ? $" {verdict.RivalReturns}B" : "")
         + (verdict.ShouldResetQueen ? " queen-back" : "")
         + (verdict.QueenAwaitsCover ? " waiting" : verdict.QueenCovered ? " covered" : "");
+
+    [Fact]
+    public void NoOpponentKeepsCoinsThatLookLikeThePlayers()
+    {
+        var designs = ZuvoGamesTavrine.CarromSkins.Coins.Skip(1).Select(skin => skin.Id).ToList();
+        Assert.All(designs, id => Assert.False(CCarromCustomization.MayMeet(id, id)));
+        Assert.All(designs, id => Assert.Contains(designs, other => CCarromCustomization.MayMeet(id, other)));
+        Assert.All(designs, id => Assert.True(CCarromCustomization.MayMeet("", id)));
+    }
 }

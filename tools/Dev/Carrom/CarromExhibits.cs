@@ -98,7 +98,7 @@ internal sealed class CarromExhibits : IExhibits
     private static Device Taught(Lab lab)
     {
         var device = AgainstBot(lab);
-        device.Do(static () => Hud.TutorialData.ForceEndTutorial());
+        device.Do(static () => Hud.TutorialData.TutorialsDataList.ForEach(hint => Prefs.SetBool(hint.TutorialID, true)));
         device.Run(1.2);
         return device;
     }

@@ -12,10 +12,12 @@ public sealed class CCarromCameraAndArrowManager : Component
     private const float TransitionSpeed = 2;
     private const float TotalTransitionTimer = 2;
     private const float rotateQuatSpeed = 30;
-    private const float TopHeight = 35;
+    private const float OrthographicHeight = 34.5f;
+    private const float PerspectiveHeight = 31.5f;
 
-    private static readonly (Vector3 Position, Quaternion Rotation) TopAnchor =
-        (new(0, TopHeight, 0), Maths.Euler(new(90, 0, 0)));
+    /// <summary>Wide enough for the whole frame from that height.</summary>
+    private const float FieldOfView = 64;
+
     private static readonly (Vector3 Position, Quaternion Rotation) BehindAnchor = (new(0, 27, -19), Maths.Euler(new(47, 0, 0)));
 
     /// <summary>Follows the striker and turns with the aim; the camera in it moves between the two anchors.</summary>
@@ -29,6 +31,7 @@ public sealed class CCarromCameraAndArrowManager : Component
         rig = root.Add(new Node("camera rig"));
         MainCam = rig.Add(new Camera { Orthographic = true, OrthographicSize = Screen.Height / 2 / PixelsPerUnit });
         (MainCam.Position, MainCam.Rotation) = TopAnchor;
+        MainCam.FieldOfView = FieldOfView;
         CutSceneCamera = root.Add(new Camera("cut-scene camera") { Active = false });
     }
 
@@ -49,6 +52,9 @@ public sealed class CCarromCameraAndArrowManager : Component
 
     private static float SideYaw => IsViewFlipped ? 180 : 0;
 
+    private (Vector3 Position, Quaternion Rotation) TopAnchor =>
+        (new(0, MainCam.Orthographic ? OrthographicHeight : PerspectiveHeight, 0), Maths.Euler(new(90, 0, 0)));
+
     private float RigYaw
     {
         get => rig.EulerAngles.Y;
@@ -63,6 +69,9 @@ public sealed class CCarromCameraAndArrowManager : Component
         (use3DCarrom, rig.Position, RigYaw, TransitionTimer) = (false, Vector3.Zero, SideYaw, float.MaxValue);
         (MainCam.Position, MainCam.Rotation) = TopAnchor;
     }
+
+    /// <summary>Takes a camera that looks from black's side over to white's.</summary>
+    public void ResetTableCamera() => (RigYaw, rig.Position) = (0, rig.Position with { Z = -rig.Position.Z });
 
     /// <summary>Glides back to the present view's own place.</summary>
     public void Reset() => TransitionTimer = MainCam.Orthographic ? float.MaxValue : 0;
@@ -90,7 +99,9 @@ public sealed class CCarromCameraAndArrowManager : Component
             RigYaw += Maths.MoveTowards(0, Maths.DeltaAngle(RigYaw, Game.Aim.Yaw), rotateQuatSpeed * Time.Delta);
     }
 
-    protected override void OnFrame()
+    protected override void OnFrame() => UpdateCameraTransition();
+
+    private void UpdateCameraTransition()
     {
         if (TransitionTimer > TotalTransitionTimer)
             return;
@@ -110,8 +121,8 @@ public sealed class CCarromCameraAndArrowManager : Component
 
     private void ChangeView(bool isFlat, bool isOrthographic)
     {
-        Init();
         MainCam.Orthographic = isOrthographic;
+        Init();
         Pages.GetPage<CCarrom2DCoinsManager>().Node.Active = isFlat;
         if (!isFlat)
             solidBoard ??= Node.Add(new Node("solid board")).Attach<SolidBoard>().Node;

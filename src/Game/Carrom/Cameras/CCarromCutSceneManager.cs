@@ -17,6 +17,7 @@ public sealed class CCarromCutSceneManager
     private const float CameraHeight = 7;
     private const float CameraDistance = 7;
     private const float FollowCamMovementSpeed = 5;
+    private const float MinShortValueToFollowMultiplier = 0.3f;
 
     private readonly Vector2[] framePrevious = new Vector2[Board.DiscCount];
     private CutSceneType CurrentCutScene = CutSceneType.None;
@@ -28,6 +29,9 @@ public sealed class CCarromCutSceneManager
     public enum CutSceneType { None = -1, SimpleFollow, StaticViewFromPocket, FollowThenStatic, SideWallFollow }
 
     public bool CutSceneAnimationisOn { get; private set; }
+
+    /// <summary>The coin that is being filmed; it leaves a trail.</summary>
+    public CCarromPhysicsObjects? FilmedCoin => IsFilming ? ObjectToFollow : null;
 
     private static Camera Lens => Cameras.CutSceneCamera;
 
@@ -89,9 +93,15 @@ public sealed class CCarromCutSceneManager
     {
         (ObjectToFollow, TargetPosition, TotalDistanceToCover) = (coin, pocket, Vector2.Distance(coin.Position, pocket));
         (CutSceneAnimationisOn, DisableCutSceneTimer, IgnoreCutSceneCounter) = (true, 0, IgnoreCutSceneCounterMaxValue);
-        if (CurrentCutScene == CutSceneType.None)
-            SetCutSceneType(Rng.Range(0, (int)CutSceneType.SideWallFollow + 1));
+        if (CurrentCutScene != CutSceneType.None)
+            return;
+        CurrentCutScene = IsCoinDistanceShort(pocket)
+            ? CutSceneType.StaticViewFromPocket : (CutSceneType)Rng.Range(0, (int)CutSceneType.SideWallFollow + 1);
     }
+
+    /// <summary>Beside the striker's way, the coin's is too short for a camera to follow.</summary>
+    private bool IsCoinDistanceShort(Vector2 pocket) => Vector2.Distance(ObjectToFollow.Position, pocket)
+        < Vector2.Distance(Physics.Striker.Position, ObjectToFollow.Position) * MinShortValueToFollowMultiplier;
 
     /// <summary>The nearer the pocket, the slower.</summary>
     private float Pace() => ObjectToFollow.m_IsPocketed
@@ -139,6 +149,7 @@ public sealed class CCarromCutSceneManager
         if (DisableCutSceneTimer == 0)
         {
             Hud.ShowGratificationText();
+            Hud.ChangeColor();
             Sounds.PlaySound(CCarromSoundManager.SoundElement.Applause, volume: 0.5f);
             Hub?.SetUpQuomaPage(
                 CQuoma_UIPage.Triggers.CARROM_CINEMATIC_SHOT, CQuoma_UIPage.Positions.BOTTOM_RIGHT, MascotSeconds);

@@ -9,11 +9,20 @@ public sealed class CCarromCustomization
     /// <summary>A computer up to this level plays with a striker from the cheaper half of the store.</summary>
     private const int BeginnerLevel = 5;
 
+    /// <summary>For each design, those that can be told from it at a glance.</summary>
+    private static readonly CCarromCoinsBucket[] CoinsCombination =
+    [
+        new("carrom_coin_1", ["carrom_coin_2", "carrom_coin_3", "carrom_coin_5"]),
+        new("carrom_coin_2", ["carrom_coin_1", "carrom_coin_3", "carrom_coin_4", "carrom_coin_5"]),
+        new("carrom_coin_3", ["carrom_coin_1", "carrom_coin_2", "carrom_coin_4", "carrom_coin_5"]),
+        new("carrom_coin_4", ["carrom_coin_2", "carrom_coin_3", "carrom_coin_5"]),
+        new("carrom_coin_5", ["carrom_coin_1", "carrom_coin_2", "carrom_coin_3", "carrom_coin_4"]),
+    ];
+
     private CarromBoardSkin ownBoard = CarromSkins.Boards[0];
     private CarromBoardSkin opponentBoard = CarromSkins.Boards[0];
     private CarromDiscSkin striker = CarromSkins.Strikers[0];
-
-    public bool isShowingOpponentBoard { get; set; }
+    private bool isShowingOpponentBoard;
 
     public CarromBoardSkin BoardSkin => isShowingOpponentBoard ? opponentBoard : ownBoard;
 
@@ -33,16 +42,22 @@ public sealed class CCarromCustomization
         var theirs = IsBotMatch
             ? BotEquipment(Hub.GetOpponentLevel())
             : EquipRecord.Read<CCarromEquipData>(Hub.GetOpponentEquippedData());
-
-        // The two sets of coins must be told apart, so the opponent gives way when both have the same.
-        if (theirs.coinID == own.coinID)
+        if (!MayMeet(own.coinID, theirs.coinID))
             theirs.coinID = "";
         Dress(Seats.LocalPlayer, own);
         Dress(Seats.Opponent, theirs);
         (ownBoard, opponentBoard) = (CarromSkins.Boards.OrDefault(own.boardID), CarromSkins.Boards.OrDefault(theirs.boardID));
     }
 
+    /// <summary>Whether the opponent's coins may keep their design beside this player's.</summary>
+    public static bool MayMeet(string ownCoin, string theirCoin) => isDefault(ownCoin)
+        || CoinsCombination.Any(bucket => bucket.CoinID == ownCoin && bucket.BucketOfCoinsAllowed.Contains(theirCoin));
+
+    public void SetUpBoard(bool showOpponentBoard) => isShowingOpponentBoard = showOpponentBoard;
+
     public void ApplyMaterialonStriker(CPlayer player) => striker = player.StrikerSkin;
+
+    private static bool isDefault(string id) => id == "" || id.Contains("default");
 
     private static void Dress(CPlayer player, CCarromEquipData equipment)
     {
@@ -57,4 +72,6 @@ public sealed class CCarromCustomization
         var index = level <= BeginnerLevel ? Rng.Range(1, half) : Rng.Range(half, strikers.Count - 1);
         return new CCarromEquipData { strikerID = strikers[index].Id, boardID = Rng.Pick(CarromSkins.Boards).Id };
     }
+
+    private sealed record CCarromCoinsBucket(string CoinID, string[] BucketOfCoinsAllowed);
 }

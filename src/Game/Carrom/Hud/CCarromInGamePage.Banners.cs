@@ -12,6 +12,8 @@ public sealed partial class CCarromInGamePage
 
     private const float TurnBannerSeconds = 0.8f;
     private const float NoticeSeconds = 1.6f;
+    private const float ReshotNoticeSeconds = 1;
+    private const float PraiseSeconds = 1.5f;
 
     private static readonly string[] Praise = ["AWESOME!", "SUPERB!", "WHAT A SHOT!", "BRILLIANT!"];
 
@@ -45,16 +47,10 @@ public sealed partial class CCarromInGamePage
 
     public void AnnounceTimeOut() => Notify("Time's up!", Palette.Red);
 
-    public void AnnounceReshot() =>
-        Notify((IsSpectator ? ShooterName : IsLocalTurn ? "YOU" : "OPPONENT") + " USED RESHOT", Palette.Pink);
+    public void SetAndEnableReshotCentralPopText() => ReshotCentralPopText.Show(
+        (IsSpectator ? ShooterName : IsLocalTurn ? "YOU" : "OPPONENT") + " USED RESHOT", Palette.Pink, ReshotNoticeSeconds);
 
-    /// <summary>Praises a filmed pot; the bars take the colour of the outcome when it wins the match.</summary>
-    public void ShowGratificationText()
-    {
-        GratificationText.Show(Rng.Pick(Praise), Palette.Gold, NoticeSeconds);
-        if (Game.IsMatch_WinningShot())
-            CinematicViewBarsPanel.Tint = (Seats.LocalPlayer.myTurn ? Palette.Green : Palette.Red).Body;
-    }
+    public void ShowGratificationText() => GratificationText.Show(Rng.Pick(Praise), Palette.Gold, PraiseSeconds);
 
     private void Notify(string words, Accent accent) => ReshotCentralPopText.Show(words, accent, NoticeSeconds);
 }

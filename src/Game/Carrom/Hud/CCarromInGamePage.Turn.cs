@@ -17,7 +17,12 @@ public sealed partial class CCarromInGamePage
     public CurrencyPill GemBalance = null!;
 
     private const float IdlePadOpacity = 0.45f;
+    private const float TutorialDelay = 1;
 
+    /// <summary>How far from its own size the pad heads, smaller for a second and then larger.</summary>
+    private const float PadPulse = 0.2f;
+
+    private float ScalingTimer;
     private bool isWaitingForOpponent;
     private string rivalStatus = "";
 
@@ -29,8 +34,11 @@ public sealed partial class CCarromInGamePage
     {
         if (Hub is not null)
             Clock.ResetTime(Game.TurnTime);
-        if (IsLocalTurn)
-            TutorialData.StartTutorial();
+
+        // A pot that looked like the winning one may have come with a foul.
+        (Panels.Active, ShouldNotDisableCinematicView) = (true, false);
+        EnableSliderForPlayerTwoTurn();
+        Tween.Delay(TutorialDelay, StartTutorial, Node);
     }
 
     public void OnTurnClosed() => TutorialData.Hide();
@@ -44,10 +52,14 @@ public sealed partial class CCarromInGamePage
     {
         if (!ResetShotButtonObj.Active)
             RerollCostText.Text = Game.RerollCostVal.ToString();
-        (ResetShotButtonObj.Active, ReshotTime.Value) = (true, timeLeft);
+        (ResetShotButtonObj.Active, ReshotTime.Value, BoardChangeObj.Active) = (true, timeLeft, false);
     }
 
-    public void HideReshot() => ResetShotButtonObj.Active = false;
+    public void HideReshot()
+    {
+        ResetShotButtonObj.Active = false;
+        InitBoardSharing();
+    }
 
     public void OnResetDataClick()
     {
@@ -68,6 +80,28 @@ public sealed partial class CCarromInGamePage
         Pages.ClosePage(pages.EmojiPage);
         Plates[0].HasTurn = Seats.LocalPlayer.HasWon;
         Plates[1].HasTurn = Seats.Opponent.HasWon;
+    }
+
+    private void StartTutorial()
+    {
+        if (IsLocalTurn && Game.ShootState.IsOpen && !Game.Aim.mouseOnStriker)
+            TutorialData.StartTutorial();
+    }
+
+    /// <summary>On a shared device only the player on turn has a pad.</summary>
+    private void EnableSliderForPlayerTwoTurn()
+    {
+        if (StrikerSliders is [var near, var far])
+            (near.Active, far.Active) = (SideOnTurn == 0, SideOnTurn == 1);
+    }
+
+    /// <summary>The pad throbs while the striker stands on a coin, since sliding it is the way out.</summary>
+    private void StrikerPadAnimation()
+    {
+        ScalingTimer = Game.isOverLapping ? (ScalingTimer + Time.Delta) % 2 : ScalingTimer;
+        var target = new Vector3(ScalingTimer <= 1 ? 1 - PadPulse : 1 + PadPulse);
+        foreach (var pad in StrikerSliders)
+            pad.Scale = Game.isOverLapping ? Vector3.Lerp(pad.Scale, target, Follow(1)) : Vector3.One;
     }
 
     private void UpdateTime()

@@ -19,8 +19,13 @@ public sealed partial class CCarromInGamePage() : CCarromPage(pages.InGame)
     /// <summary>Everything that a pocket cut scene clears off the screen.</summary>
     public Widget Panels = null!;
     public Widget CinematicViewBarsPanel = null!;
+    public Widget VignetteTop3DObj = null!;
+
+    private const float VignetteOpacity = 0.843f;
+    private const float VignetteSeconds = 0.25f;
 
     private long PreviousPoints;
+    private bool ShouldNotDisableCinematicView;
 
     public CTutorialsGamesData TutorialData { get; } = new();
 
@@ -39,9 +44,12 @@ public sealed partial class CCarromInGamePage() : CCarromPage(pages.InGame)
         }
         foreach (var (index, slider) in StrikerSliders.Index())
             slider.Subtree().OfType<Image>().Last().Picture = (index == 0 ? Seats.LocalPlayer : Seats.Opponent).StrikerSkin.Icon;
-        BoardChangeObj.Active = Hub?.isOpponentSharingBoard == true && !IsPassAndPlay && !IsJackpot && !IsSpectator;
+        InitBoardSharing();
         ShowCounts();
     }
+
+    public void InitBoardSharing() =>
+        BoardChangeObj.Active = Hub?.isOpponentSharingBoard == true && !IsPassAndPlay && !IsJackpot && !IsSpectator;
 
     public void ShowCounts()
     {
@@ -68,7 +76,7 @@ public sealed partial class CCarromInGamePage() : CCarromPage(pages.InGame)
 
     public void OnBoardToggleClick(bool showsOpponents)
     {
-        Game.Customization.isShowingOpponentBoard = showsOpponents;
+        Game.Customization.SetUpBoard(showsOpponents);
         CAnalyticManager.AnalyticManager.LogEvent(Hub!.SelectedGameData.gameName + "_BOARDSHARING_TOGGLE_CLICK");
     }
 
@@ -96,7 +104,23 @@ public sealed partial class CCarromInGamePage() : CCarromPage(pages.InGame)
 
     public void DisableObjectsDuringCutScene() => ShowCinematicView(true);
 
-    public void EnableObjectsAfterCutScene() => ShowCinematicView(false);
+    public void EnableObjectsAfterCutScene()
+    {
+        ShowCinematicView(false);
+        Panels.Active = !ShouldNotDisableCinematicView;
+    }
+
+    /// <summary>When the filmed pot wins the match, the bars take the colour of the outcome and the panels stay away.</summary>
+    public void ChangeColor()
+    {
+        if (!Game.IsMatch_WinningShot())
+            return;
+        ShouldNotDisableCinematicView = true;
+        CinematicViewBarsPanel.Tint = (Seats.LocalPlayer.myTurn ? Palette.Green : Palette.Red).Body;
+    }
+
+    /// <summary>Darkens the 3D surroundings behind the players' cards.</summary>
+    public void TriggerTopBarVignette() => Tween.Fade(VignetteTop3DObj, VignetteOpacity, VignetteSeconds);
 
     protected override void OnWake()
     {
@@ -116,6 +140,7 @@ public sealed partial class CCarromInGamePage() : CCarromPage(pages.InGame)
         TutorialData.Update(Game.TurnTime);
         UpdateTime();
         UpdateControls();
+        StrikerPadAnimation();
         if (IsJackpot)
             ShouldAnimatePointsText();
     }

@@ -17,7 +17,7 @@ public sealed class CDisplayLifeSystem : Row
     public bool ReduceLifeCount()
     {
         if (LifeCounter < Lives)
-            LifeDots[^++LifeCounter].Tint(Palette.Red.Body).Bump(2);
+            LifeDots[LifeCounter++].Tint(Palette.Red.Body).Bump(2);
         return LifeCounter == Lives;
     }
 }

@@ -18,9 +18,10 @@ public static class InGameLayout
     public static Widget Build(CCarromInGamePage page)
     {
         page.Plates = [new PlayerPlate(Palette.Blue), new PlayerPlate(Palette.Red)];
-        page.StrikerSliders = IsPassAndPlay ? [Slider(page, -PadY), Slider(page, PadY - 26)] : [Slider(page, -PadY)];
+        page.StrikerSliders = IsPassAndPlay ? [Slider(page, -PadY), Slider(page, PadY - 26).Hidden()] : [Slider(page, -PadY)];
         page.MaxPowerTexts = [MaxPower(-470), MaxPower(470).Rotated(180)];
         return Layer(
+            page.VignetteTop3DObj = new Image(MarkArt.Vignette).Size(1080, 480).At(Anchor.Top).Alpha(0).Untouchable(),
             page.Panels = Stack([.. page.StrikerSliders, .. page.MaxPowerTexts, StackPad(page), Reshot(page)])
                 .With(Surround(page)).Cover(),
             page.CinematicViewBarsPanel = Stack(Bar(Anchor.Top), Bar(Anchor.Bottom)).Cover().FadesIn().Hidden(),

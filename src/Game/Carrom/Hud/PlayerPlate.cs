@@ -15,7 +15,7 @@ public sealed class PlayerPlate : Column
     private static readonly Color Waiting = new(0.8f, 0.8f, 0.86f);
 
     private readonly PlayerPicture picture;
-    private readonly TimerRing ring = new();
+    private readonly TimerRing ring = new() { FillFrom = FillFrom.Clockwise };
     private readonly Label name = Text().Plain().FontSize(36).Left();
     private readonly Label seconds = Text().FontSize(32).Width(46).Hidden();
     private readonly Label count = Heading("0").FontSize(56);
@@ -88,8 +88,11 @@ public sealed class PlayerPlate : Column
         ring.Active = seconds.Active = isRunning;
         if (!isRunning)
             return false;
+
+        // The time left gives the ring its colour, but here it fills as the turn runs.
         ring.Value = left / total;
-        var whole = (int)MathF.Ceiling(Math.Max(left, 0));
+        ring.FillAmount = 1 - left / total;
+        var whole = (int)MathF.Round(Math.Max(left, 0));
         if (whole == shownSeconds)
             return false;
         seconds.Text = (shownSeconds = whole).ToString();

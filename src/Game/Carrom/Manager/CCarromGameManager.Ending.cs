@@ -22,7 +22,8 @@ public sealed partial class CCarromGameManager
     private static bool IsOver => CCarromInGameFSM.s_InGameFSM is null;
 
     /// <summary>Ends the match for a player who has cleared the board.</summary>
-    public void DeclareWinner(CPlayer winner)
+    /// <param name="isReported">The word came from the shooter's device, ahead of this one's own ruling.</param>
+    public void DeclareWinner(CPlayer winner, bool isReported = false)
     {
         var isLocal = winner == Seats.LocalPlayer;
         if (Hub?.PlayersData is [var first, var second, ..])
@@ -30,7 +31,8 @@ public sealed partial class CCarromGameManager
             first.SetWinRank(isLocal ? 0 : 1);
             second.SetWinRank(isLocal ? 1 : 0);
         }
-        End(winner, isLocal ? "You potted all your coins." : "Opponent potted all his coins.");
+        var ownWin = isReported ? "You have potted all your coins." : "You potted all your coins.";
+        End(winner, isLocal ? ownWin : "Opponent potted all his coins.");
     }
 
     /// <summary>Ends the match against an opponent who has fallen silent, and tells the room.</summary>

@@ -34,7 +34,7 @@ public sealed partial class CCarromGameManager
             return;
         Hub!.DecreaseRerollAvailablebyVal(RerollCostVal);
         CurrRerollCounter++;
-        AddPoints(CPointsSystem.Instance.PointsData.CarromPoints.rs);
+        AddLocalPlayerPoints(CPointsSystem.Instance.PointsData.CarromPoints.rs);
         OnResetShot();
         Link.SendEndMove(isUndone: true);
     }
@@ -42,11 +42,11 @@ public sealed partial class CCarromGameManager
     /// <summary>Puts the board back to before the shot; every device does.</summary>
     public void OnResetShot()
     {
-        Physics.Restore(Physics.ResetData);
+        Physics.ResetCoins();
         Physics.CurrentTurnPocketedList.Clear();
         HasClickOnReshot = true;
         GoTo(Shoot);
-        Hud.AnnounceReshot();
+        Hud.SetAndEnableReshotCentralPopText();
         CAnalyticManager.AnalyticManager?.LogEvent("RESHOT_CARROM");
     }
 
@@ -61,15 +61,15 @@ public sealed partial class CCarromGameManager
         if (IsLocalTurn)
         {
             foreach (var points in ShotPoints.Of(Physics, Seats.LocalPlayer, verdict, values))
-                AddPoints(points);
+                AddLocalPlayerPoints(points);
         }
         else if (verdict.QueenCovered)
         {
-            AddPoints(values.fqs);
+            AddLocalPlayerPoints(values.fqs);
         }
     }
 
-    private void AddPoints(int points)
+    private void AddLocalPlayerPoints(int points)
     {
         CurrentScoreToAddForDebug += points;
         Hud.ShowPoints(CPointsSystem.Instance.AddInCarromPoints(points), CurrentScoreToAddForDebug);

@@ -71,15 +71,6 @@ public sealed partial class CCarromGameManager : Component
         Hud.ShowCounts();
     }
 
-    public void GameReset()
-    {
-        Physics.SetTokensPosition();
-        Physics.Striker.Position = Seats.CurrentPlayerTurn.StrikerReferencePosition;
-        HasQueenCoinPocketed = false;
-        Seats.PlayerList.ForEach(player => player.HasCoveredQueen = false);
-        RecountCoins();
-    }
-
     protected override void OnWake() => Physics.Pocketed += OnPocketed;
 
     protected override void OnEnabled()

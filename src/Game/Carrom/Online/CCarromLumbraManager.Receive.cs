@@ -146,7 +146,7 @@ public sealed partial class CCarromLumbraManager
     {
         ShooterReport = report;
         if (report.IsGameOver)
-            Game.DeclareWinner(report.HasSenderWon ? Seats.CurrentPlayerTurn : Seats.WaitingPlayer);
+            Game.DeclareWinner(report.HasSenderWon ? Seats.CurrentPlayerTurn : Seats.WaitingPlayer, isReported: true);
     }
 
     /// <summary>With the game-over flag, the sender has given up on a silent opponent.</summary>

@@ -9,7 +9,7 @@ public sealed partial class CCarromLumbraManager
 {
     private const float AimSphereHeight = 0.01f;
 
-    private static bool CanSend => IsOnline && !IsSpectator;
+    private static bool CanSend => !IsSinglePlayer && !IsPassAndPlay && !IsSpectator;
 
     private static int OwnId => Seats.LocalPlayer.playerId;
 
@@ -24,7 +24,7 @@ public sealed partial class CCarromLumbraManager
     /// <summary>Sends the shot that has just been computed, while the striker is back on its starting place.</summary>
     public void SendShootData()
     {
-        if (!CanSend)
+        if (!CanSend || IsBotMatch)
             return;
         var text = ShotText.Write(Physics.m_SimData);
         var (half, cutScene) = (text.Length / 2, (int)CCarromCutSceneManager.CutSceneType.None);
@@ -50,6 +50,8 @@ public sealed partial class CCarromLumbraManager
 
     public void SendEndMove(bool isUndone)
     {
+        if (!IsLocalTurn)
+            return;
         var board = Physics.Snapshot();
         var fallen = Physics.CurrentTurnPocketedList.Select(disc => disc.m_ID).ToArray();
         SendData([OwnId, isUndone, board.Positions, board.IsPocketed, fallen], CARROM_EndMove);

@@ -8,7 +8,8 @@ public sealed class CCarromAIManager : Component
 {
     private const float ArrowFollow = 0.25f;
     private const float PullPerSpeed = 0.05f;
-    private const float LeastPull = 1.8f;
+    private const float LeastPull = 1.5f;
+    private const int RememberedMatches = 5;
 
     private AIShootData? ShootData;
     private float BotShootTimer;
@@ -25,14 +26,25 @@ public sealed class CCarromAIManager : Component
         foreach (var (level, row) in CServerValues.Instance.aiParamsCarrom.data.Take(aiProbability.Length).Index())
             aiProbability[level] = new(row.ss, row.ms, row.hs, row.bp, row.ssel);
         var isNewcomer = Prefs.GetInt(HubPrefs.MatchesPlayed) < Hub.easyAIGameCount;
+        if (!IsJackpot && !isNewcomer && !Prefs.Has(ResultKey(0)))
+        {
+            for (var matchesAgo = 0; matchesAgo < RememberedMatches; matchesAgo++)
+                Prefs.SetBool(ResultKey(matchesAgo), false);
+        }
         aiLevel = AILevels.Choose(IsJackpot, isNewcomer, HasWon(0), HasWon(1), HasWon(2));
 
-        static bool HasWon(int matchesAgo) => Prefs.GetBool($"CarromMatch{matchesAgo}");
+        static string ResultKey(int matchesAgo) => $"CarromMatch{matchesAgo}";
+        static bool HasWon(int matchesAgo) => Prefs.GetBool(ResultKey(matchesAgo));
     }
 
     protected override void OnFrame()
     {
+        OnAIMoveUpdate();
         gameTime += Time.Delta;
+    }
+
+    private void OnAIMoveUpdate()
+    {
         if (!Seats.CurrentPlayerTurn.IsBOTAI || !Game.ShootState.IsOpen || Game.ShootState.Returns.IsGliding)
             ShootData = null;
         else if (ShootData is null)

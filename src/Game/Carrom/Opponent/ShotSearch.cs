@@ -72,14 +72,13 @@ public sealed class ShotSearch(CCarromPhysicsManager physics, CPlayer player)
     {
         if (shot.IsObstructionFromWhiteBall)
             KeepStraighter(ref blockedFromStriker, shot);
-        else if (shot.IsObstructionFromPocket)
+        if (shot.IsObstructionFromPocket)
             KeepStraighter(ref blockedTowardsPocket, shot);
-        else
-        {
-            KeepStraighter(ref clear, shot);
-            if (shot.BallId == Board.QueenId)
-                KeepStraighter(ref clearQueen, shot);
-        }
+        if (shot.IsObstructionFromWhiteBall || shot.IsObstructionFromPocket)
+            return;
+        KeepStraighter(ref clear, shot);
+        if (shot.BallId == Board.QueenId)
+            KeepStraighter(ref clearQueen, shot);
     }
 
     private static void KeepStraighter(ref AIPocketData? best, in AIPocketData shot)
@@ -115,7 +114,7 @@ public sealed class ShotSearch(CCarromPhysicsManager physics, CPlayer player)
 
     /// <summary>With nothing to pocket, a firm hit on a disc at least changes the board.</summary>
     private AIPocketData Fallback(List<Vector2> places) =>
-        StraightAt(physics.PhyObj.FirstOrDefault(IsEligible)?.Position ?? Vector2.Zero, places);
+        StraightAt((physics.GetActiveTokenofType(player.CurrPlayerTokenType) ?? physics.Queen).Position, places);
 
     private static AIPocketData StraightAt(Vector2 point, List<Vector2> places)
     {

@@ -23,5 +23,15 @@ public sealed class CCarromUIManager : Component
 
     public bool IsPageOpen(pages id) => byId[id].Node.Active;
 
-    protected override void OnFirstFrame() => OpenPage(Match.Hub is null ? pages.PlayersMode : pages.MatchMaking);
+    public void CloseAllPages()
+    {
+        foreach (var page in byId.Values)
+            page.HidePage();
+    }
+
+    protected override void OnFirstFrame()
+    {
+        CloseAllPages();
+        OpenPage(Match.Hub is null ? pages.PlayersMode : pages.MatchMaking);
+    }
 }

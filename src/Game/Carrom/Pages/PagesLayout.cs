@@ -15,7 +15,10 @@ public static class PagesLayout
             Setting(Glyphs.Sound, "Sound", Switch(Prefs.GetBool(CCarromSoundManager.SoundKey, true), page.SoundToggle)),
             Setting(Glyphs.Music, "Music", Switch(Prefs.GetBool(CCarromSoundManager.MusicKey, true), page.MusicToggle)),
             page.DebugObjs = Row(
-                Column(8, DebugValue("Power", 40), DebugValue("Aim", 1), DebugValue("Slide", 3)),
+                Column(8,
+                    DebugValue("Power", step => Match.Game.debugPowerVal += step),
+                    DebugValue("Aim", step => Match.Game.debugAimVal += step),
+                    DebugValue("Slide", step => Match.Game.debugSlideVal += step)),
                 Column(0, page.AILevelText = Figure(), page.ProbalitiesText = Caption().FontSize(28))),
             Row(Button.Danger("EXIT", page.OnExitClick), Button.Primary("CONTINUE", page.OnContinueClick)));
 
@@ -41,11 +44,11 @@ public static class PagesLayout
         Prompt("PLAY ONLINE", null, Icons.Globe, Paragraph("Meet whoever else is waiting."),
             Button.Primary("CONNECT", page.ConnectToLumbra));
 
-    private static Widget DebugValue(string name, int value)
+    private static Widget DebugValue(string name, Func<int, int> add)
     {
-        var label = Text($"{name} {value}").Width(200);
+        var label = Text($"{name} {add(0)}").Width(200);
         return Stepper(() => Change(-CCarromExitPage.DebugStep), label, () => Change(CCarromExitPage.DebugStep));
 
-        void Change(int step) => label.Text = $"{name} {value += step}";
+        void Change(int step) => label.Text = $"{name} {add(step)}";
     }
 }

@@ -13,6 +13,8 @@ public sealed partial class CCarromPhysicsManager
     private const float SeparationStep = 0.01f;
     private const int SeparationPushes = 41;
     private const float GlancingShare = 0.7f;
+    private const float CoinPassesOn = 0.7f;
+    private const float StrikingKeeps = 0.2f;
 
     /// <summary>The share of its speed that the striking disc keeps: the fuller the hit, the less.</summary>
     private static readonly (float Cosine, float Share)[] KeptShares =
@@ -23,6 +25,26 @@ public sealed partial class CCarromPhysicsManager
 
     /// <summary>A struck disc's own heading bends the direction that a contact gives it.</summary>
     public bool firstCoinCollision { get; set; }
+
+    /// <summary>Resolves one disc's contacts outside a sub-step, moving each struck disc on at once.</summary>
+    public void OnCheckCollision(CCarromPhysicsObjects disc)
+    {
+        foreach (var other in PhyObj)
+        {
+            if (other == disc || other.m_IsPocketed || !CheckForCollision(disc, other))
+                continue;
+            OnCollisionPool(disc, other);
+            PhysicsMovement(other, manualDeltaForRepeat);
+        }
+    }
+
+    /// <summary>A plainer response than the one that shots use: it takes no account of how full the hit is.</summary>
+    public void OnCollision(CCarromPhysicsObjects striking, CCarromPhysicsObjects struck)
+    {
+        var (centres, speed) = ((struck.Position - striking.Position).Normalised(), striking.VelocityMagnitude);
+        SetVelocity(struck, (centres + struck.VelocityDirection) * speed * (striking.IsStriker ? 1 : CoinPassesOn));
+        SetVelocity(striking, (striking.VelocityDirection - centres) * speed * StrikingKeeps);
+    }
 
     private void ResolveContacts(int place)
     {

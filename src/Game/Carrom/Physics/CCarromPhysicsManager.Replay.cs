@@ -100,14 +100,19 @@ public sealed partial class CCarromPhysicsManager
 
     private void FinishRecord()
     {
+        StoreLastFrameData();
+        m_SimData.TFC = RealFrameCount;
+        ResetCoins();
+        (RealSimulationIsON, FakeSimulationIsOn) = (false, true);
+    }
+
+    private void StoreLastFrameData()
+    {
         foreach (var disc in PhyObj)
         {
             disc.WhenAtRest();
             disc.Position = Vector2.Clamp(disc.Position, new(-Board.Bounds), new(Board.Bounds));
             AddInSimulationData(disc);
         }
-        m_SimData.TFC = RealFrameCount;
-        Restore(ResetData);
-        (RealSimulationIsON, FakeSimulationIsOn) = (false, true);
     }
 }

@@ -71,6 +71,9 @@ public sealed partial class CCarromPhysicsManager
 
     public int CountPocketed(TokenType kind) => PhyObj.Count(disc => disc.m_IsPocketed && disc.CurrTokenType == kind);
 
+    public CCarromPhysicsObjects? GetActiveTokenofType(TokenType kind) =>
+        Array.Find(PhyObj, disc => !disc.m_IsPocketed && disc.CurrTokenType == kind);
+
     /// <summary>Whether a striker at this point would stand on a coin.</summary>
     public bool GetIfTokenisCloseAndOverlappingwithStriker(Vector2 point)
     {
@@ -93,6 +96,9 @@ public sealed partial class CCarromPhysicsManager
             (disc.Position, disc.m_IsPocketed) = (board.Positions[disc.m_ID].XZ(), board.IsPocketed[disc.m_ID]);
         SetAllTokensToRest();
     }
+
+    /// <summary>Puts the board back to before the last shot.</summary>
+    public void ResetCoins() => Restore(ResetData);
 
     /// <summary>Strikes the striker. <see cref="Simulate"/> then computes the shot.</summary>
     public void Shoot(Vector2 velocity)

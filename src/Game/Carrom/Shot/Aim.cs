@@ -6,8 +6,11 @@ public sealed class Aim
     public enum rotationLogic { SLERP, LERP, ROTATE_TOWARDS }
 
     /// <summary>Brisk, because a mouse lets go the moment it arrives and the shot follows the arrow.</summary>
-    private const float FollowRate = 24;
-    private const float DegreesPerSecond = 25;
+    private const float slerpValue = 24;
+    private const float lerpValue = 10;
+
+    /// <summary>Degrees a second.</summary>
+    private const float rotateTowardsValue = 25;
 
     public rotationLogic currentRotationLogic { get; set; }
 
@@ -32,13 +35,13 @@ public sealed class Aim
 
     public void TurnTowards(float yaw, float seconds)
     {
-        var (target, share) = (Maths.AngleAxis(yaw, Vector3.UnitY), Maths.Clamp01(seconds * FollowRate));
+        var target = Maths.AngleAxis(yaw, Vector3.UnitY);
         if (currentRotationLogic == rotationLogic.ROTATE_TOWARDS)
-            Yaw += Maths.MoveTowards(0, Maths.DeltaAngle(Yaw, yaw), seconds * DegreesPerSecond);
+            Yaw += Maths.MoveTowards(0, Maths.DeltaAngle(Yaw, yaw), seconds * rotateTowardsValue);
         else if (currentRotationLogic == rotationLogic.LERP)
-            Rotation = Quaternion.Lerp(Rotation, target, share);
+            Rotation = Quaternion.Lerp(Rotation, target, Maths.Clamp01(seconds * lerpValue));
         else
-            Rotation = Quaternion.Normalize(Quaternion.Slerp(Rotation, target, share));
+            Rotation = Quaternion.Normalize(Quaternion.Slerp(Rotation, target, Maths.Clamp01(seconds * slerpValue)));
     }
 
     /// <summary>Shows the aim of another device or of the computer.</summary>

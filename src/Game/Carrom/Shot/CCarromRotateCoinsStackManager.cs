@@ -8,6 +8,11 @@ public sealed class CCarromRotateCoinsStackManager
     private const int RandomTurn = 50;
     private const float NoTurn = -100;
 
+    /// <summary>Degrees for each pixel that the pointer travels.</summary>
+    private const float RotationSpeed = 0.4f;
+    private const float LeastMove = 1;
+    private const float LeastFirstMove = 2;
+
     private bool HasDeInitedRotation;
     private bool hasTurned;
 
@@ -35,9 +40,16 @@ public sealed class CCarromRotateCoinsStackManager
     {
         if (!CanTurn)
             return;
-        var arm = touch.Position - Cameras.ToScreen(Vector2.Zero);
-        TurnAndSend(Maths.DeltaAngle(Board.Yaw(arm - touch.Delta), Board.Yaw(arm)));
+        TurnAndSend(Swept(touch));
         Hud.TutorialData.MoveOnToNextTutorial(CTutorialsGamesData.TurnStack);
+    }
+
+    /// <summary>The other way to drag: by the pointer's travel, not the angle it sweeps, so alike at any radius.</summary>
+    public void OnTouchMove(Touch touch)
+    {
+        if (!CanTurn || touch.Delta.Length() < LeastMove || Vector2.Distance(touch.Position, touch.Start) < LeastFirstMove)
+            return;
+        TurnAndSend(touch.Delta.Length() * Math.Sign(Swept(touch)) * RotationSpeed);
     }
 
     /// <summary>Turns are relative, so a drag ends with the places themselves.</summary>
@@ -45,12 +57,12 @@ public sealed class CCarromRotateCoinsStackManager
     {
         if (!CanTurn || touch.Position == touch.Start)
             return;
-        Send(new CCoinsRotationData { RotationValue = NoTurn, CoinsPositions = Physics.Snapshot().Positions });
-        Close();
+        SendRotationData(new CCoinsRotationData { RotationValue = NoTurn, CoinsPositions = Physics.Snapshot().Positions });
+        DeInitRotationObject();
     }
 
     /// <summary>Ends the turning for this match.</summary>
-    public void Close() => HasDeInitedRotation = true;
+    public void DeInitRotationObject() => HasDeInitedRotation = true;
 
     public void OnReceiveData(string json)
     {
@@ -64,17 +76,24 @@ public sealed class CCarromRotateCoinsStackManager
         {
             foreach (var disc in Physics.PhyObj.AsSpan(1))
                 disc.Position = turn.CoinsPositions[disc.m_ID].XZ();
-            Close();
+            DeInitRotationObject();
         }
+    }
+
+    /// <summary>The degrees round the centre of the board that the pointer has just moved through.</summary>
+    private static float Swept(Touch touch)
+    {
+        var arm = touch.Position - Cameras.ToScreen(Vector2.Zero);
+        return Maths.DeltaAngle(Board.Yaw(arm - touch.Delta), Board.Yaw(arm));
     }
 
     private void TurnAndSend(float degrees)
     {
         OnRotate(degrees);
-        Send(new CCoinsRotationData { RotationValue = degrees, ShouldRotate = true });
+        SendRotationData(new CCoinsRotationData { RotationValue = degrees, ShouldRotate = true });
     }
 
-    private static void Send(CCoinsRotationData turn)
+    private static void SendRotationData(CCoinsRotationData turn)
     {
         turn.ActorNumber = Seats.LocalPlayer.playerId;
         Link.SendData([Json.Write(turn)], CLumbraCodes.CARROM_CoinsStackRotationData);

@@ -22,7 +22,7 @@ public sealed partial class CCarromShootState
 
     public void Shoot3D(Vector2 velocity)
     {
-        BeginMove();
+        ResetVariables();
         Physics.Shoot(velocity);
     }
 
@@ -30,13 +30,13 @@ public sealed partial class CCarromShootState
     public void OpponentShoot(CSimulationData shot, Vector2 strikerPosition)
     {
         Game.firstBreakIsOn &= ShotPower.CheckIfBreakIsYetToHappen(Physics.PhyObj);
-        BeginMove();
+        ResetVariables();
         Physics.SetSimulationData(shot, strikerPosition);
         Game.CutScenes.ConsiderShot();
     }
 
     /// <summary>Leaving this state sets down any returning coins, so it comes before the physics takes the board.</summary>
-    private static void BeginMove()
+    private static void ResetVariables()
     {
         Game.CurrentScoreToAddForDebug = 0;
         GoTo(StateEvents.MoveToken);
@@ -61,7 +61,8 @@ public sealed partial class CCarromShootState
     private static void Grab()
     {
         Game.Aim.mouseOnStriker = true;
-        Game.CoinStack.Close();
+        Hud.TutorialData.ForceEndTutorial();
+        Game.CoinStack.DeInitRotationObject();
     }
 
     private static void DrawBack(Vector2 pull)
@@ -75,8 +76,6 @@ public sealed partial class CCarromShootState
             aim.Yaw = yaw;
         aim.IsArmed = pull.Length() > ShotPower.CancelDistance;
         aim.Pull = ShotPower.PullFor(pull.Length(), Physics.Striker.Position.X);
-        if (aim.IsArmed)
-            Hud.TutorialData.ForceEndTutorial();
     }
 
     private void LetGo()

@@ -6,7 +6,7 @@ namespace Carrom;
 public sealed partial class CCarromShootState() : CCarromInGameState(StateEvents.Shoot)
 {
     private const float BigArrowLength = 16;
-    private const float SmallArrowLength = 12;
+    private const float SmallArrowLength = 13;
     private const int MatchesWithBigArrow = 2;
     private const float StrikerGlideRate = 15;
     private const float CoinGlideRate = 5;
@@ -35,18 +35,18 @@ public sealed partial class CCarromShootState() : CCarromInGameState(StateEvents
     {
         Game.HasPlayedQuomaSound = false;
         Game.Aim.Clear();
-        Returns.Begin();
+        Returns.ResetPocketedTokens();
         Game.RecountCoins();
         Hud.ShowTurn();
         LerpStrikerPositionOnStart = !Game.HasClickOnReshot;
         if (Game.HasClickOnReshot)
-            OpenTurn();
+            OnTurnStart();
         Game.HasClickOnReshot = false;
     }
 
     public override void GameUpdate(float deltaTime)
     {
-        Returns.Glide(Follow(CoinGlideRate));
+        Returns.UpdateResetingTokensAnim(Follow(CoinGlideRate));
         if (LerpStrikerPositionOnStart)
             UpdateStrikerPosition();
         if (IsOpen)
@@ -62,7 +62,7 @@ public sealed partial class CCarromShootState() : CCarromInGameState(StateEvents
     {
         Close();
         Returns.Finish();
-        Game.CoinStack.Close();
+        Game.CoinStack.DeInitRotationObject();
         Hud.Clock.Stop();
     }
 
@@ -76,10 +76,10 @@ public sealed partial class CCarromShootState() : CCarromInGameState(StateEvents
         LerpStrikerPositionOnStart = false;
         Game.Aim.Yaw = Board.Yaw(-home);
         Cameras.Reset();
-        OpenTurn();
+        OnTurnStart();
     }
 
-    private void OpenTurn()
+    private void OnTurnStart()
     {
         IsOpen = true;
         Game.StrikerPadRef.BeginTurn();

@@ -42,7 +42,7 @@ public sealed class CCarromStrikerPad
             return;
         SetStrikerTargetPosition(IsViewFlipped ? -value : value);
         Link.SendStrikerMoveData(targetX);
-        Game.CoinStack.Close();
+        Game.CoinStack.DeInitRotationObject();
     }
 
     public void SetStrikerTargetPosition(float x) => targetX = Math.Clamp(x, -Board.StrikerBounds, Board.StrikerBounds);

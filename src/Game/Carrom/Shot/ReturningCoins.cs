@@ -5,23 +5,23 @@ public sealed class ReturningCoins
 {
     private const float Arrived = 0.01f;
 
-    private readonly List<(CCarromPhysicsObjects Disc, Vector2 Place)> orders = [];
+    private readonly List<(CCarromPhysicsObjects Disc, Vector2 Place)> TokensToReset = [];
 
-    public bool IsGliding => orders.Count > 0;
+    public bool IsGliding => TokensToReset.Count > 0;
 
     public void Order(IEnumerable<CCarromPhysicsObjects> discs, IEnumerable<Vector2> places)
     {
-        orders.Clear();
-        orders.AddRange(discs.Zip(places));
+        TokensToReset.Clear();
+        TokensToReset.AddRange(discs.Zip(places));
     }
 
-    public void Begin() => orders.ForEach(order => order.Disc.m_IsPocketed = false);
+    public void ResetPocketedTokens() => TokensToReset.ForEach(order => order.Disc.m_IsPocketed = false);
 
     /// <summary>Moves each disc by a share of its remaining way.</summary>
-    public void Glide(float share)
+    public void UpdateResetingTokensAnim(float share)
     {
         var haveArrived = true;
-        foreach (var (disc, place) in orders)
+        foreach (var (disc, place) in TokensToReset)
         {
             disc.Position = Vector2.Lerp(disc.Position, place, share);
             haveArrived &= Vector2.Distance(disc.Position, place) < Arrived;
@@ -33,8 +33,8 @@ public sealed class ReturningCoins
     /// <summary>Sets the discs down on their places now.</summary>
     public void Finish()
     {
-        foreach (var (disc, place) in orders)
+        foreach (var (disc, place) in TokensToReset)
             disc.Position = place;
-        orders.Clear();
+        TokensToReset.Clear();
     }
 }

@@ -5,7 +5,9 @@ namespace Carrom;
 /// <summary>Applies the rules to what the shot pocketed, reports to the room and moves on at once.</summary>
 public sealed class CCarromAfterMoveLogicState() : CCarromInGameState(StateEvents.AfterMoveLogicState)
 {
-    public override void OnEnter()
+    public override void OnEnter() => AfterMoveLogic();
+
+    private static void AfterMoveLogic()
     {
         var (shooter, rival, queenWaited) = (Seats.CurrentPlayerTurn, Seats.WaitingPlayer, Game.HasQueenCoinPocketed);
         var verdict =
@@ -20,7 +22,7 @@ public sealed class CCarromAfterMoveLogicState() : CCarromInGameState(StateEvent
         if (IsOnline && !IsLocalTurn)
             Link.SendTurnOverData(isGameOver: false);
         else
-            SettleTurn(verdict, winner);
+            SendDataAfterLocalPlayerTurn(verdict, winner);
 
         if (winner is not null)
         {
@@ -28,11 +30,11 @@ public sealed class CCarromAfterMoveLogicState() : CCarromInGameState(StateEvent
             return;
         }
         Hud.Announce(verdict);
-        GoTo(IsOnline ? StateEvents.WaitState : StateEvents.CurrentTurn);
+        GoTo(IsSinglePlayer ? StateEvents.CurrentTurn : StateEvents.WaitState);
     }
 
     /// <summary>The device that played the shot decides which discs come back, and where.</summary>
-    private static void SettleTurn(Verdict verdict, CPlayer? winner)
+    private static void SendDataAfterLocalPlayerTurn(Verdict verdict, CPlayer? winner)
     {
         var discs = ShotRules.GetTokensToReset(verdict, Physics.PhyObj, Seats.CurrentPlayerTurn, Seats.WaitingPlayer);
         var places = CCarromFoulSpawnPositions.GetSpawnPosition(discs.Count, Physics.PhyObj);

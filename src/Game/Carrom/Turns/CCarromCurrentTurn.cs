@@ -18,7 +18,7 @@ public sealed class CCarromCurrentTurn() : CCarromInGameState(StateEvents.Curren
             StartShot();
             return;
         }
-        TargetStrikerPositionOnTurnChange = OffBoardPoint(Seats.CurrentPlayerTurn);
+        TargetStrikerPositionOnTurnChange = GetTargetStrikerPositionAfterTurnChange(Seats.CurrentPlayerTurn);
         TransitionTimer = 0;
         Seats.OnChangeTurn();
         Game.HasTurnChanged = false;
@@ -34,11 +34,11 @@ public sealed class CCarromCurrentTurn() : CCarromInGameState(StateEvents.Curren
             TransitionTimer += deltaTime;
             return;
         }
-        striker.Position = OffBoardPoint(Seats.CurrentPlayerTurn);
+        striker.Position = GetTargetStrikerPositionAfterTurnChange(Seats.CurrentPlayerTurn);
         StartShot();
     }
 
-    private static Vector2 OffBoardPoint(CPlayer player) =>
+    private static Vector2 GetTargetStrikerPositionAfterTurnChange(CPlayer player) =>
         player.StrikerReferencePosition + player.StrikerReferencePosition.Normalised() * OffBoardDistance;
 
     private static void StartShot()

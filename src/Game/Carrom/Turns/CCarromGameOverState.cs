@@ -26,6 +26,6 @@ public sealed class CCarromGameOverState() : CCarromInGameState(StateEvents.Game
         else if (IsSpectator && winner is null)
             CSpectatorData.Instance.TriggerSpectatorGameOverDueToLateJoin();
         else
-            Hub.TriggerGameOver(Outcome, winner?.PlayerName ?? "", Game.GameOverReason);
+            Hub.TriggerGameOver(Outcome, (IsSpectator ? winner! : Seats.PlayerList[0]).PlayerName, Game.GameOverReason);
     }
 }

@@ -16,7 +16,7 @@ public sealed class CCarromInGameFSM : Component
     /// <summary>Null once the match is over or has been left.</summary>
     public static CCarromInGameFSM? s_InGameFSM { get; private set; }
 
-    public CCarromInGameState? Current { get; private set; }
+    public CCarromInGameState? m_currentInGameState { get; private set; }
 
     public static void NullifyFSM()
     {
@@ -27,14 +27,14 @@ public sealed class CCarromInGameFSM : Component
     /// <summary>A request for the current state leaves it and enters it again.</summary>
     public void TransitionTo(StateEvents state)
     {
-        Current?.OnExit();
-        Current = m_DictGameStates[state];
-        Current.OnEnter();
+        m_currentInGameState?.OnExit();
+        m_currentInGameState = m_DictGameStates[state];
+        m_currentInGameState.OnEnter();
     }
 
-    protected override void OnFrame() => Current?.GameUpdate(Time.Delta);
+    protected override void OnFrame() => m_currentInGameState?.GameUpdate(Time.Delta);
 
-    protected override void OnFixedStep() => Current?.FixGameUpdate();
+    protected override void OnFixedStep() => m_currentInGameState?.FixGameUpdate();
 
     protected override void OnDestroyed()
     {

@@ -7,26 +7,34 @@ public sealed class CCarromIngameWaitState() : CCarromInGameState(StateEvents.Wa
 {
     private const float MaxWaitToDisplayTextTimer = 2;
 
-    private float waited;
+    private float CurrentWaitToDisplayTimer;
 
-    public override void OnEnter() => waited = 0;
+    public override void OnEnter()
+    {
+        CurrentWaitToDisplayTimer = 0;
+        if (!IsOnline)
+            GoTo(StateEvents.CurrentTurn);
+    }
 
     public override void GameUpdate(float deltaTime)
     {
-        if (Link.ShooterReport is { } report && (Link.HasWaitingPlayerReported || IsSpectator))
+        if (GetShouldChangeState())
         {
-            Adopt(report);
+            Adopt(Link.ShooterReport!);
             Link.ForgetReports();
             GoTo(StateEvents.CurrentTurn);
             return;
         }
-        waited += deltaTime;
+        var waited = CurrentWaitToDisplayTimer += deltaTime;
         Hud.EnableWaitingForOpponentText(waited > MaxWaitToDisplayTextTimer);
         if (waited > MaxWaitToDisplayTextTimer + CCarromGameManager.PatienceSeconds && !IsSpectator)
             GiveUp();
     }
 
     public override void OnExit() => Hud.EnableWaitingForOpponentText(false);
+
+    private static bool GetShouldChangeState() =>
+        Link.ShooterReport is not null && (Link.HasWaitingPlayerReported || IsSpectator);
 
     private static void Adopt(TurnReport report)
     {

@@ -8,9 +8,7 @@ public sealed class CCarromMoveTokens() : CCarromInGameState(StateEvents.MoveTok
     public const float MaxWaitTimer = 2;
 
     private const int FramesPerFixedStep = 100;
-
-    /// <summary>Longer than the shooter's re-shot window, which is no cause for a notice.</summary>
-    private const float WaitingTextDelay = MaxWaitTimer + 1;
+    private const float WaitingTextDelay = 1;
 
     private float WaitTimer;
     private bool? isReshotOpen;
@@ -27,7 +25,8 @@ public sealed class CCarromMoveTokens() : CCarromInGameState(StateEvents.MoveTok
 
     public override void GameUpdate(float deltaTime)
     {
-        Game.CutScenes.PlayFakeSimulation();
+        if (!Game.frameByFrame || Input.WasPressed(Key.A) || Input.IsHeld(Key.S))
+            Game.CutScenes.PlayFakeSimulation();
         if (Physics.IsShotRunning || Game.CutScenes.CutSceneAnimationisOn)
             return;
         WaitTimer += deltaTime;

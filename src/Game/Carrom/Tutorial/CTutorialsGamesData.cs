@@ -66,13 +66,13 @@ public sealed class CTutorialsGamesData
     private void UpdateTutorial()
     {
         Hide();
-        Enable(TutorialsDataList.Find(step => !step.IsDone && !step.EnableOnlyOnSpecialCase));
+        EnableTutoiral(TutorialsDataList.Find(step => !step.IsDone && !step.EnableOnlyOnSpecialCase));
     }
 
     private void EnableSpecialCaseTutorial(string id) =>
-        Enable(TutorialsDataList.Find(step => !step.IsDone && step.TutorialID == id));
+        EnableTutoiral(TutorialsDataList.Find(step => !step.IsDone && step.TutorialID == id));
 
-    private void Enable(CGamesTutorialIndividualData? step)
+    private void EnableTutoiral(CGamesTutorialIndividualData? step)
     {
         if (step is null)
             return;

@@ -6,10 +6,17 @@ namespace Carrom;
 public sealed class AimMarks : Component
 {
     private const int DotCount = 20;
-    private const float DotSize = 0.36f;
-    private const float DotSpacing = 0.62f;
-    private const float DotsMultiplier = 0.7f;
+    private const float DotSize = 0.42f;
+    private const float FirstDotScale = 0.085f;
+    private const float DotShrink = 0.1f;
+    private const float LeastDottedPull = 1.2f;
+    private const float GapPerPull = 1.55f;
     private const float ReachPerPull = 5;
+
+    // In the flat view: the pixels from dot to dot, and the share of the pull that counts.
+    private const float Dist2D_DotsValue = 50;
+    private const float DotsMultiplier = 0.7f;
+
     private const float ArrowWidth = 1.15f;
     private const float MarkerDegreesPerSecond = 40;
 
@@ -25,10 +32,10 @@ public sealed class AimMarks : Component
     private readonly Decal marker = new(MarkArt.Marker, 2.7f, Decal.Layers.UnderDiscs);
     private readonly Decal blocked =
         new(MarkArt.Blocked, 2 * Board.StrikerRadius * 1.15f, Decal.Layers.OverDiscs) { Billboard = true };
-    private readonly Decal[] dots =
+    private readonly Decal[] DotsTrajectoryArrowList =
         [.. Enumerable.Range(0, DotCount).Select(_ => new Decal(MarkArt.Dot, DotSize, Decal.Layers.Aim))];
 
-    protected override void OnWake() => Node.Add([PullIndicator, arrow, band, marker, blocked, .. dots]);
+    protected override void OnWake() => Node.Add([PullIndicator, arrow, band, marker, blocked, .. DotsTrajectoryArrowList]);
 
     protected override void OnLateFrame()
     {
@@ -41,7 +48,7 @@ public sealed class AimMarks : Component
             return;
 
         var heat = Maths.InverseLerp(RedFrom, 1, aim.Pull / ShotPower.FullPull);
-        PullIndicator.Tint = aim.IsArmed && !Game.isOverLapping ? PowerColour(heat) : Palette.Grey.Body;
+        PullIndicator.Tint = aim.IsArmed && !Game.isOverLapping ? Color.Lerp(PullGreen, PullRed, heat) : Palette.Grey.Body;
         PullIndicator.Place(striker, scale: 2 * Board.StrikerRadius + 1.15f * aim.Pull);
         arrow.Size = new Vector2(ArrowWidth, ArrowLength(aim));
         arrow.Place(striker, aim.Yaw);
@@ -65,22 +72,22 @@ public sealed class AimMarks : Component
     /// <summary>The line starts past the arrow and grows with the pull. It is straight, and stops at the walls.</summary>
     private void DrawTrajectory(Aim aim, Vector2 striker)
     {
-        var reach = aim.Pull * DotsMultiplier;
-        var (first, last) = (ArrowLength(aim), Math.Min(reach + Game.ShootState.ArrowDistance, ReachPerPull * reach));
-        for (var i = 0; i < dots.Length; i++)
+        var isFlat = Pages.IsPageOpen(CCarromPage.pages.Carrom2DPage);
+        var pull = aim.IsArmed ? aim.Pull * (isFlat ? DotsMultiplier : 1) : 0;
+        var step = aim.Direction * (isFlat ? Dist2D_DotsValue / CCarromCameraAndArrowManager.PixelsPerUnit : 1);
+        var last = Math.Min(pull + Game.ShootState.ArrowDistance, ReachPerPull * pull);
+        var scale = Game.ShootState.ArrowDistance * FirstDotScale;
+        for (var i = 0; i < DotsTrajectoryArrowList.Length; i++)
         {
-            var distance = first + (i + 0.6f) * DotSpacing;
-            var point = striker + aim.Direction * distance;
+            var point = striker + step * i;
             var isOnBoard = Math.Max(Math.Abs(point.X), Math.Abs(point.Y)) < Board.Bounds + DotSize;
-            dots[i].Visible = aim.IsArmed && distance < last && isOnBoard;
-            if (dots[i].Visible)
-                dots[i].Place(point, scale: float.Lerp(1, 0.6f, (float)i / DotCount));
+            DotsTrajectoryArrowList[i].Visible = pull > LeastDottedPull && i > GapPerPull * pull && i < last && isOnBoard;
+            if (!DotsTrajectoryArrowList[i].Visible)
+                continue;
+            DotsTrajectoryArrowList[i].Place(point, scale: scale);
+            scale -= DotShrink;
         }
     }
-
-    /// <summary>By way of gold: green and red would mix to mud.</summary>
-    private static Color PowerColour(float heat) =>
-        heat < 0.5f ? Color.Lerp(PullGreen, Palette.Gold.Body, 2 * heat) : Color.Lerp(Palette.Gold.Body, PullRed, 2 * heat - 1);
 
     private static float ArrowLength(Aim aim) => Board.StrikerRadius + 0.8f * aim.Pull;
 }

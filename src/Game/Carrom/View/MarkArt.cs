@@ -13,6 +13,9 @@ public static class MarkArt
     public static Picture BoardShadow { get; } = Pen.Picture("carrom/board-shadow", 330, 48, 110, pen =>
         pen.Soft(Box(-49.5f, -5, 99, 8, 6), Hue.Night.Alpha(0.6f), 1.2f));
 
+    public static Picture Vignette { get; } = Pen.Picture("carrom/vignette", 108, 48, 100, pen =>
+        pen.Fill(Box(-50, -22.3f, 100, 44.6f, 0), Ink.Down(Hue.Night, Hue.Night.Alpha(0))));
+
     public static Picture Dot { get; } =
         Mark("dot", 64, pen => pen.Fill(Circle(0, 0, 48), Edge).Fill(Circle(0, 0, 34), Hue.White));
 

@@ -12,6 +12,7 @@ public sealed class SolidBoard : Component
 
     private readonly Model surface = new(SolidArt.Surface);
     private readonly Model frame = new(SolidArt.Frame);
+    private readonly Trail trail = new() { Width = Board.CoinRadius, Seconds = 1, Tint = Palette.Gold.Light, Active = false };
     private readonly List<(Model Face, Model Body, ContactShadow Shadow)> discs = [];
     private readonly CarromDiscSkin?[] skins = new CarromDiscSkin?[Board.DiscCount];
     private CarromBoardSkin? boardSkin;
@@ -19,7 +20,7 @@ public sealed class SolidBoard : Component
     protected override void OnWake()
     {
         var isDetailed = CTavrineDeviceQuality.GetCurrentDeviceQualityLevel() >= HighQualityTier;
-        Node.Add(surface, frame, new Model(SolidArt.Surroundings(isDetailed)));
+        Node.Add(surface, frame, trail, new Model(SolidArt.Surroundings(isDetailed)));
         foreach (var disc in Physics.PhyObj)
         {
             var face = Node.Add(new Model(SolidArt.DiscFace));
@@ -38,6 +39,9 @@ public sealed class SolidBoard : Component
         }
         foreach (var disc in Physics.PhyObj)
             Update(disc);
+        trail.Active = Game.CutScenes.FilmedCoin is not null;
+        if (Game.CutScenes.FilmedCoin is { } coin)
+            trail.Position = Game.Pockets.PoseOf(coin).Position.InWorld();
     }
 
     private void Update(CCarromPhysicsObjects disc)
