@@ -47,7 +47,8 @@ public static class Match
     public static bool IsViewFlipped => !Seats.LocalPlayer.isMasterClient;
 
     /// <summary>Null before the first state, and again once the match is over.</summary>
-    public static CCarromInGameState.StateEvents? CurrentState => CCarromInGameFSM.s_InGameFSM?.m_currentInGameState?.TransitionEvent;
+    public static CCarromInGameState.StateEvents? CurrentState =>
+        CCarromInGameFSM.s_InGameFSM?.m_currentInGameState?.TransitionEvent;
 
     /// <summary>Does nothing once the match is over.</summary>
     public static void GoTo(CCarromInGameState.StateEvents state) => CCarromInGameFSM.s_InGameFSM?.TransitionTo(state);
