@@ -70,6 +70,32 @@ public sealed class FriendsAndWatchingTests : IDisposable
         Assert.DoesNotContain(EUIPageId.MENU_BOTTOM_POPUP, watcher.Pages);
     }
 
+    [Theory]
+    [InlineData(GameIds.Ludo, "LUDO")]
+    [InlineData(GameIds.Cricket, "CRICKET")]
+    public void AFriendsMatchIsOnTheFriendsTabAndCanBeWatched(int gameId, string game)
+    {
+        var host = lab.AtMenu().Link("Ravi Das").Taps("close");
+        var watcher = lab.AtMenu().Link("Asha Rao").Taps("close");
+        host.SeekQuickPlay(gameId);
+        lab.WaitUntil(() => host.Rooms.InRoom);
+        var guest = lab.AtMenu().SeekQuickPlay(gameId).WaitForMatch();
+        host.WaitForMatch();
+
+        watcher.Taps("Live", game).WaitForText("Ravi D");
+        watcher.Taps("WATCH").WaitUntil(() => CGameFSM.S_FSM.IsPlayerInGame);
+        // Ludo sends a watcher the board along with the master's next move.
+        watcher.Run(3);
+        if (gameId == GameIds.Ludo)
+        {
+            if (guest.Shows("Your turn"))
+                guest.RollLudo(2).TapLudoPawn(0);
+            host.RollLudo(4).TapLudoPawn(0);
+        }
+        watcher.WaitUntil(() => !UIManager.Instance.isShowingPage(EUIPageId.POTRAIT_LOADING_PAGE));
+        Assert.Equal(host.Rooms.CurrentRoom!.Name, watcher.Rooms.CurrentRoom!.Name);
+    }
+
     [Fact]
     public void TheLivePageCanBeLeftByEitherBar()
     {

@@ -75,6 +75,17 @@ public sealed class PollTests : IDisposable
         Assert.True(phone.CanTap("add coins"));
     }
 
+    [Fact]
+    public void ARefusedListIsNotRememberedAsADayWithoutPolls()
+    {
+        var phone = lab.NewDevice();
+        phone.Http.Answer(ApiPaths.Polls, """{"error":"Busy"}""");
+        phone.Launch().ToMenu().Taps("POLL").WaitForText("no Polls available");
+
+        phone.Http.Restore(ApiPaths.Polls);
+        phone.Taps("OK", "POLL").WaitForText("JOIN THE POLL");
+    }
+
     [Theory]
     [InlineData("1.02:03:04", "1 Day\n02:03:04")]
     [InlineData("3.00:00:00", "3 Days\n00:00:00")]

@@ -80,6 +80,18 @@ public sealed class SettingsTests : IDisposable
     }
 
     [Fact]
+    public void TheSmallPrintHidesTheDebugSwitchAndTheDevicePanel()
+    {
+        phone.Taps("settings", "Privacy");
+        Assert.Equal("#privacy", phone.Phone.Browser.LastOpened!.Fragment);
+        phone.Taps([.. Enumerable.Repeat("user id", 6)]).WaitForText("Debugs Enabled");
+
+        phone.Taps("version").Taps("close").Do(() => UIManager.Page<CSettingsPage>().ShowLinkFailedNotice());
+        phone.Taps("OK", "close");
+        Assert.True(phone.CanTap("Store"));
+    }
+
+    [Fact]
     public void ReservedCharactersStayInsideTheSupportMail()
     {
         phone.Do(() => CNetworkManager.Instance.PlayerProfile.deviceID = "a&cc=b@c#d");

@@ -133,7 +133,8 @@ public sealed class CallTests : IDisposable
 
         Assert.Single(neighbour.Reply<CActivePlayerResponse>(eNetworkCall.GetActivePlayer).m_playerList);
         Assert.DoesNotContain(phone, neighbour.ReplyText(eNetworkCall.GetActivePlayer));
-        string served = lab.Server.Api.Handle(WebRequest.Get($"http://127.0.0.1{ApiPaths.GetProfile}", ("uid", device.UserId))).Text;
+        var lookUp = WebRequest.Get($"http://127.0.0.1{ApiPaths.GetProfile}", ("uid", device.UserId));
+        string served = lab.Server.Api.Handle(lookUp).Text;
         Assert.True(served.Contains(eventId) && !served.Contains(phone), served);
         string accessKey = device.Http.SentTo(ApiPaths.PartnerLogin).Single().Body;
         Assert.DoesNotContain(accessKey, device.Get(() => Prefs.GetString("savedNetworkData")));

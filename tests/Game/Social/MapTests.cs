@@ -27,6 +27,14 @@ public sealed class MapTests : MatchTest
     }
 
     [Fact]
+    public void ANeighboursBadgesAreThoseTheyEarned()
+    {
+        var neighbour = new CActivePlayerEntry();
+        neighbour.data.ps.bE = [1, 31];
+        Assert.Equal([(int)BadgeId.Win_10_games, (int)BadgeId.Buy_5_Avatar_Item], MapPopulation.Of(neighbour).badgesEarned);
+    }
+
+    [Fact]
     public void ClubsFormAsTheMapShrinksAndDissolveAsItGrows()
     {
         var player = Player().OpenMap(Carrom);

@@ -73,11 +73,13 @@ internal sealed class TournamentExhibits : IExhibits
         device.Do(static () =>
         {
             var page = UIManager.Page<CZuvoTournamentLeague_UIPage>();
-            var status = CGameFSM.S_FSM.GetSavedTournamentsStatusDataFromID(page.CurrentStageMyGroupElement!.LeagueData.tournamentID)!;
+            string code = page.CurrentStageMyGroupElement!.LeagueData.tournamentID;
+            var status = CGameFSM.S_FSM.GetSavedTournamentsStatusDataFromID(code)!;
             page.TournamentStartedLeaguePanel.DestroyChildren();
-            page.TournamentStartedLeaguePanel.With(status.leagueData.Select(match => new ZuvoTournamentLeagueEntry(match, status)))
+            page.TournamentStartedLeaguePanel
+                .With(status.leagueData.Select(match => new ZuvoTournamentLeagueEntry(match, status)))
                 .With(status.playerList.Take(3).Select((player, index) =>
-                    new CZuvoTournamentLeaguePlayerListEntry(index + 1, player, status.tournamentID)));
+                    new CZuvoTournamentLeaguePlayerListEntry(index + 1, player, code)));
         });
         return device;
     }

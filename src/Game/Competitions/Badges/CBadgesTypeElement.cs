@@ -17,7 +17,8 @@ public sealed class CBadgesTypeElement : Widget
     /// <summary>Shows what another player has earned of this tier.</summary>
     /// <param name="earnedIds">Counted from 0.</param>
     public void SetUpBadges(IEnumerable<int>? earnedIds) => Show(
-        Badges.ShownIdsOf(tier).Intersect(earnedIds ?? []).Select(id => CBadgeData.Opponents(Badges.All[id])), "NO BADGES EARNED YET");
+        Badges.ShownIdsOf(tier).Intersect(earnedIds ?? []).Select(id => CBadgeData.Opponents(Badges.All[id])),
+        "NO BADGES EARNED YET");
 
     public void Show(IEnumerable<CBadgeData> badges, string whenEmpty)
     {

@@ -12,7 +12,8 @@ public sealed class CEvent_Leaderboard_UIPage : CompetitionPage
     public RankBoard LBEntryParent = null!;
 
     /// <summary>By score id.</summary>
-    private readonly Dictionary<string, (List<CJackpotLeaderboardEntry> Entries, DateTime TargetTimeForRefresh)> LeaderboardData = [];
+    private readonly Dictionary<string, (List<CJackpotLeaderboardEntry> Entries, DateTime TargetTimeForRefresh)>
+        LeaderboardData = [];
     private QuizSlot slot = new(new(), DateTime.MinValue);
 
     public void SetGameID(QuizSlot running) => slot = running;

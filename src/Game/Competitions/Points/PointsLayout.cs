@@ -11,7 +11,8 @@ internal static class PointsLayout
                 page.GameBannerImage = Image(null),
                 Column(6,
                     Title("PLAY TO WIN").FontSize(62).Left(),
-                    Heading("Only a match you win counts towards the jackpot.").FontSize(36).Outlined(Palette.Ink).Wrapped().Left())
+                    Heading("Only a match you win counts towards the jackpot.")
+                        .FontSize(36).Outlined(Palette.Ink).Wrapped().Left())
                 .Width(540).At(Anchor.Left, 56, 6)),
             page.Rules = List("This game has no points.", Icons.Question))
         .Also(frame => page.BannerNameText = frame.TitleLabel);

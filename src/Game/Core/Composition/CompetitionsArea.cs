@@ -33,7 +33,9 @@ internal sealed class CompetitionsArea : Area
         pages.Add<CZuvoTournamentEntry_UIPage>(CREATEZUVOTOURNAMENT_PAGE, PageLayer.Screen, TournamentEntryLayout.Build);
         pages.Add<CZuvoTournamentLeague_UIPage>(ZUVOTOURNAMENTLEAGUE_PAGE, PageLayer.Screen, LeagueLayout.Build);
         pages.Add<CZuvoTournamentBuyPopup>(ZUVOTOURNAMENT_BUYPOPUP, PageLayer.Popup, CreditsLayout.Build);
-        pages.Add<CZuvoTournamentInformationUIPage>(ZUVOTOURNAMENT_INFORMATIONPAGE, PageLayer.Popup, TournamentNoticeLayout.Information);
-        pages.Add<CZuvoTournamentGameLaunchPage>(ZUVOTOURNAMENT_GAMELAUNCHPAGE, PageLayer.Popup, TournamentNoticeLayout.GameLaunch);
+        pages.Add<CZuvoTournamentInformationUIPage>(
+            ZUVOTOURNAMENT_INFORMATIONPAGE, PageLayer.Popup, TournamentNoticeLayout.Information);
+        pages.Add<CZuvoTournamentGameLaunchPage>(
+            ZUVOTOURNAMENT_GAMELAUNCHPAGE, PageLayer.Popup, TournamentNoticeLayout.GameLaunch);
     }
 }

@@ -19,7 +19,8 @@ internal sealed class MatchmakingArea : Area
         pages.Add<CMap_UIPage>(MAP_PAGE, PageLayer.Screen, MapLayout.Build);
         pages.Add<CMapClubList_UIPage>(MAP_CLUB_LIST__PAGE, PageLayer.Popup, MapLayout.ClubList);
         pages.Add<CLocationPermission_UIPage>(LOCATION_PERMISSION_PAGE, PageLayer.Popup, MapLayout.Permission);
-        pages.Add<UIPage>(ALLOW_LOCATION_PERMISSION_SETTING_PAGE, PageLayer.Popup, MapLayout.SettingsNotice);
+        pages.Add<CAllowLocationPermissionSettings_UIPage>(
+            ALLOW_LOCATION_PERMISSION_SETTING_PAGE, PageLayer.Popup, MapLayout.SettingsNotice);
         pages.Add<CChallengeNotification_UIPage>(CHALLENGE_NOTIFICATION_PAGE, PageLayer.Notice, ChallengeLayout.FromRival);
         pages.Add<CFriendChallengeNotification_UIPage>(
             FRIEND_CHALLENGE_NOTIFICATION_PAGE, PageLayer.Notice, ChallengeLayout.FromFriend);

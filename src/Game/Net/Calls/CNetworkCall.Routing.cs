@@ -21,8 +21,9 @@ public abstract partial class CNetworkCall
         Store_Auth_Login, Fetch_Zorbe_Gold, Generate_Event_Credit_Score, Debit_Zorbe_Gold,
     ];
 
-    /// <summary>Their page shows the server's own message.</summary>
-    private static readonly eNetworkCall[] DirectCalls = [CreateZuvoTournament, JoinZuvoTournament, MelvikPollPostScore];
+    /// <summary>Their page explains a refusal itself.</summary>
+    private static readonly eNetworkCall[] DirectCalls =
+        [CreateZuvoTournament, JoinZuvoTournament, MelvikPoll, MelvikPollPostScore];
 
     /// <summary>The menu is not reached without them, so even offline play has to hear of their failure.</summary>
     private static readonly eNetworkCall[] StartUpCalls =

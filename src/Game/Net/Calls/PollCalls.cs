@@ -8,7 +8,11 @@ public sealed class CNetwork_MelvikPoll() : CNetworkCall(eNetworkCall.MelvikPoll
     public void ListMelvikPolls() => Exchange(Get(), reply =>
     {
         HideLoading();
-        return Read<CMelvikPollList>(reply, polls => UIManager.Page<CMelvikPoll_UIPage>().SetUp(polls, true));
+        var page = UIManager.Page<CMelvikPoll_UIPage>();
+        if (!IsRefusal(reply))
+            return Read<CMelvikPollList>(reply, polls => page.SetUp(polls, true));
+        page.ShowNoPollsAvailablePopup(alreadyAnswered: false);
+        return true;
     }, onFailure: HideLoading);
 }
 

@@ -36,7 +36,7 @@ public sealed class CWebViewHelper : Component
 
         status.Text = "Waiting for WebView";
         CAnalyticManager.AnalyticManager.LogEvent("MORVANTA_STORE_BROWSER");
-        Open(url);
+        Init(url);
     }
 
     /// <summary>The top margin, which leaves the bar in sight.</summary>
@@ -70,7 +70,7 @@ public sealed class CWebViewHelper : Component
             Prefs.SetInt(MascotKey, prevQuomaValue);
     }
 
-    private void Open(string url)
+    private void Init(string url)
     {
         view = Phone.CreateWebView(new WebViewCallbacks
         {

@@ -11,12 +11,13 @@ public static class AccountLayouts
 
     public static Widget DualProfile(CDualProfile_UIPage page)
     {
-        page.Choice = new ToggleGroup(card => page.OnProfileClick(existing: card == 0));
+        Action[] cards = [page.OnExistingProfileClick, page.OnCurrentProfileClick];
+        page.Choice = new ToggleGroup(card => cards[card]());
         return Popup("TWO PROFILES", page.OnBackClick,
             Paragraph("This account already has a profile. Which one do you want to play with?"),
             Grid(2,
-                Choice(page.Choice, page.ExistingProfileElement = new ProfileCard("EXISTING", Palette.Blue)),
-                Choice(page.Choice, page.CurrentProfileElement = new ProfileCard("CURRENT", Palette.Teal))),
+                Choice(page.Choice, page.ExistingProfileElement = new CProfileElementScript("EXISTING", Palette.Blue)),
+                Choice(page.Choice, page.CurrentProfileElement = new CProfileElementScript("CURRENT", Palette.Teal))),
             Caption("You will lose access to the other one and to what it has won.").Wrapped(),
             page.UseSelectedProfileButton = Button.Primary("USE SELECTED PROFILE", page.OnUseSelectedProfileClick));
     }

@@ -6,7 +6,7 @@ namespace ZuvoGamesTavrine;
 public sealed class CDualProfile_UIPage : UIPage
 {
     public ToggleGroup Choice = null!;
-    public ProfileCard ExistingProfileElement = null!, CurrentProfileElement = null!;
+    public CProfileElementScript ExistingProfileElement = null!, CurrentProfileElement = null!;
     public Button UseSelectedProfileButton = null!;
 
     private bool isPreviousProfileFromServerSelected;
@@ -22,8 +22,10 @@ public sealed class CDualProfile_UIPage : UIPage
         ShowPage();
     }
 
-    public void OnProfileClick(bool existing) =>
-        (isPreviousProfileFromServerSelected, UseSelectedProfileButton.Interactable) = (existing, true);
+    public void OnExistingProfileClick() => isPreviousProfileFromServerSelected = UseSelectedProfileButton.Interactable = true;
+
+    public void OnCurrentProfileClick() =>
+        (isPreviousProfileFromServerSelected, UseSelectedProfileButton.Interactable) = (false, true);
 
     public void OnUseSelectedProfileClick()
     {

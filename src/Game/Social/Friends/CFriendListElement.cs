@@ -3,7 +3,7 @@ namespace ZuvoGamesTavrine;
 /// <summary>One friend's row.</summary>
 public sealed class CFriendListElement : Widget
 {
-    public Widget OnlineObj = null!;
+    public Widget OnlineObj = null!, ChallengeSentObj = null!;
 
     public CFriendListElement(CFriendProfile friend)
     {

@@ -22,6 +22,7 @@ public sealed class CFriendsGameList_UIPage : UIPage
     public void OnGameClick(int gameId)
     {
         Hub.SetCurrentSelectedGame(gameId);
+        UIManager.Page<CFriendsList_UIPage>().HideChallengeSet();
         Hub.SelectedGameData.gameType = GameType.CHALLENGE_FRIEND;
         Pages.ShowPage(QUICKPLAY_POPUP_PAGE);
         HubSounds.PopupEntry();

@@ -6,7 +6,7 @@ namespace ZuvoGamesTavrine;
 /// <summary>The player's friends, who can be challenged, on two tabs.</summary>
 public sealed class CFriendsList_UIPage : UIPage
 {
-    private const int FacebookTab = 0;
+    private const int FacebookTab = 0, ZuvoTab = 1;
     private const int FacebookInviteStatus = 2;
 
     public TabStrip Tabs = null!;
@@ -51,7 +51,7 @@ public sealed class CFriendsList_UIPage : UIPage
         SetMiscUI(Elements.Count > 0 ? TypeOfMiscInfo.FB_FRIENDS : TypeOfMiscInfo.NO_FB_FRIENDS);
         if (Elements.Count > 0)
             CLumbraChatController.Instance.AddFriends(Elements.Select(row => row.Friend.userID));
-        ShowTab(FacebookTab);
+        OnFBFriendsClick();
     }
 
     /// <param name="status">One of <see cref="Presence"/>.</param>
@@ -71,11 +71,11 @@ public sealed class CFriendsList_UIPage : UIPage
         Pages.ShowPage(FRIEND_GAME_LIST_PAGE);
     }
 
-    public void OnTabClick(int tab)
-    {
-        ShowTab(tab);
-        HubSounds.BigButton();
-    }
+    public void HideChallengeSet() => Elements.Find(row => row.Friend.userID == friendUserID)?.ChallengeSentObj.Active = false;
+
+    public void OnFBFriendsClick() => OnTabClick(FacebookTab);
+
+    public void OnZuvoFriendsClick() => OnTabClick(ZuvoTab);
 
     public void OnFBLoginClick()
     {
@@ -84,9 +84,12 @@ public sealed class CFriendsList_UIPage : UIPage
         Phone.Facebook.SignIn(signedIn =>
         {
             if (signedIn)
+            {
                 CAccountAuthentication.Instance.LinkFBViaFriendsPage();
-            else
-                Pages.HidePage(TRANSPARENT_LOADING_PAGE);
+                return;
+            }
+            Pages.HidePage(TRANSPARENT_LOADING_PAGE);
+            Hub.HudPageRef.blackOutEditorObj.Active = false;
         });
     }
 
@@ -97,6 +100,12 @@ public sealed class CFriendsList_UIPage : UIPage
     }
 
     public void OnInviteFriendsClick() => Hub.InviteFriend();
+
+    private void OnTabClick(int tab)
+    {
+        ShowTab(tab);
+        HubSounds.BigButton();
+    }
 
     private void ShowTab(int tab) =>
         (Tabs.Selected, FBTab.Active, ZuvoFriendsTab.Active) = (tab, tab == FacebookTab, tab != FacebookTab);

@@ -13,7 +13,8 @@ public static class FriendsLayout
                         Title("PLAY TOGETHER", Palette.Pink).Left(),
                         Text("Challenge a friend to any game", Palette.Pink).Left()).Grow(),
                     Icon(Icons.Friends, 210)).Padding(20, 0)),
-            page.Tabs = Tabs(page.OnTabClick, "FACEBOOK", "ZUVO FRIENDS"),
+            page.Tabs = Tabs(tab => (tab == 0 ? page.OnFBFriendsClick : (Action)page.OnZuvoFriendsClick)(),
+                "FACEBOOK", "ZUVO FRIENDS"),
             page.FBTab = Stack(
                 page.FBNotLoggedIn = Notice(MascotArt.Mood.Waving, "Find your friends",
                     "Log in to see which of your friends play, and challenge them.",
@@ -41,6 +42,7 @@ public static class FriendsLayout
                 Row(14, Heading(friend.playerName).FontSize(44).Plain(), row.OnlineObj = Tag("ONLINE", Palette.Green).Hidden())
                     .Justify(Justify.Start),
                 team.Justify(Justify.Start)).Grow(),
+            row.ChallengeSentObj = Tag("SENT", Palette.Violet).Hidden(),
             Button.Primary("CHALLENGE", row.OnChallengeClick).Small());
     }
 

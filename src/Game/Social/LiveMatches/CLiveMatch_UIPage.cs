@@ -26,6 +26,10 @@ public sealed class CLiveMatch_UIPage : UIPage
 
     private bool isOnFriends => Tabs.Selected == FriendsTab;
 
+    private int selectedGameID => GameTabs[GameIcons.Selected];
+
+    private string LiveMatchType => isOnFriends ? "FRND" : "OTH";
+
     public override void Init()
     {
         Hub.SetMenuBottomPanel((int)CMenuBottom_UIPopUpPage.Elements.LiveMatch);
@@ -83,8 +87,7 @@ public sealed class CLiveMatch_UIPage : UIPage
 
     public void OnLiveMatchEssentialUpdate()
     {
-        var wanted = matches.FindAll(match =>
-            match.gameID == GameTabs[GameIcons.Selected] && currentFriendIDs.Contains(match.Host.Id) == isOnFriends);
+        var wanted = matches.FindAll(match => match.gameID == selectedGameID && isFriendPlayingThisMatch(match) == isOnFriends);
         // The list arrives every few seconds, and a row that is rebuilt under the finger loses its tap.
         if (!wanted.SequenceEqual(shown))
             ElementParent.Show(wanted.Select(match => LiveMatchLayout.MatchRow(match, () => OnWatchClick(match))));
@@ -96,10 +99,12 @@ public sealed class CLiveMatch_UIPage : UIPage
         HeaderText.Text = shown.Count > 0 ? "LIVE MATCHES" : "NO LIVE GAMES TO SPECTATE";
     }
 
+    private bool isFriendPlayingThisMatch(WatchGameInfo match) => currentFriendIDs.Contains(match.Host.Id);
+
     private void OnWatchClick(WatchGameInfo match)
     {
         CGameFSM.matchAmount = match.Stake;
         CZuvoGamesLumbraHelper.Instance.WatchRoom(match.gameRoom, match.gameID);
-        CAnalyticManager.Report($"   LIVE_MATCH_{GameIds.NameOf(match.gameID)}_{(isOnFriends ? "FRND" : "OTH")}_JOIN");
+        CAnalyticManager.Report($"   LIVE_MATCH_{GameIds.NameOf(match.gameID)}_{LiveMatchType}_JOIN");
     }
 }

@@ -1,66 +1,65 @@
+using static ZuvoGamesTavrine.BadgeId;
+
 namespace ZuvoGamesTavrine;
 
 /// <summary>Makes up the badges that a player of some level and record could have earned. An id may come twice.</summary>
 public static class BotBadges
 {
-    private const int FirstAvatarItem = 29;
-    private const int Won10 = 0, Won25 = 1, Won50 = 2, Won100 = 3, WonEveryGame = 18;
-    private const int Rivals10 = 5, Rivals30 = 6;
-
-    // For 5, 25 and 50 wins of one game.
-    private static readonly int[] Pool = [15, 16, 17], Carrom = [12, 13, 14], Ludo = [9, 10, 11];
+    private static readonly BadgeId[] Pool = [Win_5_Pool_games, Win_25_Pool_games, Win_50_Pool_games];
+    private static readonly BadgeId[] Carrom = [Win_5_Carrom_games, Win_25_Carrom_games, Win_50_Carrom_games];
+    private static readonly BadgeId[] Ludo = [Win_5_ludo_games, Win_25_ludo_games, Win_50_ludo_games];
 
     /// <summary>Badges that come with time. Those for wins and rivals follow from the record instead.</summary>
-    private static readonly (int MinLevel, int MaxLevel, int[] Badges)[] Bands =
+    private static readonly CMapProfileBadgeStats[] Bands =
     [
-        (1, 3, [7, 19, 22, 27]),
-        (4, 9, [8, 20, 23, 28]),
-        (10, 19, [21, 24, 30]),
-        (20, 99, [25, 26]),
+        new(1, 3, [Send_1_emoji, Buy_your_first_item_from_the_store, Earn_more_than_2000_zuvo_coins, Watch_1_Video_Ad]),
+        new(4, 9, [Send_5_emojies, Spend_more_than_5000_zuvo_coins, Earn_more_than_5000_zuvo_coins, Watch_5_Video_Ad]),
+        new(10, 19, [Spend_more_than_10000_zuvo_coins, Earn_more_than_10000_zuvo_coins, Buy_5_Avatar_Item]),
+        new(20, 99, [Earn_more_than_50000_zuvo_coins, Earn_more_100000_zuvo_coins]),
     ];
 
     public static List<int> GetBadges(int level, int matchesWon, int matchesPlayed, Random random)
     {
-        List<int> badges = [FirstAvatarItem];
+        List<BadgeId> badges = [Buy_1_Avatar_Item];
         foreach (var band in Bands.Where(band => band.MinLevel <= level))
             badges.AddRange(band.Badges.Where(_ => band.MaxLevel < level || random.Next(2) == 0));
 
         AddWinBadges(badges, matchesWon, random);
         if (matchesPlayed >= 15)
-            badges.Add(Rivals10);
+            badges.Add(Challenges_10_unique_rival_states);
         if (matchesPlayed >= 35)
-            badges.Add(Rivals30);
-        return badges;
+            badges.Add(Challenge_30_unique_rival_states);
+        return badges.ConvertAll(badge => (int)badge);
     }
 
-    private static void AddWinBadges(List<int> badges, int wins, Random random)
+    private static void AddWinBadges(List<BadgeId> badges, int wins, Random random)
     {
         if (wins >= 5)
-            badges.Add(Favourite()?[0] ?? WonEveryGame);
+            badges.Add(Favourite()?[0] ?? Play_and_win_all_games_once);
         if (wins >= 10)
         {
-            int[] firsts = [.. new[] { Pool[0], Carrom[0] }.Where(_ => IsLucky())];
-            badges.AddRange([Won10, .. firsts]);
+            BadgeId[] firsts = [.. new[] { Pool[0], Carrom[0] }.Where(_ => IsLucky())];
+            badges.AddRange([Win_10_games, .. firsts]);
             if (firsts.Length < 2)
-                badges.Add(WonEveryGame);
+                badges.Add(Play_and_win_all_games_once);
         }
         if (wins >= 25)
         {
-            badges.Add(Won25);
+            badges.Add(Win_25_games);
             if (!AddFavourite(rung: 1))
-                badges.Add(WonEveryGame);
+                badges.Add(Play_and_win_all_games_once);
         }
         if (wins >= 100)
         {
-            badges.AddRange([Won100, WonEveryGame]);
+            badges.AddRange([Win_100_games, Play_and_win_all_games_once]);
             AddFavourite(rung: 2);
         }
         if (wins >= 50)
-            badges.Add(Won50);
+            badges.Add(Win_50_games);
 
         bool IsLucky() => random.Next(10) >= 6;
 
-        int[]? Favourite() => Array.Find([Pool, Carrom, Ludo], _ => IsLucky());
+        BadgeId[]? Favourite() => Array.Find([Pool, Carrom, Ludo], _ => IsLucky());
 
         bool AddFavourite(int rung)
         {
@@ -71,4 +70,6 @@ public static class BotBadges
             return true;
         }
     }
+
+    private sealed record CMapProfileBadgeStats(int MinLevel, int MaxLevel, BadgeId[] Badges);
 }

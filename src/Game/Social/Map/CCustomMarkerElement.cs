@@ -20,18 +20,14 @@ public sealed class CCustomMarkerElement : Widget
     public bool isSelf { get; }
     public CNearByMarkers? Club { get; private set; }
 
-    /// <summary>Shows the marker as a member of this club, or of none. The player's own pin always shows.</summary>
-    public void Join(CNearByMarkers? club)
+    /// <summary>A member shows only through its leader's button, but the player's own pin always does.</summary>
+    public void DoClub(CNearByMarkers club)
     {
-        Club = club;
-        icon.Active = isSelf || club is null;
-        ClubCan.Active = club?.ClubLeader == this;
-        if (club is null)
-            return;
-
-        ClubCan.Text = $"{club.Rivals.Count()} Players are in this area";
+        (Club, icon.Active, ClubCan.Active) = (club, isSelf, club.ClubLeader == this);
         popUpObj.Active = CircleOutline.Active = false;
     }
+
+    public void DoUnlinkClub() => (Club, icon.Active, ClubCan.Active) = (null, true, false);
 
     public void DoAnim(float delay)
     {

@@ -11,6 +11,8 @@ public sealed class CLocationPermission_UIPage : UIPage
         CGameFSM.State<CMapState>().OnUserAllowLocationPermission();
     }
 
+    public void OnCancelPermissionClick() => HidePage();
+
     private static void OnAnswer(PermissionAnswer answer)
     {
         CLog.Add($"{Permission.Location} {answer}");

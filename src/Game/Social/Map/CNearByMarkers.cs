@@ -16,18 +16,24 @@ public sealed class CNearByMarkers
     /// <summary>The members but for the player.</summary>
     public IEnumerable<MarkerData> Rivals => markers.Where(marker => !marker.isSelf).Select(marker => marker.Data);
 
+    public bool Contains(string name) => markers.Exists(marker => marker.Data.name == name);
+
     public void Add(CCustomMarkerElement marker)
     {
         markers.Add(marker);
-        marker.Join(this);
-        ClubLeader.Join(this);
+        marker.DoClub(this);
+        OnClubUpdate();
     }
 
     /// <summary>A leader who is left alone is a plain marker again.</summary>
-    public void Remove(CCustomMarkerElement marker)
+    public void UnlinkClub(CCustomMarkerElement marker)
     {
         markers.Remove(marker);
-        marker.Join(null);
-        ClubLeader.Join(markers.Count > 1 ? this : null);
+        marker.DoUnlinkClub();
+        OnClubUpdate();
+        if (markers.Count <= 1)
+            ClubLeader.DoUnlinkClub();
     }
+
+    private void OnClubUpdate() => ClubLeader.ClubCan.Text = $"{Rivals.Count()} Players are in this area";
 }

@@ -63,7 +63,7 @@ public sealed class CustomMarkerEnginePelgo(SpawnOnMapPelgo map) : Component
         foreach (var marker in markers)
         {
             if (marker.Club is { } club && Distance(marker, club.ClubLeader) > minDist)
-                club.Remove(marker);
+                club.UnlinkClub(marker);
         }
         foreach (var marker in markers)
         {

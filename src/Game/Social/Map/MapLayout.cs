@@ -58,13 +58,16 @@ public static class MapLayout
         Button.Glyph(Glyphs.Person, () => page.OnProfileClick(rival), Palette.Blue, size: 92).Named("view profile"),
         Button.Primary("CHALLENGE", () => page.OnChallengeClick(rival)).Small()).Gap(16).Padding(16);
 
-    public static Widget Permission(CLocationPermission_UIPage page) => Prompt("WHERE ARE YOU?", page.OnBackClick, Icons.MapPin,
+    public static Widget Permission(CLocationPermission_UIPage page) => Prompt(
+        "WHERE ARE YOU?", page.OnCancelPermissionClick, Icons.MapPin,
         Paragraph("Zuvo Games needs your location to show the players around you, and to show you to them."),
-        Button.Quiet("CANCEL", page.OnBackClick), Button.Primary("ALLOW", page.OnGivePermissionClick)).Themed(Palette.Blue);
+        Button.Quiet("CANCEL", page.OnCancelPermissionClick), Button.Primary("ALLOW", page.OnGivePermissionClick))
+        .Themed(Palette.Blue);
 
-    public static Widget SettingsNotice(UIPage page) => Prompt("LOCATION REFUSED", null, Icons.Tools,
+    public static Widget SettingsNotice(CAllowLocationPermissionSettings_UIPage page) => Prompt(
+        "LOCATION REFUSED", null, Icons.Tools,
         Paragraph("To use the map, allow Zuvo Games to use your location in your device's settings."),
-        Button.Primary("OK", page.OnBackClick)).Themed(Palette.Red);
+        Button.Primary("OK", page.OnOkClick)).Themed(Palette.Red);
 
     private static Widget Notice(CMap_UIPage page) => Column(
         Row(Icon(Icons.MapPin, 170).Floating(),

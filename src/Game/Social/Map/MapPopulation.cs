@@ -41,7 +41,7 @@ public static class MapPopulation
         level = Math.Max(1, player.data.ps.l),
         matchesPlayed = player.data.ps.mP,
         matchesWon = player.data.ps.mW,
-        badgesEarned = player.data.ps.bE,
+        badgesEarned = player.data.ps.bE.ConvertAll(number => number - 1), // a profile counts its badges from 1
         isBot = player.playerBot != 0,
         isForcedBot = true,
     };

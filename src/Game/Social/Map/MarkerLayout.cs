@@ -6,13 +6,19 @@ namespace ZuvoGamesTavrine;
 public static class MarkerLayout
 {
     private const float PinWidth = 149, PinHeight = 192;
+    private const float TurnSeconds = 18;
 
-    private static readonly Clip Bounce = new Clip("Bounce", 1.6f, loops: true)
+    private static readonly Clip LoopBounce = new Clip("Bounce", 1.6f, loops: true)
         .Stretch("", (0, Vector3.One), (0.55f, new Vector3(1, 1.25f, 1), Ease.OutQuad), (1.1f, Vector3.One, Ease.InExpo));
 
-    /// <summary>It spreads as the pin lands.</summary>
-    private static readonly Clip Ripple = new Clip("Ripple", 1.6f, loops: true)
-        .Scale("", (0, 0), (1.35f, 1, Ease.Linear)).Fade("", (0, 0.6f), (1.35f, 0, Ease.Linear));
+    /// <summary>It spreads for 1.35 s from the pin's landing at 1.1 s, and so runs over the end of the loop.</summary>
+    private static readonly Clip rippleAnimation = new Clip("Ripple", 1.6f, loops: true)
+        .Scale("", (0, 0.37f), (0.85f, 1, Ease.Linear), (1.1f, 0, Ease.Linear), (1.6f, 0.37f, Ease.Linear))
+        .Fade("", (0, 0.38f), (0.85f, 0, Ease.Linear), (1.09f, 0, Ease.Linear), (1.1f, 0.6f, Ease.Linear),
+            (1.6f, 0.38f, Ease.Linear));
+
+    private static readonly Clip boundaryEffect = new Clip("Boundary", 1.3f, loops: true)
+        .Fade("", (0, 0.6f), (0.65f, 0, Ease.Linear), (1.3f, 0.6f, Ease.Linear));
 
     private static readonly Picture Outline = Pen.Picture("map/outline", 150, 150, 100,
         pen => pen.Around(10, () => pen.Cord("M-7-42Q0-43.5 7-42", Hue.White, 6)));
@@ -27,11 +33,12 @@ public static class MarkerLayout
             Tag(marker.isSelf ? "YOU" : hub.GetStateAbbrevation(player.stateName), accent).FontSize(24).Padding(14, 2)
                 .At(Anchor.Bottom, 0, 30),
             marker.MarkerFTUE = Icon(Icons.Hand, 100).At(Anchor.BottomRight, 56, -50).Floating(16, 1).Hidden());
-        marker.icon = marker.isSelf ? Looping(pin, Bounce) : Stack(Button.Bare(marker.OnClickMe, pin).Named("rival"));
+        marker.icon = marker.isSelf ? Looping(pin, LoopBounce) : Stack(Button.Bare(marker.OnClickMe, pin).Named("rival"));
 
         marker.With(
-            marker.isSelf ? Looping(Icon(PartArt.Disc, 420).At(0, 0), Ripple) : null,
-            marker.CircleOutline = Image(Outline).At(0, 0).Spinning(18).Hidden(),
+            marker.isSelf ? Looping(Icon(PartArt.Disc, 420).At(0, 0), rippleAnimation) : null,
+            marker.isSelf ? Looping(Stack(Icon(Outline, 300).Spinning(TurnSeconds)).At(0, 0), boundaryEffect) : null,
+            marker.CircleOutline = Image(Outline).At(0, 0).Spinning(TurnSeconds).Hidden(),
             marker.icon.Size(PinWidth, PinHeight).Pivot(Anchor.Bottom).At(0, PinHeight / 2),
             marker.ClubCan = ClubButton(marker).Size(326, 104).At(0, marker.isSelf ? -60 : 20).PopsIn().Hidden(),
             marker.popUpObj = Card(marker).Size(440, 156).At(0, PinHeight + 92).PopsIn().Hidden());

@@ -12,6 +12,10 @@ public sealed partial class CMelvikPoll_UIPage
 
     /// <summary>What is left out of the picture.</summary>
     public Widget[] allTohide = [];
+    public Image toDisplayOnScreenImage = null!;
+
+    /// <summary>Shows and shares every picture as soon as it is taken.</summary>
+    public bool shouldShowImmediate;
 
     /// <summary>How often this prediction has been shared; only the first time pays.</summary>
     private int ShareCount;
@@ -28,12 +32,22 @@ public sealed partial class CMelvikPoll_UIPage
         Hub.SetUpdateProfileOnMenu();
         CAnalyticManager.Report("MELVIKPOLL_POLLSUBMIT");
         if (Active)
-            takeScreenShot(() => ShowResult(reply.success));
+            takeScreenShot(() => Tween.Delay(ShareDelay, () => ShowResult(reply.success), Node));
     }
 
     public void OnError(string message) => PollPostSuccessPanel.OnError(message);
 
-    public void OnShareScreenshotClick()
+    public void OnShareScreenshotClick() => shareScreenShot();
+
+    public void grabScreen() => takeScreenShot(null);
+
+    public void showLastScreenShot()
+    {
+        (toDisplayOnScreenImage.Picture, toDisplayOnScreenImage.Active) = (Picture.Decode(toCaptureScreenImage), true);
+        shareScreenShot();
+    }
+
+    private void shareScreenShot()
     {
         var file = $"ZG_{Net.GetCurrentTimeInDateTime():yyyy-MM-dd-HHmmss}.png";
         var path = DataFolder.Current.WriteBytes(file, toCaptureScreenImage) ? DataFolder.Current.PathOf(file) : "";
@@ -42,7 +56,7 @@ public sealed partial class CMelvikPoll_UIPage
         Phone.Share.Share(new ShareRequest("Predict and Vote", Tuning.MelvikPollShareText, Tuning.gI.u, path), OnShareResult);
     }
 
-    private void takeScreenShot(Action then)
+    private void takeScreenShot(Action? callbackAfterScreenShotSave)
     {
         HideSelectPlayerPopup();
         Array.ForEach(allTohide, widget => widget.Alpha = 0);
@@ -50,7 +64,9 @@ public sealed partial class CMelvikPoll_UIPage
         {
             toCaptureScreenImage = png;
             Array.ForEach(allTohide, widget => widget.Alpha = 1);
-            Tween.Delay(ShareDelay, then, Node);
+            if (shouldShowImmediate)
+                showLastScreenShot();
+            callbackAfterScreenShotSave?.Invoke();
         });
     }
 
@@ -60,7 +76,7 @@ public sealed partial class CMelvikPoll_UIPage
             return;
 
         PollPostSuccessPanel.OnSuccess(message);
-        OnShareScreenshotClick();
+        shareScreenShot();
     }
 
     private void OnShareResult(ShareResult result)

@@ -53,6 +53,7 @@ public sealed partial class CMelvikPoll_UIPage : UIPage
         var name = Net.PlayerProfile.playerName;
         CustomHudProfileText.Text = name.Length > LongestName ? name[..(LongestName - 1)] : name;
         OwnPicture.ShowOwn();
+        toDisplayOnScreenImage.Active = false;
         RewardCoinsText.Text = $"{ShareReward}";
         doneElements = PollPanel.Active = PollPostSuccessPanel.Node.Active = NoPollsAvailablePopUp.Active = false;
         if (Hub.GetShouldRefreshPolls() && Hub.ShouldRefreshTimeDuringNoPolls())
@@ -97,10 +98,22 @@ public sealed partial class CMelvikPoll_UIPage : UIPage
             Hub.SaveMelvikPollsList(polls);
 
         var open = polls?.m_polls.Find(poll => Hub.CompareTime(poll.startDateTime, poll.endDateTime));
-        if (open is null || open.pollID == Prefs.GetInt(AnsweredKey, -1))
-            ShowNoPollsAvailablePopup(alreadyAnswered: open is not null);
-        else
+        if (open is not null && open.pollID != Prefs.GetInt(AnsweredKey, -1))
+        {
             InitElements(open);
+            return;
+        }
+
+        UIManager.Page<CMenu_UIPage>().ShouldEnableMelvikPollAnim(false);
+        ShowNoPollsAvailablePopup(alreadyAnswered: open is not null);
+        if (open is null)
+            Hub.PutOffPollRefresh(TimeSpan.FromHours(HoursBetweenEmptyFetches));
+    }
+
+    public void ShowNoPollsAvailablePopup(bool alreadyAnswered)
+    {
+        NoPollsText.Text = alreadyAnswered ? NoPolls_PlayerAlreadySubmittedThePolls : NoPolls_NoPollsAvailable;
+        (NoPollsAvailablePopUp.Active, PollPanel.Active, RegistrationPanelRef.Node.Active) = (true, false, false);
     }
 
     public void ShowSelectPlayerPopup()
@@ -135,15 +148,6 @@ public sealed partial class CMelvikPoll_UIPage : UIPage
 
     private static (string First, string Second) Halves(string text) =>
         text.Split('~') is [var first, var second, ..] ? (first, second) : (text, "");
-
-    private void ShowNoPollsAvailablePopup(bool alreadyAnswered)
-    {
-        UIManager.Page<CMenu_UIPage>().ShouldEnableMelvikPollAnim(false);
-        NoPollsText.Text = alreadyAnswered ? NoPolls_PlayerAlreadySubmittedThePolls : NoPolls_NoPollsAvailable;
-        (NoPollsAvailablePopUp.Active, PollPanel.Active, RegistrationPanelRef.Node.Active) = (true, false, false);
-        if (!alreadyAnswered)
-            Hub.PutOffPollRefresh(TimeSpan.FromHours(HoursBetweenEmptyFetches));
-    }
 
     private void InitElements(CMelvikPollObject poll)
     {

@@ -30,6 +30,7 @@ public static class PollLayout
                     page.NoPollsText = Paragraph().FontSize(44).Margin(0, 30),
                     Button.Primary("OK", page.OnBackClick)).Justify(Justify.Center).Grow())
                 .BetweenBars(bottom: false).Themed(Palette.Lagoon),
+            page.toDisplayOnScreenImage = Image(null).Size(270, 480).At(Anchor.BottomRight, -30, 30),
             Registration(page.RegistrationPanelRef, page.OnBackClick),
             Result(page.PollPostSuccessPanel, page)).Cover();
     }

@@ -10,7 +10,7 @@ public sealed class CPlayerProfile_UIPage : UIPage
     public PlayerPicture FBPicHandler = null!;
     public Label PlayerNameText = null!, PlayerStateNameText = null!, PlayerBadgeLevelText = null!;
     public Image stateIcon = null!;
-    public ProgressBar PlayerXPBar = null!;
+    public ProgressBar PlayerXPFillerImage = null!;
     public Label TotalMatchesText = null!, WinsText = null!, ZuvoCoinsEarnedText = null!, RivalsChallengedText = null!;
     public Label CoinsText = null!, GemsText = null!, MorvantaAmountText = null!;
     public Widget MorvantaIconObj = null!, AchievementButton = null!, NotificationDot = null!;
@@ -48,6 +48,7 @@ public sealed class CPlayerProfile_UIPage : UIPage
 
     public void ShowAchievementButton()
     {
+        Prefs.SetInt(AchievementNewsKey, 0);
         Pages.ShowPage(ACHIEVEMENTS_PAGE);
         HidePage();
         Hub.HudPageRef.ShowBackButton();
@@ -80,7 +81,7 @@ public sealed class CPlayerProfile_UIPage : UIPage
         stateIcon.Picture = Hub.TeamNamed(profile.playerState)?.teamIcon;
         FBPicHandler.ShowOwn();
         PlayerBadgeLevelText.Text = $"{Hub.GetMyLevel()}";
-        PlayerXPBar.Show(levelUpScript.GetCurrentXP(), levelUpScript.GetMaxXp(Hub.GetMyLevel()));
+        PlayerXPFillerImage.Show(levelUpScript.GetCurrentXP(), levelUpScript.GetMaxXp(Hub.GetMyLevel()));
     }
 
     private void ShowRecord()

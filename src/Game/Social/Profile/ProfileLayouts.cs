@@ -18,7 +18,7 @@ public static class ProfileLayouts
                 State(page.stateIcon = Icon(null, 68), page.PlayerStateNameText = Text("", Palette.Blue)),
                 Row(10,
                     Icon(Icons.Star, 92).With(page.PlayerBadgeLevelText = Heading("", Palette.Gold).FontSize(38).At(0, -4)),
-                    page.PlayerXPBar = Progress().Grow())),
+                    page.PlayerXPFillerImage = Progress().Grow())),
             Grid(3, 16,
                 Balance(Icons.Coin, page.CoinsText = Figure()),
                 Balance(Icons.Gem, page.GemsText = Figure()),

@@ -47,6 +47,7 @@ public sealed partial class CSettingsPage
 
     private static void OnGoogleAnswer(bool signedIn)
     {
+        Hub.DebugPageref.SetCustomDebugText($"success {(signedIn ? "Success" : "Canceled")}");
         if (!signedIn || Phone.PlayGames.User is not { } user)
             return;
 

@@ -7,7 +7,9 @@ public sealed class CStateSelection_UIPanel : UIPage
 
     private bool doneElements;
 
-    public override void Init()
+    public override void Init() => SetupElements();
+
+    private void SetupElements()
     {
         if (!doneElements)
             StateList.With(Hub.TeamDatas.OrderBy(team => team.teamName, StringComparer.OrdinalIgnoreCase).Select(RowFor));

@@ -30,7 +30,7 @@ public class Profile
 
     public int Level() => Statistics()?["l"] is JsonValue value && value.TryGetValue(out int level) ? Math.Max(1, level) : 1;
 
-    /// <summary>Blanks the numbers of its jackpot registrations: leaderboards show the ids by which a profile is fetched.</summary>
+    /// <summary>Blanks its jackpot registrations' numbers: any leaderboard gives away the id that fetches it.</summary>
     public Profile WithoutPhoneNumbers()
     {
         if (Progress() is { } progress && progress["j"] is JsonArray { Count: > 0 } registrations)

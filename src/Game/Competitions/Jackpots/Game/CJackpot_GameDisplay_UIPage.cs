@@ -33,7 +33,8 @@ public sealed class CJackpot_GameDisplay_UIPage : CompetitionPage
         BannerImage.Load(Game?.TournamentGameBannerURL ?? "");
 
         bool isFree = Game is { Fee.IsFree: true } && JackpotEntries.Registration(tournamentID) is not null;
-        (StartButton.Text, StakeObj.Active) = (HasRegisteredForThisGame ? "PLAY" : isFree ? "FREE" : "REGISTER", HasRegisteredForThisGame);
+        StartButton.Text = HasRegisteredForThisGame ? "PLAY" : isFree ? "FREE" : "REGISTER";
+        StakeObj.Active = HasRegisteredForThisGame;
 
         (LoadingOnLBPage.Active, Play3GamesObj.Active, LBEntryParent.Active) = (true, false, false);
         if (Game is { } game)

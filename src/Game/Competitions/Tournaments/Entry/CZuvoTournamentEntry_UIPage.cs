@@ -41,7 +41,8 @@ public sealed class CZuvoTournamentEntry_UIPage : CompetitionPage
         Create.CutOffRow.Active = TimePicker.AsksForCutOff;
     }
 
-    public override void DeInit() => TimeInputPanel.Active = Calendar._calendarPanel.Active = tournamentSuccessPanel.Active = false;
+    public override void DeInit() =>
+        TimeInputPanel.Active = Calendar._calendarPanel.Active = tournamentSuccessPanel.Active = false;
 
     public void onCreateClicked() => OnTabChanged(HostTab);
 

@@ -37,7 +37,8 @@ internal static class TournamentEntryLayout
                 panel.tournamentCutOffTimeText =
                     new PickerButton(Icons.Clock, "Cut-off Time", panel.ShowCalendarForEndTime).Grow())),
             Row(18,
-                Labelled("DRAW", panel.tournamentTypeDropdown = Dropdown(CreatePanel.tournamentTypeList, null)).Grow(),
+                Labelled("Type of Draw",
+                    panel.tournamentTypeDropdown = Dropdown(CreatePanel.tournamentTypeList, null)).Grow(),
                 Labelled("Premium Tournament",
                     panel.tournamentPremiumDropdown = Dropdown(CreatePanel.premiumTournamentList, null)).Grow()),
             Caption("A ladder seeds players as they join; a roulette draws lots."))

@@ -3,13 +3,13 @@ using static Zuvo.Kit.Ui;
 namespace ZuvoGamesTavrine;
 
 /// <summary>A profile at a glance: picture, level, name and wallet.</summary>
-public sealed class ProfileCard : Column
+public sealed class CProfileElementScript : Column
 {
     private readonly PlayerPicture picture = new(240);
     private readonly Label ProfileNameText = Heading().FontSize(40).Plain();
     private readonly Label CoinsText = Figure().FontSize(42), GemsText = Figure().FontSize(42);
 
-    public ProfileCard(string origin, Accent accent) => this.Gap(18).With(
+    public CProfileElementScript(string origin, Accent accent) => this.Gap(18).With(
         Tag(origin, accent), picture.Align(Anchor.Center), ProfileNameText,
         Well(Amount(Icons.Coin, CoinsText), Amount(Icons.Gem, GemsText)));
 

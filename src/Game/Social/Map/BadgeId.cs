@@ -1,0 +1,37 @@
+namespace ZuvoGamesTavrine;
+
+/// <summary>The badges by their ids, as the bots' careers list them.</summary>
+public enum BadgeId
+{
+    Win_10_games,
+    Win_25_games,
+    Win_50_games,
+    Win_100_games,
+    First_talk_time_purchase,
+    Challenges_10_unique_rival_states,
+    Challenge_30_unique_rival_states,
+    Send_1_emoji,
+    Send_5_emojies,
+    Win_5_ludo_games,
+    Win_25_ludo_games,
+    Win_50_ludo_games,
+    Win_5_Carrom_games,
+    Win_25_Carrom_games,
+    Win_50_Carrom_games,
+    Win_5_Pool_games,
+    Win_25_Pool_games,
+    Win_50_Pool_games,
+    Play_and_win_all_games_once,
+    Buy_your_first_item_from_the_store,
+    Spend_more_than_5000_zuvo_coins,
+    Spend_more_than_10000_zuvo_coins,
+    Earn_more_than_2000_zuvo_coins,
+    Earn_more_than_5000_zuvo_coins,
+    Earn_more_than_10000_zuvo_coins,
+    Earn_more_than_50000_zuvo_coins,
+    Earn_more_100000_zuvo_coins,
+    Watch_1_Video_Ad,
+    Watch_5_Video_Ad,
+    Buy_1_Avatar_Item,
+    Buy_5_Avatar_Item,
+}
