@@ -11,6 +11,8 @@ internal sealed class Diary(Lab lab)
 
     public Dictionary<string, int> Taps { get; } = [];
     public HashSet<EUIPageId> Pages { get; } = [];
+
+    /// <summary>The game and the kind of each match that a device began.</summary>
     public List<string> Matches { get; } = [];
     public int MatchesPlayedOut { get; set; }
 

@@ -84,6 +84,14 @@ internal sealed class Monkey(Device device, Random random, Diary diary, bool wit
         return false;
     });
 
+    public bool Fill(string field, string text)
+    {
+        if (!Follow(field))
+            return false;
+        Act($"type {text}", () => device.Type(text));
+        return true;
+    }
+
     public void Restart(bool byForce)
     {
         Saboteur?.Repair();
@@ -127,8 +135,13 @@ internal sealed class Monkey(Device device, Random random, Diary diary, bool wit
     {
         if (playing && !IsInMatch)
         {
-            var game = GameIds.NameOf(device.Get(static () => CGameFSM.S_FSM.SelectedGameData.gameID)).ToLowerInvariant();
-            diary.Matches.Add(device.Rooms.Players.Count > 1 ? $"{game} online" : game);
+            diary.Matches.AddRange(device.Get(static () => new[]
+            {
+                CGameFSM.S_FSM.SelectedGameData.gameName,
+                CSpectatorData.Instance.IsUserSpectator ? "watched" : $"{CGameFSM.S_FSM.SelectedGameData.gameType}",
+            }));
+            if (device.Rooms.Players.Count > 1)
+                diary.Matches.Add("with each other");
         }
         IsInMatch = playing;
     }
