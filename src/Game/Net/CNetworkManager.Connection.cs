@@ -51,7 +51,16 @@ public sealed partial class CNetworkManager
         }, force: true);
     }
 
-    internal void ShowNoResponse(eNetworkCall id, Action retry)
+    /// <summary>As <see cref="ExplainFailure"/>, for a refusal. Offline play is the way out of one that no retry will change.</summary>
+    internal void ExplainRefusal(eNetworkCall id, Action retry, bool evenOffline)
+    {
+        if (PlaysOffline && !evenOffline)
+            StopWaiting();
+        else
+            ShowNoResponse(id, retry);
+    }
+
+    private void ShowNoResponse(eNetworkCall id, Action retry)
     {
         ShowNoInternet(retry);
         UIManager.Page<CNetErrorDisclaimerPopUp_Page>()

@@ -28,11 +28,13 @@ public sealed class ConnectionPageTests : IDisposable
         Assert.Equal(5000, device.ToMenu().Coins);
     }
 
-    [Fact]
-    public void OfflinePlayTakesDownTheBlockerOfARequestThatFails()
+    [Theory]
+    [InlineData("", 0)]
+    [InlineData("error", 200)]
+    public void OfflinePlayIsAWayOutOfARequestThatKeepsFailing(string reply, int status)
     {
         var device = lab.AtMenu();
-        device.Http.Offline = true;
+        device.Http.Answer(ApiPaths.UpdateNotification, reply, status);
         device.Do(() => CGameFSM.S_FSM.ClaimNotificationReward("1", new(10, 0, 0, "", "", "", 0), isDebug: false));
 
         device.Taps("Play offline", "Store").WaitForState(StateEvents.STORE_STATE);

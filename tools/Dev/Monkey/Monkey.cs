@@ -12,7 +12,10 @@ internal sealed class Monkey(Device device, Random random, Diary diary, bool wit
         ["7", "123456", "9000000001", "Asha", "Terror", "~|<color=#F00>\"'", "अनु", "99999999999999999999", " "];
 
     private static readonly string[] WaysOut =
-        ["RETRY", "YES", "LEAVE", "QUIT", "EXIT", "HOME", "MENU", "CONTINUE", "COLLECT", "CLAIM", "OK", "SKIP", "close", "back", "pause"];
+    [
+        "RETRY", "YES", "LEAVE", "QUIT", "EXIT", "HOME", "MENU", "CONTINUE", "COLLECT", "CLAIM", "OK", "SKIP", "close", "back",
+        "pause", "Play offline",
+    ];
 
     private double spinnerGoneAt = diary.Now;
     private List<EUIPageId> lastPages = [];

@@ -79,7 +79,7 @@ public abstract partial class CNetworkCall
             if (dropped)
                 attempt.OnFailure?.Invoke();
             if (dropped || !Deliver(reply, attempt))
-                Net.ShowNoResponse(id, attempt.Retry);
+                Net.ExplainRefusal(id, attempt.Retry, evenOffline: HoldsStartUp);
         }
     }
 
