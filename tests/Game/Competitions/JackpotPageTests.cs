@@ -95,6 +95,17 @@ public sealed class JackpotPageTests : HubTest
         Assert.True(Phone.Shows("No jackpot is running"));
     }
 
+    [Fact]
+    public void AProfileFetchedWithoutItsNumberCanStillEnterASecondGame()
+    {
+        Phone.Link("Asha Rao", "Google Play").Taps("close").ClearPopups();
+        Phone.OpenJackpot().FillJackpotForm("Asha").Taps("REGISTER", "OKAY");
+
+        var other = Lab.AtMenu().Link("Asha Rao", "Google Play").Taps("EXISTING", "USE SELECTED PROFILE", "close");
+        other.ToMenu().OpenJackpot(gameIndex: 1).Taps("FREE").WaitForText("The number you registered with");
+        other.Taps("REGISTER", "OKAY").WaitForText("PLAY");
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]

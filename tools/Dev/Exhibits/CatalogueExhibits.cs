@@ -26,7 +26,7 @@ internal sealed class CatalogueExhibits : IExhibits
         Sheet("avatars", () => Faces(CCharacterCustomizationData.Random)),
         Sheet("avatars-new", () => Faces(CCharacterCustomizationData.RandomStarter)),
         Sheet("badges", () => Named(5, 196, Badges.All.Select(badge => (badge.PanelName, BadgeArt.Of(badge))))),
-        new("catalogue/achievements", lab => Veteran(lab).Enter(StateEvents.ACHIEVEMENT_STATE))
+        new("catalogue/achievements", lab => Veteran(lab).Enter(StateEvents.ACHIEVEMENT_STATE).Taps("LIFETIME"))
         {
             Moments = [("claimed", device => device.Do(() => AchievementScript.Instance.OnClaimClick(Achievements.All[16])))],
         },
