@@ -11,7 +11,7 @@ public sealed class ZuvoServer : IDisposable
         Seed = seed;
         Rooms = new RoomService(clock);
         Chat = new ChatService(clock);
-        Database = new Database(Path.Join(dataFolder, "zuvo.db"));
+        Database = new Database(Path.Join(dataFolder, Database.FileName));
         Documents = new ConfigDocuments(Path.Join(dataFolder, "config"));
         Api = ApiEndpoints.Build(Database, clock, Documents, seed);
     }

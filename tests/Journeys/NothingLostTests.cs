@@ -1,3 +1,4 @@
+using Zuvo.Server;
 using ZuvoGamesTavrine;
 
 namespace Zuvo.Tests;
@@ -26,6 +27,26 @@ public sealed class NothingLostTests : IDisposable
         phone.Kill();
 
         Assert.Equal(900, phone.Launch().ToMenu().Coins);
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(5000)]
+    public void ADamagedLocalDatabaseIsReplacedAndGetsTheProfileBack(int bytesLeftWhole)
+    {
+        var phone = lab.AtMenu().Link("Asha").Taps("close", "Store", "LUDO", "buy ludo_pawn_1", "YES", "OK", "Home");
+        phone.WaitUntil(static () => !SoftProfile.IsPending);
+        var (owned, folder) = (Holdings.Of(phone), lab.Server.DataFolder);
+        phone.Quit();
+        lab.RestartServer();
+        var bytes = File.ReadAllBytes(Path.Join(folder, Database.FileName));
+        new Random(lab.Seed).NextBytes(bytes.AsSpan(bytesLeftWhole));
+        File.WriteAllBytes(Path.Join(folder, Database.FileName), bytes);
+
+        DamagedDatabase.SetAside(folder);
+
+        Assert.Equal(owned, Holdings.Of(phone.Launch().ToMenu()));
+        Assert.Equal(owned.Coins, lab.Server.Database.Transact(sql => sql.FindProfile(owned.UserId))!.coins);
     }
 
     [Fact]

@@ -18,6 +18,7 @@ public static class LocalServer
         if (await AnswersAsync(address))
             return null;
 
+        DamagedDatabase.SetAside(dataFolder);
         try
         {
             var server = new ZuvoServer(dataFolder, TimeProvider.System, Random.Shared.Next());

@@ -6,12 +6,14 @@ namespace Zuvo.Server;
 /// <summary>The server's SQLite file. Transactions run one at a time, and each happens whole or not at all.</summary>
 public sealed class Database : IDisposable
 {
+    public const string FileName = "zuvo.db";
+
     private readonly Lock gate = new();
     private readonly SqliteConnection connection;
 
     public Database(string path)
     {
-        connection = new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = path, Pooling = false }.ToString());
+        connection = Connect(path);
         connection.Open();
         connection.Execute("PRAGMA journal_mode = WAL; PRAGMA synchronous = NORMAL; PRAGMA foreign_keys = ON;");
         Transact(Migrations.Apply);
@@ -34,4 +36,7 @@ public sealed class Database : IDisposable
         lock (gate)
             connection.Dispose();
     }
+
+    internal static SqliteConnection Connect(string path) =>
+        new(new SqliteConnectionStringBuilder { DataSource = path, Pooling = false }.ToString());
 }

@@ -43,21 +43,31 @@ public sealed class CNetwork_GetProfile() : ProfileFetch(eNetworkCall.GetProfile
 {
     private static string RegisteredUid => Prefs.GetString(CNetworkManager.RegisteredUidKey);
 
-    public void GetProfile() => FetchProfile(Get(("uid", RegisteredUid), ("ugi", Net.GetGameId())),
-        onFound: profile =>
-        {
-            Net.AdoptProfile(profile);
-            SocialAccounts.Restore(profile);
-            Net.FoundProfileWhenGetProfile();
-        },
-        onNone: () =>
-        {
-            Hub.OnNoProfileFound();
-            Net.CallSaveProfileOnRegistrationPage();
-        });
+    public void GetProfile() => FetchProfile(Get(("uid", RegisteredUid), ("ugi", Net.GetGameId())), OnFound, OnNone);
 
     protected override string? LocalReply() =>
         SoftProfile.PendingFor(RegisteredUid) is { } soft ? Json.Write(new CGetProfileResponse { m_profile = soft }) : null;
+
+    private static void OnFound(CPlayerProfile profile)
+    {
+        Net.AdoptProfile(profile);
+        SocialAccounts.Restore(profile);
+        Net.FoundProfileWhenGetProfile();
+    }
+
+    private static void OnNone()
+    {
+        // A server that has lost its data gets this device's copy back, instead of a new profile that would replace it.
+        if (SoftProfile.LastOf(RegisteredUid) is { } kept)
+        {
+            SoftProfile.Save(kept);
+            OnFound(kept);
+            return;
+        }
+
+        Hub.OnNoProfileFound();
+        Net.CallSaveProfileOnRegistrationPage();
+    }
 }
 
 /// <summary>Fetches a profile by device id or by social id.</summary>

@@ -17,10 +17,13 @@ public static class SoftProfile
     public static string Text => Prefs.GetString(SpareKey);
 
     /// <summary>The changes that wait for upload; null when there are none, or no copy is both whole and this user's.</summary>
-    public static CPlayerProfile? PendingFor(string userId)
+    public static CPlayerProfile? PendingFor(string userId) => IsPending ? LastOf(userId) : null;
+
+    /// <summary>As <see cref="PendingFor"/>, whether or not the server has taken it.</summary>
+    public static CPlayerProfile? LastOf(string userId)
     {
         Flush();
-        return IsPending && userId != "" ? Read(SaveJsonFile.Load(FileName)) ?? Read(Text) : null;
+        return userId == "" ? null : Read(SaveJsonFile.Load(FileName)) ?? Read(Text);
 
         CPlayerProfile? Read(string text) =>
             Json.TryRead<CPlayerProfile>(text, out var profile) && profile.userID == userId ? profile : null;
