@@ -5,7 +5,7 @@ namespace ZuvoGamesTavrine;
 // Server time, and the waits that are measured against it.
 public sealed partial class CNetworkManager
 {
-    public const string dateTimeFormat = "yyyy-MM-dd HH:mm:ss";
+    public const string dateTimeFormat = DateText.Stored;
 
     /// <summary>What a countdown reads while its wait has never been started.</summary>
     private const double NeverStarted = -1;
@@ -37,8 +37,7 @@ public sealed partial class CNetworkManager
 
     /// <summary><see cref="DateTime.MinValue"/> when the text is not exactly of the format.</summary>
     public DateTime GetTimeFromString(string text, string? format = null) =>
-        DateTime.TryParseExact(text, string.IsNullOrEmpty(format) ? dateTimeFormat : format, CultureInfo.InvariantCulture,
-            DateTimeStyles.None, out var time) ? time : DateTime.MinValue;
+        DateText.TryParse(text, string.IsNullOrEmpty(format) ? dateTimeFormat : format, out var time) ? time : DateTime.MinValue;
 
     /// <summary>The time left until a stored time, as "hh:mm:ss" without the whole days.</summary>
     public string GetTimeRemainingInSecondsFromstring(string time)

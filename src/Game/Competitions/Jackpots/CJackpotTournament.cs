@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace ZuvoGamesTavrine;
 
 /// <summary>
@@ -7,7 +5,7 @@ namespace ZuvoGamesTavrine;
 /// </summary>
 public sealed class CJackpotTournament : Component
 {
-    public const string dateTimeFormat = "dd-MM-yyyy HH:mm:ss";
+    public const string dateTimeFormat = DateText.DayFirst;
 
     /// <summary>The kind of event button that the menu shows.</summary>
     public int ShowMainEventButtonOnMenuStatus;
@@ -29,7 +27,7 @@ public sealed class CJackpotTournament : Component
 
     /// <summary>A date of an event; the earliest date there is when the text is malformed.</summary>
     public static DateTime ParseDate(string? text) =>
-        DateTime.TryParseExact(text, dateTimeFormat, CultureInfo.InvariantCulture, DateTimeStyles.None, out var date)
+        DateText.TryParse(text, dateTimeFormat, out var date)
             ? date : default;
 
     /// <summary>Takes the events of the configuration document.</summary>

@@ -34,7 +34,7 @@ internal static class LeaderboardLayout
     {
         var (from, to) = (band.tournamentWinRankFrom, band.tournamentWinRankTo);
         return ListRow(
-            Icon(RankEntry.MedalOf(from) ?? Icons.Star, 84),
+            Icon(Icons.Medal(from) ?? Icons.Star, 84),
             Text(from == to ? $"Rank {from}" : $"Rank {from}-{to}").Left().Grow(),
             Prize(band.tournamentRewardType, band.tournamentReward),
             Prize(band.tournamentRewardType1, band.tournamentReward1),

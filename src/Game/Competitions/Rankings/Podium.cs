@@ -42,7 +42,7 @@ internal static class Podium
 
     private static Row Plaque(Step step, RankEntry? holder) => holder is null
         ? Row(Title($"{step.Rank}", step.Metal).FontSize(76))
-        : Row(8, Icon(RankEntry.MedalOf(step.Rank), 84), Title(holder.Score).FontSize(50).MaxWidth(200));
+        : Row(8, Icon(Icons.Medal(step.Rank), 84), Title(holder.Score).FontSize(50).MaxWidth(200));
 
     private static Label Name(RankEntry holder) =>
         Text(holder.Name).Plain().Colored(holder.IsOwn ? Palette.Gold.Light : Color.White).Margin(10, 0);

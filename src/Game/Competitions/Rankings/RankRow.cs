@@ -13,16 +13,7 @@ public sealed record RankEntry(int Rank, string Name, string Detail, string Scor
     /// <summary>False keeps it off the podium, whatever its rank.</summary>
     public bool HasPlayed { get; init; } = true;
 
-    public bool HasMedal => HasPlayed && MedalOf(Rank) is not null;
-
-    /// <summary>Null below third place.</summary>
-    public static Picture? MedalOf(int rank) => rank switch
-    {
-        1 => Icons.MedalGold,
-        2 => Icons.MedalSilver,
-        3 => Icons.MedalBronze,
-        _ => null,
-    };
+    public bool HasMedal => HasPlayed && Icons.Medal(Rank) is not null;
 
     public Widget Face(float size, Accent ring) => IsPortrait ? Avatar(Picture, size, ring) : Icon(Picture, size);
 }
@@ -34,7 +25,7 @@ public abstract class RankRow : Row
     {
         Entry = entry;
         Widget rank = entry.HasMedal
-            ? Icon(RankEntry.MedalOf(entry.Rank), 92)
+            ? Icon(Icons.Medal(entry.Rank), 92)
             : Heading(entry.Rank > 0 ? $"{entry.Rank}" : "-").Width(92);
         this.With(
                 rank,

@@ -6,7 +6,7 @@ namespace ZuvoGamesTavrine;
 public sealed class CRetentionDayEvents : Component
 {
     private const string FirstLaunchKey = "FirstTimeLaunchAppSavedTime";
-    private const string dateTimeFormat = "yyyy-MM-dd HH:mm:ss";
+    private const string dateTimeFormat = DateText.Stored;
 
     private static readonly int[] EventDaysList = [1, 3, 7, 15, 30];
 
@@ -24,8 +24,7 @@ public sealed class CRetentionDayEvents : Component
             Prefs.SetString(FirstLaunchKey, now.ToString(dateTimeFormat, CultureInfo.InvariantCulture));
 
         // Unreadable text leaves the earliest date, which makes every event due.
-        DateTime.TryParseExact(Prefs.GetString(FirstLaunchKey), dateTimeFormat, CultureInfo.InvariantCulture,
-            DateTimeStyles.None, out var firstLaunch);
+        DateText.TryParse(Prefs.GetString(FirstLaunchKey), dateTimeFormat, out var firstLaunch);
         foreach (int days in EventDaysList)
         {
             string name = $"d{days}Retained";

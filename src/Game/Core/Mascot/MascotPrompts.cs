@@ -8,7 +8,6 @@ public sealed class MascotPrompts
     private const string LastLoginKey = "lastLoginTime";
     private const string LowCoinsSaidKey = "QuomaLess100Coins";
     private const string InviteSaidKey = "QuomaInviteSoundPlayed";
-    private const string TimeFormat = "yyyy-MM-dd HH:mm:ss";
     private const int LowCoins = 100;
     private const int MatchesBeforeInvite = 2;
     private const float GreetingSeconds = 3;
@@ -98,9 +97,9 @@ public sealed class MascotPrompts
     {
         doOnceTimeCheck = false;
         var now = CTimeManager.Now;
-        string nowText = now.ToString(TimeFormat, CultureInfo.InvariantCulture);
+        string nowText = now.ToString(DateText.Stored, CultureInfo.InvariantCulture);
         string lastText = Prefs.GetString(LastLoginKey, nowText);
-        DateTime.TryParseExact(lastText, TimeFormat, CultureInfo.InvariantCulture, default, out var last);
+        DateText.TryParse(lastText, DateText.Stored, out var last);
         if ((now - last).TotalHours is > 1 and var hours)
             Say(hours > 3 ? VOICE_OVER.RESUME_AFTER_3_DAY : VOICE_OVER.RESUME_AFTER_1_DAY);
         Prefs.SetString(LastLoginKey, nowText);

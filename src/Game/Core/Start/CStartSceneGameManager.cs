@@ -1,4 +1,3 @@
-using System.Globalization;
 using Zuvo.Platform;
 using Zuvo.Protocol;
 
@@ -10,7 +9,6 @@ public sealed class CStartSceneGameManager : Component
     /// <summary>The number that the server's lowest allowed version is compared with.</summary>
     public const int AppVersionNumber = 5;
 
-    private const string ServerTimeFormat = "dd-MM-yyyy HH:mm:ss";
 
     public CStartMaintenancePage maintenancePage = null!;
     public CStartForceUpdatePage forceUpdatePage = null!;
@@ -54,7 +52,7 @@ public sealed class CStartSceneGameManager : Component
     }
 
     private static bool TryReadTime(string text, out DateTime time) =>
-        DateTime.TryParseExact(text, ServerTimeFormat, CultureInfo.InvariantCulture, DateTimeStyles.None, out time);
+        DateText.TryParse(text, DateText.DayFirst, out time);
 
     private IEnumerator<Wait> FetchDocument()
     {
