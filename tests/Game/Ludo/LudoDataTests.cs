@@ -4,7 +4,7 @@ using LudoFSM = LudoBrixoPelgo.CGameFSM;
 
 namespace Zuvo.Tests.Ludo;
 
-/// <summary>The Ludo scene's own files, lobby and stored matches.</summary>
+/// <summary>The Ludo scene's own files and stored matches.</summary>
 public sealed class LudoDataTests : HubTest
 {
     private const string Sound =
@@ -28,37 +28,17 @@ public sealed class LudoDataTests : HubTest
             Store.m_userProfile.GetPlayerName(Store.m_userProfile.m_strPlayerName)));
         Assert.Equal([50, 50, 60], Enumerable.Range(0, 3).Select(_ => WatchAd()));
 
+        Assert.Equal(300,
+            SerializedSave.DeserializeFromString<CPlayerProfile>(SerializedSave.SerializeToString(Store.m_userProfile)).m_XP);
+        SerializedSave.UpdateFile("Note", "lost");
+        Assert.Equal("", SerializedSave.FindDocumentByKeyValueFromLocal("Note"));
+        SerializedSave.AddOrUpdateKeysToLocal("Note", "kept");
+        Assert.Equal("kept", SerializedSave.FindDocumentByKeyValueFromLocal("Note"));
+
         Prefs.SetString(CShephertzDataManager.ServerTimeKey, "2030-01-01 00:00:00");
         Store.checkForCurrentActiveTournament();
         Assert.True(GameSettings.ActiveTournament);
     });
-
-    [Fact]
-    public void AFriendsRoomWhoseCodeIsTakenDrawsAnotherAndFiltersTakeOnlyNumbers()
-    {
-        var rival = Lab.AtMenu();
-        Phone.StartLudoMode(EGameMode.COMPUTER).Do(static () =>
-        {
-            Game.Node.Attach<LobbyState>();
-            Game.ChangeToMainMenu();
-            Game.lumbraNetworkManager.ConnectToLumbra();
-        });
-        Lab.WaitUntil(() => Phone.Rooms.IsConnectedAndReady && rival.Rooms.IsConnectedAndReady);
-        rival.Rooms.CreateRoom("XV1", new RoomOptions());
-        Lab.WaitUntil(() => rival.Rooms.InRoom);
-
-        Phone.Do(static () =>
-        {
-            Game.m_currentGameMode = EGameMode.PLAY_WITH_FRIEND;
-            Game.lumbraNetworkManager.CreateRoomPlayWithFriends("XV1");
-        });
-        Lab.WaitUntil(() => Phone.Rooms.InRoom);
-        Assert.Equal("XV" + Phone.Get(static () => Game.RoomCode), Phone.Rooms.CurrentRoom!.Name);
-
-        Phone.Do(static () => Prefs.SetString(LobbyRooms.PlayerIdKey, "1 OR C0 = 2"));
-        Assert.StartsWith("C0 != 44448888  AND C0 !=  44448888 AND C1 = \"SL\"",
-            Phone.Get(static () => LobbyRooms.OnlineFilter(true)));
-    }
 
     [Fact]
     public void OnlyASoundRecordIsReplayedAndOnlyThisMachineReachesTheStore()
@@ -99,6 +79,4 @@ public sealed class LudoDataTests : HubTest
         Store.rewardPlayer(wasWatched: true);
         return Store.m_userProfile.m_Coins - before;
     }
-
-    private sealed class LobbyState() : CGameState(StateEvents.MAINMENU);
 }

@@ -51,9 +51,9 @@ public sealed class LudoDiceTests
         var players = Table([0, 0, 0, 0], [40, 30, 0, 0], [], []);
         players[1].Luck.numberOfSixes = 5;
 
-        Assert.Equal(new Situation(95, 100), Situation.Of(players[0], players));
-        Assert.Equal(new Situation(-155, -150), Situation.Of(players[1], players));
-        Assert.Equal(Situation.Of(players[1], players), Situation.Of(players[3], players));
+        Assert.Equal(new Situation(95, 100), Situation.SituationalProbabilitiesAdjustments(players[0], players));
+        Assert.Equal(new Situation(-155, -150), Situation.SituationalProbabilitiesAdjustments(players[1], players));
+        Assert.Equal(Situation.SituationalProbabilitiesAdjustments(players[1], players), Situation.SituationalProbabilitiesAdjustments(players[3], players));
     }
 
     [Fact]

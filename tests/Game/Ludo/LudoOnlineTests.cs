@@ -77,20 +77,45 @@ public sealed class LudoOnlineTests : IDisposable
             devices.Select(device => device.Get(static () => HubFSM.S_FSM.CurrentGameOverReason)));
     }
 
-    [Fact]
-    public void AMoveThatCrossesADepartureEndsTheSameOnEveryDevice()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AMoveThatCrossesADepartureEndsTheSameOnEveryDevice(bool isForced)
     {
-        var devices = Seat(4, [15, 2], [], [44], []);
+        var devices = Seat(4, isForced ? [2, 15] : [15, 2], [], [44], []);
         devices[0].RollLudo(3);
 
         // The mover's device has not heard of the departure when it lands on the leaver's pawn.
         devices[2].DropRoomConnection();
-        devices[0].Do(static () => Game.InGameFSM.OnPawnClick(Game.Players[0].m_lstOfPawn[0]));
-        lab.Run(6);
+        if (isForced)
+        {
+            devices[0].Do(static () =>
+            {
+                Game.InGameFSM.RequestForcedMove(roll: 3);
+                Game.InGameFSM.GameUpdate(deltaTime: 1);
+            });
+        }
+        else
+        {
+            devices[0].Do(static () => Game.InGameFSM.OnPawnClick(Game.Players[0].m_lstOfPawn[0]));
+        }
+        lab.Run(7);
 
         Assert.Equal((1, 0), (devices[0].LudoReport.Captures, devices[1].LudoReport.Captures));
         Assert.All([devices[0], devices[1], devices[3]],
             device => Assert.Equal(1, device.Get(static () => Game.InGameFSM.CurrentPlayer.lumbraId)));
+    }
+
+    [Fact]
+    public void LandingWhereALeaverStoodEarnsNothingOnceTheDepartureIsKnown()
+    {
+        var devices = Seat(4, [15, 2], [], [44], []);
+        devices[2].DropRoomConnection();
+        devices[0].RollLudo(3).TapLudoPawn(0);
+        lab.Run(4);
+
+        Assert.All([devices[0], devices[1], devices[3]],
+            device => Assert.Equal(2, device.Get(static () => Game.InGameFSM.CurrentPlayer.lumbraId)));
     }
 
     [Fact]

@@ -45,6 +45,13 @@ public sealed partial class CGameFSM
             die.OnDiceClickExecute(face);
     }
 
+    /// <summary>Shows a picture that was downloaded for a player of an online match.</summary>
+    public void gotProfileImage(CPlayer player, Picture picture)
+    {
+        if (IsOnline)
+            Table.CornerOf(player).ShowPicture(player.myProfilePic = picture);
+    }
+
     public void OnEmojiClick()
     {
         if (!IsSpectator)

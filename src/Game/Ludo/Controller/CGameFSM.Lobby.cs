@@ -25,6 +25,7 @@ public sealed partial class CGameFSM
     public string playerName = "Player";
     public int cashValue;
     public bool tournamentNotAvailable;
+    public bool permissionDeniedStatus;
 
     /// <summary>A reward that the next menu counts up, and which of its balances that concerns.</summary>
     public int currentMacthRewardForCoinAnim;
@@ -41,7 +42,33 @@ public sealed partial class CGameFSM
 
     public void showMainMenuPage() => m_UIManager.ShowPage(MainApp_Ludo_MainMenu);
 
-    public void OnPlayClick() => SwapPanels(MainApp_Ludo_MainMenu, OnLineMode_MAIN_MenuPage);
+    public void HideMainMenuPage() => m_UIManager.HidePage(MainApp_Ludo_MainMenu);
+
+    public void show_TitlePage() => m_UIManager.ShowPage(TitlePanel);
+
+    public void showMultiPlayerPanel() => m_UIManager.ShowPage(OnLineMode_MAIN_MenuPage);
+
+    public void hideMultiPlayerPanel() => m_UIManager.HidePage(OnLineMode_MAIN_MenuPage);
+
+    public void ShowPWFPanel() => m_UIManager.ShowPage(MainApp_Ludo_PlayWithFriend);
+
+    public void hidePWFPanel() => m_UIManager.HidePage(MainApp_Ludo_PlayWithFriend);
+
+    public void HidePWFmatchMaking() => m_UIManager.HidePage(FriendsRoomPanel);
+
+    public void ShowResultPanel() => m_UIManager.ShowPage(MainApp_Ludo_Result);
+
+    public void ShowExitPage() => m_UIManager.ShowPage(ExitPanel);
+
+    public void HideExitPage() => m_UIManager.HidePage(ExitPanel);
+
+    public void PausePanelPage() => m_UIManager.ShowPage(PausePanel);
+
+    public void OnPlayClick()
+    {
+        HideMainMenuPage();
+        showMultiPlayerPanel();
+    }
 
     public void LudoMultiplayerPanel_BackClick() => SwapPanels(OnLineMode_MAIN_MenuPage, MainApp_Ludo_MainMenu);
 
@@ -69,6 +96,13 @@ public sealed partial class CGameFSM
         lumbraNetworkManager.CreateRoomPlayWithFriends(playWithFriendsRoomName);
     }
 
+    /// <summary>Creates a friends' room whose name is its bare code.</summary>
+    public void OnPlayWithFriendClick()
+    {
+        ChooseFriendsRoom(Rng.Range(0, RoomCodeLimit).ToString());
+        lumbraNetworkManager.CreateRoomPlayWithFriends(playWithFriendsRoomName = RoomCode);
+    }
+
     public void OnPlayWithFriend_Join_Click(string code)
     {
         ChooseFriendsRoom(code);
@@ -88,6 +122,7 @@ public sealed partial class CGameFSM
 
     public void LUDO_StartPlayWithFriend()
     {
+        HidePWFmatchMaking();
         lumbraNetworkManager.StartPlayWithFriend();
         startPlayWithFriend = false;
         ChangeToInGameState();

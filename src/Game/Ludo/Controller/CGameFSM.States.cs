@@ -23,6 +23,8 @@ public sealed partial class CGameFSM
         if (IsOver || GetStateByStateEvents(id) is not { } next)
             return;
 
+        // Whatever is played after the scene's own menus have been up is no longer the hub's match.
+        IsHubMatch &= id is GAMEPLAY or RESULT;
         PreviousState = CurrentState ?? PreviousState;
         CurrentState?.OnExit();
         CurrentState = next;
@@ -38,8 +40,6 @@ public sealed partial class CGameFSM
     }
 
     public void ChangeToResultFromExit() => TransitionTo(RESULT);
-
-    public void ChangeToLoadDataMenu() => TransitionTo(LOADDATAMENU);
 
     // TODO(ludo-menus): reset the scene, and choose between the main menu, the language page and a notification's target.
     public void ChangeToMainMenu() => TransitionTo(MAINMENU);

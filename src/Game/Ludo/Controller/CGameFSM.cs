@@ -49,7 +49,9 @@ public sealed partial class CGameFSM : CFSM
     /// <summary>The match has been handed back, and the scene only waits to be unloaded.</summary>
     public bool IsOver => S_FSM != this;
 
-    public bool IsOnline => m_currentGameMode is EGameMode.MULTI_PLAYER or EGameMode.PLAY_WITH_FRIEND or EGameMode.TOURNAMENT;
+    /// <summary>An online match for a stake of coins, which a tournament's is not.</summary>
+    public bool IsBidMatch => m_currentGameMode is EGameMode.MULTI_PLAYER or EGameMode.PLAY_WITH_FRIEND;
+    public bool IsOnline => IsBidMatch || m_currentGameMode == EGameMode.TOURNAMENT;
     public bool IsPassAndPlay => m_currentGameMode == EGameMode.LOCAL_PLAYER;
     public bool IsSpectator => CSpectatorData.Instance.IsUserSpectator;
 

@@ -43,7 +43,7 @@ public sealed class CResultState() : CGameState(StateEvents.RESULT)
 
     private void PayBidRoomPrize(CPlayerProfile profile)
     {
-        if (GameFSM.m_currentGameMode is not (EGameMode.MULTI_PLAYER or EGameMode.PLAY_WITH_FRIEND))
+        if (!GameFSM.IsBidMatch)
             return;
 
         int place = Array.IndexOf(GameFSM.Standings.playerWinList, 0);

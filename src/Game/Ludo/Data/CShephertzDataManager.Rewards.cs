@@ -22,6 +22,7 @@ public sealed partial class CShephertzDataManager
     public bool fbrewardedVideoAdLoaded;
 
     public CRedemptionData RedemptionData { get; } = new();
+    public CPayoutNoticationData? PayoutNotificationData { get; private set; }
 
     public bool checkForRewardedAd(string spotId) => AdspotData.ListOfAdspotItem
         .Where(spot => spot.AdspotID == spotId && spot.Visible == 1).SelectMany(spot => spot.AdAdspotVendorOrder)
@@ -42,7 +43,16 @@ public sealed partial class CShephertzDataManager
             GameFSM.ChangeToMainMenu();
     }
 
+    public void setPayoutNotificationData() => PayoutNotificationData = new() { uid = m_userProfile.uid };
+
     public void AddRedemptionData()
+    {
+        setRedemptionData();
+        if (RedemptionData is { cash: > 0, MobileNumber: not "" })
+            m_DataSync = DataSync.RedemptionData;
+    }
+
+    private void setRedemptionData()
     {
         RedemptionData.uid = m_userProfile.uid;
         RedemptionData.MobileNumber = m_userProfile.MobileNumber;
@@ -50,8 +60,6 @@ public sealed partial class CShephertzDataManager
         RedemptionData.RedemptionTime = Prefs.GetString(ServerTimeKey);
         RedemptionData.DeviceID = Phone.Device.UniqueId;
         RedemptionData.RedemptionStatus = 0;
-        if (RedemptionData is { cash: > 0, MobileNumber: not "" })
-            m_DataSync = DataSync.RedemptionData;
     }
 
     private void PrepareReward(int type)

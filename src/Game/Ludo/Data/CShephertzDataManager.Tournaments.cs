@@ -11,6 +11,7 @@ public sealed partial class CShephertzDataManager
     /// <summary>The backend's version record, which lists the operators.</summary>
     public CVersionData m_tempVersionData = new();
 
+    private string recallCodesString = "";
     private DateTime CurrentLocalTime_Start;
     private DateTime CurrentLocalTime_End;
 
@@ -48,11 +49,15 @@ public sealed partial class CShephertzDataManager
         }
     }
 
-    /// <summary>Withdraws the tournaments unless a SIM is of a listed country, and no such SIM is of a listed network.</summary>
     /// <param name="codes">"country:network", twice over for two SIMs.</param>
-    public void GetMCCMNCCodes(string codes)
+    public void setMCCMNCCodes(string codes) => recallCodesString = codes;
+
+    /// <summary>Withdraws the tournaments unless a SIM is of a listed country, and no such SIM is of a listed network.</summary>
+    public void GetMCCMNCCodes()
     {
-        var listed = codes.Split(':').Chunk(2).Where(sim => sim.Length == 2 && m_tempVersionData.MCC.Contains(sim[0])).ToList();
+        GameFSM.permissionDeniedStatus = true;
+        var listed = recallCodesString.Split(':').Chunk(2)
+            .Where(sim => sim.Length == 2 && m_tempVersionData.MCC.Contains(sim[0])).ToList();
         GameFSM.tournamentNotAvailable |= listed.Count == 0 || listed.Exists(sim => m_tempVersionData.MNC.Contains(sim[1]));
     }
 

@@ -1,4 +1,5 @@
 using Zuvo.Platform;
+using Zuvo.Protocol;
 
 namespace LudoBrixoPelgo;
 
@@ -38,6 +39,9 @@ public sealed partial class CShephertzDataManager : CObjectBehaviour
     public CLevelProgression LevelProgesion = new();
     public CBidRooms BidRooms = new();
     public CTournamentData TournamentData = new();
+
+    /// <summary>The signed-in player's social picture, once a menu has fetched it.</summary>
+    public Picture? m_FBSprite;
 
     public profileStatus m_profileStatus;
     public DataSync m_DataSync;
@@ -88,7 +92,8 @@ public sealed partial class CShephertzDataManager : CObjectBehaviour
     public void SaveProfile() => SerializedSave.Save(ProfileFile, m_userProfile);
 
     public void DifferenticateBoardItem() =>
-        m_lstOfTotalBoardItem = [.. boarddata.ListOfBoardItem.Where(board => board.Visible).Select(CBoardItemAsPlatform.Of)];
+        m_lstOfTotalBoardItem =
+            [.. boarddata.ListOfBoardItem.Where(board => board.Visible).Select(CBoardItemAsPlatform.setValues)];
 
     /// <summary>The visible room at an index, or else the first.</summary>
     public CBidRoomData? GetRoomData(int index) => listAmount.ElementAtOrDefault(index) ?? listAmount.FirstOrDefault();
@@ -161,13 +166,21 @@ public sealed partial class CShephertzDataManager : CObjectBehaviour
     {
         Prefs.Delete(CPlayerProfile.SocialIdKey);
         Prefs.Delete("FB_NAME");
+        m_FBSprite = null;
         m_userProfile.FBId = "";
         m_userProfile.m_strPlayerName = GuestName;
         SaveProfile();
         ProfileStatus = profileStatus.Pending;
 
-        // TODO(ludo-menus): forget the social picture, and call EditScoreToLeaderBoard.
+        // TODO(ludo-menus): call EditScoreToLeaderBoard.
         GameFSM.m_UIManager.HidePage(EUIPageId.FB_LOGOUT_PAGE);
+    }
+
+    /// <summary>Fetches an address, and keeps nothing of the answer.</summary>
+    public IEnumerator<Wait> DownloadImage(string address)
+    {
+        var request = World.Service<WebClient>().Send(WebRequest.Get(address));
+        yield return Wait.Until(() => request.IsDone);
     }
 
     /// <summary>A server time from an earlier run would be stale.</summary>

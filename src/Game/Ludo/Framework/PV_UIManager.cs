@@ -37,6 +37,22 @@ public sealed class PV_UIManager(Widget canvas) : CKTGameManager
         }
     }
 
+    /// <summary>Hands the page to the callback afterwards, also when it was showing already.</summary>
+    public void ShowPage(EUIPageId id, Action<PV_UIPage> callBack)
+    {
+        ShowPage(id);
+        if (GetPagebyID(id) is { } page)
+            callBack(page);
+    }
+
+    /// <summary>Hands the page to the callback afterwards, also when it was hidden already.</summary>
+    public void HidePage(EUIPageId id, Action<PV_UIPage> callBack)
+    {
+        HidePage(id);
+        if (GetPagebyID(id) is { } page)
+            callBack(page);
+    }
+
     public void HideAllpages(EUIPageId except = EUIPageId.PAUSE_PAGE) =>
         HidePage([.. m_lstOfPages.Select(page => page.m_PageId).Where(id => id != except)]);
 

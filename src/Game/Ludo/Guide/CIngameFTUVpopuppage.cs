@@ -7,31 +7,32 @@ public sealed class CIngameFTUVpopuppage : PV_UIPage
     private const string Closed = "1";
     private const string Used = "2";
 
-    /// <summary>From 1: the die, the reroll, the pawn, words, emoji.</summary>
-    public int Step = 1;
+    public GuideStep Step = GuideStep.Die;
     public Widget[] Steps = [];
+    public Label m_IngameFTUV2rerollCount = null!;
 
     public override Action BackKey => OnCloseClick;
 
-    /// <summary>True once after step 1 or 2 was closed: the next roll then shows what that step promised.</summary>
-    public static bool TakeRiggedRoll(int step)
+    /// <summary>True once after a step was closed: the next roll then shows what that step promised.</summary>
+    public static bool TakeRiggedRoll(GuideStep step)
     {
-        if (Prefs.GetString(KeyPrefix + step) != Closed)
+        if (Prefs.GetString(KeyOf(step)) != Closed)
             return false;
 
-        Prefs.SetString(KeyPrefix + step, Used);
+        Prefs.SetString(KeyOf(step), Used);
         return true;
     }
 
     public override void Init()
     {
         foreach (var (index, panel) in Steps.Index())
-            panel.Active = index + 1 == Step;
+            panel.Active = index + 1 == (int)Step;
+        m_IngameFTUV2rerollCount.Text = $"Rerolls: {GameFSM.DataManager.m_userProfile.m_noOfReroll}";
     }
 
     public void OnCloseClick()
     {
-        Prefs.SetString(KeyPrefix + Step, Closed);
+        Prefs.SetString(KeyOf(Step), Closed);
         HidePage();
     }
 
@@ -39,9 +40,13 @@ public sealed class CIngameFTUVpopuppage : PV_UIPage
     public void OnTryClick()
     {
         OnCloseClick();
-        if (Step == 2)
+        if (Step == GuideStep.Reroll)
             Pages.Page<CSkipCurrentDiceRollPage>().OnGetAnotherChance();
-        else if (Step >= 4)
-            Pages.ShowPage(Step == 4 ? EUIPageId.CHAT_WORDWINDOW : EUIPageId.CHAT_EMOJIWINDOW);
+        else if (Step == GuideStep.Words)
+            Pages.Page<CChatHUD>().OpenWordChatWindow();
+        else if (Step == GuideStep.Emoji)
+            Pages.Page<CChatHUD>().OpenEmojiChatWindow(GameFSM.Players[1].m_myside.Corner);
     }
+
+    private static string KeyOf(GuideStep step) => KeyPrefix + (int)step;
 }

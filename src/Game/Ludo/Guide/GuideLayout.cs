@@ -35,7 +35,8 @@ public static class GuideLayout
         Stack(page.Steps =
         [
             Tip(Icons.Die, "Tap the die to roll it."),
-            Tip(Icons.Gem, "Not the number you wanted? Spend gems to roll again."),
+            Tip(Icons.Gem, "Not the number you wanted? Spend gems to roll again.")
+                .With(page.m_IngameFTUV2rerollCount = Caption()),
             Tip(Icons.PawnRed, "Tap a bouncing pawn to move it."),
             Tip(Icons.Chat, "Say hello to the other players."),
             Tip(Icons.Smiley, "Throw an emoji at an opponent."),

@@ -23,6 +23,7 @@ public sealed class CInGameHUDPage : PV_UIPage
     public Button EmojiButton = null!;
     public Button VibrateButton = null!;
     public Button BoardButton = null!;
+    public Widget VoiceButtons = null!;
     public Button m_RemoveLocalPlayer = null!;
     public Widget previewGameObj = null!;
     public Button playObj = null!;
@@ -44,6 +45,7 @@ public sealed class CInGameHUDPage : PV_UIPage
         MenuButton.Active = GameFSM.IsOnline;
         EmojiButton.Active = VibrateButton.Active = isPlayingOnline;
         BoardButton.Active = isPlayingOnline && Hub.isOpponentSharingBoard;
+        VoiceButtons.Active = Hub.IsVoiceEnabled();
         previewGameObj.Active = GameSettings.fromLoadData;
         HudLayout.ShowSwitch(VibrateButton, Prefs.GetBool(VibrateKey));
         ShowStake();
@@ -73,7 +75,7 @@ public sealed class CInGameHUDPage : PV_UIPage
 
     public void OnRemovePlayerClick() => PauseFor(REMOVE_LOCAL_PLAYER);
 
-    public void OnBackClick() => Pages.ShowPage(PausePanel);
+    public void OnBackClick() => GameFSM.PausePanelPage();
 
     public void OnEmojiClick() => GameFSM.OnEmojiClick();
 
@@ -102,6 +104,12 @@ public sealed class CInGameHUDPage : PV_UIPage
     {
         if (Turns.State == TurnState.WaitState && GameSettings.StoredMove is not null)
             Turns.TransitionTo(TurnState.RollDice);
+    }
+
+    protected override void OnAppFocus(bool focused)
+    {
+        if (!focused)
+            CZuvoGamesLumbraHelper.Instance.SetKeepAliveInBackground(CGamePlayState.BackgroundKeepAlive);
     }
 
     private void PauseFor(EUIPageId page)

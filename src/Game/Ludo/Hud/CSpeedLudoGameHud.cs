@@ -7,6 +7,8 @@ public sealed class CSpeedLudoGameHud : PV_UIPage
 
     private bool playerOneDiceSelected;
 
+    private bool HasRolled => Turns.CurrentPlayer.m_lstOfdice[0].m_DiceStatus != CDice.DiceStatus.Idle;
+
     /// <summary>At the start of a turn: repeats the local player's last choice, or makes the computer's.</summary>
     public void OfferChoice()
     {
@@ -21,13 +23,13 @@ public sealed class CSpeedLudoGameHud : PV_UIPage
 
     public override void OnGameUpdate(float deltaTime)
     {
-        if (Turns.CurrentPlayer.m_lstOfdice[0].m_DiceStatus != CDice.DiceStatus.Idle)
+        if (HasRolled)
             HidePage();
     }
 
     public void OnChoice(int tab)
     {
-        if (Turns.CurrentPlayer.m_lstOfdice[0].m_DiceStatus == CDice.DiceStatus.Idle)
+        if (!HasRolled)
             setDiceProperty(playerOneDiceSelected = tab == 0);
     }
 

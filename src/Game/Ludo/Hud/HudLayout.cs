@@ -26,6 +26,7 @@ public static class HudLayout
                 .At(Anchor.TopRight, -Edge, TopRow),
         page.EmojiButton = Button.Glyph(Glyphs.Emoji, page.OnEmojiClick, size: ButtonSide).Named("emoji")
             .At(Anchor.BottomLeft, Edge + ButtonSide + 20, Edge),
+        page.VoiceButtons = Row(12, Mic("own microphone"), Mic("opponent's microphone")).At(Anchor.Bottom, -90, Edge + 12),
         page.BoardButton = Button.Quiet(OwnBoard, page.OnBoardToggleClick, Glyphs.Refresh).Small()
             .At(Anchor.BottomRight, -Edge, Edge + 8),
         page.previewGameObj = Row(
@@ -45,6 +46,15 @@ public static class HudLayout
         text.Position = Vector3.UnitY * (change > 0 ? -70 : 0);
         Tween.Move(text, Vector3.UnitY * (change > 0 ? 0 : -70), 1.2f).Eased(Ease.OutCubic);
         Tween.Fade(text, 0, 0.5f).After(1).Then(text.Destroy);
+    }
+
+    /// <summary>It only shows whether it is muted; the match carries no voice.</summary>
+    private static Button Mic(string name)
+    {
+        bool isOpen = true;
+        var button = Button.Glyph(Glyphs.Sound, () => { }, Palette.Green, 88).Named(name);
+        button.OnClick = () => ShowSwitch(button, isOpen = !isOpen);
+        return button;
     }
 
     private static Widget Prize(Picture icon, Label amount) =>

@@ -7,9 +7,11 @@ namespace LudoBrixoPelgo;
 /// <summary>The screen state of a match. It seats the players, hands them to the turn machine, and settles each move.</summary>
 public sealed partial class CGamePlayState() : CGameState(StateEvents.GAMEPLAY)
 {
+    /// <summary>Seconds for which the room holds on to a match whose app is in the background.</summary>
+    public const float BackgroundKeepAlive = 10;
+
     private const float SeatingDelay = 0.5f;
     private const float EntrySeconds = 2;
-    private const float BackgroundKeepAlive = 10;
 
     /// <summary>The dice let nobody capture until this device has played so many online matches.</summary>
     private const int GentleMatches = 3;
@@ -81,18 +83,18 @@ public sealed partial class CGamePlayState() : CGameState(StateEvents.GAMEPLAY)
         board = new CLudoBoard(GameSettings.m_playerColor);
         GameFSM.Players = board.Seat(count, seats[0].Number);
         GameFSM.Standings = new Standings(m_lstOfPlayers);
-        CDice[]? sharedDice = GameFSM.m_currentGameMode == EGameMode.DOUBLE_DICE ? [CreateDie(), CreateDie()] : null;
+        CDice[]? sharedDice = GameFSM.m_currentGameMode == EGameMode.DOUBLE_DICE ? [CreateDice(), CreateDice()] : null;
         foreach (var (player, seat) in m_lstOfPlayers.Zip(seats))
         {
             (player.lumbraId, player.exactLumbraId) = seat;
             player.Luck = new SeatLuck(CGameDifficulty.initProbability(player.myId, CNetworkManager.Instance.m_LudoHelper));
-            player.m_lstOfdice = sharedDice ?? [CreateDie()];
+            player.m_lstOfdice = sharedDice ?? [CreateDice()];
         }
         new SeatNames(GameFSM).Assign();
         Look = new MatchLook(GameFSM);
     }
 
-    private CDice CreateDie() => new(new WeightedDraw(m_lstOfPlayers, Rng.Source)
+    private CDice CreateDice() => new(new WeightedDraw(m_lstOfPlayers, Rng.Source)
     {
         IsSpeed = GameFSM.speedLudoIsOn,
         IsDoubleDice = GameFSM.m_currentGameMode == EGameMode.DOUBLE_DICE,
@@ -104,7 +106,7 @@ public sealed partial class CGamePlayState() : CGameState(StateEvents.GAMEPLAY)
         GameSettings.CurrentMatchXP = 0;
         GameFSM.DataManager.setMatchData();
         GameFSM.DataManager.SaveProfile();
-        GameFSM.Table.ShowLives(GameFSM.IsOnline);
+        GameFSM.Table.ShowLives(GameFSM.m_currentGameMode is not (EGameMode.COMPUTER or EGameMode.LOCAL_PLAYER));
         Pages.ShowPage(IN_GAME_HUD_PAGE);
         if (GameFSM.IsOnline && !GameFSM.IsSpectator)
             Pages.ShowPage(CHAT_HUD);

@@ -15,7 +15,8 @@ public static class LudoAvatars
 
     public static Picture GetProfilePicForID(int id) => m_lstOfAvatar.ElementAtOrDefault(id) ?? m_lstOfAvatar[0];
 
-    public static int OfGuest(int guest) => guest >= 1 && guest <= GuestAvatars.Length ? GuestAvatars[guest - 1] : SpareAvatar;
+    public static Picture GetRandomProfilePic(int guest) =>
+        m_lstOfAvatar[guest >= 1 && guest <= GuestAvatars.Length ? GuestAvatars[guest - 1] : SpareAvatar];
 
     // Each part moves through its list at a pace of its own, so that no two faces are alike.
     private static Picture Portrait(int id)

@@ -12,8 +12,7 @@ internal sealed class SeatNames(CGameFSM game)
 
     public void Assign()
     {
-        var guests = Enumerable.Range(1, Guests).ToList();
-        Rng.Shuffle(guests);
+        var randomId = generateRandomID();
         foreach (var player in game.Players)
         {
             player.isSelf = player.myId == 0 && !game.IsPassAndPlay && !game.IsSpectator;
@@ -21,12 +20,20 @@ internal sealed class SeatNames(CGameFSM game)
                 TakeFromHub(player, record);
             else if (game.IsOnline)
                 TakeFromRoom(player);
-            else if (player.myId == 0)
-                Name(player, Profile.GetPlayerName(Profile.m_strPlayerName), Profile.m_ProfilePictureID);
             else
-                Name(player, OfflineName(player, guests[player.myId]), LudoAvatars.OfGuest(guests[player.myId]));
+                NameOffline(player, randomId[player.myId]);
         }
     }
+
+    /// <summary>The guests' numbers in a random order.</summary>
+    private static List<int> generateRandomID()
+    {
+        var guests = Enumerable.Range(1, Guests).ToList();
+        Rng.Shuffle(guests);
+        return guests;
+    }
+
+    private static string GetRandomPlayerName(int guest) => Phone.Localisation.Get($"Guest{guest}Name");
 
     private void TakeFromHub(CPlayer player, CGamePlayerData record)
     {
@@ -48,8 +55,18 @@ internal sealed class SeatNames(CGameFSM game)
         Name(player, bot?.name ?? Profile.GetPlayerName(nickname), bot?.avatarId ?? 0);
     }
 
-    private string OfflineName(CPlayer player, int guest) =>
-        Phone.Localisation.Get(game.IsPassAndPlay ? $"Player{player.myId + 1}Text" : $"Guest{guest}Name");
+    private void NameOffline(CPlayer player, int guest)
+    {
+        if (player.myId == 0)
+        {
+            Name(player, Profile.GetPlayerName(Profile.m_strPlayerName), Profile.m_ProfilePictureID);
+            if (Prefs.Has(CPlayerProfile.SocialIdKey))
+                player.myProfilePic = game.DataManager.m_FBSprite ?? player.myProfilePic;
+            return;
+        }
+        player.name = game.IsPassAndPlay ? Phone.Localisation.Get($"Player{player.myId + 1}Text") : GetRandomPlayerName(guest);
+        player.myProfilePic = LudoAvatars.GetRandomProfilePic(guest);
+    }
 
     private static void Name(CPlayer player, string name, int avatar) =>
         (player.name, player.myProfilePic) = (name, LudoAvatars.GetProfilePicForID(avatar));

@@ -11,6 +11,12 @@ public abstract record LudoMessage
     private const string Absent = "none";
     private const int MostBots = 3;
 
+    /// <summary>The fourth field of a move, which nobody reads.</summary>
+    private const int MoveCounter = 0;
+
+    /// <summary>An optional last field of a move. A device that does not know it reads the fields before it as usual.</summary>
+    private const string CaptureMark = "Hit";
+
     /// <summary>The token, then the fields.</summary>
     protected abstract IEnumerable<object> Fields { get; }
 
@@ -19,10 +25,10 @@ public abstract record LudoMessage
     /// <summary>Null for an unknown token, a missing field or a value that no match could have produced.</summary>
     public static LudoMessage? Parse(string text) => text.Split(Separator, Snapshot.FieldCount) switch
     {
-        ["Move", var roll, var pawn, var departures, .. var rest] when IsMove(roll, pawn) =>
-            new Move(Number(roll), Number(pawn), Number(departures), rest is [var spectator, ..] ? Number(spectator) : Nobody),
-        ["MasterSentMove", var seat, var roll, var pawn, ..] when IsMove(roll, pawn) =>
-            new MasterSentMove(Number(seat), Number(roll), Number(pawn)),
+        ["Move", var roll, var pawn, _, .. var rest] when IsMove(roll, pawn) => new Move(
+            Number(roll), Number(pawn), rest is [var spectator, ..] ? Number(spectator) : Nobody, rest is [_, CaptureMark, ..]),
+        ["MasterSentMove", var seat, var roll, var pawn, .. var rest] when IsMove(roll, pawn) =>
+            new MasterSentMove(Number(seat), Number(roll), Number(pawn), rest is [CaptureMark, ..]),
         ["ReqMas", var value, ..] when Number(value) is >= -1 and < Track.Six => new MoveRequest(Number(value) + 1),
         ["Rej", var roll, var pawn, ..] fields when IsMove(roll, pawn) => Snapshot.Read(fields),
         ["Dis", ..] => new Departure(),
@@ -46,18 +52,20 @@ public abstract record LudoMessage
         Number(roll) is >= 1 and <= Track.Six && Number(pawn) is >= Track.NoPawn and < Track.PawnsPerPlayer;
 
     /// <summary>The move of the player on turn, or of the bot on turn when the master client sends it.</summary>
-    /// <param name="Departures">How many players the sender knew to have left when it moved.</param>
     /// <param name="Spectator">The watcher who has just been sent this move inside a <see cref="Snapshot"/>.</param>
-    public sealed record Move(int Roll, int PawnId, int Departures, int Spectator) : LudoMessage
+    /// <param name="Captures">It captures on the sender's board; see <see cref="CInGameFSM.CapturesForSender"/>.</param>
+    public sealed record Move(int Roll, int PawnId, int Spectator, bool Captures) : LudoMessage
     {
-        protected override IEnumerable<object> Fields =>
-            Spectator == Nobody ? ["Move", Roll, PawnId, Departures] : ["Move", Roll, PawnId, Departures, Spectator];
+        protected override IEnumerable<object> Fields => ["Move", Roll, PawnId, MoveCounter, .. Extras];
+
+        private object[] Extras => Captures ? [Spectator, CaptureMark] : Spectator == Nobody ? [] : [Spectator];
     }
 
     /// <summary>The master client's move for a seat whose time ran out. It costs that seat a life.</summary>
-    public sealed record MasterSentMove(int Seat, int Roll, int PawnId) : LudoMessage
+    public sealed record MasterSentMove(int Seat, int Roll, int PawnId, bool Captures) : LudoMessage
     {
-        protected override IEnumerable<object> Fields => ["MasterSentMove", Seat, Roll, PawnId];
+        protected override IEnumerable<object> Fields =>
+            Captures ? ["MasterSentMove", Seat, Roll, PawnId, CaptureMark] : ["MasterSentMove", Seat, Roll, PawnId];
     }
 
     /// <summary>Asks the master client to play the sender's turn.</summary>

@@ -25,7 +25,7 @@ public sealed partial class LumbraNetworkManager
 
     protected override void OnFrame()
     {
-        game.Table.NoConnection.Active = game.IsInGameplay && (rejoinRoom || CZuvoGamesLumbraHelper.Instance.rejoinRoom);
+        game.Table.noConnectionObj.Active = game.IsInGameplay && (rejoinRoom || CZuvoGamesLumbraHelper.Instance.rejoinRoom);
         if (!rejoinRoom || roomRejoined || (reJoinCounter += Time.Delta) <= RejoinInterval)
             return;
 

@@ -12,7 +12,7 @@ public sealed partial class LumbraNetworkManager
     public void SendDataToSpectator(int actorNumber) => waitingSpectators.Enqueue(actorNumber);
 
     /// <summary>Returns the actor number of the watcher served, if any.</summary>
-    private int ServeSpectator(int roll, int pawnId)
+    private int SendRejoinData(int roll, int pawnId)
     {
         if (!IsMasterClient() || !waitingSpectators.TryDequeue(out int spectator))
             return LudoMessage.Nobody;
@@ -35,7 +35,11 @@ public sealed partial class LumbraNetworkManager
 
         moveData.Clear();
         foreach (var player in game.Players)
-            Restore(player, snapshot.Seats[player.lumbraId - 1]);
+        {
+            var seat = snapshot.Seats[player.lumbraId - 1];
+            player.numberOfRedDots = seat.LivesLost;
+            SetPlayerAllPawnPositions(player, seat.Positions);
+        }
         RestorePlaces(snapshot);
         game.Table.ShowAsItStands();
         EndRejoining();
@@ -55,10 +59,9 @@ public sealed partial class LumbraNetworkManager
         game.OnSpectatorCaughtUp();
     }
 
-    private static void Restore(CPlayer player, Snapshot.SeatState seat)
+    private static void SetPlayerAllPawnPositions(CPlayer player, int[] positions)
     {
-        player.numberOfRedDots = seat.LivesLost;
-        foreach (var (pawn, index) in player.m_lstOfPawn.Zip(seat.Positions))
+        foreach (var (pawn, index) in player.m_lstOfPawn.Zip(positions))
             pawn.PlaceAt(index);
     }
 

@@ -39,10 +39,10 @@ public sealed partial class LumbraNetworkManager : RoomComponent, ITurnListener
     }
 
     public void SendMoveMessage(int roll, int pawnId) =>
-        Send(new LudoMessage.Move(roll, pawnId, game.Standings.Leavers.Count, ServeSpectator(roll, pawnId)));
+        Send(new LudoMessage.Move(roll, pawnId, SendRejoinData(roll, pawnId), MustMarkCapture(roll, pawnId)));
 
     public void SendOtherPlayerMessage(int seat, int roll, int pawnId) =>
-        Send(new LudoMessage.MasterSentMove(seat, roll, pawnId));
+        Send(new LudoMessage.MasterSentMove(seat, roll, pawnId, MustMarkCapture(roll, pawnId)));
 
     public void SendMasterRequestToActivateMove(int roll) => Send(new LudoMessage.MoveRequest(roll));
 
@@ -92,6 +92,7 @@ public sealed partial class LumbraNetworkManager : RoomComponent, ITurnListener
 
     protected override void OnWake()
     {
+        Rooms.KeepAliveInBackground = KeepAlive;
         turns.Listener = this;
         Node.Attach(turns);
         foreach (var seat in game.HubSeats.Where(seat => seat.hasDisconnected))
@@ -109,6 +110,10 @@ public sealed partial class LumbraNetworkManager : RoomComponent, ITurnListener
         base.OnDisabled();
         CSpectatorData.BoardRequested -= SendDataToSpectator;
     }
+
+    /// <summary>With two players a departure ends the match, so there a capture needs no mark.</summary>
+    private bool MustMarkCapture(int roll, int pawnId) =>
+        game.Players.Count > 2 && game.InGameFSM.CurrentPlayer.GetPlayerPawnByID(pawnId)?.CapturesWith(roll) == true;
 
     private void Send(LudoMessage message)
     {

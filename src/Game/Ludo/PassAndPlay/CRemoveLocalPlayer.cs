@@ -14,6 +14,13 @@ public sealed class CRemoveLocalPlayer : PV_UIPage
             player, GameFSM.GamePlay.Look.PawnOf(player), WhyKept(player), () => OnCloseClick(player))));
     }
 
+    /// <summary>The match stays paused, so the pause menu takes the list's place.</summary>
+    public void closeButtonClick()
+    {
+        HidePage();
+        Pages.ShowPage(EUIPageId.PAUSE_PAGE);
+    }
+
     public void HomeButtonClick()
     {
         HidePage();

@@ -5,7 +5,7 @@ namespace LudoBrixoPelgo;
 /// <summary>The list of a pass-and-play match's players, and the question before one is removed.</summary>
 public static class RemovePlayerLayout
 {
-    public static Widget List(CRemoveLocalPlayer page) => Popup("PLAYERS", page.HomeButtonClick,
+    public static Widget List(CRemoveLocalPlayer page) => Popup("PLAYERS", page.closeButtonClick,
         page.m_removeStrip = Column(16),
         Button.Primary("RESUME", page.HomeButtonClick));
 

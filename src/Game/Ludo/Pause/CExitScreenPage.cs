@@ -21,7 +21,7 @@ public sealed class CExitScreenPage : LeavePage
     {
         label.Text = Phone.Localisation.Get(LudoTerms.QuitWarning);
         label.Active =
-            !game.IsPassAndPlay && !game.IsSpectator && !(game.IsOnline && game.Players is [{ m_AllPawnReach: true }, ..]);
+            !game.IsPassAndPlay && !game.IsSpectator && !(game.IsBidMatch && game.Players is [{ m_AllPawnReach: true }, ..]);
     }
 
     public override void Init()
@@ -50,5 +50,17 @@ public sealed class CExitScreenPage : LeavePage
 
         HidePage();
         Pages.ShowPage(EUIPageId.PAUSE_PAGE);
+    }
+
+    /// <summary>One of two who leaves comes second. One who has won the first or second place is shown the result.</summary>
+    protected override void OnMatchLeft()
+    {
+        if (GameFSM is { IsBidMatch: true, IsSpectator: false, Players: [{ winRank: CPlayer.Unranked } self, var opponent] })
+            (opponent.winRank, self.winRank) = (1, 2);
+
+        if (GameFSM is { IsOnline: true, IsInGameplay: true, Players: [{ winRank: 1 or 2, m_AllPawnReach: true }, ..] })
+            GameFSM.ChangeToResultFromExit();
+        else
+            base.OnMatchLeft();
     }
 }

@@ -35,17 +35,29 @@ public sealed class CPauseMenuPage : PV_UIPage
 
     public void OnRuleClick() => CloseThen(() =>
     {
-        if (GameSettings.pauseGame)
+        if (GameFSM.IsInGameplay)
             Pages.ShowPage(RULEMENU_PAGE);
         else
-            GameFSM.TransitionTo(CGameState.StateEvents.RULEMENU);
+            GameFSM.ChangeToRuleMenu();
     });
 
-    /// <summary>Resumes the match. Outside one the page serves as settings, and leads back to the main menu.</summary>
+    /// <summary>Resumes a paused match.</summary>
+    public void OnInformationClick()
+    {
+        if (!GameFSM.IsInGameplay)
+            return;
+
+        GameSettings.pauseGame = false;
+        CloseThen();
+    }
+
+    /// <summary>Outside a match the page serves as settings, and leads back to the main menu.</summary>
     public void OnBackClick()
     {
-        GameSettings.pauseGame = false;
-        CloseThen(GameFSM.IsInGameplay ? null : GameFSM.ChangeToMainMenu);
+        if (GameFSM.IsInGameplay)
+            OnInformationClick();
+        else
+            CloseThen(GameFSM.ChangeToMainMenu);
     }
 
     public void OnQuit()

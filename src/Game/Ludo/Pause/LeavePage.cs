@@ -21,20 +21,21 @@ public abstract class LeavePage : PV_UIPage
             GameFSM.lumbraNetworkManager.IWantToLeave();
     }
 
+    /// <summary>Goes back to where the match was started from.</summary>
+    protected virtual void OnMatchLeft()
+    {
+        if (GameFSM.IsHubMatch)
+            GameFSM.QuitToHub();
+        else
+            GameFSM.ChangeToMainMenu();
+    }
+
     private void LeaveMatch()
     {
         GameFSM.lumbraNetworkManager.EndRejoining();
         GameFSM.Table.Board.PlayExitAnimation();
         GameFSM.m_matchData.Close(MatchData.Quit);
         MatchRecords.uploadMatchData(GameFSM.m_matchData);
-        if (GameFSM is { IsOnline: true, IsSpectator: false, Players: [{ winRank: CPlayer.Unranked } self, var opponent] })
-            (opponent.winRank, self.winRank) = (1, 2);
-
-        if (GameFSM is { IsOnline: true, IsInGameplay: true, Players: [{ winRank: 1 or 2, m_AllPawnReach: true }, ..] })
-            GameFSM.ChangeToResultFromExit();
-        else if (GameFSM.IsHubMatch)
-            GameFSM.QuitToHub();
-        else
-            GameFSM.ChangeToMainMenu();
+        OnMatchLeft();
     }
 }

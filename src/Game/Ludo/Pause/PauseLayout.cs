@@ -20,7 +20,7 @@ public static class PauseLayout
             page.Cursor.Add(Setting(Glyphs.Sound, "Effects", page.Effects = Switch(true, _ => page.OnSFXClick())),
                 page.OnSFXClick),
             Item(page.Cursor, Button.Secondary("RULES", page.OnRuleClick, Glyphs.Help)),
-            Item(page.Cursor, Button.Primary("RESUME", page.OnBackClick, Glyphs.Play)),
+            Item(page.Cursor, Button.Primary("RESUME", page.OnInformationClick, Glyphs.Play)),
             Item(page.Cursor, Button.Danger("QUIT", page.OnQuit, Glyphs.Exit))));
 
     public static Widget ExitConfirmation(CExitScreenPage page) => Popup("QUIT MATCH?", page.OnNoClick,

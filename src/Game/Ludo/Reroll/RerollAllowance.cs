@@ -8,22 +8,22 @@ public sealed class RerollAllowance
 
     public bool ShouldUseReroll = true;
 
-    /// <summary>Somebody else has rolled since the last reroll.</summary>
-    private bool isRested;
+    /// <summary>One may be offered, since somebody else has rolled after the last.</summary>
+    private bool reRollUsed;
 
     public int RerollCounter { get; private set; }
     public int RerollCostCounter => CostStep * (RerollCounter + 1);
 
-    public void NoteOpponentRoll() => isRested = true;
+    public void NoteOpponentRoll() => reRollUsed = true;
 
     public bool IsOffered(EGameMode mode) =>
-        mode is not (EGameMode.LOCAL_PLAYER or EGameMode.TOURNAMENT) && ShouldUseReroll && isRested &&
+        mode is not (EGameMode.LOCAL_PLAYER or EGameMode.TOURNAMENT) && ShouldUseReroll && reRollUsed &&
         RerollCounter < RerollMaxCounter && CGameFSM.Hub.GetIsRerollAvailable(RerollCostCounter);
 
     public void Buy()
     {
         CGameFSM.Hub.DecreaseRerollAvailablebyVal(RerollCostCounter);
         RerollCounter++;
-        isRested = false;
+        reRollUsed = false;
     }
 }

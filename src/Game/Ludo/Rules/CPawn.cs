@@ -46,6 +46,9 @@ public sealed class CPawn
         : [.. tile.m_lstofPawn.Where(other => other.m_player != m_player)
             .OrderBy(other => other.m_player.myId).ThenBy(other => other.m_ID).DistinctBy(other => other.m_player)];
 
+    /// <summary>For a roll that it can use.</summary>
+    public bool CapturesWith(int roll) => VictimsOn(TileAt(Landing(roll))).Count > 0;
+
     /// <summary>Puts the pawn on a square at once, whichever way that lies.</summary>
     public void PlaceAt(int trackIndex)
     {

@@ -68,6 +68,9 @@ public sealed class CPlayer
     /// <summary>What its active dice show, which is the last roll until they are rolled again; 0 before the first.</summary>
     public int DiceSum => m_lstOfdice.Where(die => die.m_Active).Sum(die => die.diceNo);
 
+    /// <summary>Null for <see cref="Track.NoPawn"/>.</summary>
+    public CPawn? GetPlayerPawnByID(int id) => m_lstOfPawn.ElementAtOrDefault(id);
+
     /// <summary>
     /// Whether the seat has finished. In a speed match one pawn home is enough, and the others leave the board.
     /// </summary>

@@ -34,7 +34,7 @@ public readonly record struct Situation(int increase6PercentageBy, int increaseK
     ];
 
     /// <summary>Only the first two players are compared; the third and fourth fare as the second does.</summary>
-    public static Situation Of(CPlayer seat, IReadOnlyList<CPlayer> players)
+    public static Situation SituationalProbabilitiesAdjustments(CPlayer seat, IReadOnlyList<CPlayer> players)
     {
         var (own, other) = seat.myId == 0 ? (players[0], players[1]) : (players[1], players[0]);
         Band[] bands =

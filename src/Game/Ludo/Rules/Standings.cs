@@ -11,9 +11,6 @@ public sealed class Standings(IReadOnlyList<CPlayer> players)
     /// <summary>The <see cref="CPlayer.myId"/> at each place.</summary>
     public int[] playerWinList { get; } = [Open, Open, Open, Open];
 
-    /// <summary>In the order in which they left.</summary>
-    public List<CPlayer> Leavers { get; } = [];
-
     public int playersRemainingCount => players.Count(player => !HasPlace(player));
     public CPlayer? Winner => playerWinList[0] == Open ? null : players[playerWinList[0]];
 
@@ -25,7 +22,6 @@ public sealed class Standings(IReadOnlyList<CPlayer> players)
     public void Leave(CPlayer player)
     {
         player.m_Connected = false;
-        Leavers.Add(player);
         if (HasPlace(player))
             return;
 

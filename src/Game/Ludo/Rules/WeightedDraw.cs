@@ -131,7 +131,7 @@ public sealed class WeightedDraw(IReadOnlyList<CPlayer> players, Random random)
         if (IsSpeed)
             return;
 
-        var situation = Situation.Of(seat, players);
+        var situation = Situation.SituationalProbabilitiesAdjustments(seat, players);
         Shift(weights, SixEntry, situation.increase6PercentageBy);
         foreach (int entry in probabilityOfKillNumber)
             Shift(weights, entry, SparesPawns ? -100 : situation.increaseKillPercentage);

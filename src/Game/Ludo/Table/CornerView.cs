@@ -22,6 +22,7 @@ public sealed class CornerView : Widget
     private readonly CPlayer player;
     private readonly Widget card;
     private readonly Widget portrait;
+    private readonly PlayerPicture face;
     private readonly Widget glow;
     private readonly Row lives;
     private readonly Image[] lifeDot;
@@ -44,7 +45,7 @@ public sealed class CornerView : Widget
         lives = Row(3, lifeDot).Align(Anchor.Left).Hidden();
         countdownDisc =
             Stack(Icon(PartArt.Disc, Portrait - 14).Tint(Palette.Panel.WithAlpha(0.72f)), countdown).At(0, 0).Hidden();
-        portrait = Stack(ring, PictureOf(player, accent), countdownDisc).Size(Portrait);
+        portrait = Stack(ring, face = PictureOf(player, accent), countdownDisc).Size(Portrait);
         var name = Text(TableView.NameOf(player)).Plain().FontSize(36).Left().FillX().Also(label => label.MinScale = 0.82f);
         var caption = Column(4, name, lives).Justify(Justify.Center)
             .Size(CardWidth - Portrait - 42, CardHeight).At(Anchor.Right, -22, 0);
@@ -113,6 +114,8 @@ public sealed class CornerView : Widget
         Tween.Scale(dot, 2, 0.25f).BackAndForth(2).Then(() => dot.Tint = LostLife);
         card.Shake();
     }
+
+    public void ShowPicture(Picture picture) => face.Show(picture);
 
     public void ShowGone() => card.Tint = new Color(0.55f, 0.52f, 0.66f);
 

@@ -13,6 +13,7 @@ public sealed class PawnLayer : BoardLayer
     private const float PulsesPerSecond = 1.7f;
     private const float RingRadiansPerSecond = 5;
     private const float SecondsPerArrow = 0.15f;
+    private const float BlinkSeconds = 0.4f;
 
     private static readonly Vector2 PawnSize = new Vector2(100, 130) * 0.87f;
     private static readonly Vector2 RingSize = new(1.46f, 1.1f);
@@ -25,6 +26,9 @@ public sealed class PawnLayer : BoardLayer
 
     /// <summary>The offered pawn that is under the pointer, or that the keys have picked.</summary>
     public CPawn? Highlighted { get; set; }
+
+    /// <summary>The highlighted pawn blinks, besides standing out by its size.</summary>
+    public bool usePawnBlinkingAnimation { get; set; }
 
     public IReadOnlyList<PawnSprite> Sprites => sprites;
 
@@ -41,7 +45,7 @@ public sealed class PawnLayer : BoardLayer
         (roll, clock, Highlighted) = (number, 0, null);
         sprites.ForEach(sprite => sprite.IsOffered = pawns.Contains(sprite.Pawn));
         arrows.Clear();
-        foreach (var pawn in pawns.Where(pawn => withArrows && pawn.VictimsOn(pawn.TileAt(pawn.Landing(roll))).Count > 0))
+        foreach (var pawn in pawns.Where(pawn => withArrows && pawn.CapturesWith(roll)))
         {
             for (int step = 1; step <= roll; step++)
             {
@@ -116,6 +120,9 @@ public sealed class PawnLayer : BoardLayer
 
     private void DrawPawn(IPainter painter, PawnSprite sprite, Color tint)
     {
+        if (usePawnBlinkingAnimation && sprite.Pawn == Highlighted && clock % BlinkSeconds < BlinkSeconds / 2)
+            return;
+
         float beat = sprite.IsOffered ? Math.Abs(MathF.Sin(clock * PulsesPerSecond * MathF.PI)) : 0;
         float scale = sprite.Scale * (1 + 0.09f * beat + (sprite.Pawn == Highlighted ? 0.14f : 0));
         float rise = LudoPawnArt.Foot * PawnSize.Y / Cell * scale * (1 - sprite.Squash);

@@ -29,13 +29,13 @@ public sealed partial class TableView : Widget
         hint = Row(14, hintPawn, hintText).Height(84).Padding(36, 0)
             .Background(Skins.Flat(Palette.Well.WithAlpha(0.55f), Skins.Round))
             .At(0, StripY).Hidden();
-        NoConnection = Pill(Icon(Icons.NoWifi, 72), Text("Reconnecting...")).Pulsing().At(0, BoardY).Hidden();
+        noConnectionObj = Pill(Icon(Icons.NoWifi, 72), Text("Reconnecting...")).Pulsing().At(0, BoardY).Hidden();
         stage.With(Column(Icon(Icons.Ludo, 380).Floating(), Title("GET READY!")).At(0, BoardY).PopsIn());
-        this.Cover().With(Backdrop(Palette.Ocean), sea, stage, hint, effects, NoConnection);
+        this.Cover().With(Backdrop(Palette.Ocean), sea, stage, hint, effects, noConnectionObj);
     }
 
     public BoardView Board { get; private set; } = null!;
-    public Widget NoConnection { get; }
+    public Widget noConnectionObj { get; }
 
     public static string NameOf(CPlayer player) => player.isSelf ? Phone.Localisation.Get("YouText") : player.name;
 

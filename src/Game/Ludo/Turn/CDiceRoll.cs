@@ -10,6 +10,9 @@ public sealed class CDiceRoll : CInGameState
     private const int LeastHesitation = 2;
     private const int MostHesitation = 5;
 
+    /// <summary>The guide's first roll is a poor one, so that its next step can suggest a reroll.</summary>
+    private const int RollToReroll = 3;
+
     private readonly Func<CDice, int> chooseNumber;
     private float? rollsIn;
 
@@ -73,18 +76,21 @@ public sealed class CDiceRoll : CInGameState
     {
         bool isFree = InGameFSM.Dictated is null;
         int number = die.Draw(CurrentPlayer);
-        if (isFree && CIngameFTUVpopuppage.TakeRiggedRoll(step: 1))
-            number = 3;
+        if (isFree && CIngameFTUVpopuppage.TakeRiggedRoll(GuideStep.Die))
+            number = RollToReroll;
         CurrentPlayer.Luck.AfterDraw(number);
 
         if (InGameFSM.IsLocalPlayerTurn && die.tempFixedDiceNumber != 0)
             number = die.tempFixedDiceNumber;
-        if (isFree && CIngameFTUVpopuppage.TakeRiggedRoll(step: 2))
+        if (isFree && CIngameFTUVpopuppage.TakeRiggedRoll(GuideStep.Reroll))
             number = Track.Six;
         number = InGameFSM.Dictated?.Roll ?? number;
         CurrentPlayer.moveList.Add(number);
         if (number == Track.Six)
+        {
+            GameFSM.m_SoundManager.PlaySound(SoundType.SixRolled);
             Table.ShowSix();
+        }
         return number;
     }
 }

@@ -12,10 +12,10 @@ public sealed partial class CInGameFSM
     private int forcedRoll;
 
     /// <summary>
-    /// Those whose departure crossed this turn's move on the wire. The mover's device still had their pawns on the board, so
-    /// landing on one earns the extra turn here too.
+    /// This turn's move captured on the device that sent it. If the victim's departure crossed the move on the wire, its pawn
+    /// is gone here, and landing where it stood must still earn the extra turn.
     /// </summary>
-    public IReadOnlyList<CPlayer> LeaversUnknownToMover { get; private set; } = [];
+    public bool CapturesForSender { get; private set; }
 
     private LumbraNetworkManager Network => game.lumbraNetworkManager;
 
@@ -62,11 +62,12 @@ public sealed partial class CInGameFSM
                 game.SetPlayerDisconnected(received.Sender);
                 break;
             case LudoMessage.Move move when isFromSeatOnTurn && IsLegal(move.Roll, move.PawnId):
-                LeaversUnknownToMover = [.. game.Standings.Leavers.Skip(move.Departures)];
+                CapturesForSender = move.Captures;
                 Play(move.Roll, move.PawnId);
                 break;
             case LudoMessage.MasterSentMove forced
                 when forced.Seat == CurrentPlayer.lumbraId && IsLegal(forced.Roll, forced.PawnId):
+                CapturesForSender = forced.Captures;
                 PlayForced(forced.Roll, forced.PawnId);
                 break;
             case LudoMessage.MoveRequest request when isFromSeatOnTurn && Network.IsMasterClient():

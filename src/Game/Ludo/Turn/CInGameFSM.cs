@@ -106,9 +106,8 @@ public sealed partial class CInGameFSM : ZuvoGamesTavrine.CFSM
     /// <summary>Forgets all about the last turn.</summary>
     internal void ClearTurn()
     {
-        youCantMove = moveIsOn = false;
+        youCantMove = moveIsOn = CapturesForSender = false;
         Dictated = null;
-        LeaversUnknownToMover = [];
         forcedMoveDueIn = null;
     }
 }

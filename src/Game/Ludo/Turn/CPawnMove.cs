@@ -25,18 +25,14 @@ public sealed class CPawnMove(CInGameFSM fsm) : CInGameState(fsm)
         diceNo = CurrentPlayer.DiceSum;
         choice = new PawnChoice(CurrentPlayer, GameFSM.Players, diceNo, InGameFSM.m_NumberToMoveFromCage);
 
-        if (InGameFSM.Dictated is var (_, pawnId))
-            Move(choice.Movable.Find(pawn => pawn.m_ID == pawnId));
-        else if (!InGameFSM.IsLocalPlayerTurn)
-            Commit(choice.GenerateAiToken(GameFSM.speedLudoIsOn));
-        else if (InGameFSM.youCantMove)
+        bool isPersonChoosing = InGameFSM is { Dictated: null, IsLocalPlayerTurn: true };
+        if (isPersonChoosing && InGameFSM.youCantMove)
             return;
-        else if (mayOfferReroll && InGameFSM.Rerolls.IsOffered(GameFSM.m_currentGameMode))
+
+        if (isPersonChoosing && mayOfferReroll && InGameFSM.Rerolls.IsOffered(GameFSM.m_currentGameMode))
             InGameFSM.TransitionTo(StateEvents.SkipCurrentRollDice);
-        else if (choice.Movable.Count == 0 || choice.Obvious() is not null)
-            Commit(choice.Obvious());
         else
-            OfferPawns();
+            AfterDiceRollLogic();
     }
 
     public override void OnExit()
@@ -76,11 +72,23 @@ public sealed class CPawnMove(CInGameFSM fsm) : CInGameState(fsm)
     public void Choose(CPawn pawn)
     {
         if (pawnListForSelection.Contains(pawn))
-            Commit(pawn);
+            PawnIndexClicked(pawn);
+    }
+
+    private void AfterDiceRollLogic()
+    {
+        if (InGameFSM.Dictated is var (_, pawnId))
+            Move(choice.Movable.Find(pawn => pawn.m_ID == pawnId));
+        else if (!InGameFSM.IsLocalPlayerTurn)
+            PawnIndexClicked(choice.GenerateAiToken(GameFSM.speedLudoIsOn));
+        else if (choice.Movable.Count == 0 || choice.Obvious() is not null)
+            PawnIndexClicked(choice.Obvious());
+        else
+            OfferPawns();
     }
 
     /// <summary>Makes a move that was decided on this device.</summary>
-    private void Commit(CPawn? pawn)
+    private void PawnIndexClicked(CPawn? pawn)
     {
         CurrentPlayer.Luck.NoteRoll(pawn is not null, diceNo == InGameFSM.m_NumberToMoveFromCage);
         if (GameFSM.IsOnline)

@@ -18,7 +18,12 @@ public sealed class CSkipTimer : PV_UIPage
     /// <summary>The seconds left on the clock when a bot rolls, by how many of its pawns are past their start.</summary>
     private static readonly (float Least, float Most)[] BotRollTimes = [(12, 14.5f), (12, 14.5f), (11, 14), (9, 14), (8, 13)];
 
+    /// <summary>What a person at this device hears once this share of the turn has gone.</summary>
+    private static readonly (float Share, SoundType Sound)[] Warnings =
+        [(0.75f, SoundType.TimesRunningOut), (0.99f, SoundType.TimeRunsOut)];
+
     private CPlayer player = null!;
+    private int warningsGiven;
     private float m_totalTime;
     private float m_skipTime;
     private float botTimeFoundRand;
@@ -27,12 +32,12 @@ public sealed class CSkipTimer : PV_UIPage
 
     public override void Init()
     {
-        player = Turns.CurrentPlayer;
+        (player, warningsGiven) = (Turns.CurrentPlayer, 0);
         m_skipTime = m_totalTime = Math.Max(1, Prefs.GetInt(TurnLengthKey, DefaultTurnLength));
         var (least, most) =
             BotRollTimes[player.m_lstOfPawn.Count(pawn => pawn.IsUnderWay && pawn.currentTileIndex > Track.Start)];
         botTimeFoundRand = Rng.Range(least, most);
-        ShowTime();
+        setTimer();
     }
 
     public override void DeInit() => GameFSM.Table.CornerOf(player).HideTime();
@@ -43,7 +48,7 @@ public sealed class CSkipTimer : PV_UIPage
             return;
 
         m_skipTime -= GameFSM.IsOnline && deltaTime > LongestFrame ? StalledFrame : deltaTime;
-        ShowTime();
+        setTimer();
         if (GameFSM.IsOnline)
         {
             UpdateOnline();
@@ -74,5 +79,14 @@ public sealed class CSkipTimer : PV_UIPage
             Network.SendMasterRequestToActivateMove(player.DiceSum);
     }
 
-    private void ShowTime() => GameFSM.Table.CornerOf(player).ShowTime(Math.Max(0, m_skipTime), m_totalTime);
+    private void setTimer()
+    {
+        GameFSM.Table.CornerOf(player).ShowTime(Math.Max(0, m_skipTime), m_totalTime);
+        if (warningsGiven == Warnings.Length || 1 - m_skipTime / m_totalTime <= Warnings[warningsGiven].Share)
+            return;
+
+        if (player.myId == 0 || GameFSM.IsPassAndPlay)
+            GameFSM.m_SoundManager.PlaySound(Warnings[warningsGiven].Sound);
+        warningsGiven++;
+    }
 }

@@ -71,11 +71,14 @@ internal sealed class PawnWalk(CGameFSM game)
         {
             Mover.Luck.m_difficulty.probabilityOfSafeTile.Skip();
             AwardOwn(points => points.rs);
+            game.m_SoundManager.PlaySound(SoundType.Safe_Tile_Reach_SFX);
             Table.Board.ShowSafety(pawn);
         }
-        End(hasCaptured: pawn.CurrentTile.m_TileType == CTile.TileType.NormalTile && game.InGameFSM.LeaversUnknownToMover
-            .Any(leaver => !leaver.m_AllPawnReach && leaver.m_lstOfPawn.Any(other => other.CurrentTile == pawn.CurrentTile)));
+        End(hasCaptured: game.InGameFSM.CapturesForSender && StandsWhereALeaverStood());
     }
+
+    private bool StandsWhereALeaverStood() => pawn.CurrentTile.m_TileType == CTile.TileType.NormalTile &&
+        game.Players.Any(player => !player.m_Connected && player.m_lstOfPawn.Any(other => other.CurrentTile == pawn.CurrentTile));
 
     private void ComeHome()
     {

@@ -20,5 +20,9 @@ public static partial class CUtilities
     public static T? FindComponentsInChildren<T>(Node root, string name) where T : class =>
         root.Subtree().Where(node => node.Name == name).Select(node => node.Get<T>()).FirstOrDefault(found => found is not null);
 
+    /// <summary>Marks a point for a developer.</summary>
+    public static Model ShowSphereInSpace(Node parent, string name, Vector3 position, float diameter) =>
+        parent.Add(new Model(new MeshBuilder().Sphere(diameter / 2).Build(), name: name) { Position = position });
+
     private static float Yaw(Vector3 direction) => MathF.Atan2(direction.X, direction.Z) * Maths.RadiansToDegrees;
 }

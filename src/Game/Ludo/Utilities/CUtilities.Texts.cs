@@ -1,3 +1,4 @@
+using System.Text;
 using System.Text.Json;
 using System.Text.RegularExpressions;
 using System.Xml;
@@ -8,6 +9,10 @@ namespace LudoBrixoPelgo;
 // XML and JSON texts.
 public static partial class CUtilities
 {
+    public static string UTF8ByteArrayToString(byte[] bytes) => Encoding.UTF8.GetString(bytes);
+
+    public static byte[] StringToUTF8ByteArray(string text) => Encoding.UTF8.GetBytes(text);
+
     public static string SerializeObject<T>(T record)
     {
         using var text = new StringWriter();

@@ -46,9 +46,13 @@ public static partial class CUtilities
         return drawn <= Math.Clamp(number, Math.Min(lower, upper), Math.Max(lower, upper));
     }
 
+    /// <summary>Orders pairs by their values.</summary>
+    public static int Compare2<TKey, TValue>(KeyValuePair<TKey, TValue> a, KeyValuePair<TKey, TValue> b)
+        where TValue : IComparable<TValue> => a.Value.CompareTo(b.Value);
+
     private static T Pick<T>(List<KeyValuePair<T, double>> weighted, double total, T none)
     {
-        weighted.Sort((a, b) => a.Value.CompareTo(b.Value));
+        weighted.Sort(Compare2);
         double point = Rng.Value * total;
         foreach (var (key, weight) in weighted)
         {

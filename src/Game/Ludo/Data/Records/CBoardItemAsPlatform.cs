@@ -19,7 +19,7 @@ public sealed class CBoardItemAsPlatform(CBoardItem item, bool isOfferLive)
         Enum.TryParse(item.CurrencyTypeAndroid, out BoardPurchaseType type) ? type : default;
 
     /// <summary>Judges the offer by the stored server time, or else by the device's.</summary>
-    public static CBoardItemAsPlatform Of(CBoardItem item)
+    public static CBoardItemAsPlatform setValues(CBoardItem item)
     {
         var now = ReadTime(Prefs.GetString(ServerTimeKey)) ?? Time.UtcNow;
         return new(item, item.OfferOnItemAndroid && ReadTime(item.OfferStartDateTimeAndroid) < now &&

@@ -1,0 +1,171 @@
+using Zuvo.Platform;
+
+namespace LudoBrixoPelgo;
+
+// What happens in a room of the scene's own menus before its match begins.
+public sealed partial class LumbraNetworkManager
+{
+    public override void OnConnectedToMaster()
+    {
+        m_ConnectedToMaster = true;
+        if (rejoinRoom)
+        {
+            Rooms.RejoinRoom(roomName);
+            return;
+        }
+
+        noInternetConnection = false;
+        game.OnBackOnline();
+        bool isJoinPending = callJoinRoom;
+        callJoinRoom = false;
+        if (isJoinPending && IsTournament)
+            JoinRoomTournament();
+        else if (isJoinPending)
+            JoinRoomOnlineMultiplayer();
+        else if (game.shareInviteJoinRoomOn)
+            game.FollowInvitation();
+    }
+
+    public override void OnJoinedRoom()
+    {
+        roomRejoined = rejoinRoom;
+        if (!IsInOwnLobby || Rooms.CurrentRoom is not { } room || (IsFriendsMode && !TakeFriendsRules(room)))
+            return;
+
+        // TODO(ludo-menus): tell the friends' room panel.
+        InitList();
+        moveData.Clear();
+        roomName = room.Name;
+        if (!IsFriendsMode)
+            game.matchId = room.Name;
+        m_lstOfConnectedPlayers.Clear();
+        m_lstOfConnectedPlayers.AddRange(room.Players.OrderByDescending(player => player.IsLocal).Select(PlayerConnectedData.Of));
+        if (game.shareInviteJoinRoomOn)
+            game.ChangeToJoinPage();
+        OnMembersChanged(room);
+    }
+
+    public override void OnPlayerEnteredRoom(RoomPlayer player)
+    {
+        if (!IsInOwnLobby || Rooms.CurrentRoom is not { } room)
+            return;
+
+        m_lstOfConnectedPlayers.Add(PlayerConnectedData.Of(player));
+        OnMembersChanged(room);
+        if (IsFriendsMode && IsMasterClient())
+            game.PlayWihFriend_PlayerArrived();
+    }
+
+    public override void OnJoinRandomFailed(int code, string message)
+    {
+        if (!IsInOwnLobby)
+            return;
+
+        if (!Rooms.IsConnectedAndReady)
+            ConnectToLumbra();
+        else if (IsTournament)
+            CreatingRoomTournament();
+        else if (game.OnMultiplayerSelected)
+            CreatingRoom();
+    }
+
+    // TODO(ludo-menus): tell the friends' room panel that there is no such room.
+    public override void OnJoinRoomFailed(int code, string message) => game.joinRoomFailedPWF |= IsInOwnLobby;
+
+    public override void OnCreateRoomFailed(int code, string message)
+    {
+        if (IsInOwnLobby && IsFriendsMode)
+            RetryFriendsRoom();
+    }
+
+    // TODO(ludo-menus): on OnLobbyStatistics, tell the matchmaking or friends panel that the connection is ready.
+    public override void OnMasterClientSwitched(RoomPlayer master) => game.isMasterClientSwitched = true;
+
+    private bool TakeFriendsRules(Room room)
+    {
+        createAttempts = 0;
+        game.playWithFriendsNoSuffocinetCoins = Profile.m_Coins < room.Properties.Get(LobbyRooms.BidKey, 0);
+        if (!game.playWithFriendsNoSuffocinetCoins)
+            game.speedLudoIsOn = room.Properties.Get(LobbyRooms.RulesKey, "") == LobbyRooms.SpeedRules;
+        return !game.playWithFriendsNoSuffocinetCoins;
+    }
+
+    private void OnPlayerLeftLobby()
+    {
+        if (Rooms.CurrentRoom is not { } room || game.IsOver)
+            return;
+
+        bool isSettled = game.matchFoundStopTimer || game.findingABot || game.startOnlineBotGame;
+        if (game.m_currentGameMode == EGameMode.MULTI_PLAYER && isSettled)
+            return;
+
+        // TODO(ludo-menus): have the matchmaking page reset its opponent slots (InitPLayerLeft).
+        loadGame = false;
+        OnMembersChanged(room);
+        game.OnOtherPlayerLeftRoom();
+    }
+
+    private void OnMembersChanged(Room room)
+    {
+        UpdateIdList();
+        if (IsFriendsMode)
+        {
+            game.numberOfPlayersPWF = room.PlayerCount;
+            if (IsMasterClient())
+                SetRoomListed(room.PlayerCount < Track.Corners);
+        }
+        else if (room.PlayerCount == GameSettings.m_NoOfPlayer)
+        {
+            CloseTheRoom();
+            room.PlayerTtl = LobbyRooms.SeatHoldMilliseconds;
+            loadGame = game.matchFoundStopTimer = true;
+        }
+    }
+
+    private void UpdateIdList()
+    {
+        for (int index = 0; index < Math.Min(Rooms.Players.Count, idListDisplay.Length); index++)
+        {
+            idListDisplay[index] = index;
+            if (Rooms.Players[index].IsLocal)
+                (idListDisplay[0], idListDisplay[index]) = (index, 0);
+        }
+    }
+
+    private void ReceiveInLobby(LudoMessage message, int sender)
+    {
+        if (!IsInOwnLobby)
+            return;
+
+        switch (message)
+        {
+            case LudoMessage.LeavingMatchmaking:
+                m_lstOfConnectedPlayers.RemoveAll(player => player.exactLumbraId == sender);
+                break;
+            case LudoMessage.StartWithBots start:
+                game.startOnlineBotGame = true;
+                game.m_lstOfBots.Clear();
+                game.m_lstOfBots.AddRange(start.Bots);
+                game.numberOfBots = start.Bots.Count;
+                AgreeMatch(Track.Corners, start.BidRoom, start.MatchId);
+                break;
+            case LudoMessage.StartWithFriends start:
+                game.startPlayWithFriend = true;
+                game.numberOfPlayersPWF = start.Players;
+                Rooms.KeepAliveInBackground = KeepAlive;
+                AgreeMatch(start.Players, start.BidRoom, start.MatchId);
+                break;
+        }
+    }
+
+    private void AgreeMatch(int players, int bidRoom, string matchId)
+    {
+        GameSettings.bidRoomDataCounter = bidRoom;
+        GameSettings.bidRoomData = game.DataManager.GetRoomData(bidRoom);
+        game.matchId = matchId;
+        if (players is >= 2 and <= Track.Corners)
+            GameSettings.m_NoOfPlayer = players;
+        else
+            Log.Warning("ERROR : PLAY WITH FRIEND");
+    }
+}
