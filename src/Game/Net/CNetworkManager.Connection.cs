@@ -8,6 +8,7 @@ public sealed partial class CNetworkManager
 {
     private readonly List<Action> failedCalls = [];
     private Action? failedMainMenuCall;
+    private bool wasCutOffWhileOffline;
 
     public static bool PlaysOffline => Prefs.GetBool(CNetErrorDisclaimerPopUp_Page.PlayOfflineKey);
 
@@ -34,10 +35,11 @@ public sealed partial class CNetworkManager
     internal void KeepMainMenuRetry(Action retry) => failedMainMenuCall = retry;
 
     /// <summary>Raises the pop-up for an unanswered request, blaming the connection or the server as a test shows.</summary>
-    internal void ExplainFailure(eNetworkCall id, Action retry, bool evenOffline)
+    internal void CheckAndHandleInternet(eNetworkCall id, Action retry, bool evenOffline)
     {
         if (PlaysOffline && !evenOffline)
         {
+            wasCutOffWhileOffline = true;
             StopWaiting();
             return;
         }
@@ -51,7 +53,14 @@ public sealed partial class CNetworkManager
         }, force: true);
     }
 
-    /// <summary>As <see cref="ExplainFailure"/>, for a refusal. Offline play is the way out of one that no retry will change.</summary>
+    /// <summary>A request got through. Offline play tests no connection, so this is how it learns that one is back.</summary>
+    internal void OnServerReached()
+    {
+        if (wasCutOffWhileOffline && Hub.HasStarted)
+            OnResumingInternetFromOfflineMode();
+    }
+
+    /// <summary>Raises the pop-up for a refusal. Offline play is the way out of one that no retry will change.</summary>
     internal void ExplainRefusal(eNetworkCall id, Action retry, bool evenOffline)
     {
         if (PlaysOffline && !evenOffline)
@@ -75,6 +84,13 @@ public sealed partial class CNetworkManager
         // At the start and around a match this page waits for a scene instead.
         if (Hub is { HasStarted: true, CurrentStateId: not (StateEvents.MATCHMAKING_STATE or StateEvents.GAMEPLAY_STATE) })
             UIManager.Instance.HidePage(EUIPageId.POTRAIT_LOADING_PAGE);
+    }
+
+    /// <summary>The partner's key and store address may be among what was lost, and no Retry is left to ask for them.</summary>
+    private void OnResumingInternetFromOfflineMode()
+    {
+        wasCutOffWhileOffline = false;
+        GetEncryptionKey();
     }
 
     private void ShowNoInternet(Action retry)

@@ -5,12 +5,12 @@ namespace ZuvoGamesTavrine;
 // The configuration documents. Document 1 is always fresh, and its version numbers say where each of the others comes from.
 public sealed partial class CNetworkManager
 {
-    public const string SeasonEndKey = "CurrentSeasonTime";
+    public const string SeasonEndKey = HubPrefs.CurrentSeason;
 
     private const int FirstVersionedDocument = 2;
 
     /// <summary>The wallet of a new profile.</summary>
-    public static int InitialCoin = 5000, InitialGem = 25;
+    public static int InitialCoin = CGameFSM.StartingCoins, InitialGem = CGameFSM.StartingGems;
 
     /// <summary>Document 1 as the start scene fetched it; empty when it did not.</summary>
     public static string JSON1Str = "";

@@ -5,17 +5,17 @@ namespace ZuvoGamesTavrine;
 // Pictures from the server: event banners on demand, and the menu's promotions as the last step of start-up.
 public sealed partial class CNetworkManager
 {
-    private readonly BannerCache banners = new();
+    private readonly BannerCache ServerImagesInMemory = new();
 
     public CServerValues.CRecoEngine RecoEngine { get; private set; } = new();
 
     /// <summary>The banner downloaded from this address, or null.</summary>
-    public Picture? IsImageReadyFromLocal(string url) => banners.Find(url);
+    public Picture? IsImageReadyFromLocal(string url) => ServerImagesInMemory.Find(url);
 
     /// <summary>Fetches a banner into the cache. After a failure the page simply has no banner.</summary>
     public void DownloadBanner(string url, Action<Picture>? onArrived = null) => Request(WebRequest.Get(url), download =>
     {
-        if (!download.Failed && banners.Add(url, download.Bytes) is { } picture)
+        if (!download.Failed && ServerImagesInMemory.Add(url, download.Bytes) is { } picture)
             onArrived?.Invoke(picture);
     });
 

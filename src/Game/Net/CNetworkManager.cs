@@ -6,7 +6,7 @@ namespace ZuvoGamesTavrine;
 /// <summary>The hub's one way to the server. It holds the player's profile and starts every call.</summary>
 public sealed partial class CNetworkManager : Component
 {
-    public const string RegisteredUidKey = "RegisteredUID";
+    public const string RegisteredUidKey = HubPrefs.RegisteredUserId;
 
     public NETWORK_ENVIRONMENT Current_Environment = NETWORK_ENVIRONMENT.USE_ALL_LIVE_ENVIRONMENT;
 
@@ -19,8 +19,8 @@ public sealed partial class CNetworkManager : Component
     /// <summary>The prize tables fetched so far.</summary>
     public readonly List<CTournamentReward> Rewards = [];
 
-    private readonly Dictionary<Type, CNetworkCall> calls = [];
-    private readonly CSavedNetworkDataList savedReplies = new();
+    private readonly Dictionary<Type, CNetworkCall> m_AllNetworkCall = [];
+    private readonly CSavedNetworkDataList m_SavedNetworkData = new();
 
     public enum NETWORK_ENVIRONMENT { USE_ALL_TEST_ENVIRONMENT, USE_ALL_LIVE_ENVIRONMENT, USE_INDIVIDUAL_ENVIRONMENT }
 
@@ -48,7 +48,7 @@ public sealed partial class CNetworkManager : Component
 
     public string GetLocalDeviceID() => Phone.Device.UniqueId;
 
-    public int GetPlayerLevel() => Prefs.GetInt("curr_level_val", 1);
+    public int GetPlayerLevel() => Prefs.GetInt(HubPrefs.Level, 1);
 
     /// <summary>The server's code for a player's device.</summary>
     public string GetPlayerPlatform() => "1";
@@ -60,15 +60,15 @@ public sealed partial class CNetworkManager : Component
 
     public bool GetShouldPlayOffline() => false;
 
-    public void AddsavedNetworkDataList(CSavedNetworkData reply) => savedReplies.Add(reply);
+    public void AddsavedNetworkDataList(CSavedNetworkData reply) => m_SavedNetworkData.Add(reply);
 
-    public CSavedNetworkData? GetSavedNetworkData(eNetworkCall id) => savedReplies.Find(id);
+    public CSavedNetworkData? GetSavedNetworkData(eNetworkCall id) => m_SavedNetworkData.Find(id);
 
     /// <summary>The one object of a call class, made when it is first needed.</summary>
     public T Call<T>() where T : CNetworkCall, new()
     {
-        if (!calls.TryGetValue(typeof(T), out var call))
-            calls[typeof(T)] = call = new T();
+        if (!m_AllNetworkCall.TryGetValue(typeof(T), out var call))
+            m_AllNetworkCall[typeof(T)] = call = new T();
         return (T)call;
     }
 
@@ -78,7 +78,7 @@ public sealed partial class CNetworkManager : Component
 
     protected override void OnWake() => Instance = this;
 
-    protected override void OnFirstFrame() => banners.Load();
+    protected override void OnFirstFrame() => ServerImagesInMemory.Load();
 
     private static IEnumerator<Wait> AwaitReply(PendingRequest request, Action<PendingRequest> onFinished)
     {

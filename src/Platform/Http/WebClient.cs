@@ -10,7 +10,7 @@ public sealed class WebClient(Uri server, IHttpTransport transport)
     public static void Install(Uri server, IHttpTransport transport)
     {
         World.Provide(new WebClient(server, transport));
-        World.Provide(PartnerCipher.FromEnvironment());
+        World.Provide(AesEncryption.FromEnvironment());
     }
 
     /// <summary>The server's full address for a path such as <see cref="ApiPaths.Probe"/>.</summary>

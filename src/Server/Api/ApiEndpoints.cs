@@ -19,7 +19,7 @@ internal static class ApiEndpoints
             new LeaderboardEndpoints(),
             new JackpotEndpoints(documents),
             new TournamentEndpoints(new Random(seed)),
-            new PartnerEndpoints(PartnerCipher.FromEnvironment()),
+            new PartnerEndpoints(AesEncryption.FromEnvironment()),
             new PollEndpoints(),
             new EventListEndpoints(),
         ];

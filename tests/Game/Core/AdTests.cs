@@ -108,6 +108,64 @@ public sealed class AdTests : IDisposable
         Assert.Equal(isShown, device.Shows("placeholder"));
     }
 
+    [Fact]
+    public void TheGameOverAdComesAfterTheConfiguredNumberOfMatches()
+    {
+        device.Do(() => CGameFSM.S_FSM.numMatchesforAd = 2);
+
+        bool[] shown = [AfterAMatch(), AfterAMatch(), AfterAMatch(), AfterAMatch()];
+
+        Assert.Equal([false, false, true, false], shown);
+
+        bool AfterAMatch()
+        {
+            device.Do(() => CGameFSM.S_FSM.ShowGameOverAd());
+            device.Run(0.5);
+            bool isShown = device.Shows("PLACEHOLDER");
+            if (isShown)
+                device.Tap("CONTINUE", seconds: 10);
+            return isShown;
+        }
+    }
+
+    [Fact]
+    public void AnAppOpenAdIsShownOnTheNextReturnOnly()
+    {
+        device.Do(() => CTavrineAdManager.Instance.AdMobManagerObj.RequestAndLoadAppOpenAd());
+        device.Run(0.5);
+        Assert.False(device.Shows("PLACEHOLDER"));
+
+        LeaveAndReturn();
+        device.Tap("CONTINUE", seconds: 10);
+        LeaveAndReturn();
+
+        Assert.False(device.Shows("PLACEHOLDER"));
+
+        void LeaveAndReturn()
+        {
+            device.World.SetPaused(true);
+            device.World.SetPaused(false);
+            device.Run(0.5);
+        }
+    }
+
+    [Fact]
+    public void TheSingleInterstitialLoaderShowsOnlyWhatItHasLoaded()
+    {
+        device.Do(() => CGameFSM.S_FSM.Node.Attach<AdmobManager>().showad());
+        device.Do(() => Loader().LoadAD(""));
+        device.Run(0.5);
+        Assert.Equal((true, false), (device.Get(() => Loader().IsLoaded()), device.Shows("PLACEHOLDER")));
+
+        device.Do(() => Loader().showad());
+        device.Tap("CONTINUE", seconds: 10);
+        device.Run(0.5);
+
+        Assert.Equal((0, false), (Rewards, device.Get(() => Loader().IsLoaded())));
+
+        static AdmobManager Loader() => CGameFSM.S_FSM.Node.Get<AdmobManager>()!;
+    }
+
     private void Ask(AdTypes kind, params int[] order)
     {
         device.Do(() =>

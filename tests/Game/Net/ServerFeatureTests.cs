@@ -126,6 +126,24 @@ public sealed class ServerFeatureTests : IDisposable
         Assert.All(calls, call => Assert.Matches("^\\{\"(success|m_)", asha.ReplyText(call)));
     }
 
+    [Fact]
+    public void TheSeasonOverCallsBringTheEndOfTheNextSeason()
+    {
+        string ended = SeasonEnd();
+        lab.Clock.Advance(TimeSpan.FromDays(32));
+        asha.Call(() => Network.Call<CNetwork_SeverJSON1OnSeasonOver>().GetJSON1());
+        string next = SeasonEnd();
+
+        lab.Clock.Advance(TimeSpan.FromDays(32));
+        asha.Call(() => Network.Call<CNetwork_GetTournamentRewardsSeasonOver>()
+            .GetTournamentReward(Network.gameDataFromServer[0].seasonRewardID));
+
+        Assert.Equal(3, new[] { ended, next, SeasonEnd() }.Distinct().Count());
+        Assert.NotEmpty(asha.Reply<CTournamentRewardResponse>(eNetworkCall.Get_TournamentRewardOnSeasonOver).m_rewards);
+
+        string SeasonEnd() => asha.Get(() => Prefs.GetString(HubPrefs.CurrentSeason));
+    }
+
     private static void LinkFacebook(Device device, string facebookId) => device.Call(() =>
     {
         Network.PlayerProfile.playerFBID = facebookId;

@@ -115,6 +115,35 @@ public sealed class PartnerPointsTests : IDisposable
         device.WaitForText("The page could not be loaded.");
     }
 
+    [Fact]
+    public void OfflinePlayAsksForTheKeyAgainOnceTheServerIsBack()
+    {
+        device.Http.Fail(ApiPaths.PartnerAccessKey);
+        device.Restart().WaitForPage(EUIPageId.NOINTERNET_POPUP_PAGE);
+        device.Run(2);
+        device.Tap("Play offline");
+        device.Run(1);
+        Assert.Empty(device.Get(() => CNetworkManager.Instance.GetMorvantaStoreURL()));
+
+        device.Http.Restore(ApiPaths.PartnerAccessKey);
+        device.Do(() => CNetworkManager.Instance.CallUpdateProfile());
+        device.Run(1);
+
+        Assert.NotEmpty(device.Get(() => CNetworkManager.Instance.GetMorvantaStoreURL()));
+    }
+
+    [Fact]
+    public void ASignInRewardIsShownAndCreditedOnce()
+    {
+        device.Do(() => CNetworkManager.Instance.PlayerProfile.EditProgress(progress => progress.gN = "Asha"));
+
+        int first = Change(() => CGameFSM.S_FSM.CheckLoginRewards());
+
+        Assert.Equal((device.Get(() => CServerValues.googleLoginReward), true), (first, device.Shows("GOOGLE LOGIN REWARD")));
+        Assert.Equal(0, Change(() => CGameFSM.S_FSM.CheckLoginRewards()));
+        Assert.Single(device.Http.SentTo(ApiPaths.PartnerEventKey));
+    }
+
     private int Earn(params int[] codes) =>
         Change(() => Array.ForEach(codes, code => CGameFSM.S_FSM.SetZorbe(code, isPending: false)));
 

@@ -51,10 +51,10 @@ public sealed class ApiTests : IDisposable
     [Fact]
     public void ThePartnerPaysAKeyOnceAndNeverOverdraws()
     {
-        var cipher = PartnerCipher.FromEnvironment();
+        var cipher = AesEncryption.FromEnvironment();
         string access = (string)Partner(ApiPaths.PartnerAccessKey, $$"""{"gamerId":"{{User}}"}""")["msg"]!;
         string eventKey = (string)Partner(ApiPaths.PartnerEventKey, $$"""{"gamerId":"{{User}}","eventId":8}""")["msg"]!;
-        string signIn = cipher.Encrypt($$"""{"eventId":5,"gamerId":"{{User}}"}""");
+        string signIn = cipher.EncryptBodyString($$"""{"eventId":5,"gamerId":"{{User}}"}""");
         for (int i = 0; i < 2; i++)
         {
             Partner(ApiPaths.PartnerCreditByKey, eventKey);
@@ -65,7 +65,7 @@ public sealed class ApiTests : IDisposable
 
         Assert.Equal([402, 402, 200, 402], ((int[])[71, -5, 70, 1]).Select(points =>
             (int)Partner(ApiPaths.PartnerDebit,
-                cipher.Encrypt($$"""{"gamerId":"{{User}}","debitPoint":{{points}}}"""))["code"]!));
+                cipher.EncryptBodyString($$"""{"gamerId":"{{User}}","debitPoint":{{points}}}"""))["code"]!));
         Assert.Contains("You have 0 Zorbe Gold",
             Send(WebRequest.Get((string)Partner(ApiPaths.PartnerLogin, access)["longUrl"]!)));
     }

@@ -8,7 +8,6 @@ public sealed class CWaterfallAdModel : Component
     /// <summary>The preference that names the ad spot, which prefixes an ad's analytics event.</summary>
     public const string AdSpotKey = "AdPrefix";
 
-    private const string AdRemovalKey = "DisableNonRewardedAds";
     private const string AdRemovalForGood = "1";
 
     private bool shouldShowAd;
@@ -104,7 +103,7 @@ public sealed class CWaterfallAdModel : Component
 
     private static bool IsAdRemovalActive()
     {
-        string removal = Prefs.GetString(AdRemovalKey);
+        string removal = Prefs.GetString(HubPrefs.AdRemoval);
         return removal == AdRemovalForGood
             || (DateTime.TryParse(removal, CultureInfo.InvariantCulture, out var end)
                 && end > CTimeManager.Now);

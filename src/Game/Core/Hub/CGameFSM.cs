@@ -9,9 +9,9 @@ public sealed partial class CGameFSM : CFSM
 {
     private const int HubFrameRate = 30;
 
-    private static readonly List<CGameState> RegisteredStates = [];
+    private static readonly List<CGameState> m_lstGameStates = [];
 
-    private readonly Dictionary<StateEvents, CGameState> transitions = [];
+    private readonly Dictionary<StateEvents, CGameState> m_DictGameStates = [];
 
     public CGameFSM() => S_FSM = this;
 
@@ -43,14 +43,14 @@ public sealed partial class CGameFSM : CFSM
 
     private CPlayerProfile Profile => m_NetworkManager.PlayerProfile;
 
-    public static void AddState(CGameState state) => RegisteredStates.Add(state);
+    public static void AddState(CGameState state) => m_lstGameStates.Add(state);
 
-    public static CGameState? GetStateByStateEvents(StateEvents id) => RegisteredStates.Find(state => state.m_stateEvent == id);
+    public static CGameState? GetStateByStateEvents(StateEvents id) => m_lstGameStates.Find(state => state.m_stateEvent == id);
 
     /// <summary>The state of this class, current or not.</summary>
     public static T State<T>() where T : CGameState
     {
-        foreach (var state in RegisteredStates)
+        foreach (var state in m_lstGameStates)
         {
             if (state is T wanted)
                 return wanted;
@@ -64,17 +64,17 @@ public sealed partial class CGameFSM : CFSM
     {
         m_UIManager.m_bGenuineStart = true;
         m_UIManager.DoStart();
-        foreach (var state in RegisteredStates)
+        foreach (var state in m_lstGameStates)
         {
             state.Init();
-            transitions.Add(state.m_stateEvent, state);
+            m_DictGameStates.Add(state.m_stateEvent, state);
         }
     }
 
     /// <summary>Leaves the current state and enters this one, even if they are the same. An unknown id does nothing.</summary>
     public void TransitionTo(StateEvents id)
     {
-        if (!transitions.TryGetValue(id, out var next))
+        if (!m_DictGameStates.TryGetValue(id, out var next))
             return;
 
         if (CurrentState is { } leaving)

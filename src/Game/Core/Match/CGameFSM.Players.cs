@@ -22,7 +22,7 @@ public sealed partial class CGameFSM
     public bool IsSelfSharingBoard;
     public bool isOpponentSharingBoard;
 
-    private string opponentPic = "0";
+    private string OpponentPic = "0";
 
     public List<CGamePlayerData> PlayersData { get; private set; } = [];
 
@@ -70,7 +70,7 @@ public sealed partial class CGameFSM
     public int GetOpponentStateID() => GetOpponentGamePlayerDataOf()?.teamID ?? 1;
 
     /// <summary>The opponent's avatar as JSON; once the opponent is gone, the last one asked for.</summary>
-    public string GetOppoenentPic() => opponentPic = GetOpponentGamePlayerDataOf()?.profilePic ?? opponentPic;
+    public string GetOppoenentPic() => OpponentPic = GetOpponentGamePlayerDataOf()?.profilePic ?? OpponentPic;
 
     public string GetOppoenentFBIdPic() => GetOpponentGamePlayerDataOf()?.FBProfileID ?? "";
 

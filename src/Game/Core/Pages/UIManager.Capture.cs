@@ -13,7 +13,7 @@ public sealed partial class UIManager
     {
         yield return Wait.Seconds(CaptureDelay);
         HideAllpages();
-        foreach (var (index, entry) in entries.Index())
+        foreach (var (index, entry) in m_lstOfPages.Index())
         {
             yield return Wait.EndOfFrame;
             PageOf(entry).ShowPage(playAnimation: false);

@@ -4,7 +4,7 @@ namespace ZuvoGamesTavrine;
 /// <remarks>There is no stack: showing a page never hides another. A page is built the first time it is needed.</remarks>
 public sealed partial class UIManager : KT.CKTGameManager
 {
-    private readonly PageEntry[] entries;
+    private readonly PageEntry[] m_lstOfPages;
     private readonly Dictionary<EUIPageId, PageEntry> entriesById;
     private readonly Dictionary<Type, PageEntry> entriesByType = [];
     private readonly HubCanvas canvas;
@@ -12,9 +12,9 @@ public sealed partial class UIManager : KT.CKTGameManager
     public UIManager(PageRegistry registry, HubCanvas canvas)
     {
         this.canvas = canvas;
-        entries = [.. registry.Entries];
-        entriesById = entries.ToDictionary(entry => entry.Id);
-        foreach (var entry in entries)
+        m_lstOfPages = [.. registry.Entries];
+        entriesById = m_lstOfPages.ToDictionary(entry => entry.Id);
+        foreach (var entry in m_lstOfPages)
             entriesByType.TryAdd(entry.Type, entry);
         Instance = this;
     }
@@ -25,10 +25,10 @@ public sealed partial class UIManager : KT.CKTGameManager
     public EUIPageId LastPageSelected { get; set; }
 
     /// <summary>The id of every listed page.</summary>
-    public IEnumerable<EUIPageId> PageIds => entries.Select(entry => entry.Id);
+    public IEnumerable<EUIPageId> PageIds => m_lstOfPages.Select(entry => entry.Id);
 
     /// <summary>The pages that show, from back to front.</summary>
-    public IEnumerable<UIPage> ShownPages => entries
+    public IEnumerable<UIPage> ShownPages => m_lstOfPages
         .Select(entry => entry.Page).OfType<UIPage>().Where(page => page.Active)
         .OrderBy(page => page.Layer).ThenBy(page => page.Node.SiblingIndex);
 
@@ -79,7 +79,7 @@ public sealed partial class UIManager : KT.CKTGameManager
     /// <summary>Runs the hiding of every other page, also of those that are hidden already.</summary>
     public void HideAllpagesExceptCertain(params ReadOnlySpan<EUIPageId> exceptions)
     {
-        foreach (var entry in entries)
+        foreach (var entry in m_lstOfPages)
         {
             if (!exceptions.Contains(entry.Id))
                 entry.Page?.HidePage();
@@ -95,7 +95,7 @@ public sealed partial class UIManager : KT.CKTGameManager
 
     public override void OnStart()
     {
-        foreach (var entry in entries)
+        foreach (var entry in m_lstOfPages)
         {
             if (entry.Page is { BehaviourState: GameBehaviourState.Idle } page)
                 page.DoStart();
@@ -106,13 +106,13 @@ public sealed partial class UIManager : KT.CKTGameManager
 
     public override void OnStop()
     {
-        foreach (var entry in entries)
+        foreach (var entry in m_lstOfPages)
             entry.Page?.DoStop();
     }
 
     public override void OnGameUpdate(float deltaTime)
     {
-        foreach (var entry in entries)
+        foreach (var entry in m_lstOfPages)
         {
             if (entry.Page is { Active: true } page)
                 page.GameUpdate(deltaTime);
@@ -121,7 +121,7 @@ public sealed partial class UIManager : KT.CKTGameManager
 
     public override void OnFixGameUpdate(float deltaTime)
     {
-        foreach (var entry in entries)
+        foreach (var entry in m_lstOfPages)
         {
             if (entry.Page is { Active: true } page)
                 page.FixGameUpdate(deltaTime);

@@ -15,7 +15,7 @@ public sealed partial class CGameFSM
     public bool FirstLaunchAsGuest;
 
     private bool gotResponseFromFirebase;
-    private bool firebaseTokenReceived;
+    private bool FirebaseTokenReceived;
 
     /// <summary>The push token as it may be sent: empty while notifications are not allowed.</summary>
     public string firebaseToken { get; private set; } = "";
@@ -51,15 +51,15 @@ public sealed partial class CGameFSM
             || Phone.Permissions.IsGranted(Permission.Notifications);
         fixedFirebaseToken = token;
         firebaseToken = permitted && Prefs.GetInt("NotifsAllowed") == 1 ? token : "";
-        firebaseTokenReceived = true;
+        FirebaseTokenReceived = true;
     }
 
     private void SendNotification()
     {
-        if (!firebaseTokenReceived || CurrentStateId != StateEvents.MENU_STATE)
+        if (!FirebaseTokenReceived || CurrentStateId != StateEvents.MENU_STATE)
             return;
 
-        firebaseTokenReceived = false;
+        FirebaseTokenReceived = false;
         if (firebaseToken.Length > 0)
             m_NetworkManager.SendFCMTokenToServer(firebaseToken);
     }

@@ -8,8 +8,8 @@ public sealed partial class CGameFSM
     private const string TournamentsKey = "ZuvoTournamentsAllTournamentsData";
     private const string TournamentStatusesKey = "ZuvoTournamentsStatusData";
 
-    private CListZuvoTournamentSuccessResponseStructure allTournaments = new();
-    private List<CStatusZuvoTournamentSuccessResponseStructure> tournamentStatuses = [];
+    private CListZuvoTournamentSuccessResponseStructure AllTournamentsData = new();
+    private List<CStatusZuvoTournamentSuccessResponseStructure> AllParticipatedTournamentsStatusLists = [];
 
     public CBannerResponse? m_Banner { get; private set; }
 
@@ -38,15 +38,15 @@ public sealed partial class CGameFSM
 
     public void ReplaceAllTournamentsData(CListZuvoTournamentSuccessResponseStructure tournaments)
     {
-        allTournaments = tournaments;
+        AllTournamentsData = tournaments;
         Save(TournamentsKey, tournaments);
     }
 
     public CListZuvoTournamentSuccessResponseStructure GetSavedAllTournametsListData()
     {
-        if (allTournaments is { createdTournaments: [], participatedTournaments: [] })
-            allTournaments = Saved<CListZuvoTournamentSuccessResponseStructure>(TournamentsKey) ?? allTournaments;
-        return allTournaments;
+        if (AllTournamentsData is { createdTournaments: [], participatedTournaments: [] })
+            AllTournamentsData = Saved<CListZuvoTournamentSuccessResponseStructure>(TournamentsKey) ?? AllTournamentsData;
+        return AllTournamentsData;
     }
 
     public CStatusZuvoTournamentSuccessResponseStructure? GetSavedTournamentsStatusDataFromID(string tournamentId) =>
@@ -68,12 +68,18 @@ public sealed partial class CGameFSM
     public void OnGetBannerInfoCompleted(CBannerResponse? banners)
     {
         m_Banner = banners;
-        if (banners is null)
+        CheckForNewBanner();
+    }
+
+    /// <summary>Starts the download of every banner picture that the device lacks.</summary>
+    public void CheckForNewBanner()
+    {
+        if (m_Banner is null)
         {
             DebugPageref.SetCustomDebugText("_SavedBanner is null");
             return;
         }
-        foreach (var banner in banners.m_banners)
+        foreach (var banner in m_Banner.m_banners)
             GetImageFromURL(banner.bannerIconURL);
     }
 
@@ -86,8 +92,8 @@ public sealed partial class CGameFSM
 
     private List<CStatusZuvoTournamentSuccessResponseStructure> TournamentStatuses()
     {
-        if (tournamentStatuses.Count == 0 && Saved<CSavedZuvoTournamentStatus>(TournamentStatusesKey) is { } saved)
-            tournamentStatuses = saved.StatusZuvoTournamentList;
-        return tournamentStatuses;
+        if (AllParticipatedTournamentsStatusLists.Count == 0 && Saved<CSavedZuvoTournamentStatus>(TournamentStatusesKey) is { } saved)
+            AllParticipatedTournamentsStatusLists = saved.StatusZuvoTournamentList;
+        return AllParticipatedTournamentsStatusLists;
     }
 }

@@ -5,8 +5,8 @@ public sealed partial class CGameFSM
 {
     public const float NoUnpaidSpin = -100;
 
-    private const int FacebookLoginEvent = 5;
-    private const int GoogleLoginEvent = 6;
+    private const int FacebookLoginEvent = CNetwork_GenerateEventCreditScore.EVENT_CODE_FACEBOOK_LOGIN;
+    private const int GoogleLoginEvent = CNetwork_GenerateEventCreditScore.EVENT_CODE_GOOGLE_LOGIN;
 
     /// <summary>Partner event codes that failed in this run and are not tried again before the next.</summary>
     public List<int> ExcludeZorbeEventCodes { get; } = [];

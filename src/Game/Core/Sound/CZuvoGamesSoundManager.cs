@@ -6,7 +6,7 @@ public sealed class CZuvoGamesSoundManager : Component
     public const string MusicKey = "Music_ON";
     public const string SoundKey = "Sound_ON";
 
-    private readonly Dictionary<SoundElements, SoundSource> sources = [];
+    private readonly Dictionary<SoundElements, SoundSource> SoundElementList = [];
 
     public CZuvoGamesSoundManager() => Instance = this;
 
@@ -18,28 +18,28 @@ public sealed class CZuvoGamesSoundManager : Component
     /// <summary>Starts a sound from its beginning, at the volume that it already has.</summary>
     public void PlaySound(SoundElements sound, float pitch = 1, bool loop = false)
     {
-        if (!GetShouldPlaySound(sound) || !sources.TryGetValue(sound, out var source))
+        if (!GetShouldPlaySound(sound) || !SoundElementList.TryGetValue(sound, out var source))
             return;
 
         (source.Pitch, source.Loop) = (pitch, loop);
         source.Play();
     }
 
-    public void StopSound(SoundElements sound) => sources.GetValueOrDefault(sound)?.Stop();
+    public void StopSound(SoundElements sound) => SoundElementList.GetValueOrDefault(sound)?.Stop();
 
     public void StopAllSounds()
     {
-        foreach (var source in sources.Values)
+        foreach (var source in SoundElementList.Values)
             source.Stop();
     }
 
-    public void ChangeVolume(SoundElements sound, float volume) => sources.GetValueOrDefault(sound)?.Volume = volume;
+    public void ChangeVolume(SoundElements sound, float volume) => SoundElementList.GetValueOrDefault(sound)?.Volume = volume;
 
-    public bool IsPlayingSound(SoundElements sound) => sources.GetValueOrDefault(sound) is { IsPlaying: true };
+    public bool IsPlayingSound(SoundElements sound) => SoundElementList.GetValueOrDefault(sound) is { IsPlaying: true };
 
     protected override void OnWake()
     {
         foreach (var (id, volume, clip) in HubSoundClips.All)
-            sources[id] = Node.Attach(new SoundSource { Clip = clip, Volume = volume });
+            SoundElementList[id] = Node.Attach(new SoundSource { Clip = clip, Volume = volume });
     }
 }

@@ -3,16 +3,16 @@ namespace ZuvoGamesTavrine;
 /// <summary>The hub's first state: once the mobile backend has answered, fetches or registers the player.</summary>
 public sealed class CRegistrationState() : CGameState(StateEvents.REGISTRATION_STATE)
 {
-    private bool hasAskedForPlayer;
+    private bool doOnceOnFirebaseInitialized;
 
     public override void OnEnter() => Pages.ShowPage(EUIPageId.POTRAIT_LOADING_PAGE);
 
     public override void GameUpdate(float deltaTime)
     {
-        if (hasAskedForPlayer || !Hub.GetFirebaseResponseStatus())
+        if (doOnceOnFirebaseInitialized || !Hub.GetFirebaseResponseStatus())
             return;
 
-        hasAskedForPlayer = true;
+        doOnceOnFirebaseInitialized = true;
         if (Prefs.Has(HubPrefs.RegisteredUserId))
             Net.CallGetProfile();
         else

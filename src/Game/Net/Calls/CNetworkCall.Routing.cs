@@ -37,7 +37,7 @@ public abstract partial class CNetworkCall
 
     private bool HoldsStartUp => StartUpCalls.Contains(id);
 
-    private bool IsMainMenuCall => MainMenuCalls.Contains(id)
+    private bool ShouldHandleMainMenuCall => MainMenuCalls.Contains(id)
         || (id == Get_Season_State_Game_Leaderboard && HubState is StateEvents.LEADERBOARD_STATE or StateEvents.LEAGUE_STATE);
 
     private bool FeedsResultPage => id == Get_Season_State_Game_Leaderboard && HubState == StateEvents.GAMEPLAY_STATE;
@@ -49,6 +49,9 @@ public abstract partial class CNetworkCall
 
     private void DataReceivedFromServer(PendingRequest request, Attempt attempt)
     {
+        if (!request.Failed)
+            Net.OnServerReached();
+
         string? local = LocalReply();
         if (local is null && request.Failed)
             OnTransportFailure(request.Text, attempt);
@@ -59,7 +62,7 @@ public abstract partial class CNetworkCall
     private void OnReply(string reply, Attempt attempt)
     {
         bool refused = IsRefusal(reply);
-        if (IsMainMenuCall)
+        if (ShouldHandleMainMenuCall)
         {
             if (refused)
                 ShowServerError(TypeOfError.SERVER_ERROR, attempt);
@@ -102,12 +105,12 @@ public abstract partial class CNetworkCall
     {
         Log.Warning($"{id}: the request failed");
         attempt.OnFailure?.Invoke();
-        if (IsMainMenuCall)
+        if (ShouldHandleMainMenuCall)
             ShowServerError(TypeOfError.RESPONSE_ERROR, attempt);
         else if (FeedsResultPage)
             UIManager.Page<CResult_UIPage>().OnNotGettingEntries();
         else if (body == "" || !DirectCalls.Contains(id))
-            Net.ExplainFailure(id, attempt.Retry, evenOffline: HoldsStartUp);
+            Net.CheckAndHandleInternet(id, attempt.Retry, evenOffline: HoldsStartUp);
     }
 
     private void ShowServerError(TypeOfError type, Attempt attempt)

@@ -9,13 +9,13 @@ public abstract class PartnerCall(eNetworkCall id, string path) : CNetworkCall(i
 {
     private const string Reserved = " !\"#$%&'+,/:;<=>?@[\\]^`{}|";
 
-    private static PartnerCipher Cipher => World.Service<PartnerCipher>();
+    private static AesEncryption Cipher => World.Service<AesEncryption>();
 
     /// <summary>Percent-escapes a body byte by byte, in lower case, as the service expects.</summary>
     public static string Escape(string body) => string.Concat(Encoding.UTF8.GetBytes(body).Select(
         octet => octet is < 0x20 or > 0x7E || Reserved.Contains((char)octet) ? $"%{octet:x2}" : $"{(char)octet}"));
 
-    protected static string Encrypted(object record) => Cipher.Encrypt(Json.Write(record));
+    protected static string Encrypted(object record) => Cipher.EncryptBodyString(Json.Write(record));
 
     /// <param name="path">A fixed address of the service, in place of this call's own.</param>
     /// <param name="time">For the timestamp, in place of the server's time.</param>

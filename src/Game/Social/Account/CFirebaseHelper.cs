@@ -9,7 +9,7 @@ public sealed class CFirebaseHelper : Component
     private const string TournamentKey = "ag=";
 
     private bool backendAnswered;
-    private string? tournamentToShare;
+    private string? zuvoTournamentCode;
     private int linkRequests;
 
     public static CFirebaseHelper Instance { get; private set; } = null!;
@@ -52,7 +52,7 @@ public sealed class CFirebaseHelper : Component
         Shorten(TournamentKey + code, CServerValues.Instance.READERJSON3.gI.u, made =>
         {
             if (made)
-                tournamentToShare = code;
+                zuvoTournamentCode = code;
             else
                 UIManager.Instance.HidePage(EUIPageId.TRANSPARENT_LOADING_PAGE);
         });
@@ -68,10 +68,10 @@ public sealed class CFirebaseHelper : Component
 
     protected override void OnFrame()
     {
-        if (!backendAnswered || tournamentToShare is not { } code)
+        if (!backendAnswered || zuvoTournamentCode is not { } code)
             return;
 
-        tournamentToShare = null;
+        zuvoTournamentCode = null;
         Hub.shareZuvoTournamentCode(code);
     }
 

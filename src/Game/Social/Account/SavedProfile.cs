@@ -6,12 +6,7 @@ internal static class SavedProfile
     public static CPlayerProfile Current => CNetworkManager.Instance.GetProfile();
 
     /// <summary>A copy of the record; an empty one when the text does not parse.</summary>
-    public static CPlayerDataOnServer Data => Json.TryRead<CPlayerDataOnServer>(Current.profileText, out var data) ? data : new();
+    public static CPlayerDataOnServer Data => Current.ReadProgress();
 
-    public static void Change(Action<CPlayerDataOnServer> change)
-    {
-        var data = Data;
-        change(data);
-        Current.profileText = Json.Write(data);
-    }
+    public static void Change(Action<CPlayerDataOnServer> change) => Current.EditProgress(change);
 }

@@ -3,7 +3,7 @@ using Zuvo.Protocol;
 namespace Zuvo.Server;
 
 /// <summary>The partner's loyalty service. Its replies carry their own status in "code".</summary>
-internal sealed class PartnerEndpoints(PartnerCipher cipher) : IEndpoints
+internal sealed class PartnerEndpoints(AesEncryption cipher) : IEndpoints
 {
     private const int Ok = 200;
 

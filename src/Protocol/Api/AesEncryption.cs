@@ -4,14 +4,14 @@ using System.Text;
 namespace Zuvo.Protocol;
 
 /// <summary>The AES-256-CBC cipher of the partner's request bodies. Key and vector are Base64, of 32 and 16 bytes.</summary>
-public sealed record PartnerCipher(string Key, string InitialisationVector)
+public sealed record AesEncryption(string Key, string InitialisationVector)
 {
     /// <summary>The pair that game and server share. Unset, it is a public one that suits a server on this machine.</summary>
-    public static PartnerCipher FromEnvironment(string prefix = "ZUVO_PARTNER") => new(
+    public static AesEncryption FromEnvironment(string prefix = "ZUVO_PARTNER") => new(
         Environment.GetEnvironmentVariable($"{prefix}_KEY") ?? Convert.ToBase64String("zuvo-local-partner-key-32-bytes!"u8),
         Environment.GetEnvironmentVariable($"{prefix}_IV") ?? Convert.ToBase64String("zuvo-local-iv-16"u8));
 
-    public string Encrypt(string plainText)
+    public string EncryptBodyString(string plainText)
     {
         using var aes = CreateAes();
         return Convert.ToBase64String(aes.EncryptCbc(Encoding.UTF8.GetBytes(plainText), aes.IV));
@@ -31,7 +31,7 @@ public sealed record PartnerCipher(string Key, string InitialisationVector)
         }
     }
 
-    public override string ToString() => nameof(PartnerCipher);
+    public override string ToString() => nameof(AesEncryption);
 
     private Aes CreateAes()
     {
