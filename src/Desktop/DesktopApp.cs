@@ -12,7 +12,8 @@ public static class DesktopApp
     {
         using var folderLock = DataFolderLock.Acquire(options.DataFolder);
         Window.RequireDisplay();
-        using var server = new ServerLink(options.Server);
+        using var server = new ServerLink(options);
+        WarmUp.Begin();
         using var window = new Window(new WindowOptions { Size = WindowSizeFile.Read(new DataFolder(options.DataFolder)) });
         using var interrupt = CloseOn(PosixSignal.SIGINT, window);
         using var terminate = CloseOn(PosixSignal.SIGTERM, window);

@@ -23,6 +23,13 @@ internal sealed class ModelRenderer(TextureCache textures) : IDisposable
         Array.Clear(knowsCamera);
     }
 
+    /// <summary>Asks for its texture ahead of <see cref="Draw"/>, so that a scene's are all rasterised together.</summary>
+    public void Order(Model model)
+    {
+        if (model.Material.Texture is { } picture)
+            textures.Get(picture, picture.Size, TextureUse.Surface);
+    }
+
     public void Draw(Model model, Color tint)
     {
         var material = model.Material;
@@ -43,7 +50,9 @@ internal sealed class ModelRenderer(TextureCache textures) : IDisposable
             Rlgl.DisableBackfaceCulling();
         else
             Rlgl.EnableBackfaceCulling();
-        Rlgl.SetCullFace(model.WorldMatrix.GetDeterminant() < 0 ? CullFront : CullBack);
+
+        // The picture is drawn upside down, which turns every face over.
+        Rlgl.SetCullFace(model.WorldMatrix.GetDeterminant() < 0 ? CullBack : CullFront);
         mesh.Draw(model.Mesh.Indices.Length);
     }
 

@@ -1,17 +1,16 @@
-using Raylib_cs;
-
 namespace Zuvo.Desktop;
 
-/// <summary>Paints the canvas onto a framebuffer.</summary>
-internal sealed class Painter(QuadBatch batch, TextureCache textures, ViewRenderer views) : IPainter
+/// <summary>Paints the canvas onto a sheet.</summary>
+internal sealed class Painter(TextureCache textures, ViewRenderer views) : IPainter
 {
     // Textures hold their top row first.
     private static readonly Rect WholeTexture = new(0, 1, 1, -1);
 
     private readonly Stack<Rect> clips = new();
     private Matrix3x2 canvasToPixels;
-    private Vector2 surface;
-    private uint framebuffer;
+    private Sheet sheet = null!;
+    private QuadSink? projecting;
+    private Matrix4x4 viewToPixels;
 
     public Matrix3x2 Transform { get; set; }
 
@@ -19,12 +18,11 @@ internal sealed class Painter(QuadBatch batch, TextureCache textures, ViewRender
 
     private Matrix3x2 ToPixels => Transform * canvasToPixels;
 
-    public void Begin(uint target, Letterbox box)
+    public void Begin(Sheet target, Letterbox box)
     {
-        (framebuffer, surface, canvasToPixels, Transform) = (target, box.Surface, box.ToPixels, Matrix3x2.Identity);
+        (sheet, canvasToPixels, Transform) = (target, box.ToPixels, Matrix3x2.Identity);
         clips.Clear();
-        clips.Push(box.Area);
-        Resume();
+        clips.Push(Snap(box.Area));
     }
 
     public void Fill(Rect area, Color color)
@@ -38,18 +36,8 @@ internal sealed class Painter(QuadBatch batch, TextureCache textures, ViewRender
         if (!IsSeen(area, tint))
             return;
 
-        var shown = ShownSize(area);
-        var raster = textures.Get(picture, shown, area.Size * Density);
-        if (ToPixels is { M12: 0, M21: 0, M11: > 0, M22: > 0 } && Vector2.Distance(shown, raster.Size) < 1)
-        {
-            // Texel on pixel, which is what keeps small text crisp.
-            var corner = Vector2.Round(Vector2.Transform(area.Min, ToPixels), MidpointRounding.AwayFromZero);
-            Add(raster.Texture, new Rect(corner, raster.Size), Matrix3x2.Identity, WholeTexture, tint);
-        }
-        else
-        {
-            Add(raster.Texture, area, ToPixels, WholeTexture, tint);
-        }
+        var raster = textures.Get(picture, ShownSize(area), area.Size * Density);
+        AddCrisply(raster.Texture, raster.Size, area, tint, live: false);
     }
 
     public void DrawPart(Picture picture, Rect part, Rect area, Color tint)
@@ -67,9 +55,9 @@ internal sealed class Painter(QuadBatch batch, TextureCache textures, ViewRender
         if (!IsSeen(area, tint))
             return;
 
-        batch.Use(textures.Get(picture, ShownSize(area), area.Size * Density).Texture);
+        var texture = textures.Get(picture, ShownSize(area), area.Size * Density).Texture;
         for (var i = 2; i < fan.Length; i++)
-            batch.Add(At(fan[0]), At(fan[i - 1]), At(fan[i]), At(fan[i]));
+            sheet.Add(new Quad(texture, At(fan[0]), At(fan[i - 1]), At(fan[i]), At(fan[i])), clips.Peek());
 
         Corner At(Vector2 point) => CornerOf(area, ToPixels, WholeTexture, tint, point);
     }
@@ -79,39 +67,30 @@ internal sealed class Painter(QuadBatch batch, TextureCache textures, ViewRender
         if (!IsSeen(area, tint) || !views.Gather(camera))
             return;
 
-        batch.Flush();
         var pixels = Snap(Bounds(area, ToPixels));
-        if (!views.NeedsDepth && !camera.IsEmbedded)
+        if (!views.NeedsDepth && camera is { IsEmbedded: false, Orthographic: true })
         {
-            Rlgl.Viewport((int)pixels.X, (int)pixels.Y, (int)pixels.Width, (int)pixels.Height);
-            views.Draw(pixels.Size, Density);
-            Resume();
+            viewToPixels = camera.View * camera.Projection * Matrix4x4.CreateScale(new Vector3(pixels.Size / 2, 0))
+                * Matrix4x4.CreateTranslation(new Vector3(pixels.Centre, 0));
+            clips.Push(pixels.Intersect(clips.Peek()));
+            views.Trace(pixels.Size, Density, projecting ??= AddProjected);
+            clips.Pop();
             return;
         }
 
         // The scale is of the canvas, so a window that is already smaller loses nothing more.
         var density = Screen.RenderScale is > 0 and < 1 ? MathF.Min(Density, Screen.RenderScale) : Density;
-        var texture = views.DrawToTexture(area.Size * density, density);
-        Resume();
+        var size = Vector2.Round(area.Size * density);
+        var texture = views.DrawToTexture(size, density);
         if (camera.IsEmbedded)
-            Add(texture, area, ToPixels, Rect.Unit, tint);
+            AddCrisply(texture, size, area, tint, live: true);
         else
-            Add(texture, pixels, Matrix3x2.Identity, Rect.Unit, tint);
+            Add(texture, pixels, Matrix3x2.Identity, WholeTexture, tint, live: true);
     }
 
-    public void PushClip(Rect canvasArea)
-    {
-        batch.Flush();
-        clips.Push(Snap(Bounds(canvasArea, canvasToPixels)).Intersect(clips.Peek()));
-        ApplyClip();
-    }
+    public void PushClip(Rect canvasArea) => clips.Push(Snap(Bounds(canvasArea, canvasToPixels)).Intersect(clips.Peek()));
 
-    public void PopClip()
-    {
-        batch.Flush();
-        clips.Pop();
-        ApplyClip();
-    }
+    public void PopClip() => clips.Pop();
 
     private static Rect Snap(Rect area) => Rect.Between(Vector2.Round(area.Min), Vector2.Round(area.Max));
 
@@ -122,33 +101,35 @@ internal sealed class Painter(QuadBatch batch, TextureCache textures, ViewRender
     private static Corner CornerOf(Rect area, Matrix3x2 matrix, Rect part, Color color, Vector2 point) =>
         new(new Vector3(Vector2.Transform(area.Min + area.Size * point, matrix), 0), part.Min + part.Size * point, color);
 
-    private void Resume()
-    {
-        Rlgl.EnableFramebuffer(framebuffer);
-        Rlgl.Viewport(0, 0, (int)surface.X, (int)surface.Y);
-        Rlgl.DisableDepthTest();
-        Rlgl.EnableColorBlend();
-        Rlgl.EnableScissorTest();
-        ApplyClip();
-        batch.Additive = false;
-        batch.Project(Matrix4x4.CreateOrthographicOffCenter(0, surface.X, 0, surface.Y, -1, 1));
-    }
-
-    private void ApplyClip()
-    {
-        var clip = clips.Peek();
-        Rlgl.Scissor((int)clip.X, (int)clip.Y, (int)clip.Width, (int)clip.Height);
-    }
-
     private bool IsSeen(Rect area, Color tint) => tint.A > 0 && !area.IsEmpty && Bounds(area, ToPixels).Overlaps(clips.Peek());
 
     private Vector2 ShownSize(Rect area) => area.Size * new Vector2(ToPixels.X.Length(), ToPixels.Y.Length());
 
-    private void Add(uint texture, Rect area, Matrix3x2 matrix, Rect part, Color color)
+    // Texel on pixel wherever the sizes agree, which is what keeps small text crisp.
+    private void AddCrisply(uint texture, Vector2 size, Rect area, Color tint, bool live)
     {
-        batch.Use(texture);
-        batch.Add(At(0, 0), At(1, 0), At(1, 1), At(0, 1));
+        if (ToPixels is { M12: 0, M21: 0, M11: > 0, M22: > 0 } && Vector2.Distance(ShownSize(area), size) < 1)
+        {
+            var corner = Vector2.Round(Vector2.Transform(area.Min, ToPixels), MidpointRounding.AwayFromZero);
+            Add(texture, new Rect(corner, size), Matrix3x2.Identity, WholeTexture, tint, live);
+        }
+        else
+        {
+            Add(texture, area, ToPixels, WholeTexture, tint, live);
+        }
+    }
+
+    private void Add(uint texture, Rect area, Matrix3x2 matrix, Rect part, Color color, bool live = false)
+    {
+        sheet.Add(new Quad(texture, At(0, 0), At(1, 0), At(1, 1), At(0, 1)), clips.Peek(), live);
 
         Corner At(float x, float y) => CornerOf(area, matrix, part, color, new Vector2(x, y));
+    }
+
+    private void AddProjected(in Quad quad)
+    {
+        sheet.Add(quad with { A = Project(quad.A), B = Project(quad.B), C = Project(quad.C), D = Project(quad.D) }, clips.Peek());
+
+        Corner Project(Corner corner) => corner with { Position = Vector3.Transform(corner.Position, viewToPixels) };
     }
 }

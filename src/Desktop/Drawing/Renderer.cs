@@ -6,47 +6,43 @@ namespace Zuvo.Desktop;
 /// <summary>Draws a world's cameras and canvases in order. It lives as long as its <see cref="Window"/>.</summary>
 public sealed class Renderer : IDisposable
 {
-    private const uint WindowFramebuffer = 0;
-
-    private readonly QuadBatch batch = new();
+    private readonly GpuTextureStore store = new();
+    private readonly QuadBatch batch;
+    private readonly IdleCache<(int Width, int Height), Sheet> sheets;
     private readonly ViewRenderer views;
     private readonly Painter painter;
 
     internal Renderer()
     {
-        views = new ViewRenderer(batch, Textures);
-        painter = new Painter(batch, Textures, views);
+        Textures = new TextureCache(store);
+        batch = new QuadBatch(store);
+        sheets = new(size => new Sheet(batch, size.Width, size.Height), idleFrames: 0);
+        views = new ViewRenderer(batch, Textures, store);
+        painter = new Painter(Textures, views);
         Rlgl.SetBlendMode(BlendMode.AlphaPremultiply);
     }
 
-    public TextureCache Textures { get; } = new(new GpuTextureStore());
+    public TextureCache Textures { get; }
 
     /// <summary>A PNG of the world's canvas at a fraction of its size, whatever the window's own size.</summary>
     public byte[] Screenshot(World world, float scale = 0.5f)
     {
         var (width, height) = TextureCache.Pixels(world.Screen.Size * scale);
-        var target = Raylib.LoadRenderTexture(width, height);
-        using var upsideDown = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Opaque);
+        using var sheet = new Sheet(batch, width, height);
         Textures.Exact = true;
-        Draw(world, target.Id, new Vector2(width, height));
+        Draw(world, sheet);
         Textures.Exact = false;
 
-        // The end of a frame may free a camera's target, which unbinds this one.
-        Rlgl.EnableFramebuffer(target.Id);
-        Gl.Read(0, 0, width, height, upsideDown.GetPixels());
-        Rlgl.DisableFramebuffer();
-        Raylib.UnloadRenderTexture(target);
-
-        using var image = SKImage.FromBitmap(upsideDown);
-        return new Picture("screenshot", width, height, canvas =>
-        {
-            canvas.Scale(1, -1, 0, height / 2f);
-            canvas.DrawImage(image, 0, 0, SKSamplingOptions.Default);
-        }).ToPng();
+        using var bitmap = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Opaque);
+        sheet.Target.Begin();
+        Gl.Read(0, 0, width, height, bitmap.GetPixels());
+        using var png = bitmap.Encode(SKEncodedImageFormat.Png, 100);
+        return png.ToArray();
     }
 
     public void Dispose()
     {
+        sheets.Dispose();
         views.Dispose();
         batch.Dispose();
         Textures.Dispose();
@@ -62,20 +58,19 @@ public sealed class Renderer : IDisposable
             Log.Guard(world.Screen.Captures.Dequeue(), Screenshot(world, scale));
         }
 
-        Draw(world, WindowFramebuffer, pixels);
+        var sheet = sheets[TextureCache.Pixels(pixels)];
+        Draw(world, sheet);
+        sheet.Target.Show();
+        sheets.EndFrame();
     }
 
-    private void Draw(World world, uint framebuffer, Vector2 pixels)
+    private void Draw(World world, Sheet sheet)
     {
         using var scope = world.Enter();
-        Rlgl.EnableFramebuffer(framebuffer);
-        Rlgl.DisableScissorTest();
-        Rlgl.DisableDepthMask();
-        Rlgl.ClearColor(0, 0, 0, 255);
-        Rlgl.ClearScreenBuffers();
-        painter.Begin(framebuffer, new Letterbox(world.Screen.Size, pixels));
+        painter.Begin(sheet, new Letterbox(world.Screen.Size, new Vector2(sheet.Target.Width, sheet.Target.Height)));
         Log.Guard<IPainter>(Canvases.Paint, painter);
-        batch.Flush();
+        store.Finish();
+        sheet.Draw();
         views.EndFrame();
         Textures.EndFrame();
     }

@@ -24,7 +24,7 @@ public sealed record Raster(string Key, uint Texture, int Width, int Height, Tex
 /// Rasters by picture key and pixel size, within a budget. While a picture's size on screen is changing it borrows a
 /// raster that is near enough, and gets an exact one when it has held still for a few frames.
 /// </summary>
-public sealed class TextureCache(ITextureStore store, long budgetBytes = 128 << 20, int mostRasters = 3000) : IDisposable
+public sealed class TextureCache(ITextureStore store, long budgetBytes = 64 << 20, int mostRasters = 3000) : IDisposable
 {
     private const int LongestSide = 4096;
     private const int FramesToSettle = 6;

@@ -4,12 +4,16 @@ using Raylib_cs;
 namespace Zuvo.Desktop;
 
 /// <summary>Draws what a camera sees: solid models near to far, then everything that blends, far to near.</summary>
-internal sealed class ViewRenderer(QuadBatch batch, TextureCache textures) : IDisposable
+internal sealed class ViewRenderer(QuadBatch batch, TextureCache textures, GpuTextureStore store) : IDisposable
 {
+    // A target holds its top row first.
+    private static readonly Matrix4x4 Flip = Matrix4x4.CreateScale(1, -1, 1);
+
     private readonly ModelRenderer models = new(textures);
-    private readonly SpacePainter flats = new(batch, textures);
-    private readonly IdleCache<(int Width, int Height), SmoothTarget> targets =
-        new(size => new SmoothTarget(size.Width, size.Height), idleFrames: 3);
+    private readonly SpacePainter flats = new(textures);
+    private readonly QuadSink toBatch = batch.Add;
+    private readonly IdleCache<(Camera Camera, (int Width, int Height) Size), SmoothTarget> targets =
+        new(view => new SmoothTarget(view.Size.Width, view.Size.Height), idleFrames: 3);
 
     private readonly List<Item> items = [];
     private Camera camera = null!;
@@ -28,29 +32,32 @@ internal sealed class ViewRenderer(QuadBatch batch, TextureCache textures) : IDi
         return items.Count > 0;
     }
 
-    /// <summary>Draws into the current viewport.</summary>
-    public void Draw(Vector2 pixels, float density)
+    /// <summary>Hands over the quads of a view that needs no depth, instead of drawing them.</summary>
+    public void Trace(Vector2 pixels, float density, QuadSink sink)
     {
-        var toClip = camera.View * camera.Projection;
-        batch.Project(toClip);
-        flats.Begin(camera, pixels.Y, density);
-        models.Begin(camera, toClip);
+        flats.Begin(camera, pixels.Y, density, sink);
         foreach (ref readonly var item in CollectionsMarshal.AsSpan(items))
-            Draw(item);
-        batch.Flush();
+            Paint(item);
     }
 
-    /// <summary>Draws with depth and smooth edges, and leaves another framebuffer bound.</summary>
+    /// <summary>Draws with depth and smooth edges.</summary>
     public uint DrawToTexture(Vector2 pixels, float density)
     {
-        var target = targets[TextureCache.Pixels(pixels)];
+        store.Finish();
+        var target = targets[(camera, TextureCache.Pixels(pixels))];
         target.Begin();
-        Rlgl.DisableScissorTest();
         Rlgl.EnableDepthMask();
         Rlgl.ClearColor(0, 0, 0, 0);
         Rlgl.ClearScreenBuffers();
         Rlgl.EnableDepthTest();
-        Draw(pixels, density);
+
+        var toClip = camera.View * camera.Projection * Flip;
+        batch.Project(toClip);
+        flats.Begin(camera, pixels.Y, density, toBatch);
+        models.Begin(camera, toClip);
+        foreach (ref readonly var item in CollectionsMarshal.AsSpan(items))
+            Draw(item);
+        batch.Flush();
         target.End();
         return target.Texture;
     }
@@ -89,6 +96,7 @@ internal sealed class ViewRenderer(QuadBatch batch, TextureCache textures) : IDi
             tint *= model.Material.Color;
             blends = tint.A < 1 || model.Material.Transparent || model.Material.Additive;
             NeedsDepth = true;
+            models.Order(model);
         }
 
         if (tint.A > 0)
@@ -112,11 +120,18 @@ internal sealed class ViewRenderer(QuadBatch batch, TextureCache textures) : IDi
             batch.Flush();
             models.Draw(model, item.Tint);
         }
-        else if (item.Visual is FlatVisual flat)
+        else
         {
-            batch.Additive = flat.Additive;
-            flat.Paint(flats, item.Tint);
+            Paint(item);
         }
+    }
+
+    private void Paint(in Item item)
+    {
+        if (item.Visual is not FlatVisual flat)
+            return;
+        flats.Additive = flat.Additive;
+        flat.Paint(flats, item.Tint);
     }
 
     private readonly record struct Item(Visual Visual, Color Tint, bool Blends, float Depth, int Index) : IComparable<Item>

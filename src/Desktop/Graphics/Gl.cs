@@ -1,15 +1,17 @@
 using System.Runtime.InteropServices;
+using Raylib_cs;
 
 namespace Zuvo.Desktop;
 
-/// <summary>The few OpenGL calls that Raylib does not wrap: multisampled buffers, long indices and reading back.</summary>
+/// <summary>The few OpenGL calls that Raylib does not wrap: BGRA, multisampling, long indices and reading back.</summary>
 internal static unsafe class Gl
 {
     public const int Float = 0x1406, One = 1, OneMinusSourceAlpha = 0x0303, Add = 0x8006;
-    public const uint ReadFramebuffer = 0x8CA8, DrawFramebuffer = 0x8CA9, Rgba8 = 0x8058, Depth24 = 0x81A6;
+    public const uint WindowFramebuffer = 0, Rgba8 = 0x8058, Depth24 = 0x81A6;
 
+    private const uint ReadFramebuffer = 0x8CA8, DrawFramebuffer = 0x8CA9;
     private const uint Renderbuffer = 0x8D41, Triangles = 4, UnsignedInt = 0x1405, UnsignedByte = 0x1401, Rgba = 0x1908;
-    private const uint ColorBuffer = 0x4000, Nearest = 0x2600;
+    private const uint ColorBuffer = 0x4000, Nearest = 0x2600, Texture2D = 0x0DE1, Bgra = 0x80E1;
 
     private static readonly nint Library = NativeLibrary.Load(
         OperatingSystem.IsWindows() ? "opengl32.dll"
@@ -23,6 +25,23 @@ internal static unsafe class Gl
     private static readonly nint DrawElements = Find("glDrawElements");
     private static readonly nint BlitFramebuffer = Find("glBlitFramebuffer");
     private static readonly nint ReadPixels = Find("glReadPixels");
+    private static readonly nint GenTextures = Find("glGenTextures");
+    private static readonly nint TexImage = Find("glTexImage2D");
+
+    public static uint CreateTexture()
+    {
+        uint id;
+        ((delegate* unmanaged<int, uint*, void>)GenTextures)(1, &id);
+        return id;
+    }
+
+    /// <summary>Gives a texture BGRA bytes. The driver is free to keep them in that order.</summary>
+    public static void Upload(uint texture, nint pixels, int width, int height)
+    {
+        Rlgl.EnableTexture(texture);
+        ((delegate* unmanaged<uint, int, uint, int, int, int, uint, uint, nint, void>)TexImage)(
+            Texture2D, 0, Rgba, width, height, 0, Bgra, UnsignedByte, pixels);
+    }
 
     public static uint CreateRenderbuffer(uint format, int samples, int width, int height)
     {
@@ -38,11 +57,16 @@ internal static unsafe class Gl
     public static void DrawTriangles(int indexCount) =>
         ((delegate* unmanaged<uint, int, uint, nint, void>)DrawElements)(Triangles, indexCount, UnsignedInt, 0);
 
-    public static void Blit(int width, int height) =>
+    public static void Blit(uint from, uint to, int width, int height, bool flip)
+    {
+        Rlgl.BindFramebuffer(ReadFramebuffer, from);
+        Rlgl.BindFramebuffer(DrawFramebuffer, to);
         ((delegate* unmanaged<int, int, int, int, int, int, int, int, uint, uint, void>)BlitFramebuffer)(
-            0, 0, width, height, 0, 0, width, height, ColorBuffer, Nearest);
+            0, 0, width, height, 0, flip ? height : 0, width, flip ? 0 : height, ColorBuffer, Nearest);
+        Rlgl.DisableFramebuffer();
+    }
 
-    /// <summary>Reads RGBA bytes, bottom row first.</summary>
+    /// <summary>Reads RGBA bytes from the bound framebuffer.</summary>
     public static void Read(int x, int y, int width, int height, nint pixels) =>
         ((delegate* unmanaged<int, int, int, int, uint, uint, nint, void>)ReadPixels)(
             x, y, width, height, Rgba, UnsignedByte, pixels);

@@ -15,15 +15,15 @@ public enum TextureUse
     Surface,
 }
 
-/// <summary>Uploads premultiplied RGBA pixels.</summary>
+/// <summary>Uploads premultiplied BGRA pixels.</summary>
 internal static unsafe class GpuTexture
 {
     private const int MagFilter = 0x2800, MinFilter = 0x2801, WrapS = 0x2802, WrapT = 0x2803;
     private const int Linear = 0x2601, LinearMipNearest = 0x2701, Repeat = 0x2901, Clamp = 0x812F;
 
-    public static uint Create(nint pixels, int width, int height, TextureUse use)
+    public static void Fill(uint id, nint pixels, int width, int height, TextureUse use)
     {
-        uint id = Rlgl.LoadTexture((void*)pixels, width, height, PixelFormat.UncompressedR8G8B8A8, 1);
+        Gl.Upload(id, pixels, width, height);
         int levels;
         if (use != TextureUse.Flat)
             Rlgl.GenTextureMipmaps(id, width, height, PixelFormat.UncompressedR8G8B8A8, &levels);
@@ -32,6 +32,5 @@ internal static unsafe class GpuTexture
         Rlgl.TextureParameters(id, MinFilter, use == TextureUse.Flat ? Linear : LinearMipNearest);
         Rlgl.TextureParameters(id, WrapS, use == TextureUse.Surface ? Repeat : Clamp);
         Rlgl.TextureParameters(id, WrapT, use == TextureUse.Surface ? Repeat : Clamp);
-        return id;
     }
 }

@@ -11,44 +11,41 @@ internal sealed class QuadBatch : IDisposable
     private static readonly int[] QuadIndices = [0, 1, 2, 0, 2, 3];
 
     private readonly Point[] points = new Point[Capacity * 4];
-    private readonly GpuProgram program = new("quad");
+    private readonly GpuProgram[] programs =
+        [.. Enum.GetNames<Shading>().Select(name => new GpuProgram("quad", name.ToUpperInvariant()))];
+    private readonly GpuTextureStore store;
     private readonly GpuMesh mesh;
     private uint texture;
     private int count;
 
-    public QuadBatch()
+    public QuadBatch(GpuTextureStore store)
     {
+        this.store = store;
         int[] indices = [.. Enumerable.Range(0, Capacity).SelectMany(quad => QuadIndices.Select(index => quad * 4 + index))];
         mesh = new GpuMesh(MemoryMarshal.AsBytes(points.AsSpan()), indices, [3, 2, 4], changes: true);
     }
 
-    public static uint White => Rlgl.GetTextureIdDefault();
+    private enum Shading { Plain, Tinted, Solid, ByCorner }
 
-    /// <summary>Whether the following quads brighten what is behind them instead of covering it.</summary>
-    public bool Additive { get; set; }
+    public static uint White => Rlgl.GetTextureIdDefault();
 
     public void Project(in Matrix4x4 toClip)
     {
         Flush();
-        program.Use();
-        program.Set("toClip", toClip);
+        foreach (var program in programs)
+        {
+            program.Use();
+            program.Set("toClip", toClip);
+        }
     }
 
-    public void Use(uint newTexture)
+    public void Add(in Quad quad)
     {
-        if (newTexture != texture)
+        if (quad.Texture != texture || count == points.Length)
             Flush();
-        texture = newTexture;
-    }
-
-    public void Add(in Corner a, in Corner b, in Corner c, in Corner d)
-    {
-        if (count == points.Length)
-            Flush();
-        Add(a);
-        Add(b);
-        Add(c);
-        Add(d);
+        texture = quad.Texture;
+        foreach (var corner in (ReadOnlySpan<Corner>)[quad.A, quad.B, quad.C, quad.D])
+            points[count++] = new Point(corner.Position, corner.Uv, Premultiplied(corner.Color, quad.Additive));
     }
 
     public void Flush()
@@ -56,7 +53,12 @@ internal sealed class QuadBatch : IDisposable
         if (count == 0)
             return;
 
+        store.Finish();
+        var shading = ChooseShading();
+        var program = programs[(int)shading];
         program.Use();
+        if (shading is Shading.Tinted or Shading.Solid)
+            program.Set("tint", points[0].Color);
         Rlgl.DisableBackfaceCulling();
         Rlgl.EnableTexture(texture);
         mesh.Update(MemoryMarshal.AsBytes(points.AsSpan(0, count)));
@@ -67,16 +69,24 @@ internal sealed class QuadBatch : IDisposable
     public void Dispose()
     {
         mesh.Dispose();
-        program.Dispose();
+        Array.ForEach(programs, program => program.Dispose());
+    }
+
+    private Shading ChooseShading()
+    {
+        var tint = points[0].Color;
+        foreach (ref readonly var point in points.AsSpan(0, count))
+        {
+            if (point.Color != tint)
+                return Shading.ByCorner;
+        }
+
+        return texture == White ? Shading.Solid : tint == Vector4.One ? Shading.Plain : Shading.Tinted;
     }
 
     // With premultiplied alpha, a colour whose alpha is zero is simply added.
-    private void Add(in Corner corner)
-    {
-        var (red, green, blue, alpha) = corner.Color;
-        alpha = Maths.Clamp01(alpha);
-        points[count++] = new Point(corner.Position, corner.Uv, new Vector4(red, green, blue, Additive ? 0 : 1) * alpha);
-    }
+    private static Vector4 Premultiplied(Color color, bool additive) =>
+        new Vector4(color.R, color.G, color.B, additive ? 0 : 1) * Maths.Clamp01(color.A);
 
     private readonly record struct Point(Vector3 Position, Vector2 Uv, Vector4 Color);
 }

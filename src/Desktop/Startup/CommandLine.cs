@@ -1,12 +1,17 @@
 using System.CommandLine;
 using System.CommandLine.Parsing;
 using Zuvo.Platform;
+using Zuvo.Server;
 
 namespace Zuvo.Desktop;
 
 /// <summary>What the player asked for on the command line.</summary>
 /// <param name="Server">Null for the server that this machine's windows share.</param>
-public sealed record PlayOptions(string DataFolder, Uri? Server, string? Link, LocationFix? Location, bool Verbose);
+public sealed record PlayOptions(string DataFolder, Uri? Server, string? Link, LocationFix? Location, bool Verbose)
+{
+    /// <summary>Where the shared server listens, and where it keeps its data.</summary>
+    public (Uri Address, string Folder) Local { get; init; } = (LocalServer.DefaultAddress, LocalServer.DefaultDataFolder);
+}
 
 /// <summary>The options of <c>./play</c>.</summary>
 public static class CommandLine

@@ -11,15 +11,16 @@ internal sealed class ServerLink : IDisposable
     private static readonly TimeSpan CheckInterval = TimeSpan.FromSeconds(3);
 
     private readonly CancellationTokenSource stopping = new();
+    private readonly string folder;
     private readonly bool mayHost;
     private readonly Task watching;
     private ServerHost? host;
     private string? lastComplaint;
     private volatile bool reachable = true;
 
-    public ServerLink(Uri? remote)
+    public ServerLink(PlayOptions options)
     {
-        (Address, mayHost) = (remote ?? LocalServer.DefaultAddress, remote is null);
+        (Address, folder, mayHost) = (options.Server ?? options.Local.Address, options.Local.Folder, options.Server is null);
         Started = Task.Run(CheckAsync);
         watching = WatchAsync();
     }
@@ -58,7 +59,7 @@ internal sealed class ServerLink : IDisposable
         try
         {
             if (mayHost)
-                host = await LocalServer.StartUnlessRunningAsync(Address, LocalServer.DefaultDataFolder);
+                host = await LocalServer.StartUnlessRunningAsync(Address, folder);
             reachable = mayHost || await LocalServer.AnswersAsync(Address);
         }
         catch (Exception error)

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Raylib_cs;
 
 namespace Zuvo.Desktop;
@@ -59,6 +60,9 @@ public sealed class Window : IDisposable
 
     public Renderer Renderer { get; }
 
+    /// <summary>How long <see cref="Run"/> took to update, draw and show the last frame.</summary>
+    public TimeSpan LastFrameCost { get; private set; }
+
     /// <summary>The size to open with next time: as the player left it, turned upright.</summary>
     public Vector2 UprightSize => Turned(Size == placed.Given ? placed.Wanted : Size, orientation);
 
@@ -84,8 +88,10 @@ public sealed class Window : IDisposable
             Poll(world);
             if (!minimised)
             {
+                var start = Stopwatch.GetTimestamp();
                 step();
                 Present(world);
+                LastFrameCost = Stopwatch.GetElapsedTime(start);
             }
 
             pacer.Wait(world.Frames.TargetFrameRate);

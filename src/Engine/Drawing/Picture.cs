@@ -8,7 +8,10 @@ namespace Zuvo.Engine;
 /// A drawing that the renderer rasterises once, at the size it is shown, and caches by <see cref="Key"/>.
 /// Making one costs nothing. The key must name everything that the drawing depends on.
 /// </summary>
-/// <param name="draw">Draws within 0..width, 0..height, with y down as is usual for art.</param>
+/// <param name="draw">
+/// Draws within 0..width, 0..height, with y down as is usual for art.
+/// It may run on any thread, so it reads only what it captured.
+/// </param>
 public sealed class Picture(string key, float width, float height, Action<SKCanvas> draw)
 {
     public string Key => key;
@@ -54,10 +57,10 @@ public sealed class Picture(string key, float width, float height, Action<SKCanv
         canvas.RestoreToCount(saved);
     }
 
-    /// <summary>Premultiplied RGBA pixels, top row first.</summary>
+    /// <summary>Premultiplied BGRA pixels, top row first.</summary>
     public SKBitmap Rasterise(int pixelWidth, int pixelHeight)
     {
-        var bitmap = new SKBitmap(pixelWidth, pixelHeight, SKColorType.Rgba8888, SKAlphaType.Premul);
+        var bitmap = new SKBitmap(pixelWidth, pixelHeight, SKColorType.Bgra8888, SKAlphaType.Premul);
         using var canvas = new SKCanvas(bitmap);
         canvas.Clear();
         Draw(canvas, new SKRect(0, 0, pixelWidth, pixelHeight));

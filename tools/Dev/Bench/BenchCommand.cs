@@ -1,4 +1,5 @@
 using System.CommandLine;
+using System.Diagnostics;
 
 namespace Zuvo.Dev;
 
@@ -10,10 +11,36 @@ internal sealed class BenchCommand : IDevCommand
         var filter = new Argument<string>("filter") { DefaultValueFactory = _ => "", Description = "Part of a scene's name." };
         var count = Options.Number("--frames", 600, "The frames measured in each scene.");
         var seed = Options.Seed();
-        var frames = new Command("frames", "Print frame times, allocations and memory.") { filter, count, seed };
-        frames.SetAction(given =>
-            FrameBench.Run(given.GetRequiredValue(filter), Math.Max(1, given.GetValue(count)), given.GetValue(seed)));
-        return new Command("bench", "Measure the game.") { frames, Rooms(), CarromMeasures.Describe() };
+        var frames = new Command("frames", "Print frame times and allocations; without a filter, also the next two.")
+        {
+            filter, count, seed,
+        };
+        frames.SetAction(given => Frames(given.GetRequiredValue(filter), Math.Max(1, given.GetValue(count)), given.GetValue(seed)));
+        var program = new Command("program", "Print the real program's first frame, longest stalls and peak memory.");
+        program.SetAction(_ => ProgramBench.Measure());
+        return new Command("bench", "Measure the game.") { frames, program, Memory(), Rooms(), CarromMeasures.Describe() };
+    }
+
+    private static int Frames(string filter, int count, int seed)
+    {
+        var status = FrameBench.Run(filter, count, seed);
+        return filter == "" ? status | RunApart("program") | RunApart("memory") : status;
+    }
+
+    // Start-up and memory can be told only of a process that has done nothing else.
+    private static int RunApart(string bench)
+    {
+        using var process = Process.Start("dotnet", [typeof(BenchCommand).Assembly.Location, "bench", bench]);
+        process.WaitForExit();
+        return process.ExitCode;
+    }
+
+    private static Command Memory()
+    {
+        var (count, seed) = (Options.Number("--matches", 50, "How many are played."), Options.Seed());
+        var memory = new Command("memory", "Print the memory in use after every ten matches.") { count, seed };
+        memory.SetAction(given => MemoryBench.Run(given.GetValue(count), given.GetValue(seed)));
+        return memory;
     }
 
     private static Command Rooms()

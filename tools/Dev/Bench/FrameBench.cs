@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using Zuvo.Desktop;
+using static Zuvo.Dev.Figures;
 
 namespace Zuvo.Dev;
 
@@ -8,19 +9,25 @@ internal sealed class FrameBench(Window window, int frames, int seed)
 {
     private const int WarmUpFrames = 90;
 
+    // The picture changes in every frame, or the renderer would not draw it again.
     private static readonly Exhibit Bare = new("bench/bare", lab =>
     {
         var device = lab.NewDevice();
         using var scope = device.World.Enter();
-        device.World.Scenes.Lasting.Add(new Camera { Backdrop = SpaceArt.Sky(Color.Rgb(0x5A34D6), Color.Rgb(0x160B4A)) });
+        var (night, day) = (Color.Rgb(0x160B4A), Color.Rgb(0x5A34D6));
+        Picture[] skies = [SpaceArt.Sky(day, night), SpaceArt.Sky(night, day)];
+        var camera = device.World.Scenes.Lasting.Add(new Camera());
+        World.EachFrame(() => camera.Backdrop = skies[device.World.Frames.Frame % 2]);
         return device;
     });
+
+    public static Window OpenWindow() => new(new WindowOptions { Size = new Vector2(540, 960), FitScreen = false });
 
     public static int Run(string filter, int frames, int seed)
     {
         try
         {
-            using var window = new Window(new WindowOptions { Size = new Vector2(540, 960), FitScreen = false });
+            using var window = OpenWindow();
             new FrameBench(window, frames, seed).Run(filter);
             return 0;
         }
@@ -31,19 +38,8 @@ internal sealed class FrameBench(Window window, int frames, int seed)
         }
     }
 
-    private static void Print(string name, double value) => Console.WriteLine($"{name} {value:0.##}");
-
-    private static double Percentile(IEnumerable<double> values, double share)
-    {
-        var sorted = values.Order().ToArray();
-        return sorted[(int)Math.Ceiling(share * sorted.Length) - 1];
-    }
-
     private void Run(string filter)
     {
-        using var process = Process.GetCurrentProcess();
-        ShowFirstFrame();
-        Print("first_frame_ms", (DateTime.Now - process.StartTime).TotalMilliseconds);
         Print("bare_frame_ms", Percentile(Measure(Bare).Select(frame => frame.TotalMs), 0.5));
         foreach (var exhibit in Exhibit.All().Where(exhibit => exhibit.BenchScene?.Contains(filter) == true))
         {
@@ -54,17 +50,6 @@ internal sealed class FrameBench(Window window, int frames, int seed)
             Print($"alloc_bytes.{scene}", Percentile(costs.Select(frame => (double)frame.Bytes), 0.5));
             Print($"rasterisations.{scene}", costs.Sum(frame => frame.Rasterisations));
         }
-
-        process.Refresh();
-        Print("peak_rss_mb", process.PeakWorkingSet64 / (1024.0 * 1024));
-    }
-
-    private void ShowFirstFrame()
-    {
-        using var lab = new Lab(seed);
-        var device = lab.Launch();
-        device.Step();
-        window.Present(device.World);
     }
 
     private FrameCost[] Measure(Exhibit exhibit)

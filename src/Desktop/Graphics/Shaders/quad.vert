@@ -5,11 +5,11 @@ layout(location = 2) in vec4 color;
 uniform mat4 toClip;
 
 out vec2 texel;
-out vec4 tint;
+out vec4 shade;
 
 void main()
 {
     texel = uv;
-    tint = color;
+    shade = color;
     gl_Position = toClip * vec4(position, 1.0);
 }

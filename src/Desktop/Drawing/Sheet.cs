@@ -1,0 +1,82 @@
+using System.Runtime.InteropServices;
+using Raylib_cs;
+
+namespace Zuvo.Desktop;
+
+/// <summary>
+/// A picture that is kept from frame to frame. It is handed every quad of each frame, in pixels with y up, and draws
+/// again only where they differ from the last frame's.
+/// </summary>
+internal sealed class Sheet(QuadBatch batch, int width, int height) : IDisposable
+{
+    private readonly Damage damage = new(width, height);
+    private readonly List<(Quad Quad, Rect Clip, Rect Bounds)> quads = [];
+    private ulong frame;
+
+    public FlatTarget Target { get; } = new(width, height);
+
+    /// <param name="clip">In whole pixels.</param>
+    /// <param name="live">Its texture is drawn afresh in every frame.</param>
+    public void Add(in Quad quad, Rect clip, bool live = false)
+    {
+        var (a, b, c, d) = (quad.A.Position, quad.B.Position, quad.C.Position, quad.D.Position);
+        var low = Vector3.Min(Vector3.Min(a, b), Vector3.Min(c, d)).AsVector2();
+        var high = Vector3.Max(Vector3.Max(a, b), Vector3.Max(c, d)).AsVector2();
+        var bounds = Rect.Between(low, high).Intersect(clip);
+        if (bounds.IsEmpty)
+            return;
+
+        quads.Add((quad, clip, bounds));
+        var fingerprint = Damage.Mix(Damage.Mix(live ? frame : 0, quad.Texture), quad.Additive ? 1u : 0u);
+        damage.Mark(bounds, Mix(Mix(fingerprint, [quad.A, quad.B, quad.C, quad.D]), [clip]));
+    }
+
+    /// <summary>Brings <see cref="Target"/> up to date with the quads added since the last call.</summary>
+    public void Draw()
+    {
+        Target.Begin();
+        Rlgl.DisableDepthTest();
+        Rlgl.EnableColorBlend();
+        Rlgl.EnableScissorTest();
+        batch.Project(Matrix4x4.CreateOrthographicOffCenter(0, width, height, 0, -1, 1));
+        foreach (var area in damage.EndFrame())
+            Draw(area.Intersect(new Rect(0, 0, width, height)));
+        Rlgl.DisableScissorTest();
+        quads.Clear();
+        frame++;
+    }
+
+    public void Dispose() => Target.Dispose();
+
+    private static ulong Mix<T>(ulong fingerprint, ReadOnlySpan<T> values) where T : unmanaged
+    {
+        foreach (var word in MemoryMarshal.Cast<T, uint>(values))
+            fingerprint = Damage.Mix(fingerprint, word);
+        return fingerprint;
+    }
+
+    private void Draw(Rect area)
+    {
+        var scissor = Cut(area);
+        batch.Add(new Quad(QuadBatch.White, Black(0, 0), Black(width, 0), Black(width, height), Black(0, height)));
+        foreach (ref readonly var entry in CollectionsMarshal.AsSpan(quads))
+        {
+            if (!entry.Bounds.Overlaps(area))
+                continue;
+            if (entry.Clip.Intersect(area) is var wanted && wanted != scissor)
+                scissor = Cut(wanted);
+            batch.Add(entry.Quad);
+        }
+
+        batch.Flush();
+
+        static Corner Black(float x, float y) => new(new Vector3(x, y, 0), Vector2.Zero, Color.Black);
+    }
+
+    private Rect Cut(Rect area)
+    {
+        batch.Flush();
+        Rlgl.Scissor((int)area.X, height - (int)area.Top, (int)area.Width, (int)area.Height);
+        return area;
+    }
+}
