@@ -120,7 +120,7 @@ public sealed class MenuTests : HubTest
         Lab.WaitUntil(() => Phone.CanTap("MORE GAMES"));
         Phone.Do(() => Hub.m_Banner!.m_banners[0].bannerClickAction = address);
         Phone.Tap("MORE GAMES");
-        Phone.Tap("GET IT NOW");
+        Phone.Tap("LEARN MORE");
         Assert.Equal(opens, Phone.Phone.Browser.LastOpened is not null);
     }
 

@@ -148,6 +148,7 @@ public sealed partial class CCarromInGamePage
         { Aim.IsArmed: true } => "Let go to strike",
         { Aim.mouseOnStriker: true } => "Pull further back, or let go to cancel",
         { HasQueenCoinPocketed: true } => "Pocket one of your coins to cover the queen",
+        _ when TutorialData.IsTutorialOn => "",
         _ => "Slide to place, then pull the striker back",
     };
 }

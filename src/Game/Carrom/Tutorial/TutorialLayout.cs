@@ -11,9 +11,13 @@ public static class TutorialLayout
     public static Widget Build(CCarromInGamePage page)
     {
         var steps = page.TutorialData.TutorialsDataList;
+
+        // Turning the coins is optional and the board's arrows show how, so it is an aside that leaves the hand to the striker.
         steps.Add(new(CTutorialsGamesData.TurnStack,
-            Hint("Drag to turn the coins", captionY: 235, new(-80, 95), new(0, 125), new(90, 90), new(125, 0)),
-            () => Match.Cameras.ToScreen(Vector2.Zero)) { EnableOnlyOnSpecialCase = true });
+            Holder(Text("Drag to turn the coins").FontSize(30).Padding(22, 6).At(0, 230)
+                .Background(Skins.Flat(Palette.Ink.WithAlpha(0.6f), Skins.Round))),
+            () => Match.Cameras.ToScreen(Vector2.Zero))
+        { EnableOnlyOnSpecialCase = true });
         steps.Add(new(CTutorialsGamesData.PlaceStriker,
             Hint("Slide to place your striker", captionY: 130, new(0, 0), new(190, 0), new(-190, 0), new(0, 0)),
             () => page.StrikerSliders[0].CanvasPoint));
@@ -34,6 +38,8 @@ public static class TutorialLayout
             new Animator(new Clip("gesture", GestureSeconds, loops: true).Move("", [.. keys])) { PlayOnEnable = "gesture" });
         var caption = Text(words).Colored(Palette.Ink).Padding(30, 12)
             .Background(Skins.Plate(Color.White, Palette.Gold.Body, Skins.Round, rim: 5));
-        return Stack(caption.At(0, captionY).Floating(8), hand).Size(700, 10).At(0, 0).Hidden();
+        return Holder(caption.At(0, captionY).Floating(8), hand);
     }
+
+    private static Widget Holder(params Widget[] parts) => Stack(parts).Size(700, 10).At(0, 0).Hidden();
 }

@@ -7,7 +7,8 @@ namespace ZuvoGamesTavrine;
 public static class QuitGameLayout
 {
     public static Widget Build(CQuitGamePopUp_UIPage page) =>
-        Prompt("QUIT GAME", page.OnNoClick, Icons.Question, Paragraph("Do you really want to leave Zuvo Games?"),
-            Button.Danger("YES", page.OnYesClick),
-            Button.Primary("NO", page.OnNoClick));
+        Popup("QUIT GAME", page.OnNoClick,
+            MascotLayout.Upset(Icons.Question),
+            Column(6, Heading("Going so soon?"), Paragraph("Do you really want to leave Zuvo Games?")).Margin(bottom: 12),
+            Row(Button.Danger("YES", page.OnYesClick).Grow(), Button.Primary("NO", page.OnNoClick).Grow()));
 }

@@ -19,7 +19,7 @@ public static class MascotLayout
 
     public static Widget Build(CQuoma_UIPage page)
     {
-        Image[] corners = [Corner(Anchor.BottomLeft, 360), Corner(Anchor.BottomRight, 360), Corner(Anchor.BottomLeft, 300)];
+        Image[] corners = [Corner(Anchor.BottomLeft, 280), Corner(Anchor.BottomRight, 280), Corner(Anchor.BottomLeft, 260)];
         page.Characters = Array.ConvertAll(
             corners, figure => figure.Attach(new CQuomaCharacterScript(figure, figure.Attach(new Animator(Entry, Exit)))));
         return Stack(corners).Cover().Untouchable();
@@ -33,6 +33,12 @@ public static class MascotLayout
         Triggers.STORE => Icons.Gift,
         _ => Icons.Star,
     });
+
+    /// <summary>The mascot in tears beside what has upset it, for a page that brings bad news.</summary>
+    public static Widget Upset(Picture cause, float size = 380) => Stack(
+        Icon(PartArt.Glow, size * 1.5f).At(0, 0).Tint(Palette.Blue.Light).Alpha(0.4f),
+        Icon(MascotArt.Quoma(MascotArt.Mood.Sad), size),
+        Icon(cause, size * 0.42f).At(size * 0.54f, size * 0.24f).Rotated(-12).Floating());
 
     private static Image Corner(Anchor corner, float size) => Icon(null, size).At(corner, 0, -size * 0.2f).Hidden();
 }

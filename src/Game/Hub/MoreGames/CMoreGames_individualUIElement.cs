@@ -3,7 +3,7 @@ using static Zuvo.Kit.Ui;
 
 namespace ZuvoGamesTavrine;
 
-/// <summary>The banner of one of the maker's other games, with the way to get it.</summary>
+/// <summary>The banner of one of the maker's other games, with the way to its page.</summary>
 public sealed class CMoreGames_individualUIElement : Column
 {
     private static readonly Picture Corners =
@@ -18,7 +18,7 @@ public sealed class CMoreGames_individualUIElement : Column
         this.With(
             bannerImage,
             Row(Lines(Heading(banner.bannerName).Plain(), Caption(banner.bannerDescription).Plain().Wrapped()),
-                Button.Primary("GET IT NOW", ClickOnGetItNow).Small()).Padding(12, 0))
+                Button.Secondary("LEARN MORE", ClickOnGetItNow).Small()).Padding(12, 0))
         .Gap(14).Background(Skins.Panel).Padding(20);
         LoadPicture(CNetworkManager.Instance, banner.bannerIconURL);
     }

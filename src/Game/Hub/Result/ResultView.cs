@@ -180,8 +180,17 @@ public sealed class ResultView : Widget
             Shining(potPicture, 520),
             Pill(Amount(Icons.Coin, totalCoinsText)).MinWidth(340)).PopsIn(),
         PassNPlayPanel.Floating(),
-        StateLeaderboardObj = Column(12, Section("STATE RANKING"), Ranking.Gap(10).MinHeight(0)).Cover().PopsIn(),
+        StateLeaderboardObj = Column(12, Section("STATE RANKING"), RankingWindow()).Cover().PopsIn(),
         ZuvoTournamentResultUI);
+
+    /// <summary>An odd number of whole rows, so that none is cut when the player's own stands in the middle.</summary>
+    private ListView RankingWindow()
+    {
+        const int Rows = 5;
+        const float Gap = 8;
+        Ranking.Snap = CResultPageLeaderboardStateElement.RowHeight + Gap;
+        return Ranking.Gap(Gap).Padding(0).MinHeight(0).MaxHeight(Rows * Ranking.Snap - Gap);
+    }
 
     private Column Footer(CResult_UIPage page) => Column(22,
         experienceRow = Row(18, Icon(Icons.Star, 64), levelText, experience.Grow(), gainText.PopsIn())

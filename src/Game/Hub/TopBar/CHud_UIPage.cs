@@ -12,6 +12,7 @@ public sealed class CHud_UIPage : UIPage
     public Label NameText = null!;
     public Label TeamNameText = null!;
     public Label PageNameText = null!;
+    public Widget Logo = null!;
     public CurrencyPill CoinsObj = null!;
     public CurrencyPill CashObj = null!;
     public ProgressBar ProfileXPSlider = null!;
@@ -53,6 +54,7 @@ public sealed class CHud_UIPage : UIPage
     {
         base.OnGameUpdate(deltaTime);
         ShowLevel();
+        Logo.Active = !ProfileObj.Active && !CoinsObj.Active && PageNameText.Text == "";
         if (Hub.updateTopBar)
             UpdateTopBarAnimation();
         Hub.updateTopBar = false;

@@ -8,7 +8,7 @@ public sealed class ProgressBar : Widget
     public ProgressBar(Accent accent)
     {
         bar = PartArt.Bar(accent).Cover();
-        Label = new Label("", TextStyles.Title with { Size = 31, OutlineWidth = 0.14f, Shadow = null, Weight = 0.035f }).Cover();
+        Label = new Readout().Background(Skins.Flat(Palette.Ink.WithAlpha(0.72f), Skins.Round)).Padding(16, 0).Height(32).At(0, 0);
         this.With(bar, Label).Background(Skins.Well(Skins.Round)).Height(48).MinWidth(200);
     }
 
@@ -27,5 +27,15 @@ public sealed class ProgressBar : Widget
         Value = total > 0 ? (float)done / total : 0;
         Label.Text = $"{done:N0}/{total:N0}";
         return this;
+    }
+
+    /// <summary>Stands on a dark chip, so that it reads over the bright fill as well as over the empty track.</summary>
+    private sealed class Readout() : Label("", TextStyles.Heading with { Size = 28, Shadow = null })
+    {
+        protected override void Draw(IPainter painter, Color tint)
+        {
+            if (Text != "")
+                base.Draw(painter, tint);
+        }
     }
 }

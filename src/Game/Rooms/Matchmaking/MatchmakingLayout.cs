@@ -27,8 +27,9 @@ public static class MatchmakingLayout
             page.FriendNotAvailableObj = Notice(page, "NOBODY CAME", Icons.Friends,
                 "Your friend is not available.", "PLAY SOMEONE ELSE", page.OnRivalCantPlayRightNowButtonClick));
 
-    public static Widget Failed(CMatchmakingFailedPopUp_Page page) => Prompt("MATCHMAKING FAILED", null, Icons.NoWifi,
-        Paragraph("We could not reach a game room. Check your connection and try again. No coins were taken."),
+    public static Widget Failed(CMatchmakingFailedPopUp_Page page) => Popup("MATCHMAKING FAILED", null,
+        MascotLayout.Upset(Icons.NoWifi),
+        Paragraph("We could not reach a game room. Check your connection and try again. No coins were taken.").Margin(0, 12),
         Button.Primary("BACK", page.OnBackClick)).Themed(Palette.Red);
 
     private static Widget RoomCode(CMatchmaking_UIPage page) =>

@@ -35,7 +35,7 @@ public sealed class CLeagueElement : Button
     public void Show(int stateId, string name, string rank, string score)
     {
         (stateID, Name, Active) = (stateId, name, true);
-        stateNameText.Text = CLeague_UIPage.GetCustomTeamNameInNextLine(name);
+        stateNameText.Text = name;
         StateIconImage.Picture = CGameFSM.S_FSM.GetStateIcon(name, stateId);
         stateScoreText.Text = score;
         stateRankText.Text = rank;

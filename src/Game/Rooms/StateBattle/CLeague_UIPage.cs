@@ -20,10 +20,6 @@ public sealed class CLeague_UIPage : LaunchPage
 
     private List<CLeagueElement> elements = [];
 
-    /// <summary>Puts the last word of a name on a line of its own.</summary>
-    public static string GetCustomTeamNameInNextLine(string name) =>
-        name.LastIndexOf(' ') is > 0 and var gap ? $"{name[..gap]}\n{name[(gap + 1)..]}" : name;
-
     public static bool IsOwnState(string name) => name != "" && Net.PlayerProfile.playerState.Contains(name);
 
     public override void Init()

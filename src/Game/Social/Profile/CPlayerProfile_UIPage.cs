@@ -5,8 +5,6 @@ namespace ZuvoGamesTavrine;
 /// <summary>The player's own profile: level, record, balances and badges. It covers both bars.</summary>
 public sealed class CPlayerProfile_UIPage : UIPage
 {
-    private const int LongestName = 10;
-
     public PlayerPicture FBPicHandler = null!;
     public Label PlayerNameText = null!, PlayerStateNameText = null!, PlayerBadgeLevelText = null!;
     public Image stateIcon = null!;
@@ -75,8 +73,7 @@ public sealed class CPlayerProfile_UIPage : UIPage
 
     private void ShowPlayer(CPlayerProfile profile)
     {
-        var name = profile.playerName;
-        PlayerNameText.Text = name.Length > LongestName ? name[..LongestName] + "..." : name;
+        PlayerNameText.Text = profile.playerName;
         PlayerStateNameText.Text = profile.playerState;
         stateIcon.Picture = Hub.TeamNamed(profile.playerState)?.teamIcon;
         FBPicHandler.ShowOwn();

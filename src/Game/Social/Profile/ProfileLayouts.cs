@@ -56,7 +56,10 @@ public static class ProfileLayouts
         page.ProgressBar = Progress().Height(60).Margin(60, 0));
 
     private static Widget Banner(Accent accent, Widget portrait, Label name, params Widget[] details) =>
-        Card(accent, Row(36, portrait, Column(10, [name.Plain().Left(), .. details]).Grow()).Padding(12));
+        Card(accent, Row(36, portrait, Column(10, [WholeName(name), .. details]).Grow()).Padding(12));
+
+    /// <summary>This is the one place that shows all of a long name, so it shrinks and is never cut.</summary>
+    private static Label WholeName(Label name) => name.Plain().Left().Also(label => label.Elides = false);
 
     private static Widget EditMark() =>
         Stack(Icon(Glyphs.Edit, 46)).Background(Skins.Raised(Palette.Green, Skins.Round)).Padding(bottom: 6).Size(88)
