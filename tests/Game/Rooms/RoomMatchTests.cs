@@ -108,7 +108,8 @@ public sealed class RoomMatchTests : IDisposable
         Assert.Equal(guest.PlayerName, watcher.Get(() => CGameFSM.S_FSM.GetOpponentName()));
 
         guest.Do(() => CZuvoGamesLumbraHelper.Instance.SetGameHasEnded());
-        lab.WaitUntil(() => watcher.Logs.Exists(entry => entry.Message.Contains(nameof(EUIPageId.SPECTATOR_GAMEOVER_PAGE))));
+        watcher.WaitForText("MATCH OVER");
+        watcher.Taps("OK").WaitForState(StateEvents.LIVE_MATCH_STATE);
 
         static void Watch(Device device, string room)
         {

@@ -92,6 +92,8 @@ public sealed class CSpectatorData : Component
 
     public void TriggerSpectatorGameOverDueToLateJoin()
     {
+        // The loading page waits for a board that will not come, and would cover the way out.
+        Hub.OnGameLoaded();
         if (!UIManager.Instance.IsPageObjectActive(EUIPageId.GAMEOVER_DISCLAIMER_PAGE))
             UIManager.Instance.ShowPage(EUIPageId.SPECTATOR_GAMEOVER_PAGE);
     }
@@ -102,7 +104,7 @@ public sealed class CSpectatorData : Component
             return;
 
         spectatorJoinTime += Time.Delta;
-        var missedTheMatch = !spectatorLoadingRemoved && spectatorJoinTime >= spectatorJoinTargetTime &&
+        var missedTheMatch = !spectatorLoadingRemoved && spectatorJoinTime >= spectatorJoinTargetTime && Hub.IsPlayerInGame &&
             CZuvoGamesLumbraHelper.Instance.GetGameEndedStatus();
         if (missedTheMatch)
             TriggerSpectatorGameOverDueToLateJoin();
