@@ -17,22 +17,9 @@ public sealed class LudoLobbyTests : IDisposable
     public void ThreeFriendsMeetByCodeAndSeeOneTableFromTheirOwnSeats()
     {
         Device[] friends = [InLobby(), InLobby(), InLobby()];
-        friends[0].Do(static () => Game.OnPlayWithFriend_Create_Click());
-        lab.WaitUntil(() => friends[0].Rooms.InRoom);
-        string code = friends[0].Get(static () => Game.RoomCode);
-        foreach (var guest in friends[1..])
-        {
-            guest.Do(() => Game.OnPlayWithFriend_Join_Click(code));
-            lab.WaitUntil(() => guest.Rooms.InRoom);
-        }
-        friends[0].WaitUntil(static () => Game is { CanStartWithFriends: true, numberOfPlayersPWF: 3 });
-        friends[0].Do(static () => Game.LUDO_StartPlayWithFriend());
-        foreach (var guest in friends[1..])
-        {
-            guest.WaitUntil(static () => Game.startPlayWithFriend);
-            guest.Do(static () => Game.ChangeToInGameState());
-        }
-        Array.ForEach(friends, friend => friend.AtLudoTable().PlaceLudoPawns([15], [4], [20]));
+        Gather(friends);
+        Start(friends);
+        Array.ForEach(friends, friend => friend.PlaceLudoPawns([15], [4], [20]));
 
         friends[0].RollLudo(2).RollLudo(1);
         friends[1].RollLudo(3);
@@ -46,6 +33,21 @@ public sealed class LudoLobbyTests : IDisposable
         friends[0].RollLudo(1);
         friends[2].WaitForLudoTurn(5);
         Assert.Equal([0, 0, 2], friends[0].LudoReport.Places);
+    }
+
+    [Fact]
+    public void AFriendWhoLeftTheRoomGetsNoSeatAndTheFifthLostLifeRemovesTheRightPlayer()
+    {
+        var (host, leaver, idler) = (InLobby(), InLobby(), InLobby());
+        Gather(host, leaver, idler);
+        leaver.Do(static () => Game.lumbraNetworkManager.LeaveRoom());
+        Start(host, idler);
+        Assert.Equal((2, 3), idler.Get(static () => (Game.Players[0].lumbraId, Game.Players[0].exactLumbraId)));
+
+        Array.ForEach([host, idler], device => device.Do(static () => Game.GetPlayerBySeat(2)!.numberOfRedDots = 4));
+        host.RollLudo(1);
+        lab.WaitUntil(() => !host.IsInLudo && !idler.IsInLudo);
+        Assert.All([host, idler], device => Assert.Equal([1, 2], device.LudoReport.Places));
     }
 
     [Fact]
@@ -87,6 +89,31 @@ public sealed class LudoLobbyTests : IDisposable
         host.Do(static () => Prefs.SetString(LobbyRooms.PlayerIdKey, "1 OR C0 = 2"));
         Assert.StartsWith("C0 != 44448888  AND C0 !=  44448888 AND C1 = \"SL\"",
             host.Get(static () => LobbyRooms.OnlineFilter(true)));
+    }
+
+    private static void Start(params Device[] friends)
+    {
+        int count = friends.Length;
+        friends[0].WaitUntil(() => Game.CanStartWithFriends && Game.numberOfPlayersPWF == count, 2);
+        friends[0].Do(static () => Game.LUDO_StartPlayWithFriend());
+        foreach (var guest in friends[1..])
+        {
+            guest.WaitUntil(static () => Game.startPlayWithFriend);
+            guest.Do(static () => Game.ChangeToInGameState());
+        }
+        Array.ForEach(friends, friend => friend.AtLudoTable());
+    }
+
+    private void Gather(params Device[] friends)
+    {
+        friends[0].Do(static () => Game.OnPlayWithFriend_Create_Click());
+        lab.WaitUntil(() => friends[0].Rooms.InRoom);
+        string code = friends[0].Get(static () => Game.RoomCode);
+        foreach (var guest in friends[1..])
+        {
+            guest.Do(() => Game.OnPlayWithFriend_Join_Click(code));
+            lab.WaitUntil(() => guest.Rooms.InRoom);
+        }
     }
 
     private Device InLobby()

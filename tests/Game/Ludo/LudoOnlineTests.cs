@@ -50,6 +50,26 @@ public sealed class LudoOnlineTests : IDisposable
         watcher.WaitForText("HAS WON");
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AWatcherGetsTheBoardWithAnotherPlayersMoveOrAForcedOne(bool isForced)
+    {
+        var watcher = lab.AtMenu();
+        var devices = Seat(2, [10], [20]);
+        watcher.WatchLudo(devices[0].RollLudo(1));
+        watcher.WaitUntil(static () => LudoFSM.S_FSM is { IsInGameplay: true });
+        lab.Run(1);
+        if (!isForced)
+            devices[1].RollLudo(3);
+        watcher.AtLudoTable();
+        devices[0].WaitForLudoTurn();
+        lab.Run(1);
+
+        Assert.Equal(devices[0].LudoReport.Moves[1..], watcher.LudoReport.Moves);
+        Assert.Equal(devices[0].LudoPosition, watcher.LudoPosition);
+    }
+
     [Fact]
     public void FourDevicesAgreeThroughDeparturesASilentPlayerAndAChangeOfMaster()
     {

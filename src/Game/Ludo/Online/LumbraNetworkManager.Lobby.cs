@@ -27,6 +27,9 @@ public sealed partial class LumbraNetworkManager
     public int[] idListDisplay { get; } = new int[Track.Corners];
 
     private CPlayerProfile Profile => game.DataManager.m_userProfile;
+
+    /// <summary>Those in the room, without any who have left and whose seat is only being held.</summary>
+    private List<RoomPlayer> Members => [.. Rooms.Players.Where(player => !player.IsInactive)];
     private bool IsFriendsMode => game.m_currentGameMode == EGameMode.PLAY_WITH_FRIEND;
     private bool IsTournament => game.m_currentGameMode == EGameMode.TOURNAMENT;
 
@@ -35,9 +38,9 @@ public sealed partial class LumbraNetworkManager
 
     public bool IsConnected() => Rooms.IsConnected;
 
-    public int GetPlayerCountsConnected() => Rooms.CurrentRoom?.PlayerCount ?? -1;
+    public int GetPlayerCountsConnected() => Rooms.InRoom ? Members.Count : -1;
 
-    public string GetPlayerName(int index) => Rooms.Players.ElementAtOrDefault(index)?.NickName ?? " ";
+    public string GetPlayerName(int index) => Members.ElementAtOrDefault(index)?.NickName ?? " ";
 
     public void ConnectToLumbra()
     {

@@ -39,7 +39,7 @@ public sealed partial class LumbraNetworkManager
         if (!IsFriendsMode)
             game.matchId = room.Name;
         m_lstOfConnectedPlayers.Clear();
-        m_lstOfConnectedPlayers.AddRange(room.Players.OrderByDescending(player => player.IsLocal).Select(PlayerConnectedData.Of));
+        m_lstOfConnectedPlayers.AddRange(Members.OrderByDescending(player => player.IsLocal).Select(PlayerConnectedData.Of));
         if (game.shareInviteJoinRoomOn)
             game.ChangeToJoinPage();
         OnMembersChanged(room);
@@ -110,11 +110,11 @@ public sealed partial class LumbraNetworkManager
         UpdateIdList();
         if (IsFriendsMode)
         {
-            game.numberOfPlayersPWF = room.PlayerCount;
+            game.numberOfPlayersPWF = Members.Count;
             if (IsMasterClient())
-                SetRoomListed(room.PlayerCount < Track.Corners);
+                SetRoomListed(Members.Count < Track.Corners);
         }
-        else if (room.PlayerCount == GameSettings.m_NoOfPlayer)
+        else if (Members.Count == GameSettings.m_NoOfPlayer)
         {
             CloseTheRoom();
             room.PlayerTtl = LobbyRooms.SeatHoldMilliseconds;
@@ -124,10 +124,10 @@ public sealed partial class LumbraNetworkManager
 
     private void UpdateIdList()
     {
-        for (int index = 0; index < Math.Min(Rooms.Players.Count, idListDisplay.Length); index++)
+        for (int index = 0; index < Math.Min(Members.Count, idListDisplay.Length); index++)
         {
             idListDisplay[index] = index;
-            if (Rooms.Players[index].IsLocal)
+            if (Members[index].IsLocal)
                 (idListDisplay[0], idListDisplay[index]) = (index, 0);
         }
     }

@@ -8,13 +8,16 @@ public sealed partial class LumbraNetworkManager
     /// <summary>Actor numbers. A move names one watcher only, so they are served one move each.</summary>
     private readonly Queue<int> waitingSpectators = [];
 
-    /// <summary>On the master client: the watcher gets the board along with this device's next move.</summary>
+    /// <summary>On the master client: the watcher gets the board along with the next move that it can be sent with.</summary>
     public void SendDataToSpectator(int actorNumber) => waitingSpectators.Enqueue(actorNumber);
 
-    /// <summary>Returns the actor number of the watcher served, if any.</summary>
-    private int SendRejoinData(int roll, int pawnId)
+    /// <summary>
+    /// Sends a waiting watcher the board with the move that is about to be played on it, and returns its actor number.
+    /// The watcher forgets all that it was sent before, so nothing else may be left in the inbox.
+    /// </summary>
+    public int SendRejoinData(int roll, int pawnId)
     {
-        if (!IsMasterClient() || !waitingSpectators.TryDequeue(out int spectator))
+        if (!IsMasterClient() || moveData.Count > 0 || !waitingSpectators.TryDequeue(out int spectator))
             return LudoMessage.Nobody;
 
         var seats = Enumerable.Range(1, Track.Corners).Select(seat => Snapshot.SeatState.Of(game.GetPlayerBySeat(seat)));

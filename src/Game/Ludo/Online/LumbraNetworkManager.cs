@@ -32,7 +32,7 @@ public sealed partial class LumbraNetworkManager : RoomComponent, ITurnListener
     {
         var actors = game.IsHubMatch
             ? game.HubSeats.ConvertAll(player => player.lumbraActorNumber)
-            : [.. Rooms.Players.Select(player => player.ActorNumber), .. Enumerable.Range(FirstBotId, game.numberOfBots)];
+            : [.. Members.Select(player => player.ActorNumber), .. Enumerable.Range(FirstBotId, game.numberOfBots)];
         int local = game.IsOnline ? Math.Max(0, actors.IndexOf(myPlayerId)) : 0;
         return [.. Enumerable.Range(local, players)
             .Select(index => (index % players + 1, actors.ElementAtOrDefault(index % players)))];
@@ -130,7 +130,8 @@ public sealed partial class LumbraNetworkManager : RoomComponent, ITurnListener
             case LudoMessage.Move move when game.IsSpectator && move.Spectator == myPlayerId:
                 break;
             case LudoMessage.Move or LudoMessage.MasterSentMove or LudoMessage.MoveRequest or LudoMessage.Departure:
-                moveData.Enqueue(new(message, sender.ActorNumber, sender.IsMasterClient));
+                bool mustWait = game.InGameFSM.moveIsOn || moveData.Count > 0;
+                moveData.Enqueue(new(message, sender.ActorNumber, sender.IsMasterClient, mustWait));
                 break;
             case Snapshot snapshot when snapshot.Receiver == myPlayerId:
                 CatchUp(snapshot, sender.ActorNumber);

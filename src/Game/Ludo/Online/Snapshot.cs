@@ -1,6 +1,6 @@
 namespace LudoBrixoPelgo;
 
-/// <summary>The whole match as it stands before the master client's next move, for a watcher who came late.</summary>
+/// <summary>The whole match as it stands before a move, for a watcher who came late.</summary>
 /// <param name="TurnIndex">Whose move it is, counted in seats from the sender's.</param>
 /// <param name="Seats">Always four, from seat 1.</param>
 /// <param name="PlayersJson">The hub's players. It comes last and may hold anything, tildes too.</param>

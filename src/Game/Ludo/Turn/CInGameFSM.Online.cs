@@ -63,6 +63,10 @@ public sealed partial class CInGameFSM
                 break;
             case LudoMessage.Move move when isFromSeatOnTurn && IsLegal(move.Roll, move.PawnId):
                 CapturesForSender = move.Captures;
+
+                // After a move that had to wait here, the next may be on its way and reach a watcher ahead of the board.
+                if (!received.HasWaited)
+                    Network.SendRejoinData(move.Roll, move.PawnId);
                 Play(move.Roll, move.PawnId);
                 break;
             case LudoMessage.MasterSentMove forced
@@ -92,6 +96,7 @@ public sealed partial class CInGameFSM
             .Forced()?.m_ID ?? Track.NoPawn;
         Network.SendOtherPlayerMessage(CurrentPlayer.lumbraId, forcedRoll, pawnId);
         PlayForced(forcedRoll, pawnId);
+        Network.SendRejoinData(forcedRoll, pawnId);
     }
 
     private void PlayForced(int roll, int pawnId)
