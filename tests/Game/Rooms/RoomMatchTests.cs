@@ -109,7 +109,8 @@ public sealed class RoomMatchTests : IDisposable
 
         guest.Do(() => CZuvoGamesLumbraHelper.Instance.SetGameHasEnded());
         watcher.WaitForText("MATCH OVER");
-        watcher.Taps("OK").WaitForState(StateEvents.LIVE_MATCH_STATE);
+        watcher.EndMatch(won: false).Taps("OK").WaitForState(StateEvents.LIVE_MATCH_STATE);
+        Assert.False(watcher.Shows(EUIPageId.GAMEOVER_DISCLAIMER_PAGE));
 
         static void Watch(Device device, string room)
         {

@@ -73,6 +73,10 @@ public sealed partial class CGameFSM
             return;
 
         isLeavingGame = true;
+
+        // Each of these leaves the game in its turn, which by then would be gone or another.
+        m_UIManager.HidePage(GAMEOVER_DISCLAIMER_PAGE);
+        m_UIManager.HidePage(SPECTATOR_GAMEOVER_PAGE);
         UnloadGameScene();
         Screen.Orientation = Orientation.Portrait;
         Scenes.LoadBeside(SceneNames.Loading);
