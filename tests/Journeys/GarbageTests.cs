@@ -7,9 +7,9 @@ namespace Zuvo.Tests;
 /// <summary>Garbage from a peer or a caller crashes nothing and changes nothing stored. The soak "garbage" sends more.</summary>
 public sealed class GarbageTests : IDisposable
 {
-    private static readonly string[] Fields = """
-        uid did key now pgi pla pli plo pni ppi ppt pti ptn ptp ptt pvi rid tgi tid tpn tsg udi ufd ufi uft ugp umi upo usi uso ust
-        """.Split(' ');
+    private static readonly string[] Fields =
+        ("uid did key now pgi pla pli plo pni ppi ppt pti ptn ptp ptt pvi rid tgi tid tpn tsg "
+            + "udi ufd ufi uft ugp umi upo usi uso ust").Split(' ');
 
     private readonly Lab lab = new();
 
@@ -56,7 +56,8 @@ public sealed class GarbageTests : IDisposable
         vandal.Enter(StateEvents.MENU_STATE).ClearPopups().PlayBot(GameIds.Carrom).EndMatch(won: true).ToResultButtons();
         vandal.Kill();
 
-        foreach (var honest in vandal.Http.Sent.DistinctBy(request => request.Endpoint).SelectMany(one => Enumerable.Repeat(one, 150)))
+        var requests = vandal.Http.Sent.DistinctBy(request => request.Endpoint);
+        foreach (var honest in requests.SelectMany(one => Enumerable.Repeat(one, 150)))
             lab.Server.Api.Handle(Spoil(honest, garbage));
 
         var other = lab.AtMenu();

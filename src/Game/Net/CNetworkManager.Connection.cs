@@ -76,7 +76,7 @@ public sealed partial class CNetworkManager
             .SetUpErrorDiscriptionText($"No response from the server. Please try after some time. \n Error Code {(int)id}");
     }
 
-    /// <summary>Offline play raises no pop-up, so nothing else would take down a loading page that waited for the reply.</summary>
+    /// <summary>Offline play raises no pop-up, so nothing else would take down the page that waits for the reply.</summary>
     private static void StopWaiting()
     {
         UIManager.Instance.HidePage(EUIPageId.TRANSPARENT_LOADING_PAGE);

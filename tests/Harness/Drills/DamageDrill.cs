@@ -17,7 +17,8 @@ public sealed class DamageDrill
         phone.Taps("Rankings", "Store", "LUDO", "buy ludo_pawn_1", "YES").Run(1);
         owned = Holdings.Of(phone);
         phone.Quit();
-        whole = Directory.GetFiles(phone.Folder, "*", SearchOption.AllDirectories).Order().ToDictionary(path => path, File.ReadAllBytes);
+        whole = Directory.GetFiles(phone.Folder, "*", SearchOption.AllDirectories).Order()
+            .ToDictionary(path => path, File.ReadAllBytes);
         var created = phone.Http.SentTo(ApiPaths.SaveProfile).Single();
         staleUpload = created with { Url = created.Url.Replace(ApiPaths.SaveProfile, ApiPaths.UpdateProfile) };
     }
@@ -26,7 +27,7 @@ public sealed class DamageDrill
 
     public IEnumerable<string> FileNames => whole.Keys.Select(path => Path.GetFileName(path));
 
-    /// <summary>Puts the folder and the server back as they were, harms these files, and expects everything to be there.</summary>
+    /// <summary>Resets the folder and the server, harms these files, and expects everything to be there.</summary>
     public void StartWith(Harm harm, params IEnumerable<string> fileNames)
     {
         phone.Lab.Server.Api.Handle(staleUpload);

@@ -9,8 +9,9 @@ public sealed class Garbage(Random random)
 {
     public static readonly string[] Texts =
     [
-        "", " ", "-1", "0", "7", "2147483647", "-2147483648", "99999999999999999999", "NaN", "1e999", "null", "{}", "[]", "[null]",
-        "{\"a\":", "~~~~", "|,/-_", "../../x", "' OR 1=1--", "<color=#F00><b>{0}", "\0\n\u202E", "अनु🎲", new('9', 3000),
+        "", " ", "-1", "0", "7", "2147483647", "-2147483648", "99999999999999999999", "NaN", "1e999", "null", "{}", "[]",
+        "[null]", "{\"a\":", "~~~~", "|,/-_", "../../x", "' OR 1=1--",
+        "<color=#F00><b>{0}", "\0\n\u202E", "अनु🎲", new('9', 3000),
     ];
 
     private static readonly object?[] Values =
@@ -18,7 +19,8 @@ public sealed class Garbage(Random random)
         null, true, (byte)0, (byte)255, -1, 0, 7, 99, int.MaxValue, int.MinValue, long.MinValue, 1L, float.NaN, -1e30f,
         float.PositiveInfinity, double.NaN, double.MaxValue, new Vector2(float.NaN), new Vector3(1e30f), new Quaternion(),
         Array.Empty<object>(), new object?[] { null, null, null, null }, new object[] { "x", 1, 2f }, new[] { -1, 99 },
-        new[] { float.NaN }, new[] { "" }, new byte[3], Array.Empty<Vector3>(), new PropertyTable(), new PropertyTable { [""] = 1 },
+        new[] { float.NaN }, new[] { "" }, new byte[3], Array.Empty<Vector3>(), new PropertyTable(),
+        new PropertyTable { [""] = 1 },
     ];
 
     public string Text() => Pick(Texts);
@@ -32,9 +34,12 @@ public sealed class Garbage(Random random)
     {
         _ when random.Next(8) == 0 => Value(),
         string text => SpoilText(text),
-        PropertyTable { Count: > 0 } table when Pick([.. table.Keys]) is var key => new PropertyTable(table) { [key] = Spoil(table[key]) },
+        PropertyTable { Count: > 0 } table when Pick([.. table.Keys]) is var key =>
+            new PropertyTable(table) { [key] = Spoil(table[key]) },
         Array { Length: > 0 } items => SpoilArray(items),
-        _ => Array.FindAll(Values, other => other?.GetType() == value?.GetType()) is { Length: > 0 } alike ? Pick(alike) : Value(),
+        _ => Array.FindAll(Values, other => other?.GetType() == value?.GetType()) is { Length: > 0 } alike
+            ? Pick(alike)
+            : Value(),
     };
 
     public string SpoilText(string text)

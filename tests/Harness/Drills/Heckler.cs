@@ -12,7 +12,10 @@ public sealed class Heckler : IDisposable
     private static readonly string[] PlayerPropertyKeys = ConstantsOf<string>(typeof(PlayerKeys));
 
     private static readonly byte[] Codes =
-        [.. ConstantsOf<byte>(typeof(CLumbraCodes)), CEmojiController.EmojiMsgCode, TurnManager.MoveCode, TurnManager.FinalMoveCode];
+    [
+        .. ConstantsOf<byte>(typeof(CLumbraCodes)), CEmojiController.EmojiMsgCode,
+        TurnManager.MoveCode, TurnManager.FinalMoveCode,
+    ];
 
     private readonly Device peer, victim;
     private readonly Random random;
@@ -37,9 +40,10 @@ public sealed class Heckler : IDisposable
     private void Heckle()
     {
         var rooms = peer.Rooms;
-        if (rooms.CurrentRoom is { } room)
+        if (rooms.InRoom)
         {
-            rooms.RaiseEvent(random.Next(8) == 0 ? (byte)random.Next(256) : garbage.Pick(Codes), garbage.Value(), Receivers.Others);
+            var anyCode = random.Next(8) == 0 ? (byte)random.Next(256) : garbage.Pick(Codes);
+            rooms.RaiseEvent(anyCode, garbage.Value(), Receivers.Others);
             if (Forges && overheard.Count > 0 && garbage.Pick([.. overheard]) is var (code, contents))
                 rooms.RaiseEvent(code, garbage.Spoil(garbage.Pick(contents)), Receivers.Others);
         }

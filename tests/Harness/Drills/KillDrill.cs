@@ -9,12 +9,13 @@ public sealed class KillDrill(Lab lab)
 
     private static readonly Action<Device, Random>[] Errands =
     [
-        (phone, random) => BuyItem(phone, random),
+        BuyItem,
         (phone, _) => phone.Taps("WATCH", "WATCH AD", "COLLECT", "OK"),
         (phone, _) => phone.Taps("SPIN", "FREE SPIN").Tap("OK", seconds: 30),
-        (phone, random) => phone.WithEmptyGames().PlayBot(GameIds.Carrom).EndMatch(won: random.Next(3) > 0).ToResultButtons().Tap("EXIT"),
+        (phone, random) => phone.WithEmptyGames().PlayBot(GameIds.Carrom)
+            .EndMatch(won: random.Next(3) > 0).ToResultButtons().Tap("EXIT"),
         (phone, _) => phone.Show(EUIPageId.DAILY_BONUS_PAGE).Taps("CLAIM", "OK"),
-        (phone, random) => BuyHair(phone, random),
+        BuyHair,
         (phone, random) => phone.PlayBot(random.GetItems([GameIds.Ludo, GameIds.Carrom, GameIds.Cricket], 1)[0]).Run(5),
     ];
 

@@ -20,7 +20,8 @@ internal sealed class Diary(Lab lab)
     public double Now => lab.Clock.GetElapsedTime(0).TotalSeconds;
 
     public string Coverage =>
-        $"{Now / 60:0} minutes of play, {Pages.Count} hub pages, {Taps.Count} controls, {MatchesPlayedOut} matches played out, begun: "
+        $"{Now / 60:0} minutes of play, {Pages.Count} hub pages, {Taps.Count} controls, "
+        + $"{MatchesPlayedOut} matches played out, begun: "
         + string.Join(", ", Matches.Order().CountBy(kind => kind).Select(tally => $"{tally.Value} {tally.Key}"));
 
     public string Report => string.Join("\n\n", trails.Select(trail =>

@@ -75,7 +75,7 @@ internal sealed class Monkey(Device device, Random random, Diary diary, bool wit
             Act("back", device.Back);
     }
 
-    /// <summary>Taps these controls in turn. False when something, such as an offer or a lack of coins, gets in the way.</summary>
+    /// <summary>Taps these controls in turn. False when something, such as an offer, gets in the way.</summary>
     public bool Follow(params string[] captions) => captions.All(caption =>
     {
         device.Run(0.6);
@@ -180,5 +180,6 @@ internal sealed class Monkey(Device device, Random random, Diary diary, bool wit
         Act($"drag {from} {to}", () => device.Drag(from, to, hold: random.Next(2) * 0.5));
     }
 
-    private Vector2 SomePoint() => Vector2.Round(new Vector2(random.NextSingle(), random.NextSingle()) * device.World.Screen.Size);
+    private Vector2 SomePoint() =>
+        Vector2.Round(new Vector2(random.NextSingle(), random.NextSingle()) * device.World.Screen.Size);
 }

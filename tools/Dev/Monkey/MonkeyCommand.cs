@@ -8,8 +8,8 @@ internal sealed class MonkeyCommand : IDevCommand
     {
         var taps = Options.Number("--taps", 1000, "How many random inputs.");
         var seed = Options.Seed();
-        var faults = new Option<bool>("--faults") { Description = "Also fail, refuse or delay requests, and cut the room connection." };
-        var command = new Command("monkey", "Gives several devices random input and checks that the player never gets stuck.") { taps, seed, faults };
+        var faults = new Option<bool>("--faults") { Description = "Also break requests and the room connection at random." };
+        var command = new Command("monkey", "Gives random input and checks that no player gets stuck.") { taps, seed, faults };
         command.SetAction(given => Run(given.GetValue(taps), given.GetValue(seed), given.GetValue(faults)));
         return command;
     }

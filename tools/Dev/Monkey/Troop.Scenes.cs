@@ -70,7 +70,8 @@ internal sealed partial class Troop
     {
         if (!monkey.Follow("JACKPOT", "PLAY", "ENTER"))
             return false;
-        if (monkey.Follow("REGISTER") && monkey.Fill("Enter your name", "Asha") && monkey.Fill("Enter mobile number", "9876543210"))
+        if (monkey.Follow("REGISTER") && monkey.Fill("Enter your name", "Asha")
+            && monkey.Fill("Enter mobile number", "9876543210"))
             monkey.Follow("I have read the disclaimer and accept it", "ENTRY", "OKAY");
         return monkey.Follow("PLAY");
     }
@@ -83,8 +84,8 @@ internal sealed partial class Troop
         foreach (var monkey in monkeys)
         {
             ChangeFortune(monkey, coins: 5000, TournamentLevel);
-            lab.Server.Api.Handle(WebRequest.Get(
-                "http://127.0.0.1" + ApiPaths.TournamentJoin, ("uid", monkey.Device.UserId), ("pti", code), ("ptn", monkey.Device.Name)));
+            lab.Server.Api.Handle(WebRequest.Get("http://127.0.0.1" + ApiPaths.TournamentJoin,
+                ("uid", monkey.Device.UserId), ("pti", code), ("ptn", monkey.Device.Name)));
         }
 
         LetPass(wait);
