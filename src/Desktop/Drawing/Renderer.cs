@@ -11,6 +11,7 @@ public sealed class Renderer : IDisposable
     private readonly IdleCache<(int Width, int Height), Sheet> sheets;
     private readonly ViewRenderer views;
     private readonly Painter painter;
+    private readonly ShaderRehearsal rehearsal;
 
     internal Renderer()
     {
@@ -19,6 +20,7 @@ public sealed class Renderer : IDisposable
         sheets = new(size => new Sheet(batch, size.Width, size.Height), idleFrames: 0);
         views = new ViewRenderer(batch, Textures, store);
         painter = new Painter(Textures, views);
+        rehearsal = new ShaderRehearsal(batch);
         Rlgl.SetBlendMode(BlendMode.AlphaPremultiply);
     }
 
@@ -60,6 +62,7 @@ public sealed class Renderer : IDisposable
 
         var sheet = sheets[TextureCache.Pixels(pixels)];
         Draw(world, sheet);
+        rehearsal.Step();
         sheet.Target.Show();
         sheets.EndFrame();
     }

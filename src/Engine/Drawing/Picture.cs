@@ -14,6 +14,8 @@ namespace Zuvo.Engine;
 /// </param>
 public sealed class Picture(string key, float width, float height, Action<SKCanvas> draw)
 {
+    private const int LeastPixelsInStrip = 40_000;
+
     public string Key => key;
     public float Width => width;
     public float Height => height;
@@ -57,13 +59,20 @@ public sealed class Picture(string key, float width, float height, Action<SKCanv
         canvas.RestoreToCount(saved);
     }
 
-    /// <summary>Premultiplied BGRA pixels, top row first.</summary>
+    /// <summary>Premultiplied BGRA pixels, top row first. A large picture is shared out among the cores.</summary>
     public SKBitmap Rasterise(int pixelWidth, int pixelHeight)
     {
         var bitmap = new SKBitmap(pixelWidth, pixelHeight, SKColorType.Bgra8888, SKAlphaType.Premul);
+        var strips = Math.Min(Environment.ProcessorCount, pixelWidth * pixelHeight / LeastPixelsInStrip);
+        if (strips > 1)
+        {
+            DrawInStrips(bitmap, strips);
+            return bitmap;
+        }
+
         using var canvas = new SKCanvas(bitmap);
         canvas.Clear();
-        Draw(canvas, new SKRect(0, 0, pixelWidth, pixelHeight));
+        Draw(canvas, bitmap.Info.Rect);
         return bitmap;
     }
 
@@ -75,4 +84,19 @@ public sealed class Picture(string key, float width, float height, Action<SKCanv
     }
 
     public override string ToString() => key;
+
+    private void DrawInStrips(SKBitmap bitmap, int strips)
+    {
+        var (whole, pixels) = (bitmap.Info, bitmap.GetPixels());
+        using var recorder = new SKPictureRecorder();
+        Draw(recorder.BeginRecording(whole.Rect), whole.Rect);
+        using var recording = recorder.EndRecording();
+        Parallel.For(0, strips, strip =>
+        {
+            using var surface = SKSurface.Create(whole, pixels);
+            surface.Canvas.ClipRect(new SKRect(0, whole.Height * strip / strips, whole.Width, whole.Height * (strip + 1) / strips));
+            surface.Canvas.Clear();
+            surface.Canvas.DrawPicture(recording);
+        });
+    }
 }

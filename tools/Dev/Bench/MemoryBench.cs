@@ -47,6 +47,8 @@ internal static class MemoryBench
         window.Present(device.World);
         device.Tap("EXIT");
         device.Run(3);
+        if (device.Shows("LOCAL PLACEHOLDER"))
+            device.Tap("CONTINUE", seconds: 10);
         window.Present(device.ClearPopups().World);
     }
 }

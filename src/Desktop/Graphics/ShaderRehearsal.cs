@@ -1,0 +1,30 @@
+namespace Zuvo.Desktop;
+
+/// <summary>
+/// Software OpenGL compiles a shader again for each kind of texture that it meets, a side that is a power of two making
+/// another kind, and each time a frame is held up. This meets them all while the app is still loading, one in a frame.
+/// </summary>
+internal sealed class ShaderRehearsal(QuadBatch batch)
+{
+    private static readonly (int Width, int Height)[] Sizes = [(3, 3), (4, 3), (3, 4), (4, 4)];
+    private static readonly (Color Left, Color Right)[] Tints =
+        [(Color.White, Color.White), (Color.Black, Color.Black), (Color.White, Color.Black)];
+
+    private int done;
+
+    public void Step()
+    {
+        if (done == Sizes.Length * Tints.Length)
+            return;
+
+        var ((width, height), (left, right)) = (Sizes[done / Tints.Length], Tints[done % Tints.Length]);
+        using FlatTarget source = new(width, height), target = new(width, height);
+        target.Begin();
+        batch.Project(Matrix4x4.Identity);
+        batch.Add(new Quad(source.Texture, At(0, 0, left), At(1, 0, right), At(1, 1, right), At(0, 1, left)));
+        batch.Flush();
+        done++;
+
+        static Corner At(float x, float y, Color color) => new(new Vector3(x, y, 0), new Vector2(x, y), color);
+    }
+}
