@@ -112,8 +112,10 @@ public sealed class CarromJourneyTests : IDisposable
         var phone = lab.AtMenu().PlayBot(GameIds.Carrom).WaitToStrike();
         phone.Back();
         phone.Tap("Music");
+        var rival = phone.Get(() => Hub!.GetOpponentName());
         phone.Tap("EXIT");
         phone.WaitForPage(EUIPageId.RESULT_PAGE);
+        phone.WaitForText(rival);
         Assert.Equal((false, 0), phone.Get(() => (Hub!.hasWonStatus, Prefs.GetInt("Music_ON", 1))));
     }
 

@@ -7,7 +7,8 @@ namespace ZuvoGamesTavrine;
 public static class NoAdsLayout
 {
     public static Widget Build(CNoAdsAvailablePopUp_UIPage page) =>
-        Prompt("NO VIDEOS", page.OnBackClick, Icons.NoAds,
-            Paragraph("There is no video to watch right now. Please try again later."),
+        Popup("NO VIDEOS", page.OnBackClick,
+            MascotLayout.Upset(Icons.NoAds),
+            Paragraph("There is no video to watch right now. Please try again later.").Margin(0, 12),
             Button.Primary("OKAY", page.OnBackClick)).Themed(Palette.Blue);
 }

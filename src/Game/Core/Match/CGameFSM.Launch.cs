@@ -32,6 +32,9 @@ public sealed partial class CGameFSM
 
     public CMatchmaking_UIPage? m_lastMatchmakingPage { get; private set; }
 
+    /// <summary>Kept for the result: leaving a match empties the list of its players before that page opens.</summary>
+    public CGamePlayerData? OpponentAtLaunch { get; private set; }
+
     private static bool IsSpectating => CSpectatorData.Instance.IsUserSpectator;
 
     /// <summary>A match that the player plays alone: it has no load handshake and no result page.</summary>
@@ -84,6 +87,7 @@ public sealed partial class CGameFSM
     /// <summary>Hands the screen to the selected game. Every way into a match ends here.</summary>
     public void StartGame()
     {
+        OpponentAtLaunch = GetOpponentGamePlayerDataOf();
         m_UIManager.HidePage(HUD_PAGE);
         ChangeToState(StateEvents.GAMEPLAY_STATE);
         m_UIManager.HideAllpagesExceptCertain(POTRAIT_LOADING_PAGE);

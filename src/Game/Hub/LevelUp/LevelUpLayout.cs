@@ -13,8 +13,8 @@ public static class LevelUpLayout
         Ribbon("LEVEL UP!", Palette.Pink).FontSize(76).MinWidth(640),
         Text("Here is your reward").Margin(top: 20),
         Row(32,
-            Reward(Icons.CoinPile, page.levelup_rewardcointext = Figure()).PopsIn(0.45f),
-            Reward(Icons.GemPile, page.levelup_rewardgemstext = Figure()).PopsIn(0.6f)),
+            Reward(Icons.CoinPile, page.levelup_rewardcointext = Figure()).PopsIn(0.25f),
+            Reward(Icons.GemPile, page.levelup_rewardgemstext = Figure()).PopsIn(0.35f)),
         Button.Primary("CONTINUE", page.handleContinueButtonLevelUp).Large().Margin(top: 30));
 
     private static Column Reward(Picture picture, Label amount) =>

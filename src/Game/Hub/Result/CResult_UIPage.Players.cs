@@ -39,7 +39,7 @@ public sealed partial class CResult_UIPage
         }
 
         self.ShowOwn();
-        opponent.Show(Hub.GetOpponentGamePlayerDataOf());
+        opponent.Show(Hub.GetOpponentGamePlayerDataOf() ?? Hub.OpponentAtLaunch);
         self.SetOutcome(SelfHasWonStatus, isOwn: true);
         opponent.SetOutcome(!SelfHasWonStatus, isOwn: false);
     }

@@ -16,8 +16,9 @@ public static class FriendsPopupLayout
             page.FriendsSharing = new BoardSharingOption())
             .Themed(Palette.Pink).Padding(0, TopBarHeight + 60, 0, TabBarHeight).Hidden(),
         page.PWFJoinLoadingObj = Overlay(Spinner(), Heading("Looking for the room")).Hidden(),
-        page.PWFJoinFailedObj = Prompt("CAN'T JOIN", page.OnClickPWFFail, Icons.Key,
-            Paragraph("No open room has this code. Check it with your friend and try again."),
+        page.PWFJoinFailedObj = Popup("CAN'T JOIN", page.OnClickPWFFail,
+            MascotLayout.Upset(Icons.Key),
+            Paragraph("No open room has this code. Check it with your friend and try again.").Margin(0, 12),
             Button.Primary("OK", page.OnClickPWFFail)).Themed(Palette.Red).Hidden(),
     ];
 

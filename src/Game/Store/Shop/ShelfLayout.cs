@@ -49,7 +49,7 @@ public static class ShelfLayout
                 Button.Primary("OK", page.OnBackClick).Large()).Hidden(),
             page.PurchaseFailureObj = Column(32,
                 Ribbon("PURCHASE FAILED", Palette.Red),
-                Icon(Icons.Failure, 300).Margin(0, 30),
+                MascotLayout.Upset(Icons.Failure, 440),
                 Paragraph("The purchase could not be completed.\nCheck your balance and try again.").FontSize(42),
                 Button.Primary("OK", page.OnBackClick).Large()).Hidden());
 
