@@ -46,6 +46,10 @@ public sealed class LudoDataTests : HubTest
         (string, string)[] flaws = [("Players\":2", "Players\":5"), ("Moves\":1", "Moves\":2"), ("ID\":1,\"d", "ID\":2,\"d"),
             (":6", ":7"), (":3", ":4")];
         Assert.True(Json.Read<MatchData>(Sound).IsPlayable);
+        Assert.Equal("""{"playerID":"","colorID":1,"gameMode":0,"noOfPlayers":2,"totalMoves":1,"matchResult":0,""" +
+            """
+            "matchStartTime":"","matchEndTime":"","m_MatchData":[{"moveID":0,"playerID":1,"diceNO":6,"pawnID":3}]}
+            """, Json.Write(Json.Read<MatchData>(Sound)));
         Assert.All(flaws, flaw => Assert.False(Json.Read<MatchData>(Sound.Replace(flaw.Item1, flaw.Item2)).IsPlayable));
 
         const string url = "http://127.0.0.1" + ApiPaths.MatchRecord;

@@ -51,6 +51,31 @@ public sealed class LudoLobbyTests : IDisposable
     }
 
     [Fact]
+    public void BotsMovesThatQueueUpOnASlowDeviceArePlayedForTheBots()
+    {
+        Device[] devices = [InLobby(), InLobby()];
+        Gather(devices);
+        devices[0].Do(static () =>
+        {
+            Game.m_lstOfBots.Clear();
+            Game.m_lstOfBots.AddRange([new BotData("Ann"), new BotData("Bo")]);
+            Game.lumbraNetworkManager.StartOnlineMultiplayerBotGame();
+        });
+        devices[1].WaitUntil(static () => Game.startOnlineBotGame);
+        Array.ForEach(devices, device => device.Do(static () => Game.ChangeToInGameState()));
+        Array.ForEach(devices, device => device.AtLudoTable().PlaceLudoPawns([3], [3], [3], [3]));
+        Assert.Equal("Ann", devices[1].Get(static () => Game.GetPlayerBySeat(3)!.name));
+
+        devices[0].RollLudo(1);
+        devices[1].RollLudo(1).Do(static () => Game.PauseGame = true);
+        devices[0].WaitForLudoTurn();
+        devices[1].Do(static () => Game.PauseGame = false);
+        devices[1].WaitUntil(static () => Game.InGameFSM.CurrentPlayer.lumbraId == 1);
+
+        Assert.Equal(devices[0].LudoPosition, devices[1].LudoPosition);
+    }
+
+    [Fact]
     public void TwoStrangersAreMatchedAndTheirRoomCloses()
     {
         Device[] strangers = [InLobby(), InLobby()];

@@ -139,6 +139,24 @@ public sealed class LudoOnlineTests : IDisposable
     }
 
     [Fact]
+    public void ADepartureThatEndsTheMatchLeavesTheWinWithWhoeverFinishedFirst()
+    {
+        var watcher = lab.AtMenu();
+        var devices = Seat(4, [3], [55]);
+        watcher.WatchLudo(devices[0]).WaitUntil(static () => LudoFSM.S_FSM is { IsInGameplay: true });
+        lab.Run(1);
+        devices[0].RollLudo(1);
+        devices[1].RollLudo(1);
+        devices[2].WaitForLudoTurn();
+        string winner = devices[1].Get(static () => Game.Players[0].name);
+        Array.ForEach(devices[2..], device => device.DropRoomConnection());
+
+        devices[0].WaitForText("Opponent's pawn reached home first.");
+        watcher.WaitForText("HAS WON");
+        Assert.Contains(watcher.Texts(), text => text.EndsWith("HAS WON") && winner.StartsWith(text[..^8].TrimEnd('.')));
+    }
+
+    [Fact]
     public void ARematchStartsFromAnEmptyBoardInTheSameRoom()
     {
         var devices = Seat(2, [55], [9]);

@@ -9,6 +9,7 @@ public sealed class CIngameFTUVpopuppage : PV_UIPage
 
     public GuideStep Step = GuideStep.Die;
     public Widget[] Steps = [];
+    public Widget bg = null!;
     public Label m_IngameFTUV2rerollCount = null!;
 
     public override Action BackKey => OnCloseClick;
@@ -27,6 +28,7 @@ public sealed class CIngameFTUVpopuppage : PV_UIPage
     {
         foreach (var (index, panel) in Steps.Index())
             panel.Active = index + 1 == (int)Step;
+        GuideLayout.Dim(bg, isDimmed: Step != GuideStep.Pawn);
         m_IngameFTUV2rerollCount.Text = $"Rerolls: {GameFSM.DataManager.m_userProfile.m_noOfReroll}";
     }
 

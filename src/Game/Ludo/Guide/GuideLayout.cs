@@ -31,7 +31,7 @@ public static class GuideLayout
         page.Seats = Tabs(page.OnSeatsChosen, "2 PLAYERS", "4 PLAYERS"),
         Button.Primary("PLAY", page.OnNextClick).Large().Margin(0, 80)).Themed(Palette.Ocean);
 
-    public static Widget FirstTime(CIngameFTUVpopuppage page) => Popup("TIP", page.OnCloseClick,
+    public static Widget FirstTime(CIngameFTUVpopuppage page) => page.bg = Popup("TIP", page.OnCloseClick,
         Stack(page.Steps =
         [
             Tip(Icons.Die, "Tap the die to roll it."),
@@ -42,6 +42,9 @@ public static class GuideLayout
             Tip(Icons.Smiley, "Throw an emoji at an opponent."),
         ]),
         Button.Primary("TRY IT", page.OnTryClick)).Themed(Palette.Blue);
+
+    /// <summary>Lightly, since a tip speaks of the table behind it.</summary>
+    public static void Dim(Widget tip, bool isDimmed) => tip.Background(Skin.Solid(Palette.Dim.WithAlpha(isDimmed ? 0.4f : 0)));
 
     private static Widget Rule(Picture icon, string text) => ListRow(Icon(icon, 100), Paragraph(text).FontSize(34).Left().Grow());
 

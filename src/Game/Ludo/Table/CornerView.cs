@@ -109,6 +109,9 @@ public sealed class CornerView : Widget
 
     public void PlayDotAnimation(int livesLost)
     {
+        if (!lives.Active)
+            return;
+
         var dot = lifeDot[CPlayer.Lives - livesLost];
         dot.Tint = Palette.Red.Body;
         Tween.Scale(dot, 2, 0.25f).BackAndForth(2).Then(() => dot.Tint = LostLife);

@@ -72,6 +72,8 @@ public sealed partial class CInGameFSM : ZuvoGamesTavrine.CFSM
 
         if (game.IsOnline)
             UpdateOnline(deltaTime);
+        else
+            ReadDeveloperKeys();
         if (!GameSettings.pauseGame && !game.IsOver)
             m_DictGameStates[State].GameUpdate(deltaTime);
     }
@@ -101,6 +103,13 @@ public sealed partial class CInGameFSM : ZuvoGamesTavrine.CFSM
     {
         ReRollForcedMove = true;
         TransitionTo(CurrentTurn);
+    }
+
+    /// <summary>A and B show the loss of the first and the second life, without taking it.</summary>
+    private void ReadDeveloperKeys()
+    {
+        if (Input.WasPressed(Key.A) || Input.WasPressed(Key.B))
+            game.Table.CornerOf(game.Players[0]).PlayDotAnimation(livesLost: Input.WasPressed(Key.A) ? 1 : 2);
     }
 
     /// <summary>Forgets all about the last turn.</summary>
