@@ -11,12 +11,25 @@ namespace Zuvo.Harness;
 public sealed class MemoryTransport(Func<ZuvoServer> server) : ITransport
 {
     private readonly List<Link> links = [];
+    private bool isMuted;
 
     /// <summary>While cut, every connection attempt fails.</summary>
     public bool IsCut { get; private set; }
 
-    /// <summary>While muted, frames vanish in both directions and neither end is told.</summary>
-    public bool IsMuted { get; set; }
+    /// <summary>
+    /// While muted, frames wait in both directions and neither end is told, as on a stalled network: a connection that
+    /// outlives the stall delivers them all, in order, and one that the server gives up on loses them.
+    /// </summary>
+    public bool IsMuted
+    {
+        get => isMuted;
+        set
+        {
+            isMuted = value;
+            if (!value)
+                links.ForEach(link => link.Deliver());
+        }
+    }
 
     /// <summary>Connections asked for so far, failed ones included.</summary>
     public int Attempts { get; private set; }
@@ -41,18 +54,23 @@ public sealed class MemoryTransport(Func<ZuvoServer> server) : ITransport
         links.ForEach(link => link.End(DisconnectCause.ConnectionLost));
     }
 
-    public void Restore() => IsCut = IsMuted = false;
+    public void Restore()
+    {
+        IsCut = false;
+        IsMuted = false;
+    }
 
     private sealed class Link(MemoryTransport line) : ILink, IPeer
     {
         private readonly FrameQueue inbox = new();
+        private readonly Queue<byte[]> heldOut = new(), heldIn = new();
         private RealtimeService? service;
         private Session? session;
 
         public DisconnectCause ClosedBy { get; private set; }
         public TimeSpan KeepAlive { get; set; }
 
-        private bool Carries => ClosedBy == DisconnectCause.None && !line.IsMuted;
+        private bool IsOpen => ClosedBy == DisconnectCause.None;
 
         public void Connect(RealtimeService to) => (service, session) = (to, to.Open(this));
 
@@ -64,8 +82,21 @@ public sealed class MemoryTransport(Func<ZuvoServer> server) : ITransport
 
         public void Send(byte[] frame)
         {
-            if (Carries)
+            if (IsOpen && line.IsMuted)
+                heldOut.Enqueue(frame);
+            else if (IsOpen)
                 service!.Receive(session!, frame);
+        }
+
+        /// <summary>Hands on what waited while the line was muted.</summary>
+        public void Deliver()
+        {
+            while (IsOpen && heldOut.TryDequeue(out var frame))
+                service!.Receive(session!, frame);
+            while (IsOpen && heldIn.TryDequeue(out var frame))
+                inbox.TryAdd(frame);
+            heldOut.Clear();
+            heldIn.Clear();
         }
 
         public bool TryReceive([NotNullWhen(true)] out byte[]? frame) => inbox.TryTake(out frame);
@@ -74,9 +105,12 @@ public sealed class MemoryTransport(Func<ZuvoServer> server) : ITransport
 
         bool IPeer.TrySend(byte[] frame)
         {
-            if (frame.Length > 0)
-                return !Carries || inbox.TryAdd(frame);
-            Send(frame);
+            if (frame.Length == 0)
+                Send(frame);
+            else if (IsOpen && line.IsMuted)
+                heldIn.Enqueue(frame);
+            else if (IsOpen)
+                return inbox.TryAdd(frame);
             return true;
         }
 
