@@ -100,6 +100,12 @@ public sealed class CarromOnlineTests : IDisposable
         }
         Raise(white, CARROM_Shoot, [1, "no", "shot", Vector3.Zero, -1, Vector3.Zero]);
         Raise(white, CARROM_AimMove, [1, new Quaternion(float.NaN, 0, 0, 0), Vector3.One]);
+        foreach (var (index, isShown) in (ReadOnlySpan<(int, bool)>)[(-1, false), (99, false), (0, true)])
+        {
+            black.Rooms.RaiseEvent(CEmojiController.EmojiMsgCode, index, Receivers.Others);
+            lab.Run(0.1);
+            Assert.Equal(isShown, white.Get(static () => Hud.PlateOf(Seats.Opponent).Emoji.Active));
+        }
         Assert.True(white.CanStrike && black.Get(() => Game.ShootState.IsOpen && !IsLocalTurn && Game.Aim.Pull == 0));
         Assert.Equal(board, black.CarromCoins);
 
