@@ -24,7 +24,7 @@ internal sealed class ResultExhibits : IExhibits
             Settle = 1.2,
             Moments = [("buttons", device => device.ToResultButtons().Run(2))],
         },
-        new("result/four-players", lab => Ranked(Player(lab).PlayBot(GameIds.Ludo, classic: true, seats: 4), 1, 3, 10, 2))
+        new("result/four-players", lab => Ranked(Player(lab).PlayBot(GameIds.Ludo, classic: true, seats: 4), 2, 3, 10, 1))
         {
             Settle = 4,
         },
