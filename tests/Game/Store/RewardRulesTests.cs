@@ -54,6 +54,27 @@ public sealed class RewardRulesTests
         Assert.Equal(7, CDailyBonusSystem.Week([.. nineDays]).Length);
     }
 
+    [Theory]
+    [InlineData("50-50-100-5-150-10", "50c 50c 100c 5g 150c 10g 50c")]
+    [InlineData("10-20-30", "10c 20c 30c 10c")]
+    public void EachAdPaysTheNextRungAndTheLadderStartsAgainAfterItsLast(string ladder, string expected)
+    {
+        using var lab = new Lab();
+        var phone = lab.AtMenu();
+        var paid = phone.Get(() =>
+        {
+            var hub = CGameFSM.S_FSM;
+            hub.SetRewardADValues(ladder);
+            return string.Join(' ', expected.Split(' ').Select(_ =>
+            {
+                var (coins, gems) = (hub.GetTotalCoins(), hub.GetTotalCash());
+                UIManager.Page<CWatchAdPopUp_UIPage>().OnSuccessAd();
+                return hub.GetTotalCash() > gems ? $"{hub.GetTotalCash() - gems}g" : $"{hub.GetTotalCoins() - coins}c";
+            }));
+        });
+        Assert.Equal(expected, paid);
+    }
+
     [Fact]
     public void AnEmptyAdLadderStillPays()
     {
