@@ -67,6 +67,29 @@ public sealed class RewardJourneyTests : HubTest
     }
 
     [Fact]
+    public void ASpinForCoinsIsChargedOnceAndNotAtAllWhenTheyFallShort()
+    {
+        int price = 0;
+        Phone.Do(() =>
+        {
+            CNetworkManager.Instance.SetLastSpinTime();
+            Prefs.SetInt(spinWheelScript.StepKey, SpinRules.CoinStep);
+            price = CServerValues.Instance.READERJSON3.spinWheelConfig.coinsValue;
+        });
+        Phone.WithWallet(price - 1, 0).Taps("SPIN", "spin for coins");
+        Assert.True(Phone.Shows(INSUFFICIENT_CURRENCY_PAGE));
+        Assert.Equal((price - 1, SpinRules.CoinStep), (Phone.Coins, Phone.Get(() => Prefs.GetInt(spinWheelScript.StepKey))));
+
+        Phone.WithWallet(price * 2, 0).Do(() =>
+        {
+            var wheel = UIManager.Page<spinWheelScript>();
+            wheel.OnClickCoin();
+            wheel.OnClickCoin();
+        });
+        Assert.Equal((price, 1), (Phone.Coins, Phone.Get(() => Prefs.GetInt(Counters.Spins))));
+    }
+
+    [Fact]
     public void SevenDaysPaySixPrizesAndAnItemThoughDaysAreMissed()
     {
         Phone.Do(() =>
