@@ -20,6 +20,7 @@ internal sealed class StoreExhibits : IExhibits
                 ("confirm", Taps("buy ludo_board_2")),
                 ("bought", Taps("YES")),
                 ("failed", device => device.Taps("OK", "buy ludo_dice_5", "YES").Run(3)),
+                ("short", device => device.Taps("OK", "NO").WithWallet(100, 0).Taps("buy ludo_dice_1", "YES")),
             ],
         },
         new("store/carrom", lab => Then(Shopper(lab).Enter(STORE_STATE), Taps("CARROM")))
@@ -67,6 +68,7 @@ internal sealed class StoreExhibits : IExhibits
         },
         new("store/in-cricket", lab => Wearing(lab, "cricket_jersey_3", "cricket_bat_4").PlayBot(GameIds.Cricket)) { Settle = 7 },
         new("rewards/spin-prompt", lab => lab.AtMenu().Show(SPIN_WHEEL_PROMPT_POPUP_PAGE)),
+        new("rewards/spin-ready", lab => lab.AtMenu().Show(SPIN_POPUP_PAGE)),
         new("rewards/daily", lab => OnDay(lab, 3)),
         new("rewards/seventh-day", lab => Then(OnDay(lab, CDailyBonusSystem.LastDay), Taps("CLAIM"))),
         new("rewards/mystery-box", lab => Stage(lab, static () =>
