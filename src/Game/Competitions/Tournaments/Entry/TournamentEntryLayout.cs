@@ -54,7 +54,7 @@ internal static class TournamentEntryLayout
             Divider(),
             Steps(
                 (Icons.Mail, "Joining is free"),
-                (Icons.Clock, "CreateCalendar up on time"),
+                (Icons.Clock, "Turn up on time"),
                 (Icons.Coins, $"{CompetitionPage.MatchStake} coins a match")))
         .Justify(Justify.Center).Gap(30).Grow(),
         Footer(panel, Button.Primary("JOIN", panel.onJoinTournament)));
