@@ -36,6 +36,7 @@ public sealed class ProfileTests : IDisposable
     {
         phone.Do(() => Prefs.SetInt(HubPrefs.CoinsEarned, 2500));
         phone.Tap("profile");
+        Assert.True(phone.Shows(phone.PlayerName[..10] + "..."), phone.Describe());
 
         var names = phone.Get(() => UIManager.Page<CPlayerProfile_UIPage>().BadgePanelObj
             .SelectMany(tier => tier.ElementContents.Children.OfType<CBadgeElement>()).Select(cell => cell.BadgeData.BadgeName)
@@ -45,6 +46,12 @@ public sealed class ProfileTests : IDisposable
 
         phone.Taps("RUBY", "The Warrior").WaitForText("0/25");
     }
+
+    [Theory]
+    [InlineData("Asha Rao 1", "Asha Rao 1")]
+    [InlineData("Asha Rao 12", "Asha Rao 1...")]
+    public void ANameLongerThanTenLettersIsCut(string name, string shown) =>
+        Assert.Equal(shown, CPlayerProfile_UIPage.ShortName(name));
 
     [Fact]
     public void PartnerPointsAreEarnedDespiteAFailedCreditAndSpentInTheStore()

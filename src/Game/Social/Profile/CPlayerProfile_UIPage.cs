@@ -5,6 +5,8 @@ namespace ZuvoGamesTavrine;
 /// <summary>The player's own profile: level, record, balances and badges. It covers both bars.</summary>
 public sealed class CPlayerProfile_UIPage : UIPage
 {
+    private const int NameLength = 10;
+
     public PlayerPicture FBPicHandler = null!;
     public Label PlayerNameText = null!, PlayerStateNameText = null!, PlayerBadgeLevelText = null!;
     public Image stateIcon = null!;
@@ -73,13 +75,16 @@ public sealed class CPlayerProfile_UIPage : UIPage
 
     private void ShowPlayer(CPlayerProfile profile)
     {
-        PlayerNameText.Text = profile.playerName;
+        PlayerNameText.Text = ShortName(profile.playerName);
         PlayerStateNameText.Text = profile.playerState;
         stateIcon.Picture = Hub.TeamNamed(profile.playerState)?.teamIcon;
         FBPicHandler.ShowOwn();
         PlayerBadgeLevelText.Text = $"{Hub.GetMyLevel()}";
         PlayerXPFillerImage.Show(levelUpScript.GetCurrentXP(), levelUpScript.GetMaxXp(Hub.GetMyLevel()));
     }
+
+    /// <summary>The name as the page heads it: long ones end in "..." after their tenth character.</summary>
+    public static string ShortName(string name) => name.Length > NameLength ? name[..NameLength] + "..." : name;
 
     private void ShowRecord()
     {
