@@ -109,10 +109,13 @@ public sealed class PartnerPointsTests : IDisposable
     [Theory]
     [InlineData("../ZGPP")]
     [InlineData("file:///etc/hosts")]
+    [InlineData("/partner/store")]
     public void AStoreAddressThatNamesAFileIsNotLoaded(string address)
     {
+        int sent = device.Http.Sent.Count;
         device.Do(() => CWebViewHelper.Instance.Setup(address, showAdOnClose: false));
         device.WaitForText("The page could not be loaded.");
+        Assert.Equal(sent, device.Http.Sent.Count);
     }
 
     [Fact]

@@ -9,6 +9,7 @@ public sealed class CWebViewHelper : Component
     private const int SideMargin = 5;
     private const int BarHeight = 90;
     private const int BarScreenHeight = 1920;
+    private const string NotLoaded = "The page could not be loaded.";
 
     public Widget HelperCanvas = null!;
     public Label status = null!;
@@ -31,6 +32,13 @@ public sealed class CWebViewHelper : Component
         if (string.IsNullOrEmpty(url))
         {
             status.Text = "No URL Present";
+            return;
+        }
+
+        if (!IsWebAddress(url.Replace(" ", "%20")))
+        {
+            // The address comes from the partner's reply: it must never name a file of this device.
+            status.Text = NotLoaded;
             return;
         }
 
@@ -83,6 +91,9 @@ public sealed class CWebViewHelper : Component
         view.Visible = true;
         view.Load(url.Replace(" ", "%20"));
     }
+
+    private static bool IsWebAddress(string url) =>
+        Uri.TryCreate(url, UriKind.Absolute, out var address) && (address.Scheme == Uri.UriSchemeHttp || address.Scheme == Uri.UriSchemeHttps);
 
     private void ShowStatus(string text) => status.Text = text;
 }
