@@ -30,8 +30,26 @@ internal static class WarmUp
             InBackground(() => Array.ForEach([typeof(World).Assembly, typeof(ZuvoApp).Assembly], Compile));
     }
 
-    private static void InBackground(ThreadStart work) =>
-        new Thread(work) { Name = "Warm-up", IsBackground = true, Priority = ThreadPriority.BelowNormal }.Start();
+    // Warming up only saves time later: whatever goes wrong here must not end the game, as an exception that leaves a
+    // thread of its own would.
+    private static void InBackground(Action work)
+    {
+        var thread = new Thread(() =>
+        {
+            try
+            {
+                work();
+            }
+            catch (Exception error)
+            {
+                Console.Error.WriteLine($"Warming up failed, so the first pages may open more slowly: {error.Message}");
+            }
+        });
+        thread.Name = "Warm-up";
+        thread.IsBackground = true;
+        thread.Priority = ThreadPriority.BelowNormal;
+        thread.Start();
+    }
 
     private static void LoadDrawingLibraries()
     {

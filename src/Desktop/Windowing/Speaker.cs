@@ -50,6 +50,19 @@ public sealed unsafe class Speaker : IDisposable
         || Environment.GetEnvironmentVariable("PULSE_SERVER") is not null
         || Directory.Exists(Environment.GetEnvironmentVariable("XDG_RUNTIME_DIR") + "/pulse");
 
+    // An exception cannot cross back into the audio library's thread: it would end the process. A fault in the mix costs
+    // one buffer of silence instead.
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
-    private static void Fill(void* buffer, uint frames) => playing?.Fill(new Span<float>(buffer, (int)frames));
+    private static void Fill(void* buffer, uint frames)
+    {
+        var output = new Span<float>(buffer, (int)frames);
+        try
+        {
+            playing?.Fill(output);
+        }
+        catch (Exception)
+        {
+            output.Clear();
+        }
+    }
 }
