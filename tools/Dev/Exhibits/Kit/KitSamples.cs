@@ -24,7 +24,7 @@ internal static class KitSamples
             Grid(3,
                 Tile(hindi ? "चक्र घुमाएँ" : "SPIN", Icons.Wheel),
                 Tile(hindi ? "मुफ़्त सिक्के" : "FREE COINS", Icons.Coins),
-                Tile(hindi ? "उपलब्धियाँ" : "TASKS", Icons.Tasks).With(Badge(2))));
+                Tile(hindi ? "कार्य" : "TASKS", Icons.Tasks).With(Badge(2))));
 
         Widget Game(Accent accent, string name, Picture art) => Card(accent, Row(
             Column(Title(name, accent).FontSize(92), Button.Primary(hindi ? "खेलें" : "PLAY", Tapped).Small().MinWidth(250))
