@@ -19,6 +19,8 @@ internal sealed class OpenCommand : IDevCommand
         var exhibits = Exhibit.All();
         if (exhibits.Find(exhibit => exhibit.Name == name) is not { } chosen)
         {
+            if (name is not null)
+                Console.Error.WriteLine($"No exhibit is named '{name}'. These are:");
             Console.WriteLine(string.Join('\n', exhibits.Select(exhibit => exhibit.Name)));
             return name is null ? 0 : 1;
         }
