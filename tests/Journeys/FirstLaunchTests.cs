@@ -18,6 +18,7 @@ public sealed class FirstLaunchTests : IDisposable
     {
         phone.Http.Offline = true;
         phone.Launch().WaitForPage(EUIPageId.NOINTERNET_POPUP_PAGE);
+        Assert.True(phone.Shows("NO CONNECTION"));
 
         phone.Http.Offline = false;
         phone.Tap("RETRY");

@@ -73,7 +73,8 @@ public sealed partial class CNetworkManager
     {
         ShowNoInternet(retry);
         UIManager.Page<CNetErrorDisclaimerPopUp_Page>()
-            .SetUpErrorDiscriptionText($"No response from the server. Please try after some time. \n Error Code {(int)id}");
+            .SetUpErrorDiscriptionText($"No response from the server. Please try after some time. \n Error Code {(int)id}",
+                CNetErrorDisclaimerPopUp_Page.NoResponseTitle);
     }
 
     /// <summary>Offline play raises no pop-up, so nothing else would take down the page that waits for the reply.</summary>

@@ -53,13 +53,36 @@ public sealed class StartUpChainTests : IDisposable
             device.Http.Answer(path, reply);
 
         device.Launch().WaitForPage(EUIPageId.NOINTERNET_POPUP_PAGE);
-        Assert.Contains("Error Code",
-            device.Get(() => UIManager.Page<CNetErrorDisclaimerPopUp_Page>().ErrorDescriptionText.Text));
+        Assert.Equal(("NO RESPONSE", true), device.Get(() =>
+        {
+            var popUp = UIManager.Page<CNetErrorDisclaimerPopUp_Page>();
+            return (popUp.TitleText.Text, popUp.ErrorDescriptionText.Text.Contains("Error Code"));
+        }));
         device.Http.Restore(path);
         device.Retry();
 
         Assert.Equal(5000, device.ToMenu().Coins);
         Assert.False(device.Shows(EUIPageId.NOINTERNET_POPUP_PAGE));
+    }
+
+    [Fact]
+    public void WhenTheEventsComeFromTheirOwnCallItsFailureIsRetriedToo()
+    {
+        var device = lab.NewDevice();
+        device.Http.Hold(ApiPaths.GenerateUserId);
+        device.Http.Fail(ApiPaths.JackpotEvents);
+        device.Launch();
+        lab.WaitUntil(() => device.Http.SentTo(ApiPaths.GenerateUserId).Any());
+        device.Do(() => Network.ReadDataEventDataFromServer = true);
+        device.Http.Restore(ApiPaths.GenerateUserId);
+
+        device.WaitForPage(EUIPageId.NOINTERNET_POPUP_PAGE);
+        device.Http.Restore(ApiPaths.JackpotEvents);
+        device.Retry();
+
+        Assert.Equal(5000, device.ToMenu().Coins);
+        Assert.Equal(2, device.Http.SentTo(ApiPaths.JackpotEvents).Count());
+        Assert.NotEmpty(device.Get(() => CJackpotTournament.Instance.ActiveTournaments.ConvertAll(jackpot => jackpot.tournamentID)));
     }
 
     [Fact]

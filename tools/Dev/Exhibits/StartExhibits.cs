@@ -41,6 +41,13 @@ internal sealed class StartExhibits : IExhibits
             device.Launch().WaitForPage(EUIPageId.NOINTERNET_POPUP_PAGE);
             return device;
         }),
+        new("start/no-response", lab =>
+        {
+            var device = lab.NewDevice();
+            device.Http.Fail(ApiPaths.GetProfile);
+            device.Launch().WaitForText("Error Code");
+            return device;
+        }),
     ];
 
     private static Device Held(Lab lab, string path)

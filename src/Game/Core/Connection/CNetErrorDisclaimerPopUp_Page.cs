@@ -6,6 +6,14 @@ public sealed class CNetErrorDisclaimerPopUp_Page : UIPage
     /// <summary>The preference that is true from the choice to play offline until the hub is next loaded.</summary>
     public const string PlayOfflineKey = "PlayOffline";
 
+    /// <summary>The heading when the connection test failed too.</summary>
+    public const string NoConnectionTitle = "NO CONNECTION";
+
+    /// <summary>The heading when the server was reached but gave no usable answer.</summary>
+    public const string NoResponseTitle = "NO RESPONSE";
+
+    public Label TitleText = null!;
+
     public Label ErrorDescriptionText = null!;
     public Button RetryButton = null!;
     public Button PlayOffilneButton = null!;
@@ -16,7 +24,11 @@ public sealed class CNetErrorDisclaimerPopUp_Page : UIPage
         SetUpErrorDiscriptionText("Please check your network connection and then retry.");
     }
 
-    public void SetUpErrorDiscriptionText(string message) => ErrorDescriptionText.Text = message;
+    public void SetUpErrorDiscriptionText(string message, string title = NoConnectionTitle)
+    {
+        ErrorDescriptionText.Text = message;
+        TitleText.Text = title;
+    }
 
     public void OnRetry()
     {

@@ -16,9 +16,10 @@ public static class ConnectionLayout
         Spacer().Grow(1.4f))
         .With(page.LoadingObj = Overlay(Spinner()).Hidden());
 
-    public static Widget NoInternet(CNetErrorDisclaimerPopUp_Page page) => Popup("NO CONNECTION", null,
+    public static Widget NoInternet(CNetErrorDisclaimerPopUp_Page page) => Popup(CNetErrorDisclaimerPopUp_Page.NoConnectionTitle, null,
         MascotLayout.Upset(Icons.NoWifi),
         page.ErrorDescriptionText = Paragraph().Margin(0, 12),
         page.RetryButton = Button.Primary("RETRY", page.OnRetry, Glyphs.Refresh).Large(),
-        page.PlayOffilneButton = Button.Link("Play offline", page.PlayOfflineMode)).Themed(Palette.Red);
+        page.PlayOffilneButton = Button.Link("Play offline", page.PlayOfflineMode))
+        .Themed(Palette.Red).Also(popup => page.TitleText = popup.TitleLabel);
 }
