@@ -31,6 +31,9 @@ public sealed class ApiCall(WebRequest request, Uri address, Sql sql, DateTime n
     /// <summary>The server's address as the caller knows it, for the addresses in a reply.</summary>
     public string Origin => address.GetLeftPart(UriPartial.Authority);
 
+    /// <summary>The path of the address, still escaped.</summary>
+    public string Path => address.AbsolutePath;
+
     /// <summary>The whole body, for a request that posts one text instead of a form.</summary>
     public string BodyText => Uri.UnescapeDataString(request.Body);
 

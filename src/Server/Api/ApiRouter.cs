@@ -15,12 +15,16 @@ public sealed class ApiRouter(Database database, TimeProvider clock)
 
     private readonly Dictionary<(string Method, string Path), Func<ApiCall, object>> handlers = [];
     private readonly HashSet<string> loopbackPaths = [];
+    private readonly Dictionary<string, Func<ApiCall, object>> folders = [];
 
     /// <summary>A handler returns a <c>WebReply</c> or a record to send as JSON, or throws a <see cref="Refusal"/>.</summary>
     public void Get(string path, Func<ApiCall, object> handler) => handlers.Add(("GET", path), handler);
 
     /// <inheritdoc cref="Get"/>
     public void Post(string path, Func<ApiCall, object> handler) => handlers.Add(("POST", path), handler);
+
+    /// <summary>Answers GET requests for every path under a folder, such as one that names a player in its path.</summary>
+    public void GetUnder(string folder, Func<ApiCall, object> handler) => folders.Add(folder, handler);
 
     /// <summary>Hides a path from every machine but the server's own.</summary>
     public void KeepOnLoopback(string path) => loopbackPaths.Add(path);
@@ -33,7 +37,7 @@ public sealed class ApiRouter(Database database, TimeProvider clock)
             return Replies.Refusal("The request is too large.", 413);
         if (!Uri.TryCreate(request.Url, UriKind.Absolute, out var address)
             || (!isFromLoopback && loopbackPaths.Contains(address.AbsolutePath))
-            || !handlers.TryGetValue((request.Method, address.AbsolutePath), out var handler))
+            || HandlerOf(request.Method, address.AbsolutePath) is not { } handler)
             return Replies.Refusal("There is nothing at this address.", 404);
 
         try
@@ -48,5 +52,14 @@ public sealed class ApiRouter(Database database, TimeProvider clock)
         {
             return Replies.Refusal(refusal.Message);
         }
+    }
+
+    private Func<ApiCall, object>? HandlerOf(string method, string path)
+    {
+        if (handlers.TryGetValue((method, path), out var handler))
+            return handler;
+        if (method != "GET")
+            return null;
+        return folders.FirstOrDefault(folder => path.StartsWith(folder.Key, StringComparison.Ordinal)).Value;
     }
 }

@@ -36,6 +36,7 @@ internal sealed class ContentEndpoints(ConfigDocuments documents) : IEndpoints
             routes.Get(game.Page, _ => Replies.Page(game.Name, ("p", game.Pitch), ("p", "Play it from the Zuvo Games menu.")));
         foreach (var (name, png) in Pictures.All)
             routes.Get(ApiPaths.Pictures + name, _ => new WebReply(200, "image/png", png.Value));
+        routes.GetUnder(ApiPaths.SocialPictures, SocialPictures.Answer);
     }
 
     private static object ListBanners(ApiCall call) => new

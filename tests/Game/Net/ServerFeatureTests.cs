@@ -88,6 +88,18 @@ public sealed class ServerFeatureTests : IDisposable
     }
 
     [Fact]
+    public void ASocialAccountsPictureComesFromTheServer()
+    {
+        LinkFacebook(asha, "fb asha/1");
+        ravi.Do(() => Hub.GetProfileFBPicture("fb asha/1"));
+        ravi.Step(6);
+
+        var asked = ravi.Http.Sent.Last(request => request.Url.Contains(ApiPaths.SocialPictures));
+        var picture = lab.Server.Api.Handle(WebRequest.Get(asked.Url));
+        Assert.Equal("image/png", picture.ContentType);
+    }
+
+    [Fact]
     public void KeepingTheCurrentProfileMovesTheAccountToIt()
     {
         LinkFacebook(asha, "fb-asha");

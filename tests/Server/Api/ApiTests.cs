@@ -32,6 +32,9 @@ public sealed class ApiTests : IDisposable
         { $"{ApiPaths.MakeActive}?uid={User}&pla=NaN&plo=0", "" },
         { $"{ApiPaths.Session}?uid={User}&pgi=2", "" },
         { $"{ApiPaths.Leaderboard}?uid={User}&pti=2&pli=7", "" },
+        { $"{ApiPaths.SocialPictures}/picture", "" },
+        { $"{ApiPaths.SocialPictures}fb-1/fb-2/picture", "" },
+        { $"{ApiPaths.SocialPictures}fb-1/cover", "" },
     };
 
     public void Dispose() => lab.Dispose();

@@ -15,6 +15,7 @@ internal sealed class StartExhibits : IExhibits
             Settle = 1.4,
             Moments = [("settled", device => device.WaitForText("LOADING"))],
         },
+        new("start/hub-title", lab => lab.AtMenu().Show(EUIPageId.TITLE_PAGE)),
         new("start/maintenance", lab => Answered(lab, """{"maintenance":1}""", "MAINTENANCE")),
         new("start/force-update", lab => Answered(lab, """{"androidVersion":6}""", "UPDATE NOW")),
         new("start/mobile-data", lab => WithoutPacks(lab, phone => phone.Device.Connection = Reachability.MobileData, "WiFi")),
