@@ -15,7 +15,15 @@ internal sealed class StartExhibits : IExhibits
             Settle = 1.4,
             Moments = [("settled", device => device.WaitForText("LOADING"))],
         },
-        new("start/hub-title", lab => lab.AtMenu().Show(EUIPageId.TITLE_PAGE)),
+        new("start/hub-title", lab =>
+        {
+            var device = lab.AtMenu();
+            device.Do(() => UIManager.Instance.HideAllpagesExceptCertain(EUIPageId.NONE_PAGE));
+            return device.Show(EUIPageId.TITLE_PAGE);
+        })
+        {
+            Settle = 1.6,
+        },
         new("start/maintenance", lab => Answered(lab, """{"maintenance":1}""", "MAINTENANCE")),
         new("start/force-update", lab => Answered(lab, """{"androidVersion":6}""", "UPDATE NOW")),
         new("start/mobile-data", lab => WithoutPacks(lab, phone => phone.Device.Connection = Reachability.MobileData, "WiFi")),
