@@ -65,6 +65,28 @@ public sealed class StartUpChainTests : IDisposable
         Assert.False(device.Shows(EUIPageId.NOINTERNET_POPUP_PAGE));
     }
 
+    [Theory]
+    [InlineData(ApiPaths.GetProfile)]
+    [InlineData(ApiPaths.Document1)]
+    [InlineData(ApiPaths.Notifications)]
+    [InlineData(ApiPaths.PartnerAccessKey)]
+    public void ALaterRunWhoseStepFailsKeepsItsWalletThroughTheRetry(string path)
+    {
+        // Uploaded, so that nothing waits on this device to stand in for the server's copy.
+        var device = lab.AtMenu().WithWallet(4321, 9);
+        string userId = device.UserId;
+        device.Call(() => Network.CallUpdateProfileWithStatsAndPurchase());
+        Assert.False(device.Get(() => SoftProfile.IsPending));
+        device.Quit();
+        device.Http.Fail(path);
+
+        device.Launch().WaitForPage(EUIPageId.NOINTERNET_POPUP_PAGE);
+        device.Http.Restore(path);
+        device.Retry();
+
+        Assert.Equal((userId, 4321, 9), (device.ToMenu().UserId, device.Coins, device.Gems));
+    }
+
     [Fact]
     public void WhenTheEventsComeFromTheirOwnCallItsFailureIsRetriedToo()
     {
