@@ -77,7 +77,9 @@ public sealed class CricketBattingTests : IDisposable
     [Fact]
     public void TwoPlayersShareTheDeviceUntilTheSecondHasMissedTwelve()
     {
+        // The hub's pass-and-play launch marks everyone loaded, which must not start a match against a rival.
         var phone = lab.AtMenu().StartGame(GameIds.Cricket, GameType.LOCAL_MULTIPLAYER, bots: 2);
+        phone.Do(() => CGameFSM.S_FSM.hasEveryoneLoaded = true);
         phone.Swing(3).Press(Key.Up);
         phone.Run(1);
         var second = phone.Get(() => logicScript.Instance!.Batters[1].gameScore);
