@@ -33,10 +33,10 @@ public sealed class CricketBattingTests : IDisposable
         phone.Press(start);
         Assert.False(HasSwung(phone));
 
-        // The press outlives its ball, and the mouse is far away when the next is bowled.
-        phone.WaitUntil(() => logicScript.Instance!.gameState == GameState.WaitingToBowl);
+        // The press outlives its ball: moved or let go during the next, it is no swipe.
+        phone.AwaitBall().Slide(start, start + new Vector2(400, 0), seconds: 0.1);
         phone.Release(start + new Vector2(400, 0));
-        phone.AwaitBall().Run(0.2);
+        phone.Run(0.2);
         Assert.False(HasSwung(phone));
 
         phone.Back();
