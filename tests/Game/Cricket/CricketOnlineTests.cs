@@ -31,6 +31,8 @@ public sealed class CricketOnlineTests : IDisposable
 
         Assert.Equal(12, faced[0].Count);
         Assert.Equal(faced[0], faced[1]);
+        var preset = host.Get(() => CGameFSM.S_FSM.cricketBallsPresetValue);
+        Assert.Equal(CCricketAIManager.BallPresets[preset is >= 1 and <= 9 ? preset - 1 : 9], faced[0].Values);
         Assert.Equal([(36, 12), (12, 36)], pair.Select(Scores));
 
         host.Tap("EXIT");
