@@ -81,4 +81,22 @@ public sealed class LudoDiceTests
         Assert.Equal(sixes, Enumerable.Range(0, 4000).Count(_ => DoubleDice.Draw(seat, random) == 6) / 4000.0, 0.03);
         Assert.Equal(wantsOneDie, DoubleDice.WantsOneDie(seat));
     }
+
+    [Fact]
+    public void WithTwoDiceASeatThatIsAheadStillThrowsTwelves()
+    {
+        // Held back as far as it goes: by the one die's weights it would throw no six after the first of a pair.
+        var players = Table([-1, -1, -1, -1], [56, 56, 56, -1], [], []);
+        players[1].Luck.numberOfSixes = 9;
+        var draw = new WeightedDraw(players, new Random(1)) { IsDoubleDice = true };
+
+        Assert.InRange(Enumerable.Range(0, 400).Count(_ => Throw() + Throw() == 12), 20, 400);
+
+        int Throw()
+        {
+            int number = draw.getDiceNoByProbability(players[1], 0);
+            players[1].Luck.AfterDraw(number);
+            return number;
+        }
+    }
 }

@@ -33,14 +33,18 @@ public sealed class WeightedDraw(IReadOnlyList<CPlayer> players, Random random)
     public int getDiceNoByProbability(CPlayer seat, int lastNumber)
     {
         var luck = seat.Luck;
-        if (luck.resetDiceProbability)
+        bool isReset = luck.resetDiceProbability;
+        luck.resetDiceProbability = false;
+
+        // Each die of a pair draws by the two dice's own rule. A first six resets the weights, and by the one die's
+        // weights a seat that is held back would throw no second six: the 12 that frees its last pawn would never come.
+        if (IsDoubleDice)
+            return DoubleDice.Draw(seat, random);
+        if (isReset)
         {
-            luck.resetDiceProbability = false;
             Array.Clear(luck.dicePercent);
             return CalibrateAndPick(seat);
         }
-        if (IsDoubleDice)
-            return DoubleDice.Draw(seat, random);
 
         bool isStuck = !seat.m_lstOfPawn.Any(pawn => pawn.IsUnderWay);
         BoostSixToGetOut(seat, isStuck);
