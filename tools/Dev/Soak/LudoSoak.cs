@@ -11,8 +11,8 @@ internal sealed class LudoSoak : ISoak
 {
     private const double LongestMatch = 3 * 3600;
 
-    /// <summary>Devices run at different, low rates: that is faster, and lets them drift apart as real ones do.</summary>
-    private static readonly int[] FrameRates = [10, 12, 15, 20];
+    /// <summary>Devices run at different, low rates: that is faster, tries long frames, and lets them drift apart as real ones do.</summary>
+    private static readonly int[] FrameRates = [6, 8, 10, 12];
 
     private static readonly (string Kind, Action<Match> Play)[] Kinds =
     [
