@@ -11,7 +11,8 @@ internal sealed class SoakCommand : IDevCommand
         var soaks = Registry.All<ISoak>().ToDictionary(soak => soak.Game);
         var game = new Argument<string>("game").AcceptOnlyFromAmong([.. soaks.Keys]);
         var matches = Options.Number("--matches", 20, "How many matches; each takes the next seed.");
-        var jobs = Options.Number("--jobs", Math.Max(1, Environment.ProcessorCount / 2), "Matches played side by side.");
+        // Beyond about a third of the cores, matches side by side only slow each other: together they finish no sooner.
+        var jobs = Options.Number("--jobs", Math.Max(1, Environment.ProcessorCount / 3), "Matches played side by side.");
         var seed = Options.Seed();
         var command = new Command("soak", "Plays whole matches and checks their invariants.") { game, matches, seed, jobs };
         command.SetAction(given =>
