@@ -20,27 +20,59 @@ public sealed class BackKeyTests : HubTest
     }
 
     [Fact]
-    public void EveryScreenLeadsBackToItsParent()
+    public void EveryScreenLeadsBackToItsParentAndLeavesNothingOfItselfBehind()
     {
-        (StateEvents Screen, StateEvents Parent)[] ways =
+        // Where back leads from each screen entered from the menu, and what it leaves over that screen. A screen that leads
+        // to itself ignores the key: it waits (start-up, a match) or has nothing of its own to show.
+        (StateEvents Screen, StateEvents Parent, EUIPageId? Over)[] ways =
         [
-            (GAMEDISPLAY_STATE, MENU_STATE), (MAP_STATE, GAMEDISPLAY_STATE), (LEAGUE_STATE, GAMEDISPLAY_STATE),
-            (PLAY_WITH_FRIENDS_STATE, GAMEDISPLAY_STATE), (STORE_STATE, MENU_STATE), (SPIN_STATE, MENU_STATE),
-            (LEADERBOARD_STATE, MENU_STATE), (ACHIEVEMENT_STATE, MENU_STATE), (FRIENDS_LIST_STATE, MENU_STATE),
-            (LIVE_MATCH_STATE, MENU_STATE), (CHARACTER_CUSTOMIZATION_STATE, MENU_STATE), (INVENTORY_STATE, MENU_STATE),
-            (MELVIK_POLL_STATE, MENU_STATE), (MOREGAMES_STATE, MENU_STATE), (JACKPOT_STATE, MENU_STATE),
-            (TOURNAMENT_STATE, MENU_STATE), (GAME_EVENT_STATE, GAMEDISPLAY_STATE),
-            (TEAM_SELECTION_STATE, TEAM_SELECTION_STATE), (ZUVO_PASS_STATE, ZUVO_PASS_STATE), (GAMEPLAY_STATE, GAMEPLAY_STATE),
+            (MENU_STATE, MENU_STATE, QUIT_GAME_POPUP_PAGE),
+            (GAMEDISPLAY_STATE, MENU_STATE, null), (MAP_STATE, GAMEDISPLAY_STATE, null), (LEAGUE_STATE, GAMEDISPLAY_STATE, null),
+            (PLAY_WITH_FRIENDS_STATE, GAMEDISPLAY_STATE, null), (GAME_EVENT_STATE, GAMEDISPLAY_STATE, null),
+            (MATCHMAKING_STATE, MENU_STATE, null), (STORE_STATE, MENU_STATE, null), (SPIN_STATE, MENU_STATE, null),
+            (LEADERBOARD_STATE, MENU_STATE, null), (ACHIEVEMENT_STATE, MENU_STATE, null), (FRIENDS_LIST_STATE, MENU_STATE, null),
+            (LIVE_MATCH_STATE, MENU_STATE, null), (CHARACTER_CUSTOMIZATION_STATE, MENU_STATE, PLAYER_PROFILE_PAGE),
+            (INVENTORY_STATE, MENU_STATE, null), (MELVIK_POLL_STATE, MENU_STATE, null), (MOREGAMES_STATE, MENU_STATE, null),
+            (JACKPOT_STATE, MENU_STATE, null), (TOURNAMENT_STATE, MENU_STATE, null),
+            (SPLASH_STATE, SPLASH_STATE, null), (TITLE_STATE, TITLE_STATE, null), (REGISTRATION_STATE, REGISTRATION_STATE, null),
+            (GAMEPLAY_STATE, GAMEPLAY_STATE, null), (NONE_STATE, NONE_STATE, null),
+            (TEAM_SELECTION_STATE, TEAM_SELECTION_STATE, null), (ZUVO_PASS_STATE, ZUVO_PASS_STATE, null),
         ];
-        foreach (var (screen, parent) in ways)
+
+        // No screen stands for LOADING_STATE, so asking for it leaves the menu current.
+        Assert.Equal([LOADING_STATE], Enum.GetValues<StateEvents>().Except(ways.Select(way => way.Screen)));
+        Phone.Do(() => Hub.ChangeToState(LOADING_STATE));
+        Assert.Equal(MENU_STATE, Phone.State);
+
+        foreach (var (screen, parent, over) in ways)
         {
-            Phone.Enter(MENU_STATE).Do(() => Open(screen));
-            Phone.Run(3);
+            var expected = Opened(parent);
+            if (over is { } popup)
+                expected.Add(popup);
+
+            Opened(screen);
             Assert.Equal(screen, Phone.State);
-            Phone.ClearPopups().Back();
-            Assert.Equal((screen, parent), (screen, Phone.State));
+            Phone.Back();
+            Phone.Run(0.5);
+            Assert.Equal((screen, parent, Sorted(expected)), (screen, Phone.State, Sorted(Phone.Pages)));
         }
     }
+
+    /// <summary>Enters the screen from the menu with nothing else open, and says which pages it shows.</summary>
+    private List<EUIPageId> Opened(StateEvents screen)
+    {
+        Phone.Enter(MENU_STATE).ClearPopups().Do(() =>
+        {
+            // The start-up screens leave their loading cover up for the menu to take down.
+            UIManager.Instance.HidePage(POTRAIT_LOADING_PAGE);
+            Open(screen);
+        });
+        Phone.Run(1);
+        return Phone.Pages;
+    }
+
+    // The mascot looks in for a few seconds, whichever screen it is on by then.
+    private static string Sorted(IEnumerable<EUIPageId> pages) => string.Join(", ", pages.Where(page => page != QUOMA_PAGE).Order());
 
     [Fact]
     public void APopupClosesAndItsScreenStays()

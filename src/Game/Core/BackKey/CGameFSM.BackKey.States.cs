@@ -67,6 +67,8 @@ public sealed partial class CGameFSM
 
     private void BackInLeaderboard()
     {
+        if (!cumulativeLB && !stateClickLB && !faceoffClickLB)
+            CLog.Add("ERROR : Should not have come here");
         TransitionTo((cumulativeLB, stateClickLB, faceoffClickLB) switch
         {
             (false, true, _) => LEAGUE_STATE,
