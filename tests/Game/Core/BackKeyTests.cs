@@ -82,8 +82,9 @@ public sealed class BackKeyTests : HubTest
             (MENU_STATE,
             [
                 RATINGS_TELLUS_MORE, MOREGAMES_PAGE, SPIN_WHEEL_PROMPT_POPUP_PAGE, NEWSEASON_POPUP_PAGE, SUPPORT_PAGE,
-                CREDITS_PAGE, WATCHAD_POPUP_PAGE, PLAYER_PROFILE_PAGE, NOTIFICATION_PERMISSION_SETTINGS, RATINGS_PAGE,
+                CREDITS_PAGE, WATCHAD_POPUP_PAGE, PLAYER_PROFILE_PAGE, NOTIFICATION_PERMISSION_SETTINGS, RATINGS_PAGE, NOADS_PAGE,
             ]),
+            (STORE_STATE, [WATCHAD_POPUP_PAGE, NOADS_PAGE]),
             (GAMEDISPLAY_STATE,
             [
                 CHOOSESTATE_POPUP, NEW_SELECT_STATE_PANEL, PASSNPLAY_POPUP, INFO_ZORBE_STORE_PAGE, INFO_GAME_ITEM_PAGE,
@@ -106,6 +107,30 @@ public sealed class BackKeyTests : HubTest
                 Phone.Run(0.5);
                 Assert.Equal((popup, screen, false), (popup, Phone.State, Phone.Shows(popup)));
             }
+        }
+    }
+
+    [Fact]
+    public void TheStoreOpenedOverTheAchievementsClosesItsOfferThenItselfThenThem()
+    {
+        // Back at the menu, it would otherwise greet the season that it has not yet announced.
+        Phone.Do(() => Prefs.SetString("LastSeasonTime", Prefs.GetString(HubPrefs.CurrentSeason)));
+        Phone.Taps("profile", "ACHIEVEMENTS", "add gems", "FREE REWARD");
+        Phone.Run(0.5);
+        Assert.Equal((STORE_STATE, true), (Phone.State, Phone.Shows(WATCHAD_POPUP_PAGE)));
+
+        (StateEvents, EUIPageId[])[] steps =
+        [
+            (STORE_STATE, [STORE_PAGE, ACHIEVEMENTS_PAGE]),
+            (MENU_STATE, [MENU_PAGE, ACHIEVEMENTS_PAGE]),
+            (MENU_STATE, [MENU_PAGE]),
+        ];
+        foreach (var (state, pages) in steps)
+        {
+            Phone.Back();
+            Phone.Run(0.5);
+            var popups = Phone.Pages.Except([HUD_PAGE, MENU_BOTTOM_POPUP, QUOMA_PAGE]);
+            Assert.Equal((state, Sorted(pages)), (Phone.State, Sorted(popups)));
         }
     }
 

@@ -51,11 +51,14 @@ public sealed partial class CGameFSM
         || Presses<CServerErrorNoInternet_UIPage>(SERVER_ERROR_NO_INTERNET_PAGE, ExitUnlessRetrying)
         || IsShown(NOINTERNET_POPUP_PAGE)
         || Presses<CStoreGameOverElementPreviewPopUp>(STORE_PREVIEW_POP_UP, page => page.OnOKClick())
-        || Presses<CInsufficientCurrencyPage>(INSUFFICIENT_CURRENCY_PAGE, page => page.OnCancleClick());
+        || Presses<CInsufficientCurrencyPage>(INSUFFICIENT_CURRENCY_PAGE, page => page.OnCancleClick())
+
+        // Any offer of an ad can end here, over the menu, the store or a result; beneath it the key would act on what it covers.
+        || BacksOutOf(NOADS_PAGE);
 
     private bool BackOnRewardPage() =>
         Presses<CAchievementClaimedPopUp_Page>(ACHIEVEMENT_CLAIMED_POPUP_PAGE, page => page.OnOkClick())
-        || Presses<UIPage>(ACHIEVEMENTS_PAGE, LeaveAchievements)
+        || (CurrentStateId != STORE_STATE && Presses<UIPage>(ACHIEVEMENTS_PAGE, LeaveAchievements))
         || Presses<levelUpScript>(LEVELUP_PAGE, page => page.handleContinueButtonLevelUp())
         || Closes(badgeScript.Node, badgeScript.handleBadgeContinueButton)
         || Presses<CClaimedRewardPopup_UIPage>(CLAIMED_REWARD_POPUP_PAGE, page => page.OnOkClick())
@@ -76,6 +79,8 @@ public sealed partial class CGameFSM
             page.OnExitClick();
     }
 
+    // The store can be opened over the achievements that the profile opened over the menu. In the store's own state the key
+    // is the store's, which closes its pop-ups and panels first and then returns to the achievements.
     private void LeaveAchievements(UIPage page)
     {
         if (Hides(STORE_PAGE))
