@@ -46,7 +46,15 @@ internal sealed class MatchExhibits : IExhibits
         new("match/state-battle", StateBattle) { Moments = [("chosen", device => device.Tap("Tamil Nadu"))] },
         new("match/map-notice", lab => lab.AtMenu().OpenModes(GameIds.Carrom).Enter(StateEvents.MAP_STATE))
         {
-            Moments = [("permission", AskForLocation)],
+            Moments =
+            [
+                ("permission", AskForLocation),
+                ("refused", device =>
+                {
+                    device.Phone.Permissions.Revoke(Zuvo.Platform.Permission.Location, Zuvo.Platform.PermissionAnswer.DeniedForGood);
+                    device.Tap("ALLOW");
+                }),
+            ],
         },
         new("match/map", lab => Neighbourhood(lab)[0].OpenMap(GameIds.Carrom))
         {
@@ -59,6 +67,7 @@ internal sealed class MatchExhibits : IExhibits
             ],
         },
         new("match/challenge", lab => Challenge(lab).Receiver),
+        new("match/friend-challenge", FriendChallenge),
         new("match/challenging", lab => Challenge(lab).Sender)
         {
             Moments = [("unanswered", device => device.WaitForText("NO ANSWER"))],
@@ -122,6 +131,24 @@ internal sealed class MatchExhibits : IExhibits
     {
         var players = Neighbourhood(lab, players: 2);
         return (players[0].ChallengeNeighbour(GameIds.Carrom), players[1]);
+    }
+
+    /// <summary>A friend's challenge, as it comes from the friends list.</summary>
+    private static Device FriendChallenge(Lab lab)
+    {
+        var (sender, receiver) = (lab.AtMenu(), lab.AtMenu());
+        var receiverId = receiver.UserId;
+        sender.Do(() =>
+        {
+            var hub = CGameFSM.S_FSM;
+            hub.SetCurrentSelectedGame(GameIds.Carrom);
+            hub.SelectedGameData.gameType = GameType.CHALLENGE_FRIEND;
+            CZuvoGamesLumbraHelper.Instance.SetMaxPlayers(2);
+            UIManager.Page<CFriendsList_UIPage>().friendUserID = receiverId;
+            hub.ChangeToMatchMakingState(TypesOfMatch.ChallengeFriend);
+        });
+        receiver.WaitForPage(EUIPageId.FRIEND_CHALLENGE_NOTIFICATION_PAGE);
+        return receiver;
     }
 
     private static Device Tapped(Device device, params string[] captions)

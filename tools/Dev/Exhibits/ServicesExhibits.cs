@@ -11,6 +11,8 @@ internal sealed class ServicesExhibits : IExhibits
         new("services/quit", lab => lab.AtMenu().Show(EUIPageId.QUIT_GAME_POPUP_PAGE)),
         new("services/blocker", lab => lab.AtMenu().Show(EUIPageId.TRANSPARENT_LOADING_PAGE)),
         new("services/tilt", lab => lab.AtMenu().Show(EUIPageId.TILTLOADING_UIPAGE)),
+        new("services/picture-download", lab => lab.AtMenu().Show(EUIPageId.NETWORK_LOADING_PAGE)),
+        new("services/no-input", lab => lab.AtMenu().Show(EUIPageId.NO_INPUT_PAGE)),
         AtMenu("server-error", () => UIManager.Page<CServerErrorNoInternet_UIPage>()
             .SetUp(CServerErrorNoInternet_UIPage.TypeOfError.SERVER_ERROR, eNetworkCall.Get_Friends)),
         AtMenu("rewarded-ad", () => CWaterfallAdModel.Instance.ShowAd(AdTypes.REWARDED, true)) with

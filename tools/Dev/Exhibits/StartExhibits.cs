@@ -15,15 +15,8 @@ internal sealed class StartExhibits : IExhibits
             Settle = 1.4,
             Moments = [("settled", device => device.WaitForText("LOADING"))],
         },
-        new("start/hub-title", lab =>
-        {
-            var device = lab.AtMenu();
-            device.Do(() => UIManager.Instance.HideAllpagesExceptCertain(EUIPageId.NONE_PAGE));
-            return device.Show(EUIPageId.TITLE_PAGE);
-        })
-        {
-            Settle = 1.6,
-        },
+        new("start/hub-title", lab => HubPage(lab, EUIPageId.TITLE_PAGE)) { Settle = 1.6 },
+        new("start/hub-splash", lab => HubPage(lab, EUIPageId.SPLASH_PAGE)) { Settle = 1 },
         new("start/maintenance", lab => Answered(lab, """{"maintenance":1}""", "MAINTENANCE")),
         new("start/force-update", lab => Answered(lab, """{"androidVersion":6}""", "UPDATE NOW")),
         new("start/mobile-data", lab => WithoutPacks(lab, phone => phone.Device.Connection = Reachability.MobileData, "WiFi")),
@@ -94,5 +87,13 @@ internal sealed class StartExhibits : IExhibits
             UIManager.Page<CRegistration_UIPage>().SetBlockerStatus(false);
         });
         return device;
+    }
+
+    /// <summary>One of the hub's own start pages, alone on the screen.</summary>
+    private static Device HubPage(Lab lab, EUIPageId page)
+    {
+        var device = lab.AtMenu();
+        device.Do(() => UIManager.Instance.HideAllpagesExceptCertain(EUIPageId.NONE_PAGE));
+        return device.Show(page);
     }
 }
