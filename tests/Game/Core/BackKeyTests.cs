@@ -135,6 +135,24 @@ public sealed class BackKeyTests : HubTest
     }
 
     [Theory]
+    [InlineData(GameIds.Ludo, "die", "QUIT")]
+    [InlineData(GameIds.Carrom, "striker pad", "EXIT")]
+    [InlineData(GameIds.Cricket, "pause", "LEAVE")]
+    public void InAMatchTheKeyIsTheGamesWhichAsksWhetherToLeaveAndThenCarriesOn(int game, string control, string leave)
+    {
+        Phone.PlayBot(game);
+        Lab.WaitUntil(() => Phone.CanTap(control), 30, control);
+
+        Phone.Back();
+        Lab.WaitUntil(() => Phone.CanTap(leave), 5, leave);
+        Assert.Equal((GAMEPLAY_STATE, false), (Phone.State, Phone.CanTap(control)));
+
+        Phone.Back();
+        Lab.WaitUntil(() => Phone.CanTap(control), 30, control);
+        Assert.Equal((GAMEPLAY_STATE, false), (Phone.State, Phone.CanTap(leave)));
+    }
+
+    [Theory]
     [InlineData(POTRAIT_LOADING_PAGE)]
     [InlineData(TRANSPARENT_LOADING_PAGE)]
     [InlineData(NOINTERNET_POPUP_PAGE)]
