@@ -134,6 +134,54 @@ public sealed class BackKeyTests : HubTest
         }
     }
 
+    [Fact]
+    public void TheWayIntoAScreenDecidesWhereBackLeads()
+    {
+        (string Way, Action Enter, StateEvents Then, EUIPageId Shows)[] ways =
+        [
+            ("leaderboard from the state battle", () => OpenLeaderboard(fromStateBattle: true),
+                LEAGUE_STATE, LEAGUE_PAGE),
+            ("leaderboard from the map", () => OpenLeaderboard(fromStateBattle: false),
+                MAP_STATE, MAP_PAGE),
+            ("avatar editor after a match", () => Hub.ChangeToCharacterCustomizationState(true), GAMEDISPLAY_STATE, GAMEDISPLAY_PAGE),
+            ("store from the inventory", () =>
+            {
+                Hub.ChangeToState(INVENTORY_STATE);
+                Hub.shouldCustomBackToInventory = true;
+                Hub.ChangeToState(STORE_STATE);
+            }, INVENTORY_STATE, INVENTORY_PAGE),
+            ("store from a jackpot", () =>
+            {
+                Hub.ChangeToJackpotState(JACKPOT_GAME_LIST_PAGE);
+                Hub.ChangeToState(STORE_STATE);
+            }, JACKPOT_STATE, JACKPOT_GAME_LIST_PAGE),
+            ("matchmaking from a jackpot", () =>
+            {
+                Hub.ChangeToJackpotState(JACKPOT_GAME_DISPLAY_PAGE);
+                Hub.ChangeToMatchMakingState(TypesOfMatch.QuickPlay);
+            }, JACKPOT_STATE, JACKPOT_GAME_DISPLAY_PAGE),
+            ("matchmaking from a tournament", () =>
+            {
+                Hub.ChangeToTournamentState(ZUVOTOURNAMENTVIEWSCHEDULE_PAGE);
+                Hub.ChangeToMatchMakingState(TypesOfMatch.QuickPlay);
+            }, TOURNAMENT_STATE, ZUVOTOURNAMENTLEAGUE_PAGE),
+            ("a tournament's match, once its back button has gone", () =>
+            {
+                Hub.ChangeToTournamentState(ZUVOTOURNAMENTVIEWSCHEDULE_PAGE);
+                Hub.ChangeToMatchMakingState(TypesOfMatch.ZuvoTournament);
+                Hub.HudPageRef.HideBackButton(true);
+            }, MATCHMAKING_STATE, MATCHMAKING_LUDO_PAGE),
+        ];
+        foreach (var (way, enter, then, shows) in ways)
+        {
+            Phone.Enter(MENU_STATE).ClearPopups().Do(enter);
+            Phone.Run(1);
+            Phone.Back();
+            Phone.Run(0.5);
+            Assert.Equal((way, then, true), (way, Phone.State, Phone.Shows(shows)));
+        }
+    }
+
     [Theory]
     [InlineData(GameIds.Ludo, "die", "QUIT")]
     [InlineData(GameIds.Carrom, "striker pad", "EXIT")]
@@ -185,6 +233,12 @@ public sealed class BackKeyTests : HubTest
         Phone.Taps("STORE").Back();
 
         Assert.Equal((LEAGUE_STATE, false), (Phone.State, Phone.Shows(STORE_PAGE)));
+    }
+
+    private static void OpenLeaderboard(bool fromStateBattle)
+    {
+        (Hub.cumulativeLB, Hub.stateClickLB, Hub.faceoffClickLB) = (false, fromStateBattle, !fromStateBattle);
+        Hub.ChangeToState(LEADERBOARD_STATE);
     }
 
     private static void Open(StateEvents screen)
