@@ -201,6 +201,29 @@ public sealed class BackKeyTests : HubTest
     }
 
     [Theory]
+    [InlineData(GameIds.Ludo, "QUIT")]
+    [InlineData(GameIds.Carrom, "EXIT")]
+    [InlineData(GameIds.Cricket, "LEAVE")]
+    public void PressedAllThroughTheHandBackItWaitsForTheResultAndThenLeadsHome(int game, string leave)
+    {
+        Phone.PlayBot(game).Run(6);
+        Phone.Back();
+        Phone.Tap(leave);
+
+        var screens = new List<StateEvents>();
+        var sawResult = false;
+        for (var press = 0; press < 40 && Phone.State != MENU_STATE; press++)
+        {
+            Phone.Back();
+            Phone.Run(0.25);
+            sawResult |= Phone.State == GAMEPLAY_STATE && Phone.Shows(RESULT_PAGE);
+            if (screens.LastOrDefault() != Phone.State)
+                screens.Add(Phone.State);
+        }
+        Assert.Equal(("GAMEPLAY_STATE, GAMEDISPLAY_STATE, MENU_STATE", true), (string.Join(", ", screens), sawResult));
+    }
+
+    [Theory]
     [InlineData(POTRAIT_LOADING_PAGE)]
     [InlineData(TRANSPARENT_LOADING_PAGE)]
     [InlineData(NOINTERNET_POPUP_PAGE)]
