@@ -109,6 +109,8 @@ internal sealed class Monkey(Device device, Random random, Diary diary, bool wit
             Restart(byForce: false);
         NotePages(device.Pages);
         NoteMatch(device.Get(static () => CGameFSM.S_FSM.IsPlayerInGame));
+        if (device.Get(static () => UIManager.Instance.ShownPages.Count(page => page.Layer == PageLayer.Screen)) > 1)
+            throw new FaultException($"{device.Name} shows two screens at once in {device.State}: {string.Join(", ", device.Pages)}.");
         if (device.Coins < 0 || device.Gems < 0)
             throw new FaultException($"{device.Name} has a negative balance: {device.Coins} coins, {device.Gems} gems.");
 
