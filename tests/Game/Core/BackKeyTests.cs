@@ -258,6 +258,24 @@ public sealed class BackKeyTests : HubTest
         Assert.Equal((LEAGUE_STATE, false), (Phone.State, Phone.Shows(STORE_PAGE)));
     }
 
+    [Theory]
+    [InlineData(GameIds.Cricket, "PRACTICE", false)]
+    [InlineData(GameIds.Carrom, "PASS N PLAY", false)]
+    [InlineData(GameIds.Carrom, "QUICK PLAY", true)]
+    public void TheNoticeOfTooFewCoinsGoesBackOnlyToTheChooserThatShowedIt(int game, string mode, bool fromChooser)
+    {
+        Phone.WithWallet(coins: 0, gems: 0).OpenModes(game);
+        Phone.Tap(mode);
+        if (fromChooser)
+            Phone.EnterLobby();
+        Phone.WaitForPage(INSUFFICIENT_CURRENCY_PAGE);
+
+        Phone.Back();
+        Phone.Run(0.5);
+        Assert.Equal((GAMEDISPLAY_STATE, false, fromChooser),
+            (Phone.State, Phone.Shows(INSUFFICIENT_CURRENCY_PAGE), Phone.Shows(QUICKPLAY_POPUP_PAGE)));
+    }
+
     private static void OpenLeaderboard(bool fromStateBattle)
     {
         (Hub.cumulativeLB, Hub.stateClickLB, Hub.faceoffClickLB) = (false, fromStateBattle, !fromStateBattle);

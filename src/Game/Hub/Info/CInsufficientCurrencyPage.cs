@@ -8,6 +8,9 @@ public sealed class CInsufficientCurrencyPage : UIPage
     public Widget gemInsufficent = null!;
     public Widget coinInsufficent = null!;
 
+    /// <summary>Set by the lobby chooser, which closed itself to show this page and is opened again when it is cancelled.</summary>
+    public bool ReturnsToLobbies;
+
     public void Setup(bool isGem) => (gemInsufficent.Active, coinInsufficent.Active) = (isGem, !isGem);
 
     /// <summary>Opens the store over the present screen, to which its back button returns.</summary>
@@ -28,8 +31,11 @@ public sealed class CInsufficientCurrencyPage : UIPage
 
     public void OnCancleClick()
     {
+        var toLobbies = ReturnsToLobbies;
         HidePage();
-        if (Hub.CurrentStateId == StateEvents.GAMEDISPLAY_STATE && !UIManager.Page<CGameDisplay_UIPage>().PWFObj.Active
+
+        // Practice and pass-and-play also ask from the modes page, where no chooser was open to go back to.
+        if (toLobbies && Hub.CurrentStateId == StateEvents.GAMEDISPLAY_STATE && !UIManager.Page<CGameDisplay_UIPage>().PWFObj.Active
             && !Pages.isShowingPage(PASSNPLAY_POPUP) && !Pages.isShowingPage(STORE_PAGE))
             Pages.ShowPage(QUICKPLAY_POPUP_PAGE);
         Hub.CurrentBackState = CGameFSM.StoreBackStates.NONE;
@@ -37,6 +43,8 @@ public sealed class CInsufficientCurrencyPage : UIPage
         // With no store to come back from, the next press of the back key must not be spent on closing one.
         Hub.ShouldCustomBackAfterInsufficientPagePopup &= Pages.isShowingPage(STORE_PAGE);
     }
+
+    public override void DeInit() => ReturnsToLobbies = false;
 
     public override void OnBackClick() => OnCancleClick();
 }

@@ -98,7 +98,10 @@ public sealed class CQuickPlayPopUp_UIPage : LaunchPage
 
         HubSounds.PopupExit();
         if (Stakes.IsShortOf(CGameFSM.matchAmount = LobbyList[CounterIndex].EntryLevel))
+        {
+            UIManager.Page<CInsufficientCurrencyPage>().ReturnsToLobbies = true;
             return;
+        }
 
         LobbyHistory.OnEnteringMatchMaking(CounterIndex);
         if (Search is { } search)
