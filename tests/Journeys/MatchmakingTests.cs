@@ -59,7 +59,9 @@ public sealed class MatchmakingTests : MatchTest
         var (host, guest) = (Player(), Player());
         var code = host.CreateFriendsRoom(Ludo, classic: true);
 
-        guest.JoinFriendsRoom(Ludo, "9999").Tap("OK");
+        guest.JoinFriendsRoom(Ludo, "9999").WaitForText("No open room has this code");
+        Assert.False(guest.Shows("Looking for the room"), "the search's panel stays over the pop-up it came from");
+        guest.Tap("OK");
         guest.Fill("Room code", code);
         guest.Tap("JOIN ROOM");
 

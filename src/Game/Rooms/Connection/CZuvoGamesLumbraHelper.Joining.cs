@@ -121,7 +121,7 @@ public sealed partial class CZuvoGamesLumbraHelper
             Hub.ChangeToGamedisplay();
             Hub.CurrentDyanmicLinkType = CGameFSM.DyanmicLinkType.NONE;
         }
-        UIManager.Page<CGameDisplay_UIPage>().PWFJoinFailedObj.Active = true;
+        UIManager.Page<CGameDisplay_UIPage>().ShowJoinFailed();
     }
 
     private void OnWatchFailed(int returnCode)

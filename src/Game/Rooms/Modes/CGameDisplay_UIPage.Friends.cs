@@ -128,6 +128,9 @@ public sealed partial class CGameDisplay_UIPage
 
     public void OnClickPWFFail() => PWFJoinLoadingObj.Active = PWFJoinFailedObj.Active = false;
 
+    /// <summary>The search is over, so its dimmed panel gives way: the pop-up it came from shows behind the failure.</summary>
+    public void ShowJoinFailed() => (PWFJoinLoadingObj.Active, PWFJoinFailedObj.Active) = (false, true);
+
     private void JoinByCode()
     {
         PWFJoinLoadingObj.Active = true;
