@@ -90,6 +90,7 @@ internal sealed class CarromExhibits : IExhibits
         new("carrom/orbit", Orbit),
         new("carrom/zoom", Zoom) { Moments = [("in", device => device.Scroll(new(700, 1100), 5))] },
         new("carrom/alone", Alone) { Moments = [("practice", device => device.Tap("SINGLE PLAYER"))] },
+        new("carrom/alone-online", AloneOnline),
         new("carrom/bench", Taught) { BenchScene = "carrom", BenchInput = BreakAgain },
     ];
 
@@ -184,6 +185,13 @@ internal sealed class CarromExhibits : IExhibits
             Scenes.Define(SceneNames.Carrom, CarromScene.Build);
             Scenes.Load(SceneNames.Carrom);
         });
+        return device;
+    }
+
+    private static Device AloneOnline(Lab lab)
+    {
+        var device = Alone(lab);
+        device.Tap("MULTIPLAYER");
         return device;
     }
 

@@ -34,11 +34,13 @@ public static class PagesLayout
             page.JoinButton = Button.Primary("JOIN", page.OnJoinRoomClick),
             Button.Quiet("CANCEL", () => Match.Pages.GetPage<CCarromExitPage>().Leave(hasWon: false)));
 
-    public static Widget PlayerModes(CCarromPlayerModesPage page) =>
-        Popup("CARROM", null,
-            Icon(Icons.Carrom, 300),
-            Button.Primary("SINGLE PLAYER", page.SinglePlayerClick).Large(),
-            Button.Secondary("MULTIPLAYER", page.MultiPlayerClick).Large());
+    /// <summary>A title over the waiting board, which the page leaves clear between its name and its two choices.</summary>
+    public static Widget PlayerModes(CCarromPlayerModesPage page) => Layer(
+        Row(24, Icon(Icons.Carrom, 190).Floating(), Title("CARROM", Palette.Gold).FontSize(150)).At(Anchor.Top, 0, -150).PopsIn(),
+        Column(28,
+                Button.Primary("SINGLE PLAYER", page.SinglePlayerClick).Large(),
+                Button.Secondary("MULTIPLAYER", page.MultiPlayerClick).Large())
+            .At(Anchor.Bottom, 0, 60).PopsIn());
 
     public static Widget Start(CCarromStartPage page) =>
         Prompt("PLAY ONLINE", null, Icons.Globe, Paragraph("Meet whoever else is waiting."),
