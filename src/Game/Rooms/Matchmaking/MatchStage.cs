@@ -12,7 +12,14 @@ public sealed class MatchStage : Column
     /// <summary>The coins take their time on every visit but the first.</summary>
     private static readonly (float Delay, float Count) FirstPace = (0, 0.8f), LaterPace = (0.2f, 2);
 
-    private readonly SeatCard[] duel = [new(Palette.Orange, 300, isOwn: true), new(Palette.Blue, 300, isOwn: false)];
+    // Canvas units. The seats draw apart no further than the screen's edge, tilt included.
+    private const float DuelWidth = 400;
+    private const float DuelGap = 100;
+    private const float ClashTravel = 50;
+    private const float ClashTilt = 6;
+
+    private readonly SeatCard[] duel =
+        [new(Palette.Orange, 300, isOwn: true, DuelWidth), new(Palette.Blue, 300, isOwn: false, DuelWidth)];
     private readonly Widget TwoPlayersPanel;
     private readonly Grid MultiplePlayersPanel = Grid(2, 64).Width(924);
     private readonly Label gameName = Ribbon("", Palette.Violet);
@@ -28,7 +35,7 @@ public sealed class MatchStage : Column
 
     public MatchStage()
     {
-        TwoPlayersPanel = Row(110, duel[0].Shift(0, 30), duel[1].Shift(0, -30)).Padding(0, 60);
+        TwoPlayersPanel = Row(DuelGap, duel[0].Shift(0, 30), duel[1].Shift(0, -30)).Padding(0, 60);
         var potRow = Row(Stack(potRays, pot), Column(0, Text("PRIZE POT").FontSize(36), totalCoinsText));
         this.With(gameName, Stack(band, TwoPlayersPanel, MultiplePlayersPanel, versus), potRow).Gap(44).Justify(Justify.Center);
     }
@@ -100,7 +107,7 @@ public sealed class MatchStage : Column
         for (var index = 0; index < seats.Length; index++)
         {
             var side = index % 2 * 2 - 1;
-            (seats[index].Position, seats[index].Angle) = (Vector3.UnitX * side * 130 * apart, -side * 7 * apart);
+            (seats[index].Position, seats[index].Angle) = (Vector3.UnitX * side * ClashTravel * apart, -side * ClashTilt * apart);
         }
     }
 

@@ -14,24 +14,30 @@ public sealed class SeatCard : Widget
     private readonly Label ShareBoardObj = Tag("", Palette.Green).At(Anchor.Top, 0, 20).PopsIn();
     private CGamePlayerData? player;
 
+    /// <summary>Room that the name leaves on each side, inside the padding, so that a long one never meets the rim.</summary>
+    private const float NameInset = 18;
+
+    /// <summary>A guest's name of eighteen letters then fits the large card without being cut.</summary>
+    private const float LargestNameFont = 40;
+
     /// <param name="faceSize">The rest of the card follows from it.</param>
     /// <param name="isOwn">The player's own seat is never empty, so it has no reel.</param>
-    public SeatCard(Accent accent, float faceSize, bool isOwn)
+    public SeatCard(Accent accent, float faceSize, bool isOwn, float width = 430)
     {
         this.accent = accent;
         var font = 24 + faceSize / 14;
         reel = isOwn ? new Widget() : new FaceReel(faceSize).Cover().Margin(4);
         face = new PlayerPicture(faceSize);
-        playerName = Heading().FontSize(font).Plain().Height(font * 1.3f).Margin(10, 0);
-        level = Text().FontSize(font * 0.75f).Colored(Palette.Gold.Light).Height(font);
+        playerName = Heading().FontSize(Math.Min(font, LargestNameFont)).Plain().Height(font * 1.3f).Margin(NameInset, 0);
+        level = Text().FontSize(font * 0.75f).Colored(Palette.Gold.Light).Height(font).Margin(NameInset, 0);
         stateIcon = Icon(null, font * 1.3f);
-        stateName = Text().FontSize(font * 0.7f).Plain().MaxWidth(290);
+        stateName = Text().FontSize(font * 0.7f).Plain().MaxWidth(width - 140);
         Stake = Pill(Amount(Icons.Coin, amount.FontSize(font))).MinWidth(230).At(Anchor.Bottom, 0, -font);
 
         var window = Stack(Icon(PartArt.Glow, faceSize * 1.3f).At(0, 0).Tint(accent.Light).Alpha(0.7f), reel, face)
             .Background(Skins.Well(32)).Height(faceSize * 1.26f);
         this.With(Column(2, window.Margin(bottom: 10), playerName, level, Row(8, stateIcon, stateName)).FillX(),
-            flash, Stake, ShareBoardObj).Padding(20, 20, 20, font * 1.2f).Width(430);
+            flash, Stake, ShareBoardObj).Padding(20, 20, 20, font * 1.2f).Width(width);
     }
 
     /// <summary>Where the seat's coins lie until they go into the pot.</summary>
