@@ -16,7 +16,10 @@ public sealed class LudoMatchTests : HubTest
     [Fact]
     public void ASpeedMatchAgainstABotIsPlayedByMouseToItsResult()
     {
-        Phone.PlayBot(GameIds.Ludo).AtLudoTable().PlaceLudoPawns([44], [-1]);
+        Phone.PlayBot(GameIds.Ludo).WaitForText("GET READY!");
+        Assert.True(Phone.Shows("SPEED") && Phone.Shows("You"), "the title card names the rules and the players");
+        Phone.AtLudoTable().PlaceLudoPawns([44], [-1]);
+        Assert.False(Phone.Shows("GET READY!"), "the title card gives way to the board");
         Assert.Equal(1, Phone.Rooms.CurrentRoom!.Properties.Get("Sp", 0));
 
         for (int second = 0; second < 300 && Phone.IsInLudo; second++)

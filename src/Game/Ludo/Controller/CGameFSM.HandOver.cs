@@ -56,6 +56,10 @@ public sealed partial class CGameFSM
             OnConnectionLost();
     }
 
+    /// <summary>The rules of the hub's match, as the table's title card names them.</summary>
+    public static string ModeTitle => Hub.LocalMultiplayer ? "PASS N PLAY"
+        : Hub.SelectedGameData.gameType == GameType.QUICKMATCH ? "SPEED" : "CLASSIC";
+
     /// <summary>A watcher learns the players only from the master client, and counts again then.</summary>
     public void CountHubSeats() => GameSettings.m_NoOfPlayer = Math.Clamp(HubSeats.Count, 2, Track.Corners);
 

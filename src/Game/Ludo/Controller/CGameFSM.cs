@@ -90,6 +90,8 @@ public sealed partial class CGameFSM : CFSM
     {
         Prefs.SetBool(InstalledKey, true);
         Init();
+        if (Hub is not null)
+            Table.Intro.Announce(ModeTitle, IsSpectator ? [] : HubSeats);
     }
 
     protected override void OnFrame()

@@ -30,9 +30,10 @@ public sealed partial class TableView : Widget
             .Background(Skins.Flat(Palette.Well.WithAlpha(0.55f), Skins.Round))
             .At(0, StripY).Hidden();
         noConnectionObj = Pill(Icon(Icons.NoWifi, 72), Text("Reconnecting...")).Pulsing().At(0, BoardY).Hidden();
-        stage.With(Column(Icon(Icons.Ludo, 380).Floating(), Title("GET READY!")).At(0, BoardY).PopsIn());
-        this.Cover().With(Backdrop(Palette.Ocean), sea, stage, hint, effects, noConnectionObj);
+        this.Cover().With(Backdrop(Palette.Ocean), sea, Intro.At(0, BoardY), stage, hint, effects, noConnectionObj);
     }
+
+    public TableIntro Intro { get; } = new();
 
     public BoardView Board { get; private set; } = null!;
     public Widget noConnectionObj { get; }
@@ -49,6 +50,7 @@ public sealed partial class TableView : Widget
         corners = [.. players.Select(player => new CornerView(player, look, onDiceTap))];
         stage.With([Board, .. corners]);
         ShowBoard(look.Board);
+        Intro.Leave(slowly: withEntry);
         if (!withEntry)
             return;
 
