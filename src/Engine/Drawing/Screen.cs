@@ -16,6 +16,9 @@ public sealed class ScreenState
     /// <summary>The canvas in its own pixels, whatever the window's size.</summary>
     public Vector2 Size => Orientation == Orientation.Portrait ? new(ShortSide, LongSide) : new(LongSide, ShortSide);
 
+    /// <summary>Canvas pixels at the top that the system holds, as for a banner; canvases lay out below them.</summary>
+    public float TopInset { get; set; }
+
     /// <summary>Those who wait for a PNG of the next frame drawn. The host answers them with the world entered.</summary>
     public Queue<Action<byte[]>> Captures { get; } = new();
 }
@@ -32,6 +35,16 @@ public static class Screen
         get => World.Current.Screen.Orientation;
         set => World.Current.Screen.Orientation = value;
     }
+
+    /// <inheritdoc cref="ScreenState.TopInset"/>
+    public static float TopInset
+    {
+        get => World.Current.Screen.TopInset;
+        set => World.Current.Screen.TopInset = value;
+    }
+
+    /// <summary>What is left of the canvas below <see cref="TopInset"/>, from the bottom left corner.</summary>
+    public static Vector2 ClearSize => Size - new Vector2(0, TopInset);
 
     /// <inheritdoc cref="ScreenState.RenderScale"/>
     public static float RenderScale

@@ -52,8 +52,11 @@ public sealed class Camera(string name = "Camera") : Node(name)
         }
     }
 
-    /// <summary><see cref="Viewport"/> in canvas pixels, or the place of the widget that shows it.</summary>
-    public Rect Area => Host?.CanvasRect ?? new Rect(Viewport.Min * Screen.Size, Viewport.Size * Screen.Size);
+    /// <summary>
+    /// <see cref="Viewport"/> in canvas pixels, below the strip that the system holds as the canvases are, or the place of
+    /// the widget that shows it.
+    /// </summary>
+    public Rect Area => Host?.CanvasRect ?? new Rect(Viewport.Min * Screen.ClearSize, Viewport.Size * Screen.ClearSize);
 
     public float Aspect => (Host?.Size ?? Area.Size) is var size && size.Y > 0 ? size.X / size.Y : 1;
 

@@ -1,6 +1,9 @@
 namespace Zuvo.Engine;
 
-/// <summary>The top of a tree of widgets. It covers the screen in either orientation, over whatever the cameras show.</summary>
+/// <summary>
+/// The top of a tree of widgets. It covers the screen in either orientation, below any strip that the system holds, over
+/// whatever the cameras show.
+/// </summary>
 /// <param name="order">Higher is nearer; of equals, the one that went live last. A canvas may hang inside another.</param>
 public class Canvas(int order = 0) : Widget
 {
@@ -15,7 +18,10 @@ public class Canvas(int order = 0) : Widget
         }
     } = order;
 
-    internal override void LayOutAsRoot() => Resize(Screen.Size);
+    /// <summary>It lies under the strip that the system holds at the top as well, as a backdrop or the system's own layer must.</summary>
+    public bool FillsScreen { get; set; }
+
+    internal override void LayOutAsRoot() => Resize(FillsScreen ? Screen.Size : Screen.ClearSize);
 
     protected override void OnLiveChanged() => World.Shared<CanvasList>().Update(this);
 }

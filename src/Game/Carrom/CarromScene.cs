@@ -17,7 +17,7 @@ public static class CarromScene
         root.Attach<CCarromSoundManager>();
         root.Attach(game.Opponent);
 
-        root.Add(new Canvas(-1).With(Ui.Backdrop(Palette.Lagoon).Untouchable()));
+        root.Add(new Canvas(-1) { FillsScreen = true }.With(Ui.Backdrop(Palette.Lagoon).Untouchable()));
         root.Attach(new CCarromCameraAndArrowManager(root));
         var flatBoard = root.Add(new Node("flat board")).Attach<CCarrom2DCoinsManager>();
         root.Add(new Node("marks")).Attach<BoardMarks>();

@@ -54,6 +54,25 @@ public sealed class LayoutTests : UiBench
     }
 
     [Fact]
+    public void A_strip_held_at_the_top_moves_canvases_and_cameras_below_it_and_a_fitted_column_shrinks_to_stay_whole()
+    {
+        var pinned = Canvas.Add(Box(100, 100).At(Anchor.Top));
+        var backdrop = Bare.Root.Add(new Canvas { FillsScreen = true }).Add(Box(100, 100).At(Anchor.Top));
+        var column = new Column().With(Box(100, 1000), Box(100, 1000));
+        Canvas.Add(new Fitted().With(column).Fill());
+        var camera = Bare.Root.Add(new Camera());
+        Assert.Equal((1920, 1920, 1920), (pinned.CanvasRect.Top, backdrop.CanvasRect.Top, column.CanvasRect.Top));
+
+        Screen.TopInset = 120;
+        Assert.Equal((1800, 1920), (pinned.CanvasRect.Top, backdrop.CanvasRect.Top));
+        Assert.Equal((0, 1800), (MathF.Round(column.CanvasRect.Y), MathF.Round(column.CanvasRect.Top)));
+        Assert.Equal(new Rect(0, 0, 1080, 1800), camera.Area);
+
+        Screen.TopInset = 0;
+        Assert.Equal(1920, pinned.CanvasRect.Top);
+    }
+
+    [Fact]
     public void Wrapped_text_pushes_its_neighbours_down_and_tags_take_no_room()
     {
         var text = new Label("one two", Plain).Wrapped();

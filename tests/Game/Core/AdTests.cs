@@ -93,6 +93,23 @@ public sealed class AdTests : IDisposable
         Assert.False(device.Shows("placeholder"));
     }
 
+    [Fact]
+    public void ABannerTakesAStripOfItsOwnOverNoControlAndGivesItBackWhenCleared()
+    {
+        float HighestControl() => device.Get(static () =>
+            Canvases.Visible().OfType<Control>().Max(control => control.VisibleRect.Top));
+
+        Ask(AdTypes.BANNER, 1);
+        Assert.True(device.Shows("placeholder"));
+        Assert.InRange(HighestControl(), 0, device.Get(static () => Screen.Height - HouseAdLayout.BannerHeight));
+        device.Tap("PLAY");
+        device.WaitForState(StateEvents.GAMEDISPLAY_STATE);
+
+        device.Do(static () => CWaterfallAdModel.Instance.ClearBanner());
+        device.Run(0.5);
+        Assert.Equal(0, device.Get(static () => Screen.TopInset));
+    }
+
     [Theory]
     [InlineData("1", AdTypes.INTERSTETIAL, false)]
     [InlineData("2999-01-01 00:00:00", AdTypes.BANNER, false)]

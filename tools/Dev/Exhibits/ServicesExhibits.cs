@@ -30,6 +30,9 @@ internal sealed class ServicesExhibits : IExhibits
             CTavrineAdManager.Instance.SetWaterfallModelBannerAds([1]);
             CWaterfallAdModel.Instance.ShowAd(AdTypes.BANNER, false);
         }),
+        InGameWithBanner("ludo", device => device.PlayBot(GameIds.Ludo).AtLudoTable()),
+        InGameWithBanner("carrom", device => device.PlayBot(GameIds.Carrom).WaitToStrike()),
+        InGameWithBanner("cricket", device => device.StartGame(GameIds.Cricket, GameType.QUICKMATCH, bots: 1).Run(6)),
         new("services/no-ads", lab => lab.AtMenu().Show(EUIPageId.NOADS_PAGE)),
         AtMenu("share", () => CFirebaseHelper.Instance.CreateFirebaseTournamentLink("K7Q2MX")),
         AtMenu("notification", () => Phone.Notifications.Send(new("Free spin", "Your wheel is ready!", "channel_id"))),
@@ -44,6 +47,15 @@ internal sealed class ServicesExhibits : IExhibits
             return device;
         }),
     ];
+
+    /// <summary>A match whose game asks for a banner as it starts, as the server's order of ad networks allows.</summary>
+    private static Exhibit InGameWithBanner(string game, Action<Device> play) => new($"services/banner-{game}", lab =>
+    {
+        var device = lab.AtMenu();
+        device.Do(static () => CTavrineAdManager.Instance.SetWaterfallModelBannerAds([1]));
+        play(device);
+        return device;
+    });
 
     private static Exhibit AtMenu(string name, Action show) => new($"services/{name}", lab =>
     {

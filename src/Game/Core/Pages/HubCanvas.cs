@@ -15,8 +15,8 @@ public sealed class HubCanvas : Node
 
     public HubCanvas() : base("Pages")
     {
-        Backdrop = Add(new Canvas(BackdropOrder).Named("Backdrop").With(Ui.Backdrop()));
-        CommonBackground = Add(new Canvas(BackdropOrder + 1).Named("Common background").With(Ui.Backdrop()));
+        Backdrop = Add(new Canvas(BackdropOrder) { FillsScreen = true }.Named("Backdrop").With(Ui.Backdrop()));
+        CommonBackground = Add(new Canvas(BackdropOrder + 1) { FillsScreen = true }.Named("Common background").With(Ui.Backdrop()));
         layers = [.. Enum.GetValues<PageLayer>().Select(layer => Add(new Canvas(OrderOf(layer)).Named(layer.ToString())))];
     }
 

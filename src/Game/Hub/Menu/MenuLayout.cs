@@ -13,12 +13,14 @@ public static class MenuLayout
 
     public static Widget Build(CMenu_UIPage page) => Stack(
         SlidingBackdrop(page),
-        Column(Gap,
-            Row(Gap, Jackpot(page).Grow(1.75f), Tournaments(page).Grow()).Height(212),
-            GameTilesLayout.Build(page),
-            Row(Gap, Spin(page), FreeCoins(page), Tasks()).Height(150),
-            ShortCuts(page))
-        .Named(Clips.Moving).Padding(36, TopBarHeight + 10, 36, TabBarHeight + 14).Fill(),
+        // Built to the full canvas; a banner's strip shrinks it a little rather than push the short cuts under the tab bar.
+        Stack(new Fitted().With(Column(Gap,
+                Row(Gap, Jackpot(page).Grow(1.75f), Tournaments(page).Grow()).Height(212),
+                GameTilesLayout.Build(page),
+                Row(Gap, Spin(page), FreeCoins(page), Tasks()).Height(150),
+                ShortCuts(page))
+            .Named(Clips.Moving).Fill()).Fill())
+        .Padding(36, TopBarHeight + 10, 36, TabBarHeight + 14).Fill(),
         page.VersionText = Caption().FontSize(20).Alpha(0.7f).At(Anchor.BottomRight, -60, TabBarHeight - 13))
         .Cover().Blocking().RisesIn();
 

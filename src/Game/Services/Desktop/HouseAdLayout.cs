@@ -6,8 +6,8 @@ namespace ZuvoGamesTavrine;
 /// <summary>The placeholder ads, which advertise the app's own games.</summary>
 public static class HouseAdLayout
 {
-    /// <summary>The strip at the top of the screen that a banner takes.</summary>
-    public const float BannerHeight = 56;
+    /// <summary>The strip at the top of the screen that a banner takes, as a phone's standard banner would.</summary>
+    public const float BannerHeight = 104;
 
     private static readonly (int GameId, string Name, string Slogan)[] Promotions =
     [
@@ -16,11 +16,12 @@ public static class HouseAdLayout
         (GameIds.Cricket, "CRICKET", "Twelve balls. How many sixes can you hit?"),
     ];
 
-    public static Widget Banner() => Row(16,
-            Tag("AD", Palette.Gold).Scaled(0.85f),
-            Text("Zuvo Maza, Zuvo Khel, ZUVO GAMES!").FontSize(28),
+    public static Widget Banner() => Row(18,
+            Tag("AD", Palette.Gold),
+            Icon(GameArt.Emblem(GameIds.Ludo), 80),
+            Text("Zuvo Maza, Zuvo Khel, ZUVO GAMES!").FontSize(36).Grow(),
             Caption("local placeholder").FontSize(28))
-        .Background(Skin.Solid(Palette.Well.WithAlpha(0.85f))).At(Anchor.Top).FillX().Height(BannerHeight).Untouchable();
+        .Padding(28, 0).Background(Skin.Solid(Palette.Well)).At(Anchor.Top).FillX().Height(BannerHeight).Untouchable();
 
     public static Widget Card(HouseAd ad, int number)
     {

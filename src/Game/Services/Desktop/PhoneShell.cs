@@ -9,7 +9,7 @@ public sealed class PhoneShell : IPhoneShell
     /// <summary>Over every page, and under the kit's toasts.</summary>
     private const int Order = 20_000;
 
-    private readonly Canvas canvas = Scenes.Lasting.Add(new Canvas(Order).Named("Phone"));
+    private readonly Canvas canvas = Scenes.Lasting.Add(new Canvas(Order) { FillsScreen = true }.Named("Phone"));
     private readonly List<(Widget Sheet, Action OnBack)> open = [];
     private Widget? banner;
     private int adsShown;
@@ -21,6 +21,9 @@ public sealed class PhoneShell : IPhoneShell
         banner ??= canvas.Add(HouseAdLayout.Banner());
         banner.Active = visible;
         banner.SendToBack();
+
+        // Every page and game then lays out below the strip, so that the banner covers nothing.
+        Screen.TopInset = visible ? HouseAdLayout.BannerHeight : 0;
     }
 
     public void ShowAd(AdFormat format, bool canSkip, Action<bool> closed)
