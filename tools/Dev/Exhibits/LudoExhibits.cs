@@ -21,6 +21,7 @@ internal sealed class LudoExhibits : IExhibits
             Settle = 0,
             Moments = [("0", device => device.Run(2.6)), .. Frames(6, 0.25)],
         },
+        new("ludo/title", lab => Player(lab).PlayBot(GameIds.Ludo)) { Settle = 1 },
         new("ludo/roll", lab => Begun(MidGame(lab), device => device.Tap("die"))) { Settle = 0, Moments = Frames(11, 0.06) },
         new("ludo/capture", lab => Begun(MidGame(lab).RollLudo(4), device => device.TapLudoPawn(0)))
         {

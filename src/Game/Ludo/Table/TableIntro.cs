@@ -8,7 +8,9 @@ namespace LudoBrixoPelgo;
 public sealed class TableIntro : Column
 {
     private const float FaceSize = 150;
-    private const float SeatWidth = 220;
+    /// <summary>Four seats share the card's width; two take more of it, for longer names.</summary>
+    private const float SeatsWidth = 880;
+    private const float WidestSeat = 340;
     private const float LeaveSeconds = 0.2f;
 
     private readonly Label rules = Ribbon("", Palette.Red);
@@ -31,7 +33,8 @@ public sealed class TableIntro : Column
     {
         rules.Text = mode;
         seats.DestroyChildren();
-        seats.With(players.Select(Seat));
+        float width = Math.Min(WidestSeat, SeatsWidth / Math.Max(players.Count, 1));
+        seats.With(players.Select(player => Seat(player, width)));
         seats.Active = players.Count > 0;
     }
 
@@ -46,12 +49,12 @@ public sealed class TableIntro : Column
         Tween.Value(this, 1, 0, LeaveSeconds, alpha => Alpha = alpha).Then(() => Active = false);
     }
 
-    private static Widget Seat(CGamePlayerData player)
+    private static Widget Seat(CGamePlayerData player, float width)
     {
         var face = new PlayerPicture(FaceSize) { PassTier = player.purchasedZuvoPassId };
         face.Frame.Level = player.levelNo;
         face.Show(player.profilePic, player.FBProfileID);
         var name = player.currentPlayerType == CGamePlayerData.playerType.Self ? Phone.Localisation.Get("YouText") : player.userName;
-        return Column(8, face, Text(name).Plain().FontSize(32)).Width(SeatWidth);
+        return Column(8, face, Text(name).Plain().FontSize(32)).Width(width);
     }
 }
