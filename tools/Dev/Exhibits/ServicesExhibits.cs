@@ -29,7 +29,7 @@ internal sealed class ServicesExhibits : IExhibits
         {
             CTavrineAdManager.Instance.SetWaterfallModelBannerAds([1]);
             CWaterfallAdModel.Instance.ShowAd(AdTypes.BANNER, false);
-        }),
+        }) with { Settle = 3, BenchScene = "menu-banner" },
         InGameWithBanner("ludo", device => device.PlayBot(GameIds.Ludo).AtLudoTable()),
         InGameWithBanner("carrom", device => device.PlayBot(GameIds.Carrom).WaitToStrike()),
         InGameWithBanner("cricket", device => device.StartGame(GameIds.Cricket, GameType.QUICKMATCH, bots: 1).Run(6)),
