@@ -11,6 +11,9 @@ public sealed class DataFolder(string path)
 
     public string Path { get; } = Directory.CreateDirectory(path).FullName;
 
+    /// <summary>Raised with a file's name just before it is written, replaced or deleted, for tools that watch the disk.</summary>
+    public event Action<string>? Changing;
+
     /// <exception cref="ArgumentException">The name is not that of a file directly in the folder.</exception>
     public string PathOf(string name) =>
         name is "" or "." or ".." || name.AsSpan().ContainsAny("/\\:\0")
@@ -36,6 +39,7 @@ public sealed class DataFolder(string path)
     /// <summary>False, with the old file untouched, when the disk refuses.</summary>
     public bool WriteBytes(string name, byte[] bytes) => Try(name, () =>
     {
+        Changing?.Invoke(name);
         File.WriteAllBytes(PathOf(name + UnfinishedSuffix), bytes);
         File.Move(PathOf(name + UnfinishedSuffix), PathOf(name), overwrite: true);
     });
@@ -43,9 +47,17 @@ public sealed class DataFolder(string path)
     /// <inheritdoc cref="WriteBytes"/>
     public bool WriteText(string name, string text) => WriteBytes(name, Encoding.UTF8.GetBytes(text));
 
-    public bool Rename(string name, string newName) => Try(name, () => File.Move(PathOf(name), PathOf(newName), overwrite: true));
+    public bool Rename(string name, string newName) => Try(name, () =>
+    {
+        Changing?.Invoke(name);
+        File.Move(PathOf(name), PathOf(newName), overwrite: true);
+    });
 
-    public bool Delete(string name) => Try(name, () => File.Delete(PathOf(name)));
+    public bool Delete(string name) => Try(name, () =>
+    {
+        Changing?.Invoke(name);
+        File.Delete(PathOf(name));
+    });
 
     private static bool Try(string name, Action work)
     {

@@ -6,7 +6,10 @@ namespace Zuvo.Harness;
 /// <param name="Coins">With the prize of a spin that is still turning, which is the player's already; so too the gems.</param>
 public sealed record Holdings(string UserId, long Coins, long Gems, string Items, string Claims)
 {
-    public static Holdings Of(Device device) => device.Get(static () =>
+    public static Holdings Of(Device device) => device.Get(static () => Now());
+
+    /// <summary>The holdings of the app that is current on this thread.</summary>
+    public static Holdings Now()
     {
         var hub = CGameFSM.S_FSM;
         var slot = (int)Prefs.GetFloat(HubPrefs.UnpaidSpinSlot, -1);
@@ -18,5 +21,5 @@ public sealed record Holdings(string UserId, long Coins, long Gems, string Items
             hub.GetTotalCash() + (owed.Kind == RewardType.GEMS ? owed.Amount : 0),
             $"{string.Join(' ', items)} {Json.Write(hub.GetChartacterCustomizationItemsEarned())}",
             $"day {Prefs.GetInt(CDailyBonus_UIPage.DayKey)}, ad {hub.GetRewardIndex()}, xp {Prefs.GetInt(HubPrefs.Xp)}");
-    });
+    }
 }

@@ -15,7 +15,8 @@ internal sealed class RealPlayer(Window window, List<ScriptLine> script) : Compo
         + "  try CAPTION   taps it if it shows within 3 s\n"
         + "  gone TEXT     the text must go within 3 s\n"
         + "  until TEXT    repeats the line before until the text shows\n"
-        + "  roam TAPS     taps whichever control has been tapped least, and now and then presses Esc";
+        + "  roam TAPS     taps whichever control has been tapped least, and now and then presses Esc\n"
+        + "  end won|lost  ends the match that is being played, as its game would";
 
     private const float Patience = 120;
     private const float ShortPatience = 3;
@@ -69,6 +70,7 @@ internal sealed class RealPlayer(Window window, List<ScriptLine> script) : Compo
         "gone" => Expect(() => !Sight.Shows(step.Rest), ShortPatience),
         "until" => Repeat(script[script.IndexOf(step) - 1], step.Rest),
         "roam" => Roam(int.Parse(step.Rest)),
+        "end" => Do(() => EndMatch(won: step.Rest == "won")),
         "run" => Rest(step.Numbers(1)[0]),
         "list" => Do(() => Console.WriteLine(Sight.Describe())),
         "shot" => Do(() => Screen.Capture(png => File.WriteAllBytes(step.Rest, png))),
@@ -79,6 +81,12 @@ internal sealed class RealPlayer(Window window, List<ScriptLine> script) : Compo
     {
         action();
         yield return Wait.Frame;
+    }
+
+    private static void EndMatch(bool won)
+    {
+        if (CGameFSM.S_FSM.IsPlayerInGame)
+            CGameFSM.S_FSM.TriggerGameOver(won ? CGameFSM.REASON_WIN_GAME : CGameFSM.REASON_LOST_GAME);
     }
 
     private IEnumerator<Wait> Expect(Func<bool> condition, float seconds)

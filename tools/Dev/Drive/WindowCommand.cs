@@ -10,18 +10,32 @@ internal sealed class WindowCommand : IDevCommand
         var file = new Argument<string>("file") { Description = "The script, or - for standard input." };
         var server = new Option<string>("--server") { Description = "Without it, the server that this machine's windows share." };
         var data = new Option<string>("--data") { Description = "Without it, an empty folder." };
-        var command = new Command("window", $"Plays the real program with the real mouse.\n{RealPlayer.Help}") { file, server, data };
-        command.SetAction(given =>
-            Run(ScriptLine.Read(given.GetRequiredValue(file)), given.GetValue(server), given.GetValue(data)));
+        var host = new Option<string>("--host") { Description = "Hosts the server at --server itself, with its data in this folder." };
+        var holdings = new Option<bool>("--holdings") { Description = "Prints what the player owns whenever it changes." };
+        var command = new Command("window", $"Plays the real program with the real mouse.\n{RealPlayer.Help}")
+        {
+            file, server, data, host, holdings,
+        };
+        command.SetAction(given => Run(
+            ScriptLine.Read(given.GetRequiredValue(file)), given.GetValue(server), given.GetValue(data), given.GetValue(host),
+            given.GetValue(holdings)));
         return command;
     }
 
-    private static int Run(List<ScriptLine> script, string? server, string? data)
+    private static int Run(List<ScriptLine> script, string? server, string? data, string? host, bool holdings)
     {
         using var folder = new TemporaryFolder();
         RealPlayer? player = null;
-        var options = new PlayOptions(data ?? folder.Path, server is null ? null : new Uri(server), null, null, Verbose: false);
-        DesktopApp.Play(options, window => player = Scenes.Lasting.Attach(new RealPlayer(window, script)));
+        var address = server is null ? null : new Uri(server);
+        var options = new PlayOptions(data ?? folder.Path, host is null ? address : null, null, null, Verbose: false);
+        if (host is not null && address is not null)
+            options = options with { Local = (address, host) };
+        DesktopApp.Play(options, window =>
+        {
+            player = Scenes.Lasting.Attach(new RealPlayer(window, script));
+            if (holdings)
+                Scenes.Lasting.Attach(new HoldingsReport());
+        });
         return player is { Succeeded: true } ? 0 : 1;
     }
 }
