@@ -7,10 +7,6 @@ namespace Zuvo.Tests;
 /// <summary>Garbage from a peer or a caller crashes nothing and changes nothing stored. The soak "garbage" sends more.</summary>
 public sealed class GarbageTests : IDisposable
 {
-    private static readonly string[] Fields =
-        ("uid did key now pgi pla pli plo pni ppi ppt pti ptn ptp ptt pvi rid tgi tid tpn tsg "
-            + "udi ufd ufi uft ugp umi upo usi uso ust").Split(' ');
-
     private readonly Lab lab = new();
 
     public void Dispose() => lab.Dispose();
@@ -26,25 +22,11 @@ public sealed class GarbageTests : IDisposable
         GarbageDrill.DuringAndAfterTheMatch(lab, gameId, seconds: 12);
 
     [Fact]
-    public void GarbageToEveryEndpointChangesNothing()
+    public void GarbageToEveryRouteAndAsEveryMessageChangesNothing()
     {
-        var garbage = new Garbage(new Random(lab.Seed));
-        var player = new Extra(lab, "Asha");
-        var before = Stored();
+        var (routes, kinds, refusals) = ServerGarbageDrill.Run(lab, rounds: 10);
 
-        // A match's record is free text under any id, and only the server's own machine can store one.
-        var paths = typeof(ApiPaths).GetFields().Select(field => (string)field.GetValue(null)!).Except([ApiPaths.MatchRecord]);
-        foreach (var url in paths.SelectMany(path => Enumerable.Repeat("http://127.0.0.1" + path, 30)))
-        {
-            var form = Array.ConvertAll(Fields, key => (key, (object?)garbage.Text()));
-            lab.Server.Api.Handle(WebRequest.Get(url, form));
-            lab.Server.Api.Handle(WebRequest.PostForm(url, form));
-            lab.Server.Api.Handle(WebRequest.Post(url, garbage.Text()));
-            lab.Server.Api.Handle(WebRequest.Get(url + garbage.Text()));
-        }
-
-        Assert.Equal(before, Stored());
-        Assert.Contains(player.Name, player.Get(ApiPaths.GetProfile));
+        Assert.True(routes > 40 && kinds > 20 && refusals > 0, $"{routes} routes, {kinds} kinds, {refusals} refusals");
     }
 
     [Fact]
@@ -72,9 +54,4 @@ public sealed class GarbageTests : IDisposable
         fields[key] = garbage.SpoilText(fields[key]!);
         return honest.Method == "POST" ? honest with { Body = $"{fields}" } : honest with { Url = $"{honest.Endpoint}?{fields}" };
     }
-
-    private List<string> Stored() => lab.Server.Database.Transact(sql => sql
-        .All<string>("SELECT name FROM sqlite_schema WHERE type = 'table'")
-        .SelectMany(table => sql.All<object>($"SELECT * FROM {table}").Select(row => $"{table} {row}"))
-        .ToList());
 }

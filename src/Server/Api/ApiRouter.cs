@@ -17,6 +17,11 @@ public sealed class ApiRouter(Database database, TimeProvider clock)
     private readonly HashSet<string> loopbackPaths = [];
     private readonly Dictionary<string, Func<ApiCall, object>> folders = [];
 
+    /// <summary>Every method and path that has a handler; a folder stands for every path under it.</summary>
+    public IEnumerable<(string Method, string Path, bool IsLoopbackOnly)> Routes =>
+        handlers.Keys.Concat(folders.Keys.Select(folder => ("GET", folder)))
+            .Select(route => (route.Item1, route.Item2, loopbackPaths.Contains(route.Item2)));
+
     /// <summary>A handler returns a <c>WebReply</c> or a record to send as JSON, or throws a <see cref="Refusal"/>.</summary>
     public void Get(string path, Func<ApiCall, object> handler) => handlers.Add(("GET", path), handler);
 
