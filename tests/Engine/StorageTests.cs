@@ -35,6 +35,30 @@ public sealed class StorageTests : IDisposable
     }
 
     [Fact]
+    public void APreferenceFileAlteredInPlaceIsDamagedAndNotReadAsOtherValues()
+    {
+        using (new BareWorld(folder.Path))
+            Prefs.SetLong("coins", 300);
+        var main = folder.PathOf("preferences.json");
+        File.WriteAllText(main, File.ReadAllText(main).Replace("300", "900"));
+
+        using var world = new BareWorld(folder.Path);
+        Assert.Equal(300, Prefs.GetLong("coins"));
+        Assert.True(File.Exists(main + ".damaged"));
+    }
+
+    [Fact]
+    public void SealedTextOpensOnlyWhole()
+    {
+        var sealedText = SealedText.Seal("{\"coins\":300}");
+
+        Assert.Equal("{\"coins\":300}", SealedText.Open(sealedText));
+        Assert.Null(SealedText.Open(sealedText.Replace("300", "900")));
+        Assert.Null(SealedText.Open(sealedText[..^1]));
+        Assert.Equal("written before seals", SealedText.Open("written before seals"));
+    }
+
+    [Fact]
     public void PreferencesReachTheDiskWithoutAnOrderlyExit()
     {
         using var first = new BareWorld(folder.Path);

@@ -50,7 +50,7 @@ internal sealed class PreferenceStore
     {
         if (!changed)
             return;
-        var text = Json.Write(tables);
+        var text = SealedText.Seal(Json.Write(tables));
         changed = !(folder.WriteText(FileName, text) && folder.WriteText(SpareName, text));
     }
 
@@ -60,7 +60,7 @@ internal sealed class PreferenceStore
             return null;
         try
         {
-            return Json.Read<Tables>(text);
+            return Json.Read<Tables>(SealedText.Open(text) ?? throw new JsonException("The seal is broken."));
         }
         catch (JsonException)
         {

@@ -1,4 +1,5 @@
 using Zuvo.Protocol;
+using ZuvoGamesTavrine;
 
 namespace Zuvo.Harness;
 
@@ -14,12 +15,15 @@ public sealed class DamageDrill
     public DamageDrill(Lab lab)
     {
         (phone, random) = (lab.AtMenu(), new Random(lab.Seed));
-        phone.Taps("Rankings", "Store", "LUDO", "buy ludo_pawn_1", "YES").Run(1);
+        // A session that writes every kind of file: a linked account, caches, a match's record and a purchase.
+        phone.Link("Asha").Taps("close", "Rankings").PlayBot(GameIds.Ludo).Run(5);
+        phone.EndMatch(won: true).ToResultButtons().Tap("EXIT");
+        phone.Taps("Store", "LUDO", "buy ludo_pawn_1", "YES").Run(1);
         owned = Holdings.Of(phone);
         phone.Quit();
         whole = Directory.GetFiles(phone.Folder, "*", SearchOption.AllDirectories).Order()
             .ToDictionary(path => path, File.ReadAllBytes);
-        var created = phone.Http.SentTo(ApiPaths.SaveProfile).Single();
+        var created = phone.Http.SentTo(ApiPaths.SaveProfile).First();
         staleUpload = created with { Url = created.Url.Replace(ApiPaths.SaveProfile, ApiPaths.UpdateProfile) };
     }
 
