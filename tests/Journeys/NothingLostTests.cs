@@ -29,6 +29,26 @@ public sealed class NothingLostTests : IDisposable
         Assert.Equal(900, phone.Launch().ToMenu().Coins);
     }
 
+    [Fact]
+    public void AKillBetweenTheProfileFileAndThePreferencesBringsBackTheMomentBefore()
+    {
+        var phone = lab.AtMenu();
+        phone.Http.Offline = true;
+        phone.WithWallet(900, 0).Step();
+        var before = Holdings.Of(phone);
+        var preferences = Directory.GetFiles(phone.Folder, "preferences*").ToDictionary(path => path, File.ReadAllBytes);
+        phone.Show(EUIPageId.DAILY_BONUS_PAGE).Taps("CLAIM").Step();
+        Assert.NotEqual(before, Holdings.Of(phone));
+
+        // The profile's file has been replaced, and the preferences, with the mark of the claim, not yet.
+        phone.Kill();
+        foreach (var (path, bytes) in preferences)
+            File.WriteAllBytes(path, bytes);
+        phone.Http.Offline = false;
+
+        Assert.Equal(before, Holdings.Of(phone.Launch().ToMenu()));
+    }
+
     [Theory]
     [InlineData(0)]
     [InlineData(5000)]

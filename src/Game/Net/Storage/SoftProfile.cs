@@ -19,13 +19,17 @@ public static class SoftProfile
     /// <summary>The changes that wait for upload; null when there are none, or no copy is both whole and this user's.</summary>
     public static CPlayerProfile? PendingFor(string userId) => IsPending ? LastOf(userId) : null;
 
-    /// <summary>As <see cref="PendingFor"/>, whether or not the server has taken it.</summary>
+    /// <summary>
+    /// As <see cref="PendingFor"/>, whether or not the server has taken it. The copy among the preferences comes first: it
+    /// was written in one piece with the marks of what has been claimed, which the file may have outrun when the app died
+    /// between the two.
+    /// </summary>
     public static CPlayerProfile? LastOf(string userId)
     {
         Flush();
-        return userId == "" ? null : Read(SaveJsonFile.Load(FileName)) ?? Read(Text);
+        return userId == "" ? null : Read(Text) ?? Read(SealedText.Open(SaveJsonFile.Load(FileName)));
 
-        CPlayerProfile? Read(string text) =>
+        CPlayerProfile? Read(string? text) =>
             Json.TryRead<CPlayerProfile>(text, out var profile) && profile.userID == userId ? profile : null;
     }
 
@@ -46,7 +50,7 @@ public static class SoftProfile
         if (!isUnwritten)
             return;
         isUnwritten = false;
-        SaveJsonFile.Save(FileName, Text);
+        SaveJsonFile.Save(FileName, SealedText.Seal(Text));
         Prefs.Save();
     }
 
