@@ -15,7 +15,7 @@ internal sealed class CrashSoak : ISoak
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(120);
 
     // Most deaths come just behind a change, when one file may be written and the next not yet.
-    private const int MostChangesBeforeDeath = 4;
+    private const int MostChangesBeforeDeath = 2;
     private const int MostMillisecondsAfterChange = 30;
     private const double MostSecondsAtRandom = 25;
 
@@ -25,10 +25,14 @@ internal sealed class CrashSoak : ISoak
     {
         var random = new Random(lab.Seed);
         using var folder = new TemporaryFolder();
+        // Xvfb picks a free display itself, says which on its output, and complains of the busy ones on its errors.
         using var display = Process.Start(new ProcessStartInfo("Xvfb", "-displayfd 1 -screen 0 1920x1200x24 -nolisten tcp")
         {
             RedirectStandardOutput = true,
+            RedirectStandardError = true,
         })!;
+        display.ErrorDataReceived += (_, _) => { };
+        display.BeginErrorReadLine();
         var program = new Life.Program($":{display.StandardOutput.ReadLine()}", folder, UnusedAddress());
         try
         {
@@ -50,10 +54,11 @@ internal sealed class CrashSoak : ISoak
     {
         var errand = random.Next(CrashErrands.All.Length);
         var life = program.Start(CrashErrands.Script(errand, random));
-        var changes = random.Next(2) == 0 ? random.Next(1, MostChangesBeforeDeath + 1) : int.MaxValue;
-        var deadline = TimeSpan.FromSeconds(random.NextDouble() * MostSecondsAtRandom);
+        var aimed = random.Next(4) > 0;
+        var changes = aimed ? random.Next(1, MostChangesBeforeDeath + 1) : int.MaxValue;
+        var deadline = TimeSpan.FromSeconds((aimed ? 2 : random.NextDouble()) * MostSecondsAtRandom);
         life.WaitFor((moments, now) => moments.Count > changes || (moments.Count > 0 && now - moments[0].At > deadline));
-        if (changes < int.MaxValue)
+        if (aimed)
             Thread.Sleep(random.Next(MostMillisecondsAfterChange));
         var (recent, justChanged) = (life.KillAndRecall(MostLost, owned), life.Changed);
 
