@@ -39,8 +39,9 @@ internal sealed class SoakCommand : IDevCommand
 
         foreach (var (kind, count) in played.CountBy(match => match.Kind).OrderBy(tally => tally.Key))
             Console.WriteLine($"{count,5}  {kind}");
+        // A soak of the real program plays in real time, on no lab's clock.
         var speed = played.Sum(match => match.Simulated) / Math.Max(played.Sum(match => match.Real), 0.001);
-        Console.WriteLine($"{played.Count} of {matches} matches sound, each at {speed:0} times real time");
+        Console.WriteLine($"{played.Count} of {matches} matches sound{(speed > 0 ? $", each at {speed:0} times real time" : "")}");
         return played.Count == matches ? 0 : 1;
     }
 }
