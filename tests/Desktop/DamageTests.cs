@@ -28,6 +28,18 @@ public sealed class DamageTests
         AssertCovers(Frame((moved, 4), (Whole, 1)), moved);
     }
 
+    [Fact]
+    public void NeighboursJoinWhereTheyNearlyAgreeButASmallChangeDoesNotWidenALargeOne()
+    {
+        Rect scene = new(256, 256, 256, 512), badge = new(32, 768, 128, 64), taller = scene with { X = 288, Height = 544 };
+        Frame((Whole, 1), (scene, 2), (badge, 3));
+        var areas = Frame((Whole, 1), (scene, 4), (badge, 5));
+        AssertCovers(areas, scene, badge);
+        Assert.Equal(scene.Width * scene.Height + badge.Width * badge.Height, areas.Sum(area => area.Width * area.Height));
+
+        Assert.Single(Frame((Whole, 1), (scene, 6), (taller, 7), (badge, 5)));
+    }
+
     private static void AssertCovers(List<Rect> areas, params Rect[] changed) =>
         Assert.All(changed, part => Assert.Contains(areas, area => area.Intersect(part) == part));
 

@@ -4,6 +4,7 @@ namespace Zuvo.Desktop;
 public sealed class Damage(int width, int height)
 {
     private const int TileSide = 32;
+    private const int SpareTiles = 8;
     private const ulong Mixer = 0x9E3779B97F4A7C15;
 
     private readonly int columns = Tiles(width), rows = Tiles(height);
@@ -50,12 +51,17 @@ public sealed class Damage(int width, int height)
 
     private bool IsUnchanged(int row, int column) => now[row * columns + column] == before[row * columns + column];
 
-    // Every band costs its own draw calls, so neighbours are joined even where their widths differ.
+    // Every band costs its own draw calls, so neighbours are joined even where their widths differ, but not where that
+    // would draw more again than either holds: a small change beside a large one would widen the whole large one.
     private void Add(Rect strip)
     {
-        if (bands is [.., var below] && below.Top == strip.Y)
-            bands[^1] = Rect.Between(Vector2.Min(below.Min, strip.Min), Vector2.Max(below.Max, strip.Max));
+        if (bands is [.., var below] && below.Top == strip.Y
+            && Rect.Between(Vector2.Min(below.Min, strip.Min), Vector2.Max(below.Max, strip.Max)) is var joined
+            && Area(joined) - Area(below) - Area(strip) <= Math.Max(Math.Min(Area(below), Area(strip)), SpareTiles * TileSide * TileSide))
+            bands[^1] = joined;
         else
             bands.Add(strip);
     }
+
+    private static float Area(Rect area) => area.Width * area.Height;
 }
