@@ -5,7 +5,7 @@ using ZuvoGamesTavrine;
 namespace Zuvo.Desktop;
 
 /// <summary>Does on a spare core, while the app starts, what would otherwise hold up the first frame of each page.</summary>
-internal static class WarmUp
+public static class WarmUp
 {
     private const BindingFlags Declared =
         BindingFlags.DeclaredOnly | BindingFlags.Instance | BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic;
@@ -57,8 +57,8 @@ internal static class WarmUp
         Picture.FromSvg("warm-up", Sample).Rasterise(8, 8).Dispose();
     }
 
-    // Compiling runs none of the code, not even static constructors.
-    private static void Compile(Assembly assembly)
+    /// <summary>Compiles all of an assembly's code that is worth it. It runs none of it, not even static constructors.</summary>
+    public static void Compile(Assembly assembly)
     {
         foreach (var type in assembly.GetTypes().Where(type => !type.ContainsGenericParameters))
         {

@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using Zuvo.Desktop;
+using ZuvoGamesTavrine;
 using static Zuvo.Dev.Figures;
 
 namespace Zuvo.Dev;
@@ -56,6 +57,10 @@ internal sealed class FrameBench(Window window, int frames, int seed)
     {
         using var lab = new Lab(seed);
         var device = exhibit.Stage(lab);
+
+        // Every device loads the game afresh, and the program compiles it while it loads: what a scene first does would
+        // otherwise be timed with its compiling.
+        device.Do(static () => Array.ForEach([typeof(World).Assembly, typeof(ZuvoApp).Assembly], WarmUp.Compile));
         lab.Run(exhibit.Settle);
         var costs = new FrameCost[WarmUpFrames + frames];
         for (var frame = 0; frame < costs.Length; frame++)
