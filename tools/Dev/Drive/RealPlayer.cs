@@ -29,6 +29,9 @@ internal sealed class RealPlayer(Window window, List<ScriptLine> script) : Compo
 
     public bool Succeeded { get; private set; }
 
+    /// <summary>Whether a line of the script failed, as against the program closing by itself before the end.</summary>
+    public bool Failed => failed;
+
     protected override void OnWake()
     {
         World.Current.Logged += entry =>
@@ -110,7 +113,9 @@ internal sealed class RealPlayer(Window window, List<ScriptLine> script) : Compo
         {
             var page = UIManager.Instance?.ShownPages.LastOrDefault(shown => shown.Layer != PageLayer.Bars)?.m_PageId;
             var controls = Sight.Reachable().ConvertAll(target => (Name: $"{page}/{target.Control.Caption}", target.Point));
-            if (controls.Count == 0 || page == EUIPageId.QUIT_GAME_POPUP_PAGE || Rng.Chance(EscapeChance))
+            // The pages are listed in the order they were declared, not shown, so the quit popup is asked after by name.
+            bool quitting = UIManager.Instance?.isShowingPage(EUIPageId.QUIT_GAME_POPUP_PAGE) == true;
+            if (controls.Count == 0 || quitting || Rng.Chance(EscapeChance))
             {
                 yield return Wait.For(Send("key Escape"));
                 continue;

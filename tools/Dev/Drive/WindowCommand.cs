@@ -36,6 +36,8 @@ internal sealed class WindowCommand : IDevCommand
             if (holdings)
                 Scenes.Lasting.Attach(new HoldingsReport());
         });
+        if (player is { Succeeded: false, Failed: false })
+            Console.Error.WriteLine("The program closed before the script ended.");
         return player is { Succeeded: true } ? 0 : 1;
     }
 }
