@@ -11,7 +11,7 @@ namespace Zuvo.Dev;
 internal sealed class RealPlayer(Window window, List<ScriptLine> script) : Component
 {
     public const string Help =
-        "As drive, with tap, click, drag, type, key (an X key name), wait, run, list and shot, and also:\n"
+        "As drive, with tap, click, drag, wheel, type, key (an X key name), wait, run, list and shot, and also:\n"
         + "  try CAPTION   taps it if it shows within 3 s\n"
         + "  gone TEXT     the text must go within 3 s\n"
         + "  until TEXT    repeats the line before until the text shows\n"
@@ -67,6 +67,7 @@ internal sealed class RealPlayer(Window window, List<ScriptLine> script) : Compo
         "try" => Tap(step.Target, optional: true),
         "click" => Send($"{MoveTo(step.Point())} click 1"),
         "drag" => Drag(step.Drag()),
+        "wheel" => Wheel((int)step.Numbers(1)[0]),
         "type" => Send($"type \"{step.Rest}\""),
         "key" => Send($"key {step.Rest}"),
         "wait" => Expect(() => Sight.Shows(step.Rest), Patience),
@@ -154,6 +155,10 @@ internal sealed class RealPlayer(Window window, List<ScriptLine> script) : Compo
             $"sleep {drag.Seconds / DragSteps:0.000} {MoveTo(Vector2.Lerp(drag.From, drag.To, (float)step / DragSteps))}");
         return Send($"{MoveTo(drag.From)} mousedown 1 {string.Join(' ', moves)} sleep {drag.Hold:0.000} mouseup 1");
     }
+
+    // Up is button 4 of the X server, and a positive turn, as in drive.
+    private IEnumerator<Wait> Wheel(int notches) =>
+        Send($"{MoveTo(Screen.Size / 2)} click --repeat {Math.Abs(notches)} --delay 60 {(notches > 0 ? 4 : 5)}");
 
     private string MoveTo(Vector2 canvasPoint)
     {
