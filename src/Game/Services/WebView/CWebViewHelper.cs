@@ -10,9 +10,15 @@ public sealed class CWebViewHelper : Component
     private const int BarHeight = 90;
     private const int BarScreenHeight = 1920;
     private const string NotLoaded = "The page could not be loaded.";
+    private const string Unavailable = "STORE UNAVAILABLE";
+    private const string Opening = "OPENING THE STORE";
 
     public Widget HelperCanvas = null!;
     public Label status = null!;
+
+    /// <summary>What the card in front of the view says, and shows, while the store's page is not there.</summary>
+    public Label heading = null!;
+    public Widget waiting = null!, problemBadge = null!;
 
     private IWebView? view;
     private bool showAdOnClose;
@@ -31,18 +37,18 @@ public sealed class CWebViewHelper : Component
         HelperCanvas.Active = true;
         if (string.IsNullOrEmpty(url))
         {
-            status.Text = "No URL Present";
+            ShowProblem("No URL Present");
             return;
         }
 
         if (!IsWebAddress(url.Replace(" ", "%20")))
         {
             // The address comes from the partner's reply: it must never name a file of this device.
-            status.Text = NotLoaded;
+            ShowProblem(NotLoaded);
             return;
         }
 
-        status.Text = "Waiting for WebView";
+        (heading.Text, status.Text, waiting.Active, problemBadge.Active) = (Opening, "Waiting for WebView", true, false);
         CAnalyticManager.AnalyticManager.LogEvent("MORVANTA_STORE_BROWSER");
         Init(url);
     }
@@ -83,8 +89,8 @@ public sealed class CWebViewHelper : Component
         view = Phone.CreateWebView(new WebViewCallbacks
         {
             Message = ShowStatus,
-            Error = ShowStatus,
-            HttpError = ShowStatus,
+            Error = ShowProblem,
+            HttpError = ShowProblem,
             Loaded = _ => view?.Evaluate(IWebView.ReportUserAgent),
         });
         view.Margins = new Insets(SideMargin, GetOffset(), SideMargin, 0);
@@ -96,4 +102,7 @@ public sealed class CWebViewHelper : Component
         Uri.TryCreate(url, UriKind.Absolute, out var address) && (address.Scheme == Uri.UriSchemeHttp || address.Scheme == Uri.UriSchemeHttps);
 
     private void ShowStatus(string text) => status.Text = text;
+
+    private void ShowProblem(string text) =>
+        (heading.Text, status.Text, waiting.Active, problemBadge.Active) = (Unavailable, text, false, true);
 }
