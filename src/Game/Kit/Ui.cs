@@ -105,4 +105,7 @@ public static partial class Ui
 
     /// <summary>A scrolling list that says so when it has no rows.</summary>
     public static ListView List(string whenEmpty, Picture? emptyIcon = null) => new(whenEmpty, emptyIcon ?? Icons.EmptyBox);
+
+    /// <summary>A list whose empty state is a scene of its own under a heading.</summary>
+    public static ListView List(string whenEmpty, Widget picture, string heading) => new(whenEmpty, picture, heading);
 }

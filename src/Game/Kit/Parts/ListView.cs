@@ -8,9 +8,16 @@ public sealed class ListView : ScrollView
     private readonly Widget empty;
 
     public ListView(string whenEmpty, Picture icon)
+        : this(whenEmpty, Icon(icon, 220), null)
+    {
+    }
+
+    /// <param name="picture">Any drawing, for a list whose emptiness is the page's invitation.</param>
+    /// <param name="heading">A line above the sentence, or null.</param>
+    public ListView(string whenEmpty, Widget picture, string? heading)
     {
         EmptyLabel = Paragraph(whenEmpty).Colored(Palette.Muted);
-        empty = Add(Column(Icon(icon, 220), EmptyLabel).At(0, 0).FillX().Padding(60, 0));
+        empty = Add(Column(picture, heading is null ? null : Title(heading), EmptyLabel).At(0, 0).FillX().Padding(60, 0));
         this.Gap(16).Padding(0, 12).MinHeight(420);
     }
 

@@ -6,17 +6,21 @@ namespace ZuvoGamesTavrine;
 /// <summary>The list of the player's tournaments.</summary>
 internal static class ScheduleLayout
 {
+    private const float EmptyPicture = 320;
+
     public static Widget Build(CZuvoTournamentViewSchedule_UIPage page) =>
         UnderTopBar(
             Hero(page),
             page.Tabs = Tabs(page.OnTabChanged, "CREATED", "JOINED"),
             page.ErrorText = ErrorLine(),
-            page.CreateTournamentPanel = page.CreatedTournamentContent =
-                List("You have not hosted a tournament yet.\nCreate one and invite your friends!", Icons.Megaphone),
-            page.ParticipatedTournamentPanel = page.ParticipatedTournamentContent =
-                List("You have not joined a tournament yet.\nAsk its host for the code!", Icons.Mail).Hidden(),
-            Row(Button.Secondary("JOIN", page.TransitiontoJoinTournamentPageClick, Icons.Key).Grow(),
-                Button.Primary("CREATE", page.TransitiontoCreateTournamentPageClick, Icons.Ticket).Grow()));
+            page.CreateTournamentPanel = page.CreatedTournamentContent = List(
+                "You have not hosted a tournament yet.\nCreate one and invite your friends!",
+                Invitation(Icons.Megaphone, Icons.Ticket, Icons.Trophy), "HOST YOUR OWN CUP").Grow(),
+            page.ParticipatedTournamentPanel = page.ParticipatedTournamentContent = List(
+                "You have not joined a tournament yet.\nAsk its host for the code!",
+                Invitation(Icons.Mail, Icons.Key, Icons.Friends), "NO CUPS JOINED YET").Grow().Hidden(),
+            Row(Button.Secondary("JOIN", page.TransitiontoJoinTournamentPageClick, Icons.Key).Large().Grow(),
+                Button.Primary("CREATE", page.TransitiontoCreateTournamentPageClick, Icons.Ticket).Large().Grow()));
 
     /// <param name="view">Null when the tournament cannot be opened.</param>
     public static Widget Entry(CZuvoTournamentStructure tournament, bool isDark, Action? view, Action share)
@@ -42,6 +46,14 @@ internal static class ScheduleLayout
                 view is null ? null : Button.Primary("VIEW", view).Small()))
             .Background(isDark ? Skins.Row : Skins.Option).Padding(24);
     }
+
+    /// <summary>An empty tab's picture: its main object in a burst of light, with two smaller ones tumbling beside it.</summary>
+    private static Widget Invitation(Picture main, Picture left, Picture right) => Stack(
+        Shining(Icon(main, EmptyPicture).Floating(10), reach: EmptyPicture * 2.1f),
+        Icon(left, EmptyPicture * 0.42f).At(-EmptyPicture * 0.85f, -EmptyPicture * 0.25f).Rotated(14).Floating(6),
+        Icon(right, EmptyPicture * 0.42f).At(EmptyPicture * 0.85f, EmptyPicture * 0.3f).Rotated(-10).Floating(7),
+        Icon(PartArt.Sparkle, 56).At(-EmptyPicture * 0.55f, EmptyPicture * 0.5f).Pulsing(),
+        Icon(PartArt.Sparkle, 44).At(EmptyPicture * 0.6f, -EmptyPicture * 0.45f).Pulsing()).Size(EmptyPicture * 2.2f, EmptyPicture * 1.4f);
 
     private static Widget Hero(CZuvoTournamentViewSchedule_UIPage page) =>
         Card(Palette.Blue, Row(
