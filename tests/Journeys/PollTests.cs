@@ -41,6 +41,20 @@ public sealed class PollTests : IDisposable
     }
 
     [Fact]
+    public void AnAnsweredPollShowsItsMatchAndThePickThatThisRunRemembers()
+    {
+        var phone = lab.AtMenu().JoinPoll().PickInPoll();
+        var (pick, side) = phone.Get(static () => UIManager.Page<CMelvikPoll_UIPage>() is var page
+            ? (page.AnswerText.Text, page.Team1.NameText.Text) : default);
+        phone.Taps("SUBMIT", "COPY", "OK", "DONE").ClearPopups().Taps("POLL").WaitForText("already made your prediction");
+        Assert.Equal((true, true, true), (phone.Shows("YOUR PICK"), phone.Shows(pick), phone.Shows(side)));
+
+        phone.Tap("OK");
+        phone.Restart().ToMenu().Taps("POLL").WaitForText("already made your prediction");
+        Assert.Equal((false, true), (phone.Shows("YOUR PICK"), phone.Shows(side)));
+    }
+
+    [Fact]
     public void TheNextDaysPollTakesOverWhileThePageIsOpen()
     {
         var phone = lab.AtMenu().JoinPoll().PickInPoll();
@@ -69,6 +83,7 @@ public sealed class PollTests : IDisposable
         var phone = lab.NewDevice();
         phone.Http.Answer(ApiPaths.Polls, """{"m_polls":[]}""");
         phone.Launch().ToMenu().Taps("POLL").WaitForText("no Polls available");
+        Assert.False(phone.Shows("VS"));
         phone.Taps("OK", "POLL", "OK");
 
         Assert.Single(phone.Http.SentTo(ApiPaths.Polls));

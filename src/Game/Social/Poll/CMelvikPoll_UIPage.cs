@@ -23,6 +23,14 @@ public sealed partial class CMelvikPoll_UIPage : UIPage
     public InputField NameEnterField = null!;
     public Button ShareScreenShotButton = null!;
     public Widget PollPanel = null!, SelectPlayerPopupPanel = null!, NoPollsAvailablePopUp = null!;
+
+    /// <summary>The match card, over the poll and over the notice that it is already answered.</summary>
+    public Widget FixturePanel = null!;
+
+    /// <summary>The player's own answer on that notice, while this run of the game remembers it.</summary>
+    public Widget PickedPanel = null!;
+    public Label PickedText = null!;
+    public Image PickedImage = null!;
     public CPollRegistration_UIPanel RegistrationPanelRef = new();
 
     private CMelvikPollObject m_pollElement = new();
@@ -108,12 +116,15 @@ public sealed partial class CMelvikPoll_UIPage : UIPage
         ShowNoPollsAvailablePopup(alreadyAnswered: open is not null);
         if (open is null)
             Hub.PutOffPollRefresh(TimeSpan.FromHours(HoursBetweenEmptyFetches));
+        else
+            ShowAnswered(open);
     }
 
     public void ShowNoPollsAvailablePopup(bool alreadyAnswered)
     {
         NoPollsText.Text = alreadyAnswered ? NoPolls_PlayerAlreadySubmittedThePolls : NoPolls_NoPollsAvailable;
         (NoPollsAvailablePopUp.Active, PollPanel.Active, RegistrationPanelRef.Node.Active) = (true, false, false);
+        (FixturePanel.Active, PickedPanel.Active) = (false, false);
     }
 
     public void ShowSelectPlayerPopup()
@@ -152,19 +163,36 @@ public sealed partial class CMelvikPoll_UIPage : UIPage
     private void InitElements(CMelvikPollObject poll)
     {
         Prefs.SetInt("MelvikLastSavedPollID", poll.matchId);
-        (m_pollElement, poll.IsCurrentPollOn, endTime, secondsShown) = (poll, true, Net.GetTimeFromString(poll.endDateTime), -1);
+        ShowFixture(poll);
         (NoPollsAvailablePopUp.Active, PollPanel.Active) = (false, true);
         RegistrationPanelRef.Node.Active = !CPollRegistration_UIPanel.IsRegistered;
-
-        // The server sends the series' name in this field.
-        HeaderText.Text = poll.pollImgURL;
-        (MatchNumberText.Text, MatchTypeText.Text) = Halves(poll.pollHeading);
         (QuestionText.Text, QuestionStatementText.Text) = Halves(poll.pollQuestion);
 
         // Players are numbered by their place in the two squads laid end to end, names of the sides included.
         var (first, second) = (poll.pollSquad1.Split('~'), poll.pollSquad2.Split('~'));
         elements = [.. Team1.Show(first, 0, SetSelectedPlayer), .. Team2.Show(second, first.Length, SetSelectedPlayer)];
         SetSelectedPlayer(null);
+    }
+
+    /// <summary>The match card of a poll, counting down to its close.</summary>
+    private void ShowFixture(CMelvikPollObject poll)
+    {
+        (m_pollElement, poll.IsCurrentPollOn, endTime, secondsShown) = (poll, true, Net.GetTimeFromString(poll.endDateTime), -1);
+        FixturePanel.Active = true;
+
+        // The server sends the series' name in this field.
+        HeaderText.Text = poll.pollImgURL;
+        (MatchNumberText.Text, MatchTypeText.Text) = Halves(poll.pollHeading);
+        Team1.ShowSide(poll.pollSquad1.Split('~')[0]);
+        Team2.ShowSide(poll.pollSquad2.Split('~')[0]);
+    }
+
+    /// <summary>The card of a poll already answered, with the answer when it was given in this run of the game.</summary>
+    private void ShowAnswered(CMelvikPollObject poll)
+    {
+        bool pickKnown = poll.pollID == m_pollElement.pollID && SelectedPlayerID != 0;
+        (PickedPanel.Active, PickedText.Text, PickedImage.Picture) = (pickKnown, AnswerText.Text, AnswerImage.Picture);
+        ShowFixture(poll);
     }
 
     private void SetSelectedPlayer(CMelvikPlayerElement? chosen)

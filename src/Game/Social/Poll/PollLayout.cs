@@ -19,16 +19,17 @@ public static class PollLayout
 
         return Stack(
             Page(null, null,
+                page.FixturePanel = Fixture(page),
                 page.PollPanel = Column(
-                    Fixture(page),
                     page.QuestionText = Heading().Wrapped().Plain(),
                     search,
                     Stack(Pick(page), Squads(page)).Grow(),
                     submit).Grow(),
                 page.NoPollsAvailablePopUp = Panel(
-                    Shining(Icon(MascotArt.Of(GameIds.Cricket, MascotArt.Mood.Waving), 520).Floating(), 900),
-                    page.NoPollsText = Paragraph().FontSize(44).Margin(0, 30),
-                    Button.Primary("OK", page.OnBackClick)).Justify(Justify.Center).Grow())
+                    page.PickedPanel = Picked(page),
+                    Shining(Icon(MascotArt.Of(GameIds.Cricket, MascotArt.Mood.Waving), 440).Floating(), 780),
+                    page.NoPollsText = Paragraph().FontSize(44).Margin(0, 20),
+                    Button.Primary("OK", page.OnBackClick).Large()).Gap(16).Justify(Justify.Center).Grow())
                 .BetweenBars(bottom: false).Themed(Palette.Lagoon),
             page.toDisplayOnScreenImage = Image(null).Size(270, 480).At(Anchor.BottomRight, -30, 30),
             Registration(page.RegistrationPanelRef, page.OnBackClick),
@@ -63,6 +64,13 @@ public static class PollLayout
             page.AnswerText = Title().Plain().Colored(Palette.Gold.Light),
             page.QuestionStatementText = Text().Plain().Colored(Palette.Muted))
             .Gap(10).Justify(Justify.Center).Untouchable().Fill()).Named("choose a player").Fill();
+
+    private static Widget Picked(CMelvikPoll_UIPage page) => Row(24,
+        page.PickedImage = Icon(null, 150),
+        Column(4,
+            Caption("YOUR PICK").Left(),
+            page.PickedText = Title().Plain().Colored(Palette.Gold.Light).Left()).Grow())
+        .Background(Skins.Well()).Padding(32, 20).Margin(40, 0).FillX().Hidden();
 
     private static Widget Squads(CMelvikPoll_UIPage page) => page.SelectPlayerPopupPanel =
         Column(6,

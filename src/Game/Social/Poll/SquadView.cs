@@ -12,14 +12,20 @@ public sealed class SquadView
     /// <returns>The players' rows.</returns>
     public List<CMelvikPlayerElement> Show(string[] squad, int firstNumber, Action<CMelvikPlayerElement> picked)
     {
-        NameText.Text = HeaderText.Text = CCricketTeamsDataForPoll.PatchTeamNameForOldBuild(squad[0]);
-        var side = CCricketTeamsDataForPoll.GetSpriteFromCricketData(NameText.Text) ?? CCricketTeamsDataForPoll.Unknown;
-        (FlagImage.Picture, HelmetImage.Picture) = (side.TeamFlagSprite, side.TeamHelmetSprite);
-
+        var side = ShowSide(squad[0]);
         List<CMelvikPlayerElement> rows = [.. squad.Index().Skip(1).Select(player =>
             new CMelvikPlayerElement(player.Item, firstNumber + player.Index, side.TeamHelmetSprite, picked))];
         ParentContent.DestroyChildren();
         ParentContent.With(rows);
         return rows;
+    }
+
+    /// <summary>The side's name, flag and helmet, as the match card shows them.</summary>
+    public CCricketTeamsData ShowSide(string name)
+    {
+        NameText.Text = HeaderText.Text = CCricketTeamsDataForPoll.PatchTeamNameForOldBuild(name);
+        var side = CCricketTeamsDataForPoll.GetSpriteFromCricketData(NameText.Text) ?? CCricketTeamsDataForPoll.Unknown;
+        (FlagImage.Picture, HelmetImage.Picture) = (side.TeamFlagSprite, side.TeamHelmetSprite);
+        return side;
     }
 }
