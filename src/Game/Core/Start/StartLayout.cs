@@ -7,17 +7,51 @@ namespace ZuvoGamesTavrine;
 public static class StartLayout
 {
     private const float SplashSeconds = 0.9f;
+    private const float Landed = 0.4f;
+    private const float CentreScale = 1.45f;
+    private const float RaysAlpha = 0.55f;
 
-    public static Widget Splash(CStartSplashPage page) => SplashMark().Also(splash =>
+    /// <summary>Where the striker's glints flash as it lands, from its centre, and how large.</summary>
+    private static readonly (float X, float Y, float Size)[] Sparks = [(-150, 150, 80), (170, -120, 64), (140, 170, 48)];
+
+    /// <summary>The striker is shot in from the left, lands in a glow, then slides to its place as the logo's O.</summary>
+    public static Widget Splash(CStartSplashPage page)
     {
+        var (letter, x, y, angle) = LogoArt.Word[BrandLayout.StrikerLetter];
+        var place = new Vector3(x, y + BrandLayout.LogoHeight, 0);
+        var centre = -place;
         var clip = new Clip("Splash", SplashSeconds)
-            .Scale("mark", (0, 0.3f), (0.35f, 1, Ease.OutBack), (0.68f, 1), (SplashSeconds, 0, Ease.InBack))
-            .Drive("mark", (mark, angle) => mark.Angle = angle, (0, 140), (0.5f, 0, Ease.OutQuad));
-        splash.Attach(new Animator(clip) { PlayOnEnable = clip.Name }).Finished += _ => page.AllAnimOver();
-    });
+            .Move("mark", (0, centre - Vector3.UnitX * 900), (Landed, centre, Ease.OutCubic), (0.5f, centre),
+                (SplashSeconds, Vector3.Zero, Ease.InOutQuad))
+            .Scale("mark", (0, 1.1f), (Landed, CentreScale, Ease.OutBack), (0.5f, CentreScale), (SplashSeconds, 1, Ease.InOutQuad))
+            .Drive("mark", (mark, turn) => mark.Angle = turn, (0, angle + 540), (Landed, angle, Ease.OutCubic))
+            .Fade("glow", (0, 0), (Landed, 0.6f), (0.55f, 0.6f), (SplashSeconds, 0))
+            .Fade("rays", (0, 0), (0.5f, 0.15f), (SplashSeconds, RaysAlpha));
+        for (int spark = 0; spark < Sparks.Length; spark++)
+        {
+            float start = Landed - 0.05f + spark * 0.05f;
+            clip.Scale($"spark{spark}", (0, 0), (start, 0), (start + 0.15f, 1.2f, Ease.OutBack), (start + 0.4f, 0, Ease.InQuad));
+        }
 
-    /// <summary>The logo's striker alone.</summary>
-    public static Widget SplashMark() => Stack(Backdrop(), Image(LogoArt.O).Width(440).Named("mark")).Cover();
+        return Stack(
+            Backdrop(),
+            Icon(PartArt.Rays, BrandLayout.RaysReach).Tint(Palette.Gold.Light).At(0, BrandLayout.LogoHeight).Named("rays"),
+            Stack(
+                Icon(PartArt.Glow, letter.Width * 3.4f).At(0, 0).Named("glow"),
+                Image(letter).At(0, 0),
+                Stack(Sparks.Select((spark, index) => Icon(LogoArt.Sparkle, spark.Size).At(spark.X, spark.Y).Named($"spark{index}")))
+                    .Cover()).At(place.X, place.Y).Named("mark")).Cover()
+            .Also(splash => splash.Attach(new Animator(clip) { PlayOnEnable = clip.Name }).Finished += _ => page.AllAnimOver());
+    }
+
+    /// <summary>The logo's striker alone, in a soft glow: the hub's own splash.</summary>
+    public static Widget SplashMark() => Stack(
+        Backdrop(),
+        Icon(PartArt.Rays, BrandLayout.RaysReach).Tint(Palette.Gold.Light).At(0, 0).Alpha(RaysAlpha).Spinning(18),
+        Icon(PartArt.Glow, LogoArt.O.Width * 4).At(0, 0).Tint(Palette.Blue.Light).Alpha(0.6f),
+        Image(LogoArt.O).Width(440).Pulsing(1.04f, 1.6f),
+        Icon(LogoArt.Sparkle, 90).At(-200, 200).Pulsing(0.6f, 1.3f), Icon(LogoArt.Sparkle, 70).At(230, -170).Pulsing(0.6f, 1.7f))
+        .Cover();
 
     public static Widget Title(CStartTitlePage page) => Stack(
         BrandLayout.Title(),
