@@ -18,21 +18,13 @@ internal sealed class HubArtExhibits : IExhibits
             Column(Games.Select(GameArtSet)).Justify(Justify.SpaceEvenly).Grow())),
     ];
 
-    /// <summary>What a game's record lends the pages: how a game's page heads itself, what it says, and its tile.</summary>
-    private static readonly Dictionary<int, string> Lines = new()
-    {
-        [GameIds.Ludo] = "Roll the dice and race four tokens home",
-        [GameIds.Carrom] = "Flick the striker and pocket your discs",
-        [GameIds.Cricket] = "Time each shot and chase the target",
-    };
-
     /// <summary>A game's banner with its ribbon and name, as a game's page heads itself, over its tile and its colours.</summary>
     private static Widget GameArtSet(int game)
     {
         var accent = GameArt.AccentOf(game);
         return Column(18,
             Image(GameArt.Banner(game)).With(Image(GameArt.Ribbon(game)).With(Title(GameIds.NameOf(game))).At(Anchor.Left, 0, 30),
-                Text(Lines[game], accent).FontSize(34).Width(560).At(Anchor.BottomLeft, 40, 44)),
+                Text(GameArt.Pitch(game), accent).FontSize(34).Left().Width(560).At(Anchor.BottomLeft, 40, 44)),
             Row(24,
                 Card(accent, Image(GameArt.Emblem(game)).Size(160, 110), Text(GameIds.NameOf(game), accent).FontSize(30))
                     .Gap(2).Padding(12, 12, 12, 20).Width(200),

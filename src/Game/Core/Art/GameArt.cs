@@ -26,6 +26,14 @@ public static class GameArt
         _ => Icons.Question,
     };
 
+    /// <summary>The game in a few words, under its name.</summary>
+    public static string Pitch(int gameId) => gameId switch
+    {
+        GameIds.Ludo => "Roll, race and capture",
+        GameIds.Carrom => "Aim, flick and pocket",
+        _ => "Time it and hit a six",
+    };
+
     /// <summary>A wide card with the emblem at the right; the page writes on its left half.</summary>
     public static Picture Banner(int gameId) => new($"game/{gameId}/banner", 1008, 304, canvas =>
     {

@@ -24,12 +24,8 @@ public static class GameTilesLayout
     private static Button Tile(CMenu_UIPage page, CSingleGameData game)
     {
         var accent = GameArt.AccentOf(game.gameID);
-        var (motif, pitch) = game.gameID switch
-        {
-            GameIds.Ludo => (Motif.Star, "Roll, race and capture"),
-            GameIds.Carrom => (Motif.Dot, "Aim, flick and pocket"),
-            _ => (Motif.Bolt, "Time it and hit a six"),
-        };
+        var motif = game.gameID switch { GameIds.Ludo => Motif.Star, GameIds.Carrom => Motif.Dot, _ => Motif.Bolt };
+        var pitch = GameArt.Pitch(game.gameID);
         var element = new CMenuGameElement(game.gameID, page.Carousel.AnimatorOf(game.gameID));
         var play = Row(10, Icon(Glyphs.Play, 44), Heading("PLAY", Palette.Green).FontSize(44))
             .Background(Skins.Raised(Palette.Green)).Padding(bottom: Skins.Lip).Size(260, 88).Align(Anchor.Left).Margin(top: 14);
