@@ -50,6 +50,12 @@ internal sealed class SocialExhibits : IExhibits
                 ("picked", device => device.Taps("close").PickInPoll()),
             ],
         },
+        new("poll/none", lab =>
+        {
+            var device = lab.NewDevice();
+            device.Http.Answer(ApiPaths.Polls, """{"m_polls":[]}""");
+            return device.Launch().ToMenu().Taps("POLL");
+        }),
         new("poll/voted", lab => lab.AtMenu().JoinPoll().PickInPoll().Taps("SUBMIT", "COPY", "OK"))
         {
             Moments = [("again", device => device.Taps("DONE").ClearPopups().Tap("POLL"))],

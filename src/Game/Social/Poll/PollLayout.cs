@@ -25,11 +25,14 @@ public static class PollLayout
                     search,
                     Stack(Pick(page), Squads(page)).Grow(),
                     submit).Grow(),
-                page.NoPollsAvailablePopUp = Panel(
-                    page.PickedPanel = Picked(page),
-                    Shining(Icon(MascotArt.Of(GameIds.Cricket, MascotArt.Mood.Waving), 440).Floating(), 780),
-                    page.NoPollsText = Paragraph().FontSize(44).Margin(0, 20),
-                    Button.Primary("OK", page.OnBackClick).Large()).Gap(16).Justify(Justify.Center).Grow())
+                page.NoPollsAvailablePopUp = Column(
+                    Spacer(),
+                    Panel(
+                        page.PickedPanel = Picked(page),
+                        Shining(Icon(MascotArt.Of(GameIds.Cricket, MascotArt.Mood.Waving), 440).Floating(), 780),
+                        page.NoPollsText = Paragraph().FontSize(44).Margin(0, 20),
+                        Button.Primary("OK", page.OnBackClick).Large()).Gap(16).Padding(40, 48),
+                    Spacer()).Grow())
                 .BetweenBars(bottom: false).Themed(Palette.Lagoon),
             page.toDisplayOnScreenImage = Image(null).Size(270, 480).At(Anchor.BottomRight, -30, 30),
             Registration(page.RegistrationPanelRef, page.OnBackClick),
