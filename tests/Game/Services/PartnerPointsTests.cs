@@ -106,6 +106,18 @@ public sealed class PartnerPointsTests : IDisposable
         Assert.DoesNotContain(Directory.GetFiles(device.Folder), file => File.ReadAllText(file).Contains(secret));
     }
 
+    [Fact]
+    public void WithoutAnAddressTheStoreSaysSoAndClosesFromItsCard()
+    {
+        device.Do(() => CWebViewHelper.Instance.Setup("", showAdOnClose: false));
+        device.WaitForText("No URL Present");
+        Assert.Equal((true, false), (device.Shows("STORE UNAVAILABLE"), device.Shows("Waiting for WebView")));
+
+        device.Tap("CLOSE");
+
+        Assert.Equal((1, false), (device.Get(() => Prefs.GetInt("Quoma_ON")), device.Shows("ZORBE STORE")));
+    }
+
     [Theory]
     [InlineData("../ZGPP")]
     [InlineData("file:///etc/hosts")]
