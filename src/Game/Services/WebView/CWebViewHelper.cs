@@ -91,7 +91,11 @@ public sealed class CWebViewHelper : Component
             Message = ShowStatus,
             Error = ShowProblem,
             HttpError = ShowProblem,
-            Loaded = _ => view?.Evaluate(IWebView.ReportUserAgent),
+            Loaded = _ =>
+            {
+                waiting.Active = false;
+                view?.Evaluate(IWebView.ReportUserAgent);
+            },
         });
         view.Margins = new Insets(SideMargin, GetOffset(), SideMargin, 0);
         view.Visible = true;
