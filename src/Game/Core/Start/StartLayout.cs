@@ -25,8 +25,8 @@ public static class StartLayout
                 (SplashSeconds, Vector3.Zero, Ease.InOutQuad))
             .Scale("mark", (0, 1.1f), (Landed, CentreScale, Ease.OutBack), (0.5f, CentreScale), (SplashSeconds, 1, Ease.InOutQuad))
             .Drive("mark", (mark, turn) => mark.Angle = turn, (0, angle + 540), (Landed, angle, Ease.OutCubic))
-            .Fade("glow", (0, 0), (Landed, 0.6f), (0.55f, 0.6f), (SplashSeconds, 0))
-            .Fade("rays", (0, 0), (0.5f, 0.15f), (SplashSeconds, RaysAlpha));
+            .Drive("glow", ShowFaded, (0, 0), (Landed, 0.6f), (0.55f, 0.6f), (SplashSeconds, 0))
+            .Drive("rays", ShowFaded, (0, 0), (0.5f, 0.15f), (SplashSeconds, RaysAlpha));
         for (int spark = 0; spark < Sparks.Length; spark++)
         {
             float start = Landed - 0.05f + spark * 0.05f;
@@ -35,14 +35,17 @@ public static class StartLayout
 
         return Stack(
             Backdrop(),
-            Icon(PartArt.Rays, BrandLayout.RaysReach).Tint(Palette.Gold.Light).At(0, BrandLayout.LogoHeight).Named("rays"),
+            Icon(PartArt.Rays, BrandLayout.RaysReach).Tint(Palette.Gold.Light).At(0, BrandLayout.LogoHeight).Named("rays").Hidden(),
             Stack(
-                Icon(PartArt.Glow, letter.Width * 3.4f).At(0, 0).Named("glow"),
+                Icon(PartArt.Glow, letter.Width * 3.4f).At(0, 0).Named("glow").Hidden(),
                 Image(letter).At(0, 0),
                 Stack(Sparks.Select((spark, index) => Icon(LogoArt.Sparkle, spark.Size).At(spark.X, spark.Y).Named($"spark{index}")))
                     .Cover()).At(place.X, place.Y).Named("mark")).Cover()
             .Also(splash => splash.Attach(new Animator(clip) { PlayOnEnable = clip.Name }).Finished += _ => page.AllAnimOver());
     }
+
+    /// <summary>Out of the tree while unseen, so that the first frame does not wait for its pictures.</summary>
+    private static void ShowFaded(Node node, float alpha) => (node.Alpha, node.Active) = (alpha, alpha > 0);
 
     /// <summary>The logo's striker alone, in a soft glow: the hub's own splash.</summary>
     public static Widget SplashMark() => Stack(
