@@ -10,6 +10,7 @@ public static class DesktopApp
     /// <param name="started">Called with the world entered, before its first frame.</param>
     public static void Play(PlayOptions options, Action<Window>? started = null)
     {
+        NativeHeap.Configure();
         using var folderLock = DataFolderLock.Acquire(options.DataFolder);
         Window.RequireDisplay();
         using var server = new ServerLink(options);
