@@ -7,7 +7,8 @@ namespace Zuvo.Engine;
 /// <summary>A word turned into glyphs, changing face wherever a character needs another. Its width is in ems.</summary>
 internal sealed record ShapedWord(GlyphRun[] Runs, float Width)
 {
-    private const int CacheLimit = 20_000;
+    // All the hub's pages together show about a thousand words, and a number that counts up adds one in each frame.
+    private const int CacheLimit = 4096;
     private static readonly ConcurrentDictionary<string, ShapedWord> Cache = new();
 
     public static ShapedWord Of(string word)
