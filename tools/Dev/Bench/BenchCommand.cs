@@ -1,5 +1,6 @@
 using System.CommandLine;
 using System.Diagnostics;
+using System.Runtime;
 
 namespace Zuvo.Dev;
 
@@ -17,7 +18,7 @@ internal sealed class BenchCommand : IDevCommand
         };
         frames.SetAction(given => Frames(given.GetRequiredValue(filter), Math.Max(1, given.GetValue(count)), given.GetValue(seed)));
         var program = new Command("program", "Print the real program's first frame, longest stalls and peak memory.");
-        program.SetAction(_ => ProgramBench.Measure());
+        program.SetAction(_ => AsTheProgramRuns(ProgramBench.Measure));
         return new Command("bench", "Measure the game.") { frames, program, Memory(), Rooms(), CarromMeasures.Describe() };
     }
 
@@ -27,10 +28,16 @@ internal sealed class BenchCommand : IDevCommand
         return filter == "" ? status | RunApart("program") | RunApart("memory") : status;
     }
 
+    // This tool has a server's garbage collector for the room bench, which keeps a heap for each core; the program has one.
+    private static int AsTheProgramRuns(Func<int> measure) =>
+        GCSettings.IsServerGC ? RunApart([.. Environment.GetCommandLineArgs().Skip(2)]) : measure();
+
     // Start-up and memory can be told only of a process that has done nothing else.
-    private static int RunApart(string bench)
+    private static int RunApart(params string[] bench)
     {
-        using var process = Process.Start("dotnet", [typeof(BenchCommand).Assembly.Location, "bench", bench]);
+        var start = new ProcessStartInfo("dotnet", [typeof(BenchCommand).Assembly.Location, "bench", .. bench]);
+        start.Environment["DOTNET_gcServer"] = "0";
+        using var process = Process.Start(start)!;
         process.WaitForExit();
         return process.ExitCode;
     }
@@ -39,7 +46,7 @@ internal sealed class BenchCommand : IDevCommand
     {
         var (count, seed) = (Options.Number("--matches", 50, "How many are played."), Options.Seed());
         var memory = new Command("memory", "Print the memory in use after every ten matches.") { count, seed };
-        memory.SetAction(given => MemoryBench.Run(given.GetValue(count), given.GetValue(seed)));
+        memory.SetAction(given => AsTheProgramRuns(() => MemoryBench.Run(given.GetValue(count), given.GetValue(seed))));
         return memory;
     }
 

@@ -6,16 +6,21 @@ namespace Zuvo.Dev;
 
 /// <summary>
 /// Has one player meet bots in each game in turn, from the search to the result, and prints what stays in memory.
-/// A match is ended after some seconds, and one frame in each second is drawn.
+/// A match is ended after some seconds, and one frame in each second is drawn. Before a reading the menu is drawn for as
+/// many frames as the renderer keeps what has gone unused, so that the meshes of the last games, which a real window lets
+/// go of within seconds, do not pass for memory that stays.
 /// </summary>
 internal static class MemoryBench
 {
     private const int SecondsPlayed = 10;
     private const int MatchesBetweenReadings = 10;
 
+    // The renderer frees a mesh after 600 frames without it.
+    private const int FramesToForget = 601;
+
     private static readonly int[] Games = [GameIds.Ludo, GameIds.Carrom, GameIds.Cricket];
 
-    public static void Run(int matches, int seed)
+    public static int Run(int matches, int seed)
     {
         using var window = FrameBench.OpenWindow();
         using var lab = new Lab(seed);
@@ -26,12 +31,25 @@ internal static class MemoryBench
             if (match % MatchesBetweenReadings != 0 && match != matches)
                 continue;
 
+            Forget(device, window);
             GC.Collect();
             GC.WaitForPendingFinalizers();
             Print($"heap_mb.after_{match}", GC.GetTotalMemory(forceFullCollection: true) / Megabyte);
             Print($"textures_mb.after_{match}", window.Renderer.Textures.Bytes / Megabyte);
             Print($"rss_mb.after_{match}", Environment.WorkingSet / Megabyte);
         }
+
+        return 0;
+    }
+
+    private static void Forget(Device device, Window window)
+    {
+        for (var frame = 0; frame < FramesToForget; frame++)
+            window.Present(device.World);
+
+        // The harness's records of every request and every line logged are no part of the app.
+        device.Http.Sent.Clear();
+        device.Logs.Clear();
     }
 
     private static void Play(Device device, int gameId, bool won, Window window)
