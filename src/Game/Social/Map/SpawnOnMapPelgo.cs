@@ -18,6 +18,10 @@ public sealed class SpawnOnMapPelgo : Pad
     private Vector2 centre;
     private float zoom = Farthest;
 
+    // The zoom at which the land is laid out; a scale brings it to the zoom shown. The picture is drawn at the size laid
+    // out, so opening the map draws it just as large as it shows, and a glide draws it once, as large as it will get.
+    private float laidOutAt = 1;
+
     public SpawnOnMapPelgo(Action scrolled, Action tapped)
     {
         this.With(land, markerContainer).Background(IndiaArt.Sea).Clipped().Named("map").EachFrame(ZoomWithWheel);
@@ -38,7 +42,11 @@ public sealed class SpawnOnMapPelgo : Pad
         markerContainer.DestroyChildren();
     }
 
-    public void ShowAll() => Look(Vector2.Zero, Farthest);
+    public void ShowAll()
+    {
+        LayOut(Farthest);
+        Look(Vector2.Zero, Farthest);
+    }
 
     /// <summary>Brings a place into view, as near the middle as the map's edges allow.</summary>
     public void GlideTo(SPelgoLocationHelper place) => Glide(IndiaArt.Project(place), Math.Max(zoom, Usual));
@@ -57,8 +65,15 @@ public sealed class SpawnOnMapPelgo : Pad
     {
         var (fromCentre, fromZoom) = (centre, zoom);
         Tween.Cancel(this);
+        LayOut(Math.Clamp(Math.Max(fromZoom, toZoom), Farthest, Nearest));
         Tween.Value(this, 0, 1, GlideSeconds, t => Look(Vector2.Lerp(fromCentre, toCentre, t), float.Lerp(fromZoom, toZoom, t)))
             .Eased(Ease.OutCubic);
+    }
+
+    private void LayOut(float at)
+    {
+        laidOutAt = at;
+        (land.Width, land.Height) = (IndiaArt.Size.X * at, IndiaArt.Size.Y * at);
     }
 
     private void Look(Vector2 at, float magnification)
@@ -66,7 +81,7 @@ public sealed class SpawnOnMapPelgo : Pad
         zoom = Math.Clamp(magnification, Farthest, Nearest);
         var reach = IndiaArt.Size / 2 - new Vector2(Screen.Width * 0.4f / zoom);
         centre = Vector2.Clamp(at, -reach, reach);
-        land.Scale = new Vector3(zoom);
+        land.Scale = new Vector3(zoom / laidOutAt);
         land.Position = new Vector3(-centre * zoom, 0);
         foreach (var (marker, point) in spawned)
             marker.Position = new Vector3((point - centre) * zoom, 0);
