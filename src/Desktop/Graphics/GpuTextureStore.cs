@@ -7,6 +7,9 @@ namespace Zuvo.Desktop;
 /// <summary>Rasterises pictures into the graphics card's memory: all that a frame lacks together, on every core.</summary>
 internal sealed class GpuTextureStore : ITextureStore
 {
+    // After rasterising this many pixels in a frame, which leaves their bitmaps freed, the heaps give back what is free.
+    private const long PixelsToGiveBack = 1 << 18;
+
     private readonly List<Order> orders = [];
 
     public uint Create(Picture picture, int width, int height, TextureUse use)
@@ -27,6 +30,8 @@ internal sealed class GpuTextureStore : ITextureStore
         orders.Sort(static (a, b) => (b.Width * b.Height).CompareTo(a.Width * a.Height));
         Parallel.ForEach(Partitioner.Create(orders, EnumerablePartitionerOptions.NoBuffering), order => order.Rasterise());
         orders.ForEach(static order => order.Upload());
+        if (orders.Sum(static order => (long)order.Width * order.Height) >= PixelsToGiveBack)
+            NativeHeap.GiveBack();
         orders.Clear();
     }
 

@@ -40,6 +40,7 @@ public sealed class Window : IDisposable
     public Window(WindowOptions options)
     {
         this.options = options;
+        NativeHeap.Configure();
         RequireDisplay();
         Raylib.SetTraceLogLevel(TraceLogLevel.Error);
 
