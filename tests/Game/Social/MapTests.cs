@@ -27,6 +27,23 @@ public sealed class MapTests : MatchTest
     }
 
     [Fact]
+    public void TheLandIsLaidOutAtTheZoomShownWhenTheMapOpensAndOnceItHasZoomedIn()
+    {
+        // A picture is rasterised at its laid-out size: a scale below one would rasterise it larger than it shows.
+        var player = Player().OpenModes(Carrom).Enter(StateEvents.MAP_STATE);
+        Assert.Equal(1, LandScale());
+
+        player.Tap("BATTLE");
+        player.Run(3);
+        Assert.Equal(1, LandScale(), precision: 3);
+        player.Tap("zoom in");
+        player.Run(1);
+        Assert.Equal(1, LandScale(), precision: 3);
+
+        float LandScale() => player.Get(() => Map.Map.Children.OfType<Image>().Single(land => land.Picture == IndiaArt.Map).Scale.X);
+    }
+
+    [Fact]
     public void ANeighboursBadgesAreThoseTheyEarned()
     {
         var neighbour = new CActivePlayerEntry();
