@@ -24,7 +24,7 @@ public static class DesktopApp
         world.Logged += entry => Print(entry, options.Verbose);
         using var speaker = new Speaker(Audio.Mixer);
         InstallServices(options, server);
-        ZuvoApp.Start();
+        ZuvoApp.Start(options.Game);
         started?.Invoke(window);
 
         window.Run(world);

@@ -9,11 +9,22 @@ public sealed class StartupTests
     [InlineData("--data")]
     [InlineData("--server ftp://example")]
     [InlineData("--location 95,10")]
+    [InlineData("--scene chess")]
     public void ABadOptionIsOneLine(string args)
     {
         var error = Assert.Throws<StartupException>(() => CommandLine.Run(args.Split(' '), _ => Assert.Fail("It started.")));
         Assert.Contains(args.Split(' ')[0], error.Message);
         Assert.DoesNotContain('\n', error.Message);
+    }
+
+    [Fact]
+    public void TheSceneOptionStartsLudoAsItsOwnApp()
+    {
+        PlayOptions? given = null;
+        CommandLine.Run(["--scene", "Ludo"], options => given = options);
+        Assert.Equal(ZuvoGamesTavrine.SceneNames.Ludo, given?.Game);
+        CommandLine.Run([], options => given = options);
+        Assert.Null(given?.Game);
     }
 
     [Fact]

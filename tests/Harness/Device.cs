@@ -18,6 +18,9 @@ public sealed partial class Device
     private int boots;
     private int frameCredit;
 
+    /// <summary>The scene of the game that this device starts as its app, or null for the hub.</summary>
+    private string? app;
+
     internal Device(Lab lab, string name, string folder, int seed)
     {
         (Lab, Name, Folder, this.seed) = (lab, name, folder, seed);
@@ -38,7 +41,8 @@ public sealed partial class Device
     {
         if (!IsOn)
             Boot();
-        Do(static () => ZuvoGamesTavrine.ZuvoApp.Start());
+        var game = app;
+        Do(() => ZuvoGamesTavrine.ZuvoApp.Start(game));
         return this;
     }
 

@@ -9,6 +9,9 @@ namespace Zuvo.Desktop;
 /// <param name="Server">Null for the server that this machine's windows share.</param>
 public sealed record PlayOptions(string DataFolder, Uri? Server, string? Link, LocationFix? Location, bool Verbose)
 {
+    /// <summary>The scene of the game that is the app, or null for the hub.</summary>
+    public string? Game { get; init; }
+
     /// <summary>Where the shared server listens, and where it keeps its data.</summary>
     public (Uri Address, string Folder) Local { get; init; } = (LocalServer.DefaultAddress, LocalServer.DefaultDataFolder);
 }
@@ -16,6 +19,12 @@ public sealed record PlayOptions(string DataFolder, Uri? Server, string? Link, L
 /// <summary>The options of <c>./play</c>.</summary>
 public static class CommandLine
 {
+    /// <summary>The games that can be started as an app of their own, by the name given on the command line.</summary>
+    private static readonly Dictionary<string, string> GameApps = new(StringComparer.OrdinalIgnoreCase)
+    {
+        ["ludo"] = ZuvoGamesTavrine.SceneNames.Ludo,
+    };
+
     private static string DefaultDataFolder => Path.Combine(
         Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
         "ZuvoGames", "player");
@@ -44,14 +53,25 @@ public static class CommandLine
             CustomParser = ParseLocation,
         };
         var verbose = new Option<bool>("--verbose") { Description = "Print the game's whole log, not only its errors." };
+        var scene = new Option<string>("--scene")
+        {
+            HelpName = "GAME",
+            Description = "Start as one game's own app instead of the hub: 'ludo' opens Ludo's splash, its first-run "
+                + "language and name, and its own menus. The hub runs unseen beneath it for the sign-in, the server, sounds "
+                + "and ads, and Ludo's own exit question closes the program.",
+            CustomParser = ParseScene,
+        };
 
         var command = new Command("play", "Zuvo Games: Ludo, Carrom and Cricket.")
         {
-            data, server, link, location, verbose, new System.CommandLine.Help.HelpOption(),
+            data, server, link, location, verbose, scene, new System.CommandLine.Help.HelpOption(),
         };
-        command.SetAction(given => play(new PlayOptions(
-            given.GetRequiredValue(data), given.GetValue(server), given.GetValue(link), given.GetValue(location),
-            given.GetValue(verbose))));
+        command.SetAction(given =>
+        {
+            var options = new PlayOptions(given.GetRequiredValue(data), given.GetValue(server), given.GetValue(link),
+                given.GetValue(location), given.GetValue(verbose));
+            play(options with { Game = given.GetValue(scene) });
+        });
 
         var parsed = command.Parse(args, new ParserConfiguration { ResponseFileTokenReplacer = null });
         if (parsed.Errors is [var first, ..])
@@ -65,6 +85,15 @@ public static class CommandLine
             return address;
 
         argument.AddError("--server needs an address such as http://192.168.1.20:47615.");
+        return null;
+    }
+
+    private static string? ParseScene(ArgumentResult argument)
+    {
+        if (GameApps.TryGetValue(argument.Tokens[0].Value, out var sceneName))
+            return sceneName;
+
+        argument.AddError($"--scene takes one of: {string.Join(", ", GameApps.Keys)}.");
         return null;
     }
 

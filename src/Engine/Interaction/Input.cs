@@ -20,6 +20,9 @@ public static class Input
 
     public static bool WasPressed(Key key) => State.WasPressed(key);
 
+    /// <summary>The key came up this frame, after it had gone down.</summary>
+    public static bool WasReleased(Key key) => State.WasReleased(key);
+
     /// <summary>As <see cref="WasPressed"/>, and nothing later in the frame sees the press.</summary>
     public static bool Take(Key key) => State.Take(key);
 

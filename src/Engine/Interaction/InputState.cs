@@ -11,6 +11,8 @@ public sealed class InputState
     private readonly HashSet<Key> held = [];
     private HashSet<Key> pressed = [];
     private HashSet<Key> nextPressed = [];
+    private HashSet<Key> released = [];
+    private HashSet<Key> nextReleased = [];
     private string nextText = "";
     private float nextWheel;
 
@@ -45,9 +47,15 @@ public sealed class InputState
         held.Add(key);
     }
 
-    public void Release(Key key) => held.Remove(key);
+    public void Release(Key key)
+    {
+        if (held.Remove(key))
+            nextReleased.Add(key);
+    }
 
     internal bool WasPressed(Key key) => pressed.Contains(key);
+
+    internal bool WasReleased(Key key) => released.Contains(key);
 
     internal bool Take(Key key) => pressed.Remove(key);
 
@@ -57,6 +65,8 @@ public sealed class InputState
     {
         (pressed, nextPressed) = (nextPressed, pressed);
         nextPressed.Clear();
+        (released, nextReleased) = (nextReleased, released);
+        nextReleased.Clear();
         (Wheel, nextWheel, TypedText, nextText) = (nextWheel, 0, nextText, "");
 
         touches.RemoveAll(static touch => touch.Phase == TouchPhase.Ended);

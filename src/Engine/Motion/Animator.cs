@@ -33,6 +33,9 @@ public sealed class Animator(params Clip[] initial) : Component
 
     public bool Has(string clipName) => Find(clipName) is not null;
 
+    /// <summary>The clip's length in seconds, without playing it; 0 for a clip that it lacks.</summary>
+    public float LengthOf(string clipName) => Find(clipName)?.Length ?? 0;
+
     /// <inheritdoc cref="Play(Clip, float, float)"/>
     public void Play(string clipName, float blend = 0, float from = 0) =>
         Play(Find(clipName) ?? throw new ArgumentException($"{Node} has no clip '{clipName}'."), blend, from);

@@ -4,8 +4,10 @@ namespace ZuvoGamesTavrine;
 public static class ZuvoApp
 {
     /// <summary>Starts the app in the current world, which already has the platform's services.</summary>
-    public static void Start()
+    /// <param name="game">The scene of a game that is to be the app, with the hub unseen beneath it; null for the hub.</param>
+    public static void Start(string? game = null)
     {
+        AppShell.Game = game;
         DefineScenes();
         Scenes.Load(SceneNames.Start);
     }

@@ -1,3 +1,4 @@
+using ZuvoGamesTavrine;
 using static LudoBrixoPelgo.EUIPageId;
 
 namespace LudoBrixoPelgo;
@@ -5,13 +6,19 @@ namespace LudoBrixoPelgo;
 /// <summary>Puts the Ludo scene together: its controller and managers, the table, and the pages over it.</summary>
 public static class LudoScene
 {
+    /// <summary>
+    /// As the app, the scene lies over every page of the hub beneath it but its errors, such as a lost connection to the
+    /// server, which the player must still see.
+    /// </summary>
+    private static readonly int AppOrder = HubCanvas.OrderOf(PageLayer.Error) - 1;
+
     public static void Build(Node root)
     {
         LudoTerms.Register();
 
         // The controller comes first, since everything made after it keeps a reference to it.
         var game = root.Attach<CGameFSM>();
-        game.GameCanvas = root.Add(new Canvas());
+        game.GameCanvas = root.Add(new Canvas(CGameFSM.IsApp ? AppOrder : 0));
         game.DataManager = root.Attach<CShephertzDataManager>();
         game.m_SoundManager = root.Attach<CGameSoundManager>();
         game.lumbraNetworkManager = root.Attach<LumbraNetworkManager>();
@@ -23,8 +30,20 @@ public static class LudoScene
         root.Attach<CResultState>();
         root.Attach<BoardAssetDownloadManager>();
 
-        // TODO(ludo-menus): attach the menus' screen states, and add their pages.
         AddMatchPages(game.m_UIManager);
+        AddMenus(root, game.m_UIManager);
+    }
+
+    /// <summary>The scene's own menus, one file per area, so that each area's screens and terms are listed in one place.</summary>
+    private static void AddMenus(Node root, PV_UIManager pages)
+    {
+        MenuScreens.Add(root, pages);
+        SetupScreens.Add(root, pages);
+        SettingsScreens.Add(root, pages);
+        ResultScreens.Add(root, pages);
+        ShopScreens.Add(root, pages);
+        OnlineScreens.Add(root, pages);
+        TournamentScreens.Add(root, pages);
     }
 
     private static void AddMatchPages(PV_UIManager pages)

@@ -148,6 +148,7 @@ public sealed class LudoLobbyTests : IDisposable
         {
             Game.Node.Get<LudoReferee>()!.Destroy();
             Game.Node.Attach<LobbyState>();
+            Prefs.SetInt(LudoBrixoPelgo.CGameFSM.ShowLanguageKey, 1);
             Game.ChangeToMainMenu();
             Game.lumbraNetworkManager.ConnectToLumbra();
         });

@@ -105,6 +105,12 @@ public sealed partial class CGameFSM
 
     private void OpenFirstScreen()
     {
+        if (AppShell.Game is not null)
+        {
+            HostGameApp();
+            return;
+        }
+
         if (GetDyanamicLinkPWFStatus())
         {
             LogEvent("DIRECT_PWF_LAUNCHED");

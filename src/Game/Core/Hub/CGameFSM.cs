@@ -162,6 +162,7 @@ public sealed partial class CGameFSM : CFSM
         Init();
         achvScriptRef.UpdateProgressTextsAchievements();
         TransitionTo(REGISTRATION_STATE);
+        LoadGameApp();
     }
 
     protected override void OnFrame()
@@ -171,7 +172,8 @@ public sealed partial class CGameFSM : CFSM
         if (PauseGame)
             return;
 
-        if (Input.BackPressed)
+        // A game that is the app answers the back key itself.
+        if (Input.BackPressed && AppShell.Game is null)
             OnBackAction();
         GetCharacterCutomizationState().DoOnUpdateOnce();
         GameUpdate(Time.Delta);

@@ -13,6 +13,57 @@ public sealed partial class CGameFSM
     /// <summary>The store's start-up calls are to be made again once there is a connection.</summary>
     public bool reCallEverything;
 
+    /// <summary>The settings page was opened from the menus, not from a match.</summary>
+    public bool isSettingsPageOn;
+
+    public void ChangeToComputerMenu()
+    {
+        Log.Info("ChangeToComputerMenu called.....");
+        TransitionTo(COMPUTERMENU);
+    }
+
+    public void ChangeToLoacalPlayerMenu() => TransitionTo(LOCALPLAYERMENU);
+
+    public void ChangeToSettingMenu()
+    {
+        isSettingsPageOn = true;
+        TransitionTo(SETTINGMENU);
+    }
+
+    public void ChangeToMoreBoardsMenu() => TransitionTo(MOREBOARDSMENU);
+
+    public void ChangeToClassicMainMenu()
+    {
+        m_SoundManager.SelectedMusic = SoundType.MainMenu_Music;
+        isMainMenuOn = speedLudoIsOn = false;
+        TransitionTo(CLASSICMAINMENU);
+    }
+
+    public void ChangeToSpeedMainMenu()
+    {
+        isMainMenuOn = false;
+        speedLudoIsOn = true;
+        TransitionTo(SPEEDMAINMENU);
+    }
+
+    /// <summary>Back to the main menu that the current screen was opened from: the main, speed or classic one.</summary>
+    public void ChangeToOriginMenu()
+    {
+        if (isMainMenuOn)
+            ChangeToMainMenu();
+        else if (speedLudoIsOn)
+            ChangeToSpeedMainMenu();
+        else
+            ChangeToClassicMainMenu();
+    }
+
+    public void ChangeToPlayWithFriend() => TransitionTo(PLAYWITHFRIENDMENU);
+
+    public void ChangeToDoubleDiceMenu() => TransitionTo(DOUBLEDICEMENU);
+
+    /// <summary>Shows the in-match leave question; the screen stays as it is.</summary>
+    public void ShowExitScreen() => m_UIManager.ShowPage(EUIPageId.EXITSCREENPAGE_PAGE);
+
     public void ChangeToLevelUp() => TransitionTo(LEVELUP);
 
     public void ChangeToExitScreenPage() => TransitionTo(EXITSCREENPAGE);

@@ -41,9 +41,6 @@ public sealed partial class CGameFSM
 
     public void ChangeToResultFromExit() => TransitionTo(RESULT);
 
-    // TODO(ludo-menus): reset the scene, and choose between the main menu, the language page and a notification's target.
-    public void ChangeToMainMenu() => TransitionTo(MAINMENU);
-
     public void SetDisconnectedState() => InGameFSM.TransitionTo(CInGameState.StateEvents.DisconnectedState);
 
     public void SetReconnectedState() => InGameFSM.TransitionTo(CInGameState.StateEvents.ReconnectedState);

@@ -41,6 +41,9 @@ public sealed partial class CGameFSM : CFSM
 
     public CGameFSM() => S_FSM = this;
 
+    /// <summary>The program is the Ludo app: the scene opens its own menus, and the hub lies unseen beneath it.</summary>
+    public static bool IsApp => AppShell.IsGame(SceneNames.Ludo);
+
     /// <summary>Null outside the scene, and from the hand-back on.</summary>
     public static CGameFSM? S_FSM { get; private set; }
 
@@ -90,8 +93,20 @@ public sealed partial class CGameFSM : CFSM
     {
         Prefs.SetBool(InstalledKey, true);
         Init();
-        if (Hub is not null)
+        if (IsApp)
+            OpenApp();
+        else if (Hub is not null)
             Table.Intro.Announce(ModeTitle, IsSpectator ? [] : HubSeats);
+    }
+
+    /// <summary>The splash, where the scene has one; else straight on to the main menu or the first run's pages.</summary>
+    private void OpenApp()
+    {
+        doOnceStartGame = true;
+        if (GetStateByStateEvents(CGameState.StateEvents.SPLASH) is not null)
+            TransitionTo(CGameState.StateEvents.SPLASH);
+        else
+            ChangeToMainMenu();
     }
 
     protected override void OnFrame()

@@ -38,6 +38,12 @@ public sealed class CGameSoundManager : CKTGameManager
         }
     }
 
+    /// <summary>The menus' texts are in English, and in its fonts.</summary>
+    public bool isEnglishLanguageEnabled => m_Englishlang;
+
+    /// <summary>The background music that the current screen asks for; the scene plays none itself.</summary>
+    public SoundType SelectedMusic { get; set; } = SoundType.InGame_Music;
+
     public bool m_Hindilang
     {
         get => Prefs.GetBool(HindiKey, true);

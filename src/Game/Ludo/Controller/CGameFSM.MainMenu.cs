@@ -1,0 +1,83 @@
+using static LudoBrixoPelgo.CGameState.StateEvents;
+using static LudoBrixoPelgo.EUIPageId;
+
+namespace LudoBrixoPelgo;
+
+// The way back to the scene's own main menu from wherever the scene is, and the first run's language and name.
+public sealed partial class CGameFSM
+{
+    /// <summary>Written once the first run's language page has been passed, so that it is never asked again.</summary>
+    public const string ShowLanguageKey = "ShowLanguage";
+
+    /// <summary>The first run's language and profile set-up is running: the edit-profile page then leads to the main menu.</summary>
+    public bool FirstTimeInit;
+
+    /// <summary>The exit question is up over a main menu, which then reads no keys.</summary>
+    public bool isQuitPageOn;
+
+    /// <summary>The app was opened from an invitation link, whose room is to be joined from the main menu.</summary>
+    public bool calledFromURI;
+
+    /// <summary>Abandons whatever runs, clears the board, and opens the main menu, or the first run's language page.</summary>
+    public void ChangeToMainMenu()
+    {
+        isMainMenuOn = true;
+        if (CurrentState is not null && !m_UIManager.IsShowing(NO_INTERNET_PAGE) && CurrentStateId == MAINMENU && !calledFromURI)
+        {
+            Log.Info("Already in Main Menu");
+            return;
+        }
+
+        Log.Info("****************** call ChangeToMainMenu");
+        ClearMatch();
+
+        // TODO(ludo-online): an invitation link (calledFromURI) joins the room of the "ROOMCODE" preference once connected,
+        // and a notification's "PNPAGE_ID" opens the mode, store or tournament that it names, as the lobby's presets do.
+        if (Prefs.Has(ShowLanguageKey))
+        {
+            FirstTimeInit = false;
+            TransitionTo(MAINMENU);
+        }
+        else
+        {
+            FirstTimeInit = true;
+            TransitionTo(LANGUAGESELECTIONMENU);
+        }
+    }
+
+    /// <summary>Clears the match and leaves its room, without going anywhere.</summary>
+    public void resetState()
+    {
+        if (CurrentState is not null && !m_UIManager.IsShowing(NO_INTERNET_PAGE) && CurrentStateId == MAINMENU)
+        {
+            Log.Info("Already in Main Menu");
+            return;
+        }
+
+        ClearMatch();
+        lumbraNetworkManager.LeaveRoom();
+    }
+
+    /// <summary>Takes the players, their dice and pawns off the board.</summary>
+    public void DeleteAllContain()
+    {
+        Table.EndPlay();
+        Players = [];
+    }
+
+    /// <summary>Puts the exit question up over the current menu.</summary>
+    public void AskToQuit()
+    {
+        isQuitPageOn = true;
+        m_UIManager.ShowPage(QUIT_PAGE);
+    }
+
+    private void ClearMatch()
+    {
+        GameSettings.EndReplay();
+        m_UIManager.HidePage(SPEEDLUDO_GAME_HUD);
+        LudoGameReset();
+        DeleteAllContain();
+        m_currentGameMode = EGameMode.None;
+    }
+}
