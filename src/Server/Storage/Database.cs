@@ -8,6 +8,9 @@ public sealed class Database : IDisposable
 {
     public const string FileName = "zuvo.db";
 
+    /// <summary>How long a statement waits for a lock that another process holds before the request is answered "busy".</summary>
+    public const int BusySeconds = 1;
+
     private readonly Lock gate = new();
     private readonly SqliteConnection connection;
 
@@ -37,6 +40,6 @@ public sealed class Database : IDisposable
             connection.Dispose();
     }
 
-    internal static SqliteConnection Connect(string path) =>
-        new(new SqliteConnectionStringBuilder { DataSource = path, Pooling = false }.ToString());
+    internal static SqliteConnection Connect(string path) => new(
+        new SqliteConnectionStringBuilder { DataSource = path, Pooling = false, DefaultTimeout = BusySeconds }.ToString());
 }

@@ -5,6 +5,9 @@ namespace Zuvo.Server;
 /// <summary>Play sessions and the results posted under them.</summary>
 internal sealed class MatchEndpoints : IEndpoints
 {
+    /// <summary>More matches than a whole day of play holds, so that one player cannot fill the table.</summary>
+    public const int MaxResultsPerDay = 300;
+
     public void Map(ApiRouter routes)
     {
         routes.Get(ApiPaths.Session, OpenSession);
@@ -14,10 +17,7 @@ internal sealed class MatchEndpoints : IEndpoints
     private static object OpenSession(ApiCall call)
     {
         var (userID, game) = (call.Player().userID, call.Id("pgi"));
-        long serial = call.Sql.First<long>("SELECT coalesce(max(rowid), 0) + 1 FROM sessions");
-        string sessionID = $"{call.Now:yyyyMMddHHmmss}-{serial}";
-        call.Sql.Run("INSERT INTO sessions VALUES (@sessionID, @userID, @game, @Timestamp)",
-            new { sessionID, userID, game, call.Timestamp });
+        string sessionID = PlaySessions.Open(call, userID, game);
         return new
         {
             m_session = new
@@ -39,9 +39,15 @@ internal sealed class MatchEndpoints : IEndpoints
         if (!GameNames.Exists(result.gameID) || (result.playerWins, result.playerLosses) is not ((1, 0) or (0, 1))
             || result.sessionID.Length > ApiCall.MaxIdLength)
             throw ApiCall.Malformed("uso");
+        if (!PlaySessions.Use(call, player.userID, $"{result.gameID}", result.sessionID))
+            return Replies.Success;
 
+        int day = ServerTime.Day(call.Now);
+        if (call.Sql.First<long>("SELECT count(*) FROM results WHERE userID = @userID AND day = @day", new { player.userID, day })
+            >= MaxResultsPerDay)
+            throw new Refusal("That is more matches than a day holds; results count again tomorrow.");
         call.Sql.Run("""
-            INSERT INTO results VALUES (@userID, nullif(@sessionID, ''), @teamId, @gameID, @day, @season, @playerWins, @Timestamp)
+            INSERT INTO results VALUES (@userID, @sessionID, @teamId, @gameID, @day, @season, @playerWins, @Timestamp)
             ON CONFLICT DO NOTHING
             """, new
         {
@@ -49,7 +55,7 @@ internal sealed class MatchEndpoints : IEndpoints
             result.sessionID,
             teamId = Teams.ById(player.playerStateID).Id,
             result.gameID,
-            day = ServerTime.Day(call.Now),
+            day,
             season = ServerTime.Season(call.Now),
             result.playerWins,
             call.Timestamp,
