@@ -22,15 +22,20 @@ public sealed record Message(MessageKind Kind, object?[] Fields)
         return stream.ToArray();
     }
 
-    /// <exception cref="ProtocolException">The bytes are not one whole message.</exception>
-    public static Message Decode(byte[] frame)
+    /// <exception cref="ProtocolException">The bytes are not one whole message, or hold more than its share of values.</exception>
+    public static Message Decode(byte[] frame) => Decode(frame, out _);
+
+    /// <param name="values">How many values it holds that took memory of their own to build.</param>
+    /// <inheritdoc cref="Decode(byte[])"/>
+    public static Message Decode(byte[] frame, out int values)
     {
-        using var reader = new BinaryReader(new MemoryStream(frame));
+        using var reader = ValueCodec.ReaderOf(frame);
         try
         {
             var kind = (MessageKind)reader.ReadByte();
             if (ValueCodec.Read(reader) is not object?[] fields || reader.BaseStream.Position != frame.Length)
                 throw new ProtocolException("Not one whole message.");
+            values = ValueCodec.ValuesRead(reader);
             return new Message(kind, fields);
         }
         catch (Exception error) when (error is IOException or FormatException)

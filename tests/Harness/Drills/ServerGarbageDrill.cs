@@ -81,7 +81,7 @@ public static class ServerGarbageDrill
                 link?.Dispose();
                 link = transport.Open(service);
                 var name = $"vandal-{service}-{kind}-{round}";
-                link.Send(new Message(MessageKind.Hello, service == ServiceKind.Rooms ? [name, name] : [name]).Encode());
+                link.Send(new Message(MessageKind.Hello, [name, name]).Encode());
             }
 
             object?[] fields = [.. Enumerable.Range(0, garbage.Pick([0, 1, 2, 3, 4, 6])).Select(_ => garbage.Value())];
