@@ -19,7 +19,11 @@ public sealed class Extra
         Post(ApiPaths.SaveProfile, "upo",
             new CPlayerProfileObject
             {
-                playerName = name, playerStateID = stateId, playerAvatarURL = avatar, coins = WalletCoins, cash = WalletGems,
+                playerName = name,
+                playerStateID = stateId,
+                playerAvatarURL = avatar,
+                coins = WalletCoins,
+                cash = WalletGems,
             });
     }
 
@@ -39,7 +43,10 @@ public sealed class Extra
             int won = match < wins ? 1 : 0;
             Post(ApiPaths.PostScore, "uso", new CPlayerProfilePostScoreObject
             {
-                gameID = gameId, playerWins = won, playerLosses = 1 - won, sessionID = OpenSession($"{gameId}"),
+                gameID = gameId,
+                playerWins = won,
+                playerLosses = 1 - won,
+                sessionID = OpenSession($"{gameId}"),
             });
         }
     }

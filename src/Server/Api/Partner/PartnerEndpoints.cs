@@ -12,9 +12,6 @@ internal sealed class PartnerEndpoints(AesEncryption cipher) : IEndpoints
 
     private const int Ok = 200;
 
-    /// <summary>How far a credit's time may lie from the server's: a clock that the app keeps in step, and a slow network.</summary>
-    public static readonly TimeSpan TimestampTolerance = TimeSpan.FromMinutes(10);
-
     /// <summary>The app writes its time in its culture's form, which the server does not know: the neutral one, or its own.</summary>
     private static readonly CultureInfo[] TimestampCultures = [CultureInfo.InvariantCulture, CultureInfo.CurrentCulture];
 
@@ -117,7 +114,7 @@ internal sealed class PartnerEndpoints(AesEncryption cipher) : IEndpoints
 
     private static bool IsAboutNow(string? timestamp, DateTime now) => timestamp is not null && TimestampCultures.Any(culture =>
         DateTime.TryParse(timestamp, culture, DateTimeStyles.AllowWhiteSpaces, out var time)
-        && (time - now).Duration() <= TimestampTolerance);
+        && (time - now).Duration() <= ServerLimits.TimestampTolerance);
 
     private sealed record Gamer(string gamerId);
 

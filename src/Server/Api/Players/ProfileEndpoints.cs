@@ -11,9 +11,6 @@ internal sealed class ProfileEndpoints : IEndpoints
     private const int UserIdLength = 20;
     private const int FacebookAccount = 1, GoogleAccount = 2;
 
-    /// <summary>A household makes a few; beyond this many in an hour, one address is filling the table.</summary>
-    public const int NewProfilesPerAddressPerHour = 30;
-
     private const string Insert = """
         INSERT INTO profiles VALUES (
             @userID, @deviceID, @playerName, @playerAvatarURL, @playerLat, @playerLng, @playerPlatform, @playerVersion,
@@ -32,7 +29,7 @@ internal sealed class ProfileEndpoints : IEndpoints
             playerGPID = @playerGPID, lastUpdated = @now
         """;
 
-    private readonly AddressBudget newProfiles = new(NewProfilesPerAddressPerHour, TimeSpan.FromHours(1),
+    private readonly AddressBudget newProfiles = new(ServerLimits.NewProfilesPerAddressPerHour, TimeSpan.FromHours(1),
         "This network has made too many new players in the last hour. Please try again later.");
 
     public void Map(ApiRouter routes)
@@ -75,7 +72,7 @@ internal sealed class ProfileEndpoints : IEndpoints
         if (call.Record<ProfileUpload>("upo") is not { IsWithinLimits: true } upload)
             throw ApiCall.Malformed("upo");
         if (!upload.IsWalletInRange)
-            throw new Refusal($"A wallet holds from 0 to {ProfileUpload.MaxBalance:n0} coins and gems.");
+            throw new Refusal($"A wallet holds from 0 to {ServerLimits.MaxBalance:n0} coins and gems.");
         string userID = call.Id("uid");
         if (call.Sql.FindProfile(userID) is null)
             newProfiles.Count(call);

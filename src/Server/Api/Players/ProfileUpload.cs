@@ -10,10 +10,7 @@ internal sealed record ProfileUpload(
     private const int MaxProgressLength = 64 * 1024;
     private const int MaxAvatarLength = 4 * 1024;
 
-    /// <summary>The most coins or gems a wallet holds: what the app's integers hold, and far beyond any real player's.</summary>
-    public const long MaxBalance = int.MaxValue;
-
-    public bool IsWalletInRange => coins is >= 0 and <= MaxBalance && cash is >= 0 and <= MaxBalance;
+    public bool IsWalletInRange => coins is >= 0 and <= ServerLimits.MaxBalance && cash is >= 0 and <= ServerLimits.MaxBalance;
 
     public bool IsWithinLimits =>
         profileText.Length <= MaxProgressLength

@@ -5,9 +5,6 @@ namespace Zuvo.Server;
 /// <summary>Play sessions and the results posted under them.</summary>
 internal sealed class MatchEndpoints : IEndpoints
 {
-    /// <summary>More matches than a whole day of play holds, so that one player cannot fill the table.</summary>
-    public const int MaxResultsPerDay = 300;
-
     public void Map(ApiRouter routes)
     {
         routes.Get(ApiPaths.Session, OpenSession);
@@ -44,7 +41,7 @@ internal sealed class MatchEndpoints : IEndpoints
 
         int day = ServerTime.Day(call.Now);
         if (call.Sql.First<long>("SELECT count(*) FROM results WHERE userID = @userID AND day = @day", new { player.userID, day })
-            >= MaxResultsPerDay)
+            >= ServerLimits.ResultsPerDay)
             throw new Refusal("That is more matches than a day holds; results count again tomorrow.");
         call.Sql.Run("""
             INSERT INTO results VALUES (@userID, @sessionID, @teamId, @gameID, @day, @season, @playerWins, @Timestamp)

@@ -6,9 +6,6 @@ namespace Zuvo.Server;
 /// </summary>
 internal static class PlaySessions
 {
-    /// <summary>A player opens one a match; older ones than this many are forgotten, used or not.</summary>
-    public const int KeptPerPlayer = 20;
-
     public static string Open(ApiCall call, string userId, string game)
     {
         long serial = call.Sql.First<long>("SELECT coalesce(max(rowid), 0) + 1 FROM sessions");
@@ -17,8 +14,8 @@ internal static class PlaySessions
             new { sessionId, userId, game, call.Timestamp });
         call.Sql.Run("""
             DELETE FROM sessions WHERE userID = @userId AND rowid NOT IN
-                (SELECT rowid FROM sessions WHERE userID = @userId ORDER BY rowid DESC LIMIT @KeptPerPlayer)
-            """, new { userId, KeptPerPlayer });
+                (SELECT rowid FROM sessions WHERE userID = @userId ORDER BY rowid DESC LIMIT @SessionsKeptPerPlayer)
+            """, new { userId, ServerLimits.SessionsKeptPerPlayer });
         return sessionId;
     }
 
