@@ -20,10 +20,10 @@ public static class Limits
     /// The most texts, lists, tables and their entries that one frame may hold: what takes memory of its own to decode.
     /// A carrom shot holds a few dozen, and the longest list of friends a thousand.
     /// </summary>
-    public const int FrameValues = 8192;
+    public const int FrameValues = 4096;
 
     /// <summary>...and a frame counts as one more message for each this many of them, as a large one does for its bytes.</summary>
-    public const int ValuesPerMessage = 64;
+    public const int ValuesPerMessage = 16;
 
     public const int NameLength = 128;
     public const int FilterLength = 1024;

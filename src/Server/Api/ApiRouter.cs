@@ -22,10 +22,14 @@ public sealed class ApiRouter(Database database, TimeProvider clock)
     private const int BusyStatus = 503, FullStatus = 507;
     private const int SqliteBusy = 5, SqliteLocked = 6, SqliteFull = 13;
 
+    /// <summary>Late replies made at once; the rest of the machine's cores stay free for everything else.</summary>
+    private static readonly int DrawingTurns = Math.Max(1, Environment.ProcessorCount / 4);
+
     private readonly Dictionary<(string Method, string Path), Func<ApiCall, object>> handlers = [];
     private readonly HashSet<string> loopbackPaths = [];
     private readonly HashSet<string> pathsWithoutDatabase = [];
     private readonly Dictionary<string, Func<ApiCall, object>> folders = [];
+    private readonly SemaphoreSlim drawing = new(DrawingTurns);
 
     /// <summary>Every method and path that has a handler; a folder stands for every path under it.</summary>
     public IEnumerable<(string Method, string Path, bool IsLoopbackOnly)> Routes =>
@@ -58,7 +62,34 @@ public sealed class ApiRouter(Database database, TimeProvider clock)
         Handle(request, isFromLoopback ? null : IPAddress.None);
 
     /// <param name="caller">Who sent it over the network; null for a request from inside this process.</param>
-    public WebReply Handle(WebRequest request, IPAddress? caller)
+    public WebReply Handle(WebRequest request, IPAddress? caller) => Answer(request, caller) switch
+    {
+        LateReply late => late.Make(),
+        var reply => (WebReply)reply,
+    };
+
+    /// <summary>
+    /// As <see cref="Handle(WebRequest, IPAddress?)"/>, for a host: a late reply waits for one of a few turns, so that
+    /// pictures being drawn for many callers never take every thread that the quick requests need.
+    /// </summary>
+    public async Task<WebReply> HandleAsync(WebRequest request, IPAddress? caller)
+    {
+        var answer = Answer(request, caller);
+        if (answer is not LateReply late)
+            return (WebReply)answer;
+        await drawing.WaitAsync();
+        try
+        {
+            return await Task.Run(late.Make);
+        }
+        finally
+        {
+            drawing.Release();
+        }
+    }
+
+    /// <summary>A reply, or a late reply to make.</summary>
+    private object Answer(WebRequest request, IPAddress? caller)
     {
         bool isFromLoopback = caller is null || IPAddress.IsLoopback(caller);
         if (request.Url.Length + request.Body.Length > MaxRequestLength)
@@ -73,12 +104,7 @@ public sealed class ApiRouter(Database database, TimeProvider clock)
             object answer = pathsWithoutDatabase.Contains(address.AbsolutePath)
                 ? handler(new ApiCall(request, address, null, ServerTime.Now(clock), caller))
                 : database.Transact(sql => handler(new ApiCall(request, address, sql, ServerTime.Now(clock), caller)));
-            return answer switch
-            {
-                WebReply reply => reply,
-                LateReply late => late.Make(),
-                _ => Replies.Json(answer),
-            };
+            return answer as WebReply ?? answer as LateReply ?? (object)Replies.Json(answer);
         }
         catch (Refusal refusal)
         {

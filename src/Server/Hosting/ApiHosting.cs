@@ -20,7 +20,7 @@ internal static class ApiHosting
                 .Select(name => (name, context.Request.Headers[name].ToString()))],
         };
 
-        var reply = router.Handle(request, context.Connection.RemoteIpAddress);
+        var reply = await router.HandleAsync(request, context.Connection.RemoteIpAddress);
         context.Response.StatusCode = reply.Status;
         context.Response.ContentType = reply.ContentType;
         context.Response.ContentLength = reply.Body.Length;

@@ -6,7 +6,8 @@ using Zuvo.Protocol;
 namespace Zuvo.Server;
 
 /// <summary>User ids, and fetching and storing profiles.</summary>
-internal sealed class ProfileEndpoints : IEndpoints
+/// <param name="boards">Told of every profile stored, whose name and state the leaderboards show.</param>
+internal sealed class ProfileEndpoints(BoardCache boards) : IEndpoints
 {
     private const int UserIdLength = 20;
     private const int FacebookAccount = 1, GoogleAccount = 2;
@@ -79,6 +80,7 @@ internal sealed class ProfileEndpoints : IEndpoints
         var values = new DynamicParameters(upload);
         values.AddDynamicParams(new { userID, now = call.Timestamp });
         call.Sql.Run(statement, values);
+        boards.Invalidate();
         return Replies.Success;
     }
 }

@@ -3,7 +3,8 @@ using Zuvo.Protocol;
 namespace Zuvo.Server;
 
 /// <summary>Play sessions and the results posted under them.</summary>
-internal sealed class MatchEndpoints : IEndpoints
+/// <param name="boards">Told of every result, which changes what they show.</param>
+internal sealed class MatchEndpoints(BoardCache boards) : IEndpoints
 {
     public void Map(ApiRouter routes)
     {
@@ -30,7 +31,7 @@ internal sealed class MatchEndpoints : IEndpoints
     }
 
     /// <summary>A session takes one result, so a post that is sent again after a lost reply counts once.</summary>
-    private static WebReply PostResult(ApiCall call)
+    private WebReply PostResult(ApiCall call)
     {
         var (player, result) = (call.Player(), call.Record<Result>("uso"));
         if (!GameNames.Exists(result.gameID) || (result.playerWins, result.playerLosses) is not ((1, 0) or (0, 1))
@@ -57,6 +58,7 @@ internal sealed class MatchEndpoints : IEndpoints
             result.playerWins,
             call.Timestamp,
         });
+        boards.Invalidate();
         return Replies.Success;
     }
 
