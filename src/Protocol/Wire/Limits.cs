@@ -28,6 +28,12 @@ public static class Limits
     public const int NameLength = 128;
     public const int FilterLength = 1024;
     public const int PropertyBytes = 32 << 10;
+
+    /// <summary>
+    /// The values of a room's or a member's properties, counted as a frame's are. A newcomer's snapshot holds the room's
+    /// and every member's, and each costs the server its encoding whenever someone joins.
+    /// </summary>
+    public const int PropertyValues = 512;
     public const int CachedEventBytes = 256 << 10;
     public const int ChatTextLength = 4096;
     public const int Friends = 1024;

@@ -22,14 +22,16 @@ public sealed record Message(MessageKind Kind, object?[] Fields)
         return stream.ToArray();
     }
 
-    /// <exception cref="ProtocolException">The bytes are not one whole message, or hold more than its share of values.</exception>
-    public static Message Decode(byte[] frame) => Decode(frame, out _);
+    /// <exception cref="ProtocolException">The bytes are not one whole message.</exception>
+    public static Message Decode(byte[] frame) => Decode(frame, int.MaxValue, out _);
 
-    /// <param name="values">How many values it holds that took memory of their own to build.</param>
-    /// <inheritdoc cref="Decode(byte[])"/>
-    public static Message Decode(byte[] frame, out int values)
+    /// <summary>Decodes what a client sent, whose decoding may cost no more than its share.</summary>
+    /// <param name="maxValues">The most texts, lists, tables and entries that it may hold.</param>
+    /// <param name="values">How many of those it holds.</param>
+    /// <exception cref="ProtocolException">The bytes are not one whole message, or hold more values than allowed.</exception>
+    public static Message Decode(byte[] frame, int maxValues, out int values)
     {
-        using var reader = ValueCodec.ReaderOf(frame);
+        using var reader = ValueCodec.ReaderOf(frame, maxValues);
         try
         {
             var kind = (MessageKind)reader.ReadByte();

@@ -35,6 +35,16 @@ public static class ValueCodec
     /// <summary>How many bytes the value takes on the wire.</summary>
     public static int SizeOf(object? value) => new Message(MessageKind.Echo, [value]).Encode().Length;
 
+    /// <summary>How many values the decoder counts in this one: texts, lists, tables and their entries.</summary>
+    public static int ValuesIn(object? value) => value switch
+    {
+        string => 1,
+        string[] texts => texts.Length,
+        PropertyTable table => 1 + table.Sum(pair => 1 + ValuesIn(pair.Value)),
+        object?[] items => 1 + items.Sum(item => 1 + ValuesIn(item)),
+        _ => 0,
+    };
+
     /// <summary>Compares as the wire does: by type and content, arrays and tables included.</summary>
     public static bool AreEqual(object? left, object? right) => (left, right) switch
     {
@@ -62,7 +72,8 @@ public static class ValueCodec
     }
 
     /// <summary>A reader that counts what it builds, so that a frame's decoding costs no more than its allowance.</summary>
-    internal static BinaryReader ReaderOf(byte[] frame) => new CountingReader(new MemoryStream(frame));
+    internal static BinaryReader ReaderOf(byte[] frame, int maxValues) =>
+        new CountingReader(new MemoryStream(frame)) { MaxValues = maxValues };
 
     /// <summary>How many values a reader made by <see cref="ReaderOf"/> has built, each entry of a list or table among them.</summary>
     internal static int ValuesRead(BinaryReader reader) => ((CountingReader)reader).Values;
@@ -110,7 +121,7 @@ public static class ValueCodec
     /// <summary>Each value that needs memory of its own counts, and a list or table also counts for each entry.</summary>
     private static void Count(BinaryReader reader, int values)
     {
-        if (reader is CountingReader counting && (counting.Values += values) > Limits.FrameValues)
+        if (reader is CountingReader counting && (counting.Values += values) > counting.MaxValues)
             throw new ProtocolException("A frame holds too many values.");
     }
 
@@ -152,6 +163,7 @@ public static class ValueCodec
     private sealed class CountingReader(Stream stream) : BinaryReader(stream)
     {
         public int Values { get; set; }
+        public int MaxValues { get; init; }
     }
 
     private sealed record Form(Type Type, Action<BinaryWriter, object, int> Write, Func<BinaryReader, int, object> Read);

@@ -70,7 +70,7 @@ public abstract class RealtimeService(TimeProvider clock)
         object? prepared;
         try
         {
-            message = Message.Decode(frame, out values);
+            message = Message.Decode(frame, Limits.FrameValues, out values);
             prepared = Prepare(message);
         }
         catch (ProtocolException)

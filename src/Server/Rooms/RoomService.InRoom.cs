@@ -65,8 +65,9 @@ public sealed partial class RoomService
     {
         if (!properties.Holds(expected))
             return (RoomErrors.UnexpectedValues, bytesBefore);
-        var bytes = SnapshotSize(new PropertyTable(properties.Concat(changes)));
-        if (bytes > Limits.PropertyBytes)
+        var merged = new PropertyTable(properties.Concat(changes));
+        var bytes = SnapshotSize(merged);
+        if (bytes > Limits.PropertyBytes || ValueCodec.ValuesIn(merged) > Limits.PropertyValues)
             return (RoomErrors.PropertiesTooLarge, bytesBefore);
         if (!HasRoomFor(bytes - bytesBefore))
             return (RoomErrors.ServerFull, bytesBefore);

@@ -30,7 +30,7 @@ public sealed partial class RoomService
         if (roomsByCreator.GetValueOrDefault(player.Key) >= Limits.RoomsPerClient)
             return RoomErrors.TooManyRooms;
         var bytes = SnapshotSize(options.Pack());
-        if (bytes > Limits.PropertyBytes)
+        if (bytes > Limits.PropertyBytes || ValueCodec.ValuesIn(options.Properties) > Limits.PropertyValues)
             return RoomErrors.PropertiesTooLarge;
         if (!HasRoomFor(bytes))
             return RoomErrors.ServerFull;

@@ -88,6 +88,17 @@ public sealed class HostileSocketTests : IAsyncLifetime
     }
 
     [Fact]
+    public async Task PropertiesOfMoreValuesThanASnapshotMayHoldAreRefused()
+    {
+        var member = await SignInAsync(ServiceKind.Rooms, "m", "m");
+        var many = new PropertyTable(Enumerable.Range(0, Limits.PropertyValues).Select(key => KeyValuePair.Create($"{key}", (object?)0)));
+        member.Send(Frame(MessageKind.PlayerProperties, "m", many, new PropertyTable()));
+
+        var refused = await NextAsync(member, MessageKind.Refused);
+        Assert.Equal(RoomErrors.PropertiesTooLarge, refused.Get<int>(1));
+    }
+
+    [Fact]
     public async Task AClientKeepsABoundedNumberOfRoomsAndAnAddressOfConnections()
     {
         var flooder = await SignInAsync(ServiceKind.Rooms, "", "flood");
