@@ -1,3 +1,4 @@
+using System.Globalization;
 using Zuvo.Protocol;
 using ZuvoGamesTavrine;
 using static ZuvoGamesTavrine.EUIPageId;
@@ -59,6 +60,40 @@ public sealed class MatchResultTests : IDisposable
         phone.Launch().ToMenu();
         Assert.Equal(Wallet + Stake, phone.Coins);
         Assert.Equal([100, 1], Counts(phone, HubPrefs.Xp, HubPrefs.MatchesWon));
+    }
+
+    [Fact]
+    public void AKillBetweenTheEndOfAMatchAndItsResultPaysThePrizeOnceOnTheNextStart()
+    {
+        var phone = NewPlayer().PlayBot(GameIds.Carrom).EndMatch(won: true);
+        phone.Step();
+        phone.Kill();
+
+        Assert.Equal(Wallet + Stake, phone.Launch().ToMenu().Coins);
+        Assert.Equal(Wallet + Stake, phone.Restart().ToMenu().Coins);
+    }
+
+    [Fact]
+    public void AFourSeatMatchPaysEachPlaceTheShareThatItsPanelShowsAndNoMoreThanThePot()
+    {
+        var devices = lab.MeetInQuickPlay(GameIds.Ludo, seats: 4);
+        var stake = devices[0].Get(static () => CGameFSM.matchAmount);
+        var start = devices[0].Coins + stake;
+        Array.ForEach(devices, device => device.AtLudoTable());
+        lab.WaitUntil(() =>
+        {
+            Array.ForEach(devices, device => device.PlayLudoByMouse());
+            return !Array.Exists(devices, device => device.IsInLudo);
+        }, 3600, "the end of the match");
+
+        var paid = Array.ConvertAll(devices, device => device.ToResult().Coins - (start - stake));
+        lab.Run(4);
+        var shown = Array.ConvertAll(devices, device =>
+            long.Parse(device.Get(static () => UIManager.Page<CResult_UIPage>().View.SelfPlayerPanel.playerAmount.Text),
+                NumberStyles.AllowThousands, CultureInfo.InvariantCulture));
+        Assert.Equal(shown, paid);
+        Assert.Equal(4 * stake, paid.Sum());
+        Assert.Equal([2 * stake, stake, stake, 0], paid.Order().Reverse());
     }
 
     [Fact]

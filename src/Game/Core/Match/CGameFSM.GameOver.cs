@@ -51,6 +51,8 @@ public sealed partial class CGameFSM
         CWaterfallAdModel.Instance.ClearBanner();
         CurrentGameOverReason = reason;
         hasWonStatus = reason is REASON_WIN_GAME or REASON_OPPONENT_DISCONNECTED;
+        if (PaysPrize)
+            MatchPrize.Keep(WonAtHandBack());
 
         if (LocalMultiplayer)
             ChangeToPortraitAndUnloadGame();
@@ -62,6 +64,9 @@ public sealed partial class CGameFSM
         SendAchievementEvents(hasWonStatus);
         Rooms.SetGameHasEnded();
     }
+
+    /// <summary>A match whose end opens the result page, which pays its prize.</summary>
+    public bool PaysPrize => !LocalMultiplayer && !IsSoloMatch && !IsSpectating;
 
     public void ShowResultScreen() => ChangeToPortraitAndUnloadGame();
 
@@ -152,6 +157,13 @@ public sealed partial class CGameFSM
         });
     }
 
+    /// <summary>In a room of more than two seats, the first three places count as won.</summary>
+    private bool WonAtHandBack()
+    {
+        var self = GetLocalUserGamePlayerData() ?? GetGamePlayerDataFromUserID(Profile.playerName);
+        return !GetIs2PlayerMatch() && self is not null ? self.Rank <= LastPaidPlace : hasWonStatus;
+    }
+
     private void OnSceneUnloaded(string scene)
     {
         doOnceGameSceneUnload |= scene == curGameSceneToLoad;
@@ -203,9 +215,7 @@ public sealed partial class CGameFSM
         }
         else
         {
-            var self = GetLocalUserGamePlayerData() ?? GetGamePlayerDataFromUserID(Profile.playerName);
-            if (!GetIs2PlayerMatch() && self is not null)
-                hasWonStatus = self.Rank <= LastPaidPlace;
+            hasWonStatus = WonAtHandBack();
             Page<CResult_UIPage>().SelfHasWonStatus = hasWonStatus;
             m_UIManager.ShowPage(RESULT_PAGE);
         }

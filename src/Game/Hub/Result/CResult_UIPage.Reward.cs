@@ -13,6 +13,9 @@ public sealed partial class CResult_UIPage
 
     private (float LeadIn, float Fade) pace = FirstPace;
     private bool isHoldingBalance;
+
+    /// <summary>What this match paid the player, and what the own panel counts up to in a larger room.</summary>
+    private int prize;
     private bool hasSeenX2Ad;
 
     private static int Stake => CGameFSM.matchAmount;
@@ -78,8 +81,7 @@ public sealed partial class CResult_UIPage
 
         Hub.SetXp(record.Experience);
         View.ShowAmounts(own: 0, opponent: 0, pot: IsDuel ? 2 * Stake : Stake);
-        if (SelfHasWonStatus)
-            Hub.SetCoins(2 * Stake);
+        prize = MatchPrize.Pay();
 
         // The offer is made only if an ad is ready by the time the buttons appear.
         if (CanBeDoubled)
@@ -116,7 +118,6 @@ public sealed partial class CResult_UIPage
             return;
         }
 
-        Hub.Get4PlayerKittyRewards(Hub.GetLocalUserGamePlayerData()?.Rank ?? 0, out var share, out var rest);
-        View.ShowAmounts(paid * share, 0, pot: float.Lerp(Stake, rest, paid));
+        View.ShowAmounts(paid * prize, 0, pot: float.Lerp(Stake, MatchPrize.FourSeatPot - prize, paid));
     }
 }
