@@ -9,6 +9,9 @@ public static class MatchPrize
 {
     public const string UnpaidKey = "UnpaidMatchPrize";
 
+    /// <summary>Begins the line logged with each payment, for tools that add up what a match paid.</summary>
+    public const string PaidNote = "Match prize paid: ";
+
     private static CGameFSM Hub => CGameFSM.S_FSM;
 
     /// <summary>The stake of each seat of a larger room goes into a pot of four stakes, which the first three places share.</summary>
@@ -42,8 +45,10 @@ public static class MatchPrize
     {
         var prize = int.CreateSaturating(Unpaid);
         Prefs.Delete(UnpaidKey);
-        if (prize > 0)
-            Hub.SetCoins(prize);
+        if (prize <= 0)
+            return 0;
+        Hub.SetCoins(prize);
+        Log.Info(PaidNote + prize);
         return prize;
     }
 }
