@@ -13,6 +13,10 @@ public static class Payouts
         "no balance goes below 0",
     ];
 
+    /// <summary>How often each device's game has handed its match back.</summary>
+    public static int HandBacks(Device device) =>
+        device.Logs.Count(entry => entry.Message.StartsWith(CGameFSM.GameOverNote, StringComparison.Ordinal));
+
     /// <summary>Waits for every prize to be paid, then checks the rules.</summary>
     /// <param name="seats">The seats of the room: a duel's pot is two stakes, a larger room's four.</param>
     /// <param name="isEverySeatADevice">No bot took a seat, so that nobody's share goes unpaid.</param>

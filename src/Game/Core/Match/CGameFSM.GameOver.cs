@@ -12,6 +12,9 @@ public sealed partial class CGameFSM
     public const int REASON_PLAYER_QUIT = 5;
     public const int REASON_PLAYER_LOST_ALL_LIVES = 6;
 
+    /// <summary>Begins the line logged as a game hands its match back, once a match on each device.</summary>
+    public const string GameOverNote = "The match is over, for reason ";
+
     private const int SpectatedNameLength = 10;
     private const int LastPaidPlace = 3;
     private const string MatchesSinceAdKey = "NumMatchesShowAd";
@@ -45,6 +48,7 @@ public sealed partial class CGameFSM
     /// <param name="reasonText">What a player is told, unless the reason is a disconnection.</param>
     public void TriggerGameOver(int reason, string winnerName = "", string reasonText = "")
     {
+        Log.Info(GameOverNote + reason);
         cameras.Active = false;
         IsPlayerInGame = false;
         m_UIManager.HidePage(TILTLOADING_UIPAGE);
