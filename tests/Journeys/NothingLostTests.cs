@@ -79,10 +79,11 @@ public sealed class NothingLostTests : IDisposable
     }
 
     [Fact]
-    public void BothPreferenceFilesDamagedLeaveTheNewerProfileFileToWinOverTheServer()
+    public void TwoFilesHarmedAtOnceLeaveTheNewestIntactCopyToWinOverTheServer()
     {
         var drill = new DamageDrill(lab);
         drill.StartWith(DamageDrill.Harm.Truncated, "preferences.json", "preferences.spare.json");
+        drill.StartWith(DamageDrill.Harm.ReplacedByAFolder, "preferences.json", SoftProfile.FileName);
     }
 
     [Fact]
