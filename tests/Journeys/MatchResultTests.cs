@@ -96,17 +96,26 @@ public sealed class MatchResultTests : IDisposable
         Assert.Equal([2 * stake, stake, stake, 0], paid.Order().Reverse());
     }
 
-    [Fact]
-    public void WatchingAnAdDoublesTheRewardOnce()
+    [Theory]
+    [InlineData(2, 2 * Stake)]
+    [InlineData(4, Stake)]
+    public void WatchingAnAdDoublesTheRewardOnce(int seats, int won)
     {
-        var phone = NewPlayer().PlayBot(GameIds.Carrom).EndMatch(won: true).ToResultButtons();
+        var phone = NewPlayer().PlayBot(seats == 2 ? GameIds.Carrom : GameIds.Ludo, seats: seats);
+        phone.Do(static () =>
+        {
+            // Second place of four, whose share of the pot is one stake.
+            foreach (var (player, place) in CGameFSM.S_FSM.PlayersData.OrderBy(player => player.currentPlayerType != CGamePlayerData.playerType.Self).Zip([2, 1, 3, 4]))
+                player.Rank = place;
+        });
+        phone.EndMatch(won: true).ToResultButtons();
         var before = phone.Coins;
         phone.Tap("x2 Reward");
         phone.Tap("COLLECT");
         phone.WaitForText("NEW BADGE");
         phone.Tap("CONTINUE");
         phone.ToResultButtons().Run(2);
-        Assert.Equal(before + 2 * Stake, phone.Coins);
+        Assert.Equal(before + won, phone.Coins);
         Assert.False(phone.CanTap("x2 Reward"));
     }
 

@@ -13,10 +13,10 @@ public sealed partial class CResult_UIPage
 
     private (float LeadIn, float Fade) pace = FirstPace;
     private bool isHoldingBalance;
-
-    /// <summary>What this match paid the player, and what the own panel counts up to in a larger room.</summary>
-    private int prize;
     private bool hasSeenX2Ad;
+
+    /// <summary>What this match paid the player, what the own panel counts up to, and what an ad multiplies.</summary>
+    public int Prize { get; private set; }
 
     private static int Stake => CGameFSM.matchAmount;
     private static int Multiplier => Prefs.GetInt("ResultPageMultiplier", 2);
@@ -72,7 +72,7 @@ public sealed partial class CResult_UIPage
 
     private void InitAnimation()
     {
-        (hasSeenX2Ad, isHoldingBalance) = (false, PlaysForCoins);
+        (hasSeenX2Ad, isHoldingBalance, Prize) = (false, PlaysForCoins, 0);
         View.Balance.Jump(Hub.GetTotalCoins());
         View.WatchAdButton.Text = $"x{Multiplier} Reward";
         View.ShowStakes(PlaysForCoins);
@@ -81,7 +81,7 @@ public sealed partial class CResult_UIPage
 
         Hub.SetXp(record.Experience);
         View.ShowAmounts(own: 0, opponent: 0, pot: IsDuel ? 2 * Stake : Stake);
-        prize = MatchPrize.Pay();
+        Prize = MatchPrize.Pay();
 
         // The offer is made only if an ad is ready by the time the buttons appear.
         if (CanBeDoubled)
@@ -118,6 +118,6 @@ public sealed partial class CResult_UIPage
             return;
         }
 
-        View.ShowAmounts(paid * prize, 0, pot: float.Lerp(Stake, MatchPrize.FourSeatPot - prize, paid));
+        View.ShowAmounts(paid * Prize, 0, pot: float.Lerp(Stake, MatchPrize.FourSeatPot - Prize, paid));
     }
 }
