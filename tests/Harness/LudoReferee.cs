@@ -173,10 +173,12 @@ public sealed class LudoReferee : Component
         }
     }
 
-    /// <summary>A turn ends with a move, a pass, a reroll or another player on turn.</summary>
+    /// <summary>A turn ends with a move, a pass, a reroll or another player on turn. A pause holds its clock.</summary>
     private void TimeTurn()
     {
         var now = (game.InGameFSM.CurrentPlayer, game.m_matchData.totalMoves, game.Players.Sum(player => player.m_reRollUsed));
+        if (GameSettings.pauseGame)
+            turnSince += Time.UnscaledDelta;
         if (now != turn || !game.IsInGameplay || GameSettings.fromLoadData)
             (turn, turnSince, isTurnLong) = (now, Time.Unscaled, false);
         else if (!isTurnLong && Time.Unscaled - turnSince > LongestTurn)
