@@ -96,6 +96,20 @@ public sealed class MatchResultTests : IDisposable
         Assert.Equal([2 * stake, stake, stake, 0], paid.Order().Reverse());
     }
 
+    [Fact]
+    public void ADrawSharesTheFirstPlaceAndThePot()
+    {
+        var phone = NewPlayer().PlayBot(GameIds.Cricket);
+        phone.Do(static () => CGameFSM.S_FSM.PlayersData.ForEach(player => player.SetWinRank(1)));
+        phone.EndMatch(won: true).ToResult();
+        Assert.Equal(Wallet, phone.Coins);
+
+        phone.Run(4);
+        Assert.Equal(("50", "50"), phone.Get(static () => UIManager.Page<CResult_UIPage>().View is var view
+            ? (view.SelfPlayerPanel.playerAmount.Text, view.OpponentPlayerPanel.playerAmount.Text)
+            : default));
+    }
+
     [Theory]
     [InlineData(2, 2 * Stake)]
     [InlineData(4, Stake)]

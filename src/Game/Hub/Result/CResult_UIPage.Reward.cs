@@ -113,8 +113,9 @@ public sealed partial class CResult_UIPage
     {
         if (IsDuel)
         {
-            var winnings = paid * 2 * Stake;
-            View.ShowAmounts(SelfHasWonStatus ? winnings : 0, SelfHasWonStatus ? 0 : winnings, pot: 2 * Stake - winnings);
+            // The opponent takes what this player does not: all of it after a loss, half of it after a draw.
+            var (own, opponent) = (paid * Prize, paid * (SelfHasWonStatus ? 2 * Stake - Prize : 2 * Stake));
+            View.ShowAmounts(own, opponent, pot: 2 * Stake - own - opponent);
             return;
         }
 

@@ -20,11 +20,14 @@ public static class MatchPrize
     /// <summary>Coins won and not yet paid.</summary>
     public static long Unpaid => Prefs.GetLong(UnpaidKey);
 
-    /// <summary>What this player wins: both stakes of a duel, or the share of a larger room's pot that goes to their place.</summary>
+    /// <summary>
+    /// What this player wins: both stakes of a duel, or one when its two players share the first place, or the share of a
+    /// larger room's pot that goes to their place.
+    /// </summary>
     public static int Of(bool won)
     {
         if (Hub.GetIs2PlayerMatch())
-            return won ? 2 * CGameFSM.matchAmount : 0;
+            return !won ? 0 : Hub.PlayersData is [{ Rank: 1 }, { Rank: 1 }] ? CGameFSM.matchAmount : 2 * CGameFSM.matchAmount;
         Hub.Get4PlayerKittyRewards(Hub.GetLocalUserGamePlayerData()?.Rank ?? 0, out var share, out _);
         return share;
     }
