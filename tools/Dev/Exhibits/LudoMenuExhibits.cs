@@ -11,7 +11,11 @@ internal sealed class LudoMenuExhibits : IExhibits
 {
     public IEnumerable<Exhibit> Exhibits =>
     [
-        new("ludo-menus/start", lab => lab.LaunchLudo()) { Settle = 0.3 },
+        new("ludo-menus/start", lab => lab.LaunchLudo())
+        {
+            Settle = 0.1,
+            Moments = [("1", device => device.Step(3)), ("2", device => device.Step(20)), ("3", device => device.Run(1))],
+        },
         .. InBoth("ludo-menus/splash", (lab, hindi) => Splash(lab, hindi, CSplashPage.Picture.Disclaimer)),
         new("ludo-menus/splash-logo", lab => Splash(lab, hindi: false, CSplashPage.Picture.Logo)),
         .. InBoth("ludo-menus/splash-picture", (lab, hindi) => Splash(lab, hindi, CSplashPage.Picture.Splash), 1.2),
