@@ -30,7 +30,8 @@ public static class AppShell
         if (Scenes.Lasting.Find(CoverName) is not null)
             return;
 
-        Scenes.Lasting.Add(new Canvas(HubCanvas.OrderOf(PageLayer.Error)).Named(CoverName).With(
+        // Under the hub's errors, which the player must still see and answer.
+        Scenes.Lasting.Add(new Canvas(HubCanvas.OrderOf(PageLayer.Error) - 2).Named(CoverName).With(
             Ui.Backdrop(Palette.Ocean),
             Ui.Stack(Ui.Icon(emblem, 360).Pulsing(), Ui.Spinner().At(0, -330)).Cover()));
     }

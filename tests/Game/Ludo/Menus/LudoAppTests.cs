@@ -47,4 +47,16 @@ public sealed class LudoAppTests : IDisposable
         phone.WaitForLudoScreen(LudoState.EDITPROFILEMENU);
         Assert.True(phone.Get(static () => Prefs.Has(LudoFSM.ShowLanguageKey) && LudoFSM.S_FSM!.FirstTimeInit));
     }
+
+    [Fact]
+    public void WithTheServerDownTheHubsRetryShowsOverTheAppAndTheAppGoesOn()
+    {
+        var phone = lab.NewDevice();
+        phone.Http.Offline = true;
+        phone.LaunchLudo().WaitForPage(EUIPageId.NOINTERNET_POPUP_PAGE, 60);
+
+        phone.Http.Offline = false;
+        phone.Tap("RETRY");
+        phone.WaitForLudoPage(LudoPage.LANGUAGE_SELECTION_PAGE, 60);
+    }
 }
