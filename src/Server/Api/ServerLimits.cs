@@ -3,7 +3,10 @@ namespace Zuvo.Server;
 /// <summary>The budgets of the HTTP side, chosen far beyond what a real player meets. The room side's are in Limits.</summary>
 public static class ServerLimits
 {
-    /// <summary>More matches than a whole day of play holds, so that one player cannot fill the results table.</summary>
+    /// <summary>
+    /// More matches than a whole day of play holds, so that one player cannot fill the results table; the same holds for
+    /// the scores of one event game.
+    /// </summary>
     public const int ResultsPerDay = 300;
 
     /// <summary>A player opens one session a match; older ones than this many are forgotten, used or not.</summary>

@@ -71,7 +71,7 @@ public abstract class RealtimeService(TimeProvider clock)
         try
         {
             message = Message.Decode(frame, Limits.FrameValues, out values);
-            prepared = Prepare(message);
+            prepared = Prepare(message, frame);
         }
         catch (ProtocolException)
         {
@@ -137,7 +137,7 @@ public abstract class RealtimeService(TimeProvider clock)
 
     /// <summary>Does outside the lock what a message needs that depends on nothing but the message, such as encoding.</summary>
     /// <exception cref="ProtocolException">The message is malformed; its session is ended.</exception>
-    protected virtual object? Prepare(Message message) => null;
+    protected virtual object? Prepare(Message message, byte[] frame) => null;
 
     /// <param name="prepared">What <see cref="Prepare"/> returned for it.</param>
     /// <exception cref="ProtocolException">The message is malformed; its session is ended.</exception>

@@ -51,8 +51,8 @@ public sealed partial class RoomService(TimeProvider clock) : RealtimeService(cl
         return null;
     }
 
-    protected override object? Prepare(Message message) =>
-        message.Kind == MessageKind.Event ? StampedEvent.Prepare(message) : null;
+    protected override object? Prepare(Message message, byte[] frame) =>
+        message.Kind == MessageKind.Event ? StampedEvent.Prepare(message, frame) : null;
 
     protected override void OnMessage(Session session, Message message, object? prepared)
     {

@@ -140,6 +140,10 @@ internal sealed class JackpotEndpoints(ConfigDocuments documents) : IEndpoints
             throw new Refusal("You have not entered this event.");
         if (!PlaySessions.Use(call, userId, score.specialEventID, score.sessionID))
             return Replies.Success;
+        if (call.Sql.First<long>("""
+                SELECT count(*) FROM jackpotScores WHERE scoreID = @specialEventID AND userID = @userId AND playedAt >= @today
+                """, new { score.specialEventID, userId, today = ServerTime.Text(call.Now.Date) }) >= ServerLimits.ResultsPerDay)
+            throw new Refusal("That is more matches than a day holds; scores count again tomorrow.");
 
         call.Sql.Run("""
             INSERT INTO jackpotScores VALUES (@specialEventID, @userId, @sessionID, @playerPoints, @Timestamp)
