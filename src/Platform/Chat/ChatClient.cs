@@ -3,12 +3,16 @@ using Zuvo.Protocol;
 namespace Zuvo.Platform;
 
 /// <summary>Presence and private messages. The status and the friends can be set at any time and outlive connections.</summary>
-public sealed class ChatClient(ITransport transport) : RealtimeClient<IChatListener>(transport, ServiceKind.Chat)
+/// <param name="deviceKey">
+/// Known only to this device and the server, asked for at the first connection: while it is signed in, nobody else can be
+/// under its id. A new one by default.
+/// </param>
+public sealed class ChatClient(ITransport transport, Func<string>? deviceKey = null)
+    : RealtimeClient<IChatListener>(transport, ServiceKind.Chat)
 {
     private readonly HashSet<string> friends = [];
 
-    /// <summary>Known only to this client and the server: while it is signed in, nobody else can be under its id.</summary>
-    private readonly string key = Guid.NewGuid().ToString("N");
+    private string? key;
 
     public bool CanChat => IsWelcomed;
 
@@ -19,7 +23,7 @@ public sealed class ChatClient(ITransport transport) : RealtimeClient<IChatListe
 
     public bool Connect(string userId)
     {
-        if (!Open([userId, key]))
+        if (!Open([userId, key ??= deviceKey?.Invoke() ?? Guid.NewGuid().ToString("N")]))
             return false;
         UserId = userId;
         Send(MessageKind.Status, [Status]);

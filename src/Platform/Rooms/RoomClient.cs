@@ -10,15 +10,18 @@ namespace Zuvo.Platform;
 public sealed partial class RoomClient : RealtimeClient<IRoomListener>
 {
     /// <summary>Proves to the server that a rejoin comes from the client that held the seat.</summary>
-    private readonly string key = Guid.NewGuid().ToString("N");
+    private readonly Func<string> keySource;
+    private string? key;
     private readonly NetworkClock clock;
     private double clockOffset;
     private bool joining;
     private bool rejoinOnWelcome;
     private string? lastRoomName;
 
-    public RoomClient(ITransport transport, TimeProvider time) : base(transport, ServiceKind.Rooms)
+    /// <param name="deviceKey">Known only to this device and the server, asked for at the first connection; a new one by default.</param>
+    public RoomClient(ITransport transport, TimeProvider time, Func<string>? deviceKey = null) : base(transport, ServiceKind.Rooms)
     {
+        keySource = deviceKey ?? (static () => Guid.NewGuid().ToString("N"));
         clock = new NetworkClock(time);
         LocalPlayer = new RoomPlayer(this);
     }
@@ -61,7 +64,7 @@ public sealed partial class RoomClient : RealtimeClient<IRoomListener>
     private bool IsFree => IsConnectedAndReady && !InRoom;
 
     /// <summary>False when already connected or connecting.</summary>
-    public bool Connect() => Open([UserId, key]) && SetPlayerProperties(LocalPlayer.Properties);
+    public bool Connect() => Open([UserId, key ??= keySource()]) && SetPlayerProperties(LocalPlayer.Properties);
 
     /// <summary>Connects and goes straight back to the seat in the last room, without a connected callback in between.</summary>
     public bool ReconnectAndRejoin()
