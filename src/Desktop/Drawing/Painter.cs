@@ -81,11 +81,11 @@ internal sealed class Painter(TextureCache textures, ViewRenderer views) : IPain
         // The scale is of the canvas, so a window that is already smaller loses nothing more.
         var density = Screen.RenderScale is > 0 and < 1 ? MathF.Min(Density, Screen.RenderScale) : Density;
         var size = Vector2.Round(area.Size * density);
-        var texture = views.DrawToTexture(size, density);
+        var (texture, redrawn) = views.DrawToTexture(size, density);
         if (camera.IsEmbedded)
-            AddCrisply(texture, size, area, tint, live: true);
+            AddCrisply(texture, size, area, tint, live: redrawn);
         else
-            Add(texture, pixels, Matrix3x2.Identity, WholeTexture, tint, live: true);
+            Add(texture, pixels, Matrix3x2.Identity, WholeTexture, tint, live: redrawn);
     }
 
     public void PushClip(Rect canvasArea) => clips.Push(Snap(Bounds(canvasArea, canvasToPixels)).Intersect(clips.Peek()));
