@@ -7,5 +7,8 @@ internal sealed class HeldView(SmoothTarget target) : IDisposable
 
     public ViewRecord Drawn { get; set; } = new();
 
+    /// <summary>Tells the page that the picture has changed: it is new for every drawing.</summary>
+    public ulong Drawing { get; set; }
+
     public void Dispose() => target.Dispose();
 }

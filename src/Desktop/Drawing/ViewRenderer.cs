@@ -17,6 +17,7 @@ internal sealed class ViewRenderer(QuadBatch batch, TextureCache textures, GpuTe
     private readonly List<Item> items = [];
     private QuadSink? toRecord;
     private int[] places = [];
+    private ulong drawings;
     private ViewRecord seen = new();
     private Camera camera = null!;
     private Frustum frustum;
@@ -43,13 +44,13 @@ internal sealed class ViewRenderer(QuadBatch batch, TextureCache textures, GpuTe
     }
 
     /// <summary>Draws with depth and smooth edges, unless the picture drawn last still shows what the camera sees.</summary>
-    /// <returns>The picture, and whether it was drawn again.</returns>
-    public (uint Texture, bool Redrawn) DrawToTexture(Vector2 pixels, float density)
+    /// <returns>The picture, and which drawing of it this is, counted across all views so that none is ever repeated.</returns>
+    public (uint Texture, ulong Drawing) DrawToTexture(Vector2 pixels, float density)
     {
         var held = targets[(camera, TextureCache.Pixels(pixels))];
         Look(pixels, density);
         if (held.Drawn.Shows(seen))
-            return (held.Target.Texture, false);
+            return (held.Target.Texture, held.Drawing);
 
         store.Finish();
         var target = held.Target;
@@ -67,8 +68,8 @@ internal sealed class ViewRenderer(QuadBatch batch, TextureCache textures, GpuTe
 
         batch.Flush();
         target.End();
-        (held.Drawn, seen) = (seen, held.Drawn);
-        return (target.Texture, true);
+        (held.Drawn, seen, held.Drawing) = (seen, held.Drawn, ++drawings);
+        return (target.Texture, held.Drawing);
     }
 
     public void EndFrame()
