@@ -37,7 +37,7 @@ internal sealed class Painter(TextureCache textures, ViewRenderer views) : IPain
             return;
 
         var raster = textures.Get(picture, ShownSize(area), area.Size * Density);
-        AddCrisply(raster.Texture, raster.Size, area, tint, live: false);
+        AddCrisply(raster.Texture, raster.Size, area, tint, drawing: 0);
     }
 
     public void DrawPart(Picture picture, Rect part, Rect area, Color tint)
@@ -81,11 +81,11 @@ internal sealed class Painter(TextureCache textures, ViewRenderer views) : IPain
         // The scale is of the canvas, so a window that is already smaller loses nothing more.
         var density = Screen.RenderScale is > 0 and < 1 ? MathF.Min(Density, Screen.RenderScale) : Density;
         var size = Vector2.Round(area.Size * density);
-        var texture = views.DrawToTexture(size, density);
+        var (texture, drawing) = views.DrawToTexture(size, density);
         if (camera.IsEmbedded)
-            AddCrisply(texture, size, area, tint, live: true);
+            AddCrisply(texture, size, area, tint, drawing);
         else
-            Add(texture, pixels, Matrix3x2.Identity, WholeTexture, tint, live: true);
+            Add(texture, pixels, Matrix3x2.Identity, WholeTexture, tint, drawing);
     }
 
     public void PushClip(Rect canvasArea) => clips.Push(Snap(Bounds(canvasArea, canvasToPixels)).Intersect(clips.Peek()));
@@ -106,22 +106,22 @@ internal sealed class Painter(TextureCache textures, ViewRenderer views) : IPain
     private Vector2 ShownSize(Rect area) => area.Size * new Vector2(ToPixels.X.Length(), ToPixels.Y.Length());
 
     // Texel on pixel wherever the sizes agree, which is what keeps small text crisp.
-    private void AddCrisply(uint texture, Vector2 size, Rect area, Color tint, bool live)
+    private void AddCrisply(uint texture, Vector2 size, Rect area, Color tint, ulong drawing)
     {
         if (ToPixels is { M12: 0, M21: 0, M11: > 0, M22: > 0 } && Vector2.Distance(ShownSize(area), size) < 1)
         {
             var corner = Vector2.Round(Vector2.Transform(area.Min, ToPixels), MidpointRounding.AwayFromZero);
-            Add(texture, new Rect(corner, size), Matrix3x2.Identity, WholeTexture, tint, live);
+            Add(texture, new Rect(corner, size), Matrix3x2.Identity, WholeTexture, tint, drawing);
         }
         else
         {
-            Add(texture, area, ToPixels, WholeTexture, tint, live);
+            Add(texture, area, ToPixels, WholeTexture, tint, drawing);
         }
     }
 
-    private void Add(uint texture, Rect area, Matrix3x2 matrix, Rect part, Color color, bool live = false)
+    private void Add(uint texture, Rect area, Matrix3x2 matrix, Rect part, Color color, ulong drawing = 0)
     {
-        sheet.Add(new Quad(texture, At(0, 0), At(1, 0), At(1, 1), At(0, 1)), clips.Peek(), live);
+        sheet.Add(new Quad(texture, At(0, 0), At(1, 0), At(1, 1), At(0, 1)), clips.Peek(), drawing);
 
         Corner At(float x, float y) => CornerOf(area, matrix, part, color, new Vector2(x, y));
     }

@@ -11,13 +11,12 @@ internal sealed class Sheet(QuadBatch batch, int width, int height) : IDisposabl
 {
     private readonly Damage damage = new(width, height);
     private readonly List<(Quad Quad, Rect Clip, Rect Bounds)> quads = [];
-    private ulong frame;
 
     public FlatTarget Target { get; } = new(width, height);
 
     /// <param name="clip">In whole pixels.</param>
-    /// <param name="live">Its texture is drawn afresh in every frame.</param>
-    public void Add(in Quad quad, Rect clip, bool live = false)
+    /// <param name="drawing">Which drawing of its texture it shows, for a texture that is drawn again; else 0.</param>
+    public void Add(in Quad quad, Rect clip, ulong drawing = 0)
     {
         var (a, b, c, d) = (quad.A.Position, quad.B.Position, quad.C.Position, quad.D.Position);
         var low = Vector3.Min(Vector3.Min(a, b), Vector3.Min(c, d)).AsVector2();
@@ -27,7 +26,7 @@ internal sealed class Sheet(QuadBatch batch, int width, int height) : IDisposabl
             return;
 
         quads.Add((quad, clip, bounds));
-        var fingerprint = Damage.Mix(Damage.Mix(live ? frame : 0, quad.Texture), quad.Additive ? 1u : 0u);
+        var fingerprint = Damage.Mix(Damage.Mix(drawing, quad.Texture), quad.Additive ? 1u : 0u);
         damage.Mark(bounds, Mix(Mix(fingerprint, [quad.A, quad.B, quad.C, quad.D]), [clip]));
     }
 
@@ -43,7 +42,6 @@ internal sealed class Sheet(QuadBatch batch, int width, int height) : IDisposabl
             Draw(area.Intersect(new Rect(0, 0, width, height)));
         Rlgl.DisableScissorTest();
         quads.Clear();
-        frame++;
     }
 
     public void Dispose() => Target.Dispose();

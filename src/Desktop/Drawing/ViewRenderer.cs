@@ -11,11 +11,14 @@ internal sealed class ViewRenderer(QuadBatch batch, TextureCache textures, GpuTe
 
     private readonly ModelRenderer models = new(textures);
     private readonly SpacePainter flats = new(textures);
-    private readonly QuadSink toBatch = batch.Add;
-    private readonly IdleCache<(Camera Camera, (int Width, int Height) Size), SmoothTarget> targets =
-        new(view => new SmoothTarget(view.Size.Width, view.Size.Height), idleFrames: 3);
+    private readonly IdleCache<(Camera Camera, (int Width, int Height) Size), HeldView> targets =
+        new(view => new HeldView(new SmoothTarget(view.Size.Width, view.Size.Height)), idleFrames: 3);
 
     private readonly List<Item> items = [];
+    private QuadSink? toRecord;
+    private int[] places = [];
+    private ulong drawings;
+    private ViewRecord seen = new();
     private Camera camera = null!;
     private Frustum frustum;
 
@@ -40,11 +43,17 @@ internal sealed class ViewRenderer(QuadBatch batch, TextureCache textures, GpuTe
             Paint(item);
     }
 
-    /// <summary>Draws with depth and smooth edges.</summary>
-    public uint DrawToTexture(Vector2 pixels, float density)
+    /// <summary>Draws with depth and smooth edges, unless the picture drawn last still shows what the camera sees.</summary>
+    /// <returns>The picture, and which drawing of it this is, counted across all views so that none is ever repeated.</returns>
+    public (uint Texture, ulong Drawing) DrawToTexture(Vector2 pixels, float density)
     {
+        var held = targets[(camera, TextureCache.Pixels(pixels))];
+        Look(pixels, density);
+        if (held.Drawn.Shows(seen))
+            return (held.Target.Texture, held.Drawing);
+
         store.Finish();
-        var target = targets[(camera, TextureCache.Pixels(pixels))];
+        var target = held.Target;
         target.Begin();
         Rlgl.EnableDepthMask();
         Rlgl.ClearColor(0, 0, 0, 0);
@@ -53,13 +62,14 @@ internal sealed class ViewRenderer(QuadBatch batch, TextureCache textures, GpuTe
 
         var toClip = camera.View * camera.Projection * Flip;
         batch.Project(toClip);
-        flats.Begin(camera, pixels.Y, density, toBatch);
         models.Begin(camera, toClip);
         foreach (ref readonly var item in CollectionsMarshal.AsSpan(items))
-            Draw(item);
+            Draw(item, seen.Quads.Slice(item.FirstQuad, item.Quads));
+
         batch.Flush();
         target.End();
-        return target.Texture;
+        (held.Drawn, seen, held.Drawing) = (seen, held.Drawn, ++drawings);
+        return (target.Texture, held.Drawing);
     }
 
     public void EndFrame()
@@ -103,7 +113,7 @@ internal sealed class ViewRenderer(QuadBatch batch, TextureCache textures, GpuTe
             items.Add(new Item(visual, tint, blends, frustum.Depth(visual.WorldPosition), items.Count));
     }
 
-    private void Draw(in Item item)
+    private void Draw(in Item item, ReadOnlySpan<Quad> quads)
     {
         if (item.Blends)
         {
@@ -122,7 +132,40 @@ internal sealed class ViewRenderer(QuadBatch batch, TextureCache textures, GpuTe
         }
         else
         {
+            foreach (ref readonly var quad in quads)
+                batch.Add(quad);
+        }
+    }
+
+    /// <summary>
+    /// Notes what the camera sees now, tracing the quads of its flat visuals into the record. It goes in the tree's
+    /// order: the drawing order of solid models changes as they turn and makes no difference to the picture, while that
+    /// of what blends is noted with each.
+    /// </summary>
+    private void Look(Vector2 pixels, float density)
+    {
+        seen.Begin(camera, pixels);
+        flats.Begin(camera, pixels.Y, density, toRecord ??= ToRecord);
+        var sorted = CollectionsMarshal.AsSpan(items);
+        if (places.Length < sorted.Length)
+            places = new int[sorted.Length * 2];
+        for (var place = 0; place < sorted.Length; place++)
+            places[sorted[place].Index] = place;
+
+        for (var index = 0; index < sorted.Length; index++)
+        {
+            ref var item = ref sorted[places[index]];
+            if (item.Visual is Model model)
+            {
+                seen.Add(model, item.Tint, item.Blends ? places[index] : -1);
+                continue;
+            }
+
+            var first = seen.Quads.Length;
             Paint(item);
+            item = item with { FirstQuad = first, Quads = seen.Quads.Length - first };
+            if (item.Visual is FlatVisual flat)
+                seen.Add(flat, item.Tint, places[index], item.Quads);
         }
     }
 
@@ -134,7 +177,13 @@ internal sealed class ViewRenderer(QuadBatch batch, TextureCache textures, GpuTe
         flat.Paint(flats, item.Tint);
     }
 
-    private readonly record struct Item(Visual Visual, Color Tint, bool Blends, float Depth, int Index) : IComparable<Item>
+    private void ToRecord(in Quad quad) => seen.Add(quad);
+
+    /// <param name="Index">Its place in the tree's order.</param>
+    /// <param name="FirstQuad">Where the quads of a flat visual lie in the record, once the camera has looked.</param>
+    private readonly record struct Item(
+        Visual Visual, Color Tint, bool Blends, float Depth, int Index, int FirstQuad = 0, int Quads = 0)
+        : IComparable<Item>
     {
         private (bool, int, float, int) Rank => Blends ? (true, Visual.SortOrder, -Depth, Index) : (false, 0, Depth, Index);
 

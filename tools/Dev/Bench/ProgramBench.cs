@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Net;
 using System.Net.Sockets;
 using Zuvo.Desktop;
@@ -8,7 +9,8 @@ namespace Zuvo.Dev;
 
 /// <summary>
 /// Takes the real program, hosting a server of its own, from a first launch through each game and every page of the hub.
-/// A stall is the longest frame after something opens for the first time.
+/// A stall is the longest frame after something opens for the first time; a return, the time from leaving a game to the
+/// hub's page of that game.
 /// </summary>
 internal sealed class ProgramBench(Window window) : Component
 {
@@ -112,7 +114,10 @@ internal sealed class ProgramBench(Window window) : Component
             StartPractice(game.gameID);
             yield return Wait.For(Watch(name, SecondsInGame));
             Print($"load_stall_ms.{name}", stalls[name]);
+            var left = Stopwatch.GetTimestamp();
             Hub.ChangeToPortraitAndUnloadGame();
+            yield return Wait.Until(() => Hub.CurrentStateId == StateEvents.GAMEDISPLAY_STATE);
+            Print($"return_ms.{name}", Stopwatch.GetElapsedTime(left).TotalMilliseconds);
             yield return Wait.RealSeconds(1);
         }
     }

@@ -15,4 +15,10 @@ public sealed class Mesh(Vertex[] vertices, int[] indices)
 
     /// <summary>The distance of the furthest vertex from the origin.</summary>
     public float Radius { get; } = vertices.Length == 0 ? 0 : vertices.Max(vertex => vertex.Position.Length());
+
+    /// <summary>The corner of the box around every vertex nearest to minus infinity.</summary>
+    public Vector3 Low { get; } = vertices.Aggregate(vertices.FirstOrDefault().Position, (low, vertex) => Vector3.Min(low, vertex.Position));
+
+    /// <summary>The corner of that box nearest to plus infinity.</summary>
+    public Vector3 High { get; } = vertices.Aggregate(vertices.FirstOrDefault().Position, (high, vertex) => Vector3.Max(high, vertex.Position));
 }
