@@ -6,20 +6,10 @@ namespace Zuvo.Harness;
 // The Ludo app's classic menu and its set-ups of a match against the computer and on one phone.
 public sealed partial class Device
 {
-    /// <summary>
-    /// The Ludo app at its classic main menu, its first run behind it, entered as the main menu's classic button enters it.
-    /// </summary>
+    /// <summary>The Ludo app at its classic main menu, its first run behind it, entered by the main menu's classic button.</summary>
     public Device AtLudoClassicMenu(string name = "Meera")
     {
-        WaitUntil(static () => Ludo.S_FSM is { isMainMenuOn: true }, 60, "the Ludo app");
-        Do(() =>
-        {
-            var game = Ludo.S_FSM!;
-            Prefs.SetInt(Ludo.ShowLanguageKey, 1);
-            game.DataManager.m_userProfile.m_strPlayerName = name;
-            game.DataManager.SaveProfile();
-            game.ChangeToClassicMainMenu();
-        });
+        PastLudoFirstRun(name).LudoTaps("classic");
         WaitForLudoPage(LudoBrixoPelgo.EUIPageId.CLASSIC_MAIN_MENU_PAGE);
         return this;
     }
@@ -32,6 +22,7 @@ public sealed partial class Device
 
     private static readonly LudoBrixoPelgo.EUIPageId[] SetUpPages =
     [
+        LudoBrixoPelgo.EUIPageId.MAIN_MENU_PAGE, LudoBrixoPelgo.EUIPageId.SPEED_MAIN_MENU_PAGE,
         LudoBrixoPelgo.EUIPageId.CLASSIC_MAIN_MENU_PAGE, LudoBrixoPelgo.EUIPageId.COMPUTERMENU_PAGE,
         LudoBrixoPelgo.EUIPageId.DOUBLEDICEMENU_PAGE, LudoBrixoPelgo.EUIPageId.LOCALPLAYERMENU_PAGE,
     ];

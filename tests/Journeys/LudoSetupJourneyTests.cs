@@ -13,20 +13,21 @@ public sealed class LudoSetupJourneyTests : IDisposable
 
     public static TheoryData<string[], PawnColor, int, bool, EGameMode> Matches => new()
     {
-        { ["vs computer", "PLAY"], PawnColor.Red, 2, false, EGameMode.COMPUTER },
-        { ["vs computer", "4 PLAYERS", "SPEED", "blue", "PLAY"], PawnColor.blue, 4, true, EGameMode.COMPUTER },
+        { ["computer", "PLAY"], PawnColor.Red, 2, false, EGameMode.COMPUTER },
+        { ["computer", "4 PLAYERS", "SPEED", "blue", "PLAY"], PawnColor.blue, 4, true, EGameMode.COMPUTER },
         { ["speed ludo", "green", "PLAY"], PawnColor.green, 2, true, EGameMode.COMPUTER },
+        { ["pass and play", "4 PLAYERS", "NEXT"], PawnColor.Red, 4, false, EGameMode.LOCAL_PLAYER },
         { ["double dice", "Yellow", "4 PLAYERS", "PLAY"], PawnColor.Yellow, 4, false, EGameMode.DOUBLE_DICE },
         // Seat 2 in red puts seat 1 in blue, as the seats go round the ring.
-        { ["pass n play", "3 PLAYERS", "seat 2 Red", "NEXT"], PawnColor.blue, 3, false, EGameMode.LOCAL_PLAYER },
-        { ["pass n play", "green and blue", "SPEED", "NEXT"], PawnColor.green, 2, true, EGameMode.LOCAL_PLAYER },
+        { ["pass and play", "3 PLAYERS", "seat 2 Red", "NEXT"], PawnColor.blue, 3, false, EGameMode.LOCAL_PLAYER },
+        { ["pass and play", "green and blue", "SPEED", "NEXT"], PawnColor.green, 2, true, EGameMode.LOCAL_PLAYER },
     };
 
     [Theory]
     [MemberData(nameof(Matches))]
     public void ATappedSetUpStartsItsMatchWhereAPawnMoves(string[] taps, PawnColor color, int players, bool speed, EGameMode mode)
     {
-        var phone = lab.LaunchLudo().AtLudoClassicMenu().LudoTaps(taps);
+        var phone = lab.AtLudoMenu().LudoTaps(["classic", .. taps]);
 
         phone.WaitForLudoMatch();
         Assert.Equal((color, players, speed), phone.LudoSetUp);
@@ -38,10 +39,14 @@ public sealed class LudoSetupJourneyTests : IDisposable
     }
 
     [Fact]
-    public void TheKeysAloneLeadFromTheClassicMenuToAMatchInTheHighlightedColour()
+    public void TheKeysAloneLeadFromTheMainMenuToAMatchInTheHighlightedColour()
     {
-        var phone = lab.LaunchLudo().AtLudoClassicMenu();
+        var phone = lab.AtLudoMenu();
+        phone.WaitForLudoPage(EUIPageId.MAIN_MENU_PAGE);
 
+        // Classic on the main menu, and the computer on the classic menu, are each lit first.
+        phone.Press(Key.Space);
+        phone.WaitForLudoPage(EUIPageId.CLASSIC_MAIN_MENU_PAGE);
         phone.Press(Key.Space);
         phone.WaitForLudoPage(EUIPageId.COMPUTERMENU_PAGE);
         foreach (var key in new[] { Key.Right, Key.Right, Key.Down, Key.Right, Key.Down, Key.Space })
@@ -55,12 +60,12 @@ public sealed class LudoSetupJourneyTests : IDisposable
     [Fact]
     public void EnterStartsAsTheJoystickButtonDoesAndBackReturnsToTheClassicMenu()
     {
-        var phone = lab.LaunchLudo().AtLudoClassicMenu().LudoTaps("pass n play");
+        var phone = lab.AtLudoMenu().LudoTaps("classic", "pass and play");
         phone.WaitForLudoPage(EUIPageId.LOCALPLAYERMENU_PAGE);
         phone.Back();
         phone.WaitForLudoPage(EUIPageId.CLASSIC_MAIN_MENU_PAGE);
 
-        phone.Tap("pass n play");
+        phone.Tap("pass and play");
         phone.WaitForLudoPage(EUIPageId.LOCALPLAYERMENU_PAGE);
         foreach (var key in new[] { Key.Right, Key.Up, Key.Enter })
             phone.Press(key);

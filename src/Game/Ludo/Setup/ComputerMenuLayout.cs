@@ -36,7 +36,7 @@ public static class ComputerMenuLayout
             page.Rows.Add(page.Term(Button.Primary("", page.OnNextClick).Large(), "PlayText")),
             SetupParts.KeysHint(page))
             .WithActions(page.m_AmountCoins, page.m_AmountReRolls).Themed(Palette.Night);
-        page.Term(frame.TitleLabel, "VsComputerText");
+        page.Term(frame.TitleLabel, "ComputerText");
         return frame;
     }
 

@@ -45,7 +45,7 @@ public static class LocalPlayerMenuLayout
             focus.Add(page.Term(Button.Primary("", page.OnNextClick).Large(), "NextText")),
             SetupParts.KeysHint(page))
             .WithActions(page.m_AmountCoins, page.m_AmountReRolls).Themed(Palette.Lagoon);
-        page.Term(frame.TitleLabel, "LocalMultiplayerText");
+        page.Term(frame.TitleLabel, "PassAndPlayText");
         return frame;
     }
 

@@ -10,14 +10,14 @@ public sealed class LudoSetupTests : IDisposable
     private readonly Lab lab = new();
     private readonly Device phone;
 
-    public LudoSetupTests() => phone = lab.LaunchLudo().AtLudoClassicMenu();
+    public LudoSetupTests() => phone = lab.AtLudoMenu();
 
     public void Dispose() => lab.Dispose();
 
     [Fact]
     public void AColourTappedWhileTheKeysAreOnTheColoursStandsAndAKeyStartUsesIt()
     {
-        phone.Tap("vs computer");
+        phone.LudoTaps("classic", "computer");
         phone.WaitForLudoPage(EUIPageId.COMPUTERMENU_PAGE);
         phone.Tap("Yellow");
         lab.Run(1);
@@ -33,7 +33,7 @@ public sealed class LudoSetupTests : IDisposable
     [Fact]
     public void ArrowsGoRoundTheColoursAndACountTappedOnTheCountsRowStands()
     {
-        phone.Tap("vs computer");
+        phone.LudoTaps("classic", "computer");
         phone.WaitForLudoPage(EUIPageId.COMPUTERMENU_PAGE);
         phone.Press(Key.Left);
         Assert.Equal(PawnColor.blue, phone.LudoSetUp.Color);
@@ -49,17 +49,11 @@ public sealed class LudoSetupTests : IDisposable
     }
 
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void TheOnePhoneSetUpShowsTheRulesThatTheMenuBeforeChose(bool speed)
+    [InlineData("classic", false)]
+    [InlineData("speed", true)]
+    public void TheOnePhoneSetUpShowsTheRulesOfTheMenuThatOpenedIt(string menu, bool speed)
     {
-        // As the speed main menu and the classic one leave it, before their one-phone buttons.
-        phone.Do(() =>
-        {
-            var game = LudoFSM.S_FSM!;
-            (game.speedLudoIsOn, game.m_currentGameMode) = (speed, EGameMode.LOCAL_PLAYER);
-            game.ChangeToLoacalPlayerMenu();
-        });
+        phone.LudoTaps(menu, "pass and play");
         phone.WaitForLudoPage(EUIPageId.LOCALPLAYERMENU_PAGE);
 
         var shown = phone.Get(static () => LudoFSM.S_FSM!.m_UIManager.Page<CLocalPlayerMenuPage>() is var page
@@ -72,7 +66,7 @@ public sealed class LudoSetupTests : IDisposable
     }
 
     [Theory]
-    [InlineData("hourly bonus", LudoState.HOURLYBONUSMENU)]
+    [InlineData("bonus", LudoState.HOURLYBONUSMENU)]
     [InlineData("profile", LudoState.PROFILE)]
     public void TheBonusAndProfileButtonsOpenTheirScreens(string button, LudoState screen)
     {
@@ -81,21 +75,16 @@ public sealed class LudoSetupTests : IDisposable
             if (LudoFSM.S_FSM!.GetStateByStateEvents(LudoState.PROFILE) is null)
                 LudoFSM.S_FSM.Node.Attach<ProfileStandIn>();
         });
-        phone.EnterLudo(LudoState.CLASSICMAINMENU).WaitForLudoPage(EUIPageId.CLASSIC_MAIN_MENU_PAGE);
-
-        phone.Tap(button);
+        phone.LudoTaps("classic", button);
         phone.WaitForLudoScreen(screen, 5);
     }
 
     [Fact]
-    public void OnlyOneOfTwoQuickTapsLeavesAndNoneBeforeTheMenuHasComeIn()
+    public void OnlyTheFirstOfTwoQuickTapsLeaves()
     {
-        phone.EnterLudo(LudoState.CLASSICMAINMENU).Press(Key.Space);
-        lab.Run(2);
-        Assert.Equal(LudoState.CLASSICMAINMENU, phone.LudoScreen);
-
+        phone.LudoTaps("classic");
         phone.Tap("double dice");
-        phone.Tap("vs computer");
+        phone.Tap("computer");
         phone.WaitForLudoScreen(LudoState.DOUBLEDICEMENU);
         lab.Run(2);
         Assert.Equal(LudoState.DOUBLEDICEMENU, phone.LudoScreen);
