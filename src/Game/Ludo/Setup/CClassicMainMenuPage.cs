@@ -12,12 +12,12 @@ public sealed class CClassicMainMenuPage : LudoMainMenuPage
     /// <summary>The social-login page comes up on the first of every so many taps of an online button.</summary>
     private const int GateCycle = 4;
 
-    public const string FriendsGateKey = "PWIF", OnlineGateKey = "OMP";
+    public const string OnlineGateKey = "OMP";
 
     public Button m_TournamentButton = null!;
     public Widget m_OnlineMultiplayerObject = null!;
 
-    private bool m_pwifclick, m_Onlineclick;
+    private bool m_Onlineclick;
 
     public override Action BackKey => OnBackClick;
 
@@ -57,18 +57,6 @@ public sealed class CClassicMainMenuPage : LudoMainMenuPage
             OnOnlineMultiplayerClick();
     }
 
-    /// <summary>Play with friends, with the same offer of a social login first.</summary>
-    public void OnFriendsClick()
-    {
-        if (SocialGate(ref m_pwifclick, FriendsGateKey, unset: 1))
-        {
-            GameFSM.fbPopupFromPWF = GameFSM.playWithFriendsClicked = true;
-            GameFSM.lumbraNetworkManager.ConnectToLumbra();
-        }
-        else
-            OnPlayWithFriendsClick();
-    }
-
     // TODO(ludo-tournament): the terms consent and the one-time how-to-play page come before the tournament's screen.
     public void OnWeekTourClick() => LeaveFor(WEEKTOURMENU, GameFSM.ChangeToWeekTourMenu);
 
@@ -85,7 +73,7 @@ public sealed class CClassicMainMenuPage : LudoMainMenuPage
         int count = Prefs.GetInt(key) + 1;
         Prefs.SetInt(key, count > GateCycle ? 1 : count);
         bool offered = Prefs.GetInt(key, unset) == 1 && !Prefs.Has(CPlayerProfile.SocialIdKey);
-        // TODO(ludo-shop): the social-login page, which reads fbPopupFromPWF and fbPopupFromONMU.
+        // TODO(ludo-shop): the social-login page, which reads fbPopupFromONMU.
         if (!offered || Pages.GetPagebyID(FB_LOGIN_PAGE) is null)
             return false;
 

@@ -24,10 +24,14 @@ public sealed class CComputerMenuPage : LudoMenuPage
     public bool m_TwoPlayer { get; private set; } = true;
     public bool m_FourPlayer => !m_TwoPlayer;
 
+    /// <summary>The classic rules' question mark, shown where the scene has the rules pop-up.</summary>
+    public Button m_ClassicQMark = null!;
+
     public override Action BackKey => OnBackClick;
 
     protected override void OnShow()
     {
+        m_ClassicQMark.Active = Pages.GetPagebyID(CLASSIC_RULE_PAGE) is not null;
         SetupColors.Mark(m_2p, true);
         SetupColors.Mark(m_4p, false);
         SetupColors.Mark(m_classic, true);
@@ -84,13 +88,13 @@ public sealed class CComputerMenuPage : LudoMenuPage
 
     public void OnBackClick() => Leave(GameFSM.ChangeToOriginMenu);
 
-    public void OnCoinPlusClick() => Leave(GameFSM.ChangeToMoreCoinsMenu);
+    public void OnCoinPlusClick() => LeaveFor(CGameState.StateEvents.MORECOINSMENU, GameFSM.ChangeToMoreCoinsMenu);
 
-    public void OnReRollPlusClick()
+    public void OnReRollPlusClick() => LeaveFor(CGameState.StateEvents.MOREBOARDSMENU, () =>
     {
         GameFSM.storererollclick = true;
-        Leave(GameFSM.ChangeToMoreBoardsMenu);
-    }
+        GameFSM.ChangeToMoreBoardsMenu();
+    });
 
     public void OnSpluQMarkClick()
     {
@@ -101,8 +105,16 @@ public sealed class CComputerMenuPage : LudoMenuPage
     public void OnClassicQMarkClick()
     {
         PlayButtonSound();
-        // TODO(ludo-pages): the classic rules pop-up is registered with the rule pages.
         Pages.ShowPage(CLASSIC_RULE_PAGE);
+    }
+
+    /// <summary>A screen that the scene does not have takes no press, so that the page is never left faded and locked.</summary>
+    private void LeaveFor(CGameState.StateEvents screen, Action next)
+    {
+        if (GameFSM.GetStateByStateEvents(screen) is null)
+            PlayButtonSound();
+        else
+            Leave(next);
     }
 
     private void ChooseCount(bool two)

@@ -52,6 +52,9 @@ public sealed class CLocalPlayerMenuPage : LudoMenuPage
 
     private LocalPlayerKeys? keys;
 
+    /// <summary>The classic rules' question mark, shown where the scene has the rules pop-up.</summary>
+    public Button m_ClassicQMark = null!;
+
     public override Action BackKey => OnBackClick;
 
     private LocalPlayerKeys Keys => keys ??= new LocalPlayerKeys(this);
@@ -60,6 +63,7 @@ public sealed class CLocalPlayerMenuPage : LudoMenuPage
 
     protected override void OnShow()
     {
+        m_ClassicQMark.Active = Pages.GetPagebyID(CLASSIC_RULE_PAGE) is not null;
         foreach (var (label, seat) in m_Names)
         {
             if (seat == 1)
@@ -140,15 +144,22 @@ public sealed class CLocalPlayerMenuPage : LudoMenuPage
 
     public void OnNextClick() => Leave(GameFSM.ChangeToInGameState);
 
+    /// <summary>NEXT from the keys: the key that started the match belongs to no page that comes after.</summary>
+    public void StartFromKeys()
+    {
+        GameFSM.doOnceforpause = false;
+        OnNextClick();
+    }
+
     public void OnBackClick() => Leave(GameFSM.ChangeToOriginMenu);
 
-    public void OnCoinPlusClick() => Leave(GameFSM.ChangeToMoreCoinsMenu);
+    public void OnCoinPlusClick() => LeaveFor(CGameState.StateEvents.MORECOINSMENU, GameFSM.ChangeToMoreCoinsMenu);
 
-    public void OnReRollPlusClick()
+    public void OnReRollPlusClick() => LeaveFor(CGameState.StateEvents.MOREBOARDSMENU, () =>
     {
         GameFSM.storererollclick = true;
-        Leave(GameFSM.ChangeToMoreBoardsMenu);
-    }
+        GameFSM.ChangeToMoreBoardsMenu();
+    });
 
     public void OnSpluQMarkClick()
     {
@@ -159,8 +170,16 @@ public sealed class CLocalPlayerMenuPage : LudoMenuPage
     public void OnClassicQMarkClick()
     {
         PlayButtonSound();
-        // TODO(ludo-menus): the classic rules pop-up is registered with the rule pages.
         Pages.ShowPage(CLASSIC_RULE_PAGE);
+    }
+
+    /// <summary>A screen that the scene does not have takes no press, so that the page is never left faded and locked.</summary>
+    private void LeaveFor(CGameState.StateEvents screen, Action next)
+    {
+        if (GameFSM.GetStateByStateEvents(screen) is null)
+            PlayButtonSound();
+        else
+            Leave(next);
     }
 
     /// <summary>The rows that the keys walk with the current count, top to bottom.</summary>

@@ -30,9 +30,9 @@ public static class ComputerMenuLayout
                 SetupParts.Heading(page, "RulesText"),
                 Grid(2,
                     Variant(page.m_ClassicTab = SetupParts.Words(page, variants, "ClassicText", out page.m_classic, page.OnClassicClick),
-                        page.m_NormalClassictab = SetupParts.TabMarker(), page.OnClassicQMarkClick, "classic rules"),
+                        page.m_NormalClassictab = SetupParts.TabMarker(), page.m_ClassicQMark = SetupParts.Question(page.OnClassicQMarkClick, "classic rules")),
                     Variant(page.m_SpeedTab = SetupParts.Words(page, variants, "SpeedText", out page.m_speed, page.OnSpeedLudoClick),
-                        page.m_NormalSpeedLudotab = SetupParts.TabMarker(), page.OnSpluQMarkClick, "speed rules"))),
+                        page.m_NormalSpeedLudotab = SetupParts.TabMarker(), SetupParts.Question(page.OnSpluQMarkClick, "speed rules")))),
             page.Rows.Add(page.Term(Button.Primary("", page.OnNextClick).Large(), "PlayText")),
             SetupParts.KeysHint(page))
             .WithActions(page.m_AmountCoins, page.m_AmountReRolls).Themed(Palette.Night);
@@ -56,7 +56,5 @@ public static class ComputerMenuLayout
         return Stack(choice.FillX(), marker).FillX();
     }
 
-    private static Widget Variant(Toggle tab, Widget marker, Action onQuestion, string name) => Stack(
-        tab.FillX(), marker,
-        Button.Glyph(Glyphs.Help, onQuestion, Palette.Teal, 64).Named(name).At(Anchor.TopLeft, 6, -6)).FillX();
+    private static Widget Variant(Toggle tab, Widget marker, Button question) => Stack(tab.FillX(), marker, question).FillX();
 }

@@ -41,7 +41,7 @@ public sealed class LocalPlayerKeys(CLocalPlayerMenuPage page)
             if (page.ChangePage)
                 return;
             (focus, doonce) = (0, true);
-            page.OnNextClick();
+            page.StartFromKeys();
         }
         else if (doonce)
             doonce = false;

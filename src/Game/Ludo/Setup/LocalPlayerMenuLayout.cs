@@ -39,9 +39,9 @@ public static class LocalPlayerMenuLayout
             SetupParts.Heading(page, "RulesText"),
             Grid(2,
                 Variant(page.m_classicTab = SetupParts.Words(page, variants, "ClassicText", out page.m_classicText, page.OnClassicClick),
-                    page.OnClassicQMarkClick, "classic rules"),
+                    page.m_ClassicQMark = SetupParts.Question(page.OnClassicQMarkClick, "classic rules")),
                 Variant(page.m_speedTab = SetupParts.Words(page, variants, "SpeedText", out page.m_speedText, page.OnSpeedLudoClick),
-                    page.OnSpluQMarkClick, "speed rules")),
+                    SetupParts.Question(page.OnSpluQMarkClick, "speed rules"))),
             focus.Add(page.Term(Button.Primary("", page.OnNextClick).Large(), "NextText")),
             SetupParts.KeysHint(page))
             .WithActions(page.m_AmountCoins, page.m_AmountReRolls).Themed(Palette.Lagoon);
@@ -83,7 +83,5 @@ public static class LocalPlayerMenuLayout
         return Row(Name(page, seat + 1), Grid(4, page.m_FourSeatTicks[seat]).Grow()).FillX().Padding(0, 8);
     }
 
-    private static Widget Variant(Toggle tab, Action onQuestion, string name) => Stack(
-        tab.FillX(),
-        Button.Glyph(Glyphs.Help, onQuestion, Palette.Teal, 64).Named(name).At(Anchor.TopLeft, 6, -6)).FillX();
+    private static Widget Variant(Toggle tab, Button question) => Stack(tab.FillX(), question).FillX();
 }

@@ -48,6 +48,10 @@ public static class SetupParts
     public static Widget TabMarker() =>
         new Widget().Background(Skin.Solid(Palette.Gold.Body)).Height(8).FillX().At(Anchor.Bottom, 0, -4).Hidden();
 
+    /// <summary>The question mark in the corner of a set of rules, which explains them.</summary>
+    public static Button Question(Action onClick, string name) =>
+        Button.Glyph(Glyphs.Help, onClick, Palette.Teal, 64).Named(name).At(Anchor.TopLeft, 6, -6);
+
     /// <summary>A small line that says how the keys work.</summary>
     public static Label KeysHint(LudoMenuPage page, string key = "KeysHintText") =>
         page.Term(Caption(), key).FontSize(HintSize);
