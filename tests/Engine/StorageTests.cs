@@ -47,6 +47,75 @@ public sealed class StorageTests : IDisposable
         Assert.True(File.Exists(main + ".damaged"));
     }
 
+    [Theory]
+    [InlineData("a folder in its place")]
+    [InlineData("a disk that refuses it")]
+    public void AMainFileThatCannotBeWrittenLeavesTheSpareToKeepTheNewest(string harm)
+    {
+        var main = folder.PathOf("preferences.json");
+        using (new BareWorld(folder.Path))
+            Prefs.SetLong("coins", 5100);
+        if (harm == "a folder in its place")
+        {
+            File.Delete(main);
+            Directory.CreateDirectory(main);
+        }
+
+        using (var world = new BareWorld(folder.Path))
+        {
+            var disk = world.World.Folder.WriteFile;
+            world.World.Folder.WriteFile = (path, bytes) =>
+            {
+                if (path.StartsWith(main, StringComparison.Ordinal))
+                    throw new IOException("Input/output error", 5);
+                disk(path, bytes);
+            };
+            Prefs.SetLong("coins", 5200);
+            world.Run(1.1);
+            Assert.Equal([SaveTrouble.Refused], world.World.Folder.Troubles);
+            Assert.Single(world.Messages, message => message.StartsWith("File 'preferences.json'", StringComparison.Ordinal));
+        }
+
+        using var later = new BareWorld(folder.Path);
+        Assert.Equal(5200, Prefs.GetLong("coins"));
+    }
+
+    [Fact]
+    public void AFullDiskIsToldRetriedAndLeavesNoUnfinishedFile()
+    {
+        using var world = new BareWorld(folder.Path);
+        var (disk, isFull) = (world.World.Folder.WriteFile, true);
+        world.World.Folder.WriteFile = (path, bytes) =>
+        {
+            if (!isFull)
+            {
+                disk(path, bytes);
+                return;
+            }
+            File.WriteAllBytes(path, bytes[..1]);
+            throw new IOException("No space left on device", 28);
+        };
+        Prefs.SetLong("coins", 5200);
+        world.Run(2.1);
+        Assert.Equal([SaveTrouble.DiskFull], world.World.Folder.Troubles);
+        Assert.Empty(Directory.GetFiles(folder.Path, "*.writing"));
+        Assert.False(File.Exists(folder.PathOf("preferences.json")));
+
+        isFull = false;
+        world.Run(1.1);
+        using var later = new BareWorld(folder.Path);
+        Assert.Equal(5200, Prefs.GetLong("coins"));
+    }
+
+    [Fact]
+    public void AWriteCutShortByAKillIsClearedAway()
+    {
+        File.WriteAllText(folder.PathOf("preferences.json.writing"), "{\"integers\":{\"co");
+
+        using var world = new BareWorld(folder.Path);
+        Assert.Empty(Directory.GetFiles(folder.Path, "*.writing"));
+    }
+
     [Fact]
     public void SealedTextOpensOnlyWhole()
     {

@@ -8,13 +8,23 @@ public sealed class Extra
 {
     private const string Origin = "http://127.0.0.1";
 
+    /// <summary>Enough for any entry fee, which the server checks against the wallet that it holds.</summary>
+    private const int WalletCoins = 10_000, WalletGems = 100;
+
     private readonly Lab lab;
 
     public Extra(Lab lab, string name, int stateId = 1, string avatar = "")
     {
         (this.lab, Name) = (lab, name);
         Post(ApiPaths.SaveProfile, "upo",
-            new CPlayerProfileObject { playerName = name, playerStateID = stateId, playerAvatarURL = avatar });
+            new CPlayerProfileObject
+            {
+                playerName = name,
+                playerStateID = stateId,
+                playerAvatarURL = avatar,
+                coins = WalletCoins,
+                cash = WalletGems,
+            });
     }
 
     public string Name { get; }
@@ -31,8 +41,13 @@ public sealed class Extra
         for (int match = 0; match < wins + losses; match++)
         {
             int won = match < wins ? 1 : 0;
-            Post(ApiPaths.PostScore, "uso",
-                new CPlayerProfilePostScoreObject { gameID = gameId, playerWins = won, playerLosses = 1 - won });
+            Post(ApiPaths.PostScore, "uso", new CPlayerProfilePostScoreObject
+            {
+                gameID = gameId,
+                playerWins = won,
+                playerLosses = 1 - won,
+                sessionID = OpenSession($"{gameId}"),
+            });
         }
     }
 
@@ -41,8 +56,16 @@ public sealed class Extra
     {
         Expect(Get(ApiPaths.JackpotRegister, ("tid", scoreId), ("ptn", Name), ("tpn", "9000000001")));
         foreach (int points in scores)
-            Post(ApiPaths.JackpotScore, "uso", new CJackpotPostScoreObject { specialEventID = scoreId, playerPoints = points });
+        {
+            Post(ApiPaths.JackpotScore, "uso",
+                new CJackpotPostScoreObject { specialEventID = scoreId, playerPoints = points, sessionID = OpenSession(scoreId) });
+        }
     }
+
+    /// <summary>Opens the session that one result is posted under, as the app does when a match starts.</summary>
+    public string OpenSession(string game) =>
+        Json.Read<CNetwork_GetSession.CSessionResponse>(Expect(Get(ApiPaths.Session, ("did", UserId), ("pgi", game), ("ppi", ""),
+            ("pvi", "")))).m_session.sessionID;
 
     /// <summary>Creates a tournament whose registration closes five minutes before its start, and returns the code.</summary>
     public string Host(string title, int gameId, TimeSpan startsIn, int seats = 8, bool byLot = false)

@@ -22,12 +22,39 @@ public sealed class LudoReport
 /// </summary>
 public sealed class LudoReferee : Component
 {
+    /// <summary>What the referee checks, in the words that a soak prints.</summary>
+    public static readonly string[] Rules =
+    [
+        "a pawn leaves its yard only on a six, moves by its roll and captures only on an unsafe square",
+        "a pawn's index stays in -1..56, and from 0 to 50 it stands on ring square (start + index) mod 52",
+        "each pawn stands on exactly one tile, and none moves between moves",
+        "the moves of a match are numbered 0, 1, 2, ... with no gap",
+        "a seat that has finished or left never rolls",
+        "a turn is repeated only after a six, a capture or a pawn reaching home",
+        "bots lose no lives",
+        "the places are distinct",
+        "a place needs one pawn home in speed, and all four in classic, unless it is the last one left",
+        $"no turn lasts longer than {LongestTurn} s without a reroll",
+    ];
+
+    private const int FirstBotActor = 100;
+
+    /// <summary>Seconds: a turn's clock, and the skip that follows it, with some slack for slow frames.</summary>
+    private const float LongestTurn = 25;
+
     private static readonly int[] SafeSquares = [1, 9, 14, 22, 27, 35, 40, 48];
 
     private readonly CGameFSM game = CGameFSM.S_FSM!;
     private readonly Dictionary<CPawn, int> before = [];
+    private readonly HashSet<CPlayer> placed = [];
+    private readonly HashSet<CPlayer> done = [];
+    private MatchMoveData? lastMove;
+    private bool lastEarnedAnother;
     private int movesSeen;
     private bool wasOver;
+    private (CPlayer? Player, int Moves, int Rerolls) turn;
+    private float turnSince;
+    private bool isTurnLong;
 
     public LudoReferee()
     {
@@ -50,16 +77,21 @@ public sealed class LudoReferee : Component
 
     protected override void OnLateFrame()
     {
+        TimeTurn();
         if (movesSeen == game.m_matchData.totalMoves && wasOver == game.IsOver)
             return;
 
         wasOver = game.IsOver;
         while (movesSeen < game.m_matchData.totalMoves)
-            Judge(game.m_matchData.m_MatchData[movesSeen++]);
+        {
+            Judge(movesSeen, game.m_matchData.m_MatchData[movesSeen]);
+            movesSeen++;
+        }
         Report.Places =
             [.. game.Standings.playerWinList.Take(game.Players.Count).Select(id => id < 0 ? 0 : game.Players[id].lumbraId)];
         Report.HasLeft = game.IsOver && (game.loseByForce || game.CurrentState is not CResultState);
         CheckTiles();
+        CheckPlaces();
     }
 
     private static void CountHandBacks(LogEntry entry) =>
@@ -74,10 +106,22 @@ public sealed class LudoReferee : Component
     private static int? Square(CPawn pawn, int index) =>
         index is >= 0 and <= 50 ? (1 + 13 * pawn.m_player.m_myside.Corner + index) % 52 : null;
 
-    private void Judge(MatchMoveData move)
+    private void Judge(int index, MatchMoveData move)
     {
         var player = game.Players[move.playerID];
+        Require(move.moveID == index, $"move {move.moveID} is stored as move {index}");
         Report.Moves.Add($"seat {player.lumbraId} rolled {move.diceNO}, pawn {move.pawnID}, {player.numberOfRedDots} lives lost");
+        Require(move.diceNO == 0 || !done.Contains(player), "a seat that had finished or left rolled");
+        Require(lastMove?.playerID != move.playerID || lastEarnedAnother || game.Players.All(other => other == player || done.Contains(other)),
+            $"a turn was repeated without a six, a capture or a pawn reaching home, after {string.Join("; ", Report.Moves.TakeLast(4))}");
+        (lastMove, lastEarnedAnother) = (move, move.diceNO > 0 && move.diceNO % 6 == 0);
+        Judged(move, player);
+        foreach (var other in game.Players.Where(other => other.winRank != CPlayer.Unranked || !other.m_Connected))
+            done.Add(other);
+    }
+
+    private void Judged(MatchMoveData move, CPlayer player)
+    {
         if (move.pawnID < 0)
             return;
 
@@ -93,7 +137,9 @@ public sealed class LudoReferee : Component
             Require(!SafeSquares.Contains(landing ?? 0), "a pawn was captured on a safe square");
             Require(pawn.m_player.m_Connected, "a pawn that had left the board was captured");
             Report.Captures++;
+            lastEarnedAnother = true;
         }
+        lastEarnedAnother |= mover.currentTileIndex == Track.Final;
         AcceptPosition();
     }
 
@@ -101,10 +147,44 @@ public sealed class LudoReferee : Component
     {
         var tiles = game.GamePlay.board.m_LudoBoardSide.SelectMany(side => side.Path.Concat(side.m_HomeTiles)).Distinct();
         var standing = tiles.SelectMany(tile => tile.m_lstofPawn).CountBy(pawn => pawn).ToDictionary();
+        var ring = game.GamePlay.board.Ring;
         foreach (var (pawn, index) in before)
         {
             Require(standing.GetValueOrDefault(pawn) == (pawn.IsOnBoard ? 1 : 0), "a pawn is not on exactly one tile");
             Require(pawn.currentTileIndex == index || game.IsOver, "a pawn moved between moves");
+            Require(pawn.currentTileIndex is >= Track.Yard and <= Track.Final, $"a pawn's index is {pawn.currentTileIndex}");
+            Require(Square(pawn, pawn.currentTileIndex) is not { } square || !pawn.IsOnBoard || pawn.CurrentTile == ring[square],
+                "a pawn stands off its ring square");
+        }
+        foreach (var bot in game.Players.Where(player => player.exactLumbraId >= FirstBotActor))
+            Require(bot.numberOfRedDots == 0, "a bot lost a life");
+    }
+
+    private void CheckPlaces()
+    {
+        var places = game.Standings.playerWinList.Where(id => id != Standings.Open).ToList();
+        Require(places.Distinct().Count() == places.Count, $"the places repeat a seat: {string.Join(',', places)}");
+        foreach (var player in game.Players.Where(player => player.winRank != CPlayer.Unranked && placed.Add(player)))
+        {
+            int home = player.m_lstOfPawn.Count(pawn => pawn.HasReached);
+            bool isLast = game.Players.All(other => other == player || game.Standings.HasPlace(other));
+            Require(isLast || home >= (game.speedLudoIsOn ? 1 : Track.PawnsPerPlayer),
+                $"seat {player.lumbraId} took place {player.winRank} with {home} pawns home");
+        }
+    }
+
+    /// <summary>A turn ends with a move, a pass, a reroll or another player on turn. A pause holds its clock.</summary>
+    private void TimeTurn()
+    {
+        var now = (game.InGameFSM.CurrentPlayer, game.m_matchData.totalMoves, game.Players.Sum(player => player.m_reRollUsed));
+        if (GameSettings.pauseGame)
+            turnSince += Time.UnscaledDelta;
+        if (now != turn || !game.IsInGameplay || GameSettings.fromLoadData)
+            (turn, turnSince, isTurnLong) = (now, Time.Unscaled, false);
+        else if (!isTurnLong && Time.Unscaled - turnSince > LongestTurn)
+        {
+            isTurnLong = true;
+            Require(false, $"seat {turn.Player?.lumbraId} has been on turn for {LongestTurn} s");
         }
     }
 }

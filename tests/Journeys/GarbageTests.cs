@@ -4,7 +4,10 @@ using ZuvoGamesTavrine;
 
 namespace Zuvo.Tests;
 
-/// <summary>Garbage from a peer or a caller crashes nothing and changes nothing stored. The soak "garbage" sends more.</summary>
+/// <summary>
+/// Garbage from a peer or a caller, and hostile requests, crash nothing and change nothing stored. The soak "garbage" sends
+/// more.
+/// </summary>
 public sealed class GarbageTests : IDisposable
 {
     private readonly Lab lab = new();
@@ -28,6 +31,9 @@ public sealed class GarbageTests : IDisposable
 
         Assert.True(routes > 40 && kinds > 20 && refusals > 0, $"{routes} routes, {kinds} kinds, {refusals} refusals");
     }
+
+    [Fact]
+    public void HostileRequestsOverRealHttpChangeNothingStored() => Assert.True(HostileDrill.Run(lab) > 10);
 
     [Fact]
     public void TheAppsOwnRequestsWithOneFieldSpoiledAreAnsweredAndLeaveThePagesWorking()

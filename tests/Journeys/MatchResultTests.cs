@@ -1,3 +1,4 @@
+using System.Globalization;
 using Zuvo.Protocol;
 using ZuvoGamesTavrine;
 using static ZuvoGamesTavrine.EUIPageId;
@@ -62,16 +63,73 @@ public sealed class MatchResultTests : IDisposable
     }
 
     [Fact]
-    public void WatchingAnAdDoublesTheRewardOnce()
+    public void AKillBetweenTheEndOfAMatchAndItsResultPaysThePrizeOnceOnTheNextStart()
     {
-        var phone = NewPlayer().PlayBot(GameIds.Carrom).EndMatch(won: true).ToResultButtons();
+        var phone = NewPlayer().PlayBot(GameIds.Carrom).EndMatch(won: true);
+        phone.Step();
+        phone.Kill();
+
+        Assert.Equal(Wallet + Stake, phone.Launch().ToMenu().Coins);
+        Assert.Equal(Wallet + Stake, phone.Restart().ToMenu().Coins);
+    }
+
+    [Fact]
+    public void AFourSeatMatchPaysEachPlaceTheShareThatItsPanelShowsAndNoMoreThanThePot()
+    {
+        var devices = lab.MeetInQuickPlay(GameIds.Ludo, seats: 4);
+        var stake = devices[0].Get(static () => CGameFSM.matchAmount);
+        var start = devices[0].Coins + stake;
+        Array.ForEach(devices, device => device.AtLudoTable());
+        lab.WaitUntil(() =>
+        {
+            Array.ForEach(devices, device => device.PlayLudoByMouse());
+            return !Array.Exists(devices, device => device.IsInLudo);
+        }, 3600, "the end of the match");
+
+        var paid = Array.ConvertAll(devices, device => device.ToResult().Coins - (start - stake));
+        lab.Run(4);
+        var shown = Array.ConvertAll(devices, device =>
+            long.Parse(device.Get(static () => UIManager.Page<CResult_UIPage>().View.SelfPlayerPanel.playerAmount.Text),
+                NumberStyles.AllowThousands, CultureInfo.InvariantCulture));
+        Assert.Equal(shown, paid);
+        Assert.Equal(4 * stake, paid.Sum());
+        Assert.Equal([2 * stake, stake, stake, 0], paid.Order().Reverse());
+    }
+
+    [Fact]
+    public void ADrawSharesTheFirstPlaceAndThePot()
+    {
+        var phone = NewPlayer().PlayBot(GameIds.Cricket);
+        phone.Do(static () => CGameFSM.S_FSM.PlayersData.ForEach(player => player.SetWinRank(1)));
+        phone.EndMatch(won: true).ToResult();
+        Assert.Equal(Wallet, phone.Coins);
+
+        phone.Run(4);
+        Assert.Equal(("50", "50"), phone.Get(static () => UIManager.Page<CResult_UIPage>().View is var view
+            ? (view.SelfPlayerPanel.playerAmount.Text, view.OpponentPlayerPanel.playerAmount.Text)
+            : default));
+    }
+
+    [Theory]
+    [InlineData(2, 2 * Stake)]
+    [InlineData(4, Stake)]
+    public void WatchingAnAdDoublesTheRewardOnce(int seats, int won)
+    {
+        var phone = NewPlayer().PlayBot(seats == 2 ? GameIds.Carrom : GameIds.Ludo, seats: seats);
+        phone.Do(static () =>
+        {
+            // Second place of four, whose share of the pot is one stake.
+            foreach (var (player, place) in CGameFSM.S_FSM.PlayersData.OrderBy(player => player.currentPlayerType != CGamePlayerData.playerType.Self).Zip([2, 1, 3, 4]))
+                player.Rank = place;
+        });
+        phone.EndMatch(won: true).ToResultButtons();
         var before = phone.Coins;
         phone.Tap("x2 Reward");
         phone.Tap("COLLECT");
         phone.WaitForText("NEW BADGE");
         phone.Tap("CONTINUE");
         phone.ToResultButtons().Run(2);
-        Assert.Equal(before + 2 * Stake, phone.Coins);
+        Assert.Equal(before + won, phone.Coins);
         Assert.False(phone.CanTap("x2 Reward"));
     }
 

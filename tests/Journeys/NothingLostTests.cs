@@ -1,3 +1,4 @@
+using Zuvo.Protocol;
 using Zuvo.Server;
 using ZuvoGamesTavrine;
 
@@ -75,5 +76,70 @@ public sealed class NothingLostTests : IDisposable
         var drill = new DamageDrill(lab);
         drill.StartWith(DamageDrill.Harm.Truncated, drill.FileNames.Except(["preferences.json"]));
         drill.StartWith(DamageDrill.Harm.Garbled, drill.FileNames.Except(["preferences.spare.json"]));
+    }
+
+    [Fact]
+    public void TwoFilesHarmedAtOnceLeaveTheNewestIntactCopyToWinOverTheServer()
+    {
+        var drill = new DamageDrill(lab);
+        drill.StartWith(DamageDrill.Harm.Truncated, "preferences.json", "preferences.spare.json");
+        drill.StartWith(DamageDrill.Harm.ReplacedByAFolder, "preferences.json", SoftProfile.FileName);
+    }
+
+    [Fact]
+    public void AFolderInThePreferencesPlaceCostsNoReward()
+    {
+        var phone = lab.AtMenu().WithWallet(5100, 0);
+        phone.Quit();
+        var main = Path.Join(phone.Folder, "preferences.json");
+        File.Delete(main);
+        Directory.CreateDirectory(main);
+
+        phone.Launch().ToMenu().WaitForText("Your progress is not being saved: the device refuses to write the app's files.");
+        phone.Taps("WATCH", "WATCH AD", "COLLECT", "OK").Run(1.5);
+        Assert.Equal(5200, phone.Coins);
+        phone.Kill();
+
+        Assert.Equal(5200, phone.Launch().ToMenu().Coins);
+    }
+
+    [Fact]
+    public void AFullDiskIsToldOnceAndWhatWasEarnedReachesTheDiskWhenThereIsRoom()
+    {
+        const string notice = "Your progress is not being saved: the device's storage is full.";
+        var phone = lab.AtMenu().WithWallet(5100, 0);
+        phone.Run(1.5);
+        phone.Do(static () => DataFolder.Current.WriteFile = static (_, _) => throw new IOException("No space left on device", 28));
+
+        phone.Taps("WATCH", "WATCH AD", "COLLECT", "OK");
+        phone.WaitForText(notice);
+        phone.Run(8);
+        phone.WithWallet(5300, 0).Run(3);
+        Assert.False(phone.Shows(notice));
+
+        phone.Do(static () => DataFolder.Current.WriteFile = DataFolder.Disk);
+        phone.Run(1.5);
+        phone.Kill();
+        Assert.Empty(Directory.GetFiles(phone.Folder, "*.writing"));
+        Assert.Equal(5300, phone.Launch().ToMenu().Coins);
+    }
+
+    [Fact]
+    public void AProfileReplyWithANegativeWalletLeavesTheDevicesBalances()
+    {
+        var phone = lab.AtMenu().WithWallet(5100, 30).Taps("Store", "Home");
+        phone.WaitUntil(static () => !SoftProfile.IsPending);
+        var broken = phone.Get(static () =>
+        {
+            var profile = Json.Read<CPlayerProfile>(Json.Write(CNetworkManager.Instance.PlayerProfile));
+            (profile.coins, profile.cash) = (-1000, -5);
+            return Json.Write(new CGetProfileResponse { m_profile = profile });
+        });
+        phone.Quit();
+        phone.Http.Answer(ApiPaths.GetProfile, broken);
+
+        phone.Launch().ToMenu();
+        Assert.Equal((5100, 30), (phone.Coins, phone.Gems));
+        Assert.Contains(phone.Logs, entry => entry.Message.Contains("-1000 coins and -5 gems"));
     }
 }

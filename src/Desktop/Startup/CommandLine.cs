@@ -52,7 +52,8 @@ public static class CommandLine
             HelpName = "GAME",
             Description = "Start as one game's own app instead of the hub: 'ludo' opens Ludo's splash, its first-run "
                 + "language and name, and its own menus. The hub runs unseen beneath it for the sign-in, the server, sounds "
-                + "and ads, and Ludo's own exit question closes the program.",
+                + "and ads, and Ludo's own exit question closes the program. 'ludo-2d' opens the early flat board, "
+                + "which needs neither.",
             CustomParser = ParseScene,
         };
 

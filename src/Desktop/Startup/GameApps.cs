@@ -6,6 +6,7 @@ public static class GameApps
     private static readonly Dictionary<string, string> Scenes = new(StringComparer.OrdinalIgnoreCase)
     {
         ["ludo"] = ZuvoGamesTavrine.SceneNames.Ludo,
+        ["ludo-2d"] = ZuvoGamesTavrine.SceneNames.FlatLudo,
     };
 
     public static IEnumerable<string> Names => Scenes.Keys;

@@ -3,16 +3,42 @@ using System.Text;
 namespace Zuvo.Engine;
 
 /// <summary>The app's own files. A name never leads out of the folder, and a write replaces a file whole or not at all.</summary>
-public sealed class DataFolder(string path)
+public sealed class DataFolder
 {
     private const string UnfinishedSuffix = ".writing";
 
+    // How the disk reports that it is full: errno ENOSPC on Unix, and ERROR_DISK_FULL or ERROR_HANDLE_DISK_FULL on Windows.
+    private const int NoSpaceErrno = 28;
+    private const int DiskFullResult = unchecked((int)0x80070070);
+    private const int HandleDiskFullResult = unchecked((int)0x80070027);
+
+    private readonly HashSet<SaveTrouble> troubles = [];
+    private readonly Dictionary<string, SaveTrouble> failing = [];
+
+    public DataFolder(string path)
+    {
+        Path = Directory.CreateDirectory(path).FullName;
+
+        // What a killed write left half done is of no use: the file that it was to replace is still there.
+        foreach (var unfinished in Directory.GetFiles(Path, "*" + UnfinishedSuffix))
+            Try(System.IO.Path.GetFileName(unfinished), () => File.Delete(unfinished));
+    }
+
     public static DataFolder Current => World.Current.Folder;
 
-    public string Path { get; } = Directory.CreateDirectory(path).FullName;
+    public string Path { get; }
 
     /// <summary>Raised with a file's name just before it is written, replaced or deleted, for tools that watch the disk.</summary>
     public event Action<string>? Changing;
+
+    /// <summary>Writes the bytes of a whole file, which is then renamed into place. Tests put a failing disk here.</summary>
+    public Action<string, byte[]> WriteFile { get; set; } = WriteToDisk;
+
+    /// <summary>The usual <see cref="WriteFile"/>.</summary>
+    public static Action<string, byte[]> Disk => WriteToDisk;
+
+    /// <summary>Every reason for which a write has failed since the app started.</summary>
+    public IReadOnlyCollection<SaveTrouble> Troubles => troubles;
 
     /// <exception cref="ArgumentException">The name is not that of a file directly in the folder.</exception>
     public string PathOf(string name) =>
@@ -37,12 +63,31 @@ public sealed class DataFolder(string path)
     public string? ReadText(string name) => ReadBytes(name) is { } bytes ? Encoding.UTF8.GetString(bytes) : null;
 
     /// <summary>False, with the old file untouched, when the disk refuses.</summary>
-    public bool WriteBytes(string name, byte[] bytes) => Try(name, () =>
+    public bool WriteBytes(string name, byte[] bytes)
     {
-        Changing?.Invoke(name);
-        File.WriteAllBytes(PathOf(name + UnfinishedSuffix), bytes);
-        File.Move(PathOf(name + UnfinishedSuffix), PathOf(name), overwrite: true);
-    });
+        var unfinished = PathOf(name + UnfinishedSuffix);
+        try
+        {
+            Changing?.Invoke(name);
+            WriteFile(unfinished, bytes);
+            File.Move(unfinished, PathOf(name), overwrite: true);
+            if (failing.Remove(name))
+                Log.Info($"File '{name}' is written again.");
+            return true;
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            // A file that keeps failing for one reason is reported once, not at each of its retries.
+            var trouble = TroubleOf(exception);
+            if (!failing.TryGetValue(name, out var was) || was != trouble)
+                Log.Warning($"File '{name}': {exception.Message}");
+            failing[name] = trouble;
+            troubles.Add(trouble);
+            if (File.Exists(unfinished))
+                Try(name, () => File.Delete(unfinished));
+            return false;
+        }
+    }
 
     /// <inheritdoc cref="WriteBytes"/>
     public bool WriteText(string name, string text) => WriteBytes(name, Encoding.UTF8.GetBytes(text));
@@ -58,6 +103,21 @@ public sealed class DataFolder(string path)
         Changing?.Invoke(name);
         File.Delete(PathOf(name));
     });
+
+    /// <summary>The bytes reach the disk itself before the rename, or a power cut could leave the new name on nothing.</summary>
+    private static void WriteToDisk(string path, byte[] bytes)
+    {
+        using var stream = new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.None);
+        stream.Write(bytes);
+        stream.Flush(flushToDisk: true);
+    }
+
+    private static SaveTrouble TroubleOf(Exception exception) => exception switch
+    {
+        UnauthorizedAccessException => SaveTrouble.NoPermission,
+        IOException { HResult: NoSpaceErrno or DiskFullResult or HandleDiskFullResult } => SaveTrouble.DiskFull,
+        _ => SaveTrouble.Refused,
+    };
 
     private static bool Try(string name, Action work)
     {

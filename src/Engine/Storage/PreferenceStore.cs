@@ -2,7 +2,10 @@ using System.Text.Json;
 
 namespace Zuvo.Engine;
 
-/// <summary>Preferences in memory, saved as a whole to two files so that one damaged file loses nothing.</summary>
+/// <summary>
+/// Preferences in memory, saved as a whole to two files so that one damaged file loses nothing. Each save is numbered,
+/// and a start takes the newer of the two: the other file may be one whose write failed.
+/// </summary>
 internal sealed class PreferenceStore
 {
     private const string FileName = "preferences.json";
@@ -12,13 +15,14 @@ internal sealed class PreferenceStore
     private readonly DataFolder folder;
     private readonly Tables tables;
     private bool changed;
+    private bool isFailing;
 
     public PreferenceStore(DataFolder folder)
     {
         this.folder = folder;
-        var main = Read(FileName);
-        tables = main ?? Read(SpareName) ?? new Tables();
-        changed = main is null;
+        var (main, spare) = (Read(FileName), Read(SpareName));
+        tables = (spare is not null && spare.generation > (main?.generation ?? long.MinValue) ? spare : main) ?? new Tables();
+        changed = main?.generation != spare?.generation || main is null;
     }
 
     public Dictionary<string, long> Integers => tables.integers;
@@ -46,12 +50,18 @@ internal sealed class PreferenceStore
         changed = true;
     }
 
-    public void Flush()
+    /// <summary>Writes what has changed. After a failure only <paramref name="retry"/> writes again, which the world does each second.</summary>
+    public void Flush(bool retry = true)
     {
-        if (!changed)
+        if (!changed || (isFailing && !retry))
             return;
+        tables.generation++;
         var text = SealedText.Seal(Json.Write(tables));
-        changed = !(folder.WriteText(FileName, text) && folder.WriteText(SpareName, text));
+
+        // Each file is written whatever became of the other: the spare matters most when the main file cannot be written.
+        var isMainWritten = folder.WriteText(FileName, text);
+        var isSpareWritten = folder.WriteText(SpareName, text);
+        changed = isFailing = !(isMainWritten && isSpareWritten);
     }
 
     private Tables? Read(string name)
@@ -72,6 +82,8 @@ internal sealed class PreferenceStore
 
     private sealed class Tables
     {
+        /// <summary>Counts the saves; files from before it was kept read as 0.</summary>
+        public long generation;
         public Dictionary<string, long> integers = [];
         public Dictionary<string, float> floats = [];
         public Dictionary<string, string> texts = [];

@@ -36,6 +36,6 @@ public static class Prefs
 
     public static void DeleteAll() => Store.DeleteAll();
 
-    /// <summary>Writes now instead of with the next batch.</summary>
-    public static void Save() => Store.Flush();
+    /// <summary>Writes now instead of with the next batch; while the disk refuses, only the batches try again.</summary>
+    public static void Save() => Store.Flush(retry: false);
 }

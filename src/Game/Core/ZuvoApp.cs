@@ -9,7 +9,7 @@ public static class ZuvoApp
     {
         AppShell.Game = game;
         DefineScenes();
-        Scenes.Load(SceneNames.Start);
+        Scenes.Load(AppShell.StandsAlone ? game! : SceneNames.Start);
     }
 
     /// <summary>Makes every scene known without loading one.</summary>

@@ -13,6 +13,9 @@ public sealed partial class CNetworkManager
     /// <summary>The play session that the next result is posted under; empty until the server has opened one.</summary>
     public string GetSessionID() => Call<CNetwork_GetSession>().SessionId;
 
+    /// <summary>Posts a result under the match's session, or under a new one when the match has none.</summary>
+    public void WithSession(Action<string> post) => Call<CNetwork_GetSession>().WithSession(post);
+
     public void PostScore() => Call<CNetwork_PostScore>().PostScore();
 
     public void SeasonIndividualCumulative_LB() =>

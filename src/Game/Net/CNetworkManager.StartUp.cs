@@ -69,6 +69,8 @@ public sealed partial class CNetworkManager
 
         if (SoftProfile.PendingFor(PlayerProfile.userID) is { } changed)
         {
+            // It may have survived only in the profile's file, and the preferences should hold it again.
+            SoftProfile.Save(changed);
             AdoptProfile(changed);
             Hub.SetProfileData(changed.ReadProgress());
             UpdateProfileOnSoftProfile();

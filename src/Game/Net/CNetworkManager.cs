@@ -37,8 +37,14 @@ public sealed partial class CNetworkManager : Component
 
     public CPlayerProfile GetProfile() => PlayerProfile;
 
+    /// <summary>A wallet that no player can hold, from a reply gone wrong, gives way to the balances on this device.</summary>
     public void SetPlayerProfile(CPlayerProfile profile)
     {
+        if (!CGameFSM.IsBelievable(profile.coins) || !CGameFSM.IsBelievable(profile.cash))
+        {
+            Log.Warning($"A profile came with {profile.coins} coins and {profile.cash} gems; the device's balances stay.");
+            (profile.coins, profile.cash) = (Hub.GetTotalCoins(), Hub.GetTotalCash());
+        }
         PlayerProfile = profile;
         if (profile.playerName == "")
             profile.playerName = SocialAccounts.Google.GetGPlayUserName();

@@ -7,6 +7,9 @@ public sealed class ChatClient(ITransport transport) : RealtimeClient<IChatListe
 {
     private readonly HashSet<string> friends = [];
 
+    /// <summary>Known only to this client and the server: while it is signed in, nobody else can be under its id.</summary>
+    private readonly string key = Guid.NewGuid().ToString("N");
+
     public bool CanChat => IsWelcomed;
 
     /// <summary>The user id that the current or last connection signed in with.</summary>
@@ -16,7 +19,7 @@ public sealed class ChatClient(ITransport transport) : RealtimeClient<IChatListe
 
     public bool Connect(string userId)
     {
-        if (!Open([userId]))
+        if (!Open([userId, key]))
             return false;
         UserId = userId;
         Send(MessageKind.Status, [Status]);

@@ -15,13 +15,14 @@ public static class RoomErrors
     public const int BadFilter = 2;
     public const int UnexpectedValues = 3;
     public const int PropertiesTooLarge = 4;
+    public const int TooManyRooms = 5;
 
     public static string TextOf(int code) => code switch
     {
         NameTaken => "A game with the specified id already exist.",
         RoomFull => "The room is full.",
         RoomClosed => "The room is closed.",
-        ServerFull => "The server holds as many rooms as it can.",
+        ServerFull => "The server holds as many rooms, properties and events as it can.",
         NoMatch => "No room matches.",
         NoSuchRoom => "There is no such room.",
         StillInactiveMember => "This player still has a seat in the room and can only rejoin.",
@@ -30,6 +31,7 @@ public static class RoomErrors
         BadFilter => "The filter cannot be read.",
         UnexpectedValues => "The properties do not hold the expected values.",
         PropertiesTooLarge => "The properties are too large.",
+        TooManyRooms => "This player has created as many rooms as one may keep; they expire once empty.",
         _ => "The request was refused.",
     };
 }

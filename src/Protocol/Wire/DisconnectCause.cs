@@ -17,4 +17,8 @@ public enum DisconnectCause : byte
     ServerFull,
     /// <summary>The same client connected again.</summary>
     Replaced,
+    /// <summary>Another client is signed in under this user id, or holds a seat for it.</summary>
+    IdInUse,
+    /// <summary>This network address holds as many connections as it may.</summary>
+    TooManyConnections,
 }

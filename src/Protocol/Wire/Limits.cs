@@ -16,9 +16,24 @@ public static class Limits
     /// <summary>A large message counts as one more message for each this many bytes.</summary>
     public const int BytesPerMessage = 8 << 10;
 
+    /// <summary>
+    /// The most texts, lists, tables and their entries that one frame may hold: what takes memory of its own to decode.
+    /// A carrom shot holds a few dozen, and the longest list of friends a thousand.
+    /// </summary>
+    public const int FrameValues = 4096;
+
+    /// <summary>...and a frame counts as one more message for each this many of them, as a large one does for its bytes.</summary>
+    public const int ValuesPerMessage = 16;
+
     public const int NameLength = 128;
     public const int FilterLength = 1024;
     public const int PropertyBytes = 32 << 10;
+
+    /// <summary>
+    /// The values of a room's or a member's properties, counted as a frame's are. A newcomer's snapshot holds the room's
+    /// and every member's, and each costs the server its encoding whenever someone joins.
+    /// </summary>
+    public const int PropertyValues = 512;
     public const int CachedEventBytes = 256 << 10;
     public const int ChatTextLength = 4096;
     public const int Friends = 1024;
@@ -26,6 +41,15 @@ public static class Limits
     public const int ListedRooms = 100;
     public const int Rooms = 10_000;
     public const int Connections = 10_000;
+
+    /// <summary>A household's windows, or a LAN behind one router; the rooms bench raises it for its thousands.</summary>
+    public const int ConnectionsPerAddress = 64;
+
+    /// <summary>Rooms that one client has created and that still exist, empty ones waiting to expire among them.</summary>
+    public const int RoomsPerClient = 8;
+
+    /// <summary>What all rooms may hold together: their properties, their members' properties and their cached events.</summary>
+    public const long StoredBytes = 256L << 20;
     public const int TimeToLiveMs = 300_000;
 
     /// <summary>A connection that has been quiet this long is asked for a sign of life...</summary>

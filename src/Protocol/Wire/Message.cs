@@ -23,14 +23,21 @@ public sealed record Message(MessageKind Kind, object?[] Fields)
     }
 
     /// <exception cref="ProtocolException">The bytes are not one whole message.</exception>
-    public static Message Decode(byte[] frame)
+    public static Message Decode(byte[] frame) => Decode(frame, int.MaxValue, out _);
+
+    /// <summary>Decodes what a client sent, whose decoding may cost no more than its share.</summary>
+    /// <param name="maxValues">The most texts, lists, tables and entries that it may hold.</param>
+    /// <param name="values">How many of those it holds.</param>
+    /// <exception cref="ProtocolException">The bytes are not one whole message, or hold more values than allowed.</exception>
+    public static Message Decode(byte[] frame, int maxValues, out int values)
     {
-        using var reader = new BinaryReader(new MemoryStream(frame));
+        using var reader = ValueCodec.ReaderOf(frame, maxValues);
         try
         {
             var kind = (MessageKind)reader.ReadByte();
             if (ValueCodec.Read(reader) is not object?[] fields || reader.BaseStream.Position != frame.Length)
                 throw new ProtocolException("Not one whole message.");
+            values = ValueCodec.ValuesRead(reader);
             return new Message(kind, fields);
         }
         catch (Exception error) when (error is IOException or FormatException)

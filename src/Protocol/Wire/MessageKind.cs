@@ -3,7 +3,7 @@ namespace Zuvo.Protocol;
 /// <summary>What a message says. Each summary lists its fields in order; the numbers are the wire format.</summary>
 public enum MessageKind : byte
 {
-    /// <summary>To the server, first of all: user id, and for rooms the client's private key.</summary>
+    /// <summary>To the server, first of all: user id and the client's private key, which keeps the id its own.</summary>
     Hello = 1,
     /// <summary>The answer to Hello. For rooms: network time, region names.</summary>
     Welcome,

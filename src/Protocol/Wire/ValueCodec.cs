@@ -16,7 +16,7 @@ public static class ValueCodec
         .. Scalar<long>((writer, value) => writer.Write(value), reader => reader.ReadInt64()),
         .. Scalar<float>((writer, value) => writer.Write(value), reader => reader.ReadSingle()),
         .. Scalar<double>((writer, value) => writer.Write(value), reader => reader.ReadDouble()),
-        .. Scalar<string>((writer, value) => writer.Write(value ?? ""), reader => reader.ReadString()),
+        .. Scalar<string>((writer, value) => writer.Write(value ?? ""), ReadText),
         .. Scalar<Vector2>((writer, value) => WriteFloats(writer, value.X, value.Y),
             reader => new(reader.ReadSingle(), reader.ReadSingle())),
         .. Scalar<Vector3>((writer, value) => WriteFloats(writer, value.X, value.Y, value.Z),
@@ -34,6 +34,16 @@ public static class ValueCodec
 
     /// <summary>How many bytes the value takes on the wire.</summary>
     public static int SizeOf(object? value) => new Message(MessageKind.Echo, [value]).Encode().Length;
+
+    /// <summary>How many values the decoder counts in this one: texts, lists, tables and their entries.</summary>
+    public static int ValuesIn(object? value) => value switch
+    {
+        string => 1,
+        string[] texts => texts.Length,
+        PropertyTable table => 1 + table.Sum(pair => 1 + ValuesIn(pair.Value)),
+        object?[] items => 1 + items.Sum(item => 1 + ValuesIn(item)),
+        _ => 0,
+    };
 
     /// <summary>Compares as the wire does: by type and content, arrays and tables included.</summary>
     public static bool AreEqual(object? left, object? right) => (left, right) switch
@@ -60,6 +70,13 @@ public static class ValueCodec
         writer.Write(tag);
         Forms[tag].Write(writer, value, depth + 1);
     }
+
+    /// <summary>A reader that counts what it builds, so that a frame's decoding costs no more than its allowance.</summary>
+    internal static BinaryReader ReaderOf(byte[] frame, int maxValues) =>
+        new CountingReader(new MemoryStream(frame)) { MaxValues = maxValues };
+
+    /// <summary>How many values a reader made by <see cref="ReaderOf"/> has built, each entry of a list or table among them.</summary>
+    internal static int ValuesRead(BinaryReader reader) => ((CountingReader)reader).Values;
 
     internal static object? Read(BinaryReader reader, int depth = 0)
     {
@@ -101,10 +118,25 @@ public static class ValueCodec
         return [.. items];
     }
 
+    /// <summary>Each value that needs memory of its own counts, and a list or table also counts for each entry.</summary>
+    private static void Count(BinaryReader reader, int values)
+    {
+        if (reader is CountingReader counting && (counting.Values += values) > counting.MaxValues)
+            throw new ProtocolException("A frame holds too many values.");
+    }
+
     private static void WriteList(BinaryWriter writer, object?[] items, int depth) =>
         WriteMany(writer, items, (_, item) => Write(writer, item, depth));
 
-    private static object ReadList(BinaryReader reader, int depth) => ReadMany(reader, _ => Read(reader, depth));
+    private static object ReadList(BinaryReader reader, int depth)
+    {
+        Count(reader, 1);
+        return ReadMany(reader, _ =>
+        {
+            Count(reader, 1);
+            return Read(reader, depth);
+        });
+    }
 
     private static void WriteTable(BinaryWriter writer, PropertyTable table, int depth) => WriteMany(writer, table, (_, pair) =>
     {
@@ -112,8 +144,27 @@ public static class ValueCodec
         Write(writer, pair.Value, depth);
     });
 
-    private static object ReadTable(BinaryReader reader, int depth) =>
-        new PropertyTable(ReadMany(reader, _ => KeyValuePair.Create(reader.ReadString(), Read(reader, depth))));
+    private static object ReadTable(BinaryReader reader, int depth)
+    {
+        Count(reader, 1);
+        return new PropertyTable(ReadMany(reader, _ =>
+        {
+            Count(reader, 1);
+            return KeyValuePair.Create(reader.ReadString(), Read(reader, depth));
+        }));
+    }
+
+    private static string ReadText(BinaryReader reader)
+    {
+        Count(reader, 1);
+        return reader.ReadString();
+    }
+
+    private sealed class CountingReader(Stream stream) : BinaryReader(stream)
+    {
+        public int Values { get; set; }
+        public int MaxValues { get; init; }
+    }
 
     private sealed record Form(Type Type, Action<BinaryWriter, object, int> Write, Func<BinaryReader, int, object> Read);
 }

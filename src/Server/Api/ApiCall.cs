@@ -1,5 +1,6 @@
 using System.Collections.Specialized;
 using System.Globalization;
+using IPAddress = System.Net.IPAddress;
 using System.Text.Json;
 using System.Web;
 using Zuvo.Protocol;
@@ -7,7 +8,9 @@ using Zuvo.Protocol;
 namespace Zuvo.Server;
 
 /// <summary>One request as its handler sees it. Reading a field that is missing, malformed or oversized refuses it.</summary>
-public sealed class ApiCall(WebRequest request, Uri address, Sql sql, DateTime now)
+/// <param name="sql">Null for a path that is served without the database.</param>
+/// <param name="caller">The network address that sent it; null for a request from inside this process.</param>
+public sealed class ApiCall(WebRequest request, Uri address, Sql? sql, DateTime now, IPAddress? caller = null)
 {
     public const int MaxIdLength = 128;
 
@@ -20,7 +23,14 @@ public sealed class ApiCall(WebRequest request, Uri address, Sql sql, DateTime n
     private readonly NameValueCollection fields =
         HttpUtility.ParseQueryString(request.Method == "POST" ? request.Body : address.Query);
 
-    public Sql Sql => sql;
+    public Sql Sql => sql ?? throw new InvalidOperationException($"{address.AbsolutePath} is served without the database.");
+
+    /// <summary>Null for a request from inside this process, which no budget of an address applies to.</summary>
+    public IPAddress? Caller => caller;
+
+    /// <summary>The value of a request header, or null.</summary>
+    public string? Header(string name) =>
+        request.Headers.FirstOrDefault(header => string.Equals(header.Name, name, StringComparison.OrdinalIgnoreCase)).Value;
 
     /// <summary>Server time.</summary>
     public DateTime Now => now;

@@ -7,16 +7,17 @@ internal static class ApiEndpoints
 {
     public static ApiRouter Build(Database database, TimeProvider clock, ConfigDocuments documents, int seed)
     {
+        var boards = new BoardCache();
         IEndpoints[] features =
         [
             new ContentEndpoints(documents),
-            new ProfileEndpoints(),
+            new ProfileEndpoints(boards),
             new PresenceEndpoints(),
             new FriendEndpoints(),
             new NotificationEndpoints(SeasonPrizes.Settle, JackpotRankings.Settle),
-            new MatchEndpoints(),
+            new MatchEndpoints(boards),
             new MatchRecordEndpoints(),
-            new LeaderboardEndpoints(),
+            new LeaderboardEndpoints(boards),
             new JackpotEndpoints(documents),
             new TournamentEndpoints(new Random(seed)),
             new PartnerEndpoints(AesEncryption.FromEnvironment()),

@@ -1,3 +1,5 @@
+using IPAddress = System.Net.IPAddress;
+using Microsoft.Data.Sqlite;
 using Zuvo.Protocol;
 
 namespace Zuvo.Server;
@@ -8,14 +10,26 @@ public interface IEndpoints
     void Map(ApiRouter routes);
 }
 
-/// <summary>Answers HTTP requests by path, each inside one transaction, so that a refused request changes nothing.</summary>
+/// <summary>
+/// Answers HTTP requests by path, each inside one transaction, so that a refused request changes nothing. Transactions
+/// take turns, so a handler does there only what needs the database: a reply is written out, and a
+/// <see cref="LateReply"/> drawn, once the transaction is over.
+/// </summary>
 public sealed class ApiRouter(Database database, TimeProvider clock)
 {
     public const int MaxRequestLength = 256 * 1024;
 
+    private const int BusyStatus = 503, FullStatus = 507;
+    private const int SqliteBusy = 5, SqliteLocked = 6, SqliteFull = 13;
+
+    /// <summary>Late replies made at once; the rest of the machine's cores stay free for everything else.</summary>
+    private static readonly int DrawingTurns = Math.Max(1, Environment.ProcessorCount / 4);
+
     private readonly Dictionary<(string Method, string Path), Func<ApiCall, object>> handlers = [];
     private readonly HashSet<string> loopbackPaths = [];
+    private readonly HashSet<string> pathsWithoutDatabase = [];
     private readonly Dictionary<string, Func<ApiCall, object>> folders = [];
+    private readonly SemaphoreSlim drawing = new(DrawingTurns);
 
     /// <summary>Every method and path that has a handler; a folder stands for every path under it.</summary>
     public IEnumerable<(string Method, string Path, bool IsLoopbackOnly)> Routes =>
@@ -28,16 +42,56 @@ public sealed class ApiRouter(Database database, TimeProvider clock)
     /// <inheritdoc cref="Get"/>
     public void Post(string path, Func<ApiCall, object> handler) => handlers.Add(("POST", path), handler);
 
+    /// <summary>A GET whose handler never touches the database, so that it never waits for another request's turn.</summary>
+    public void GetWithoutDatabase(string path, Func<ApiCall, object> handler)
+    {
+        Get(path, handler);
+        pathsWithoutDatabase.Add(path);
+    }
+
     /// <summary>Answers GET requests for every path under a folder, such as one that names a player in its path.</summary>
     public void GetUnder(string folder, Func<ApiCall, object> handler) => folders.Add(folder, handler);
 
     /// <summary>Hides a path from every machine but the server's own.</summary>
     public void KeepOnLoopback(string path) => loopbackPaths.Add(path);
 
+    /// <summary>A request from inside this process, as tests and a hosting window send them.</summary>
     public WebReply Handle(WebRequest request) => Handle(request, isFromLoopback: true);
 
-    public WebReply Handle(WebRequest request, bool isFromLoopback)
+    public WebReply Handle(WebRequest request, bool isFromLoopback) =>
+        Handle(request, isFromLoopback ? null : IPAddress.None);
+
+    /// <param name="caller">Who sent it over the network; null for a request from inside this process.</param>
+    public WebReply Handle(WebRequest request, IPAddress? caller) => Answer(request, caller) switch
     {
+        LateReply late => late.Make(),
+        var reply => (WebReply)reply,
+    };
+
+    /// <summary>
+    /// As <see cref="Handle(WebRequest, IPAddress?)"/>, for a host: a late reply waits for one of a few turns, so that
+    /// pictures being drawn for many callers never take every thread that the quick requests need.
+    /// </summary>
+    public async Task<WebReply> HandleAsync(WebRequest request, IPAddress? caller)
+    {
+        var answer = Answer(request, caller);
+        if (answer is not LateReply late)
+            return (WebReply)answer;
+        await drawing.WaitAsync();
+        try
+        {
+            return await Task.Run(late.Make);
+        }
+        finally
+        {
+            drawing.Release();
+        }
+    }
+
+    /// <summary>A reply, or a late reply to make.</summary>
+    private object Answer(WebRequest request, IPAddress? caller)
+    {
+        bool isFromLoopback = caller is null || IPAddress.IsLoopback(caller);
         if (request.Url.Length + request.Body.Length > MaxRequestLength)
             return Replies.Refusal("The request is too large.", 413);
         if (!Uri.TryCreate(request.Url, UriKind.Absolute, out var address)
@@ -47,15 +101,22 @@ public sealed class ApiRouter(Database database, TimeProvider clock)
 
         try
         {
-            return database.Transact(sql =>
-            {
-                object answer = handler(new ApiCall(request, address, sql, ServerTime.Now(clock)));
-                return answer as WebReply ?? Replies.Json(answer);
-            });
+            object answer = pathsWithoutDatabase.Contains(address.AbsolutePath)
+                ? handler(new ApiCall(request, address, null, ServerTime.Now(clock), caller))
+                : database.Transact(sql => handler(new ApiCall(request, address, sql, ServerTime.Now(clock), caller)));
+            return answer as WebReply ?? answer as LateReply ?? (object)Replies.Json(answer);
         }
         catch (Refusal refusal)
         {
-            return Replies.Refusal(refusal.Message);
+            return Replies.Refusal(refusal.Message, refusal.Status);
+        }
+        catch (SqliteException error) when (error.SqliteErrorCode is SqliteBusy or SqliteLocked)
+        {
+            return Replies.Refusal("The server's database is busy. Please try again in a moment.", BusyStatus);
+        }
+        catch (SqliteException error) when (error.SqliteErrorCode is SqliteFull)
+        {
+            return Replies.Refusal("The server's disk is full, so it cannot store anything.", FullStatus);
         }
     }
 
@@ -68,3 +129,6 @@ public sealed class ApiRouter(Database database, TimeProvider clock)
         return folders.FirstOrDefault(folder => path.StartsWith(folder.Key, StringComparison.Ordinal)).Value;
     }
 }
+
+/// <summary>A reply that takes long to make, such as a picture, and is made once the request's transaction is over.</summary>
+public sealed record LateReply(Func<WebReply> Make);

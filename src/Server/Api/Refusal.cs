@@ -1,4 +1,8 @@
 namespace Zuvo.Server;
 
 /// <summary>Ends a request with nothing changed. The app may show the message to the player.</summary>
-public sealed class Refusal(string message) : Exception(message);
+/// <param name="status">200 for a refusal that the app reads as one; another where the protocol has a status for it.</param>
+public sealed class Refusal(string message, int status = 200) : Exception(message)
+{
+    public int Status => status;
+}

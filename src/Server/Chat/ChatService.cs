@@ -2,7 +2,10 @@ using Zuvo.Protocol;
 
 namespace Zuvo.Server;
 
-/// <summary>Presence and private messages between signed-in users. Nothing is stored.</summary>
+/// <summary>
+/// Presence and private messages between signed-in users. Nothing is stored. A user id belongs to the client that signed
+/// in with it, by its key: another key is refused while it is signed in, and the same key takes over from its old self.
+/// </summary>
 public sealed class ChatService(TimeProvider clock) : RealtimeService(clock)
 {
     private const int Offline = 0;
@@ -13,13 +16,22 @@ public sealed class ChatService(TimeProvider clock) : RealtimeService(clock)
 
     protected override Session CreateSession(IPeer peer) => new ChatSession(peer, Now);
 
-    protected override void OnHello(Session session, Message hello)
+    protected override DisconnectCause? OnHello(Session session, Message hello)
     {
-        Enlist(signedIn, session.UserId!, (ChatSession)session);
+        var user = (ChatSession)session;
+        user.Key = hello.Name(1);
+        var earlier = signedIn.GetValueOrDefault(user.UserId!, []);
+        if (earlier.Exists(other => other.Key != user.Key))
+            return DisconnectCause.IdInUse;
+        foreach (var old in earlier.ToArray())
+            End(old, DisconnectCause.Replaced);
+
+        Enlist(signedIn, user.UserId!, user);
         session.Send(MessageKind.Welcome, []);
+        return null;
     }
 
-    protected override void OnMessage(Session session, Message message)
+    protected override void OnMessage(Session session, Message message, object? prepared)
     {
         var user = (ChatSession)session;
         switch (message.Kind)
@@ -101,6 +113,9 @@ public sealed class ChatService(TimeProvider clock) : RealtimeService(clock)
 
     private sealed class ChatSession(IPeer peer, TimeSpan now) : Session(peer, now)
     {
+        /// <summary>Known only to the client, so that nobody else can sign in under its id.</summary>
+        public string Key { get; set; } = "";
+
         public HashSet<string> Friends { get; } = [];
     }
 }

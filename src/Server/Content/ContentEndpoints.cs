@@ -17,7 +17,7 @@ internal sealed class ContentEndpoints(ConfigDocuments documents) : IEndpoints
 
     public void Map(ApiRouter routes)
     {
-        routes.Get(ApiPaths.Probe, _ => Replies.Success);
+        routes.GetWithoutDatabase(ApiPaths.Probe, _ => Replies.Success);
         routes.Get(ApiPaths.Banners, ListBanners);
         routes.Get(ApiPaths.AppPage, _ => Replies.Page("Zuvo Games",
             ("p", "Ludo, Carrom and Cricket against the computer, a friend or the world."),
@@ -35,7 +35,7 @@ internal sealed class ContentEndpoints(ConfigDocuments documents) : IEndpoints
         foreach (var game in Games)
             routes.Get(game.Page, _ => Replies.Page(game.Name, ("p", game.Pitch), ("p", "Play it from the Zuvo Games menu.")));
         foreach (var (name, png) in Pictures.All)
-            routes.Get(ApiPaths.Pictures + name, _ => new WebReply(200, "image/png", png.Value));
+            routes.GetWithoutDatabase(ApiPaths.Pictures + name, _ => new WebReply(200, "image/png", png.Value));
         routes.GetUnder(ApiPaths.SocialPictures, SocialPictures.Answer);
     }
 

@@ -30,7 +30,8 @@ internal static class SocialPictures
             throw ApiCall.Malformed("id");
 
         string name = call.Sql.LinkedProfiles(socialId, socialId).FirstOrDefault()?.playerName ?? "";
-        return new WebReply(200, "image/png", Render(Initials(name), Shades[(int)(StableHash(socialId) % Shades.Length)]));
+        var shade = Shades[(int)(StableHash(socialId) % Shades.Length)];
+        return new LateReply(() => new WebReply(200, "image/png", Render(Initials(name), shade)));
     }
 
     /// <summary>The first letters of the first two words, or a question mark for a player with no name.</summary>

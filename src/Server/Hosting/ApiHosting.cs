@@ -2,22 +2,41 @@ using Microsoft.AspNetCore.Builder;
 using Microsoft.AspNetCore.Http;
 using Microsoft.AspNetCore.Http.Extensions;
 using Zuvo.Protocol;
-using IPAddress = System.Net.IPAddress;
 
 namespace Zuvo.Server;
 
 /// <summary>Carries HTTP requests to the <see cref="ApiRouter"/> and its replies back.</summary>
 internal static class ApiHosting
 {
+    /// <summary>Of the request's headers, those that a handler reads.</summary>
+    private static readonly string[] PassedHeaders = [PartnerEndpoints.TimestampHeader];
+
     public static void MapApi(this WebApplication app, ApiRouter router) => app.MapFallback("{**path}", async context =>
     {
-        var request = new WebRequest(context.Request.Method, context.Request.GetEncodedUrl()) { Body = await ReadBody(context) };
-        var reply = router.Handle(request, context.Connection.RemoteIpAddress is { } caller && IPAddress.IsLoopback(caller));
+        var request = new WebRequest(context.Request.Method, AddressOf(context))
+        {
+            Body = await ReadBody(context),
+            Headers = [.. PassedHeaders.Where(context.Request.Headers.ContainsKey)
+                .Select(name => (name, context.Request.Headers[name].ToString()))],
+        };
+
+        var reply = await router.HandleAsync(request, context.Connection.RemoteIpAddress);
         context.Response.StatusCode = reply.Status;
         context.Response.ContentType = reply.ContentType;
         context.Response.ContentLength = reply.Body.Length;
         await context.Response.Body.WriteAsync(reply.Body, context.RequestAborted);
     });
+
+    /// <summary>An HTTP/1.0 request may name no host; it is then taken to be for the address that it reached.</summary>
+    private static string AddressOf(HttpContext context)
+    {
+        var request = context.Request;
+        if (request.Host.HasValue)
+            return request.GetEncodedUrl();
+        var local = context.Connection.LocalIpAddress ?? System.Net.IPAddress.Loopback;
+        var host = new UriBuilder(request.Scheme, local.ToString(), context.Connection.LocalPort).Uri.Authority;
+        return UriHelper.BuildAbsolute(request.Scheme, new HostString(host), request.PathBase, request.Path, request.QueryString);
+    }
 
     /// <summary>Reads no more than it takes for the router to see that a body is too large.</summary>
     private static async Task<string> ReadBody(HttpContext context)

@@ -17,11 +17,13 @@ public sealed class ServerHost : IAsyncDisposable
 
     private readonly WebApplication app;
     private readonly ITimer ticker;
+    private readonly bool ownsServer;
 
-    private ServerHost(ZuvoServer server, WebApplication app)
+    private ServerHost(ZuvoServer server, WebApplication app, bool ownsServer)
     {
         Server = server;
         this.app = app;
+        this.ownsServer = ownsServer;
         ticker = server.Clock.CreateTimer(_ => Tick(), null, TickPeriod, TickPeriod);
     }
 
@@ -32,8 +34,9 @@ public sealed class ServerHost : IAsyncDisposable
 
     /// <summary>Listens on <paramref name="urls"/> (separated by semicolons) and takes ownership of the server.</summary>
     /// <param name="standalone">Whether Ctrl+C stops the host; inside the game the window decides when to stop.</param>
+    /// <param name="ownsServer">False for a server that outlives the host, as a test's does when it is put on sockets.</param>
     /// <exception cref="ServerStartException">An address cannot be listened on.</exception>
-    public static async Task<ServerHost> StartAsync(ZuvoServer server, string urls, bool standalone = false)
+    public static async Task<ServerHost> StartAsync(ZuvoServer server, string urls, bool standalone = false, bool ownsServer = true)
     {
         var app = Build(server, urls, standalone);
         try
@@ -43,11 +46,12 @@ public sealed class ServerHost : IAsyncDisposable
         catch (Exception error) when (ServerStartException.IsAboutAddress(error))
         {
             await app.DisposeAsync();
-            server.Dispose();
+            if (ownsServer)
+                server.Dispose();
             throw new ServerStartException(urls, error);
         }
 
-        return new ServerHost(server, app);
+        return new ServerHost(server, app, ownsServer);
     }
 
     public Task WaitForShutdownAsync() => app.WaitForShutdownAsync();
@@ -57,7 +61,8 @@ public sealed class ServerHost : IAsyncDisposable
         await ticker.DisposeAsync();
         await app.StopAsync();
         await app.DisposeAsync();
-        Server.Dispose();
+        if (ownsServer)
+            Server.Dispose();
     }
 
     private static WebApplication Build(ZuvoServer server, string urls, bool standalone)

@@ -8,4 +8,7 @@ public interface IPeer
 
     /// <summary>Ends the connection after the frames already taken.</summary>
     void Close();
+
+    /// <summary>The client's network address, for the budget of connections an address may hold; "" for none.</summary>
+    string Address => "";
 }

@@ -4,15 +4,20 @@ namespace Zuvo.Server;
 
 /// <summary>
 /// What rooms and chat share: sessions, their limits, and one lock under which messages are handled one at a time.
-/// Whatever a client gets wrong ends its own session and nothing else.
+/// A frame is decoded, and what it asks for prepared, before that lock is taken, so that a costly frame delays only its
+/// own sender. Whatever a client gets wrong ends its own session and nothing else.
 /// </summary>
 public abstract class RealtimeService(TimeProvider clock)
 {
     private readonly Lock gate = new();
     private readonly HashSet<Session> sessions = [];
+    private readonly Dictionary<string, int> sessionsByAddress = [];
     private readonly long started = clock.GetTimestamp();
 
     public int SessionCount => sessions.Count;
+
+    /// <summary>How many connections one network address may hold; a bench of thousands of clients on loopback raises it.</summary>
+    public int ConnectionsPerAddress { get; set; } = Limits.ConnectionsPerAddress;
 
     /// <summary>Time since the service started, which a change of the system's date does not touch.</summary>
     protected TimeSpan Now => clock.GetElapsedTime(started);
@@ -22,10 +27,20 @@ public abstract class RealtimeService(TimeProvider clock)
         lock (gate)
         {
             var session = CreateSession(peer);
-            if (sessions.Count < Limits.Connections)
-                sessions.Add(session);
-            else
+            if (sessions.Count >= Limits.Connections)
+            {
                 session.Close(DisconnectCause.ServerFull);
+            }
+            else if (session.Address != "" && sessionsByAddress.GetValueOrDefault(session.Address) >= ConnectionsPerAddress)
+            {
+                session.Close(DisconnectCause.TooManyConnections);
+            }
+            else
+            {
+                sessions.Add(session);
+                if (session.Address != "")
+                    sessionsByAddress[session.Address] = sessionsByAddress.GetValueOrDefault(session.Address) + 1;
+            }
             return session;
         }
     }
@@ -37,11 +52,41 @@ public abstract class RealtimeService(TimeProvider clock)
             if (!sessions.Contains(session))
                 return;
             if (frame.Length > Limits.FrameBytes)
+            {
                 End(session, DisconnectCause.BadMessage);
-            else if (!session.Admit(frame.Length, Now))
+                return;
+            }
+            if (!session.Admit(frame.Length, Now))
+            {
                 End(session, DisconnectCause.TooManyMessages);
-            else if (frame.Length > 0)
-                Dispatch(session, frame);
+                return;
+            }
+        }
+
+        if (frame.Length == 0)
+            return;
+        Message message;
+        int values;
+        object? prepared;
+        try
+        {
+            message = Message.Decode(frame, Limits.FrameValues, out values);
+            prepared = Prepare(message, frame);
+        }
+        catch (ProtocolException)
+        {
+            End(session, DisconnectCause.BadMessage);
+            return;
+        }
+
+        lock (gate)
+        {
+            if (!sessions.Contains(session))
+                return;
+            if (!session.Charge(values))
+                End(session, DisconnectCause.TooManyMessages);
+            else
+                Dispatch(session, message, frame, prepared);
         }
     }
 
@@ -52,6 +97,8 @@ public abstract class RealtimeService(TimeProvider clock)
         {
             if (!sessions.Remove(session))
                 return;
+            if (session.Address != "" && --sessionsByAddress[session.Address] == 0)
+                sessionsByAddress.Remove(session.Address);
             session.Close(cause);
             if (session.UserId is not null)
                 OnEnded(session);
@@ -85,10 +132,16 @@ public abstract class RealtimeService(TimeProvider clock)
 
     protected abstract Session CreateSession(IPeer peer);
 
-    protected abstract void OnHello(Session session, Message hello);
+    /// <summary>Null when the hello is accepted; otherwise why the session ends.</summary>
+    protected abstract DisconnectCause? OnHello(Session session, Message hello);
 
+    /// <summary>Does outside the lock what a message needs that depends on nothing but the message, such as encoding.</summary>
     /// <exception cref="ProtocolException">The message is malformed; its session is ended.</exception>
-    protected abstract void OnMessage(Session session, Message message);
+    protected virtual object? Prepare(Message message, byte[] frame) => null;
+
+    /// <param name="prepared">What <see cref="Prepare"/> returned for it.</param>
+    /// <exception cref="ProtocolException">The message is malformed; its session is ended.</exception>
+    protected abstract void OnMessage(Session session, Message message, object? prepared);
 
     protected abstract void OnEnded(Session session);
 
@@ -96,17 +149,16 @@ public abstract class RealtimeService(TimeProvider clock)
     {
     }
 
-    private void Dispatch(Session session, byte[] frame)
+    private void Dispatch(Session session, Message message, byte[] frame, object? prepared)
     {
         try
         {
-            var message = Message.Decode(frame);
             if (session.UserId is null)
                 Greet(session, message);
             else if (message.Kind == MessageKind.Echo)
                 session.Send(frame);
             else
-                OnMessage(session, message);
+                OnMessage(session, message, prepared);
         }
         catch (ProtocolException)
         {
@@ -119,6 +171,11 @@ public abstract class RealtimeService(TimeProvider clock)
         if (hello.Kind != MessageKind.Hello)
             throw new ProtocolException("A session begins with a hello.");
         session.UserId = hello.Name(0);
-        OnHello(session, hello);
+        if (OnHello(session, hello) is { } refusal)
+        {
+            // Nothing of it was enlisted, so there is nothing to take back.
+            session.UserId = null;
+            End(session, refusal);
+        }
     }
 }

@@ -5,6 +5,9 @@ namespace Zuvo.Server;
 /// <summary>One connection to a real-time service: who it is, whether it still answers and how much it may still send.</summary>
 public class Session(IPeer peer, TimeSpan now)
 {
+    /// <summary>The network address of the client, or "" for one inside this process.</summary>
+    internal string Address => peer.Address;
+
     private TimeSpan lastHeard = now;
     private TimeSpan? askedAt;
     private double allowance = Limits.MessageBurst;
@@ -30,6 +33,13 @@ public class Session(IPeer peer, TimeSpan now)
         allowance = Math.Min(Limits.MessageBurst, allowance + earned) - 1 - bytes / Limits.BytesPerMessage;
         lastHeard = now;
         askedAt = null;
+        return allowance >= 0;
+    }
+
+    /// <summary>Charges a decoded frame for the values that it held; false when that is more than the client's rate allows.</summary>
+    internal bool Charge(int values)
+    {
+        allowance -= values / Limits.ValuesPerMessage;
         return allowance >= 0;
     }
 

@@ -1,3 +1,4 @@
+using Microsoft.AspNetCore.Http;
 using Microsoft.AspNetCore.SignalR;
 using Zuvo.Protocol;
 
@@ -15,8 +16,11 @@ internal sealed class SocketPeer : IPeer
     public SocketPeer(HubCallerContext connection, IClientProxy client)
     {
         this.connection = connection;
+        Address = connection.GetHttpContext()?.Connection.RemoteIpAddress?.ToString() ?? "";
         _ = outbox.DrainAsync(frame => client.SendAsync(SocketRoutes.Method, frame));
     }
+
+    public string Address { get; }
 
     public bool TrySend(byte[] frame) => outbox.TryAdd(frame);
 

@@ -10,6 +10,8 @@ internal sealed class EventCache
 
     public long LastNumber { get; private set; }
 
+    public int Bytes => bytes;
+
     public void Add(int sender, byte[] frame)
     {
         events.Add((++LastNumber, sender, frame));

@@ -3,7 +3,8 @@ using Zuvo.Protocol;
 namespace Zuvo.Server;
 
 /// <summary>One room: its seats, master, settings, properties and events.</summary>
-internal sealed class HostedRoom(string name, long number, RoomOptions options)
+/// <param name="creatorKey">The key of the client that created it, whose budget of rooms it counts against.</param>
+internal sealed class HostedRoom(string name, long number, RoomOptions options, string creatorKey)
 {
     private const int NoMaster = 0;
 
@@ -20,6 +21,14 @@ internal sealed class HostedRoom(string name, long number, RoomOptions options)
     /// <summary>Rises with each room created.</summary>
     public long Number { get; } = number;
 
+    public string CreatorKey { get; } = creatorKey;
+
+    /// <summary>What it holds in memory of what its members sent: its properties and its cached events.</summary>
+    public long StoredBytes => PropertyBytes + cache.Bytes;
+
+    /// <summary>Kept up to date by whoever changes the properties, which measures them anyway.</summary>
+    public int PropertyBytes { get; set; }
+
     public string Lobby { get; } = options.Lobby;
     public PropertyTable Properties { get; } = options.Properties;
     public RoomSettings Settings { get; private set; } = options;
@@ -29,6 +38,10 @@ internal sealed class HostedRoom(string name, long number, RoomOptions options)
     public bool IsFull => seats.Count >= (Settings.MaxPlayers == 0 ? Limits.Members : Settings.MaxPlayers);
 
     public Seat? SeatOf(PlayerSession player) => seats.Find(seat => seat.Key == player.Key);
+
+    /// <summary>Whether a seat that nobody uses now is held for the user id under another key.</summary>
+    public bool HoldsSeatFor(string userId, string otherThanKey) =>
+        seats.Exists(seat => seat.Player is null && seat.UserId == userId && seat.Key != otherThanKey);
 
     public object? LobbyValue(string key) => lobbyKeys.Contains(key) ? Properties.GetValueOrDefault(key) : null;
 
@@ -45,7 +58,7 @@ internal sealed class HostedRoom(string name, long number, RoomOptions options)
     {
         var seat = SeatOf(player);
         if (seat is null)
-            seats.Add(seat = new Seat(this, ++lastActor, player.Key));
+            seats.Add(seat = new Seat(this, ++lastActor, player.Key, player.UserId ?? ""));
 
         Broadcast(MessageKind.MemberEntered, Pack(seat.Actor, player));
         seat.Player = player;

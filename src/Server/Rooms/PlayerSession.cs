@@ -10,5 +10,8 @@ internal sealed class PlayerSession(IPeer peer, TimeSpan now) : Session(peer, no
 
     public string NickName { get; set; } = "";
     public PropertyTable Properties { get; } = [];
+
+    /// <summary>The size of <see cref="Properties"/>, which counts against what all rooms may hold.</summary>
+    public int PropertyBytes { get; set; }
     public Seat? Seat { get; set; }
 }

@@ -5,17 +5,20 @@ namespace Zuvo.Server;
 // What members do inside a room. Outside one these requests are dropped quietly: they can cross a leave on the wire.
 public sealed partial class RoomService
 {
-    private int? Raise(PlayerSession player, Message request)
+    private int? Raise(PlayerSession player, StampedEvent request)
     {
         if (player.Seat is not { } seat)
             return null;
-        var receivers = (Receivers)request.Get<byte>(2);
-        if (!Enum.IsDefined(receivers))
-            throw new ProtocolException("Unknown receivers.");
+        bool isCached = request.IsCached && request.Receivers != Receivers.Master;
+        if (isCached && !HasRoomFor(request.Frame.Length))
+            return RoomErrors.ServerFull;
 
-        var stamped = new Message(MessageKind.Event, [networkClock.Seconds, request.Get<byte>(0), request.Value(1), seat.Actor]);
-        seat.Room.Relay(seat, stamped.Encode(), receivers, cached: request.Get<bool>(3));
-        return null;
+        var frame = request.Stamp(networkClock.Seconds, seat.Actor);
+        return Tracked(seat.Room, () =>
+        {
+            seat.Room.Relay(seat, frame, request.Receivers, isCached);
+            return (int?)null;
+        });
     }
 
     private int? ChangeSetting(PlayerSession player, RoomSetting setting, int value)
@@ -33,35 +36,45 @@ public sealed partial class RoomService
     {
         if (player.Seat?.Room is not { } room)
             return null;
-        if (Merge(room.Properties, changes, expected) is { } error)
+        var (error, bytes) = Merge(room.Properties, room.PropertyBytes, changes, expected);
+        if (error is not null)
             return error;
+        storedBytes += bytes - room.PropertyBytes;
+        room.PropertyBytes = bytes;
         room.Broadcast(MessageKind.RoomProperties, [changes]);
         AnnounceIfVisible(room);
         return null;
     }
 
-    private static int? SetPlayerProperties(PlayerSession player, Message request)
+    private int? SetPlayerProperties(PlayerSession player, Message request)
     {
         var nickName = request.Name(0);
         var changes = request.Get<PropertyTable>(1);
-        if (Merge(player.Properties, changes, request.Get<PropertyTable>(2)) is { } error)
+        var (error, bytes) = Merge(player.Properties, player.PropertyBytes, changes, request.Get<PropertyTable>(2));
+        if (error is not null)
             return error;
+        storedBytes += bytes - player.PropertyBytes;
+        player.PropertyBytes = bytes;
         player.NickName = nickName;
         player.Seat?.Room.Broadcast(MessageKind.PlayerProperties, [player.Seat.Actor, nickName, changes]);
         return null;
     }
 
-    private static int? Merge(PropertyTable properties, PropertyTable changes, PropertyTable expected)
+    /// <summary>Returns the code that refuses the change, or the size of the properties after it.</summary>
+    private (int? Error, int Bytes) Merge(PropertyTable properties, int bytesBefore, PropertyTable changes, PropertyTable expected)
     {
         if (!properties.Holds(expected))
-            return RoomErrors.UnexpectedValues;
-        if (IsTooLarge(new PropertyTable(properties.Concat(changes))))
-            return RoomErrors.PropertiesTooLarge;
+            return (RoomErrors.UnexpectedValues, bytesBefore);
+        var merged = new PropertyTable(properties.Concat(changes));
+        var bytes = SnapshotSize(merged);
+        if (bytes > Limits.PropertyBytes || ValueCodec.ValuesIn(merged) > Limits.PropertyValues)
+            return (RoomErrors.PropertiesTooLarge, bytesBefore);
+        if (!HasRoomFor(bytes - bytesBefore))
+            return (RoomErrors.ServerFull, bytesBefore);
         properties.Merge(changes);
-        return null;
+        return (null, bytes);
     }
 
     /// <summary>Measures as deep down as a newcomer's snapshot holds it, so what cannot be sent on fails its writer.</summary>
-    private static bool IsTooLarge(object value) =>
-        ValueCodec.SizeOf(new object[] { new object[] { value } }) > Limits.PropertyBytes;
+    private static int SnapshotSize(object value) => ValueCodec.SizeOf(new object[] { new object[] { value } });
 }

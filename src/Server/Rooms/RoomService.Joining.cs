@@ -27,13 +27,21 @@ public sealed partial class RoomService
             return RoomErrors.NameTaken;
         if (rooms.Count >= Limits.Rooms)
             return RoomErrors.ServerFull;
-        if (IsTooLarge(options.Pack()))
+        if (roomsByCreator.GetValueOrDefault(player.Key) >= Limits.RoomsPerClient)
+            return RoomErrors.TooManyRooms;
+        var bytes = SnapshotSize(options.Pack());
+        if (bytes > Limits.PropertyBytes || ValueCodec.ValuesIn(options.Properties) > Limits.PropertyValues)
             return RoomErrors.PropertiesTooLarge;
+        if (!HasRoomFor(bytes))
+            return RoomErrors.ServerFull;
 
         roomsCreated++;
         while (name.Length == 0 || rooms.ContainsKey(name))
             name = $"room-{roomsCreated++}";
-        return Admit(player, rooms[name] = new HostedRoom(name, roomsCreated, options));
+        var room = rooms[name] = new HostedRoom(name, roomsCreated, options, player.Key) { PropertyBytes = bytes };
+        storedBytes += room.StoredBytes;
+        roomsByCreator[player.Key] = roomsByCreator.GetValueOrDefault(player.Key) + 1;
+        return Admit(player, room);
     }
 
     private int? Join(PlayerSession player, string name) => Find(name) switch
@@ -74,7 +82,11 @@ public sealed partial class RoomService
     {
         if (player.Seat is not { Room: var room } seat)
             return null;
-        room.Release(seat, mayReturn, Now);
+        Tracked(room, () =>
+        {
+            room.Release(seat, mayReturn, Now);
+            return 0;
+        });
         if (!FreeIfOver(room, Now))
             AnnounceIfVisible(room);
         return null;

@@ -2,7 +2,10 @@ using Zuvo.Protocol;
 
 namespace Zuvo.Server;
 
-/// <summary>Lobbies, rooms, their properties and their events.</summary>
+/// <summary>
+/// Lobbies, rooms, their properties and their events. What members store here is budgeted: each client may keep a few
+/// rooms, and all rooms together hold no more than <see cref="Limits.StoredBytes"/>.
+/// </summary>
 public sealed partial class RoomService(TimeProvider clock) : RealtimeService(clock)
 {
     /// <summary>One server serves one machine or one LAN, which is its only region.</summary>
@@ -11,33 +14,52 @@ public sealed partial class RoomService(TimeProvider clock) : RealtimeService(cl
     private readonly NetworkClock networkClock = new(clock);
     private readonly Dictionary<string, HostedRoom> rooms = [];
     private readonly Dictionary<string, PlayerSession> playersByKey = [];
+    private readonly Dictionary<string, PlayerSession> playersById = [];
+    private readonly Dictionary<string, int> roomsByCreator = [];
+    private long storedBytes;
 
     public int RoomCount => rooms.Count;
 
+    /// <summary>What rooms and members hold of what clients sent.</summary>
+    public long StoredBytes => storedBytes;
+
     protected override Session CreateSession(IPeer peer) => new PlayerSession(peer, Now);
 
-    protected override void OnHello(Session session, Message hello)
+    /// <summary>
+    /// A user id belongs to the client that holds it, live or by a held seat: another key is refused. A client without an
+    /// id, as a bench's, is nobody in particular.
+    /// </summary>
+    protected override DisconnectCause? OnHello(Session session, Message hello)
     {
         var player = (PlayerSession)session;
-        var key = hello.Name(1);
+        var (userId, key) = (player.UserId!, hello.Name(1));
+        if (userId != "" && (playersById.TryGetValue(userId, out var live) && live.Key != key
+                || rooms.Values.Any(room => room.HoldsSeatFor(userId, key))))
+            return DisconnectCause.IdInUse;
 
         // A client can notice a broken connection before we do; its old self must leave the seat first.
         if (playersByKey.TryGetValue(key, out var earlier))
             End(earlier, DisconnectCause.Replaced);
         player.Key = key;
         playersByKey[key] = player;
+        if (userId != "")
+            playersById[userId] = player;
 
         var seated = playersByKey.Values.Count(each => each.Seat is not null);
         player.Send(MessageKind.Welcome, [networkClock.Seconds, Regions]);
         player.Send(MessageKind.Statistics, [playersByKey.Count - seated, seated, rooms.Count]);
+        return null;
     }
 
-    protected override void OnMessage(Session session, Message message)
+    protected override object? Prepare(Message message, byte[] frame) =>
+        message.Kind == MessageKind.Event ? StampedEvent.Prepare(message, frame) : null;
+
+    protected override void OnMessage(Session session, Message message, object? prepared)
     {
         var player = (PlayerSession)session;
         var error = message.Kind switch
         {
-            MessageKind.Event => Raise(player, message),
+            MessageKind.Event => Raise(player, (StampedEvent)prepared!),
             MessageKind.RoomProperties => SetRoomProperties(player, message.Get<PropertyTable>(0), message.Get<PropertyTable>(1)),
             MessageKind.PlayerProperties => SetPlayerProperties(player, message),
             MessageKind.Setting => ChangeSetting(player, (RoomSetting)message.Get<byte>(0), message.Get<int>(1)),
@@ -57,6 +79,9 @@ public sealed partial class RoomService(TimeProvider clock) : RealtimeService(cl
         var player = (PlayerSession)session;
         if (playersByKey.GetValueOrDefault(player.Key) == player)
             playersByKey.Remove(player.Key);
+        if (playersById.GetValueOrDefault(player.UserId!) == player)
+            playersById.Remove(player.UserId!);
+        storedBytes -= player.PropertyBytes;
         LeaveLobby(player);
         Leave(player, mayReturn: true);
     }
@@ -70,11 +95,30 @@ public sealed partial class RoomService(TimeProvider clock) : RealtimeService(cl
 
     private bool FreeIfOver(HostedRoom room, TimeSpan now)
     {
-        if (!room.Expire(now))
+        if (!Tracked(room, () => room.Expire(now)))
             return false;
         rooms.Remove(room.Name);
+        storedBytes -= room.StoredBytes;
+        if (--roomsByCreator[room.CreatorKey] == 0)
+            roomsByCreator.Remove(room.CreatorKey);
         if (room.Settings.IsVisible)
             Announce(room, removed: true);
         return true;
     }
+
+    /// <summary>Makes a change to a room and counts what it added to or took from the room's memory.</summary>
+    private T Tracked<T>(HostedRoom room, Func<T> change)
+    {
+        var before = room.StoredBytes;
+        try
+        {
+            return change();
+        }
+        finally
+        {
+            storedBytes += room.StoredBytes - before;
+        }
+    }
+
+    private bool HasRoomFor(long moreBytes) => storedBytes + moreBytes <= Limits.StoredBytes;
 }

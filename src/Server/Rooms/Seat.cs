@@ -1,11 +1,12 @@
 namespace Zuvo.Server;
 
 /// <summary>A member's place in a room. It can outlive the member's connection.</summary>
-internal sealed class Seat(HostedRoom room, int actor, string key)
+internal sealed class Seat(HostedRoom room, int actor, string key, string userId)
 {
     public HostedRoom Room { get; } = room;
     public int Actor { get; } = actor;
     public string Key { get; } = key;
+    public string UserId { get; } = userId;
 
     /// <summary>Null while the member is inactive.</summary>
     public PlayerSession? Player { get; set; }

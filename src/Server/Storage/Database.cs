@@ -8,6 +8,11 @@ public sealed class Database : IDisposable
 {
     public const string FileName = "zuvo.db";
 
+    /// <summary>How long a statement waits for a lock that another process holds before the request is answered "busy".</summary>
+    public const int BusySeconds = 1;
+
+    private const int SqliteBusy = 5;
+
     private readonly Lock gate = new();
     private readonly SqliteConnection connection;
 
@@ -20,14 +25,22 @@ public sealed class Database : IDisposable
     }
 
     /// <summary>Commits when the work returns and rolls back when it throws.</summary>
+    /// <exception cref="SqliteException">Busy: the turn did not come within <see cref="BusySeconds"/>, as when a request
+    /// before it waits for a lock that another program holds.</exception>
     public T Transact<T>(Func<Sql, T> work)
     {
-        lock (gate)
+        if (!gate.TryEnter(TimeSpan.FromSeconds(BusySeconds)))
+            throw new SqliteException("The database is busy.", SqliteBusy);
+        try
         {
             using var transaction = connection.BeginTransaction();
             var result = work(new Sql(connection, transaction));
             transaction.Commit();
             return result;
+        }
+        finally
+        {
+            gate.Exit();
         }
     }
 
@@ -37,6 +50,6 @@ public sealed class Database : IDisposable
             connection.Dispose();
     }
 
-    internal static SqliteConnection Connect(string path) =>
-        new(new SqliteConnectionStringBuilder { DataSource = path, Pooling = false }.ToString());
+    internal static SqliteConnection Connect(string path) => new(
+        new SqliteConnectionStringBuilder { DataSource = path, Pooling = false, DefaultTimeout = BusySeconds }.ToString());
 }

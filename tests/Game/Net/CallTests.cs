@@ -38,6 +38,27 @@ public sealed class CallTests : IDisposable
     }
 
     [Fact]
+    public void AResultWhoseMatchGotNoSessionIsPostedUnderAFreshOneAndCountsOnce()
+    {
+        device.Http.Fail(ApiPaths.Session);
+        device.Call(() =>
+        {
+            Hub.SetCurrentSelectedGame(GameIds.Ludo);
+            Network.CallGetSession();
+        });
+        device.Http.Restore(ApiPaths.Session);
+        device.Call(() =>
+        {
+            Hub.hasWonStatus = true;
+            Network.PostScore();
+        });
+        device.Call(() => Network.PostScore());
+
+        Assert.Equal((1L, 1L), lab.Server.Database.Transact(sql =>
+            sql.First<(long, long)>("SELECT count(*), sum(won) FROM results WHERE sessionID IS NOT NULL")));
+    }
+
+    [Fact]
     public void OverlappingRequestsKeepTheirOwnArgumentsThroughARetry()
     {
         device.Http.Fail(ApiPaths.Leaderboard);

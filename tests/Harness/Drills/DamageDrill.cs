@@ -27,7 +27,7 @@ public sealed class DamageDrill
         staleUpload = created with { Url = created.Url.Replace(ApiPaths.SaveProfile, ApiPaths.UpdateProfile) };
     }
 
-    public enum Harm { Emptied, Truncated, Garbled, Sprinkled }
+    public enum Harm { Emptied, Truncated, Garbled, Sprinkled, ReplacedByAFolder }
 
     public IEnumerable<string> FileNames => whole.Keys.Select(path => Path.GetFileName(path));
 
@@ -36,7 +36,19 @@ public sealed class DamageDrill
     {
         phone.Lab.Server.Api.Handle(staleUpload);
         foreach (var (path, bytes) in whole)
-            File.WriteAllBytes(path, fileNames.Contains(Path.GetFileName(path)) ? Harmed(bytes, harm) : bytes);
+        {
+            if (Directory.Exists(path))
+                Directory.Delete(path, recursive: true);
+            if (!fileNames.Contains(Path.GetFileName(path)))
+                File.WriteAllBytes(path, bytes);
+            else if (harm == Harm.ReplacedByAFolder)
+            {
+                File.Delete(path);
+                Directory.CreateDirectory(path);
+            }
+            else
+                File.WriteAllBytes(path, Harmed(bytes, harm));
+        }
 
         var survived = Holdings.Of(phone.Launch().ToMenu());
         if (survived != owned)

@@ -3,7 +3,10 @@ using ZuvoGamesTavrine;
 namespace Zuvo.Harness;
 
 /// <summary>What a player owns, with the marks that keep a reward from being claimed twice.</summary>
-/// <param name="Coins">With the prize of a spin that is still turning, which is the player's already; so too the gems.</param>
+/// <param name="Coins">
+/// With the prize of a spin that is still turning and that of a match that has ended, which are the player's already; so
+/// too the gems.
+/// </param>
 public sealed record Holdings(string UserId, long Coins, long Gems, string Items, string Claims)
 {
     public static Holdings Of(Device device) => device.Get(static () => Now());
@@ -17,7 +20,7 @@ public sealed record Holdings(string UserId, long Coins, long Gems, string Items
         var items = CStoreAttributes.Instance.GamesPurchaseData.SelectMany(game => game.objectsOwned).Distinct().Order();
         return new Holdings(
             CNetworkManager.Instance.PlayerProfile.userID,
-            hub.GetTotalCoins() + (owed.Kind == RewardType.COINS ? owed.Amount : 0),
+            hub.GetTotalCoins() + MatchPrize.Unpaid + (owed.Kind == RewardType.COINS ? owed.Amount : 0),
             hub.GetTotalCash() + (owed.Kind == RewardType.GEMS ? owed.Amount : 0),
             $"{string.Join(' ', items)} {Json.Write(hub.GetChartacterCustomizationItemsEarned())}",
             $"day {Prefs.GetInt(CDailyBonus_UIPage.DayKey)}, ad {hub.GetRewardIndex()}, xp {Prefs.GetInt(HubPrefs.Xp)}");

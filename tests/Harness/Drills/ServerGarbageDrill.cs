@@ -1,15 +1,18 @@
+using System.Diagnostics;
 using System.Web;
+using Zuvo.Platform;
 using Zuvo.Protocol;
+using Zuvo.Server;
 
 namespace Zuvo.Harness;
 
 /// <summary>
-/// Garbage straight to the server: to each route of its HTTP side, and as each kind of message to its room and chat
-/// services. Nothing may throw, nothing stored may change, and the server must go on answering.
+/// Garbage to the server over its real HTTP stack and sockets: to each route of its HTTP side, and as each kind of message
+/// to its room and chat services. Nothing may throw, nothing stored may change, and the server must go on answering.
 /// </summary>
 public static class ServerGarbageDrill
 {
-    private const string Origin = "http://127.0.0.1";
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);
 
     private static readonly string[] Fields =
         ("uid did key now pgi pla pli plo pni ppi ppt pti ptn ptp ptt pvi rid tgi tid tpn tsg "
@@ -21,29 +24,33 @@ public static class ServerGarbageDrill
         var garbage = new Garbage(new Random(lab.Seed));
         var player = new Extra(lab, "Asha");
         var before = Stored(lab);
+        var host = Host(lab);
+        using var http = new SocketHttpTransport();
 
         var routes = lab.Server.Api.Routes.ToList();
         foreach (var (method, path, loopbackOnly) in routes)
         {
             for (var round = 0; round < rounds; round++)
             {
-                foreach (var request in Requests(method, Origin + path, garbage))
+                foreach (var request in Requests(method, new Uri(host.Address, path).ToString(), garbage))
                 {
                     // Anything may be stored by the server's own machine on a loopback-only path: that is what it is for.
-                    if (!loopbackOnly)
-                        lab.Server.Api.Handle(request);
+                    if (!loopbackOnly && http.Send(request).GetAwaiter().GetResult() is { Status: >= 500 or 0 } failed)
+                        throw new FaultException($"{request} was answered {failed.Status}: {failed.Text}");
                     lab.Server.Api.Handle(request, isFromLoopback: false);
                 }
             }
         }
 
         var (kinds, refusals) = (Enum.GetValues<MessageKind>(), 0);
+        var sockets = new SocketTransport(host.Address);
         foreach (var service in Enum.GetValues<ServiceKind>())
         {
             foreach (var kind in kinds)
-                refusals += Babble(lab, service, kind, garbage, rounds);
+                refusals += Babble(sockets, service, kind, garbage, rounds);
         }
 
+        host.DisposeAsync().AsTask().GetAwaiter().GetResult();
         lab.Run(1);
         var after = Stored(lab);
         if (!before.SequenceEqual(after))
@@ -68,33 +75,58 @@ public static class ServerGarbageDrill
         return [WebRequest.PostForm(url, form), WebRequest.Post(url, garbage.Text()), WebRequest.PostForm(url, (one, garbage.Text()))];
     }
 
+    /// <summary>Puts the lab's server on loopback sockets for the drill; it outlives them.</summary>
+    private static ServerHost Host(Lab lab) =>
+        ServerHost.StartAsync(lab.Server, "http://127.0.0.1:0", ownsServer: false).GetAwaiter().GetResult();
+
     // Sessions that say hello properly, so that the garbage reaches the handler of its kind; one that the service ends
-    // for its garbage is followed by another.
-    private static int Babble(Lab lab, ServiceKind service, MessageKind kind, Garbage garbage, int rounds)
+    // for its garbage is followed by another. After each piece of garbage an echo shows that it has been dealt with.
+    private static int Babble(ITransport transport, ServiceKind service, MessageKind kind, Garbage garbage, int rounds)
     {
-        var (transport, refusals) = (new MemoryTransport(() => lab.Server), 0);
+        var (refusals, hasEnded) = (0, false);
         ILink? link = null;
         for (var round = 0; round < rounds; round++)
         {
-            if (link is not { ClosedBy: DisconnectCause.None })
+            if (link is not { ClosedBy: DisconnectCause.None } || hasEnded)
             {
                 link?.Dispose();
                 link = transport.Open(service);
                 var name = $"vandal-{service}-{kind}-{round}";
-                link.Send(new Message(MessageKind.Hello, service == ServiceKind.Rooms ? [name, name] : [name]).Encode());
+                link.Send(new Message(MessageKind.Hello, [name, name]).Encode());
             }
 
             object?[] fields = [.. Enumerable.Range(0, garbage.Pick([0, 1, 2, 3, 4, 6])).Select(_ => garbage.Value())];
             if (round % 4 == 1 && fields.Length > 0)
                 fields[0] = garbage.Text();
             link.Send(Encode(new Message(kind, fields), garbage));
-            lab.Tick();
-            while (link.TryReceive(out var answer))
-                refusals += answer is [(byte)MessageKind.Refused, ..] ? 1 : 0;
+            link.Send(new Message(MessageKind.Echo, [round]).Encode());
+            var (refused, ended) = RefusalsUntilEcho(link, round);
+            (refusals, hasEnded) = (refusals + refused, ended);
         }
 
         link?.Dispose();
         return refusals;
+    }
+
+    /// <summary>The refusals that come before the echo, or before the service ends the session.</summary>
+    private static (int Refusals, bool HasEnded) RefusalsUntilEcho(ILink link, int round)
+    {
+        var refusals = 0;
+        for (var waited = Stopwatch.StartNew(); waited.Elapsed < Patience; Thread.Sleep(1))
+        {
+            while (link.TryReceive(out var answer))
+            {
+                if (answer is [(byte)MessageKind.Refused, ..])
+                    refusals++;
+                else if (answer is [(byte)MessageKind.Goodbye, ..])
+                    return (refusals, true);
+                else if (answer is [(byte)MessageKind.Echo, ..] && Message.Decode(answer).Fields is [int echoed] && echoed == round)
+                    return (refusals, false);
+            }
+            if (link.ClosedBy != DisconnectCause.None)
+                return (refusals, true);
+        }
+        throw new FaultException("The server answered neither garbage nor an echo.");
     }
 
     // Now and then the frame itself is spoiled, which must end the session and no more.

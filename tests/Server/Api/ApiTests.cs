@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text.Json.Nodes;
 using Zuvo.Platform;
 using Zuvo.Protocol;
@@ -99,6 +100,6 @@ public sealed class ApiTests : IDisposable
 
     private string Send(WebRequest request) => lab.Server.Api.Handle(request).Text;
 
-    private JsonNode Partner(string path, string body) =>
-        JsonNode.Parse(Send(WebRequest.Post(Origin + path, Uri.EscapeDataString(body))))!;
+    private JsonNode Partner(string path, string body) => JsonNode.Parse(Send(WebRequest.Post(Origin + path,
+        Uri.EscapeDataString(body), ("timestamp", lab.ServerNow.ToString(CultureInfo.InvariantCulture)))))!;
 }

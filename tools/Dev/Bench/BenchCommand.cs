@@ -4,7 +4,7 @@ using System.Runtime;
 
 namespace Zuvo.Dev;
 
-/// <summary><c>bench</c>: what a frame costs in the real window, and how fast the room service relays.</summary>
+/// <summary><c>bench</c>: what a frame costs in the real window, how fast the room service relays and how the server holds.</summary>
 internal sealed class BenchCommand : IDevCommand
 {
     public Command Describe()
@@ -19,7 +19,12 @@ internal sealed class BenchCommand : IDevCommand
         frames.SetAction(given => Frames(given.GetRequiredValue(filter), Math.Max(1, given.GetValue(count)), given.GetValue(seed)));
         var program = new Command("program", "Print the real program's first frame, longest stalls and peak memory.");
         program.SetAction(_ => AsTheProgramRuns(ProgramBench.Measure));
-        return new Command("bench", "Measure the game.") { frames, program, Memory(), Rooms(), CarromMeasures.Describe() };
+        var server = new Command("server", "Print the server's answers under hostile loads, and its peak memory under a flood of rooms.");
+        server.SetAction((_, _) => ServerBench.RunAsync());
+        return new Command("bench", "Measure the game.")
+        {
+            frames, program, Memory(), Rooms(), server, CarromMeasures.Describe(),
+        };
     }
 
     private static int Frames(string filter, int count, int seed)

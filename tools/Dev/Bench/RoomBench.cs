@@ -16,7 +16,9 @@ internal static class RoomBench
     public static async Task<int> RunAsync(int rooms, int seconds)
     {
         using var folder = new TemporaryFolder();
+        // Thousands of clients on one machine share its one address.
         var server = new ZuvoServer(folder.Path, TimeProvider.System, seed: 1);
+        server.Rooms.ConnectionsPerAddress = 2 * rooms + 1;
         await using var host = await ServerHost.StartAsync(server, "http://127.0.0.1:0");
         var members = new BenchMember[2 * rooms];
         await Parallel.ForAsync(0, members.Length, new ParallelOptions { MaxDegreeOfParallelism = ConnectingAtOnce },

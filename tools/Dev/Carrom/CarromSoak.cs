@@ -12,6 +12,15 @@ internal sealed class CarromSoak : ISoak
 
     public string Game => "carrom";
 
+    public IEnumerable<string> Rules =>
+    [
+        .. CarromReferee.Rules,
+        "no coin is astray, the coins add up to nineteen, the queen is never lost, and the boards agree",
+        "each device hands back once",
+        "one winner, who has potted all nine coins by the discs' own marks, and the queen is covered or gone",
+        .. Payouts.Rules,
+    ];
+
     public string Play(Lab lab)
     {
         var kind = (lab.Seed % 4) switch { 0 => "pass and play", 1 => "online", _ => "against the computer" };
@@ -21,6 +30,7 @@ internal sealed class CarromSoak : ISoak
             "online" => [.. lab.MeetInQuickPlay(GameIds.Carrom)],
             _ => [lab.AtMenu().PlayBot(GameIds.Carrom)],
         };
+        devices.ForEach(device => Referee(device));
         var random = new Random(lab.Seed);
         for (var turn = 0; NextShooter(lab, devices) is { } shooter; turn++)
         {
@@ -28,11 +38,21 @@ internal sealed class CarromSoak : ISoak
             CheckBoards(shooter, devices);
             TakeTurn(shooter, random, mayIdle: turn is 2 or 11);
             if (kind == "online" && turn == SpectatorArrivesAtTurn)
-                devices.Add(devices[0].AddCarromSpectator());
+                devices.Add(Referee(devices[0].AddCarromSpectator()));
         }
         lab.WaitUntil(() => devices.TrueForAll(device => device.IsCarromOver), 5);
         CheckOutcome(devices);
+        var players = devices.Take(kind == "online" ? 2 : 1).ToList();
+        Payouts.Check(players, seats: 2, isEverySeatADevice: kind == "online");
+        Require(players.TrueForAll(player => Payouts.HandBacks(player) == 1), "A device did not hand back once.");
+        Require(devices.Skip(players.Count).All(watcher => Payouts.HandBacks(watcher) <= 1), "A watcher handed back twice.");
         return kind;
+    }
+
+    private static Device Referee(Device device)
+    {
+        device.Do(static () => Carrom.Match.Game.Node.Attach<CarromReferee>());
+        return device;
     }
 
     private static Device? NextShooter(Lab lab, List<Device> devices)
@@ -87,8 +107,10 @@ internal sealed class CarromSoak : ISoak
 
     private static void CheckOutcome(List<Device> devices)
     {
+        // The stored totals lag behind the board, so the coins are counted from the discs' own marks.
         var winners = devices.ConvertAll(device => device.Get(static () => Seats.PlayerList
-            .Where(player => player is { HasWon: true, TotalTokensPocketed: Board.CoinsPerColour })
+            .Where(player => player.HasWon && Physics.CountPocketed(player.CurrPlayerTokenType) == Board.CoinsPerColour
+                && (Physics.Queen.m_IsPocketed || Seats.PlayerList.Exists(seat => seat.HasCoveredQueen)))
             .Select(player => player.playerId).ToArray()));
         Require(winners.TrueForAll(ids => ids.Length == 1 && ids[0] == winners[0][0]),
             "There is not one winner who has cleared the board.");

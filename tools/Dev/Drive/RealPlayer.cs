@@ -18,6 +18,9 @@ internal sealed class RealPlayer(Window window, List<ScriptLine> script) : Compo
         + "  roam TAPS     taps whichever control has been tapped least, and now and then presses Esc\n"
         + "  end won|lost  ends the match that is being played, as its game would";
 
+    /// <summary>Printed once a match has been ended, for a tool that aims at the moments after it.</summary>
+    public const string MatchEndedLine = "the match has ended";
+
     private const float Patience = 120;
     private const float ShortPatience = 3;
     private const float SecondsToComeToRest = 0.6f;
@@ -89,8 +92,10 @@ internal sealed class RealPlayer(Window window, List<ScriptLine> script) : Compo
 
     private static void EndMatch(bool won)
     {
-        if (CGameFSM.S_FSM.IsPlayerInGame)
-            CGameFSM.S_FSM.TriggerGameOver(won ? CGameFSM.REASON_WIN_GAME : CGameFSM.REASON_LOST_GAME);
+        if (!CGameFSM.S_FSM.IsPlayerInGame)
+            return;
+        CGameFSM.S_FSM.TriggerGameOver(won ? CGameFSM.REASON_WIN_GAME : CGameFSM.REASON_LOST_GAME);
+        Console.WriteLine(MatchEndedLine);
     }
 
     private IEnumerator<Wait> Expect(Func<bool> condition, float seconds)

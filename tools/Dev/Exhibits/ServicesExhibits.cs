@@ -35,6 +35,18 @@ internal sealed class ServicesExhibits : IExhibits
         InGameWithBanner("cricket", device => device.StartGame(GameIds.Cricket, GameType.QUICKMATCH, bots: 1).Run(6)),
         new("services/no-ads", lab => lab.AtMenu().Show(EUIPageId.NOADS_PAGE)),
         AtMenu("share", () => CFirebaseHelper.Instance.CreateFirebaseTournamentLink("K7Q2MX")),
+        AtMenu("save-trouble", () => SaveTroubleNotice.Show(SaveTrouble.DiskFull)) with
+        {
+            Moments =
+            [
+                ("no-permission", device => device.Do(static () => SaveTroubleNotice.Show(SaveTrouble.NoPermission))),
+                ("hindi", device => device.Do(static () =>
+                {
+                    Phone.Localisation.Language = Language.Hindi;
+                    SaveTroubleNotice.Show(SaveTrouble.Refused);
+                })),
+            ],
+        },
         AtMenu("notification", () => Phone.Notifications.Send(new("Free spin", "Your wheel is ready!", "channel_id"))),
         AtMenu("web-view", () => CWebViewHelper.Instance.Setup(CNetworkManager.Instance.GetMorvantaStoreURL(), false)),
         AtMenu("web-view-missing", () => CWebViewHelper.Instance.Setup("", false)),

@@ -17,7 +17,11 @@ internal static class CrashErrands
         ("an ad", _ => ["tap WATCH", "try WATCH AD", "run 4", "try COLLECT", "try OK"]),
         ("a match", random => [.. Match(random), "run 6", "end won", "run 3", "try OK", "try EXIT"]),
         ("a lost match", random => [.. Match(random), "run 6", "end lost", "run 3", "try OK", "try EXIT"]),
+        (EndOfMatch, random => [.. Match(random), "run 6", "end won", "run 3", "try OK", "try EXIT"]),
     ];
+
+    /// <summary>The errand whose death comes after the match has been won, before its result opens.</summary>
+    public const string EndOfMatch = "the end of a won match";
 
     public static string[] All { get; } = [.. Errands.Select(errand => errand.Name)];
 

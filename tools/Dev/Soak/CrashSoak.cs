@@ -18,6 +18,7 @@ internal sealed class CrashSoak : ISoak
     private const int MostChangesBeforeDeath = 2;
     private const int MostMillisecondsAfterChange = 30;
     private const double MostSecondsAtRandom = 25;
+    private const int MostMillisecondsAfterEnd = 2500;
 
     public string Game => "crashes";
 
@@ -54,12 +55,21 @@ internal sealed class CrashSoak : ISoak
     {
         var errand = random.Next(CrashErrands.All.Length);
         var life = program.Start(CrashErrands.Script(errand, random));
-        var aimed = random.Next(4) > 0;
-        var changes = aimed ? random.Next(1, MostChangesBeforeDeath + 1) : int.MaxValue;
-        var deadline = TimeSpan.FromSeconds((aimed ? 2 : random.NextDouble()) * MostSecondsAtRandom);
-        life.WaitFor((moments, now) => moments.Count > changes || (moments.Count > 0 && now - moments[0].At > deadline));
-        if (aimed)
-            Thread.Sleep(random.Next(MostMillisecondsAfterChange));
+        if (CrashErrands.All[errand] == CrashErrands.EndOfMatch)
+        {
+            // The result opens only once OK is tapped, seconds later: until then the prize is only kept, not paid.
+            life.WaitFor((_, _) => life.HasMatchEnded);
+            Thread.Sleep(random.Next(MostMillisecondsAfterEnd));
+        }
+        else
+        {
+            var aimed = random.Next(4) > 0;
+            var changes = aimed ? random.Next(1, MostChangesBeforeDeath + 1) : int.MaxValue;
+            var deadline = TimeSpan.FromSeconds((aimed ? 2 : random.NextDouble()) * MostSecondsAtRandom);
+            life.WaitFor((moments, now) => moments.Count > changes || (moments.Count > 0 && now - moments[0].At > deadline));
+            if (aimed)
+                Thread.Sleep(random.Next(MostMillisecondsAfterChange));
+        }
         var (recent, justChanged) = (life.KillAndRecall(MostLost, owned), life.Changed);
 
         var restarted = program.Start(["wait JACKPOT", "run 1"]).Finish();
@@ -95,6 +105,9 @@ internal sealed class CrashSoak : ISoak
 
         /// <summary>Whether what the program owned changed in the last few seconds of its life.</summary>
         public bool Changed { get; private set; }
+
+        /// <summary>The script has ended a match.</summary>
+        public bool HasMatchEnded { get; private set; }
 
         /// <summary>Waits until the condition holds of what the program has owned; a fault if it ends first.</summary>
         public void WaitFor(Func<List<(TimeSpan At, string Owned)>, TimeSpan, bool> condition)
@@ -150,6 +163,7 @@ internal sealed class CrashSoak : ISoak
 
         private void Heard(string? line, List<(TimeSpan, string)> list)
         {
+            HasMatchEnded |= line == RealPlayer.MatchEndedLine;
             if (line?.StartsWith(HoldingsReport.Prefix) == true)
             {
                 lock (moments)

@@ -6,6 +6,9 @@ internal interface ISoak
     /// <summary>The name on the command line.</summary>
     string Game { get; }
 
+    /// <summary>What it checks over every match, printed before it plays.</summary>
+    IEnumerable<string> Rules => [];
+
     /// <summary>Plays one match in a fresh lab, whose seed picks the kind of match. Throws on a fault.</summary>
     /// <returns>The kind of match, for the tally.</returns>
     string Play(Lab lab);

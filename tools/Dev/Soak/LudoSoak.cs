@@ -29,6 +29,13 @@ internal sealed class LudoSoak : ISoak
 
     public string Game => "ludo";
 
+    public IEnumerable<string> Rules =>
+    [
+        .. LudoReferee.Rules,
+        "every device hands back once, and the devices agree on the moves and the places",
+        .. Payouts.Rules,
+    ];
+
     public string Play(Lab lab)
     {
         var (kind, play) = Kinds[lab.Seed % Kinds.Length];
@@ -123,6 +130,7 @@ internal sealed class LudoSoak : ISoak
             }
             Lab.Run(8);
             Compare(devices);
+            Payouts.Check(devices, Seats, isEverySeatADevice: devices.Length == Seats);
         }
 
         private void Prepare(Device device)

@@ -22,6 +22,8 @@ internal sealed class SoakCommand : IDevCommand
 
     private static int Run(ISoak soak, int firstSeed, int matches, int jobs)
     {
+        if (soak.Rules.Any())
+            Console.WriteLine($"Checks over every match:\n{string.Join('\n', soak.Rules.Select(rule => "  - " + rule))}\n");
         var played = new ConcurrentBag<(string Kind, double Simulated, double Real)>();
         Parallel.For(firstSeed, firstSeed + matches, new ParallelOptions { MaxDegreeOfParallelism = jobs }, seed =>
         {

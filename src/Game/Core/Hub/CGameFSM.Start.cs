@@ -37,6 +37,8 @@ public sealed partial class CGameFSM
     /// <summary>Brings the hub to life, a step a frame, once the server's start-up calls are complete.</summary>
     public IEnumerator<Wait> StartApp()
     {
+        // A match that was won just before the app died is paid now, on top of the profile that the start has taken.
+        MatchPrize.Pay();
         BG_Canvas.Active = true;
         m_NetworkManager.GetMoreGamesBanners();
         yield return Wait.EndOfFrame;

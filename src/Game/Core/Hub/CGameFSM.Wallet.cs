@@ -6,6 +6,9 @@ public sealed partial class CGameFSM
     public const int StartingCoins = 5000;
     public const int StartingGems = 25;
 
+    /// <summary>The most coins or gems that a wallet holds: what the app's integers hold, and far beyond any real player's.</summary>
+    public const long MaxBalance = int.MaxValue;
+
     private const string BuiltInAdLadder = "100-150-200-3-300-5";
 
     /// <summary>What successive rewarded ads pay; empty until the configuration has been applied.</summary>
@@ -17,6 +20,8 @@ public sealed partial class CGameFSM
 
     /// <summary>The digits of a text read as one number: 12 for "ludo_dice_12"; 0 when there are none or too many.</summary>
     public static int GetNumberInString(string text) => ParseOrZero(string.Concat(text.Where(char.IsAsciiDigit)));
+
+    public static bool IsBelievable(long balance) => balance is >= 0 and <= MaxBalance;
 
     public long GetTotalCoins() => Prefs.GetLong(HubPrefs.Coins, StartingCoins);
 

@@ -185,6 +185,8 @@ public sealed partial class CGameFSM : CFSM
         if (!PauseGame)
             LateGameUpdate(Time.Delta);
         SoftProfile.Flush();
+        if (HasStarted)
+            SaveTroubleNotice.Check();
     }
 
     protected override void OnAppQuit() => SoftProfile.Flush();

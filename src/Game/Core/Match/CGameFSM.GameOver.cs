@@ -12,6 +12,9 @@ public sealed partial class CGameFSM
     public const int REASON_PLAYER_QUIT = 5;
     public const int REASON_PLAYER_LOST_ALL_LIVES = 6;
 
+    /// <summary>Begins the line logged as a game hands its match back, once a match on each device.</summary>
+    public const string GameOverNote = "The match is over, for reason ";
+
     private const int SpectatedNameLength = 10;
     private const int LastPaidPlace = 3;
     private const string MatchesSinceAdKey = "NumMatchesShowAd";
@@ -45,12 +48,15 @@ public sealed partial class CGameFSM
     /// <param name="reasonText">What a player is told, unless the reason is a disconnection.</param>
     public void TriggerGameOver(int reason, string winnerName = "", string reasonText = "")
     {
+        Log.Info(GameOverNote + reason);
         cameras.Active = false;
         IsPlayerInGame = false;
         m_UIManager.HidePage(TILTLOADING_UIPAGE);
         CWaterfallAdModel.Instance.ClearBanner();
         CurrentGameOverReason = reason;
         hasWonStatus = reason is REASON_WIN_GAME or REASON_OPPONENT_DISCONNECTED;
+        if (PaysPrize)
+            MatchPrize.Keep(WonAtHandBack());
 
         if (LocalMultiplayer)
             ChangeToPortraitAndUnloadGame();
@@ -62,6 +68,9 @@ public sealed partial class CGameFSM
         SendAchievementEvents(hasWonStatus);
         Rooms.SetGameHasEnded();
     }
+
+    /// <summary>A match whose end opens the result page, which pays its prize.</summary>
+    public bool PaysPrize => !LocalMultiplayer && !IsSoloMatch && !IsSpectating;
 
     public void ShowResultScreen() => ChangeToPortraitAndUnloadGame();
 
@@ -152,6 +161,13 @@ public sealed partial class CGameFSM
         });
     }
 
+    /// <summary>In a room of more than two seats, the first three places count as won.</summary>
+    private bool WonAtHandBack()
+    {
+        var self = GetLocalUserGamePlayerData() ?? GetGamePlayerDataFromUserID(Profile.playerName);
+        return !GetIs2PlayerMatch() && self is not null ? self.Rank <= LastPaidPlace : hasWonStatus;
+    }
+
     private void OnSceneUnloaded(string scene)
     {
         doOnceGameSceneUnload |= scene == curGameSceneToLoad;
@@ -203,9 +219,7 @@ public sealed partial class CGameFSM
         }
         else
         {
-            var self = GetLocalUserGamePlayerData() ?? GetGamePlayerDataFromUserID(Profile.playerName);
-            if (!GetIs2PlayerMatch() && self is not null)
-                hasWonStatus = self.Rank <= LastPaidPlace;
+            hasWonStatus = WonAtHandBack();
             Page<CResult_UIPage>().SelfHasWonStatus = hasWonStatus;
             m_UIManager.ShowPage(RESULT_PAGE);
         }

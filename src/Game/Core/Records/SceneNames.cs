@@ -10,6 +10,9 @@ public static class SceneNames
     public const string Loading = "LoadingScene";
 
     public const string Ludo = "LudoGame";
+
+    /// <summary>The early flat Ludo board, which stands alone.</summary>
+    public const string FlatLudo = "FlatLudoGame";
     public const string Carrom = "CarromGame";
     public const string Cricket = "CricketGame";
     public const string Pool = "PoolGame";

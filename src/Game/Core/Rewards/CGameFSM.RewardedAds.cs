@@ -58,7 +58,7 @@ public sealed partial class CGameFSM
     private void MultiplyWinnings()
     {
         Page<CResult_UIPage>().HideWatchAdButton();
-        var paid = 2 * matchAmount;
+        var paid = Page<CResult_UIPage>().Prize;
         var multiplied = paid * Prefs.GetInt("ResultPageMultiplier", 2);
         SetCoins(multiplied - paid);
         ShowClaimedRewardPage(RewardType.COINS, multiplied, "CLAIMED", "ClaimedRewardPopUp_2X");

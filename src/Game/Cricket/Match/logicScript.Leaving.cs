@@ -22,11 +22,16 @@ public sealed partial class logicScript
 
     public void handleTicket() => Phone.Browser.Open(TicketShopAddress);
 
-    /// <summary>Hands the result to the hub. A draw counts as a win.</summary>
-    public void handleExit() => HandBack(
-        opponentDisconnected ? CGameFSM.REASON_OPPONENT_DISCONNECTED
-        : Result == MatchResult.Lost ? CGameFSM.REASON_LOST_GAME
-        : CGameFSM.REASON_WIN_GAME);
+    /// <summary>Hands the result to the hub. A draw counts as a win, with the first place, and so the pot, shared.</summary>
+    public void handleExit()
+    {
+        if (Result == MatchResult.Drawn && !opponentDisconnected)
+            Hub.PlayersData.ForEach(player => player.SetWinRank(1));
+        HandBack(
+            opponentDisconnected ? CGameFSM.REASON_OPPONENT_DISCONNECTED
+            : Result == MatchResult.Lost ? CGameFSM.REASON_LOST_GAME
+            : CGameFSM.REASON_WIN_GAME);
+    }
 
     /// <summary>Leaves at once, which forfeits a match unless the opponent left first.</summary>
     public void handleMidGameExit()

@@ -15,6 +15,9 @@ public sealed partial class CResult_UIPage
     private bool isHoldingBalance;
     private bool hasSeenX2Ad;
 
+    /// <summary>What this match paid the player, what the own panel counts up to, and what an ad multiplies.</summary>
+    public int Prize { get; private set; }
+
     private static int Stake => CGameFSM.matchAmount;
     private static int Multiplier => Prefs.GetInt("ResultPageMultiplier", 2);
 
@@ -69,7 +72,7 @@ public sealed partial class CResult_UIPage
 
     private void InitAnimation()
     {
-        (hasSeenX2Ad, isHoldingBalance) = (false, PlaysForCoins);
+        (hasSeenX2Ad, isHoldingBalance, Prize) = (false, PlaysForCoins, 0);
         View.Balance.Jump(Hub.GetTotalCoins());
         View.WatchAdButton.Text = $"x{Multiplier} Reward";
         View.ShowStakes(PlaysForCoins);
@@ -78,8 +81,7 @@ public sealed partial class CResult_UIPage
 
         Hub.SetXp(record.Experience);
         View.ShowAmounts(own: 0, opponent: 0, pot: IsDuel ? 2 * Stake : Stake);
-        if (SelfHasWonStatus)
-            Hub.SetCoins(2 * Stake);
+        Prize = MatchPrize.Pay();
 
         // The offer is made only if an ad is ready by the time the buttons appear.
         if (CanBeDoubled)
@@ -111,12 +113,12 @@ public sealed partial class CResult_UIPage
     {
         if (IsDuel)
         {
-            var winnings = paid * 2 * Stake;
-            View.ShowAmounts(SelfHasWonStatus ? winnings : 0, SelfHasWonStatus ? 0 : winnings, pot: 2 * Stake - winnings);
+            // The opponent takes what this player does not: all of it after a loss, half of it after a draw.
+            var (own, opponent) = (paid * Prize, paid * (SelfHasWonStatus ? 2 * Stake - Prize : 2 * Stake));
+            View.ShowAmounts(own, opponent, pot: 2 * Stake - own - opponent);
             return;
         }
 
-        Hub.Get4PlayerKittyRewards(Hub.GetLocalUserGamePlayerData()?.Rank ?? 0, out var share, out var rest);
-        View.ShowAmounts(paid * share, 0, pot: float.Lerp(Stake, rest, paid));
+        View.ShowAmounts(paid * Prize, 0, pot: float.Lerp(Stake, MatchPrize.FourSeatPot - Prize, paid));
     }
 }

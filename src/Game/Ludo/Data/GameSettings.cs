@@ -1,7 +1,7 @@
 namespace LudoBrixoPelgo;
 
 /// <summary>The choices for the next match, and other state that outlives a load of the Ludo scene.</summary>
-public static class GameSettings
+public static partial class GameSettings
 {
     public static int m_NoOfPlayer;
     public static PawnColor m_playerColor = PawnColor.Red;

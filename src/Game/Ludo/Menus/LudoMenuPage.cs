@@ -48,6 +48,18 @@ public abstract class LudoMenuPage : PV_UIPage
         label.Style = LudoFonts.Styled(LaidOut(label), font, alwaysEnglish || Sounds.isEnglishLanguageEnabled);
     }
 
+    protected override void OnWake()
+    {
+        base.OnWake();
+        Phone.Localisation.LanguageChanged += OnLanguageChanged;
+    }
+
+    protected override void OnDestroyed()
+    {
+        Phone.Localisation.LanguageChanged -= OnLanguageChanged;
+        base.OnDestroyed();
+    }
+
     public sealed override void Init()
     {
         if (m_PageAnimator?.Has(Zuvo.Kit.Clips.Entry) != true)
@@ -79,6 +91,13 @@ public abstract class LudoMenuPage : PV_UIPage
             label.Text = Term(key);
             label.Style = LudoFonts.Styled(LaidOut(label), font, english);
         }
+    }
+
+    /// <summary>A page that shows when the language changes, as the settings' language page can, speaks the new one.</summary>
+    private void OnLanguageChanged()
+    {
+        if (Active)
+            ShowTerms();
     }
 
     private TextStyle LaidOut(Label label) =>

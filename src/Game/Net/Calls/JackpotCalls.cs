@@ -68,10 +68,14 @@ public sealed class CNetwork_JackpotRegistration() : CNetworkCall(eNetworkCall.J
 /// <summary>Posts the points of an event match. Only a win scores.</summary>
 public sealed class CNetwork_JackpotPostScore() : CNetworkCall(eNetworkCall.Jackpot_PostScore, ApiPaths.JackpotScore)
 {
-    public void PostScore() => Submit(Post(Uid, ("uso", Json.Write(new CJackpotPostScoreObject
+    public void PostScore()
     {
-        specialEventID = Hub.SelectedGameData.postScoreID,
-        playerPoints = Hub.hasWonStatus ? CPointsSystem.Instance.GetScoreVal() : 0,
-        sessionID = Net.GetSessionID(),
-    }))), Net.PostedJackpotScoreSuccessfully);
+        var (scoreId, points) = (Hub.SelectedGameData.postScoreID, Hub.hasWonStatus ? CPointsSystem.Instance.GetScoreVal() : 0);
+        Net.WithSession(session => Submit(Post(Uid, ("uso", Json.Write(new CJackpotPostScoreObject
+        {
+            specialEventID = scoreId,
+            playerPoints = points,
+            sessionID = session,
+        }))), Net.PostedJackpotScoreSuccessfully));
+    }
 }

@@ -7,8 +7,8 @@ public static class SaveJsonFile
 
     public static bool FileExist(string fileName) => DataFolder.Current.Exists(fileName);
 
-    /// <summary>A write that fails leaves the old file as it was.</summary>
-    public static void Save(string fileName, string text) => DataFolder.Current.WriteText(fileName, text);
+    /// <summary>False when the write failed, which leaves the old file as it was.</summary>
+    public static bool Save(string fileName, string text) => DataFolder.Current.WriteText(fileName, text);
 
     /// <summary>Empty when the file is missing or unreadable.</summary>
     public static string Load(string fileName) => DataFolder.Current.ReadText(fileName) ?? "";

@@ -9,9 +9,17 @@ public static class SoftProfile
     /// <summary>A copy among the preferences, so that a damaged file loses nothing.</summary>
     private const string SpareKey = "SoftProfileSpare";
 
-    private static bool isUnwritten;
+    /// <summary>Seconds between attempts at a file that the disk refuses, as for the preferences.</summary>
+    private const double RetrySeconds = 1;
 
-    public static bool IsPending => Prefs.GetBool(PendingKey);
+    private static bool isUnwritten;
+    private static double retryAt;
+
+    /// <summary>
+    /// Also when the preferences were lost while the profile's file survived: it is then the newest intact copy, newer
+    /// than the server's, which may not yet have taken it.
+    /// </summary>
+    public static bool IsPending => Prefs.GetBool(PendingKey) || (Text == "" && SaveJsonFile.FileExist(FileName));
 
     /// <summary>What was last saved.</summary>
     public static string Text => Prefs.GetString(SpareKey);
@@ -47,10 +55,10 @@ public static class SoftProfile
     /// </summary>
     public static void Flush()
     {
-        if (!isUnwritten)
+        if (!isUnwritten || Time.Real < retryAt)
             return;
-        isUnwritten = false;
-        SaveJsonFile.Save(FileName, SealedText.Seal(Text));
+        isUnwritten = !SaveJsonFile.Save(FileName, SealedText.Seal(Text));
+        retryAt = isUnwritten ? Time.Real + RetrySeconds : 0;
         Prefs.Save();
     }
 

@@ -8,6 +8,7 @@ internal sealed class JackpotEndpoints(ConfigDocuments documents) : IEndpoints
     private const int TopRows = 50;
     private const int MaxNameLength = 40;
     private const int MaxPhoneLength = 20;
+    private const int CoinsFee = 1, GemsFee = 2;
 
     /// <summary>Far beyond any real match, and low enough for the totals to fit the app's integers.</summary>
     private const int MaxPoints = 100_000;
@@ -96,6 +97,9 @@ internal sealed class JackpotEndpoints(ConfigDocuments documents) : IEndpoints
             throw new Refusal("Registration for this event is closed.");
         if (name == "")
             throw new Refusal("Please enter your name.");
+        var player = call.Player();
+        if (EntrantName(call, game.ScoreId, player.userID) is null && !CanAfford(player, game))
+            throw new Refusal("Your balance on the server does not cover the entry fee.");
 
         call.Sql.Run("""
             INSERT INTO jackpotGames (scoreID, eventName, gameID, isPaid, winners, endsAt)
@@ -111,9 +115,18 @@ internal sealed class JackpotEndpoints(ConfigDocuments documents) : IEndpoints
             endsAt = ServerTime.Text(jackpot.EndsAt),
         });
         call.Sql.Run("INSERT OR REPLACE INTO jackpotEntries VALUES (@ScoreId, @userID, @name, @phone)",
-            new { game.ScoreId, call.Player().userID, name, phone = phone == "" ? KnownPhone(call) : phone });
+            new { game.ScoreId, player.userID, name, phone = phone == "" ? KnownPhone(call) : phone });
         return Replies.Success;
     }
+
+    /// <summary>The app pays the fee once the server has said yes, so the server judges by the balance it holds.</summary>
+    private static bool CanAfford(Profile player, JackpotGame game) => game.FeeType switch
+    {
+        _ when game.Fee <= 0 => true,
+        CoinsFee => player.coins >= game.Fee,
+        GemsFee => player.cash >= game.Fee,
+        _ => true,
+    };
 
     /// <summary>A session takes one score, so a post that is sent again counts once.</summary>
     private WebReply PostScore(ApiCall call)
@@ -125,9 +138,15 @@ internal sealed class JackpotEndpoints(ConfigDocuments documents) : IEndpoints
             throw new Refusal("This event is not running.");
         if (EntrantName(call, score.specialEventID, userId) is null)
             throw new Refusal("You have not entered this event.");
+        if (!PlaySessions.Use(call, userId, score.specialEventID, score.sessionID))
+            return Replies.Success;
+        if (call.Sql.First<long>("""
+                SELECT count(*) FROM jackpotScores WHERE scoreID = @specialEventID AND userID = @userId AND playedAt >= @today
+                """, new { score.specialEventID, userId, today = ServerTime.Text(call.Now.Date) }) >= ServerLimits.ResultsPerDay)
+            throw new Refusal("That is more matches than a day holds; scores count again tomorrow.");
 
         call.Sql.Run("""
-            INSERT INTO jackpotScores VALUES (@specialEventID, @userId, nullif(@sessionID, ''), @playerPoints, @Timestamp)
+            INSERT INTO jackpotScores VALUES (@specialEventID, @userId, @sessionID, @playerPoints, @Timestamp)
             ON CONFLICT DO NOTHING
             """, new { score.specialEventID, userId, score.sessionID, score.playerPoints, call.Timestamp });
         return Replies.Success;

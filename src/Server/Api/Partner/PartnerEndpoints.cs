@@ -1,3 +1,6 @@
+using System.Globalization;
+using System.Security.Cryptography;
+using System.Text;
 using Zuvo.Protocol;
 
 namespace Zuvo.Server;
@@ -5,12 +8,19 @@ namespace Zuvo.Server;
 /// <summary>The partner's loyalty service. Its replies carry their own status in "code".</summary>
 internal sealed class PartnerEndpoints(AesEncryption cipher) : IEndpoints
 {
+    public const string TimestampHeader = "timestamp";
+
     private const int Ok = 200;
+
+    /// <summary>The app writes its time in its culture's form, which the server does not know: the neutral one, or its own.</summary>
+    private static readonly CultureInfo[] TimestampCultures = [CultureInfo.InvariantCulture, CultureInfo.CurrentCulture];
 
     private static readonly object Done = new { code = Ok, msg = "Done." };
     private static readonly object UnknownKey = new { code = 401, msg = "The key is not valid." };
     private static readonly object TooFewPoints = new { code = 402, msg = "The balance is too low." };
     private static readonly object UnknownEvent = new { code = 404, msg = "There is no such event." };
+    private static readonly object Replayed = new { code = 409, msg = "This credit has been paid already." };
+    private static readonly object Stale = new { code = 408, msg = "The credit's timestamp is missing or too far from now." };
 
     public void Map(ApiRouter routes)
     {
@@ -81,14 +91,30 @@ internal sealed class PartnerEndpoints(AesEncryption cipher) : IEndpoints
         return new PartnerLedger(call, call.Player(spent.gamerId).userID).TryDebit(spent.debitPoint) ? Done : TooFewPoints;
     }
 
+    /// <summary>
+    /// An encrypted credit says nothing that changes from one to the next, so a body that was paid once is never paid
+    /// again, and one whose timestamp is not about now is refused. The app earns by one-time keys, and sends this form only
+    /// when it retries a credit.
+    /// </summary>
     private object Credit(ApiCall call)
     {
         var earned = Decrypted<Earned>(call);
         if (PartnerEvents.PointsFor(earned.eventId) == 0)
             return UnknownEvent;
-        new PartnerLedger(call, call.Player(earned.gamerId).userID).Credit(earned.eventId);
+        if (!IsAboutNow(call.Header(TimestampHeader), call.Now))
+            return Stale;
+        string userId = call.Player(earned.gamerId).userID;
+        string digest = Convert.ToHexString(SHA256.HashData(Encoding.UTF8.GetBytes(call.BodyText)));
+        if (call.Sql.Run("INSERT INTO partnerCredits VALUES (@digest, @Timestamp) ON CONFLICT DO NOTHING",
+                new { digest, call.Timestamp }) == 0)
+            return Replayed;
+        new PartnerLedger(call, userId).Credit(earned.eventId);
         return Done;
     }
+
+    private static bool IsAboutNow(string? timestamp, DateTime now) => timestamp is not null && TimestampCultures.Any(culture =>
+        DateTime.TryParse(timestamp, culture, DateTimeStyles.AllowWhiteSpaces, out var time)
+        && (time - now).Duration() <= ServerLimits.TimestampTolerance);
 
     private sealed record Gamer(string gamerId);
 

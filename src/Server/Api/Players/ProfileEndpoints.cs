@@ -6,7 +6,8 @@ using Zuvo.Protocol;
 namespace Zuvo.Server;
 
 /// <summary>User ids, and fetching and storing profiles.</summary>
-internal sealed class ProfileEndpoints : IEndpoints
+/// <param name="boards">Told of every profile stored, whose name and state the leaderboards show.</param>
+internal sealed class ProfileEndpoints(BoardCache boards) : IEndpoints
 {
     private const int UserIdLength = 20;
     private const int FacebookAccount = 1, GoogleAccount = 2;
@@ -28,6 +29,9 @@ internal sealed class ProfileEndpoints : IEndpoints
             coins = @coins, profileText = @profileText, playerStateID = @playerStateID, playerFBID = @playerFBID,
             playerGPID = @playerGPID, lastUpdated = @now
         """;
+
+    private readonly AddressBudget newProfiles = new(ServerLimits.NewProfilesPerAddressPerHour, TimeSpan.FromHours(1),
+        "This network has made too many new players in the last hour. Please try again later.");
 
     public void Map(ApiRouter routes)
     {
@@ -64,13 +68,19 @@ internal sealed class ProfileEndpoints : IEndpoints
         ? WebReply.Of("Profile Not Found.", contentType: "text/plain")
         : new { m_profile = profile.WithoutPhoneNumbers() };
 
-    private static WebReply Store(ApiCall call, string statement)
+    private WebReply Store(ApiCall call, string statement)
     {
         if (call.Record<ProfileUpload>("upo") is not { IsWithinLimits: true } upload)
             throw ApiCall.Malformed("upo");
+        if (!upload.IsWalletInRange)
+            throw new Refusal($"A wallet holds from 0 to {ServerLimits.MaxBalance:n0} coins and gems.");
+        string userID = call.Id("uid");
+        if (call.Sql.FindProfile(userID) is null)
+            newProfiles.Count(call);
         var values = new DynamicParameters(upload);
-        values.AddDynamicParams(new { userID = call.Id("uid"), now = call.Timestamp });
+        values.AddDynamicParams(new { userID, now = call.Timestamp });
         call.Sql.Run(statement, values);
+        boards.Invalidate();
         return Replies.Success;
     }
 }

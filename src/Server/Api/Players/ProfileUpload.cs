@@ -10,6 +10,8 @@ internal sealed record ProfileUpload(
     private const int MaxProgressLength = 64 * 1024;
     private const int MaxAvatarLength = 4 * 1024;
 
+    public bool IsWalletInRange => coins is >= 0 and <= ServerLimits.MaxBalance && cash is >= 0 and <= ServerLimits.MaxBalance;
+
     public bool IsWithinLimits =>
         profileText.Length <= MaxProgressLength
         && playerAvatarURL.Length <= MaxAvatarLength

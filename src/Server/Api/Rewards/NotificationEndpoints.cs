@@ -39,11 +39,17 @@ internal sealed class NotificationEndpoints(params Action<ApiCall>[] settlements
         };
     }
 
-    /// <summary>Acknowledging twice is no fault: the first reply may have been lost.</summary>
+    /// <summary>
+    /// Acknowledging twice is no fault: the first reply may have been lost. The whole id is asked for, time and all, so that
+    /// a serial number alone, which anyone can count up, acknowledges nothing.
+    /// </summary>
     private static WebReply Acknowledge(ApiCall call)
     {
-        int changed = call.Sql.Run("UPDATE notifications SET isHandled = 1 WHERE id = @id AND userID = @userId",
-            new { id = call.Id("pni").Split('-')[0], userId = call.Id("uid") });
+        var (id, created) = call.Id("pni").Split('-') is [var serial, var digits] ? (serial, digits) : ("", "");
+        int changed = call.Sql.Run("""
+            UPDATE notifications SET isHandled = 1
+            WHERE id = @id AND userID = @userId AND replace(replace(replace(createdAt, '-', ''), ' ', ''), ':', '') = @created
+            """, new { id, created, userId = call.Id("uid") });
         return changed > 0 ? Replies.Success : throw new Refusal("There is no such notification.");
     }
 

@@ -3,7 +3,8 @@ using Zuvo.Protocol;
 namespace Zuvo.Server;
 
 /// <summary>The four season leaderboards and their prize tables.</summary>
-internal sealed class LeaderboardEndpoints : IEndpoints
+/// <remarks>Handlers run one at a time, so the cache needs no lock; a board in it is never changed, only replaced.</remarks>
+internal sealed class LeaderboardEndpoints(BoardCache cache) : IEndpoints
 {
     private const int TopRows = 50;
     private const int CoinsPrize = 1, GemsPrize = 2, PointsPrize = 3;
@@ -14,17 +15,20 @@ internal sealed class LeaderboardEndpoints : IEndpoints
         routes.Get(ApiPaths.Rewards, PrizeTable);
     }
 
-    private static object Board(ApiCall call)
+    private object Board(ApiCall call)
     {
-        var (userId, gameId, season) = (call.Id("uid"), call.Integer("pti"), ServerTime.Season(call.Now));
-        var standings = (LeaderboardKind)call.Integer("pli") switch
+        var (userId, gameId, season, kind) = (call.Id("uid"), call.Integer("pti"), ServerTime.Season(call.Now), call.Integer("pli"));
+        var (period, game) = (LeaderboardKind)kind switch
         {
-            LeaderboardKind.SeasonPlayers => Rankings.Players(call.Sql, season, Rankings.AllGames),
-            LeaderboardKind.SeasonStates => Rankings.States(call.Sql, season, Rankings.AllGames),
-            LeaderboardKind.SeasonStatesOfGame => Rankings.States(call.Sql, season, gameId),
-            LeaderboardKind.DailyPlayersOfGame => Rankings.Players(call.Sql, ServerTime.Day(call.Now), gameId),
+            LeaderboardKind.SeasonPlayers or LeaderboardKind.SeasonStates => (season, Rankings.AllGames),
+            LeaderboardKind.SeasonStatesOfGame => (season, gameId),
+            LeaderboardKind.DailyPlayersOfGame => (ServerTime.Day(call.Now), gameId),
             _ => throw ApiCall.Malformed("pli"),
         };
+        var standings = cache.Get(kind, period, game, () => (LeaderboardKind)kind is LeaderboardKind.SeasonPlayers
+            or LeaderboardKind.DailyPlayersOfGame
+                ? Rankings.Players(call.Sql, period, game)
+                : Rankings.States(call.Sql, period, game));
         return new
         {
             m_players = standings.Where(row => row.rank <= TopRows || row.userID == userId),

@@ -3,7 +3,8 @@ using Zuvo.Protocol;
 namespace Zuvo.Server;
 
 /// <summary>Play sessions and the results posted under them.</summary>
-internal sealed class MatchEndpoints : IEndpoints
+/// <param name="boards">Told of every result, which changes what they show.</param>
+internal sealed class MatchEndpoints(BoardCache boards) : IEndpoints
 {
     public void Map(ApiRouter routes)
     {
@@ -14,10 +15,7 @@ internal sealed class MatchEndpoints : IEndpoints
     private static object OpenSession(ApiCall call)
     {
         var (userID, game) = (call.Player().userID, call.Id("pgi"));
-        long serial = call.Sql.First<long>("SELECT coalesce(max(rowid), 0) + 1 FROM sessions");
-        string sessionID = $"{call.Now:yyyyMMddHHmmss}-{serial}";
-        call.Sql.Run("INSERT INTO sessions VALUES (@sessionID, @userID, @game, @Timestamp)",
-            new { sessionID, userID, game, call.Timestamp });
+        string sessionID = PlaySessions.Open(call, userID, game);
         return new
         {
             m_session = new
@@ -33,15 +31,21 @@ internal sealed class MatchEndpoints : IEndpoints
     }
 
     /// <summary>A session takes one result, so a post that is sent again after a lost reply counts once.</summary>
-    private static WebReply PostResult(ApiCall call)
+    private WebReply PostResult(ApiCall call)
     {
         var (player, result) = (call.Player(), call.Record<Result>("uso"));
         if (!GameNames.Exists(result.gameID) || (result.playerWins, result.playerLosses) is not ((1, 0) or (0, 1))
             || result.sessionID.Length > ApiCall.MaxIdLength)
             throw ApiCall.Malformed("uso");
+        if (!PlaySessions.Use(call, player.userID, $"{result.gameID}", result.sessionID))
+            return Replies.Success;
 
+        int day = ServerTime.Day(call.Now);
+        if (call.Sql.First<long>("SELECT count(*) FROM results WHERE userID = @userID AND day = @day", new { player.userID, day })
+            >= ServerLimits.ResultsPerDay)
+            throw new Refusal("That is more matches than a day holds; results count again tomorrow.");
         call.Sql.Run("""
-            INSERT INTO results VALUES (@userID, nullif(@sessionID, ''), @teamId, @gameID, @day, @season, @playerWins, @Timestamp)
+            INSERT INTO results VALUES (@userID, @sessionID, @teamId, @gameID, @day, @season, @playerWins, @Timestamp)
             ON CONFLICT DO NOTHING
             """, new
         {
@@ -49,11 +53,12 @@ internal sealed class MatchEndpoints : IEndpoints
             result.sessionID,
             teamId = Teams.ById(player.playerStateID).Id,
             result.gameID,
-            day = ServerTime.Day(call.Now),
+            day,
             season = ServerTime.Season(call.Now),
             result.playerWins,
             call.Timestamp,
         });
+        boards.Invalidate();
         return Replies.Success;
     }
 

@@ -1,0 +1,14 @@
+namespace Zuvo.Engine;
+
+/// <summary>Why the disk refused a write, in the terms that a player can act on.</summary>
+public enum SaveTrouble
+{
+    /// <summary>No space is left.</summary>
+    DiskFull,
+
+    /// <summary>The folder or the file may not be written.</summary>
+    NoPermission,
+
+    /// <summary>Anything else, such as a folder where the file should be.</summary>
+    Refused,
+}

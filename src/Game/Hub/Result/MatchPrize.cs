@@ -1,0 +1,57 @@
+namespace ZuvoGamesTavrine;
+
+/// <summary>
+/// The prize of a finished match. It is worked out once, as the game hands back, and kept among the preferences until it
+/// is paid, so that a crash before the result page neither loses it nor pays it twice: the result page pays it, and
+/// failing that the next start.
+/// </summary>
+public static class MatchPrize
+{
+    public const string UnpaidKey = "UnpaidMatchPrize";
+
+    /// <summary>Begins the line logged with each payment, for tools that add up what a match paid.</summary>
+    public const string PaidNote = "Match prize paid: ";
+
+    private static CGameFSM Hub => CGameFSM.S_FSM;
+
+    /// <summary>The stake of each seat of a larger room goes into a pot of four stakes, which the first three places share.</summary>
+    public static int FourSeatPot => 4 * CGameFSM.matchAmount;
+
+    /// <summary>Coins won and not yet paid.</summary>
+    public static long Unpaid => Prefs.GetLong(UnpaidKey);
+
+    /// <summary>
+    /// What this player wins: both stakes of a duel, or one when its two players share the first place, or the share of a
+    /// larger room's pot that goes to their place.
+    /// </summary>
+    public static int Of(bool won)
+    {
+        if (Hub.GetIs2PlayerMatch())
+            return !won ? 0 : Hub.PlayersData is [{ Rank: 1 }, { Rank: 1 }] ? CGameFSM.matchAmount : 2 * CGameFSM.matchAmount;
+        Hub.Get4PlayerKittyRewards(Hub.GetLocalUserGamePlayerData()?.Rank ?? 0, out var share, out _);
+        return share;
+    }
+
+    /// <summary>Called as the game hands back, with the places and the outcome known.</summary>
+    public static void Keep(bool won)
+    {
+        if (Of(won) is > 0 and var prize)
+            Prefs.SetLong(UnpaidKey, prize);
+        else
+            Prefs.Delete(UnpaidKey);
+        Prefs.Save();
+    }
+
+    /// <summary>Pays what was kept, in the same save as the mark that it is paid.</summary>
+    /// <returns>The coins paid; 0 when none were owed.</returns>
+    public static int Pay()
+    {
+        var prize = int.CreateSaturating(Unpaid);
+        Prefs.Delete(UnpaidKey);
+        if (prize <= 0)
+            return 0;
+        Hub.SetCoins(prize);
+        Log.Info(PaidNote + prize);
+        return prize;
+    }
+}

@@ -1,0 +1,22 @@
+using Zuvo.Platform;
+
+namespace LudoBrixoPelgo;
+
+/// <summary>The English and Hindi texts of the flat board.</summary>
+public static class FlatBoardTerms
+{
+    private static readonly (string Key, string English, string Hindi)[] Terms =
+    [
+        ("Red's Turn", "Red's Turn", "लाल की बारी"),
+        ("Green's Turn", "Green's Turn", "हरे की बारी"),
+        ("Yellow's Turn", "Yellow's Turn", "पीले की बारी"),
+        ("Blue's Turn", "Blue's Turn", "नीले की बारी"),
+        (FlatBoardLayout.RollText, "ROLL", "पासा फेंकें"),
+    ];
+
+    public static void Register()
+    {
+        foreach (var (key, english, hindi) in Terms)
+            Phone.Localisation.Add(key, english, hindi);
+    }
+}

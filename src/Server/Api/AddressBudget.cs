@@ -1,0 +1,34 @@
+using System.Net;
+
+namespace Zuvo.Server;
+
+/// <summary>
+/// How many times each network address may do something in a period. Requests from inside this process are not counted.
+/// Handlers run one at a time, so it needs no lock of its own.
+/// </summary>
+internal sealed class AddressBudget(int allowance, TimeSpan period, string refusal)
+{
+    /// <summary>Forgetting the quiet addresses keeps the table as small as the number of recent callers.</summary>
+    private const int TidyAbove = 1024;
+
+    private readonly Dictionary<IPAddress, (DateTime Since, int Count)> spent = [];
+
+    /// <exception cref="Refusal">The address has used up its allowance for the period.</exception>
+    public void Count(ApiCall call)
+    {
+        if (call.Caller is not { } address)
+            return;
+        if (spent.Count > TidyAbove)
+        {
+            foreach (var quiet in spent.Where(entry => call.Now - entry.Value.Since >= period).Select(entry => entry.Key).ToList())
+                spent.Remove(quiet);
+        }
+
+        var (since, count) = spent.GetValueOrDefault(address, (call.Now, 0));
+        if (call.Now - since >= period)
+            (since, count) = (call.Now, 0);
+        if (count >= allowance)
+            throw new Refusal(refusal, 429);
+        spent[address] = (since, count + 1);
+    }
+}

@@ -1,0 +1,38 @@
+namespace Zuvo.Server;
+
+/// <summary>
+/// The sessions that results and scores are posted under. The server opens one for a player and a game, and it takes one
+/// result: so a result counts only for the player and the game it was opened for, and only once.
+/// </summary>
+internal static class PlaySessions
+{
+    public static string Open(ApiCall call, string userId, string game)
+    {
+        long serial = call.Sql.First<long>("SELECT coalesce(max(rowid), 0) + 1 FROM sessions");
+        string sessionId = $"{call.Now:yyyyMMddHHmmss}-{serial}";
+        call.Sql.Run("INSERT INTO sessions (id, userID, game, openedAt) VALUES (@sessionId, @userId, @game, @Timestamp)",
+            new { sessionId, userId, game, call.Timestamp });
+        call.Sql.Run("""
+            DELETE FROM sessions WHERE userID = @userId AND rowid NOT IN
+                (SELECT rowid FROM sessions WHERE userID = @userId ORDER BY rowid DESC LIMIT @SessionsKeptPerPlayer)
+            """, new { userId, ServerLimits.SessionsKeptPerPlayer });
+        return sessionId;
+    }
+
+    /// <summary>
+    /// True the first time a session is used, false when it was used before: a post that is sent again after a lost reply
+    /// is answered as the first was, and counts once.
+    /// </summary>
+    /// <exception cref="Refusal">The server opened no such session for this player and game.</exception>
+    public static bool Use(ApiCall call, string userId, string game, string sessionId)
+    {
+        var isUsed = call.Sql.First<bool?>("SELECT isUsed FROM sessions WHERE id = @sessionId AND userID = @userId AND game = @game",
+            new { sessionId, userId, game });
+        if (isUsed is null)
+            throw new Refusal("This result has no session that the server opened for this player and game, so it does not count.");
+        if (isUsed.Value)
+            return false;
+        call.Sql.Run("UPDATE sessions SET isUsed = 1 WHERE id = @sessionId", new { sessionId });
+        return true;
+    }
+}

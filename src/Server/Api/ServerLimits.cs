@@ -1,0 +1,23 @@
+namespace Zuvo.Server;
+
+/// <summary>The budgets of the HTTP side, chosen far beyond what a real player meets. The room side's are in Limits.</summary>
+public static class ServerLimits
+{
+    /// <summary>
+    /// More matches than a whole day of play holds, so that one player cannot fill the results table; the same holds for
+    /// the scores of one event game.
+    /// </summary>
+    public const int ResultsPerDay = 300;
+
+    /// <summary>A player opens one session a match; older ones than this many are forgotten, used or not.</summary>
+    public const int SessionsKeptPerPlayer = 20;
+
+    /// <summary>A household makes a few players; beyond this many in an hour, one address is filling the table.</summary>
+    public const int NewProfilesPerAddressPerHour = 30;
+
+    /// <summary>The most coins or gems a wallet holds: what the app's integers hold, and far beyond any real player's.</summary>
+    public const long MaxBalance = int.MaxValue;
+
+    /// <summary>How far an encrypted credit's timestamp may lie from the server's time.</summary>
+    public static readonly TimeSpan TimestampTolerance = TimeSpan.FromMinutes(10);
+}

@@ -1,0 +1,92 @@
+using System.Globalization;
+using Zuvo.Platform;
+using Zuvo.Protocol;
+using Zuvo.Server;
+using ZuvoGamesTavrine;
+
+namespace Zuvo.Harness;
+
+/// <summary>
+/// Well-formed requests over the real HTTP stack that ask for what is not the sender's: replays of what was done already,
+/// other players' ids, invented sessions and out-of-range wallets. None of them may change anything stored.
+/// </summary>
+public static class HostileDrill
+{
+    private const int Ludo = 2;
+    private const string PaidInGems = "masters-cricket";
+
+    /// <returns>How many hostile requests were sent.</returns>
+    public static int Run(Lab lab)
+    {
+        var (victim, attacker) = (new Extra(lab, "Asha"), new Extra(lab, "Ravi"));
+        var cipher = AesEncryption.FromEnvironment();
+        string now = lab.ServerNow.ToString(CultureInfo.InvariantCulture);
+        string credit = cipher.EncryptBodyString($$"""{"eventId":7,"gamerId":"{{attacker.UserId}}"}""");
+        string used = victim.OpenSession($"{Ludo}"), victimsOpen = victim.OpenSession($"{Ludo}");
+        string cup = victim.Host("Cup", Ludo, TimeSpan.FromHours(2));
+        lab.Server.Database.Transact(sql => sql.Run("""
+            INSERT INTO notifications (userID, type, heading, detail, gameName, coins, gems, partnerEvent, createdAt)
+            VALUES (@UserId, 2, 'A GIFT', '', '', 500, 0, 0, '2026-03-11 15:00:00')
+            """, new { victim.UserId }));
+
+        var host = ServerHost.StartAsync(lab.Server, "http://127.0.0.1:0", ownsServer: false).GetAwaiter().GetResult();
+        using var http = new SocketHttpTransport();
+        string Url(string path) => new Uri(host.Address, path).ToString();
+        WebRequest Result(string userId, int gameId, string session) => WebRequest.PostForm(Url(ApiPaths.PostScore),
+            ("uid", userId), ("uso", Json.Write(new CPlayerProfilePostScoreObject { gameID = gameId, playerWins = 1, sessionID = session })));
+        WebRequest Wallet(string userId, long coins, long gems) => WebRequest.PostForm(Url(ApiPaths.UpdateProfile),
+            ("uid", userId), ("upo", Json.Write(new CPlayerProfileObject { playerName = "Rich", coins = coins, cash = gems })));
+        WebRequest Credit(string timestamp) =>
+            WebRequest.Post(Url(ApiPaths.PartnerCredit), PartnerCall.Escape(credit), ("timestamp", timestamp));
+
+        // What was honestly done once, before the drill watches.
+        Expect(http, Result(victim.UserId, Ludo, used));
+        Expect(http, Credit(now));
+        Expect(http, Wallet(attacker.UserId, 0, 0));
+        var before = ServerGarbageDrill.Stored(lab);
+
+        WebRequest[] hostile =
+        [
+            Result(victim.UserId, Ludo, used),
+            Result(attacker.UserId, Ludo, ""),
+            Result(attacker.UserId, Ludo, "20260311153000-1"),
+            Result(attacker.UserId, Ludo, victimsOpen),
+            Result(victim.UserId, 3, victimsOpen),
+            Credit(now),
+            Credit(lab.ServerNow.AddDays(-1).ToString(CultureInfo.InvariantCulture)),
+            Wallet(attacker.UserId, long.MaxValue, 0),
+            Wallet(attacker.UserId, 0, -500),
+            Wallet(victim.UserId, -1_000, 0),
+            WebRequest.Get(Url(ApiPaths.JackpotRegister), ("uid", attacker.UserId), ("tid", PaidInGems), ("ptn", "Ravi"), ("tpn", "")),
+            WebRequest.PostForm(Url(ApiPaths.UpdateNotification), ("uid", victim.UserId), ("pni", "1")),
+            WebRequest.PostForm(Url(ApiPaths.UpdateNotification), ("uid", attacker.UserId), ("pni", "1-20260311150000")),
+            WebRequest.Get(Url(ApiPaths.TournamentModify), [("uid", attacker.UserId), ("tid", cup), .. Settings(lab)]),
+        ];
+        foreach (var request in hostile)
+        {
+            var reply = http.Send(request).GetAwaiter().GetResult();
+            if (reply.Status is >= 500 or 0)
+                throw new FaultException($"{request} was answered {reply.Status}: {reply.Text}");
+        }
+        host.DisposeAsync().AsTask().GetAwaiter().GetResult();
+
+        var after = ServerGarbageDrill.Stored(lab);
+        if (!before.SequenceEqual(after))
+            throw new FaultException($"Hostile requests changed what the server stores:\n{string.Join('\n', after.Except(before))}");
+        return hostile.Length;
+    }
+
+    private static (string, object?)[] Settings(Lab lab)
+    {
+        var start = lab.ServerNow.AddHours(3);
+        string Text(DateTime time) => time.ToString("d/M/yyyy H:m", CultureInfo.InvariantCulture);
+        return new TournamentSettings("Renamed", Ludo, 8, 0, 0, Text(start), Text(start.AddMinutes(-5))).Query;
+    }
+
+    private static void Expect(SocketHttpTransport http, WebRequest request)
+    {
+        var reply = http.Send(request).GetAwaiter().GetResult();
+        if (reply.Text.Contains("error") || !reply.IsSuccess)
+            throw new FaultException($"{request} was refused: {reply.Text}");
+    }
+}

@@ -1,0 +1,21 @@
+namespace Zuvo.Tests;
+
+/// <summary>The early flat board, played by real taps.</summary>
+public sealed class FlatBoardJourneyTests
+{
+    [Fact]
+    public void ItStartsAloneAndPlaysOnWithTheComputerSeatsRollingByThemselves()
+    {
+        using var lab = new Lab(seed: 3);
+        var device = lab.NewDevice().LaunchFlatLudo();
+        Assert.True(device.Shows("Red's Turn"));
+        Assert.False(device.Get(static () => Scenes.IsLoaded(ZuvoGamesTavrine.SceneNames.Main)));
+
+        device.PlayFlatLudo(240);
+
+        // Every seat has brought pawns out and moved them on, and nobody went past its last node.
+        var counters = device.OnFlatBoard(static board => board.pawnsObjCounter.ToArray());
+        Assert.All(Enumerable.Range(0, 4), seat => Assert.Contains(counters[(seat * 4)..(seat * 4 + 4)], node => node > 0));
+        Assert.All(counters, node => Assert.InRange(node, -1, 56));
+    }
+}
