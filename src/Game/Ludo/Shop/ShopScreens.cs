@@ -6,5 +6,7 @@ public static class ShopScreens
     public static void Add(Node scene, PV_UIManager pages)
     {
         ShopTerms.Register();
+        pages.Add<CHourlyBonusMenuPage>(EUIPageId.HOURLYBONUSMENU_PAGE, HourlyBonusLayout.Build);
+        scene.Attach<CHourlyBonusMenuState>();
     }
 }

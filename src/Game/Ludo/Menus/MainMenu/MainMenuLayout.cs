@@ -40,7 +40,7 @@ public static class MainMenuLayout
         .Also(frame => page.Term(frame.TitleLabel, "SpeedLudoTitleText"))
         .Themed(Palette.Ocean);
 
-    private static Widget Header(LudoMainMenuPage page) => Column(16,
+    internal static Widget Header(LudoMainMenuPage page) => Column(16,
         Row(24,
             Button.Bare(page.OnProfilePageClick, page.m_PicSprite = Avatar(size: 170, accent: Palette.Gold)).Named("profile"),
             Column(10,
@@ -55,11 +55,11 @@ public static class MainMenuLayout
             page.m_ReRoll = new CurrencyPill(Icons.Die)))
         .Padding(28, 24).Background(Skins.Panel).FillX();
 
-    private static Widget Emblem(LudoMenuPage page, string titleKey, Picture icon, Accent accent, float height = 430) => Stack(
+    internal static Widget Emblem(LudoMenuPage page, string titleKey, Picture icon, Accent accent, float height = 430) => Stack(
         Shining(Icon(icon, height * 0.77f).Floating(12), reach: height * 1.6f).At(0, height * 0.1f),
         Stack(page.Term(Ribbon("", accent).FontSize(96), titleKey)).At(Anchor.Bottom, 0, 0)).Height(height).FillX();
 
-    private static Button ModeCard(LudoMenuPage page, Action onClick, Accent accent, Picture icon, string titleKey,
+    internal static Button ModeCard(LudoMenuPage page, Action onClick, Accent accent, Picture icon, string titleKey,
         string infoKey, float height = CardHeight) => Button.Card(accent, onClick,
         Row(36,
             Stack(Icon(icon, height * 0.63f)).Background(Skins.Halo(accent)).Size(height * 0.77f),
@@ -68,7 +68,7 @@ public static class MainMenuLayout
                 page.Term(Text("", accent).FontSize(36), infoKey, LudoFont.Medium).Left().Wrapped()).Grow(),
             Icon(Glyphs.Forward, 64))).Height(height).FillX();
 
-    private static Widget Tiles(LudoMainMenuPage page) => Grid(4, 16,
+    internal static Widget Tiles(LudoMainMenuPage page) => Grid(4, 16,
         page.BottomRow.Add(page.m_hourlyButton = Tile(page, Palette.Violet, page.OnHouBonusClick, Icons.Gift, "HourlyBonusText",
             "bonus")),
         page.BottomRow.Add(Tile(page, Palette.Blue, page.OnRuleClick, Icons.Question, "RulesText", "rules")),

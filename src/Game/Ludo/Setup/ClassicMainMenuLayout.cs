@@ -1,0 +1,40 @@
+using static Zuvo.Kit.Ui;
+
+namespace LudoBrixoPelgo;
+
+/// <summary>The classic menu: the player above, the three ways to play, double dice and speed, and the main menus' tiles.</summary>
+public static class ClassicMainMenuLayout
+{
+    private const float CardHeight = 220;
+    private const float TileArt = 130;
+    private const float TrophySize = 130;
+
+    public static Widget Build(CClassicMainMenuPage page) => Page("", page.OnBackClick,
+        MainMenuLayout.Header(page),
+        page.m_TournamentButton = Button.Card(Palette.Gold, page.OnWeekTourClick,
+            Row(16,
+                Column(4,
+                    page.Term(Title("", Palette.Gold).FontSize(50).Left(), "WeekTourText"),
+                    page.Term(Text("", Palette.Gold).FontSize(32).Left(), "WeekTourInfoText", LudoFont.Medium)).Grow(),
+                Icon(Icons.Trophy, TrophySize)).Padding(left: 16))
+            .Named("weekly tournament").FillX(),
+        Spacer(),
+        page.TopRow.Add(MainMenuLayout.ModeCard(page, page.OnComputerClick, Palette.Red, Icons.Robot, "ComputerText",
+            "ComputerInfoText", CardHeight).Named("computer")),
+        page.TopRow.Add(MainMenuLayout.ModeCard(page, page.OnLocalMultiPlayerClick, Palette.Orange, Icons.Friends,
+            "PassAndPlayText", "PassAndPlayInfoText", CardHeight).Named("pass and play")),
+        page.m_OnlineMultiplayerObject = MainMenuLayout.ModeCard(page, page.OnOnlineClick, Palette.Teal, Icons.Globe,
+            "OnlineText", "OnlineInfoText", CardHeight).Named("online").Margin(10, 0),
+        Grid(2, 16,
+            Tile(page, page.OnDoubleDiceClick, Palette.Violet, Icons.Die, "DoubleDiceText", "double dice"),
+            Tile(page, page.OnSpeedLudoClick, Palette.Blue, Icons.Rocket, "SpeedLudoTitleText", "speed ludo")).FillX().Margin(10, 0),
+        Spacer(),
+        MainMenuLayout.Tiles(page),
+        Space(24))
+        .Also(frame => page.Term(frame.TitleLabel, "ClassicLudoText"))
+        .Themed(Palette.Night);
+
+    private static Button Tile(LudoMenuPage page, Action onClick, Accent accent, Picture art, string key, string name) =>
+        Button.Card(accent, onClick, Row(20, Icon(art, TileArt), page.Term(Title("", accent).FontSize(44), key).Grow()))
+            .Named(name).FillX();
+}

@@ -1,0 +1,92 @@
+using LudoBrixoPelgo;
+using LudoFSM = LudoBrixoPelgo.CGameFSM;
+using LudoState = LudoBrixoPelgo.CGameState.StateEvents;
+
+namespace Zuvo.Tests;
+
+/// <summary>From the Ludo app's classic menu into matches against the computer and on one phone, by taps and by keys.</summary>
+public sealed class LudoSetupJourneyTests : IDisposable
+{
+    private readonly Lab lab = new();
+
+    public void Dispose() => lab.Dispose();
+
+    public static TheoryData<string[], PawnColor, int, bool, EGameMode> Matches => new()
+    {
+        { ["computer", "PLAY"], PawnColor.Red, 2, false, EGameMode.COMPUTER },
+        { ["computer", "4 PLAYERS", "SPEED", "blue", "PLAY"], PawnColor.blue, 4, true, EGameMode.COMPUTER },
+        { ["speed ludo", "green", "PLAY"], PawnColor.green, 2, true, EGameMode.COMPUTER },
+        { ["pass and play", "4 PLAYERS", "NEXT"], PawnColor.Red, 4, false, EGameMode.LOCAL_PLAYER },
+        { ["double dice", "Yellow", "4 PLAYERS", "PLAY"], PawnColor.Yellow, 4, false, EGameMode.DOUBLE_DICE },
+        // Seat 2 in red puts seat 1 in blue, as the seats go round the ring.
+        { ["pass and play", "3 PLAYERS", "seat 2 Red", "NEXT"], PawnColor.blue, 3, false, EGameMode.LOCAL_PLAYER },
+        { ["pass and play", "green and blue", "SPEED", "NEXT"], PawnColor.green, 2, true, EGameMode.LOCAL_PLAYER },
+    };
+
+    [Theory]
+    [MemberData(nameof(Matches))]
+    public void ATappedSetUpStartsItsMatchWhereAPawnMoves(string[] taps, PawnColor color, int players, bool speed, EGameMode mode)
+    {
+        var phone = lab.AtLudoMenu().LudoTaps(["classic", .. taps]);
+
+        phone.WaitForLudoMatch();
+        Assert.Equal((color, players, speed), phone.LudoSetUp);
+        Assert.Equal(mode, phone.Get(static () => LudoFSM.S_FSM!.m_currentGameMode));
+        MovesAPawn(phone.AtLudoTable());
+        Assert.Equal(players, phone.Get(static () => LudoFSM.S_FSM!.Players.Count));
+        Assert.Equal(color, phone.Get(static () => LudoFSM.S_FSM!.GetPlayerBySeat(1)!.m_PawnColor));
+        Assert.False(phone.Get(static () => LudoFSM.S_FSM!.IsHubMatch));
+    }
+
+    [Fact]
+    public void TheKeysAloneLeadFromTheMainMenuToAMatchInTheHighlightedColour()
+    {
+        var phone = lab.AtLudoMenu();
+        phone.WaitForLudoPage(EUIPageId.MAIN_MENU_PAGE);
+
+        // Classic on the main menu, and the computer on the classic menu, are each lit first.
+        phone.Press(Key.Space);
+        phone.WaitForLudoPage(EUIPageId.CLASSIC_MAIN_MENU_PAGE);
+        phone.Press(Key.Space);
+        phone.WaitForLudoPage(EUIPageId.COMPUTERMENU_PAGE);
+        foreach (var key in new[] { Key.Right, Key.Right, Key.Down, Key.Right, Key.Down, Key.Space })
+            phone.Press(key);
+
+        phone.WaitForLudoMatch();
+        Assert.Equal((PawnColor.Yellow, 4, false), phone.LudoSetUp);
+        MovesAPawn(phone.AtLudoTable());
+    }
+
+    [Fact]
+    public void EnterStartsAsTheJoystickButtonDoesAndBackReturnsToTheClassicMenu()
+    {
+        var phone = lab.AtLudoMenu().LudoTaps("classic", "pass and play");
+        phone.WaitForLudoPage(EUIPageId.LOCALPLAYERMENU_PAGE);
+        phone.Back();
+        phone.WaitForLudoPage(EUIPageId.CLASSIC_MAIN_MENU_PAGE);
+
+        phone.Tap("pass and play");
+        phone.WaitForLudoPage(EUIPageId.LOCALPLAYERMENU_PAGE);
+        foreach (var key in new[] { Key.Right, Key.Up, Key.Enter })
+            phone.Press(key);
+
+        phone.WaitForLudoMatch();
+        Assert.Equal(3, phone.LudoSetUp.Players);
+    }
+
+    /// <summary>Rolls and moves by mouse, from a pawn out of the yard so that any number moves it.</summary>
+    private void MovesAPawn(Device phone)
+    {
+        phone.PlaceLudoPawns([5]);
+        for (int tries = 0; tries < 120 && !phone.LudoReport.Moves.Any(move => move.StartsWith("seat 1 ")); tries++)
+        {
+            // The speed rule is explained the first time, before the first roll.
+            if (phone.ShowsLudo(EUIPageId.SPEED_LUDO_POPUP_PAGE))
+                phone.Press(Key.Space);
+            phone.PlayLudoByMouse();
+            lab.Run(0.5);
+        }
+        Assert.Contains(phone.LudoReport.Moves, move => move.StartsWith("seat 1 rolled"));
+        Assert.NotEqual("5", phone.LudoPosition.Split(' ')[0]);
+    }
+}
