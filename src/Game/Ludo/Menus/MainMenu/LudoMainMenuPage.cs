@@ -161,21 +161,6 @@ public abstract class LudoMainMenuPage : LudoMenuPage
         ["tier1"] = Profile.m_noOfReroll,
     };
 
-    /// <summary>
-    /// A guarded press that leaves for a screen. A screen that the scene does not have yet takes no press, so that the
-    /// menu is never left faded and locked.
-    /// </summary>
-    protected void LeaveFor(CGameState.StateEvents screen, Action next)
-    {
-        if (GameFSM.GetStateByStateEvents(screen) is null)
-        {
-            PlayButtonSound();
-            Log.Warning($"The scene has no {screen} screen yet.");
-            return;
-        }
-        Leave(next);
-    }
-
     protected void LeaveFor(CGameState.StateEvents screen, string action, EGameMode mode, Action next) => LeaveFor(screen, () =>
     {
         Data.LogSwrveAction(action, MenuParameters);
