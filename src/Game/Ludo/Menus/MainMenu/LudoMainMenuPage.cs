@@ -68,11 +68,9 @@ public abstract class LudoMainMenuPage : LudoMenuPage
     public override void OnGameUpdate(float deltaTime)
     {
         ShowDoubledReward();
+        // Only a reward starts a count: no key does, since a count without one would climb from whatever the last left.
         StartCountUps();
         ShowWaitingPages();
-
-        // Key A once started a reroll count from whatever the last count had left; a count needs a reward to count.
-        Input.Take(Key.A);
         ShowName();
         m_PicSprite.Level = Profile.m_Level + 1;
         ShowExperience();
