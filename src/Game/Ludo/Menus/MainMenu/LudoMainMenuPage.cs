@@ -99,12 +99,6 @@ public abstract class LudoMainMenuPage : LudoMenuPage
     public void OnOnlineMultiplayerClick() => LeaveOnline(MULTIPLAYERMENU, "action.onmu.click", EGameMode.MULTI_PLAYER,
         () => GameFSM.multiplayerClicked = true, GameFSM.ChangeToMultiPlayerMenu);
 
-    public void OnPlayWithFriendsClick() => LeaveOnline(PLAYWITHFRIENDMENU, "action.pwif.click", EGameMode.PLAY_WITH_FRIEND,
-        () => GameFSM.playWithFriendsClicked = true, GameFSM.ChangeToPlayWithFriend);
-
-    public void OnTournamentClick() => LeaveOnline(WEEKTOURMENU, "action.tournament.click", EGameMode.TOURNAMENT,
-        () => GameFSM.tournamentClicked = true, GameFSM.ChangeToTournamentMenuPage);
-
     public void OnProfilePageClick() => LeaveFor(PROFILE, () =>
     {
         Data.LogSwrveAction("action.propage.click");
@@ -166,7 +160,8 @@ public abstract class LudoMainMenuPage : LudoMenuPage
         next();
     });
 
-    private void LeaveOnline(CGameState.StateEvents screen, string action, EGameMode mode, Action raise, Action next) =>
+    /// <summary>The online buttons connect to the room service, and change screen a moment later.</summary>
+    protected void LeaveOnline(CGameState.StateEvents screen, string action, EGameMode mode, Action raise, Action next) =>
         LeaveFor(screen, () =>
         {
             Data.LogSwrveAction(action, MenuParameters);
