@@ -25,6 +25,7 @@ internal sealed class LudoMenuExhibits : IExhibits
         .. InBoth("ludo-menus/main", (lab, hindi) => Screen(lab, hindi, LudoState.MAINMENU)),
         .. InBoth("ludo-menus/speed", (lab, hindi) => Screen(lab, hindi, LudoState.SPEEDMAINMENU)),
         .. InBoth("ludo-menus/reward", (lab, hindi) => Rewarded(Screen(lab, hindi, LudoState.MAINMENU)), 1.8),
+        .. InBoth("ludo-menus/doubled", (lab, hindi) => Doubled(Screen(lab, hindi, LudoState.MAINMENU))),
         .. InBoth("ludo-menus/exit", (lab, hindi) => Page(lab, hindi, LudoPage.QUIT_PAGE)),
     ];
 
@@ -37,6 +38,13 @@ internal sealed class LudoMenuExhibits : IExhibits
             ((CSplashState)Ludo.S_FSM!.GetStateByStateEvents(LudoState.SPLASH)!).m_showSplashpage = false;
             Ludo.S_FSM.m_UIManager.Page<CSplashPage>().Show(picture);
         });
+        return device;
+    }
+
+    /// <summary>A reward doubled by an ad, as the result screen leaves it for the menu.</summary>
+    private static Device Doubled(Device device)
+    {
+        device.Do(static () => Ludo.S_FSM!.watchaddoubleanim = true);
         return device;
     }
 

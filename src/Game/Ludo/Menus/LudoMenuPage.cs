@@ -127,6 +127,21 @@ public abstract class LudoMenuPage : PV_UIPage
         GameFSM.After(m_DelayExitTime, next);
     }
 
+    /// <summary>
+    /// A guarded press that leaves for a screen. A screen that the scene does not have yet takes no press, so that the
+    /// page is never left faded and locked.
+    /// </summary>
+    protected void LeaveFor(CGameState.StateEvents screen, Action next)
+    {
+        if (GameFSM.GetStateByStateEvents(screen) is null)
+        {
+            PlayButtonSound();
+            Log.Warning($"The scene has no {screen} screen yet.");
+            return;
+        }
+        Leave(next);
+    }
+
     /// <summary>As <see cref="Leave"/>, first storing the mode that the next screen is for.</summary>
     protected void Leave(EGameMode mode, Action next) => Leave(() =>
     {

@@ -31,6 +31,15 @@ public sealed class LudoEditProfileTests : IDisposable
     }
 
     [Fact]
+    public void WhileTheSceneHasNoSettingsSaveReturnsToTheMenuThatOpenedThePage()
+    {
+        var phone = lab.AtLudoMenu();
+        phone.EnterLudo(LudoState.SPEEDMAINMENU).WaitForLudoPage(LudoPage.SPEED_MAIN_MENU_PAGE);
+        Visit(phone).Tap("SAVE");
+        phone.WaitForLudoScreen(LudoState.SPEEDMAINMENU, 2);
+    }
+
+    [Fact]
     public void AFirstRunSaveWhileThePageComesInIsIgnoredWhole()
     {
         var phone = lab.LaunchLudo();
