@@ -108,15 +108,6 @@ public sealed class CComputerMenuPage : LudoMenuPage
         Pages.ShowPage(CLASSIC_RULE_PAGE);
     }
 
-    /// <summary>A screen that the scene does not have takes no press, so that the page is never left faded and locked.</summary>
-    private void LeaveFor(CGameState.StateEvents screen, Action next)
-    {
-        if (GameFSM.GetStateByStateEvents(screen) is null)
-            PlayButtonSound();
-        else
-            Leave(next);
-    }
-
     private void ChooseCount(bool two)
     {
         if (two == m_TwoPlayer)

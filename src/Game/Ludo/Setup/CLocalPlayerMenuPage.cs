@@ -173,15 +173,6 @@ public sealed class CLocalPlayerMenuPage : LudoMenuPage
         Pages.ShowPage(CLASSIC_RULE_PAGE);
     }
 
-    /// <summary>A screen that the scene does not have takes no press, so that the page is never left faded and locked.</summary>
-    private void LeaveFor(CGameState.StateEvents screen, Action next)
-    {
-        if (GameFSM.GetStateByStateEvents(screen) is null)
-            PlayButtonSound();
-        else
-            Leave(next);
-    }
-
     /// <summary>The rows that the keys walk with the current count, top to bottom.</summary>
     public int[] FocusRows => Count switch
     {
