@@ -1,0 +1,22 @@
+namespace LudoBrixoPelgo;
+
+// What the pages report of the player's actions, and requests that the backend takes up on its next sync.
+public sealed partial class CShephertzDataManager
+{
+    /// <summary>The last actions reported, newest last, for whoever reads the log or tests what a page reported.</summary>
+    public List<(string Action, Dictionary<string, object>? Parameters)> ReportedActions { get; } = [];
+
+    private const int KeptActions = 64;
+
+    /// <summary>An action of the form "action.screen.event", written to the log with its parameters joined.</summary>
+    public void LogSwrveAction(string action, Dictionary<string, object>? parameters = null)
+    {
+        if (ReportedActions.Count == KeptActions)
+            ReportedActions.RemoveAt(0);
+        ReportedActions.Add((action, parameters));
+        Log.Info(parameters is null ? action : $"{action} {string.Join(", ", parameters.Select(pair => $"{pair.Key}={pair.Value}"))}");
+    }
+
+    /// <summary>Asks the backend for the player's redemption that is still waiting.</summary>
+    public void GetPendingRedemption() => m_DataSync = DataSync.PendingRedemptionData;
+}

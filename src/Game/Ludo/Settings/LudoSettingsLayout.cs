@@ -1,0 +1,37 @@
+using static Zuvo.Kit.Ui;
+
+namespace LudoBrixoPelgo;
+
+/// <summary>The settings: two switches and four ways on, each in a frame that the arrows light.</summary>
+public static class LudoSettingsLayout
+{
+    private const float RowGap = 6;
+    private const float RowHeight = 132;
+
+    public static Widget Build(CSettingMenuPage page)
+    {
+        var frame = Page(null, page.OnBackClick).Themed(Palette.Violet);
+        page.Term(frame.TitleLabel, "SettingsText");
+        var light = page.Highlight;
+        frame.Body.With(
+            Column(RowGap,
+                light.Add(Row(page, Glyphs.Music, "Music", "MusicText",
+                    page.Music = Switch(true, _ => page.OnMusicClick()))),
+                light.Add(Row(page, Glyphs.Sound, "Sound", "SoundText",
+                    page.Effects = Switch(true, _ => page.OnSFXClick()))),
+                light.Add(Way(page, Glyphs.Globe, "Language", "LanguageText", page.OnLanguageClick)),
+                light.Add(Way(page, Glyphs.Document, "Rules", "RulesText", page.OnRuleClick)),
+                light.Add(Way(page, Glyphs.Info, "Information", "InformationText", page.OnInformationClick)),
+                light.Add(Way(page, Glyphs.Edit, "Edit profile", "EditProfileText", page.OneEditProfilelick))),
+            Spacer(),
+            Icon(Icons.Ludo, 300).Floating());
+        return frame;
+    }
+
+    private static Widget Row(CSettingMenuPage page, Picture glyph, string name, string key, Toggle control) =>
+        ListRow(Icon(glyph, 64), page.Term(Text(name), key).Left().Grow(), control.Named(name)).MinHeight(RowHeight);
+
+    private static Widget Way(CSettingMenuPage page, Picture glyph, string name, string key, Action onClick) =>
+        Button.Line(onClick, Icon(glyph, 64), page.Term(Text(name), key).Left().Grow(), Icon(Glyphs.Forward, 48))
+            .Named(name).MinHeight(RowHeight);
+}
