@@ -17,6 +17,12 @@ public sealed partial class CShephertzDataManager
         Log.Info(parameters is null ? action : $"{action} {string.Join(", ", parameters.Select(pair => $"{pair.Key}={pair.Value}"))}");
     }
 
+    /// <summary>Names an ad spot for the backend's ad partner; the app's own ads are the hub's, and this shows none.</summary>
+    public void displayAd(string spot) => Log.Info($"Ad spot {spot}");
+
+    /// <summary>Hands a text to the phone's share sheet.</summary>
+    public void shareLink(string title, string message) => Zuvo.Platform.Phone.Share.Share(new(title, message));
+
     /// <summary>Asks the backend for the player's redemption that is still waiting.</summary>
     public void GetPendingRedemption() => m_DataSync = DataSync.PendingRedemptionData;
 }

@@ -11,9 +11,6 @@ public abstract class LudoMenuPage : PV_UIPage
 {
     private readonly List<(Label Label, string Key, LudoFont Font, TextStyle Style)> terms = [];
 
-    /// <summary>Each written label's style as the layout made it, so that writing it again does not restyle it twice.</summary>
-    private readonly Dictionary<Label, TextStyle> written = [];
-
     /// <summary>Presses are refused: the page is coming in, or is on its way out.</summary>
     public bool ChangePage;
 
@@ -41,13 +38,11 @@ public abstract class LudoMenuPage : PV_UIPage
         return button;
     }
 
-    /// <summary>Sets a text that the page works out itself, in the language's font, or in the Latin one when asked.</summary>
-    public void Write(Label label, string text, LudoFont font = LudoFont.SemiBold, bool latin = false)
+    /// <summary>Sets a text that the page works out itself, in the language's font.</summary>
+    public void Write(Label label, string text, LudoFont font = LudoFont.SemiBold)
     {
         label.Text = text;
-        if (!written.TryGetValue(label, out var style))
-            written[label] = style = label.Style;
-        label.Style = LudoFonts.Styled(style, font, latin || Sounds.isEnglishLanguageEnabled);
+        label.Style = LudoFonts.Styled(label.Style, font, Sounds.isEnglishLanguageEnabled);
     }
 
     public sealed override void Init()

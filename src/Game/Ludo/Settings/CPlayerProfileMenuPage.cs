@@ -115,7 +115,7 @@ public sealed class CPlayerProfileMenuPage : LudoMenuPage
         string name = IsLinked && Prefs.Has(SocialNameKey)
             ? Prefs.GetString(SocialNameKey)
             : Profile.GetPlayerName(Profile.m_strPlayerName);
-        Write(m_PlayerName, name, latin: IsLinked || Profile.FBId.Length > SocialIdShown);
+        Write(m_PlayerName, name, alwaysEnglish: IsLinked || Profile.FBId.Length > SocialIdShown);
         m_ProfilePic.Portrait = Data.m_FBSprite ?? LudoAvatars.GetProfilePicForID(Profile.m_ProfilePictureID);
     }
 }
