@@ -30,7 +30,8 @@ public sealed partial class Device
     /// <summary>Passes the first run's language and name as a player who has chosen them already would have.</summary>
     public Device PastLudoFirstRun(string name = "Meera")
     {
-        WaitUntil(static () => Ludo.S_FSM is { CurrentState: not null }, 60, "the Ludo app");
+        WaitUntil(static () => Ludo.S_FSM is { CurrentState: not null } && CGameFSM.S_FSM is { HasStarted: true }, 60,
+            "the Ludo app and the hub beneath it");
         Do(() =>
         {
             var game = Ludo.S_FSM!;

@@ -29,6 +29,8 @@ public static class LudoScene
         game.GamePlay = root.Attach<CGamePlayState>();
         root.Attach<CResultState>();
         root.Attach<BoardAssetDownloadManager>();
+        if (CGameFSM.IsApp)
+            root.Attach<CGameInteractions>();
 
         AddMatchPages(game.m_UIManager);
         AddMenus(root, game.m_UIManager);

@@ -147,7 +147,6 @@ public sealed class LudoLobbyTests : IDisposable
         device.Do(static () =>
         {
             Game.Node.Get<LudoReferee>()!.Destroy();
-            Game.Node.Attach<LobbyState>();
             Prefs.SetInt(LudoBrixoPelgo.CGameFSM.ShowLanguageKey, 1);
             Game.ChangeToMainMenu();
             Game.lumbraNetworkManager.ConnectToLumbra();
@@ -155,6 +154,4 @@ public sealed class LudoLobbyTests : IDisposable
         lab.WaitUntil(() => device.Rooms.IsConnectedAndReady);
         return device;
     }
-
-    private sealed class LobbyState() : CGameState(StateEvents.MAINMENU);
 }

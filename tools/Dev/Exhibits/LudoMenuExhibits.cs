@@ -1,3 +1,8 @@
+using Ludo = LudoBrixoPelgo.CGameFSM;
+using LudoPage = LudoBrixoPelgo.EUIPageId;
+using LudoState = LudoBrixoPelgo.CGameState.StateEvents;
+using static Zuvo.Dev.LudoMenuStage;
+
 namespace Zuvo.Dev;
 
 /// <summary>The Ludo app's way in and its main menus, in English and Hindi.</summary>
@@ -5,6 +10,44 @@ internal sealed class LudoMenuExhibits : IExhibits
 {
     public IEnumerable<Exhibit> Exhibits =>
     [
-        new("ludo-menus/first-run", lab => lab.LaunchLudo()) { Settle = 2 },
+        new("ludo-menus/splash", lab => lab.LaunchLudo())
+        {
+            Settle = 1,
+            Moments = [("logo", device => device.Run(2.5)), ("picture", device => device.Run(1.6))],
+        },
+        .. InBoth("ludo-menus/language", (lab, hindi) => FirstRun(lab, hindi).EnterLudo(LudoState.LANGUAGESELECTIONMENU)),
+        .. InBoth("ludo-menus/first-name", (lab, hindi) => FirstName(FirstRun(lab, hindi)), 2.5),
+        .. InBoth("ludo-menus/edit-profile", (lab, hindi) => Screen(lab, hindi, LudoState.EDITPROFILEMENU)),
+        .. InBoth("ludo-menus/main", (lab, hindi) => Screen(lab, hindi, LudoState.MAINMENU)),
+        .. InBoth("ludo-menus/speed", (lab, hindi) => Screen(lab, hindi, LudoState.SPEEDMAINMENU)),
+        .. InBoth("ludo-menus/reward", (lab, hindi) => Rewarded(Screen(lab, hindi, LudoState.MAINMENU)), 1.8),
+        .. InBoth("ludo-menus/exit", (lab, hindi) => Page(lab, hindi, LudoPage.QUIT_PAGE)),
     ];
+
+    /// <summary>Coins just won, counting up on the menu.</summary>
+    private static Device Rewarded(Device device)
+    {
+        device.Do(static () =>
+        {
+            var game = Ludo.S_FSM!;
+            game.DataManager.m_userProfile.m_Coins += 500;
+            (game.currentMacthRewardForCoinAnim, game.coinanim) = (500, true);
+        });
+        return device;
+    }
+
+    /// <summary>The name page of the first run, as the language page's OK opens it.</summary>
+    private static Device FirstName(Device device)
+    {
+        device.Do(static () => Ludo.S_FSM!.FirstTimeInit = true);
+        return device.EnterLudo(LudoState.EDITPROFILEMENU);
+    }
+
+    /// <summary>A new player's first run, with the splash behind it.</summary>
+    private static Device FirstRun(Lab lab, bool hindi)
+    {
+        var device = lab.LaunchLudo();
+        device.WaitUntil(static () => Ludo.S_FSM is { CurrentState: not null }, 60, "the Ludo app");
+        return device.InLudoLanguage(hindi);
+    }
 }

@@ -29,7 +29,7 @@ public sealed partial class CGameFSM
 
     /// <summary>A reward that the next menu counts up, and which of its balances that concerns.</summary>
     public int currentMacthRewardForCoinAnim;
-    public bool coinanim;
+    public bool coinanim, rerollanim, gemAnim;
     public bool watchaddone_coinamim;
     public bool watchaddone_rerollamim;
     public bool watchaddone_gemamim;

@@ -18,6 +18,26 @@ public sealed partial class CGameFSM
     /// <summary>The app was opened from an invitation link, whose room is to be joined from the main menu.</summary>
     public bool calledFromURI;
 
+    /// <summary>How many places of the last match have been shown; a main menu starts it again.</summary>
+    public int playerWinListCounter;
+
+    /// <summary>The main menus report their once-a-run analytics action while this is set.</summary>
+    public bool sendEventWhenMenuStartOnce = true;
+
+    /// <summary>The social login prompt was asked for by the friends or by the online button.</summary>
+    public bool fbPopupFromPWF, fbPopupFromONMU;
+
+    /// <summary>A page that closed back to the menu has taken the key that closed it, and the menu must not see it.</summary>
+    public bool doOnceforpause;
+
+    /// <summary>The font of the menus' texts in English, and that of the texts in Hindi.</summary>
+    public LudoFont SemiBoldEnglish => LudoFont.SemiBold;
+    public LudoFont MediumEnglish => LudoFont.Medium;
+
+    public IReadOnlyList<Picture> m_lstOfAvatar => LudoAvatars.m_lstOfAvatar;
+
+    public Picture GetProfilePicForID(int id) => LudoAvatars.GetProfilePicForID(id);
+
     /// <summary>Abandons whatever runs, clears the board, and opens the main menu, or the first run's language page.</summary>
     public void ChangeToMainMenu()
     {

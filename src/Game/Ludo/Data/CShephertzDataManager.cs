@@ -92,6 +92,11 @@ public sealed partial class CShephertzDataManager : CObjectBehaviour
 
     public void SaveProfile() => SerializedSave.Save(ProfileFile, m_userProfile);
 
+    /// <summary>The hook of the menus' analytics actions; no service of ours takes them, so it records nothing.</summary>
+    public void LogSwrveAction(string action, IReadOnlyDictionary<string, object>? parameters = null)
+    {
+    }
+
     public void DifferenticateBoardItem() =>
         m_lstOfTotalBoardItem =
             [.. boarddata.ListOfBoardItem.Where(board => board.Visible).Select(CBoardItemAsPlatform.setValues)];

@@ -6,6 +6,7 @@ public sealed class PV_UIManager(Widget canvas) : CKTGameManager
 {
     private readonly List<PV_UIPage> m_lstOfPages = [];
     private readonly Dictionary<PV_UIPage, Func<Widget>> unbuilt = [];
+    private long lastFrame = -1;
 
     /// <summary>Registers a page. Its layout is built on first use.</summary>
     public void Add<T>(EUIPageId id, Func<T, Widget> layout) where T : PV_UIPage, new()
@@ -60,8 +61,13 @@ public sealed class PV_UIManager(Widget canvas) : CKTGameManager
 
     public override void OnStop() => m_lstOfPages.ForEach(page => page.DoStop());
 
+    /// <summary>Ticks the showing pages, once a frame however many drivers call it.</summary>
     public override void OnGameUpdate(float deltaTime)
     {
+        if (lastFrame == Time.Frame)
+            return;
+
+        lastFrame = Time.Frame;
         if (Input.BackPressed)
             m_lstOfPages.FindLast(static page => page is { Active: true, BackKey: not null })?.BackKey!();
         foreach (var page in m_lstOfPages)

@@ -5,7 +5,11 @@ namespace LudoBrixoPelgo;
 /// <summary>The scene's own pictures for players who bring none from the hub.</summary>
 public static class LudoAvatars
 {
-    private const int Avatars = 10;
+    /// <summary>Enough for the name page's grid and a full strip of opponents while searching.</summary>
+    private const int Avatars = 16;
+
+    /// <summary>The first ten differ by hair and skin alone; those after them change eyes and mouth as well.</summary>
+    private const int PlainAvatars = 10;
     private const int SpareAvatar = 8;
 
     /// <summary>The avatars of guests 1 to 10.</summary>
@@ -25,6 +29,12 @@ public static class LudoAvatars
         face.HairId = id % AvatarCategory.Hair.Sprites.Count;
         face.HC = AvatarColours.Skin[id % 3].Code;
         face.HrC = AvatarColours.Hair[id / 2 % AvatarColours.Hair.Count].Code;
+        if (id >= PlainAvatars)
+        {
+            face.HairId = (id * 3 + 1) % AvatarCategory.Hair.Sprites.Count;
+            face.EyesId = (id - PlainAvatars) % AvatarCategory.Eyes.Sprites.Count;
+            face.MouthId = (id - PlainAvatars + 1) % AvatarCategory.Mouth.Sprites.Count;
+        }
         return AvatarArt.Portrait(face);
     }
 }

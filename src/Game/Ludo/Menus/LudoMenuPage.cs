@@ -9,7 +9,10 @@ namespace LudoBrixoPelgo;
 /// </summary>
 public abstract class LudoMenuPage : PV_UIPage
 {
-    private readonly List<(Label Label, string Key, LudoFont Font, TextStyle Style)> terms = [];
+    private readonly List<(Label Label, string Key, LudoFont Font)> terms = [];
+
+    /// <summary>Each label's style as its layout left it, before any language's font was applied.</summary>
+    private readonly Dictionary<Label, TextStyle> laidOut = [];
 
     /// <summary>Presses are refused: the page is coming in, or is on its way out.</summary>
     public bool ChangePage;
@@ -27,7 +30,7 @@ public abstract class LudoMenuPage : PV_UIPage
     /// <summary>Gives the label the term's text, in the language's font, now and on each show.</summary>
     public T Term<T>(T label, string key, LudoFont font = LudoFont.SemiBold) where T : Label
     {
-        terms.Add((label, key, font, label.Style));
+        terms.Add((label, key, font));
         return label;
     }
 
@@ -38,11 +41,11 @@ public abstract class LudoMenuPage : PV_UIPage
         return button;
     }
 
-    /// <summary>Sets a text that the page works out itself, in the language's font.</summary>
-    public void Write(Label label, string text, LudoFont font = LudoFont.SemiBold)
+    /// <summary>Sets a text that the page works out itself, in the language's font, or always in English for a name.</summary>
+    public void Write(Label label, string text, LudoFont font = LudoFont.SemiBold, bool alwaysEnglish = false)
     {
         label.Text = text;
-        label.Style = LudoFonts.Styled(label.Style, font, Sounds.isEnglishLanguageEnabled);
+        label.Style = LudoFonts.Styled(LaidOut(label), font, alwaysEnglish || Sounds.isEnglishLanguageEnabled);
     }
 
     public sealed override void Init()
@@ -71,12 +74,15 @@ public abstract class LudoMenuPage : PV_UIPage
     protected void ShowTerms()
     {
         bool english = Sounds.isEnglishLanguageEnabled;
-        foreach (var (label, key, font, style) in terms)
+        foreach (var (label, key, font) in terms)
         {
             label.Text = Term(key);
-            label.Style = LudoFonts.Styled(style, font, english);
+            label.Style = LudoFonts.Styled(LaidOut(label), font, english);
         }
     }
+
+    private TextStyle LaidOut(Label label) =>
+        laidOut.TryGetValue(label, out var style) ? style : laidOut[label] = label.Style;
 
     /// <summary>Plays the button sound, as every handler does first.</summary>
     protected void PlayButtonSound() => Sounds.PlaySound(SoundType.ButtonPressed);

@@ -48,6 +48,12 @@ public sealed class CExitScreenPage : LeavePage
         if (isLeaving)
             return;
 
+        // Asked from a menu's Play button, the question goes back to that menu; in a match, to the pause menu.
+        if (GameFSM.CurrentStateId == CGameState.StateEvents.EXITSCREENPAGE && GameFSM.PreviousState is { } menu)
+        {
+            GameFSM.TransitionTo(menu.m_stateEvent);
+            return;
+        }
         HidePage();
         Pages.ShowPage(EUIPageId.PAUSE_PAGE);
     }

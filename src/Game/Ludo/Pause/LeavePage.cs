@@ -13,6 +13,8 @@ public abstract class LeavePage : PV_UIPage
             LeaveMatch();
         else if (GameFSM.CurrentStateId is >= MULTIPLAYERMENU and <= LOADDATAMENU)
             GameFSM.ChangeToMainMenu();
+        else if (GameFSM.CurrentStateId == EXITSCREENPAGE)
+            World.Quit();
     }
 
     protected void AnnounceDeparture()

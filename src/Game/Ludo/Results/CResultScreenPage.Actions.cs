@@ -26,7 +26,7 @@ public sealed partial class CResultScreenPage
         Data.displayAd(EndOfMatchSpot);
         GameSettings.EndReplay();
         Data.LogSwrveAction("action.back_to_main_menu",
-            new() { ["level"] = Profile.m_Level + 1, ["tier2"] = Profile.m_Coins, ["tier1"] = "resultscreen" });
+            new Dictionary<string, object> { ["level"] = Profile.m_Level + 1, ["tier2"] = Profile.m_Coins, ["tier1"] = "resultscreen" });
         GameFSM.AdisOn = false;
         if (GameFSM.GetStateByStateEvents(CGameState.StateEvents.RESULT) is CResultState { m_levelIsUp: true })
             GameFSM.ChangeToLevelUp();

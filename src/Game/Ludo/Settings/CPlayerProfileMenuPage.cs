@@ -81,7 +81,7 @@ public sealed class CPlayerProfileMenuPage : LudoMenuPage
     public void OnBackClick() => Leave(() =>
     {
         Data.LogSwrveAction("action.back_to_main_menu",
-            new() { ["level"] = Profile.m_Level + 1, ["context"] = Profile.m_Coins, ["tier1"] = "Profile" });
+            new Dictionary<string, object> { ["level"] = Profile.m_Level + 1, ["context"] = Profile.m_Coins, ["tier1"] = "Profile" });
         GameFSM.ChangeToMainMenu();
     });
 

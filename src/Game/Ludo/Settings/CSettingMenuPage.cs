@@ -73,18 +73,27 @@ public sealed class CSettingMenuPage : LudoMenuPage
         Effects.IsOn = Sounds.isSoundEnabled;
     }
 
-    public void OnLanguageClick() => Leave(() =>
+    /// <summary>The language page opens in this one's place, and its OK brings this back.</summary>
+    public void OnLanguageClick()
     {
-        Pages.HidePage(SETTINGMENU_PAGE);
-        // TODO(ludo-menus): the language page refreshes its choice (its ChangeValue) as it is shown from here.
-        Pages.ShowPage(LANGUAGE_SELECTION_PAGE);
-    });
+        if (ChangePage)
+        {
+            PlayButtonSound();
+            return;
+        }
+        Pages.Page<CLanguageSelectionPage>().ChangeValue();
+        Go(() =>
+        {
+            Pages.HidePage(SETTINGMENU_PAGE);
+            Pages.ShowPage(LANGUAGE_SELECTION_PAGE);
+        });
+    }
 
     public void OnRuleClick() => Away(RULEMENU_PAGE, GameFSM.ChangeToRuleMenu);
 
     public void OnInformationClick() => Away(INFORMATIONMENU_PAGE, GameFSM.ChangeToInformationMenu);
 
-    public void OneEditProfilelick() => Leave(GameFSM.ChangeToEditProfileMenu);
+    public void OneEditProfilelick() => Go(GameFSM.ChangeToEditProfileMenu);
 
     public void OnBackClick()
     {
@@ -98,17 +107,25 @@ public sealed class CSettingMenuPage : LudoMenuPage
         Leave(() => Pages.HidePage(SETTINGMENU_PAGE));
     }
 
+    /// <summary>Leaves after the exit clip; over a paused match at once, since delayed calls wait with the match.</summary>
+    private void Go(Action next)
+    {
+        if (!GameSettings.pauseGame)
+            Leave(next);
+        else if (Accept())
+            next();
+    }
+
     /// <summary>Over a paused match the next page opens in this one's place; from the menus the screen changes.</summary>
     private void Away(EUIPageId page, Action screen)
     {
-        bool isPaused = GameSettings.pauseGame;
-        Leave(() =>
+        if (!GameSettings.pauseGame)
         {
-            if (!isPaused)
-            {
-                screen();
-                return;
-            }
+            Leave(screen);
+            return;
+        }
+        Go(() =>
+        {
             Pages.HidePage(SETTINGMENU_PAGE);
             Pages.ShowPage(page);
         });

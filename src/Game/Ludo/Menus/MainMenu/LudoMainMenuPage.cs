@@ -1,0 +1,218 @@
+using static LudoBrixoPelgo.CGameState.StateEvents;
+
+namespace LudoBrixoPelgo;
+
+/// <summary>
+/// What the main menu and the speed main menu share: the player's name, picture, level, experience and balances, the
+/// count-ups of fresh rewards, and the buttons, each of which leaves after the exit clip. The two differ in their first
+/// two buttons and in a few entries.
+/// </summary>
+public abstract class LudoMainMenuPage : LudoMenuPage
+{
+    /// <summary>The online buttons connect first, and change screen this much later.</summary>
+    private const float ConnectDelay = 0.15f;
+
+    private const string FacebookIdKey = CPlayerProfile.SocialIdKey;
+    private const string FacebookNameKey = "FB_NAME";
+
+    public Label m_PlayerName = null!;
+    public AvatarFrame m_PicSprite = null!;
+    public ProgressBar m_xpPercent = null!;
+    public CurrencyPill m_Coins = null!, m_ReRoll = null!, m_AmountGems = null!;
+    public Button m_hourlyButton = null!;
+
+    /// <summary>The keyboard's highlights: the mode buttons above, and bonus, rules, settings and store below.</summary>
+    public readonly MenuHighlight TopRow = new(), BottomRow = new();
+
+    public readonly CountUp CoinCount = new(), RerollCount = new(), GemCount = new();
+
+    /// <summary>The main menu asks the exit question; a menu with a way back takes it.</summary>
+    public override Action BackKey => GameFSM.AskToQuit;
+
+    protected override void OnShow()
+    {
+        if (GameFSM.sendEventWhenMenuStartOnce)
+        {
+            GameFSM.sendEventWhenMenuStartOnce = false;
+            Data.LogSwrveAction("action.mainmenu_oncepergamesession", MenuParameters);
+        }
+        GameFSM.fbPopupFromPWF = GameFSM.fbPopupFromONMU = GameFSM.tournamentClicked = false;
+        RefreshProfileValue();
+        Pages.HidePage(EUIPageId.LOADING_PAGE);
+    }
+
+    public override void OnGameUpdate(float deltaTime)
+    {
+        StartCountUps();
+
+        // Key A once started a reroll count from whatever the last count had left; a count needs a reward to count.
+        Input.Take(Key.A);
+        ShowName();
+        m_PicSprite.Level = Profile.m_Level + 1;
+        ShowExperience();
+        m_hourlyButton.Interactable = true;
+        m_Coins.Jump(CoinCount.Advance(deltaTime, Profile.m_Coins));
+        m_ReRoll.Jump(RerollCount.Advance(deltaTime, Profile.m_noOfReroll));
+        m_AmountGems.Jump(GemCount.Advance(deltaTime, Profile.m_Gems));
+    }
+
+    /// <summary>Reads the name, level, balances, picture and experience again.</summary>
+    public void RefreshProfileValue()
+    {
+        ShowName();
+        m_PicSprite.Level = Profile.m_Level + 1;
+        m_PicSprite.Portrait = GameFSM.GetProfilePicForID(Profile.m_ProfilePictureID);
+        m_Coins.Jump(Profile.m_Coins);
+        m_ReRoll.Jump(Profile.m_noOfReroll);
+        m_AmountGems.Jump(Profile.m_Gems);
+        ShowExperience();
+    }
+
+    public abstract void OnComputerClick();
+
+    public abstract void OnLocalMultiPlayerClick();
+
+    public void OnOnlineMultiplayerClick() => LeaveOnline(MULTIPLAYERMENU, "action.onmu.click", EGameMode.MULTI_PLAYER,
+        () => GameFSM.multiplayerClicked = true, GameFSM.ChangeToMultiPlayerMenu);
+
+    public void OnPlayWithFriendsClick() => LeaveOnline(PLAYWITHFRIENDMENU, "action.pwif.click", EGameMode.PLAY_WITH_FRIEND,
+        () => GameFSM.playWithFriendsClicked = true, GameFSM.ChangeToPlayWithFriend);
+
+    public void OnTournamentClick() => LeaveOnline(WEEKTOURMENU, "action.tournament.click", EGameMode.TOURNAMENT,
+        () => GameFSM.tournamentClicked = true, GameFSM.ChangeToTournamentMenuPage);
+
+    public void OnProfilePageClick() => LeaveFor(PROFILE, () =>
+    {
+        Data.LogSwrveAction("action.propage.click");
+        GameFSM.ChangeToProfilePage();
+    });
+
+    public void OnSettingClick() => LeaveFor(SETTINGMENU, "action.sett.click", EGameMode.SETTING, GameFSM.ChangeToSettingMenu);
+
+    public void OnEdirProfClick() =>
+        LeaveFor(EDITPROFILEMENU, "action.edpro.click", EGameMode.EDITPROFILE, GameFSM.ChangeToEditProfileMenu);
+
+    public void OnRuleClick() => LeaveFor(RULEMENU, "action.rule.click", EGameMode.RULE, GameFSM.ChangeToRuleMenu);
+
+    public void OnInformationClick() => LeaveFor(INFORMATIONMENU, () =>
+    {
+        GameFSM.m_currentGameMode = EGameMode.INFORMATION;
+        GameFSM.ChangeToInformationMenu();
+        Data.LogSwrveAction("action.info.click");
+    });
+
+    /// <summary>Opens the hourly bonus, where the menu once only played its exit and stayed, locked.</summary>
+    public void OnHouBonusClick() => LeaveFor(HOURLYBONUSMENU, () =>
+    {
+        GameFSM.m_currentGameMode = EGameMode.HOURLYBONUS;
+        Data.LogSwrveAction("action.hobo.click");
+        GameFSM.ChangeToHourlyBonusMenu();
+
+        // Should the bonus come as a page over the menu instead of a screen of its own, the menu takes presses again.
+        if (Active)
+            ChangePage = false;
+    });
+
+    public void OnMcoinsClick() => LeaveFor(MORECOINSMENU, () =>
+    {
+        GameFSM.ChangeToMoreCoinsMenu();
+        Data.LogSwrveAction("action.mainmenu.restore_click");
+    });
+
+    /// <summary>The board store: hides the download notice of boards, and goes to the store's boards.</summary>
+    public void OnMboardClick() => LeaveFor(MOREBOARDSMENU, () =>
+    {
+        Pages.HidePage(EUIPageId.ASSETBUNDLE_DOWNLOADING_PAGE);
+        GameFSM.ChangeToMoreBoardsMenu();
+        Data.LogSwrveAction("action.mainmenu.costore_click", MenuParameters);
+    });
+
+    /// <summary>"level", "context" and "tier1" of the menus' analytics actions.</summary>
+    protected IReadOnlyDictionary<string, object> MenuParameters => new Dictionary<string, object>
+    {
+        ["level"] = Profile.m_Level + 1,
+        ["context"] = Profile.m_Coins,
+        ["tier1"] = Profile.m_noOfReroll,
+    };
+
+    /// <summary>
+    /// A guarded press that leaves for a screen. A screen that the scene does not have yet takes no press, so that the
+    /// menu is never left faded and locked.
+    /// </summary>
+    protected void LeaveFor(CGameState.StateEvents screen, Action next)
+    {
+        if (GameFSM.GetStateByStateEvents(screen) is null)
+        {
+            PlayButtonSound();
+            Log.Warning($"The scene has no {screen} screen yet.");
+            return;
+        }
+        Leave(next);
+    }
+
+    protected void LeaveFor(CGameState.StateEvents screen, string action, EGameMode mode, Action next) => LeaveFor(screen, () =>
+    {
+        Data.LogSwrveAction(action, MenuParameters);
+        GameFSM.m_currentGameMode = mode;
+        next();
+    });
+
+    private void LeaveOnline(CGameState.StateEvents screen, string action, EGameMode mode, Action raise, Action next) =>
+        LeaveFor(screen, () =>
+        {
+            Data.LogSwrveAction(action, MenuParameters);
+            raise();
+            GameFSM.lumbraNetworkManager.ConnectToLumbra();
+            GameFSM.After(ConnectDelay, () =>
+            {
+                GameFSM.m_currentGameMode = mode;
+                next();
+            });
+        });
+
+    private void StartCountUps()
+    {
+        var game = GameFSM;
+        int reward = game.currentMacthRewardForCoinAnim;
+        if (game.coinanim || game.watchaddone_coinamim)
+        {
+            CoinCount.Start(Profile.m_Coins, reward);
+            m_Coins.Icon.Bump();
+            game.coinanim = game.watchaddone_coinamim = false;
+        }
+        if (game.rerollanim || game.watchaddone_rerollamim)
+        {
+            RerollCount.Start(Profile.m_noOfReroll, reward);
+            m_ReRoll.Icon.Bump();
+            game.rerollanim = game.watchaddone_rerollamim = false;
+        }
+        if (game.gemAnim || game.watchaddone_gemamim)
+        {
+            GemCount.Start(Profile.m_Gems, reward);
+            m_AmountGems.Icon.Bump();
+            game.gemAnim = game.watchaddone_gemamim = false;
+        }
+    }
+
+    /// <summary>Names are always in the English font, whatever the language.</summary>
+    private void ShowName()
+    {
+        string name = Prefs.Has(FacebookIdKey) ? Prefs.GetString(FacebookNameKey) : Profile.GetPlayerName(Profile.m_strPlayerName);
+        if (m_PlayerName.Text != name)
+            Write(m_PlayerName, name, alwaysEnglish: true);
+    }
+
+    /// <summary>The share of the current level's experience that has been earned; the last level keeps what it shows.</summary>
+    private void ShowExperience()
+    {
+        var levels = Data.LevelProgesion.ListOfLevel;
+        int level = Profile.m_Level;
+        if (level >= levels.Count)
+            return;
+
+        int upper = levels[Math.Max(level, 0)].XP;
+        int lower = level <= 0 ? 0 : levels[level - 1].XP;
+        m_xpPercent.Value = upper > lower ? (float)(Profile.m_XP - lower) / (upper - lower) : 1;
+        m_xpPercent.Label.Text = $"{Profile.m_XP}/{upper}";
+    }
+}

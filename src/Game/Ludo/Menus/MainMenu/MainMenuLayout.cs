@@ -1,0 +1,82 @@
+using static Zuvo.Kit.Ui;
+
+namespace LudoBrixoPelgo;
+
+/// <summary>The main menus: the player and balances above, the modes in the middle, and four tiles below.</summary>
+public static class MainMenuLayout
+{
+    private const float CardHeight = 300;
+
+    /// <summary>The speed menu has three modes in the room of two.</summary>
+    private const float SpeedCardHeight = 224;
+
+    public static Widget Main(CMainMenuPage page) => Page(null, null,
+        Header(page),
+        Spacer(),
+        Emblem(page, "LudoText", Icons.Ludo, Palette.Red),
+        Spacer(),
+        page.TopRow.Add(ModeCard(page, page.OnComputerClick, Palette.Red, Icons.Crown, "ClassicText", "ClassicInfoText")
+            .Named("classic")),
+        page.TopRow.Add(ModeCard(page, page.OnLocalMultiPlayerClick, Palette.Gold, Icons.Bolt, "SpeedText", "SpeedInfoText")
+            .Named("speed")),
+        Spacer(),
+        Tiles(page),
+        Space(24));
+
+    public static Widget Speed(CSpeedMainMenuPage page) => Page("", page.OnBackClick,
+        Header(page),
+        Spacer(),
+        Emblem(page, "SpeedLudoText", Icons.Rocket, Palette.Gold, 250),
+        Spacer(),
+        page.TopRow.Add(ModeCard(page, page.OnComputerClick, Palette.Green, Icons.Robot, "ComputerText", "ComputerInfoText",
+            SpeedCardHeight).Named("computer")),
+        page.TopRow.Add(ModeCard(page, page.OnLocalMultiPlayerClick, Palette.Orange, Icons.Friends, "PassAndPlayText",
+            "PassAndPlayInfoText", SpeedCardHeight).Named("pass and play")),
+        ModeCard(page, page.OnOnlineMultiplayerClick, Palette.Teal, Icons.Globe, "OnlineText", "OnlineInfoText",
+            SpeedCardHeight).Named("online").Margin(10, 0),
+        Spacer(),
+        Tiles(page),
+        Space(24))
+        .Also(frame => page.Term(frame.TitleLabel, "SpeedLudoTitleText"))
+        .Themed(Palette.Ocean);
+
+    private static Widget Header(LudoMainMenuPage page) => Column(16,
+        Row(24,
+            Button.Bare(page.OnProfilePageClick, page.m_PicSprite = Avatar(size: 170, accent: Palette.Gold)).Named("profile"),
+            Column(10,
+                Row(8,
+                    page.m_PlayerName = Heading().FontSize(50).Left().Plain().Grow(),
+                    Button.Glyph(Glyphs.Edit, page.OnEdirProfClick, size: 76).Named("edit profile")),
+                page.m_xpPercent = Progress(0, Palette.Green).FillX()).Grow(),
+            Button.Glyph(Glyphs.Info, page.OnInformationClick, size: 90).Named("information")),
+        Row(26,
+            page.m_Coins = Coins(page.OnMcoinsClick),
+            page.m_AmountGems = Gems(),
+            page.m_ReRoll = new CurrencyPill(Icons.Die)))
+        .Padding(28, 24).Background(Skins.Panel).FillX();
+
+    private static Widget Emblem(LudoMenuPage page, string titleKey, Picture icon, Accent accent, float height = 430) => Stack(
+        Shining(Icon(icon, height * 0.77f).Floating(12), reach: height * 1.6f).At(0, height * 0.1f),
+        Stack(page.Term(Ribbon("", accent).FontSize(96), titleKey)).At(Anchor.Bottom, 0, 0)).Height(height).FillX();
+
+    private static Button ModeCard(LudoMenuPage page, Action onClick, Accent accent, Picture icon, string titleKey,
+        string infoKey, float height = CardHeight) => Button.Card(accent, onClick,
+        Row(36,
+            Stack(Icon(icon, height * 0.63f)).Background(Skins.Halo(accent)).Size(height * 0.77f),
+            Column(8,
+                page.Term(Title("", accent).FontSize(82), titleKey).Left(),
+                page.Term(Text("", accent).FontSize(36), infoKey, LudoFont.Medium).Left().Wrapped()).Grow(),
+            Icon(Glyphs.Forward, 64))).Height(height).FillX();
+
+    private static Widget Tiles(LudoMainMenuPage page) => Grid(4, 16,
+        page.BottomRow.Add(page.m_hourlyButton = Tile(page, Palette.Violet, page.OnHouBonusClick, Icons.Gift, "HourlyBonusText",
+            "bonus")),
+        page.BottomRow.Add(Tile(page, Palette.Blue, page.OnRuleClick, Icons.Question, "RulesText", "rules")),
+        page.BottomRow.Add(Tile(page, Palette.Teal, page.OnSettingClick, Icons.Tools, "SettingsText", "settings")),
+        page.BottomRow.Add(Tile(page, Palette.Pink, page.OnMboardClick, Icons.Shop, "StoreText", "store")))
+        .FillX();
+
+    private static Button Tile(LudoMenuPage page, Accent accent, Action onClick, Picture icon, string key, string name) =>
+        Button.Card(accent, onClick, Icon(icon, 110), page.Term(Heading("", accent).FontSize(32), key))
+            .Height(210).FillX().Named(name);
+}

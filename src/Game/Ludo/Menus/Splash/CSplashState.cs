@@ -1,0 +1,63 @@
+namespace LudoBrixoPelgo;
+
+/// <summary>The app's first screen: the disclaimer, the maker's logo and the splash picture in turn, then the main menu.</summary>
+public sealed class CSplashState() : CGameState(StateEvents.SPLASH)
+{
+    public float DisclaimerTime = 2.5f;
+    public float PelgoLogoTime = 1.5f;
+    public float SplashTime = 2.5f;
+
+    public float Timer;
+    public bool m_showDisclaimerImage, m_showLogoImage, m_showSplashpage;
+
+    private CSplashPage splashPage = null!;
+
+    public override void OnEnter()
+    {
+        Log.Info("***********OnEnter ");
+        GameFSM.show_TitlePage();
+        (m_showDisclaimerImage, m_showLogoImage, Timer) = (true, false, 0);
+
+        // The sequence runs for the app, which has no title of the hub's to wait behind.
+        m_showSplashpage = true;
+        splashPage = Pages.Page<CSplashPage>();
+        Pages.ShowPage(EUIPageId.SPLASH_PAGE);
+        splashPage.Show(CSplashPage.Picture.Disclaimer);
+    }
+
+    public override void OnExit() => Pages.HidePage(EUIPageId.MainApp_Ludo_MainMenu, EUIPageId.SPLASH_PAGE);
+
+    public override void GameUpdate(float deltaTime)
+    {
+        if (!m_showSplashpage)
+            return;
+
+        Timer += deltaTime;
+        if (m_showDisclaimerImage && Timer >= DisclaimerTime)
+            ShowLogo();
+        if (m_showLogoImage && Timer >= DisclaimerTime + PelgoLogoTime)
+        {
+            m_showLogoImage = false;
+            splashPage.Show(CSplashPage.Picture.Splash);
+        }
+        if (Timer >= DisclaimerTime + PelgoLogoTime + SplashTime && CSplashPage.IsHubReady)
+        {
+            m_showSplashpage = false;
+            GameFSM.ChangeToMainMenu();
+        }
+    }
+
+    /// <summary>Agreeing to the disclaimer moves on to the logo at once.</summary>
+    public void SkipDisclaimer()
+    {
+        if (m_showDisclaimerImage)
+            Timer = DisclaimerTime;
+    }
+
+    private void ShowLogo()
+    {
+        (m_showDisclaimerImage, m_showLogoImage) = (false, true);
+        GameFSM.m_SoundManager.PlaySound(SoundType.SPLASH_SCREEN);
+        splashPage.Show(CSplashPage.Picture.Logo);
+    }
+}

@@ -1,0 +1,74 @@
+using LudoFSM = LudoBrixoPelgo.CGameFSM;
+using LudoPage = LudoBrixoPelgo.EUIPageId;
+using LudoState = LudoBrixoPelgo.CGameState.StateEvents;
+
+namespace Zuvo.Tests;
+
+/// <summary>A new player in the Ludo app: the first run in Hindi, the main menus by keyboard, and the way out.</summary>
+public sealed class LudoAppJourneyTests : IDisposable
+{
+    private readonly Lab lab = new();
+
+    public void Dispose() => lab.Dispose();
+
+    [Fact]
+    public void ANewPlayerChoosesHindiANameAndAnAvatarAndIsNotAskedAgain()
+    {
+        var phone = lab.LaunchLudo();
+        phone.WaitForText("PLAY FAIR", 60);
+        phone.Tap("I AGREE");
+        phone.WaitForLudoPage(LudoPage.LANGUAGE_SELECTION_PAGE, 20);
+
+        phone.Tap("Hindi");
+        Assert.True(phone.Shows("अपनी भाषा चुनें"));
+        phone.Tap("ठीक है");
+        phone.WaitForLudoPage(LudoPage.EDITPROFILEMENU_PAGE);
+        phone.Fill("your name", "Asha");
+        phone.Tap("avatar 12");
+        phone.Tap("सेव करें");
+
+        phone.WaitForLudoPage(LudoPage.MAIN_MENU_PAGE);
+        Assert.True(phone.Shows("Asha"));
+        Assert.True(phone.Shows("क्लासिक"));
+        Assert.Equal(("Asha", 11), phone.Get(static () =>
+            (LudoFSM.S_FSM!.DataManager.m_userProfile.m_strPlayerName, LudoFSM.S_FSM.DataManager.m_userProfile.m_ProfilePictureID)));
+
+        phone.Restart();
+        phone.WaitForLudoPage(LudoPage.MAIN_MENU_PAGE, 60);
+        Assert.True(phone.Shows("Asha"));
+        Assert.True(phone.Shows("स्पीड"));
+        Assert.Equal(LudoState.MAINMENU, phone.LudoScreen);
+    }
+
+    [Fact]
+    public void TheMainMenusGoByKeyboardAndTheExitQuestionClosesTheApp()
+    {
+        var phone = lab.AtLudoMenu();
+        phone.WaitForLudoPage(LudoPage.MAIN_MENU_PAGE);
+
+        // Right moves the highlight to speed, Enter comes up as the joystick's button, and the speed menu has a way back.
+        phone.Press(Key.Right);
+        phone.Press(Key.Enter);
+        phone.WaitForLudoPage(LudoPage.SPEED_MAIN_MENU_PAGE);
+        phone.Back();
+        phone.WaitForLudoPage(LudoPage.MAIN_MENU_PAGE);
+
+        phone.Back();
+        phone.WaitForLudoPage(LudoPage.QUIT_PAGE);
+        phone.Press(Key.Right);
+        phone.Press(Key.Space);
+        phone.Step();
+        Assert.False(phone.ShowsLudo(LudoPage.QUIT_PAGE));
+        Assert.Equal(LudoState.MAINMENU, phone.LudoScreen);
+
+        // The press that answered No is not also taken by the menu.
+        phone.Press(Key.Space);
+        phone.Step();
+        Assert.Equal(LudoState.MAINMENU, phone.LudoScreen);
+
+        phone.Back();
+        phone.WaitForLudoPage(LudoPage.QUIT_PAGE);
+        phone.Tap("YES");
+        Assert.True(phone.World.QuitRequested);
+    }
+}
