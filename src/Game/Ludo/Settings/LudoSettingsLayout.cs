@@ -22,7 +22,7 @@ public static class LudoSettingsLayout
                 light.Add(Way(page, Glyphs.Globe, "Language", "LanguageText", page.OnLanguageClick)),
                 light.Add(Way(page, Glyphs.Document, "Rules", "RulesText", page.OnRuleClick)),
                 light.Add(Way(page, Glyphs.Info, "Information", "InformationText", page.OnInformationClick)),
-                light.Add(Way(page, Glyphs.Edit, "Edit profile", "EditProfileText", page.OneEditProfilelick))),
+                light.Add(Way(page, Glyphs.Edit, "Edit profile", "EditProfileEntryText", page.OneEditProfilelick))),
             Spacer(),
             Icon(Icons.Ludo, 300).Floating());
         return frame;

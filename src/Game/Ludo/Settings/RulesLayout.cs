@@ -29,7 +29,7 @@ public static class RulesLayout
             Stack(
                 page.scroll = Scroll(
                     Part(page, "ClassicLudoText", Icons.Ludo, ClassicRules),
-                    Part(page, "SpeedLudoText", Icons.Bolt, SpeedRules)).Named("rules").Fill(),
+                    Part(page, "SpeedLudoRulesText", Icons.Bolt, SpeedRules)).Named("rules").Fill(),
                 page.Arrow = Icon(Glyphs.Down, ArrowSize).Untouchable().At(Anchor.BottomRight, -8, 8)).Grow(),
             Button.Primary("OK", page.OnBackClick).Also(ok => page.Term(ok, "OkText")).Margin(0, 24));
         return frame;

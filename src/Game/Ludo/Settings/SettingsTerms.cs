@@ -7,17 +7,14 @@ public static class SettingsTerms
 {
     private static readonly (string Key, string English, string Hindi)[] Terms =
     [
-        ("SettingsText", "SETTINGS", "सेटिंग्स"),
         ("MusicText", "Music", "संगीत"),
         ("SoundText", "Sound effects", "ध्वनि प्रभाव"),
         ("LanguageText", "Language", "भाषा"),
-        ("RulesText", "RULES", "नियम"),
         ("InformationText", "INFORMATION", "जानकारी"),
-        ("EditProfileText", "Edit profile", "प्रोफ़ाइल बदलें"),
-        ("OkText", "OK", "ठीक है"),
+        ("EditProfileEntryText", "Edit profile", "प्रोफ़ाइल बदलें"),
 
         ("ClassicLudoText", "Classic Ludo", "क्लासिक लूडो"),
-        ("SpeedLudoText", "Speed Ludo", "स्पीड लूडो"),
+        ("SpeedLudoRulesText", "Speed Ludo", "स्पीड लूडो"),
         ("ClassicRule1Text", "Roll a six to bring a pawn out of your yard. A six also earns you another roll.",
             "गोटी को घर से बाहर निकालने के लिए छह लाएँ। छह आने पर एक और चाल भी मिलती है।"),
         ("ClassicRule2Text", "Move a pawn as many squares as the die shows, clockwise around the board.",
@@ -49,8 +46,6 @@ public static class SettingsTerms
         ("LoginText", "LOG IN", "लॉग इन"),
         ("LogoutText", "LOG OUT", "लॉग आउट"),
         ("RedeemText", "REDEEM", "भुनाएँ"),
-        ("ClassicText", "CLASSIC", "क्लासिक"),
-        ("SpeedText", "SPEED", "स्पीड"),
         ("TournamentsText", "Tournaments", "टूर्नामेंट"),
         ("TournamentWinsText", "Tournament wins", "टूर्नामेंट जीत"),
         ("WinStreakText", "Win streak", "लगातार जीत"),
