@@ -8,7 +8,7 @@ namespace LudoBrixoPelgo;
 /// </summary>
 public static class ResultLayout
 {
-    private const float PawnSize = 300;
+    private const float PawnSize = 400;
     private const float RowAvatar = 110;
     private const int Places = 4;
 
@@ -71,14 +71,17 @@ public static class ResultLayout
 
     public static Widget LevelUp(CLevelUpPage page)
     {
-        var popup = Popup("", page.CloseLevelUpPage,
-            Shining(Stack(Icon(Icons.Star, 320).Pulsing(), page.m_LevelUpText = Title("").FontSize(110))),
-            page.Term(Paragraph(""), "LevelUpBodyText", LudoFont.Medium),
+        var frame = Page(null, null).Themed(Palette.Violet);
+        frame.Body.With(
+            Spacer(),
+            page.Term(Title(""), "LevelUpText").FontSize(110),
+            Shining(Stack(Icon(Icons.Star, 420).Pulsing(), page.m_LevelUpText = Title("").FontSize(140)), 760),
+            page.Term(Paragraph(""), "LevelUpBodyText", LudoFont.Medium).FontSize(44).Margin(40, 0),
+            Spacer(),
             Row(20,
                 Button.Glyph(Glyphs.Share, page.shareClicked, Palette.Blue).Named("share"),
-                page.Term(Button.Primary("OK", page.CloseLevelUpPage), "OkText").Grow())).Themed(Palette.Gold);
-        page.Term(popup.TitleLabel, "LevelUpText");
-        return popup;
+                page.Term(Button.Primary("OK", page.CloseLevelUpPage), "OkText").Large().Grow()).Margin(0, 0, 0, 30));
+        return frame;
     }
 
     public static Widget Simple(CResultPage page) => Overlay(
@@ -86,17 +89,19 @@ public static class ResultLayout
         page.winLoseText = Title("").FontSize(90),
         page.Term(Button.Primary("MENU", page.OnMenuClcik), "MenuText").Large());
 
-    private static Label Score() => Heading("0").FontSize(44);
+    private static Label Score() => Heading("0").FontSize(56);
 
     private static Widget Counters(CResultScreenPage page, Label title, Accent accent,
         Label classicWon, Label classicLost, Label speedWon, Label speedLost, Label xp) =>
         Card(accent,
             title.FontSize(44),
             Grid(3, 12,
-                Space(1), page.Term(Caption(), "WonColumnText"), page.Term(Caption(), "LostText"),
-                page.Term(Caption(), "ClassicText"), classicWon, classicLost,
-                page.Term(Caption(), "SpeedText"), speedWon, speedLost),
+                Space(1), Header(page, "WonColumnText"), Header(page, "LostText"),
+                Header(page, "ClassicText"), classicWon, classicLost,
+                Header(page, "SpeedText"), speedWon, speedLost),
             Row(12, Icon(Icons.Points, 64), page.Term(Text(""), "MatchXPText"), xp)).FillX();
+
+    private static Label Header(CResultScreenPage page, string key) => page.Term(Text(""), key).FontSize(36);
 
     private static Widget PlacesScreen(CResultScreenPage page)
     {

@@ -5,8 +5,8 @@ namespace LudoBrixoPelgo;
 /// <summary>The settings: two switches and four ways on, each in a frame that the arrows light.</summary>
 public static class LudoSettingsLayout
 {
-    private const float RowGap = 6;
-    private const float RowHeight = 132;
+    private const float RowGap = 4;
+    private const float RowHeight = 150;
 
     public static Widget Build(CSettingMenuPage page)
     {
@@ -15,18 +15,20 @@ public static class LudoSettingsLayout
         var light = page.Highlight;
         frame.Body.With(
             Column(RowGap,
-                light.Add(Row(page, Glyphs.Music, "Music", "MusicText",
+                Lit(light, Row(page, Glyphs.Music, "Music", "MusicText",
                     page.Music = Switch(true, _ => page.OnMusicClick()))),
-                light.Add(Row(page, Glyphs.Sound, "Sound", "SoundText",
+                Lit(light, Row(page, Glyphs.Sound, "Sound", "SoundText",
                     page.Effects = Switch(true, _ => page.OnSFXClick()))),
-                light.Add(Way(page, Glyphs.Globe, "Language", "LanguageText", page.OnLanguageClick)),
-                light.Add(Way(page, Glyphs.Document, "Rules", "RulesText", page.OnRuleClick)),
-                light.Add(Way(page, Glyphs.Info, "Information", "InformationText", page.OnInformationClick)),
-                light.Add(Way(page, Glyphs.Edit, "Edit profile", "EditProfileEntryText", page.OneEditProfilelick))),
+                Lit(light, Way(page, Glyphs.Globe, "Language", "LanguageText", page.OnLanguageClick)),
+                Lit(light, Way(page, Glyphs.Document, "Rules", "RulesEntryText", page.OnRuleClick)),
+                Lit(light, Way(page, Glyphs.Info, "Information", "InformationEntryText", page.OnInformationClick)),
+                Lit(light, Way(page, Glyphs.Edit, "Edit profile", "EditProfileEntryText", page.OneEditProfilelick))),
             Spacer(),
             Icon(Icons.Ludo, 300).Floating());
         return frame;
     }
+
+    private static Widget Lit(MenuHighlight light, Widget row) => light.Add(row.FillX()).FillX();
 
     private static Widget Row(CSettingMenuPage page, Picture glyph, string name, string key, Toggle control) =>
         ListRow(Icon(glyph, 64), page.Term(Text(name), key).Left().Grow(), control.Named(name)).MinHeight(RowHeight);

@@ -5,8 +5,9 @@ namespace LudoBrixoPelgo;
 /// <summary>The player's profile: a card of who they are, their balances, and a table of their matches by kind.</summary>
 public static class ProfileLayout
 {
-    private const float AvatarSize = 230;
+    private const float AvatarSize = 210;
     private const float FigureSize = 40;
+    private const float KindWidth = 300;
 
     /// <summary>In the order that the profile's figures list them.</summary>
     private static readonly (string Key, Picture Icon)[] Kinds =
@@ -36,14 +37,13 @@ public static class ProfileLayout
                 Total(page.m_TotalWinText = Heading("", Palette.Green), Icons.Trophy, Palette.Green),
                 Total(page.m_TotalLoseText = Heading("", Palette.Red), Icons.Target, Palette.Red)),
             Panel(
-                Row(12, Space(300), Head(page, "ClassicText"), Head(page, "SpeedText")),
+                Row(12, new Widget().Width(KindWidth), Head(page, "ClassicText"), Head(page, "SpeedText")),
                 Column(10, Kinds.Select(kind => Kind(page, kind.Key, kind.Icon)))),
             Row(16,
                 Fact(page, Icons.Ticket, "TournamentsText", page.m_TournamentPlays_Text = Figure()),
                 Fact(page, Icons.MedalGold, "TournamentWinsText", page.m_TournamentWin_Text = Figure()),
                 Fact(page, Icons.Flame, "WinStreakText", page.m_WinStreakText = Figure())),
             page.m_GamesWonText = Caption().Hidden(),
-            Spacer(),
             Row(16,
                 page.FBButton = Button.Secondary("", page.OnFBClicked, Glyphs.Person).Named("account"),
                 page.changeMobnoButt = Button.Quiet("", page.OnChangeMobClick, Glyphs.Edit).Named("change number")
@@ -57,16 +57,16 @@ public static class ProfileLayout
         Card(accent, Row(16, Icon(icon, 84), text.Grow())).Grow();
 
     private static Label Head(LudoMenuPage page, string key) =>
-        page.Term(Heading(""), key).FontSize(34).Width(300);
+        page.Term(Heading(""), key).FontSize(34).Width(KindWidth);
 
     private static Widget Kind(CPlayerProfileMenuPage page, string key, Picture icon)
     {
         Label[] texts = [Score(Palette.Green), Score(Palette.Red), Score(Palette.Green), Score(Palette.Red)];
         page.KindTexts.Add(texts);
         return ListRow(
-            Row(12, Icon(icon, 72), page.Term(Text(""), key, LudoFont.Medium).FontSize(30).Left().Grow()).Width(300),
-            Row(24, Pair(texts[0], texts[1])).Width(300),
-            Row(24, Pair(texts[2], texts[3])).Width(300));
+            Row(12, Icon(icon, 72), page.Term(Text(""), key, LudoFont.Medium).FontSize(34).Left().Grow()).Width(KindWidth),
+            Row(24, Pair(texts[0], texts[1])).Width(KindWidth),
+            Row(24, Pair(texts[2], texts[3])).Width(KindWidth));
     }
 
     private static IEnumerable<Widget> Pair(Label won, Label lost) =>

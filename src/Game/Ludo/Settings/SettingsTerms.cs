@@ -11,6 +11,8 @@ public static class SettingsTerms
         ("SoundText", "Sound effects", "ध्वनि प्रभाव"),
         ("LanguageText", "Language", "भाषा"),
         ("InformationText", "INFORMATION", "जानकारी"),
+        ("RulesEntryText", "Rules", "नियम"),
+        ("InformationEntryText", "Information", "जानकारी"),
         ("EditProfileEntryText", "Edit profile", "प्रोफ़ाइल बदलें"),
 
         ("ClassicLudoText", "Classic Ludo", "क्लासिक लूडो"),
