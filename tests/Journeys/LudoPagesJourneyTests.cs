@@ -32,11 +32,17 @@ public sealed class LudoPagesJourneyTests : IDisposable
     }
 
     [Fact]
-    public void TheLanguageChangesFromTheSettingsWhichComeBackInIt()
+    public void TheLanguageChangesFromTheSettingsByKeyboardAndTheSettingsComeBackInIt()
     {
         var phone = lab.AtLudoMenu();
         OpenSettings(phone);
-        phone.Tap("Language");
+
+        // Up from music wraps round to the last entry, and down from there comes round to music, sound and the language.
+        phone.Run(0.5);
+        foreach (var key in (Key[])[Key.Up, Key.Down, Key.Down, Key.Down])
+            phone.Press(key);
+        Assert.Equal(2, phone.Get(static () => LudoFSM.S_FSM!.m_UIManager.Page<CSettingMenuPage>().VerticalCounter));
+        phone.Press(Key.Space);
         phone.WaitForLudoPage(LudoPage.LANGUAGE_SELECTION_PAGE);
         phone.Tap("Hindi");
         phone.Tap("ठीक है");

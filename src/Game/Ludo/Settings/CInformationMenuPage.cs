@@ -26,9 +26,8 @@ public sealed class CInformationMenuPage : LudoMenuPage
             return;
         }
 
-        // A paused match holds delayed calls still, so the settings come back at once.
-        if (!Accept())
-            return;
+        // A paused match holds delayed calls still, the entry clip's end among them, so the settings come back at once.
+        PlayButtonSound();
         Pages.HidePage(INFORMATIONMENU_PAGE);
         Pages.ShowPage(SETTINGMENU_PAGE);
     }

@@ -72,9 +72,9 @@ public sealed class CRuleMenuPage : LudoMenuPage
             return;
         }
 
-        // Over a paused match delayed calls wait with the match, so the pause page comes back at once.
-        if (!Accept())
-            return;
+        // Over a paused match delayed calls wait with the match, the entry clip's end among them: the pause page comes
+        // back at once, and the lock that waits for that end is not asked.
+        PlayButtonSound();
         Pages.HidePage(RULEMENU_PAGE);
         Pages.ShowPage(PAUSE_PAGE);
     }

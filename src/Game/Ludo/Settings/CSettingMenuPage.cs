@@ -76,7 +76,7 @@ public sealed class CSettingMenuPage : LudoMenuPage
     /// <summary>The language page opens in this one's place, and its OK brings this back.</summary>
     public void OnLanguageClick()
     {
-        if (ChangePage)
+        if (ChangePage && !GameSettings.pauseGame)
         {
             PlayButtonSound();
             return;
@@ -104,16 +104,23 @@ public sealed class CSettingMenuPage : LudoMenuPage
         }
 
         GameSettings.pauseGame = false;
-        Leave(() => Pages.HidePage(SETTINGMENU_PAGE));
+        PlayButtonSound();
+        Pages.HidePage(SETTINGMENU_PAGE);
     }
 
-    /// <summary>Leaves after the exit clip; over a paused match at once, since delayed calls wait with the match.</summary>
+    /// <summary>
+    /// Leaves after the exit clip; over a paused match at once, since delayed calls wait with the match, the end of the
+    /// entry clip that unlocks the page among them.
+    /// </summary>
     private void Go(Action next)
     {
         if (!GameSettings.pauseGame)
+        {
             Leave(next);
-        else if (Accept())
-            next();
+            return;
+        }
+        PlayButtonSound();
+        next();
     }
 
     /// <summary>Over a paused match the next page opens in this one's place; from the menus the screen changes.</summary>
