@@ -189,6 +189,29 @@ public sealed class LudoPagesJourneyTests : IDisposable
         phone.WaitForLudoPage(LudoPage.MAIN_MENU_PAGE);
     }
 
+    /// <summary>The notice's OK leaves the profile where it is, and takes a main menu or a result back to the main menu.</summary>
+    [Theory]
+    [InlineData(LudoState.PROFILE, LudoState.PROFILE)]
+    [InlineData(LudoState.MAINMENU, LudoState.MAINMENU)]
+    [InlineData(LudoState.RESULT, LudoState.MAINMENU)]
+    public void TheNoConnectionNoticeClosesWhereItStands(LudoState under, LudoState after)
+    {
+        var phone = lab.AtLudoMenu();
+        if (under == LudoState.RESULT)
+        {
+            WinAgainstTheComputer(phone, speed: true);
+            phone.WaitForLudoPage(LudoPage.RESULT_PAGE);
+        }
+        else
+            phone.EnterLudo(under);
+        phone.ShowLudo(LudoPage.NO_INTERNET_PAGE).WaitForLudoPage(LudoPage.NO_INTERNET_PAGE);
+
+        phone.Tap("OK");
+        phone.WaitForLudoScreen(after);
+        phone.Step();
+        Assert.False(phone.ShowsLudo(LudoPage.NO_INTERNET_PAGE));
+    }
+
     private static CRuleMenuPage Rules() => LudoFSM.S_FSM!.m_UIManager.Page<CRuleMenuPage>();
 
     private static void OpenSettings(Device phone)

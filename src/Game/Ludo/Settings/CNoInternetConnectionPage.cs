@@ -8,6 +8,9 @@ public sealed class CNoInternetConnectionPage : LudoMenuPage
 {
     public override Action BackKey => OnOkClick;
 
+    /// <summary>A notice stands in front of whatever screen it finds, whichever area's page that is.</summary>
+    protected override void OnShow() => Node.BringToFront();
+
     public void OnOkClick()
     {
         PlayButtonSound();

@@ -116,6 +116,9 @@ public sealed class CPlayerProfileMenuPage : LudoMenuPage
             ? Prefs.GetString(SocialNameKey)
             : Profile.GetPlayerName(Profile.m_strPlayerName);
         Write(m_PlayerName, name, alwaysEnglish: IsLinked || Profile.FBId.Length > SocialIdShown);
-        m_ProfilePic.Portrait = Data.m_FBSprite ?? LudoAvatars.GetProfilePicForID(Profile.m_ProfilePictureID);
+        // Set only on a change, since the frame draws its picture anew each time.
+        var portrait = Data.m_FBSprite ?? LudoAvatars.GetProfilePicForID(Profile.m_ProfilePictureID);
+        if (m_ProfilePic.Portrait != portrait)
+            m_ProfilePic.Portrait = portrait;
     }
 }
