@@ -19,12 +19,6 @@ public sealed record PlayOptions(string DataFolder, Uri? Server, string? Link, L
 /// <summary>The options of <c>./play</c>.</summary>
 public static class CommandLine
 {
-    /// <summary>The games that can be started as an app of their own, by the name given on the command line.</summary>
-    private static readonly Dictionary<string, string> GameApps = new(StringComparer.OrdinalIgnoreCase)
-    {
-        ["ludo"] = ZuvoGamesTavrine.SceneNames.Ludo,
-    };
-
     private static string DefaultDataFolder => Path.Combine(
         Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
         "ZuvoGames", "player");
@@ -90,10 +84,10 @@ public static class CommandLine
 
     private static string? ParseScene(ArgumentResult argument)
     {
-        if (GameApps.TryGetValue(argument.Tokens[0].Value, out var sceneName))
+        if (GameApps.TryFind(argument.Tokens[0].Value) is { } sceneName)
             return sceneName;
 
-        argument.AddError($"--scene takes one of: {string.Join(", ", GameApps.Keys)}.");
+        argument.AddError($"--scene takes one of: {string.Join(", ", GameApps.Names)}.");
         return null;
     }
 

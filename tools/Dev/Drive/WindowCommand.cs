@@ -12,7 +12,8 @@ internal sealed class WindowCommand : IDevCommand
         var data = new Option<string>("--data") { Description = "Without it, an empty folder." };
         var host = new Option<string>("--host") { Description = "Hosts the server at --server itself, with its data in this folder." };
         var holdings = new Option<bool>("--holdings") { Description = "Prints what the player owns whenever it changes." };
-        var command = new Command("window", $"Plays the real program with the real mouse.\n{RealPlayer.Help}")
+        var command = new Command("window",
+            $"Plays the real program with the real mouse.\n{RealPlayer.Help}\n  scene GAME    as the first line: starts as that game's app")
         {
             file, server, data, host, holdings,
         };
@@ -28,6 +29,13 @@ internal sealed class WindowCommand : IDevCommand
         RealPlayer? player = null;
         var address = server is null ? null : new Uri(server);
         var options = new PlayOptions(data ?? folder.Path, host is null ? address : null, null, null, Verbose: false);
+
+        // "scene GAME" as the first line starts the program as that game's own app, as ./play --scene does.
+        if (script is [{ Verb: "scene" } first, ..])
+        {
+            options = options with { Game = GameApps.SceneOf(first.Rest) };
+            script.RemoveAt(0);
+        }
         if (host is not null && address is not null)
             options = options with { Local = (address, host) };
         DesktopApp.Play(options, window =>

@@ -1,6 +1,7 @@
 using Ludo = LudoBrixoPelgo.CGameFSM;
 using LudoPage = LudoBrixoPelgo.EUIPageId;
 using LudoState = LudoBrixoPelgo.CGameState.StateEvents;
+using LudoBrixoPelgo;
 using static Zuvo.Dev.LudoMenuStage;
 
 namespace Zuvo.Dev;
@@ -10,19 +11,42 @@ internal sealed class LudoMenuExhibits : IExhibits
 {
     public IEnumerable<Exhibit> Exhibits =>
     [
-        new("ludo-menus/splash", lab => lab.LaunchLudo())
+        new("ludo-menus/start", lab => lab.LaunchLudo())
         {
-            Settle = 1,
-            Moments = [("logo", device => device.Run(2.5)), ("picture", device => device.Run(1.6))],
+            Settle = 0.1,
+            Moments = [("1", device => device.Step(3)), ("2", device => device.Step(20)), ("3", device => device.Run(1))],
         },
+        .. InBoth("ludo-menus/splash", (lab, hindi) => Splash(lab, hindi, CSplashPage.Picture.Disclaimer)),
+        new("ludo-menus/splash-logo", lab => Splash(lab, hindi: false, CSplashPage.Picture.Logo)),
+        .. InBoth("ludo-menus/splash-picture", (lab, hindi) => Splash(lab, hindi, CSplashPage.Picture.Splash), 1.2),
         .. InBoth("ludo-menus/language", (lab, hindi) => FirstRun(lab, hindi).EnterLudo(LudoState.LANGUAGESELECTIONMENU)),
         .. InBoth("ludo-menus/first-name", (lab, hindi) => FirstName(FirstRun(lab, hindi)), 2.5),
         .. InBoth("ludo-menus/edit-profile", (lab, hindi) => Screen(lab, hindi, LudoState.EDITPROFILEMENU)),
         .. InBoth("ludo-menus/main", (lab, hindi) => Screen(lab, hindi, LudoState.MAINMENU)),
         .. InBoth("ludo-menus/speed", (lab, hindi) => Screen(lab, hindi, LudoState.SPEEDMAINMENU)),
         .. InBoth("ludo-menus/reward", (lab, hindi) => Rewarded(Screen(lab, hindi, LudoState.MAINMENU)), 1.8),
+        .. InBoth("ludo-menus/doubled", (lab, hindi) => Doubled(Screen(lab, hindi, LudoState.MAINMENU))),
         .. InBoth("ludo-menus/exit", (lab, hindi) => Page(lab, hindi, LudoPage.QUIT_PAGE)),
     ];
+
+    /// <summary>One of the splash's pictures, held still.</summary>
+    private static Device Splash(Lab lab, bool hindi, CSplashPage.Picture picture)
+    {
+        var device = FirstRun(lab, hindi);
+        device.Do(() =>
+        {
+            ((CSplashState)Ludo.S_FSM!.GetStateByStateEvents(LudoState.SPLASH)!).m_showSplashpage = false;
+            Ludo.S_FSM.m_UIManager.Page<CSplashPage>().Show(picture);
+        });
+        return device;
+    }
+
+    /// <summary>A reward doubled by an ad, as the result screen leaves it for the menu.</summary>
+    private static Device Doubled(Device device)
+    {
+        device.Do(static () => Ludo.S_FSM!.watchaddoubleanim = true);
+        return device;
+    }
 
     /// <summary>Coins just won, counting up on the menu.</summary>
     private static Device Rewarded(Device device)

@@ -1,3 +1,5 @@
+using Zuvo.Kit;
+
 namespace ZuvoGamesTavrine;
 
 /// <summary>
@@ -6,8 +8,33 @@ namespace ZuvoGamesTavrine;
 /// </summary>
 public static class AppShell
 {
+    private const string CoverName = "App cover";
+
     /// <summary>The scene of the game that is the app, or null for the hub.</summary>
     public static string? Game { get; internal set; }
 
     public static bool IsGame(string sceneName) => string.Equals(Game, sceneName, StringComparison.OrdinalIgnoreCase);
+
+    /// <summary>
+    /// Lays the game's colours over everything from the first frame, through the change of scenes, until the game shows
+    /// its first screen and calls <see cref="Uncover"/>: the hub's start runs on unseen beneath it.
+    /// </summary>
+    internal static void Cover()
+    {
+        var emblem = GameArt.Emblem(Game switch
+        {
+            SceneNames.Carrom => GameIds.Carrom,
+            SceneNames.Cricket => GameIds.Cricket,
+            _ => GameIds.Ludo,
+        });
+        if (Scenes.Lasting.Find(CoverName) is not null)
+            return;
+
+        // Under the hub's errors, which the player must still see and answer.
+        Scenes.Lasting.Add(new Canvas(HubCanvas.OrderOf(PageLayer.Error) - 2).Named(CoverName).With(
+            Ui.Backdrop(Palette.Ocean),
+            Ui.Stack(Ui.Icon(emblem, 360).Pulsing(), Ui.Spinner().At(0, -330)).Cover()));
+    }
+
+    public static void Uncover() => Scenes.Lasting.Find(CoverName)?.Destroy();
 }

@@ -19,11 +19,8 @@ internal static class StartScene
             Host(manager.forceUpdatePage = new(), StartLayout.ForceUpdate).Hidden(),
             StartLayout.NetworkPrompt(title.networkDataWifiRef)));
 
-        // A game that is the app shows its own colours from the first frame; the hub's start runs on unseen beneath them.
         if (AppShell.Game is not null)
-            root.Add(new Canvas(HubCanvas.OrderOf(PageLayer.Error)).Named("App cover").With(
-                Ui.Backdrop(Palette.Ocean),
-                Ui.Stack(Ui.Icon(Icons.Ludo, 360).Pulsing(), Ui.Spinner().At(0, -330)).Cover()));
+            AppShell.Cover();
 
         var downloads = new CPelgoAssetBundleLoading();
         var lasting = root.Add(new Canvas(HubCanvas.OrderOf(PageLayer.Error) + 1).Named("Asset packs").With(

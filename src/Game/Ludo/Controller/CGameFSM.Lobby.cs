@@ -30,6 +30,9 @@ public sealed partial class CGameFSM
     /// <summary>A reward that the next menu counts up, and which of its balances that concerns.</summary>
     public int currentMacthRewardForCoinAnim;
     public bool coinanim, rerollanim, gemAnim;
+
+    /// <summary>A reward was doubled by an ad: the main menu celebrates it.</summary>
+    public bool watchaddoubleanim;
     public bool watchaddone_coinamim;
     public bool watchaddone_rerollamim;
     public bool watchaddone_gemamim;

@@ -6,6 +6,17 @@ namespace LudoBrixoPelgo;
 // The way back to the scene's own main menu from wherever the scene is, and the first run's language and name.
 public sealed partial class CGameFSM
 {
+    /// <summary>The page that a notification asks for, by the values of <see cref="MenuTarget.ByPageId"/>.</summary>
+    public const string NotificationPageKey = "PNPAGE_ID";
+
+    /// <summary>The room code of the invitation link that opened the app.</summary>
+    public const string InviteRoomKey = "ROOMCODE";
+
+    private const int TournamentTarget = 20;
+
+    /// <summary>The tournament opens this long after the connection was asked for.</summary>
+    private const float TournamentDelay = 0.15f;
+
     /// <summary>Written once the first run's language page has been passed, so that it is never asked again.</summary>
     public const string ShowLanguageKey = "ShowLanguage";
 
@@ -51,9 +62,11 @@ public sealed partial class CGameFSM
         Log.Info("****************** call ChangeToMainMenu");
         ClearMatch();
 
-        // TODO(ludo-online): an invitation link (calledFromURI) joins the room of the "ROOMCODE" preference once connected,
-        // and a notification's "PNPAGE_ID" opens the mode, store or tournament that it names, as the lobby's presets do.
-        if (Prefs.Has(ShowLanguageKey))
+        if (calledFromURI)
+            FollowInviteLink();
+        else if (Prefs.Has(NotificationPageKey))
+            OpenNotificationTarget();
+        else if (Prefs.Has(ShowLanguageKey))
         {
             FirstTimeInit = false;
             TransitionTo(MAINMENU);
@@ -63,6 +76,93 @@ public sealed partial class CGameFSM
             FirstTimeInit = true;
             TransitionTo(LANGUAGESELECTIONMENU);
         }
+    }
+
+    /// <summary>Joins the invitation's room once connected; no screen is entered meanwhile.</summary>
+    private void FollowInviteLink()
+    {
+        calledFromURI = false;
+        string room = Prefs.GetString(InviteRoomKey);
+        if (!lumbraNetworkManager.IsConnected())
+            lumbraNetworkManager.ConnectToLumbra();
+        shareInviteJoinRoomOn = true;
+        shareInviteRoomName = room;
+    }
+
+    /// <summary>Opens what the notification names; the key goes in every case, an unknown value included.</summary>
+    private void OpenNotificationTarget()
+    {
+        int page = Prefs.GetInt(NotificationPageKey);
+        if (page == TournamentTarget)
+        {
+            OpenTournamentTarget();
+            return;
+        }
+
+        Prefs.Delete(NotificationPageKey);
+        if (!MenuTarget.ByPageId.TryGetValue(page, out var target))
+            return;
+
+        if (target.Mode != EGameMode.None)
+            m_currentGameMode = target.Mode;
+        if (target.Players > 0)
+            GameSettings.m_NoOfPlayer = target.Players;
+        if (target.Colour != PawnColor.None)
+            GameSettings.m_playerColor = target.Colour;
+        speedLudoIsOn = target.Speed ?? speedLudoIsOn;
+        if (target.Connects)
+            lumbraNetworkManager.ConnectToLumbra();
+
+        if (target.Mode == EGameMode.MULTI_PLAYER)
+            SeekBidRoom();
+        else if (target.Screen == GAMEPLAY)
+            ChangeToInGameState();
+        else
+            TransitionTo(target.Screen);
+    }
+
+    /// <summary>The first offered room, if the coins reach its bid; else the lobby.</summary>
+    private void SeekBidRoom()
+    {
+        if (DataManager.GetRoomData(0) is { } room && DataManager.m_userProfile.m_Coins >= room.RoomBidAmount)
+        {
+            GameSettings.bidRoomData = room;
+            ChangeToMatchMakingMenu();
+        }
+        else
+        {
+            isMainMenuOn = false;
+            TransitionTo(MULTIPLAYERMENU);
+        }
+    }
+
+    /// <summary>Without a running tournament the key goes, and the ordinary choice is made instead.</summary>
+    private void OpenTournamentTarget()
+    {
+        if (GameSettings.tournamentData is null || !GameSettings.ActiveTournament)
+        {
+            Prefs.Delete(NotificationPageKey);
+            ChangeToMainMenu();
+            return;
+        }
+
+        Prefs.Delete(NotificationPageKey);
+        var profile = DataManager.m_userProfile;
+        DataManager.LogSwrveAction("action.tournament.click", new Dictionary<string, object>
+        {
+            ["level"] = profile.m_Level + 1,
+            ["context"] = profile.m_Coins,
+            ["tier1"] = profile.m_noOfReroll,
+        });
+        tournamentClicked = true;
+        lumbraNetworkManager.ConnectToLumbra();
+        After(TournamentDelay, () =>
+        {
+            if (lumbraNetworkManager.noInternetConnection)
+                return;
+            m_currentGameMode = EGameMode.TOURNAMENT;
+            ChangeToTournamentMenuPage();
+        });
     }
 
     /// <summary>Clears the match and leaves its room, without going anywhere.</summary>

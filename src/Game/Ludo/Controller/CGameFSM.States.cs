@@ -28,6 +28,10 @@ public sealed partial class CGameFSM
         PreviousState = CurrentState ?? PreviousState;
         CurrentState?.OnExit();
         CurrentState = next;
+
+        // The app's menus come and go with a fade, through which the table beneath must not show.
+        if (IsApp)
+            Table.Active = id is GAMEPLAY or RESULT;
         next.OnEnter();
     }
 

@@ -107,6 +107,7 @@ public sealed partial class CGameFSM : CFSM
             TransitionTo(CGameState.StateEvents.SPLASH);
         else
             ChangeToMainMenu();
+        AppShell.Uncover();
     }
 
     protected override void OnFrame()

@@ -15,6 +15,15 @@ public static class GameSettings
     public static CTournament? tournamentData;
     public static bool ActiveTournament;
 
+    /// <summary>A main menu is to show the restore-profile page, once the daily bonus is out of the way.</summary>
+    public static bool ShowRestoreProfile;
+
+    /// <summary>A tournament payout waits to be announced over a main menu, once no bonus page is up.</summary>
+    public static bool showPendingPayoutNotification;
+
+    /// <summary>The daily bonus is to be shown over the main menu, which then announces nothing else as it comes in.</summary>
+    public static bool ShowDailyBonus;
+
     /// <summary>The index of a replay's next move.</summary>
     public static int CurrentMove;
 

@@ -48,6 +48,18 @@ public abstract class LudoMenuPage : PV_UIPage
         label.Style = LudoFonts.Styled(LaidOut(label), font, alwaysEnglish || Sounds.isEnglishLanguageEnabled);
     }
 
+    protected override void OnWake()
+    {
+        base.OnWake();
+        Phone.Localisation.LanguageChanged += OnLanguageChanged;
+    }
+
+    protected override void OnDestroyed()
+    {
+        Phone.Localisation.LanguageChanged -= OnLanguageChanged;
+        base.OnDestroyed();
+    }
+
     public sealed override void Init()
     {
         if (m_PageAnimator?.Has(Zuvo.Kit.Clips.Entry) != true)
@@ -81,6 +93,13 @@ public abstract class LudoMenuPage : PV_UIPage
         }
     }
 
+    /// <summary>A page that shows when the language changes, as the settings' language page can, speaks the new one.</summary>
+    private void OnLanguageChanged()
+    {
+        if (Active)
+            ShowTerms();
+    }
+
     private TextStyle LaidOut(Label label) =>
         laidOut.TryGetValue(label, out var style) ? style : laidOut[label] = label.Style;
 
@@ -106,6 +125,21 @@ public abstract class LudoMenuPage : PV_UIPage
 
         PlayExitAnimation();
         GameFSM.After(m_DelayExitTime, next);
+    }
+
+    /// <summary>
+    /// A guarded press that leaves for a screen. A screen that the scene does not have yet takes no press, so that the
+    /// page is never left faded and locked.
+    /// </summary>
+    protected void LeaveFor(CGameState.StateEvents screen, Action next)
+    {
+        if (GameFSM.GetStateByStateEvents(screen) is null)
+        {
+            PlayButtonSound();
+            Log.Warning($"The scene has no {screen} screen yet.");
+            return;
+        }
+        Leave(next);
     }
 
     /// <summary>As <see cref="Leave"/>, first storing the mode that the next screen is for.</summary>

@@ -43,6 +43,7 @@ public static class MenuTerms
         ("QuitTitleText", "EXIT", "बाहर निकलें"),
         ("QuitText", "Do you want to leave Ludo?", "क्या आप लूडो छोड़ना चाहते हैं?"),
         ("YesText", "YES", "हाँ"),
+        ("DoubleRewardText", "DOUBLED!", "दोगुना!"),
         ("NoText", "NO", "नहीं"),
     ];
 

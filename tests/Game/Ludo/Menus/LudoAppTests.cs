@@ -1,5 +1,8 @@
+using CLanguageSelectionPage = LudoBrixoPelgo.CLanguageSelectionPage;
 using ZuvoGamesTavrine;
 using LudoFSM = LudoBrixoPelgo.CGameFSM;
+using LudoPage = LudoBrixoPelgo.EUIPageId;
+using LudoState = LudoBrixoPelgo.CGameState.StateEvents;
 
 namespace Zuvo.Tests.Ludo;
 
@@ -21,5 +24,39 @@ public sealed class LudoAppTests : IDisposable
         Assert.Empty(phone.Pages);
         Assert.NotEmpty(phone.UserId);
         Assert.True(phone.Get(static () => LudoFSM.S_FSM!.GameCanvas.Order > HubCanvas.OrderOf(PageLayer.Loading)));
+    }
+
+    [Fact]
+    public void TheLanguagePageGoesByKeysFromOkAndOnToTheName()
+    {
+        var phone = lab.LaunchLudo();
+        phone.WaitForLudoPage(LudoPage.LANGUAGE_SELECTION_PAGE, 60);
+        int Lit() => phone.Get(static () => LudoFSM.S_FSM!.m_UIManager.Page<CLanguageSelectionPage>().Highlights.Lit);
+
+        Assert.Equal(2, Lit());
+        phone.Press(Key.Down);
+        Assert.Equal(0, Lit());
+        phone.Press(Key.Up);
+        phone.Press(Key.Up);
+        Assert.Equal(1, Lit());
+        phone.Press(Key.Space);
+        Assert.True(phone.Shows("अपनी भाषा चुनें"));
+
+        phone.Press(Key.Down);
+        phone.Press(Key.Space);
+        phone.WaitForLudoScreen(LudoState.EDITPROFILEMENU);
+        Assert.True(phone.Get(static () => Prefs.Has(LudoFSM.ShowLanguageKey) && LudoFSM.S_FSM!.FirstTimeInit));
+    }
+
+    [Fact]
+    public void WithTheServerDownTheHubsRetryShowsOverTheAppAndTheAppGoesOn()
+    {
+        var phone = lab.NewDevice();
+        phone.Http.Offline = true;
+        phone.LaunchLudo().WaitForPage(EUIPageId.NOINTERNET_POPUP_PAGE, 60);
+
+        phone.Http.Offline = false;
+        phone.Tap("RETRY");
+        phone.WaitForLudoPage(LudoPage.LANGUAGE_SELECTION_PAGE, 60);
     }
 }

@@ -14,7 +14,8 @@ public sealed class CLanguageSelectionPage : LudoMenuPage
     /// <summary>The key cursor: 0 English, 1 Hindi, 2 OK.</summary>
     public int VerticalCounter { get; private set; }
 
-    public override Action BackKey => OnOkClick;
+    /// <summary>From the settings OK is the way back; the first run has none.</summary>
+    public override Action? BackKey => Prefs.Has(CGameFSM.ShowLanguageKey) ? OnOkClick : null;
 
     protected override void OnShow()
     {

@@ -15,11 +15,19 @@ public abstract class LudoMainMenuPage : LudoMenuPage
     private const string FacebookIdKey = CPlayerProfile.SocialIdKey;
     private const string FacebookNameKey = "FB_NAME";
 
+    /// <summary>How long a doubled reward is celebrated.</summary>
+    private const float DoubleSeconds = 3;
+    private const float DoubleStartScale = 0.3f;
+
     public Label m_PlayerName = null!;
     public AvatarFrame m_PicSprite = null!;
     public ProgressBar m_xpPercent = null!;
     public CurrencyPill m_Coins = null!, m_ReRoll = null!, m_AmountGems = null!;
     public Button m_hourlyButton = null!;
+
+    /// <summary>The celebration of a doubled reward, and its text.</summary>
+    public Widget Doublecoin = null!;
+    public Label m_DoubleText = null!;
 
     /// <summary>The keyboard's highlights: the mode buttons above, and bonus, rules, settings and store below.</summary>
     public readonly MenuHighlight TopRow = new(), BottomRow = new();
@@ -37,13 +45,31 @@ public abstract class LudoMainMenuPage : LudoMenuPage
             Data.LogSwrveAction("action.mainmenu_oncepergamesession", MenuParameters);
         }
         GameFSM.fbPopupFromPWF = GameFSM.fbPopupFromONMU = GameFSM.tournamentClicked = false;
+        Doublecoin.Active = false;
         RefreshProfileValue();
         Pages.HidePage(EUIPageId.LOADING_PAGE);
     }
 
+    /// <summary>A payout notice waits for the menu to have come in, unless the daily bonus comes first.</summary>
+    protected override void OnEntryOver()
+    {
+        if (GameSettings.ShowDailyBonus)
+        {
+            GameSettings.ShowDailyBonus = false;
+            return;
+        }
+        if (GameSettings.showPendingPayoutNotification)
+        {
+            GameSettings.showPendingPayoutNotification = false;
+            Pages.ShowPage(EUIPageId.TOURNAMENT_RESULT_NOTIFICATION_PAGE);
+        }
+    }
+
     public override void OnGameUpdate(float deltaTime)
     {
+        ShowDoubledReward();
         StartCountUps();
+        ShowWaitingPages();
 
         // Key A once started a reroll count from whatever the last count had left; a count needs a reward to count.
         Input.Take(Key.A);
@@ -135,21 +161,6 @@ public abstract class LudoMainMenuPage : LudoMenuPage
         ["tier1"] = Profile.m_noOfReroll,
     };
 
-    /// <summary>
-    /// A guarded press that leaves for a screen. A screen that the scene does not have yet takes no press, so that the
-    /// menu is never left faded and locked.
-    /// </summary>
-    protected void LeaveFor(CGameState.StateEvents screen, Action next)
-    {
-        if (GameFSM.GetStateByStateEvents(screen) is null)
-        {
-            PlayButtonSound();
-            Log.Warning($"The scene has no {screen} screen yet.");
-            return;
-        }
-        Leave(next);
-    }
-
     protected void LeaveFor(CGameState.StateEvents screen, string action, EGameMode mode, Action next) => LeaveFor(screen, () =>
     {
         Data.LogSwrveAction(action, MenuParameters);
@@ -169,6 +180,36 @@ public abstract class LudoMainMenuPage : LudoMenuPage
                 next();
             });
         });
+
+    /// <summary>The doubled reward's text swells in and fades over a few seconds, and the count-up that it brings waits.</summary>
+    private void ShowDoubledReward()
+    {
+        if (!GameFSM.watchaddoubleanim)
+            return;
+
+        GameFSM.watchaddoubleanim = GameFSM.coinanim = false;
+        Doublecoin.Active = true;
+        Tween.Cancel(Doublecoin);
+        Doublecoin.Scale = new Vector3(DoubleStartScale);
+        Tween.Scale(Doublecoin, 1, DoubleSeconds / 3).Eased(Ease.OutBack);
+        Tween.Delay(DoubleSeconds, () => Doublecoin.Active = false, Doublecoin);
+    }
+
+    /// <summary>Pages that other screens have asked for, once the bonus pages that would cover them are gone.</summary>
+    private void ShowWaitingPages()
+    {
+        bool dailyBonus = Pages.IsShowing(EUIPageId.DAILYBONUSMENU_PAGE);
+        if (GameSettings.ShowRestoreProfile && !dailyBonus)
+        {
+            GameSettings.ShowRestoreProfile = false;
+            Pages.ShowPage(EUIPageId.RESTOREPROFILE_PAGE);
+        }
+        if (GameSettings.showPendingPayoutNotification && !dailyBonus && !Pages.IsShowing(EUIPageId.HOURLYBONUSMENU_PAGE))
+        {
+            GameSettings.showPendingPayoutNotification = false;
+            Pages.ShowPage(EUIPageId.TOURNAMENT_RESULT_NOTIFICATION_PAGE);
+        }
+    }
 
     private void StartCountUps()
     {

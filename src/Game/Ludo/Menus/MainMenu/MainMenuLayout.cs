@@ -13,7 +13,7 @@ public static class MainMenuLayout
     public static Widget Main(CMainMenuPage page) => Page(null, null,
         Header(page),
         Spacer(),
-        Emblem(page, "LudoText", Icons.Ludo, Palette.Red),
+        Stack(Emblem(page, "LudoText", Icons.Ludo, Palette.Red), Doubled(page)).FillX(),
         Spacer(),
         page.TopRow.Add(ModeCard(page, page.OnComputerClick, Palette.Red, Icons.Crown, "ClassicText", "ClassicInfoText")
             .Named("classic")),
@@ -26,7 +26,7 @@ public static class MainMenuLayout
     public static Widget Speed(CSpeedMainMenuPage page) => Page("", page.OnBackClick,
         Header(page),
         Spacer(),
-        Emblem(page, "SpeedLudoText", Icons.Rocket, Palette.Gold, 250),
+        Stack(Emblem(page, "SpeedLudoText", Icons.Rocket, Palette.Gold, 250), Doubled(page)).FillX(),
         Spacer(),
         page.TopRow.Add(ModeCard(page, page.OnComputerClick, Palette.Green, Icons.Robot, "ComputerText", "ComputerInfoText",
             SpeedCardHeight).Named("computer")),
@@ -39,6 +39,12 @@ public static class MainMenuLayout
         Space(24))
         .Also(frame => page.Term(frame.TitleLabel, "SpeedLudoTitleText"))
         .Themed(Palette.Ocean);
+
+    /// <summary>Over the emblem: the doubled reward's moment.</summary>
+    private static Widget Doubled(LudoMainMenuPage page) => page.Doublecoin = Stack(
+        Shining(Icon(Icons.CoinPile, 280), reach: 640),
+        Stack(page.m_DoubleText = page.Term(Ribbon("", Palette.Gold).FontSize(80), "DoubleRewardText")).At(Anchor.Bottom, 0, -40))
+        .Cover().Untouchable().Hidden();
 
     private static Widget Header(LudoMainMenuPage page) => Column(16,
         Row(24,

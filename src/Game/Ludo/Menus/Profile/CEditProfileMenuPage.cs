@@ -148,9 +148,12 @@ public sealed class CEditProfileMenuPage : LudoMenuPage
     /// <summary>Back to the page before: the language on the first run, else the screen that opened this one.</summary>
     public void OnBackClick()
     {
-        if (!Accept())
-            return;
+        if (Accept())
+            GoBack();
+    }
 
+    private void GoBack()
+    {
         var back = GameFSM.FirstTimeInit ? CGameState.StateEvents.LANGUAGESELECTIONMENU
             : GameFSM.PreviousState?.m_stateEvent ?? CGameState.StateEvents.MAINMENU;
         if (back == CGameState.StateEvents.MAINMENU)
@@ -190,10 +193,15 @@ public sealed class CEditProfileMenuPage : LudoMenuPage
             GameFSM.FirstTimeInit = false;
             GameFSM.ChangeToMainMenu();
         }
-        else
+        else if (GameFSM.GetStateByStateEvents(CGameState.StateEvents.SETTINGMENU) is not null)
         {
             Focus.Light(NameRow);
             GameFSM.ChangeToSettingMenu();
+        }
+        else
+        {
+            // Until the scene has its settings, back to the screen that opened this page, never a page left locked.
+            GoBack();
         }
     }
 
