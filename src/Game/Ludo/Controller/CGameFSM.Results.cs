@@ -6,9 +6,6 @@ public sealed partial class CGameFSM
     /// <summary>The player asked for the double-reward ad, so the main menu asks for no ad of its own.</summary>
     public bool dontCallAdAgain;
 
-    /// <summary>The main menu is to play the double reward's effect.</summary>
-    public bool watchaddoubleanim;
-
     /// <summary>The first tournament win's cash-back screen is up.</summary>
     public bool winscreen;
 
