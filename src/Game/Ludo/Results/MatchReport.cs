@@ -41,13 +41,22 @@ public sealed class MatchReport
             new() { ["level"] = Level, ["tier2"] = 0, ["tier3"] = 0, ["context"] = Seats, ["tier4"] = 0 }),
         EGameMode.MULTI_PLAYER => ($"action.onmu{Variant}.match_end", new()
         {
-            ["level"] = Level, ["tier1"] = $"{Bots}", ["tier2"] = 0, ["tier3"] = 0, ["context"] = Seats, ["tier4"] = 0,
+            ["level"] = Level,
+            ["tier1"] = $"{Bots}",
+            ["tier2"] = 0,
+            ["tier3"] = 0,
+            ["context"] = Seats,
+            ["tier4"] = 0,
             ["message"] = $"{Bots}|{MatchId}",
         }),
         EGameMode.TOURNAMENT => ($"action.tour{Variant}.match_end", new()
         {
-            ["level"] = Level, ["context"] = Profile.m_Coins, ["tier1"] = Profile.m_noOfReroll, ["tier2"] = Profile.m_Gems,
-            ["tier3"] = Tournament, ["tier4"] = Rank,
+            ["level"] = Level,
+            ["context"] = Profile.m_Coins,
+            ["tier1"] = Profile.m_noOfReroll,
+            ["tier2"] = Profile.m_Gems,
+            ["tier3"] = Tournament,
+            ["tier4"] = Rank,
         }),
         _ => null,
     };
@@ -98,17 +107,27 @@ public sealed class MatchReport
         {
             EGameMode.MULTI_PLAYER => ($"action.onmu{Variant}.data", new()
             {
-                ["level"] = Level, ["context"] = Seats, ["tier2"] = 0, ["tier4"] = 0,
+                ["level"] = Level,
+                ["context"] = Seats,
+                ["tier2"] = 0,
+                ["tier4"] = 0,
                 ["message"] = $"{Bid}|{MatchId}|{tail}|{Bots}",
             }),
             EGameMode.TOURNAMENT => ($"action.tour{Variant}.data", new()
             {
-                ["level"] = Level, ["context"] = Profile.m_Coins, ["tier1"] = $"{RerollsUsed}", ["tier2"] = Profile.m_Gems,
-                ["tier3"] = Tournament, ["message"] = $"{MatchId}|{tail}",
+                ["level"] = Level,
+                ["context"] = Profile.m_Coins,
+                ["tier1"] = $"{RerollsUsed}",
+                ["tier2"] = Profile.m_Gems,
+                ["tier3"] = Tournament,
+                ["message"] = $"{MatchId}|{tail}",
             }),
             _ => ($"action.pwif{Variant}.data", new()
             {
-                ["level"] = Level, ["context"] = Seats, ["tier2"] = Profile.m_Coins, ["tier4"] = 0,
+                ["level"] = Level,
+                ["context"] = Seats,
+                ["tier2"] = Profile.m_Coins,
+                ["tier4"] = 0,
                 ["message"] = $"{Bid}|{MatchId}|{tail}",
             }),
         };
