@@ -66,7 +66,7 @@ public static class LudoScene
         pages.Add<CRemoveLocalPlayerPopUp>(REMOVE_LOCAL_PLAYER_POPUP, RemovePlayerLayout.Confirmation);
         pages.Add<CLudoPauseScreen>(PausePanel, PauseLayout.Panel);
         pages.Add<CPauseMenuPage>(PAUSE_PAGE, PauseLayout.Menu);
-        pages.Add<CRuleMenuPage>(RULEMENU_PAGE, GuideLayout.Rules);
+        pages.Add<CRuleMenuPage>(RULEMENU_PAGE, RulesLayout.Build);
         pages.Add<CPopupBackPage>(POPUP_BACK_PAGE, PauseLayout.BackConfirmation);
         pages.Add<CExitScreenPage>(EXITSCREENPAGE_PAGE, PauseLayout.ExitConfirmation);
     }

@@ -9,6 +9,12 @@ public static class ApiPaths
     public const string AppPage = "/app";
     public const string PrivacyPage = "/privacy";
 
+    // The legal documents that the Ludo app's information page opens.
+    public const string TermsPage = "/legal/terms";
+    public const string IndiaTermsPage = "/legal/terms-india";
+    public const string PrivacyAddendumPage = "/legal/privacy-addendum";
+    public const string GlobalPrivacyPage = "/legal/privacy";
+
     public const string Document1 = "/config/1";
     public const string Document2 = "/config/2";
     public const string Document3 = "/config/3";

@@ -15,6 +15,23 @@ internal sealed class ContentEndpoints(ConfigDocuments documents) : IEndpoints
         new("cricket", "Cricket", "Twelve balls each. Time your swing and outscore your rival."),
     ];
 
+    /// <summary>The small print of the Ludo app, which opens each in the phone's browser.</summary>
+    private static readonly (string Path, string Title, string[] Lines)[] LegalDocuments =
+    [
+        (ApiPaths.TermsPage, "Terms of use", [
+            "Ludo is a game of skill and chance played for fun. Coins, rerolls and gems have no cash value.",
+            "Play fairly: one account a player, and no tools that play for you."]),
+        (ApiPaths.IndiaTermsPage, "Supplemental terms for India", [
+            "Players in India agree to these terms beside the terms of use.",
+            "Cash-back offers are paid only to a verified mobile number registered in India."]),
+        (ApiPaths.PrivacyAddendumPage, "Addendum to the privacy policy", [
+            "A mobile number given for a cash-back is kept on this server and used for nothing else.",
+            "Each match's moves are kept so that the match can be watched again."]),
+        (ApiPaths.GlobalPrivacyPage, "Privacy policy", [
+            "This server keeps your profile, your device's id and your results.",
+            "The app contacts no other server."]),
+    ];
+
     public void Map(ApiRouter routes)
     {
         routes.GetWithoutDatabase(ApiPaths.Probe, _ => Replies.Success);
@@ -30,6 +47,8 @@ internal sealed class ContentEndpoints(ConfigDocuments documents) : IEndpoints
             ("p", "The name that you register with appears on the event's leaderboard."),
             ("p", "Your mobile number is kept on this server and in your own profile, and appears on no leaderboard.")));
 
+        foreach (var (path, title, lines) in LegalDocuments)
+            routes.Get(path, _ => Replies.Page(title, [.. lines.Select(line => ("p", line))]));
         foreach (var (index, path) in DocumentPaths.Index())
             routes.Get(path, call => documents.Publish(index + 1, call.Now, call.Origin));
         foreach (var game in Games)

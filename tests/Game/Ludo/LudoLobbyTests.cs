@@ -46,7 +46,9 @@ public sealed class LudoLobbyTests : IDisposable
 
         Array.ForEach([host, idler], device => device.Do(static () => Game.GetPlayerBySeat(2)!.numberOfRedDots = 4));
         host.RollLudo(1);
-        lab.WaitUntil(() => !host.IsInLudo && !idler.IsInLudo);
+
+        // The room was the scene's own, so the match ends on the scene's own result screen.
+        lab.WaitUntil(() => host.ShowsLudo(LudoBrixoPelgo.EUIPageId.RESULT_PAGE) && idler.ShowsLudo(LudoBrixoPelgo.EUIPageId.RESULT_PAGE));
         Assert.All([host, idler], device => Assert.Equal([1, 2], device.LudoReport.Places));
     }
 

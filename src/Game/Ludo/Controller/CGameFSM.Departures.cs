@@ -47,6 +47,7 @@ public sealed partial class CGameFSM
 
     public void RemovePlayerLocalMultiplayer(int myId)
     {
+        Players[myId].iLeft = true;
         Standings.Leave(Players[myId]);
         Table.ShowDeparture(Players[myId]);
     }

@@ -2,7 +2,10 @@ using HubFSM = ZuvoGamesTavrine.CGameFSM;
 
 namespace LudoBrixoPelgo;
 
-/// <summary>Ends a match: it tells the hub who won and why, and stops the controller.</summary>
+/// <summary>
+/// Ends a match. A match that the hub launched goes back to it with who won and why; one played from the scene's own
+/// menus books its experience, level and prize here, and ends on the scene's own result screen.
+/// </summary>
 public sealed class CResultState() : CGameState(StateEvents.RESULT)
 {
     /// <summary>The last call of <see cref="CheckIfuserLevelUp"/> raised the level.</summary>
@@ -10,6 +13,12 @@ public sealed class CResultState() : CGameState(StateEvents.RESULT)
 
     public override void OnEnter()
     {
+        if (!GameFSM.IsHubMatch)
+        {
+            EndOwnMatch();
+            return;
+        }
+
         var (reason, text) = Reason();
         var winner = GameFSM.Standings.Winner ?? GameFSM.Players.ElementAtOrDefault(1);
         if (GameFSM.playerWon)
@@ -18,14 +27,36 @@ public sealed class CResultState() : CGameState(StateEvents.RESULT)
         CGameFSM.Hub.TriggerGameOver(reason, winner?.name ?? "", text);
     }
 
-    public override void OnExit() => Pages.HidePage(EUIPageId.LEVELUP_PAGE, EUIPageId.RESULT_PAGE);
+    public override void OnExit() =>
+        Pages.HidePage(EUIPageId.LEVELUP_PAGE, EUIPageId.RESULT_PAGE, EUIPageId.MainApp_Ludo_Result);
+
+    /// <summary>A replay ends on a plain line, since it books nothing; a match played here on the full result screen.</summary>
+    private void EndOwnMatch()
+    {
+        m_levelIsUp = false;
+        if (GameSettings.fromLoadData)
+        {
+            Pages.ShowPage(EUIPageId.MainApp_Ludo_Result);
+            return;
+        }
+
+        if (GameFSM.playerWon)
+            GameFSM.m_SoundManager.PlaySound(SoundType.QUOMA_VO);
+        CheckIfuserLevelUp();
+        Pages.ShowPage(EUIPageId.RESULT_PAGE);
+    }
 
     /// <summary>Books the match's experience, level and bid-room prize in the scene's own profile.</summary>
     public void CheckIfuserLevelUp()
     {
         var store = GameFSM.DataManager;
         var profile = store.m_userProfile;
-        GameFSM.AddMatchXP(xp => GameFSM.playerWon ? xp.WinXP : xp.LoseXP);
+        // The match's own experience, whoever moved last; a win by a rival's departure was paid as it happened.
+        if (!GameFSM.playerWonByOppDisconnect)
+        {
+            GameSettings.CurrentMatchXP += store.LevelProgesion.ListOfMode.Where(mode => mode.GameMode == (int)GameFSM.m_currentGameMode)
+                .Sum(mode => GameFSM.playerWon ? mode.WinXP : mode.LoseXP);
+        }
         if (GameFSM.playerWon)
             store.setMatchResultData();
 
@@ -33,7 +64,6 @@ public sealed class CResultState() : CGameState(StateEvents.RESULT)
         int level = store.LevelProgesion.ListOfLevel.Where(each => profile.m_XP >= each.XP).Select(each => each.LevelNo)
             .Append(profile.m_Level).Max();
 
-        // TODO(ludo-menus): tell the result page of a level that was gained.
         m_levelIsUp = level > profile.m_Level;
         profile.m_Level = level;
         PayBidRoomPrize(profile);

@@ -13,6 +13,7 @@ public sealed partial class CShephertzDataManager : CObjectBehaviour
     public enum DataSync
     {
         None = 0, AuthenticateUser = 2, UpdateProfile = 19, GameIsThere = 26, DefaultProfile = 33, RedemptionData = 36,
+        PendingRedemptionData = 37,
     }
 
     public const string ProfileFile = "PlayerProfile";

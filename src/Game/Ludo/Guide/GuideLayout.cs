@@ -5,15 +5,6 @@ namespace LudoBrixoPelgo;
 /// <summary>The pages that explain the game.</summary>
 public static class GuideLayout
 {
-    public static Widget Rules(CRuleMenuPage page) => Popup("RULES", page.OnBackClick,
-        Column(12,
-            Rule(Icons.Die, "Roll a six to bring a pawn out. A six also earns another roll."),
-            Rule(Icons.Target, "Land on an opponent to send it back to its yard, and roll again."),
-            Rule(Icons.Star, "Nobody is captured on a square with a star."),
-            Rule(Icons.PawnRed, "A pawn needs the exact number to get home."),
-            Rule(Icons.Trophy, "Bring all four pawns home to win. In Speed Mode one is enough.")),
-        Button.Primary("OK", page.OnBackClick)).Themed(Palette.Blue);
-
     public static Widget SpeedRules(CSpeedLudoPopUpPage page) => Popup("SPEED LUDO", page.OnOKClick,
         Row(0, Icon(Icons.Bolt, 170), Icon(Icons.Ludo, 260)),
         Column(12,

@@ -40,6 +40,9 @@ public sealed class CPlayer
     public int m_chatUsedCounter;
     public int m_emojiUsedCounter;
 
+    /// <summary>The player chose to leave, rather than losing the connection.</summary>
+    public bool iLeft;
+
     public CPlayer(int index, CLudoBoardSide side)
     {
         myId = index;

@@ -1,5 +1,4 @@
 namespace LudoBrixoPelgo;
 
-// TODO(ludo-menus): register it in SettingsScreens with the information page.
-/// <summary>The information page.</summary>
+/// <summary>The legal documents, from the settings.</summary>
 public sealed class CInformationMenuState() : CMenuScreenState(StateEvents.INFORMATIONMENU, EUIPageId.INFORMATIONMENU_PAGE);

@@ -1,5 +1,4 @@
 namespace LudoBrixoPelgo;
 
-// TODO(ludo-menus): register it in SettingsScreens with the profile page.
-/// <summary>The player's profile and counters.</summary>
+/// <summary>The player's own profile.</summary>
 public sealed class CProfileState() : CMenuScreenState(StateEvents.PROFILE, EUIPageId.PROFILE_PAGE);

@@ -1,5 +1,13 @@
 namespace LudoBrixoPelgo;
 
-// TODO(ludo-menus): register it in SettingsScreens with the settings page, whose ChangeValue runs 2 s after entry.
-/// <summary>The settings.</summary>
-public sealed class CSettingMenuState() : CMenuScreenState(StateEvents.SETTINGMENU, EUIPageId.SETTINGMENU_PAGE);
+/// <summary>The settings from the menus. Once the page has settled its switches are shown again, as stored.</summary>
+public sealed class CSettingMenuState() : CMenuScreenState(StateEvents.SETTINGMENU, EUIPageId.SETTINGMENU_PAGE)
+{
+    private const float RefreshDelay = 2;
+
+    public override void OnEnter()
+    {
+        base.OnEnter();
+        GameFSM.After(RefreshDelay, Pages.Page<CSettingMenuPage>().ChangeValue);
+    }
+}

@@ -1,3 +1,5 @@
+using static LudoBrixoPelgo.EUIPageId;
+
 namespace LudoBrixoPelgo;
 
 /// <summary>Settings, rules, the player's profile and the information page. Their screen states and pages, one line each.</summary>
@@ -6,5 +8,18 @@ public static class SettingsScreens
     public static void Add(Node scene, PV_UIManager pages)
     {
         SettingsTerms.Register();
+        scene.Attach<CSettingMenuState>();
+        scene.Attach<CRuleMenuState>();
+        scene.Attach<CProfileState>();
+        scene.Attach<CInformationMenuState>();
+        pages.Add<CSettingMenuPage>(SETTINGMENU_PAGE, LudoSettingsLayout.Build);
+        pages.Add<CPlayerProfileMenuPage>(PROFILE_PAGE, ProfileLayout.Build);
+        pages.Add<CInformationMenuPage>(INFORMATIONMENU_PAGE, InformationLayout.Build);
+        pages.Add<CClassicRulePage>(CLASSIC_RULE_PAGE, RulesLayout.Classic);
+        pages.Add<CLoadingPage>(LOADING_PAGE, SimplePagesLayout.Loading);
+        pages.Add<CAssetBundleDownloadingPage>(ASSETBUNDLE_DOWNLOADING_PAGE, SimplePagesLayout.Downloading);
+        pages.Add<CForceUpdatePage>(FORCE_UPDATE_PAGE, SimplePagesLayout.ForceUpdate);
+        pages.Add<CMoreBoardsMenuPage>(MOREBOARDMENU_PAGE, SimplePagesLayout.MoreBoards);
+        pages.Add<CNoInternetConnectionPage>(NO_INTERNET_PAGE, SimplePagesLayout.NoInternet);
     }
 }

@@ -14,17 +14,27 @@ public sealed class CGameSoundManager : CKTGameManager
 
     private int m_SelectedMusicTrack;
 
+    /// <summary>The switches as they stand; each is read back from its preference when the scene wakes.</summary>
+    public bool isSoundEnabled { get; private set; } = true;
+    public bool isMusicEnabled { get; private set; } = true;
+
+    /// <summary>Sets the effects' switch and its preference together.</summary>
     public bool m_PlaySound
     {
-        get => Prefs.GetBool(EffectsKey, true);
-        set => Prefs.SetBool(EffectsKey, value);
+        get => isSoundEnabled;
+        set => Prefs.SetBool(EffectsKey, isSoundEnabled = value);
     }
 
+    /// <summary>Sets the music's switch and its preference together.</summary>
     public bool m_PlayMusic
     {
-        get => Prefs.GetBool(MusicKey, true);
-        set => Prefs.SetBool(MusicKey, value);
+        get => isMusicEnabled;
+        set => Prefs.SetBool(MusicKey, isMusicEnabled = value);
     }
+
+    /// <summary>What the preferences say now, which a page shows.</summary>
+    public static bool StoredMusic => Prefs.GetBool(MusicKey, true);
+    public static bool StoredSound => Prefs.GetBool(EffectsKey, true);
 
     /// <summary>Setting it also sets Hindi to the opposite.</summary>
     public bool m_Englishlang
@@ -54,6 +64,11 @@ public sealed class CGameSoundManager : CKTGameManager
     {
     }
 
+    /// <summary>The scene plays no music of its own; the selected track is what a player would hear.</summary>
+    public void PlayBackgroundMusic() => Log.Info($"Play Background Music {SelectedMusic}");
+
+    public void StopBackgroundMusic() => Log.Info(" Stop Background Music ");
+
     /// <summary>Moves on to the next music track; all of them are the match's music.</summary>
     public void ToggleMusic()
     {
@@ -67,5 +82,9 @@ public sealed class CGameSoundManager : CKTGameManager
 
     public void RestoreLanguage() => m_Englishlang = m_Englishlang;
 
-    protected override void OnWake() => RestoreLanguage();
+    protected override void OnWake()
+    {
+        (isMusicEnabled, isSoundEnabled) = (StoredMusic, StoredSound);
+        RestoreLanguage();
+    }
 }

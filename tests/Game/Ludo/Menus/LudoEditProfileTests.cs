@@ -19,7 +19,6 @@ public sealed class LudoEditProfileTests : IDisposable
     public void SaveOnALaterVisitKeepsTheNameAndAvatarAndReturnsToTheSettings()
     {
         var phone = Visit(lab.AtLudoMenu(player: "Meera"));
-        phone.Do(static () => Game.Node.Attach<CSettingMenuState>());
         phone.Fill("your name", "Kavya");
         phone.Tap("avatar 3");
         phone.Tap("SAVE");
@@ -28,15 +27,6 @@ public sealed class LudoEditProfileTests : IDisposable
         phone.Restart().PastLudoFirstRun("Kavya");
         Assert.Equal(("Kavya", 2), phone.Get(static () =>
             (Game.DataManager.m_userProfile.m_strPlayerName, Game.DataManager.m_userProfile.m_ProfilePictureID)));
-    }
-
-    [Fact]
-    public void WhileTheSceneHasNoSettingsSaveReturnsToTheMenuThatOpenedThePage()
-    {
-        var phone = lab.AtLudoMenu();
-        phone.EnterLudo(LudoState.SPEEDMAINMENU).WaitForLudoPage(LudoPage.SPEED_MAIN_MENU_PAGE);
-        Visit(phone).Tap("SAVE");
-        phone.WaitForLudoScreen(LudoState.SPEEDMAINMENU, 2);
     }
 
     [Fact]

@@ -73,7 +73,7 @@ public sealed class LudoMainMenuTests : IDisposable
     public void AButtonForAScreenNotYetInTheSceneLeavesTheMenuLive()
     {
         OnMenu(LudoState.MAINMENU);
-        phone.Tap("rules");
+        phone.Tap("store");
         phone.Run(1);
         Assert.Equal(LudoState.MAINMENU, phone.LudoScreen);
 

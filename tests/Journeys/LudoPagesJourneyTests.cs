@@ -1,0 +1,246 @@
+using LudoBrixoPelgo;
+using Zuvo.Protocol;
+using LudoFSM = LudoBrixoPelgo.CGameFSM;
+using LudoPage = LudoBrixoPelgo.EUIPageId;
+using LudoState = LudoBrixoPelgo.CGameState.StateEvents;
+
+namespace Zuvo.Tests;
+
+/// <summary>A player of the Ludo app in its settings, rules, profile and information, and at the end of a match.</summary>
+public sealed class LudoPagesJourneyTests : IDisposable
+{
+    private readonly Lab lab = new();
+
+    public void Dispose() => lab.Dispose();
+
+    private static bool MusicShown => LudoFSM.S_FSM!.m_UIManager.Page<CSettingMenuPage>().Music.IsOn;
+
+    [Fact]
+    public void MusicTurnedOffIsStillOffAfterARestartAndTheFirstTapTurnsItOn()
+    {
+        var phone = lab.AtLudoMenu();
+        OpenSettings(phone);
+        phone.Tap("Music");
+        Assert.False(phone.Get(static () => MusicShown));
+
+        phone.Restart();
+        phone.WaitForLudoPage(LudoPage.MAIN_MENU_PAGE, 60);
+        OpenSettings(phone);
+        Assert.False(phone.Get(static () => MusicShown));
+        phone.Tap("Music");
+        Assert.True(phone.Get(static () => MusicShown && Prefs.GetBool("MusicOn", false)));
+    }
+
+    [Fact]
+    public void TheLanguageChangesFromTheSettingsByKeyboardAndTheSettingsComeBackInIt()
+    {
+        var phone = lab.AtLudoMenu();
+        OpenSettings(phone);
+
+        // Up from music wraps round to the last entry, and down from there comes round to music, sound and the language.
+        phone.Run(0.5);
+        foreach (var key in (Key[])[Key.Up, Key.Down, Key.Down, Key.Down])
+            phone.Press(key);
+        Assert.Equal(2, phone.Get(static () => LudoFSM.S_FSM!.m_UIManager.Page<CSettingMenuPage>().VerticalCounter));
+        phone.Press(Key.Space);
+        phone.WaitForLudoPage(LudoPage.LANGUAGE_SELECTION_PAGE);
+        phone.Tap("Hindi");
+        phone.Tap("ठीक है");
+
+        phone.WaitForLudoPage(LudoPage.SETTINGMENU_PAGE);
+        Assert.Equal(LudoState.SETTINGMENU, phone.LudoScreen);
+        Assert.True(phone.Shows("संगीत"));
+        phone.Back();
+        phone.WaitForLudoPage(LudoPage.MAIN_MENU_PAGE);
+    }
+
+    [Fact]
+    public void TheRulesScrollByHeldArrowsAndLeadBackToTheSettings()
+    {
+        var phone = lab.AtLudoMenu();
+        phone.Tap("rules");
+        phone.WaitForLudoPage(LudoPage.RULEMENU_PAGE);
+        Assert.True(phone.Shows("Roll a six"));
+
+        // Held, the arrow scrolls a hundredth a frame to the end of the rules, where it turns to point back up.
+        phone.World.Input.Press(Key.Down);
+        phone.Run(5);
+        phone.World.Input.Release(Key.Down);
+        phone.Step();
+        Assert.Equal((0f, true), phone.Get(static () => Rules() is var page ? (page.ScrollValue, page.ArrowPointsUp) : default));
+        Assert.True(phone.Shows("Every speed win counts"));
+
+        phone.Press(Key.Up);
+        Assert.Equal(0.02f, phone.Get(static () => Rules().ScrollValue), 3);
+
+        phone.Tap("OK");
+        phone.WaitForLudoPage(LudoPage.SETTINGMENU_PAGE);
+        Assert.Equal(LudoState.SETTINGMENU, phone.LudoScreen);
+    }
+
+    [Fact]
+    public void TheInformationPageOpensOurServersDocumentsInTheBrowser()
+    {
+        var phone = lab.AtLudoMenu();
+        OpenSettings(phone);
+        phone.Tap("Information");
+        phone.WaitForLudoPage(LudoPage.INFORMATIONMENU_PAGE);
+
+        (string Button, string Path, string Title)[] documents =
+        [
+            ("Terms", ApiPaths.TermsPage, "Terms of use"), ("India terms", ApiPaths.IndiaTermsPage, "Supplemental terms"),
+            ("Privacy addendum", ApiPaths.PrivacyAddendumPage, "Addendum"), ("Privacy", ApiPaths.GlobalPrivacyPage, "Privacy policy"),
+        ];
+        foreach (var (button, path, title) in documents)
+        {
+            phone.Tap(button);
+            var opened = phone.Phone.Browser.LastOpened!;
+            Assert.Equal(path, opened.AbsolutePath);
+            var reply = lab.Server.Api.Handle(WebRequest.Get(opened.AbsoluteUri));
+            Assert.Equal(200, reply.Status);
+            Assert.Contains(title, reply.Text);
+        }
+
+        phone.Back();
+        phone.WaitForLudoPage(LudoPage.SETTINGMENU_PAGE);
+    }
+
+    [Fact]
+    public void TheProfileShowsTheLevelFromOneAndWinsAndLossesByKind()
+    {
+        var phone = lab.AtLudoMenu();
+        phone.Do(static () =>
+        {
+            var profile = LudoFSM.S_FSM!.DataManager.m_userProfile;
+            (profile.m_Level, profile.m_XP) = (2, 450);
+            (profile.m_ComputerMatchs_CL, profile.m_ComputerMatchs_CL_Win) = (10, 4);
+            (profile.m_MultiPlayerMatchs_SL, profile.m_MultiPlayerMatchs_SL_Win) = (3, 3);
+        });
+        phone.Tap("profile");
+        phone.WaitForLudoPage(LudoPage.PROFILE_PAGE);
+
+        Assert.True(phone.Shows("450/600"));
+        Assert.True(phone.Shows("Total wins: 7"));
+        Assert.True(phone.Shows("Total losses: 6"));
+        Assert.Equal((3, 0.5f), phone.Get(static () =>
+            LudoFSM.S_FSM!.m_UIManager.Page<CPlayerProfileMenuPage>() is var page ? (page.m_ProfilePic.Level, page.m_xpPercent.Value) : default));
+
+        phone.Back();
+        phone.WaitForLudoPage(LudoPage.MAIN_MENU_PAGE);
+    }
+
+    /// <summary>A speed or a classic win against the computer, with its counters and its level on the result screen.</summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AWinAgainstTheComputerEndsOnTheLudoResultWithEachVariantsOwnCounters(bool speed)
+    {
+        var phone = lab.AtLudoMenu();
+        phone.Do(static () =>
+        {
+            var profile = LudoFSM.S_FSM!.DataManager.m_userProfile;
+            (profile.m_Level, profile.m_XP) = (3, 980);
+            (profile.m_ComputerMatchs_CL, profile.m_ComputerMatchs_CL_Win) = (10, 4);
+            (profile.m_ComputerMatchs_SL, profile.m_ComputerMatchs_SL_Win) = (3, 1);
+        });
+        WinAgainstTheComputer(phone, speed);
+
+        phone.WaitForLudoPage(LudoPage.RESULT_PAGE);
+        Assert.Equal(LudoState.RESULT, phone.LudoScreen);
+        Assert.True(phone.Shows("YOU WON!"));
+        var shown = phone.Get(static () =>
+        {
+            var page = LudoFSM.S_FSM!.m_UIManager.Page<CResultScreenPage>();
+            return string.Join(" ", page.m_Level.Text, page.WIN_Mode_WINValueText.Text, page.WIN_Mode_LoseValueText.Text,
+                page.WIN_Mode_WINValue_SL_Text.Text, page.WIN_Mode_LoseValue_SL_Text.Text);
+        });
+
+        // A pawn home and the win, 4 and 20, take 980 past 1000: level 4 as stored, shown from 1 as every page counts.
+        Assert.Equal(speed ? "5 4 6 2 2" : "5 5 6 1 2", shown);
+        Assert.Equal((1004, 4), phone.Get(static () => LudoFSM.S_FSM!.DataManager.m_userProfile is var profile
+            ? (profile.m_XP, profile.m_Level) : default));
+
+        // The level has risen, so the menu goes by the level-up page.
+        phone.Tap("MENU");
+        phone.WaitForLudoPage(LudoPage.LEVELUP_PAGE);
+        Assert.True(phone.Shows("LEVEL UP!"));
+        phone.Tap("OK");
+        phone.WaitForLudoPage(LudoPage.MAIN_MENU_PAGE);
+    }
+
+    [Fact]
+    public void QuittingAMatchFromTheMenusLandsOnTheMainMenuAndALossBooksItsExperience()
+    {
+        var phone = lab.AtLudoMenu();
+        StartAgainstTheComputer(phone, speed: false);
+        phone.Tap("pause");
+        phone.Tap("QUIT");
+        phone.Tap("YES");
+        phone.WaitForLudoPage(LudoPage.MAIN_MENU_PAGE);
+        Assert.True(phone.Get(static () => LudoFSM.S_FSM is { IsHubMatch: false }));
+
+        StartAgainstTheComputer(phone, speed: true);
+        phone.PlaceLudoPawns([-1, -1, -1, -1], [54]).AutoPlayLudo();
+        phone.WaitForLudoPage(LudoPage.RESULT_PAGE, 120);
+        Assert.True(phone.Shows("YOU LOST"));
+        Assert.Equal((4, 0), phone.Get(static () => LudoFSM.S_FSM!.DataManager.m_userProfile is var profile
+            ? (profile.m_XP, profile.m_winStreak) : default));
+        phone.Press(Key.Space);
+        phone.WaitForLudoPage(LudoPage.MAIN_MENU_PAGE);
+    }
+
+    /// <summary>The notice's OK leaves the profile where it is, and takes a main menu or a result back to the main menu.</summary>
+    [Theory]
+    [InlineData(LudoState.PROFILE, LudoState.PROFILE)]
+    [InlineData(LudoState.MAINMENU, LudoState.MAINMENU)]
+    [InlineData(LudoState.RESULT, LudoState.MAINMENU)]
+    public void TheNoConnectionNoticeClosesWhereItStands(LudoState under, LudoState after)
+    {
+        var phone = lab.AtLudoMenu();
+        if (under == LudoState.RESULT)
+        {
+            WinAgainstTheComputer(phone, speed: true);
+            phone.WaitForLudoPage(LudoPage.RESULT_PAGE);
+        }
+        else
+            phone.EnterLudo(under);
+        phone.ShowLudo(LudoPage.NO_INTERNET_PAGE).WaitForLudoPage(LudoPage.NO_INTERNET_PAGE);
+
+        phone.Tap("OK");
+        phone.WaitForLudoScreen(after);
+        phone.Step();
+        Assert.False(phone.ShowsLudo(LudoPage.NO_INTERNET_PAGE));
+    }
+
+    private static CRuleMenuPage Rules() => LudoFSM.S_FSM!.m_UIManager.Page<CRuleMenuPage>();
+
+    private static void OpenSettings(Device phone)
+    {
+        phone.Tap("settings");
+        phone.WaitForLudoPage(LudoPage.SETTINGMENU_PAGE);
+    }
+
+    /// <summary>Starts a match against the computer from the main menu, with the choices that its set-up page writes.</summary>
+    // TODO(ludo-menus): tap through the computer set-up page once it is in the scene.
+    private static void StartAgainstTheComputer(Device phone, bool speed)
+    {
+        phone.Do(() =>
+        {
+            var game = LudoFSM.S_FSM!;
+            game.Node.Get<LudoReferee>()?.Destroy();
+            (game.m_currentGameMode, game.speedLudoIsOn) = (EGameMode.COMPUTER, speed);
+            (GameSettings.m_NoOfPlayer, GameSettings.m_playerColor) = (2, PawnColor.Red);
+            game.ChangeToInGameState();
+        });
+        phone.AtLudoTable();
+    }
+
+    private static void WinAgainstTheComputer(Device phone, bool speed)
+    {
+        StartAgainstTheComputer(phone, speed);
+        phone.PlaceLudoPawns(speed ? [54] : [Track.Final, Track.Final, Track.Final, 54]);
+        phone.RollLudo(2);
+        if (phone.Get(static () => LudoFSM.S_FSM!.InGameFSM.m_PawnMoveState.pawnListForSelection.Count > 0))
+            phone.TapLudoPawn(speed ? 0 : 3);
+    }
+}
