@@ -3,10 +3,17 @@ using static LudoBrixoPelgo.EUIPageId;
 namespace LudoBrixoPelgo;
 
 // What the scene's own lobby panels ask of the controller, and what the online layer and the data store leave for them.
-// TODO(ludo-menus): add the panels under these page ids, and tell them of arrivals and departures.
 public sealed partial class CGameFSM
 {
-    private const int RoomCodeLimit = 999999;
+    /// <summary>The panels' codes: a join needs two characters, so they start at 10.</summary>
+    private const int PanelCodeFloor = 10;
+    private const int PanelCodeLimit = 999999;
+
+    /// <summary>The menus' codes, of one to four digits.</summary>
+    private const int MenuCodeLimit = 9999;
+
+    /// <summary>Draws a fresh code for the friends' room in the form of the page that asked for it.</summary>
+    private Action? redrawFriendsRoom;
 
     public bool OnMultiplayerSelected;
     public bool OnPlayWithFreindSelected;
@@ -89,19 +96,25 @@ public sealed partial class CGameFSM
         SwapPanels(MainApp_Ludo_MainMenu, MainApp_Ludo_PlayWithFriend);
     }
 
+    /// <summary>Creates a friends' room of the panels, named by its code behind the friends' prefix.</summary>
     public void OnPlayWithFriend_Create_Click()
     {
-        ChooseFriendsRoom(Rng.Range(0, RoomCodeLimit).ToString());
+        redrawFriendsRoom = OnPlayWithFriend_Create_Click;
+        ChooseFriendsRoom(Rng.Range(PanelCodeFloor, PanelCodeLimit).ToString());
         playWithFriendsRoomName = LobbyRooms.FriendsPrefix + RoomCode;
         lumbraNetworkManager.CreateRoomPlayWithFriends(playWithFriendsRoomName);
     }
 
-    /// <summary>Creates a friends' room whose name is its bare code.</summary>
+    /// <summary>Creates a friends' room of the menus, whose name is its bare code.</summary>
     public void OnPlayWithFriendClick()
     {
-        ChooseFriendsRoom(Rng.Range(0, RoomCodeLimit).ToString());
+        redrawFriendsRoom = OnPlayWithFriendClick;
+        ChooseFriendsRoom(Rng.Range(0, MenuCodeLimit).ToString());
         lumbraNetworkManager.CreateRoomPlayWithFriends(playWithFriendsRoomName = RoomCode);
     }
+
+    /// <summary>The code drawn was taken: another, of the same form.</summary>
+    public void RedrawFriendsRoom() => (redrawFriendsRoom ?? OnPlayWithFriend_Create_Click)();
 
     public void OnPlayWithFriend_Join_Click(string code)
     {

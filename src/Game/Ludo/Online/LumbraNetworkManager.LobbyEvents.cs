@@ -99,8 +99,9 @@ public sealed partial class LumbraNetworkManager
         if (game.m_currentGameMode == EGameMode.MULTI_PLAYER && isSettled)
             return;
 
-        // TODO(ludo-menus): have the matchmaking page reset its opponent slots (InitPLayerLeft).
         loadGame = false;
+        if (game.m_currentGameMode == EGameMode.MULTI_PLAYER && game.m_UIManager.IsShowing(EUIPageId.MATCHMAKINGMENU_PAGE))
+            game.m_UIManager.Page<CMatchMakingMenuPage>().InitPLayerLeft();
         OnMembersChanged(room);
         game.OnOtherPlayerLeftRoom();
     }
