@@ -28,7 +28,9 @@ public sealed partial class Device
 
     public int LudoCoins => Get(static () => Ludo.S_FSM!.DataManager.m_userProfile.m_Coins);
 
-    public CMatchMakingMenuPage LudoSearch => Get(static () => Ludo.S_FSM!.m_UIManager.Page<CMatchMakingMenuPage>());
+    /// <summary>Reads the search page.</summary>
+    public T LudoSearch<T>(Func<CMatchMakingMenuPage, T> read) =>
+        Get(() => read(Ludo.S_FSM!.m_UIManager.Page<CMatchMakingMenuPage>()));
 
     /// <summary>Waits for the lobby to reach the room service, then chooses as a player would and plays.</summary>
     public Device SeekLudoOnline(int players = 2, string? rules = null, int stakeSteps = 0)

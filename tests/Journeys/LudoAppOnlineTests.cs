@@ -1,6 +1,5 @@
 using LudoBrixoPelgo;
 using LudoFSM = LudoBrixoPelgo.CGameFSM;
-using LudoPage = LudoBrixoPelgo.EUIPageId;
 using LudoState = LudoBrixoPelgo.CGameState.StateEvents;
 
 namespace Zuvo.Tests;
@@ -13,9 +12,34 @@ public sealed class LudoAppOnlineTests : IDisposable
     public void Dispose() => lab.Dispose();
 
     [Fact]
+    public void TwoPlayersMeetInTheHundredCoinRoomAndPlayToTheEnd()
+    {
+        var first = Online("Meera").SeekLudoOnline();
+        lab.WaitUntil(() => first.Rooms.InRoom);
+        var second = Online("Kabir").SeekLudoOnline();
+
+        first.WaitForText("Match found!");
+        foreach (var (device, opponent) in new[] { (first, second), (second, first) })
+        {
+            device.WaitForLudoScreen(LudoState.GAMEPLAY, 7);
+            device.AtLudoTable();
+            Assert.Equal((false, opponent.Rooms.NickName), device.Get(static () =>
+                (LudoFSM.S_FSM!.Players[1].isBotOn, LudoFSM.S_FSM.lumbraNetworkManager.GetPlayerNameFromLumbraId(
+                    LudoFSM.S_FSM.Players[1].exactLumbraId))));
+            Assert.Equal((100, 190), device.Get(static () =>
+                (GameSettings.bidRoomData!.RoomBidAmount, GameSettings.bidRoomData.PrizeFor(0, GameSettings.m_NoOfPlayer))));
+        }
+
+        Array.ForEach([first, second], device => device.PlaceLudoPawns([55, 56, 56, 56], [-1, -1, -1, -1]));
+        first.RollLudo(1);
+        lab.WaitUntil(() => Ends(first) && Ends(second));
+        Assert.Equal([1, 2], first.LudoReport.Places);
+    }
+
+    [Fact]
     public void ALonePlayerGetsABotAfterTenToFifteenSecondsAndPlays()
     {
-        var player = lab.LaunchLudo().AtLudoOnline(LudoState.MULTIPLAYERMENU).SeekLudoOnline();
+        var player = Online().SeekLudoOnline();
         lab.WaitUntil(() => player.Rooms.InRoom);
 
         player.Run(9.5);
@@ -24,6 +48,48 @@ public sealed class LudoAppOnlineTests : IDisposable
         player.WaitForText("Match found!");
         player.WaitForLudoScreen(LudoState.GAMEPLAY, 7);
         player.AtLudoTable();
-        Assert.True(player.Get(static () => LudoFSM.S_FSM!.Players[1].isBotOn));
+        Assert.Equal((2, true), player.Get(static () => (LudoFSM.S_FSM!.Players.Count, LudoFSM.S_FSM.Players[1].isBotOn)));
     }
+
+    [Fact]
+    public void WithFourPlayersChosenTheSearchAsksForFourAndBotsFillWhatIsLeft()
+    {
+        var (alone, pair, partner) = (Online("Meera"), Online("Kabir"), Online("Tara"));
+        alone.SeekLudoOnline(players: 4);
+        lab.WaitUntil(() => alone.Rooms.InRoom);
+        Assert.Equal(4, alone.Get(static () => GameSettings.m_NoOfPlayer));
+        alone.WaitForLudoScreen(LudoState.GAMEPLAY, 30);
+        alone.AtLudoTable();
+        Assert.Equal([false, true, true, true], alone.Get(static () => LudoFSM.S_FSM!.Players.Select(player => player.isBotOn).ToArray()));
+
+        pair.SeekLudoOnline(players: 4);
+        lab.WaitUntil(() => pair.Rooms.InRoom);
+        partner.SeekLudoOnline(players: 4);
+        foreach (var device in new[] { pair, partner })
+        {
+            device.WaitForLudoScreen(LudoState.GAMEPLAY, 30);
+            device.AtLudoTable();
+        }
+        string Seats(Device device) => device.Get(static () => string.Join(",", LudoFSM.S_FSM!.Players.OrderBy(player => player.lumbraId)
+            .Select(player => player.isBotOn ? player.name : "human")));
+        Assert.Equal(Seats(pair), Seats(partner));
+        Assert.Equal(2, Seats(pair).Split(',').Count(seat => seat == "human"));
+    }
+
+    [Fact]
+    public void ADroppedConnectionDuringTheSearchSaysSoAndOffersTheWayBack()
+    {
+        var player = Online().SeekLudoOnline();
+        lab.WaitUntil(() => player.Rooms.InRoom);
+        player.DropRoomConnection();
+
+        player.WaitForText("Connection lost", 5);
+        player.Tap("BACK");
+        player.WaitForLudoScreen(LudoState.MULTIPLAYERMENU, 3);
+        Assert.False(player.Get(static () => LudoFSM.S_FSM!.findingABot));
+    }
+
+    private Device Online(string name = "Meera") => lab.LaunchLudo().AtLudoOnline(LudoState.MULTIPLAYERMENU, player: name);
+
+    private static bool Ends(Device device) => device.Get(static () => LudoFSM.S_FSM is not { IsInGameplay: true });
 }

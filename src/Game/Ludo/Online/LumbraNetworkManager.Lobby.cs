@@ -1,4 +1,5 @@
 using Zuvo.Platform;
+using ZuvoGamesTavrine;
 
 namespace LudoBrixoPelgo;
 
@@ -50,6 +51,7 @@ public sealed partial class LumbraNetworkManager
 
     public void ConnectToLumbra()
     {
+        LobbyRooms.EnsureOwnId(CNetworkManager.Instance?.PlayerProfile.userID ?? "");
         Rooms.NickName = LobbyRooms.MaskedName(Prefs.GetString(LobbyRooms.PlayerIdKey));
         Rooms.Connect();
     }

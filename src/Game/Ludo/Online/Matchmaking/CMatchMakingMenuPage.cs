@@ -88,7 +88,7 @@ public sealed class CMatchMakingMenuPage : LudoMenuPage
             panel.Back.Interactable = true;
             panel.Countdown.Active = false;
             panel.ClockHolder.Active = true;
-            Write(panel.Status, Term("SearchingText"));
+            Say(panel.Status, Term("SearchingText"));
             foreach (var (index, seat) in panel.Opponents.Index())
             {
                 seat.Strip.Fill(panel == twoPanelObj ? 0 : StripStarts[index]);
@@ -223,7 +223,7 @@ public sealed class CMatchMakingMenuPage : LudoMenuPage
                 panel.Opponents[0].Picture.Active = true;
                 panel.Opponents[0].Strip.Active = false;
             }
-            Write(panel.Status, Term("MatchFoundText"));
+            Say(panel.Status, Term("MatchFoundText"));
         }
 
         if (Online.loadGame)
@@ -274,10 +274,14 @@ public sealed class CMatchMakingMenuPage : LudoMenuPage
                 foreach (var seat in panel.Opponents)
                     (seat.Picture.Active, seat.Strip.Active) = (true, false);
             }
-            Write(panel.Status, Term("MatchFoundText"));
+            Say(panel.Status, Term("MatchFoundText"));
             panel.Clock.Text = " ";
             return;
         }
+
+        // Once bots are decided the seats fill over a few seconds of reveals, which the clock must not cut short.
+        if (GameFSM.findingABot)
+            return;
 
         timeCounter -= deltaTime;
         if (Online.IsMasterClient() && !GameFSM.isMasterClientSwitched && HasWaitedForBot(timeCounter) && !GameFSM.findingABot)
@@ -297,13 +301,13 @@ public sealed class CMatchMakingMenuPage : LudoMenuPage
     {
         if (!Online.IsConnected())
         {
-            Write(panel.Status, Term("MatchmakingConnectionErrorText"));
+            Say(panel.Status, Term("MatchmakingConnectionErrorText"));
             panel.Back.Interactable = true;
         }
         if (clock < 0)
         {
             panel.ClockHolder.Active = false;
-            Write(panel.Status, Term("NoMatchFoundText"));
+            Say(panel.Status, Term("NoMatchFoundText"));
         }
         if (clock < GiveUpAt && !hasGivenUp)
         {
@@ -335,6 +339,13 @@ public sealed class CMatchMakingMenuPage : LudoMenuPage
         }
     }
 
+    /// <summary>Writes a text that is set every frame only when it changes, since each write restyles the label for its language.</summary>
+    private void Say(Label label, string text)
+    {
+        if (label.Text != text)
+            Write(label, text);
+    }
+
     private void ShowBot(int index, OnlineSeat seat)
     {
         if (GameFSM.m_lstOfBots.ElementAtOrDefault(index) is { } bot)
@@ -343,7 +354,7 @@ public sealed class CMatchMakingMenuPage : LudoMenuPage
 
     private void ShowPlayer(OnlineSeat seat, int slot) => RoomSeats.ShowPlayer(GameFSM, seat, slot);
 
-    private void FillOwn(OnlineSeat seat) => RoomSeats.FillOwn(this, seat, GameFSM.playerName);
+    private void FillOwn(OnlineSeat seat) => RoomSeats.FillOwn(this, seat, Profile.m_strPlayerName);
 
     private static void EmptySeats(OnlineSeat[] seats, int from)
     {

@@ -14,12 +14,12 @@ public static class RoomSeats
         var store = CGameFSM.S_FSM!.DataManager;
         if (Prefs.Has(CPlayerProfile.SocialIdKey))
         {
-            page.Write(seat.NameText, Prefs.GetString(SocialNameKey));
+            Write(page, seat, Prefs.GetString(SocialNameKey));
             seat.Show(store.m_FBSprite ?? LudoAvatars.GetProfilePicForID(store.m_userProfile.m_ProfilePictureID));
             return;
         }
 
-        page.Write(seat.NameText, store.m_userProfile.GetPlayerName(name));
+        Write(page, seat, store.m_userProfile.GetPlayerName(name));
         seat.Show(LudoAvatars.GetProfilePicForID(store.m_userProfile.m_ProfilePictureID));
     }
 
@@ -44,6 +44,13 @@ public static class RoomSeats
             else
                 seats[slot - 1].Empty(players == 1 ? " " : "");
         }
+    }
+
+    /// <summary>The own seat is filled every frame, and each write restyles the label, so only a change is written.</summary>
+    private static void Write(LudoMenuPage page, OnlineSeat seat, string name)
+    {
+        if (seat.NameText.Text != name)
+            page.Write(seat.NameText, name);
     }
 
     private static int AvatarOf(string id) =>
