@@ -1,5 +1,6 @@
 using LudoBrixoPelgo;
 using LudoFSM = LudoBrixoPelgo.CGameFSM;
+using LudoPage = LudoBrixoPelgo.EUIPageId;
 using LudoState = LudoBrixoPelgo.CGameState.StateEvents;
 
 namespace Zuvo.Tests;
@@ -87,6 +88,112 @@ public sealed class LudoAppOnlineTests : IDisposable
         player.Tap("BACK");
         player.WaitForLudoScreen(LudoState.MULTIPLAYERMENU, 3);
         Assert.False(player.Get(static () => LudoFSM.S_FSM!.findingABot));
+    }
+
+    [Fact]
+    public void AHostSharesTheRoomsCodeAGuestTypesItAndTheyStartWhenTheHostPlays()
+    {
+        var (host, guest) = (Friends("Meera"), Friends("Kabir"));
+        string code = Host(host);
+        Assert.Equal(code, host.Rooms.CurrentRoom!.Name);
+        Assert.False(host.Get(static () => LudoFSM.S_FSM!.m_UIManager.Page<CCreateMenuPage>().playButtonObj.Interactable));
+        host.Tap("SHARE");
+        Assert.EndsWith($"/ludo/friends.html?q={code}", host.Phone.Share.LastRequest!.Text);
+        host.Tap("close");
+
+        guest.Fill("room code", code == "1" ? "2" : "1" + code);
+        guest.Tap("JOIN");
+        guest.WaitForText("No such room exists", 5);
+        guest.Run(2.5);
+        guest.Fill("room code", code);
+        guest.Tap("JOIN");
+        guest.WaitForLudoScreen(LudoState.JOINPAGE, 5);
+        guest.WaitForText(code);
+        host.WaitForText(guest.Get(static () => Zuvo.Platform.RoomClient.Current.NickName));
+
+        host.Tap("START");
+        foreach (var device in new[] { host, guest })
+        {
+            device.WaitForLudoScreen(LudoState.GAMEPLAY, 5);
+            device.AtLudoTable();
+        }
+        Assert.Equal(2, guest.Get(static () => LudoFSM.S_FSM!.Players.Count(player => !player.isBotOn)));
+    }
+
+    [Fact]
+    public void FourFriendsFillTheHostsRoomAndAllStartTogether()
+    {
+        Device[] friends = [Friends("Meera"), Friends("Kabir"), Friends("Tara"), Friends("Dev")];
+        string code = Host(friends[0]);
+        foreach (var guest in friends[1..])
+        {
+            guest.Fill("room code", code);
+            guest.Tap("JOIN");
+            guest.WaitForLudoScreen(LudoState.JOINPAGE, 5);
+        }
+        friends[0].WaitUntil(static () => LudoFSM.S_FSM!.numberOfPlayersPWF == 4);
+        Assert.False(friends[0].Rooms.CurrentRoom!.IsOpen);
+
+        friends[0].Tap("START");
+        foreach (var device in friends)
+        {
+            device.WaitForLudoScreen(LudoState.GAMEPLAY, 5);
+            device.AtLudoTable();
+        }
+        Assert.All(friends, device => Assert.Equal(4, device.Get(static () => LudoFSM.S_FSM!.Players.Count(player => !player.isBotOn))));
+    }
+
+    [Fact]
+    public void WithoutAConnectionTheHostSeesNoCodeUntilItsRoomExistsAndATakenCodeIsDrawnAgainInTheSameForm()
+    {
+        var host = Friends("Meera");
+        host.DropRoomConnection();
+        lab.WaitUntil(() => !host.Rooms.IsConnectedAndReady);
+        host.Tap("CREATE ROOM");
+        host.WaitForLudoScreen(LudoState.CREATEROOMPAGE);
+        host.Run(1);
+        Assert.Equal("", host.Get(static () => LudoFSM.S_FSM!.m_UIManager.Page<CCreateMenuPage>().shareCodeText.Text));
+
+        host.RestoreRoomConnection();
+        string code = Code(host);
+        Assert.Equal(code, host.Rooms.CurrentRoom!.Name);
+
+        var rival = lab.AtMenu();
+        host.Do(static () => LudoFSM.S_FSM!.lumbraNetworkManager.LeaveRoom());
+        lab.WaitUntil(() => !host.Rooms.InRoom);
+        lab.Run(LobbyRooms.SeatHoldMilliseconds / 1000.0 + 1);
+        rival.Rooms.CreateRoom(code, new Zuvo.Protocol.RoomOptions());
+        lab.WaitUntil(() => rival.Rooms.InRoom);
+        host.Do(() => LudoFSM.S_FSM!.lumbraNetworkManager.CreateRoomPlayWithFriends(code));
+        lab.WaitUntil(() => host.Rooms.InRoom);
+        Assert.NotEqual(code, host.Rooms.CurrentRoom!.Name);
+        Assert.True(host.Rooms.CurrentRoom.Name.All(char.IsAsciiDigit));
+        host.WaitUntil(() => LudoFSM.S_FSM!.m_UIManager.Page<CCreateMenuPage>().shareCodeText.Text != code);
+    }
+
+    private static string Host(Device host)
+    {
+        host.Tap("CREATE ROOM");
+        host.WaitForLudoScreen(LudoState.CREATEROOMPAGE);
+        return Code(host);
+    }
+
+    private static string Code(Device host)
+    {
+        host.WaitUntil(static () => LudoFSM.S_FSM!.m_UIManager.Page<CCreateMenuPage>().shareCodeText.Text.Length > 0);
+        return host.Get(static () => LudoFSM.S_FSM!.m_UIManager.Page<CCreateMenuPage>().shareCodeText.Text);
+    }
+
+    private Device Friends(string name)
+    {
+        var device = lab.LaunchLudo().AtLudoOnline(LudoState.PLAYWITHFRIENDMENU, player: name);
+        device.WaitForLudoPage(LudoPage.CREATE_JOIN_POPUP_PAGE);
+        device.Tap("OK");
+        device.WaitForLudoPage(LudoPage.PLAYWITHFRIEND_JOIN_INFO_PAGE);
+        device.Tap("OK");
+        lab.WaitUntil(() => device.Rooms.IsConnectedAndReady);
+        device.WaitForLudoPage(LudoPage.PLAYWITHFRIENDMENU_PAGE);
+        return device;
     }
 
     private Device Online(string name = "Meera") => lab.LaunchLudo().AtLudoOnline(LudoState.MULTIPLAYERMENU, player: name);

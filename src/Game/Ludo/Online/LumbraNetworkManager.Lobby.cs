@@ -42,9 +42,17 @@ public sealed partial class LumbraNetworkManager
 
     public bool IsConnected() => Rooms.IsConnected;
 
+    /// <summary>Connected, welcomed and not busy joining: a room may be asked for.</summary>
+    public bool IsReady() => Rooms.IsConnectedAndReady;
+
     public int GetPlayerCountsConnected() => Rooms.InRoom ? Members.Count : -1;
 
     public string GetPlayerName(int index) => Members.ElementAtOrDefault(index)?.NickName ?? " ";
+
+    public void ResetRoomName() => roomName = NoRoom;
+
+    /// <summary>The room of this name exists, and this player is in it.</summary>
+    public bool IsInRoomNamed(string name) => Rooms.CurrentRoom?.Name == name;
 
     /// <summary>No member's picture travels with the room, so the pages show the first avatar for each.</summary>
     public string GetPlayerPicId(int index) => "TEMP_PIC_" + index;

@@ -10,9 +10,23 @@ public static class OnlineScreens
         OnlineTerms.Register();
         pages.Add<COnlinePlayerMenuPage>(MULTIPLAYERMENU_PAGE, LobbyLayout.Build);
         pages.Add<CMatchMakingMenuPage>(MATCHMAKINGMENU_PAGE, MatchmakingLayout.Build);
+        pages.Add<CPlayWithFriendMenuPage>(PLAYWITHFRIENDMENU_PAGE, FriendsLayout.Menu);
+        pages.Add<CCreateMenuPage>(CREATEROOM_PAGE, FriendsLayout.Create);
+        pages.Add<CJoinMenuPage>(JOIN_PAGE, FriendsLayout.Join);
+        pages.Add<CPlayWithFriend_CreateInfo>(CREATE_JOIN_POPUP_PAGE, FriendsLayout.CreateInfo);
+        pages.Add<CPlayWithFriend_JoinInfo>(PLAYWITHFRIEND_JOIN_INFO_PAGE, FriendsLayout.JoinInfo);
         scene.Attach<CMultiplayerMenuState>();
         scene.Attach<CMatchMakingMenuState>();
+        scene.Attach<CPlayWithFriendState>();
+        scene.Attach<CCreateRoomState>();
+        scene.Attach<CJoinState>();
     }
 }
 
 public sealed class CMultiplayerMenuState() : CMenuScreenState(StateEvents.MULTIPLAYERMENU, MULTIPLAYERMENU_PAGE);
+
+public sealed class CPlayWithFriendState() : CMenuScreenState(StateEvents.PLAYWITHFRIENDMENU, PLAYWITHFRIENDMENU_PAGE);
+
+public sealed class CCreateRoomState() : CMenuScreenState(StateEvents.CREATEROOMPAGE, CREATEROOM_PAGE);
+
+public sealed class CJoinState() : CMenuScreenState(StateEvents.JOINPAGE, JOIN_PAGE);
