@@ -1,4 +1,5 @@
 using Ludo = LudoBrixoPelgo.CGameFSM;
+using LudoPage = LudoBrixoPelgo.EUIPageId;
 using LudoState = LudoBrixoPelgo.CGameState.StateEvents;
 
 namespace Zuvo.Dev;
@@ -21,6 +22,32 @@ internal sealed class LudoOnlineExhibits : IExhibits
         .. LudoMenuStage.InBoth("ludo-online/search-four", (lab, hindi) => Search(lab, hindi, players: 4), settle: 3),
         .. LudoMenuStage.InBoth("ludo-online/search-found", (lab, hindi) => Search(lab, hindi, players: 2), settle: 14),
         .. LudoMenuStage.InBoth("ludo-online/search-four-found", (lab, hindi) => Search(lab, hindi, players: 4), settle: 19),
+        .. LudoMenuStage.InBoth("ludo-online/friends", (lab, hindi) =>
+        {
+            var device = Online(lab, hindi, LudoState.PLAYWITHFRIENDMENU);
+            device.Do(static () => Ludo.S_FSM!.m_UIManager.HidePage(LudoPage.CREATE_JOIN_POPUP_PAGE));
+            return device;
+        }),
+        .. LudoMenuStage.InBoth("ludo-online/friends-create-info", (lab, hindi) => Popup(lab, hindi, LudoPage.CREATE_JOIN_POPUP_PAGE)),
+        .. LudoMenuStage.InBoth("ludo-online/friends-join-info", (lab, hindi) => Popup(lab, hindi, LudoPage.PLAYWITHFRIEND_JOIN_INFO_PAGE)),
+        .. LudoMenuStage.InBoth("ludo-online/friends-room", (lab, hindi) => Online(lab, hindi, LudoState.CREATEROOMPAGE), settle: 2),
+        .. LudoMenuStage.InBoth("ludo-online/friends-wait", (lab, hindi) =>
+        {
+            var host = Online(lab, hindi, LudoState.CREATEROOMPAGE);
+            host.Run(2);
+            string code = host.Get(static () => Ludo.S_FSM!.playWithFriendsRoomName);
+            var guest = Online(lab, hindi, LudoState.PLAYWITHFRIENDMENU);
+            guest.Do(() =>
+            {
+                Prefs.SetString("ShowPWIFCreatePopupOnce", "1");
+                Ludo.S_FSM!.m_UIManager.HidePage(LudoPage.CREATE_JOIN_POPUP_PAGE);
+            });
+            guest.Run(1);
+            guest.Fill("room code", code);
+            guest.Tap(hindi ? "जुड़ें" : "JOIN");
+            guest.WaitForLudoScreen(LudoState.JOINPAGE);
+            return guest;
+        }, settle: 2),
     ];
 
     /// <summary>A player some weeks in, at a screen of the online menus.</summary>
@@ -34,6 +61,13 @@ internal sealed class LudoOnlineExhibits : IExhibits
         });
         device.EnterLudo(screen);
         return device;
+    }
+
+    private static Device Popup(Lab lab, bool hindi, LudoPage page)
+    {
+        var device = Online(lab, hindi, LudoState.PLAYWITHFRIENDMENU);
+        device.Do(static () => Ludo.S_FSM!.m_UIManager.HidePage(LudoPage.CREATE_JOIN_POPUP_PAGE));
+        return device.ShowLudo(page);
     }
 
     private static Device Search(Lab lab, bool hindi, int players)

@@ -26,6 +26,7 @@ public static class OnlineTerms
         ("NoMatchFoundText", "No match found", "कोई मैच नहीं मिला"),
         ("MatchmakingConnectionErrorText", "Connection lost", "कनेक्शन टूट गया"),
         ("FriendsTitleText", "PLAY WITH FRIENDS", "दोस्तों के साथ खेलें"),
+        ("FriendsMenuTitleText", "FRIENDS", "दोस्त"),
         ("FriendsCreateText", "CREATE ROOM", "रूम बनाएँ"),
         ("FriendsJoinText", "JOIN", "जुड़ें"),
         ("FriendsCodeHintText", "Room code", "रूम कोड"),

@@ -25,7 +25,7 @@ public static class FriendsLayout
                 page.joinAndConnectedText = Text(" ").Colored(Palette.Gold.Light))
             .Gap(12).Padding(28, 20))
         .WithActions(StakeLayout.Balances(page))
-        .Also(frame => page.Term(frame.TitleLabel, "FriendsTitleText"))
+        .Also(frame => page.Term(frame.TitleLabel, "FriendsMenuTitleText"))
         .Themed(Palette.Ocean);
 
     public static Widget Create(CCreateMenuPage page) =>
@@ -68,7 +68,8 @@ public static class FriendsLayout
         .Themed(Palette.Blue);
 
     private static OnlineSeat[] FriendSeats() =>
-        [.. Enumerable.Range(1, 3).Select(index => new OnlineSeat(Palette.Festive[index % Palette.Festive.Count], 190))];
+        [.. Enumerable.Range(1, 3).Select(index => new OnlineSeat(Palette.Festive[index % Palette.Festive.Count], 190)
+            .Also(seat => seat.Strip.Fill(index * 3)))];
 
     private static Widget Seats(OnlineSeat own, OnlineSeat[] friends) => Grid(2, 40, own, friends[0], friends[1], friends[2]);
 }

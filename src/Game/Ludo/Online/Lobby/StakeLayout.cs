@@ -34,7 +34,7 @@ public static class StakeLayout
     /// <summary>The stake, stepped through the visible rooms, and the first prize it can win.</summary>
     public static Widget Stake(CBidRoomMenuPage page) => Card(Palette.Gold,
         Row(Button.Glyph(Glyphs.Minus, page.OnMinusClick, Palette.Blue).Named("lower stake"),
-            Column(0, page.Term(Caption(), "LobbyEntryText"), Amount(Icons.Coin, page.amountText = Figure().FontSize(72)))
+            Column(0, page.Term(Text(on: Palette.Gold), "LobbyEntryText"), Amount(Icons.Coin, page.amountText = Title(on: Palette.Gold).FontSize(72)))
                 .Grow(),
             Button.Glyph(Glyphs.Plus, page.OnPlusClick, Palette.Blue).Named("higher stake")),
         Row(16, Icon(Icons.Trophy, 90), page.Win = Heading(), Amount(Icons.Coins, page.WinAmountText = Figure().FontSize(64))))
