@@ -46,4 +46,35 @@ public sealed partial class Device
         WaitForLudoScreen(LudoState.MATCHMAKINGMENU);
         return this;
     }
+
+    /// <summary>The friends' page, with its two popups of the first visit confirmed and the room service reached.</summary>
+    public Device AtLudoFriends(string player = "Meera")
+    {
+        AtLudoOnline(LudoState.PLAYWITHFRIENDMENU, player: player);
+        WaitForLudoPage(LudoPage.CREATE_JOIN_POPUP_PAGE);
+        Tap("OK");
+        WaitForLudoPage(LudoPage.PLAYWITHFRIEND_JOIN_INFO_PAGE);
+        Tap("OK");
+        Lab.WaitUntil(() => Rooms.IsConnectedAndReady, 30, "the room service");
+        WaitForLudoPage(LudoPage.PLAYWITHFRIENDMENU_PAGE);
+        return this;
+    }
+
+    /// <summary>The code of the host's room, once it shows.</summary>
+    public string LudoRoomCode
+    {
+        get
+        {
+            WaitUntil(static () => Ludo.S_FSM!.m_UIManager.Page<CCreateMenuPage>().shareCodeText.Text.Length > 0);
+            return Get(static () => Ludo.S_FSM!.m_UIManager.Page<CCreateMenuPage>().shareCodeText.Text);
+        }
+    }
+
+    /// <summary>Creates a friends' room and returns its code.</summary>
+    public string HostLudoFriendsRoom()
+    {
+        Tap("CREATE ROOM");
+        WaitForLudoScreen(LudoState.CREATEROOMPAGE);
+        return LudoRoomCode;
+    }
 }

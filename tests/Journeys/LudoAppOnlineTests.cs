@@ -94,7 +94,7 @@ public sealed class LudoAppOnlineTests : IDisposable
     public void AHostSharesTheRoomsCodeAGuestTypesItAndTheyStartWhenTheHostPlays()
     {
         var (host, guest) = (Friends("Meera"), Friends("Kabir"));
-        string code = Host(host);
+        string code = host.HostLudoFriendsRoom();
         Assert.Equal(code, host.Rooms.CurrentRoom!.Name);
         Assert.False(host.Get(static () => LudoFSM.S_FSM!.m_UIManager.Page<CCreateMenuPage>().playButtonObj.Interactable));
         host.Tap("SHARE");
@@ -124,7 +124,7 @@ public sealed class LudoAppOnlineTests : IDisposable
     public void FourFriendsFillTheHostsRoomAndAllStartTogether()
     {
         Device[] friends = [Friends("Meera"), Friends("Kabir"), Friends("Tara"), Friends("Dev")];
-        string code = Host(friends[0]);
+        string code = friends[0].HostLudoFriendsRoom();
         foreach (var guest in friends[1..])
         {
             guest.Fill("room code", code);
@@ -155,7 +155,7 @@ public sealed class LudoAppOnlineTests : IDisposable
         Assert.Equal("", host.Get(static () => LudoFSM.S_FSM!.m_UIManager.Page<CCreateMenuPage>().shareCodeText.Text));
 
         host.RestoreRoomConnection();
-        string code = Code(host);
+        string code = host.LudoRoomCode;
         Assert.Equal(code, host.Rooms.CurrentRoom!.Name);
 
         var rival = lab.AtMenu();
@@ -171,30 +171,7 @@ public sealed class LudoAppOnlineTests : IDisposable
         host.WaitUntil(() => LudoFSM.S_FSM!.m_UIManager.Page<CCreateMenuPage>().shareCodeText.Text != code);
     }
 
-    private static string Host(Device host)
-    {
-        host.Tap("CREATE ROOM");
-        host.WaitForLudoScreen(LudoState.CREATEROOMPAGE);
-        return Code(host);
-    }
-
-    private static string Code(Device host)
-    {
-        host.WaitUntil(static () => LudoFSM.S_FSM!.m_UIManager.Page<CCreateMenuPage>().shareCodeText.Text.Length > 0);
-        return host.Get(static () => LudoFSM.S_FSM!.m_UIManager.Page<CCreateMenuPage>().shareCodeText.Text);
-    }
-
-    private Device Friends(string name)
-    {
-        var device = lab.LaunchLudo().AtLudoOnline(LudoState.PLAYWITHFRIENDMENU, player: name);
-        device.WaitForLudoPage(LudoPage.CREATE_JOIN_POPUP_PAGE);
-        device.Tap("OK");
-        device.WaitForLudoPage(LudoPage.PLAYWITHFRIEND_JOIN_INFO_PAGE);
-        device.Tap("OK");
-        lab.WaitUntil(() => device.Rooms.IsConnectedAndReady);
-        device.WaitForLudoPage(LudoPage.PLAYWITHFRIENDMENU_PAGE);
-        return device;
-    }
+    private Device Friends(string name) => lab.LaunchLudo().AtLudoFriends(name);
 
     private Device Online(string name = "Meera") => lab.LaunchLudo().AtLudoOnline(LudoState.MULTIPLAYERMENU, player: name);
 
