@@ -171,6 +171,74 @@ public sealed class LudoAppOnlineTests : IDisposable
         host.WaitUntil(() => LudoFSM.S_FSM!.m_UIManager.Page<CCreateMenuPage>().shareCodeText.Text != code);
     }
 
+    [Fact]
+    public void TheQuickRoadLeadsFromTheTitleThroughASearchWithABotToItsResultAndBackToItsMenu()
+    {
+        var player = Online();
+        player.Do(static () => LudoFSM.S_FSM!.show_TitlePage());
+        player.WaitForLudoPage(LudoPage.TitlePanel);
+        player.Tap("PLAY");
+        player.WaitForLudoPage(LudoPage.MainApp_Ludo_MainMenu);
+        player.Tap("MULTIPLAYER");
+        player.WaitForLudoPage(LudoPage.OnLineMode_MAIN_MenuPage);
+        player.Tap("CLASSIC");
+        player.WaitForLudoPage(LudoPage.MainApp_Ludo_MatchMaking);
+        lab.WaitUntil(() => player.Rooms.InRoom);
+
+        player.Run(14);
+        Assert.False(player.Get(static () => LudoFSM.S_FSM!.findingABot));
+        player.WaitForText("Matchmaking done", 3);
+        player.WaitForLudoScreen(LudoState.GAMEPLAY, 5);
+        player.AtLudoTable().PlaceLudoPawns([55, 56, 56, 56], [-1, -1, -1, -1]).RollLudo(1);
+
+        player.WaitForLudoPage(LudoPage.MainApp_Ludo_Result, 10);
+        player.WaitForText("YOU WIN");
+        player.Back();
+        Assert.True(player.ShowsLudo(LudoPage.MainApp_Ludo_Result));
+        player.Run(2.5);
+        player.Tap("MENU");
+        player.WaitForLudoPage(LudoPage.MainApp_Ludo_MainMenu, 5);
+        Assert.False(player.ShowsLudo(LudoPage.MainApp_Ludo_Result));
+        Assert.Empty(player.Get(static () => LudoFSM.S_FSM!.Players));
+    }
+
+    [Fact]
+    public void OnTheQuickRoadFriendsMeetByAKeypadCodeAndAShortCodeIsRefused()
+    {
+        var (host, guest) = (QuickFriends(), QuickFriends());
+        host.Tap("Create Room");
+        host.WaitForLudoPage(LudoPage.FriendsRoomPanel);
+        host.WaitForText("Waiting For Player");
+        string code = host.Get(static () => LudoFSM.S_FSM!.RoomCode);
+        Assert.True(code.Length >= 2);
+        Assert.Equal("XV" + code, host.Rooms.CurrentRoom!.Name);
+
+        guest.Tap("JOIN");
+        guest.Tap("key 7");
+        guest.Tap("Join Room");
+        guest.WaitForText("Enter a valid Room code");
+        guest.Tap("CLEAR");
+        foreach (char digit in code)
+            guest.Tap($"key {digit}");
+        guest.Tap("Join Room");
+        guest.WaitForText("Waiting For The Host to Start");
+        host.WaitForText("Press Play to Start");
+        host.Tap("PLAY");
+        foreach (var device in new[] { host, guest })
+            device.WaitForLudoScreen(LudoState.GAMEPLAY, 5);
+    }
+
+    private Device QuickFriends()
+    {
+        var device = Online();
+        lab.WaitUntil(() => device.Rooms.IsConnectedAndReady);
+        device.Do(static () => LudoFSM.S_FSM!.showMainMenuPage());
+        device.WaitForLudoPage(LudoPage.MainApp_Ludo_MainMenu);
+        device.Tap("PLAY WITH FRIENDS");
+        device.WaitForLudoPage(LudoPage.MainApp_Ludo_PlayWithFriend);
+        return device;
+    }
+
     private Device Friends(string name) => lab.LaunchLudo().AtLudoFriends(name);
 
     private Device Online(string name = "Meera") => lab.LaunchLudo().AtLudoOnline(LudoState.MULTIPLAYERMENU, player: name);

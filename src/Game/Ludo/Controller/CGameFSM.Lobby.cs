@@ -16,6 +16,16 @@ public sealed partial class CGameFSM
     private Action? redrawFriendsRoom;
 
     public bool OnMultiplayerSelected;
+
+    /// <summary>The quick road's main menu chose online play, not friends.</summary>
+    public bool IsPlayingMultiplayer;
+
+    /// <summary>The running match was reached by the quick road, whose own result panel ends it.</summary>
+    public bool IsPanelRoad;
+
+    /// <summary>The quick road's friends' room: this phone makes it and may share it; the request has been made; the code typed.</summary>
+    public bool SHouldShowShareButton, HasConnectedToRoom, isCreatingRoom;
+    public string RoomText = "";
     public bool OnPlayWithFreindSelected;
     public bool matchFoundStopTimer;
     public bool startOnlineBotGame;
@@ -53,7 +63,51 @@ public sealed partial class CGameFSM
 
     public void show_TitlePage() => m_UIManager.ShowPage(TitlePanel);
 
-    public void showMultiPlayerPanel() => m_UIManager.ShowPage(OnLineMode_MAIN_MenuPage);
+    public void Hide_TitlePage() => m_UIManager.HidePage(TitlePanel);
+
+    public void PlayButtonSound()
+    {
+        if (Prefs.GetBool(SoundOnKey))
+            m_SoundManager.PlaySound(SoundType.ButtonPressed);
+    }
+
+    /// <summary>The rules panel, asking afresh for a connection when there is none that is ready.</summary>
+    public void showMultiPlayerPanel()
+    {
+        m_UIManager.ShowPage(OnLineMode_MAIN_MenuPage);
+        if (!lumbraNetworkManager.IsReady())
+            m_UIManager.Page<CLudoMultiplayerPanel>().InitPage();
+    }
+
+    /// <summary>The quick road's random match, always for two.</summary>
+    public void LudoMultiplayerPanel_PlayClick()
+    {
+        hideMultiPlayerPanel();
+        showMultiPlayerProgressPanel();
+        m_UIManager.Page<LudoMulMatchMaking>().SetMacthMakingText();
+        GameSettings.m_NoOfPlayer = 2;
+        m_currentGameMode = EGameMode.MULTI_PLAYER;
+        (OnMultiplayerSelected, OnPlayWithFreindSelected) = (true, false);
+        IsPanelRoad = true;
+        lumbraNetworkManager.JoinRoomOnlineMultiplayer();
+    }
+
+    public void LudoMulMatchMaking_BackClick()
+    {
+        Log.Info("Back Click");
+        HideMultiPlayerProgressPanel();
+        showMultiPlayerPanel();
+    }
+
+    /// <summary>The quick road's match has ended: its result panel, over the main menu.</summary>
+    public bool TryShowPanelResult()
+    {
+        if (!IsPanelRoad || !IsInGameplay)
+            return false;
+        IsPanelRoad = false;
+        ShowResultPanel();
+        return true;
+    }
 
     public void hideMultiPlayerPanel() => m_UIManager.HidePage(OnLineMode_MAIN_MenuPage);
 
@@ -99,6 +153,7 @@ public sealed partial class CGameFSM
     /// <summary>Creates a friends' room of the panels, named by its code behind the friends' prefix.</summary>
     public void OnPlayWithFriend_Create_Click()
     {
+        IsPanelRoad = true;
         redrawFriendsRoom = OnPlayWithFriend_Create_Click;
         ChooseFriendsRoom(Rng.Range(PanelCodeFloor, PanelCodeLimit).ToString());
         playWithFriendsRoomName = LobbyRooms.FriendsPrefix + RoomCode;
@@ -109,6 +164,7 @@ public sealed partial class CGameFSM
     public void OnPlayWithFriendClick()
     {
         redrawFriendsRoom = OnPlayWithFriendClick;
+        IsPanelRoad = false;
         ChooseFriendsRoom(Rng.Range(0, MenuCodeLimit).ToString());
         lumbraNetworkManager.CreateRoomPlayWithFriends(playWithFriendsRoomName = RoomCode);
     }
@@ -118,6 +174,7 @@ public sealed partial class CGameFSM
 
     public void OnPlayWithFriend_Join_Click(string code)
     {
+        IsPanelRoad = true;
         ChooseFriendsRoom(code);
         lumbraNetworkManager.JoinPlayWithFriend(LobbyRooms.FriendsPrefix + code);
     }
@@ -128,10 +185,21 @@ public sealed partial class CGameFSM
         lumbraNetworkManager.JoinPlayWithFriend(shareInviteRoomName);
     }
 
-    public void PlayWihFriend_PlayerArrived() =>
+    public void PlayWihFriend_PlayerArrived()
+    {
         CanStartWithFriends = lumbraNetworkManager.IsMasterClient() && numberOfPlayersPWF > 1;
+        if (CanStartWithFriends && m_UIManager.IsShowing(FriendsRoomPanel))
+            m_UIManager.Page<CLudoPWFMatchMaking>().ShowStartButton();
+    }
 
-    public void OnOtherPlayerLeftRoom() => PlayWihFriend_PlayerArrived();
+    public void OnOtherPlayerLeftRoom()
+    {
+        PlayWihFriend_PlayerArrived();
+        if (m_UIManager.IsShowing(MainApp_Ludo_MatchMaking))
+            m_UIManager.Page<LudoMulMatchMaking>().ShowBackButton();
+        if (m_UIManager.IsShowing(FriendsRoomPanel))
+            m_UIManager.Page<CLudoPWFMatchMaking>().OnPLayerDisconnectedFromRoom();
+    }
 
     public void LUDO_StartPlayWithFriend()
     {
@@ -140,6 +208,8 @@ public sealed partial class CGameFSM
         startPlayWithFriend = false;
         ChangeToInGameState();
     }
+
+    public void ShowPWFmatchMaking() => m_UIManager.ShowPage(FriendsRoomPanel);
 
     public void HideResultPanel()
     {

@@ -51,6 +51,18 @@ public sealed partial class LumbraNetworkManager
 
     public void ResetRoomName() => roomName = NoRoom;
 
+    public bool IsInLobby() => Rooms.InLobby;
+
+    public string NickName => Rooms.NickName;
+
+    public void SetKeepAliveInBackground(float seconds) => Rooms.KeepAliveInBackground = seconds;
+
+    public void LeaveRoomIfIn()
+    {
+        if (Rooms.InRoom)
+            LeaveRoom();
+    }
+
     /// <summary>The room of this name exists, and this player is in it.</summary>
     public bool IsInRoomNamed(string name) => Rooms.CurrentRoom?.Name == name;
 

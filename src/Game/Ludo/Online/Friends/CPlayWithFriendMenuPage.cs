@@ -54,7 +54,7 @@ public sealed class CPlayWithFriendMenuPage : CBidRoomMenuPage
         makeJoinButtonOff = true;
         joinRoomButtonObj.Interactable = false;
         GameFSM.playWithFriendsNoSuffocinetCoins = false;
-        (GameFSM.OnMultiplayerSelected, GameFSM.OnPlayWithFreindSelected) = (false, true);
+        (GameFSM.OnMultiplayerSelected, GameFSM.OnPlayWithFreindSelected, GameFSM.IsPanelRoad) = (false, true, false);
         Online.JoinPlayWithFriend(code);
         joinButtonClick = true;
     }

@@ -19,4 +19,23 @@ public static class LobbyLayout
         .WithActions(StakeLayout.Balances(page))
         .Also(frame => page.Term(frame.TitleLabel, "LobbyTitleText"))
         .Themed(Palette.Ocean);
+
+    /// <summary>The older lobby, of switches.</summary>
+    public static Widget Older(CMultiplayerMenuPage page) =>
+        Page("", page.OnBackClick,
+            Shining(Icon(Icons.Globe, 300), 520).Grow(),
+            StakeLayout.SectionTerm(page, "LobbyColourText"),
+            Grid(2, 20,
+                page.redToggle = Switch(page, "LobbyRedText"), page.greenToggle = Switch(page, "LobbyGreenText"),
+                page.yellowToggle = Switch(page, "LobbyYellowText"), page.blueToggle = Switch(page, "LobbyBlueText")),
+            StakeLayout.SectionTerm(page, "LobbyPlayersText"),
+            Grid(2, 20,
+                page.twoPLayerToggle = Switch(page, "LobbyTwoPlayersText"),
+                page.fourPlayerToggle = Switch(page, "LobbyFourPlayersText")),
+            page.Term(Button.Primary("", page.OnNextClick), "LobbyPlayText").Large().Margin(0, 40))
+        .Also(frame => page.Term(frame.TitleLabel, "LobbyTitleText"))
+        .Themed(Palette.Ocean);
+
+    private static Toggle Switch(CMultiplayerMenuPage page, string key) =>
+        Checkbox("").Also(toggle => page.Term(toggle.ShownSubtree().OfType<Label>().First(), key)).Named(key);
 }
