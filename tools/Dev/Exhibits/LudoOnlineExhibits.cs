@@ -48,7 +48,54 @@ internal sealed class LudoOnlineExhibits : IExhibits
             guest.WaitForLudoScreen(LudoState.JOINPAGE);
             return guest;
         }, settle: 2),
+        .. LudoMenuStage.InBoth("ludo-online/older-lobby", (lab, hindi) =>
+            Online(lab, hindi, LudoState.MULTIPLAYERMENU).ShowLudo(LudoPage.ONLINEMULTIPLAYER_PAGE)),
+        .. LudoMenuStage.InBoth("ludo-online/quick-title", (lab, hindi) => Panel(lab, hindi, LudoPage.TitlePanel)),
+        .. LudoMenuStage.InBoth("ludo-online/quick-menu", (lab, hindi) => Panel(lab, hindi, LudoPage.MainApp_Ludo_MainMenu)),
+        .. LudoMenuStage.InBoth("ludo-online/quick-exit", (lab, hindi) =>
+            Panel(lab, hindi, LudoPage.MainApp_Ludo_MainMenu).ShowLudo(LudoPage.ExitPanel)),
+        .. LudoMenuStage.InBoth("ludo-online/quick-rules", (lab, hindi) => Panel(lab, hindi, LudoPage.OnLineMode_MAIN_MenuPage)),
+        .. LudoMenuStage.InBoth("ludo-online/quick-search", (lab, hindi) =>
+        {
+            var device = Panel(lab, hindi, LudoPage.OnLineMode_MAIN_MenuPage);
+            device.Run(1);
+            device.Tap("CLASSIC");
+            return device;
+        }, settle: 4),
+        .. LudoMenuStage.InBoth("ludo-online/quick-friends", (lab, hindi) => Panel(lab, hindi, LudoPage.MainApp_Ludo_PlayWithFriend)),
+        .. LudoMenuStage.InBoth("ludo-online/quick-friends-join", (lab, hindi) =>
+        {
+            var device = Panel(lab, hindi, LudoPage.MainApp_Ludo_PlayWithFriend);
+            device.Run(1);
+            device.Taps("JOIN", "key 4", "key 2", "key 7");
+            return device;
+        }),
+        .. LudoMenuStage.InBoth("ludo-online/quick-room", (lab, hindi) =>
+        {
+            var device = Panel(lab, hindi, LudoPage.MainApp_Ludo_PlayWithFriend);
+            device.Run(1);
+            device.Tap("Create Room");
+            return device;
+        }, settle: 3),
+        .. LudoMenuStage.InBoth("ludo-online/quick-result", (lab, hindi) =>
+        {
+            var device = Panel(lab, hindi, LudoPage.OnLineMode_MAIN_MenuPage);
+            device.Run(1);
+            device.Tap("CLASSIC");
+            device.WaitForLudoScreen(LudoState.GAMEPLAY, 30);
+            device.AtLudoTable().PlaceLudoPawns([55, 56, 56, 56], [-1, -1, -1, -1]).RollLudo(1);
+            device.WaitForLudoPage(LudoPage.MainApp_Ludo_Result, 10);
+            return device;
+        }, settle: 3),
     ];
+
+    /// <summary>A panel of the quick road, over the online lobby with its room service reached.</summary>
+    private static Device Panel(Lab lab, bool hindi, LudoPage panel)
+    {
+        var device = Online(lab, hindi, LudoState.MULTIPLAYERMENU);
+        device.Run(1);
+        return device.ShowLudo(panel);
+    }
 
     /// <summary>A player some weeks in, at a screen of the online menus.</summary>
     private static Device Online(Lab lab, bool hindi, LudoState screen)

@@ -32,7 +32,7 @@ public static class FriendsLayout
         Page("", page.OnBackClick,
             Card(Palette.Gold,
                 page.Term(Caption(), "RoomCodeText"),
-                page.shareCodeText = Figure().FontSize(130),
+                page.shareCodeText = Title(on: Palette.Gold).FontSize(130),
                 page.shareButtonObj = page.Term(Button.Secondary("", page.OnShareButtonClicked, Glyphs.Share), "RoomShareText"))
             .Gap(12).Padding(40, 28).Margin(0, 24),
             Seats(page.ownSeat = new OnlineSeat(Palette.Green, 190), page.friendSeats = FriendSeats()).Grow(),
@@ -43,7 +43,7 @@ public static class FriendsLayout
 
     public static Widget Join(CJoinMenuPage page) =>
         Page("", page.OnBackClick,
-            Card(Palette.Gold, page.Term(Caption(), "RoomCodeText"), page.m_RoomCode = Figure().FontSize(130))
+            Card(Palette.Gold, page.Term(Caption(), "RoomCodeText"), page.m_RoomCode = Title(on: Palette.Gold).FontSize(130))
                 .Gap(12).Padding(40, 28).Margin(0, 24),
             Seats(page.ownSeat = new OnlineSeat(Palette.Green, 190), page.otherSeats = FriendSeats()).Grow(),
             Pill(Spinner(56), page.Term(Text(), "RoomWaitingHostText")).Gap(16).Padding(28, 12).Margin(0, 40))

@@ -37,5 +37,5 @@ public static class LobbyLayout
         .Themed(Palette.Ocean);
 
     private static Toggle Switch(CMultiplayerMenuPage page, string key) =>
-        Checkbox("").Also(toggle => page.Term(toggle.ShownSubtree().OfType<Label>().First(), key)).Named(key);
+        Checkbox(" ").Also(toggle => page.Term(toggle.ShownSubtree().OfType<Label>().First(), key)).Named(key);
 }

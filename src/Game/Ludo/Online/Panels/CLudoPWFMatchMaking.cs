@@ -145,7 +145,7 @@ public sealed class CLudoPWFMatchMaking : LudoPanel
             for (int seat = 0; seat < PlayerRows.Length; seat++)
             {
                 PlayerRows[seat].Active = seat == 0 || seat < players;
-                PlayerList[seat].Text = seat < players ? Online.GetPlayerName(Online.idListDisplay[seat]) : "";
+                PlayerList[seat].Text = seat >= players ? "" : seat == 0 ? Online.NickName : Online.GetPlayerName(Online.idListDisplay[seat]);
             }
         }
         if (!GameFSM.HasConnectedToRoom)

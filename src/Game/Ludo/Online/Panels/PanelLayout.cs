@@ -31,13 +31,13 @@ public static class PanelLayout
                 Mode(page.OnSpeedClick, "SPEED", Icons.Bolt, Palette.Gold, page.SpeedHighlighter = Mark())),
             page.NWStatusText = Text("").Colored(Palette.Gold.Light),
             Spacer(),
-            Button.Primary("", page.OnPlayClick).Named("PLAY").Also(button => page.PlayButtonText = button.Label!)
+            Button.Primary("PLAY", page.OnPlayClick).Named("PLAY").Also(button => page.PlayButtonText = button.Label!)
                 .Large().Margin(0, 80))
         .Themed(Palette.Ocean);
 
     public static Widget Search(LudoMulMatchMaking page) => Page(null, null,
             page.m_Header = Heading("").FontSize(60),
-            Row(20, page.SpeedIcon = Icon(Icons.Bolt, 90), page.ClassicIcon = Icon(Icons.Ludo, 90)),
+            Row(20, page.SpeedIcon = Icon(Icons.Bolt, 150), page.ClassicIcon = Icon(Icons.Ludo, 150)),
             Spacer(),
             Row(50,
                 Column(Avatar(LudoAvatars.GetProfilePicForID(0), 240, Palette.Green), page.PlayerName = Heading("").Plain()),
@@ -71,7 +71,7 @@ public static class PanelLayout
         .Themed(Palette.Ocean);
 
     public static Widget FriendsRoom(CLudoPWFMatchMaking page) => Page(null, null,
-            page.Create_RoomNo = Card(Palette.Gold, Caption("ROOM CODE"), page.m_RoomCode = Figure("").FontSize(120)).Padding(40, 24),
+            page.Create_RoomNo = Card(Palette.Gold, Caption("ROOM CODE"), page.m_RoomCode = Ui.Title(on: Palette.Gold).FontSize(120)).Padding(40, 24),
             Pill(page.ConnectionStatusText = Heading("").FontSize(48)).Padding(36, 14).Margin(0, 20),
             List("")
                 .Also(list => list.Show(Enumerable.Range(0, PlayerRows).Select(index => PlayerRow(page, index))))
@@ -112,8 +112,9 @@ public static class PanelLayout
 
     private static Widget PlayerRow(CLudoPWFMatchMaking page, int index)
     {
-        var row = ListRow(Icon(Icons.Player, 90), Heading("").Left().Grow().Plain());
-        page.PlayerList = [.. page.PlayerList, row.ShownSubtree().OfType<Label>().First()];
+        Label name = Heading(" ").Left().Grow().Plain();
+        var row = ListRow(Icon(Icons.Player, 90), name);
+        page.PlayerList = [.. page.PlayerList, name];
         page.PlayerRows = [.. page.PlayerRows, row];
         return row;
     }
