@@ -102,7 +102,7 @@ public sealed partial class CGameFSM
     /// <summary>The quick road's match has ended: its result panel, over the main menu.</summary>
     public bool TryShowPanelResult()
     {
-        if (!IsPanelRoad || !IsInGameplay)
+        if (!IsApp || !IsPanelRoad || !IsInGameplay)
             return false;
         IsPanelRoad = false;
         ShowResultPanel();
