@@ -38,6 +38,80 @@ public sealed class LudoAppOnlineTests : IDisposable
     }
 
     [Fact]
+    public void TheLobbyStepsThroughItsRoomsWithTheirPrizesAndKeepsAPlayerWhoseCoinsFallShort()
+    {
+        var player = lab.LaunchLudo().AtLudoOnline(LudoState.MULTIPLAYERMENU, coins: 250);
+        player.WaitForLudoPage(LudoPage.MULTIPLAYERMENU_PAGE);
+        string Shown() => player.Get(static () =>
+        {
+            var page = LudoFSM.S_FSM!.m_UIManager.Page<COnlinePlayerMenuPage>();
+            return $"{page.amount}:{page.amountText.Text}:{page.WinAmountText.Text}";
+        });
+
+        Assert.Equal("0:100:190", Shown());
+        player.Tap("lower stake");
+        Assert.Equal("4:2,500:4,750", Shown());
+        player.Tap("higher stake");
+        player.Tap("higher stake");
+        player.Tap("4 PLAYERS");
+        Assert.Equal("1:250:700", Shown());
+        player.Tap("2 PLAYERS");
+        Assert.Equal("1:250:475", Shown());
+        player.Tap("green");
+        player.Tap("green");
+        Assert.Equal(PawnColor.green, player.Get(static () => GameSettings.m_playerColor));
+
+        player.Tap("higher stake");
+        player.Tap("PLAY");
+        player.Run(1);
+        Assert.Equal(LudoState.MULTIPLAYERMENU, player.LudoScreen);
+        player.Tap("lower stake");
+        player.Tap("PLAY");
+        player.WaitForLudoScreen(LudoState.MATCHMAKINGMENU, 3);
+        Assert.Equal(250, player.Get(static () => GameSettings.bidRoomData!.RoomBidAmount));
+    }
+
+    [Fact]
+    public void AFourSeatSearcherWhoDropsOutIsForgottenAndTheOtherSearchesOnFromWhereTheClockStood()
+    {
+        var (waiting, leaver) = (Online("Meera"), Online("Kabir"));
+        waiting.SeekLudoOnline(players: 4);
+        lab.WaitUntil(() => waiting.Rooms.InRoom);
+        leaver.SeekLudoOnline(players: 4);
+        waiting.WaitUntil(static () => LudoFSM.S_FSM!.lumbraNetworkManager.GetPlayerCountsConnected() == 2);
+        string opponent = leaver.Get(static () => Zuvo.Platform.RoomClient.Current.NickName);
+        waiting.WaitForText(opponent);
+
+        Assert.False(waiting.CanTap("BACK"));
+        leaver.DropRoomConnection();
+        waiting.WaitUntil(static () => LudoFSM.S_FSM!.lumbraNetworkManager.GetPlayerCountsConnected() == 1);
+        waiting.Step(2);
+        Assert.False(waiting.Shows(opponent));
+        float clock = waiting.LudoSearch(page => page.timeCounter);
+        Assert.True(clock < CMatchMakingMenuPage.SearchSeconds);
+        waiting.WaitForLudoScreen(LudoState.GAMEPLAY, 30);
+    }
+
+    [Fact]
+    public void TheOlderLobbyTakesTheFirstColourSwitchedOnAndTwoPlayersOverFour()
+    {
+        var player = lab.LaunchLudo().AtLudoOnline(LudoState.MULTIPLAYERMENU).ShowLudo(LudoPage.ONLINEMULTIPLAYER_PAGE);
+        player.WaitForLudoPage(LudoPage.ONLINEMULTIPLAYER_PAGE);
+        (PawnColor, int) Chosen() => player.Get(static () => (GameSettings.m_playerColor, GameSettings.m_NoOfPlayer));
+
+        player.Tap("LobbyYellowText");
+        player.Tap("LobbyFourPlayersText");
+        player.Step(2);
+        Assert.Equal((PawnColor.Red, 2), Chosen());
+        player.Tap("LobbyRedText");
+        player.Tap("LobbyYellowText");
+        player.Tap("LobbyTwoPlayersText");
+        player.Tap("LobbyFourPlayersText");
+        player.Step(2);
+        Assert.Equal((PawnColor.Yellow, 4), Chosen());
+    }
+
+    [Fact]
     public void ALonePlayerGetsABotAfterTenToFifteenSecondsAndPlays()
     {
         var player = Online().SeekLudoOnline();
