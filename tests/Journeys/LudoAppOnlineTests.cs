@@ -24,7 +24,9 @@ public sealed class LudoAppOnlineTests : IDisposable
         {
             device.WaitForLudoScreen(LudoState.GAMEPLAY, 7);
             device.AtLudoTable();
-            Assert.Equal((false, opponent.Rooms.NickName), device.Get(static () =>
+            string name = opponent.Get(static () => Zuvo.Platform.RoomClient.Current.NickName);
+            Assert.Matches(@"^\d{3}\*{4}\d{3}$", name);
+            Assert.Equal((false, name), device.Get(static () =>
                 (LudoFSM.S_FSM!.Players[1].isBotOn, LudoFSM.S_FSM.lumbraNetworkManager.GetPlayerNameFromLumbraId(
                     LudoFSM.S_FSM.Players[1].exactLumbraId))));
             Assert.Equal((100, 190), device.Get(static () =>

@@ -71,9 +71,15 @@ public sealed partial class LumbraNetworkManager
 
     public void ConnectToLumbra()
     {
+        NameLocalPlayer();
+        Rooms.Connect();
+    }
+
+    /// <summary>The masked id, before every connection and every request for a room, since the id may have come since.</summary>
+    private void NameLocalPlayer()
+    {
         LobbyRooms.EnsureOwnId(CNetworkManager.Instance?.PlayerProfile.userID ?? "");
         Rooms.NickName = LobbyRooms.MaskedName(Prefs.GetString(LobbyRooms.PlayerIdKey));
-        Rooms.Connect();
     }
 
     /// <summary>Looks for a room of the chosen rules and player count; one that is asked for before the connection is up waits for it.</summary>
@@ -86,6 +92,7 @@ public sealed partial class LumbraNetworkManager
             return;
         }
 
+        NameLocalPlayer();
         if (ShouldConnetctToPreviousId)
             Prefs.SetString(LobbyRooms.PreviousIdKey, LobbyRooms.AnonymousId.ToString());
         long ownId = ShouldConnetctToPreviousId ? LobbyRooms.AnonymousId : LobbyRooms.OwnId;
@@ -166,6 +173,7 @@ public sealed partial class LumbraNetworkManager
 
     private void PublishFriendsPlayer(float keepAlive)
     {
+        NameLocalPlayer();
         Array.Clear(idListDisplay);
         Rooms.KeepAliveInBackground = keepAlive;
         Rooms.SetPlayerProperties(new() { ["name"] = Rooms.NickName, ["xp"] = 0, ["coins"] = 0, ["picid"] = PictureId() });

@@ -74,7 +74,7 @@ public static class PanelLayout
             page.Create_RoomNo = Card(Palette.Gold, Caption("ROOM CODE"), page.m_RoomCode = Ui.Title(on: Palette.Gold).FontSize(120)).Padding(40, 24),
             Pill(page.ConnectionStatusText = Heading("").FontSize(48)).Padding(36, 14).Margin(0, 20),
             List("")
-                .Also(list => list.Show(Enumerable.Range(0, PlayerRows).Select(index => PlayerRow(page, index))))
+                .Also(list => list.Show([.. Enumerable.Range(0, PlayerRows).Select(index => PlayerRow(page, index))]))
                 .Grow(),
             Row(24,
                 page.m_Share = Button.Secondary("SHARE", page.shareRoomCode, Glyphs.Share),
