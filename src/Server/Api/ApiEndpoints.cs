@@ -16,6 +16,7 @@ internal static class ApiEndpoints
             new NotificationEndpoints(SeasonPrizes.Settle, JackpotRankings.Settle),
             new MatchEndpoints(),
             new MatchRecordEndpoints(),
+            new LudoInviteEndpoints(),
             new LeaderboardEndpoints(),
             new JackpotEndpoints(documents),
             new TournamentEndpoints(new Random(seed)),

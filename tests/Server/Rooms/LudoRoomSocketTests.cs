@@ -6,7 +6,7 @@ using Zuvo.Server;
 
 namespace Zuvo.Tests;
 
-/// <summary>The Ludo app's rooms over real sockets: a friends' room found by its bare code, and a stranger's by the lobby's filter.</summary>
+/// <summary>The Ludo app over real sockets: a friends' room found by its bare code, a stranger's by the lobby's filter, and the invitation's page.</summary>
 public sealed class LudoRoomSocketTests : IDisposable
 {
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);
@@ -55,6 +55,19 @@ public sealed class LudoRoomSocketTests : IDisposable
         stranger.Client.JoinRandomRoom(LobbyRooms.OnlineLobby, Filter(own: 2_000_000_001, seats: 4), 4);
         await UntilAsync(() => stranger.Client.InRoom);
         Assert.Equal("room", stranger.Room.Name);
+    }
+
+    [Fact]
+    public async Task TheInvitationsAddressIsAPageOfOurServerThatGivesTheCode()
+    {
+        await using var host = await StartAsync();
+        using var transport = new SocketHttpTransport();
+        string address = new WebClient(host.Address, transport).Url(CCreateMenuPage.InvitePath);
+
+        var page = await transport.Send(WebRequest.Get(address + "4821"));
+        Assert.Equal(200, page.Status);
+        Assert.Contains("<h2>4821</h2>", page.Text);
+        Assert.Contains("no room code", (await transport.Send(WebRequest.Get(address + "<b>"))).Text);
     }
 
     /// <summary>A room as the lobby's search makes it, for the creator's id and seats.</summary>

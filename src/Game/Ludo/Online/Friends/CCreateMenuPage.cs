@@ -1,4 +1,5 @@
 using Zuvo.Platform;
+using Zuvo.Protocol;
 
 namespace LudoBrixoPelgo;
 
@@ -9,7 +10,7 @@ namespace LudoBrixoPelgo;
 public sealed class CCreateMenuPage : LudoMenuPage
 {
     /// <summary>The invite page on our server; the code follows its query key.</summary>
-    public const string InvitePath = "/ludo/friends.html?q=";
+    public const string InvitePath = ApiPaths.LudoInvite + "?q=";
 
     /// <summary>Seconds between attempts to reach the room service while it cannot be reached.</summary>
     private const float ReconnectSeconds = 5;
