@@ -304,6 +304,24 @@ public sealed class LudoAppOnlineTests : IDisposable
             device.WaitForLudoScreen(LudoState.GAMEPLAY, 5);
     }
 
+    [Fact]
+    public void OnTheQuickRoadALostConnectionSaysSoSeatsNoBotAndGoesBackThreeSecondsLater()
+    {
+        var player = Online();
+        lab.WaitUntil(() => player.Rooms.IsConnectedAndReady);
+        player.ShowLudo(LudoPage.OnLineMode_MAIN_MenuPage).WaitForLudoPage(LudoPage.OnLineMode_MAIN_MenuPage);
+        player.Tap("SPEED");
+        player.WaitForLudoPage(LudoPage.MainApp_Ludo_MatchMaking);
+        lab.WaitUntil(() => player.Rooms.InRoom);
+
+        player.DropRoomConnection();
+        player.WaitForText("Connection Error", 3);
+        player.Run(2);
+        Assert.True(player.ShowsLudo(LudoPage.MainApp_Ludo_MatchMaking));
+        player.WaitForLudoPage(LudoPage.OnLineMode_MAIN_MenuPage, 2);
+        Assert.False(player.Get(static () => LudoFSM.S_FSM!.findingABot));
+    }
+
     private Device QuickFriends()
     {
         var device = Online();
