@@ -61,6 +61,9 @@ public static class ApiPaths
 
     public const string MatchRecord = "/storeMatchData";
 
+    /// <summary>The page that a Ludo friends' invitation links to, with the room's code under "q".</summary>
+    public const string LudoInvite = "/ludo/friends.html";
+
     public const string Polls = "/poll/list";
     public const string PollVote = "/poll/vote";
 

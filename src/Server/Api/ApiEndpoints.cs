@@ -17,6 +17,7 @@ internal static class ApiEndpoints
             new NotificationEndpoints(SeasonPrizes.Settle, JackpotRankings.Settle),
             new MatchEndpoints(boards),
             new MatchRecordEndpoints(),
+            new LudoInviteEndpoints(),
             new LeaderboardEndpoints(boards),
             new JackpotEndpoints(documents),
             new TournamentEndpoints(new Random(seed)),

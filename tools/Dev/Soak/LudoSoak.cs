@@ -25,6 +25,9 @@ internal sealed class LudoSoak : ISoak
         ("online with a late spectator", Spectator),
         ("double dice", match => match.Play([match.Lab.AtMenu().StartLudoMode(EGameMode.DOUBLE_DICE, match.Seats)])),
         ("replay", Replay),
+        ("the app's online lobby", match => match.Play(match.Lab.MeetInLudoApp(match.Seats, match.IsClassic))),
+        ("the app's online lobby with bots", match => match.Play(match.Lab.MeetInLudoApp(match.Seats, match.IsClassic, players: match.Seats / 2))),
+        ("the app's friends' room", match => match.Play(match.Lab.MeetInLudoFriendsRoom(match.Seats))),
     ];
 
     public string Game => "ludo";

@@ -3,12 +3,29 @@ using static LudoBrixoPelgo.EUIPageId;
 namespace LudoBrixoPelgo;
 
 // What the scene's own lobby panels ask of the controller, and what the online layer and the data store leave for them.
-// TODO(ludo-menus): add the panels under these page ids, and tell them of arrivals and departures.
 public sealed partial class CGameFSM
 {
-    private const int RoomCodeLimit = 999999;
+    /// <summary>The panels' codes: a join needs two characters, so they start at 10.</summary>
+    private const int PanelCodeFloor = 10;
+    private const int PanelCodeLimit = 999999;
+
+    /// <summary>The menus' codes, of one to four digits.</summary>
+    private const int MenuCodeLimit = 9999;
+
+    /// <summary>Draws a fresh code for the friends' room in the form of the page that asked for it.</summary>
+    private Action? redrawFriendsRoom;
 
     public bool OnMultiplayerSelected;
+
+    /// <summary>The quick road's main menu chose online play, not friends.</summary>
+    public bool IsPlayingMultiplayer;
+
+    /// <summary>The running match was reached by the quick road, whose own result panel ends it.</summary>
+    public bool IsPanelRoad;
+
+    /// <summary>The quick road's friends' room: this phone makes it and may share it; the request has been made; the code typed.</summary>
+    public bool SHouldShowShareButton, HasConnectedToRoom, isCreatingRoom;
+    public string RoomText = "";
     public bool OnPlayWithFreindSelected;
     public bool matchFoundStopTimer;
     public bool startOnlineBotGame;
@@ -49,7 +66,51 @@ public sealed partial class CGameFSM
 
     public void show_TitlePage() => m_UIManager.ShowPage(TitlePanel);
 
-    public void showMultiPlayerPanel() => m_UIManager.ShowPage(OnLineMode_MAIN_MenuPage);
+    public void Hide_TitlePage() => m_UIManager.HidePage(TitlePanel);
+
+    public void PlayButtonSound()
+    {
+        if (Prefs.GetBool(SoundOnKey))
+            m_SoundManager.PlaySound(SoundType.ButtonPressed);
+    }
+
+    /// <summary>The rules panel, asking afresh for a connection when there is none that is ready.</summary>
+    public void showMultiPlayerPanel()
+    {
+        m_UIManager.ShowPage(OnLineMode_MAIN_MenuPage);
+        if (!lumbraNetworkManager.IsReady())
+            m_UIManager.Page<CLudoMultiplayerPanel>().InitPage();
+    }
+
+    /// <summary>The quick road's random match, always for two.</summary>
+    public void LudoMultiplayerPanel_PlayClick()
+    {
+        hideMultiPlayerPanel();
+        showMultiPlayerProgressPanel();
+        m_UIManager.Page<LudoMulMatchMaking>().SetMacthMakingText();
+        GameSettings.m_NoOfPlayer = 2;
+        m_currentGameMode = EGameMode.MULTI_PLAYER;
+        (OnMultiplayerSelected, OnPlayWithFreindSelected) = (true, false);
+        IsPanelRoad = true;
+        lumbraNetworkManager.JoinRoomOnlineMultiplayer();
+    }
+
+    public void LudoMulMatchMaking_BackClick()
+    {
+        Log.Info("Back Click");
+        HideMultiPlayerProgressPanel();
+        showMultiPlayerPanel();
+    }
+
+    /// <summary>The quick road's match has ended: its result panel, over the main menu.</summary>
+    public bool TryShowPanelResult()
+    {
+        if (!IsApp || !IsPanelRoad || !IsInGameplay)
+            return false;
+        IsPanelRoad = false;
+        ShowResultPanel();
+        return true;
+    }
 
     public void hideMultiPlayerPanel() => m_UIManager.HidePage(OnLineMode_MAIN_MenuPage);
 
@@ -92,22 +153,31 @@ public sealed partial class CGameFSM
         SwapPanels(MainApp_Ludo_MainMenu, MainApp_Ludo_PlayWithFriend);
     }
 
+    /// <summary>Creates a friends' room of the panels, named by its code behind the friends' prefix.</summary>
     public void OnPlayWithFriend_Create_Click()
     {
-        ChooseFriendsRoom(Rng.Range(0, RoomCodeLimit).ToString());
+        IsPanelRoad = true;
+        redrawFriendsRoom = OnPlayWithFriend_Create_Click;
+        ChooseFriendsRoom(Rng.Range(PanelCodeFloor, PanelCodeLimit).ToString());
         playWithFriendsRoomName = LobbyRooms.FriendsPrefix + RoomCode;
         lumbraNetworkManager.CreateRoomPlayWithFriends(playWithFriendsRoomName);
     }
 
-    /// <summary>Creates a friends' room whose name is its bare code.</summary>
+    /// <summary>Creates a friends' room of the menus, whose name is its bare code.</summary>
     public void OnPlayWithFriendClick()
     {
-        ChooseFriendsRoom(Rng.Range(0, RoomCodeLimit).ToString());
+        redrawFriendsRoom = OnPlayWithFriendClick;
+        IsPanelRoad = false;
+        ChooseFriendsRoom(Rng.Range(0, MenuCodeLimit).ToString());
         lumbraNetworkManager.CreateRoomPlayWithFriends(playWithFriendsRoomName = RoomCode);
     }
 
+    /// <summary>The code drawn was taken: another, of the same form.</summary>
+    public void RedrawFriendsRoom() => (redrawFriendsRoom ?? OnPlayWithFriend_Create_Click)();
+
     public void OnPlayWithFriend_Join_Click(string code)
     {
+        IsPanelRoad = true;
         ChooseFriendsRoom(code);
         lumbraNetworkManager.JoinPlayWithFriend(LobbyRooms.FriendsPrefix + code);
     }
@@ -118,10 +188,21 @@ public sealed partial class CGameFSM
         lumbraNetworkManager.JoinPlayWithFriend(shareInviteRoomName);
     }
 
-    public void PlayWihFriend_PlayerArrived() =>
+    public void PlayWihFriend_PlayerArrived()
+    {
         CanStartWithFriends = lumbraNetworkManager.IsMasterClient() && numberOfPlayersPWF > 1;
+        if (CanStartWithFriends && m_UIManager.IsShowing(FriendsRoomPanel))
+            m_UIManager.Page<CLudoPWFMatchMaking>().ShowStartButton();
+    }
 
-    public void OnOtherPlayerLeftRoom() => PlayWihFriend_PlayerArrived();
+    public void OnOtherPlayerLeftRoom()
+    {
+        PlayWihFriend_PlayerArrived();
+        if (m_UIManager.IsShowing(MainApp_Ludo_MatchMaking))
+            m_UIManager.Page<LudoMulMatchMaking>().ShowBackButton();
+        if (m_UIManager.IsShowing(FriendsRoomPanel))
+            m_UIManager.Page<CLudoPWFMatchMaking>().OnPLayerDisconnectedFromRoom();
+    }
 
     public void LUDO_StartPlayWithFriend()
     {
@@ -130,6 +211,8 @@ public sealed partial class CGameFSM
         startPlayWithFriend = false;
         ChangeToInGameState();
     }
+
+    public void ShowPWFmatchMaking() => m_UIManager.ShowPage(FriendsRoomPanel);
 
     public void HideResultPanel()
     {

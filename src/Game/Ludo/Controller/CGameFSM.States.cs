@@ -37,9 +37,10 @@ public sealed partial class CGameFSM
 
     public void ChangeToInGameState() => TransitionTo(GAMEPLAY);
 
+    /// <summary>A match of the quick road ends on that road's own result panel instead.</summary>
     public void ChangeToResult()
     {
-        if (IsInGameplay)
+        if (IsInGameplay && !TryShowPanelResult())
             TransitionTo(RESULT);
     }
 

@@ -17,6 +17,10 @@ public static class LobbyRooms
     public const int SeatHoldMilliseconds = 10000;
 
     private const int DefaultEntryFee = 9;
+
+    /// <summary>Player ids are numbers of ten digits, which the nicknames show masked.</summary>
+    private const long LeastPlayerId = 1_000_000_000, PlayerIdSpan = 9_000_000_000;
+    private const int HexDigitsOfId = 12;
     private const int UnmaskedEnds = 3;
 
     /// <summary>The stored ids go into a filter, so only a number is ever taken from them.</summary>
@@ -24,6 +28,20 @@ public static class LobbyRooms
 
     private static int EntryFee => GameSettings.tournamentData?.BaseValue ?? DefaultEntryFee;
     private static string TickDigits => Time.UtcNow.Ticks.ToString()[^7..];
+
+    /// <summary>
+    /// Gives the player a lasting number of their own, made from the account's id, where none is stored. Without one every
+    /// player would share the stand-in id, and the filters, which skip the player's own rooms, would skip everybody's.
+    /// </summary>
+    public static void EnsureOwnId(string accountId)
+    {
+        if (Prefs.Has(PlayerIdKey) || accountId.Length == 0)
+            return;
+
+        string hex = string.Concat(accountId.Where(Uri.IsHexDigit).Take(HexDigitsOfId)).PadLeft(1, '0');
+        long number = long.Parse(hex, System.Globalization.NumberStyles.HexNumber);
+        Prefs.SetString(PlayerIdKey, (LeastPlayerId + number % PlayerIdSpan).ToString());
+    }
 
     public static string MaskedName(string id) =>
         string.Concat(id.Select((letter, index) => index < UnmaskedEnds || index >= id.Length - UnmaskedEnds ? letter : '*'));

@@ -1,4 +1,5 @@
 using Zuvo.Platform;
+using ZuvoGamesTavrine;
 
 namespace LudoBrixoPelgo;
 
@@ -10,6 +11,8 @@ public sealed partial class LumbraNetworkManager
     private const float CreateRetryDelay = 5;
     private const int MostCreateAttempts = 5;
 
+    public const string NoRoom = "NoRoom";
+
     /// <summary>The room is full, and the page that waits for it may start the match.</summary>
     public bool loadGame;
 
@@ -18,7 +21,8 @@ public sealed partial class LumbraNetworkManager
 
     private bool m_ConnectedToMaster;
     private bool callJoinRoom;
-    private string roomName = "NoRoom";
+    /// <summary>The joined room, or <see cref="NoRoom"/> while a join by code has not yet succeeded.</summary>
+    public string roomName { get; private set; } = NoRoom;
     private int createAttempts;
 
     public List<PlayerConnectedData> m_lstOfConnectedPlayers { get; } = [];
@@ -38,24 +42,59 @@ public sealed partial class LumbraNetworkManager
 
     public bool IsConnected() => Rooms.IsConnected;
 
+    /// <summary>Connected, welcomed and not busy joining: a room may be asked for.</summary>
+    public bool IsReady() => Rooms.IsConnectedAndReady;
+
     public int GetPlayerCountsConnected() => Rooms.InRoom ? Members.Count : -1;
 
     public string GetPlayerName(int index) => Members.ElementAtOrDefault(index)?.NickName ?? " ";
 
+    public void ResetRoomName() => roomName = NoRoom;
+
+    public bool IsInLobby() => Rooms.InLobby;
+
+    public string NickName => Rooms.NickName;
+
+    public void SetKeepAliveInBackground(float seconds) => Rooms.KeepAliveInBackground = seconds;
+
+    public void LeaveRoomIfIn()
+    {
+        if (Rooms.InRoom)
+            LeaveRoom();
+    }
+
+    /// <summary>The room of this name exists, and this player is in it.</summary>
+    public bool IsInRoomNamed(string name) => Rooms.CurrentRoom?.Name == name;
+
+    /// <summary>No member's picture travels with the room, so the pages show the first avatar for each.</summary>
+    public string GetPlayerPicId(int index) => "TEMP_PIC_" + index;
+
     public void ConnectToLumbra()
     {
-        Rooms.NickName = LobbyRooms.MaskedName(Prefs.GetString(LobbyRooms.PlayerIdKey));
+        NameLocalPlayer();
         Rooms.Connect();
     }
 
+    /// <summary>The masked id, before every connection and every request for a room, since the id may have come since.</summary>
+    private void NameLocalPlayer()
+    {
+        LobbyRooms.EnsureOwnId(CNetworkManager.Instance?.PlayerProfile.userID ?? "");
+        Rooms.NickName = LobbyRooms.MaskedName(Prefs.GetString(LobbyRooms.PlayerIdKey));
+    }
+
+    /// <summary>Looks for a room of the chosen rules and player count; one that is asked for before the connection is up waits for it.</summary>
     public void JoinRoomOnlineMultiplayer()
     {
         if (!m_ConnectedToMaster && !Rooms.IsConnectedAndReady)
+        {
+            callJoinRoom = true;
+            ConnectToLumbra();
             return;
+        }
 
+        NameLocalPlayer();
         if (ShouldConnetctToPreviousId)
             Prefs.SetString(LobbyRooms.PreviousIdKey, LobbyRooms.AnonymousId.ToString());
-        GameSettings.m_NoOfPlayer = 2;
         long ownId = ShouldConnetctToPreviousId ? LobbyRooms.AnonymousId : LobbyRooms.OwnId;
         Rooms.SetPlayerProperties(new() { ["name"] = Rooms.NickName, ["xp"] = ownId, ["coins"] = 0, ["picid"] = "" });
         JoinRandom(LobbyRooms.OnlineLobby, LobbyRooms.OnlineFilter(game.speedLudoIsOn));
@@ -71,7 +110,6 @@ public sealed partial class LumbraNetworkManager
     public void CreatingRoom()
     {
         m_lstOfConnectedPlayers.Clear();
-        GameSettings.m_NoOfPlayer = 2;
         Rooms.CreateRoom(LobbyRooms.NewName(), LobbyRooms.Online(game.speedLudoIsOn));
     }
 
@@ -89,6 +127,7 @@ public sealed partial class LumbraNetworkManager
     public void JoinPlayWithFriend(string name)
     {
         PublishFriendsPlayer(InvitationKeepAlive);
+        roomName = NoRoom;
         Rooms.JoinRoom(name);
     }
 
@@ -112,13 +151,13 @@ public sealed partial class LumbraNetworkManager
         CloseTheRoom();
     }
 
-    /// <summary>The name may be taken, so each attempt draws a new code.</summary>
+    /// <summary>The name may be taken, so each attempt draws a new code, of the form that its page gives codes.</summary>
     private void RetryFriendsRoom()
     {
         ConnectToLumbra();
         createAttempts = (createAttempts + 1) % MostCreateAttempts;
         if (createAttempts > 0)
-            game.OnPlayWithFriend_Create_Click();
+            game.RedrawFriendsRoom();
         else
             game.joinRoomFailedPWF = true;
     }
@@ -134,6 +173,7 @@ public sealed partial class LumbraNetworkManager
 
     private void PublishFriendsPlayer(float keepAlive)
     {
+        NameLocalPlayer();
         Array.Clear(idListDisplay);
         Rooms.KeepAliveInBackground = keepAlive;
         Rooms.SetPlayerProperties(new() { ["name"] = Rooms.NickName, ["xp"] = 0, ["coins"] = 0, ["picid"] = PictureId() });

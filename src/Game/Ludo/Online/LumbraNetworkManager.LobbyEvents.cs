@@ -32,7 +32,6 @@ public sealed partial class LumbraNetworkManager
         if (!IsInOwnLobby || Rooms.CurrentRoom is not { } room || (IsFriendsMode && !TakeFriendsRules(room)))
             return;
 
-        // TODO(ludo-menus): tell the friends' room panel.
         InitList();
         moveData.Clear();
         roomName = room.Name;
@@ -43,6 +42,8 @@ public sealed partial class LumbraNetworkManager
         if (game.shareInviteJoinRoomOn)
             game.ChangeToJoinPage();
         OnMembersChanged(room);
+        if (game.m_UIManager.IsShowing(EUIPageId.FriendsRoomPanel))
+            game.m_UIManager.Page<CLudoPWFMatchMaking>().OnJoinedByOnlineLayer(IsMasterClient());
     }
 
     public override void OnPlayerEnteredRoom(RoomPlayer player)
@@ -69,8 +70,12 @@ public sealed partial class LumbraNetworkManager
             CreatingRoom();
     }
 
-    // TODO(ludo-menus): tell the friends' room panel that there is no such room.
-    public override void OnJoinRoomFailed(int code, string message) => game.joinRoomFailedPWF |= IsInOwnLobby;
+    public override void OnJoinRoomFailed(int code, string message)
+    {
+        game.joinRoomFailedPWF |= IsInOwnLobby;
+        if (IsInOwnLobby && game.m_UIManager.IsShowing(EUIPageId.FriendsRoomPanel))
+            game.m_UIManager.Page<CLudoPWFMatchMaking>().NoRoomDetected();
+    }
 
     public override void OnCreateRoomFailed(int code, string message)
     {
@@ -78,7 +83,17 @@ public sealed partial class LumbraNetworkManager
             RetryFriendsRoom();
     }
 
-    // TODO(ludo-menus): on OnLobbyStatistics, tell the matchmaking or friends panel that the connection is ready.
+    /// <summary>Statistics come once the lobby is reached: the quick road's panels then know the connection is ready.</summary>
+    public override void OnLobbyStatistics(LobbyStatistics statistics)
+    {
+        if (game.IsOver)
+            return;
+        if (game.m_UIManager.IsShowing(EUIPageId.MainApp_Ludo_MatchMaking))
+            game.m_UIManager.Page<LudoMulMatchMaking>().ConnectedToLumbra();
+        if (game.m_UIManager.IsShowing(EUIPageId.MainApp_Ludo_PlayWithFriend) && !game.m_UIManager.IsShowing(EUIPageId.FriendsRoomPanel))
+            game.m_UIManager.Page<CLudoPWFPanel>().hasConnected();
+    }
+
     public override void OnMasterClientSwitched(RoomPlayer master) => game.isMasterClientSwitched = true;
 
     private bool TakeFriendsRules(Room room)
@@ -99,8 +114,9 @@ public sealed partial class LumbraNetworkManager
         if (game.m_currentGameMode == EGameMode.MULTI_PLAYER && isSettled)
             return;
 
-        // TODO(ludo-menus): have the matchmaking page reset its opponent slots (InitPLayerLeft).
         loadGame = false;
+        if (game.m_currentGameMode == EGameMode.MULTI_PLAYER && game.m_UIManager.IsShowing(EUIPageId.MATCHMAKINGMENU_PAGE))
+            game.m_UIManager.Page<CMatchMakingMenuPage>().InitPLayerLeft();
         OnMembersChanged(room);
         game.OnOtherPlayerLeftRoom();
     }

@@ -20,8 +20,16 @@ public sealed partial class LumbraNetworkManager
 
     public void EndRejoining() => rejoinRoom = false;
 
-    // TODO(ludo-menus): tell the matchmaking or friends panel that is open.
-    public override void OnDisconnected(DisconnectCause cause) => noInternetConnection = true;
+    public override void OnDisconnected(DisconnectCause cause)
+    {
+        noInternetConnection = true;
+        if (game.IsOver)
+            return;
+        if (game.m_UIManager.IsShowing(EUIPageId.MainApp_Ludo_MatchMaking))
+            game.m_UIManager.Page<LudoMulMatchMaking>().OnDisConnection();
+        if (game.m_UIManager.IsShowing(EUIPageId.FriendsRoomPanel))
+            game.m_UIManager.Page<CLudoPWFMatchMaking>().OnDisconnection();
+    }
 
     protected override void OnFrame()
     {

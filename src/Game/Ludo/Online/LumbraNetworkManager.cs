@@ -92,6 +92,8 @@ public sealed partial class LumbraNetworkManager : RoomComponent, ITurnListener
 
     protected override void OnWake()
     {
+        // The app's rooms are its own, so the hub's room layer must not take their news for a match of its own.
+        LendHubRooms(CGameFSM.IsApp);
         Rooms.KeepAliveInBackground = KeepAlive;
         turns.Listener = this;
         Node.Attach(turns);
@@ -110,6 +112,8 @@ public sealed partial class LumbraNetworkManager : RoomComponent, ITurnListener
         base.OnDisabled();
         CSpectatorData.BoardRequested -= SendDataToSpectator;
     }
+
+    protected override void OnDestroyed() => LendHubRooms(false);
 
     /// <summary>With two players a departure ends the match, so there a capture needs no mark.</summary>
     private bool MustMarkCapture(int roll, int pawnId) =>
@@ -152,6 +156,12 @@ public sealed partial class LumbraNetworkManager : RoomComponent, ITurnListener
                 ReceiveInLobby(message, sender.ActorNumber);
                 break;
         }
+    }
+
+    private static void LendHubRooms(bool isLent)
+    {
+        if (CZuvoGamesLumbraHelper.Instance is { } hubRooms)
+            hubRooms.lumbraConnection.IsLent = isLent;
     }
 
     private static void SetRoomListed(bool listed)

@@ -13,6 +13,9 @@ public sealed class CLumbraConnection : RoomComponent
     public byte maxPlayers = 8;
     public ILumbraConnectionCallbacks? lumbraConnectionCallbacks;
 
+    /// <summary>A game that runs as its own app has the rooms to itself, and the hub's owner hears nothing of them.</summary>
+    public bool IsLent { get; set; }
+
     /// <summary>The hub's connection.</summary>
     public static CLumbraConnection Instance => CZuvoGamesLumbraHelper.Instance.lumbraConnection;
 
@@ -38,29 +41,35 @@ public sealed class CLumbraConnection : RoomComponent
 
     public void GetCustomRoomList(string filter) => Rooms.RequestRoomList(FilteredLobby, filter);
 
-    public override void OnConnectedToMaster() => lumbraConnectionCallbacks?.OnConnectedToMaster();
+    private ILumbraConnectionCallbacks? Owner => IsLent ? null : lumbraConnectionCallbacks;
 
-    public override void OnDisconnected(DisconnectCause cause) => lumbraConnectionCallbacks?.OnDisconnected(cause);
+    public override void OnConnectedToMaster() => Owner?.OnConnectedToMaster();
+
+    public override void OnDisconnected(DisconnectCause cause) => Owner?.OnDisconnected(cause);
 
     public override void OnCreateRoomFailed(int code, string message) =>
-        lumbraConnectionCallbacks?.OnCreateRoomFailed(code, message);
+        Owner?.OnCreateRoomFailed(code, message);
 
-    public override void OnJoinedRoom() => lumbraConnectionCallbacks?.OnJoinedRoom();
+    public override void OnJoinedRoom() => Owner?.OnJoinedRoom();
 
-    public override void OnJoinRoomFailed(int code, string message) => lumbraConnectionCallbacks?.OnJoinRoomFailed(code, message);
+    public override void OnJoinRoomFailed(int code, string message) => Owner?.OnJoinRoomFailed(code, message);
 
     public override void OnJoinRandomFailed(int code, string message) =>
-        lumbraConnectionCallbacks?.OnJoinRandomRoomFailed(code, message);
+        Owner?.OnJoinRandomRoomFailed(code, message);
 
-    public override void OnPlayerLeftRoom(RoomPlayer player) => lumbraConnectionCallbacks?.OnOtherPlayerLeft(player);
+    public override void OnPlayerLeftRoom(RoomPlayer player) => Owner?.OnOtherPlayerLeft(player);
 
     // Every joiner writes the room's summary, so this is also how the Ludo page learns of a newcomer.
-    public override void OnRoomPropertiesUpdate(PropertyTable changes) => CZuvoGamesLumbraHelper.Instance.RefreshLudoSeats();
+    public override void OnRoomPropertiesUpdate(PropertyTable changes)
+    {
+        if (!IsLent)
+            CZuvoGamesLumbraHelper.Instance.RefreshLudoSeats();
+    }
 
     public override void OnJoinedLobby()
     {
         cachedRoomList.Clear();
-        lumbraConnectionCallbacks?.OnJoinedLobby();
+        Owner?.OnJoinedLobby();
     }
 
     public override void OnLeftLobby() => cachedRoomList.Clear();
@@ -68,7 +77,7 @@ public sealed class CLumbraConnection : RoomComponent
     public override void OnRoomListUpdate(IReadOnlyList<RoomInfo> rooms)
     {
         UpdateCachedRoomList(rooms);
-        lumbraConnectionCallbacks?.OnRoomsListInLobbyUpdate(rooms);
+        Owner?.OnRoomsListInLobbyUpdate(rooms);
     }
 
     private void UpdateCachedRoomList(IReadOnlyList<RoomInfo> rooms)

@@ -1,0 +1,177 @@
+using static LudoBrixoPelgo.EUIPageId;
+
+namespace LudoBrixoPelgo;
+
+/// <summary>
+/// What the online lobby and the friends' page share: the pawn colour, classic or speed rules, the stake among the visible
+/// bid rooms with its entry amount and first prize, the balances, and the wait for the room service.
+/// </summary>
+public abstract class CBidRoomMenuPage : LudoMenuPage
+{
+    /// <summary>Seconds without a connection after which the loading cover gives way, once the online layer knows why.</summary>
+    private const float NoInternetPatience = 5;
+
+    public static readonly PawnColor[] ColorOrder = [PawnColor.Red, PawnColor.green, PawnColor.Yellow, PawnColor.blue];
+
+    public readonly ToggleGroup Colors = new();
+    public TabStrip Variant = null!;
+    public Label Win = null!, amountText = null!, WinAmountText = null!;
+    public CurrencyPill m_AmountCoins = null!, m_AmountReRolls = null!;
+
+    /// <summary>The index of the chosen room among the visible ones. It may lie past them; the texts then show room 0.</summary>
+    public int amount;
+
+    public PawnColor Color { get; private set; } = PawnColor.Red;
+
+    /// <summary>The connected state has not been taken up since the page was shown.</summary>
+    protected bool doOnceInit = true;
+    protected float waitForNoInternetTimer;
+
+    protected LumbraNetworkManager Online => GameFSM.lumbraNetworkManager;
+
+    /// <summary>The prize table that the page shows: 2 for two players, anything else for four.</summary>
+    protected abstract int PrizePlayers { get; }
+
+    protected CBidRoomData? Room => Data.GetRoomData(amount);
+
+    public override Action BackKey => OnBackClick;
+
+    public abstract void OnBackClick();
+
+    /// <summary>Choosing the colour that is chosen already changes nothing.</summary>
+    public void OnColorClick(PawnColor color)
+    {
+        PlayButtonSound();
+        SelectColor(color);
+    }
+
+    public void OnRedPawnClick() => OnColorClick(PawnColor.Red);
+
+    public void OnGreenPawnClick() => OnColorClick(PawnColor.green);
+
+    public void OnYellowPawnClick() => OnColorClick(PawnColor.Yellow);
+
+    public void OnBluePawnClick() => OnColorClick(PawnColor.blue);
+
+    /// <summary>Applies also when classic is chosen already.</summary>
+    public void OnClassicClick() => SelectVariant(speed: false);
+
+    public void OnSpeedLudoClick() => SelectVariant(speed: true);
+
+    public void OnVariantTab(int tab)
+    {
+        PlayButtonSound();
+        SelectVariant(speed: tab == 1);
+    }
+
+    public void OnPlusClick()
+    {
+        PlayButtonSound();
+        amount = amount + 1 >= Data.listAmount.Count ? 0 : amount + 1;
+        ShowRoom();
+    }
+
+    public void OnMinusClick()
+    {
+        PlayButtonSound();
+        amount = amount == 0 ? Data.listAmount.Count - 1 : amount - 1;
+        ShowRoom();
+    }
+
+    public void OnCoinPlusClick() => Leave(GameFSM.ChangeToMoreCoinsMenu);
+
+    public void OnReRollPlusClick() => Leave(GameFSM.ChangeToMoreBoardsMenu);
+
+    public void OnSpluQMarkClick()
+    {
+        PlayButtonSound();
+        Pages.ShowPage(SPEED_LUDO_POPUP_PAGE);
+    }
+
+    public void OnClassicQMarkClick()
+    {
+        PlayButtonSound();
+        Pages.ShowPage(CLASSIC_RULE_PAGE);
+    }
+
+    protected void SelectColor(PawnColor color)
+    {
+        if (color == Color && Colors.Selected == Array.IndexOf(ColorOrder, color))
+            return;
+        Color = GameSettings.m_playerColor = color;
+        Colors.Selected = Array.IndexOf(ColorOrder, color);
+    }
+
+    protected void SelectVariant(bool speed)
+    {
+        GameFSM.speedLudoIsOn = speed;
+        Variant.Selected = speed ? 1 : 0;
+    }
+
+    /// <summary>The entry amount and the first prize of the chosen room, for the players of <see cref="PrizePlayers"/>.</summary>
+    protected void ShowRoom()
+    {
+        var room = Room;
+        amountText.Text = $"{room?.RoomBidAmount ?? 0:n0}";
+        WinAmountText.Text = $"{room?.PrizeFor(0, PrizePlayers) ?? 0:n0}";
+    }
+
+    /// <summary>The common start of a show: the rooms, the balances, red and classic, and a connection asked for.</summary>
+    protected void ShowCommon()
+    {
+        Write(Win, $"{Term("WinText")} {Term("colonText")}");
+        waitForNoInternetTimer = 0;
+        doOnceInit = true;
+        amount = 0;
+        Color = PawnColor.None;
+        SelectColor(PawnColor.Red);
+        SelectVariant(speed: false);
+        m_AmountCoins.Amount = Profile.m_Coins;
+        m_AmountReRolls.Amount = Profile.m_noOfReroll;
+        if (!Online.IsConnected())
+        {
+            Pages.ShowPage(LOADING_PAGE);
+            Online.ConnectToLumbra();
+        }
+    }
+
+    /// <summary>The defaults of the data store's first-choices record, through the same handlers as a tap.</summary>
+    protected void ApplyOrder(SetUpUIOrder order)
+    {
+        SelectColor(order.Color);
+        SelectVariant(order.IsSpeed);
+        amount = order.SelectLobby;
+        ShowRoom();
+    }
+
+    /// <summary>Returns whether the room service is connected, having taken the connection up once.</summary>
+    protected bool WatchConnection(float deltaTime)
+    {
+        if (!Online.IsConnected())
+        {
+            waitForNoInternetTimer += deltaTime;
+            if (!Pages.IsShowing(NO_INTERNET_PAGE) && waitForNoInternetTimer > NoInternetPatience && Online.noInternetConnection)
+                Pages.HidePage(LOADING_PAGE);
+            return false;
+        }
+
+        if (doOnceInit)
+        {
+            doOnceInit = false;
+            Pages.HidePage(LOADING_PAGE);
+            OnConnected();
+        }
+        return true;
+    }
+
+    protected abstract void OnConnected();
+
+    /// <summary>The not-enough-coins popup, over this page.</summary>
+    protected void ShowNotEnoughCoins()
+    {
+        // TODO(ludo-shop): the not-enough-coins popup registers under this id; it offers coins or closes back to this page.
+        Pages.ShowPage(NOT_SUFFICIENT_COIN_Page);
+    }
+
+    protected bool CanAfford(CBidRoomData? room) => Profile.m_Coins >= (room?.RoomBidAmount ?? 0);
+}

@@ -1,0 +1,128 @@
+using Ludo = LudoBrixoPelgo.CGameFSM;
+using LudoPage = LudoBrixoPelgo.EUIPageId;
+using LudoState = LudoBrixoPelgo.CGameState.StateEvents;
+
+namespace Zuvo.Dev;
+
+/// <summary>The Ludo app online: lobby, search and friends' rooms, in English and Hindi.</summary>
+internal sealed class LudoOnlineExhibits : IExhibits
+{
+    public IEnumerable<Exhibit> Exhibits =>
+    [
+        .. LudoMenuStage.InBoth("ludo-online/lobby", (lab, hindi) => Online(lab, hindi, LudoState.MULTIPLAYERMENU)),
+        .. LudoMenuStage.InBoth("ludo-online/lobby-four", (lab, hindi) =>
+        {
+            var device = Online(lab, hindi, LudoState.MULTIPLAYERMENU);
+            device.Run(1);
+            device.Tap(hindi ? "4 खिलाड़ी" : "4 PLAYERS");
+            device.Tap("higher stake");
+            return device;
+        }),
+        .. LudoMenuStage.InBoth("ludo-online/search", (lab, hindi) => Search(lab, hindi, players: 2), settle: 3),
+        .. LudoMenuStage.InBoth("ludo-online/search-four", (lab, hindi) => Search(lab, hindi, players: 4), settle: 3),
+        .. LudoMenuStage.InBoth("ludo-online/search-found", (lab, hindi) => Search(lab, hindi, players: 2), settle: 14),
+        .. LudoMenuStage.InBoth("ludo-online/search-four-found", (lab, hindi) => Search(lab, hindi, players: 4), settle: 19),
+        .. LudoMenuStage.InBoth("ludo-online/friends", (lab, hindi) =>
+        {
+            var device = Online(lab, hindi, LudoState.PLAYWITHFRIENDMENU);
+            device.Do(static () => Ludo.S_FSM!.m_UIManager.HidePage(LudoPage.CREATE_JOIN_POPUP_PAGE));
+            return device;
+        }),
+        .. LudoMenuStage.InBoth("ludo-online/friends-create-info", (lab, hindi) => Popup(lab, hindi, LudoPage.CREATE_JOIN_POPUP_PAGE)),
+        .. LudoMenuStage.InBoth("ludo-online/friends-join-info", (lab, hindi) => Popup(lab, hindi, LudoPage.PLAYWITHFRIEND_JOIN_INFO_PAGE)),
+        .. LudoMenuStage.InBoth("ludo-online/friends-room", (lab, hindi) => Online(lab, hindi, LudoState.CREATEROOMPAGE), settle: 2),
+        .. LudoMenuStage.InBoth("ludo-online/friends-wait", (lab, hindi) =>
+        {
+            var host = Online(lab, hindi, LudoState.CREATEROOMPAGE);
+            host.Run(2);
+            string code = host.Get(static () => Ludo.S_FSM!.playWithFriendsRoomName);
+            var guest = Online(lab, hindi, LudoState.PLAYWITHFRIENDMENU);
+            guest.Do(() =>
+            {
+                Prefs.SetString("ShowPWIFCreatePopupOnce", "1");
+                Ludo.S_FSM!.m_UIManager.HidePage(LudoPage.CREATE_JOIN_POPUP_PAGE);
+            });
+            guest.Run(1);
+            guest.Fill("room code", code);
+            guest.Tap(hindi ? "जुड़ें" : "JOIN");
+            guest.WaitForLudoScreen(LudoState.JOINPAGE);
+            return guest;
+        }, settle: 2),
+        .. LudoMenuStage.InBoth("ludo-online/older-lobby", (lab, hindi) =>
+            Online(lab, hindi, LudoState.MULTIPLAYERMENU).ShowLudo(LudoPage.ONLINEMULTIPLAYER_PAGE)),
+        .. LudoMenuStage.InBoth("ludo-online/quick-title", (lab, hindi) => Panel(lab, hindi, LudoPage.TitlePanel)),
+        .. LudoMenuStage.InBoth("ludo-online/quick-menu", (lab, hindi) => Panel(lab, hindi, LudoPage.MainApp_Ludo_MainMenu)),
+        .. LudoMenuStage.InBoth("ludo-online/quick-exit", (lab, hindi) =>
+            Panel(lab, hindi, LudoPage.MainApp_Ludo_MainMenu).ShowLudo(LudoPage.ExitPanel)),
+        .. LudoMenuStage.InBoth("ludo-online/quick-rules", (lab, hindi) => Panel(lab, hindi, LudoPage.OnLineMode_MAIN_MenuPage)),
+        .. LudoMenuStage.InBoth("ludo-online/quick-search", (lab, hindi) =>
+        {
+            var device = Panel(lab, hindi, LudoPage.OnLineMode_MAIN_MenuPage);
+            device.Run(1);
+            device.Tap("CLASSIC");
+            return device;
+        }, settle: 4),
+        .. LudoMenuStage.InBoth("ludo-online/quick-friends", (lab, hindi) => Panel(lab, hindi, LudoPage.MainApp_Ludo_PlayWithFriend)),
+        .. LudoMenuStage.InBoth("ludo-online/quick-friends-join", (lab, hindi) =>
+        {
+            var device = Panel(lab, hindi, LudoPage.MainApp_Ludo_PlayWithFriend);
+            device.Run(1);
+            device.Taps("JOIN", "key 4", "key 2", "key 7");
+            return device;
+        }),
+        .. LudoMenuStage.InBoth("ludo-online/quick-room", (lab, hindi) =>
+        {
+            var device = Panel(lab, hindi, LudoPage.MainApp_Ludo_PlayWithFriend);
+            device.Run(1);
+            device.Tap("Create Room");
+            return device;
+        }, settle: 3),
+        .. LudoMenuStage.InBoth("ludo-online/quick-result", (lab, hindi) =>
+        {
+            var device = Panel(lab, hindi, LudoPage.OnLineMode_MAIN_MenuPage);
+            device.Run(1);
+            device.Tap("CLASSIC");
+            device.WaitForLudoScreen(LudoState.GAMEPLAY, 30);
+            device.AtLudoTable().PlaceLudoPawns([55, 56, 56, 56], [-1, -1, -1, -1]).RollLudo(1);
+            device.WaitForLudoPage(LudoPage.MainApp_Ludo_Result, 10);
+            return device;
+        }, settle: 3),
+    ];
+
+    /// <summary>A panel of the quick road, over the online lobby with its room service reached.</summary>
+    private static Device Panel(Lab lab, bool hindi, LudoPage panel)
+    {
+        var device = Online(lab, hindi, LudoState.MULTIPLAYERMENU);
+        device.Run(1);
+        return device.ShowLudo(panel);
+    }
+
+    /// <summary>A player some weeks in, at a screen of the online menus.</summary>
+    private static Device Online(Lab lab, bool hindi, LudoState screen)
+    {
+        var device = lab.LaunchLudo().AtLudoOnline(screen, coins: 12_450, player: hindi ? "मीरा" : "Meera").InLudoLanguage(hindi);
+        device.Do(static () =>
+        {
+            var profile = Ludo.S_FSM!.DataManager.m_userProfile;
+            (profile.m_noOfReroll, profile.m_ProfilePictureID, profile.m_Level) = (18, 3, 6);
+        });
+        device.EnterLudo(screen);
+        return device;
+    }
+
+    private static Device Popup(Lab lab, bool hindi, LudoPage page)
+    {
+        var device = Online(lab, hindi, LudoState.PLAYWITHFRIENDMENU);
+        device.Do(static () => Ludo.S_FSM!.m_UIManager.HidePage(LudoPage.CREATE_JOIN_POPUP_PAGE));
+        return device.ShowLudo(page);
+    }
+
+    private static Device Search(Lab lab, bool hindi, int players)
+    {
+        var device = Online(lab, hindi, LudoState.MULTIPLAYERMENU);
+        device.Run(1);
+        device.Tap(hindi ? $"{players} खिलाड़ी" : $"{players} PLAYERS");
+        device.Tap(hindi ? "खेलें" : "PLAY");
+        return device;
+    }
+}
