@@ -24,18 +24,18 @@ public static class OnlineScreens
         pages.Add<CLudoPWFMatchMaking>(FriendsRoomPanel, PanelLayout.FriendsRoom);
         pages.Add<CLudoResultScreen>(MainApp_Ludo_Result, PanelLayout.Result);
         pages.Add<CLudoExitPanel>(ExitPanel, PanelLayout.Exit);
-        scene.Attach<CMultiplayerMenuState>();
+        scene.Attach<CMultiPlayerMenuState>();
         scene.Attach<CMatchMakingMenuState>();
-        scene.Attach<CPlayWithFriendState>();
+        scene.Attach<CPlayWithFriendMenuState>();
         scene.Attach<CCreateRoomState>();
-        scene.Attach<CJoinState>();
+        scene.Attach<CJoinMenuState>();
     }
 }
 
-public sealed class CMultiplayerMenuState() : CMenuScreenState(StateEvents.MULTIPLAYERMENU, MULTIPLAYERMENU_PAGE);
+public sealed class CMultiPlayerMenuState() : CMenuScreenState(StateEvents.MULTIPLAYERMENU, MULTIPLAYERMENU_PAGE);
 
-public sealed class CPlayWithFriendState() : CMenuScreenState(StateEvents.PLAYWITHFRIENDMENU, PLAYWITHFRIENDMENU_PAGE);
+public sealed class CPlayWithFriendMenuState() : CMenuScreenState(StateEvents.PLAYWITHFRIENDMENU, PLAYWITHFRIENDMENU_PAGE);
 
 public sealed class CCreateRoomState() : CMenuScreenState(StateEvents.CREATEROOMPAGE, CREATEROOM_PAGE);
 
-public sealed class CJoinState() : CMenuScreenState(StateEvents.JOINPAGE, JOIN_PAGE);
+public sealed class CJoinMenuState() : CMenuScreenState(StateEvents.JOINPAGE, JOIN_PAGE);

@@ -10,7 +10,7 @@ public static class ClassicMainMenuLayout
     private const float TrophySize = 130;
 
     public static Widget Build(CClassicMainMenuPage page) => Page("", page.OnBackClick,
-        MainMenuLayout.Header(page),
+        Stack(MainMenuLayout.Header(page), MainMenuLayout.Doubled(page)).FillX(),
         page.m_TournamentButton = Button.Card(Palette.Gold, page.OnWeekTourClick,
             Row(16,
                 Column(4,

@@ -13,10 +13,11 @@ public sealed class LudoMainMenuReturnTests : IDisposable
     public LudoMainMenuReturnTests()
     {
         phone = lab.AtLudoMenu();
+        // The store's screen comes with the shop; until then the test puts it in the scene as its registration will.
         phone.Do(static () =>
         {
-            Game.Node.Attach<CMultiPlayerMenuState>();
-            Game.Node.Attach<CMoreCoinsMenuState>();
+            if (Game.GetStateByStateEvents(LudoState.MORECOINSMENU) is null)
+                Game.Node.Attach<CMoreCoinsMenuState>();
         });
         phone.EnterLudo(LudoState.SPEEDMAINMENU);
     }

@@ -41,7 +41,7 @@ public static class MainMenuLayout
         .Themed(Palette.Ocean);
 
     /// <summary>Over the emblem: the doubled reward's moment.</summary>
-    private static Widget Doubled(LudoMainMenuPage page) => page.Doublecoin = Stack(
+    internal static Widget Doubled(LudoMainMenuPage page) => page.Doublecoin = Stack(
         Shining(Icon(Icons.CoinPile, 280), reach: 640),
         Stack(page.m_DoubleText = page.Term(Ribbon("", Palette.Gold).FontSize(80), "DoubleRewardText")).At(Anchor.Bottom, 0, -40))
         .Cover().Untouchable().Hidden();
