@@ -34,7 +34,7 @@ internal sealed class LudoOnlineExhibits : IExhibits
         .. LudoMenuStage.InBoth("ludo-online/friends-wait", (lab, hindi) =>
         {
             var host = Online(lab, hindi, LudoState.CREATEROOMPAGE);
-            host.Run(2);
+            host.WaitUntil(static () => Ludo.S_FSM!.playWithFriendsRoomName != "", 30, "the host's room");
             string code = host.Get(static () => Ludo.S_FSM!.playWithFriendsRoomName);
             var guest = Online(lab, hindi, LudoState.PLAYWITHFRIENDMENU);
             guest.Do(() =>
