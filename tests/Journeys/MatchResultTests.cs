@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using Zuvo.Protocol;
 using ZuvoGamesTavrine;
 using static ZuvoGamesTavrine.EUIPageId;
@@ -59,6 +60,36 @@ public sealed class MatchResultTests : IDisposable
         phone.Launch().ToMenu();
         Assert.Equal(Wallet + Stake, phone.Coins);
         Assert.Equal([100, 1], Counts(phone, HubPrefs.Xp, HubPrefs.MatchesWon));
+    }
+
+    [Fact]
+    public void ThePartnersRewardForAMatchIsAnnouncedOnlyWhenItIsPaidAndListedForWhatItWas()
+    {
+        var phone = NewPlayer();
+        int start = ZorbeBalance(phone);
+        phone.PlayBot(GameIds.Carrom).EndMatch(won: true);
+        phone.WaitForPage(CLAIMED_REWARD_POPUP_PAGE);
+        Assert.True(phone.Shows("MATCH PLAYED REWARD"));
+        phone.ToResultButtons().Tap("EXIT");
+        int paid = ZorbeBalance(phone) - start;
+        Assert.True(paid > 0);
+
+        // The reward is paid once to an account: the next match says nothing of it.
+        phone.PlayBot(GameIds.Carrom).EndMatch(won: false).ToResult();
+        Assert.False(phone.Shows(CLAIMED_REWARD_POPUP_PAGE));
+        phone.ToResultButtons().Tap("EXIT");
+
+        // A credit that fails is queued, and the player is told so instead of shown an amount.
+        phone.Http.Answer(ApiPaths.PartnerCreditByKey, """{"code":400}""");
+        phone.PlayBot(GameIds.Carrom).EndMatch(won: false).ToResult();
+        Assert.False(phone.Shows(CLAIMED_REWARD_POPUP_PAGE));
+        Assert.True(phone.Shows(CGameFSM.ZorbeQueuedText));
+        phone.Http.Restore(ApiPaths.PartnerCreditByKey);
+        Assert.Equal(start + paid, ZorbeBalance(phone));
+
+        string store = phone.Get(() => CNetworkManager.Instance.GetMorvantaStoreURL());
+        string activity = lab.Server.Api.Handle(WebRequest.Get(store)).Text.Split("Recent activity")[1];
+        Assert.Equal([$"+{paid}  First match or Google sign-in"], Regex.Matches(activity, "<li>(.*?)</li>").Select(item => item.Groups[1].Value));
     }
 
     [Fact]
@@ -173,6 +204,13 @@ public sealed class MatchResultTests : IDisposable
 
     private static int[] Counts(Device phone, params string[] keys) =>
         phone.Get(() => Array.ConvertAll(keys, key => Prefs.GetInt(key)));
+
+    private static int ZorbeBalance(Device phone)
+    {
+        phone.Do(() => CNetworkManager.Instance.FetchZorbeGold());
+        phone.Run(0.2);
+        return phone.Get(() => CNetworkManager.Instance.GetMorvantaBalance());
+    }
 
     private Device NewPlayer() => lab.AtMenu().WithEmptyGames();
 

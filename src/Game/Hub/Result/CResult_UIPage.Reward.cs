@@ -88,7 +88,7 @@ public sealed partial class CResult_UIPage
 
     private IEnumerator<Wait> PlayReward()
     {
-        yield return UntilUncovered();
+        yield return Wait.For(UntilUncovered());
         if (SelfHasWonStatus)
             Celebrate.Confetti();
         View.FadeAmountsIn(pace.LeadIn, pace.Fade);

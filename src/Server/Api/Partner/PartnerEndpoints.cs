@@ -48,9 +48,9 @@ internal sealed class PartnerEndpoints(AesEncryption cipher) : IEndpoints
     {
         if (PartnerKeys.Find(call, call.BodyText) is not ({ } userId, not PartnerKeys.Access and var eventCode))
             return UnknownKey;
-        if (PartnerKeys.TrySpend(call, call.BodyText))
-            new PartnerLedger(call, userId).Credit(eventCode);
-        return Done;
+        // A key spent before pays nothing now, and the reply says so.
+        long points = PartnerKeys.TrySpend(call, call.BodyText) ? new PartnerLedger(call, userId).Credit(eventCode) : 0;
+        return Credited(points);
     }
 
     private static WebReply StorePage(ApiCall call)
@@ -86,9 +86,11 @@ internal sealed class PartnerEndpoints(AesEncryption cipher) : IEndpoints
         var earned = Decrypted<Earned>(call);
         if (PartnerEvents.PointsFor(earned.eventId) == 0)
             return UnknownEvent;
-        new PartnerLedger(call, call.Player(earned.gamerId).userID).Credit(earned.eventId);
-        return Done;
+        return Credited(new PartnerLedger(call, call.Player(earned.gamerId).userID).Credit(earned.eventId));
     }
+
+    /// <summary>A credit's reply names the points entered, so that the game announces only what was paid.</summary>
+    private static object Credited(long points) => new { code = Ok, msg = "Done.", points = $"{points}" };
 
     private sealed record Gamer(string gamerId);
 
