@@ -151,6 +151,25 @@ public sealed class MatchResultTests : IDisposable
     }
 
     [Fact]
+    public void AQuitFromAFourSeatMatchPlacesThePlayerLastAndTheLevelUpWaitsForTheResult()
+    {
+        var phone = lab.AtMenu().PlayBot(GameIds.Ludo, seats: 4).AtLudoTable();
+        phone.Back();
+        phone.Tap("QUIT");
+        phone.ToResult();
+        string[] places = phone.Get(() => Array.ConvertAll(UIManager.Page<CResult_UIPage>().View.Podium, step => step.Place));
+        bool[] own = phone.Get(() => Array.ConvertAll(UIManager.Page<CResult_UIPage>().View.Podium, step => step.IsOwn));
+        Assert.Equal([CResult_UIPage.StillPlaying, CResult_UIPage.StillPlaying, CResult_UIPage.StillPlaying, "4th"], places);
+        Assert.Equal([false, false, false, true], own);
+
+        // A new player's first match reaches the second level: the bar says so before the celebration opens.
+        lab.WaitUntil(() => phone.Shows("LEVEL 2") || phone.Shows(LEVELUP_PAGE));
+        Assert.False(phone.Shows(LEVELUP_PAGE));
+        phone.WaitForPage(LEVELUP_PAGE);
+        Assert.True(phone.Shows("LEVEL 2"));
+    }
+
+    [Fact]
     public void ClaimingAnAchievementFromTheResultLeavesTheRoomAndItsPlayers()
     {
         var phone = NewPlayer().PlayBot(GameIds.Ludo, seats: 4).EndMatch(won: true).ToResult();

@@ -157,7 +157,7 @@ public sealed class LudoMatchTests : HubTest
         Phone.Tap("pause");
         Phone.Tap("QUIT");
         Phone.Tap("YES");
-        Phone.WaitForPage(HubPage.RESULT_PAGE);
+        Phone.ToResult();
 
         Phone.StartLudoMode(EGameMode.COMPUTER).Do(static () =>
         {
