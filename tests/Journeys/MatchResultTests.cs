@@ -126,6 +126,25 @@ public sealed class MatchResultTests : IDisposable
         Assert.Equal((hostCoins, guestCoins + 2 * Stake), (host.Coins, guest.Coins));
     }
 
+    [Fact]
+    public void ARematchAskedForWhileTheOtherStillReadsTheirLevelUpIsPlayed()
+    {
+        Device[] pair = [NewPlayer(), NewPlayer()];
+        Array.ForEach(pair, device => device.SeekQuickPlay(GameIds.Carrom));
+        Array.ForEach(pair, device => device.WaitForMatch().EndMatch(won: device == pair[0]));
+        var (host, guest) = (pair[0].ToResultButtons(), pair[1].ToResult());
+        host.Tap("REMATCH");
+
+        // The guest reads the level-up for most of a minute before going on.
+        guest.WaitForPage(LEVELUP_PAGE);
+        lab.Run(55);
+        guest.ToResultButtons();
+        guest.WaitForText("I want to play again");
+        guest.Tap("REMATCH");
+        host.WaitForText("Game Starting in 05");
+        Assert.All(pair, device => device.WaitForMatch());
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
