@@ -104,6 +104,8 @@ public sealed class CarromJourneyTests : IDisposable
         phone.PlayBot(GameIds.Carrom).WaitUntil(() => Game.GameHasStarted && CurrentState is null);
         Assert.Equal((CDisplayLifeSystem.Lives, 0, CGameFSM.REASON_LOST_GAME), phone.Get(() =>
             (Hud.LivesOf(Seats.LocalPlayer).LifeCounter, Hud.LivesOf(Seats.Opponent).LifeCounter, Hub!.CurrentGameOverReason)));
+        phone.WaitForText("YOU LOST");
+        Assert.True(phone.Shows("You ran out of time too often."), phone.Describe());
     }
 
     [Fact]
