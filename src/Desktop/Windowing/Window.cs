@@ -94,6 +94,14 @@ public sealed class Window : IDisposable
         return Raylib.GetWindowPosition() + point with { Y = Size.Y - point.Y };
     }
 
+    /// <summary>Writes what the window shows, margins and all, to a PNG file.</summary>
+    public static void Snap(string path)
+    {
+        var image = Raylib.LoadImageFromScreen();
+        Raylib.ExportImage(image, path);
+        Raylib.UnloadImage(image);
+    }
+
     /// <summary>Moves the window's top left corner to a point of the desktop.</summary>
     public void MoveTo(Vector2 corner) => Raylib.SetWindowPosition((int)corner.X, (int)corner.Y);
 

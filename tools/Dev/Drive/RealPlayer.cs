@@ -17,6 +17,7 @@ internal sealed class RealPlayer(Window window, List<ScriptLine> script) : Compo
         + "  until TEXT    repeats the line before until the text shows\n"
         + "  roam TAPS     taps whichever control has been tapped least, and now and then presses Esc\n"
         + "  end won|lost  ends the match that is being played, as its game would\n"
+        + "  snap FILE     writes what the whole window shows, as against shot, which takes the screen alone\n"
         + "  place X Y     moves the window's top left corner to that point of the desktop\n"
         + "  window FILE   opens a second window, which plays that script against the same server\n"
         + "  join          waits for the second window's script to end, which must succeed\n"
@@ -91,6 +92,7 @@ internal sealed class RealPlayer(Window window, List<ScriptLine> script) : Compo
         "list" => Do(() => Console.WriteLine(Sight.Describe())),
         "shot" => Do(() => Screen.Capture(png => File.WriteAllBytes(step.Rest, png))),
         "place" => Do(() => window.MoveTo(step.Point())),
+        "snap" => Do(() => Window.Snap(step.Rest)),
         "window" => Do(() => partner = StartPartner(step.Rest)),
         "join" => Join(),
         "tell" => Do(() => File.WriteAllText(Path.Combine(Signals, step.Rest), "")),
