@@ -93,6 +93,14 @@ public sealed class MatchResultTests : IDisposable
     }
 
     [Fact]
+    public void AWinOnOneDeviceIsNoWinOfThePlayersOwn()
+    {
+        var phone = NewPlayer().PassAndPlay(GameIds.Carrom).EndMatch(won: true).ToResult();
+        phone.WaitForText("EXIT");
+        Assert.Equal([1, 0, 0], Counts(phone, HubPrefs.MatchesPlayed, HubPrefs.MatchesWon, "CarromQPWins"));
+    }
+
+    [Fact]
     public void WatchingAnAdDoublesTheRewardOnce()
     {
         var phone = NewPlayer().PlayBot(GameIds.Carrom).EndMatch(won: true).ToResultButtons();

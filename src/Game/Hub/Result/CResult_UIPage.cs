@@ -43,7 +43,8 @@ public sealed partial class CResult_UIPage : UIPage
 
     public override void Init()
     {
-        record = new MatchRecord(Game, SelfHasWonStatus, Hub.IsBotEnabled);
+        // On one device both sides are this device's; neither side's win is the player's own.
+        record = new MatchRecord(Game, SelfHasWonStatus && !Hub.LocalMultiplayer, Hub.IsBotEnabled);
         Pages.HidePage(TRANSPARENT_LOADING_PAGE);
         View.Reset(Game, SelfHasWonStatus || Hub.LocalMultiplayer);
         View.WinPanelHeaderText.Text = Hub.LocalMultiplayer ? Game.gameName : "YOU WON";
