@@ -20,7 +20,7 @@ public sealed class ProfileTests : IDisposable
     [Fact]
     public void EveryWayOutOfTheProfileBringsTheBarsBack()
     {
-        string[][] ways = [["close"], ["edit avatar", "back", "close"], ["ACHIEVEMENTS", "back"]];
+        string[][] ways = [["close"], ["edit avatar", "back", "close"], ["ACHIEVEMENTS", "back", "close"]];
         foreach (var way in ways)
         {
             phone.Taps(["profile", .. way]).Run(0.5);
