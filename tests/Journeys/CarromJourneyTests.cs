@@ -97,6 +97,18 @@ public sealed class CarromJourneyTests : IDisposable
     }
 
     [Fact]
+    public void TheEmojiPanelOpenedInTheRivalsTurnClosesWhenThePlayersTurnBegins()
+    {
+        var phone = lab.AtMenu().PlayBot(GameIds.Carrom).WaitToStrike();
+        phone.Strike(new(0, 9), CarromPlay.Touch);
+        phone.WaitUntil(() => !IsLocalTurn);
+        phone.Tap("EMOJI");
+        Assert.False(phone.CanTap("striker pad"));
+        phone.WaitToStrike();
+        Assert.True(phone.CanTap("striker pad"));
+    }
+
+    [Fact]
     public void TheFifthMissedTurnLosesTheMatch()
     {
         var phone = lab.AtMenu();
