@@ -93,6 +93,18 @@ public sealed class MatchResultTests : IDisposable
     }
 
     [Fact]
+    public void APartnersAnswerThatComesAfterThePageWentOnIsToldInPassing()
+    {
+        var phone = NewPlayer();
+        phone.Http.Hold(ApiPaths.PartnerCreditByKey);
+        phone.PlayBot(GameIds.Carrom).EndMatch(won: true).WaitForPage(RESULT_PAGE);
+        phone.Run(4);
+        phone.Http.Restore(ApiPaths.PartnerCreditByKey);
+        phone.WaitForText("MATCH PLAYED REWARD: +50 ZORBE GOLD");
+        Assert.False(phone.Shows(CLAIMED_REWARD_POPUP_PAGE));
+    }
+
+    [Fact]
     public void AWinOnOneDeviceIsNoWinOfThePlayersOwn()
     {
         var phone = NewPlayer().PassAndPlay(GameIds.Carrom).EndMatch(won: true).ToResult();

@@ -27,6 +27,8 @@ internal sealed class RealPlayer(Window window, List<ScriptLine> script) : Compo
     /// <summary>Names the folder in which the two windows of a script leave each other their words.</summary>
     private const string SignalsVariable = "ZUVO_WINDOW_SIGNALS";
 
+    private const string ServerOption = "--server";
+
     private const float Patience = 120;
     private const float ShortPatience = 3;
     private const float SecondsToComeToRest = 0.6f;
@@ -100,7 +102,7 @@ internal sealed class RealPlayer(Window window, List<ScriptLine> script) : Compo
         _ => throw new FormatException("No such verb."),
     };
 
-    /// <summary>The same tool, in a process of its own: a window is one to a process.</summary>
+    /// <summary>The same tool, in a process of its own, since a window is one to a process, and on the same server.</summary>
     private static Process StartPartner(string script)
     {
         var start = new ProcessStartInfo(Environment.ProcessPath!)
@@ -108,6 +110,12 @@ internal sealed class RealPlayer(Window window, List<ScriptLine> script) : Compo
             ArgumentList = { Environment.GetCommandLineArgs()[0], "window", script },
             Environment = { [SignalsVariable] = Signals },
         };
+        var given = Environment.GetCommandLineArgs();
+        if (Array.IndexOf(given, ServerOption) is >= 0 and var at && at + 1 < given.Length)
+        {
+            start.ArgumentList.Add(ServerOption);
+            start.ArgumentList.Add(given[at + 1]);
+        }
         return Process.Start(start)!;
     }
 

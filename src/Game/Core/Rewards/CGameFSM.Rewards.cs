@@ -36,10 +36,13 @@ public sealed partial class CGameFSM
     /// the player is told so instead.
     /// </summary>
     /// <param name="settled">Runs once the outcome is known and shown.</param>
-    public void CreditAndAnnounceZorbe(int eventCode, string header, Action? settled = null) =>
+    /// <param name="mayPopUp">Whether the pop-up is still welcome when the answer comes; if not, a toast says it.</param>
+    public void CreditAndAnnounceZorbe(int eventCode, string header, Action? settled = null, Func<bool>? mayPopUp = null) =>
         m_NetworkManager.GenerateEncryptionKeyForEvent(eventCode, isPending: false, points =>
         {
-            if (points > 0)
+            if (points > 0 && mayPopUp?.Invoke() == false)
+                Toast.Show($"{header}: +{points} ZORBE GOLD", Icons.Points);
+            else if (points > 0)
                 ShowClaimedRewardPage(RewardType.ZORBE, points.Value, header);
             else if (points is null)
                 Toast.Show(ZorbeQueuedText, Icons.Hourglass, seconds: ZorbeQueuedSeconds);

@@ -99,7 +99,10 @@ public sealed partial class CResult_UIPage : UIPage
     protected override void OnEnabled()
     {
         IsPartnerSettled = false;
-        Hub.CreditAndAnnounceZorbe(MatchPlayedEvent, "MATCH PLAYED REWARD", () => IsPartnerSettled = true);
+
+        // An answer that comes once the page has gone on without it would cover the page in mid-animation.
+        Hub.CreditAndAnnounceZorbe(MatchPlayedEvent, "MATCH PLAYED REWARD", () => IsPartnerSettled = true,
+            mayPopUp: () => Active && !IsPartnerSettled);
         if (IsFriendlyVariant)
             View.Buttons.Active = canShowMsgBox = true;
         else
