@@ -15,7 +15,7 @@ public static class DesktopApp
         Window.RequireDisplay();
         using var server = new ServerLink(options);
         WarmUp.Begin();
-        using var window = new Window(new WindowOptions { Size = WindowSizeFile.Read(new DataFolder(options.DataFolder)) });
+        using var window = new Window(new WindowOptions { Placement = WindowSizeFile.Read(new DataFolder(options.DataFolder)) });
         using var interrupt = CloseOn(PosixSignal.SIGINT, window);
         using var terminate = CloseOn(PosixSignal.SIGTERM, window);
 
@@ -28,7 +28,7 @@ public static class DesktopApp
         started?.Invoke(window);
 
         window.Run(world);
-        WindowSizeFile.Write(world.Folder, window.UprightSize);
+        WindowSizeFile.Write(world.Folder, window.Placement);
     }
 
     private static void InstallServices(PlayOptions options, ServerLink server)

@@ -23,10 +23,16 @@ public sealed partial class Device
         return this;
     }
 
-    /// <summary>Waits for the result page and closes the partner's reward, which opens over it.</summary>
+    /// <summary>Waits for the result page and closes the partner's reward, which opens over it once it is paid.</summary>
     public Device ToResult()
     {
         WaitForPage(EUIPageId.RESULT_PAGE);
+        return ClosePartnersReward();
+    }
+
+    private Device ClosePartnersReward()
+    {
+        Lab.WaitUntil(() => Get(static () => CResult_UIPage.Current.IsPartnerSettled));
         if (Shows(EUIPageId.CLAIMED_REWARD_POPUP_PAGE))
             Tap("OK");
         return this;
@@ -41,8 +47,7 @@ public sealed partial class Device
             UIManager.Page<CResult_UIPage>(EUIPageId.RESULT_PWF_PAGE).SelfHasWonStatus = CGameFSM.S_FSM.hasWonStatus;
             UIManager.Instance.ShowPage(EUIPageId.RESULT_PWF_PAGE);
         });
-        Tap("OK");
-        return this;
+        return ClosePartnersReward();
     }
 
     /// <summary>Sees the result through, with any level-up, badge or achievement, until its buttons can be pressed.</summary>

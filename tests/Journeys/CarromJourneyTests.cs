@@ -97,6 +97,18 @@ public sealed class CarromJourneyTests : IDisposable
     }
 
     [Fact]
+    public void TheEmojiPanelOpenedInTheRivalsTurnClosesWhenThePlayersTurnBegins()
+    {
+        var phone = lab.AtMenu().PlayBot(GameIds.Carrom).WaitToStrike();
+        phone.Strike(new(0, 9), CarromPlay.Touch);
+        phone.WaitUntil(() => !IsLocalTurn);
+        phone.Tap("EMOJI");
+        Assert.False(phone.CanTap("striker pad"));
+        phone.WaitToStrike();
+        Assert.True(phone.CanTap("striker pad"));
+    }
+
+    [Fact]
     public void TheFifthMissedTurnLosesTheMatch()
     {
         var phone = lab.AtMenu();
@@ -104,6 +116,8 @@ public sealed class CarromJourneyTests : IDisposable
         phone.PlayBot(GameIds.Carrom).WaitUntil(() => Game.GameHasStarted && CurrentState is null);
         Assert.Equal((CDisplayLifeSystem.Lives, 0, CGameFSM.REASON_LOST_GAME), phone.Get(() =>
             (Hud.LivesOf(Seats.LocalPlayer).LifeCounter, Hud.LivesOf(Seats.Opponent).LifeCounter, Hub!.CurrentGameOverReason)));
+        phone.WaitForText("YOU LOST");
+        Assert.True(phone.Shows("You ran out of time too often."), phone.Describe());
     }
 
     [Fact]

@@ -131,6 +131,15 @@ public sealed class CarromOnlineTests : IDisposable
     }
 
     [Fact]
+    public void BothBannersSayThatTheMatchWasLostOnTime()
+    {
+        white.WaitForText("YOU LOST", seconds: 400);
+        Assert.True(white.Shows("You ran out of time too often."));
+        black.WaitForText("YOU WON", seconds: 1);
+        Assert.True(black.Shows("Your opponent ran out of time too often."));
+    }
+
+    [Fact]
     public void ALostConnectionEndsTheMatchForBoth()
     {
         black.DropRoomConnection();

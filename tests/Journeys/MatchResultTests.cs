@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text.RegularExpressions;
 using Zuvo.Protocol;
 using ZuvoGamesTavrine;
 using static ZuvoGamesTavrine.EUIPageId;
@@ -60,6 +61,56 @@ public sealed class MatchResultTests : IDisposable
         phone.Launch().ToMenu();
         Assert.Equal(Wallet + Stake, phone.Coins);
         Assert.Equal([100, 1], Counts(phone, HubPrefs.Xp, HubPrefs.MatchesWon));
+    }
+
+    [Fact]
+    public void ThePartnersRewardForAMatchIsAnnouncedOnlyWhenItIsPaidAndListedForWhatItWas()
+    {
+        var phone = NewPlayer();
+        int start = ZorbeBalance(phone);
+        phone.PlayBot(GameIds.Carrom).EndMatch(won: true);
+        phone.WaitForPage(CLAIMED_REWARD_POPUP_PAGE);
+        Assert.True(phone.Shows("MATCH PLAYED REWARD"));
+        phone.ToResultButtons().Tap("EXIT");
+        int paid = ZorbeBalance(phone) - start;
+        Assert.True(paid > 0);
+
+        // The reward is paid once to an account: the next match says nothing of it.
+        phone.PlayBot(GameIds.Carrom).EndMatch(won: false).ToResult();
+        Assert.False(phone.Shows(CLAIMED_REWARD_POPUP_PAGE));
+        phone.ToResultButtons().Tap("EXIT");
+
+        // A credit that fails is queued, and the player is told so instead of shown an amount.
+        phone.Http.Answer(ApiPaths.PartnerCreditByKey, """{"code":400}""");
+        phone.PlayBot(GameIds.Carrom).EndMatch(won: false).ToResult();
+        Assert.False(phone.Shows(CLAIMED_REWARD_POPUP_PAGE));
+        Assert.True(phone.Shows(CGameFSM.ZorbeQueuedText));
+        phone.Http.Restore(ApiPaths.PartnerCreditByKey);
+        Assert.Equal(start + paid, ZorbeBalance(phone));
+
+        string store = phone.Get(() => CNetworkManager.Instance.GetMorvantaStoreURL());
+        string activity = lab.Server.Api.Handle(WebRequest.Get(store)).Text.Split("Recent activity")[1];
+        Assert.Equal([$"+{paid}  First match or Google sign-in"], Regex.Matches(activity, "<li>(.*?)</li>").Select(item => item.Groups[1].Value));
+    }
+
+    [Fact]
+    public void APartnersAnswerThatComesAfterThePageWentOnIsToldInPassing()
+    {
+        var phone = NewPlayer();
+        phone.Http.Hold(ApiPaths.PartnerCreditByKey);
+        phone.PlayBot(GameIds.Carrom).EndMatch(won: true).WaitForPage(RESULT_PAGE);
+        phone.Run(4);
+        phone.Http.Restore(ApiPaths.PartnerCreditByKey);
+        phone.WaitForText("MATCH PLAYED REWARD: +50 ZORBE GOLD");
+        Assert.False(phone.Shows(CLAIMED_REWARD_POPUP_PAGE));
+    }
+
+    [Fact]
+    public void AWinOnOneDeviceIsNoWinOfThePlayersOwn()
+    {
+        var phone = NewPlayer().PassAndPlay(GameIds.Carrom).EndMatch(won: true).ToResult();
+        phone.WaitForText("EXIT");
+        Assert.Equal([1, 0, 0], Counts(phone, HubPrefs.MatchesPlayed, HubPrefs.MatchesWon, "CarromQPWins"));
     }
 
     [Fact]
@@ -153,6 +204,25 @@ public sealed class MatchResultTests : IDisposable
         Assert.Equal((hostCoins, guestCoins + 2 * Stake), (host.Coins, guest.Coins));
     }
 
+    [Fact]
+    public void ARematchAskedForWhileTheOtherStillReadsTheirLevelUpIsPlayed()
+    {
+        Device[] pair = [NewPlayer(), NewPlayer()];
+        Array.ForEach(pair, device => device.SeekQuickPlay(GameIds.Carrom));
+        Array.ForEach(pair, device => device.WaitForMatch().EndMatch(won: device == pair[0]));
+        var (host, guest) = (pair[0].ToResultButtons(), pair[1].ToResult());
+        host.Tap("REMATCH");
+
+        // The guest reads the level-up for most of a minute before going on.
+        guest.WaitForPage(LEVELUP_PAGE);
+        lab.Run(55);
+        guest.ToResultButtons();
+        guest.WaitForText("I want to play again");
+        guest.Tap("REMATCH");
+        host.WaitForText("Game Starting in 05");
+        Assert.All(pair, device => device.WaitForMatch());
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
@@ -175,6 +245,25 @@ public sealed class MatchResultTests : IDisposable
         phone.WaitForMatch().Run(20);
         Assert.True(phone.Rooms.InRoom);
         Assert.Equal(2, phone.Get(() => CGameFSM.S_FSM.PlayersData.Count));
+    }
+
+    [Fact]
+    public void AQuitFromAFourSeatMatchPlacesThePlayerLastAndTheLevelUpWaitsForTheResult()
+    {
+        var phone = lab.AtMenu().PlayBot(GameIds.Ludo, seats: 4).AtLudoTable();
+        phone.Back();
+        phone.Tap("QUIT");
+        phone.ToResult();
+        string[] places = phone.Get(() => Array.ConvertAll(UIManager.Page<CResult_UIPage>().View.Podium, step => step.Place));
+        bool[] own = phone.Get(() => Array.ConvertAll(UIManager.Page<CResult_UIPage>().View.Podium, step => step.IsOwn));
+        Assert.Equal([CResult_UIPage.StillPlaying, CResult_UIPage.StillPlaying, CResult_UIPage.StillPlaying, "4th"], places);
+        Assert.Equal([false, false, false, true], own);
+
+        // A new player's first match reaches the second level: the bar says so before the celebration opens.
+        lab.WaitUntil(() => phone.Shows("LEVEL 2") || phone.Shows(LEVELUP_PAGE));
+        Assert.False(phone.Shows(LEVELUP_PAGE));
+        phone.WaitForPage(LEVELUP_PAGE);
+        Assert.True(phone.Shows("LEVEL 2"));
     }
 
     [Fact]
@@ -231,6 +320,13 @@ public sealed class MatchResultTests : IDisposable
 
     private static int[] Counts(Device phone, params string[] keys) =>
         phone.Get(() => Array.ConvertAll(keys, key => Prefs.GetInt(key)));
+
+    private static int ZorbeBalance(Device phone)
+    {
+        phone.Do(() => CNetworkManager.Instance.FetchZorbeGold());
+        phone.Run(0.2);
+        return phone.Get(() => CNetworkManager.Instance.GetMorvantaBalance());
+    }
 
     private Device NewPlayer() => lab.AtMenu().WithEmptyGames();
 

@@ -23,7 +23,10 @@ public sealed class PollTests : IDisposable
 
         phone.PickInPoll().Taps("SUBMIT", "close").Run(0.5);
         Assert.Equal((coins, true), (phone.Coins, phone.Shows("CONGRATULATIONS")));
-        Assert.True(File.Exists(phone.Phone.Share.LastRequest!.FilePath));
+        var shared = phone.Phone.Share.LastRequest!;
+        Assert.True(File.Exists(shared.FilePath));
+        Assert.DoesNotContain(Path.GetDirectoryName(shared.FilePath)!, shared.FullText);
+        Assert.False(phone.Shows(Path.GetDirectoryName(shared.FilePath)!));
         Assert.Contains("\"pollResult\":8", HttpUtility.UrlDecode(phone.Http.SentTo(ApiPaths.PollVote).Single().Body));
 
         phone.Taps("SHARE", "COPY", "OK", "SHARE", "COPY").Run(0.5);

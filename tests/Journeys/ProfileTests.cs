@@ -20,7 +20,7 @@ public sealed class ProfileTests : IDisposable
     [Fact]
     public void EveryWayOutOfTheProfileBringsTheBarsBack()
     {
-        string[][] ways = [["close"], ["edit avatar", "back", "close"], ["ACHIEVEMENTS", "back"]];
+        string[][] ways = [["close"], ["edit avatar", "back", "close"], ["ACHIEVEMENTS", "back", "close"]];
         foreach (var way in ways)
         {
             phone.Taps(["profile", .. way]).Run(0.5);
@@ -59,7 +59,7 @@ public sealed class ProfileTests : IDisposable
         phone.Link("Asha Rao").Tap("close");
         Array.ForEach(CreditPaths, path => phone.Http.Answer(path, """{"code":400}"""));
         phone.Do(() => CGameFSM.S_FSM.CheckLoginRewards());
-        phone.Tap("OK");
+        phone.WaitForText(CGameFSM.ZorbeQueuedText);
         Assert.Equal(0, Points());
 
         Array.ForEach(CreditPaths, phone.Http.Restore);

@@ -92,6 +92,16 @@ public sealed class SettingsTests : IDisposable
     }
 
     [Fact]
+    public void WithoutABrowserALinkSaysSoAndCopiesItsAddress()
+    {
+        phone.Phone.Faults = PhoneFaults.Browser;
+        phone.Taps("settings", "Privacy");
+        var address = phone.Phone.Browser.LastOpened!.AbsoluteUri;
+        phone.WaitForText($"{AppLinks.NoBrowserText} {address}");
+        Assert.Equal(address, phone.Get(static () => World.Current.Input.Copied));
+    }
+
+    [Fact]
     public void ReservedCharactersStayInsideTheSupportMail()
     {
         phone.Do(() => CNetworkManager.Instance.PlayerProfile.deviceID = "a&cc=b@c#d");

@@ -15,6 +15,19 @@ public readonly record struct Letterbox(Vector2 Canvas, Vector2 Surface)
 
     public Matrix3x2 ToPixels => Matrix3x2.CreateScale(Area.Size / Canvas) * Matrix3x2.CreateTranslation(Area.Min);
 
+    /// <summary>Whether the canvas leaves margins on the surface.</summary>
+    public bool HasMargins => Area.Size != Surface;
+
+    /// <summary>The canvas enlarged until it covers the whole surface, centred, its overflow cut off.</summary>
+    public Matrix3x2 CoveringPixels
+    {
+        get
+        {
+            var scale = MathF.Max(Surface.X / Canvas.X, Surface.Y / Canvas.Y);
+            return Matrix3x2.CreateScale(scale) * Matrix3x2.CreateTranslation((Surface - Canvas * scale) / 2);
+        }
+    }
+
     /// <summary>From a position measured from the surface's top left, as the mouse's is.</summary>
     public Vector2 ToCanvas(Vector2 position) => (position with { Y = Surface.Y - position.Y } - Area.Min) * Canvas / Area.Size;
 }

@@ -25,6 +25,14 @@ internal sealed class Painter(TextureCache textures, ViewRenderer views) : IPain
         clips.Push(Snap(box.Area));
     }
 
+    /// <summary>Paints, before the canvas itself, what shows in the margins around it: the canvas enlarged to the whole surface.</summary>
+    public void BeginMargins(Sheet target, Letterbox box)
+    {
+        (sheet, canvasToPixels, Transform) = (target, box.CoveringPixels, Matrix3x2.Identity);
+        clips.Clear();
+        clips.Push(new Rect(Vector2.Zero, box.Surface));
+    }
+
     public void Fill(Rect area, Color color)
     {
         if (IsSeen(area, color))

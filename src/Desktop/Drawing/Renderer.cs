@@ -70,7 +70,15 @@ public sealed class Renderer : IDisposable
     private void Draw(World world, Sheet sheet)
     {
         using var scope = world.Enter();
-        painter.Begin(sheet, new Letterbox(world.Screen.Size, new Vector2(sheet.Target.Width, sheet.Target.Height)));
+        var box = new Letterbox(world.Screen.Size, new Vector2(sheet.Target.Width, sheet.Target.Height));
+        if (box.HasMargins)
+        {
+            // Flat bars beside the canvas would look like a fault: the page's own backdrop runs on under them.
+            painter.BeginMargins(sheet, box);
+            Log.Guard<IPainter>(Canvases.PaintBackdrop, painter);
+        }
+
+        painter.Begin(sheet, box);
         Log.Guard<IPainter>(Canvases.Paint, painter);
         store.Finish();
         sheet.Draw();

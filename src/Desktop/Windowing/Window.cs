@@ -11,6 +11,9 @@ public sealed record WindowOptions
     /// <summary>Its size while the canvas is upright; it turns with the canvas. Null suits the screen's density.</summary>
     public Vector2? Size { get; init; }
 
+    /// <summary>Where the player left it last time. Kept as it was when it still fits the screen, in place of the size.</summary>
+    public WindowPlacement? Placement { get; init; }
+
     /// <summary>Shrinks a window that the screen has no room for.</summary>
     public bool FitScreen { get; init; } = true;
 
@@ -32,6 +35,9 @@ public sealed class Window : IDisposable
     private readonly InputFeed input = new();
     private Orientation orientation;
     private (Vector2 Wanted, Vector2 Given) placed;
+
+    /// <summary>The content's corner and size when last neither maximised nor minimised, to come back to.</summary>
+    private (Vector2 Corner, Vector2 Size) normal;
     private bool focused = true;
     private bool minimised;
     private volatile bool closing;
@@ -53,9 +59,13 @@ public sealed class Window : IDisposable
 
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetWindowMinSize(SmallestSide, SmallestSide);
-        Place(options.Size ?? DefaultSize * (OperatingSystem.IsMacOS() ? 1 : MathF.Max(1, Raylib.GetWindowScaleDPI().Y)));
+        if (!Restore(options.Placement))
+            Place(options.Placement?.Size ?? options.Size ?? DefaultSize * (OperatingSystem.IsMacOS() ? 1 : MathF.Max(1, Raylib.GetWindowScaleDPI().Y)));
         if (!options.Hidden)
             Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
+        normal = (Raylib.GetWindowPosition(), Size);
+        if (options.Placement is { Maximised: true } && !options.Hidden)
+            Raylib.MaximizeWindow();
         Renderer = new Renderer();
     }
 
@@ -65,7 +75,13 @@ public sealed class Window : IDisposable
     public TimeSpan LastFrameCost { get; private set; }
 
     /// <summary>The size to open with next time: as the player left it, turned upright.</summary>
-    public Vector2 UprightSize => Turned(Size == placed.Given ? placed.Wanted : Size, orientation);
+    public Vector2 UprightSize => Turned(normal.Size == placed.Given ? placed.Wanted : normal.Size, orientation);
+
+    /// <summary>Where to open next time: as the player left it, the size turned upright.</summary>
+    public WindowPlacement Placement =>
+        new(normal.Corner, UprightSize, FrameOfWindow(), Raylib.IsWindowMaximized());
+
+    private static unsafe WindowFrame FrameOfWindow() => X11.FrameOf((nint)Raylib.GetWindowHandle());
 
     private static Vector2 Size => new(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
 
@@ -77,6 +93,17 @@ public sealed class Window : IDisposable
         var point = Vector2.Transform(canvasPoint, new Letterbox(world.Screen.Size, Size).ToPixels);
         return Raylib.GetWindowPosition() + point with { Y = Size.Y - point.Y };
     }
+
+    /// <summary>Writes what the window shows, margins and all, to a PNG file.</summary>
+    public static void Snap(string path)
+    {
+        var image = Raylib.LoadImageFromScreen();
+        Raylib.ExportImage(image, path);
+        Raylib.UnloadImage(image);
+    }
+
+    /// <summary>Moves the window's top left corner to a point of the desktop.</summary>
+    public void MoveTo(Vector2 corner) => Raylib.SetWindowPosition((int)corner.X, (int)corner.Y);
 
     /// <summary>Plays a world at its target frame rate until it quits or the window is closed.</summary>
     /// <param name="step">Runs a frame, for a host that does more than <see cref="World.Step"/>.</param>
@@ -110,6 +137,8 @@ public sealed class Window : IDisposable
             world.SetFocused(focused = !focused);
         if (minimised != Raylib.IsWindowMinimized())
             world.SetPaused(minimised = !minimised);
+        if (!minimised && !Raylib.IsWindowMaximized())
+            normal = (Raylib.GetWindowPosition(), Size);
     }
 
     /// <summary>Draws the world as it stands and shows it.</summary>
@@ -148,6 +177,23 @@ public sealed class Window : IDisposable
         {
             throw new StartupException("Cannot open a window: the X11 libraries are not installed.");
         }
+    }
+
+    /// <summary>Puts the window back where it stood, if it still fits on the screen, frame included.</summary>
+    private bool Restore(WindowPlacement? placement)
+    {
+        if (placement is not { HasCorner: true })
+            return false;
+
+        var monitor = Raylib.GetCurrentMonitor();
+        var screen = new Vector2(Raylib.GetMonitorWidth(monitor), Raylib.GetMonitorHeight(monitor));
+        if (screen.X > 0 && !placement.FitsOn(Raylib.GetMonitorPosition(monitor), screen))
+            return false;
+
+        Raylib.SetWindowSize((int)placement.Size.X, (int)placement.Size.Y);
+        Raylib.SetWindowPosition((int)placement.Corner.X, (int)placement.Corner.Y);
+        placed = (placement.Size, placement.Size);
+        return true;
     }
 
     private void Place(Vector2 wanted)

@@ -45,6 +45,17 @@ public static class Canvases
         cameras.Paint(painter, above: painted, upTo: long.MaxValue);
     }
 
+    /// <summary>
+    /// Paints the backmost canvas that fills the screen, and nothing else: a window of another shape than the screen
+    /// shows it once more, enlarged, in the margins beside the screen.
+    /// </summary>
+    public static void PaintBackdrop(IPainter painter)
+    {
+        var cover = FrontmostCover();
+        var backdrop = List.Live.Skip(Math.Max(cover, 0)).FirstOrDefault(static canvas => canvas.FillsScreen);
+        backdrop?.Paint(painter, Matrix3x2.Identity, Color.White, new Rect(Vector2.Zero, Screen.Size), covering: false);
+    }
+
     private static int FrontmostCover()
     {
         foreach (var canvas in List.Live)

@@ -24,8 +24,9 @@ public sealed partial class CNetworkManager
     public void DebitZorbeGold(int amount) => Call<CNetwork_DebitZorbeGold>().DebitZorbeGold(amount);
 
     /// <summary>Credits a reward by way of its event key.</summary>
-    public void GenerateEncryptionKeyForEvent(int eventCode, bool isPending) =>
-        PartnerCredit.Begin(eventCode, isPending, Call<CNetwork_GetEncryptionKeyForEvent>().GetEncryptionKey);
+    /// <param name="settled">Hears the points credited, or null once a failed credit is queued.</param>
+    public void GenerateEncryptionKeyForEvent(int eventCode, bool isPending, Action<int?>? settled = null) =>
+        PartnerCredit.Begin(eventCode, isPending, Call<CNetwork_GetEncryptionKeyForEvent>().GetEncryptionKey, settled);
 
     public void GenerateEventCreditScore(int eventCode, bool isPending) =>
         PartnerCredit.Begin(eventCode, isPending, Call<CNetwork_GenerateEventCreditScore>().GenerateEventCreditScore);

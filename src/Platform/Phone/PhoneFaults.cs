@@ -18,4 +18,5 @@ public enum PhoneFaults
     LocationFails = 1 << 10,
     LocationNeverStarts = 1 << 11,
     Analytics = 1 << 12,
+    Browser = 1 << 13,
 }

@@ -13,7 +13,7 @@ public sealed record PhoneOptions
     public Func<bool> IsServerReachable { get; init; } = () => true;
 
     /// <summary>Hands a checked address to the operating system.</summary>
-    public Action<Uri> OpenAddress { get; init; } = _ => { };
+    public Func<Uri, bool> OpenAddress { get; init; } = _ => true;
 
     /// <summary>A fixed device id for a new data folder, in place of a random one.</summary>
     public string? DeviceId { get; init; }

@@ -111,7 +111,7 @@ public sealed class BackKeyTests : HubTest
     }
 
     [Fact]
-    public void TheStoreOpenedOverTheAchievementsClosesItsOfferThenItselfThenThem()
+    public void TheStoreOpenedOverTheAchievementsClosesItsOfferThenItselfThenThemThenTheProfileTheyCameFrom()
     {
         // Back at the menu, it would otherwise greet the season that it has not yet announced.
         Phone.Do(() => Prefs.SetString("LastSeasonTime", Prefs.GetString(HubPrefs.CurrentSeason)));
@@ -123,6 +123,7 @@ public sealed class BackKeyTests : HubTest
         [
             (STORE_STATE, [STORE_PAGE, ACHIEVEMENTS_PAGE]),
             (MENU_STATE, [MENU_PAGE, ACHIEVEMENTS_PAGE]),
+            (MENU_STATE, [MENU_PAGE, PLAYER_PROFILE_PAGE]),
             (MENU_STATE, [MENU_PAGE]),
         ];
         foreach (var (state, pages) in steps)

@@ -13,6 +13,19 @@ public sealed class LudoMatchTests : HubTest
 
     private int Turn => Phone.Get(static () => Game.InGameFSM.currentTurnIndex);
 
+    [Theory]
+    [InlineData("CHAT")]
+    [InlineData("EMOJI")]
+    public void APanelOpenedInTheRivalsTurnClosesWhenThePlayersTurnBegins(string panel)
+    {
+        Phone.PlayBot(GameIds.Ludo).AtLudoTable().RollLudo(2);
+        Phone.Tap(panel);
+        Assert.False(Phone.CanTap("die"));
+        Phone.WaitForLudoTurn();
+        Phone.Run(1);
+        Assert.True(Phone.CanTap("die"), Phone.Describe());
+    }
+
     [Fact]
     public void ASpeedMatchAgainstABotIsPlayedByMouseToItsResult()
     {
@@ -157,7 +170,7 @@ public sealed class LudoMatchTests : HubTest
         Phone.Tap("pause");
         Phone.Tap("QUIT");
         Phone.Tap("YES");
-        Phone.WaitForPage(HubPage.RESULT_PAGE);
+        Phone.ToResult();
 
         Phone.StartLudoMode(EGameMode.COMPUTER).Do(static () =>
         {

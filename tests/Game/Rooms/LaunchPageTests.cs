@@ -32,6 +32,14 @@ public sealed class LaunchPageTests : MatchTest
         Assert.Equal((MATCHMAKING_STATE, Wallet), (first.State, first.Coins));
     }
 
+    [Fact]
+    public void TheClassicBoardIsNotCalledNoBoard()
+    {
+        var player = Player();
+        player.OpenModes(GameIds.Carrom).Tap("QUICK PLAY");
+        player.WaitForText("EVERYONE HAS THE CLASSIC BOARD. EQUIP ANOTHER SKIN TO SHARE IT.");
+    }
+
     [Theory]
     [InlineData(Stake + SharingCost, 2, true, 0)]
     [InlineData(Stake + SharingCost - 1, 2, true, null)]

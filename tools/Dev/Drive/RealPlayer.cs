@@ -16,7 +16,18 @@ internal sealed class RealPlayer(Window window, List<ScriptLine> script) : Compo
         + "  gone TEXT     the text must go within 3 s\n"
         + "  until TEXT    repeats the line before until the text shows\n"
         + "  roam TAPS     taps whichever control has been tapped least, and now and then presses Esc\n"
-        + "  end won|lost  ends the match that is being played, as its game would";
+        + "  end won|lost  ends the match that is being played, as its game would\n"
+        + "  snap FILE     writes what the whole window shows, as against shot, which takes the screen alone\n"
+        + "  place X Y     moves the window's top left corner to that point of the desktop\n"
+        + "  window FILE   opens a second window, which plays that script against the same server\n"
+        + "  join          waits for the second window's script to end, which must succeed\n"
+        + "  tell WORD     lets the other window know a word\n"
+        + "  hear WORD     waits until the other window has told that word";
+
+    /// <summary>Names the folder in which the two windows of a script leave each other their words.</summary>
+    private const string SignalsVariable = "ZUVO_WINDOW_SIGNALS";
+
+    private const string ServerOption = "--server";
 
     /// <summary>Printed once a match has been ended, for a tool that aims at the moments after it.</summary>
     public const string MatchEndedLine = "the match has ended";
@@ -29,6 +40,10 @@ internal sealed class RealPlayer(Window window, List<ScriptLine> script) : Compo
 
     private ScriptLine? line;
     private bool failed;
+    private Process? partner;
+
+    private static string Signals => field ??= Environment.GetEnvironmentVariable(SignalsVariable)
+        ?? Directory.CreateTempSubdirectory("zuvo-window-").FullName;
 
     public bool Succeeded { get; private set; }
 
@@ -81,8 +96,44 @@ internal sealed class RealPlayer(Window window, List<ScriptLine> script) : Compo
         "run" => Rest(step.Numbers(1)[0]),
         "list" => Do(() => Console.WriteLine(Sight.Describe())),
         "shot" => Do(() => Screen.Capture(png => File.WriteAllBytes(step.Rest, png))),
+        "place" => Do(() => window.MoveTo(step.Point())),
+        "snap" => Do(() => Window.Snap(step.Rest)),
+        "window" => Do(() => partner = StartPartner(step.Rest)),
+        "join" => Join(),
+        "tell" => Do(() => File.WriteAllText(Path.Combine(Signals, step.Rest), "")),
+        "hear" => Expect(() => File.Exists(Path.Combine(Signals, step.Rest)), Patience),
         _ => throw new FormatException("No such verb."),
     };
+
+    /// <summary>The same tool, in a process of its own, since a window is one to a process, and on the same server.</summary>
+    private static Process StartPartner(string script)
+    {
+        var start = new ProcessStartInfo(Environment.ProcessPath!)
+        {
+            ArgumentList = { Environment.GetCommandLineArgs()[0], "window", script },
+            Environment = { [SignalsVariable] = Signals },
+        };
+        var given = Environment.GetCommandLineArgs();
+        if (Array.IndexOf(given, ServerOption) is >= 0 and var at && at + 1 < given.Length)
+        {
+            start.ArgumentList.Add(ServerOption);
+            start.ArgumentList.Add(given[at + 1]);
+        }
+        return Process.Start(start)!;
+    }
+
+    private IEnumerator<Wait> Join()
+    {
+        if (partner is null)
+        {
+            Fail("no second window was opened.");
+            yield break;
+        }
+
+        yield return Wait.For(Await(() => partner.HasExited, Patience));
+        if (!partner.HasExited || partner.ExitCode != 0)
+            Fail("the second window's script failed.");
+    }
 
     private IEnumerator<Wait> Do(Action action)
     {
@@ -184,6 +235,8 @@ internal sealed class RealPlayer(Window window, List<ScriptLine> script) : Compo
     {
         Console.Error.WriteLine($"{line}: {reason}");
         (failed, Succeeded) = (true, false);
+        if (partner is { HasExited: false })
+            partner.Kill();
         window.Close();
     }
 }

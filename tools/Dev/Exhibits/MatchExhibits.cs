@@ -19,6 +19,13 @@ internal sealed class MatchExhibits : IExhibits
             ],
         },
         new("match/hidden-modes", HiddenModes),
+        new("match/timed-out", lab =>
+        {
+            var device = lab.AtMenu();
+            device.Do(() => Prefs.SetInt("CarromGameTime", 1));
+            device.PlayBot(GameIds.Carrom).WaitForText("YOU LOST", seconds: 60);
+            return device;
+        }) { Settle = 0.6 },
         new("match/lobbies", lab => Tapped(lab.AtMenu().WithWallet(120, 25).OpenModes(GameIds.Ludo), "SPEED MULTIPLAYER"))
         {
             Moments = [.. Enumerable.Range(2, 7).Select(lobby => ($"{lobby}", (Action<Device>)(device => device.Tap("right"))))],

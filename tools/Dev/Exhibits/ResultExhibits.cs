@@ -28,6 +28,11 @@ internal sealed class ResultExhibits : IExhibits
         {
             Settle = 4,
         },
+        new("result/four-players-quit", QuitFromFour)
+        {
+            Settle = 1,
+            Moments = [("level-up", device => device.WaitForText("LEVEL UP!"))],
+        },
         new("result/one-device", lab => Ranked(Player(lab).PassAndPlay(GameIds.Ludo), 2, 1)) { Settle = 4 },
         new("result/friends", lab => Player(lab).PlayBot(GameIds.Carrom).EndMatch(true).ToResult().ToFriendlyResult()),
         new("result/tournament", Tournament) { Settle = 2 },
@@ -44,6 +49,14 @@ internal sealed class ResultExhibits : IExhibits
                 player.Rank = rank;
         });
         return device.EndMatch(true).ToResult();
+    }
+
+    private static Device QuitFromFour(Lab lab)
+    {
+        var device = lab.AtMenu().PlayBot(GameIds.Ludo, seats: 4).AtLudoTable();
+        device.Back();
+        device.Tap("QUIT");
+        return device.ToResult();
     }
 
     private static Device Tournament(Lab lab)

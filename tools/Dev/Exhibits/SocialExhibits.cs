@@ -48,6 +48,7 @@ internal sealed class SocialExhibits : IExhibits
             [
                 ("squads", device => device.Tap("squads")),
                 ("picked", device => device.Taps("close").PickInPoll()),
+                ("shared", device => device.Taps("SUBMIT").WaitForText("COPY")),
             ],
         },
         new("poll/none", lab =>

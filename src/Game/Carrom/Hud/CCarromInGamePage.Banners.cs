@@ -29,6 +29,10 @@ public sealed partial class CCarromInGamePage
         if (player == announced)
             return;
         announced = player;
+
+        // The emoji panel lies over the striker's slider; a turn played here closes it, so none of its time goes.
+        if (IsPlayedHere)
+            Pages.ClosePage(pages.EmojiPage);
         rivalStatus = $"{ShooterName} is lining up a shot";
         var words = IsSpectator || IsPassAndPlay ? $"{ShooterName}'s Turn" : IsLocalTurn ? "Your Turn" : "Opponent's Turn";
         TurnText.Show(words.ToUpperInvariant(), IsPlayedHere ? Palette.Green : Palette.Violet, TurnBannerSeconds);

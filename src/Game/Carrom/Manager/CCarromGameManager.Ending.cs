@@ -81,6 +81,15 @@ public sealed partial class CCarromGameManager
 
     public void OnOpponentGone(CPlayer leaver)
     {
+        // An opponent who lets the turn run out once too often leaves at once, maybe ahead of the word of that last
+        // time-out; the time-outs, not the departure, decided the match.
+        var lastTimeOut = leaver == Seats.CurrentPlayerTurn && Hud.Clock.SecondsLeft <= 0 ? 1 : 0;
+        if (Hud.LivesOf(leaver).LifeCounter + lastTimeOut >= CDisplayLifeSystem.Lives)
+        {
+            End(Seats.Other(leaver), "Your opponent ran out of time too often.");
+            return;
+        }
+
         opponentDisconnected = true;
         Pages.GetPage<CCarromGameOverPage>().SetUpNetworkText("OPPONENT GOT DISCONNECTED");
         End(Seats.Other(leaver), GameOverReason);

@@ -12,6 +12,9 @@ public sealed partial class AchievementScript : UIPage
 
     public static AchievementScript Instance => UIManager.Page<AchievementScript>();
 
+    /// <summary>Set by the profile after it opens the page, so that going back leads there again.</summary>
+    public bool OpenedFromProfile { get; set; }
+
     /// <summary>The new-badge panel; it is active while it shows.</summary>
     public Node badgePanelObj => Hub.badgeScript.Node;
 
@@ -28,6 +31,7 @@ public sealed partial class AchievementScript : UIPage
 
     public override void DeInit()
     {
+        OpenedFromProfile = false;
         if (Active)
             Hub.HudPageRef.SetActiveProfileObj(true);
     }

@@ -81,13 +81,17 @@ public sealed partial class CGameFSM
 
     // The store can be opened over the achievements that the profile opened over the menu. In the store's own state the key
     // is the store's, which closes its pop-ups and panels first and then returns to the achievements.
+    /// <summary>Back to the menu, or, for the page opened from the profile, to the profile over it.</summary>
     private void LeaveAchievements(UIPage page)
     {
         if (Hides(STORE_PAGE))
             return;
 
+        var toProfile = page is AchievementScript { OpenedFromProfile: true };
         page.OnBackClick();
         TransitionTo(MENU_STATE);
+        if (toProfile)
+            m_UIManager.ShowPage(PLAYER_PROFILE_PAGE);
     }
 
     private bool IsShown(EUIPageId id) => m_UIManager.isShowingPage(id);

@@ -5,6 +5,9 @@ public sealed partial class CGameFSM
 {
     public const float NoUnpaidSpin = -100;
 
+    public const string ZorbeQueuedText = "Your Zorbe Gold reward is queued: it is sent again once the store can be reached.";
+    private const float ZorbeQueuedSeconds = 4;
+
     private const int FacebookLoginEvent = CNetwork_GenerateEventCreditScore.EVENT_CODE_FACEBOOK_LOGIN;
     private const int GoogleLoginEvent = CNetwork_GenerateEventCreditScore.EVENT_CODE_GOOGLE_LOGIN;
 
@@ -27,6 +30,25 @@ public sealed partial class CGameFSM
     /// <param name="isPending">True for the retry of a credit that failed earlier.</param>
     public void SetZorbe(int eventCode, bool isPending) => m_NetworkManager.GenerateEncryptionKeyForEvent(eventCode, isPending);
 
+    /// <summary>
+    /// Credits the partner points of an event and announces them once the partner has entered them, for the amount it
+    /// entered. A one-time reward that was paid before is not announced again; a failed credit waits in the queue, and
+    /// the player is told so instead.
+    /// </summary>
+    /// <param name="settled">Runs once the outcome is known and shown.</param>
+    /// <param name="mayPopUp">Whether the pop-up is still welcome when the answer comes; if not, a toast says it.</param>
+    public void CreditAndAnnounceZorbe(int eventCode, string header, Action? settled = null, Func<bool>? mayPopUp = null) =>
+        m_NetworkManager.GenerateEncryptionKeyForEvent(eventCode, isPending: false, points =>
+        {
+            if (points > 0 && mayPopUp?.Invoke() == false)
+                Toast.Show($"{header}: +{points} ZORBE GOLD", Icons.Points);
+            else if (points > 0)
+                ShowClaimedRewardPage(RewardType.ZORBE, points.Value, header);
+            else if (points is null)
+                Toast.Show(ZorbeQueuedText, Icons.Hourglass, seconds: ZorbeQueuedSeconds);
+            settled?.Invoke();
+        });
+
     /// <summary>Pays the one-time reward for a social sign-in; when none is due, retries the pending partner credits.</summary>
     public void CheckLoginRewards()
     {
@@ -36,9 +58,9 @@ public sealed partial class CGameFSM
         var progress = Profile.ReadProgress();
 
         if (hasFacebook && !progress.fbL)
-            PayLoginReward(FacebookLoginEvent, CServerValues.fbLoginReward, "FACEBOOK LOGIN REWARD", data => data.fbL = true);
+            PayLoginReward(FacebookLoginEvent, "FACEBOOK LOGIN REWARD", data => data.fbL = true);
         else if (!hasFacebook && hasGoogle && !progress.gL)
-            PayLoginReward(GoogleLoginEvent, CServerValues.googleLoginReward, "GOOGLE LOGIN REWARD", data => data.gL = true);
+            PayLoginReward(GoogleLoginEvent, "GOOGLE LOGIN REWARD", data => data.gL = true);
         else
             CheckForPreviousMorvantaPending();
     }
@@ -71,10 +93,9 @@ public sealed partial class CGameFSM
         spinWheelScript.PrizeOf(slot).PayAndAnnounce("SPIN REWARD CLAIM");
     }
 
-    private void PayLoginReward(int eventCode, int amount, string header, Action<CPlayerDataOnServer> markPaid)
+    private void PayLoginReward(int eventCode, string header, Action<CPlayerDataOnServer> markPaid)
     {
-        SetZorbe(eventCode, isPending: false);
-        ShowClaimedRewardPage(RewardType.ZORBE, amount, header);
+        CreditAndAnnounceZorbe(eventCode, header);
         Profile.EditProgress(markPaid);
         SetUpdateProfileOnMenu();
     }

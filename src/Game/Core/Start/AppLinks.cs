@@ -13,4 +13,18 @@ public static class AppLinks
     public static string StorePage => World.Service<WebClient>().Url(ApiPaths.AppPage);
 
     public static string PrivacyPolicy => World.Service<WebClient>().Url(ApiPaths.PrivacyPage);
+
+    public const string NoBrowserText = "No browser could open the page, so its address is copied. Paste it into one:";
+
+    /// <summary>Opens a web address in the browser; where nothing can, the player is told so and given the address.</summary>
+    public static void Open(string address)
+    {
+        if (Phone.Browser.Open(address))
+            return;
+
+        Input.CopyToClipboard(address);
+        Toast.Show($"{NoBrowserText} {address}", Icons.Bell, seconds: NoBrowserSeconds);
+    }
+
+    private const float NoBrowserSeconds = 5;
 }

@@ -8,7 +8,7 @@ public sealed class CStartForceUpdatePage : Component
     public void OnUpdateNowClick()
     {
         CAnalyticManager.Send(AnalyticsService.Orvex, "FORCE_UPDATE_CLICK");
-        Phone.Browser.Open(AppLinks.StorePage);
+        AppLinks.Open(AppLinks.StorePage);
     }
 
     public void OnExitClick()

@@ -20,7 +20,7 @@ public sealed partial class logicScript
 
     public void handleResume() => canvas.pauseObj.Active = false;
 
-    public void handleTicket() => Phone.Browser.Open(TicketShopAddress);
+    public void handleTicket() => AppLinks.Open(TicketShopAddress);
 
     /// <summary>Hands the result to the hub. A draw counts as a win, with the first place, and so the pot, shared.</summary>
     public void handleExit()

@@ -57,8 +57,7 @@ public sealed partial class CMenu_UIPage
     public static void OnJackpotClick()
     {
         const int GoogleLoginEvent = 6;
-        Hub.SetZorbe(GoogleLoginEvent, isPending: false);
-        Hub.ShowClaimedRewardPage(RewardType.ZORBE, CServerValues.googleLoginReward, "GOOGLE LOGIN REWARD");
+        Hub.CreditAndAnnounceZorbe(GoogleLoginEvent, "GOOGLE LOGIN REWARD");
     }
 
     public static void OnInviteFriendClick()

@@ -27,7 +27,7 @@ public sealed class CMoreGames_individualUIElement : Column
     {
         // The address is the server's word, and the system would open any kind of address.
         if (Uri.TryCreate(banner.bannerClickAction, UriKind.Absolute, out var address) && address.Scheme is "http" or "https")
-            Phone.Browser.Open(address.AbsoluteUri);
+            AppLinks.Open(address.AbsoluteUri);
         CAnalyticManager.Report(banner.bannerName + "_MOREGAMES_CLICK");
     }
 

@@ -5,16 +5,22 @@ namespace ZuvoGamesTavrine;
 // The players: two panels face to face, or up to four cards in the order in which they finished.
 public sealed partial class CResult_UIPage
 {
+    /// <summary>Said of a player whose place the match, which goes on without the player, is still to decide.</summary>
+    public const string StillPlaying = "PLAYING";
+
     private static readonly string[] Places = ["1st", "2nd", "3rd", "4th"];
 
     private static bool IsDuel => Rooms.GetMaxPlayers() == 2;
 
-    private static string PlaceOf(CGamePlayerData player, int position) => player switch
+    /// <summary>Players who have left come after those still playing, so that a departure takes the last place.</summary>
+    private static int Standing(CGamePlayerData player) => player switch
     {
-        { Rank: RankLeftMatch or 0 } or { Rank: RankUnplaced, hasDisconnected: true } => "X",
-        { Rank: RankUnplaced } => "TBD",
-        _ => Places[position],
+        { Rank: RankLeftMatch or 0 } or { Rank: RankUnplaced, hasDisconnected: true } => RankLeftMatch,
+        _ => player.Rank,
     };
+
+    private static string PlaceOf(CGamePlayerData player, int position) =>
+        Standing(player) == RankUnplaced ? StillPlaying : Places[position];
 
     private void SetProfilePics()
     {
@@ -46,7 +52,7 @@ public sealed partial class CResult_UIPage
 
     private void ShowPlaces()
     {
-        Hub.SetPlayersData([.. Hub.PlayersData.OrderBy(player => player.Rank)]);
+        Hub.SetPlayersData([.. Hub.PlayersData.OrderBy(Standing)]);
         foreach (var (position, step) in View.Podium.Index())
         {
             var player = Hub.PlayersData.ElementAtOrDefault(position);

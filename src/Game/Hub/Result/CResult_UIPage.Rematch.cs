@@ -8,6 +8,9 @@ public sealed partial class CResult_UIPage
     private const int matchmakingPrepTime = 5;
     private const float StakesDelay = 1.3f;
     private const float targetIdleTimer = 60;
+
+    /// <summary>How long one who has asked for a rematch waits for the other, who may still be on a level-up or a badge.</summary>
+    private const float AskedPatienceSeconds = 120;
     private const float BotPatienceSeconds = 15;
     private const int BotStaysPercent = 10;
 
@@ -17,7 +20,7 @@ public sealed partial class CResult_UIPage
     /// <summary>The buttons have appeared, and the offer has not been withdrawn since.</summary>
     private bool canShowMsgBox;
 
-    /// <summary>Seconds spent waiting: for a person since the page opened, for a bot since its first answer.</summary>
+    /// <summary>Seconds that the offer has stood: for a person since the buttons appeared, for a bot since its first answer.</summary>
     private float waited;
 
     /// <summary>Kept over a rematch, so that a bot plays along only once.</summary>
@@ -101,12 +104,16 @@ public sealed partial class CResult_UIPage
             Refuse();
     }
 
+    /// <summary>
+    /// The minute runs only while the offer stands: the reward, a level-up or a badge can hold the page for long. One who
+    /// has asked waits longer, since the other may still be reading those, and would otherwise find the offer lapsed.
+    /// </summary>
     private bool HasWaitedTooLong(float deltaTime)
     {
         var haveBothSpoken = View.SelfPlayerMsgBox.Active && View.OpponentPlayerMsgBox.Active;
-        if (Hub.IsBotEnabled ? canShowMsgBox : !haveBothSpoken)
+        if (canShowMsgBox && (Hub.IsBotEnabled || !haveBothSpoken))
             waited += deltaTime;
-        return waited >= (Hub.IsBotEnabled ? BotPatienceSeconds : targetIdleTimer);
+        return waited >= (Hub.IsBotEnabled ? BotPatienceSeconds : HasRematchClicked ? AskedPatienceSeconds : targetIdleTimer);
     }
 
     /// <summary>There will be no rematch: the opponent says so, and the room is given up.</summary>

@@ -7,6 +7,7 @@ public sealed partial class CResult_UIPage
     private const float CountSeconds = 1;
     private const float targetDelayCloseTime = 2;
     private const int HighestDoubledStake = 5000;
+    private const float NewLevelBeat = 0.8f;
 
     /// <summary>Seconds. The amounts take their time on every result but the first.</summary>
     private static readonly (float LeadIn, float Fade) FirstPace = (0, 0.05f), LaterPace = (0.2f, 1);
@@ -90,7 +91,7 @@ public sealed partial class CResult_UIPage
 
     private IEnumerator<Wait> PlayReward()
     {
-        yield return UntilUncovered();
+        yield return Wait.For(UntilUncovered());
         if (SelfHasWonStatus)
             Celebrate.Confetti();
         View.FadeAmountsIn(pace.LeadIn, pace.Fade);
@@ -103,9 +104,16 @@ public sealed partial class CResult_UIPage
         yield return Wait.Seconds(targetDelayCloseTime);
 
         if (UIManager.Page<levelUpScript>().processLevelUP())
+        {
+            // The page settles on the new level before the celebration covers it.
+            View.ShowNewLevel();
+            yield return Wait.Seconds(NewLevelBeat);
             Pages.ShowPage(EUIPageId.LEVELUP_PAGE);
+        }
         else
+        {
             PresentAwards();
+        }
     }
 
     /// <param name="paid">How much of the pot has changed hands, from 0 to 1.</param>

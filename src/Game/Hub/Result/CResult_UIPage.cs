@@ -10,12 +10,18 @@ public sealed partial class CResult_UIPage : UIPage
     private const int MatchPlayedEvent = 6;
     private const float LocalResultDelay = 2;
 
+    /// <summary>Seconds that the page waits to hear whether the partner paid, before it goes on without the answer.</summary>
+    private const float PartnerReplyWait = 3;
+
     private static readonly string[] Promotions = ["HasShownWinZuvoCurrency", "HasShownMorvantaStore", "HasShownCustomization"];
 
     /// <summary>Written by the hub before it shows the page.</summary>
     public bool SelfHasWonStatus;
 
     public ResultView View = null!;
+
+    /// <summary>Whether the partner has answered the match's reward, or the page has stopped waiting for it.</summary>
+    public bool IsPartnerSettled { get; private set; }
 
     private MatchRecord record = null!;
 
@@ -37,7 +43,8 @@ public sealed partial class CResult_UIPage : UIPage
 
     public override void Init()
     {
-        record = new MatchRecord(Game, SelfHasWonStatus, Hub.IsBotEnabled);
+        // On one device both sides are this device's; neither side's win is the player's own.
+        record = new MatchRecord(Game, SelfHasWonStatus && !Hub.LocalMultiplayer, Hub.IsBotEnabled);
         Pages.HidePage(TRANSPARENT_LOADING_PAGE);
         View.Reset(Game, SelfHasWonStatus || Hub.LocalMultiplayer);
         View.WinPanelHeaderText.Text = Hub.LocalMultiplayer ? Game.gameName : "YOU WON";
@@ -91,16 +98,25 @@ public sealed partial class CResult_UIPage : UIPage
 
     protected override void OnEnabled()
     {
-        Hub.SetZorbe(MatchPlayedEvent, isPending: false);
-        Hub.ShowClaimedRewardPage(RewardType.ZORBE, CServerValues.googleLoginReward, "MATCH PLAYED REWARD");
+        IsPartnerSettled = false;
+
+        // An answer that comes once the page has gone on without it would cover the page in mid-animation.
+        Hub.CreditAndAnnounceZorbe(MatchPlayedEvent, "MATCH PLAYED REWARD", () => IsPartnerSettled = true,
+            mayPopUp: () => Active && !IsPartnerSettled);
         if (IsFriendlyVariant)
             View.Buttons.Active = canShowMsgBox = true;
         else
             Run(Hub.LocalMultiplayer ? ShowLocalResult() : PlayReward());
     }
 
-    /// <summary>The partner's reward opens over the page, and nothing worth seeing should happen behind it.</summary>
-    private static Wait UntilUncovered() => Wait.Until(() => !Pages.isShowingPage(CLAIMED_REWARD_POPUP_PAGE));
+    /// <summary>The partner's reward opens over the page once it is paid, and nothing worth seeing should happen behind it.</summary>
+    private IEnumerator<Wait> UntilUncovered()
+    {
+        float giveUp = Time.Elapsed + PartnerReplyWait;
+        yield return Wait.Until(() => IsPartnerSettled || Time.Elapsed >= giveUp);
+        IsPartnerSettled = true;
+        yield return Wait.Until(() => !Pages.isShowingPage(CLAIMED_REWARD_POPUP_PAGE));
+    }
 
     private void AnnounceOutcome()
     {
@@ -129,7 +145,7 @@ public sealed partial class CResult_UIPage : UIPage
 
     private IEnumerator<Wait> ShowLocalResult()
     {
-        yield return UntilUncovered();
+        yield return Wait.For(UntilUncovered());
         yield return Wait.Seconds(LocalResultDelay);
         var winner = Hub.PlayersData.Where(player => player.Rank < CGamePlayerData.RankUnplaced).MinBy(player => player.Rank);
         View.WinPanelHeaderText.Text = winner is null ? "DRAW" : $"{winner.userName} has Won".ToUpperInvariant();

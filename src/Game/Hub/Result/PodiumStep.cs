@@ -25,6 +25,8 @@ public sealed class PodiumStep : Column
     public Widget Purse { get; }
     public bool IsOwn { get; private set; }
 
+    public string Place => StatusPositionText.Text;
+
     public void Show(CGamePlayerData player, string place)
     {
         card.ResetElement();

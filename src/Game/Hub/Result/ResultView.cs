@@ -128,6 +128,13 @@ public sealed class ResultView : Widget
         Tween.Value(experience, before, before + gain, ExperienceSeconds, total => ShowLevel((int)total)).Eased(Ease.OutCubic);
     }
 
+    /// <summary>Shows the level that the experience has just reached, with the bar counted against its own total.</summary>
+    public void ShowNewLevel()
+    {
+        ShowLevel(levelUpScript.GetCurrentXP());
+        levelText.Bump();
+    }
+
     public void ShowRanking(bool shown)
     {
         if (ZuvoTournamentResultUI.Active || PassNPlayPanel.Active)

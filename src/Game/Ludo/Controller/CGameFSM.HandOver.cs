@@ -67,6 +67,8 @@ public sealed partial class CGameFSM
     public void QuitToHub()
     {
         PrepareHandBack("quit");
+        if (!Hub.LocalMultiplayer && Hub.GetLocalUserGamePlayerData() is { Rank: CGamePlayerData.RankUnplaced } self)
+            self.SetWinRank(CGamePlayerData.RankLeftMatch);
         Hub.hasWonStatus = false;
         CZuvoGamesLumbraHelper.Instance.LeaveRoom();
         Hub.ChangeToPortraitAndUnloadGame();

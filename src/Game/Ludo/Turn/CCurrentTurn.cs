@@ -13,6 +13,8 @@ public sealed class CCurrentTurn(CInGameFSM fsm) : CInGameState(fsm)
         if (GameFSM.m_currentGameMode == EGameMode.DOUBLE_DICE)
             Pages.Page<CSpeedLudoGameHud>().OfferChoice();
         Table.ShowTurn(CurrentPlayer, InGameFSM.IsLocalPlayerTurn);
+        if (InGameFSM.IsLocalPlayerTurn && !GameFSM.IsSpectator)
+            CloseChat();
 
         if (GameFSM.IsOnline)
             StartOnlineTurn();
@@ -20,6 +22,16 @@ public sealed class CCurrentTurn(CInGameFSM fsm) : CInGameState(fsm)
             InGameFSM.TransitionTo(GameSettings.fromLoadData && GameSettings.m_PlayModeOn
                 ? StateEvents.WaitState
                 : StateEvents.RollDice);
+    }
+
+    /// <summary>The chat and emoji panels lie over the die; a turn of this device's own closes them, so none of its time goes.</summary>
+    private void CloseChat()
+    {
+        if (Pages.IsShowing(EUIPageId.CHAT_WORDWINDOW))
+            Pages.Page<CWordChatWindowPage>().CloseWindow();
+        if (Pages.IsShowing(EUIPageId.CHAT_EMOJIWINDOW))
+            Pages.Page<CEmojiChatWindowPage>().CloseWindow();
+        Pages.Page<CLudoNewEmojiPage>().Picker.Close();
     }
 
     private void StartOnlineTurn()

@@ -28,7 +28,8 @@ public sealed class BoardSharingOption : Column
         var thing = gameId == GameIds.Pool ? "TABLE" : "BOARD";
         Active = gameId is not (GameIds.Cricket or GameIds.Quiz);
         header.Text = $"SHARE {thing}";
-        notice.Text = $"YOU HAVE NO {thing} EQUIPPED. PLEASE EQUIP A SKIN TO SHARE IT.";
+        // Without a skin the classic board is equipped, which every player has, so there is nothing to share.
+        notice.Text = $"EVERYONE HAS THE CLASSIC {thing}. EQUIP ANOTHER SKIN TO SHARE IT.";
         notice.Active = Hub.IsDefaultBoardSelected();
         tick.Active = !notice.Active;
         tick.IsOn = Hub.IsSelfSharingBoard;

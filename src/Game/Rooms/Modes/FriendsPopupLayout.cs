@@ -7,12 +7,15 @@ public static class FriendsPopupLayout
 {
     private const int CodeLength = 4;
 
+    /// <summary>Both tabs take the room of the larger, Ludo's choices to create a room, so that the pop-up keeps still.</summary>
+    private const int PanelHeight = 744;
+
     public static Widget[] Parts(CGameDisplay_UIPage page) =>
     [
         page.PWFObj = Popup("PLAY WITH FRIENDS", page.OnClosePWFPopupClick,
             page.FriendsTabs = Tabs(page.OnFriendsTabClick, "JOIN", "CREATE"),
-            page.JoinPanel = Join(page),
-            page.CreatePanel = Create(page),
+            page.JoinPanel = Join(page).MinHeight(PanelHeight).Justify(Justify.Center),
+            page.CreatePanel = Create(page).MinHeight(PanelHeight).Justify(Justify.Center),
             page.FriendsSharing = new BoardSharingOption())
             .Themed(Palette.Pink).Padding(0, TopBarHeight + 60, 0, TabBarHeight).Hidden(),
         page.PWFJoinLoadingObj = Overlay(Spinner(), Heading("Looking for the room")).Hidden(),
@@ -30,7 +33,7 @@ public static class FriendsPopupLayout
             Changed = changed,
         }.Background(Skins.Well()).Padding(48, 16).Size(480, 140).Align(Anchor.Center);
 
-    private static Widget Join(CGameDisplay_UIPage page) => Column(
+    private static Column Join(CGameDisplay_UIPage page) => Column(
         Shining(Icon(Icons.Friends, 230), reach: 420),
         Paragraph("Enter the code that your friend shared."),
         page.roomCodeInputField = CodeField(page.OnRoomCodeEnterUpdate),
@@ -39,7 +42,7 @@ public static class FriendsPopupLayout
             page.WatchButton = Button.Secondary("WATCH", page.OnSpectateRoomClick, Glyphs.Eye),
             page.JoinButton = Button.Primary("JOIN ROOM", page.OnJoinRoomClick).Grow()));
 
-    private static Widget Create(CGameDisplay_UIPage page)
+    private static Column Create(CGameDisplay_UIPage page)
     {
         var rules = page.Rules = new ToggleGroup(page.OnRulesChosen);
         page.ModePanel = Row(Rule("SPEED", Icons.Bolt), Rule("CLASSIC", Icons.Crown));

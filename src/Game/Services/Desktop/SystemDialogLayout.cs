@@ -24,8 +24,22 @@ public static class SystemDialogLayout
             Row(Button.Quiet("CANCEL", () => answer(null)).Grow(), signIn.Grow())).Themed(Palette.Blue);
     }
 
+    private const int PictureHeight = 420;
+
     public static Widget Share(ShareRequest request, Action<bool> answer) => Popup("SHARE", () => answer(false),
         Heading(request.Subject).Plain(),
+        SharedPicture(request.FilePath),
         Well(Paragraph(request.FullText).Plain().FontSize(36)).MaxHeight(760),
         Button.Primary("COPY", () => answer(true), Glyphs.Copy).Large()).Themed(Palette.Blue);
+
+    /// <summary>The picture that goes with the text, named by its file alone.</summary>
+    private static Widget SharedPicture(string path)
+    {
+        if (path.Length == 0 || !File.Exists(path) || Picture.Decode(File.ReadAllBytes(path)) is not { } picture)
+            return Spacer().Hidden();
+
+        return Column(8,
+            Image(picture).Size(PictureHeight * picture.Size.X / picture.Size.Y, PictureHeight),
+            Caption($"Saved with the game's pictures as {Path.GetFileName(path)}").Wrapped());
+    }
 }

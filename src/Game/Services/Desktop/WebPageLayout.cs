@@ -27,7 +27,10 @@ public static class WebPageLayout
         return Stack(Backdrop(Palette.Lagoon), page).Cover().Margin(margins.Left, margins.Top, margins.Right, margins.Bottom);
     }
 
-    /// <summary>The shelf's name over the cheapest of the game's items that partner points can buy.</summary>
+    /// <summary>
+    /// The shelf's name over the cheapest of the game's items that partner points can buy. Those are bought in the game's
+    /// store, not here, so the shelf is sunk into the page like the rows below it: nothing on this page takes a tap.
+    /// </summary>
     private static Widget Shelf(int gameId, string text)
     {
         var item = CStoreAttributes.Instance.GameList
@@ -35,7 +38,7 @@ public static class WebPageLayout
             .SelectMany(game => game.Items)
             .Where(item => (PriceKind)item.ProductType is PriceKind.ADS_OR_ZORBE_GOLD or PriceKind.ONLY_ZORBE_GOLD)
             .MinBy(item => item.PurchaseCost);
-        return Panel(
+        return Well(
             Text().Plain().Colored(GameArt.AccentOf(gameId).Light).Also(label => label.Text = text),
             Icon(item?.ObjectIcon ?? GameArt.Emblem(gameId), 220),
             item is null ? null : Text(item.ObjectName).FontSize(32),
@@ -46,11 +49,11 @@ public static class WebPageLayout
     {
         return block switch
         {
-            { Id: "balance" } => Card(Palette.Gold, Row(Icon(Icons.Points, 120), Set(Heading("", Palette.Gold)))),
+            { Id: "balance" } => Well(Row(Icon(Icons.Points, 120), Set(Heading()).Colored(Palette.Gold.Light))),
             { Kind: WebBlockKind.Title } => Column(0, Shining(Icon(Icons.Shop, 220), 520).Height(240), Set(Title())),
             { Kind: WebBlockKind.Heading } => Set(Heading()).Colored(Palette.Gold.Light).Margin(top: 16),
             { Kind: WebBlockKind.Item } =>
-                Row(Icon(Icons.Points, 64), Set(Text()).Left().Grow()).Background(Skins.Panel).Padding(28, 18),
+                Row(Icon(Icons.Points, 64), Set(Text()).Left().Grow()).Background(Skins.Well()).Padding(28, 18),
             _ => Set(Text()),
         };
 

@@ -50,7 +50,7 @@ public sealed class CNetwork_GenerateEventCreditScore()
     private void Credit(PartnerCredit credit, WebRequest request) => Ask(request, reply =>
     {
         if (reply.Succeeded)
-            credit.Succeed();
+            credit.Succeed(int.TryParse(reply.points, out int points) ? points : 0);
         else
             credit.Fail();
     }, credit.Fail, retry: () => credit.Retry(GenerateEventCreditScore));

@@ -10,7 +10,11 @@ public sealed class PartnerCredit
 
     private readonly bool isQueued;
 
-    private PartnerCredit(int eventCode, bool isQueued) => (EventCode, this.isQueued) = (eventCode, isQueued);
+    /// <summary>Told once what became of a first attempt: the points credited, or null when it waits in the queue.</summary>
+    private readonly Action<int?>? settled;
+
+    private PartnerCredit(int eventCode, bool isQueued, Action<int?>? settled) =>
+        (EventCode, this.isQueued, this.settled) = (eventCode, isQueued, settled);
 
     public int EventCode { get; }
 
@@ -22,17 +26,20 @@ public sealed class PartnerCredit
     }
 
     /// <summary>Starts an attempt, unless it is for a queued credit that is paid or on its way.</summary>
-    public static void Begin(int eventCode, bool isQueued, Action<PartnerCredit> send)
+    /// <param name="settled">For an announcement: it hears the points that the service says it credited.</param>
+    public static void Begin(int eventCode, bool isQueued, Action<PartnerCredit> send, Action<int?>? settled = null)
     {
         if (!isQueued || (PlaceOf(eventCode) >= 0 && Resending.Add(eventCode)))
-            send(new PartnerCredit(eventCode, isQueued));
+            send(new PartnerCredit(eventCode, isQueued, settled));
     }
 
     /// <summary>Tries again after a failure, which has left the credit in the queue.</summary>
     public void Retry(Action<PartnerCredit> send) => Begin(EventCode, isQueued: true, send);
 
-    public void Succeed()
+    /// <param name="points">What the service entered: nothing for a one-time reward that was paid before.</param>
+    public void Succeed(int points)
     {
+        settled?.Invoke(points);
         if (!isQueued)
             return;
 
@@ -52,6 +59,7 @@ public sealed class PartnerCredit
         else
         {
             Queue = [.. Queue, EventCode.ToString()];
+            settled?.Invoke(null);
         }
     }
 

@@ -36,7 +36,7 @@ public sealed class PartnerReply
     /// <summary>The address of the store's page for this player.</summary>
     public string longUrl = "";
 
-    /// <summary>The balance in decimal.</summary>
+    /// <summary>The balance in decimal, or in the reply to a credit the points entered.</summary>
     public string points = "";
 
     public bool Succeeded => code == 200;

@@ -7,12 +7,12 @@ public static class FriendsLayout
 {
     public static Widget Build(CFriendsList_UIPage page) =>
         Page(null, null,
-            Card(Palette.Pink,
-                Row(
-                    Column(4,
-                        Title("PLAY TOGETHER", Palette.Pink).Left(),
-                        Text("Challenge a friend to any game", Palette.Pink).Left()).Grow(),
-                    Icon(Icons.Friends, 210)).Padding(20, 0)),
+            // A heading, not a control: it has no lip, so it does not look like something to tap.
+            Row(
+                Column(4,
+                    Title("PLAY TOGETHER", Palette.Pink).Left(),
+                    Text("Challenge a friend to any game").Left()).Grow(),
+                Icon(Icons.Friends, 210)).Padding(20, 0),
             page.Tabs = Tabs(tab => (tab == 0 ? page.OnFBFriendsClick : (Action)page.OnZuvoFriendsClick)(),
                 "FACEBOOK", "ZUVO FRIENDS"),
             page.FBTab = Stack(

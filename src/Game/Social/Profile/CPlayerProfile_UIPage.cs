@@ -50,6 +50,7 @@ public sealed class CPlayerProfile_UIPage : UIPage
     {
         Prefs.SetInt(AchievementNewsKey, 0);
         Pages.ShowPage(ACHIEVEMENTS_PAGE);
+        AchievementScript.Instance.OpenedFromProfile = true;
         HidePage();
         Hub.HudPageRef.ShowBackButton();
     }

@@ -13,7 +13,7 @@ public sealed class CRatings_UIPage : RatingPopup
     {
         Answer();
         CAnalyticManager.Report("RATEUS_CLICK_" + Occasion);
-        Phone.Browser.Open(AppLinks.StorePage);
+        AppLinks.Open(AppLinks.StorePage);
     }
 
     public void NotReallyClick()

@@ -85,7 +85,7 @@ public sealed partial class CSettingsPage : UIPage
 
     public void OnDecreaseGFXQualityLevelClick() => ChooseTier(Tier - 1);
 
-    public void OnPrivacyClick() => Phone.Browser.Open(AppLinks.StorePage + "#privacy");
+    public void OnPrivacyClick() => AppLinks.Open(AppLinks.StorePage + "#privacy");
 
     public void OnTermsAndServiceClick() => Open(TERMSOFSERVICE_PAGE);
 

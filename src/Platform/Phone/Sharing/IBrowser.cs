@@ -4,5 +4,6 @@ namespace Zuvo.Platform;
 public interface IBrowser
 {
     /// <summary>Opens a web or mail address; any other kind is refused.</summary>
+    /// <returns>False when it was refused, or when nothing on the computer could open it.</returns>
     bool Open(string? address);
 }

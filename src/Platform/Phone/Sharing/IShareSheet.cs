@@ -10,8 +10,9 @@ public enum ShareResult
 /// <summary>What to share: a text, with a link and a picture file if there are any.</summary>
 public sealed record ShareRequest(string Subject, string Text, string Url = "", string FilePath = "")
 {
-    /// <summary>Everything as one text.</summary>
-    public string FullText => string.Join('\n', new[] { Text.TrimEnd(), Url, FilePath }.Where(part => part?.Length > 0));
+    /// <summary>The text and the link as one text. The picture goes as a file, and its path, which says where the
+    /// player's data lies, stays out of what is shared.</summary>
+    public string FullText => string.Join('\n', new[] { Text.TrimEnd(), Url }.Where(part => part?.Length > 0));
 }
 
 /// <summary>The system's sheet for passing something to another app.</summary>

@@ -14,15 +14,18 @@ public sealed class SystemBrowser : IBrowser
     public Uri? LastOpened { get; private set; }
 
     /// <summary>The <see cref="PhoneOptions.OpenAddress"/> of a real desktop.</summary>
-    public static void Launch(Uri address)
+    /// <returns>Whether something on this computer took the address.</returns>
+    public static bool Launch(Uri address)
     {
         try
         {
             Process.Start(new ProcessStartInfo(address.AbsoluteUri) { UseShellExecute = true })?.Dispose();
+            return true;
         }
         catch (Win32Exception error)
         {
             Log.Warning($"Nothing on this computer opens {address.Scheme} addresses: {error.Message}");
+            return false;
         }
     }
 
@@ -35,7 +38,6 @@ public sealed class SystemBrowser : IBrowser
         }
 
         LastOpened = uri;
-        context.Options.OpenAddress(uri);
-        return true;
+        return !context.Fails(PhoneFaults.Browser) && context.Options.OpenAddress(uri);
     }
 }

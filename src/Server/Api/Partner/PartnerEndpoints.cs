@@ -58,9 +58,9 @@ internal sealed class PartnerEndpoints(AesEncryption cipher) : IEndpoints
     {
         if (PartnerKeys.Find(call, call.BodyText) is not ({ } userId, not PartnerKeys.Access and var eventCode))
             return UnknownKey;
-        if (PartnerKeys.TrySpend(call, call.BodyText))
-            new PartnerLedger(call, userId).Credit(eventCode);
-        return Done;
+        // A key spent before pays nothing now, and the reply says so.
+        long points = PartnerKeys.TrySpend(call, call.BodyText) ? new PartnerLedger(call, userId).Credit(eventCode) : 0;
+        return Credited(points);
     }
 
     private static WebReply StorePage(ApiCall call)
@@ -108,13 +108,15 @@ internal sealed class PartnerEndpoints(AesEncryption cipher) : IEndpoints
         if (call.Sql.Run("INSERT INTO partnerCredits VALUES (@digest, @Timestamp) ON CONFLICT DO NOTHING",
                 new { digest, call.Timestamp }) == 0)
             return Replayed;
-        new PartnerLedger(call, userId).Credit(earned.eventId);
-        return Done;
+        return Credited(new PartnerLedger(call, userId).Credit(earned.eventId));
     }
 
     private static bool IsAboutNow(string? timestamp, DateTime now) => timestamp is not null && TimestampCultures.Any(culture =>
         DateTime.TryParse(timestamp, culture, DateTimeStyles.AllowWhiteSpaces, out var time)
         && (time - now).Duration() <= ServerLimits.TimestampTolerance);
+
+    /// <summary>A credit's reply names the points entered, so that the game announces only what was paid.</summary>
+    private static object Credited(long points) => new { code = Ok, msg = "Done.", points = $"{points}" };
 
     private sealed record Gamer(string gamerId);
 

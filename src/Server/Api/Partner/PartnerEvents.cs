@@ -12,7 +12,8 @@ public static class PartnerEvents
     {
         [Ranking] = (25, "Leaderboard prize", false),
         [5] = (50, "Facebook sign-in", true),
-        [6] = (50, "Google sign-in", true),
+        // The game sends this code for a Google sign-in and, as the same one-time reward, for a first match.
+        [6] = (50, "First match or Google sign-in", true),
         [7] = (20, "Achievement", false),
         [8] = (20, "A win at Ludo", false),
         [9] = (20, "A win at Carrom", false),

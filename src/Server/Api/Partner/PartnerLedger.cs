@@ -13,12 +13,15 @@ internal sealed class PartnerLedger(ApiCall call, string userId)
         "SELECT points, eventCode FROM partnerLedger WHERE userID = @userId ORDER BY id DESC LIMIT 10", new { userId });
 
     /// <summary>An event that pays only once is passed over the second time.</summary>
-    public void Credit(int eventCode)
+    /// <returns>The points entered: none for an event passed over.</returns>
+    public long Credit(int eventCode)
     {
         bool alreadyPaid = PartnerEvents.PaysOnlyOnce(eventCode) && call.Sql.First<bool>(
             "SELECT 1 FROM partnerLedger WHERE userID = @userId AND eventCode = @eventCode", new { userId, eventCode });
-        if (!alreadyPaid)
-            Enter(PartnerEvents.PointsFor(eventCode), eventCode);
+        if (alreadyPaid)
+            return 0;
+        Enter(PartnerEvents.PointsFor(eventCode), eventCode);
+        return PartnerEvents.PointsFor(eventCode);
     }
 
     public bool TryDebit(long points)

@@ -62,7 +62,7 @@ public sealed class CJackpot_Registration_UIPage : CompetitionPage
         OnEditing();
     }
 
-    public void OnTermsAndConditionsClicked() => Phone.Browser.Open(AppLinks.PrivacyPolicy);
+    public void OnTermsAndConditionsClicked() => AppLinks.Open(AppLinks.PrivacyPolicy);
 
     public void OnRegistrationClick()
     {
