@@ -1,3 +1,5 @@
+using static LudoBrixoPelgo.EUIPageId;
+
 namespace LudoBrixoPelgo;
 
 /// <summary>The store, the boards, the daily and hourly bonuses and the social login. Their screen states and pages, one line each.</summary>
@@ -6,5 +8,9 @@ public static class ShopScreens
     public static void Add(Node scene, PV_UIManager pages)
     {
         ShopTerms.Register();
+        scene.Attach<CMoreCoinsMenuState>();
+        scene.Attach<CMoreBoardsMenuState>();
+        pages.Add<CMoreCoinsMenuPage>(MORECOINMENU_PAGE, StoreLayout.Build);
+        pages.Add<CNotSufficientCoinPage>(NOT_SUFFICIENT_COIN_Page, NotEnoughCoinsLayout.Build);
     }
 }

@@ -7,6 +7,21 @@ public static class ShopTerms
 {
     private static readonly (string Key, string English, string Hindi)[] Terms =
     [
+        ("StoreTitleText", "STORE", "स्टोर"),
+        ("CoinsTabText", "COINS", "सिक्के"),
+        ("RerollsTabText", "REROLLS", "रीरोल"),
+        ("FreeCoinsTitleText", "FREE COINS", "मुफ़्त सिक्के"),
+        ("FreeCoinsInfoText", "Watch a short ad to the end", "एक छोटा विज्ञापन पूरा देखें"),
+        ("RerollsTitleText", "REROLLS", "रीरोल"),
+        ("FreeRerollInfoText", "A free reroll for one ad", "एक विज्ञापन पर एक मुफ़्त रीरोल"),
+        ("BuyRerollInfoText", "Throw the dice again when it counts", "ज़रूरत के वक़्त पासा फिर से फेंकें"),
+        ("WatchAdText", "WATCH AD", "विज्ञापन देखें"),
+        ("NotEnoughCoinsTitleText", "NOT ENOUGH COINS", "सिक्के कम हैं"),
+        ("NotEnoughCoinsText", "You need more coins for this. Get some in the store.",
+            "इसके लिए और सिक्के चाहिए। स्टोर से ले लें।"),
+        ("NotEnoughCoinsAdText", "You need more coins for this. Watch an ad for free coins, or get some in the store.",
+            "इसके लिए और सिक्के चाहिए। मुफ़्त सिक्कों के लिए विज्ञापन देखें, या स्टोर से ले लें।"),
+        ("BuyCoinsText", "BUY COINS", "सिक्के लें"),
     ];
 
     public static void Register()
