@@ -1,3 +1,4 @@
+using LudoBrixoPelgo;
 using LudoPage = LudoBrixoPelgo.EUIPageId;
 using LudoState = LudoBrixoPelgo.CGameState.StateEvents;
 using static Zuvo.Dev.LudoMenuStage;
@@ -13,5 +14,20 @@ internal sealed class LudoShopExhibits : IExhibits
         .. InBoth("ludo-shop/store-rerolls", (lab, hindi) => Screen(lab, hindi, LudoState.MOREBOARDSMENU), 1.5),
         .. InBoth("ludo-shop/not-enough-coins",
             (lab, hindi) => Page(lab, hindi, LudoPage.NOT_SUFFICIENT_COIN_Page, LudoState.MOREBOARDSMENU), 1.5),
+        .. InBoth("ludo-shop/daily-bonus", (lab, hindi) => Page(lab, hindi, LudoPage.DAILYBONUSMENU_PAGE, before: OnDay(3)), 1.5),
+        .. InBoth("ludo-shop/hourly-bonus", (lab, hindi) => Screen(lab, hindi, LudoState.HOURLYBONUSMENU), 1.5),
+        .. InBoth("ludo-shop/hourly-wait", (lab, hindi) => Screen(lab, hindi, LudoState.HOURLYBONUSMENU, PaidAnHourAgo), 1.5),
     ];
+
+    /// <summary>A player some days into the calendar.</summary>
+    private static Action<Device> OnDay(int day) => device => device.Do(() =>
+        SerializedSave.Save(CShephertzDataManager.DailyBonusFile, new CDaliyBonusData { BonusDay = day - 1 }));
+
+    /// <summary>The second hourly bonus, of which the wait has some hours to run.</summary>
+    private static void PaidAnHourAgo(Device device) => device.Do(static () =>
+        SerializedSave.Save(CShephertzDataManager.HourlyBonusFile, new CHourlyBonusData
+        {
+            HRBonusID = 1,
+            LastDeviceTime = Time.UtcNow.AddMinutes(-72).ToString("o", System.Globalization.CultureInfo.InvariantCulture),
+        }));
 }

@@ -30,6 +30,12 @@ public sealed partial class CGameFSM
     /// <summary>A reward that the next menu counts up, and which of its balances that concerns.</summary>
     public int currentMacthRewardForCoinAnim;
     public bool coinanim, rerollanim, gemAnim;
+
+    /// <summary>A reward was doubled by an ad; a bonus page clears it as it shows.</summary>
+    public bool watchaddoubleanim;
+
+    /// <summary>The hourly bonus may be collected now.</summary>
+    public bool Hourlycollect;
     public bool watchaddone_coinamim;
     public bool watchaddone_rerollamim;
     public bool watchaddone_gemamim;

@@ -15,6 +15,9 @@ public static partial class GameSettings
     public static CTournament? tournamentData;
     public static bool ActiveTournament;
 
+    /// <summary>The daily bonus is due: the main menu shows it once its entry has played.</summary>
+    public static bool ShowDailyBonus;
+
     /// <summary>The index of a replay's next move.</summary>
     public static int CurrentMove;
 

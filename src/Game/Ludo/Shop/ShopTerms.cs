@@ -22,6 +22,17 @@ public static class ShopTerms
         ("NotEnoughCoinsAdText", "You need more coins for this. Watch an ad for free coins, or get some in the store.",
             "इसके लिए और सिक्के चाहिए। मुफ़्त सिक्कों के लिए विज्ञापन देखें, या स्टोर से ले लें।"),
         ("BuyCoinsText", "BUY COINS", "सिक्के लें"),
+        ("DailyBonusTitleText", "DAILY BONUS", "रोज़ का बोनस"),
+        ("HourlyBonusTitleText", "HOURLY BONUS", "घंटे का बोनस"),
+        ("DayText", "DAY", "दिन"),
+        ("CollectText", "COLLECT", "लें"),
+        ("WatchAdDoubleText", "WATCH AD ×2", "विज्ञापन देखें ×2"),
+        ("NoAdText", "No ad to watch right now", "अभी देखने को कोई विज्ञापन नहीं है"),
+        ("NextBonusText", "Next bonus in", "अगला बोनस"),
+        ("colonText", ":", ":"),
+        ("hrsText", "h", " घंटे"),
+        ("minsText", "m", " मिनट"),
+        ("secsText", "s", " सेकंड"),
     ];
 
     public static void Register()

@@ -13,11 +13,7 @@ public sealed class LudoMainMenuReturnTests : IDisposable
     public LudoMainMenuReturnTests()
     {
         phone = lab.AtLudoMenu();
-        phone.Do(static () =>
-        {
-            Game.Node.Attach<CMultiPlayerMenuState>();
-            Game.Node.Attach<CMoreCoinsMenuState>();
-        });
+        phone.Do(static () => Game.Node.Attach<CMultiPlayerMenuState>());
         phone.EnterLudo(LudoState.SPEEDMAINMENU);
     }
 

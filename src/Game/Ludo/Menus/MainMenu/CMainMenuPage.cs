@@ -5,6 +5,17 @@ namespace LudoBrixoPelgo;
 /// <summary>The first menu: classic or speed Ludo, and the player's profile, bonus, rules, settings and store.</summary>
 public sealed class CMainMenuPage : LudoMainMenuPage
 {
+    /// <summary>The first menu of a day brings the daily bonus over it.</summary>
+    protected override void OnEntryOver()
+    {
+        Data.CheckForDailyBonus();
+        if (GameSettings.ShowDailyBonus)
+        {
+            GameSettings.ShowDailyBonus = false;
+            Pages.ShowPage(EUIPageId.DAILYBONUSMENU_PAGE);
+        }
+    }
+
     public override void OnComputerClick() => LeaveFor(CLASSICMAINMENU, "action.comp.click", EGameMode.COMPUTER,
         GameFSM.ChangeToClassicMainMenu);
 
