@@ -12,12 +12,28 @@ internal sealed class LudoShopExhibits : IExhibits
     [
         .. InBoth("ludo-shop/store-coins", (lab, hindi) => Screen(lab, hindi, LudoState.MORECOINSMENU), 1.5),
         .. InBoth("ludo-shop/store-rerolls", (lab, hindi) => Screen(lab, hindi, LudoState.MOREBOARDSMENU), 1.5),
+        .. InBoth("ludo-shop/store-boards", (lab, hindi) => OnBoardsTab(Screen(lab, hindi, LudoState.MOREBOARDSMENU)), 1.5),
+        .. InBoth("ludo-shop/boards", (lab, hindi) => Screen(lab, hindi, LudoState.BOARDSELECTIONMENU, OwnsPalace), 1.5),
         .. InBoth("ludo-shop/not-enough-coins",
             (lab, hindi) => Page(lab, hindi, LudoPage.NOT_SUFFICIENT_COIN_Page, LudoState.MOREBOARDSMENU), 1.5),
         .. InBoth("ludo-shop/daily-bonus", (lab, hindi) => Page(lab, hindi, LudoPage.DAILYBONUSMENU_PAGE, before: OnDay(3)), 1.5),
         .. InBoth("ludo-shop/hourly-bonus", (lab, hindi) => Screen(lab, hindi, LudoState.HOURLYBONUSMENU), 1.5),
         .. InBoth("ludo-shop/hourly-wait", (lab, hindi) => Screen(lab, hindi, LudoState.HOURLYBONUSMENU, PaidAnHourAgo), 1.5),
     ];
+
+    private static Device OnBoardsTab(Device device)
+    {
+        device.Do(static () => CGameFSM.S_FSM!.m_UIManager.Page<CMoreCoinsMenuPage>().SelectTab(CMoreCoinsMenuPage.BoardsTab));
+        return device;
+    }
+
+    /// <summary>A player who bought the palace board and plays on it.</summary>
+    private static void OwnsPalace(Device device) => device.Do(static () =>
+    {
+        var profile = CGameFSM.S_FSM!.DataManager.m_userProfile;
+        profile.m_ownedBoardIds.Add("ludo_board_3");
+        profile.Boardname = "ludo_board_3";
+    });
 
     /// <summary>A player some days into the calendar.</summary>
     private static Action<Device> OnDay(int day) => device => device.Do(() =>

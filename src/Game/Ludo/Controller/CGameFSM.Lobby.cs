@@ -34,6 +34,9 @@ public sealed partial class CGameFSM
     /// <summary>A reward was doubled by an ad; a bonus page clears it as it shows.</summary>
     public bool watchaddoubleanim;
 
+    /// <summary>The board chosen last, by its asset name; empty for the classic board.</summary>
+    public string currentSelectedBoardAssetName = "";
+
     /// <summary>The hourly bonus may be collected now.</summary>
     public bool Hourlycollect;
     public bool watchaddone_coinamim;

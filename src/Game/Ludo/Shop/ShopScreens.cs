@@ -12,6 +12,8 @@ public static class ShopScreens
         scene.Attach<CMoreBoardsMenuState>();
         pages.Add<CMoreCoinsMenuPage>(MORECOINMENU_PAGE, StoreLayout.Build);
         pages.Add<CNotSufficientCoinPage>(NOT_SUFFICIENT_COIN_Page, NotEnoughCoinsLayout.Build);
+        scene.Attach<CBoardSelectionMenuState>();
+        pages.Add<CBoardSelectionPage>(BOARD_SELECTION_PAGE, BoardSelectionLayout.Build);
         pages.Add<CDailyBonusMenuPage>(DAILYBONUSMENU_PAGE, BonusLayout.Daily);
         scene.Attach<CHourlyBonusMenuState>();
         pages.Add<CHourlyBonusMenuPage>(HOURLYBONUSMENU_PAGE, BonusLayout.Hourly);

@@ -8,7 +8,7 @@ namespace LudoBrixoPelgo;
 /// </summary>
 public sealed class CMoreCoinsMenuPage : LudoMenuPage
 {
-    public const int CoinsTab = 0, RerollsTab = 1;
+    public const int CoinsTab = 0, RerollsTab = 1, BoardsTab = 2;
 
     /// <summary>What one reroll costs in coins.</summary>
     public const int RerollPrice = 100;
@@ -28,7 +28,12 @@ public sealed class CMoreCoinsMenuPage : LudoMenuPage
     public int m_frteeadReward_reroll = 1;
 
     public TabStrip Tabs = null!;
-    public Widget m_CoinPanelParent = null!, m_ReRollPanelParent = null!;
+    public Widget m_CoinPanelParent = null!, m_ReRollPanelParent = null!, m_BoardPanelParent = null!;
+
+    /// <summary>The boards tab's rows, made from the layout's template.</summary>
+    public Widget m_BoardParent = null!;
+    public Func<CBoardScript> m_BoardRow = null!;
+    public List<CBoardScript> BoardRows { get; private set; } = [];
     public readonly List<Widget> CoinRows = [], RerollRows = [];
     public Widget highlightReroll = null!, greyReroll = null!;
     public CurrencyPill m_Coins = null!, m_ReRoll = null!;
@@ -49,7 +54,45 @@ public sealed class CMoreCoinsMenuPage : LudoMenuPage
         Write(m_CoinRewardText, $"+{m_frteeadReward_coin}");
         Write(m_RerollRewardText, $"+{m_frteeadReward_reroll}");
         ShowBalances();
+        ShowBoards();
     }
+
+    public override void DeInit()
+    {
+        m_BoardParent.DestroyChildren();
+        BoardRows.Clear();
+    }
+
+    /// <summary>
+    /// The boards tab: each board but the classic one, to choose where it is free or owned, or else to buy for its price.
+    /// Boards paid for otherwise are not sold here.
+    /// </summary>
+    public void ShowBoards()
+    {
+        DeInit();
+        BoardRows = [];
+        foreach (var board in Data.m_lstOfTotalBoardItem)
+        {
+            bool owned = board.boardPurchaseType == CBoardData.BoardPurchaseType.Free || Profile.m_ownedBoardIds.Contains(board.ID);
+            bool forCoins = board.boardPurchaseType == CBoardData.BoardPurchaseType.Coins;
+            if (board.ID == CBoardSelectionPage.ClassicBoardId || !(owned || forCoins))
+                continue;
+
+            var row = m_BoardRow();
+            (row.boardAssetBundleName, row.boardAssetName, row.boardID, row.page) =
+                (board.AssetBundleName, board.AssetName, board.ID, this);
+            row.Price = owned ? 0 : int.TryParse(board.ItemPrice, out int price) ? price : 0;
+            row.Init(this, board.BoardName, $"{row.Price}");
+            row.FreeButt.Active = owned;
+            row.CoinBuyobj.Active = !owned;
+            row.m_FreeButtonCheckmar.Active = owned && Profile.Boardname == board.AssetName;
+            m_BoardParent.Add(row.Row);
+            BoardRows.Add(row);
+        }
+    }
+
+    /// <summary>The boards that the player can choose from.</summary>
+    public void OnMyBoardsClick() => Leave(GameFSM.ChangeToBoardsSelectionMenu);
 
     public override void OnGameUpdate(float deltaTime)
     {
@@ -65,13 +108,14 @@ public sealed class CMoreCoinsMenuPage : LudoMenuPage
     /// <summary>Coins or rerolls; any other tab leaves the page as it is.</summary>
     public void SelectTab(int tab)
     {
-        if (tab is not (CoinsTab or RerollsTab))
+        if (tab is not (CoinsTab or RerollsTab or BoardsTab))
             return;
 
         SelectedTab = tab;
         Tabs.Selected = tab;
         m_CoinPanelParent.Active = tab == CoinsTab;
         m_ReRollPanelParent.Active = tab == RerollsTab;
+        m_BoardPanelParent.Active = tab == BoardsTab;
     }
 
     /// <summary>The coin offers come in one after another; the reroll offers are simply there.</summary>

@@ -13,7 +13,7 @@ public static class StoreLayout
             page.m_Coins = Coins(),
             page.m_ReRoll = new CurrencyPill(Icons.Die)).Padding(28, 24).Background(Skins.Panel).FillX(),
         Shining(Icon(Icons.Chest, 260), reach: 640).Height(330),
-        page.Tabs = Tabs(page.SelectTab, "COINS", "REROLLS").Also(tabs => Retitle(page, tabs)).FillX(),
+        page.Tabs = Tabs(page.SelectTab, "COINS", "REROLLS", "BOARDS").Also(tabs => Retitle(page, tabs)).FillX(),
         Space(12),
         page.m_CoinPanelParent = Column(24,
             Row(Icon(Icons.CoinPile, 64), page.Term(Heading(), "FreeCoinsTitleText")),
@@ -36,7 +36,11 @@ public static class StoreLayout
                 page.Term(Text(), "BuyRerollInfoText", LudoFont.Medium),
                 Button.Price(Icons.Coin, $"{CMoreCoinsMenuPage.RerollPrice}", page.OnClickforone_Reroll)
                     .Named("buy a reroll"))).FillX(),
-        Spacer())
+        page.m_BoardPanelParent = Column(18,
+            page.Term(Button.Secondary("MY BOARDS", page.OnMyBoardsClick, Icons.Ludo), "MyBoardsText").FillX(),
+            Scroll(page.m_BoardParent = Column(18).FillX()).Grow().FillX())
+            .Grow().FillX())
+        .Also(_ => page.m_BoardRow = BoardRowLayout.Board)
         .Also(frame => page.Term(frame.TitleLabel, "StoreTitleText"))
         .Themed(Palette.Ocean);
 
@@ -44,6 +48,7 @@ public static class StoreLayout
     {
         page.Term(tabs[CMoreCoinsMenuPage.CoinsTab].Children.OfType<Label>().First(), "CoinsTabText");
         page.Term(tabs[CMoreCoinsMenuPage.RerollsTab].Children.OfType<Label>().First(), "RerollsTabText");
+        page.Term(tabs[CMoreCoinsMenuPage.BoardsTab].Children.OfType<Label>().First(), "BoardsTabText");
         return tabs;
     }
 
