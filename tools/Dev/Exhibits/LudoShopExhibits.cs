@@ -14,6 +14,7 @@ internal sealed class LudoShopExhibits : IExhibits
         .. InBoth("ludo-shop/store-rerolls", (lab, hindi) => Screen(lab, hindi, LudoState.MOREBOARDSMENU), 1.5),
         .. InBoth("ludo-shop/store-boards", (lab, hindi) => OnBoardsTab(Screen(lab, hindi, LudoState.MOREBOARDSMENU)), 1.5),
         .. InBoth("ludo-shop/boards", (lab, hindi) => Screen(lab, hindi, LudoState.BOARDSELECTIONMENU, OwnsPalace), 1.5),
+        .. InBoth("ludo-shop/restore", (lab, hindi) => Page(lab, hindi, LudoPage.RESTOREPROFILE_PAGE, before: ServerCopyAhead), 1.5),
         .. InBoth("ludo-shop/not-enough-coins",
             (lab, hindi) => Page(lab, hindi, LudoPage.NOT_SUFFICIENT_COIN_Page, LudoState.MOREBOARDSMENU), 1.5),
         .. InBoth("ludo-shop/daily-bonus", (lab, hindi) => Page(lab, hindi, LudoPage.DAILYBONUSMENU_PAGE, before: OnDay(3)), 1.5),
@@ -26,6 +27,17 @@ internal sealed class LudoShopExhibits : IExhibits
         device.Do(static () => CGameFSM.S_FSM!.m_UIManager.Page<CMoreCoinsMenuPage>().SelectTab(CMoreCoinsMenuPage.BoardsTab));
         return device;
     }
+
+    /// <summary>A copy on the server from a longer history than the device's.</summary>
+    private static void ServerCopyAhead(Device device) => device.Do(static () =>
+        CGameFSM.S_FSM!.DataManager.OfferRestore(new CPlayerProfile
+        {
+            m_strPlayerName = "Meera",
+            m_Level = 11,
+            m_XP = 6_120,
+            m_Coins = 31_800,
+            m_ProfilePictureID = 8,
+        }));
 
     /// <summary>A player who bought the palace board and plays on it.</summary>
     private static void OwnsPalace(Device device) => device.Do(static () =>

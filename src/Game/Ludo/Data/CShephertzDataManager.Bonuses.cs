@@ -2,11 +2,23 @@ using System.Globalization;
 
 namespace LudoBrixoPelgo;
 
-// When the daily bonus falls due, and the hourly bonus's turn with the backend.
+// When the daily bonus falls due, the hourly bonus's turn with the backend, and a server copy to restore.
 public sealed partial class CShephertzDataManager
 {
     public const string DailyBonusFile = "DailyBonusData";
     public const string HourlyBonusFile = "HourlyBonusData";
+
+    /// <summary>
+    /// A server copy that is ahead of the device's profile: the restore page is handed both, and the next main menu
+    /// shows it.
+    /// </summary>
+    public void OfferRestore(CPlayerProfile serverCopy)
+    {
+        var page = GameFSM.m_UIManager.Page<CRestoreProfilePage>();
+        (page.m_profile1, page.m_profile2) = (m_userProfile, serverCopy);
+        m_profileStatus = profileStatus.RestoreProfile;
+        GameSettings.ShowRestoreProfile = true;
+    }
 
     /// <summary>The backend is to be told of an hourly bonus paid; there is no backend call for it yet.</summary>
     public void CheckForHourlyBonus() => m_DataSync = DataSync.HourlyTime;

@@ -15,6 +15,9 @@ public static partial class GameSettings
     public static CTournament? tournamentData;
     public static bool ActiveTournament;
 
+    /// <summary>A server copy of the profile is ahead: the main menu asks which one to keep.</summary>
+    public static bool ShowRestoreProfile;
+
     /// <summary>The daily bonus is due: the main menu shows it once its entry has played.</summary>
     public static bool ShowDailyBonus;
 

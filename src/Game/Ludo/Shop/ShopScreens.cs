@@ -14,6 +14,7 @@ public static class ShopScreens
         pages.Add<CNotSufficientCoinPage>(NOT_SUFFICIENT_COIN_Page, NotEnoughCoinsLayout.Build);
         scene.Attach<CBoardSelectionMenuState>();
         pages.Add<CBoardSelectionPage>(BOARD_SELECTION_PAGE, BoardSelectionLayout.Build);
+        pages.Add<CRestoreProfilePage>(RESTOREPROFILE_PAGE, RestoreLayout.Build);
         pages.Add<CDailyBonusMenuPage>(DAILYBONUSMENU_PAGE, BonusLayout.Daily);
         scene.Attach<CHourlyBonusMenuState>();
         pages.Add<CHourlyBonusMenuPage>(HOURLYBONUSMENU_PAGE, BonusLayout.Hourly);

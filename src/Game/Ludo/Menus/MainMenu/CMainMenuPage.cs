@@ -5,9 +5,15 @@ namespace LudoBrixoPelgo;
 /// <summary>The first menu: classic or speed Ludo, and the player's profile, bonus, rules, settings and store.</summary>
 public sealed class CMainMenuPage : LudoMainMenuPage
 {
-    /// <summary>The first menu of a day brings the daily bonus over it.</summary>
+    /// <summary>A server copy that is ahead is offered first; the first menu of a day brings the daily bonus over it.</summary>
     protected override void OnEntryOver()
     {
+        if (GameSettings.ShowRestoreProfile)
+        {
+            GameSettings.ShowRestoreProfile = false;
+            Pages.ShowPage(EUIPageId.RESTOREPROFILE_PAGE);
+            return;
+        }
         Data.CheckForDailyBonus();
         if (GameSettings.ShowDailyBonus)
         {
