@@ -38,6 +38,10 @@ public sealed partial class Device
             Prefs.SetInt(Ludo.ShowLanguageKey, 1);
             game.DataManager.m_userProfile.m_strPlayerName = name;
             game.DataManager.SaveProfile();
+
+            // Today's daily bonus has been collected, so that it comes up only where a test asks for it.
+            LudoBrixoPelgo.SerializedSave.Save(LudoBrixoPelgo.CShephertzDataManager.DailyBonusFile,
+                new LudoBrixoPelgo.CDaliyBonusData { LastBonusGivenTime = Time.UtcNow.ToString("o") });
             game.ChangeToMainMenu();
         });
         WaitForLudoScreen(LudoState.MAINMENU);

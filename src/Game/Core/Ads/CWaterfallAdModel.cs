@@ -12,6 +12,9 @@ public sealed class CWaterfallAdModel : Component
 
     private bool shouldShowAd;
 
+    /// <summary>Who pays the rewarded ad now running, when it was asked for away from the hub's own pages.</summary>
+    private Action? rewardTaker;
+
     public static CWaterfallAdModel Instance { get; private set; } = null!;
 
     /// <summary>True while any full-screen ad is up, rewarded or not.</summary>
@@ -32,8 +35,31 @@ public sealed class CWaterfallAdModel : Component
         ShowAd(kind, showLoadingPageTillCallback);
     }
 
+    /// <summary>
+    /// Asks for a rewarded ad whose reward the caller pays itself, as the Ludo app's pages do; it is paid only for an ad
+    /// watched to its end, and a later request of any kind drops it.
+    /// </summary>
+    public void ShowRewardedAdAt(string spot, Action paid)
+    {
+        Prefs.SetString(AdSpotKey, spot);
+        ShowAd(AdTypes.REWARDED, true);
+        rewardTaker = paid;
+    }
+
+    /// <summary>Pays a completed rewarded ad to the caller that asked for it; false when the hub's pages take it.</summary>
+    public bool PayRewardTaker()
+    {
+        if (rewardTaker is not { } paid)
+            return false;
+
+        rewardTaker = null;
+        paid();
+        return true;
+    }
+
     public void ShowAd(AdTypes kind, bool showLoadingPageTillCallback)
     {
+        rewardTaker = null;
         if (kind == AdTypes.REWARDED)
             Waterfall.ShowRewardedAds(showLoadingPageTillCallback);
         else if (AreNonRewardedAdsSuppressed)

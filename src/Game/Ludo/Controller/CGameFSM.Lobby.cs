@@ -48,8 +48,14 @@ public sealed partial class CGameFSM
     public int currentMacthRewardForCoinAnim;
     public bool coinanim, rerollanim, gemAnim;
 
-    /// <summary>A reward was doubled by an ad: the main menu celebrates it.</summary>
+    /// <summary>A reward was doubled by an ad; a bonus page clears it as it shows.</summary>
     public bool watchaddoubleanim;
+
+    /// <summary>The board chosen last, by its asset name; empty for the classic board.</summary>
+    public string currentSelectedBoardAssetName = "";
+
+    /// <summary>The hourly bonus may be collected now.</summary>
+    public bool Hourlycollect;
     public bool watchaddone_coinamim;
     public bool watchaddone_rerollamim;
     public bool watchaddone_gemamim;

@@ -28,6 +28,13 @@ public sealed partial class CShephertzDataManager
         .Where(spot => spot.AdspotID == spotId && spot.Visible == 1).SelectMany(spot => spot.AdAdspotVendorOrder)
         .Any(vendor => vendor.adId == ReadyVendor || (vendor.adId == LoadingVendor && fbrewardedVideoAdLoaded));
 
+    /// <summary>
+    /// Shows the ad spot's rewarded ad through the hub's networks. The reward prepared in "RewardType" and "RewardAmount"
+    /// is paid by <see cref="rewardPlayer"/> once the ad has been watched to its end; an ad skipped or missing pays nothing.
+    /// </summary>
+    public void displayAd(string spotId) =>
+        ZuvoGamesTavrine.CWaterfallAdModel.Instance.ShowRewardedAdAt(spotId, () => rewardPlayer(true));
+
     public void onWatchAdEarnCoinsClicked() => PrepareReward(AdspotData.WatchAdRewardType);
 
     public void onWatchAdEarnGemsClicked() => PrepareReward(GemReward);

@@ -12,8 +12,8 @@ public sealed partial class CShephertzDataManager : CObjectBehaviour
     // TODO(ludo-menus): the other steps, and the handling of the backend's answers.
     public enum DataSync
     {
-        None = 0, AuthenticateUser = 2, UpdateProfile = 19, GameIsThere = 26, DefaultProfile = 33, RedemptionData = 36,
-        PendingRedemptionData = 37,
+        None = 0, AuthenticateUser = 2, UpdateProfile = 19, HourlyTime = 25, GameIsThere = 26, DefaultProfile = 33,
+        RedemptionData = 36, PendingRedemptionData = 37,
     }
 
     public const string ProfileFile = "PlayerProfile";

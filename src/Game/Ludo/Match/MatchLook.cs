@@ -16,7 +16,8 @@ public sealed class MatchLook
         var own = EquipRecord.Read<CLudoEquipData>(Hub.GetEquippedData());
         var opponent = EquipRecord.Read<CLudoEquipData>(Hub.GetOpponentEquippedData());
         var botPawn = BotPick(LudoSkins.Pawns);
-        Board = LudoSkins.Boards.OrDefault(own.boardID);
+        // The app's own matches are played on the board chosen in its menus; the hub's on the board equipped in the hub.
+        Board = LudoSkins.Boards.OrDefault(game.IsHubMatch ? own.boardID : game.DataManager.m_userProfile.Boardname);
         OpponentBoard = Hub.IsBotEnabled
             ? Rng.Pick([.. LudoSkins.Boards.Skip(1).Take(BotBoards).Where(skin => skin != Board)])
             : LudoSkins.Boards.OrDefault(opponent.boardID);

@@ -1,3 +1,5 @@
+using static LudoBrixoPelgo.EUIPageId;
+
 namespace LudoBrixoPelgo;
 
 /// <summary>The store, the boards, the daily and hourly bonuses and the social login. Their screen states and pages, one line each.</summary>
@@ -6,7 +8,15 @@ public static class ShopScreens
     public static void Add(Node scene, PV_UIManager pages)
     {
         ShopTerms.Register();
-        pages.Add<CHourlyBonusMenuPage>(EUIPageId.HOURLYBONUSMENU_PAGE, HourlyBonusLayout.Build);
+        scene.Attach<CMoreCoinsMenuState>();
+        scene.Attach<CMoreBoardsMenuState>();
+        pages.Add<CMoreCoinsMenuPage>(MORECOINMENU_PAGE, StoreLayout.Build);
+        pages.Add<CNotSufficientCoinPage>(NOT_SUFFICIENT_COIN_Page, NotEnoughCoinsLayout.Build);
+        scene.Attach<CBoardSelectionMenuState>();
+        pages.Add<CBoardSelectionPage>(BOARD_SELECTION_PAGE, BoardSelectionLayout.Build);
+        pages.Add<CRestoreProfilePage>(RESTOREPROFILE_PAGE, RestoreLayout.Build);
+        pages.Add<CDailyBonusMenuPage>(DAILYBONUSMENU_PAGE, BonusLayout.Daily);
         scene.Attach<CHourlyBonusMenuState>();
+        pages.Add<CHourlyBonusMenuPage>(HOURLYBONUSMENU_PAGE, BonusLayout.Hourly);
     }
 }

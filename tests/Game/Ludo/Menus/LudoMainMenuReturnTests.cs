@@ -13,12 +13,6 @@ public sealed class LudoMainMenuReturnTests : IDisposable
     public LudoMainMenuReturnTests()
     {
         phone = lab.AtLudoMenu();
-        // The store's screen comes with the shop; until then the test puts it in the scene as its registration will.
-        phone.Do(static () =>
-        {
-            if (Game.GetStateByStateEvents(LudoState.MORECOINSMENU) is null)
-                Game.Node.Attach<CMoreCoinsMenuState>();
-        });
         phone.EnterLudo(LudoState.SPEEDMAINMENU);
     }
 

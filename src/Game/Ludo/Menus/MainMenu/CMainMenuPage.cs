@@ -5,6 +5,23 @@ namespace LudoBrixoPelgo;
 /// <summary>The first menu: classic or speed Ludo, and the player's profile, bonus, rules, settings and store.</summary>
 public sealed class CMainMenuPage : LudoMainMenuPage
 {
+    /// <summary>A server copy that is ahead is offered first; the first menu of a day brings the daily bonus over it.</summary>
+    protected override void OnEntryOver()
+    {
+        if (GameSettings.ShowRestoreProfile)
+        {
+            GameSettings.ShowRestoreProfile = false;
+            Pages.ShowPage(EUIPageId.RESTOREPROFILE_PAGE);
+            return;
+        }
+        Data.CheckForDailyBonus();
+        if (GameSettings.ShowDailyBonus)
+        {
+            GameSettings.ShowDailyBonus = false;
+            Pages.ShowPage(EUIPageId.DAILYBONUSMENU_PAGE);
+        }
+    }
+
     public override void OnComputerClick() => LeaveFor(CLASSICMAINMENU, "action.comp.click", EGameMode.COMPUTER,
         GameFSM.ChangeToClassicMainMenu);
 

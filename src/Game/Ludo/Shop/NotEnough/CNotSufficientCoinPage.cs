@@ -1,0 +1,71 @@
+using System.Globalization;
+using Zuvo.Platform;
+
+namespace LudoBrixoPelgo;
+
+/// <summary>
+/// Told over a page when the coins fall short: the store's coins, or, once the ads' wait has passed and an ad is ready,
+/// an ad for coins instead.
+/// </summary>
+public sealed class CNotSufficientCoinPage : LudoMenuPage
+{
+    private const string LastAdKey = "LastWatchAdTime";
+
+    public Widget watchAdPanel = null!, withoutAdPanel = null!;
+
+    public override Action BackKey => OnClosePanel;
+
+    protected override void OnShow()
+    {
+        bool offersAd = AdIsDue();
+        watchAdPanel.Active = offersAd;
+        withoutAdPanel.Active = !offersAd;
+    }
+
+    /// <summary>The store's coins, which hide this page as they open.</summary>
+    public void OnBuyClick()
+    {
+        PlayButtonSound();
+        GameFSM.ChangeToMoreCoinsMenu();
+    }
+
+    /// <summary>An ad for the coins that the data store's ads pay; watched to its end, the menu counts them up.</summary>
+    public void OnWatchAdClick()
+    {
+        PlayButtonSound();
+        Data.onWatchAdEarnCoinsClicked();
+        GameFSM.currentMacthRewardForCoinAnim = 0;
+        Data.displayAd(CMoreCoinsMenuPage.AdSpot);
+    }
+
+    /// <summary>Closes the page; the online lobbies are entered afresh, since their room was turned down.</summary>
+    public void OnClosePanel()
+    {
+        PlayButtonSound();
+        Pages.HidePage(m_PageId);
+        if (GameFSM.m_currentGameMode == EGameMode.MULTI_PLAYER)
+            GameFSM.ChangeToMultiPlayerMenu();
+        else if (GameFSM.m_currentGameMode == EGameMode.PLAY_WITH_FRIEND)
+            GameFSM.ChangeToPlayWithFriend();
+    }
+
+    /// <summary>More hours than the ads' wait since the last ad, by the server's clock, and an ad ready to show.</summary>
+    private bool AdIsDue()
+    {
+        if (!Prefs.Has(CShephertzDataManager.ServerTimeKey))
+            return false;
+
+        string nowText = Prefs.GetString(CShephertzDataManager.ServerTimeKey);
+        if (!TryRead(nowText, out var now))
+            return false;
+
+        int wait = Data.AdspotData.WatchAdHours;
+        if (!Prefs.Has(LastAdKey))
+            Prefs.SetString(LastAdKey, now.AddHours(-wait).ToString(CultureInfo.InvariantCulture));
+        var last = TryRead(Prefs.GetString(LastAdKey, nowText), out var read) ? read : now;
+        return (now - last).TotalHours > wait && Data.checkForRewardedAd(CMoreCoinsMenuPage.AdSpot);
+    }
+
+    private static bool TryRead(string text, out DateTime time) =>
+        DateTime.TryParse(text, CultureInfo.InvariantCulture, DateTimeStyles.None, out time);
+}

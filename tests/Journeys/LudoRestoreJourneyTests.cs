@@ -1,0 +1,53 @@
+using LudoBrixoPelgo;
+using LudoFSM = LudoBrixoPelgo.CGameFSM;
+using LudoPage = LudoBrixoPelgo.EUIPageId;
+
+namespace Zuvo.Tests;
+
+/// <summary>A server copy of the Ludo profile that is ahead of the device's, offered on the main menu and restored.</summary>
+public sealed class LudoRestoreJourneyTests : IDisposable
+{
+    private readonly Lab lab = new();
+
+    public void Dispose() => lab.Dispose();
+
+    [Fact]
+    public void TheSavedCopyIsShownAtItsLevelAsEveryPageShowsItAndTakesOverWithFiveGems()
+    {
+        var phone = lab.AtLudoMenu();
+        phone.WaitForLudoPage(LudoPage.MAIN_MENU_PAGE);
+        phone.Do(static () =>
+        {
+            var game = LudoFSM.S_FSM!;
+            game.DataManager.m_userProfile.m_Level = 2;
+            game.DataManager.OfferRestore(new CPlayerProfile
+            {
+                m_strPlayerName = "Meera",
+                m_Level = 6,
+                m_XP = 2400,
+                m_Coins = 9000,
+                m_Gems = 40,
+                m_ProfilePictureID = 3,
+            });
+        });
+        phone.Tap("speed");
+        phone.WaitForLudoPage(LudoPage.SPEED_MAIN_MENU_PAGE);
+        phone.Back();
+        phone.WaitForLudoPage(LudoPage.RESTOREPROFILE_PAGE);
+        Assert.Equal(("3", "7"), phone.Get(static () =>
+        {
+            var page = LudoFSM.S_FSM!.m_UIManager.Page<CRestoreProfilePage>();
+            return (page.m_Profile01_Level.Text, page.m_Profile02_Level.Text);
+        }));
+
+        phone.Tap("saved copy");
+        phone.Tap("OK");
+        phone.Step();
+        Assert.False(phone.ShowsLudo(LudoPage.RESTOREPROFILE_PAGE));
+        Assert.Equal((6, 9000, 5, CShephertzDataManager.profileStatus.Updating), phone.Get(static () =>
+        {
+            var data = LudoFSM.S_FSM!.DataManager;
+            return (data.m_userProfile.m_Level, data.m_userProfile.m_Coins, data.m_userProfile.m_Gems, data.m_profileStatus);
+        }));
+    }
+}

@@ -1,0 +1,105 @@
+using LudoBrixoPelgo;
+using LudoFSM = LudoBrixoPelgo.CGameFSM;
+using LudoPage = LudoBrixoPelgo.EUIPageId;
+using LudoState = LudoBrixoPelgo.CGameState.StateEvents;
+
+namespace Zuvo.Tests;
+
+/// <summary>The Ludo app's store: coins and rerolls for ads watched to their end, a reroll bought, and coins falling short.</summary>
+public sealed class LudoShopJourneyTests : IDisposable
+{
+    private readonly Lab lab = new();
+
+    public void Dispose() => lab.Dispose();
+
+    private static (int Coins, int Rerolls) Balances(Device phone) => phone.Get(static () =>
+        (LudoFSM.S_FSM!.DataManager.m_userProfile.m_Coins, LudoFSM.S_FSM.DataManager.m_userProfile.m_noOfReroll));
+
+    private static (int Coins, int Rerolls) Saved(Device phone) => phone.Get(static () =>
+    {
+        var saved = SerializedSave.Load(CShephertzDataManager.ProfileFile, static () => new CPlayerProfile())!;
+        return (saved.m_Coins, saved.m_noOfReroll);
+    });
+
+    [Fact]
+    public void AnAdWatchedToItsEndPaysCoinsThatTheMenuCountsUpAndASkippedOnePaysNothing()
+    {
+        var phone = lab.AtLudoMenu();
+        phone.WaitForLudoPage(LudoPage.MAIN_MENU_PAGE);
+        var start = Balances(phone);
+
+        phone.Tap("add coins");
+        phone.WaitForLudoPage(LudoPage.MORECOINMENU_PAGE);
+        Assert.Equal(LudoState.MORECOINSMENU, phone.LudoScreen);
+
+        // Closed before its end, the ad pays nothing and the store stays.
+        phone.Tap("watch for coins");
+        phone.WaitForText("Watch to the end for your reward");
+        phone.Back();
+        phone.Run(1);
+        Assert.Equal(start, Balances(phone));
+        Assert.Equal(LudoState.MORECOINSMENU, phone.LudoScreen);
+
+        phone.Tap("watch for coins");
+        phone.Tap("COLLECT", seconds: 60);
+        phone.WaitForLudoPage(LudoPage.MAIN_MENU_PAGE);
+        Assert.Equal((start.Coins + 50, start.Rerolls), Balances(phone));
+        Assert.Equal(Balances(phone), Saved(phone));
+
+        // The menu holds the old balance a moment and climbs to the new one.
+        Assert.True(phone.Get(static () => LudoFSM.S_FSM!.m_UIManager.Page<CMainMenuPage>().CoinCount.IsRunning));
+        phone.Run(CountUp.Length + 0.5);
+        Assert.True(phone.Shows($"{start.Coins + 50}"));
+    }
+
+    [Fact]
+    public void ARerollIsBoughtForItsPriceOrWonByAnAdAndShortCoinsLeadToTheStoresCoins()
+    {
+        var phone = lab.AtLudoMenu();
+        phone.WaitForLudoPage(LudoPage.MAIN_MENU_PAGE);
+        phone.Do(static () => LudoFSM.S_FSM!.DataManager.m_userProfile.m_Coins = CMoreCoinsMenuPage.RerollPrice);
+
+        phone.Tap("store");
+        phone.WaitForLudoPage(LudoPage.MORECOINMENU_PAGE);
+        Assert.Equal(LudoState.MOREBOARDSMENU, phone.LudoScreen);
+        phone.Tap("buy a reroll");
+        Assert.Equal((0, 6), Balances(phone));
+        Assert.Equal((0, 6), Saved(phone));
+
+        // One coin short: nothing changes, and the page that says so leads to the store's coins.
+        phone.Tap("buy a reroll");
+        phone.WaitForLudoPage(LudoPage.NOT_SUFFICIENT_COIN_Page);
+        Assert.Equal((0, 6), Balances(phone));
+        phone.Tap("BUY COINS");
+        phone.WaitForLudoScreen(LudoState.MORECOINSMENU);
+        Assert.False(phone.ShowsLudo(LudoPage.NOT_SUFFICIENT_COIN_Page));
+
+        phone.Tap("REROLLS");
+        phone.Tap("watch for a reroll");
+        phone.Tap("COLLECT", seconds: 60);
+        phone.WaitForLudoPage(LudoPage.MAIN_MENU_PAGE);
+        Assert.Equal((0, 7), Balances(phone));
+        Assert.True(phone.Get(static () => LudoFSM.S_FSM!.m_UIManager.Page<CMainMenuPage>().RerollCount.IsRunning));
+    }
+
+    [Theory]
+    [InlineData(EGameMode.None)]
+    [InlineData(EGameMode.COMPUTER)]
+    [InlineData(EGameMode.MULTI_PLAYER)]
+    public void TheStoresBackLeadsOutByTheGameModeOrToTheMainMenu(EGameMode mode)
+    {
+        var phone = lab.AtLudoMenu();
+        phone.WaitForLudoPage(LudoPage.MAIN_MENU_PAGE);
+        phone.Tap("add coins");
+        phone.WaitForLudoPage(LudoPage.MORECOINMENU_PAGE);
+        phone.Do(() => LudoFSM.S_FSM!.m_currentGameMode = mode);
+        var expected = phone.Get(() => mode == EGameMode.MULTI_PLAYER
+            && LudoFSM.S_FSM!.GetStateByStateEvents(LudoState.MULTIPLAYERMENU) is not null
+                ? LudoState.MULTIPLAYERMENU
+                : LudoState.MAINMENU);
+
+        phone.Back();
+        phone.WaitForLudoScreen(expected);
+        Assert.False(phone.ShowsLudo(LudoPage.MORECOINMENU_PAGE));
+    }
+}
