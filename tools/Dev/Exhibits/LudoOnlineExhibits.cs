@@ -30,10 +30,10 @@ internal sealed class LudoOnlineExhibits : IExhibits
         }),
         .. LudoMenuStage.InBoth("ludo-online/friends-create-info", (lab, hindi) => Popup(lab, hindi, LudoPage.CREATE_JOIN_POPUP_PAGE)),
         .. LudoMenuStage.InBoth("ludo-online/friends-join-info", (lab, hindi) => Popup(lab, hindi, LudoPage.PLAYWITHFRIEND_JOIN_INFO_PAGE)),
-        .. LudoMenuStage.InBoth("ludo-online/friends-room", (lab, hindi) => Online(lab, hindi, LudoState.CREATEROOMPAGE), settle: 2),
+        .. LudoMenuStage.InBoth("ludo-online/friends-room", Host, settle: 2),
         .. LudoMenuStage.InBoth("ludo-online/friends-wait", (lab, hindi) =>
         {
-            var host = Online(lab, hindi, LudoState.CREATEROOMPAGE);
+            var host = Host(lab, hindi);
             host.WaitUntil(static () => Ludo.S_FSM!.playWithFriendsRoomName != "", 30, "the host's room");
             string code = host.Get(static () => Ludo.S_FSM!.playWithFriendsRoomName);
             var guest = Online(lab, hindi, LudoState.PLAYWITHFRIENDMENU);
@@ -95,6 +95,20 @@ internal sealed class LudoOnlineExhibits : IExhibits
         var device = Online(lab, hindi, LudoState.MULTIPLAYERMENU);
         device.Run(1);
         return device.ShowLudo(panel);
+    }
+
+    /// <summary>
+    /// A host who creates a friends' room from the friends' page. The room page asks for its room on every entry, so entering
+    /// it directly, as <see cref="Online"/> enters a screen twice, would leave the host in the first entry's room.
+    /// </summary>
+    private static Device Host(Lab lab, bool hindi)
+    {
+        var device = Online(lab, hindi, LudoState.PLAYWITHFRIENDMENU);
+        device.Do(static () => Ludo.S_FSM!.m_UIManager.HidePage(LudoPage.CREATE_JOIN_POPUP_PAGE));
+        device.Run(1);
+        device.Tap(hindi ? "रूम बनाएँ" : "CREATE ROOM");
+        device.WaitForLudoScreen(LudoState.CREATEROOMPAGE);
+        return device;
     }
 
     /// <summary>A player some weeks in, at a screen of the online menus.</summary>
