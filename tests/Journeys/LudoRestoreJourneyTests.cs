@@ -30,9 +30,6 @@ public sealed class LudoRestoreJourneyTests : IDisposable
                 m_ProfilePictureID = 3,
             });
         });
-        phone.Tap("speed");
-        phone.WaitForLudoPage(LudoPage.SPEED_MAIN_MENU_PAGE);
-        phone.Back();
         phone.WaitForLudoPage(LudoPage.RESTOREPROFILE_PAGE);
         Assert.Equal(("3", "7"), phone.Get(static () =>
         {

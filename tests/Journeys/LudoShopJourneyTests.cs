@@ -93,10 +93,12 @@ public sealed class LudoShopJourneyTests : IDisposable
         phone.Tap("add coins");
         phone.WaitForLudoPage(LudoPage.MORECOINMENU_PAGE);
         phone.Do(() => LudoFSM.S_FSM!.m_currentGameMode = mode);
-        var expected = phone.Get(() => mode == EGameMode.MULTI_PLAYER
-            && LudoFSM.S_FSM!.GetStateByStateEvents(LudoState.MULTIPLAYERMENU) is not null
-                ? LudoState.MULTIPLAYERMENU
-                : LudoState.MAINMENU);
+        var expected = mode switch
+        {
+            EGameMode.COMPUTER => LudoState.COMPUTERMENU,
+            EGameMode.MULTI_PLAYER => LudoState.MULTIPLAYERMENU,
+            _ => LudoState.MAINMENU,
+        };
 
         phone.Back();
         phone.WaitForLudoScreen(expected);

@@ -60,6 +60,7 @@ public sealed class LudoMainMenuTests : IDisposable
     [InlineData(LudoState.SPEEDMAINMENU, "computer", LudoState.COMPUTERMENU)]
     [InlineData(LudoState.SPEEDMAINMENU, "pass and play", LudoState.LOCALPLAYERMENU)]
     [InlineData(LudoState.SPEEDMAINMENU, "online", LudoState.MULTIPLAYERMENU)]
+    [InlineData(LudoState.MAINMENU, "store", LudoState.MOREBOARDSMENU)]
     public void EachButtonLeavesAfterTheExitClipForItsScreen(LudoState menu, string button, LudoState screen)
     {
         Provide(screen);
@@ -67,18 +68,6 @@ public sealed class LudoMainMenuTests : IDisposable
         phone.Tap(button);
         Assert.Equal(menu, phone.LudoScreen);
         phone.WaitForLudoScreen(screen, 2);
-    }
-
-    [Fact]
-    public void AButtonForAScreenNotYetInTheSceneLeavesTheMenuLive()
-    {
-        OnMenu(LudoState.MAINMENU);
-        phone.Tap("store");
-        phone.Run(1);
-        Assert.Equal(LudoState.MAINMENU, phone.LudoScreen);
-
-        phone.Tap("speed");
-        phone.WaitForLudoScreen(LudoState.SPEEDMAINMENU, 2);
     }
 
     [Fact]
