@@ -149,7 +149,7 @@ public sealed partial class CGameFSM : CFSM
         if (IsOver)
             return;
 
-        // TODO(ludo-menus): every resume but the first calls DataManager.GetTimeroCheckTournament.
+        // TODO(ludo-tournament): every resume but the first calls DataManager.GetTimeroCheckTournament.
         bool canPause =
             IsInGameplay && GamePlay.allSetupLoaded && m_currentGameMode is EGameMode.COMPUTER or EGameMode.LOCAL_PLAYER;
         if (canPause && !m_UIManager.IsShowing(EXITSCREENPAGE_PAGE))

@@ -178,7 +178,7 @@ public sealed partial class CShephertzDataManager : CObjectBehaviour
         SaveProfile();
         ProfileStatus = profileStatus.Pending;
 
-        // TODO(ludo-menus): call EditScoreToLeaderBoard.
+        // TODO(ludo-shop): the logout calls EditScoreToLeaderBoard, with the login pages.
         GameFSM.m_UIManager.HidePage(EUIPageId.FB_LOGOUT_PAGE);
     }
 

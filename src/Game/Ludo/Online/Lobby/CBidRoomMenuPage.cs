@@ -166,12 +166,8 @@ public abstract class CBidRoomMenuPage : LudoMenuPage
 
     protected abstract void OnConnected();
 
-    /// <summary>The not-enough-coins popup, over this page.</summary>
-    protected void ShowNotEnoughCoins()
-    {
-        // TODO(ludo-shop): the not-enough-coins popup registers under this id; it offers coins or closes back to this page.
-        Pages.ShowPage(NOT_SUFFICIENT_COIN_Page);
-    }
+    /// <summary>The not-enough-coins popup, over this page: it offers coins, or closes back to the screen of the mode.</summary>
+    protected void ShowNotEnoughCoins() => Pages.ShowPage(NOT_SUFFICIENT_COIN_Page);
 
     protected bool CanAfford(CBidRoomData? room) => Profile.m_Coins >= (room?.RoomBidAmount ?? 0);
 }
