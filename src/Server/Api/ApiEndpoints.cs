@@ -25,6 +25,7 @@ internal static class ApiEndpoints
             new PartnerEndpoints(AesEncryption.FromEnvironment()),
             sms,
             new MobileVerification(sms),
+            new WeeklyTournament(),
             new PollEndpoints(),
             new EventListEndpoints(),
         ];

@@ -54,15 +54,15 @@ public sealed class MobileVerification(SmsGateway gateway) : IEndpoints
         string userId = call.Id("uid"), code = call.Text("code", CodeLength);
         if (code.Length != CodeLength || !code.All(char.IsAsciiDigit))
             throw new Refusal("The code has 4 digits.");
-        var sent = call.Sql.First<(string Number, string Digest, string SentAt, long Attempts)?>(
+        var stored = call.Sql.First<(string Number, string Digest, string SentAt, long Attempts)?>(
             "SELECT number, digest, sentAt, attempts FROM mobileCodes WHERE userID = @userId", new { userId });
-        if (sent is not { } code0)
+        if (stored is not { } sent)
             throw new Refusal("No code was sent to this player.");
-        if (DateTime.Parse(code0.SentAt, System.Globalization.CultureInfo.InvariantCulture) + CodeLifetime < call.Now)
+        if (DateTime.Parse(sent.SentAt, System.Globalization.CultureInfo.InvariantCulture) + CodeLifetime < call.Now)
             throw new Refusal("This code has expired. Please ask for a new one.");
-        if (code0.Attempts >= AttemptsPerCode)
+        if (sent.Attempts >= AttemptsPerCode)
             throw new Refusal("This code was tried too many times. Please ask for a new one.");
-        if (code0.Digest != Digest(userId, code))
+        if (sent.Digest != Digest(userId, code))
         {
             call.Sql.Run("UPDATE mobileCodes SET attempts = attempts + 1 WHERE userID = @userId", new { userId });
             return Replies.Refusal("This code is wrong.");
@@ -71,7 +71,7 @@ public sealed class MobileVerification(SmsGateway gateway) : IEndpoints
         call.Sql.Run("""
             INSERT INTO verifiedNumbers VALUES (@userId, @number, @Timestamp)
             ON CONFLICT (userID) DO UPDATE SET number = excluded.number, verifiedAt = excluded.verifiedAt
-            """, new { userId, number = code0.Number, call.Timestamp });
+            """, new { userId, number = sent.Number, call.Timestamp });
         return Replies.Success;
     }
 
