@@ -2,6 +2,7 @@ using System.Text.Json.Nodes;
 using Zuvo.Platform;
 using Zuvo.Protocol;
 using Zuvo.Server;
+using ZuvoGamesTavrine;
 
 namespace Zuvo.Tests.Api;
 
@@ -15,8 +16,16 @@ public sealed class WeeklyTournamentTests : IAsyncLifetime
     private readonly SocketHttpTransport transport = new();
     private ServerHost host = null!;
 
-    public async Task InitializeAsync() =>
+    public async Task InitializeAsync()
+    {
         host = await ServerHost.StartAsync(new ZuvoServer(folder.PathOf("server"), clock, 1), "http://127.0.0.1:0");
+        foreach (string player in new[] { Asha, Ravi, Meena })
+        {
+            var saved = await transport.Send(WebRequest.PostForm(Url(ApiPaths.SaveProfile), ("uid", player),
+                ("upo", Json.Write(new CPlayerProfileObject { playerName = player }))));
+            Assert.Contains("success", saved.Text);
+        }
+    }
 
     public async Task DisposeAsync()
     {

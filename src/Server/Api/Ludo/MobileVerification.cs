@@ -29,7 +29,7 @@ public sealed class MobileVerification(SmsGateway gateway) : IEndpoints
 
     private object Send(ApiCall call)
     {
-        string userId = call.Id("uid"), number = call.Text("mdn");
+        string userId = call.Player().userID, number = call.Text("mdn");
         if (!SmsGateway.IsNumber(number))
             throw new Refusal("A mobile number has 10 digits.");
         string code = Draw();

@@ -36,7 +36,7 @@ public sealed class WeeklyTournament : IEndpoints
     public void Map(ApiRouter routes)
     {
         routes.Get(RecordPath, Record);
-        routes.Post(SessionPath, call => new { session = PlaySessions.Open(call, call.Id("uid"), SessionGame) });
+        routes.Post(SessionPath, call => new { session = PlaySessions.Open(call, call.Player().userID, SessionGame) });
         routes.Post(ScorePath, Score);
         routes.Get(NoticesPath, Notices);
         routes.Post(SeenPath, Seen);
