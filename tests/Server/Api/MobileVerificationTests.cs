@@ -40,6 +40,10 @@ public sealed class MobileVerificationTests : IAsyncLifetime
     {
         Assert.Equal(401, await Gateway(Number, "1234", "0123456789abcdef0123456789abcdef"));
         Assert.Equal(401, await Gateway(Number, "1234", SmsGateway.Sign(Number, "1234", Key), clientId: "OTHER"));
+        var unsigned = await transport.Send(WebRequest.Post(Url(SmsGateway.SendPath), $"mdn={Number}&sid=KAVRIN&code=1234",
+            ("content-type", "application/x-www-form-urlencoded"), ("clientid", "PELGO")));
+        Assert.Equal((400, "<response><statuscode>400</statuscode><status>missing field</status></response>"),
+            (unsigned.Status, unsigned.Text));
         foreach (string bad in new[] { "98765432", "98765432100", "98765abcde" })
             Assert.Equal(400, await Gateway(bad, "1234", SmsGateway.Sign(bad, "1234", Key)));
 

@@ -57,7 +57,7 @@ public sealed class WeeklyTournamentTests : IAsyncLifetime
         await Play(Ravi, wins: 2, losses: 1);
         await Play(Meena, wins: 2, losses: 0);
         var lobby = await Lobby(Ravi);
-        Assert.Equal(new[] { "asha", "meena", "ravi" }, lobby["rows"]!.AsArray().Select(row => (string)row!["Name"]!));
+        Assert.Equal(new[] { "asha", "meena", "ravi" }, lobby["rows"]!.AsArray().Select(row => (string)row!["name"]!));
         Assert.Equal(3, (int)lobby["me"]!["rank"]!);
 
         // Wednesday 15:30 in India: the week has 4 days, 8 hours and 30 minutes to run.

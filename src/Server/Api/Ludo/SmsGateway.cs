@@ -55,7 +55,9 @@ public sealed class SmsGateway(string signingKey) : IEndpoints
     {
         if (clientId != ClientId)
             return Reply(401, "unknown client");
-        string number = call.Text("mdn"), service = call.Text("sid"), code = call.Text("code"), hash = call.Text("hash");
+        if (Field(call, "mdn") is not { } number || Field(call, "sid") is not { } service || Field(call, "code") is not { } code
+            || Field(call, "hash") is not { } hash)
+            return Reply(400, "missing field");
         if (service != ServiceId)
             return Reply(401, "unknown service");
         if (!CryptographicOperations.FixedTimeEquals(Encoding.ASCII.GetBytes(hash),
@@ -72,6 +74,19 @@ public sealed class SmsGateway(string signingKey) : IEndpoints
         call.Sql.Run("INSERT INTO smsInbox (number, sender, text, sentAt) VALUES (@number, @sender, @text, @Timestamp)",
             new { number, sender, text = $"Your Ludo verification code is {code}.", call.Timestamp });
         return Reply(200, "sent");
+    }
+
+    /// <summary>Null for a missing or oversized field: the gateway answers in its own XML, never the server's refusal.</summary>
+    private static string? Field(ApiCall call, string key)
+    {
+        try
+        {
+            return call.Text(key);
+        }
+        catch (Refusal)
+        {
+            return null;
+        }
     }
 
     private static long Recent(ApiCall call, string column, string value, TimeSpan window) => call.Sql.First<long>(

@@ -70,7 +70,7 @@ public sealed class WeeklyTournament : IEndpoints
             record = record.DeepClone(),
             week,
             secondsLeft = (long)(WeekStart(call.Now).AddDays(7) - call.Now).TotalSeconds,
-            rows = standing.Take(RowsShown).Select((row, index) => new { rank = index + 1, row.Name, score = row.Wins }),
+            rows = standing.Take(RowsShown).Select((row, index) => new { rank = index + 1, name = row.Name, score = row.Wins }),
             me = mine < 0 ? null : new { rank = mine + 1, score = standing[mine].Wins },
         };
     }
