@@ -8,6 +8,7 @@ internal static class ApiEndpoints
     public static ApiRouter Build(Database database, TimeProvider clock, ConfigDocuments documents, int seed)
     {
         var boards = new BoardCache();
+        var sms = SmsGateway.FromEnvironment();
         IEndpoints[] features =
         [
             new ContentEndpoints(documents),
@@ -22,6 +23,9 @@ internal static class ApiEndpoints
             new JackpotEndpoints(documents),
             new TournamentEndpoints(new Random(seed)),
             new PartnerEndpoints(AesEncryption.FromEnvironment()),
+            sms,
+            new MobileVerification(sms),
+            new WeeklyTournament(),
             new PollEndpoints(),
             new EventListEndpoints(),
         ];

@@ -9,7 +9,7 @@ namespace Zuvo.Server;
 internal static class ApiHosting
 {
     /// <summary>Of the request's headers, those that a handler reads.</summary>
-    private static readonly string[] PassedHeaders = [PartnerEndpoints.TimestampHeader];
+    private static readonly string[] PassedHeaders = [PartnerEndpoints.TimestampHeader, SmsGateway.ClientHeader];
 
     public static void MapApi(this WebApplication app, ApiRouter router) => app.MapFallback("{**path}", async context =>
     {

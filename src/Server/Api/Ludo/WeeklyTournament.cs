@@ -1,0 +1,181 @@
+using System.Globalization;
+using System.Text.Json.Nodes;
+
+namespace Zuvo.Server;
+
+/// <summary>
+/// The Ludo app's weekly tournament: a week runs from Monday midnight, Indian time. Wins count under sessions that the
+/// server opened; when a week is over its ranking is settled once, the next time anyone reads the tournament or notices.
+/// </summary>
+public sealed class WeeklyTournament : IEndpoints
+{
+    public const string RecordPath = "/ludo/tournament";
+    public const string SessionPath = "/ludo/tournament/session";
+    public const string ScorePath = "/ludo/tournament/score";
+    public const string NoticesPath = "/ludo/tournament/notices";
+    public const string SeenPath = "/ludo/tournament/notices/seen";
+    public const string RedeemPath = "/ludo/tournament/redeem";
+
+    /// <summary>The redemption id of a player's first-win reward, in place of a notice's id.</summary>
+    public const string FirstWin = "first-win";
+
+    public const string ResultNotice = "1";
+    public const int RowsShown = 10;
+    private const string SessionGame = "ludo-week";
+    private const int LongestName = 64;
+
+    private readonly JsonObject record = (JsonObject)JsonNode.Parse(ServerFiles.Text("DefaultTournamentData.json"))!
+        ["ListOfTournament"]![0]!;
+
+    private readonly int firstWinCash = (int)JsonNode.Parse(ServerFiles.Text("DefaultBonusData.json"))!["FirstTimeWinCash"]!;
+
+    private int[] Keys => [.. record["DisplayData"]!["Keys"]!.AsArray().Select(key => (int)key!)];
+
+    private int[] Values => [.. record["DisplayData"]!["Values"]!.AsArray().Select(value => (int)value!)];
+
+    public void Map(ApiRouter routes)
+    {
+        routes.Get(RecordPath, Record);
+        routes.Post(SessionPath, call => new { session = PlaySessions.Open(call, call.Player().userID, SessionGame) });
+        routes.Post(ScorePath, Score);
+        routes.Get(NoticesPath, Notices);
+        routes.Post(SeenPath, Seen);
+        routes.Post(RedeemPath, Redeem);
+    }
+
+    public static DateTime WeekStart(DateTime time) => time.Date.AddDays(-(((int)time.DayOfWeek + 6) % 7));
+
+    public static int Week(DateTime time) => int.Parse(WeekStart(time).ToString("yyyyMMdd", CultureInfo.InvariantCulture),
+        CultureInfo.InvariantCulture);
+
+    /// <summary>The cash of a rank: the value of the first range whose last rank it reaches, or 0 beyond them.</summary>
+    public int CashOf(int rank)
+    {
+        int[] keys = Keys, values = Values;
+        for (int range = 0; range < Math.Min(keys.Length, values.Length); range++)
+            if (rank <= keys[range])
+                return values[range];
+        return 0;
+    }
+
+    private object Record(ApiCall call)
+    {
+        CatchUp(call);
+        string userId = call.Text("uid");
+        int week = Week(call.Now);
+        var standing = Standing(call, week);
+        int mine = standing.FindIndex(row => row.UserId == userId);
+        return new
+        {
+            record = record.DeepClone(),
+            week,
+            secondsLeft = (long)(WeekStart(call.Now).AddDays(7) - call.Now).TotalSeconds,
+            rows = standing.Take(RowsShown).Select((row, index) => new { rank = index + 1, name = row.Name, score = row.Wins }),
+            me = mine < 0 ? null : new { rank = mine + 1, score = standing[mine].Wins },
+        };
+    }
+
+    private object Score(ApiCall call)
+    {
+        string userId = call.Id("uid"), name = call.Text("name", LongestName), session = call.Text("session");
+        int won = call.Integer("won", 0, 1);
+        if (!PlaySessions.Use(call, userId, SessionGame, session))
+            return Replies.Success;
+        call.Sql.Run("""
+            INSERT INTO ludoWeekScores (week, userID, name, wins, matches) VALUES (@week, @userId, @name, @won, 1)
+            ON CONFLICT (week, userID) DO UPDATE SET name = excluded.name, wins = wins + excluded.wins, matches = matches + 1
+            """, new { week = Week(call.Now), userId, name, won });
+        bool isFirstWin = won == 1 && call.Sql.Run(
+            "INSERT OR IGNORE INTO ludoFirstWins VALUES (@userId, @firstWinCash, @Timestamp)",
+            new { userId, firstWinCash, call.Timestamp }) > 0;
+        return new { success = true, firstWin = isFirstWin, cash = isFirstWin ? firstWinCash : 0 };
+    }
+
+    private object Notices(ApiCall call)
+    {
+        CatchUp(call);
+        string userId = call.Id("uid");
+        return new
+        {
+            notices = call.Sql.All<Stored>("""
+                    SELECT userID, nid, ntype, field1, field2, field3, status
+                    FROM ludoNotices WHERE userID = @userId AND status = 0 ORDER BY nid
+                    """, new { userId })
+                .Select(notice => new
+                {
+                    uid = notice.UserId,
+                    nid = $"{notice.Nid}",
+                    notice.ntype,
+                    notice.field1,
+                    notice.field2,
+                    notice.field3,
+                    notice.status,
+                }),
+        };
+    }
+
+    private static object Seen(ApiCall call)
+    {
+        call.Sql.Run("UPDATE ludoNotices SET status = 1 WHERE userID = @userId", new { userId = call.Id("uid") });
+        return Replies.Success;
+    }
+
+    /// <summary>
+    /// Records a request to be paid, never pays it. One request a notice: a replay is answered as the first was and adds
+    /// nothing.
+    /// </summary>
+    private static object Redeem(ApiCall call)
+    {
+        string userId = call.Id("uid"), nid = call.Id("nid");
+        long cash = nid == FirstWin
+            ? call.Sql.First<long?>("SELECT cash FROM ludoFirstWins WHERE userID = @userId", new { userId })
+              ?? throw new Refusal("This player has no first win to redeem.")
+            : call.Sql.First<long?>("SELECT field3 FROM ludoNotices WHERE nid = @nid AND userID = @userId AND ntype = @ResultNotice",
+                  new { nid, userId, ResultNotice })
+              ?? throw new Refusal("This player has no such tournament result.");
+        if (cash <= 0)
+            throw new Refusal("This result has no cash-back.");
+        string number = MobileVerification.NumberOf(call, userId)
+            ?? throw new Refusal("Verify a mobile number before redeeming.");
+        bool isNew = call.Sql.Run("""
+            INSERT OR IGNORE INTO ludoRedemptions (nid, userID, number, cash, requestedAt)
+            VALUES (@key, @userId, @number, @cash, @Timestamp)
+            """, new { key = nid == FirstWin ? $"{FirstWin}:{userId}" : nid, userId, number, cash, call.Timestamp }) > 0;
+        return new { success = true, recorded = isNew, cash };
+    }
+
+    /// <summary>Settles every week that is over and not settled yet: ranks it and queues a notice for each prize.</summary>
+    private void CatchUp(ApiCall call)
+    {
+        int current = Week(call.Now);
+        foreach (long week in call.Sql.All<long>("""
+                     SELECT DISTINCT week FROM ludoWeekScores
+                     WHERE week < @current AND week NOT IN (SELECT week FROM ludoWeeksSettled) ORDER BY week
+                     """, new { current }))
+        {
+            call.Sql.Run("INSERT INTO ludoWeeksSettled VALUES (@week)", new { week });
+            var standing = Standing(call, (int)week);
+            for (int index = 0; index < standing.Count; index++)
+            {
+                int rank = index + 1, cash = CashOf(rank);
+                if (cash <= 0)
+                    break;
+                call.Sql.Run("""
+                    INSERT INTO ludoNotices (userID, ntype, field1, field2, field3)
+                    VALUES (@userId, @notice, @place, @settled, @cash)
+                    """, new { userId = standing[index].UserId, notice = ResultNotice, place = $"{rank}", settled = $"{week}", cash });
+            }
+        }
+    }
+
+    /// <summary>Most wins first; of equal wins, fewer matches, then whoever reached the score first.</summary>
+    private static List<Row> Standing(ApiCall call, int week) => call.Sql.All<Row>("""
+        SELECT userID AS UserId, name AS Name, wins AS Wins FROM ludoWeekScores
+        WHERE week = @week AND wins > 0 ORDER BY wins DESC, matches, rowid
+        """, new { week });
+
+    private sealed record Row(string UserId, string Name, long Wins);
+
+    /// <summary>A notice as stored; the app reads its id as text.</summary>
+    private sealed record Stored(string UserId, long Nid, string ntype, string field1, string field2, long field3, long status);
+}

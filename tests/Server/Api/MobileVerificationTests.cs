@@ -1,0 +1,131 @@
+using System.Text.Json.Nodes;
+using Zuvo.Platform;
+using Zuvo.Protocol;
+using Zuvo.Server;
+using ZuvoGamesTavrine;
+
+namespace Zuvo.Tests.Api;
+
+/// <summary>The one-time-code gateway and the server's verification of a number, over real HTTP.</summary>
+public sealed class MobileVerificationTests : IAsyncLifetime
+{
+    private const string Asha = "asha", Number = "9876543210";
+    private const string Key = "LocalPlay0Key16c";
+
+    private readonly TemporaryFolder folder = new();
+    private readonly ManualClock clock = new();
+    private readonly SocketHttpTransport transport = new();
+    private ServerHost host = null!;
+
+    public async Task InitializeAsync()
+    {
+        host = await ServerHost.StartAsync(new ZuvoServer(folder.PathOf("server"), clock, 1), "http://127.0.0.1:0");
+        foreach (string player in new[] { Asha })
+        {
+            var saved = await transport.Send(WebRequest.PostForm(Url(ApiPaths.SaveProfile), ("uid", player),
+                ("upo", Json.Write(new CPlayerProfileObject { playerName = player }))));
+            Assert.Contains("success", saved.Text);
+        }
+    }
+
+    public async Task DisposeAsync()
+    {
+        await host.DisposeAsync();
+        transport.Dispose();
+        folder.Dispose();
+    }
+
+    [Fact]
+    public async Task TheGatewayTakesOnlyASignedSendToATenDigitNumberAndBoundsEachNumber()
+    {
+        Assert.Equal(401, await Gateway(Number, "1234", "0123456789abcdef0123456789abcdef"));
+        Assert.Equal(401, await Gateway(Number, "1234", SmsGateway.Sign(Number, "1234", Key), clientId: "OTHER"));
+        var unsigned = await transport.Send(WebRequest.Post(Url(SmsGateway.SendPath), $"mdn={Number}&sid=KAVRIN&code=1234",
+            ("content-type", "application/x-www-form-urlencoded"), ("clientid", "PELGO")));
+        Assert.Equal((400, "<response><statuscode>400</statuscode><status>missing field</status></response>"),
+            (unsigned.Status, unsigned.Text));
+        foreach (string bad in new[] { "98765432", "98765432100", "98765abcde" })
+            Assert.Equal(400, await Gateway(bad, "1234", SmsGateway.Sign(bad, "1234", Key)));
+
+        for (int text = 0; text < SmsGateway.TextsPerNumber; text++)
+            Assert.Equal(200, await Gateway(Number, "1234", SmsGateway.Sign(Number, "1234", Key)));
+        Assert.Equal(429, await Gateway(Number, "1234", SmsGateway.Sign(Number, "1234", Key)));
+        Assert.Equal(SmsGateway.TextsPerNumber, (await Inbox(Number)).Count);
+
+        clock.Advance(SmsGateway.NumberWindow);
+        Assert.Equal(200, await Gateway(Number, "1234", SmsGateway.Sign(Number, "1234", Key)));
+    }
+
+    [Fact]
+    public async Task TheGatewayBoundsOneSenderAcrossNumbers()
+    {
+        for (int text = 0; text < SmsGateway.TextsPerSender; text++)
+        {
+            string number = $"90000{text:D5}";
+            Assert.Equal(200, await Gateway(number, "1234", SmsGateway.Sign(number, "1234", Key)));
+        }
+        Assert.Equal(429, await Gateway("9111111111", "1234", SmsGateway.Sign("9111111111", "1234", Key)));
+    }
+
+    [Fact]
+    public void TheSignatureIsTheLowercaseDigestOfNumberCodeServiceAndKey() =>
+        Assert.Equal(Convert.ToHexStringLower(System.Security.Cryptography.MD5.HashData(
+            "9876543210#1234#KAVRIN#LocalPlay0Key16c"u8.ToArray())), SmsGateway.Sign(Number, "1234", Key));
+
+    [Fact]
+    public async Task TheCodeThatReachedThePhoneVerifiesTheNumberItWentTo()
+    {
+        Assert.Contains("10 digits", await Send("98765"));
+        Assert.Contains("success", await Send(Number));
+        string code = await LastCode(Number);
+        Assert.Matches("^[1-8][0-8]{3}$", code);
+
+        Assert.Contains("4 digits", await Verify(code[..3]));
+        Assert.Contains("wrong", await Verify(Wrong(code)));
+        Assert.Contains("success", await Verify(code));
+        Assert.Equal(Number, Stored<string>("SELECT number FROM verifiedNumbers WHERE userID = 'asha'"));
+        Assert.Contains("No code was sent", await Verify(code));
+    }
+
+    [Fact]
+    public async Task ACodeExpiresAndTakesOnlyAFewTries()
+    {
+        Assert.Contains("success", await Send(Number));
+        string code = await LastCode(Number);
+        for (int attempt = 0; attempt < MobileVerification.AttemptsPerCode; attempt++)
+            Assert.Contains("wrong", await Verify(Wrong(code)));
+        Assert.Contains("too many times", await Verify(code));
+
+        Assert.Contains("success", await Send(Number));
+        clock.Advance(MobileVerification.CodeLifetime + TimeSpan.FromSeconds(1));
+        Assert.Contains("expired", await Verify(await LastCode(Number)));
+        Assert.Null(Stored<string>("SELECT number FROM verifiedNumbers"));
+    }
+
+    private static string Wrong(string code) => code[0] == '1' ? "2" + code[1..] : "1" + code[1..];
+
+    private async Task<int> Gateway(string number, string code, string hash, string clientId = "PELGO")
+    {
+        var reply = await transport.Send(WebRequest.Post(Url(SmsGateway.SendPath),
+            $"mdn={number}&sid={SmsGateway.ServiceId}&code={code}&hash={hash}",
+            ("content-type", "application/x-www-form-urlencoded"), ("clientid", clientId)));
+        Assert.Contains($"<statuscode>{reply.Status}</statuscode>", reply.Text);
+        return reply.Status;
+    }
+
+    private async Task<List<string>> Inbox(string number) =>
+        JsonNode.Parse((await transport.Send(WebRequest.Get(Url(SmsGateway.InboxPath), ("mdn", number)))).Text)!["texts"]!
+            .AsArray().Select(text => (string)text!).ToList();
+
+    private async Task<string> LastCode(string number) => (await Inbox(number))[^1].Split(' ')[^1].TrimEnd('.');
+
+    private async Task<string> Send(string number) =>
+        (await transport.Send(WebRequest.PostForm(Url(MobileVerification.SendPath), ("uid", Asha), ("mdn", number)))).Text;
+
+    private async Task<string> Verify(string code) =>
+        (await transport.Send(WebRequest.PostForm(Url(MobileVerification.VerifyPath), ("uid", Asha), ("code", code)))).Text;
+
+    private T? Stored<T>(string query) => host.Server.Database.Transact(sql => sql.First<T>(query));
+
+    private string Url(string path) => new Uri(host.Address, path).ToString();
+}

@@ -1,0 +1,149 @@
+using System.Text.Json.Nodes;
+using Zuvo.Platform;
+using Zuvo.Protocol;
+using Zuvo.Server;
+using ZuvoGamesTavrine;
+
+namespace Zuvo.Tests.Api;
+
+/// <summary>The Ludo app's weekly tournament over real HTTP, leaping whole weeks on the clock.</summary>
+public sealed class WeeklyTournamentTests : IAsyncLifetime
+{
+    private const string Asha = "asha", Ravi = "ravi", Meena = "meena";
+
+    private readonly TemporaryFolder folder = new();
+    private readonly ManualClock clock = new();
+    private readonly SocketHttpTransport transport = new();
+    private ServerHost host = null!;
+
+    public async Task InitializeAsync()
+    {
+        host = await ServerHost.StartAsync(new ZuvoServer(folder.PathOf("server"), clock, 1), "http://127.0.0.1:0");
+        foreach (string player in new[] { Asha, Ravi, Meena })
+        {
+            var saved = await transport.Send(WebRequest.PostForm(Url(ApiPaths.SaveProfile), ("uid", player),
+                ("upo", Json.Write(new CPlayerProfileObject { playerName = player }))));
+            Assert.Contains("success", saved.Text);
+        }
+    }
+
+    public async Task DisposeAsync()
+    {
+        await host.DisposeAsync();
+        transport.Dispose();
+        folder.Dispose();
+    }
+
+    [Fact]
+    public async Task OnlyAResultUnderASessionOfThisPlayerCountsAndOnlyOnce()
+    {
+        string ashas = await OpenSession(Asha), ravis = await OpenSession(Ravi);
+        Assert.Contains("no session that the server opened", await PostScore(Asha, "", won: 1));
+        Assert.Contains("no session that the server opened", await PostScore(Asha, "20260311153000-99", won: 1));
+        Assert.Contains("no session that the server opened", await PostScore(Asha, ravis, won: 1));
+        Assert.Contains("success", await PostScore(Asha, ashas, won: 1));
+        Assert.Contains("success", await PostScore(Asha, ashas, won: 1));
+
+        var lobby = await Lobby(Asha);
+        Assert.Equal(1, (int)lobby["me"]!["score"]!);
+        Assert.Equal(1, (int)lobby["record"]!["BaseValue"]!);
+        Assert.Equal(new[] { 1, 2, 3, 10, 50 }, lobby["record"]!["DisplayData"]!["Keys"]!.AsArray().Select(key => (int)key!));
+    }
+
+    [Fact]
+    public async Task AWeekEndsAtMondayMidnightIndianTimeAndItsPrizesAreQueuedOnce()
+    {
+        await Play(Asha, wins: 3, losses: 0);
+        await Play(Ravi, wins: 2, losses: 1);
+        await Play(Meena, wins: 2, losses: 0);
+        var lobby = await Lobby(Ravi);
+        Assert.Equal(new[] { "asha", "meena", "ravi" }, lobby["rows"]!.AsArray().Select(row => (string)row!["name"]!));
+        Assert.Equal(3, (int)lobby["me"]!["rank"]!);
+
+        // Wednesday 15:30 in India: the week has 4 days, 8 hours and 30 minutes to run.
+        long secondsLeft = (long)lobby["secondsLeft"]!;
+        Assert.Equal((long)new TimeSpan(4, 8, 30, 0).TotalSeconds, secondsLeft);
+        clock.Advance(TimeSpan.FromSeconds(secondsLeft - 1));
+        Assert.Empty(await Notices(Asha));
+
+        clock.Advance(TimeSpan.FromSeconds(1));
+        Assert.Empty((await Lobby(Asha))["rows"]!.AsArray());
+        var prizes = new List<JsonNode>();
+        foreach (string player in new[] { Asha, Meena, Ravi })
+            prizes.Add((await Notices(player)).Single()!);
+        Assert.Equal(new[] { "1", "2", "3" }, prizes.Select(notice => (string)notice["field1"]!));
+        Assert.Equal(new[] { 200, 100, 50 }, prizes.Select(notice => (int)notice["field3"]!));
+        Assert.All(prizes, notice => Assert.Equal("1", (string)notice["ntype"]!));
+
+        clock.Advance(TimeSpan.FromDays(7));
+        Assert.Single(await Notices(Asha));
+        Assert.Contains("success", await Text(Post(WeeklyTournament.SeenPath, ("uid", Asha))));
+        Assert.Empty(await Notices(Asha));
+    }
+
+    [Fact]
+    public async Task ARedemptionIsRecordedOnceForTheVerifiedNumberAndNeverPaid()
+    {
+        var firstWin = JsonNode.Parse(await PostScore(Asha, await OpenSession(Asha), won: 1))!;
+        Assert.True((bool)firstWin["firstWin"]!);
+        Assert.Equal(2, (int)firstWin["cash"]!);
+        Assert.False((bool)JsonNode.Parse(await PostScore(Asha, await OpenSession(Asha), won: 1))!["firstWin"]!);
+        await Play(Ravi, wins: 1, losses: 0);
+        clock.Advance(TimeSpan.FromDays(7));
+        string ashas = (string)(await Notices(Asha)).Single()!["nid"]!, ravis = (string)(await Notices(Ravi)).Single()!["nid"]!;
+
+        Assert.Contains("Verify a mobile number", await Redeem(Asha, ashas));
+        await VerifyNumber(Asha, "9876543210");
+        Assert.Contains("no such tournament result", await Redeem(Asha, ravis));
+        Assert.Contains("no first win", await Redeem(Meena, WeeklyTournament.FirstWin));
+
+        foreach (string nid in new[] { ashas, WeeklyTournament.FirstWin })
+        {
+            Assert.True((bool)JsonNode.Parse(await Redeem(Asha, nid))!["recorded"]!);
+            Assert.False((bool)JsonNode.Parse(await Redeem(Asha, nid))!["recorded"]!);
+        }
+        Assert.Equal(202L, Stored<long>("SELECT sum(cash) FROM ludoRedemptions WHERE number = '9876543210' AND status = 0"));
+        Assert.Equal(2L, Stored<long>("SELECT count(*) FROM ludoRedemptions"));
+    }
+
+    private async Task Play(string player, int wins, int losses)
+    {
+        for (int match = 0; match < wins + losses; match++)
+            Assert.Contains("success", await PostScore(player, await OpenSession(player), won: match < wins ? 1 : 0));
+    }
+
+    private async Task VerifyNumber(string player, string number)
+    {
+        Assert.Contains("success", await Text(Post(MobileVerification.SendPath, ("uid", player), ("mdn", number))));
+        var texts = JsonNode.Parse(await Text(WebRequest.Get(Url(SmsGateway.InboxPath), ("mdn", number))))!["texts"]!.AsArray();
+        string code = ((string)texts[^1]!).Split(' ')[^1].TrimEnd('.');
+        Assert.Contains("success", await Text(Post(MobileVerification.VerifyPath, ("uid", player), ("code", code))));
+    }
+
+    private async Task<string> OpenSession(string player) =>
+        (string)JsonNode.Parse(await Text(Post(WeeklyTournament.SessionPath, ("uid", player))))!["session"]!;
+
+    private Task<string> PostScore(string player, string session, int won) => Text(Post(WeeklyTournament.ScorePath,
+        ("uid", player), ("name", player), ("session", session), ("won", won)));
+
+    private async Task<JsonNode> Lobby(string player) =>
+        JsonNode.Parse(await Text(WebRequest.Get(Url(WeeklyTournament.RecordPath), ("uid", player))))!;
+
+    private async Task<JsonArray> Notices(string player)
+    {
+        var reply = await transport.Send(WebRequest.Get(Url(WeeklyTournament.NoticesPath), ("uid", player)));
+        Assert.True(reply.Status == 200, $"{reply.Status} {reply.Text}");
+        return JsonNode.Parse(reply.Text)!["notices"]!.AsArray();
+    }
+
+    private Task<string> Redeem(string player, string nid) =>
+        Text(Post(WeeklyTournament.RedeemPath, ("uid", player), ("nid", nid)));
+
+    private async Task<string> Text(WebRequest request) => (await transport.Send(request)).Text;
+
+    private WebRequest Post(string path, params (string, object?)[] form) => WebRequest.PostForm(Url(path), form);
+
+    private T? Stored<T>(string query) => host.Server.Database.Transact(sql => sql.First<T>(query));
+
+    private string Url(string path) => new Uri(host.Address, path).ToString();
+}
