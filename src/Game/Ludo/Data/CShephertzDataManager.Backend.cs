@@ -53,6 +53,13 @@ public sealed partial class CShephertzDataManager
         Run(Exchange(SentStep, World.Service<WebClient>().Send(request)));
     }
 
+    /// <summary>Back online: the failed steps and the data files' check are tried afresh, from the start.</summary>
+    public void RestartSync()
+    {
+        (authenticateUserFailedCode0, storageTimeFailedCode0, m_LoadDataOnces) = (false, false, false);
+        GetDefaultPlayerProfile();
+    }
+
     /// <summary>Acts on the answer to the current step's request.</summary>
     public void OnSuccess(string reply)
     {
