@@ -291,6 +291,7 @@ public sealed partial class CShephertzDataManager
         {
             ProfileStatus = profileStatus.RestoreProfile;
             m_TempServerUserProfile = server;
+            // TODO(ludo-menus): the restore page offers m_userProfile and m_TempServerUserProfile, and uploads the choice.
             GameSettings.ShowRestoreProfile = true;
         }
         else if (uploadLocalProfile())
@@ -318,7 +319,11 @@ public sealed partial class CShephertzDataManager
         yield return Wait.Until(() => request.IsDone);
         SentStep = DataSync.None;
         if (m_DataSync != step)
+        {
+            // A newer step was asked for while this one was on its way; its answer is stale.
+            SendCurrentStep();
             yield break;
+        }
         if (step == DataSync.GetProfile && request.Status == NotFound)
             OnSuccess("");
         else if (request.Failed)
