@@ -111,8 +111,9 @@ public sealed class LudoBackendTests : HubTest
             (int)Store.m_profileStatus, Prefs.GetString(CShephertzDataManager.ServerTimeKey)));
         Assert.Equal((int)Status.Completed, status);
         Assert.NotEqual("", time);
-        Assert.Contains($"\"m_Coins\":{coins}",
-            Lab.Server.Api.Handle(WebRequest.Get("http://127.0.0.1" + ApiPaths.LudoProfile, ("uid", uid))).Text);
+        var fetch = WebRequest.Get("http://127.0.0.1" + ApiPaths.LudoProfile, ("uid", uid));
+        Assert.Contains($"\"m_Coins\":{coins}", Lab.Server.Api.Handle(fetch).Text);
+        Assert.Equal(404, Lab.Server.Api.Handle(fetch, isFromLoopback: false).Status);
     }
 
     /// <summary>A sound profile of this player, with some fields replaced.</summary>
