@@ -11,6 +11,9 @@ public sealed class PendingRequest(Task<WebReply> reply) : IPending
     /// <summary>True after a connection failure, a time-out or an HTTP error status.</summary>
     public bool Failed => !Reply.IsSuccess;
 
+    /// <summary>The HTTP status; 0 while unanswered or after a connection failure.</summary>
+    public int Status => Reply.Status;
+
     public string Text => Reply.Text;
     public byte[] Bytes => Reply.Body;
 

@@ -61,6 +61,11 @@ public static class ApiPaths
 
     public const string MatchRecord = "/storeMatchData";
 
+    /// <summary>The Ludo scene's own copy of its profile, under "uid"; and the versions of its data files.</summary>
+    public const string LudoProfile = "/ludo/profile";
+    public const string LudoVersions = "/ludo/versions";
+    public const string LudoTime = "/ludo/time";
+
     /// <summary>The page that a Ludo friends' invitation links to, with the room's code under "q".</summary>
     public const string LudoInvite = "/ludo/friends.html";
 

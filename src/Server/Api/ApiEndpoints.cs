@@ -19,6 +19,7 @@ internal static class ApiEndpoints
             new MatchEndpoints(boards),
             new MatchRecordEndpoints(),
             new LudoInviteEndpoints(),
+            new LudoProfileEndpoints(),
             new LeaderboardEndpoints(boards),
             new JackpotEndpoints(documents),
             new TournamentEndpoints(new Random(seed)),

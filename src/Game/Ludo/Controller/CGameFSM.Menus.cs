@@ -116,7 +116,7 @@ public sealed partial class CGameFSM
     public void OnBackOnline()
     {
         if (reCallEverything)
-            DataManager.GetDefaultPlayerProfile();
+            DataManager.RestartSync();
         reCallEverything = false;
         ResumeChoice(ref multiplayerClicked, EGameMode.MULTI_PLAYER, MULTIPLAYERMENU);
         ResumeChoice(ref tournamentClicked, EGameMode.TOURNAMENT, WEEKTOURMENU);

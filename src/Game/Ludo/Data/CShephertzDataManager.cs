@@ -9,11 +9,12 @@ public sealed partial class CShephertzDataManager : CObjectBehaviour
     public enum profileStatus { None, Fetching, Error, Updating, RestoreProfile, Completed, Pending }
 
     /// <summary>The request that a hosted backend would be sent next.</summary>
-    // TODO(ludo-menus): the other steps, and the handling of the backend's answers.
+    // TODO(ludo-menus): the tournament's, payout, reward and redemption steps.
     public enum DataSync
     {
-        None = 0, AuthenticateUser = 2, UpdateProfile = 19, HourlyTime = 25, GameIsThere = 26, DefaultProfile = 33,
-        RedemptionData = 36, PendingRedemptionData = 37,
+        None = 0, AuthenticateUser = 2, GetProfile = 6, Version = 7, Board = 9, Bonus = 10, Room = 12, AdSpot = 13,
+        Level = 14, UpdateProfile = 19, StorageTime = 24, HourlyTime = 25, GameIsThere = 26, DefaultProfile = 33,
+        RedemptionData = 36, PendingRedemptionData = 37, UIOrder = 38, PendingPayoutData = 40,
     }
 
     public const string ProfileFile = "PlayerProfile";
@@ -114,6 +115,7 @@ public sealed partial class CShephertzDataManager : CObjectBehaviour
             AuthenticateUser();
         else
             m_DataSync = DataSync.DefaultProfile;
+        SendCurrentStep();
     }
 
     public void AuthenticateUser()
@@ -129,6 +131,7 @@ public sealed partial class CShephertzDataManager : CObjectBehaviour
         m_DataSync = isKnownToBackend ? DataSync.UpdateProfile : DataSync.AuthenticateUser;
         if (isKnownToBackend)
             ProfileStatus = profileStatus.Updating;
+        SendCurrentStep();
     }
 
     /// <summary>Counts a match that begins. A new tournament's count starts from nothing.</summary>

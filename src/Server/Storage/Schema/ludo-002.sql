@@ -1,0 +1,5 @@
+CREATE TABLE ludoProfiles (
+    uid TEXT PRIMARY KEY,
+    profile TEXT NOT NULL,
+    updated TEXT NOT NULL
+);

@@ -1,0 +1,68 @@
+using Zuvo.Platform;
+using Zuvo.Protocol;
+using Zuvo.Server;
+
+namespace Zuvo.Tests.Api;
+
+/// <summary>The Ludo scene's copy of its profile, over real HTTP.</summary>
+public sealed class LudoProfileApiTests : IAsyncLifetime
+{
+    private const string Uid = "device-1";
+
+    private readonly TemporaryFolder folder = new();
+    private readonly ManualClock clock = new();
+    private readonly SocketHttpTransport transport = new();
+    private ServerHost host = null!;
+
+    public async Task InitializeAsync() =>
+        host = await ServerHost.StartAsync(new ZuvoServer(folder.PathOf("server"), clock, 1), "http://127.0.0.1:0");
+
+    public async Task DisposeAsync()
+    {
+        await host.DisposeAsync();
+        transport.Dispose();
+        folder.Dispose();
+    }
+
+    [Fact]
+    public async Task AStoredProfileComesBackAsItWasUploaded()
+    {
+        Assert.Equal(404, (await transport.Send(Fetch())).Status);
+        string profile = Profile();
+        Assert.Contains("success", (await transport.Send(Upload(Uid, profile))).Text);
+        Assert.Equal(profile, (await transport.Send(Fetch())).Text);
+        Assert.Contains("\"BoardDataVersion\":1", (await transport.Send(WebRequest.Get(Url(ApiPaths.LudoVersions)))).Text);
+        Assert.Matches("""^\{"time":"\d{4}-\d\d-\d\d \d\d:\d\d:\d\d"\}$""",
+            (await transport.Send(WebRequest.Get(Url(ApiPaths.LudoTime)))).Text);
+    }
+
+    [Theory]
+    [InlineData("""{"uid":"device-1","m_Coins":-1,"m_Gems":2,"m_noOfReroll":5,"m_XP":0,"m_Level":1}""")]
+    [InlineData("""{"uid":"device-1","m_Coins":5,"m_Gems":-2,"m_noOfReroll":5,"m_XP":0,"m_Level":1}""")]
+    [InlineData("""{"uid":"device-1","m_Coins":5,"m_Gems":2,"m_noOfReroll":-5,"m_XP":0,"m_Level":1}""")]
+    [InlineData("""{"uid":"device-1","m_Coins":3000000000,"m_Gems":2,"m_noOfReroll":5,"m_XP":0,"m_Level":1}""")]
+    [InlineData("""{"uid":"device-1","m_Coins":1.5,"m_Gems":2,"m_noOfReroll":5,"m_XP":0,"m_Level":1}""")]
+    [InlineData("""{"uid":"device-1","m_Gems":2,"m_noOfReroll":5,"m_XP":0,"m_Level":1}""")]
+    [InlineData("""{"uid":"someone-else","m_Coins":5,"m_Gems":2,"m_noOfReroll":5,"m_XP":0,"m_Level":1}""")]
+    [InlineData("""{"uid":"device-1","m_Coins":""")]
+    [InlineData("[]")]
+    public async Task AProfileOutOfRangeIsRefusedAndTheStoredOneKept(string bad)
+    {
+        await transport.Send(Upload(Uid, Profile()));
+        Assert.Contains("error", (await transport.Send(Upload(Uid, bad))).Text);
+        Assert.Equal(Profile(), (await transport.Send(Fetch())).Text);
+    }
+
+    [Fact]
+    public async Task AnOversizedProfileIsRefused() =>
+        Assert.Contains("error", (await transport.Send(Upload(Uid, Profile().Replace("}", ",\"pad\":\"" + new string('x', 40_000) + "\"}")))).Text);
+
+    private static string Profile() => """{"uid":"device-1","m_Coins":700,"m_Gems":3,"m_noOfReroll":4,"m_XP":90,"m_Level":2}""";
+
+    private WebRequest Fetch() => WebRequest.Get(Url(ApiPaths.LudoProfile), ("uid", Uid));
+
+    private WebRequest Upload(string uid, string profile) =>
+        WebRequest.PostForm(Url(ApiPaths.LudoProfile), ("uid", uid), ("profile", profile));
+
+    private string Url(string path) => new Uri(host.Address, path).ToString();
+}
