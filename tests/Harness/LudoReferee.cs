@@ -77,6 +77,12 @@ public sealed class LudoReferee : Component
 
     protected override void OnLateFrame()
     {
+        // The app clears its match on the way back to its menus; the next one is refereed afresh, by a referee of its own.
+        if (game.Players.Count == 0)
+        {
+            Destroy();
+            return;
+        }
         TimeTurn();
         if (movesSeen == game.m_matchData.totalMoves && wasOver == game.IsOver)
             return;
@@ -176,10 +182,17 @@ public sealed class LudoReferee : Component
     /// <summary>A turn ends with a move, a pass, a reroll or another player on turn. A pause holds its clock.</summary>
     private void TimeTurn()
     {
+        // The quick road's result stops the turns under it.
+        if (!game.IsInGameplay || game.InGameFSM.State == CInGameState.StateEvents.None
+            || GameSettings.fromLoadData)
+        {
+            (turn, turnSince, isTurnLong) = (default, Time.Unscaled, false);
+            return;
+        }
         var now = (game.InGameFSM.CurrentPlayer, game.m_matchData.totalMoves, game.Players.Sum(player => player.m_reRollUsed));
         if (GameSettings.pauseGame)
             turnSince += Time.UnscaledDelta;
-        if (now != turn || !game.IsInGameplay || GameSettings.fromLoadData)
+        if (now != turn)
             (turn, turnSince, isTurnLong) = (now, Time.Unscaled, false);
         else if (!isTurnLong && Time.Unscaled - turnSince > LongestTurn)
         {

@@ -278,6 +278,27 @@ public sealed class LudoAppOnlineTests : IDisposable
         Assert.Empty(player.Get(static () => LudoFSM.S_FSM!.Players));
     }
 
+    /// <summary>An app opened by a friend's link, its room service reached already, joins the link's room from the main menu.</summary>
+    [Fact]
+    public void AnInvitationLinksRoomIsJoinedFromTheMainMenu()
+    {
+        var host = Friends("Meera");
+        string code = host.HostLudoFriendsRoom();
+        var guest = Online("Kabir");
+        lab.WaitUntil(() => guest.Rooms.IsConnectedAndReady, 30, "the room service");
+
+        guest.Do(() =>
+        {
+            Prefs.SetString(LudoFSM.InviteRoomKey, code);
+            LudoFSM.S_FSM!.calledFromURI = true;
+            LudoFSM.S_FSM.ChangeToMainMenu();
+        });
+
+        guest.WaitForLudoScreen(LudoState.JOINPAGE, 30);
+        Assert.Equal(code, guest.Rooms.CurrentRoom!.Name);
+        host.WaitUntil(static () => LudoFSM.S_FSM!.numberOfPlayersPWF == 2);
+    }
+
     [Fact]
     public void OnTheQuickRoadFriendsMeetByAKeypadCodeAndAShortCodeIsRefused()
     {

@@ -220,18 +220,12 @@ public sealed class LudoPagesJourneyTests : IDisposable
         phone.WaitForLudoPage(LudoPage.SETTINGMENU_PAGE);
     }
 
-    /// <summary>Starts a match against the computer from the main menu, with the choices that its set-up page writes.</summary>
-    // TODO(ludo-menus): tap through the computer set-up page once it is in the scene.
+    /// <summary>Starts a match against the computer for two in red from the main menu, by the classic menu and its set-up.</summary>
     private static void StartAgainstTheComputer(Device phone, bool speed)
     {
-        phone.Do(() =>
-        {
-            var game = LudoFSM.S_FSM!;
-            game.Node.Get<LudoReferee>()?.Destroy();
-            (game.m_currentGameMode, game.speedLudoIsOn) = (EGameMode.COMPUTER, speed);
-            (GameSettings.m_NoOfPlayer, GameSettings.m_playerColor) = (2, PawnColor.Red);
-            game.ChangeToInGameState();
-        });
+        phone.LudoTaps("classic", "computer", speed ? "SPEED" : "CLASSIC", "PLAY");
+        phone.WaitForLudoMatch();
+        Assert.Equal((PawnColor.Red, 2, speed), phone.LudoSetUp);
         phone.AtLudoTable();
     }
 

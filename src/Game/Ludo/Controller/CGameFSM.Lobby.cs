@@ -70,16 +70,8 @@ public sealed partial class CGameFSM
 
     public void HideMainMenuPage() => m_UIManager.HidePage(MainApp_Ludo_MainMenu);
 
-    /// <summary>
-    /// The quick road's way in. It lies behind every other page, just over the table, so that the app's own screens cover
-    /// it and it is seen, and pressed, only where none of them is up.
-    /// </summary>
-    public void show_TitlePage()
-    {
-        m_UIManager.ShowPage(TitlePanel);
-        if (m_UIManager.GetPagebyID(TitlePanel) is { } title)
-            title.Node.SiblingIndex = Table.SiblingIndex + 1;
-    }
+    /// <summary>The quick road's way in, over whatever screen it is opened from.</summary>
+    public void show_TitlePage() => m_UIManager.ShowPage(TitlePanel);
 
     public void Hide_TitlePage() => m_UIManager.HidePage(TitlePanel);
 

@@ -78,15 +78,19 @@ public sealed partial class CGameFSM
         }
     }
 
-    /// <summary>Joins the invitation's room once connected; no screen is entered meanwhile.</summary>
+    /// <summary>
+    /// Joins the invitation's room, at once when the room service is ready, else once it is reached; no screen is entered
+    /// meanwhile, and joining it opens the friends' join page.
+    /// </summary>
     private void FollowInviteLink()
     {
         calledFromURI = false;
-        string room = Prefs.GetString(InviteRoomKey);
-        if (!lumbraNetworkManager.IsConnected())
-            lumbraNetworkManager.ConnectToLumbra();
         shareInviteJoinRoomOn = true;
-        shareInviteRoomName = room;
+        shareInviteRoomName = Prefs.GetString(InviteRoomKey);
+        if (lumbraNetworkManager.IsReady())
+            FollowInvitation();
+        else if (!lumbraNetworkManager.IsConnected())
+            lumbraNetworkManager.ConnectToLumbra();
     }
 
     /// <summary>Opens what the notification names; the key goes in every case, an unknown value included.</summary>

@@ -28,7 +28,7 @@ public sealed class CResultState() : CGameState(StateEvents.RESULT)
     }
 
     public override void OnExit() =>
-        Pages.HidePage(EUIPageId.LEVELUP_PAGE, EUIPageId.RESULT_PAGE, EUIPageId.MainApp_Ludo_Result);
+        Pages.HidePage(EUIPageId.LEVELUP_PAGE, EUIPageId.RESULT_PAGE, EUIPageId.REPLAY_RESULT_PAGE);
 
     /// <summary>A replay ends on a plain line, since it books nothing; a match played here on the full result screen.</summary>
     private void EndOwnMatch()
@@ -36,7 +36,7 @@ public sealed class CResultState() : CGameState(StateEvents.RESULT)
         m_levelIsUp = false;
         if (GameSettings.fromLoadData)
         {
-            Pages.ShowPage(EUIPageId.MainApp_Ludo_Result);
+            Pages.ShowPage(EUIPageId.REPLAY_RESULT_PAGE);
             return;
         }
 

@@ -26,6 +26,9 @@ public enum EUIPageId
     REDEMPTION_TERMS_CONDITION_PAGE, HOW_TO_PLAY_INFO_PAGE, TOURNAMENT_HOWTOPLAY_STEPS_PAGE, INGAME_FTUV_POPUP_PAGE,
     ASSETBUNDLE_DOWNLOADING_PAGE, CLASSIC_MAIN_MENU_PAGE, SPEED_MAIN_MENU_PAGE,
 
+    // The plain line that ends a replay; the quick road's result panel is another page.
+    REPLAY_RESULT_PAGE = 71,
+
     OnLineMode_MAIN_MenuPage = 80, MainApp_Ludo_MainMenu, MainApp_Ludo_MatchMaking, MainApp_Ludo_PlayWithFriend,
     MainApp_Ludo_Result, ServerScoreLoadingPage, ChatEmoji, ChatICon,
 

@@ -9,8 +9,12 @@ public sealed class PV_UIManager(Widget canvas) : CKTGameManager
     private long lastFrame = -1;
 
     /// <summary>Registers a page. Its layout is built on first use.</summary>
+    /// <exception cref="InvalidOperationException">Another page has this id: each area registers its own pages, and a
+    /// second one under the same id would never be shown, or shown in the other's place.</exception>
     public void Add<T>(EUIPageId id, Func<T, Widget> layout) where T : PV_UIPage, new()
     {
+        if (m_lstOfPages.Find(page => page.m_PageId == id) is { } taken)
+            throw new InvalidOperationException($"{id} is {taken.GetType().Name}'s already, and cannot be {typeof(T).Name}'s too");
         var page = canvas.Add(new Widget().Named(typeof(T).Name).Cover().Hidden()).Attach(new T { m_PageId = id });
         m_lstOfPages.Add(page);
         unbuilt[page] = () => layout(page);

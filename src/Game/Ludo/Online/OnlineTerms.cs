@@ -42,7 +42,8 @@ public static class OnlineTerms
         ("RoomStartText", "START", "शुरू करें"),
         ("RoomWaitingText", "Start once a friend has joined", "किसी दोस्त के जुड़ते ही शुरू करें"),
         ("RoomWaitingHostText", "Waiting for the host to start", "होस्ट के शुरू करने का इंतज़ार"),
-        ("TitleText", "Play Ludo with me", "मेरे साथ लूडो खेलो"),
+        // The share title is one term of the app, which the level-up message also names the game by.
+        ("TitleText", "Ludo", "लूडो"),
         ("SharePlayText", "Join my Ludo room with the code ", "इस कोड से मेरे लूडो रूम में आओ: "),
         ("CreateInfoTitleText", "CREATE A ROOM", "रूम बनाएँ"),
         ("CreateInfoText", "Create a room and share its code. Up to three friends can join, and you start the match.",

@@ -9,7 +9,7 @@ public static class ResultScreens
     {
         ResultTerms.Register();
         pages.Add<CResultScreenPage>(RESULT_PAGE, ResultLayout.Build);
-        pages.Add<CResultPage>(MainApp_Ludo_Result, ResultLayout.Simple);
+        pages.Add<CResultPage>(REPLAY_RESULT_PAGE, ResultLayout.Simple);
         scene.Attach<CLevelUpState>();
         pages.Add<CLevelUpPage>(LEVELUP_PAGE, ResultLayout.LevelUp);
     }

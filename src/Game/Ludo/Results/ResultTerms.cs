@@ -39,7 +39,7 @@ public static class ResultTerms
         ("PlaysText", "Played", "खेले"),
         ("OpponentText", "Opponent", "विरोधी"),
         ("TryAgainText", "TRY AGAIN", "फिर से कोशिश करें"),
-        ("DoubleRewardText", "x2", "x2"),
+        ("WatchAdDoubleText", "x2", "x2"),
         ("NoVideoText", "No video", "वीडियो नहीं"),
         ("MenuText", "MENU", "मेन्यू"),
     ];

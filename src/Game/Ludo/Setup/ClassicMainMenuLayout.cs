@@ -31,7 +31,7 @@ public static class ClassicMainMenuLayout
         Spacer(),
         MainMenuLayout.Tiles(page),
         Space(24))
-        .Also(frame => page.Term(frame.TitleLabel, "ClassicLudoText"))
+        .Also(frame => page.Term(frame.TitleLabel, "ClassicMenuTitleText"))
         .Themed(Palette.Night);
 
     private static Button Tile(LudoMenuPage page, Action onClick, Accent accent, Picture art, string key, string name) =>

@@ -7,7 +7,7 @@ public static class SetupTerms
 {
     private static readonly (string Key, string English, string Hindi)[] Terms =
     [
-        ("ClassicLudoText", "CLASSIC LUDO", "क्लासिक लूडो"),
+        ("ClassicMenuTitleText", "CLASSIC LUDO", "क्लासिक लूडो"),
         ("DoubleDiceText", "DOUBLE DICE", "डबल पासा"),
         ("WeekTourText", "WEEKLY TOURNAMENT", "साप्ताहिक टूर्नामेंट"),
         ("WeekTourInfoText", "Win cash back every week", "हर हफ़्ते कैशबैक जीतें"),

@@ -14,8 +14,8 @@ public sealed class CSplashState() : CGameState(StateEvents.SPLASH)
 
     public override void OnEnter()
     {
-        Log.Info("***********OnEnter ");
-        GameFSM.show_TitlePage();
+        // The quick road's title is not opened here: the app's main menu follows the splash, and a title left up
+        // under it would stay over the next match's table and take its taps.
         (m_showDisclaimerImage, m_showLogoImage, Timer) = (true, false, 0);
 
         // The sequence runs for the app, which has no title of the hub's to wait behind.
