@@ -291,8 +291,9 @@ public sealed partial class CShephertzDataManager
         {
             ProfileStatus = profileStatus.RestoreProfile;
             m_TempServerUserProfile = server;
-            // TODO(ludo-menus): the restore page offers m_userProfile and m_TempServerUserProfile, and uploads the choice.
-            GameSettings.ShowRestoreProfile = true;
+
+            // The main menu shows the restore page, which offers both copies and uploads the one kept.
+            OfferRestore(server);
         }
         else if (uploadLocalProfile())
             m_DataSync = DataSync.UpdateProfile;
