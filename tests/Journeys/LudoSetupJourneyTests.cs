@@ -38,6 +38,31 @@ public sealed class LudoSetupJourneyTests : IDisposable
         Assert.False(phone.Get(static () => LudoFSM.S_FSM!.IsHubMatch));
     }
 
+    /// <summary>Four seats against the computer, and three on one phone, each played by taps to the Ludo result screen.</summary>
+    [Theory]
+    [InlineData(new[] { "computer", "4 PLAYERS", "SPEED", "PLAY" }, true, 1)]
+    [InlineData(new[] { "computer", "4 PLAYERS", "PLAY" }, false, 1)]
+    [InlineData(new[] { "pass and play", "3 PLAYERS", "NEXT" }, false, 3)]
+    public void ASetUpsMatchIsPlayedToTheLudoResultScreen(string[] taps, bool speed, int handPlayed)
+    {
+        var phone = lab.AtLudoMenu().LudoTaps(["classic", .. taps]);
+        phone.WaitForLudoMatch();
+        phone.AtLudoTable();
+
+        // Each hand-played seat, in turn, brings its last pawn home with a two; on one phone the last seat is left last.
+        int[] lastPawnOut = speed ? [54] : [Track.Final, Track.Final, Track.Final, 54];
+        phone.PlaceLudoPawns([.. Enumerable.Repeat(lastPawnOut, handPlayed)]);
+        for (int seat = 0; seat < Math.Max(1, handPlayed - 1); seat++)
+        {
+            phone.RollLudo(2);
+            if (phone.Get(static () => LudoFSM.S_FSM!.InGameFSM.m_PawnMoveState.pawnListForSelection.Count > 0))
+                phone.TapLudoPawn(speed ? 0 : 3);
+        }
+
+        phone.WaitForLudoPage(EUIPageId.RESULT_PAGE, 120);
+        Assert.Equal(LudoState.RESULT, phone.LudoScreen);
+    }
+
     [Fact]
     public void TheKeysAloneLeadFromTheMainMenuToAMatchInTheHighlightedColour()
     {
