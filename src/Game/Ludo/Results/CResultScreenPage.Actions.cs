@@ -23,7 +23,7 @@ public sealed partial class CResultScreenPage
         if (!Accept())
             return;
 
-        Data.displayAd(EndOfMatchSpot);
+        Data.displayInterstitial(EndOfMatchSpot);
         GameSettings.EndReplay();
         Data.LogSwrveAction("action.back_to_main_menu",
             new Dictionary<string, object> { ["level"] = Profile.m_Level + 1, ["tier2"] = Profile.m_Coins, ["tier1"] = "resultscreen" });

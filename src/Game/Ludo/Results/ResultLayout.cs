@@ -60,7 +60,7 @@ public static class ResultLayout
             Row(20,
                 Button.Glyph(Glyphs.Share, page.OnShareButtonClick, Palette.Blue).Named("share"),
                 page.m_watchAdButton = Button.Reward("", page.OnClickWatchAd, Icons.Video).Named("double reward").With(
-                    page.m_TextWatchAd = page.Term(Caption(), "WatchAdDoubleText"),
+                    page.m_TextWatchAd = page.Term(Caption(), "WatchAdDoubleRewardText"),
                     page.m_nonInteractableWatchAd = page.Term(Caption(), "NoVideoText")),
                 page.Term(Button.Primary("MENU", page.OnMenuClick), "MenuText").Large().Grow()).Margin(0, 20, 0, 30));
         foreach (var screen in (Widget[])[page.m_NormalWinScreen, page.m_NormalLoseScreen, page.m_MultiPlayerWINScreen,

@@ -39,7 +39,7 @@ public static class ResultTerms
         ("PlaysText", "Played", "खेले"),
         ("OpponentText", "Opponent", "विरोधी"),
         ("TryAgainText", "TRY AGAIN", "फिर से कोशिश करें"),
-        ("WatchAdDoubleText", "x2", "x2"),
+        ("WatchAdDoubleRewardText", "x2", "x2"),
         ("NoVideoText", "No video", "वीडियो नहीं"),
         ("MenuText", "MENU", "मेन्यू"),
     ];
