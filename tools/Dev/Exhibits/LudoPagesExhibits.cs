@@ -21,6 +21,7 @@ internal sealed class LudoPagesExhibits : IExhibits
         .. InBoth("ludo-pages/force-update", (lab, hindi) => Page(lab, hindi, LudoPage.FORCE_UPDATE_PAGE)),
         .. InBoth("ludo-pages/no-internet", (lab, hindi) => Page(lab, hindi, LudoPage.NO_INTERNET_PAGE)),
         .. InBoth("ludo-pages/more-boards", (lab, hindi) => Page(lab, hindi, LudoPage.MOREBOARDMENU_PAGE)),
+        .. InBoth("ludo-pages/table", (lab, hindi) => Start(Player(lab, hindi), EGameMode.COMPUTER), 2),
         .. InBoth("ludo-pages/result-won", (lab, hindi) => Win(Player(lab, hindi), EGameMode.COMPUTER), 1.5),
         .. InBoth("ludo-pages/result-lost", (lab, hindi) => Lose(Player(lab, hindi)), 1.5),
         .. InBoth("ludo-pages/result-places", (lab, hindi) => Win(Player(lab, hindi), EGameMode.LOCAL_PLAYER), 1.5),
