@@ -31,6 +31,22 @@ public sealed class LudoPagesJourneyTests : IDisposable
         Assert.True(phone.Get(static () => MusicShown && Prefs.GetBool("MusicOn", false)));
     }
 
+    /// <summary>Each board of the list shows the picture of its own look, the one that the match table lays.</summary>
+    [Fact]
+    public void EachBoardOfTheBoardsListShowsItsOwnPicture()
+    {
+        var phone = lab.AtLudoMenu().ShowLudo(LudoPage.MOREBOARDMENU_PAGE);
+
+        var pictures = phone.Get(static () =>
+            LudoFSM.S_FSM!.m_UIManager.Page<CMoreBoardsMenuPage>().Boards.ShownSubtree().OfType<Image>()
+                .Select(image => image.Picture?.Key ?? "").ToList());
+        var expected = phone.Get(static () =>
+            LudoFSM.S_FSM!.DataManager.m_lstOfTotalBoardItem.Select(board => BoardPicture.Of(board.AssetName).Key).ToList());
+        Assert.True(expected.Count > 1);
+        Assert.Equal(expected.Count, expected.Distinct().Count());
+        Assert.Equal(expected, pictures);
+    }
+
     [Fact]
     public void TheLanguageChangesFromTheSettingsByKeyboardAndTheSettingsComeBackInIt()
     {
