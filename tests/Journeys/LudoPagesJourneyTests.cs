@@ -1,4 +1,5 @@
 using LudoBrixoPelgo;
+using Zuvo.Kit;
 using Zuvo.Protocol;
 using LudoFSM = LudoBrixoPelgo.CGameFSM;
 using LudoPage = LudoBrixoPelgo.EUIPageId;
@@ -182,6 +183,41 @@ public sealed class LudoPagesJourneyTests : IDisposable
         Assert.True(phone.Shows("LEVEL UP!"));
         phone.Tap("OK");
         phone.WaitForLudoPage(LudoPage.MAIN_MENU_PAGE);
+    }
+
+    /// <summary>
+    /// The places name each player beside their pawn, the winner first and the player's own row lit, and those still on the
+    /// board behind an hourglass; the match's experience then counts on along the level's bar from where it stood before.
+    /// </summary>
+    [Theory]
+    [InlineData(2)]
+    [InlineData(4)]
+    public void TheResultListsEachPlayersPawnByPlaceAndCountsTheExperienceOn(int seats)
+    {
+        var phone = lab.AtLudoMenu();
+        phone.LudoTaps(seats == 2 ? ["classic", "computer", "PLAY"] : ["classic", "computer", "4 PLAYERS", "PLAY"]);
+        phone.WaitForLudoMatch();
+        phone.AtLudoTable().PlaceLudoPawns([Track.Final, Track.Final, Track.Final, 54]).RollLudo(2);
+        if (phone.Get(static () => LudoFSM.S_FSM!.InGameFSM.m_PawnMoveState.pawnListForSelection.Count > 0))
+            phone.TapLudoPawn(3);
+        phone.WaitForLudoPage(LudoPage.RESULT_PAGE);
+
+        static CResultScreenPage Page() => LudoFSM.S_FSM!.m_UIManager.Page<CResultScreenPage>();
+        var (xp, gained) = phone.Get(static () => (LudoFSM.S_FSM!.DataManager.m_userProfile.m_XP, GameSettings.CurrentMatchXP));
+        Assert.True(gained > 0);
+        Assert.StartsWith($"{xp - gained}/", phone.Get(static () => Page().m_XpBar.Label.Text));
+
+        var rows = phone.Get(static () => Page().m_playerTextObject.Index().Where(row => row.Item.Active)
+            .Select(row => (Page().m_playerName[row.Index].Text, Page().m_playerPawn[row.Index].Picture?.Key,
+                Page().PrizeMarks[row.Index].Picture?.Key, row.Item.Background == Skins.ChosenRow)).ToList());
+        var players = phone.Get(static () => LudoFSM.S_FSM!.Players.Select(player =>
+            (player.name, ResultLayout.PawnOf(player.m_PawnColor)?.Key)).ToList());
+        var marks = seats == 2 ? [Icons.MedalGold, Icons.MedalSilver] : (Picture[])[Icons.MedalGold, .. Enumerable.Repeat(Icons.Hourglass, 3)];
+        Assert.Equal([.. players.Zip(marks, (player, mark) => (player.name, player.Key, mark.Key, player == players[0]))], rows);
+        Assert.Equal(seats, players.Select(player => player.Key).Distinct().Count());
+
+        phone.Run(2);
+        Assert.StartsWith($"{xp}/", phone.Get(static () => Page().m_XpBar.Label.Text));
     }
 
     [Fact]
