@@ -66,6 +66,9 @@ public static class ApiPaths
     public const string LudoVersions = "/ludo/versions";
     public const string LudoTime = "/ludo/time";
 
+    /// <summary>The newest published text of one of the Ludo scene's data files, named under "file".</summary>
+    public const string LudoDataFile = "/ludo/data";
+
     /// <summary>The page that a Ludo friends' invitation links to, with the room's code under "q".</summary>
     public const string LudoInvite = "/ludo/friends.html";
 
