@@ -40,9 +40,10 @@ public sealed class LudoLoginJourneyTests : IDisposable
         Assert.True(phone.Shows("Asha R"));
         Assert.True(phone.Shows($"+{CShephertzDataManager.LoginRewardCoins:n0}"));
 
-        phone.Tap("collect");
+        // Over the lobby, which was added after it, the welcome lies in front and takes Back.
+        phone.Back();
         phone.Step();
-        Assert.False(phone.ShowsLudo(LudoPage.FB_LOGIN_SUCCESSFUL_PAGE));
+        Assert.Equal((false, LudoState.MULTIPLAYERMENU), (phone.ShowsLudo(LudoPage.FB_LOGIN_SUCCESSFUL_PAGE), phone.LudoScreen));
         var saved = phone.Get(static () => SerializedSave.Load(CShephertzDataManager.ProfileFile, static () => new CPlayerProfile())!);
         Assert.Equal((coins + CShephertzDataManager.LoginRewardCoins, "Asha R"), (saved.m_Coins, saved.m_strPlayerName));
         Assert.NotEqual("", saved.FBId);
@@ -71,6 +72,9 @@ public sealed class LudoLoginJourneyTests : IDisposable
         phone.SignInAs("Asha Rao");
         phone.WaitForLudoPage(LudoPage.FB_LOGIN_SUCCESSFUL_PAGE);
         Assert.False(phone.Shows($"+{CShephertzDataManager.LoginRewardCoins:n0}"));
+        phone.Tap("collect");
+        phone.Step();
+        Assert.False(phone.ShowsLudo(LudoPage.FB_LOGIN_SUCCESSFUL_PAGE));
         Assert.Equal((before, LudoState.PROFILE), (phone.Get(static () => Profile.m_Coins), phone.LudoScreen));
     }
 
