@@ -8,11 +8,12 @@ public static class LoginLayout
     private const float ArtSize = 200;
     private const float RaysReach = 500;
     private const float ArtHeight = 280;
+    private const float RewardSize = 64;
 
     public static Widget Prompt(CFBBonusScreenPage page) => Popup("", page.OnBackClick,
         Shining(Icon(Icons.Friends, ArtSize), reach: RaysReach).Height(ArtHeight),
         page.Term(Paragraph(), "LoginInviteText", LudoFont.Medium),
-        Amount(Icons.CoinBag, page.m_Bonus = Figure()),
+        Amount(Icons.CoinBag, page.m_Bonus = Figure().FontSize(RewardSize)),
         page.Term(Button.Primary("LOG IN", page.OnLogInClick, Glyphs.People), "LoginText").Large().FillX()
             .Named("log in"),
         page.Term(Button.Quiet("NO THANKS", page.OnNoThanksClick), "NoThanksText").Named("no thanks"))
@@ -25,7 +26,7 @@ public static class LoginLayout
         page.m_NameText = Title().FontSize(56),
         page.m_RewardObject = Column(12,
             page.Term(Caption(), "LoginRewardText", LudoFont.Medium),
-            Amount(Icons.CoinPile, page.m_RewardText = Figure())),
+            Amount(Icons.CoinPile, page.m_RewardText = Figure().FontSize(RewardSize))),
         page.Term(Button.Reward("COLLECT", page.GiveRewards, Glyphs.Check), "CollectText").Large().FillX()
             .Named("collect"))
         .Also(popup => page.Term(popup.TitleLabel, "LoginDoneTitleText"))
