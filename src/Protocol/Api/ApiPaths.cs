@@ -69,6 +69,9 @@ public static class ApiPaths
     /// <summary>The Ludo app's weekly tournament: this week's record, its leaderboard and the player's standing.</summary>
     public const string LudoTournament = "/ludo/tournament";
 
+    /// <summary>The newest published text of one of the Ludo scene's data files, named under "file".</summary>
+    public const string LudoDataFile = "/ludo/data";
+
     /// <summary>The page that a Ludo friends' invitation links to, with the room's code under "q".</summary>
     public const string LudoInvite = "/ludo/friends.html";
 
