@@ -12,7 +12,7 @@ namespace Zuvo.Server;
 public sealed class SmsGateway(string signingKey) : IEndpoints
 {
     public const string SendPath = "/sendsmsNew/samsms";
-    public const string InboxPath = "/sendsmsNew/inbox";
+    public const string InboxPath = ApiPaths.SmsInbox;
     public const string ClientHeader = "clientid";
     public const string ClientId = "PELGO";
     public const string ServiceId = "KAVRIN";
