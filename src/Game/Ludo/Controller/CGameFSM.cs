@@ -34,6 +34,9 @@ public sealed partial class CGameFSM : CFSM
     public bool AdisOn;
     public bool setResultAfterAd;
 
+    /// <summary>No resume has been reported yet: the first, at the start, needs no fresh server time.</summary>
+    public bool notFirstTime = true;
+
     /// <summary>Stops the frame loop.</summary>
     public bool PauseGame;
 
@@ -149,7 +152,13 @@ public sealed partial class CGameFSM : CFSM
         if (IsOver)
             return;
 
-        // TODO(ludo-tournament): every resume but the first calls DataManager.GetTimeroCheckTournament.
+        // The engine reports a resume once at the start too; the server time is asked for on every later one.
+        if (!paused)
+        {
+            if (!notFirstTime)
+                DataManager.GetTimeroCheckTournament();
+            notFirstTime = false;
+        }
         bool canPause =
             IsInGameplay && GamePlay.allSetupLoaded && m_currentGameMode is EGameMode.COMPUTER or EGameMode.LOCAL_PLAYER;
         if (canPause && !m_UIManager.IsShowing(EXITSCREENPAGE_PAGE))

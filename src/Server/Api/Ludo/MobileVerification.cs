@@ -18,9 +18,10 @@ public sealed class MobileVerification(SmsGateway gateway) : IEndpoints
     public const int CodeLength = 4;
     public const int AttemptsPerCode = 5;
 
-    /// <summary>The "reason" of a refusal, so that the app can tell the player which it was.</summary>
-    public const string BadNumber = "number", TooManyTexts = "limit", GatewayFailed = "gateway";
-    public const string BadCode = "format", NoCode = "none", Expired = "expired", TooManyTries = "tries", WrongCode = "wrong";
+    public const string BadNumber = CodeRefusals.BadNumber, TooManyTexts = CodeRefusals.TooManyTexts;
+    public const string GatewayFailed = CodeRefusals.GatewayFailed, BadCode = CodeRefusals.BadCode, NoCode = CodeRefusals.NoCode;
+    public const string Expired = CodeRefusals.Expired, TooManyTries = CodeRefusals.TooManyTries;
+    public const string WrongCode = CodeRefusals.WrongCode;
 
     private const int GatewaySent = 200, GatewayBusy = 429;
 
