@@ -34,9 +34,6 @@ public sealed partial class CGameFSM : CFSM
     public bool AdisOn;
     public bool setResultAfterAd;
 
-    /// <summary>No resume has been reported yet: the first, at the start, needs no fresh server time.</summary>
-    public bool notFirstTime = true;
-
     /// <summary>Stops the frame loop.</summary>
     public bool PauseGame;
 
@@ -152,13 +149,10 @@ public sealed partial class CGameFSM : CFSM
         if (IsOver)
             return;
 
-        // The engine reports a resume once at the start too; the server time is asked for on every later one.
+        // Back from a pause the stored server time is stale, and the tournament's countdown with it. The engine reports
+        // no resume at the start, when the chain asks for the time anyway, so every report is a real return.
         if (!paused)
-        {
-            if (!notFirstTime)
-                DataManager.GetTimeroCheckTournament();
-            notFirstTime = false;
-        }
+            DataManager.GetTimeroCheckTournament();
         bool canPause =
             IsInGameplay && GamePlay.allSetupLoaded && m_currentGameMode is EGameMode.COMPUTER or EGameMode.LOCAL_PLAYER;
         if (canPause && !m_UIManager.IsShowing(EXITSCREENPAGE_PAGE))
