@@ -14,50 +14,50 @@ public sealed partial class CMobileNoPopUpPage
     /// <summary>The number that the last code went to: the one that a right code verifies, whatever the field holds now.</summary>
     private string? sentNumber;
 
-    private PendingRequest? sending, verifying;
+    /// <summary>The request under way; one at a time, as OK waits for it.</summary>
+    private PendingRequest? exchange;
 
-    private bool IsBusy => sending is { IsDone: false } || verifying is { IsDone: false };
+    /// <summary>A send waits for the phone to listen; meanwhile OK takes no code either.</summary>
+    private bool awaitingPhone;
+
+    private bool IsBusy => awaitingPhone || exchange is { IsDone: false };
 
     private static string PlayerId => CShephertzDataManager.ServerPlayerId;
 
-    private void SendCode(string number)
+    private void sendOTPToPlayer(string number)
     {
-        sentNumber = null;
+        (sentNumber, awaitingPhone) = (null, true);
         Run(Send(number));
     }
 
-    private void VerifyCode(string code) => Run(Verify(code));
+    private void VerifyCode(string code) => Run(Ask(
+        WebRequest.PostForm(ApiPaths.LudoMobileVerify, ("uid", PlayerId), ("code", code)), OnCodeRefused, OnVerified));
 
-    private void StopExchanges() => (sending, verifying) = (null, null);
+    /// <summary>An answer that comes after the page was hidden is no longer awaited.</summary>
+    private void StopExchanges() => (exchange, awaitingPhone) = (null, false);
 
     private IEnumerator<Wait> Send(string number)
     {
         Phone.Texts.Listen(number);
         double giveUp = Time.Real + ListenPatience;
         yield return Wait.Until(() => Phone.Texts.IsListening(number) || Time.Real > giveUp);
+        awaitingPhone = false;
 
-        var request = sending = World.Service<WebClient>().Send(
-            WebRequest.PostForm(ApiPaths.LudoMobileSend, ("uid", PlayerId), ("mdn", number)));
-        yield return Wait.Until(() => request.IsDone);
-        if (sending != request)
-            yield break;
-        if (Refusal(request) is { } reason)
-            OnSendRefused(reason);
-        else
-            sentNumber = number;
+        var request = WebRequest.PostForm(ApiPaths.LudoMobileSend, ("uid", PlayerId), ("mdn", number));
+        for (var asking = Ask(request, OnSendRefused, () => sentNumber = number); asking.MoveNext();)
+            yield return asking.Current;
     }
 
-    private IEnumerator<Wait> Verify(string code)
+    private IEnumerator<Wait> Ask(WebRequest request, Action<string> refused, Action done)
     {
-        var request = verifying = World.Service<WebClient>().Send(
-            WebRequest.PostForm(ApiPaths.LudoMobileVerify, ("uid", PlayerId), ("code", code)));
-        yield return Wait.Until(() => request.IsDone);
-        if (verifying != request)
+        var sent = exchange = World.Service<WebClient>().Send(request);
+        yield return Wait.Until(() => sent.IsDone);
+        if (exchange != sent)
             yield break;
-        if (Refusal(request) is { } reason)
-            OnCodeRefused(reason);
+        if (Refusal(sent) is { } reason)
+            refused(reason);
         else
-            OnVerified();
+            done();
     }
 
     /// <summary>Null for the server's success; otherwise why it refused, or "" for a failure that it gave no reason for.</summary>

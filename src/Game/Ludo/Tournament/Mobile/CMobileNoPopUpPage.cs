@@ -30,6 +30,9 @@ public sealed partial class CMobileNoPopUpPage : LudoMenuPage
     public Widget BackButt = null!, FTUV_Step8Text = null!, FTUV_Step9Text = null!;
     public Label existingMobileNoinputobj = null!, otpMobileNoPanel = null!, statusMsg = null!, entermobnoMsg = null!;
 
+    /// <summary>The caption of the number on file, a term of its own that the page never changes.</summary>
+    public Label existingmobnoMsg = null!;
+
     private bool doOnceInit = true;
     private float waitForNoInternetTimer;
 
@@ -121,7 +124,7 @@ public sealed partial class CMobileNoPopUpPage : LudoMenuPage
             Data.LogSwrveAction("action.tour.ftue_step9");
             FTUV_Step9Text.Active = true;
         }
-        SendCode(number);
+        sendOTPToPlayer(number);
     }
 
     private void OfferCode()

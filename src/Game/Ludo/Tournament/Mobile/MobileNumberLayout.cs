@@ -14,7 +14,7 @@ public static class MobileNumberLayout
             page.mobileNoPanel = Column(22,
                 page.existingmobileNoPanel = Card(Palette.Blue,
                     Row(20, Icon(Icons.Success, 72),
-                        Column(4, page.Term(Text("", Palette.Blue), "MobileOnFileText").FontSize(32),
+                        Column(4, page.existingmobnoMsg = page.Term(Text("", Palette.Blue), "MobileOnFileText").FontSize(32),
                             page.existingMobileNoinputobj = Heading("", Palette.Blue).Plain()).Grow()))
                 .Padding(28, 18),
                 page.entermobnoMsg = Paragraph(""),
