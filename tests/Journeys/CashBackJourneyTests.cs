@@ -113,7 +113,7 @@ public sealed class CashBackJourneyTests : IDisposable
     }
 
     [Fact]
-    public void AShortNumberOrCodeIsRefusedOnThePhoneAndNeverSent()
+    public void AShortNumberOrCodeIsRefusedOnThePhoneAndTypingIsNeverJudged()
     {
         var phone = lab.AtLudoMenu().AtFirstTournamentWin();
         phone.Tap("REDEEM");
@@ -122,10 +122,13 @@ public sealed class CashBackJourneyTests : IDisposable
         phone.WaitForText("A mobile number has 10 digits.");
         Assert.Empty(phone.Http.SentTo(ApiPaths.LudoMobileSend));
 
+        // Typing alone is never judged, not even a whole code: only OK sends it, and only once it has 4 digits.
         string code = Send(phone, Number);
-        phone.Fill("code", code[..3]);
+        phone.Fill("code", code);
         phone.Run(1);
         Assert.False(phone.Shows("Verified") || phone.Shows("Unable to verify"));
+        Assert.Empty(phone.Http.SentTo(ApiPaths.LudoMobileVerify));
+        phone.Fill("code", code[..3]);
         phone.Tap("ok");
         phone.WaitForText("Type all 4 digits");
         Assert.Empty(phone.Http.SentTo(ApiPaths.LudoMobileVerify));
