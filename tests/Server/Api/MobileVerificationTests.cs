@@ -67,6 +67,13 @@ public sealed class MobileVerificationTests : IAsyncLifetime
         Assert.Equal(429, await Gateway("9111111111", "1234", SmsGateway.Sign("9111111111", "1234", Key)));
     }
 
+    [Theory]
+    [InlineData("Operator0Key16ch", "Operator0Key16ch")]
+    [InlineData("", Key)]
+    [InlineData(null, Key)]
+    public void TheSigningKeyIsTheSettingsAndTheLocalOneOnlyWithoutIt(string? setting, string key) =>
+        Assert.Equal(key, SmsGateway.FromSettings(name => name == "ZUVO_SMS_KEY" ? setting : null).SigningKey);
+
     [Fact]
     public void TheSignatureIsTheLowercaseDigestOfNumberCodeServiceAndKey() =>
         Assert.Equal(Convert.ToHexStringLower(System.Security.Cryptography.MD5.HashData(
