@@ -134,6 +134,27 @@ public sealed class CashBackJourneyTests : IDisposable
         Assert.Empty(phone.Http.SentTo(ApiPaths.LudoMobileVerify));
     }
 
+    /// <summary>From the profile's change of number: its back button, no tutorial, and the number on file masked.</summary>
+    [Theory]
+    [InlineData("", null)]
+    [InlineData("12", null)]
+    [InlineData("123", "xxxxxxx123")]
+    [InlineData("9812345678", "xxxxxxx678")]
+    public void FromTheProfileTheNumberOnFileShowsButForItsLastThreeDigits(string onFile, string? shown)
+    {
+        var phone = lab.AtLudoMenu().EnterLudo(LudoBrixoPelgo.CGameState.StateEvents.PROFILE);
+        phone.Do(() => LudoFSM.S_FSM!.DataManager.m_userProfile.MobileNumber = onFile);
+        phone.ShowLudo(LudoPage.MOBILE_NUMBER_POPUP).WaitForLudoPage(LudoPage.MOBILE_NUMBER_POPUP);
+        Assert.Equal((shown, true, false), phone.Get(static () =>
+        {
+            var page = LudoFSM.S_FSM!.m_UIManager.Page<CMobileNoPopUpPage>();
+            return (page.existingmobileNoPanel.Active ? page.existingMobileNoinputobj.Text : null, page.BackButt.Active,
+                page.FTUV_Step8Text.Active);
+        }));
+        phone.Tap("BACK");
+        Assert.False(phone.ShowsLudo(LudoPage.MOBILE_NUMBER_POPUP));
+    }
+
     [Fact]
     public void EveryReturnFromAPauseAsksTheServerForItsTime()
     {

@@ -65,7 +65,7 @@ public sealed partial class CShephertzDataManager
         ProfileStatus = profileStatus.Pending;
         addRedemption = true;
 
-        // TODO(tour-match): with addRedemption set, send the first win's redemption (nid "first-win") and show its outcome.
+        // TODO(ludo-tournament): with addRedemption set, send the first win's redemption (nid "first-win") and show its outcome.
         m_DataSync = DataSync.PendingRedemptionData;
     }
 }

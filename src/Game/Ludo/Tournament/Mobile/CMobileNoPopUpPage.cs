@@ -66,7 +66,7 @@ public sealed partial class CMobileNoPopUpPage : LudoMenuPage
         }
 
         string number = Profile.MobileNumber;
-        existingmobileNoPanel.Active = number.Length > ShownDigits - 1;
+        existingmobileNoPanel.Active = number.Length >= ShownDigits;
         if (existingmobileNoPanel.Active)
             existingMobileNoinputobj.Text = Mask + number[^ShownDigits..];
         Write(entermobnoMsg, Term(existingmobileNoPanel.Active ? "EnterNewMobNo_Text" : "EnterMobileNumber_Text"));
@@ -173,7 +173,7 @@ public sealed partial class CMobileNoPopUpPage : LudoMenuPage
 
     private void Complete()
     {
-        // TODO(tour-lobby): hide the steps page's step-9 hint (Step9) before the page goes, so that it shows no more.
+        // TODO(ludo-tournament): hide the steps page's step-9 hint (Step9) before the page goes, so that it shows no more.
         Pages.HidePage(TOURNAMENT_HOWTOPLAY_STEPS_PAGE, MOBILE_NUMBER_POPUP);
         if (Profile.m_firstTimeBonusReceived == 0)
         {
