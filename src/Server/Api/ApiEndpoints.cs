@@ -27,6 +27,7 @@ internal static class ApiEndpoints
             sms,
             new MobileVerification(sms),
             new WeeklyTournament(),
+            new FirstWinReward(),
             new PollEndpoints(),
             new EventListEndpoints(),
         ];

@@ -122,6 +122,9 @@ public sealed partial class CShephertzDataManager
             case DataSync.DefaultProfile:
                 AuthenticateUser();
                 break;
+            case DataSync.EarnReward:
+                OnEarnReward();
+                break;
         }
         SendCurrentStep();
     }
@@ -311,6 +314,7 @@ public sealed partial class CShephertzDataManager
             ("profile", Json.Write(m_userProfile))),
         DataSync.Version => WebRequest.Get(ApiPaths.LudoVersions),
         DataSync.StorageTime => WebRequest.Get(ApiPaths.LudoTime),
+        DataSync.EarnReward => EarnRewardRequest(),
         _ => DataFileOf(step) is { } file ? FetchOf(file) : null,
     };
 
@@ -361,6 +365,8 @@ public sealed partial class CShephertzDataManager
                     return false;
                 Prefs.SetString(ServerTimeKey, time);
                 return true;
+            case DataSync.EarnReward:
+                return AcceptEarnReward(reply);
             default:
                 return true;
         }

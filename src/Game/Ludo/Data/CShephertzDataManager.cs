@@ -15,6 +15,7 @@ public sealed partial class CShephertzDataManager : CObjectBehaviour
         None = 0, AuthenticateUser = 2, GetProfile = 6, Version = 7, Board = 9, Bonus = 10, Room = 12, AdSpot = 13,
         Level = 14, UpdateProfile = 19, StorageTime = 24, HourlyTime = 25, GameIsThere = 26, DefaultProfile = 33,
         RedemptionData = 36, PendingRedemptionData = 37, UIOrder = 38, PendingPayoutData = 40,
+        EarnReward = 41,
     }
 
     public const string ProfileFile = "PlayerProfile";
