@@ -27,14 +27,6 @@ public sealed partial class CShephertzDataManager
         SendCurrentStep();
     }
 
-    /// <summary>Asks for the server's time, after which the tournament that is on is chosen afresh.</summary>
-    public void GetTimeroCheckTournament()
-    {
-        m_DataSync = DataSync.StorageTime;
-        breakPlease = true;
-        SendCurrentStep();
-    }
-
     private static WebRequest EarnRewardRequest() =>
         WebRequest.PostForm(ApiPaths.LudoFirstWinReward, ("uid", ServerPlayerId));
 

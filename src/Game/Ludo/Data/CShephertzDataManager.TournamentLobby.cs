@@ -37,10 +37,13 @@ public sealed partial class CShephertzDataManager
         RequestTournament();
     }
 
-    /// <summary>The countdown ran out: the schedule is asked for again, once, until the answer has come.</summary>
+    /// <summary>A resume or a countdown that ran out: the server's time is asked for, after which the tournament that is on
+    /// is chosen afresh, and the week's record with it.</summary>
     public void GetTimeroCheckTournament()
     {
+        m_DataSync = DataSync.StorageTime;
         breakPlease = true;
+        SendCurrentStep();
         RequestTournament();
     }
 
