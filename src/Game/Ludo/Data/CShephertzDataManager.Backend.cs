@@ -31,6 +31,12 @@ public sealed partial class CShephertzDataManager
     /// <summary>Set when that step failed; cleared by its next success.</summary>
     public bool authenticateUserFailedCode0, getProfileFailedCode0, storageTimeFailedCode0;
 
+    /// <summary>
+    /// The sign-in or the server's time failed, and nothing will send them again until a connection is back. The sign-in
+    /// itself asks the server for nothing here: its first request is the profile's, whose failure stands for its own.
+    /// </summary>
+    public bool IsCutOff => authenticateUserFailedCode0 || getProfileFailedCode0 || storageTimeFailedCode0;
+
     /// <summary>The step whose request is on its way; None while nothing is.</summary>
     public DataSync SentStep { get; private set; }
 
