@@ -144,12 +144,21 @@ public sealed partial class CGameFSM : CFSM
 
     protected override void OnDestroyed() => NullifyFSM();
 
+    /// <summary>The first resume is the start's own, when the tournament is fetched anyway.</summary>
+    private bool notFirstTime = true;
+
     protected override void OnAppPause(bool paused)
     {
         if (IsOver)
             return;
 
-        // TODO(ludo-tournament): every resume but the first calls DataManager.GetTimeroCheckTournament.
+        // Back from the background, the tournament's countdown may have run out meanwhile.
+        if (!paused)
+        {
+            if (!notFirstTime)
+                DataManager.GetTimeroCheckTournament();
+            notFirstTime = false;
+        }
         bool canPause =
             IsInGameplay && GamePlay.allSetupLoaded && m_currentGameMode is EGameMode.COMPUTER or EGameMode.LOCAL_PLAYER;
         if (canPause && !m_UIManager.IsShowing(EXITSCREENPAGE_PAGE))

@@ -29,6 +29,13 @@ public sealed partial class CWeekTourMenuPage
             m_PlayRefusal.Shake();
             return;
         }
+        if (GameFSM.GetStateByStateEvents(CGameState.StateEvents.TOURNAMENTMATCHMAKINGMENU) is null)
+        {
+            // Without the search's screen the lobby would fade and stay locked.
+            PlayButtonSound();
+            Log.Warning("The scene has no tournament matchmaking screen yet.");
+            return;
+        }
         if (!Accept())
             return;
 
