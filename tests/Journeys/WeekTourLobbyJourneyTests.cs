@@ -214,9 +214,10 @@ public sealed class WeekTourLobbyJourneyTests : IDisposable
         phone.WaitUntil(static () => LudoFSM.S_FSM!.lumbraNetworkManager.noInternetConnection, 30, "the lost connection");
 
         phone.Tap("play");
-        phone.WaitForLudoPage(LudoPage.NO_INTERNET_PAGE);
+        phone.WaitForText("No connection: check your internet, then tap Play again.");
         phone.WaitUntil(static () => !LobbyPage.ChangePage, 5, "the lobby taking presses again");
         Assert.Equal(LudoState.WEEKTOURMENU, phone.LudoScreen);
+        Assert.True(phone.CanTap("play"));
     }
 
     [Fact]

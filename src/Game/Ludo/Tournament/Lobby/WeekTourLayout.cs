@@ -29,6 +29,7 @@ public static class WeekTourLayout
             page.tournamentLeaderboardParent = List("").Grow(),
             OwnRow(page),
             page.m_PlayRefusal = Text("").Colored(Palette.Red.Light).Wrapped().Hidden(),
+            page.m_NoConnectionText = page.Term(Text("").Colored(Palette.Red.Light).Wrapped(), "TourNoConnectionText").Hidden(),
             Row(20,
                 page.WatchAdButt = WatchAd(page),
                 page.PlayButton = Play(page)).FillX().Margin(0, 8, 0, 16))
