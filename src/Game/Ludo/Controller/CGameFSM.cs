@@ -144,21 +144,15 @@ public sealed partial class CGameFSM : CFSM
 
     protected override void OnDestroyed() => NullifyFSM();
 
-    /// <summary>The first resume is the start's own, when the tournament is fetched anyway.</summary>
-    private bool notFirstTime = true;
-
     protected override void OnAppPause(bool paused)
     {
         if (IsOver)
             return;
 
-        // Back from the background, the tournament's countdown may have run out meanwhile.
+        // Back from a pause the stored server time is stale, and the tournament's countdown with it. The engine reports
+        // no resume at the start, when the chain asks for the time anyway, so every report is a real return.
         if (!paused)
-        {
-            if (!notFirstTime)
-                DataManager.GetTimeroCheckTournament();
-            notFirstTime = false;
-        }
+            DataManager.GetTimeroCheckTournament();
         bool canPause =
             IsInGameplay && GamePlay.allSetupLoaded && m_currentGameMode is EGameMode.COMPUTER or EGameMode.LOCAL_PLAYER;
         if (canPause && !m_UIManager.IsShowing(EXITSCREENPAGE_PAGE))

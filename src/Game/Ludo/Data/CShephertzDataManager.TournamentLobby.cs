@@ -37,13 +37,6 @@ public sealed partial class CShephertzDataManager
         RequestTournament();
     }
 
-    /// <summary>The countdown ran out: the schedule is asked for again, once, until the answer has come.</summary>
-    public void GetTimeroCheckTournament()
-    {
-        breakPlease = true;
-        RequestTournament();
-    }
-
     /// <summary>The leaderboard is emptied, for the lobby to fill from the next answer.</summary>
     public void GetTopNRankForTournament()
     {
@@ -66,7 +59,7 @@ public sealed partial class CShephertzDataManager
         if (isFetchingTournament)
             return;
         isFetchingTournament = true;
-        var request = World.Service<WebClient>().Send(WebRequest.Get(ApiPaths.LudoTournament, ("uid", m_userProfile.uid)));
+        var request = World.Service<WebClient>().Send(WebRequest.Get(ApiPaths.LudoTournament, ("uid", ServerPlayerId)));
         Run(AwaitTournament(request));
     }
 
@@ -107,12 +100,12 @@ public sealed partial class CShephertzDataManager
         })];
         TournamentStanding = new CTournamentPlayerData
         {
-            uid = m_userProfile.uid,
+            uid = ServerPlayerId,
             name = m_userProfile.m_strPlayerName,
             rank = reply.me is { } me ? $"{me.rank}" : "",
             Wins = reply.me is { score: > 0 } mine ? $"{mine.score}" : "",
         };
-        (receivedtournamentdata, breakPlease) = (true, false);
+        receivedtournamentdata = true;
         return true;
     }
 

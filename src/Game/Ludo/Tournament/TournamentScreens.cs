@@ -19,5 +19,9 @@ public static class TournamentScreens
         pages.Add<CTournamentInfoPage>(TOURNAMENT_INFO_PAGE, TournamentInfoLayout.HowToPlay);
         pages.Add<CTournamentPopUpPage>(TOURNAMENT_POPUP_PAGE, TournamentInfoLayout.PopUp);
         pages.Add<CTournamentHowtoplayStepPAGE>(TOURNAMENT_HOWTOPLAY_STEPS_PAGE, TutorialLayout.Build);
+
+        // The cash-back's mobile number.
+        MobileTerms.Register();
+        pages.Add<CMobileNoPopUpPage>(MOBILE_NUMBER_POPUP, MobileNumberLayout.Build);
     }
 }
