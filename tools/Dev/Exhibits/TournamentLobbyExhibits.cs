@@ -75,12 +75,14 @@ internal sealed class TournamentLobbyExhibits : IExhibits
         return device;
     }
 
-    /// <summary>An ad watched to its end: a gem, and the wait for the next.</summary>
+    /// <summary>An ad watched to its end, and its gem spent on a match: the wait for the next one.</summary>
     private static Device WatchAd(Device device)
     {
         device.WaitForLudoPage(LudoPage.WEEKLYTOURMENU_PAGE);
         device.Tap("watch ad");
         device.Tap("COLLECT", seconds: 60);
+        device.Run(1);
+        device.Do(static () => Ludo.S_FSM!.DataManager.m_userProfile.m_Gems = 0);
         return device;
     }
 

@@ -69,7 +69,7 @@ public sealed partial class CShephertzDataManager
         if (isFetchingTournament)
             return;
         isFetchingTournament = true;
-        var request = World.Service<WebClient>().Send(WebRequest.Get(ApiPaths.LudoTournament, ("uid", m_userProfile.uid)));
+        var request = World.Service<WebClient>().Send(WebRequest.Get(ApiPaths.LudoTournament, ("uid", ServerPlayerId)));
         Run(AwaitTournament(request));
     }
 
@@ -110,12 +110,12 @@ public sealed partial class CShephertzDataManager
         })];
         TournamentStanding = new CTournamentPlayerData
         {
-            uid = m_userProfile.uid,
+            uid = ServerPlayerId,
             name = m_userProfile.m_strPlayerName,
             rank = reply.me is { } me ? $"{me.rank}" : "",
             Wins = reply.me is { score: > 0 } mine ? $"{mine.score}" : "",
         };
-        (receivedtournamentdata, breakPlease) = (true, false);
+        receivedtournamentdata = true;
         return true;
     }
 
