@@ -75,9 +75,20 @@ public sealed class LudoMainMenuOfflineTests : IDisposable
         return shown;
     }
 
-    [Fact]
-    public void ACutOffStoreIsReconnectedEverySixSecondsAndSyncsAgainOnceTheServerIsBack()
+    /// <summary>Whether the room service is up already when the store is cut off, or comes up only with the retry.</summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ACutOffStoreIsReconnectedEverySixSecondsAndSyncsAgainOnceTheServerIsBack(bool roomsUp)
     {
+        phone.Do(() =>
+        {
+            if (roomsUp)
+                Game.lumbraNetworkManager.ConnectToLumbra();
+            else
+                Game.lumbraNetworkManager.DisconnectFromLumbra();
+        });
+        phone.WaitUntil(() => Game.lumbraNetworkManager.IsReady() == roomsUp, 10, "the room service");
         phone.Http.Offline = true;
         phone.Do(static () => Game.DataManager.RestartSync());
         phone.WaitUntil(static () => Game.DataManager.IsCutOff, 10, "the failed profile request");
