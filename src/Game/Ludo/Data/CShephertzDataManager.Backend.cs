@@ -122,6 +122,9 @@ public sealed partial class CShephertzDataManager
             case DataSync.DefaultProfile:
                 AuthenticateUser();
                 break;
+            case DataSync.PendingPayoutData:
+                m_DataSync = DataSync.None;
+                break;
         }
         SendCurrentStep();
     }
@@ -312,7 +315,7 @@ public sealed partial class CShephertzDataManager
             ("profile", Json.Write(m_userProfile))),
         DataSync.Version => WebRequest.Get(ApiPaths.LudoVersions),
         DataSync.StorageTime => WebRequest.Get(ApiPaths.LudoTime),
-        _ => null,
+        _ => PayoutRequestFor(step),
     };
 
     private IEnumerator<Wait> Exchange(DataSync step, PendingRequest request)
@@ -359,6 +362,8 @@ public sealed partial class CShephertzDataManager
                     return false;
                 Prefs.SetString(ServerTimeKey, time);
                 return true;
+            case DataSync.PendingPayoutData:
+                return ReadNotices(reply);
             default:
                 return true;
         }

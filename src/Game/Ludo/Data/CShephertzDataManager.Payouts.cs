@@ -1,0 +1,149 @@
+using Zuvo.Platform;
+using Zuvo.Protocol;
+using static LudoBrixoPelgo.EUIPageId;
+
+namespace LudoBrixoPelgo;
+
+// The weekly tournament's exchanges with the server: a session for each match and its score, the notices of settled
+// weeks and their acknowledgement, and the redemption of a notice's cash. The notices come with the profile's chain of
+// steps, once it knows the server's time; the others are requests of their own, which must not wait behind that chain.
+public sealed partial class CShephertzDataManager
+{
+    /// <summary>The session of the tournament match under way, kept so that a result after a restart is still posted under it.</summary>
+    public const string TourSessionKey = "TourSession";
+
+    /// <summary>The settled weeks' notices, in the order they are to be shown.</summary>
+    public List<CPayoutNoticationData> m_lstOfPayoutPendingNotification { get; } = [];
+
+    /// <summary>The notice whose cash the next redemption asks for, or the first win's id.</summary>
+    public string RedemptionNid = "";
+
+    /// <summary>What the last tournament score earned: a first win ever, with its cash-back.</summary>
+    public (bool FirstWin, int Cash) LastTournamentScore { get; private set; }
+
+    /// <summary>The server knows the player by the hub's account, not by this scene's own profile.</summary>
+    private static string ServerUid => ZuvoGamesTavrine.CNetworkManager.Instance?.PlayerProfile.userID ?? "";
+
+    private static WebClient Web => World.Service<WebClient>();
+
+    /// <summary>Asks for the session that the match's result will be posted under, as the match starts.</summary>
+    public void OpenTournamentSession()
+    {
+        Prefs.Delete(TourSessionKey);
+        Run(AskForSession());
+    }
+
+    /// <summary>Posts the match's result under its session; a session that was never given is asked for first.</summary>
+    public void PostTournamentScore(bool won) => Run(PostScore(won));
+
+    /// <summary>Tells the server that the notices shown have been seen, so that they are not queued again.</summary>
+    public void UpdatePendingPayoutRD()
+    {
+        foreach (var notice in m_lstOfPayoutPendingNotification)
+            notice.status = 1;
+        Web.Send(WebRequest.PostForm(ApiPaths.LudoTourNoticesSeen, ("uid", ServerUid)));
+    }
+
+    private IEnumerator<Wait> AskForSession()
+    {
+        var request = Web.Send(WebRequest.PostForm(ApiPaths.LudoTourSession, ("uid", ServerUid)));
+        yield return Wait.Until(() => request.IsDone);
+        if (!request.Failed && Json.TryRead<SessionReply>(request.Text, out var reply) && reply.session.Length > 0)
+            Prefs.SetString(TourSessionKey, reply.session);
+        else
+            Log.Warning("The tournament match has no session yet; one is asked for again before its result.");
+    }
+
+    private IEnumerator<Wait> PostScore(bool won)
+    {
+        if (!Prefs.Has(TourSessionKey))
+        {
+            var asking = AskForSession();
+            while (asking.MoveNext())
+                yield return asking.Current;
+        }
+        if (Prefs.GetString(TourSessionKey) is not { Length: > 0 } session)
+            yield break;
+
+        var request = Web.Send(WebRequest.PostForm(ApiPaths.LudoTourScore, ("uid", ServerUid),
+            ("name", m_userProfile.m_strPlayerName), ("session", session), ("won", won ? 1 : 0)));
+        yield return Wait.Until(() => request.IsDone);
+        if (request.Failed || request.Text.Contains("error") || !Json.TryRead<ScoreReply>(request.Text, out var reply))
+        {
+            // The session stays: a post sent again under it counts once.
+            Log.Warning("The tournament result could not be posted.");
+            yield break;
+        }
+        Prefs.Delete(TourSessionKey);
+        LastTournamentScore = (reply.firstWin, Math.Max(0, reply.cash));
+        // TODO(tour-cashback): a first win's cash-back opens the mobile number's verification.
+    }
+
+    /// <summary>
+    /// Adds the notices that are not queued yet and asks a main menu to show them. A reply about another player, or with
+    /// cash below nothing, is not taken.
+    /// </summary>
+    private bool ReadNotices(string reply)
+    {
+        if (!Json.TryRead<NoticesReply>(reply, out var read)
+            || read.notices.Exists(notice => notice.uid != ServerUid || notice.field3 < 0))
+            return false;
+
+        foreach (var notice in read.notices.Where(notice => !m_lstOfPayoutPendingNotification.Exists(queued => queued.nid == notice.nid)))
+            m_lstOfPayoutPendingNotification.Add(notice);
+        GameSettings.showPendingPayoutNotification |= GameFSM.currPendingNotificationId < m_lstOfPayoutPendingNotification.Count;
+        return true;
+    }
+
+    private WebRequest? PayoutRequestFor(DataSync step) => step switch
+    {
+        DataSync.PendingPayoutData => WebRequest.Get(ApiPaths.LudoTourNotices, ("uid", ServerUid)),
+        _ => null,
+    };
+
+    /// <summary>Sends the redemption that the confirmation's Yes asked for, and shows its outcome over the screen it came from.</summary>
+    private void SendRedemption() => Run(Redeem(GameFSM.CurrentStateId));
+
+    private IEnumerator<Wait> Redeem(CGameState.StateEvents from)
+    {
+        var request = Web.Send(WebRequest.PostForm(ApiPaths.LudoTourRedeem, ("uid", ServerUid), ("nid", RedemptionNid)));
+        yield return Wait.Until(() => request.IsDone);
+        var reply = request.Failed || !Json.TryRead<RedeemReply>(request.Text, out var read) || !read.success ? null : read;
+        bool answered = reply is not null;
+        // Recorded before: the earlier request for this cash is still waiting to be paid.
+        var outcome = reply is null ? REDEMPTION_FAILURE_MESSAGE_PAGE
+            : reply.recorded ? REDEMPTION_CONFORMATION_MESSAGE_PAGE
+            : REDEMPTION_PENDING_MESSAGE_PAGE;
+        RedemptionData.RedemptionStatus = answered ? 1 : 0;
+        ShowRedemptionOutcome(from, outcome);
+    }
+
+    /// <summary>An outcome shows over the screen that its redemption began on; another screen has moved on from it.</summary>
+    private void ShowRedemptionOutcome(CGameState.StateEvents from, EUIPageId outcome)
+    {
+        if (GameFSM.CurrentStateId == from)
+            GameFSM.m_UIManager.ShowPage(outcome);
+    }
+
+    /// <summary>The replies as the server sends them.</summary>
+    public sealed class NoticesReply
+    {
+        public List<CPayoutNoticationData> notices = [];
+    }
+
+    public sealed class SessionReply
+    {
+        public string session = "";
+    }
+
+    public sealed class RedeemReply
+    {
+        public bool success, recorded;
+    }
+
+    public sealed class ScoreReply
+    {
+        public bool firstWin;
+        public int cash;
+    }
+}

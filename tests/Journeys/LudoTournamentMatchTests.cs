@@ -1,0 +1,84 @@
+using System.Text.Json.Nodes;
+using LudoBrixoPelgo;
+using Zuvo.Protocol;
+using LudoFSM = LudoBrixoPelgo.CGameFSM;
+using LudoPage = LudoBrixoPelgo.EUIPageId;
+using LudoState = LudoBrixoPelgo.CGameState.StateEvents;
+
+namespace Zuvo.Tests;
+
+/// <summary>The weekly tournament's matches: the search, the fee, the score, and the notices of a week that is over.</summary>
+public sealed class LudoTournamentMatchTests : IDisposable
+{
+    private readonly Lab lab = new();
+
+    public void Dispose() => lab.Dispose();
+
+    [Fact]
+    public void TwoPlayersMeetInATournamentRoomEachPaysTheFeeOnceAndTheWinIsScored()
+    {
+        var first = lab.LaunchLudo().SeekLudoTournament(gems: 3, player: "Meera");
+        lab.WaitUntil(() => first.Rooms.InRoom);
+        var second = lab.LaunchLudo().SeekLudoTournament(gems: 1, player: "Kabir");
+
+        first.WaitForText("Match found!");
+        Assert.False(first.CanTap("BACK"));
+        foreach (var device in new[] { first, second })
+        {
+            device.WaitForLudoScreen(LudoState.GAMEPLAY, 7);
+            device.AtLudoTable();
+            Assert.Equal((2, false), device.Get(static () => (LudoFSM.S_FSM!.Players.Count, LudoFSM.S_FSM.Players[1].isBotOn)));
+        }
+        Assert.Equal((2, 0), (first.LudoGems, second.LudoGems));
+
+        // The match's screen entered again for the same match takes nothing more.
+        second.Do(static () => LudoFSM.S_FSM!.ChangeToInGameState());
+        second.AtLudoTable();
+        Assert.Equal(0, second.LudoGems);
+
+        Array.ForEach([first, second], device => device.PlaceLudoPawns([55, 56, 56, 56], [-1, -1, -1, -1]));
+        first.RollLudo(1);
+        first.WaitForLudoScreen(LudoState.RESULT, 20);
+        first.WaitUntil(static () => !Prefs.Has(CShephertzDataManager.TourSessionKey));
+        var standing = JsonNode.Parse(first.AskServer(WebRequest.Get("/ludo/tournament", ("uid", first.HubUserId))))!;
+        Assert.Equal(1, (int)standing["me"]!["score"]!);
+        Assert.Equal("Meera", (string)standing["rows"]![0]!["name"]!);
+    }
+
+    [Fact]
+    public void NobodyJoiningEndsInNoMatchAndBackInTheLobby()
+    {
+        var player = lab.LaunchLudo().SeekLudoTournament();
+        lab.WaitUntil(() => player.Rooms.InRoom);
+        Assert.True(player.CanTap("BACK"));
+
+        player.Run(CTournamentMatchMakingPage.TotalTime + 0.5);
+        player.WaitForText("No match found");
+        Assert.Equal(LudoState.TOURNAMENTMATCHMAKINGMENU, player.LudoScreen);
+        player.WaitForLudoScreen(LudoState.WEEKTOURMENU, 3);
+        lab.WaitUntil(() => !player.Rooms.InRoom);
+        Assert.Equal(3, player.LudoGems);
+    }
+
+    [Fact]
+    public void AnOpponentWhoLeavesTheFullRoomReopensItAndTheNextPlayerIsMet()
+    {
+        var waiting = lab.LaunchLudo().SeekLudoTournament(player: "Meera");
+        lab.WaitUntil(() => waiting.Rooms.InRoom);
+        var leaver = lab.LaunchLudo().SeekLudoTournament(player: "Kabir");
+        waiting.WaitForText("Match found!");
+
+        leaver.DropRoomConnection();
+        waiting.WaitUntil(static () => LudoFSM.S_FSM!.lumbraNetworkManager.GetPlayerCountsConnected() == 1);
+        waiting.WaitForText("Searching for players");
+        Assert.True(waiting.Get(static () => LudoFSM.S_FSM!.m_UIManager.Page<CTournamentMatchMakingPage>().timeCounter2Panel)
+            > CTournamentMatchMakingPage.TotalTime);
+
+        // Once the seat that was held for the leaver is given up, a newcomer finds the room open again.
+        lab.Run(LobbyRooms.SeatHoldMilliseconds / 1000.0 + 1);
+        var newcomer = lab.LaunchLudo().SeekLudoTournament(player: "Tara");
+        foreach (var device in new[] { waiting, newcomer })
+            device.WaitForLudoScreen(LudoState.GAMEPLAY, 30);
+        Assert.Equal(waiting.Get(static () => LudoFSM.S_FSM!.matchId), newcomer.Get(static () => LudoFSM.S_FSM!.matchId));
+    }
+}
