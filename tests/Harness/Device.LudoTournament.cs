@@ -25,7 +25,7 @@ public sealed partial class Device
         Lab.Server.Api.Handle(request with { Url = new Uri(new Uri("http://127.0.0.1"), request.Url).AbsoluteUri }).Text;
 
     /// <summary>The Ludo app, its first run behind it, searching for a tournament opponent with this many gems.</summary>
-    public Device SeekLudoTournament(int gems = 3, string player = "Meera")
+    public Device SeekLudoTournament(int gems = 3, string player = "Meera", bool hindi = false)
     {
         WaitUntil(static () => Ludo.S_FSM is { } game && game.GetStateByStateEvents(LudoState.TOURNAMENTMATCHMAKINGMENU) is not null
             && ZuvoGamesTavrine.CGameFSM.S_FSM is { HasStarted: true }, 60, "the Ludo app");
@@ -33,6 +33,7 @@ public sealed partial class Device
         {
             var game = Ludo.S_FSM!;
             Prefs.SetInt(Ludo.ShowLanguageKey, 1);
+            game.m_SoundManager.m_Englishlang = !hindi;
             (game.DataManager.m_userProfile.m_strPlayerName, game.DataManager.m_userProfile.m_Gems) = (player, gems);
             game.DataManager.SaveProfile();
             var tournament = game.DataManager.TournamentData.ListOfTournament[0];
@@ -70,6 +71,10 @@ public sealed partial class Device
         var texts = JsonNode.Parse(AskServer(WebRequest.Get(SmsGateway.InboxPath, ("mdn", number))))!["texts"]!;
         string code = ((string)texts.AsArray()[^1]!).Split(' ')[^1].TrimEnd('.');
         AskServer(WebRequest.PostForm(MobileVerification.VerifyPath, ("uid", uid), ("code", code)));
-        Do(() => Ludo.S_FSM!.DataManager.m_userProfile.MobileNumber = number);
+        Do(() =>
+        {
+            Ludo.S_FSM!.DataManager.m_userProfile.MobileNumber = number;
+            Ludo.S_FSM.DataManager.SaveProfile();
+        });
     }
 }

@@ -81,4 +81,39 @@ public sealed class LudoTournamentMatchTests : IDisposable
             device.WaitForLudoScreen(LudoState.GAMEPLAY, 30);
         Assert.Equal(waiting.Get(static () => LudoFSM.S_FSM!.matchId), newcomer.Get(static () => LudoFSM.S_FSM!.matchId));
     }
+
+    [Fact]
+    public void AfterAWeekTheMainMenuShowsTheRankAndCashAndARedemptionIsRecordedOnce()
+    {
+        var player = lab.AtLudoMenu();
+        player.WinLudoTournamentMatches(2);
+        player.VerifyLudoNumber();
+        lab.Skip(TimeSpan.FromDays(7));
+        player.Do(static () => SerializedSave.Save(CShephertzDataManager.DailyBonusFile,
+            new CDaliyBonusData { LastBonusGivenTime = Time.UtcNow.ToString("o") }));
+        player.Restart().WaitForLudoScreen(LudoState.MAINMENU, 60);
+
+        player.WaitForLudoPage(LudoPage.TOURNAMENT_RESULT_NOTIFICATION_PAGE);
+        player.WaitForText("You ranked 1 and won Rs. 200 cash-back in the tournament!");
+        Assert.False(player.CanTap("OK"));
+        player.Tap("REDEEM");
+        player.WaitForLudoPage(LudoPage.REDEMPTION_CONFORMATION_PAGE);
+        player.Tap("YES");
+        player.WaitForLudoPage(LudoPage.REDEMPTION_CONFORMATION_MESSAGE_PAGE);
+        player.Tap("OK");
+        player.WaitUntil(static () => !LudoFSM.S_FSM!.m_UIManager.IsShowing(LudoPage.REDEMPTION_CONFORMATION_MESSAGE_PAGE));
+        Assert.Contains("\"notices\":[]", player.AskServer(WebRequest.Get("/ludo/tournament/notices", ("uid", player.HubUserId))));
+
+        // The same notice redeemed again: the request recorded before is still waiting, and nothing is added.
+        player.Do(static () => LudoFSM.S_FSM!.currPendingNotificationId = 0);
+        player.ShowLudo(LudoPage.TOURNAMENT_RESULT_NOTIFICATION_PAGE).WaitForLudoPage(LudoPage.TOURNAMENT_RESULT_NOTIFICATION_PAGE);
+        player.Tap("REDEEM");
+        player.WaitForLudoPage(LudoPage.REDEMPTION_CONFORMATION_PAGE);
+        player.Tap("YES");
+        player.WaitForLudoPage(LudoPage.REDEMPTION_PENDING_MESSAGE_PAGE);
+        player.Tap("OK");
+        Assert.Equal((1L, 200L), lab.Server.Database.Transact(static sql =>
+            (sql.First<long>("SELECT count(*) FROM ludoRedemptions"), sql.First<long>("SELECT sum(cash) FROM ludoRedemptions"))));
+        Assert.Equal(LudoState.MAINMENU, player.LudoScreen);
+    }
 }

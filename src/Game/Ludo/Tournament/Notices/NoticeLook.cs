@@ -15,7 +15,7 @@ public static class NoticeLook
     public static string Body(CPayoutNoticationData notice)
     {
         string cash = $"{T("RsSymbolText")}. {notice.field3}";
-        return notice.ntype switch
+        string body = notice.ntype switch
         {
             CTournamentResultNotificationPage.ResultKind =>
                 $"{T("YouRanked_Text")} {notice.field1} {T("And won_Text")} {cash} {T("CashbackintheTournament_Text")}",
@@ -27,6 +27,9 @@ public static class NoticeLook
                 + $"{T("ErrorCode_Text")}{T("colonText")}",
             _ => $"{T("You could not be credited_Text")} {cash} {T("Your_Text")} {T("PendingNotification_Text")}",
         };
+
+        // The pending notice puts a space after a term that already ends in one where the failed notice does not.
+        return body.Replace("  ", " ");
     }
 
     public static string ActionOf(string kind) => kind switch
