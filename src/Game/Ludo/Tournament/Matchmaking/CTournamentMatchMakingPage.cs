@@ -107,11 +107,8 @@ public sealed class CTournamentMatchMakingPage : LudoMenuPage
 
     private void CountDown(float deltaTime)
     {
-        twoPanelObj.Countdown.Active = true;
-        twoPanelObj.ClockHolder.Active = false;
         gameStartTimer -= deltaTime;
-        twoPanelObj.Countdown.Text = ((int)Math.Max(0, gameStartTimer)).ToString();
-        twoPanelObj.Clock.Text = " ";
+        twoPanelObj.ShowCountdown(gameStartTimer);
     }
 
     private void Search(float deltaTime)
