@@ -106,7 +106,8 @@ public sealed class LudoBackendTests : HubTest
     public void AFreshSceneUploadsItsProfileAndTakesTheServersTime()
     {
         var phone = Phone.StartLudoMode(EGameMode.COMPUTER);
-        phone.WaitUntil(() => Store.m_DataSync == Sync.PendingPayoutData);
+        // The server's time leads on to the tournament's notices, whose answer ends the chain.
+        phone.WaitUntil(static () => Store.m_DataSync == Sync.None && Prefs.GetString(CShephertzDataManager.ServerTimeKey) != "");
         var (uid, coins, status, time) = phone.Get(static () => (Store.m_userProfile.uid, Store.m_userProfile.m_Coins,
             (int)Store.m_profileStatus, Prefs.GetString(CShephertzDataManager.ServerTimeKey)));
         Assert.Equal((int)Status.Completed, status);

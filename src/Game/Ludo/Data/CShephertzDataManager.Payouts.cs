@@ -76,7 +76,7 @@ public sealed partial class CShephertzDataManager
         }
         Prefs.Delete(TourSessionKey);
         LastTournamentScore = (reply.firstWin, Math.Max(0, reply.cash));
-        // TODO(tour-cashback): a first win's cash-back opens the mobile number's verification.
+        // TODO(ludo-tournament): a first win's cash-back opens the mobile number's verification.
     }
 
     /// <summary>
