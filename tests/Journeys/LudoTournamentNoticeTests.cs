@@ -39,6 +39,26 @@ public sealed class LudoTournamentNoticeTests : IDisposable
         Assert.False(player.ShowsLudo(LudoPage.TOURNAMENT_RESULT_NOTIFICATION_PAGE));
     }
 
+    [Fact]
+    public void NoOnTheConfirmationShowsTheNextResultAndAfterTheLastTellsTheServerTheyWereSeen()
+    {
+        var player = lab.AtLudoMenu();
+        Queue(player, ("1", "20261221", 200), ("1", "20261214", 50));
+        player.ShowLudo(LudoPage.TOURNAMENT_RESULT_NOTIFICATION_PAGE).WaitForLudoPage(LudoPage.TOURNAMENT_RESULT_NOTIFICATION_PAGE);
+
+        foreach (string cash in new[] { "200", "50" })
+        {
+            player.WaitForText($"You ranked 3 and won Rs. {cash} cash-back in the tournament!");
+            player.Tap("REDEEM");
+            player.WaitForLudoPage(LudoPage.REDEMPTION_CONFORMATION_PAGE);
+            player.Tap("NO");
+        }
+        player.Step(2);
+        Assert.False(player.ShowsLudo(LudoPage.TOURNAMENT_RESULT_NOTIFICATION_PAGE));
+        Assert.Equal([1, 1], player.Get(static () =>
+            LudoFSM.S_FSM!.DataManager.m_lstOfPayoutPendingNotification.Select(notice => notice.status).ToArray()));
+    }
+
     [Theory]
     [InlineData(LudoState.MAINMENU, true)]
     [InlineData(LudoState.CLASSICMAINMENU, true)]
