@@ -17,9 +17,6 @@ public sealed partial class Device
     /// <summary>The player's gems in the Ludo app's own profile.</summary>
     public int LudoGems => Get(static () => Ludo.S_FSM!.DataManager.m_userProfile.m_Gems);
 
-    /// <summary>The hub's account, by which the server knows the player.</summary>
-    public string HubUserId => Get(static () => ZuvoGamesTavrine.CNetworkManager.Instance.PlayerProfile.userID);
-
     /// <summary>Sends a request to the server as this device would, and returns the reply's text.</summary>
     public string AskServer(WebRequest request) =>
         Lab.Server.Api.Handle(request with { Url = new Uri(new Uri("http://127.0.0.1"), request.Url).AbsoluteUri }).Text;
@@ -53,7 +50,7 @@ public sealed partial class Device
     /// <summary>Puts a week's wins on the server for this player, under sessions that the server opened.</summary>
     public void WinLudoTournamentMatches(int wins)
     {
-        string uid = HubUserId;
+        string uid = LudoUid;
         for (int match = 0; match < wins; match++)
         {
             string session = (string)JsonNode.Parse(
@@ -66,7 +63,7 @@ public sealed partial class Device
     /// <summary>Verifies the number on the server by the code that the gateway's inbox holds, and keeps it in the profile.</summary>
     public void VerifyLudoNumber(string number = TourNumber)
     {
-        string uid = HubUserId;
+        string uid = LudoUid;
         AskServer(WebRequest.PostForm(MobileVerification.SendPath, ("uid", uid), ("mdn", number)));
         var texts = JsonNode.Parse(AskServer(WebRequest.Get(SmsGateway.InboxPath, ("mdn", number))))!["texts"]!;
         string code = ((string)texts.AsArray()[^1]!).Split(' ')[^1].TrimEnd('.');

@@ -40,7 +40,7 @@ public sealed class LudoTournamentMatchTests : IDisposable
         first.RollLudo(1);
         first.WaitForLudoScreen(LudoState.RESULT, 20);
         first.WaitUntil(static () => !Prefs.Has(CShephertzDataManager.TourSessionKey));
-        var standing = JsonNode.Parse(first.AskServer(WebRequest.Get("/ludo/tournament", ("uid", first.HubUserId))))!;
+        var standing = JsonNode.Parse(first.AskServer(WebRequest.Get("/ludo/tournament", ("uid", first.LudoUid))))!;
         Assert.Equal(1, (int)standing["me"]!["score"]!);
         Assert.Equal("Meera", (string)standing["rows"]![0]!["name"]!);
     }
@@ -102,7 +102,7 @@ public sealed class LudoTournamentMatchTests : IDisposable
         player.WaitForLudoPage(LudoPage.REDEMPTION_CONFORMATION_MESSAGE_PAGE);
         player.Tap("OK");
         player.WaitUntil(static () => !LudoFSM.S_FSM!.m_UIManager.IsShowing(LudoPage.REDEMPTION_CONFORMATION_MESSAGE_PAGE));
-        Assert.Contains("\"notices\":[]", player.AskServer(WebRequest.Get("/ludo/tournament/notices", ("uid", player.HubUserId))));
+        Assert.Contains("\"notices\":[]", player.AskServer(WebRequest.Get("/ludo/tournament/notices", ("uid", player.LudoUid))));
 
         // The same notice redeemed again: the request recorded before is still waiting, and nothing is added.
         player.Do(static () => LudoFSM.S_FSM!.currPendingNotificationId = 0);
@@ -115,5 +115,65 @@ public sealed class LudoTournamentMatchTests : IDisposable
         Assert.Equal((1L, 200L), lab.Server.Database.Transact(static sql =>
             (sql.First<long>("SELECT count(*) FROM ludoRedemptions"), sql.First<long>("SELECT sum(cash) FROM ludoRedemptions"))));
         Assert.Equal(LudoState.MAINMENU, player.LudoScreen);
+    }
+
+    [Fact]
+    public void FromTheBannerThroughTheTermsAndATwoPlayerMatchToTheWeeksNoticeAndItsRedemption()
+    {
+        var (meera, kabir) = (lab.AtLudoMenu(player: "Meera"), lab.AtLudoMenu(player: "Kabir"));
+        foreach (var device in new[] { meera, kabir })
+            device.WaitUntil(static () => LudoFSM.S_FSM!.DataManager.receivedtournamentdata, 30, "the week's tournament");
+        meera.Do(static () => LudoFSM.S_FSM!.DataManager.m_userProfile.m_Gems = 0);
+        kabir.Do(static () =>
+        {
+            LudoFSM.S_FSM!.DataManager.m_userProfile.m_Gems = 1;
+            Prefs.SetInt(CRedemptionTermsConditionPage.AgreedKey, 1);
+            TutorialSteps.Record(TutorialSteps.Lobby);
+        });
+
+        // The banner asks for the terms once, the first visit walks through its tutorial, and without gems there is no Play.
+        meera.WaitForLudoPage(LudoPage.MAIN_MENU_PAGE);
+        meera.Tap("weekly tournament");
+        meera.WaitForLudoPage(LudoPage.REDEMPTION_TERMS_CONDITION_PAGE);
+        meera.Tap("agree");
+        meera.WaitForLudoPage(LudoPage.TOURNAMENT_HOWTOPLAY_STEPS_PAGE);
+        meera.Taps("next", "next", "next", "next", "later");
+        meera.WaitForLudoScreen(LudoState.WEEKTOURMENU);
+        meera.WaitForText("Out of gems?");
+        meera.Tap("NOT NOW");
+        meera.Run(0.5);
+        Assert.False(meera.CanTap("play"));
+        meera.Do(static () => LudoFSM.S_FSM!.DataManager.m_userProfile.m_Gems = 2);
+        meera.Tap("play");
+        meera.WaitForLudoScreen(LudoState.TOURNAMENTMATCHMAKINGMENU);
+        lab.WaitUntil(() => meera.Rooms.InRoom);
+
+        kabir.WaitForLudoPage(LudoPage.MAIN_MENU_PAGE);
+        kabir.Tap("weekly tournament");
+        kabir.WaitForLudoPage(LudoPage.WEEKLYTOURMENU_PAGE);
+        kabir.Tap("play");
+        foreach (var device in new[] { meera, kabir })
+            device.WaitForLudoScreen(LudoState.GAMEPLAY, 30);
+        Array.ForEach([meera, kabir], device => device.AtLudoTable().PlaceLudoPawns([55, 56, 56, 56], [-1, -1, -1, -1]));
+        Assert.Equal((1, 0), (meera.LudoGems, kabir.LudoGems));
+        meera.RollLudo(1);
+        foreach (var device in new[] { meera, kabir })
+        {
+            device.WaitForLudoScreen(LudoState.RESULT, 20);
+            device.WaitUntil(static () => !Prefs.Has(CShephertzDataManager.TourSessionKey));
+        }
+
+        // A week later the main menu tells of the place and its cash, and the redemption is accepted.
+        meera.VerifyLudoNumber();
+        lab.Skip(TimeSpan.FromDays(7));
+        meera.Do(static () => SerializedSave.Save(CShephertzDataManager.DailyBonusFile,
+            new CDaliyBonusData { LastBonusGivenTime = Time.UtcNow.ToString("o") }));
+        meera.Restart().WaitForLudoScreen(LudoState.MAINMENU, 60);
+        meera.WaitForLudoPage(LudoPage.TOURNAMENT_RESULT_NOTIFICATION_PAGE);
+        meera.WaitForText("You ranked 1 and won Rs. 200 cash-back in the tournament!");
+        meera.Tap("REDEEM");
+        meera.WaitForLudoPage(LudoPage.REDEMPTION_CONFORMATION_PAGE);
+        meera.Tap("YES");
+        meera.WaitForLudoPage(LudoPage.REDEMPTION_CONFORMATION_MESSAGE_PAGE);
     }
 }

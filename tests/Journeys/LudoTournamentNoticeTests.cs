@@ -76,7 +76,7 @@ public sealed class LudoTournamentNoticeTests : IDisposable
         Assert.Equal((leads, !leads, true, leads), player.Get(static () => (
             LudoFSM.S_FSM!.m_UIManager.IsShowing(LudoPage.REDEMPTION_CONFORMATION_PAGE),
             LudoFSM.S_FSM.m_UIManager.IsShowing(LudoPage.TOURNAMENT_RESULT_NOTIFICATION_PAGE),
-            Prefs.Has(CTournamentResultNotificationPage.Step12Key), LudoFSM.S_FSM.cashValue > 0)));
+            Prefs.Has(TutorialSteps.Result), LudoFSM.S_FSM.cashValue > 0)));
         Assert.False(player.Shows("Tap REDEEM to claim your cash-back"));
     }
 

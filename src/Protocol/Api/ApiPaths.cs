@@ -66,6 +66,9 @@ public static class ApiPaths
     public const string LudoVersions = "/ludo/versions";
     public const string LudoTime = "/ludo/time";
 
+    /// <summary>The Ludo app's weekly tournament: this week's record, its leaderboard and the player's standing.</summary>
+    public const string LudoTournament = "/ludo/tournament";
+
     /// <summary>The page that a Ludo friends' invitation links to, with the room's code under "q".</summary>
     public const string LudoInvite = "/ludo/friends.html";
 

@@ -21,8 +21,11 @@ public sealed partial class CShephertzDataManager
     /// <summary>What the last tournament score earned: a first win ever, with its cash-back.</summary>
     public (bool FirstWin, int Cash) LastTournamentScore { get; private set; }
 
-    /// <summary>The server knows the player by the hub's account, not by this scene's own profile.</summary>
-    private static string ServerUid => ZuvoGamesTavrine.CNetworkManager.Instance?.PlayerProfile.userID ?? "";
+    /// <summary>
+    /// The tournament's server knows the player by the hub's account, which it registered, not by this scene's own
+    /// profile, whose id is the device's: sessions, scores, standings, notices and redemptions all go under this one.
+    /// </summary>
+    public static string TournamentUid => ZuvoGamesTavrine.CNetworkManager.Instance?.PlayerProfile.userID ?? "";
 
     private static WebClient Web => World.Service<WebClient>();
 
@@ -41,12 +44,12 @@ public sealed partial class CShephertzDataManager
     {
         foreach (var notice in m_lstOfPayoutPendingNotification)
             notice.status = 1;
-        Web.Send(WebRequest.PostForm(ApiPaths.LudoTourNoticesSeen, ("uid", ServerUid)));
+        Web.Send(WebRequest.PostForm(ApiPaths.LudoTourNoticesSeen, ("uid", TournamentUid)));
     }
 
     private IEnumerator<Wait> AskForSession()
     {
-        var request = Web.Send(WebRequest.PostForm(ApiPaths.LudoTourSession, ("uid", ServerUid)));
+        var request = Web.Send(WebRequest.PostForm(ApiPaths.LudoTourSession, ("uid", TournamentUid)));
         yield return Wait.Until(() => request.IsDone);
         if (!request.Failed && Json.TryRead<SessionReply>(request.Text, out var reply) && reply.session.Length > 0)
             Prefs.SetString(TourSessionKey, reply.session);
@@ -65,7 +68,7 @@ public sealed partial class CShephertzDataManager
         if (Prefs.GetString(TourSessionKey) is not { Length: > 0 } session)
             yield break;
 
-        var request = Web.Send(WebRequest.PostForm(ApiPaths.LudoTourScore, ("uid", ServerUid),
+        var request = Web.Send(WebRequest.PostForm(ApiPaths.LudoTourScore, ("uid", TournamentUid),
             ("name", m_userProfile.m_strPlayerName), ("session", session), ("won", won ? 1 : 0)));
         yield return Wait.Until(() => request.IsDone);
         if (request.Failed || request.Text.Contains("error") || !Json.TryRead<ScoreReply>(request.Text, out var reply))
@@ -86,7 +89,7 @@ public sealed partial class CShephertzDataManager
     private bool ReadNotices(string reply)
     {
         if (!Json.TryRead<NoticesReply>(reply, out var read)
-            || read.notices.Exists(notice => notice.uid != ServerUid || notice.field3 < 0))
+            || read.notices.Exists(notice => notice.uid != TournamentUid || notice.field3 < 0))
             return false;
 
         foreach (var notice in read.notices.Where(notice => !m_lstOfPayoutPendingNotification.Exists(queued => queued.nid == notice.nid)))
@@ -97,7 +100,7 @@ public sealed partial class CShephertzDataManager
 
     private WebRequest? PayoutRequestFor(DataSync step) => step switch
     {
-        DataSync.PendingPayoutData => WebRequest.Get(ApiPaths.LudoTourNotices, ("uid", ServerUid)),
+        DataSync.PendingPayoutData => WebRequest.Get(ApiPaths.LudoTourNotices, ("uid", TournamentUid)),
         _ => null,
     };
 
@@ -106,7 +109,7 @@ public sealed partial class CShephertzDataManager
 
     private IEnumerator<Wait> Redeem(CGameState.StateEvents from)
     {
-        var request = Web.Send(WebRequest.PostForm(ApiPaths.LudoTourRedeem, ("uid", ServerUid), ("nid", RedemptionNid)));
+        var request = Web.Send(WebRequest.PostForm(ApiPaths.LudoTourRedeem, ("uid", TournamentUid), ("nid", RedemptionNid)));
         yield return Wait.Until(() => request.IsDone);
         var reply = request.Failed || !Json.TryRead<RedeemReply>(request.Text, out var read) || !read.success ? null : read;
         bool answered = reply is not null;

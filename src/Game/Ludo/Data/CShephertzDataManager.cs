@@ -9,7 +9,7 @@ public sealed partial class CShephertzDataManager : CObjectBehaviour
     public enum profileStatus { None, Fetching, Error, Updating, RestoreProfile, Completed, Pending }
 
     /// <summary>The request that a hosted backend would be sent next.</summary>
-    // TODO(ludo-tournament): the tournament's, payout, reward and redemption steps.
+    // TODO(ludo-tournament): the payout, reward and redemption steps.
     public enum DataSync
     {
         None = 0, AuthenticateUser = 2, GetProfile = 6, Version = 7, Board = 9, Bonus = 10, Room = 12, AdSpot = 13,

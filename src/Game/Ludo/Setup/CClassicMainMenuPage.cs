@@ -14,7 +14,6 @@ public sealed class CClassicMainMenuPage : LudoMainMenuPage
 
     public const string OnlineGateKey = "OMP";
 
-    public Button m_TournamentButton = null!;
     public Widget m_OnlineMultiplayerObject = null!;
 
     private bool m_Onlineclick;
@@ -25,8 +24,6 @@ public sealed class CClassicMainMenuPage : LudoMainMenuPage
     {
         base.OnShow();
         GameFSM.lumbraNetworkManager.DisconnectFromLumbra();
-        // TODO(ludo-tournament): the tile's countdown, prize line, cashback badge, and its spinner while no data has come.
-        m_TournamentButton.Active = GameFSM.GetStateByStateEvents(WEEKTOURMENU) is not null;
     }
 
     public override void OnComputerClick() =>
@@ -56,9 +53,6 @@ public sealed class CClassicMainMenuPage : LudoMainMenuPage
         else
             OnOnlineMultiplayerClick();
     }
-
-    // TODO(ludo-tournament): the terms consent and the one-time how-to-play page come before the tournament's screen.
-    public void OnWeekTourClick() => LeaveFor(WEEKTOURMENU, GameFSM.ChangeToWeekTourMenu);
 
     /// <summary>Back to the main menu, which the classic menu was opened from.</summary>
     public void OnBackClick() => Leave(GameFSM.ChangeToMainMenu);

@@ -9,6 +9,17 @@ public static class TournamentScreens
     {
         TournamentTerms.Register();
 
+        // The way in and the lobby, with the tutorial and information that lie over it.
+        LobbyTerms.Register();
+        TutorialTerms.Register();
+        scene.Attach<CWeekTourMenuState>();
+        pages.Add<CWeekTourMenuPage>(WEEKLYTOURMENU_PAGE, WeekTourLayout.Build);
+        pages.Add<CRedemptionTermsConditionPage>(REDEMPTION_TERMS_CONDITION_PAGE, TermsLayout.Build);
+        pages.Add<CHowroplayinfoPage>(HOW_TO_PLAY_INFO_PAGE, TournamentInfoLayout.Information);
+        pages.Add<CTournamentInfoPage>(TOURNAMENT_INFO_PAGE, TournamentInfoLayout.HowToPlay);
+        pages.Add<CTournamentPopUpPage>(TOURNAMENT_POPUP_PAGE, TournamentInfoLayout.PopUp);
+        pages.Add<CTournamentHowtoplayStepPAGE>(TOURNAMENT_HOWTOPLAY_STEPS_PAGE, TutorialLayout.Build);
+
         // The search, the result notices and the redemption's pages.
         TournamentMatchTerms.Register();
         scene.Attach<CTournamentMatchMakingState>();

@@ -123,7 +123,7 @@ public sealed class CTournamentMatchMakingPage : LudoMenuPage
         {
             hasGivenUp = true;
             string variant = GameFSM.speedLudoIsOn ? "sl" : "cl";
-            var fields = TourAnalytics.Standard(Profile);
+            var fields = TourParameters.Named(Profile);
             (fields["context"], fields["tier4"]) = (GameSettings.m_NoOfPlayer, GameFSM.myTournamentRank);
             Data.LogSwrveAction($"action.tour_{variant}.nomatchfound", fields);
             Online.LeaveRoom();
@@ -149,7 +149,7 @@ public sealed class CTournamentMatchMakingPage : LudoMenuPage
 
     private Dictionary<string, object> FoundParameters()
     {
-        var fields = TourAnalytics.Standard(Profile);
+        var fields = TourParameters.Named(Profile);
         if (GameSettings.tournamentData is { } tournament)
         {
             var online = Online;

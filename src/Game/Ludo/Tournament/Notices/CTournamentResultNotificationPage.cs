@@ -10,8 +10,8 @@ public sealed class CTournamentResultNotificationPage : LudoMenuPage
 {
     public const string ResultKind = "1", CreditedKind = "2", FailedKind = "3", PendingKind = "4";
 
-    /// <summary>Tutorial step 12 is done once this preference exists.</summary>
-    public const string Step12Key = "Step12";
+    /// <summary>The tutorial's step that this page carries.</summary>
+    private const int Step = 12;
 
     public Label m_Queries_LastBonus = null!, m_Queries_PayeoutFailure = null!;
     public Label m_LastBonus_Title = null!, m_payout_Title = null!, m_failure_Title = null!, m_Pending_Title = null!;
@@ -53,7 +53,7 @@ public sealed class CTournamentResultNotificationPage : LudoMenuPage
     /// <summary>Leads to the confirmation of the notice's cash; over a screen that is no main menu it only marks step 12.</summary>
     public void OnRedeemClick()
     {
-        Prefs.SetString(Step12Key, "1");
+        TutorialSteps.Record(TutorialSteps.Result);
         Step12.Active = false;
         if (!GameFSM.IsOnAMainMenu)
             return;
@@ -99,11 +99,11 @@ public sealed class CTournamentResultNotificationPage : LudoMenuPage
         (isResult ? RedeemButt : OkButt).Active = true;
         if (isResult)
             Data.LogSwrveAction("action.tour.notif_t_result", NoticeLook.Parameters(notice, Profile, GameFSM.myTournamentRank));
-        if (isResult && !Prefs.Has(Step12Key))
+        if (isResult && !TutorialSteps.IsDone(TutorialSteps.Result))
         {
             Step12.Active = true;
             if (fromShow)
-                Data.LogSwrveAction("action.tour.ftue_step12");
+                TutorialSteps.Report(Step);
         }
         Write(body, NoticeLook.Body(notice));
         ErrorCode.Active = notice.ntype == FailedKind;

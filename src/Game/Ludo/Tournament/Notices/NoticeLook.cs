@@ -43,7 +43,7 @@ public static class NoticeLook
     /// <summary>The wallet's figures, the place or the rank, and with a tournament record its name and the notice's values.</summary>
     public static Dictionary<string, object> Parameters(CPayoutNoticationData notice, CPlayerProfile profile, string rank)
     {
-        var fields = TourAnalytics.Standard(profile);
+        var fields = TourParameters.Named(profile);
         bool isResult = notice.ntype == CTournamentResultNotificationPage.ResultKind;
         fields["tier4"] = isResult ? notice.field1 : rank;
         if (GameSettings.tournamentData is null)

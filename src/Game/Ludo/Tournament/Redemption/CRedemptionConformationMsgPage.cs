@@ -3,6 +3,9 @@ namespace LudoBrixoPelgo;
 /// <summary>The redemption has been accepted. Outside the profile and the main menus it carries tutorial step 10's hint.</summary>
 public sealed class CRedemptionConformationMsgPage : RedemptionOutcome
 {
+    /// <summary>The tutorial's step that this page carries.</summary>
+    private const int Step = 10;
+
     public Widget Step10 = null!;
 
     protected override bool CompletesStep10 => true;
@@ -14,11 +17,12 @@ public sealed class CRedemptionConformationMsgPage : RedemptionOutcome
             Step10.Active = false;
             return;
         }
-        if (Prefs.Has(Step10Key))
+        if (TutorialSteps.IsDone(TutorialSteps.Redeemed))
             return;
 
         Step10.Active = true;
-        // TODO(ludo-tournament): hide the how-to-play steps page's Step11 and Step7 hints here.
-        Data.LogSwrveAction("action.tour.ftue_step10");
+        var steps = Pages.Page<CTournamentHowtoplayStepPAGE>();
+        steps.Step11.Active = steps.Step7.Active = false;
+        TutorialSteps.Report(Step);
     }
 }

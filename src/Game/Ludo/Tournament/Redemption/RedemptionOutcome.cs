@@ -9,9 +9,6 @@ namespace LudoBrixoPelgo;
 /// </summary>
 public abstract class RedemptionOutcome : LudoMenuPage
 {
-    /// <summary>Tutorial step 10 is done once this preference exists.</summary>
-    public const string Step10Key = "Step10";
-
     /// <summary>Whether this outcome's OK after a match completes tutorial step 10.</summary>
     protected abstract bool CompletesStep10 { get; }
 
@@ -25,7 +22,7 @@ public abstract class RedemptionOutcome : LudoMenuPage
         {
             Pages.HidePage(TOURNAMENT_HOWTOPLAY_STEPS_PAGE, REDEMPTION_PENDING_MESSAGE_PAGE);
             if (CompletesStep10)
-                Prefs.SetString(Step10Key, "1");
+                TutorialSteps.Record(TutorialSteps.Redeemed);
             GameFSM.resetState();
             GameFSM.ChangeToWeekTourMenu();
         }
