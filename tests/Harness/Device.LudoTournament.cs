@@ -37,27 +37,11 @@ public sealed partial class Device
             (GameSettings.tournamentData, GameSettings.ActiveTournament) = (tournament, true);
             game.speedLudoIsOn = tournament.Mode != 0;
 
-            // The lobby is where the search goes back to; a scene without it yet has its bare screen.
-            if (game.GetStateByStateEvents(LudoState.WEEKTOURMENU) is null)
-                game.Node.Attach<CWeekTourMenuState>();
             game.m_currentGameMode = EGameMode.TOURNAMENT;
             game.ChangeToTournamentMatchMaking();
         });
         WaitForLudoScreen(LudoState.TOURNAMENTMATCHMAKINGMENU);
         return this;
-    }
-
-    /// <summary>Puts a week's wins on the server for this player, under sessions that the server opened.</summary>
-    public void WinLudoTournamentMatches(int wins)
-    {
-        string uid = LudoUid;
-        for (int match = 0; match < wins; match++)
-        {
-            string session = (string)JsonNode.Parse(
-                AskServer(WebRequest.PostForm(ApiPaths.LudoTourSession, ("uid", uid))))!["session"]!;
-            AskServer(WebRequest.PostForm(ApiPaths.LudoTourScore, ("uid", uid), ("name", "Meera"),
-                ("session", session), ("won", 1)));
-        }
     }
 
     /// <summary>Verifies the number on the server by the code that the gateway's inbox holds, and keeps it in the profile.</summary>

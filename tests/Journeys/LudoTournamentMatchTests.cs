@@ -86,7 +86,7 @@ public sealed class LudoTournamentMatchTests : IDisposable
     public void AfterAWeekTheMainMenuShowsTheRankAndCashAndARedemptionIsRecordedOnce()
     {
         var player = lab.AtLudoMenu();
-        player.WinLudoTournamentMatches(2);
+        lab.PlayWeek(player.LudoUid, "Meera", wins: 2);
         player.VerifyLudoNumber();
         lab.Skip(TimeSpan.FromDays(7));
         player.Do(static () => SerializedSave.Save(CShephertzDataManager.DailyBonusFile,
