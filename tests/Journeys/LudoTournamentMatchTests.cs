@@ -176,4 +176,21 @@ public sealed class LudoTournamentMatchTests : IDisposable
         meera.Tap("YES");
         meera.WaitForLudoPage(LudoPage.REDEMPTION_CONFORMATION_MESSAGE_PAGE);
     }
+
+    [Fact]
+    public void AWeekThatEndsWhileThePlayerStaysBringsItsNoticeOverTheMainMenu()
+    {
+        var player = lab.AtLudoMenu();
+        player.WaitUntil(static () => LudoFSM.S_FSM!.DataManager.receivedtournamentdata, 30, "the week's tournament");
+        lab.PlayWeek(player.LudoUid, "Meera", wins: 1);
+        var left = player.Get(static () => LudoFSM.S_FSM!.DataManager.TournamentEndTime);
+
+        // The days that passed bring the daily bonus too, which the notice waits behind.
+        lab.Clock.MoveCalendar(left + TimeSpan.FromSeconds(30));
+        player.WaitForLudoPage(LudoPage.DAILYBONUSMENU_PAGE, 20);
+        Assert.False(player.ShowsLudo(LudoPage.TOURNAMENT_RESULT_NOTIFICATION_PAGE));
+        player.Tap("close");
+        player.WaitForLudoPage(LudoPage.TOURNAMENT_RESULT_NOTIFICATION_PAGE, 20);
+        player.WaitForText("You ranked 1 and won Rs. 200 cash-back in the tournament!");
+    }
 }

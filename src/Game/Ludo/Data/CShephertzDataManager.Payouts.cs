@@ -29,6 +29,20 @@ public sealed partial class CShephertzDataManager
 
     private static WebClient Web => World.Service<WebClient>();
 
+    /// <summary>The week that the last read of the tournament gave; 0 before the first.</summary>
+    private int weekRead;
+
+    /// <summary>
+    /// A read of the tournament that finds a new week means the last one has been settled: its notices are asked for at
+    /// once, so that a player who stays in the app meets them over the next main menu.
+    /// </summary>
+    public void NoteTournamentWeek(int week)
+    {
+        if (weekRead != 0 && week != weekRead)
+            Run(FetchNotices());
+        weekRead = week;
+    }
+
     /// <summary>Asks for the session that the match's result will be posted under, as the match starts.</summary>
     public void OpenTournamentSession()
     {
@@ -96,6 +110,14 @@ public sealed partial class CShephertzDataManager
             m_lstOfPayoutPendingNotification.Add(notice);
         GameSettings.showPendingPayoutNotification |= GameFSM.currPendingNotificationId < m_lstOfPayoutPendingNotification.Count;
         return true;
+    }
+
+    private IEnumerator<Wait> FetchNotices()
+    {
+        var request = Web.Send(WebRequest.Get(ApiPaths.LudoTourNotices, ("uid", TournamentUid)));
+        yield return Wait.Until(() => request.IsDone);
+        if (request.Failed || !ReadNotices(request.Text))
+            Log.Warning("The tournament's notices could not be read; they come with the next start.");
     }
 
     private WebRequest? PayoutRequestFor(DataSync step) => step switch

@@ -113,6 +113,7 @@ public sealed partial class CShephertzDataManager
             Wins = reply.me is { score: > 0 } mine ? $"{mine.score}" : "",
         };
         (receivedtournamentdata, breakPlease) = (true, false);
+        NoteTournamentWeek(reply.week);
         return true;
     }
 
