@@ -47,7 +47,7 @@ public sealed partial class Device
     /// <summary>Verifies the number on the server by the code that the gateway's inbox holds, and keeps it in the profile.</summary>
     public void VerifyLudoNumber(string number = TourNumber)
     {
-        string uid = LudoUid;
+        string uid = ServerPlayerId;
         AskServer(WebRequest.PostForm(MobileVerification.SendPath, ("uid", uid), ("mdn", number)));
         var texts = JsonNode.Parse(AskServer(WebRequest.Get(SmsGateway.InboxPath, ("mdn", number))))!["texts"]!;
         string code = ((string)texts.AsArray()[^1]!).Split(' ')[^1].TrimEnd('.');

@@ -33,9 +33,3 @@ public sealed partial class Lab
             PlayWeek($"week-{name}", name, wins, losses: 1);
     }
 }
-
-public sealed partial class Device
-{
-    /// <summary>The id under which the Ludo app speaks to the tournament's server.</summary>
-    public string LudoUid => Get(static () => LudoBrixoPelgo.CShephertzDataManager.TournamentUid);
-}

@@ -40,7 +40,7 @@ public sealed class LudoTournamentMatchTests : IDisposable
         first.RollLudo(1);
         first.WaitForLudoScreen(LudoState.RESULT, 20);
         first.WaitUntil(static () => !Prefs.Has(CShephertzDataManager.TourSessionKey));
-        var standing = JsonNode.Parse(first.AskServer(WebRequest.Get("/ludo/tournament", ("uid", first.LudoUid))))!;
+        var standing = JsonNode.Parse(first.AskServer(WebRequest.Get("/ludo/tournament", ("uid", first.ServerPlayerId))))!;
         Assert.Equal(1, (int)standing["me"]!["score"]!);
         Assert.Equal("Meera", (string)standing["rows"]![0]!["name"]!);
     }
@@ -86,7 +86,7 @@ public sealed class LudoTournamentMatchTests : IDisposable
     public void AfterAWeekTheMainMenuShowsTheRankAndCashAndARedemptionIsRecordedOnce()
     {
         var player = lab.AtLudoMenu();
-        lab.PlayWeek(player.LudoUid, "Meera", wins: 2);
+        lab.PlayWeek(player.ServerPlayerId, "Meera", wins: 2);
         player.VerifyLudoNumber();
         lab.Skip(TimeSpan.FromDays(7));
         player.Do(static () => SerializedSave.Save(CShephertzDataManager.DailyBonusFile,
@@ -102,7 +102,7 @@ public sealed class LudoTournamentMatchTests : IDisposable
         player.WaitForLudoPage(LudoPage.REDEMPTION_CONFORMATION_MESSAGE_PAGE);
         player.Tap("OK");
         player.WaitUntil(static () => !LudoFSM.S_FSM!.m_UIManager.IsShowing(LudoPage.REDEMPTION_CONFORMATION_MESSAGE_PAGE));
-        Assert.Contains("\"notices\":[]", player.AskServer(WebRequest.Get("/ludo/tournament/notices", ("uid", player.LudoUid))));
+        Assert.Contains("\"notices\":[]", player.AskServer(WebRequest.Get("/ludo/tournament/notices", ("uid", player.ServerPlayerId))));
 
         // The same notice redeemed again: the request recorded before is still waiting, and nothing is added.
         player.Do(static () => LudoFSM.S_FSM!.currPendingNotificationId = 0);
@@ -182,7 +182,7 @@ public sealed class LudoTournamentMatchTests : IDisposable
     {
         var player = lab.AtLudoMenu();
         player.WaitUntil(static () => LudoFSM.S_FSM!.DataManager.receivedtournamentdata, 30, "the week's tournament");
-        lab.PlayWeek(player.LudoUid, "Meera", wins: 1);
+        lab.PlayWeek(player.ServerPlayerId, "Meera", wins: 1);
         var left = player.Get(static () => LudoFSM.S_FSM!.DataManager.TournamentEndTime);
 
         // The days that passed bring the daily bonus too, which the notice waits behind.
@@ -192,5 +192,28 @@ public sealed class LudoTournamentMatchTests : IDisposable
         player.Tap("close");
         player.WaitForLudoPage(LudoPage.TOURNAMENT_RESULT_NOTIFICATION_PAGE, 20);
         player.WaitForText("You ranked 1 and won Rs. 200 cash-back in the tournament!");
+    }
+
+    [Fact]
+    public void TheFirstWinsCashBackIsRedeemedOnceTheNumberIsVerifiedAndOkLeadsBackToTheLobby()
+    {
+        var player = lab.AtLudoMenu().AtFirstTournamentWin();
+        player.VerifyLudoNumber();
+
+        // As the number's page does once the code was right: the tutorial's sheet goes, and the reward is asked for.
+        player.Do(static () =>
+        {
+            LudoFSM.S_FSM!.m_UIManager.HidePage(LudoPage.TOURNAMENT_HOWTOPLAY_STEPS_PAGE);
+            LudoFSM.S_FSM.DataManager.SetEarnRewardData();
+        });
+
+        player.WaitForLudoPage(LudoPage.REDEMPTION_CONFORMATION_MESSAGE_PAGE);
+        player.WaitForText("Tap OK to play the tournament again");
+        player.Tap("OK");
+        player.WaitForLudoScreen(LudoState.WEEKTOURMENU);
+        Assert.True(player.Get(static () => TutorialSteps.IsDone(TutorialSteps.Redeemed)));
+        Assert.Equal((1L, 2L), lab.Server.Database.Transact(static sql => (
+            sql.First<long>("SELECT count(*) FROM ludoRedemptions WHERE nid LIKE 'first-win:%'"),
+            sql.First<long>("SELECT sum(cash) FROM ludoRedemptions"))));
     }
 }

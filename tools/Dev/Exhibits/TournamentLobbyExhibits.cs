@@ -42,7 +42,7 @@ internal sealed class TournamentLobbyExhibits : IExhibits
     private static void Busy(Lab lab, Device device)
     {
         lab.FillWeek(("Kabir", 14), ("Tara", 12), ("Arjun_07", 11), ("Priya", 9), ("Rohan", 8), ("Zoya", 6), ("Dev", 4));
-        lab.PlayWeek(device.LudoUid, "Meera", wins: 7, losses: 3);
+        lab.PlayWeek(device.ServerPlayerId, "Meera", wins: 7, losses: 3);
     }
 
     /// <summary>Nothing heard of the week yet: the server does not answer.</summary>

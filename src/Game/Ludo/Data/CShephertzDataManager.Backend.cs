@@ -125,6 +125,9 @@ public sealed partial class CShephertzDataManager
             case DataSync.PendingPayoutData:
                 m_DataSync = DataSync.None;
                 break;
+            case DataSync.EarnReward:
+                OnEarnReward();
+                break;
         }
         SendCurrentStep();
     }
@@ -242,14 +245,13 @@ public sealed partial class CShephertzDataManager
         + p.m_MultiPlayerMatchs_CL_Win + p.m_MultiPlayerMatchs_SL_Win + p.m_PlayWithFriendsMatchs_CL_Win
         + p.m_PlayWithFriendsMatchs_SL_Win;
 
-    /// <summary>True when the server holds another version of a file, which stops the check at that file's step.</summary>
+    /// <summary>True when the server holds another version of a file, which stops the check at that file's step to fetch it.</summary>
     private bool Differs(Func<CVersionData, int> version, DataSync step)
     {
         if (!HasServerVersions || version(m_tempVersionData) == version(versiondata))
             return false;
         versionChnage = true;
         m_DataSync = step;
-        // TODO(ludo-backend): fetch the changed data file from the server; it serves only the shipped ones yet.
         return true;
     }
 
@@ -315,7 +317,9 @@ public sealed partial class CShephertzDataManager
             ("profile", Json.Write(m_userProfile))),
         DataSync.Version => WebRequest.Get(ApiPaths.LudoVersions),
         DataSync.StorageTime => WebRequest.Get(ApiPaths.LudoTime),
-        _ => PayoutRequestFor(step),
+        DataSync.PendingPayoutData => NoticesRequest(),
+        DataSync.EarnReward => EarnRewardRequest(),
+        _ => DataFileOf(step) is { } file ? FetchOf(file) : null,
     };
 
     private IEnumerator<Wait> Exchange(DataSync step, PendingRequest request)
@@ -356,6 +360,9 @@ public sealed partial class CShephertzDataManager
                     return false;
                 (m_tempVersionData, HasServerVersions) = (versions, true);
                 return true;
+            case var _ when DataFileOf(step) is { } file:
+                TakeDataFile(file, reply);
+                return true;
             case DataSync.StorageTime:
                 if (!Json.TryRead<Dictionary<string, string>>(reply, out var fields)
                     || !fields.TryGetValue(ServerTimeField, out string? time) || !ZuvoGamesTavrine.DateText.TryParse(time, ZuvoGamesTavrine.DateText.Stored, out _))
@@ -364,6 +371,8 @@ public sealed partial class CShephertzDataManager
                 return true;
             case DataSync.PendingPayoutData:
                 return ReadNotices(reply);
+            case DataSync.EarnReward:
+                return AcceptEarnReward(reply);
             default:
                 return true;
         }

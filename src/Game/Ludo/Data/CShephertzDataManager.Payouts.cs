@@ -15,17 +15,11 @@ public sealed partial class CShephertzDataManager
     /// <summary>The settled weeks' notices, in the order they are to be shown.</summary>
     public List<CPayoutNoticationData> m_lstOfPayoutPendingNotification { get; } = [];
 
+    /// <summary>What a redemption names in place of a notice's id for the first win's cash-back.</summary>
+    public const string FirstWinNid = "first-win";
+
     /// <summary>The notice whose cash the next redemption asks for, or the first win's id.</summary>
     public string RedemptionNid = "";
-
-    /// <summary>What the last tournament score earned: a first win ever, with its cash-back.</summary>
-    public (bool FirstWin, int Cash) LastTournamentScore { get; private set; }
-
-    /// <summary>
-    /// The tournament's server knows the player by the hub's account, which it registered, not by this scene's own
-    /// profile, whose id is the device's: sessions, scores, standings, notices and redemptions all go under this one.
-    /// </summary>
-    public static string TournamentUid => ZuvoGamesTavrine.CNetworkManager.Instance?.PlayerProfile.userID ?? "";
 
     private static WebClient Web => World.Service<WebClient>();
 
@@ -58,12 +52,12 @@ public sealed partial class CShephertzDataManager
     {
         foreach (var notice in m_lstOfPayoutPendingNotification)
             notice.status = 1;
-        Web.Send(WebRequest.PostForm(ApiPaths.LudoTourNoticesSeen, ("uid", TournamentUid)));
+        Web.Send(WebRequest.PostForm(ApiPaths.LudoTourNoticesSeen, ("uid", ServerPlayerId)));
     }
 
     private IEnumerator<Wait> AskForSession()
     {
-        var request = Web.Send(WebRequest.PostForm(ApiPaths.LudoTourSession, ("uid", TournamentUid)));
+        var request = Web.Send(WebRequest.PostForm(ApiPaths.LudoTourSession, ("uid", ServerPlayerId)));
         yield return Wait.Until(() => request.IsDone);
         if (!request.Failed && Json.TryRead<SessionReply>(request.Text, out var reply) && reply.session.Length > 0)
             Prefs.SetString(TourSessionKey, reply.session);
@@ -82,18 +76,16 @@ public sealed partial class CShephertzDataManager
         if (Prefs.GetString(TourSessionKey) is not { Length: > 0 } session)
             yield break;
 
-        var request = Web.Send(WebRequest.PostForm(ApiPaths.LudoTourScore, ("uid", TournamentUid),
+        var request = Web.Send(WebRequest.PostForm(ApiPaths.LudoTourScore, ("uid", ServerPlayerId),
             ("name", m_userProfile.m_strPlayerName), ("session", session), ("won", won ? 1 : 0)));
         yield return Wait.Until(() => request.IsDone);
-        if (request.Failed || request.Text.Contains("error") || !Json.TryRead<ScoreReply>(request.Text, out var reply))
+        if (request.Failed || !Json.TryRead<ScoreReply>(request.Text, out var reply) || !reply.success)
         {
             // The session stays: a post sent again under it counts once.
             Log.Warning("The tournament result could not be posted.");
             yield break;
         }
         Prefs.Delete(TourSessionKey);
-        LastTournamentScore = (reply.firstWin, Math.Max(0, reply.cash));
-        // TODO(ludo-tournament): a first win's cash-back opens the mobile number's verification.
     }
 
     /// <summary>
@@ -103,7 +95,7 @@ public sealed partial class CShephertzDataManager
     private bool ReadNotices(string reply)
     {
         if (!Json.TryRead<NoticesReply>(reply, out var read)
-            || read.notices.Exists(notice => notice.uid != TournamentUid || notice.field3 < 0))
+            || read.notices.Exists(notice => notice.uid != ServerPlayerId || notice.field3 < 0))
             return false;
 
         foreach (var notice in read.notices.Where(notice => !m_lstOfPayoutPendingNotification.Exists(queued => queued.nid == notice.nid)))
@@ -114,24 +106,20 @@ public sealed partial class CShephertzDataManager
 
     private IEnumerator<Wait> FetchNotices()
     {
-        var request = Web.Send(WebRequest.Get(ApiPaths.LudoTourNotices, ("uid", TournamentUid)));
+        var request = Web.Send(NoticesRequest());
         yield return Wait.Until(() => request.IsDone);
         if (request.Failed || !ReadNotices(request.Text))
             Log.Warning("The tournament's notices could not be read; they come with the next start.");
     }
 
-    private WebRequest? PayoutRequestFor(DataSync step) => step switch
-    {
-        DataSync.PendingPayoutData => WebRequest.Get(ApiPaths.LudoTourNotices, ("uid", TournamentUid)),
-        _ => null,
-    };
+    private static WebRequest NoticesRequest() => WebRequest.Get(ApiPaths.LudoTourNotices, ("uid", ServerPlayerId));
 
     /// <summary>Sends the redemption that the confirmation's Yes asked for, and shows its outcome over the screen it came from.</summary>
     private void SendRedemption() => Run(Redeem(GameFSM.CurrentStateId));
 
     private IEnumerator<Wait> Redeem(CGameState.StateEvents from)
     {
-        var request = Web.Send(WebRequest.PostForm(ApiPaths.LudoTourRedeem, ("uid", TournamentUid), ("nid", RedemptionNid)));
+        var request = Web.Send(WebRequest.PostForm(ApiPaths.LudoTourRedeem, ("uid", ServerPlayerId), ("nid", RedemptionNid)));
         yield return Wait.Until(() => request.IsDone);
         var reply = request.Failed || !Json.TryRead<RedeemReply>(request.Text, out var read) || !read.success ? null : read;
         bool answered = reply is not null;
@@ -168,7 +156,6 @@ public sealed partial class CShephertzDataManager
 
     public sealed class ScoreReply
     {
-        public bool firstWin;
-        public int cash;
+        public bool success;
     }
 }

@@ -37,10 +37,15 @@ public sealed partial class CShephertzDataManager
         RequestTournament();
     }
 
-    /// <summary>The countdown ran out: the schedule is asked for again, once, until the answer has come.</summary>
+    /// <summary>
+    /// The countdown ran out: the server's time and the schedule are asked for again, once, until the answer has come;
+    /// the tournament that is on is then chosen afresh.
+    /// </summary>
     public void GetTimeroCheckTournament()
     {
+        m_DataSync = DataSync.StorageTime;
         breakPlease = true;
+        SendCurrentStep();
         RequestTournament();
     }
 
@@ -66,7 +71,7 @@ public sealed partial class CShephertzDataManager
         if (isFetchingTournament)
             return;
         isFetchingTournament = true;
-        var request = World.Service<WebClient>().Send(WebRequest.Get(ApiPaths.LudoTournament, ("uid", TournamentUid)));
+        var request = World.Service<WebClient>().Send(WebRequest.Get(ApiPaths.LudoTournament, ("uid", ServerPlayerId)));
         Run(AwaitTournament(request));
     }
 
@@ -107,7 +112,7 @@ public sealed partial class CShephertzDataManager
         })];
         TournamentStanding = new CTournamentPlayerData
         {
-            uid = TournamentUid,
+            uid = ServerPlayerId,
             name = m_userProfile.m_strPlayerName,
             rank = reply.me is { } me ? $"{me.rank}" : "",
             Wins = reply.me is { score: > 0 } mine ? $"{mine.score}" : "",

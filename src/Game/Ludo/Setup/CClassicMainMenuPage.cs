@@ -59,7 +59,7 @@ public sealed class CClassicMainMenuPage : LudoMainMenuPage
 
     /// <summary>
     /// Counts the taps of an online button, 1 to 4 and round again; on a 1 a player without a social login meets the
-    /// login page, which itself goes on to the button's screen. Until the scene has that page, the button goes straight on.
+    /// login page, which itself goes on to the button's screen.
     /// </summary>
     private bool SocialGate(ref bool clicked, string key, int unset)
     {
@@ -67,8 +67,7 @@ public sealed class CClassicMainMenuPage : LudoMainMenuPage
         int count = Prefs.GetInt(key) + 1;
         Prefs.SetInt(key, count > GateCycle ? 1 : count);
         bool offered = Prefs.GetInt(key, unset) == 1 && !Prefs.Has(CPlayerProfile.SocialIdKey);
-        // TODO(ludo-shop): the social-login page, which reads fbPopupFromONMU.
-        if (!offered || Pages.GetPagebyID(FB_LOGIN_PAGE) is null)
+        if (!offered)
             return false;
 
         Pages.ShowPage(FB_LOGIN_PAGE);

@@ -29,5 +29,9 @@ public static class TournamentScreens
         pages.Add<CRedemptionConformationMsgPage>(REDEMPTION_CONFORMATION_MESSAGE_PAGE, RedemptionLayout.Accepted);
         pages.Add<CRedemptionFailureMsgPage>(REDEMPTION_FAILURE_MESSAGE_PAGE, RedemptionLayout.Failed);
         pages.Add<CRedemptionPerviousPendingPage>(REDEMPTION_PENDING_MESSAGE_PAGE, RedemptionLayout.Pending);
+
+        // The cash-back's mobile number.
+        MobileTerms.Register();
+        pages.Add<CMobileNoPopUpPage>(MOBILE_NUMBER_POPUP, MobileNumberLayout.Build);
     }
 }

@@ -147,14 +147,6 @@ public abstract partial class LudoMainMenuPage : LudoMenuPage
         Data.LogSwrveAction("action.mainmenu.costore_click", MenuParameters);
     });
 
-    /// <summary>"level", "context" and "tier1" of the menus' analytics actions.</summary>
-    protected IReadOnlyDictionary<string, object> MenuParameters => new Dictionary<string, object>
-    {
-        ["level"] = Profile.m_Level + 1,
-        ["context"] = Profile.m_Coins,
-        ["tier1"] = Profile.m_noOfReroll,
-    };
-
     protected void LeaveFor(CGameState.StateEvents screen, string action, EGameMode mode, Action next) => LeaveFor(screen, () =>
     {
         Data.LogSwrveAction(action, MenuParameters);
