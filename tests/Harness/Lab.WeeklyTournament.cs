@@ -9,12 +9,12 @@ public sealed partial class Lab
 {
     private const string TournamentOrigin = "http://127.0.0.1";
 
-    /// <summary>Posts a player's matches of this week, each under a session of its own, wins first.</summary>
+    /// <summary>
+    /// Posts a player's matches of this week, each under a session of its own, wins first. The server must know the
+    /// player, as it knows every device's.
+    /// </summary>
     public void PlayWeek(string userId, string name, int wins, int losses = 0)
     {
-        // Sessions are opened for players whom the server knows.
-        Server.Api.Handle(WebRequest.PostForm(TournamentOrigin + ApiPaths.SaveProfile, ("uid", userId),
-            ("upo", Json.Write(new ZuvoGamesTavrine.CPlayerProfileObject { playerName = name }))));
         for (int match = 0; match < wins + losses; match++)
         {
             var session = JsonNode.Parse(Server.Api.Handle(WebRequest.PostForm(TournamentOrigin + WeeklyTournament.SessionPath,
@@ -30,6 +30,17 @@ public sealed partial class Lab
     public void FillWeek(params (string Name, int Wins)[] players)
     {
         foreach (var (name, wins) in players)
-            PlayWeek($"week-{name}", name, wins, losses: 1);
+        {
+            string userId = $"week-{name}";
+            Server.Api.Handle(WebRequest.PostForm(TournamentOrigin + ApiPaths.SaveProfile, ("uid", userId),
+                ("upo", Json.Write(new ZuvoGamesTavrine.CPlayerProfileObject { playerName = name }))));
+            PlayWeek(userId, name, wins, losses: 1);
+        }
     }
+}
+
+public sealed partial class Device
+{
+    /// <summary>The id under which the Ludo app speaks to the tournament's server: the hub's account.</summary>
+    public string LudoUid => Get(static () => LudoBrixoPelgo.CShephertzDataManager.ServerPlayerId);
 }

@@ -44,6 +44,20 @@ public sealed class WeekTourLobbyJourneyTests : IDisposable
         return phone;
     }
 
+    /// <summary>The search's screen, as far as these journeys go: it is entered, and shows nothing.</summary>
+    private sealed class SearchStandIn() : CMenuScreenState(LudoState.TOURNAMENTMATCHMAKINGMENU);
+
+    /// <summary>Gives the scene a search screen to go on to, where it has none of its own.</summary>
+    private static Device WithSearch(Device phone)
+    {
+        phone.Do(static () =>
+        {
+            if (LudoFSM.S_FSM!.GetStateByStateEvents(LudoState.TOURNAMENTMATCHMAKINGMENU) is null)
+                LudoFSM.S_FSM.Node.Attach<SearchStandIn>();
+        });
+        return phone;
+    }
+
     /// <summary>Into the lobby by its banner, once the main menu takes presses.</summary>
     private static Device InLobby(Device phone)
     {
@@ -136,14 +150,27 @@ public sealed class WeekTourLobbyJourneyTests : IDisposable
         Assert.False(phone.ShowsLudo(LudoPage.TOURNAMENT_HOWTOPLAY_STEPS_PAGE));
         Assert.True(phone.Get(static () => TutorialSteps.IsDone(TutorialSteps.Lobby)));
         Assert.Equal(LudoState.WEEKTOURMENU, phone.LudoScreen);
+
+        // The lobby's information: how to play, and the tournament's terms in a word.
+        phone.Tap("information");
+        phone.WaitForLudoPage(LudoPage.HOW_TO_PLAY_INFO_PAGE);
+        phone.Tap("terms");
+        phone.WaitForText("Cash back is paid only to a verified Indian mobile number, once for each prize.");
+        phone.Tap("how to play");
+        phone.WaitForLudoPage(LudoPage.TOURNAMENT_INFO_PAGE);
+        phone.Tap("got it");
+        phone.Back();
+        phone.Run(0.5);
+        Assert.False(phone.ShowsLudo(LudoPage.HOW_TO_PLAY_INFO_PAGE) || phone.ShowsLudo(LudoPage.TOURNAMENT_INFO_PAGE));
+        Assert.Equal(LudoState.WEEKTOURMENU, phone.LudoScreen);
     }
 
     [Fact]
     public void PlayBelowTheFeeIsRefusedAndThePageSaysWhyAndTakesNothing()
     {
         // This week's fee is three gems.
-        var phone = InLobby(Player(gems: 2, [TutorialSteps.Lobby],
-            record => record.Replace("\"BaseValue\":1,", "\"BaseValue\":3,")));
+        var phone = InLobby(WithSearch(Player(gems: 2, [TutorialSteps.Lobby],
+            record => record.Replace("\"BaseValue\":1,", "\"BaseValue\":3,"))));
         phone.WaitForText("Gems needed for a match: 3. Watch an ad to earn one.");
         Assert.True(phone.CanTap("watch ad"));
 
@@ -163,7 +190,7 @@ public sealed class WeekTourLobbyJourneyTests : IDisposable
     [Fact]
     public void PlayThenBackLeavesForTheMenuAndNeverGoesOnToMatchmaking()
     {
-        var phone = InLobby(Player(stepsDone: [TutorialSteps.Lobby]));
+        var phone = InLobby(WithSearch(Player(stepsDone: [TutorialSteps.Lobby])));
         phone.Tap("play");
         phone.Back();
         phone.WaitForLudoScreen(LudoState.MAINMENU);
@@ -171,20 +198,26 @@ public sealed class WeekTourLobbyJourneyTests : IDisposable
         Assert.Equal(LudoState.MAINMENU, phone.LudoScreen);
         Assert.Equal(EGameMode.None, phone.Get(static () => LudoFSM.S_FSM!.m_currentGameMode));
         Assert.Equal(42, Gems(phone));
+
+        // Left alone, Play goes on to the search, and the fee waits for the match.
+        InLobby(phone).Tap("play");
+        phone.WaitForLudoScreen(LudoState.TOURNAMENTMATCHMAKINGMENU, 5);
+        Assert.Equal(42, Gems(phone));
     }
 
     [Fact]
     public void PlayWithoutAConnectionBringsTheLobbyBackAndItTakesPressesAgain()
     {
-        var phone = InLobby(Player(stepsDone: [TutorialSteps.Lobby]));
+        var phone = InLobby(WithSearch(Player(stepsDone: [TutorialSteps.Lobby])));
         phone.WaitUntil(static () => LudoFSM.S_FSM!.lumbraNetworkManager.IsConnected(), 30, "the room service");
         phone.DropRoomConnection();
         phone.WaitUntil(static () => LudoFSM.S_FSM!.lumbraNetworkManager.noInternetConnection, 30, "the lost connection");
 
         phone.Tap("play");
-        phone.WaitForLudoPage(LudoPage.NO_INTERNET_PAGE);
+        phone.WaitForText("No connection: check your internet, then tap Play again.");
         phone.WaitUntil(static () => !LobbyPage.ChangePage, 5, "the lobby taking presses again");
         Assert.Equal(LudoState.WEEKTOURMENU, phone.LudoScreen);
+        Assert.True(phone.CanTap("play"));
     }
 
     [Fact]

@@ -27,6 +27,19 @@ public sealed class LudoBackendTests : HubTest
         { "another player's", "\"uid\":\"someone-else\"" },
     };
 
+    [Fact]
+    public void TheServersTimeDatesTheTournamentsCountdownFromTheMomentThatItCame() =>
+        Phone.StartLudoMode(EGameMode.COMPUTER).Do(() =>
+        {
+            Store.TournamentData.ListOfTournament =
+                [new CTournament { StartDateTime = "2029-12-30 00:00:00", EndDateTime = "2030-01-06 00:00:00" }];
+            (Store.m_DataSync, Store.breakPlease) = (Sync.StorageTime, true);
+            Store.OnSuccess("""{"time":"2030-01-01 00:00:00"}""");
+
+            Assert.True(GameSettings.ActiveTournament);
+            Assert.Equal(TimeSpan.FromDays(5), Store.TournamentEndTime);
+        });
+
     [Theory]
     [MemberData(nameof(BadReplies))]
     public void AnUnusableProfileChangesNothingAndMarksTheFailure(string _, string flaw) =>

@@ -42,7 +42,7 @@ internal sealed class TournamentLobbyExhibits : IExhibits
     private static void Busy(Lab lab, Device device)
     {
         lab.FillWeek(("Kabir", 14), ("Tara", 12), ("Arjun_07", 11), ("Priya", 9), ("Rohan", 8), ("Zoya", 6), ("Dev", 4));
-        lab.PlayWeek(device.ServerPlayerId, "Meera", wins: 7, losses: 3);
+        lab.PlayWeek(device.LudoUid, "Meera", wins: 7, losses: 3);
     }
 
     /// <summary>Nothing heard of the week yet: the server does not answer.</summary>
@@ -75,12 +75,14 @@ internal sealed class TournamentLobbyExhibits : IExhibits
         return device;
     }
 
-    /// <summary>An ad watched to its end: a gem, and the wait for the next.</summary>
+    /// <summary>An ad watched to its end, and its gem spent on a match: the wait for the next one.</summary>
     private static Device WatchAd(Device device)
     {
         device.WaitForLudoPage(LudoPage.WEEKLYTOURMENU_PAGE);
         device.Tap("watch ad");
         device.Tap("COLLECT", seconds: 60);
+        device.Run(1);
+        device.Do(static () => Ludo.S_FSM!.DataManager.m_userProfile.m_Gems = 0);
         return device;
     }
 

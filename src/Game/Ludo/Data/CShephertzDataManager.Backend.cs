@@ -368,6 +368,9 @@ public sealed partial class CShephertzDataManager
                     || !fields.TryGetValue(ServerTimeField, out string? time) || !ZuvoGamesTavrine.DateText.TryParse(time, ZuvoGamesTavrine.DateText.Stored, out _))
                     return false;
                 Prefs.SetString(ServerTimeKey, time);
+
+                // The device's moment of that time, from which the tournament's countdowns are worked out.
+                CurrentLocalTime = Time.UtcNow;
                 return true;
             case DataSync.PendingPayoutData:
                 return ReadNotices(reply);

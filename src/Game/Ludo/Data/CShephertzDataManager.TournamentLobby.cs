@@ -37,10 +37,8 @@ public sealed partial class CShephertzDataManager
         RequestTournament();
     }
 
-    /// <summary>
-    /// The countdown ran out: the server's time and the schedule are asked for again, once, until the answer has come;
-    /// the tournament that is on is then chosen afresh.
-    /// </summary>
+    /// <summary>A resume or a countdown that ran out: the server's time is asked for, after which the tournament that is on
+    /// is chosen afresh, and the week's record with it.</summary>
     public void GetTimeroCheckTournament()
     {
         m_DataSync = DataSync.StorageTime;
@@ -117,7 +115,7 @@ public sealed partial class CShephertzDataManager
             rank = reply.me is { } me ? $"{me.rank}" : "",
             Wins = reply.me is { score: > 0 } mine ? $"{mine.score}" : "",
         };
-        (receivedtournamentdata, breakPlease) = (true, false);
+        receivedtournamentdata = true;
         NoteTournamentWeek(reply.week);
         return true;
     }

@@ -18,6 +18,10 @@ public abstract partial class LudoMainMenuPage
             Pages.ShowPage(EUIPageId.REDEMPTION_TERMS_CONDITION_PAGE);
     }
 
+    /// <summary>The tournament entry of the menus' option list: straight to the lobby once the room service is reached.</summary>
+    public void OnTournamentClick() => LeaveOnline(WEEKTOURMENU, "action.tournament.click", EGameMode.TOURNAMENT,
+        () => GameFSM.tournamentClicked = true, GameFSM.ChangeToTournamentMenuPage);
+
     /// <summary>
     /// Opens the week's lobby, in the tournament's own rules, after the exit clip; a first visit gets the tutorial over it.
     /// A screen that the scene lacks takes no press, as with every button that leaves.

@@ -36,9 +36,11 @@ public sealed class TournamentBanner
     {
         tournamentStatusForEvents = 0;
         m_WinAmount.Text = "";
-        if (!Data.receivedtournamentdata)
-            Data.FetchUserData();
         ForgetAnEndOfAnotherRecord();
+
+        // Nothing heard yet, or only of a week that has ended: the menu asks again.
+        if (!Data.receivedtournamentdata || tournamentEndedForThisSession)
+            Data.FetchUserData();
         ShowDataState(0);
 
         var record = GameSettings.tournamentData;

@@ -1,5 +1,3 @@
-using static LudoBrixoPelgo.EUIPageId;
-
 namespace LudoBrixoPelgo;
 
 // Play: the fee is checked here and taken as the match starts. Its delayed steps belong to this showing of the lobby.
@@ -8,7 +6,7 @@ public sealed partial class CWeekTourMenuPage
     /// <summary>Seconds between the search's report and the change to matchmaking, for the room service to settle.</summary>
     private const float SearchDelay = 0.15f;
 
-    public Label m_PlayRefusal = null!;
+    public Label m_PlayRefusal = null!, m_NoConnectionText = null!;
 
     private readonly List<Tween> pendingPlay = [];
 
@@ -29,9 +27,17 @@ public sealed partial class CWeekTourMenuPage
             m_PlayRefusal.Shake();
             return;
         }
+        if (GameFSM.GetStateByStateEvents(CGameState.StateEvents.TOURNAMENTMATCHMAKINGMENU) is null)
+        {
+            // Without the search's screen the lobby would fade and stay locked.
+            PlayButtonSound();
+            Log.Warning("The scene has no tournament matchmaking screen yet.");
+            return;
+        }
         if (!Accept())
             return;
 
+        m_NoConnectionText.Active = false;
         PlayExitAnimation();
         Later(m_DelayExitTime, () =>
         {
@@ -56,10 +62,13 @@ public sealed partial class CWeekTourMenuPage
         m_PlayRefusal.Active = true;
     }
 
-    /// <summary>The exit clip has played, and nothing follows it: the lobby comes in again, and takes presses once it has.</summary>
+    /// <summary>
+    /// The exit clip has played, and nothing follows it: the lobby comes in again, takes presses once it has, and says
+    /// why. The no-connection notice would take the player away from the lobby, so it is not raised here.
+    /// </summary>
     private void RestoreAfterRefusedPlay()
     {
-        Pages.ShowPage(NO_INTERNET_PAGE);
+        m_NoConnectionText.Active = true;
         PlayEntryAnimation();
     }
 

@@ -11,6 +11,13 @@ public sealed partial class CWeekTourMenuPage
     public CTournamentPlayerData? userData;
     public List<CTournamentPlayerData> LeaderBoardPlayerData = [];
 
+    /// <summary>The pictures of the rows made last; 1 + the row that waits for a social picture, 0 while none has.</summary>
+    public List<AvatarFrame> leaderboardEntries = [];
+    public int nextIndex;
+
+    /// <summary>Our avatars' ids are short; a social network's picture id is longer than this.</summary>
+    private const int SocialIdAfter = 4;
+
     /// <summary>Fills both from what the data store holds, as the lobby shows and whenever a fresher answer comes.</summary>
     public void ShowStandings()
     {
@@ -33,9 +40,34 @@ public sealed partial class CWeekTourMenuPage
     }
 
     /// <summary>A row for each entry, best first; a row's rank is the one the server gave it.</summary>
-    public void setLeaderBoardData() => tournamentLeaderboardParent.Show(LeaderBoardPlayerData.Select((entry, index) =>
-        WeekTourLayout.LeaderboardRow(this, entry.rank is { Length: > 0 } rank ? rank : $"{index + 1}", entry.name,
-            entry.Wins, GameFSM.GetProfilePicForID(AvatarOf(entry)))));
+    public void setLeaderBoardData()
+    {
+        leaderboardEntries = [.. LeaderBoardPlayerData.Select(entry => WeekTourLayout.RowPicture(GameFSM.GetProfilePicForID(AvatarOf(entry))))];
+        tournamentLeaderboardParent.Show(LeaderBoardPlayerData.Select((entry, index) => WeekTourLayout.LeaderboardRow(
+            entry.rank is { Length: > 0 } rank ? rank : $"{index + 1}", entry.name, entry.Wins, leaderboardEntries[index])));
+        if (NextSocialRow(0) is { } first)
+            nextIndex = first + 1;
+    }
+
+    /// <summary>
+    /// A social network's picture for the row that waits for one, rows taken in order; a picture that no row waits for
+    /// is dropped.
+    /// </summary>
+    public void addSpriteToLeaderboard(Picture img)
+    {
+        if (nextIndex - 1 is var row && (row < 0 || row >= leaderboardEntries.Count))
+            return;
+        leaderboardEntries[row].Portrait = img;
+        if (NextSocialRow(row + 1) is { } next)
+            nextIndex = next + 1;
+    }
+
+    /// <summary>The first row from this one on whose picture id is a social network's, which is longer than ours.</summary>
+    private int? NextSocialRow(int from)
+    {
+        int found = LeaderBoardPlayerData.FindIndex(from, entry => entry.picid.Length > SocialIdAfter);
+        return found < 0 ? null : found;
+    }
 
     /// <summary>
     /// The avatar that a row's picture id names; a row without one gets an avatar chosen by its name, so that rows stay

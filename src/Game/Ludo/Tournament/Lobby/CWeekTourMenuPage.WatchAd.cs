@@ -16,6 +16,9 @@ public sealed partial class CWeekTourMenuPage
     private static readonly DateTime NeverGiven = new(2018, 12, 1, 0, 0, 0, DateTimeKind.Utc);
 
     public Label m_WatchAdEndTime = null!;
+
+    /// <summary>The data file of the gem bonus's record.</summary>
+    public string m_gemsBonusData = CShephertzDataManager.GemsBonusFile;
     public CGemsBonusData GemsBonusData = new();
 
     public DateTime CurrentLocalTime_BonusEnd;
@@ -24,7 +27,7 @@ public sealed partial class CWeekTourMenuPage
     /// <summary>The stored record of the last gem bonus; the record held stays when there is none.</summary>
     private void ReadGemsBonus()
     {
-        GemsBonusData = SerializedSave.Load(CShephertzDataManager.GemsBonusFile, static () => new CGemsBonusData())
+        GemsBonusData = SerializedSave.Load(m_gemsBonusData, static () => new CGemsBonusData())
             ?? GemsBonusData;
         var given = GemsBonusData.LastDeviceTime is { Length: > 0 } text && DateTime.TryParse(text,
             CultureInfo.InvariantCulture, DateTimeStyles.AdjustToUniversal | DateTimeStyles.AssumeUniversal, out var time)

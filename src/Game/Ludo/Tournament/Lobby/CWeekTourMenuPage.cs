@@ -35,6 +35,7 @@ public sealed partial class CWeekTourMenuPage : LudoMenuPage
     {
         GameFSM.watchaddone_gemamim = GameFSM.gemAnim = false;
         sendOnceStep11 = noadsOnceForEvent = true;
+        m_NoConnectionText.Active = false;
         ShowRecord();
         ReadGemsBonus();
         ShowBalances();

@@ -29,6 +29,8 @@ public static class LobbyTerms
         ("TourPlayText", "PLAY", "खेलें"),
         ("NeedGemsToPlayText", "Gems needed for a match: {0}. Watch an ad to earn one.",
             "एक मैच के लिए ज़रूरी रत्न: {0}। विज्ञापन देखकर एक रत्न पाएँ।"),
+        ("TourNoConnectionText", "No connection: check your internet, then tap Play again.",
+            "कनेक्शन नहीं है: इंटरनेट जाँचें, फिर से प्ले दबाएँ।"),
         ("Watch Ad to Earn Gems_Text", "Watch an ad for a gem", "विज्ञापन देखें, रत्न पाएँ"),
         ("NoAdAvailableText", "No ad to watch right now", "अभी कोई विज्ञापन नहीं है"),
         ("TourWatchAdText", "WATCH AD", "विज्ञापन देखें"),

@@ -29,6 +29,7 @@ public static class WeekTourLayout
             page.tournamentLeaderboardParent = List("").Grow(),
             OwnRow(page),
             page.m_PlayRefusal = Text("").Colored(Palette.Red.Light).Wrapped().Hidden(),
+            page.m_NoConnectionText = page.Term(Text("").Colored(Palette.Red.Light).Wrapped(), "TourNoConnectionText").Hidden(),
             Row(20,
                 page.WatchAdButt = WatchAd(page),
                 page.PlayButton = Play(page)).FillX().Margin(0, 8, 0, 16))
@@ -41,12 +42,15 @@ public static class WeekTourLayout
     }
 
     /// <summary>A row of the leaderboard: rank, picture, name and wins.</summary>
-    public static Widget LeaderboardRow(LudoMenuPage page, string rank, string name, string wins, Picture portrait) =>
+    public static Widget LeaderboardRow(string rank, string name, string wins, AvatarFrame portrait) =>
         ListRow(
             Heading(rank).FontSize(44).Width(90),
-            Avatar(portrait, RowAvatar),
+            portrait,
             Text(name).Left().Plain().Grow(),
             Amount(Icons.Trophy, Figure(wins).FontSize(44)));
+
+    /// <summary>A row's picture, which a social network's picture may later replace.</summary>
+    public static AvatarFrame RowPicture(Picture portrait) => Avatar(portrait, RowAvatar);
 
     private static Widget Hero(CWeekTourMenuPage page) => Card(Palette.Violet,
         Row(24,

@@ -11,7 +11,7 @@ public static class TermsLayout
     {
         var popup = Popup("", page.OnBackClick,
             Icon(Icons.Tasks, 170),
-            Scroll(page.Term(Paragraph(""), "TourTermsBodyText", LudoFont.Medium)).Background(Skins.Well()).Padding(28, 20)
+            Scroll(page.Term(Paragraph("").Left(), "TourTermsBodyText", LudoFont.Medium)).Background(Skins.Well()).Padding(28, 20)
                 .Height(820).FillX(),
             Row(20,
                 Stack(
