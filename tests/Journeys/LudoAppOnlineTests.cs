@@ -248,15 +248,17 @@ public sealed class LudoAppOnlineTests : IDisposable
     }
 
     [Fact]
-    public void TheQuickRoadLeadsFromTheTitleThroughASearchWithABotToItsResultAndBackToItsMenu()
+    public void TheSplashsPlayLeadsOnTheQuickRoadThroughASearchWithABotToItsResultAndBackToItsMenu()
     {
-        var player = Online();
-        player.Do(static () => LudoFSM.S_FSM!.show_TitlePage());
-        player.WaitForLudoPage(LudoPage.TitlePanel);
+        var player = lab.LaunchLudo().PastLudoFirstRun();
+        player.Restart();
+        player.WaitForText("PLAY FAIR", 60);
+        Assert.True(player.ShowsLudo(LudoPage.TitlePanel));
+        player.Tap("I AGREE");
         player.Tap("PLAY");
-        player.WaitForLudoPage(LudoPage.MainApp_Ludo_MainMenu);
-        player.Tap("MULTIPLAYER");
         player.WaitForLudoPage(LudoPage.OnLineMode_MAIN_MenuPage);
+        Assert.Equal(LudoState.MAINMENU, player.LudoScreen);
+        Assert.False(player.ShowsLudo(LudoPage.TitlePanel));
         player.Tap("CLASSIC");
         player.WaitForLudoPage(LudoPage.MainApp_Ludo_MatchMaking);
         lab.WaitUntil(() => player.Rooms.InRoom);
@@ -265,8 +267,9 @@ public sealed class LudoAppOnlineTests : IDisposable
         Assert.False(player.Get(static () => LudoFSM.S_FSM!.findingABot));
         player.WaitForText("Matchmaking done", 3);
         player.WaitForLudoScreen(LudoState.GAMEPLAY, 5);
-        player.AtLudoTable().PlaceLudoPawns([55, 56, 56, 56], [-1, -1, -1, -1]).RollLudo(1);
-
+        player.AtLudoTable().PlaceLudoPawns([55, 56, 56, 56], [-1, -1, -1, -1]).WaitForLudoTurn();
+        Assert.True(player.CanTap("die"));
+        player.RollLudo(1);
         player.WaitForLudoPage(LudoPage.MainApp_Ludo_Result, 10);
         player.WaitForText("YOU WIN");
         player.Back();
@@ -276,6 +279,19 @@ public sealed class LudoAppOnlineTests : IDisposable
         player.WaitForLudoPage(LudoPage.MainApp_Ludo_MainMenu, 5);
         Assert.False(player.ShowsLudo(LudoPage.MainApp_Ludo_Result));
         Assert.Empty(player.Get(static () => LudoFSM.S_FSM!.Players));
+    }
+
+    /// <summary>On a first run the splash's play leads to the language alone: the quick road's rules would lie over it.</summary>
+    [Fact]
+    public void OnAFirstRunTheSplashsPlayLeadsToTheLanguageAlone()
+    {
+        var player = lab.LaunchLudo();
+        player.WaitForText("PLAY FAIR", 60);
+        player.Tap("I AGREE");
+        player.Tap("PLAY");
+        player.WaitForLudoPage(LudoPage.LANGUAGE_SELECTION_PAGE);
+        Assert.False(player.ShowsLudo(LudoPage.OnLineMode_MAIN_MenuPage));
+        Assert.False(player.ShowsLudo(LudoPage.TitlePanel));
     }
 
     /// <summary>An app opened by a friend's link, its room service reached already, joins the link's room from the main menu.</summary>
