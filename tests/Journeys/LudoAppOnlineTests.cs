@@ -13,7 +13,7 @@ public sealed class LudoAppOnlineTests : IDisposable
     public void Dispose() => lab.Dispose();
 
     [Fact]
-    public void TwoPlayersMeetInTheHundredCoinRoomAndPlayToTheEnd()
+    public void TwoPlayersMeetInTheHundredCoinRoomPlayToTheEndAndOnlyTheWinnersMenuCountsUpThePrize()
     {
         var first = Online("Meera").SeekLudoOnline();
         lab.WaitUntil(() => first.Rooms.InRoom);
@@ -37,7 +37,38 @@ public sealed class LudoAppOnlineTests : IDisposable
         first.RollLudo(1);
         lab.WaitUntil(() => Ends(first) && Ends(second));
         Assert.Equal([1, 2], first.LudoReport.Places);
+
+        // The winner alone is paid the prize of 190; the lobby checks the stake but takes nothing.
+        foreach (var device in new[] { first, second })
+        {
+            device.WaitForLudoPage(LudoPage.RESULT_PAGE, 10);
+            device.Tap("MENU");
+            device.WaitUntil(static () => LudoFSM.S_FSM!.m_UIManager is var pages
+                && (pages.IsShowing(LudoPage.LEVELUP_PAGE) || pages.IsShowing(LudoPage.MAIN_MENU_PAGE)));
+            if (device.ShowsLudo(LudoPage.LEVELUP_PAGE))
+                device.Tap("OK");
+        }
+        Assert.Equal((5_190, 5_000), (first.LudoCoins, second.LudoCoins));
+
+        // The winner's menu holds the old balance a moment, climbs through the prize and stops at the new balance.
+        first.WaitForLudoPage(LudoPage.MAIN_MENU_PAGE);
+        Assert.Equal(5_000, MenuCoins(first));
+        first.Run(CountUp.Hold + (CountUp.Length - CountUp.Hold) / 2);
+        Assert.InRange(MenuCoins(first), 5_001, 5_189);
+        first.Run(CountUp.Length);
+        Assert.Equal(5_190, MenuCoins(first));
+
+        second.WaitForLudoPage(LudoPage.MAIN_MENU_PAGE);
+        Assert.False(second.Get(static () => LudoFSM.S_FSM!.m_UIManager.Page<CMainMenuPage>().CoinCount.IsRunning));
+        Assert.Equal(5_000, MenuCoins(second));
+        Assert.All(new[] { (first, 5_190), (second, 5_000) }, seen => Assert.Equal(seen.Item2, seen.Item1.Get(static () =>
+            SerializedSave.Load(CShephertzDataManager.ProfileFile, static () => new CPlayerProfile())!.m_Coins)));
     }
+
+    /// <summary>The coins that the main menu's label shows now.</summary>
+    private static int MenuCoins(Device device) => int.Parse(device.Get(static () =>
+        LudoFSM.S_FSM!.m_UIManager.Page<CMainMenuPage>().m_Coins.Label.Text), System.Globalization.NumberStyles.AllowThousands,
+        System.Globalization.CultureInfo.InvariantCulture);
 
     [Fact]
     public void TheLobbyStepsThroughItsRoomsWithTheirPrizesAndKeepsAPlayerWhoseCoinsFallShort()
