@@ -312,6 +312,25 @@ public sealed class LudoAppOnlineTests : IDisposable
         Assert.Empty(player.Get(static () => LudoFSM.S_FSM!.Players));
     }
 
+    /// <summary>The second title's buttons lead straight to a search, which starts on a connection that is ready already, and to the friends' panel.</summary>
+    [Fact]
+    public void TheSecondTitleLeadsToASearchThatStartsAtOnceAndToTheFriendsPanel()
+    {
+        var player = Online();
+        lab.WaitUntil(() => player.Rooms.IsConnectedAndReady, 30, "the room service");
+        foreach (var (button, next) in new[] { ("PLAY WITH FRIENDS", LudoPage.MainApp_Ludo_PlayWithFriend), ("MULTIPLAYER", LudoPage.MainApp_Ludo_MatchMaking) })
+        {
+            player.ShowLudo(LudoPage.SecondTitlePanel).WaitForLudoPage(LudoPage.SecondTitlePanel);
+            player.Tap(button);
+            player.WaitForLudoPage(next);
+            Assert.False(player.ShowsLudo(LudoPage.SecondTitlePanel));
+            if (next == LudoPage.MainApp_Ludo_PlayWithFriend)
+                player.Do(static () => LudoFSM.S_FSM!.hidePWFPanel());
+        }
+        lab.WaitUntil(() => player.Rooms.InRoom, 5, "a room of the search");
+        Assert.Equal((EGameMode.MULTI_PLAYER, 2), player.Get(static () => (LudoFSM.S_FSM!.m_currentGameMode, GameSettings.m_NoOfPlayer)));
+    }
+
     /// <summary>On a first run the splash's play leads to the language alone: the quick road's rules would lie over it.</summary>
     [Fact]
     public void OnAFirstRunTheSplashsPlayLeadsToTheLanguageAlone()
