@@ -1,4 +1,5 @@
 using LudoBrixoPelgo;
+using Zuvo.Kit;
 using Zuvo.Protocol;
 using LudoFSM = LudoBrixoPelgo.CGameFSM;
 using LudoPage = LudoBrixoPelgo.EUIPageId;
@@ -29,6 +30,22 @@ public sealed class LudoPagesJourneyTests : IDisposable
         Assert.False(phone.Get(static () => MusicShown));
         phone.Tap("Music");
         Assert.True(phone.Get(static () => MusicShown && Prefs.GetBool("MusicOn", false)));
+    }
+
+    /// <summary>Each board of the list shows the picture of its own look, the one that the match table lays.</summary>
+    [Fact]
+    public void EachBoardOfTheBoardsListShowsItsOwnPicture()
+    {
+        var phone = lab.AtLudoMenu().ShowLudo(LudoPage.MOREBOARDMENU_PAGE);
+
+        var pictures = phone.Get(static () =>
+            LudoFSM.S_FSM!.m_UIManager.Page<CMoreBoardsMenuPage>().Boards.ShownSubtree().OfType<Image>()
+                .Select(image => image.Picture?.Key ?? "").ToList());
+        var expected = phone.Get(static () =>
+            LudoFSM.S_FSM!.DataManager.m_lstOfTotalBoardItem.Select(board => BoardPicture.Of(board.AssetName).Key).ToList());
+        Assert.True(expected.Count > 1);
+        Assert.Equal(expected.Count, expected.Distinct().Count());
+        Assert.Equal(expected, pictures);
     }
 
     [Fact]
@@ -166,6 +183,41 @@ public sealed class LudoPagesJourneyTests : IDisposable
         Assert.True(phone.Shows("LEVEL UP!"));
         phone.Tap("OK");
         phone.WaitForLudoPage(LudoPage.MAIN_MENU_PAGE);
+    }
+
+    /// <summary>
+    /// The places name each player beside their pawn, the winner first and the player's own row lit, and those still on the
+    /// board behind an hourglass; the match's experience then counts on along the level's bar from where it stood before.
+    /// </summary>
+    [Theory]
+    [InlineData(2)]
+    [InlineData(4)]
+    public void TheResultListsEachPlayersPawnByPlaceAndCountsTheExperienceOn(int seats)
+    {
+        var phone = lab.AtLudoMenu();
+        phone.LudoTaps(seats == 2 ? ["classic", "computer", "PLAY"] : ["classic", "computer", "4 PLAYERS", "PLAY"]);
+        phone.WaitForLudoMatch();
+        phone.AtLudoTable().PlaceLudoPawns([Track.Final, Track.Final, Track.Final, 54]).RollLudo(2);
+        if (phone.Get(static () => LudoFSM.S_FSM!.InGameFSM.m_PawnMoveState.pawnListForSelection.Count > 0))
+            phone.TapLudoPawn(3);
+        phone.WaitForLudoPage(LudoPage.RESULT_PAGE);
+
+        static CResultScreenPage Page() => LudoFSM.S_FSM!.m_UIManager.Page<CResultScreenPage>();
+        var (xp, gained) = phone.Get(static () => (LudoFSM.S_FSM!.DataManager.m_userProfile.m_XP, GameSettings.CurrentMatchXP));
+        Assert.True(gained > 0);
+        Assert.StartsWith($"{xp - gained}/", phone.Get(static () => Page().m_XpBar.Label.Text));
+
+        var rows = phone.Get(static () => Page().m_playerTextObject.Index().Where(row => row.Item.Active)
+            .Select(row => (Page().m_playerName[row.Index].Text, Page().m_playerPawn[row.Index].Picture?.Key,
+                Page().PrizeMarks[row.Index].Picture?.Key, row.Item.Background == Skins.ChosenRow)).ToList());
+        var players = phone.Get(static () => LudoFSM.S_FSM!.Players.Select(player =>
+            (player.name, ResultLayout.PawnOf(player.m_PawnColor)?.Key)).ToList());
+        var marks = seats == 2 ? [Icons.MedalGold, Icons.MedalSilver] : (Picture[])[Icons.MedalGold, .. Enumerable.Repeat(Icons.Hourglass, 3)];
+        Assert.Equal([.. players.Zip(marks, (player, mark) => (player.name, player.Key, mark.Key, player == players[0]))], rows);
+        Assert.Equal(seats, players.Select(player => player.Key).Distinct().Count());
+
+        phone.Run(2);
+        Assert.StartsWith($"{xp}/", phone.Get(static () => Page().m_XpBar.Label.Text));
     }
 
     [Fact]

@@ -99,6 +99,26 @@ public sealed class LudoSetupJourneyTests : IDisposable
         Assert.Equal(3, phone.LudoSetUp.Players);
     }
 
+    /// <summary>The mode, the turn's call and the call to roll again after a six are each in the player's language.</summary>
+    [Theory]
+    [InlineData(false, "Classic Mode", "Your turn: tap the die!", "Roll again!")]
+    [InlineData(true, "क्लासिक मोड", "आपकी बारी: पासा दबाएँ!", "फिर से फेंकें!")]
+    public void TheMatchTableSpeaksThePlayersLanguage(bool hindi, string mode, string call, string again)
+    {
+        var phone = lab.AtLudoMenu().InLudoLanguage(hindi);
+        phone.LudoTaps("classic", "computer", hindi ? "खेलें" : "PLAY");
+        phone.WaitForLudoMatch();
+        phone.AtLudoTable().PlaceLudoPawns([5]);
+        phone.WaitForLudoTurn();
+        Assert.True(phone.Shows(mode));
+        Assert.True(phone.Shows(call));
+
+        phone.RollLudo(6);
+        phone.TapLudoPawn(0);
+        phone.WaitForLudoTurn();
+        phone.WaitForText(again);
+    }
+
     /// <summary>Rolls and moves by mouse, from a pawn out of the yard so that any number moves it.</summary>
     private void MovesAPawn(Device phone)
     {

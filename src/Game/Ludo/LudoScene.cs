@@ -15,6 +15,7 @@ public static class LudoScene
     public static void Build(Node root)
     {
         LudoTerms.Register();
+        TableTerms.Register();
 
         // The controller comes first, since everything made after it keeps a reference to it.
         var game = root.Attach<CGameFSM>();

@@ -18,6 +18,9 @@ public interface IPhoneShell
 
     void ShowToast(string title, string body);
 
+    /// <summary>Shows a text that reached the phone as its notification, long enough to be read and typed.</summary>
+    void ShowTextMessage(TextMessage message);
+
     /// <summary>Shows a page until the result is disposed.</summary>
     IDisposable ShowWebPage(IReadOnlyList<WebBlock> blocks, Insets margins, float zoom);
 }

@@ -18,6 +18,7 @@ public static class Phone
     public static IShareSheet Share => Services.Share;
     public static IBrowser Browser => Services.Browser;
     public static INotifications Notifications => Services.Notifications;
+    public static ITextMessages Texts => Services.Texts;
     public static IAnalytics Analytics => Services.Analytics;
     public static IAssetPacks AssetPacks => Services.AssetPacks;
     public static Localisation Localisation => Services.Localisation;

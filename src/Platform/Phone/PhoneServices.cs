@@ -21,6 +21,7 @@ public sealed class PhoneServices
         Share = new ClipboardShareSheet(Context);
         Browser = new SystemBrowser(Context);
         Notifications = new ToastNotifications(Context);
+        Texts = new InboxTextMessages(Context);
         Analytics = new AnalyticsFile(Context);
         AssetPacks = new BundledAssetPacks(Context);
     }
@@ -41,6 +42,7 @@ public sealed class PhoneServices
     public ClipboardShareSheet Share { get; }
     public SystemBrowser Browser { get; }
     public ToastNotifications Notifications { get; }
+    public InboxTextMessages Texts { get; }
     public AnalyticsFile Analytics { get; }
     public BundledAssetPacks AssetPacks { get; }
     public Localisation Localisation { get; } = new();

@@ -66,6 +66,20 @@ public static class ApiPaths
     public const string LudoVersions = "/ludo/versions";
     public const string LudoTime = "/ludo/time";
 
+    /// <summary>The Ludo app's weekly tournament: this week's record, its leaderboard and the player's standing.</summary>
+    public const string LudoTournament = "/ludo/tournament";
+
+    /// <summary>The newest published text of one of the Ludo scene's data files, named under "file".</summary>
+    public const string LudoDataFile = "/ludo/data";
+
+    /// <summary>A one-time code sent to a mobile number, its check, and the first win's cash-back it opens.</summary>
+    public const string LudoMobileSend = "/ludo/mobile/send";
+    public const string LudoMobileVerify = "/ludo/mobile/verify";
+    public const string LudoFirstWinReward = "/ludo/tournament/first-win";
+
+    /// <summary>The texts that the text-message gateway has carried to a number, under "mdn"; served to this machine alone.</summary>
+    public const string SmsInbox = "/sendsmsNew/inbox";
+
     /// <summary>The page that a Ludo friends' invitation links to, with the room's code under "q".</summary>
     public const string LudoInvite = "/ludo/friends.html";
 

@@ -19,7 +19,7 @@ internal static class ApiEndpoints
             new MatchEndpoints(boards),
             new MatchRecordEndpoints(),
             new LudoInviteEndpoints(),
-            new LudoProfileEndpoints(),
+            new LudoProfileEndpoints(new LudoDataFiles(Path.Join(documents.OverridesFolder, "ludo"))),
             new LeaderboardEndpoints(boards),
             new JackpotEndpoints(documents),
             new TournamentEndpoints(new Random(seed)),
@@ -27,6 +27,7 @@ internal static class ApiEndpoints
             sms,
             new MobileVerification(sms),
             new WeeklyTournament(),
+            new FirstWinReward(),
             new PollEndpoints(),
             new EventListEndpoints(),
         ];

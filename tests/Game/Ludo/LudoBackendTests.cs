@@ -23,6 +23,19 @@ public sealed class LudoBackendTests : HubTest
         { "another player's", "\"uid\":\"someone-else\"" },
     };
 
+    [Fact]
+    public void TheServersTimeDatesTheTournamentsCountdownFromTheMomentThatItCame() =>
+        Phone.StartLudoMode(EGameMode.COMPUTER).Do(() =>
+        {
+            Store.TournamentData.ListOfTournament =
+                [new CTournament { StartDateTime = "2029-12-30 00:00:00", EndDateTime = "2030-01-06 00:00:00" }];
+            (Store.m_DataSync, Store.breakPlease) = (Sync.StorageTime, true);
+            Store.OnSuccess("""{"time":"2030-01-01 00:00:00"}""");
+
+            Assert.True(GameSettings.ActiveTournament);
+            Assert.Equal(TimeSpan.FromDays(5), Store.TournamentEndTime);
+        });
+
     [Theory]
     [MemberData(nameof(BadReplies))]
     public void AnUnusableProfileChangesNothingAndMarksTheFailure(string _, string flaw) =>
@@ -94,13 +107,115 @@ public sealed class LudoBackendTests : HubTest
             Assert.Equal((Sync.Room, true, 1), (Store.m_DataSync, Store.versionChnage, Store.versiondata.RoomDataVersion));
 
             // The room file has come: the chain goes on from the ad spots.
-            Store.OnSuccess("");
+            Store.OnSuccess(Shipped("RoomData"));
             Assert.Equal(Sync.Level, Store.m_DataSync);
-            Store.OnSuccess("");
+            Store.OnSuccess(Shipped("LevelData"));
             Assert.Equal(Sync.StorageTime, Store.m_DataSync);
             Assert.Equal((2, 3), (Store.versiondata.RoomDataVersion, Store.versiondata.LevelDataVersion));
             Assert.Equal(3, SerializedSave.Load("VersionData", () => new CVersionData())!.LevelDataVersion);
         });
+
+    /// <summary>
+    /// The server publishes a newer room file and a newer bonus file with a calendar of six days: the scene takes the rooms
+    /// with their version, keeps its bonuses and their version, and goes on to the server's time.
+    /// </summary>
+    [Fact]
+    public void ANewerDataFileIsTakenOnlyWhenItIsSound()
+    {
+        string folder = Path.Join(Lab.Server.Documents.OverridesFolder, "ludo");
+        Directory.CreateDirectory(folder);
+        var rooms = JsonNode.Parse(Shipped("RoomData"))!;
+        rooms["ListOfRooms"]![0]!["RoomBidAmount"] = 250;
+        File.WriteAllText(Path.Join(folder, "RoomData.2.json"), rooms.ToJsonString());
+        var bonus = JsonNode.Parse(Shipped("BonusData"))!;
+        bonus["ListOfDailyBonus"]!.AsArray().RemoveAt(6);
+        File.WriteAllText(Path.Join(folder, "BonusData.3.json"), bonus.ToJsonString());
+
+        var phone = Phone.StartLudoMode(EGameMode.COMPUTER);
+        phone.WaitUntil(() => Store.m_DataSync == Sync.PendingPayoutData);
+        phone.Do(static () =>
+        {
+            Assert.Equal((250, 7), (Store.BidRooms.ListOfRooms[0].RoomBidAmount, Store.bonusdata.ListOfDailyBonus.Count));
+            Assert.Equal(250, SerializedSave.Load("RoomData", () => new CBidRooms())!.ListOfRooms[0].RoomBidAmount);
+            var versions = SerializedSave.Load("VersionData", () => new CVersionData())!;
+            Assert.Equal((2, 1), (versions.RoomDataVersion, versions.BonusDataVersion));
+            Assert.Equal((2, 1), (Store.versiondata.RoomDataVersion, Store.versiondata.BonusDataVersion));
+        });
+    }
+
+    public static TheoryData<string, string, string> UnsoundFiles => new()
+    {
+        { "BoardData", "$.ListOfBoardItem[1].ID", "\"default_board\"" },
+        { "BoardData", "$.ListOfBoardItem[3].ItemDefaultPriceAndroid", "\"-1000\"" },
+        { "BonusData", "$.NoOfHours", "\"0\"" },
+        { "BonusData", "$.ListOfHourlyBonus[0].BonusType", "\"7\"" },
+        { "BonusData", "$.ListOfDailyBonus[2].BonusAmount", "\"0\"" },
+        { "RoomData", "$.ListOfRooms[0].ListOfRewards[0].ListOfRewards[0]", "-90" },
+        { "AdspotData", "$.WatchAdRewardType", "4" },
+        { "AdspotData", "$.WatchAdRewardAmount", "-50" },
+        { "LevelData", "$.ListOfLevel[2].XP", "200" },
+        { "LevelData", "$.ListOfMode[0].WinXP", "-5" },
+        { "UIOrderData", "$.computerMenuUIOrder.SelectLobby", "-1" },
+    };
+
+    [Theory]
+    [MemberData(nameof(UnsoundFiles))]
+    public void AnUnsoundDataFileChangesNothing(string name, string path, string value) =>
+        Phone.StartLudoMode(EGameMode.COMPUTER).Do(() =>
+        {
+            var (step, version) = FileSteps[name];
+            string kept = DataFolder.Current.ReadText(name)!;
+            Store.m_tempVersionData = Newer();
+            Store.m_DataSync = step;
+            Store.OnSuccess(Replaced(Shipped(name), path, value));
+            Assert.Equal((kept, 1), (DataFolder.Current.ReadText(name), version(Store.versiondata)));
+
+            // The shipped text passes, so it was the one value that failed the file.
+            Store.m_tempVersionData = Newer();
+            Store.m_DataSync = step;
+            Store.OnSuccess(Shipped(name));
+            Assert.Equal(NewerVersion, version(Store.versiondata));
+        });
+
+    private const int NewerVersion = 5;
+
+    private static readonly Dictionary<string, (Sync Step, Func<CVersionData, int> Version)> FileSteps = new()
+    {
+        ["BoardData"] = (Sync.Board, v => v.BoardDataVersion),
+        ["BonusData"] = (Sync.Bonus, v => v.BonusDataVersion),
+        ["RoomData"] = (Sync.Room, v => v.RoomDataVersion),
+        ["AdspotData"] = (Sync.AdSpot, v => v.AdspotDataVersion),
+        ["LevelData"] = (Sync.Level, v => v.LevelDataVersion),
+        ["UIOrderData"] = (Sync.UIOrder, v => v.UIOrderVersion),
+    };
+
+    private static CVersionData Newer() => new()
+    {
+        UIOrderVersion = NewerVersion,
+        BoardDataVersion = NewerVersion,
+        BonusDataVersion = NewerVersion,
+        RoomDataVersion = NewerVersion,
+        AdspotDataVersion = NewerVersion,
+        LevelDataVersion = NewerVersion,
+    };
+
+    /// <summary>The text with the value at a path of the form "$.a.b[1].c" replaced.</summary>
+    private static string Replaced(string json, string path, string value)
+    {
+        var root = JsonNode.Parse(json)!;
+        var steps = path[2..].Replace("[", ".[").Split('.');
+        JsonNode parent = root;
+        foreach (string step in steps[..^1])
+            parent = step.StartsWith('[') ? parent[int.Parse(step[1..^1])]! : parent[step]!;
+        string last = steps[^1];
+        if (last.StartsWith('['))
+            parent[int.Parse(last[1..^1])] = JsonNode.Parse(value);
+        else
+            parent[last] = JsonNode.Parse(value);
+        return root.ToJsonString();
+    }
+
+    private static string Shipped(string name) => Zuvo.Kit.Assets.Text($"Ludo/Data/Defaults/Default{name}.json");
 
     [Fact]
     public void AFreshSceneUploadsItsProfileAndTakesTheServersTime()

@@ -57,6 +57,34 @@ public sealed class LudoProfileApiTests : IAsyncLifetime
     public async Task AnOversizedProfileIsRefused() =>
         Assert.Contains("error", (await transport.Send(Upload(Uid, Profile().Replace("}", ",\"pad\":\"" + new string('x', 40_000) + "\"}")))).Text);
 
+    /// <summary>The newest of the operator's files is published in place of the shipped one; only the scene's files are served.</summary>
+    [Fact]
+    public async Task ADataFileIsPublishedAtTheNewestVersionInTheFolder()
+    {
+        Assert.Contains("\"RoomDataVersion\":1", await Text(WebRequest.Get(Url(ApiPaths.LudoVersions))));
+        Assert.Contains("\"ListOfRooms\"", await Text(DataFile("RoomData")));
+
+        string files = this.folder.PathOf(Path.Join("server", "config", "ludo"));
+        Directory.CreateDirectory(files);
+        File.WriteAllText(Path.Join(files, "RoomData.2.json"), "{\"ListOfRooms\":[]}");
+        File.WriteAllText(Path.Join(files, "RoomData.12.json"), "{\"ListOfRooms\":[{\"RoomID\":12}]}");
+        File.WriteAllText(Path.Join(files, "RoomData.new.json"), "{}");
+        File.WriteAllText(Path.Join(files, "BoardData.1.json"), "{}");
+
+        string versions = await Text(WebRequest.Get(Url(ApiPaths.LudoVersions)));
+        Assert.Contains("\"RoomDataVersion\":12", versions);
+        Assert.Contains("\"BoardDataVersion\":1", versions);
+        Assert.Equal("{\"ListOfRooms\":[{\"RoomID\":12}]}", await Text(DataFile("RoomData")));
+        Assert.Contains("\"ListOfBoardItem\"", await Text(DataFile("BoardData")));
+
+        foreach (string other in new[] { "PlayerProfile", "../config/ludo/RoomData.2", "RoomData.2" })
+            Assert.Equal(404, (await transport.Send(DataFile(other))).Status);
+    }
+
+    private async Task<string> Text(WebRequest request) => (await transport.Send(request)).Text;
+
+    private WebRequest DataFile(string name) => WebRequest.Get(Url(ApiPaths.LudoDataFile), ("file", name));
+
     private static string Profile() => """{"uid":"device-1","m_Coins":700,"m_Gems":3,"m_noOfReroll":4,"m_XP":90,"m_Level":2}""";
 
     private WebRequest Fetch() => WebRequest.Get(Url(ApiPaths.LudoProfile), ("uid", Uid));

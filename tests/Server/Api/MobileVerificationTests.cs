@@ -67,6 +67,13 @@ public sealed class MobileVerificationTests : IAsyncLifetime
         Assert.Equal(429, await Gateway("9111111111", "1234", SmsGateway.Sign("9111111111", "1234", Key)));
     }
 
+    [Theory]
+    [InlineData("Operator0Key16ch", "Operator0Key16ch")]
+    [InlineData("", Key)]
+    [InlineData(null, Key)]
+    public void TheSigningKeyIsTheSettingsAndTheLocalOneOnlyWithoutIt(string? setting, string key) =>
+        Assert.Equal(key, SmsGateway.FromSettings(name => name == "ZUVO_SMS_KEY" ? setting : null).SigningKey);
+
     [Fact]
     public void TheSignatureIsTheLowercaseDigestOfNumberCodeServiceAndKey() =>
         Assert.Equal(Convert.ToHexStringLower(System.Security.Cryptography.MD5.HashData(
@@ -75,16 +82,16 @@ public sealed class MobileVerificationTests : IAsyncLifetime
     [Fact]
     public async Task TheCodeThatReachedThePhoneVerifiesTheNumberItWentTo()
     {
-        Assert.Contains("10 digits", await Send("98765"));
+        Assert.Equal(MobileVerification.BadNumber, Reason(await Send("98765")));
         Assert.Contains("success", await Send(Number));
         string code = await LastCode(Number);
         Assert.Matches("^[1-8][0-8]{3}$", code);
 
-        Assert.Contains("4 digits", await Verify(code[..3]));
-        Assert.Contains("wrong", await Verify(Wrong(code)));
+        Assert.Equal(MobileVerification.BadCode, Reason(await Verify(code[..3])));
+        Assert.Equal(MobileVerification.WrongCode, Reason(await Verify(Wrong(code))));
         Assert.Contains("success", await Verify(code));
         Assert.Equal(Number, Stored<string>("SELECT number FROM verifiedNumbers WHERE userID = 'asha'"));
-        Assert.Contains("No code was sent", await Verify(code));
+        Assert.Equal(MobileVerification.NoCode, Reason(await Verify(code)));
     }
 
     [Fact]
@@ -92,15 +99,60 @@ public sealed class MobileVerificationTests : IAsyncLifetime
     {
         Assert.Contains("success", await Send(Number));
         string code = await LastCode(Number);
-        for (int attempt = 0; attempt < MobileVerification.AttemptsPerCode; attempt++)
-            Assert.Contains("wrong", await Verify(Wrong(code)));
-        Assert.Contains("too many times", await Verify(code));
+        for (int attempt = 1; attempt < MobileVerification.AttemptsPerCode; attempt++)
+            Assert.Equal(MobileVerification.WrongCode, Reason(await Verify(Wrong(code))));
+        Assert.Equal(MobileVerification.TooManyTries, Reason(await Verify(Wrong(code))));
+        Assert.Equal(MobileVerification.TooManyTries, Reason(await Verify(code)));
 
         Assert.Contains("success", await Send(Number));
         clock.Advance(MobileVerification.CodeLifetime + TimeSpan.FromSeconds(1));
-        Assert.Contains("expired", await Verify(await LastCode(Number)));
+        Assert.Equal(MobileVerification.Expired, Reason(await Verify(await LastCode(Number))));
         Assert.Null(Stored<string>("SELECT number FROM verifiedNumbers"));
     }
+
+    [Fact]
+    public async Task ASendThatTheGatewayRefusesSaysWhyAndKeepsNoCode()
+    {
+        Assert.Equal(MobileVerification.BadNumber, Reason(await Send("98765abcde")));
+        for (int text = 0; text < SmsGateway.TextsPerNumber; text++)
+            Assert.Contains("success", await Send(Number));
+        string live = await LastCode(Number);
+        Assert.Equal(MobileVerification.TooManyTexts, Reason(await Send(Number)));
+        Assert.Equal(SmsGateway.TextsPerNumber, (await Inbox(Number)).Count);
+
+        // The refused send replaced nothing: the code that reached the phone still verifies.
+        Assert.Contains("success", await Verify(live));
+    }
+
+    [Theory]
+    [InlineData("<response><statuscode>200</statuscode><status>sent</status></response>", 200)]
+    [InlineData("<response><statuscode>429</statuscode><status>busy</status></response>", 429)]
+    [InlineData("<response><status>sent</status></response>", null)]
+    [InlineData("not xml", null)]
+    [InlineData("""<!DOCTYPE response [<!ENTITY code "200">]><response><statuscode>&code;</statuscode></response>""", null)]
+    [InlineData("""<!DOCTYPE r [<!ENTITY x SYSTEM "file:///etc/hostname">]><response><statuscode>&x;</statuscode></response>""", null)]
+    public void TheGatewaysReplyIsReadWithoutItsDocumentType(string xml, int? status) =>
+        Assert.Equal(status, MobileVerification.GatewayStatus(xml));
+
+    [Fact]
+    public async Task TheFirstWinsCashBackOpensOnlyForAWinTheServerCountedAndAVerifiedNumber()
+    {
+        Assert.Contains("not won", await EarnFirstWin());
+        string session = (string)JsonNode.Parse((await transport.Send(WebRequest.PostForm(Url(WeeklyTournament.SessionPath),
+            ("uid", Asha)))).Text)!["session"]!;
+        await transport.Send(WebRequest.PostForm(Url(WeeklyTournament.ScorePath), ("uid", Asha), ("name", Asha),
+            ("session", session), ("won", 1)));
+        Assert.Contains("Verify a mobile number", await EarnFirstWin());
+
+        Assert.Contains("success", await Send(Number));
+        Assert.Contains("success", await Verify(await LastCode(Number)));
+        Assert.Equal(2, (int)JsonNode.Parse(await EarnFirstWin())!["cash"]!);
+    }
+
+    private static string? Reason(string reply) => (string?)JsonNode.Parse(reply)!["reason"];
+
+    private async Task<string> EarnFirstWin() =>
+        (await transport.Send(WebRequest.PostForm(Url(FirstWinReward.Path), ("uid", Asha)))).Text;
 
     private static string Wrong(string code) => code[0] == '1' ? "2" + code[1..] : "1" + code[1..];
 

@@ -78,6 +78,7 @@ internal sealed class LudoOnlineExhibits : IExhibits
             device.Tap("Create Room");
             return device;
         }, settle: 3),
+        .. LudoMenuStage.InBoth("ludo-online/result", (lab, hindi) => Won(Search(lab, hindi, players: 2)), settle: 1.5),
         .. LudoMenuStage.InBoth("ludo-online/quick-result", (lab, hindi) =>
         {
             var device = Panel(lab, hindi, LudoPage.OnLineMode_MAIN_MenuPage);
@@ -138,6 +139,17 @@ internal sealed class LudoOnlineExhibits : IExhibits
         device.Run(1);
         device.Tap(hindi ? $"{players} खिलाड़ी" : $"{players} PLAYERS");
         device.Tap(hindi ? "खेलें" : "PLAY");
+        return device;
+    }
+
+    /// <summary>The searcher's match, once bots have taken the seats, won by bringing the last pawn home with a two.</summary>
+    private static Device Won(Device device)
+    {
+        device.WaitForLudoScreen(LudoState.GAMEPLAY, 60);
+        device.AtLudoTable().PlaceLudoPawns([LudoBrixoPelgo.Track.Final, LudoBrixoPelgo.Track.Final, LudoBrixoPelgo.Track.Final, 54]).RollLudo(2);
+        if (device.Get(static () => Ludo.S_FSM!.InGameFSM.m_PawnMoveState.pawnListForSelection.Count > 0))
+            device.TapLudoPawn(3);
+        device.WaitForLudoPage(LudoPage.RESULT_PAGE, 30);
         return device;
     }
 }

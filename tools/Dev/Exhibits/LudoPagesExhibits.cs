@@ -21,29 +21,31 @@ internal sealed class LudoPagesExhibits : IExhibits
         .. InBoth("ludo-pages/force-update", (lab, hindi) => Page(lab, hindi, LudoPage.FORCE_UPDATE_PAGE)),
         .. InBoth("ludo-pages/no-internet", (lab, hindi) => Page(lab, hindi, LudoPage.NO_INTERNET_PAGE)),
         .. InBoth("ludo-pages/more-boards", (lab, hindi) => Page(lab, hindi, LudoPage.MOREBOARDMENU_PAGE)),
+        .. InBoth("ludo-pages/table", (lab, hindi) => Start(Player(lab, hindi), EGameMode.COMPUTER), 2),
         .. InBoth("ludo-pages/result-won", (lab, hindi) => Win(Player(lab, hindi), EGameMode.COMPUTER), 1.5),
+        .. InBoth("ludo-pages/result-four", (lab, hindi) => Win(Player(lab, hindi), EGameMode.COMPUTER, seats: 4), 1.5),
         .. InBoth("ludo-pages/result-lost", (lab, hindi) => Lose(Player(lab, hindi)), 1.5),
         .. InBoth("ludo-pages/result-places", (lab, hindi) => Win(Player(lab, hindi), EGameMode.LOCAL_PLAYER), 1.5),
         .. InBoth("ludo-pages/level-up", (lab, hindi) => Screen(lab, hindi, LudoState.LEVELUP)),
     ];
 
     /// <summary>A match started as its set-up page starts one, against the computer or between two on the phone.</summary>
-    private static Device Start(Device device, EGameMode mode)
+    private static Device Start(Device device, EGameMode mode, int seats = 2)
     {
         device.Do(() =>
         {
             var game = Ludo.S_FSM!;
             (game.m_currentGameMode, game.speedLudoIsOn) = (mode, false);
-            (GameSettings.m_NoOfPlayer, GameSettings.m_playerColor) = (2, PawnColor.green);
+            (GameSettings.m_NoOfPlayer, GameSettings.m_playerColor) = (seats, PawnColor.green);
             game.ChangeToInGameState();
         });
         return device.AtLudoTable();
     }
 
     /// <summary>The last pawn home with a roll of two.</summary>
-    private static Device Win(Device device, EGameMode mode)
+    private static Device Win(Device device, EGameMode mode, int seats = 2)
     {
-        Start(device, mode).PlaceLudoPawns([Track.Final, Track.Final, Track.Final, 54]).RollLudo(2);
+        Start(device, mode, seats).PlaceLudoPawns([Track.Final, Track.Final, Track.Final, 54]).RollLudo(2);
         if (device.Get(static () => Ludo.S_FSM!.InGameFSM.m_PawnMoveState.pawnListForSelection.Count > 0))
             device.TapLudoPawn(3);
         device.WaitForLudoPage(LudoPage.RESULT_PAGE);

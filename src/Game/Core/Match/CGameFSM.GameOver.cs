@@ -125,7 +125,13 @@ public sealed partial class CGameFSM
     }
 
     /// <summary>Offers an interstitial; only every few calls show one.</summary>
-    public void ShowGameOverAd()
+    public void ShowGameOverAd() => ShowPacedInterstitial(SelectedGameData.gameName + "_GameOver_Interstitial");
+
+    /// <summary>
+    /// Offers an interstitial at an ad spot. Every spot counts towards one pace, so that the hub's and a game's own
+    /// interstitials together show no more often than either alone: one in every <see cref="numMatchesforAd"/> + 1 offers.
+    /// </summary>
+    public void ShowPacedInterstitial(string spot, bool showLoadingPageTillCallback = true)
     {
         if (Prefs.GetString(HubPrefs.AdRemoval) == "1")
             return;
@@ -136,7 +142,7 @@ public sealed partial class CGameFSM
             return;
         }
         Prefs.SetInt(MatchesSinceAdKey, 0);
-        CWaterfallAdModel.Instance.ShowAdAt(SelectedGameData.gameName + "_GameOver_Interstitial", AdTypes.INTERSTETIAL, true);
+        CWaterfallAdModel.Instance.ShowAdAt(spot, AdTypes.INTERSTETIAL, showLoadingPageTillCallback);
     }
 
     public void HideLoadingOnResultPage() => m_UIManager.HidePage(TRANSPARENT_LOADING_PAGE);

@@ -149,7 +149,10 @@ public sealed partial class CGameFSM : CFSM
         if (IsOver)
             return;
 
-        // TODO(ludo-tournament): every resume but the first calls DataManager.GetTimeroCheckTournament.
+        // Back from a pause the stored server time is stale, and the tournament's countdown with it. The engine reports
+        // no resume at the start, when the chain asks for the time anyway, so every report is a real return.
+        if (!paused)
+            DataManager.GetTimeroCheckTournament();
         bool canPause =
             IsInGameplay && GamePlay.allSetupLoaded && m_currentGameMode is EGameMode.COMPUTER or EGameMode.LOCAL_PLAYER;
         if (canPause && !m_UIManager.IsShowing(EXITSCREENPAGE_PAGE))

@@ -6,6 +6,7 @@ namespace LudoBrixoPelgo;
 public sealed class CPlayerProfile
 {
     public const string SocialIdKey = "FB_ID";
+    public const string SocialNameKey = "FB_NAME";
 
     /// <summary>A guest's name ends with this many of the last characters of its id.</summary>
     public const int TailLength = 5;
@@ -32,6 +33,9 @@ public sealed class CPlayerProfile
     public string MobileNumber = "";
     public string Boardname = "", Bundleassetname = "";
     public int m_firstTimeBonusReceived;
+
+    /// <summary>1 once the profile has had the reward of its first social sign-in, which no later sign-in repeats.</summary>
+    public int m_socialLoginBonusReceived;
 
     /// <summary>The leaderboard id of the last tournament played.</summary>
     public string m_lastTournamentName = "";

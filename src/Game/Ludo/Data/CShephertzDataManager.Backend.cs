@@ -122,6 +122,9 @@ public sealed partial class CShephertzDataManager
             case DataSync.DefaultProfile:
                 AuthenticateUser();
                 break;
+            case DataSync.EarnReward:
+                OnEarnReward();
+                break;
         }
         SendCurrentStep();
     }
@@ -239,14 +242,13 @@ public sealed partial class CShephertzDataManager
         + p.m_MultiPlayerMatchs_CL_Win + p.m_MultiPlayerMatchs_SL_Win + p.m_PlayWithFriendsMatchs_CL_Win
         + p.m_PlayWithFriendsMatchs_SL_Win;
 
-    /// <summary>True when the server holds another version of a file, which stops the check at that file's step.</summary>
+    /// <summary>True when the server holds another version of a file, which stops the check at that file's step to fetch it.</summary>
     private bool Differs(Func<CVersionData, int> version, DataSync step)
     {
         if (!HasServerVersions || version(m_tempVersionData) == version(versiondata))
             return false;
         versionChnage = true;
         m_DataSync = step;
-        // TODO(ludo-backend): fetch the changed data file from the server; it serves only the shipped ones yet.
         return true;
     }
 
@@ -312,7 +314,8 @@ public sealed partial class CShephertzDataManager
             ("profile", Json.Write(m_userProfile))),
         DataSync.Version => WebRequest.Get(ApiPaths.LudoVersions),
         DataSync.StorageTime => WebRequest.Get(ApiPaths.LudoTime),
-        _ => null,
+        DataSync.EarnReward => EarnRewardRequest(),
+        _ => DataFileOf(step) is { } file ? FetchOf(file) : null,
     };
 
     private IEnumerator<Wait> Exchange(DataSync step, PendingRequest request)
@@ -353,12 +356,20 @@ public sealed partial class CShephertzDataManager
                     return false;
                 (m_tempVersionData, HasServerVersions) = (versions, true);
                 return true;
+            case var _ when DataFileOf(step) is { } file:
+                TakeDataFile(file, reply);
+                return true;
             case DataSync.StorageTime:
                 if (!Json.TryRead<Dictionary<string, string>>(reply, out var fields)
                     || !fields.TryGetValue(ServerTimeField, out string? time) || !ZuvoGamesTavrine.DateText.TryParse(time, ZuvoGamesTavrine.DateText.Stored, out _))
                     return false;
                 Prefs.SetString(ServerTimeKey, time);
+
+                // The device's moment of that time, from which the tournament's countdowns are worked out.
+                CurrentLocalTime = Time.UtcNow;
                 return true;
+            case DataSync.EarnReward:
+                return AcceptEarnReward(reply);
             default:
                 return true;
         }

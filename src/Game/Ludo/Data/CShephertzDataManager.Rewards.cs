@@ -29,14 +29,16 @@ public sealed partial class CShephertzDataManager
         .Any(vendor => vendor.adId == ReadyVendor || (vendor.adId == LoadingVendor && fbrewardedVideoAdLoaded));
 
     /// <summary>
+    /// The interstitial of a spot between screens, through the hub's waterfall and at the hub's pace, so that most visits
+    /// show none. It pays nothing, and the screen it leads to goes on beneath it: no loading cover waits for its answer.
+    /// </summary>
+    public void displayInterstitial(string spotId) =>
+        ZuvoGamesTavrine.CGameFSM.S_FSM.ShowPacedInterstitial(spotId, showLoadingPageTillCallback: false);
+
+    /// <summary>
     /// Shows the ad spot's rewarded ad through the hub's networks. The reward prepared in "RewardType" and "RewardAmount"
     /// is paid by <see cref="rewardPlayer"/> once the ad has been watched to its end; an ad skipped or missing pays nothing.
     /// </summary>
-    /// <summary>The interstitial of a spot between screens. It pays nothing and must never cover the screen it leads to.</summary>
-    public void displayInterstitial(string spotId) =>
-        // TODO(ludo-shop): show it through the hub's waterfall, paced as the hub paces its own, never on every visit.
-        Log.Info($"Interstitial spot {spotId}");
-
     public void displayAd(string spotId) =>
         ZuvoGamesTavrine.CWaterfallAdModel.Instance.ShowRewardedAdAt(spotId, () => rewardPlayer(true));
 

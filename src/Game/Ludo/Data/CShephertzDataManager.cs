@@ -9,12 +9,13 @@ public sealed partial class CShephertzDataManager : CObjectBehaviour
     public enum profileStatus { None, Fetching, Error, Updating, RestoreProfile, Completed, Pending }
 
     /// <summary>The request that a hosted backend would be sent next.</summary>
-    // TODO(ludo-tournament): the tournament's, payout, reward and redemption steps.
+    // TODO(ludo-tournament): the payout, reward and redemption steps.
     public enum DataSync
     {
         None = 0, AuthenticateUser = 2, GetProfile = 6, Version = 7, Board = 9, Bonus = 10, Room = 12, AdSpot = 13,
         Level = 14, UpdateProfile = 19, StorageTime = 24, HourlyTime = 25, GameIsThere = 26, DefaultProfile = 33,
         RedemptionData = 36, PendingRedemptionData = 37, UIOrder = 38, PendingPayoutData = 40,
+        EarnReward = 41,
     }
 
     public const string ProfileFile = "PlayerProfile";
@@ -63,7 +64,7 @@ public sealed partial class CShephertzDataManager : CObjectBehaviour
         set => Prefs.SetInt(StatusKey, (int)(m_profileStatus = value));
     }
 
-    private static string GuestName => "Guest_" + DeviceTail;
+    public static string GuestName => "Guest_" + DeviceTail;
 
     /// <summary>Loads every record. A file that is missing or damaged is made from its default text.</summary>
     public void SetUserData()
@@ -170,20 +171,6 @@ public sealed partial class CShephertzDataManager : CObjectBehaviour
         (EGameMode.TOURNAMENT, _) => m_userProfile.m_Tournament_Win++ + m_userProfile.m_currentTournamentMatches_Win++,
         _ => 0,
     };
-
-    public void logoutFB()
-    {
-        Prefs.Delete(CPlayerProfile.SocialIdKey);
-        Prefs.Delete("FB_NAME");
-        m_FBSprite = null;
-        m_userProfile.FBId = "";
-        m_userProfile.m_strPlayerName = GuestName;
-        SaveProfile();
-        ProfileStatus = profileStatus.Pending;
-
-        // TODO(ludo-shop): the logout calls EditScoreToLeaderBoard, with the login pages.
-        GameFSM.m_UIManager.HidePage(EUIPageId.FB_LOGOUT_PAGE);
-    }
 
     /// <summary>Fetches an address, and keeps nothing of the answer.</summary>
     public IEnumerator<Wait> DownloadImage(string address)

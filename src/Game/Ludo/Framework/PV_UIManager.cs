@@ -72,8 +72,10 @@ public sealed class PV_UIManager(Widget canvas) : CKTGameManager
             return;
 
         lastFrame = Time.Frame;
+        // The page in front takes Back, also one that was brought there over pages added after it.
         if (Input.BackPressed)
-            m_lstOfPages.FindLast(static page => page is { Active: true, BackKey: not null })?.BackKey!();
+            m_lstOfPages.Where(static page => page is { Active: true, BackKey: not null })
+                .MaxBy(static page => page.Node.SiblingIndex)?.BackKey!();
         foreach (var page in m_lstOfPages)
         {
             if (page.Active && !GameFSM.IsOver)

@@ -40,7 +40,7 @@ public sealed class CInGameHUDPage : PV_UIPage
     public override void Init()
     {
         bool isPlayingOnline = GameFSM.IsOnline && !GameFSM.IsSpectator;
-        m_ModeText.Text = GameFSM.speedLudoIsOn ? "Speed Mode" : "Classic Mode";
+        m_ModeText.Text = TableTerms.Say(GameFSM.speedLudoIsOn ? TableTerms.SpeedMode : TableTerms.ClassicMode);
         pauseObj.Active = !GameFSM.IsOnline;
         MenuButton.Active = GameFSM.IsOnline;
         EmojiButton.Active = VibrateButton.Active = isPlayingOnline;

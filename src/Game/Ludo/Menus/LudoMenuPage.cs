@@ -24,6 +24,14 @@ public abstract class LudoMenuPage : PV_UIPage
     protected CShephertzDataManager Data => GameFSM.DataManager;
     protected CPlayerProfile Profile => GameFSM.DataManager.m_userProfile;
 
+    /// <summary>"level", "context" and "tier1" of the menus' analytics actions.</summary>
+    protected IReadOnlyDictionary<string, object> MenuParameters => new Dictionary<string, object>
+    {
+        ["level"] = Profile.m_Level + 1,
+        ["context"] = Profile.m_Coins,
+        ["tier1"] = Profile.m_noOfReroll,
+    };
+
     /// <summary>The localised text of a term.</summary>
     public static string Term(string key) => Phone.Localisation.Get(key);
 

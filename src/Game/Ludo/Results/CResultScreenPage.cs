@@ -18,7 +18,8 @@ public sealed partial class CResultScreenPage : LudoMenuPage
     public Widget m_FirstTimeWinScreen = null!, m_FirstTimeLoseScreen = null!;
     public Widget panelForLocalPlayer = null!, panelForMultiplayer = null!;
 
-    public Label m_ResultState = null!, m_Level = null!, m_Coins = null!;
+    /// <summary>The outcome on its ribbon: the won one, or the lost one.</summary>
+    public Label m_ResultState = null!, m_LoseResultState = null!, m_Level = null!;
     public Label WIN_ModeText = null!, Lose_ModeText = null!;
     public Label WIN_Mode_WINValueText = null!, WIN_Mode_LoseValueText = null!;
     public Label WIN_Mode_WINValue_SL_Text = null!, WIN_Mode_LoseValue_SL_Text = null!, WIN_Mode_XPText = null!;
@@ -33,7 +34,7 @@ public sealed partial class CResultScreenPage : LudoMenuPage
     public Image m_Tournament_Win = null!, m_Tournament_Lose = null!;
 
     /// <summary>The prize marks of places 1 to 4, and the coins beside the first two.</summary>
-    public Widget[] PrizeMarks = [];
+    public Image[] PrizeMarks = [];
     public Widget m_firstCoins = null!, m_SecondCoins = null!;
 
     /// <summary>The place rows, from the first place.</summary>
@@ -41,6 +42,10 @@ public sealed partial class CResultScreenPage : LudoMenuPage
     public readonly List<Label> m_playerName = [];
     public readonly List<Label> m_playerWinCoin = [];
     public readonly List<AvatarFrame> m_playerProfileImage = [];
+    public readonly List<Image> m_playerPawn = [];
+
+    /// <summary>The rows of the places, above the screen of the mode.</summary>
+    public Widget m_Placings = null!;
 
     public Button m_watchAdButton = null!;
     public Label m_TextWatchAd = null!, m_nonInteractableWatchAd = null!;
@@ -79,7 +84,7 @@ public sealed partial class CResultScreenPage : LudoMenuPage
 
         // Levels are stored from 0 and shown from 1, as on every other page.
         Write(m_Level, $"{Profile.m_Level + 1}");
-        Write(m_Coins, $"{Profile.m_Coins:N0}");
+        ShowBeforeTheMatch();
         Pages.HidePage(CHAT_EMOJIWINDOW, CHAT_WORDWINDOW, CHAT_HUD, POPUP_BACK_PAGE, EXITSCREENPAGE_PAGE, SKIPTIMER_PAGE,
             INGAME_FTUV_POPUP_PAGE);
         TimeTheMatch();
@@ -98,6 +103,7 @@ public sealed partial class CResultScreenPage : LudoMenuPage
 
     private void HideScreens()
     {
+        (m_Placings.Active, panelForLocalPlayer.Active, panelForMultiplayer.Active) = (false, false, false);
         foreach (var screen in (Widget[])[m_NormalWinScreen, m_NormalLoseScreen, m_MultiPlayerWINScreen, m_TournamentWinScreen,
             m_TournamentLoseScreen, m_FirstTimeWinScreen, m_FirstTimeLoseScreen])
             screen.Active = false;
@@ -118,6 +124,7 @@ public sealed partial class CResultScreenPage : LudoMenuPage
                 GameFSM.m_SoundManager.PlaySound(won ? SoundType.Victory : SoundType.Defeat);
                 (won ? m_NormalWinScreen : m_NormalLoseScreen).Active = true;
                 Paint(won ? m_ComputerWin_Pawn : m_ComputerLose_Pawn, LocalColor);
+                ShowPlacings(lit: holder => holder == 0);
                 break;
             default:
                 GameFSM.m_SoundManager.PlaySound(SoundType.Victory);
@@ -172,13 +179,14 @@ public sealed partial class CResultScreenPage : LudoMenuPage
     private void ShowOnlinePlaces()
     {
         (panelForLocalPlayer.Active, panelForMultiplayer.Active, m_MultiPlayerWINScreen.Active) = (false, true, true);
+        m_Placings.Active = true;
         ShowMarks(2);
         (m_firstCoins.Active, m_SecondCoins.Active) = (true, true);
         int seats = GameSettings.m_NoOfPlayer;
         GameFSM.loseByForce |= seats == 2 ? !LocalHolds(0) : !LocalHolds(0) && !LocalHolds(1);
         if (GameFSM.loseByForce)
         {
-            (m_MultiPlayerWINScreen.Active, m_NormalLoseScreen.Active) = (false, true);
+            (m_MultiPlayerWINScreen.Active, m_NormalLoseScreen.Active, m_Placings.Active) = (false, true, false);
             Paint(m_ComputerLose_Pawn, LocalColor);
             return;
         }
@@ -210,6 +218,8 @@ public sealed partial class CResultScreenPage : LudoMenuPage
     private void OnlineRow(int place, int prize)
     {
         int holder = WinList[place];
+        ResultLayout.ShowPlace(this, place, holder == Standings.Open ? PawnColor.None : Players[holder].m_PawnColor, placed: true,
+            lit: holder == 0);
         if (holder == Standings.Open)
         {
             Write(m_playerName[place], Term("TBDText"));
@@ -224,27 +234,33 @@ public sealed partial class CResultScreenPage : LudoMenuPage
         m_playerWinCoin[place].Text = $"{prize:N0}";
     }
 
-    /// <summary>The places of a match on one phone: no prizes, and each player's own name.</summary>
+    /// <summary>The places of a match on one phone: no prizes, each player's own name, and the winner's row lit.</summary>
     private void ShowLocalPlaces()
     {
-        (m_firstCoins.Active, m_SecondCoins.Active) = (false, false);
-        int seats = Math.Clamp(GameSettings.m_NoOfPlayer, 2, Places);
-        ShowRows(seats);
-        ShowMarks(seats);
-        for (int place = 0; place < seats; place++)
-        {
-            int holder = WinList[place];
-            if (holder == Standings.Open)
-                Write(m_playerName[place], Term("TBDText"));
-            else
-                Write(m_playerName[place], Players[holder].name, alwaysEnglish: Sounds.isEnglishLanguageEnabled || holder == 0);
-            m_playerProfileImage[place].Portrait = holder == Standings.Open
-                ? LudoAvatars.GetProfilePicForID(0)
-                : Players[holder].myProfilePic ?? LudoAvatars.GetProfilePicForID(0);
-            m_playerWinCoin[place].Text = "";
-        }
+        ShowPlacings(lit: holder => holder == WinList[0]);
         if (WinList[0] != Standings.Open)
             Paint(m_LPMWin_Pawn, Players[WinList[0]].m_PawnColor);
+    }
+
+    /// <summary>
+    /// Every player of a match played on this phone, in the order of their places, then those still on the board in the
+    /// order of their seats. The player's own name is typed, so it keeps its letters in Hindi too.
+    /// </summary>
+    private void ShowPlacings(Func<int, bool> lit)
+    {
+        (m_firstCoins.Active, m_SecondCoins.Active, m_Placings.Active) = (false, false, true);
+        int[] placed = [.. WinList.Where(holder => holder >= 0 && holder < Players.Count)];
+        var order = placed.Concat(Enumerable.Range(0, Players.Count).Except(placed)).Take(Places).ToArray();
+        ShowRows(order.Length);
+        ShowMarks(order.Length);
+        foreach (var (place, holder) in order.Index())
+        {
+            var player = Players[holder];
+            Write(m_playerName[place], player.name, alwaysEnglish: Sounds.isEnglishLanguageEnabled || holder == 0);
+            m_playerProfileImage[place].Portrait = player.myProfilePic ?? LudoAvatars.GetProfilePicForID(0);
+            m_playerWinCoin[place].Text = "";
+            ResultLayout.ShowPlace(this, place, player.m_PawnColor, placed: place < placed.Length, lit(holder));
+        }
     }
 
     private void ShowRows(int count)
@@ -286,7 +302,9 @@ public sealed partial class CResultScreenPage : LudoMenuPage
     private void ShowResult()
     {
         bool won = GameFSM.playerWon;
-        Write(m_ResultState, Term(won ? "YouWonText" : "YouLoseText"), LudoFont.Medium);
+        (m_ResultState.Active, m_WinMascot.Active, m_WinRays.Active) = (won, won, won);
+        (m_LoseResultState.Active, m_LoseMascot.Active) = (!won, !won);
+        Write(won ? m_ResultState : m_LoseResultState, Term(won ? "YouWonText" : "YouLoseText"), LudoFont.Medium);
         GameFSM.m_matchData.matchResult = won ? MatchData.Won : MatchData.Lost;
         Profile.m_winStreak = won ? Profile.m_winStreak + 1 : 0;
     }

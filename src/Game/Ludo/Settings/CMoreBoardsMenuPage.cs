@@ -8,7 +8,7 @@ public sealed class CMoreBoardsMenuPage : LudoMenuPage
     public override Action BackKey => OnBackClick;
 
     protected override void OnShow() =>
-        Boards.Show(Data.m_lstOfTotalBoardItem.Select(board => SimplePagesLayout.BoardRow(board.BoardName)));
+        Boards.Show(Data.m_lstOfTotalBoardItem.Select(SimplePagesLayout.BoardRow));
 
     public void OnBackClick() => Leave(GameFSM.ChangeToMainMenu);
 }

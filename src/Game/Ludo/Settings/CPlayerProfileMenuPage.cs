@@ -8,7 +8,7 @@ namespace LudoBrixoPelgo;
 /// </summary>
 public sealed class CPlayerProfileMenuPage : LudoMenuPage
 {
-    public const string SocialNameKey = "FB_NAME";
+    public const string SocialNameKey = CPlayerProfile.SocialNameKey;
     private const int MobileShown = 2;
     private const int SocialIdShown = 3;
 
@@ -97,15 +97,18 @@ public sealed class CPlayerProfileMenuPage : LudoMenuPage
         Data.GetPendingRedemption();
     }
 
-    /// <summary>A player without a linked account is offered one; signing in is the social layer's.</summary>
+    /// <summary>A player without a linked account is offered the sign-in; a linked one is asked whether to sign out.</summary>
     public void OnFBClicked()
     {
+        PlayButtonSound();
         if (IsLinked)
+        {
+            Pages.ShowPage(EUIPageId.FB_LOGOUT_PAGE);
             return;
-
+        }
         Data.LogSwrveAction("action.fbicon.click");
         GameFSM.lumbraNetworkManager.ConnectToLumbra();
-        PlayButtonSound();
+        Pages.ShowPage(EUIPageId.FB_LOGIN_PAGE);
     }
 
     /// <summary>The account's name and its button; a name from the social network stays in the Latin face.</summary>

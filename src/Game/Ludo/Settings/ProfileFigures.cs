@@ -7,19 +7,19 @@ public sealed record ProfileFigures(CPlayerProfile Profile, IReadOnlyList<CLevel
     public int ShownLevel => Profile.m_Level + 1;
 
     /// <summary>The bar's fill and its "xp/next" line; null at the top level, where the bar keeps what it showed.</summary>
-    public (float Fill, string Text)? Experience
-    {
-        get
-        {
-            int level = Profile.m_Level;
-            if (level < 0 || level >= Levels.Count)
-                return null;
+    public (float Fill, string Text)? Experience => ExperienceAt(Profile.m_XP);
 
-            float next = Levels[level].XP;
-            float previous = level == 0 ? 0 : Levels[level - 1].XP;
-            float fill = next > previous ? (Profile.m_XP - previous) / (next - previous) : 1;
-            return (Math.Clamp(fill, 0, 1), $"{Profile.m_XP}/{next:0.##}");
-        }
+    /// <summary>The same for another amount of experience within the level held, such as the one before a match.</summary>
+    public (float Fill, string Text)? ExperienceAt(int xp)
+    {
+        int level = Profile.m_Level;
+        if (level < 0 || level >= Levels.Count)
+            return null;
+
+        float next = Levels[level].XP;
+        float previous = level == 0 ? 0 : Levels[level - 1].XP;
+        float fill = next > previous ? (xp - previous) / (next - previous) : 1;
+        return (Math.Clamp(fill, 0, 1), $"{xp}/{next:0.##}");
     }
 
     public int ComputerWins => Profile.m_ComputerMatchs_CL_Win + Profile.m_ComputerMatchs_SL_Win;

@@ -6,6 +6,7 @@ namespace LudoBrixoPelgo;
 public static class SimplePagesLayout
 {
     private const float SpinnerSize = 200;
+    private const float BoardPreview = 150;
 
     public static Widget Loading(CLoadingPage page) => Overlay(
         page.rotate = Icon(Icons.Die, SpinnerSize),
@@ -52,5 +53,8 @@ public static class SimplePagesLayout
         return frame;
     }
 
-    public static Widget BoardRow(string name) => ListRow(Icon(Icons.Ludo, 96), Text(name).Left().Grow());
+    /// <summary>A board with its own picture, drawn as the match table draws that board.</summary>
+    public static Widget BoardRow(CBoardItemAsPlatform board) =>
+        ListRow(Icon(BoardPicture.Of(board.AssetName), BoardPreview), Text(board.BoardName).FontSize(44).Left().Grow())
+            .Named(board.BoardName);
 }

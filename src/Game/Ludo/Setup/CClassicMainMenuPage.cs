@@ -14,7 +14,6 @@ public sealed class CClassicMainMenuPage : LudoMainMenuPage
 
     public const string OnlineGateKey = "OMP";
 
-    public Button m_TournamentButton = null!;
     public Widget m_OnlineMultiplayerObject = null!;
 
     private bool m_Onlineclick;
@@ -25,8 +24,6 @@ public sealed class CClassicMainMenuPage : LudoMainMenuPage
     {
         base.OnShow();
         GameFSM.lumbraNetworkManager.DisconnectFromLumbra();
-        // TODO(ludo-tournament): the tile's countdown, prize line, cashback badge, and its spinner while no data has come.
-        m_TournamentButton.Active = GameFSM.GetStateByStateEvents(WEEKTOURMENU) is not null;
     }
 
     public override void OnComputerClick() =>
@@ -57,15 +54,12 @@ public sealed class CClassicMainMenuPage : LudoMainMenuPage
             OnOnlineMultiplayerClick();
     }
 
-    // TODO(ludo-tournament): the terms consent and the one-time how-to-play page come before the tournament's screen.
-    public void OnWeekTourClick() => LeaveFor(WEEKTOURMENU, GameFSM.ChangeToWeekTourMenu);
-
     /// <summary>Back to the main menu, which the classic menu was opened from.</summary>
     public void OnBackClick() => Leave(GameFSM.ChangeToMainMenu);
 
     /// <summary>
     /// Counts the taps of an online button, 1 to 4 and round again; on a 1 a player without a social login meets the
-    /// login page, which itself goes on to the button's screen. Until the scene has that page, the button goes straight on.
+    /// login page, which itself goes on to the button's screen.
     /// </summary>
     private bool SocialGate(ref bool clicked, string key, int unset)
     {
@@ -73,8 +67,7 @@ public sealed class CClassicMainMenuPage : LudoMainMenuPage
         int count = Prefs.GetInt(key) + 1;
         Prefs.SetInt(key, count > GateCycle ? 1 : count);
         bool offered = Prefs.GetInt(key, unset) == 1 && !Prefs.Has(CPlayerProfile.SocialIdKey);
-        // TODO(ludo-shop): the social-login page, which reads fbPopupFromONMU.
-        if (!offered || Pages.GetPagebyID(FB_LOGIN_PAGE) is null)
+        if (!offered)
             return false;
 
         Pages.ShowPage(FB_LOGIN_PAGE);

@@ -11,82 +11,66 @@ public sealed class CComputerMenuState() : CMenuScreenState(StateEvents.COMPUTER
 {
     public enum Focus { Colors, Players, Okay }
 
+    private Keys? keys;
+
     /// <summary>The row that has the focus. It stays where the player left it, also across visits, until a start.</summary>
-    public Focus focus { get; private set; }
+    public Focus focus => keys?.focus ?? Focus.Colors;
 
-    /// <summary>Swallows one confirm: the one that chose this screen on the menu before may still be coming up.</summary>
-    private bool doonce = true;
-
-    private CComputerMenuPage Page => Pages.Page<CComputerMenuPage>();
+    private Keys TheKeys => keys ??= new Keys(Pages.Page<CComputerMenuPage>());
 
     public override void OnEnter()
     {
         base.OnEnter();
-        ShowFocus();
+        TheKeys.ShowFocus();
     }
 
     public override void OnExit()
     {
-        Page.PlayExitAnimation();
+        Pages.Page<CComputerMenuPage>().PlayExitAnimation();
         base.OnExit();
     }
 
-    public override void GameUpdate(float deltaTime)
-    {
-        if (MenuKeys.Down)
-            Move(1);
-        if (MenuKeys.Up)
-            Move(-1);
-        if (MenuKeys.Left)
-            Step(-1);
-        if (MenuKeys.Right)
-            Step(1);
-        if (MenuKeys.TakeConfirm())
-            Confirm();
-        ShowFocus();
-    }
+    public override void GameUpdate(float deltaTime) => TheKeys.Update();
 
-    private void Confirm()
+    private sealed class Keys(CComputerMenuPage page) : SetupKeys(page)
     {
-        if (focus == Focus.Okay)
+        public Focus focus { get; private set; }
+
+        public void ShowFocus() => Show();
+
+        protected override bool OnStart => focus == Focus.Okay;
+
+        protected override void Start()
         {
-            if (Page.ChangePage)
-                return;
-            (focus, doonce) = (Focus.Colors, true);
-            Page.OnNextClick();
+            focus = Focus.Colors;
+            page.OnNextClick();
         }
-        else if (doonce)
-            doonce = false;
-        else
-            Move(1);
-    }
 
-    private void Move(int rows) => focus = (Focus)Math.Clamp((int)focus + rows, (int)Focus.Colors, (int)Focus.Okay);
+        protected override void Move(int rows) =>
+            focus = (Focus)Math.Clamp((int)focus + rows, (int)Focus.Colors, (int)Focus.Okay);
 
-    // A colour or a count is written only when an arrow changes it, so that one tapped on the page stands.
-    private void Step(int by)
-    {
-        var page = Page;
-        if (focus == Focus.Colors)
+        // A colour or a count is written only when an arrow changes it, so that one tapped on the page stands.
+        protected override void Step(int by)
         {
-            int ring = SetupColors.Ring.Length;
-            page.ChooseColor(SetupColors.Ring[(SetupColors.IndexOf(page.ChosenColor) + by + ring) % ring]);
+            if (focus == Focus.Colors)
+            {
+                int ring = SetupColors.Ring.Length;
+                page.ChooseColor(SetupColors.Ring[(SetupColors.IndexOf(page.ChosenColor) + by + ring) % ring]);
+            }
+            else if (focus == Focus.Players)
+            {
+                if (page.m_TwoPlayer)
+                    page.OnFourPlayerClick();
+                else
+                    page.OnTwoPlayerClick();
+            }
         }
-        else if (focus == Focus.Players)
-        {
-            if (page.m_TwoPlayer)
-                page.OnFourPlayerClick();
-            else
-                page.OnTwoPlayerClick();
-        }
-    }
 
-    /// <summary>The frames follow what the page has chosen, however it was chosen.</summary>
-    private void ShowFocus()
-    {
-        var page = Page;
-        page.Rows.Light((int)focus);
-        page.ColorMarks.Light(focus == Focus.Colors ? SetupColors.IndexOf(page.ChosenColor) : -1);
-        page.CountMarks.Light(focus == Focus.Players ? page.m_TwoPlayer ? 0 : 1 : -1);
+        protected override void Show()
+        {
+            page.Rows.Light((int)focus);
+            page.ColorMarks.Light(focus == Focus.Colors ? SetupColors.IndexOf(page.ChosenColor) : -1);
+            page.CountMarks.Light(focus == Focus.Players ? page.m_TwoPlayer ? 0 : 1 : -1);
+        }
     }
 }

@@ -7,7 +7,7 @@ namespace LudoBrixoPelgo;
 /// with yellow or green with blue; with three or four they take consecutive colours of the ring, so one seat's colour
 /// fixes them all. The first seat's colour is the one the match is set up with.
 /// </summary>
-public sealed class CLocalPlayerMenuPage : LudoMenuPage
+public sealed class CLocalPlayerMenuPage : LudoSetupPage
 {
     public const int SeatRows = 3;
 
@@ -54,8 +54,6 @@ public sealed class CLocalPlayerMenuPage : LudoMenuPage
 
     /// <summary>The classic rules' question mark, shown where the scene has the rules pop-up.</summary>
     public Button m_ClassicQMark = null!;
-
-    public override Action BackKey => OnBackClick;
 
     private LocalPlayerKeys Keys => keys ??= new LocalPlayerKeys(this);
 
@@ -151,28 +149,6 @@ public sealed class CLocalPlayerMenuPage : LudoMenuPage
         OnNextClick();
     }
 
-    public void OnBackClick() => Leave(GameFSM.ChangeToOriginMenu);
-
-    public void OnCoinPlusClick() => LeaveFor(CGameState.StateEvents.MORECOINSMENU, GameFSM.ChangeToMoreCoinsMenu);
-
-    public void OnReRollPlusClick() => LeaveFor(CGameState.StateEvents.MOREBOARDSMENU, () =>
-    {
-        GameFSM.storererollclick = true;
-        GameFSM.ChangeToMoreBoardsMenu();
-    });
-
-    public void OnSpluQMarkClick()
-    {
-        PlayButtonSound();
-        Pages.ShowPage(SPEED_LUDO_POPUP_PAGE);
-    }
-
-    public void OnClassicQMarkClick()
-    {
-        PlayButtonSound();
-        Pages.ShowPage(CLASSIC_RULE_PAGE);
-    }
-
     /// <summary>The rows that the keys walk with the current count, top to bottom.</summary>
     public int[] FocusRows => Count switch
     {
@@ -224,13 +200,7 @@ public sealed class CLocalPlayerMenuPage : LudoMenuPage
         }
     }
 
-    private void ShowVariant(bool speed)
-    {
-        GameFSM.speedLudoIsOn = speed;
-        (m_classicTab.IsOn, m_speedTab.IsOn) = (!speed, speed);
-        SetupColors.Mark(m_classicText, !speed);
-        SetupColors.Mark(m_speedText, speed);
-    }
+    private void ShowVariant(bool speed) => ShowVariant(speed, (m_classicTab, m_classicText), (m_speedTab, m_speedText));
 
     /// <summary>The pair not chosen, at 150 of 255.</summary>
     private const float DimAlpha = 150f / 255;

@@ -5,19 +5,12 @@ namespace LudoBrixoPelgo;
 /// <summary>The classic menu: the player above, the three ways to play, double dice and speed, and the main menus' tiles.</summary>
 public static class ClassicMainMenuLayout
 {
-    private const float CardHeight = 220;
+    private const float CardHeight = 172;
     private const float TileArt = 130;
-    private const float TrophySize = 130;
 
     public static Widget Build(CClassicMainMenuPage page) => Page("", page.OnBackClick,
         Stack(MainMenuLayout.Header(page), MainMenuLayout.Doubled(page)).FillX(),
-        page.m_TournamentButton = Button.Card(Palette.Gold, page.OnWeekTourClick,
-            Row(16,
-                Column(4,
-                    page.Term(Title("", Palette.Gold).FontSize(50).Left(), "WeekTourText"),
-                    page.Term(Text("", Palette.Gold).FontSize(32).Left(), "WeekTourInfoText", LudoFont.Medium)).Grow(),
-                Icon(Icons.Trophy, TrophySize)).Padding(left: 16))
-            .Named("weekly tournament").FillX(),
+        TournamentBannerLayout.Build(page, MainMenuLayout.BannerHeight),
         Spacer(),
         page.TopRow.Add(MainMenuLayout.ModeCard(page, page.OnComputerClick, Palette.Red, Icons.Robot, "ComputerText",
             "ComputerInfoText", CardHeight).Named("computer")),

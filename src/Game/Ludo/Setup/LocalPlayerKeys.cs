@@ -5,10 +5,9 @@ namespace LudoBrixoPelgo;
 /// and Right step the count, swap the pair, turn a seat's colour round the ring, or turn all four seats; Space starts
 /// from NEXT and otherwise moves down, except the first after the page object is made and after each start.
 /// </summary>
-public sealed class LocalPlayerKeys(CLocalPlayerMenuPage page)
+public sealed class LocalPlayerKeys(CLocalPlayerMenuPage page) : SetupKeys(page)
 {
     private int focus;
-    private bool doonce = true;
 
     /// <summary>Back on the count row, as on every showing.</summary>
     public void Reset()
@@ -17,46 +16,24 @@ public sealed class LocalPlayerKeys(CLocalPlayerMenuPage page)
         Show();
     }
 
-    public void Update()
-    {
-        if (MenuKeys.Down)
-            Move(1);
-        if (MenuKeys.Up)
-            Move(-1);
-        if (MenuKeys.Left)
-            Step(-1);
-        if (MenuKeys.Right)
-            Step(1);
-        if (MenuKeys.TakeConfirm())
-            Confirm();
-        Show();
-    }
-
     private int Row => page.FocusRows[Math.Min(focus, page.FocusRows.Length - 1)];
 
-    private void Confirm()
+    protected override bool OnStart => Row == CLocalPlayerMenuPage.NextRow;
+
+    protected override void Start()
     {
-        if (Row == CLocalPlayerMenuPage.NextRow)
-        {
-            if (page.ChangePage)
-                return;
-            (focus, doonce) = (0, true);
-            page.StartFromKeys();
-        }
-        else if (doonce)
-            doonce = false;
-        else
-            Move(1);
+        focus = 0;
+        page.StartFromKeys();
     }
 
     /// <summary>Down from NEXT comes round to the count row, as Up from the count row comes round to NEXT.</summary>
-    private void Move(int by)
+    protected override void Move(int by)
     {
         int rows = page.FocusRows.Length;
         focus = (Math.Min(focus, rows - 1) + by + rows) % rows;
     }
 
-    private void Step(int by)
+    protected override void Step(int by)
     {
         int row = Row;
         if (row == CLocalPlayerMenuPage.CountRow)
@@ -90,5 +67,5 @@ public sealed class LocalPlayerKeys(CLocalPlayerMenuPage page)
             page.OnFourPlayerClick();
     }
 
-    private void Show() => page.Focus.Light(Row);
+    protected override void Show() => page.Focus.Light(Row);
 }

@@ -4,8 +4,11 @@ namespace LudoBrixoPelgo;
 
 public static class LocalPlayerMenuLayout
 {
-    private const float PairPawn = 120;
-    private const float SeatPawn = 96;
+    private const float PairPawn = 170;
+    private const float HeroSize = 300;
+    private const float RaysSize = 600;
+    private const float SeatPawn = 110;
+    private const float SeatGap = 14;
     private const float NameWidth = 300;
     private const float MarkerSize = 44;
 
@@ -24,18 +27,21 @@ public static class LocalPlayerMenuLayout
 
         page.m_Ply01 = Pair(page, pairs, PawnColor.Red, PawnColor.Yellow, page.Ply01Click, out page.m_Pair01Art);
         page.m_Ply23 = Pair(page, pairs, PawnColor.green, PawnColor.blue, page.Ply23Click, out page.m_Pair23Art);
-        page.TwoPlayerPanel = focus.Add(Column(page.m_Ply01.Named("red and yellow"), page.m_Ply23.Named("green and blue")));
+        page.TwoPlayerPanel = focus.Add(Column(SeatGap, page.m_Ply01.Named("red and yellow"),
+            page.m_Ply23.Named("green and blue")));
 
-        page.ThreePlayerPanel = Column(0, [.. Enumerable.Range(0, CLocalPlayerMenuPage.SeatRows).Select(row =>
+        page.ThreePlayerPanel = Column(SeatGap, [.. Enumerable.Range(0, CLocalPlayerMenuPage.SeatRows).Select(row =>
             focus.Add(SeatRow(page, row)))]);
-        page.FourPlayerPanel = focus.Add(Column(0, Enumerable.Range(0, Track.Corners).Select(seat => (Widget)FourSeatRow(page, seat))
-            .Append(SetupParts.KeysHint(page, "FourSeatsHintText"))));
+        page.FourPlayerPanel = focus.Add(Column(SeatGap, Enumerable.Range(0, Track.Corners).Select(seat => (Widget)FourSeatRow(page, seat))
+            .Append(SetupParts.KeysHint(page, "FourSeatsHintText"))).FillX());
 
         var frame = Page("", page.OnBackClick,
             SetupParts.Heading(page, "PlayersText"),
             countRow,
+            // The friends fill what the seats leave: much with two seats, little with four.
+            Shining(Icon(Icons.Friends, HeroSize), RaysSize).Grow(),
             SetupParts.Heading(page, "SeatColoursText"),
-            Stack(page.TwoPlayerPanel, page.ThreePlayerPanel, page.FourPlayerPanel).FillX().Grow(),
+            Stack(page.TwoPlayerPanel, page.ThreePlayerPanel, page.FourPlayerPanel).FillX(),
             SetupParts.Heading(page, "RulesText"),
             Grid(2,
                 Variant(page.m_classicTab = SetupParts.Words(page, variants, "ClassicText", out page.m_classicText, page.OnClassicClick),
@@ -59,7 +65,7 @@ public static class LocalPlayerMenuLayout
     private static Toggle Pair(CLocalPlayerMenuPage page, ToggleGroup group, PawnColor first, PawnColor second, Action onClick,
         out Widget art)
     {
-        art = Row(Seat(page, first, 1), Seat(page, second, 2)).FillX();
+        art = Row(Seat(page, first, 1), Seat(page, second, 2)).FillX().Padding(0, 16);
         var pair = Choice(group, art);
         pair.OnClick = onClick;
         return pair;
@@ -74,14 +80,17 @@ public static class LocalPlayerMenuLayout
         page.m_Player0X[row] = Icon(Glyphs.Forward, MarkerSize).Hidden();
         page.m_ThreeSeatTicks[row] = [.. SetupColors.Ring.Select(color =>
             SetupParts.Pawn(group, color, out _, () => page.SeatColor(row, color), SeatPawn).Named($"seat {row + 1} {color}"))];
-        return Row(page.m_Player0X[row], Name(page, row + 1), Grid(4, page.m_ThreeSeatTicks[row]).Grow()).FillX();
+        return SeatStrip(page.m_Player0X[row], Name(page, row + 1), Grid(4, page.m_ThreeSeatTicks[row]).Grow());
     }
 
     private static Row FourSeatRow(CLocalPlayerMenuPage page, int seat)
     {
         page.m_FourSeatTicks[seat] = [.. SetupColors.Ring.Select(color => (Widget)Icon(SetupParts.Looks[color].Pawn, SeatPawn))];
-        return Row(Name(page, seat + 1), Grid(4, page.m_FourSeatTicks[seat]).Grow()).FillX().Padding(0, 8);
+        return SeatStrip(Name(page, seat + 1), Grid(4, page.m_FourSeatTicks[seat]).Grow());
     }
+
+    /// <summary>One seat's band across the page, so that three or four seats stand as rows of their own.</summary>
+    private static Row SeatStrip(params Widget[] parts) => Row(parts).Background(Skins.Row).Padding(20, 10).FillX();
 
     private static Widget Variant(Toggle tab, Button question) => Stack(tab.FillX(), question).FillX();
 }

@@ -18,5 +18,8 @@ public static class ShopScreens
         pages.Add<CDailyBonusMenuPage>(DAILYBONUSMENU_PAGE, BonusLayout.Daily);
         scene.Attach<CHourlyBonusMenuState>();
         pages.Add<CHourlyBonusMenuPage>(HOURLYBONUSMENU_PAGE, BonusLayout.Hourly);
+        pages.Add<CFBBonusScreenPage>(FB_LOGIN_PAGE, LoginLayout.Prompt);
+        pages.Add<CFBLoginSuccessfulPage>(FB_LOGIN_SUCCESSFUL_PAGE, LoginLayout.Reward);
+        pages.Add<CFBLogoutPage>(FB_LOGOUT_PAGE, LoginLayout.Logout);
     }
 }

@@ -24,8 +24,8 @@ public sealed partial class TableView
     public void ShowTimeUp()
     {
         CornerOf(onTurn!).IsWaitingForTap = false;
-        ShowHint($"{NameOf(onTurn!)} ran out of time");
-        Announce("TIME UP!", Palette.Red);
+        ShowHint(TableTerms.Say(TableTerms.RanOutOfTime, NameOf(onTurn!)));
+        Announce(TableTerms.Say(TableTerms.TimeUp), Palette.Red);
     }
 
     public void ShowSix() => Celebrate.Burst(CornerOf(onTurn!).DicePoint, pieces: 12);
@@ -33,19 +33,19 @@ public sealed partial class TableView
     public void ShowNoMove()
     {
         var corner = CornerOf(onTurn!);
-        Pop(Tag("NO MOVE", Palette.Grey), corner.DicePoint + new Vector2(0, corner.IsTop ? -98 : 98), 0.7f);
+        Pop(Tag(TableTerms.Say(TableTerms.NoMove), Palette.Grey), corner.DicePoint + new Vector2(0, corner.IsTop ? -98 : 98), 0.7f);
     }
 
     public void ShowCapture(CPawn attacker, int victims, int experience)
     {
         Board.ShowImpact(attacker);
-        Exclaim(victims > 1 ? "DOUBLE HIT!" : "CAPTURED!", Palette.Red, attacker, experience);
+        Exclaim(TableTerms.Say(victims > 1 ? TableTerms.DoubleHit : TableTerms.Captured), Palette.Red, attacker, experience);
     }
 
     public void ShowHomecoming(CPawn pawn, int experience)
     {
         Board.ShowHomecoming(pawn);
-        Exclaim("HOME!", Palette.Violet, pawn, experience);
+        Exclaim(TableTerms.Say(TableTerms.Home), Palette.Violet, pawn, experience);
     }
 
     public void Say(CPlayer speaker, string words)

@@ -18,6 +18,7 @@ public sealed partial class TableView : Widget
     private readonly Image hintPawn = Icon(null, 62);
     private readonly Label hintText = Heading().Plain().FontSize(42).MaxWidth(760);
     private readonly Widget hint;
+    private readonly Label reconnecting = Text("");
     private IReadOnlyList<CPlayer> players = [];
     private CornerView[] corners = [];
     private MatchLook look = null!;
@@ -29,7 +30,7 @@ public sealed partial class TableView : Widget
         hint = Row(14, hintPawn, hintText).Height(84).Padding(36, 0)
             .Background(Skins.Flat(Palette.Well.WithAlpha(0.55f), Skins.Round))
             .At(0, StripY).Hidden();
-        noConnectionObj = Pill(Icon(Icons.NoWifi, 72), Text("Reconnecting...")).Pulsing().At(0, BoardY).Hidden();
+        noConnectionObj = Pill(Icon(Icons.NoWifi, 72), reconnecting).Pulsing().At(0, BoardY).Hidden();
         this.Cover().With(Backdrop(Palette.Ocean), sea, Intro.At(0, BoardY), stage, hint, effects, noConnectionObj);
     }
 
@@ -45,6 +46,7 @@ public sealed partial class TableView : Widget
     public void Seat(CLudoBoard board, IReadOnlyList<CPlayer> seated, MatchLook skins, bool withEntry)
     {
         (players, look, onTurn) = (seated, skins, null);
+        reconnecting.Text = TableTerms.Say(TableTerms.Reconnecting);
         stage.DestroyChildren();
         Board = new BoardView(board, players, look, onPawnTap).At(0, BoardY);
         corners = [.. players.Select(player => new CornerView(player, look, onDiceTap))];
@@ -89,8 +91,9 @@ public sealed partial class TableView : Widget
             corner.ShowTurn(index == player.myId, isLocal);
 
         hintPawn.Picture = look.PawnOf(player);
-        string whose = player.isSelf ? "Your turn" : $"{NameOf(player)}'s turn";
-        ShowHint(!isLocal ? whose : isAgain ? "Roll again!" : $"{whose}: tap the die!", isCall: isLocal);
+        string whose = player.isSelf ? TableTerms.Say(TableTerms.YourTurn) : TableTerms.Say(TableTerms.TurnOf, NameOf(player));
+        ShowHint(!isLocal ? whose : isAgain ? TableTerms.Say(TableTerms.RollAgain) : TableTerms.Say(TableTerms.TapTheDie, whose),
+            isCall: isLocal);
     }
 
     public void ShowRolling()
@@ -98,21 +101,21 @@ public sealed partial class TableView : Widget
         if (onTurn is null || !CornerOf(onTurn).IsWaitingForTap)
             return;
         CornerOf(onTurn).IsWaitingForTap = false;
-        ShowHint("Rolling...");
+        ShowHint(TableTerms.Say(TableTerms.Rolling));
     }
 
     public void ShowChoice(IReadOnlyList<CPawn> pawns, int roll, bool withArrows)
     {
         Board.Pawns.Offer(pawns, roll, withArrows);
         if (pawns.Count > 0)
-            ShowHint($"Tap a pawn to move {roll}", isCall: true);
+            ShowHint(TableTerms.Say(TableTerms.TapAPawn, roll), isCall: true);
     }
 
     public void Highlight(CPawn pawn) => Board.Pawns.Highlighted = pawn;
 
     public void HideChoice() => Board.Pawns.Offer([], 0, withArrows: false);
 
-    public void ShowMoving(int roll) => ShowHint($"{NameOf(onTurn!)} rolled {roll}");
+    public void ShowMoving(int roll) => ShowHint(TableTerms.Say(TableTerms.Rolled, NameOf(onTurn!), roll));
 
     public void ShowRank(CPlayer player)
     {
@@ -125,7 +128,7 @@ public sealed partial class TableView : Widget
         CornerOf(player).ShowGone();
         bool isOut = player.numberOfRedDots >= CPlayer.Lives;
         Board.MarkYard(player,
-            Column(8, Icon(isOut ? Icons.Hourglass : Glyphs.Exit, 130), Tag(isOut ? "OUT OF LIVES" : "LEFT", Palette.Red)));
+            Column(8, Icon(isOut ? Icons.Hourglass : Glyphs.Exit, 130), Tag(TableTerms.Say(isOut ? TableTerms.OutOfLives : TableTerms.LeftTheMatch), Palette.Red)));
     }
 
     /// <summary>Leaves the last position on show, with nobody on turn.</summary>

@@ -1,3 +1,5 @@
+using static LudoBrixoPelgo.EUIPageId;
+
 namespace LudoBrixoPelgo;
 
 /// <summary>The weekly tournament: its lobby, tutorial, matchmaking and notices. Their screen states and pages, one line each.</summary>
@@ -6,5 +8,20 @@ public static class TournamentScreens
     public static void Add(Node scene, PV_UIManager pages)
     {
         TournamentTerms.Register();
+
+        // The way in and the lobby, with the tutorial and information that lie over it.
+        LobbyTerms.Register();
+        TutorialTerms.Register();
+        scene.Attach<CWeekTourMenuState>();
+        pages.Add<CWeekTourMenuPage>(WEEKLYTOURMENU_PAGE, WeekTourLayout.Build);
+        pages.Add<CRedemptionTermsConditionPage>(REDEMPTION_TERMS_CONDITION_PAGE, TermsLayout.Build);
+        pages.Add<CHowroplayinfoPage>(HOW_TO_PLAY_INFO_PAGE, TournamentInfoLayout.Information);
+        pages.Add<CTournamentInfoPage>(TOURNAMENT_INFO_PAGE, TournamentInfoLayout.HowToPlay);
+        pages.Add<CTournamentPopUpPage>(TOURNAMENT_POPUP_PAGE, TournamentInfoLayout.PopUp);
+        pages.Add<CTournamentHowtoplayStepPAGE>(TOURNAMENT_HOWTOPLAY_STEPS_PAGE, TutorialLayout.Build);
+
+        // The cash-back's mobile number.
+        MobileTerms.Register();
+        pages.Add<CMobileNoPopUpPage>(MOBILE_NUMBER_POPUP, MobileNumberLayout.Build);
     }
 }

@@ -9,9 +9,14 @@ public sealed class PhoneShell : IPhoneShell
     /// <summary>Over every page, and under the kit's toasts.</summary>
     private const int Order = 20_000;
 
+    private const float FadeSeconds = 0.3f;
+
     private readonly Canvas canvas = Scenes.Lasting.Add(new Canvas(Order) { FillsScreen = true }.Named("Phone"));
     private readonly List<(Widget Sheet, Action OnBack)> open = [];
-    private Widget? banner;
+    /// <summary>Seconds that a text's notification stays: long enough to read a code and type it.</summary>
+    private const float TextSeconds = 20;
+
+    private Widget? banner, text;
     private int adsShown;
 
     public PhoneShell() => World.EachFrame(TakeBackKey);
@@ -50,6 +55,15 @@ public sealed class PhoneShell : IPhoneShell
     }
 
     public void ShowToast(string title, string body) => Toast.Show($"{title}: {body}", Icons.Bell, seconds: 4);
+
+    /// <summary>A new text replaces the one showing; a tap puts it away, as on a phone.</summary>
+    public void ShowTextMessage(TextMessage message)
+    {
+        text?.Destroy();
+        Widget? shown = null;
+        shown = text = canvas.Add(TextMessageLayout.Notification(message, () => shown?.Destroy()));
+        Tween.Fade(shown, 0, FadeSeconds).After(TextSeconds).Unscaled().Then(shown.Destroy);
+    }
 
     public IDisposable ShowWebPage(IReadOnlyList<WebBlock> blocks, Insets margins, float zoom) =>
         new Shown(canvas.Add(WebPageLayout.Build(blocks, margins, zoom)).Also(page => page.SendToBack()));

@@ -7,23 +7,10 @@ namespace Zuvo.Server;
 /// The Ludo scene's backup of its profile, the versions of its data files and the server's time. They have no login, so
 /// only this machine may reach them.
 /// </summary>
-internal sealed class LudoProfileEndpoints : IEndpoints
+internal sealed class LudoProfileEndpoints(LudoDataFiles dataFiles) : IEndpoints
 {
     private const int MaxProfileLength = 32 * 1024;
-
-    /// <summary>The data files this server publishes are those the app ships with, so every version is the first.</summary>
-    private static readonly object Versions = new
-    {
-        StoreDataVersion = 1,
-        BoardDataVersion = 1,
-        BonusDataVersion = 1,
-        TournamentDataVersion = 1,
-        RoomDataVersion = 1,
-        AdspotDataVersion = 1,
-        LevelDataVersion = 1,
-        ForceUpdateVersion = 0,
-        UIOrderVersion = 1,
-    };
+    private const int NotFound = 404;
 
     /// <summary>The counts a profile must hold, none of them negative.</summary>
     private static readonly string[] Counts = ["m_Coins", "m_Gems", "m_noOfReroll", "m_XP", "m_Level"];
@@ -32,9 +19,10 @@ internal sealed class LudoProfileEndpoints : IEndpoints
     {
         routes.Post(ApiPaths.LudoProfile, Store);
         routes.Get(ApiPaths.LudoProfile, Fetch);
-        routes.Get(ApiPaths.LudoVersions, _ => Versions);
+        routes.Get(ApiPaths.LudoVersions, _ => dataFiles.Versions());
+        routes.Get(ApiPaths.LudoDataFile, FetchDataFile);
         routes.Get(ApiPaths.LudoTime, call => new { time = call.Timestamp });
-        foreach (string path in new[] { ApiPaths.LudoProfile, ApiPaths.LudoVersions, ApiPaths.LudoTime })
+        foreach (string path in new[] { ApiPaths.LudoProfile, ApiPaths.LudoVersions, ApiPaths.LudoDataFile, ApiPaths.LudoTime })
             routes.KeepOnLoopback(path);
     }
 
@@ -52,8 +40,12 @@ internal sealed class LudoProfileEndpoints : IEndpoints
     private static object Fetch(ApiCall call)
     {
         string? profile = call.Sql.First<string>("SELECT profile FROM ludoProfiles WHERE uid = @uid", new { uid = call.Id("uid") });
-        return profile is null ? Replies.Refusal("There is no such profile.", 404) : WebReply.Of(profile);
+        return profile is null ? Replies.Refusal("There is no such profile.", NotFound) : WebReply.Of(profile);
     }
+
+    /// <summary>Only the scene's own files are named; any other name, or a path, finds nothing.</summary>
+    private object FetchDataFile(ApiCall call) =>
+        dataFiles.Text(call.Text("file")) is { } text ? WebReply.Of(text) : Replies.Refusal("There is no such data file.", NotFound);
 
     /// <summary>An object of the uploader's own uid, with every count whole and within a wallet's bounds.</summary>
     private static bool IsInRange(string profile, string uid)

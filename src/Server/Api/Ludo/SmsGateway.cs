@@ -12,7 +12,7 @@ namespace Zuvo.Server;
 public sealed class SmsGateway(string signingKey) : IEndpoints
 {
     public const string SendPath = "/sendsmsNew/samsms";
-    public const string InboxPath = "/sendsmsNew/inbox";
+    public const string InboxPath = ApiPaths.SmsInbox;
     public const string ClientHeader = "clientid";
     public const string ClientId = "PELGO";
     public const string ServiceId = "KAVRIN";
@@ -30,8 +30,11 @@ public sealed class SmsGateway(string signingKey) : IEndpoints
 
     public string SigningKey => signingKey;
 
-    public static SmsGateway FromEnvironment() =>
-        new(Environment.GetEnvironmentVariable(KeySetting) is { Length: > 0 } key ? key : LocalKey);
+    public static SmsGateway FromEnvironment() => FromSettings(Environment.GetEnvironmentVariable);
+
+    /// <summary>The server and the gateway stand-in sign with the one key that the setting gives, or the local one.</summary>
+    public static SmsGateway FromSettings(Func<string, string?> setting) =>
+        new(setting(KeySetting) is { Length: > 0 } key ? key : LocalKey);
 
     public void Map(ApiRouter routes)
     {

@@ -7,7 +7,7 @@ namespace LudoBrixoPelgo;
 /// count-ups of fresh rewards, and the buttons, each of which leaves after the exit clip. The two differ in their first
 /// two buttons and in a few entries.
 /// </summary>
-public abstract class LudoMainMenuPage : LudoMenuPage
+public abstract partial class LudoMainMenuPage : LudoMenuPage
 {
     /// <summary>The online buttons connect first, and change screen this much later.</summary>
     private const float ConnectDelay = 0.15f;
@@ -47,6 +47,7 @@ public abstract class LudoMainMenuPage : LudoMenuPage
         GameFSM.fbPopupFromPWF = GameFSM.fbPopupFromONMU = GameFSM.tournamentClicked = false;
         Doublecoin.Active = false;
         RefreshProfileValue();
+        Banner.SetUp(this);
         Pages.HidePage(EUIPageId.LOADING_PAGE);
     }
 
@@ -78,6 +79,7 @@ public abstract class LudoMainMenuPage : LudoMenuPage
         m_Coins.Jump(CoinCount.Advance(deltaTime, Profile.m_Coins));
         m_ReRoll.Jump(RerollCount.Advance(deltaTime, Profile.m_noOfReroll));
         m_AmountGems.Jump(GemCount.Advance(deltaTime, Profile.m_Gems));
+        Banner.Refresh(this, deltaTime);
     }
 
     /// <summary>Reads the name, level, balances, picture and experience again.</summary>
@@ -144,14 +146,6 @@ public abstract class LudoMainMenuPage : LudoMenuPage
         GameFSM.ChangeToMoreBoardsMenu();
         Data.LogSwrveAction("action.mainmenu.costore_click", MenuParameters);
     });
-
-    /// <summary>"level", "context" and "tier1" of the menus' analytics actions.</summary>
-    protected IReadOnlyDictionary<string, object> MenuParameters => new Dictionary<string, object>
-    {
-        ["level"] = Profile.m_Level + 1,
-        ["context"] = Profile.m_Coins,
-        ["tier1"] = Profile.m_noOfReroll,
-    };
 
     protected void LeaveFor(CGameState.StateEvents screen, string action, EGameMode mode, Action next) => LeaveFor(screen, () =>
     {

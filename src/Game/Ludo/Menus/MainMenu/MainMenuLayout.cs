@@ -5,15 +5,20 @@ namespace LudoBrixoPelgo;
 /// <summary>The main menus: the player and balances above, the modes in the middle, and four tiles below.</summary>
 public static class MainMenuLayout
 {
-    private const float CardHeight = 300;
+    private const float CardHeight = 250;
 
     /// <summary>The speed menu has three modes in the room of two.</summary>
-    private const float SpeedCardHeight = 224;
+    private const float SpeedCardHeight = 164;
+
+    /// <summary>The weekly tournament's banner, under the player's figures.</summary>
+    internal const float BannerHeight = 200;
 
     public static Widget Main(CMainMenuPage page) => Page(null, null,
         Header(page),
+        Space(20),
+        TournamentBannerLayout.Build(page, BannerHeight),
         Spacer(),
-        Stack(Emblem(page, "LudoText", Icons.Ludo, Palette.Red), Doubled(page)).FillX(),
+        Stack(Emblem(page, "LudoText", Icons.Ludo, Palette.Red, 300), Doubled(page)).FillX(),
         Spacer(),
         page.TopRow.Add(ModeCard(page, page.OnComputerClick, Palette.Red, Icons.Crown, "ClassicText", "ClassicInfoText")
             .Named("classic")),
@@ -25,8 +30,10 @@ public static class MainMenuLayout
 
     public static Widget Speed(CSpeedMainMenuPage page) => Page("", page.OnBackClick,
         Header(page),
+        Space(16),
+        TournamentBannerLayout.Build(page, BannerHeight),
         Spacer(),
-        Stack(Emblem(page, "SpeedLudoText", Icons.Rocket, Palette.Gold, 250), Doubled(page)).FillX(),
+        Stack(Emblem(page, "SpeedLudoText", Icons.Rocket, Palette.Gold, 200), Doubled(page)).FillX(),
         Spacer(),
         page.TopRow.Add(ModeCard(page, page.OnComputerClick, Palette.Green, Icons.Robot, "ComputerText", "ComputerInfoText",
             SpeedCardHeight).Named("computer")),

@@ -6,12 +6,13 @@ namespace LudoBrixoPelgo;
 /// What the online lobby and the friends' page share: the pawn colour, classic or speed rules, the stake among the visible
 /// bid rooms with its entry amount and first prize, the balances, and the wait for the room service.
 /// </summary>
-public abstract class CBidRoomMenuPage : LudoMenuPage
+public abstract class CBidRoomMenuPage : LudoSetupPage
 {
     /// <summary>Seconds without a connection after which the loading cover gives way, once the online layer knows why.</summary>
     private const float NoInternetPatience = 5;
 
-    public static readonly PawnColor[] ColorOrder = [PawnColor.Red, PawnColor.green, PawnColor.Yellow, PawnColor.blue];
+    /// <summary>The colours in the order of their choices, the set-ups' ring.</summary>
+    public static PawnColor[] ColorOrder => SetupColors.Ring;
 
     public readonly ToggleGroup Colors = new();
     public TabStrip Variant = null!;
@@ -34,24 +35,14 @@ public abstract class CBidRoomMenuPage : LudoMenuPage
 
     protected CBidRoomData? Room => Data.GetRoomData(amount);
 
-    public override Action BackKey => OnBackClick;
-
-    public abstract void OnBackClick();
+    public abstract override void OnBackClick();
 
     /// <summary>Choosing the colour that is chosen already changes nothing.</summary>
-    public void OnColorClick(PawnColor color)
+    public override void OnColorClick(PawnColor color)
     {
         PlayButtonSound();
         SelectColor(color);
     }
-
-    public void OnRedPawnClick() => OnColorClick(PawnColor.Red);
-
-    public void OnGreenPawnClick() => OnColorClick(PawnColor.green);
-
-    public void OnYellowPawnClick() => OnColorClick(PawnColor.Yellow);
-
-    public void OnBluePawnClick() => OnColorClick(PawnColor.blue);
 
     /// <summary>Applies also when classic is chosen already.</summary>
     public void OnClassicClick() => SelectVariant(speed: false);
@@ -78,28 +69,17 @@ public abstract class CBidRoomMenuPage : LudoMenuPage
         ShowRoom();
     }
 
-    public void OnCoinPlusClick() => Leave(GameFSM.ChangeToMoreCoinsMenu);
+    public override void OnCoinPlusClick() => Leave(GameFSM.ChangeToMoreCoinsMenu);
 
-    public void OnReRollPlusClick() => Leave(GameFSM.ChangeToMoreBoardsMenu);
-
-    public void OnSpluQMarkClick()
-    {
-        PlayButtonSound();
-        Pages.ShowPage(SPEED_LUDO_POPUP_PAGE);
-    }
-
-    public void OnClassicQMarkClick()
-    {
-        PlayButtonSound();
-        Pages.ShowPage(CLASSIC_RULE_PAGE);
-    }
+    public override void OnReRollPlusClick() => Leave(GameFSM.ChangeToMoreBoardsMenu);
 
     protected void SelectColor(PawnColor color)
     {
-        if (color == Color && Colors.Selected == Array.IndexOf(ColorOrder, color))
+        int choice = Array.IndexOf(ColorOrder, color);
+        if (color == Color && Colors.Selected == choice)
             return;
         Color = GameSettings.m_playerColor = color;
-        Colors.Selected = Array.IndexOf(ColorOrder, color);
+        Colors.Selected = choice;
     }
 
     protected void SelectVariant(bool speed)

@@ -1,0 +1,85 @@
+using static LudoBrixoPelgo.EUIPageId;
+
+namespace LudoBrixoPelgo;
+
+// The steps that follow a tournament match on the result screen, and those whose panels other pages carry.
+public sealed partial class CTournamentHowtoplayStepPAGE
+{
+    /// <summary>After a first win, the cash-back it earns; after a first loss, the way back. Each once.</summary>
+    private void ShowResultStep()
+    {
+        m_1stTournamentbackButt.Active = m_skipButt.Active = Step2.Active = false;
+        if (TutorialSteps.IsDone(TutorialSteps.FirstWin))
+            return;
+        if (GameFSM.winscreen)
+        {
+            Write(m_7aStepText, string.Join(" ", Term("CongratulationsText"), Term("Youhavewon_Text"), Term("RsSymbolText"))
+                + $". {Data.bonusdata.FirstTimeWinCash} "
+                + string.Join(" ", Term("BonusCashback_Text"), Term("ClickRedeemtogetcashbackinaccount_Text")));
+            Step7.Active = Step7a.Active = true;
+            Step7b.Active = false;
+            TutorialSteps.Report(6);
+        }
+        else
+        {
+            Step7a.Active = false;
+            Step7.Active = Step7b.Active = true;
+            TutorialSteps.Report(7);
+        }
+        Step11.Active = false;
+    }
+
+    /// <summary>The first win's Redeem: the result screen opens the number page. No key: the step comes again until redeemed.</summary>
+    public void OnResultReedemclick()
+    {
+        PlayButtonSound();
+        Pages.Page<CResultScreenPage>().OnRedeemClick();
+        Step7.Active = Step7a.Active = Step7b.Active = false;
+        Pages.HidePage(TOURNAMENT_HOWTOPLAY_STEPS_PAGE);
+    }
+
+    public void OnResultTryAgainclick()
+    {
+        PlayButtonSound();
+        Pages.HidePage(TOURNAMENT_HOWTOPLAY_STEPS_PAGE);
+        TutorialSteps.Record(TutorialSteps.FirstLoss);
+        Pages.Page<CResultScreenPage>().OnTryAgainClick();
+        Step7.Active = Step7a.Active = Step7b.Active = false;
+    }
+
+    public void OnResultBackclick()
+    {
+        PlayButtonSound();
+        Pages.HidePage(TOURNAMENT_HOWTOPLAY_STEPS_PAGE);
+        Step7.Active = Step7a.Active = Step7b.Active = false;
+        TutorialSteps.Record(TutorialSteps.FirstWin, TutorialSteps.FirstLoss);
+    }
+
+    /// <summary>The accepted redemption's step, from its own panel.</summary>
+    public void Step10Onclick()
+    {
+        PlayButtonSound();
+        // TODO(tour-match): run CRedemptionConformationMsgPage.OnOkClick on REDEMPTION_CONFORMATION_MESSAGE_PAGE here.
+        Step10.Active = false;
+        TutorialSteps.Record(TutorialSteps.Redeemed);
+        Pages.HidePage(TOURNAMENT_HOWTOPLAY_STEPS_PAGE);
+    }
+
+    /// <summary>The week's result's step, from its own panel.</summary>
+    public void Step12Onclick()
+    {
+        PlayButtonSound();
+        Step12.Active = false;
+        // TODO(tour-match): run CTournamentResultNotificationPage.OnRedeemClick on TOURNAMENT_RESULT_NOTIFICATION_PAGE here.
+        TutorialSteps.Record(TutorialSteps.Result);
+        Pages.HidePage(TOURNAMENT_HOWTOPLAY_STEPS_PAGE);
+    }
+
+    /// <summary>The number steps' panels belong to the number page; here they only close the sheet.</summary>
+    public void OnNumberStepsBackClick()
+    {
+        PlayButtonSound();
+        Step8.Active = Step9.Active = false;
+        Pages.HidePage(TOURNAMENT_HOWTOPLAY_STEPS_PAGE);
+    }
+}

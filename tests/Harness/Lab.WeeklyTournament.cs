@@ -1,0 +1,46 @@
+using System.Text.Json.Nodes;
+using Zuvo.Protocol;
+using Zuvo.Server;
+
+namespace Zuvo.Harness;
+
+// The Ludo app's weekly tournament, filled by players without devices who post their matches to the server.
+public sealed partial class Lab
+{
+    private const string TournamentOrigin = "http://127.0.0.1";
+
+    /// <summary>
+    /// Posts a player's matches of this week, each under a session of its own, wins first. The server must know the
+    /// player, as it knows every device's.
+    /// </summary>
+    public void PlayWeek(string userId, string name, int wins, int losses = 0)
+    {
+        for (int match = 0; match < wins + losses; match++)
+        {
+            var session = JsonNode.Parse(Server.Api.Handle(WebRequest.PostForm(TournamentOrigin + WeeklyTournament.SessionPath,
+                ("uid", userId))).Text)!["session"]!.GetValue<string>();
+            string reply = Server.Api.Handle(WebRequest.PostForm(TournamentOrigin + WeeklyTournament.ScorePath,
+                ("uid", userId), ("name", name), ("session", session), ("won", match < wins ? 1 : 0))).Text;
+            if (!reply.Contains("success"))
+                throw new InvalidOperationException($"A tournament match of {name} was refused: {reply}");
+        }
+    }
+
+    /// <summary>A week's leaderboard of players without devices, each with the wins given.</summary>
+    public void FillWeek(params (string Name, int Wins)[] players)
+    {
+        foreach (var (name, wins) in players)
+        {
+            string userId = $"week-{name}";
+            Server.Api.Handle(WebRequest.PostForm(TournamentOrigin + ApiPaths.SaveProfile, ("uid", userId),
+                ("upo", Json.Write(new ZuvoGamesTavrine.CPlayerProfileObject { playerName = name }))));
+            PlayWeek(userId, name, wins, losses: 1);
+        }
+    }
+}
+
+public sealed partial class Device
+{
+    /// <summary>The id under which the Ludo app speaks to the tournament's server: the hub's account.</summary>
+    public string LudoUid => Get(static () => LudoBrixoPelgo.CShephertzDataManager.ServerPlayerId);
+}
