@@ -5,6 +5,17 @@ namespace Zuvo.Harness;
 // From the end of a match to the result's buttons.
 public sealed partial class Device
 {
+    /// <summary>The partner's balance, asked of the server afresh.</summary>
+    public int ZorbeBalance
+    {
+        get
+        {
+            Do(static () => CNetworkManager.Instance.FetchZorbeGold());
+            Run(0.2);
+            return Get(static () => CNetworkManager.Instance.GetMorvantaBalance());
+        }
+    }
+
     /// <summary>Makes every game an empty scene, so that nothing but <see cref="EndMatch"/> ends a match.</summary>
     public Device WithEmptyGames()
     {

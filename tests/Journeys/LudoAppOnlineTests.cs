@@ -13,7 +13,7 @@ public sealed class LudoAppOnlineTests : IDisposable
     public void Dispose() => lab.Dispose();
 
     [Fact]
-    public void TwoPlayersMeetInTheHundredCoinRoomAndPlayToTheEnd()
+    public void TwoPlayersMeetInTheHundredCoinRoomPlayToTheEndAndOnlyTheWinnersMenuCountsUpThePrize()
     {
         var first = Online("Meera").SeekLudoOnline();
         lab.WaitUntil(() => first.Rooms.InRoom);
@@ -37,7 +37,38 @@ public sealed class LudoAppOnlineTests : IDisposable
         first.RollLudo(1);
         lab.WaitUntil(() => Ends(first) && Ends(second));
         Assert.Equal([1, 2], first.LudoReport.Places);
+
+        // The winner alone is paid the prize of 190; the lobby checks the stake but takes nothing.
+        foreach (var device in new[] { first, second })
+        {
+            device.WaitForLudoPage(LudoPage.RESULT_PAGE, 10);
+            device.Tap("MENU");
+            device.WaitUntil(static () => LudoFSM.S_FSM!.m_UIManager is var pages
+                && (pages.IsShowing(LudoPage.LEVELUP_PAGE) || pages.IsShowing(LudoPage.MAIN_MENU_PAGE)));
+            if (device.ShowsLudo(LudoPage.LEVELUP_PAGE))
+                device.Tap("OK");
+        }
+        Assert.Equal((5_190, 5_000), (first.LudoCoins, second.LudoCoins));
+
+        // The winner's menu holds the old balance a moment, climbs through the prize and stops at the new balance.
+        first.WaitForLudoPage(LudoPage.MAIN_MENU_PAGE);
+        Assert.Equal(5_000, MenuCoins(first));
+        first.Run(CountUp.Hold + (CountUp.Length - CountUp.Hold) / 2);
+        Assert.InRange(MenuCoins(first), 5_001, 5_189);
+        first.Run(CountUp.Length);
+        Assert.Equal(5_190, MenuCoins(first));
+
+        second.WaitForLudoPage(LudoPage.MAIN_MENU_PAGE);
+        Assert.False(second.Get(static () => LudoFSM.S_FSM!.m_UIManager.Page<CMainMenuPage>().CoinCount.IsRunning));
+        Assert.Equal(5_000, MenuCoins(second));
+        Assert.All(new[] { (first, 5_190), (second, 5_000) }, seen => Assert.Equal(seen.Item2, seen.Item1.Get(static () =>
+            SerializedSave.Load(CShephertzDataManager.ProfileFile, static () => new CPlayerProfile())!.m_Coins)));
     }
+
+    /// <summary>The coins that the main menu's label shows now.</summary>
+    private static int MenuCoins(Device device) => int.Parse(device.Get(static () =>
+        LudoFSM.S_FSM!.m_UIManager.Page<CMainMenuPage>().m_Coins.Label.Text), System.Globalization.NumberStyles.AllowThousands,
+        System.Globalization.CultureInfo.InvariantCulture);
 
     [Fact]
     public void TheLobbyStepsThroughItsRoomsWithTheirPrizesAndKeepsAPlayerWhoseCoinsFallShort()
@@ -248,15 +279,17 @@ public sealed class LudoAppOnlineTests : IDisposable
     }
 
     [Fact]
-    public void TheQuickRoadLeadsFromTheTitleThroughASearchWithABotToItsResultAndBackToItsMenu()
+    public void TheSplashsPlayLeadsOnTheQuickRoadThroughASearchWithABotToItsResultAndBackToItsMenu()
     {
-        var player = Online();
-        player.Do(static () => LudoFSM.S_FSM!.show_TitlePage());
-        player.WaitForLudoPage(LudoPage.TitlePanel);
+        var player = lab.LaunchLudo().PastLudoFirstRun();
+        player.Restart();
+        player.WaitForText("PLAY FAIR", 60);
+        Assert.True(player.ShowsLudo(LudoPage.TitlePanel));
+        player.Tap("I AGREE");
         player.Tap("PLAY");
-        player.WaitForLudoPage(LudoPage.MainApp_Ludo_MainMenu);
-        player.Tap("MULTIPLAYER");
         player.WaitForLudoPage(LudoPage.OnLineMode_MAIN_MenuPage);
+        Assert.Equal(LudoState.MAINMENU, player.LudoScreen);
+        Assert.False(player.ShowsLudo(LudoPage.TitlePanel));
         player.Tap("CLASSIC");
         player.WaitForLudoPage(LudoPage.MainApp_Ludo_MatchMaking);
         lab.WaitUntil(() => player.Rooms.InRoom);
@@ -265,8 +298,9 @@ public sealed class LudoAppOnlineTests : IDisposable
         Assert.False(player.Get(static () => LudoFSM.S_FSM!.findingABot));
         player.WaitForText("Matchmaking done", 3);
         player.WaitForLudoScreen(LudoState.GAMEPLAY, 5);
-        player.AtLudoTable().PlaceLudoPawns([55, 56, 56, 56], [-1, -1, -1, -1]).RollLudo(1);
-
+        player.AtLudoTable().PlaceLudoPawns([55, 56, 56, 56], [-1, -1, -1, -1]).WaitForLudoTurn();
+        Assert.True(player.CanTap("die"));
+        player.RollLudo(1);
         player.WaitForLudoPage(LudoPage.MainApp_Ludo_Result, 10);
         player.WaitForText("YOU WIN");
         player.Back();
@@ -276,6 +310,38 @@ public sealed class LudoAppOnlineTests : IDisposable
         player.WaitForLudoPage(LudoPage.MainApp_Ludo_MainMenu, 5);
         Assert.False(player.ShowsLudo(LudoPage.MainApp_Ludo_Result));
         Assert.Empty(player.Get(static () => LudoFSM.S_FSM!.Players));
+    }
+
+    /// <summary>The second title's buttons lead straight to a search, which starts on a connection that is ready already, and to the friends' panel.</summary>
+    [Fact]
+    public void TheSecondTitleLeadsToASearchThatStartsAtOnceAndToTheFriendsPanel()
+    {
+        var player = Online();
+        lab.WaitUntil(() => player.Rooms.IsConnectedAndReady, 30, "the room service");
+        foreach (var (button, next) in new[] { ("PLAY WITH FRIENDS", LudoPage.MainApp_Ludo_PlayWithFriend), ("MULTIPLAYER", LudoPage.MainApp_Ludo_MatchMaking) })
+        {
+            player.ShowLudo(LudoPage.SecondTitlePanel).WaitForLudoPage(LudoPage.SecondTitlePanel);
+            player.Tap(button);
+            player.WaitForLudoPage(next);
+            Assert.False(player.ShowsLudo(LudoPage.SecondTitlePanel));
+            if (next == LudoPage.MainApp_Ludo_PlayWithFriend)
+                player.Do(static () => LudoFSM.S_FSM!.hidePWFPanel());
+        }
+        lab.WaitUntil(() => player.Rooms.InRoom, 5, "a room of the search");
+        Assert.Equal((EGameMode.MULTI_PLAYER, 2), player.Get(static () => (LudoFSM.S_FSM!.m_currentGameMode, GameSettings.m_NoOfPlayer)));
+    }
+
+    /// <summary>On a first run the splash's play leads to the language alone: the quick road's rules would lie over it.</summary>
+    [Fact]
+    public void OnAFirstRunTheSplashsPlayLeadsToTheLanguageAlone()
+    {
+        var player = lab.LaunchLudo();
+        player.WaitForText("PLAY FAIR", 60);
+        player.Tap("I AGREE");
+        player.Tap("PLAY");
+        player.WaitForLudoPage(LudoPage.LANGUAGE_SELECTION_PAGE);
+        Assert.False(player.ShowsLudo(LudoPage.OnLineMode_MAIN_MenuPage));
+        Assert.False(player.ShowsLudo(LudoPage.TitlePanel));
     }
 
     /// <summary>An app opened by a friend's link, its room service reached already, joins the link's room from the main menu.</summary>

@@ -67,12 +67,12 @@ public sealed class MatchResultTests : IDisposable
     public void ThePartnersRewardForAMatchIsAnnouncedOnlyWhenItIsPaidAndListedForWhatItWas()
     {
         var phone = NewPlayer();
-        int start = ZorbeBalance(phone);
+        int start = phone.ZorbeBalance;
         phone.PlayBot(GameIds.Carrom).EndMatch(won: true);
         phone.WaitForPage(CLAIMED_REWARD_POPUP_PAGE);
         Assert.True(phone.Shows("MATCH PLAYED REWARD"));
         phone.ToResultButtons().Tap("EXIT");
-        int paid = ZorbeBalance(phone) - start;
+        int paid = phone.ZorbeBalance - start;
         Assert.True(paid > 0);
 
         // The reward is paid once to an account: the next match says nothing of it.
@@ -86,7 +86,7 @@ public sealed class MatchResultTests : IDisposable
         Assert.False(phone.Shows(CLAIMED_REWARD_POPUP_PAGE));
         Assert.True(phone.Shows(CGameFSM.ZorbeQueuedText));
         phone.Http.Restore(ApiPaths.PartnerCreditByKey);
-        Assert.Equal(start + paid, ZorbeBalance(phone));
+        Assert.Equal(start + paid, phone.ZorbeBalance);
 
         string store = phone.Get(() => CNetworkManager.Instance.GetMorvantaStoreURL());
         string activity = lab.Server.Api.Handle(WebRequest.Get(store)).Text.Split("Recent activity")[1];
@@ -320,13 +320,6 @@ public sealed class MatchResultTests : IDisposable
 
     private static int[] Counts(Device phone, params string[] keys) =>
         phone.Get(() => Array.ConvertAll(keys, key => Prefs.GetInt(key)));
-
-    private static int ZorbeBalance(Device phone)
-    {
-        phone.Do(() => CNetworkManager.Instance.FetchZorbeGold());
-        phone.Run(0.2);
-        return phone.Get(() => CNetworkManager.Instance.GetMorvantaBalance());
-    }
 
     private Device NewPlayer() => lab.AtMenu().WithEmptyGames();
 

@@ -66,6 +66,37 @@ public sealed class AchievementTests : HubTest
     }
 
     [Fact]
+    public void A_partner_reward_is_announced_for_what_the_partner_credited_and_a_refused_one_says_that_it_waits()
+    {
+        UseRewards("x,50-2");
+        int start = Phone.ZorbeBalance;
+        string Claim()
+        {
+            // Nothing is announced before the partner answers.
+            Assert.False(Phone.Get(static () =>
+            {
+                Script.SetAchievmentStatus([0, 1], [0, 1]);
+                Script.triggerClaim(2, addCurrency: true);
+                return UIManager.Instance.isShowingPage(EUIPageId.ACHIEVEMENT_CLAIMED_POPUP_PAGE);
+            }));
+            Phone.WaitForText("ACHIEVEMENT UNLOCKED");
+            string shown = Phone.Get(static () =>
+                UIManager.Page<CAchievementClaimedPopUp_Page>() is var page ? $"{page.rewardAmt.Text} {page.achvText.Text}" : "");
+            Phone.Tap("OK");
+            return shown;
+        }
+
+        // The partner enters 20 for an achievement, whatever the list offered.
+        Assert.StartsWith("20 ", Claim());
+        Assert.Equal(start + 20, Phone.ZorbeBalance);
+
+        Phone.Http.Answer(Zuvo.Protocol.ApiPaths.PartnerCreditByKey, """{"code":400}""");
+        Assert.Equal($"50 {CGameFSM.ZorbeQueuedText}", Claim());
+        Phone.Http.Restore(Zuvo.Protocol.ApiPaths.PartnerCreditByKey);
+        Assert.Equal(start + 20, Phone.ZorbeBalance);
+    }
+
+    [Fact]
     public void Queued_notices_and_claims_come_newest_first_and_then_none_waits()
     {
         UseRewards("");

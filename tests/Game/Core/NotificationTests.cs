@@ -31,6 +31,59 @@ public sealed class NotificationTests : HubTest
         Assert.Equal((5250, 25), (Phone.Coins, Phone.Gems));
     }
 
+    [Fact]
+    public void PartnerPointsAreAnnouncedOnlyOnceCreditedAndARefusedCreditSaysThatItWaits()
+    {
+        int start = Phone.ZorbeBalance;
+        foreach (var (id, refused) in new[] { ("81", false), ("82", true) })
+        {
+            if (refused)
+                Phone.Http.Answer(Zuvo.Protocol.ApiPaths.PartnerCreditByKey, """{"code":400}""");
+            Phone.Do(() =>
+            {
+                Hub.CurrentMenuPopUp = CGameFSM.MENU_PAGE_POPUP.None;
+                Hub.OnGettingNotificationResponseInInterval([Ranking(id)]);
+            });
+            Phone.WaitForPage(NOTIFICATION_REWARD_POPUP_PAGE);
+            Phone.WaitForText("+250", 3);
+            Assert.False(Phone.Get(static () =>
+                UIManager.Page<CNotificationReward_UIPage>().Amounts[(int)RewardType.ZORBE].Tile.Active));
+            Phone.Tap("OK");
+            if (refused)
+            {
+                Phone.WaitForText(CGameFSM.ZorbeQueuedText);
+                Assert.False(Phone.Shows(CLAIMED_REWARD_POPUP_PAGE));
+            }
+            else
+            {
+                Phone.WaitForPage(CLAIMED_REWARD_POPUP_PAGE);
+                Assert.True(Phone.Shows("REWARD CREDITED"));
+                Phone.Tap("OK");
+            }
+        }
+
+        Phone.Http.Restore(Zuvo.Protocol.ApiPaths.PartnerCreditByKey);
+        Assert.Equal(start + 25, Phone.ZorbeBalance);
+    }
+
+    /// <summary>
+    /// A day's ranking prize of 250 coins and the partner's 25 points for a ranking. It is one of the app's own, which the
+    /// server is not asked to acknowledge; the partner's credit goes to the server all the same.
+    /// </summary>
+    private static CNotification Ranking(string id) => new()
+    {
+        isDebugNotif = true,
+        notifID = id,
+        notifType = CGameFSM.NOTIF_REWARD_DAILY_AND_SEASON,
+        notifParam1 = "250",
+        notifParam2 = "0",
+        notifParam3 = "DAILY RANKING",
+        notifParam4 = "1",
+        notifParam5 = "Carrom",
+        notifParam6 = "25",
+        notifParam7 = "3",
+    };
+
     private static CNotification Gift(int type = CGameFSM.NOTIF_REWARD_CUSTOM_GIFT) =>
         new() { notifID = "77", notifType = type, notifParam1 = "250", notifParam2 = "none" };
 

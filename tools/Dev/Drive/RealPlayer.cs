@@ -15,6 +15,7 @@ internal sealed class RealPlayer(Window window, List<ScriptLine> script) : Compo
         + "  try CAPTION   taps it if it shows within 3 s\n"
         + "  gone TEXT     the text must go within 3 s\n"
         + "  until TEXT    repeats the line before until the text shows\n"
+        + "  awaiting WORD repeats the line before until the other window has told that word\n"
         + "  roam TAPS     taps whichever control has been tapped least, and now and then presses Esc\n"
         + "  end won|lost  ends the match that is being played, as its game would\n"
         + "  snap FILE     writes what the whole window shows, as against shot, which takes the screen alone\n"
@@ -28,6 +29,9 @@ internal sealed class RealPlayer(Window window, List<ScriptLine> script) : Compo
     private const string SignalsVariable = "ZUVO_WINDOW_SIGNALS";
 
     private const string ServerOption = "--server";
+
+    /// <summary>The file in the common folder that the window holding the keyboard keeps locked.</summary>
+    private const string KeyboardLock = "keyboard.lock";
 
     /// <summary>Printed once a match has been ended, for a tool that aims at the moments after it.</summary>
     public const string MatchEndedLine = "the match has ended";
@@ -86,11 +90,12 @@ internal sealed class RealPlayer(Window window, List<ScriptLine> script) : Compo
         "click" => Send($"{MoveTo(step.Point())} click 1"),
         "drag" => Drag(step.Drag()),
         "wheel" => Wheel((int)step.Numbers(1)[0]),
-        "type" => Send($"type \"{step.Rest}\""),
-        "key" => Send($"key {step.Rest}"),
+        "type" => SendKeys($"type \"{step.Rest}\""),
+        "key" => SendKeys($"key {step.Rest}"),
         "wait" => Expect(() => Sight.Shows(step.Rest), Patience),
         "gone" => Expect(() => !Sight.Shows(step.Rest), ShortPatience),
-        "until" => Repeat(script[script.IndexOf(step) - 1], step.Rest),
+        "until" => Repeat(script[script.IndexOf(step) - 1], () => Sight.Shows(step.Rest)),
+        "awaiting" => Repeat(script[script.IndexOf(step) - 1], () => Heard(step.Rest)),
         "roam" => Roam(int.Parse(step.Rest)),
         "end" => Do(() => EndMatch(won: step.Rest == "won")),
         "run" => Rest(step.Numbers(1)[0]),
@@ -101,7 +106,7 @@ internal sealed class RealPlayer(Window window, List<ScriptLine> script) : Compo
         "window" => Do(() => partner = StartPartner(step.Rest)),
         "join" => Join(),
         "tell" => Do(() => File.WriteAllText(Path.Combine(Signals, step.Rest), "")),
-        "hear" => Expect(() => File.Exists(Path.Combine(Signals, step.Rest)), Patience),
+        "hear" => Expect(() => Heard(step.Rest), Patience),
         _ => throw new FormatException("No such verb."),
     };
 
@@ -156,11 +161,13 @@ internal sealed class RealPlayer(Window window, List<ScriptLine> script) : Compo
             Fail($"waited in vain. The screen {Sight.Describe()}");
     }
 
-    private IEnumerator<Wait> Repeat(ScriptLine step, string text)
+    private static bool Heard(string word) => File.Exists(Path.Combine(Signals, word));
+
+    private IEnumerator<Wait> Repeat(ScriptLine step, Func<bool> done)
     {
-        for (var deadline = Time.Real + Patience; !Sight.Shows(text) && Time.Real < deadline;)
+        for (var deadline = Time.Real + Patience; !done() && Time.Real < deadline;)
             yield return Wait.For(Obey(step));
-        yield return Wait.For(Expect(() => Sight.Shows(text), 0));
+        yield return Wait.For(Expect(done, 0));
     }
 
     private IEnumerator<Wait> Roam(int taps)
@@ -215,6 +222,34 @@ internal sealed class RealPlayer(Window window, List<ScriptLine> script) : Compo
     // Up is button 4 of the X server, and a positive turn, as in drive.
     private IEnumerator<Wait> Wheel(int notches) =>
         Send($"{MoveTo(Screen.Size / 2)} click --repeat {Math.Abs(notches)} --delay 60 {(notches > 0 ? 4 : 5)}");
+
+    /// <summary>
+    /// Types into this window. With no window manager a click does not move the focus, and the window shown last holds
+    /// it, so that with two windows the keys of one would reach the other: the window takes the focus first, found by this
+    /// process's id, which it carries (the handle that the window layer gives is not the X server's window). The two
+    /// windows share one keyboard, so each holds it, by a lock in their common folder, from the focus to the last key.
+    /// </summary>
+    private IEnumerator<Wait> SendKeys(string commands)
+    {
+        FileStream? keyboard = null;
+        while (keyboard is null)
+        {
+            try
+            {
+                keyboard = new FileStream(Path.Combine(Signals, KeyboardLock), FileMode.OpenOrCreate, FileAccess.ReadWrite,
+                    FileShare.None);
+            }
+            catch (IOException)
+            {
+                keyboard = null;
+            }
+            if (keyboard is null)
+                yield return Wait.RealSeconds(0.05f);
+        }
+
+        using (keyboard)
+            yield return Wait.For(Send($"search --all --onlyvisible --pid {Environment.ProcessId} --name . windowfocus --sync {commands}"));
+    }
 
     private string MoveTo(Vector2 canvasPoint)
     {

@@ -51,6 +51,7 @@ internal sealed class LudoOnlineExhibits : IExhibits
         .. LudoMenuStage.InBoth("ludo-online/older-lobby", (lab, hindi) =>
             Online(lab, hindi, LudoState.MULTIPLAYERMENU).ShowLudo(LudoPage.ONLINEMULTIPLAYER_PAGE)),
         .. LudoMenuStage.InBoth("ludo-online/quick-title", (lab, hindi) => Panel(lab, hindi, LudoPage.TitlePanel)),
+        .. LudoMenuStage.InBoth("ludo-online/quick-second-title", (lab, hindi) => Panel(lab, hindi, LudoPage.SecondTitlePanel)),
         .. LudoMenuStage.InBoth("ludo-online/quick-menu", (lab, hindi) => Panel(lab, hindi, LudoPage.MainApp_Ludo_MainMenu)),
         .. LudoMenuStage.InBoth("ludo-online/quick-exit", (lab, hindi) =>
             Panel(lab, hindi, LudoPage.MainApp_Ludo_MainMenu).ShowLudo(LudoPage.ExitPanel)),

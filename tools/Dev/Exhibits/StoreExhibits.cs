@@ -86,6 +86,8 @@ internal sealed class StoreExhibits : IExhibits
             CGameFSM.S_FSM.ShowClaimedRewardPage(RewardType.COINS, 400, "CLAIMED", "2X"))),
         new("rewards/rank", lab => Stage(lab, static () =>
             CGameFSM.S_FSM.SetUpNotificationReward("1", 1, new(2500, 10, 50, "3", "CARROM", "Daily Leaderboard", 1), true))),
+        new("rewards/achievement-queued", lab => Stage(lab, static () => CGameFSM.S_FSM.ShowAchievementRewardPage(
+            RewardType.ZORBE, 50, "ACHIEVEMENT UNLOCKED", CGameFSM.ZorbeQueuedText))),
         new("rewards/gift", lab => Stage(lab, static () =>
             CGameFSM.S_FSM.SetUpNotificationReward("2", 2, new(0, 25, 0, "Thanks for playing.", "", "Happy Diwali!", 0), true))),
     ];

@@ -4,6 +4,8 @@ public sealed partial class AchievementScript
 {
     public const int NoAchievement = -1;
 
+    private const string Unlocked = "ACHIEVEMENT UNLOCKED";
+
     /// <summary>The number of the achievement that waits to be claimed.</summary>
     public int achivementId = NoAchievement;
 
@@ -54,10 +56,11 @@ public sealed partial class AchievementScript
         achievement.Status = AchievementStatus.Claimed;
         owedExperience = achievement;
         var reward = rewards[number - 1].Paid(achievement);
-        int shown = Pay(achievement, reward, addCurrency);
         bool announced = Enum.IsDefined(reward.Type);
-        if (announced)
-            Hub.ShowAchievementRewardPage(reward.Type, shown, "ACHIEVEMENT UNLOCKED", achievement.CompletedText);
+        if (reward.Type == RewardType.ZORBE && addCurrency)
+            CreditAndAnnounce(achievement, reward.Amount);
+        else if (announced)
+            Hub.ShowAchievementRewardPage(reward.Type, Pay(reward, addCurrency), Unlocked, achievement.CompletedText);
         achievement.CheckGoal(); // its next tier may have been reached already
         initAchievements();
         CAnalyticManager.AnalyticManager.LogEvent($"ACHIEVEMENT_{number}_CLAIM");
@@ -97,8 +100,17 @@ public sealed partial class AchievementScript
         Hub.SetUpdateProfileOnMenu();
     }
 
-    /// <summary>Returns the amount to announce.</summary>
-    private int Pay(Achievement achievement, AchievementReward reward, bool addCurrency)
+    /// <summary>
+    /// A partner reward is announced once the partner has entered it, for what it entered; one that failed waits in the
+    /// queue, and the popup says so in the place of the goal's text, with the amount that it is to bring.
+    /// </summary>
+    private void CreditAndAnnounce(Achievement achievement, int amount) =>
+        Hub.CreditZorbe(GetEventCodeFromAchievementIndex(achievement.Number - 1), points =>
+            Hub.ShowAchievementRewardPage(RewardType.ZORBE, points ?? amount, Unlocked,
+                points is null ? CGameFSM.ZorbeQueuedText : achievement.CompletedText));
+
+    /// <summary>Pays coins or gems, and returns the amount to announce.</summary>
+    private int Pay(AchievementReward reward, bool addCurrency)
     {
         switch (reward.Type)
         {
@@ -109,9 +121,6 @@ public sealed partial class AchievementScript
                 break;
             case RewardType.GEMS:
                 Hub.SetGems(reward.Amount, false);
-                break;
-            case RewardType.ZORBE when addCurrency:
-                Hub.SetZorbe(GetEventCodeFromAchievementIndex(achievement.Number - 1), false);
                 break;
         }
 

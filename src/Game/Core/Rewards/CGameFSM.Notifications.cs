@@ -10,6 +10,9 @@ public sealed partial class CGameFSM
 
     private const string LastSeasonKey = "LastSeasonTime";
 
+    /// <summary>Heads the pop-up that announces a notification's partner points once they are credited.</summary>
+    private const string NotificationZorbeHeader = "REWARD CREDITED";
+
     private List<CNotification> notifications = [];
 
     public bool hasSeasonCompleted { get; private set; }
@@ -71,7 +74,7 @@ public sealed partial class CGameFSM
         SetCoins(reward.coins);
         SetGems(reward.gems);
         if (reward.zorbe > 0)
-            SetZorbe(reward.morvantaEventCode, isPending: false);
+            CreditAndAnnounceZorbe(reward.morvantaEventCode, NotificationZorbeHeader);
         LogEvent("NOTIFICATION_OK");
         updateTopBar = true;
 

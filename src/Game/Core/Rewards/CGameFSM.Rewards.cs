@@ -38,7 +38,7 @@ public sealed partial class CGameFSM
     /// <param name="settled">Runs once the outcome is known and shown.</param>
     /// <param name="mayPopUp">Whether the pop-up is still welcome when the answer comes; if not, a toast says it.</param>
     public void CreditAndAnnounceZorbe(int eventCode, string header, Action? settled = null, Func<bool>? mayPopUp = null) =>
-        m_NetworkManager.GenerateEncryptionKeyForEvent(eventCode, isPending: false, points =>
+        CreditZorbe(eventCode, points =>
         {
             if (points > 0 && mayPopUp?.Invoke() == false)
                 Toast.Show($"{header}: +{points} ZORBE GOLD", Icons.Points);
@@ -48,6 +48,11 @@ public sealed partial class CGameFSM
                 Toast.Show(ZorbeQueuedText, Icons.Hourglass, seconds: ZorbeQueuedSeconds);
             settled?.Invoke();
         });
+
+    /// <summary>Asks the partner to credit the points of an event, and hears what it entered.</summary>
+    /// <param name="settled">The points entered, 0 for a one-time reward paid before, or null when the credit waits in the queue.</param>
+    public void CreditZorbe(int eventCode, Action<int?> settled) =>
+        m_NetworkManager.GenerateEncryptionKeyForEvent(eventCode, isPending: false, settled);
 
     /// <summary>Pays the one-time reward for a social sign-in; when none is due, retries the pending partner credits.</summary>
     public void CheckLoginRewards()

@@ -128,6 +128,9 @@ public sealed partial class CShephertzDataManager
             case DataSync.DefaultProfile:
                 AuthenticateUser();
                 break;
+            case DataSync.PendingPayoutData:
+                m_DataSync = DataSync.None;
+                break;
             case DataSync.EarnReward:
                 OnEarnReward();
                 break;
@@ -320,6 +323,7 @@ public sealed partial class CShephertzDataManager
             ("profile", Json.Write(m_userProfile))),
         DataSync.Version => WebRequest.Get(ApiPaths.LudoVersions),
         DataSync.StorageTime => WebRequest.Get(ApiPaths.LudoTime),
+        DataSync.PendingPayoutData => NoticesRequest(),
         DataSync.EarnReward => EarnRewardRequest(),
         _ => DataFileOf(step) is { } file ? FetchOf(file) : null,
     };
@@ -374,6 +378,8 @@ public sealed partial class CShephertzDataManager
                 // The device's moment of that time, from which the tournament's countdowns are worked out.
                 CurrentLocalTime = Time.UtcNow;
                 return true;
+            case DataSync.PendingPayoutData:
+                return ReadNotices(reply);
             case DataSync.EarnReward:
                 return AcceptEarnReward(reply);
             default:

@@ -82,11 +82,17 @@ public sealed partial class CShephertzDataManager
 
     public void setPayoutNotificationData() => PayoutNotificationData = new() { uid = m_userProfile.uid };
 
+    /// <summary>
+    /// Asks for the cash to be paid to the verified number. Without cash or a number nothing can be asked for, and the
+    /// player is told that it failed rather than left waiting for an answer that will never come.
+    /// </summary>
     public void AddRedemptionData()
     {
         setRedemptionData();
         if (RedemptionData is { cash: > 0, MobileNumber: not "" })
-            m_DataSync = DataSync.RedemptionData;
+            SendRedemption();
+        else
+            ShowRedemptionOutcome(GameFSM.CurrentStateId, REDEMPTION_FAILURE_MESSAGE_PAGE);
     }
 
     private void setRedemptionData()

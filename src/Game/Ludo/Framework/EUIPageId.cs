@@ -32,5 +32,5 @@ public enum EUIPageId
     OnLineMode_MAIN_MenuPage = 80, MainApp_Ludo_MainMenu, MainApp_Ludo_MatchMaking, MainApp_Ludo_PlayWithFriend,
     MainApp_Ludo_Result, ServerScoreLoadingPage, ChatEmoji, ChatICon,
 
-    PausePanel = 100, TitlePanel, FriendsRoomPanel, ExitPanel,
+    PausePanel = 100, TitlePanel, FriendsRoomPanel, ExitPanel, SecondTitlePanel,
 }

@@ -17,6 +17,7 @@ public static class OnlineScreens
         pages.Add<CPlayWithFriend_CreateInfo>(CREATE_JOIN_POPUP_PAGE, FriendsLayout.CreateInfo);
         pages.Add<CPlayWithFriend_JoinInfo>(PLAYWITHFRIEND_JOIN_INFO_PAGE, FriendsLayout.JoinInfo);
         pages.Add<cLudo_Title>(TitlePanel, PanelLayout.Title);
+        pages.Add<LudoTitlePage>(SecondTitlePanel, PanelLayout.SecondTitle);
         pages.Add<CLudoMainMenu>(MainApp_Ludo_MainMenu, PanelLayout.MainMenu);
         pages.Add<CLudoMultiplayerPanel>(OnLineMode_MAIN_MenuPage, PanelLayout.Rules);
         pages.Add<LudoMulMatchMaking>(MainApp_Ludo_MatchMaking, PanelLayout.Search);

@@ -23,8 +23,10 @@ public sealed class CNotificationReward_UIPage : StorePage
         HeaderText.Text = reward.dailyOrMonthlyText;
         RankText.Text = DescriptionText.Text = reward.rank;
         GameNameText.Text = reward.gameNameText;
-        foreach (var ((tile, label), amount) in Amounts.Zip([reward.coins, reward.gems, reward.zorbe]))
+        // The partner's points are announced once the partner has entered them, after OK; coins and gems are paid by OK.
+        foreach (var ((tile, label), amount) in Amounts.Zip([reward.coins, reward.gems]))
             (tile.Active, label.Text) = (amount > 0, "+" + CGameFSM.GetCommaSeperatedAmount(amount));
+        Amounts[(int)RewardType.ZORBE].Tile.Active = false;
     }
 
     public override void Init() => Celebrate.Confetti();

@@ -25,13 +25,17 @@ public sealed class CSplashPage : LudoMenuPage
 
     public override void OnGameUpdate(float deltaTime) => PlayButton.Interactable = IsHubReady;
 
-    /// <summary>Goes to the main menu without waiting for the splash to end.</summary>
+    /// <summary>
+    /// Opens the quick road's rules over the main menu, without waiting for the splash to end. On a first run it leads to
+    /// the language and the name alone: the rules would lie over them, and nothing there leads back to them.
+    /// </summary>
     public void OnPlayClick()
     {
         if (!IsHubReady)
             return;
 
-        GameFSM.OnPlayClick();
+        if (Prefs.Has(CGameFSM.ShowLanguageKey))
+            GameFSM.OnPlayClick();
         GameFSM.ChangeToMainMenu();
     }
 

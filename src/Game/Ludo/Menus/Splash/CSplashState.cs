@@ -14,8 +14,6 @@ public sealed class CSplashState() : CGameState(StateEvents.SPLASH)
 
     public override void OnEnter()
     {
-        // The quick road's title is not opened here: the app's main menu follows the splash, and a title left up
-        // under it would stay over the next match's table and take its taps.
         (m_showDisclaimerImage, m_showLogoImage, Timer) = (true, false, 0);
 
         // The sequence runs for the app, which has no title of the hub's to wait behind.
@@ -23,9 +21,17 @@ public sealed class CSplashState() : CGameState(StateEvents.SPLASH)
         splashPage = Pages.Page<CSplashPage>();
         Pages.ShowPage(EUIPageId.SPLASH_PAGE);
         splashPage.Show(CSplashPage.Picture.Disclaimer);
+
+        // The quick road's title asks for the room service at once, so that the splash's play finds it ready. It lies
+        // behind the splash, whose last picture is the app's title, and leaves with it: left up, it would lie over the
+        // next match's table and take its taps.
+        GameFSM.show_TitlePage();
+        if (Pages.GetPagebyID(EUIPageId.TitlePanel) is { } title)
+            title.Node.SiblingIndex = splashPage.Node.SiblingIndex;
     }
 
-    public override void OnExit() => Pages.HidePage(EUIPageId.MainApp_Ludo_MainMenu, EUIPageId.SPLASH_PAGE);
+    public override void OnExit() =>
+        Pages.HidePage(EUIPageId.MainApp_Ludo_MainMenu, EUIPageId.SPLASH_PAGE, EUIPageId.TitlePanel);
 
     public override void GameUpdate(float deltaTime)
     {

@@ -15,6 +15,18 @@ public static class PanelLayout
             Button.Primary("PLAY", page.OnPlayClick).Large().Margin(0, 120))
         .Themed(Palette.Ocean);
 
+    public static Widget SecondTitle(LudoTitlePage page) => Page(null, null,
+            Spacer(),
+            Shining(Icon(Icons.Ludo, 380), 640),
+            Ui.Title("LUDO").FontSize(150),
+            Spacer(),
+            Button.Card(Palette.Blue, page.multiplayerClicked, Icon(Icons.Globe, 150), Heading("MULTIPLAYER").FontSize(60))
+                .Named("MULTIPLAYER"),
+            Button.Card(Palette.Green, page.playWithFriendsClicked, Icon(Icons.Friends, 150),
+                Heading("PLAY WITH FRIENDS").FontSize(60)).Named("PLAY WITH FRIENDS"),
+            Space(80))
+        .Themed(Palette.Ocean);
+
     public static Widget MainMenu(CLudoMainMenu page) => Page("LUDO", page.OnBackClick,
             Shining(Icon(Icons.Die, 300), 520).Grow(),
             Button.Card(Palette.Blue, page.MultiPlayer_click, Icon(Icons.Globe, 170), Heading("MULTIPLAYER").FontSize(64))
