@@ -79,9 +79,7 @@ public sealed class Window : IDisposable
 
     /// <summary>Where to open next time: as the player left it, the size turned upright.</summary>
     public WindowPlacement Placement =>
-        new(normal.Corner, UprightSize, FrameOfWindow(), Raylib.IsWindowMaximized());
-
-    private static unsafe WindowFrame FrameOfWindow() => X11.FrameOf((nint)Raylib.GetWindowHandle());
+        new(normal.Corner, UprightSize, X11.FrameOfOwnWindow(), Raylib.IsWindowMaximized());
 
     private static Vector2 Size => new(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
 

@@ -77,6 +77,7 @@ internal sealed class RealPlayer(Window window, List<ScriptLine> script) : Compo
 
     private IEnumerator<Wait> Follow()
     {
+        yield return Wait.For(StandInFrame.Publish());
         foreach (var next in script.TakeWhile(_ => !failed))
             yield return Wait.For(Obey(line = next));
         Succeeded = !failed;
