@@ -103,6 +103,9 @@ public sealed class Window : IDisposable
     /// <summary>Moves the window's top left corner to a point of the desktop.</summary>
     public void MoveTo(Vector2 corner) => Raylib.SetWindowPosition((int)corner.X, (int)corner.Y);
 
+    /// <summary>Gives the content that size, as a player's drag of the window's edge would.</summary>
+    public void Resize(Vector2 size) => Raylib.SetWindowSize((int)size.X, (int)size.Y);
+
     /// <summary>Plays a world at its target frame rate until it quits or the window is closed.</summary>
     /// <param name="step">Runs a frame, for a host that does more than <see cref="World.Step"/>.</param>
     public void Run(World world, Action? step = null)

@@ -8,8 +8,8 @@ namespace Zuvo.Dev;
 /// </summary>
 internal static class StandInFrame
 {
-    /// <summary>Left, right, top and bottom, in pixels: a thin border under a title bar.</summary>
-    public const string Extents = "4,4,28,4";
+    /// <summary>Left, right, top and bottom, in pixels: a thin border under a title bar, each side its own width.</summary>
+    public const string Extents = "3,5,28,4";
 
     private const float SecondsToBeMapped = 30;
 
