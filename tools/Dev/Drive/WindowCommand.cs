@@ -71,7 +71,10 @@ internal sealed class WindowCommand : IDevCommand
         foreach (var (name, value) in new[] { ("--server", server), ("--host", host) })
         {
             if (value is not null)
-                start.ArgumentList.Add($"{name}={value}");
+            {
+                start.ArgumentList.Add(name);
+                start.ArgumentList.Add(value);
+            }
         }
         if (holdings)
             start.ArgumentList.Add("--holdings");
