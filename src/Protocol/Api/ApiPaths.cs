@@ -83,6 +83,13 @@ public static class ApiPaths
     /// <summary>The page that a Ludo friends' invitation links to, with the room's code under "q".</summary>
     public const string LudoInvite = "/ludo/friends.html";
 
+    /// <summary>A weekly tournament match's session and score, and the notices of settled weeks and their redemption.</summary>
+    public const string LudoTourSession = "/ludo/tournament/session";
+    public const string LudoTourScore = "/ludo/tournament/score";
+    public const string LudoTourNotices = "/ludo/tournament/notices";
+    public const string LudoTourNoticesSeen = "/ludo/tournament/notices/seen";
+    public const string LudoTourRedeem = "/ludo/tournament/redeem";
+
     public const string Polls = "/poll/list";
     public const string PollVote = "/poll/vote";
 

@@ -12,6 +12,10 @@ public sealed class LudoBackendTests : HubTest
 {
     private static CShephertzDataManager Store => LudoFSM.S_FSM!.DataManager;
 
+    /// <summary>The server's time leads on to the tournament's notices, whose answer ends the chain.</summary>
+    private static bool ChainEnded() =>
+        Store.m_DataSync == Sync.None && Prefs.GetString(CShephertzDataManager.ServerTimeKey) != "";
+
     public static TheoryData<string, string> BadReplies => new()
     {
         { "not json", "{\"uid\":" },
@@ -132,7 +136,7 @@ public sealed class LudoBackendTests : HubTest
         File.WriteAllText(Path.Join(folder, "BonusData.3.json"), bonus.ToJsonString());
 
         var phone = Phone.StartLudoMode(EGameMode.COMPUTER);
-        phone.WaitUntil(() => Store.m_DataSync == Sync.PendingPayoutData);
+        phone.WaitUntil(ChainEnded);
         phone.Do(static () =>
         {
             Assert.Equal((250, 7), (Store.BidRooms.ListOfRooms[0].RoomBidAmount, Store.bonusdata.ListOfDailyBonus.Count));
@@ -221,7 +225,7 @@ public sealed class LudoBackendTests : HubTest
     public void AFreshSceneUploadsItsProfileAndTakesTheServersTime()
     {
         var phone = Phone.StartLudoMode(EGameMode.COMPUTER);
-        phone.WaitUntil(() => Store.m_DataSync == Sync.PendingPayoutData);
+        phone.WaitUntil(ChainEnded);
         var (uid, coins, status, time) = phone.Get(static () => (Store.m_userProfile.uid, Store.m_userProfile.m_Coins,
             (int)Store.m_profileStatus, Prefs.GetString(CShephertzDataManager.ServerTimeKey)));
         Assert.Equal((int)Status.Completed, status);

@@ -40,11 +40,12 @@ public sealed class LudoInterstitialTests : IDisposable
         var phone = lab.AtLudoMenu();
         int pace = phone.Get(static () => ZuvoGamesTavrine.CGameFSM.S_FSM.numMatchesforAd) + 1;
 
-        Assert.Equal(Paced(1, 2 * pace, pace), Offers(phone, 2 * pace));
+        // The main menu made the first offer as it came in.
+        Assert.Equal(Paced(2, 2 * pace + 1, pace), Offers(phone, 2 * pace));
         Assert.False(phone.Get(static () => ZuvoGamesTavrine.CWaterfallAdModel.Instance.IsShowingRewardedAd));
 
-        // A game-over offer of the hub's is the first of the next run.
+        // A game-over offer of the hub's counts as one of the run.
         phone.Do(static () => ZuvoGamesTavrine.CGameFSM.S_FSM.ShowGameOverAd());
-        Assert.Equal(Paced(2, pace, pace), Offers(phone, pace - 1));
+        Assert.Equal(Paced(2 * pace + 3, 3 * pace + 1, pace), Offers(phone, pace - 1));
     }
 }

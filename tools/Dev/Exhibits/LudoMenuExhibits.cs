@@ -24,6 +24,8 @@ internal sealed class LudoMenuExhibits : IExhibits
         .. InBoth("ludo-menus/edit-profile", (lab, hindi) => Screen(lab, hindi, LudoState.EDITPROFILEMENU)),
         .. InBoth("ludo-menus/main", (lab, hindi) => Screen(lab, hindi, LudoState.MAINMENU)),
         .. InBoth("ludo-menus/speed", (lab, hindi) => Screen(lab, hindi, LudoState.SPEEDMAINMENU)),
+        .. InBoth("ludo-menus/main-banner", (lab, hindi) => Screen(lab, hindi, LudoState.MAINMENU, WithBanners), 3),
+        .. InBoth("ludo-menus/classic-banner", (lab, hindi) => Screen(lab, hindi, LudoState.CLASSICMAINMENU, WithBanners), 3),
         .. InBoth("ludo-menus/reward", (lab, hindi) => Rewarded(Screen(lab, hindi, LudoState.MAINMENU)), 1.8),
         .. InBoth("ludo-menus/doubled", (lab, hindi) => Doubled(Screen(lab, hindi, LudoState.MAINMENU))),
         .. InBoth("ludo-menus/exit", (lab, hindi) => Page(lab, hindi, LudoPage.QUIT_PAGE)),
@@ -40,6 +42,11 @@ internal sealed class LudoMenuExhibits : IExhibits
         });
         return device;
     }
+
+    /// <summary>A server that names a network for banners, which by default it does not.</summary>
+    private static void WithBanners(Device device) => device.Do(static () =>
+        ZuvoGamesTavrine.CTavrineAdManager.Instance.SetWaterfallModelBannerAds(
+            [(int)ZuvoGamesTavrine.CTavrineAdManager.AdProviders.AD_MOB]));
 
     /// <summary>A reward doubled by an ad, as the result screen leaves it for the menu.</summary>
     private static Device Doubled(Device device)

@@ -13,6 +13,9 @@ public sealed partial class CGameFSM
     /// <summary>The store's start-up calls are to be made again once there is a connection.</summary>
     public bool reCallEverything;
 
+    /// <summary>Seconds since the main menu last tried to reconnect a store that was cut off.</summary>
+    public float reCallEverythingCounter;
+
     /// <summary>The settings page was opened from the menus, not from a match.</summary>
     public bool isSettingsPageOn;
 

@@ -43,6 +43,8 @@ public sealed class CResultState() : CGameState(StateEvents.RESULT)
         if (GameFSM.playerWon)
             GameFSM.m_SoundManager.PlaySound(SoundType.QUOMA_VO);
         CheckIfuserLevelUp();
+        if (GameFSM.m_currentGameMode == EGameMode.TOURNAMENT)
+            GameFSM.DataManager.PostTournamentScore(GameFSM.playerWon);
         Pages.ShowPage(EUIPageId.RESULT_PAGE);
     }
 

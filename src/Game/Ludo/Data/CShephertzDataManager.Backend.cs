@@ -31,6 +31,12 @@ public sealed partial class CShephertzDataManager
     /// <summary>Set when that step failed; cleared by its next success.</summary>
     public bool authenticateUserFailedCode0, getProfileFailedCode0, storageTimeFailedCode0;
 
+    /// <summary>
+    /// The sign-in or the server's time failed, and nothing will send them again until a connection is back. The sign-in
+    /// itself asks the server for nothing here: its first request is the profile's, whose failure stands for its own.
+    /// </summary>
+    public bool IsCutOff => authenticateUserFailedCode0 || getProfileFailedCode0 || storageTimeFailedCode0;
+
     /// <summary>The step whose request is on its way; None while nothing is.</summary>
     public DataSync SentStep { get; private set; }
 
@@ -121,6 +127,9 @@ public sealed partial class CShephertzDataManager
                 break;
             case DataSync.DefaultProfile:
                 AuthenticateUser();
+                break;
+            case DataSync.PendingPayoutData:
+                m_DataSync = DataSync.None;
                 break;
             case DataSync.EarnReward:
                 OnEarnReward();
@@ -314,6 +323,7 @@ public sealed partial class CShephertzDataManager
             ("profile", Json.Write(m_userProfile))),
         DataSync.Version => WebRequest.Get(ApiPaths.LudoVersions),
         DataSync.StorageTime => WebRequest.Get(ApiPaths.LudoTime),
+        DataSync.PendingPayoutData => NoticesRequest(),
         DataSync.EarnReward => EarnRewardRequest(),
         _ => DataFileOf(step) is { } file ? FetchOf(file) : null,
     };
@@ -368,6 +378,8 @@ public sealed partial class CShephertzDataManager
                 // The device's moment of that time, from which the tournament's countdowns are worked out.
                 CurrentLocalTime = Time.UtcNow;
                 return true;
+            case DataSync.PendingPayoutData:
+                return ReadNotices(reply);
             case DataSync.EarnReward:
                 return AcceptEarnReward(reply);
             default:

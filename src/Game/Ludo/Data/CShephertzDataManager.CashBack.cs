@@ -56,8 +56,8 @@ public sealed partial class CShephertzDataManager
         SaveProfile();
         ProfileStatus = profileStatus.Pending;
         addRedemption = true;
-
-        // TODO(ludo-tournament): with addRedemption set, send the first win's redemption (nid "first-win") and show its outcome.
+        RedemptionNid = FirstWinNid;
+        AddRedemptionData();
         m_DataSync = DataSync.PendingRedemptionData;
     }
 }

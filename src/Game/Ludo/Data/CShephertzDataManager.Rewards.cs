@@ -1,3 +1,4 @@
+using System.Globalization;
 using Zuvo.Platform;
 using static LudoBrixoPelgo.EUIPageId;
 
@@ -18,6 +19,7 @@ public sealed partial class CShephertzDataManager
     private const string RewardAmountKey = "RewardAmount";
     private const string AdsWatchedKey = "WatchAdTimes";
     private const string EarningKey = "WatchAdEarnCoin";
+    public const string LastWatchAdKey = "LastWatchAdTime";
 
     public bool fbrewardedVideoAdLoaded;
 
@@ -35,12 +37,33 @@ public sealed partial class CShephertzDataManager
     public void displayInterstitial(string spotId) =>
         ZuvoGamesTavrine.CGameFSM.S_FSM.ShowPacedInterstitial(spotId, showLoadingPageTillCallback: false);
 
+    /// <summary>A banner of a spot through the hub's waterfall; it stays until <see cref="hideBanner"/>.</summary>
+    public void displayBanner(string spotId) =>
+        ZuvoGamesTavrine.CWaterfallAdModel.Instance.ShowAdAt(spotId, ZuvoGamesTavrine.AdTypes.BANNER, false);
+
+    /// <summary>Takes the banner down, and one still loading with it, so that it never lands over the next screen.</summary>
+    public void hideBanner() => ZuvoGamesTavrine.CWaterfallAdModel.Instance.ClearBanner();
+
     /// <summary>
     /// Shows the ad spot's rewarded ad through the hub's networks. The reward prepared in "RewardType" and "RewardAmount"
     /// is paid by <see cref="rewardPlayer"/> once the ad has been watched to its end; an ad skipped or missing pays nothing.
     /// </summary>
     public void displayAd(string spotId) =>
         ZuvoGamesTavrine.CWaterfallAdModel.Instance.ShowRewardedAdAt(spotId, () => rewardPlayer(true));
+
+    /// <summary>
+    /// The server's time as last stored, and when the player last watched an ad for a reward; both absent before the
+    /// server has answered. A player who never watched one is taken to have watched one an ad's wait ago, so one is due.
+    /// </summary>
+    public (DateTime? Now, DateTime? LastAd) WatchAdTimes()
+    {
+        if (ReadTime(Prefs.GetString(ServerTimeKey)) is not { } now)
+            return (null, null);
+
+        if (!Prefs.Has(LastWatchAdKey))
+            Prefs.SetString(LastWatchAdKey, now.AddHours(-AdspotData.WatchAdHours).ToString(CultureInfo.InvariantCulture));
+        return (now, ReadTime(Prefs.GetString(LastWatchAdKey)) ?? now);
+    }
 
     public void onWatchAdEarnCoinsClicked() => PrepareReward(AdspotData.WatchAdRewardType);
 
@@ -59,11 +82,17 @@ public sealed partial class CShephertzDataManager
 
     public void setPayoutNotificationData() => PayoutNotificationData = new() { uid = m_userProfile.uid };
 
+    /// <summary>
+    /// Asks for the cash to be paid to the verified number. Without cash or a number nothing can be asked for, and the
+    /// player is told that it failed rather than left waiting for an answer that will never come.
+    /// </summary>
     public void AddRedemptionData()
     {
         setRedemptionData();
         if (RedemptionData is { cash: > 0, MobileNumber: not "" })
-            m_DataSync = DataSync.RedemptionData;
+            SendRedemption();
+        else
+            ShowRedemptionOutcome(GameFSM.CurrentStateId, REDEMPTION_FAILURE_MESSAGE_PAGE);
     }
 
     private void setRedemptionData()
@@ -82,7 +111,7 @@ public sealed partial class CShephertzDataManager
         Prefs.SetInt(RewardAmountKey,
             AdspotData.WatchAdRewardAmount + Prefs.GetInt(AdsWatchedKey) * AdspotData.WatchAdRewardAmountIncrement);
         Prefs.SetInt(EarningKey, 1);
-        Prefs.SetString("LastWatchAdTime", Prefs.GetString(ServerTimeKey));
+        Prefs.SetString(LastWatchAdKey, Prefs.GetString(ServerTimeKey));
     }
 
     private void GrantReward(int type, int amount)

@@ -116,6 +116,7 @@ public sealed partial class CShephertzDataManager
             Wins = reply.me is { score: > 0 } mine ? $"{mine.score}" : "",
         };
         receivedtournamentdata = true;
+        NoteTournamentWeek(reply.week);
         return true;
     }
 

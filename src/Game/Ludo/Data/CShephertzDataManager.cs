@@ -8,8 +8,10 @@ public sealed partial class CShephertzDataManager : CObjectBehaviour
 {
     public enum profileStatus { None, Fetching, Error, Updating, RestoreProfile, Completed, Pending }
 
-    /// <summary>The request that a hosted backend would be sent next.</summary>
-    // TODO(ludo-tournament): the payout, reward and redemption steps.
+    /// <summary>
+    /// The request of the profile's chain that is sent next. A redemption, a tournament session and its score, and the
+    /// acknowledgement of notices go as requests of their own, so that none waits behind the chain or cuts it short.
+    /// </summary>
     public enum DataSync
     {
         None = 0, AuthenticateUser = 2, GetProfile = 6, Version = 7, Board = 9, Bonus = 10, Room = 12, AdSpot = 13,

@@ -67,8 +67,9 @@ public sealed partial class CGamePlayState() : CGameState(StateEvents.GAMEPLAY)
             yield break;
         }
 
-        if (GameFSM.m_currentGameMode == EGameMode.TOURNAMENT)
-            GameFSM.DataManager.m_userProfile.setUserGems(-GameSettings.tournamentData?.BaseValue ?? 0);
+        if (GameFSM.m_currentGameMode == EGameMode.TOURNAMENT &&
+            TournamentFee.TakeFor(GameFSM.matchId, GameFSM.DataManager.m_userProfile, GameSettings.tournamentData?.BaseValue ?? 0))
+            GameFSM.DataManager.OpenTournamentSession();
         CreatePlayers();
         GameFSM.Table.Seat(board, m_lstOfPlayers, Look, withEntry: true);
         yield return Wait.Seconds(EntrySeconds);

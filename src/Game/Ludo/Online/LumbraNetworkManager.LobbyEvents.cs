@@ -117,6 +117,12 @@ public sealed partial class LumbraNetworkManager
         loadGame = false;
         if (game.m_currentGameMode == EGameMode.MULTI_PLAYER && game.m_UIManager.IsShowing(EUIPageId.MATCHMAKINGMENU_PAGE))
             game.m_UIManager.Page<CMatchMakingMenuPage>().InitPLayerLeft();
+        if (IsTournament)
+        {
+            // The room was closed when it filled; closed, the search that goes on could find nobody.
+            SetRoomListed(true);
+            game.m_UIManager.Page<CTournamentMatchMakingPage>().InitPLayerLeft();
+        }
         OnMembersChanged(room);
         game.OnOtherPlayerLeftRoom();
     }

@@ -20,6 +20,16 @@ public static class TournamentScreens
         pages.Add<CTournamentPopUpPage>(TOURNAMENT_POPUP_PAGE, TournamentInfoLayout.PopUp);
         pages.Add<CTournamentHowtoplayStepPAGE>(TOURNAMENT_HOWTOPLAY_STEPS_PAGE, TutorialLayout.Build);
 
+        // The search, the result notices and the redemption's pages.
+        TournamentMatchTerms.Register();
+        scene.Attach<CTournamentMatchMakingState>();
+        pages.Add<CTournamentMatchMakingPage>(TOURNAMENT_MATCHMAKING_PAGE, TournamentMatchmakingLayout.Build);
+        pages.Add<CTournamentResultNotificationPage>(TOURNAMENT_RESULT_NOTIFICATION_PAGE, NoticeLayout.Build);
+        pages.Add<CRedemptionConformationPage>(REDEMPTION_CONFORMATION_PAGE, RedemptionLayout.Confirm);
+        pages.Add<CRedemptionConformationMsgPage>(REDEMPTION_CONFORMATION_MESSAGE_PAGE, RedemptionLayout.Accepted);
+        pages.Add<CRedemptionFailureMsgPage>(REDEMPTION_FAILURE_MESSAGE_PAGE, RedemptionLayout.Failed);
+        pages.Add<CRedemptionPerviousPendingPage>(REDEMPTION_PENDING_MESSAGE_PAGE, RedemptionLayout.Pending);
+
         // The cash-back's mobile number.
         MobileTerms.Register();
         pages.Add<CMobileNoPopUpPage>(MOBILE_NUMBER_POPUP, MobileNumberLayout.Build);

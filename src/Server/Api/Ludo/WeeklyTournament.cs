@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Text.Json.Nodes;
+using Zuvo.Protocol;
 
 namespace Zuvo.Server;
 
@@ -10,11 +11,11 @@ namespace Zuvo.Server;
 public sealed class WeeklyTournament : IEndpoints
 {
     public const string RecordPath = "/ludo/tournament";
-    public const string SessionPath = "/ludo/tournament/session";
-    public const string ScorePath = "/ludo/tournament/score";
-    public const string NoticesPath = "/ludo/tournament/notices";
-    public const string SeenPath = "/ludo/tournament/notices/seen";
-    public const string RedeemPath = "/ludo/tournament/redeem";
+    public const string SessionPath = ApiPaths.LudoTourSession;
+    public const string ScorePath = ApiPaths.LudoTourScore;
+    public const string NoticesPath = ApiPaths.LudoTourNotices;
+    public const string SeenPath = ApiPaths.LudoTourNoticesSeen;
+    public const string RedeemPath = ApiPaths.LudoTourRedeem;
 
     /// <summary>The redemption id of a player's first-win reward, in place of a notice's id.</summary>
     public const string FirstWin = "first-win";

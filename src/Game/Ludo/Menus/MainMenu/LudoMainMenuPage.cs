@@ -47,6 +47,7 @@ public abstract partial class LudoMainMenuPage : LudoMenuPage
         GameFSM.fbPopupFromPWF = GameFSM.fbPopupFromONMU = GameFSM.tournamentClicked = false;
         Doublecoin.Active = false;
         RefreshProfileValue();
+        OfferAds();
         Banner.SetUp(this);
         Pages.HidePage(EUIPageId.LOADING_PAGE);
     }
@@ -80,6 +81,7 @@ public abstract partial class LudoMainMenuPage : LudoMenuPage
         m_ReRoll.Jump(RerollCount.Advance(deltaTime, Profile.m_noOfReroll));
         m_AmountGems.Jump(GemCount.Advance(deltaTime, Profile.m_Gems));
         Banner.Refresh(this, deltaTime);
+        RetrySignIn(deltaTime);
     }
 
     /// <summary>Reads the name, level, balances, picture and experience again.</summary>
@@ -92,6 +94,7 @@ public abstract partial class LudoMainMenuPage : LudoMenuPage
         m_ReRoll.Jump(Profile.m_noOfReroll);
         m_AmountGems.Jump(Profile.m_Gems);
         ShowExperience();
+        KeepWatchAdTimes();
     }
 
     public abstract void OnComputerClick();

@@ -28,7 +28,12 @@ public abstract class LudoMainMenuState(CGameState.StateEvents stateEvent, EUIPa
         ShowHighlights();
     }
 
-    public override void OnExit() => Pages.HidePage(page);
+    /// <summary>The menus' banner goes with them: no other screen of the app carries it.</summary>
+    public override void OnExit()
+    {
+        Pages.HidePage(page);
+        GameFSM.DataManager.hideBanner();
+    }
 
     public override void GameUpdate(float deltaTime)
     {

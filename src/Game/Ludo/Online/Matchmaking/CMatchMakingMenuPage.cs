@@ -321,11 +321,8 @@ public sealed class CMatchMakingMenuPage : LudoMenuPage
 
     private void CountDown(SearchPanel panel, float deltaTime)
     {
-        panel.Countdown.Active = true;
-        panel.ClockHolder.Active = false;
         gameStartTimer -= deltaTime;
-        panel.Countdown.Text = ((int)Math.Max(0, gameStartTimer)).ToString();
-        panel.Clock.Text = " ";
+        panel.ShowCountdown(gameStartTimer);
     }
 
     /// <summary>Bots of a two-player search take one of the first avatars; in four seats neither the first nor the last.</summary>

@@ -30,4 +30,13 @@ public sealed class SearchPanel : Column
             Pill(Status).Padding(40, 18),
             Spacer()).Grow();
     }
+
+    /// <summary>The seats are full: the countdown to the start, in whole seconds, stands in place of the search's clock.</summary>
+    public void ShowCountdown(float secondsLeft)
+    {
+        Countdown.Active = true;
+        ClockHolder.Active = false;
+        Countdown.Text = ((int)Math.Max(0, secondsLeft)).ToString();
+        Clock.Text = " ";
+    }
 }

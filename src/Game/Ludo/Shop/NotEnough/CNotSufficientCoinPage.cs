@@ -1,4 +1,3 @@
-using System.Globalization;
 using Zuvo.Platform;
 
 namespace LudoBrixoPelgo;
@@ -9,8 +8,6 @@ namespace LudoBrixoPelgo;
 /// </summary>
 public sealed class CNotSufficientCoinPage : LudoMenuPage
 {
-    private const string LastAdKey = "LastWatchAdTime";
-
     public Widget watchAdPanel = null!, withoutAdPanel = null!;
 
     public override Action BackKey => OnClosePanel;
@@ -50,22 +47,6 @@ public sealed class CNotSufficientCoinPage : LudoMenuPage
     }
 
     /// <summary>More hours than the ads' wait since the last ad, by the server's clock, and an ad ready to show.</summary>
-    private bool AdIsDue()
-    {
-        if (!Prefs.Has(CShephertzDataManager.ServerTimeKey))
-            return false;
-
-        string nowText = Prefs.GetString(CShephertzDataManager.ServerTimeKey);
-        if (!TryRead(nowText, out var now))
-            return false;
-
-        int wait = Data.AdspotData.WatchAdHours;
-        if (!Prefs.Has(LastAdKey))
-            Prefs.SetString(LastAdKey, now.AddHours(-wait).ToString(CultureInfo.InvariantCulture));
-        var last = TryRead(Prefs.GetString(LastAdKey, nowText), out var read) ? read : now;
-        return (now - last).TotalHours > wait && Data.checkForRewardedAd(CMoreCoinsMenuPage.AdSpot);
-    }
-
-    private static bool TryRead(string text, out DateTime time) =>
-        DateTime.TryParse(text, CultureInfo.InvariantCulture, DateTimeStyles.None, out time);
+    private bool AdIsDue() => Data.WatchAdTimes() is ({ } now, { } last)
+        && (now - last).TotalHours > Data.AdspotData.WatchAdHours && Data.checkForRewardedAd(CMoreCoinsMenuPage.AdSpot);
 }

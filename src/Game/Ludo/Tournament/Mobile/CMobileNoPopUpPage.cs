@@ -173,7 +173,7 @@ public sealed partial class CMobileNoPopUpPage : LudoMenuPage
 
     private void Complete()
     {
-        // TODO(ludo-tournament): hide the steps page's step-9 hint (Step9) before the page goes, so that it shows no more.
+        Pages.Page<CTournamentHowtoplayStepPAGE>().Step9.Active = false;
         Pages.HidePage(TOURNAMENT_HOWTOPLAY_STEPS_PAGE, MOBILE_NUMBER_POPUP);
         if (Profile.m_firstTimeBonusReceived == 0)
         {

@@ -59,7 +59,7 @@ public sealed partial class CTournamentHowtoplayStepPAGE
     public void Step10Onclick()
     {
         PlayButtonSound();
-        // TODO(tour-match): run CRedemptionConformationMsgPage.OnOkClick on REDEMPTION_CONFORMATION_MESSAGE_PAGE here.
+        Pages.Page<CRedemptionConformationMsgPage>().OnOkClick();
         Step10.Active = false;
         TutorialSteps.Record(TutorialSteps.Redeemed);
         Pages.HidePage(TOURNAMENT_HOWTOPLAY_STEPS_PAGE);
@@ -70,7 +70,7 @@ public sealed partial class CTournamentHowtoplayStepPAGE
     {
         PlayButtonSound();
         Step12.Active = false;
-        // TODO(tour-match): run CTournamentResultNotificationPage.OnRedeemClick on TOURNAMENT_RESULT_NOTIFICATION_PAGE here.
+        Pages.Page<CTournamentResultNotificationPage>().OnRedeemClick();
         TutorialSteps.Record(TutorialSteps.Result);
         Pages.HidePage(TOURNAMENT_HOWTOPLAY_STEPS_PAGE);
     }

@@ -1,0 +1,161 @@
+using Zuvo.Platform;
+using Zuvo.Protocol;
+using static LudoBrixoPelgo.EUIPageId;
+
+namespace LudoBrixoPelgo;
+
+// The weekly tournament's exchanges with the server: a session for each match and its score, the notices of settled
+// weeks and their acknowledgement, and the redemption of a notice's cash. The notices come with the profile's chain of
+// steps, once it knows the server's time; the others are requests of their own, which must not wait behind that chain.
+public sealed partial class CShephertzDataManager
+{
+    /// <summary>The session of the tournament match under way, kept so that a result after a restart is still posted under it.</summary>
+    public const string TourSessionKey = "TourSession";
+
+    /// <summary>The settled weeks' notices, in the order they are to be shown.</summary>
+    public List<CPayoutNoticationData> m_lstOfPayoutPendingNotification { get; } = [];
+
+    /// <summary>What a redemption names in place of a notice's id for the first win's cash-back.</summary>
+    public const string FirstWinNid = "first-win";
+
+    /// <summary>The notice whose cash the next redemption asks for, or the first win's id.</summary>
+    public string RedemptionNid = "";
+
+    private static WebClient Web => World.Service<WebClient>();
+
+    /// <summary>The week that the last read of the tournament gave; 0 before the first.</summary>
+    private int weekRead;
+
+    /// <summary>
+    /// A read of the tournament that finds a new week means the last one has been settled: its notices are asked for at
+    /// once, so that a player who stays in the app meets them over the next main menu.
+    /// </summary>
+    public void NoteTournamentWeek(int week)
+    {
+        if (weekRead != 0 && week != weekRead)
+            Run(FetchNotices());
+        weekRead = week;
+    }
+
+    /// <summary>Asks for the session that the match's result will be posted under, as the match starts.</summary>
+    public void OpenTournamentSession()
+    {
+        Prefs.Delete(TourSessionKey);
+        Run(AskForSession());
+    }
+
+    /// <summary>Posts the match's result under its session; a session that was never given is asked for first.</summary>
+    public void PostTournamentScore(bool won) => Run(PostScore(won));
+
+    /// <summary>Tells the server that the notices shown have been seen, so that they are not queued again.</summary>
+    public void UpdatePendingPayoutRD()
+    {
+        foreach (var notice in m_lstOfPayoutPendingNotification)
+            notice.status = 1;
+        Web.Send(WebRequest.PostForm(ApiPaths.LudoTourNoticesSeen, ("uid", ServerPlayerId)));
+    }
+
+    private IEnumerator<Wait> AskForSession()
+    {
+        var request = Web.Send(WebRequest.PostForm(ApiPaths.LudoTourSession, ("uid", ServerPlayerId)));
+        yield return Wait.Until(() => request.IsDone);
+        if (!request.Failed && Json.TryRead<SessionReply>(request.Text, out var reply) && reply.session.Length > 0)
+            Prefs.SetString(TourSessionKey, reply.session);
+        else
+            Log.Warning("The tournament match has no session yet; one is asked for again before its result.");
+    }
+
+    private IEnumerator<Wait> PostScore(bool won)
+    {
+        if (!Prefs.Has(TourSessionKey))
+        {
+            var asking = AskForSession();
+            while (asking.MoveNext())
+                yield return asking.Current;
+        }
+        if (Prefs.GetString(TourSessionKey) is not { Length: > 0 } session)
+            yield break;
+
+        var request = Web.Send(WebRequest.PostForm(ApiPaths.LudoTourScore, ("uid", ServerPlayerId),
+            ("name", m_userProfile.m_strPlayerName), ("session", session), ("won", won ? 1 : 0)));
+        yield return Wait.Until(() => request.IsDone);
+        if (request.Failed || !Json.TryRead<ScoreReply>(request.Text, out var reply) || !reply.success)
+        {
+            // The session stays: a post sent again under it counts once.
+            Log.Warning("The tournament result could not be posted.");
+            yield break;
+        }
+        Prefs.Delete(TourSessionKey);
+    }
+
+    /// <summary>
+    /// Adds the notices that are not queued yet and asks a main menu to show them. A reply about another player, or with
+    /// cash below nothing, is not taken.
+    /// </summary>
+    private bool ReadNotices(string reply)
+    {
+        if (!Json.TryRead<NoticesReply>(reply, out var read)
+            || read.notices.Exists(notice => notice.uid != ServerPlayerId || notice.field3 < 0))
+            return false;
+
+        foreach (var notice in read.notices.Where(notice => !m_lstOfPayoutPendingNotification.Exists(queued => queued.nid == notice.nid)))
+            m_lstOfPayoutPendingNotification.Add(notice);
+        GameSettings.showPendingPayoutNotification |= GameFSM.currPendingNotificationId < m_lstOfPayoutPendingNotification.Count;
+        return true;
+    }
+
+    private IEnumerator<Wait> FetchNotices()
+    {
+        var request = Web.Send(NoticesRequest());
+        yield return Wait.Until(() => request.IsDone);
+        if (request.Failed || !ReadNotices(request.Text))
+            Log.Warning("The tournament's notices could not be read; they come with the next start.");
+    }
+
+    private static WebRequest NoticesRequest() => WebRequest.Get(ApiPaths.LudoTourNotices, ("uid", ServerPlayerId));
+
+    /// <summary>Sends the redemption that the confirmation's Yes asked for, and shows its outcome over the screen it came from.</summary>
+    private void SendRedemption() => Run(Redeem(GameFSM.CurrentStateId));
+
+    private IEnumerator<Wait> Redeem(CGameState.StateEvents from)
+    {
+        var request = Web.Send(WebRequest.PostForm(ApiPaths.LudoTourRedeem, ("uid", ServerPlayerId), ("nid", RedemptionNid)));
+        yield return Wait.Until(() => request.IsDone);
+        var reply = request.Failed || !Json.TryRead<RedeemReply>(request.Text, out var read) || !read.success ? null : read;
+        bool answered = reply is not null;
+        // Recorded before: the earlier request for this cash is still waiting to be paid.
+        var outcome = reply is null ? REDEMPTION_FAILURE_MESSAGE_PAGE
+            : reply.recorded ? REDEMPTION_CONFORMATION_MESSAGE_PAGE
+            : REDEMPTION_PENDING_MESSAGE_PAGE;
+        RedemptionData.RedemptionStatus = answered ? 1 : 0;
+        ShowRedemptionOutcome(from, outcome);
+    }
+
+    /// <summary>An outcome shows over the screen that its redemption began on; another screen has moved on from it.</summary>
+    private void ShowRedemptionOutcome(CGameState.StateEvents from, EUIPageId outcome)
+    {
+        if (GameFSM.CurrentStateId == from)
+            GameFSM.m_UIManager.ShowPage(outcome);
+    }
+
+    /// <summary>The replies as the server sends them.</summary>
+    public sealed class NoticesReply
+    {
+        public List<CPayoutNoticationData> notices = [];
+    }
+
+    public sealed class SessionReply
+    {
+        public string session = "";
+    }
+
+    public sealed class RedeemReply
+    {
+        public bool success, recorded;
+    }
+
+    public sealed class ScoreReply
+    {
+        public bool success;
+    }
+}
