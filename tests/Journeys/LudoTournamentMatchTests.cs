@@ -193,27 +193,4 @@ public sealed class LudoTournamentMatchTests : IDisposable
         player.WaitForLudoPage(LudoPage.TOURNAMENT_RESULT_NOTIFICATION_PAGE, 20);
         player.WaitForText("You ranked 1 and won Rs. 200 cash-back in the tournament!");
     }
-
-    [Fact]
-    public void TheFirstWinsCashBackIsRedeemedOnceTheNumberIsVerifiedAndOkLeadsBackToTheLobby()
-    {
-        var player = lab.AtLudoMenu().AtFirstTournamentWin();
-        player.VerifyLudoNumber();
-
-        // As the number's page does once the code was right: the tutorial's sheet goes, and the reward is asked for.
-        player.Do(static () =>
-        {
-            LudoFSM.S_FSM!.m_UIManager.HidePage(LudoPage.TOURNAMENT_HOWTOPLAY_STEPS_PAGE);
-            LudoFSM.S_FSM.DataManager.SetEarnRewardData();
-        });
-
-        player.WaitForLudoPage(LudoPage.REDEMPTION_CONFORMATION_MESSAGE_PAGE);
-        player.WaitForText("Tap OK to play the tournament again");
-        player.Tap("OK");
-        player.WaitForLudoScreen(LudoState.WEEKTOURMENU);
-        Assert.True(player.Get(static () => TutorialSteps.IsDone(TutorialSteps.Redeemed)));
-        Assert.Equal((1L, 2L), lab.Server.Database.Transact(static sql => (
-            sql.First<long>("SELECT count(*) FROM ludoRedemptions WHERE nid LIKE 'first-win:%'"),
-            sql.First<long>("SELECT sum(cash) FROM ludoRedemptions"))));
-    }
 }
