@@ -36,6 +36,14 @@ public sealed class LudoTournamentMatchTests : IDisposable
         second.AtLudoTable();
         Assert.Equal(0, second.LudoGems);
 
+        // A return from the background mid-match keeps the match's session: the result is posted under it.
+        first.WaitUntil(static () => Prefs.Has(CShephertzDataManager.TourSessionKey));
+        string session = first.Get(static () => Prefs.GetString(CShephertzDataManager.TourSessionKey));
+        first.World.SetPaused(true);
+        first.World.SetPaused(false);
+        first.Run(1);
+        Assert.Equal((session, 2), (first.Get(static () => Prefs.GetString(CShephertzDataManager.TourSessionKey)), first.LudoGems));
+
         Array.ForEach([first, second], device => device.PlaceLudoPawns([55, 56, 56, 56], [-1, -1, -1, -1]));
         first.RollLudo(1);
         first.WaitForLudoScreen(LudoState.RESULT, 20);
