@@ -17,9 +17,9 @@ public sealed class TournamentCashBackJourneyTests : IDisposable
     [Fact]
     public void TheWinnerVerifiesTheNumberByItsTextAndIsPaidTheFirstWinWhileTheLoserTriesAgain()
     {
-        var winner = lab.LaunchLudo().SeekLudoTournament(gems: 1, player: "Meera");
+        var winner = ToPlay("Meera");
         lab.WaitUntil(() => winner.Rooms.InRoom);
-        var loser = lab.LaunchLudo().SeekLudoTournament(gems: 1, player: "Kabir");
+        var loser = ToPlay("Kabir");
         foreach (var device in new[] { winner, loser })
             device.WaitForLudoScreen(LudoState.GAMEPLAY, 30);
         Array.ForEach([winner, loser], device => device.AtLudoTable().PlaceLudoPawns([55, 56, 56, 56], [-1, -1, -1, -1]));
@@ -63,6 +63,30 @@ public sealed class TournamentCashBackJourneyTests : IDisposable
             "SELECT number FROM verifiedNumbers WHERE userID = @uid", new { uid = winner.ServerPlayerId })));
         winner.Tap("OK");
         winner.WaitForLudoScreen(LudoState.WEEKTOURMENU);
+
+        // The lobby that follows counts the match just won, and the player's place in the week is known.
+        winner.WaitUntil(static () => LudoFSM.S_FSM!.m_UIManager.Page<CWeekTourMenuPage>().m_Leaderbo_MyRankWinNo.Text == "1",
+            10, "the lobby's count of the win");
+        Assert.Equal("1", winner.Get(static () => LudoFSM.S_FSM!.myTournamentRank));
+    }
+
+    /// <summary>A player with the fee in gems and the lobby's first steps behind them, from the banner to Play.</summary>
+    private Device ToPlay(string name)
+    {
+        var device = lab.AtLudoMenu(player: name);
+        device.WaitUntil(static () => LudoFSM.S_FSM!.DataManager.receivedtournamentdata, 30, "the week's tournament");
+        device.Do(static () =>
+        {
+            LudoFSM.S_FSM!.DataManager.m_userProfile.m_Gems = 1;
+            Prefs.SetInt(CRedemptionTermsConditionPage.AgreedKey, 1);
+            TutorialSteps.Record(TutorialSteps.Lobby);
+        });
+        device.WaitForLudoPage(LudoPage.MAIN_MENU_PAGE);
+        device.Tap("weekly tournament");
+        device.WaitForLudoPage(LudoPage.WEEKLYTOURMENU_PAGE);
+        device.Tap("play");
+        device.WaitForLudoScreen(LudoState.TOURNAMENTMATCHMAKINGMENU);
+        return device;
     }
 
     /// <summary>Which of the result steps' panels show: the sheet's, the win's and the loss's.</summary>
