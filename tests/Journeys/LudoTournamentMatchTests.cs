@@ -160,16 +160,10 @@ public sealed class LudoTournamentMatchTests : IDisposable
         kabir.Tap("weekly tournament");
         kabir.WaitForLudoPage(LudoPage.WEEKLYTOURMENU_PAGE);
         kabir.Tap("play");
-        foreach (var device in new[] { meera, kabir })
-            device.WaitForLudoScreen(LudoState.GAMEPLAY, 30);
-        Array.ForEach([meera, kabir], device => device.AtLudoTable().PlaceLudoPawns([55, 56, 56, 56], [-1, -1, -1, -1]));
+        lab.WinTournamentMatch(meera, kabir);
         Assert.Equal((1, 0), (meera.LudoGems, kabir.LudoGems));
-        meera.RollLudo(1);
         foreach (var device in new[] { meera, kabir })
-        {
-            device.WaitForLudoScreen(LudoState.RESULT, 20);
             device.WaitUntil(static () => !Prefs.Has(CShephertzDataManager.TourSessionKey));
-        }
 
         // A week later the main menu tells of the place and its cash, and the redemption is accepted.
         meera.VerifyLudoNumber();

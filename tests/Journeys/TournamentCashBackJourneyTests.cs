@@ -20,15 +20,9 @@ public sealed class TournamentCashBackJourneyTests : IDisposable
         var winner = ToPlay("Meera");
         lab.WaitUntil(() => winner.Rooms.InRoom);
         var loser = ToPlay("Kabir");
+        lab.WinTournamentMatch(winner, loser);
         foreach (var device in new[] { winner, loser })
-            device.WaitForLudoScreen(LudoState.GAMEPLAY, 30);
-        Array.ForEach([winner, loser], device => device.AtLudoTable().PlaceLudoPawns([55, 56, 56, 56], [-1, -1, -1, -1]));
-        winner.RollLudo(1);
-        foreach (var device in new[] { winner, loser })
-        {
-            device.WaitForLudoScreen(LudoState.RESULT, 20);
             device.WaitForLudoPage(LudoPage.TOURNAMENT_HOWTOPLAY_STEPS_PAGE);
-        }
 
         // The loser's step: the first loss, and Try again goes back to the lobby for good.
         Assert.Equal((true, false, true), loser.Get(static () => StepsShown()));

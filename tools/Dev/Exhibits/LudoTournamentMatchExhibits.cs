@@ -1,7 +1,6 @@
 using LudoBrixoPelgo;
 using Ludo = LudoBrixoPelgo.CGameFSM;
 using LudoPage = LudoBrixoPelgo.EUIPageId;
-using LudoState = LudoBrixoPelgo.CGameState.StateEvents;
 
 namespace Zuvo.Dev;
 
@@ -53,12 +52,9 @@ internal sealed class LudoTournamentMatchExhibits : IExhibits
         var winner = Seeker(lab, hindi);
         lab.WaitUntil(() => winner.Rooms.InRoom);
         var loser = lab.LaunchLudo().SeekLudoTournament(gems: 7, player: hindi ? "कबीर" : "Kabir", hindi: hindi);
+        lab.WinTournamentMatch(winner, loser);
         foreach (var device in new[] { winner, loser })
-            device.WaitForLudoScreen(LudoState.GAMEPLAY, 30);
-        Array.ForEach([winner, loser], device => device.AtLudoTable().PlaceLudoPawns([55, 56, 56, 56], [-1, -1, -1, -1]));
-        winner.RollLudo(1);
-        foreach (var device in new[] { winner, loser })
-            device.WaitForLudoPage(LudoPage.TOURNAMENT_HOWTOPLAY_STEPS_PAGE, 20);
+            device.WaitForLudoPage(LudoPage.TOURNAMENT_HOWTOPLAY_STEPS_PAGE);
         return (winner, loser);
     }
 
