@@ -26,6 +26,20 @@ public sealed partial class Lab
         }
     }
 
+    /// <summary>
+    /// Two devices met in a tournament room play their match out: each seat has one pawn a step from home, and the
+    /// winner's roll of 1 ends it. Both end on the result screen.
+    /// </summary>
+    public void WinTournamentMatch(Device winner, Device loser)
+    {
+        foreach (var device in new[] { winner, loser })
+            device.WaitForLudoScreen(LudoBrixoPelgo.CGameState.StateEvents.GAMEPLAY, 30);
+        Array.ForEach([winner, loser], device => device.AtLudoTable().PlaceLudoPawns([55, 56, 56, 56], [-1, -1, -1, -1]));
+        winner.RollLudo(1);
+        foreach (var device in new[] { winner, loser })
+            device.WaitForLudoScreen(LudoBrixoPelgo.CGameState.StateEvents.RESULT, 20);
+    }
+
     /// <summary>A week's leaderboard of players without devices, each with the wins given.</summary>
     public void FillWeek(params (string Name, int Wins)[] players)
     {

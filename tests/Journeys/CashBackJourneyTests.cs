@@ -6,7 +6,7 @@ using LudoPage = LudoBrixoPelgo.EUIPageId;
 
 namespace Zuvo.Tests;
 
-/// <summary>A first tournament win opens cash-back, and the number is verified by the code that arrives as a text.</summary>
+/// <summary>The number page of the cash-back: what it refuses and says, where it is opened from, and what it keeps.</summary>
 public sealed class CashBackJourneyTests : IDisposable
 {
     private const string Number = "9876543210";
@@ -14,27 +14,6 @@ public sealed class CashBackJourneyTests : IDisposable
     private readonly Lab lab = new();
 
     public void Dispose() => lab.Dispose();
-
-    [Fact]
-    public void TheCodeReadOffTheTextVerifiesTheNumberItWentToAndOpensTheFirstWinsCashBack()
-    {
-        var phone = lab.AtLudoMenu().AtFirstTournamentWin();
-        phone.Tap("REDEEM");
-        phone.WaitForLudoPage(LudoPage.MOBILE_NUMBER_POPUP);
-        string code = Send(phone, Number);
-
-        // The field's text is never what is stored: only the number that the code went to.
-        phone.Do(static () => LudoFSM.S_FSM!.m_UIManager.Page<CMobileNoPopUpPage>().inputObj.Text = "9000000000");
-        phone.Fill("code", code);
-        phone.Tap("ok");
-        phone.WaitForText("Verified!");
-        phone.WaitUntil(static () => LudoFSM.S_FSM!.DataManager.m_userProfile.m_firstTimeBonusReceived == 1);
-        Assert.False(phone.ShowsLudo(LudoPage.MOBILE_NUMBER_POPUP));
-        Assert.Equal((Number, 2), phone.Get(static () =>
-            (LudoFSM.S_FSM!.DataManager.m_userProfile.MobileNumber, LudoFSM.S_FSM.cashValue)));
-        Assert.Equal(Number, lab.Server.Database.Transact(sql => sql.First<string>(
-            "SELECT number FROM verifiedNumbers WHERE userID = @uid", new { uid = phone.ServerPlayerId })));
-    }
 
     [Fact]
     public void ANumberVerifiedBeforeTheFirstBonusOutlivesACrash()

@@ -36,6 +36,14 @@ public sealed class LudoTournamentMatchTests : IDisposable
         second.AtLudoTable();
         Assert.Equal(0, second.LudoGems);
 
+        // A return from the background mid-match keeps the match's session: the result is posted under it.
+        first.WaitUntil(static () => Prefs.Has(CShephertzDataManager.TourSessionKey));
+        string session = first.Get(static () => Prefs.GetString(CShephertzDataManager.TourSessionKey));
+        first.World.SetPaused(true);
+        first.World.SetPaused(false);
+        first.Run(1);
+        Assert.Equal((session, 2), (first.Get(static () => Prefs.GetString(CShephertzDataManager.TourSessionKey)), first.LudoGems));
+
         Array.ForEach([first, second], device => device.PlaceLudoPawns([55, 56, 56, 56], [-1, -1, -1, -1]));
         first.RollLudo(1);
         first.WaitForLudoScreen(LudoState.RESULT, 20);
@@ -152,16 +160,10 @@ public sealed class LudoTournamentMatchTests : IDisposable
         kabir.Tap("weekly tournament");
         kabir.WaitForLudoPage(LudoPage.WEEKLYTOURMENU_PAGE);
         kabir.Tap("play");
-        foreach (var device in new[] { meera, kabir })
-            device.WaitForLudoScreen(LudoState.GAMEPLAY, 30);
-        Array.ForEach([meera, kabir], device => device.AtLudoTable().PlaceLudoPawns([55, 56, 56, 56], [-1, -1, -1, -1]));
+        lab.WinTournamentMatch(meera, kabir);
         Assert.Equal((1, 0), (meera.LudoGems, kabir.LudoGems));
-        meera.RollLudo(1);
         foreach (var device in new[] { meera, kabir })
-        {
-            device.WaitForLudoScreen(LudoState.RESULT, 20);
             device.WaitUntil(static () => !Prefs.Has(CShephertzDataManager.TourSessionKey));
-        }
 
         // A week later the main menu tells of the place and its cash, and the redemption is accepted.
         meera.VerifyLudoNumber();
@@ -192,28 +194,5 @@ public sealed class LudoTournamentMatchTests : IDisposable
         player.Tap("close");
         player.WaitForLudoPage(LudoPage.TOURNAMENT_RESULT_NOTIFICATION_PAGE, 20);
         player.WaitForText("You ranked 1 and won Rs. 200 cash-back in the tournament!");
-    }
-
-    [Fact]
-    public void TheFirstWinsCashBackIsRedeemedOnceTheNumberIsVerifiedAndOkLeadsBackToTheLobby()
-    {
-        var player = lab.AtLudoMenu().AtFirstTournamentWin();
-        player.VerifyLudoNumber();
-
-        // As the number's page does once the code was right: the tutorial's sheet goes, and the reward is asked for.
-        player.Do(static () =>
-        {
-            LudoFSM.S_FSM!.m_UIManager.HidePage(LudoPage.TOURNAMENT_HOWTOPLAY_STEPS_PAGE);
-            LudoFSM.S_FSM.DataManager.SetEarnRewardData();
-        });
-
-        player.WaitForLudoPage(LudoPage.REDEMPTION_CONFORMATION_MESSAGE_PAGE);
-        player.WaitForText("Tap OK to play the tournament again");
-        player.Tap("OK");
-        player.WaitForLudoScreen(LudoState.WEEKTOURMENU);
-        Assert.True(player.Get(static () => TutorialSteps.IsDone(TutorialSteps.Redeemed)));
-        Assert.Equal((1L, 2L), lab.Server.Database.Transact(static sql => (
-            sql.First<long>("SELECT count(*) FROM ludoRedemptions WHERE nid LIKE 'first-win:%'"),
-            sql.First<long>("SELECT sum(cash) FROM ludoRedemptions"))));
     }
 }

@@ -4,7 +4,7 @@ using LudoPage = LudoBrixoPelgo.EUIPageId;
 
 namespace Zuvo.Dev;
 
-/// <summary>The weekly tournament's search, its notices and the redemption's pages, in English and Hindi.</summary>
+/// <summary>The weekly tournament's search, its first result screens, its notices and the redemption's pages, in English and Hindi.</summary>
 internal sealed class LudoTournamentMatchExhibits : IExhibits
 {
     public IEnumerable<Exhibit> Exhibits =>
@@ -20,6 +20,8 @@ internal sealed class LudoTournamentMatchExhibits : IExhibits
         }, settle: 2),
         .. LudoMenuStage.InBoth("ludo-tournament/no-match", (lab, hindi) => Seeker(lab, hindi),
             settle: CTournamentMatchMakingPage.TotalTime + 0.5),
+        .. LudoMenuStage.InBoth("ludo-tournament/result-first-win", (lab, hindi) => Played(lab, hindi).Winner, settle: 2),
+        .. LudoMenuStage.InBoth("ludo-tournament/result-first-loss", (lab, hindi) => Played(lab, hindi).Loser, settle: 2),
         .. LudoMenuStage.InBoth("ludo-tournament/notice-result", (lab, hindi) => Notice(lab, hindi, "1", "20261221", 200)),
         .. LudoMenuStage.InBoth("ludo-tournament/notice-credited", (lab, hindi) => Notice(lab, hindi, "2", "TXN48213377", 100)),
         .. LudoMenuStage.InBoth("ludo-tournament/notice-failed", (lab, hindi) => Notice(lab, hindi, "3", "E-1042", 50)),
@@ -42,6 +44,18 @@ internal sealed class LudoTournamentMatchExhibits : IExhibits
         var device = lab.LaunchLudo().SeekLudoTournament(gems: 42, player: hindi ? "मीरा" : "Meera", hindi: hindi);
         device.Do(static () => Ludo.S_FSM!.DataManager.m_userProfile.m_ProfilePictureID = 3);
         return device;
+    }
+
+    /// <summary>Two players' first tournament match, played out to the result screens and their tutorial steps.</summary>
+    private static (Device Winner, Device Loser) Played(Lab lab, bool hindi)
+    {
+        var winner = Seeker(lab, hindi);
+        lab.WaitUntil(() => winner.Rooms.InRoom);
+        var loser = lab.LaunchLudo().SeekLudoTournament(gems: 7, player: hindi ? "कबीर" : "Kabir", hindi: hindi);
+        lab.WinTournamentMatch(winner, loser);
+        foreach (var device in new[] { winner, loser })
+            device.WaitForLudoPage(LudoPage.TOURNAMENT_HOWTOPLAY_STEPS_PAGE);
+        return (winner, loser);
     }
 
     /// <summary>A notice of this kind at the head of the queue, over the main menu as it comes up there.</summary>

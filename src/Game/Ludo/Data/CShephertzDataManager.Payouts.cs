@@ -86,6 +86,9 @@ public sealed partial class CShephertzDataManager
             yield break;
         }
         Prefs.Delete(TourSessionKey);
+
+        // The lobby that follows the match shows the standing that counts it.
+        RequestTournament();
     }
 
     /// <summary>

@@ -115,6 +115,7 @@ public sealed partial class CShephertzDataManager
             rank = reply.me is { } me ? $"{me.rank}" : "",
             Wins = reply.me is { score: > 0 } mine ? $"{mine.score}" : "",
         };
+        GameFSM.myTournamentRank = TournamentStanding.rank;
         receivedtournamentdata = true;
         NoteTournamentWeek(reply.week);
         return true;

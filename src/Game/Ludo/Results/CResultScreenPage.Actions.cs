@@ -38,7 +38,7 @@ public sealed partial class CResultScreenPage
     {
         PlayButtonSound();
         m_FirstTimeLoseScreen.Active = false;
-        Prefs.SetString("Step7b", "1");
+        TutorialSteps.Record(TutorialSteps.FirstLoss);
         GameFSM.resetState();
         GameFSM.ChangeToWeekTourMenu();
         Pages.HidePage(TOURNAMENT_HOWTOPLAY_STEPS_PAGE);

@@ -148,7 +148,7 @@ public sealed partial class CResultScreenPage : LudoMenuPage
             Write(m_FirstwinBodyText, $"{Term("CongratulationsText")} {Term("Youhavewon_Text")} {cash} {Term("Cashbackonyourfirstwin")}",
                 LudoFont.Medium);
             GameFSM.winscreen = true;
-            if (!Prefs.Has("Step7a"))
+            if (!TutorialSteps.IsDone(TutorialSteps.FirstWin))
                 Pages.ShowPage(TOURNAMENT_HOWTOPLAY_STEPS_PAGE);
         }
         else if (first)
@@ -157,7 +157,7 @@ public sealed partial class CResultScreenPage : LudoMenuPage
         }
         else if (cashBackOpen)
         {
-            if (!Prefs.Has("Step7b"))
+            if (!TutorialSteps.IsDone(TutorialSteps.FirstLoss))
                 Pages.ShowPage(TOURNAMENT_HOWTOPLAY_STEPS_PAGE);
             m_FirstTimeLoseScreen.Active = true;
             Write(m_FirstTimeOppLos_Money, cash, LudoFont.Medium);

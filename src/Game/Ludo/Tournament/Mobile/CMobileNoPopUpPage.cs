@@ -59,7 +59,7 @@ public sealed partial class CMobileNoPopUpPage : LudoMenuPage
         inputObj.Text = enteredOTPNumber.Text = otpMobileNoPanel.Text = "";
         if (InProfile)
             FTUV_Step8Text.Active = false;
-        else if (!Prefs.Has("Step8"))
+        else if (!TutorialSteps.IsDone(TutorialSteps.Number))
         {
             FTUV_Step8Text.Active = true;
             Data.LogSwrveAction("action.tour.ftue_step8");
@@ -107,7 +107,7 @@ public sealed partial class CMobileNoPopUpPage : LudoMenuPage
         enteredOTPNumber.Text = "";
         string number = inputObj.Text.Trim();
         FTUV_Step8Text.Active = false;
-        Prefs.SetString("Step8", "1");
+        TutorialSteps.Record(TutorialSteps.Number);
         if (!IsNumber(number))
         {
             Say("InvalidMobileNumberText");
@@ -119,7 +119,7 @@ public sealed partial class CMobileNoPopUpPage : LudoMenuPage
         ShowCodePanel(number);
         if (InProfile)
             FTUV_Step9Text.Active = false;
-        else if (!Prefs.Has("Step9"))
+        else if (!TutorialSteps.IsDone(TutorialSteps.Code))
         {
             Data.LogSwrveAction("action.tour.ftue_step9");
             FTUV_Step9Text.Active = true;
@@ -178,8 +178,7 @@ public sealed partial class CMobileNoPopUpPage : LudoMenuPage
         if (Profile.m_firstTimeBonusReceived == 0)
         {
             Data.SetEarnRewardData();
-            Prefs.SetString("Step7a", "1");
-            Prefs.SetString("Step7b", "1");
+            TutorialSteps.Record(TutorialSteps.FirstWin, TutorialSteps.FirstLoss);
         }
         Profile.MobileNumber = sentNumber ?? Profile.MobileNumber;
 
@@ -193,8 +192,7 @@ public sealed partial class CMobileNoPopUpPage : LudoMenuPage
     private void EndHints()
     {
         FTUV_Step8Text.Active = FTUV_Step9Text.Active = false;
-        Prefs.SetString("Step8", "1");
-        Prefs.SetString("Step9", "1");
+        TutorialSteps.Record(TutorialSteps.Number, TutorialSteps.Code);
     }
 
     private void ShowNumberPanel() => (mobileNoPanel.Active, otpPanel.Active) = (true, false);
