@@ -6,9 +6,11 @@ public static class Sight
     // Where on a control a finger is tried, from its middle outwards, for one that is partly covered.
     private static readonly Vector2[] Aims = [new(0.5f, 0.5f), new(0.2f, 0.5f), new(0.8f, 0.5f), new(0.5f, 0.2f), new(0.5f, 0.8f)];
 
-    /// <summary>The texts on the screen, back to front, also those that a popup covers.</summary>
-    public static List<string> Texts() =>
-        [.. Canvases.Visible().OfType<Label>().Select(label => label.PlainText).Where(text => text != "")];
+    /// <summary>The texts on the screen, back to front, also those that a popup covers; a no-break space reads as a space.</summary>
+    public static List<string> Texts() => [.. Canvases.Visible().OfType<Label>()
+        .Select(label => label.PlainText.Replace(NoBreakSpace, ' ')).Where(text => text != "")];
+
+    private const char NoBreakSpace = '\u00A0';
 
     public static bool Shows(string words) => Texts().Exists(text => text.Contains(words, StringComparison.OrdinalIgnoreCase));
 

@@ -36,7 +36,8 @@ public sealed class TournamentTextsTests
     {
         Assert.Equal(["1 - 10", "11-50", "51-100", "101-500", "501-1000"],
             TournamentTexts.RankRanges([10, 50, 100, 500, 1000]));
-        Assert.Equal("<RsSymbolText>. 200", TournamentTexts.Cash(200, Key));
-        Assert.Equal("<GetUpto_Text> <RsSymbolText>. 200 <Cashback_Text>", TournamentTexts.CashbackOffer(200, Key));
+        // The sign and the amount never break apart.
+        Assert.Equal("<RsSymbolText>.\u00A0200", TournamentTexts.Cash(200, Key));
+        Assert.Equal("<GetUpto_Text> <RsSymbolText>.\u00A0200 <Cashback_Text>", TournamentTexts.CashbackOffer(200, Key));
     }
 }

@@ -45,14 +45,14 @@ public static class TournamentTexts
         [.. lastRanks.Take(CShephertzDataManager.RewardBands)
             .Select((last, band) => band == 0 ? $"1 - {last}" : $"{lastRanks[band - 1] + 1}-{last}")];
 
-    /// <summary>The cash of a band, after the currency's sign.</summary>
+    /// <summary>The cash of a band, after the currency's sign; a no-break space keeps the two on one line.</summary>
     public static string Cash(int amount, Func<string, string>? term = null) =>
-        $"{(term ?? LudoMenuPage.Term)("RsSymbolText")}. {amount}";
+        $"{(term ?? LudoMenuPage.Term)("RsSymbolText")}.\u00A0{amount}";
 
     /// <summary>The cash-back offer: "get up to" the amount in cash-back.</summary>
     public static string CashbackOffer(int amount, Func<string, string>? term = null)
     {
         term ??= LudoMenuPage.Term;
-        return $"{term("GetUpto_Text")} {term("RsSymbolText")}. {amount} {term("Cashback_Text")}";
+        return $"{term("GetUpto_Text")} {Cash(amount, term)} {term("Cashback_Text")}";
     }
 }

@@ -13,9 +13,9 @@ public sealed partial class CTournamentHowtoplayStepPAGE
             return;
         if (GameFSM.winscreen)
         {
-            Write(m_7aStepText, string.Join(" ", Term("CongratulationsText"), Term("Youhavewon_Text"), Term("RsSymbolText"))
-                + $". {Data.bonusdata.FirstTimeWinCash} "
-                + string.Join(" ", Term("BonusCashback_Text"), Term("ClickRedeemtogetcashbackinaccount_Text")));
+            Write(m_7aStepText, string.Join(" ", Term("CongratulationsText"), Term("Youhavewon_Text"),
+                TournamentTexts.Cash(Data.bonusdata.FirstTimeWinCash), Term("BonusCashback_Text"),
+                Term("ClickRedeemtogetcashbackinaccount_Text")));
             Step7.Active = Step7a.Active = true;
             Step7b.Active = false;
             TutorialSteps.Report(6);
