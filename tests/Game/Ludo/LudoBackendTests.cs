@@ -235,6 +235,22 @@ public sealed class LudoBackendTests : HubTest
         Assert.Equal(404, Lab.Server.Api.Handle(fetch, isFromLoopback: false).Status);
     }
 
+    [Fact]
+    public void AnUploadAfterTheChainIsSentOnceAndEndsTheStep()
+    {
+        var phone = Phone.StartLudoMode(EGameMode.COMPUTER);
+        phone.WaitUntil(ChainEnded);
+        phone.Do(static () =>
+        {
+            Store.m_userProfile.m_Coins += 7;
+            Store.ProfileStatus = Status.Pending;
+            Store.UploadUserProfile();
+        });
+        phone.WaitUntil(static () => Store.m_profileStatus == Status.Completed);
+        phone.Run(2);
+        Assert.Equal((Sync.None, Sync.None), phone.Get(static () => (Store.m_DataSync, Store.SentStep)));
+    }
+
     /// <summary>A sound profile of this player, with some fields replaced.</summary>
     private static string ServerProfile(string fields)
     {

@@ -114,8 +114,11 @@ public sealed partial class CShephertzDataManager
                 break;
             case DataSync.UpdateProfile:
                 ProfileStatus = profileStatus.Completed;
-                if (!m_LoadDataOnces)
-                    m_DataSync = DataSync.Version;
+
+                // Once the data files are checked the upload is the end of it: left as the step, it would be sent again.
+                m_DataSync = m_LoadDataOnces ? DataSync.None : DataSync.Version;
+                if (GameFSM.m_currentGameMode == EGameMode.TOURNAMENT)
+                    FetchUserData();
                 break;
             case DataSync.StorageTime:
                 storageTimeFailedCode0 = false;
