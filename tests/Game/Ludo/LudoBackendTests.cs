@@ -251,6 +251,31 @@ public sealed class LudoBackendTests : HubTest
         Assert.Equal((Sync.None, Sync.None), phone.Get(static () => (Store.m_DataSync, Store.SentStep)));
     }
 
+    [Fact]
+    public void AnHourlyBonusPaidIsDatedByTheServersClockOnceTheStepsUnderWayAreDone()
+    {
+        var phone = Phone.StartLudoMode(EGameMode.COMPUTER);
+        phone.WaitUntil(ChainEnded);
+        phone.Do(static () =>
+        {
+            SerializedSave.Save(CShephertzDataManager.HourlyBonusFile, new CHourlyBonusData { HRBonusID = 1 });
+
+            // Paid while the server's time is being asked for: that step goes on, and the bonus's turn comes after it.
+            Store.m_DataSync = Sync.StorageTime;
+            Store.CheckForHourlyBonus();
+            Assert.Equal(Sync.StorageTime, Store.m_DataSync);
+            Store.SendCurrentStep();
+        });
+        phone.WaitUntil(static () => Prefs.GetString(CShephertzDataManager.HourlyTimeKey) != "" && Store.m_DataSync == Sync.None
+            && Store.SentStep == Sync.None);
+        var (dated, time, status) = phone.Get(static () => (
+            SerializedSave.Load(CShephertzDataManager.HourlyBonusFile, static () => new CHourlyBonusData())!.LastHRBonusGivenTime,
+            Prefs.GetString(CShephertzDataManager.HourlyTimeKey), Store.m_profileStatus));
+        Assert.Equal(time, dated);
+        Assert.True(ZuvoGamesTavrine.DateText.TryParse(time, ZuvoGamesTavrine.DateText.Stored, out _));
+        Assert.Equal(Status.Completed, status);
+    }
+
     /// <summary>A sound profile of this player, with some fields replaced.</summary>
     private static string ServerProfile(string fields)
     {

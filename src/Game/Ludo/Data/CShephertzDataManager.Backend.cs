@@ -48,6 +48,8 @@ public sealed partial class CShephertzDataManager
     {
         if (SentStep != DataSync.None)
             return;
+        if (m_DataSync == DataSync.None && hourlyTimeWanted)
+            (m_DataSync, hourlyTimeWanted) = (DataSync.HourlyTime, false);
         if (m_DataSync is DataSync.DefaultProfile or DataSync.AuthenticateUser)
         {
             OnSuccess("");
@@ -127,6 +129,9 @@ public sealed partial class CShephertzDataManager
                 else
                     m_DataSync = DataSync.PendingPayoutData;
                 breakPlease = false;
+                break;
+            case DataSync.HourlyTime:
+                DateHourlyBonus();
                 break;
             case DataSync.DefaultProfile:
                 AuthenticateUser();
@@ -325,7 +330,7 @@ public sealed partial class CShephertzDataManager
         DataSync.UpdateProfile => WebRequest.PostForm(ApiPaths.LudoProfile, ("uid", m_userProfile.uid),
             ("profile", Json.Write(m_userProfile))),
         DataSync.Version => WebRequest.Get(ApiPaths.LudoVersions),
-        DataSync.StorageTime => WebRequest.Get(ApiPaths.LudoTime),
+        DataSync.StorageTime or DataSync.HourlyTime => WebRequest.Get(ApiPaths.LudoTime),
         DataSync.PendingPayoutData => NoticesRequest(),
         DataSync.EarnReward => EarnRewardRequest(),
         _ => DataFileOf(step) is { } file ? FetchOf(file) : null,
@@ -372,9 +377,13 @@ public sealed partial class CShephertzDataManager
             case var _ when DataFileOf(step) is { } file:
                 TakeDataFile(file, reply);
                 return true;
+            case DataSync.HourlyTime:
+                if (ServerTime(reply) is not { } paidAt)
+                    return false;
+                Prefs.SetString(HourlyTimeKey, paidAt);
+                return true;
             case DataSync.StorageTime:
-                if (!Json.TryRead<Dictionary<string, string>>(reply, out var fields)
-                    || !fields.TryGetValue(ServerTimeField, out string? time) || !ZuvoGamesTavrine.DateText.TryParse(time, ZuvoGamesTavrine.DateText.Stored, out _))
+                if (ServerTime(reply) is not { } time)
                     return false;
                 Prefs.SetString(ServerTimeKey, time);
 
@@ -389,6 +398,13 @@ public sealed partial class CShephertzDataManager
                 return true;
         }
     }
+
+    /// <summary>The time in a reply of the server's clock; null when the reply holds none that reads as a time.</summary>
+    private static string? ServerTime(string reply) =>
+        Json.TryRead<Dictionary<string, string>>(reply, out var fields) && fields.TryGetValue(ServerTimeField, out string? time)
+        && ZuvoGamesTavrine.DateText.TryParse(time, ZuvoGamesTavrine.DateText.Stored, out _)
+            ? time
+            : null;
 
     /// <summary>A profile of this player, with no count below nothing and only boards that the scene knows.</summary>
     private bool IsSound(CPlayerProfile profile) =>
