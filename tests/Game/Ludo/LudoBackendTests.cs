@@ -276,6 +276,27 @@ public sealed class LudoBackendTests : HubTest
         Assert.Equal(Status.Completed, status);
     }
 
+    [Fact]
+    public void AServerCopyAheadIsFetchedOnceAndOfferedForRestore()
+    {
+        var phone = Phone.StartLudoMode(EGameMode.COMPUTER);
+        phone.WaitUntil(ChainEnded);
+        var ahead = phone.Get(static () => ServerProfile("\"m_Coins\":90000,\"m_Level\":9"));
+        string uid = phone.Get(static () => Store.m_userProfile.uid);
+        Lab.Server.Api.Handle(WebRequest.PostForm("http://127.0.0.1" + ApiPaths.LudoProfile, ("uid", uid), ("profile", ahead)));
+
+        phone.Do(static () =>
+        {
+            Store.m_userProfile.m_Coins = 10;
+            Store.m_DataSync = Sync.GetProfile;
+            Store.SendCurrentStep();
+        });
+        phone.WaitUntil(static () => Store.m_profileStatus == Status.RestoreProfile);
+        phone.Run(2);
+        Assert.Equal((Sync.None, Sync.None, 10), phone.Get(static () => (Store.m_DataSync, Store.SentStep, Store.m_userProfile.m_Coins)));
+        Assert.True(phone.Get(static () => GameSettings.ShowRestoreProfile));
+    }
+
     /// <summary>A sound profile of this player, with some fields replaced.</summary>
     private static string ServerProfile(string fields)
     {

@@ -289,6 +289,9 @@ public sealed partial class CShephertzDataManager
             m_DataSync = DataSync.UpdateProfile;
             return;
         }
+        // A merge that needs nothing further ends here, as the restore waits for the player's choice: left as the step,
+        // the fetch would be sent again.
+        m_DataSync = DataSync.None;
         if (SerializedSave.FileExist(ProfileFile))
         {
             if (m_userProfile.FBId != "")
