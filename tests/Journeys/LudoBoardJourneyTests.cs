@@ -76,19 +76,7 @@ public sealed class LudoBoardJourneyTests : IDisposable
     {
         var phone = lab.AtLudoMenu();
         phone.WaitForLudoPage(LudoPage.MAIN_MENU_PAGE);
-        phone.Do(static () =>
-        {
-            var boards = LudoFSM.S_FSM!.DataManager.m_lstOfTotalBoardItem;
-            int galaxy = boards.FindIndex(static board => board.ID == "ludo_board_5");
-            boards[galaxy] = new(new CBoardItem
-            {
-                ID = "ludo_board_5",
-                BoardName = "Galaxy",
-                CurrencyTypeAndroid = "3",
-                AssetBundleNameAndroid = "ludo_board_5",
-                AssetNameAndroid = "ludo_board_5",
-            }, false);
-        });
+        phone.OffersBoardForAnAd("ludo_board_5");
         var owned = () => phone.Get(static () => LudoFSM.S_FSM!.DataManager.m_userProfile.m_ownedBoardIds.ToArray());
         var chosen = () => phone.Get(static () => LudoFSM.S_FSM!.DataManager.m_userProfile.Boardname);
         int coins = Coins(phone);

@@ -14,7 +14,7 @@ internal sealed class LudoShopExhibits : IExhibits
         .. InBoth("ludo-shop/store-rerolls", (lab, hindi) => Screen(lab, hindi, LudoState.MOREBOARDSMENU), 1.5),
         .. InBoth("ludo-shop/store-boards", (lab, hindi) => OnBoardsTab(Screen(lab, hindi, LudoState.MOREBOARDSMENU)), 1.5),
         .. InBoth("ludo-shop/store-boards-ad",
-            (lab, hindi) => OnBoardsTab(Screen(lab, hindi, LudoState.MOREBOARDSMENU, PalaceForAnAd)), 1.5),
+            (lab, hindi) => OnBoardsTab(Screen(lab, hindi, LudoState.MOREBOARDSMENU, static device => device.OffersBoardForAnAd("ludo_board_3"))), 1.5),
         .. InBoth("ludo-shop/boards", (lab, hindi) => Screen(lab, hindi, LudoState.BOARDSELECTIONMENU, OwnsPalace), 1.5),
         .. InBoth("ludo-shop/restore", (lab, hindi) => Page(lab, hindi, LudoPage.RESTOREPROFILE_PAGE, before: ServerCopyAhead), 1.5),
         .. InBoth("ludo-shop/not-enough-coins",
@@ -29,20 +29,6 @@ internal sealed class LudoShopExhibits : IExhibits
         device.Do(static () => CGameFSM.S_FSM!.m_UIManager.Page<CMoreCoinsMenuPage>().SelectTab(CMoreCoinsMenuPage.BoardsTab));
         return device;
     }
-
-    /// <summary>A catalogue in which the palace board is won by watching an ad rather than bought.</summary>
-    private static void PalaceForAnAd(Device device) => device.Do(static () =>
-    {
-        var boards = CGameFSM.S_FSM!.DataManager.m_lstOfTotalBoardItem;
-        boards[boards.FindIndex(static board => board.ID == "ludo_board_3")] = new(new CBoardItem
-        {
-            ID = "ludo_board_3",
-            BoardName = "Palace",
-            CurrencyTypeAndroid = "3",
-            AssetBundleNameAndroid = "ludo_board_3",
-            AssetNameAndroid = "ludo_board_3",
-        }, false);
-    });
 
     /// <summary>A copy on the server from a longer history than the device's.</summary>
     private static void ServerCopyAhead(Device device) => device.Do(static () =>
