@@ -1,4 +1,5 @@
 using Zuvo.Protocol;
+using Zuvo.Tests.Net;
 using ZuvoGamesTavrine;
 using static ZuvoGamesTavrine.EUIPageId;
 
@@ -55,6 +56,41 @@ public sealed class CompetitionJourneyTests : HubTest
     }
 
     [Fact]
+    public void ATasksPartnerPointsAreAnnouncedOnceCreditedAndARefusedCreditIsQueuedUntilItIsPaid()
+    {
+        // Two tasks that pay the partner's achievement event (20 points each) and are done as the app opens.
+        Lab.Publish(3, $$"""
+            { "AHL": { "ASL": [{ "ADL": [
+                { "ID": 15, "AN": "Drop in", "AT": 1, "RT": 2, "RA": {{AchievementEvent}}, "UL": 0 },
+                { "ID": 15, "AN": "Come back", "AT": 1, "RT": 2, "RA": {{AchievementEvent}}, "UL": 0 }] }] } }
+            """);
+        Phone.Restart().ToMenu();
+        int start = Phone.ZorbeBalance;
+        Phone.Tap("TASKS");
+
+        Phone.Tap("CLAIM");
+        Phone.WaitForText("TASK REWARD");
+        Phone.WaitForText("20"); // counted up to what the partner entered
+        Assert.Equal(start + 20, Phone.ZorbeBalance);
+        Phone.Tap("OK");
+        Phone.WaitForText("CLAIMED");
+
+        Phone.Http.Answer(ApiPaths.PartnerCreditByKey, """{"code":400}""");
+        Phone.Tap("CLAIM");
+        Phone.WaitForText(CGameFSM.ZorbeQueuedText);
+        Phone.WaitForText("QUEUED");
+        Assert.Equal((false, start + 20), (Phone.Shows(CLAIMED_REWARD_POPUP_PAGE), Phone.ZorbeBalance));
+
+        // The queue is sent again at the next main menu, and the row then reads as claimed.
+        Phone.Http.Restore(ApiPaths.PartnerCreditByKey);
+        Phone.Restart().ToMenu(withPopups: true).Run(2);
+        Assert.Equal(start + 40, Phone.ZorbeBalance);
+        Phone.ClearPopups().Tap("TASKS");
+        Phone.WaitForText("CLAIMED");
+        Assert.False(Phone.Shows("QUEUED"));
+    }
+
+    [Fact]
     public void AJackpotLeadsFromRegistrationThroughAMatchToTheWinnersPage()
     {
         Lab.Extras(1)[0].Score(Phone.ScoreIdOf(eventIndex: 1, gameIndex: 1), 30, 5);
@@ -79,6 +115,9 @@ public sealed class CompetitionJourneyTests : HubTest
         Phone.WaitForText("42.00");
         Assert.True(Phone.Shows("Masters Cup") && Phone.Shows("15 Mar") && Phone.Shows("Asha"));
     }
+
+    /// <summary>The partner's code for an achievement, which it pays every time.</summary>
+    private const int AchievementEvent = 7;
 
     private CAchievementProgressData Progress(string key) => Phone.Get(() => CAchievementProgressData.Load(key)!);
 

@@ -79,9 +79,7 @@ public sealed class Window : IDisposable
 
     /// <summary>Where to open next time: as the player left it, the size turned upright.</summary>
     public WindowPlacement Placement =>
-        new(normal.Corner, UprightSize, FrameOfWindow(), Raylib.IsWindowMaximized());
-
-    private static unsafe WindowFrame FrameOfWindow() => X11.FrameOf((nint)Raylib.GetWindowHandle());
+        new(normal.Corner, UprightSize, X11.FrameOfOwnWindow(), Raylib.IsWindowMaximized());
 
     private static Vector2 Size => new(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
 
@@ -104,6 +102,9 @@ public sealed class Window : IDisposable
 
     /// <summary>Moves the window's top left corner to a point of the desktop.</summary>
     public void MoveTo(Vector2 corner) => Raylib.SetWindowPosition((int)corner.X, (int)corner.Y);
+
+    /// <summary>Gives the content that size, as a player's drag of the window's edge would.</summary>
+    public void Resize(Vector2 size) => Raylib.SetWindowSize((int)size.X, (int)size.Y);
 
     /// <summary>Plays a world at its target frame rate until it quits or the window is closed.</summary>
     /// <param name="step">Runs a frame, for a host that does more than <see cref="World.Step"/>.</param>

@@ -20,6 +20,9 @@ internal sealed class RealPlayer(Window window, List<ScriptLine> script) : Compo
         + "  end won|lost  ends the match that is being played, as its game would\n"
         + "  snap FILE     writes what the whole window shows, as against shot, which takes the screen alone\n"
         + "  place X Y     moves the window's top left corner to that point of the desktop\n"
+        + "  resize W H    gives the window's content that size\n"
+        + "  placement P   where the window must stand, as its file keeps it: \"x,y,WxH,left top right bottom\"\n"
+        + "  restart       closes the program as its window's button does, and opens it again on the same data\n"
         + "  window FILE   opens a second window, which plays that script against the same server\n"
         + "  join          waits for the second window's script to end, which must succeed\n"
         + "  tell WORD     lets the other window know a word\n"
@@ -51,6 +54,9 @@ internal sealed class RealPlayer(Window window, List<ScriptLine> script) : Compo
 
     public bool Succeeded { get; private set; }
 
+    /// <summary>The lines after a restart, which the program opened again must follow; null without one.</summary>
+    public List<ScriptLine>? Remainder { get; private set; }
+
     /// <summary>Whether a line of the script failed, as against the program closing by itself before the end.</summary>
     public bool Failed => failed;
 
@@ -77,8 +83,16 @@ internal sealed class RealPlayer(Window window, List<ScriptLine> script) : Compo
 
     private IEnumerator<Wait> Follow()
     {
+        yield return Wait.For(StandInFrame.Publish());
         foreach (var next in script.TakeWhile(_ => !failed))
+        {
+            if (next.Verb == "restart")
+            {
+                Remainder = script[(script.IndexOf(next) + 1)..];
+                break;
+            }
             yield return Wait.For(Obey(line = next));
+        }
         Succeeded = !failed;
         window.Close();
     }
@@ -102,6 +116,8 @@ internal sealed class RealPlayer(Window window, List<ScriptLine> script) : Compo
         "list" => Do(() => Console.WriteLine(Sight.Describe())),
         "shot" => Do(() => Screen.Capture(png => File.WriteAllBytes(step.Rest, png))),
         "place" => Do(() => window.MoveTo(step.Point())),
+        "resize" => Do(() => window.Resize(step.Point())),
+        "placement" => Placed(step.Rest),
         "snap" => Do(() => Window.Snap(step.Rest)),
         "window" => Do(() => partner = StartPartner(step.Rest)),
         "join" => Join(),
@@ -159,6 +175,14 @@ internal sealed class RealPlayer(Window window, List<ScriptLine> script) : Compo
         yield return Wait.For(Await(condition, seconds));
         if (!condition())
             Fail($"waited in vain. The screen {Sight.Describe()}");
+    }
+
+    private IEnumerator<Wait> Placed(string wanted)
+    {
+        // The window system answers a move or a resize a few frames later.
+        yield return Wait.For(Await(() => window.Placement.Write() == wanted, ShortPatience));
+        if (window.Placement.Write() is var placement && placement != wanted)
+            Fail($"the window stands at {placement}.");
     }
 
     private static bool Heard(string word) => File.Exists(Path.Combine(Signals, word));

@@ -1,4 +1,5 @@
 using System.CommandLine;
+using System.Diagnostics;
 using Zuvo.Desktop;
 
 namespace Zuvo.Dev;
@@ -46,6 +47,39 @@ internal sealed class WindowCommand : IDevCommand
         });
         if (player is { Succeeded: false, Failed: false })
             Console.Error.WriteLine("The program closed before the script ended.");
+        if (player is { Succeeded: true, Remainder: { } rest })
+            return Restart(rest, options.DataFolder, server, host, holdings);
         return player is { Succeeded: true } ? 0 : 1;
+    }
+
+    /// <summary>
+    /// Opens the program again, in a process of its own as a player's restart would, on the same data and server, to
+    /// follow the lines after the restart. They keep their numbers, so that a failure names the script's own line.
+    /// </summary>
+    private static int Restart(List<ScriptLine> rest, string data, string? server, string? host, bool holdings)
+    {
+        using var folder = new TemporaryFolder();
+        var lines = new string[rest.Count == 0 ? 0 : rest[^1].Number];
+        Array.Fill(lines, "");
+        rest.ForEach(line => lines[line.Number - 1] = $"{line.Verb} {line.Rest}");
+        File.WriteAllLines(folder.PathOf("rest.txt"), lines);
+
+        var start = new ProcessStartInfo(Environment.ProcessPath!)
+        {
+            ArgumentList = { Environment.GetCommandLineArgs()[0], "window", folder.PathOf("rest.txt"), "--data", data },
+        };
+        foreach (var (name, value) in new[] { ("--server", server), ("--host", host) })
+        {
+            if (value is not null)
+            {
+                start.ArgumentList.Add(name);
+                start.ArgumentList.Add(value);
+            }
+        }
+        if (holdings)
+            start.ArgumentList.Add("--holdings");
+        using var again = Process.Start(start)!;
+        again.WaitForExit();
+        return again.ExitCode;
     }
 }

@@ -20,6 +20,7 @@ internal sealed class CompetitionExhibits : IExhibits
         {
             Moments = [("weekly", device => device.Tap("WEEKLY")), ("lifetime", device => device.Tap("LIFETIME"))],
         },
+        new("ranks/task-queued", PartnerTaskQueued),
         new("jackpots/list", lab => Tapping(lab.AtMenu(), "JACKPOT"))
         {
             Moments =
@@ -75,6 +76,23 @@ internal sealed class CompetitionExhibits : IExhibits
             CNewAchievementManager.checkAchievements(AchievemenetType.COLLECT_X_COINS, 1850);
         });
         return Tapping(device.Enter(StateEvents.ACHIEVEMENT_STATE), "CLAIM");
+    }
+
+    /// <summary>A partner task's credit that was refused and waits to be sent again, beside one still to claim.</summary>
+    private static Device PartnerTaskQueued(Lab lab)
+    {
+        var device = lab.AtMenu();
+        File.WriteAllText(Path.Join(Directory.CreateDirectory(lab.Server.Documents.OverridesFolder).FullName,
+            BuiltInDocuments.FileName(3)), """
+            { "AHL": { "ASL": [{ "ADL": [
+                { "ID": 15, "AN": "Open Zuvo Games", "AT": 1, "RT": 2, "RA": 7, "UL": 0 },
+                { "ID": 15, "AN": "Drop in again", "AT": 1, "RT": 2, "RA": 7, "UL": 0 }] }] } }
+            """);
+        device.Restart().ToMenu();
+        device.Http.Answer(ApiPaths.PartnerCreditByKey, """{"code":400}""");
+        Tapping(device.Enter(StateEvents.ACHIEVEMENT_STATE), "CLAIM");
+        device.WaitForText("QUEUED");
+        return device;
     }
 
     private static Device Scored(Lab lab)

@@ -12,6 +12,12 @@ public sealed class CNewAchievementUIPage
     public ListView ElementContainer = null!;
     public Widget LifetimeList = null!;
 
+    /// <summary>Heads the pop-up that announces a task's partner points once the partner has entered them.</summary>
+    private const string ZorbeHeader = "TASK REWARD";
+
+    /// <summary>The tasks whose partner points are on their way, which read as sent and not yet as claimed.</summary>
+    private readonly HashSet<string> crediting = [];
+
     private static CGameFSM Hub => CGameFSM.S_FSM;
 
     public void Init() => OnSelectionTabClick(0);
@@ -32,8 +38,8 @@ public sealed class CNewAchievementUIPage
     {
         var tasks = CNewAchievementManager.Of(period).Tasks
             .Select(entry => (entry.Task, entry.Key, Progress: CAchievementProgressData.Load(entry.Key) ?? new())).ToList();
-        var rows = tasks.Select(entry => TasksLayout.TaskRow(
-            entry.Task, entry.Progress, CheckForAchievementLocked(entry.Task), () => OnAchievementClaim(entry.Task, entry.Key)));
+        var rows = tasks.Select(entry => TasksLayout.TaskRow(entry.Task, entry.Progress, CheckForAchievementLocked(entry.Task),
+            StateOf(entry.Task, entry.Key), () => OnAchievementClaim(entry.Task, entry.Key)));
         ElementContainer.Show(tasks.Count == 0
             ? []
             : rows.Prepend(TasksLayout.Summary(period, tasks.Count(entry => entry.Progress.HasAchieved), tasks.Count)));
@@ -56,11 +62,32 @@ public sealed class CNewAchievementUIPage
                 Hub.SetGems(task.RA, ignoreAchievement: true);
                 break;
             case RewardType.ZORBE:
-                Hub.SetZorbe(task.RA, isPending: true);
+                CreditZorbe(task, key);
                 break;
         }
         HubSounds.Play(SoundElements.COINS_RECEIVED);
         Hub.SetUpdateProfileOnMenu();
         SetupData(Tabs.Selected);
     }
+
+    /// <summary>
+    /// Sent as a first attempt, so that a refusal is queued and sent again; the pop-up comes only once the partner has
+    /// entered the points, and a queued credit says so on its row as well as in a toast.
+    /// </summary>
+    private void CreditZorbe(CNewAchievementData task, string key)
+    {
+        crediting.Add(key);
+        Hub.CreditAndAnnounceZorbe(task.RA, ZorbeHeader, settled: () =>
+        {
+            crediting.Remove(key);
+            if (Tabs.Selected != LifetimeTab)
+                SetupData(Tabs.Selected);
+        });
+    }
+
+    private TasksLayout.ClaimState StateOf(CNewAchievementData task, string key) =>
+        (RewardType)task.RT != RewardType.ZORBE ? TasksLayout.ClaimState.Claimed
+        : crediting.Contains(key) ? TasksLayout.ClaimState.Sending
+        : PartnerCredit.IsQueued(task.RA) ? TasksLayout.ClaimState.Queued
+        : TasksLayout.ClaimState.Claimed;
 }

@@ -15,6 +15,14 @@ internal static class TasksLayout
         ("THIS MONTH", "New ones every month", Palette.Pink, Icons.GemChest),
     ];
 
+    /// <summary>What a claimed task's reward has become: a partner's points may still be on their way or queued.</summary>
+    public enum ClaimState
+    {
+        Claimed,
+        Sending,
+        Queued,
+    }
+
     private static readonly string[] Passes = ["SILVER PASS", "GOLD PASS", "PLATINUM PASS"];
 
     public static Widget Summary(int period, int done, int total)
@@ -26,7 +34,8 @@ internal static class TasksLayout
             Shining(Icon(prize, 240).Floating(8), reach: 320))).Padding(36, 24, 28, 24 + Skins.Lip);
     }
 
-    public static Widget TaskRow(CNewAchievementData task, CAchievementProgressData progress, bool isLocked, Action claim)
+    public static Widget TaskRow(
+        CNewAchievementData task, CAchievementProgressData progress, bool isLocked, ClaimState claimed, Action claim)
     {
         bool claimable = progress is { HasAchieved: true, HasClaimed: false } && !isLocked;
         var currency = CGameFSM.S_FSM.CurrencyIcons.ElementAtOrDefault(task.RT);
@@ -43,13 +52,24 @@ internal static class TasksLayout
                 Text(task.AN).Plain().FontSize(42).Left(),
                 Progress(accent: claimable ? Palette.Gold : Palette.Green).Show(progress.Current, progress.Target)).Grow(),
             (progress.HasClaimed
-                ? Column(6, Icon(Icons.Success, 76), Caption("CLAIMED"))
-                : Column(8, Amount(currency ?? Icons.Gift, Figure($"{task.RA}").FontSize(42)),
+                ? Claimed(claimed)
+                : Column(8, Amount(currency ?? Icons.Gift, Figure(RewardText(task)).FontSize(42)),
                     claimable ? button.Pulsing() : button))
             .Width(PrizeWidth),
             Passes.ElementAtOrDefault(task.UL - 1) is { } pass ? Tag(pass, Palette.Gold).At(Anchor.TopLeft, 170, 10) : null)
         .Padding(26, 20).MinHeight(204).Background(claimable ? Skins.ChosenRow : Skins.Row).Alpha(progress.HasClaimed ? 0.7f : 1);
     }
+
+    /// <summary>A partner task names the partner's event, whose points the partner decides: no amount is promised.</summary>
+    private static string RewardText(CNewAchievementData task) =>
+        (RewardType)task.RT == RewardType.ZORBE ? "ZORBE" : $"{task.RA}";
+
+    private static Widget Claimed(ClaimState state) => state switch
+    {
+        ClaimState.Sending => Column(6, Icon(Icons.Hourglass, 76), Caption("SENDING")),
+        ClaimState.Queued => Column(6, Icon(Icons.Hourglass, 76), Caption("QUEUED")),
+        _ => Column(6, Icon(Icons.Success, 76), Caption("CLAIMED")),
+    };
 
     private static Picture IconOf(AchievemenetType kind) => kind switch
     {

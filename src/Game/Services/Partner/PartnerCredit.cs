@@ -63,5 +63,8 @@ public sealed class PartnerCredit
         }
     }
 
+    /// <summary>Whether a credit of the event waits in the queue to be sent again.</summary>
+    public static bool IsQueued(int eventCode) => PlaceOf(eventCode) >= 0;
+
     private static int PlaceOf(int eventCode) => Queue.FindIndex(entry => int.TryParse(entry, out int code) && code == eventCode);
 }
