@@ -70,4 +70,43 @@ public sealed class LudoBoardJourneyTests : IDisposable
         phone.WaitUntil(static () => LudoFSM.S_FSM is { Table.Board: not null }, 30, "the seated match");
         Assert.Equal("ludo_board_3", phone.Get(static () => LudoFSM.S_FSM!.Table.Board.Skin.Id));
     }
+
+    [Fact]
+    public void ABoardWonWithAnAdIsOwnedAndChosenOnlyOnceTheAdIsWatchedToItsEnd()
+    {
+        var phone = lab.AtLudoMenu();
+        phone.WaitForLudoPage(LudoPage.MAIN_MENU_PAGE);
+        phone.OffersBoardForAnAd("ludo_board_5");
+        var owned = () => phone.Get(static () => LudoFSM.S_FSM!.DataManager.m_userProfile.m_ownedBoardIds.ToArray());
+        var chosen = () => phone.Get(static () => LudoFSM.S_FSM!.DataManager.m_userProfile.Boardname);
+        int coins = Coins(phone);
+
+        phone.Tap("store");
+        phone.WaitForLudoPage(LudoPage.MORECOINMENU_PAGE);
+        phone.Tap("BOARDS");
+        Assert.False(phone.CanTap("buy Galaxy"));
+
+        // Closed before its end, the ad leaves the board unowned and the choice as it was.
+        phone.Tap("watch for Galaxy");
+        phone.WaitForText("Watch to the end for your reward");
+        phone.Back();
+        phone.Run(1);
+        Assert.DoesNotContain("ludo_board_5", owned());
+        Assert.Equal("", chosen());
+        Assert.True(phone.ShowsLudo(LudoPage.MORECOINMENU_PAGE));
+
+        phone.Tap("watch for Galaxy");
+        phone.Tap("COLLECT", seconds: 60);
+        phone.Run(1);
+        Assert.Single(owned(), "ludo_board_5");
+        Assert.Equal(("ludo_board_5", coins), (chosen(), Coins(phone)));
+        Assert.True(phone.ShowsLudo(LudoPage.MORECOINMENU_PAGE));
+
+        // Now owned, the row offers the board to use, and the selection page lists it.
+        Assert.False(phone.CanTap("watch for Galaxy"));
+        phone.Tap("MY BOARDS");
+        phone.WaitForLudoPage(LudoPage.BOARD_SELECTION_PAGE);
+        Assert.Contains("ludo_board_5", phone.Get(static () =>
+            LudoFSM.S_FSM!.m_UIManager.Page<CBoardSelectionPage>().Rows.Select(row => row.boardID).ToArray()));
+    }
 }

@@ -235,6 +235,68 @@ public sealed class LudoBackendTests : HubTest
         Assert.Equal(404, Lab.Server.Api.Handle(fetch, isFromLoopback: false).Status);
     }
 
+    [Fact]
+    public void AnUploadAfterTheChainIsSentOnceAndEndsTheStep()
+    {
+        var phone = Phone.StartLudoMode(EGameMode.COMPUTER);
+        phone.WaitUntil(ChainEnded);
+        phone.Do(static () =>
+        {
+            Store.m_userProfile.m_Coins += 7;
+            Store.ProfileStatus = Status.Pending;
+            Store.UploadUserProfile();
+        });
+        phone.WaitUntil(static () => Store.m_profileStatus == Status.Completed);
+        phone.Run(2);
+        Assert.Equal((Sync.None, Sync.None), phone.Get(static () => (Store.m_DataSync, Store.SentStep)));
+    }
+
+    [Fact]
+    public void AnHourlyBonusPaidIsDatedByTheServersClockOnceTheStepsUnderWayAreDone()
+    {
+        var phone = Phone.StartLudoMode(EGameMode.COMPUTER);
+        phone.WaitUntil(ChainEnded);
+        phone.Do(static () =>
+        {
+            SerializedSave.Save(CShephertzDataManager.HourlyBonusFile, new CHourlyBonusData { HRBonusID = 1 });
+
+            // Paid while the server's time is being asked for: that step goes on, and the bonus's turn comes after it.
+            Store.m_DataSync = Sync.StorageTime;
+            Store.CheckForHourlyBonus();
+            Assert.Equal(Sync.StorageTime, Store.m_DataSync);
+            Store.SendCurrentStep();
+        });
+        phone.WaitUntil(static () => Prefs.GetString(CShephertzDataManager.HourlyTimeKey) != "" && Store.m_DataSync == Sync.None
+            && Store.SentStep == Sync.None);
+        var (dated, time, status) = phone.Get(static () => (
+            SerializedSave.Load(CShephertzDataManager.HourlyBonusFile, static () => new CHourlyBonusData())!.LastHRBonusGivenTime,
+            Prefs.GetString(CShephertzDataManager.HourlyTimeKey), Store.m_profileStatus));
+        Assert.Equal(time, dated);
+        Assert.True(ZuvoGamesTavrine.DateText.TryParse(time, ZuvoGamesTavrine.DateText.Stored, out _));
+        Assert.Equal(Status.Completed, status);
+    }
+
+    [Fact]
+    public void AServerCopyAheadIsFetchedOnceAndOfferedForRestore()
+    {
+        var phone = Phone.StartLudoMode(EGameMode.COMPUTER);
+        phone.WaitUntil(ChainEnded);
+        var ahead = phone.Get(static () => ServerProfile("\"m_Coins\":90000,\"m_Level\":9"));
+        string uid = phone.Get(static () => Store.m_userProfile.uid);
+        Lab.Server.Api.Handle(WebRequest.PostForm("http://127.0.0.1" + ApiPaths.LudoProfile, ("uid", uid), ("profile", ahead)));
+
+        phone.Do(static () =>
+        {
+            Store.m_userProfile.m_Coins = 10;
+            Store.m_DataSync = Sync.GetProfile;
+            Store.SendCurrentStep();
+        });
+        phone.WaitUntil(static () => Store.m_profileStatus == Status.RestoreProfile);
+        phone.Run(2);
+        Assert.Equal((Sync.None, Sync.None, 10), phone.Get(static () => (Store.m_DataSync, Store.SentStep, Store.m_userProfile.m_Coins)));
+        Assert.True(phone.Get(static () => GameSettings.ShowRestoreProfile));
+    }
+
     /// <summary>A sound profile of this player, with some fields replaced.</summary>
     private static string ServerProfile(string fields)
     {

@@ -13,6 +13,8 @@ internal sealed class LudoShopExhibits : IExhibits
         .. InBoth("ludo-shop/store-coins", (lab, hindi) => Screen(lab, hindi, LudoState.MORECOINSMENU), 1.5),
         .. InBoth("ludo-shop/store-rerolls", (lab, hindi) => Screen(lab, hindi, LudoState.MOREBOARDSMENU), 1.5),
         .. InBoth("ludo-shop/store-boards", (lab, hindi) => OnBoardsTab(Screen(lab, hindi, LudoState.MOREBOARDSMENU)), 1.5),
+        .. InBoth("ludo-shop/store-boards-ad",
+            (lab, hindi) => OnBoardsTab(Screen(lab, hindi, LudoState.MOREBOARDSMENU, static device => device.OffersBoardForAnAd("ludo_board_3"))), 1.5),
         .. InBoth("ludo-shop/boards", (lab, hindi) => Screen(lab, hindi, LudoState.BOARDSELECTIONMENU, OwnsPalace), 1.5),
         .. InBoth("ludo-shop/restore", (lab, hindi) => Page(lab, hindi, LudoPage.RESTOREPROFILE_PAGE, before: ServerCopyAhead), 1.5),
         .. InBoth("ludo-shop/not-enough-coins",

@@ -48,6 +48,8 @@ public sealed partial class CShephertzDataManager
     {
         if (SentStep != DataSync.None)
             return;
+        if (m_DataSync == DataSync.None && hourlyTimeWanted)
+            (m_DataSync, hourlyTimeWanted) = (DataSync.HourlyTime, false);
         if (m_DataSync is DataSync.DefaultProfile or DataSync.AuthenticateUser)
         {
             OnSuccess("");
@@ -114,8 +116,11 @@ public sealed partial class CShephertzDataManager
                 break;
             case DataSync.UpdateProfile:
                 ProfileStatus = profileStatus.Completed;
-                if (!m_LoadDataOnces)
-                    m_DataSync = DataSync.Version;
+
+                // Once the data files are checked the upload is the end of it: left as the step, it would be sent again.
+                m_DataSync = m_LoadDataOnces ? DataSync.None : DataSync.Version;
+                if (GameFSM.m_currentGameMode == EGameMode.TOURNAMENT)
+                    FetchUserData();
                 break;
             case DataSync.StorageTime:
                 storageTimeFailedCode0 = false;
@@ -124,6 +129,9 @@ public sealed partial class CShephertzDataManager
                 else
                     m_DataSync = DataSync.PendingPayoutData;
                 breakPlease = false;
+                break;
+            case DataSync.HourlyTime:
+                DateHourlyBonus();
                 break;
             case DataSync.DefaultProfile:
                 AuthenticateUser();
@@ -281,6 +289,9 @@ public sealed partial class CShephertzDataManager
             m_DataSync = DataSync.UpdateProfile;
             return;
         }
+        // A merge that needs nothing further ends here, as the restore waits for the player's choice: left as the step,
+        // the fetch would be sent again.
+        m_DataSync = DataSync.None;
         if (SerializedSave.FileExist(ProfileFile))
         {
             if (m_userProfile.FBId != "")
@@ -322,7 +333,7 @@ public sealed partial class CShephertzDataManager
         DataSync.UpdateProfile => WebRequest.PostForm(ApiPaths.LudoProfile, ("uid", m_userProfile.uid),
             ("profile", Json.Write(m_userProfile))),
         DataSync.Version => WebRequest.Get(ApiPaths.LudoVersions),
-        DataSync.StorageTime => WebRequest.Get(ApiPaths.LudoTime),
+        DataSync.StorageTime or DataSync.HourlyTime => WebRequest.Get(ApiPaths.LudoTime),
         DataSync.PendingPayoutData => NoticesRequest(),
         DataSync.EarnReward => EarnRewardRequest(),
         _ => DataFileOf(step) is { } file ? FetchOf(file) : null,
@@ -369,9 +380,13 @@ public sealed partial class CShephertzDataManager
             case var _ when DataFileOf(step) is { } file:
                 TakeDataFile(file, reply);
                 return true;
+            case DataSync.HourlyTime:
+                if (ServerTime(reply) is not { } paidAt)
+                    return false;
+                Prefs.SetString(HourlyTimeKey, paidAt);
+                return true;
             case DataSync.StorageTime:
-                if (!Json.TryRead<Dictionary<string, string>>(reply, out var fields)
-                    || !fields.TryGetValue(ServerTimeField, out string? time) || !ZuvoGamesTavrine.DateText.TryParse(time, ZuvoGamesTavrine.DateText.Stored, out _))
+                if (ServerTime(reply) is not { } time)
                     return false;
                 Prefs.SetString(ServerTimeKey, time);
 
@@ -386,6 +401,13 @@ public sealed partial class CShephertzDataManager
                 return true;
         }
     }
+
+    /// <summary>The time in a reply of the server's clock; null when the reply holds none that reads as a time.</summary>
+    private static string? ServerTime(string reply) =>
+        Json.TryRead<Dictionary<string, string>>(reply, out var fields) && fields.TryGetValue(ServerTimeField, out string? time)
+        && ZuvoGamesTavrine.DateText.TryParse(time, ZuvoGamesTavrine.DateText.Stored, out _)
+            ? time
+            : null;
 
     /// <summary>A profile of this player, with no count below nothing and only boards that the scene knows.</summary>
     private bool IsSound(CPlayerProfile profile) =>

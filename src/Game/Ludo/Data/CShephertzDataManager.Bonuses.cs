@@ -20,8 +20,38 @@ public sealed partial class CShephertzDataManager
         GameSettings.ShowRestoreProfile = true;
     }
 
-    /// <summary>The backend is to be told of an hourly bonus paid; there is no backend call for it yet.</summary>
-    public void CheckForHourlyBonus() => m_DataSync = DataSync.HourlyTime;
+    /// <summary>The server's time of the last hourly bonus paid, kept with the bonus's record.</summary>
+    public const string HourlyTimeKey = "HourlyBonusTime";
+
+    /// <summary>An hourly bonus was paid while other steps were under way; its server time is asked for after them.</summary>
+    private bool hourlyTimeWanted;
+
+    /// <summary>
+    /// An hourly bonus was paid: the server's time of it is asked for, and its answer dates the bonus's record. A step
+    /// under way is not cut short for it, since the step it replaced would never be sent again.
+    /// </summary>
+    public void CheckForHourlyBonus()
+    {
+        if (m_DataSync != DataSync.None || SentStep != DataSync.None)
+        {
+            hourlyTimeWanted = true;
+            return;
+        }
+        m_DataSync = DataSync.HourlyTime;
+        SendCurrentStep();
+    }
+
+    /// <summary>The hourly bonus's record takes the server's time of its payout, and the profile goes up with it.</summary>
+    private void DateHourlyBonus()
+    {
+        m_DataSync = DataSync.None;
+        if (SerializedSave.Load(HourlyBonusFile, static () => new CHourlyBonusData()) is not { } record)
+            return;
+        record.LastHRBonusGivenTime = Prefs.GetString(HourlyTimeKey);
+        SerializedSave.Save(HourlyBonusFile, record);
+        ProfileStatus = profileStatus.Pending;
+        UploadUserProfile();
+    }
 
     /// <summary>
     /// The first call on a new day by the UTC clock makes the daily bonus due: the calendar moves on by one day from the

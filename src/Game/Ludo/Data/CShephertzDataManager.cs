@@ -185,7 +185,7 @@ public sealed partial class CShephertzDataManager : CObjectBehaviour
     protected override void OnWake()
     {
         Prefs.Delete(ServerTimeKey);
-        Prefs.Delete("HourlyBonusTime");
+        Prefs.Delete(HourlyTimeKey);
     }
 
     private static T Default<T>(string file) => Json.Read<T>(Assets.Text($"Ludo/Data/Defaults/Default{file}.json"));

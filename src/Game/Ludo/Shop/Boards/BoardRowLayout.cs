@@ -2,7 +2,7 @@ using static Zuvo.Kit.Ui;
 
 namespace LudoBrixoPelgo;
 
-/// <summary>A board's row: its picture and name, a checkmark on the chosen one, and the button to choose or to buy it.</summary>
+/// <summary>A board's row: its picture and name, a checkmark on the chosen one, and the button to choose it, to buy it or to win it with an ad.</summary>
 public static class BoardRowLayout
 {
     private const float RowHeight = 230;
@@ -24,6 +24,7 @@ public static class BoardRowLayout
         CBoardScript? row = null;
         var choose = Button.Secondary("USE", () => Choose(row!, isClassic)).Small();
         var buy = Button.Price(Icons.Coin, "", () => row!.OnBuyClick());
+        var watch = Button.Reward("WATCH AD", () => row!.OnWatchAdClick(), Icons.Video).Small().Hidden();
         var card = Stack(
             Card(Palette.Blue,
                 Row(30,
@@ -31,7 +32,8 @@ public static class BoardRowLayout
                     name.Grow(),
                     Stack(check, classicCheck).Size(80),
                     choose,
-                    buy)).Height(RowHeight).FillX(),
+                    buy,
+                    watch)).Height(RowHeight).FillX(),
             selected).FillX();
         row = new CBoardScript
         {
@@ -43,6 +45,7 @@ public static class BoardRowLayout
             m_SelectedBoard = selected,
             FreeButt = choose,
             CoinBuyobj = buy,
+            WatchAd = watch,
             Preview = picture,
         };
         return row;

@@ -9,8 +9,11 @@ public sealed class CBoardScript
     public required Widget Row { get; init; }
     public required Label m_Board, m_BuyBoard;
     public required Widget m_FreeButtonCheckmar, m_ClassicFreeButtonCheckmar, m_SelectedBoard;
-    public required Button FreeButt, CoinBuyobj;
+    public required Button FreeButt, CoinBuyobj, WatchAd;
     public required Image Preview;
+
+    /// <summary>The server time of the last ad watched for the store's coins or boards.</summary>
+    private const string LastAdKey = "LastWatchAdTimecoin";
 
     public string boardID = "", boardAssetName = "", boardAssetBundleName = "";
 
@@ -31,8 +34,10 @@ public sealed class CBoardScript
             ZuvoGamesTavrine.LudoColour.Red);
         FreeButt.Named($"use {board}");
         CoinBuyobj.Named($"buy {board}");
+        WatchAd.Named($"watch for {board}");
         owner.Write(m_Board, board);
         owner.Write(FreeButt.Label!, LudoMenuPage.Term("UseText"));
+        owner.Write(WatchAd.Label!, LudoMenuPage.Term("WatchAdText"));
         owner.Write(m_BuyBoard, buyText, alwaysEnglish: true);
     }
 
@@ -63,6 +68,21 @@ public sealed class CBoardScript
         MarkPending();
         page?.ShowBoards();
     }
+
+    /// <summary>
+    /// Unlocks a board that is paid for with an ad: once the ad has been watched to its end, the board is the player's
+    /// and becomes the chosen one. An ad closed early, or none to show, leaves the row as it was.
+    /// </summary>
+    public void OnWatchAdClick() =>
+        ZuvoGamesTavrine.CWaterfallAdModel.Instance.ShowRewardedAdAt(CMoreCoinsMenuPage.AdSpot, () =>
+        {
+            FreeButt.Active = true;
+            WatchAd.Active = false;
+            Prefs.SetString(LastAdKey, Prefs.GetString(CShephertzDataManager.ServerTimeKey));
+            if (!Profile.m_ownedBoardIds.Contains(boardID))
+                Profile.m_ownedBoardIds.Add(boardID);
+            OnBoardClick();
+        });
 
     /// <summary>The choice itself: stored in the profile, and the rows' checkmarks follow it.</summary>
     public void OnBoardClick()

@@ -10,7 +10,6 @@ namespace LudoBrixoPelgo;
 public sealed class CHourlyBonusMenuPage : CBonusPage
 {
     private const float DimmedAlpha = 0.1f;
-    private const string HourlyTimeKey = "HourlyBonusTime";
 
     /// <summary>The wait of a player who has never been paid is long over.</summary>
     private static readonly DateTime NeverPaid = new(2018, 12, 1, 0, 0, 0, DateTimeKind.Utc);
@@ -147,7 +146,7 @@ public sealed class CHourlyBonusMenuPage : CBonusPage
     {
         Record.HRBonusID++;
         Record.LastDeviceTime = Time.UtcNow.ToString("o", CultureInfo.InvariantCulture);
-        Record.LastHRBonusGivenTime = Prefs.GetString(HourlyTimeKey);
+        Record.LastHRBonusGivenTime = Prefs.GetString(CShephertzDataManager.HourlyTimeKey);
         SerializedSave.Save(CShephertzDataManager.HourlyBonusFile, Record);
         Data.SaveProfile();
     }

@@ -64,8 +64,8 @@ public sealed class CMoreCoinsMenuPage : LudoMenuPage
     }
 
     /// <summary>
-    /// The boards tab: each board but the classic one, to choose where it is free or owned, or else to buy for its price.
-    /// Boards paid for otherwise are not sold here.
+    /// The boards tab: each board but the classic one, to choose where it is free or owned, or else to buy for its price
+    /// or to win with an ad. Boards paid for with real money are not sold here.
     /// </summary>
     public void ShowBoards()
     {
@@ -73,18 +73,21 @@ public sealed class CMoreCoinsMenuPage : LudoMenuPage
         BoardRows = [];
         foreach (var board in Data.m_lstOfTotalBoardItem)
         {
-            bool owned = board.boardPurchaseType == CBoardData.BoardPurchaseType.Free || Profile.m_ownedBoardIds.Contains(board.ID);
-            bool forCoins = board.boardPurchaseType == CBoardData.BoardPurchaseType.Coins;
-            if (board.ID == CBoardSelectionPage.ClassicBoardId || !(owned || forCoins))
+            var type = board.boardPurchaseType;
+            bool owned = type == CBoardData.BoardPurchaseType.Free || Profile.m_ownedBoardIds.Contains(board.ID);
+            bool forCoins = !owned && type == CBoardData.BoardPurchaseType.Coins;
+            bool forAd = !owned && type == CBoardData.BoardPurchaseType.Ads;
+            if (board.ID == CBoardSelectionPage.ClassicBoardId || !(owned || forCoins || forAd))
                 continue;
 
             var row = m_BoardRow();
             (row.boardAssetBundleName, row.boardAssetName, row.boardID, row.page) =
                 (board.AssetBundleName, board.AssetName, board.ID, this);
-            row.Price = owned ? 0 : int.TryParse(board.ItemPrice, out int price) ? price : 0;
+            row.Price = forCoins && int.TryParse(board.ItemPrice, out int price) ? price : 0;
             row.Init(this, board.BoardName, $"{row.Price}");
             row.FreeButt.Active = owned;
-            row.CoinBuyobj.Active = !owned;
+            row.CoinBuyobj.Active = forCoins;
+            row.WatchAd.Active = forAd;
             row.m_FreeButtonCheckmar.Active = owned && Profile.Boardname == board.AssetName;
             m_BoardParent.Add(row.Row);
             BoardRows.Add(row);
