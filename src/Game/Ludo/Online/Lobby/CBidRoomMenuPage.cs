@@ -8,8 +8,6 @@ namespace LudoBrixoPelgo;
 /// </summary>
 public abstract class CBidRoomMenuPage : LudoSetupPage
 {
-    /// <summary>Seconds without a connection after which the loading cover gives way, once the online layer knows why.</summary>
-    private const float NoInternetPatience = 5;
 
     /// <summary>The colours in the order of their choices, the set-ups' ring.</summary>
     public static PawnColor[] ColorOrder => SetupColors.Ring;
@@ -25,8 +23,7 @@ public abstract class CBidRoomMenuPage : LudoSetupPage
     public PawnColor Color { get; private set; } = PawnColor.Red;
 
     /// <summary>The connected state has not been taken up since the page was shown.</summary>
-    protected bool doOnceInit = true;
-    protected float waitForNoInternetTimer;
+    private readonly ConnectionCover cover = new();
 
     protected LumbraNetworkManager Online => GameFSM.lumbraNetworkManager;
 
@@ -100,8 +97,7 @@ public abstract class CBidRoomMenuPage : LudoSetupPage
     protected void ShowCommon()
     {
         Write(Win, $"{Term("WinText")} {Term("colonText")}");
-        waitForNoInternetTimer = 0;
-        doOnceInit = true;
+        cover.Reset();
         amount = 0;
         Color = PawnColor.None;
         SelectColor(PawnColor.Red);
@@ -127,21 +123,10 @@ public abstract class CBidRoomMenuPage : LudoSetupPage
     /// <summary>Returns whether the room service is connected, having taken the connection up once.</summary>
     protected bool WatchConnection(float deltaTime)
     {
-        if (!Online.IsConnected())
-        {
-            waitForNoInternetTimer += deltaTime;
-            if (!Pages.IsShowing(NO_INTERNET_PAGE) && waitForNoInternetTimer > NoInternetPatience && Online.noInternetConnection)
-                Pages.HidePage(LOADING_PAGE);
-            return false;
-        }
-
-        if (doOnceInit)
-        {
-            doOnceInit = false;
-            Pages.HidePage(LOADING_PAGE);
+        bool connected = cover.Watch(deltaTime, out bool reached);
+        if (reached)
             OnConnected();
-        }
-        return true;
+        return connected;
     }
 
     protected abstract void OnConnected();

@@ -8,9 +8,6 @@ namespace LudoBrixoPelgo;
 /// </summary>
 public sealed partial class CWeekTourMenuPage : LudoMenuPage
 {
-    /// <summary>Seconds without a connection after which the loading cover gives way, once the online layer knows why.</summary>
-    private const float NoInternetPatience = 5;
-
     /// <summary>The lobby goes back to the main menu this close to the tournament's end.</summary>
     private const double LastSeconds = 1;
 
@@ -21,10 +18,10 @@ public sealed partial class CWeekTourMenuPage : LudoMenuPage
     public Widget PlayButton = null!;
     public Button WatchAdButt = null!;
 
-    public bool doOnceInit;
     public bool noadsOnceForEvent = true;
     public bool sendOnceStep11;
-    public float waitForNoInternetTimer;
+
+    private readonly ConnectionCover cover = new();
 
     private LumbraNetworkManager Online => GameFSM.lumbraNetworkManager;
     private static CTournament? Record => GameSettings.tournamentData;
@@ -40,14 +37,13 @@ public sealed partial class CWeekTourMenuPage : LudoMenuPage
         ReadGemsBonus();
         ShowBalances();
         ShowStandings();
-        doOnceInit = true;
+        cover.Reset();
         if (!Online.IsConnected())
         {
             GameFSM.tournamentClicked = true;
             Pages.ShowPage(LOADING_PAGE);
         }
         ShowPlayOrAd();
-        waitForNoInternetTimer = 0;
     }
 
     public override void DeInit()
@@ -61,7 +57,7 @@ public sealed partial class CWeekTourMenuPage : LudoMenuPage
     {
         ShowGemReward();
         m_AmountGems.Amount = Profile.m_Gems;
-        WatchConnection(deltaTime);
+        cover.Watch(deltaTime, out _);
         ShowPlayOrAd();
         RaiseOutOfGemsStep();
         ShowWatchAd();
@@ -128,22 +124,6 @@ public sealed partial class CWeekTourMenuPage : LudoMenuPage
             m_PlayRefusal.Active = false;
         else if (!m_PlayRefusal.Active)
             ShowShortOfGems();
-    }
-
-    /// <summary>The loading cover stands until the room service is reached, or gives way once it is known to be out of reach.</summary>
-    private void WatchConnection(float deltaTime)
-    {
-        if (!Online.IsConnected())
-        {
-            waitForNoInternetTimer += deltaTime;
-            if (!Pages.IsShowing(NO_INTERNET_PAGE) && waitForNoInternetTimer > NoInternetPatience && Online.noInternetConnection)
-                Pages.HidePage(LOADING_PAGE);
-        }
-        else if (doOnceInit)
-        {
-            doOnceInit = false;
-            Pages.HidePage(LOADING_PAGE);
-        }
     }
 
     /// <summary>The time left, prefixed while the tournament runs; at its very end the lobby gives way to the main menu.</summary>

@@ -22,9 +22,6 @@ public sealed partial class CMobileNoPopUpPage : LudoMenuPage
     /// <summary>Seconds from the right code to the page's close, so that "verified" is seen.</summary>
     private const float CompletionDelay = 0.25f;
 
-    /// <summary>Seconds without the room service after which the loading page gives way, once it reports no internet.</summary>
-    private const float NoInternetPatience = 5;
-
     public InputField inputObj = null!, enteredOTPNumber = null!;
     public Widget mobileNoPanel = null!, otpPanel = null!, existingmobileNoPanel = null!;
     public Widget BackButt = null!, FTUV_Step8Text = null!, FTUV_Step9Text = null!;
@@ -33,8 +30,7 @@ public sealed partial class CMobileNoPopUpPage : LudoMenuPage
     /// <summary>The caption of the number on file, a term of its own that the page never changes.</summary>
     public Label existingmobnoMsg = null!;
 
-    private bool doOnceInit = true;
-    private float waitForNoInternetTimer;
+    private readonly ConnectionCover cover = new();
 
     public override Action BackKey => OnCloseClick;
 
@@ -47,7 +43,7 @@ public sealed partial class CMobileNoPopUpPage : LudoMenuPage
 
     protected override void OnShow()
     {
-        (waitForNoInternetTimer, doOnceInit) = (0, true);
+        cover.Reset();
         if (!Online.IsConnected())
         {
             Pages.ShowPage(LOADING_PAGE);
@@ -77,7 +73,7 @@ public sealed partial class CMobileNoPopUpPage : LudoMenuPage
     public override void OnGameUpdate(float deltaTime)
     {
         base.OnGameUpdate(deltaTime);
-        WatchConnection(deltaTime);
+        cover.Watch(deltaTime, out _);
     }
 
     /// <summary>One button serves both panels, and acts on the one that shows.</summary>
@@ -207,20 +203,5 @@ public sealed partial class CMobileNoPopUpPage : LudoMenuPage
     {
         statusMsg.Active = true;
         Write(statusMsg, Term(key));
-    }
-
-    private void WatchConnection(float deltaTime)
-    {
-        if (!Online.IsConnected())
-        {
-            waitForNoInternetTimer += deltaTime;
-            if (!Pages.IsShowing(NO_INTERNET_PAGE) && waitForNoInternetTimer > NoInternetPatience && Online.noInternetConnection)
-                Pages.HidePage(LOADING_PAGE);
-        }
-        else if (doOnceInit)
-        {
-            doOnceInit = false;
-            Pages.HidePage(LOADING_PAGE);
-        }
     }
 }
