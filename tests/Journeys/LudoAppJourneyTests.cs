@@ -71,4 +71,33 @@ public sealed class LudoAppJourneyTests : IDisposable
         phone.Tap("YES");
         Assert.True(phone.World.QuitRequested);
     }
+
+    [Fact]
+    public void TheClassicMenuOpensThePlayersBoardsAndAsksBeforeItQuits()
+    {
+        var phone = lab.AtLudoMenu();
+        phone.WaitForLudoPage(LudoPage.MAIN_MENU_PAGE);
+        phone.Tap("CLASSIC");
+        phone.WaitForLudoPage(LudoPage.CLASSIC_MAIN_MENU_PAGE);
+
+        phone.Tap("my boards");
+        phone.WaitForLudoPage(LudoPage.BOARD_SELECTION_PAGE);
+        // The boards' close goes to the main menu, as from every menu that opens them.
+        phone.Back();
+        phone.WaitForLudoPage(LudoPage.MAIN_MENU_PAGE);
+        Assert.False(phone.ShowsLudo(LudoPage.BOARD_SELECTION_PAGE));
+        phone.Tap("CLASSIC");
+        phone.WaitForLudoPage(LudoPage.CLASSIC_MAIN_MENU_PAGE);
+
+        // The quit button asks first; No goes back to the classic menu, Yes closes the app.
+        phone.Tap("quit");
+        phone.WaitForLudoPage(LudoPage.EXITSCREENPAGE_PAGE);
+        phone.Tap("NO");
+        phone.WaitForLudoPage(LudoPage.CLASSIC_MAIN_MENU_PAGE);
+        Assert.Equal(LudoState.CLASSICMAINMENU, phone.LudoScreen);
+        phone.Tap("quit");
+        phone.WaitForLudoPage(LudoPage.EXITSCREENPAGE_PAGE);
+        phone.Tap("YES");
+        lab.WaitUntil(() => phone.World.QuitRequested, 10, "the app to close");
+    }
 }

@@ -125,14 +125,14 @@ public abstract class LudoMenuPage : PV_UIPage
         return true;
     }
 
-    /// <summary>A guarded press that leaves: the exit clip plays, and then the screen changes.</summary>
-    protected void Leave(Action next)
+    /// <summary>A guarded press that leaves: the exit clip plays, and then, after its length or the delay given, the screen changes.</summary>
+    protected void Leave(Action next, float? delay = null)
     {
         if (!Accept())
             return;
 
         PlayExitAnimation();
-        GameFSM.After(m_DelayExitTime, next);
+        GameFSM.After(delay ?? m_DelayExitTime, next);
     }
 
     /// <summary>

@@ -16,6 +16,12 @@ public sealed class CClassicMainMenuPage : LudoMainMenuPage
 
     public Widget m_OnlineMultiplayerObject = null!;
 
+    /// <summary>Seconds that the quit button's exit clip is given before the quit question.</summary>
+    public float ExitTime = 1;
+
+    // The boards are drawn from art that ships with the game, so an owned board never waits for a download.
+    public bool owned_downloading_pawn_dice;
+
     private bool m_Onlineclick;
 
     public override Action BackKey => OnBackClick;
@@ -53,6 +59,18 @@ public sealed class CClassicMainMenuPage : LudoMainMenuPage
         else
             OnOnlineMultiplayerClick();
     }
+
+    /// <summary>The player's own boards, to choose the one the next match is played on.</summary>
+    public void OnBoardClick() => Pages.ShowPage(Profile.m_ownedBoardIds.Count > 0 && owned_downloading_pawn_dice
+        ? ASSETBUNDLE_DOWNLOADING_PAGE
+        : BOARD_SELECTION_PAGE);
+
+    /// <summary>The quit question, after the quit button's own exit time.</summary>
+    public void OnPlayClick() => Leave(() =>
+    {
+        GameFSM.m_currentGameMode = EGameMode.PLAY;
+        GameFSM.ChangeToExitScreenPage();
+    }, ExitTime);
 
     /// <summary>Back to the main menu, which the classic menu was opened from.</summary>
     public void OnBackClick() => Leave(GameFSM.ChangeToMainMenu);

@@ -18,16 +18,18 @@ public static class ClassicMainMenuLayout
             "PassAndPlayText", "PassAndPlayInfoText", CardHeight).Named("pass and play")),
         page.m_OnlineMultiplayerObject = MainMenuLayout.ModeCard(page, page.OnOnlineClick, Palette.Teal, Icons.Globe,
             "OnlineText", "OnlineInfoText", CardHeight).Named("online").Margin(10, 0),
-        Grid(2, 16,
+        Grid(3, 16,
             Tile(page, page.OnDoubleDiceClick, Palette.Violet, Icons.Die, "DoubleDiceText", "double dice"),
-            Tile(page, page.OnSpeedLudoClick, Palette.Blue, Icons.Rocket, "SpeedLudoTitleText", "speed ludo")).FillX().Margin(10, 0),
+            Tile(page, page.OnSpeedLudoClick, Palette.Blue, Icons.Rocket, "SpeedLudoTitleText", "speed ludo"),
+            Tile(page, page.OnBoardClick, Palette.Green, Icons.Ludo, "MyBoardsText", "my boards")).FillX().Margin(10, 0),
         Spacer(),
         MainMenuLayout.Tiles(page),
         Space(24))
+        .WithActions(Button.Glyph(Glyphs.Exit, page.OnPlayClick, size: 76).Named("quit"))
         .Also(frame => page.Term(frame.TitleLabel, "ClassicMenuTitleText"))
         .Themed(Palette.Night);
 
     private static Button Tile(LudoMenuPage page, Action onClick, Accent accent, Picture art, string key, string name) =>
-        Button.Card(accent, onClick, Row(20, Icon(art, TileArt), page.Term(Title("", accent).FontSize(44), key).Grow()))
+        Button.Card(accent, onClick, Row(12, Icon(art, TileArt), page.Term(Title("", accent).FontSize(38), key).Wrapped().Grow()))
             .Named(name).FillX();
 }
