@@ -146,9 +146,10 @@ public sealed class TournamentBanner
         bool received = Data.receivedtournamentdata;
         m_EndTime.Active = GuaranteedcashbackText.Active = received;
         OfflineText.Active = rotate.Active = bg.Active = !received;
+        // An empty prize line would still take a line's height and push the title against the banner's rim.
+        m_WinAmount.Active = received && m_WinAmount.Text.Length > 0;
         if (received)
             return;
-        m_WinAmount.Active = false;
         rotate.Angle = Turn.Advance(deltaTime);
     }
 }
