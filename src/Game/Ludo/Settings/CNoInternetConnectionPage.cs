@@ -4,12 +4,9 @@ using static LudoBrixoPelgo.EUIPageId;
 namespace LudoBrixoPelgo;
 
 /// <summary>Says that the room service cannot be reached, and takes the player somewhere that needs none.</summary>
-public sealed class CNoInternetConnectionPage : LudoMenuPage
+public sealed class CNoInternetConnectionPage : LudoOverPage
 {
     public override Action BackKey => OnOkClick;
-
-    /// <summary>A notice stands in front of whatever screen it finds, whichever area's page that is.</summary>
-    protected override void OnShow() => Node.BringToFront();
 
     public void OnOkClick()
     {

@@ -43,29 +43,7 @@ public sealed class TournamentBanner
             Data.FetchUserData();
         ShowDataState(0);
 
-        var record = GameSettings.tournamentData;
-        if (record is null)
-        {
-            tournamentStatusForEvents = Ended;
-            ShowEnded(page);
-        }
-        else if (GameSettings.ActiveTournament)
-        {
-            tournamentStatusForEvents = Running;
-            m_TournamentButton.Interactable = true;
-            ShowBadges();
-            ShowCashback(page);
-            page.Write(m_EndTime, TournamentTexts.Countdown(Data.TournamentEndTime, "EndsinText"));
-            if (Data.TournamentEndTime == TimeSpan.Zero)
-                EndForThisSession(page, record);
-        }
-        else
-        {
-            m_TournamentButton.Interactable = false;
-            ShowCashback(page);
-            tournamentStatusForEvents = Upcoming;
-            page.Write(m_EndTime, TournamentTexts.Countdown(Data.TournamentStartTime, "StartsInText"));
-        }
+        Show(page, onShow: true);
         if (tournamentEndedForThisSession)
             ShowEnded(page);
     }
@@ -74,6 +52,17 @@ public sealed class TournamentBanner
     public void Refresh(LudoMenuPage page, float deltaTime)
     {
         ForgetAnEndOfAnotherRecord();
+        Show(page, onShow: false);
+        ShowDataState(deltaTime);
+    }
+
+    /// <summary>
+    /// The tournament's state, on the menu's show and in each frame after it. A start countdown that has run out asks
+    /// the data store to look again only from the frames, and on a show the start countdown stands even over an end seen
+    /// before, which the show's last step then covers.
+    /// </summary>
+    private void Show(LudoMenuPage page, bool onShow)
+    {
         var record = GameSettings.tournamentData;
         if (record is null)
         {
@@ -87,21 +76,21 @@ public sealed class TournamentBanner
             ShowBadges();
             ShowCashback(page);
             var left = Data.TournamentEndTime;
-            if (left.Days == 0 && left.Hours == 0 && left.Minutes == 0 && left.Seconds < 1)
+            if (left.TotalSeconds < 1)
                 EndForThisSession(page, record);
             else
                 page.Write(m_EndTime, TournamentTexts.Countdown(left, "EndsinText"));
         }
-        else if (!tournamentEndedForThisSession)
+        else if (onShow || !tournamentEndedForThisSession)
         {
             tournamentStatusForEvents = Upcoming;
             m_TournamentButton.Interactable = false;
+            ShowCashback(page);
             var left = Data.TournamentStartTime;
             page.Write(m_EndTime, TournamentTexts.Countdown(left, "StartsInText"));
-            if (left.TotalSeconds <= 1 && !Data.breakPlease)
+            if (!onShow && left.TotalSeconds <= 1 && !Data.breakPlease)
                 CGameFSM.S_FSM!.After(RecheckDelay, Data.GetTimeroCheckTournament);
         }
-        ShowDataState(deltaTime);
     }
 
     /// <summary>The tournament that this banner saw end is over for it; the next week's is fetched a moment later.</summary>

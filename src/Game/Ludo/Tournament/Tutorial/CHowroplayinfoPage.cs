@@ -4,7 +4,7 @@ namespace LudoBrixoPelgo;
 /// The lobby's information: how to play, and the tournament's terms, privacy, code of conduct and questions, each shown
 /// as a short text of its own on this page.
 /// </summary>
-public sealed class CHowroplayinfoPage : LudoMenuPage
+public sealed class CHowroplayinfoPage : LudoOverPage
 {
     /// <summary>The entries after how-to-play, by the key of their text.</summary>
     public enum Entry { Terms, Privacy, Conduct, Questions }
@@ -16,7 +16,7 @@ public sealed class CHowroplayinfoPage : LudoMenuPage
 
     protected override void OnShow()
     {
-        Node.BringToFront();
+        base.OnShow();
         EntryPanel.Active = false;
     }
 
@@ -35,11 +35,7 @@ public sealed class CHowroplayinfoPage : LudoMenuPage
 
     public void OnFAQClick() => Open(Entry.Questions, "action.tour.faq_click");
 
-    public void OnBackClick()
-    {
-        PlayButtonSound();
-        Pages.HidePage(EUIPageId.HOW_TO_PLAY_INFO_PAGE);
-    }
+    public void OnBackClick() => Close();
 
     public static string KeyOf(Entry entry) => $"TourInfo{entry}Text";
 

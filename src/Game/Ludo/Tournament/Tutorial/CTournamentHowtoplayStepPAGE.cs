@@ -68,9 +68,7 @@ public sealed partial class CTournamentHowtoplayStepPAGE : LudoMenuPage
         Step2.Active = false;
         if (currentid >= LastLobbyStep)
         {
-            Step6.Active = false;
-            TutorialSteps.Record(TutorialSteps.Lobby);
-            Pages.HidePage(TOURNAMENT_HOWTOPLAY_STEPS_PAGE);
+            Finish(Step6, TutorialSteps.Lobby);
             return;
         }
         currentid++;
@@ -112,27 +110,27 @@ public sealed partial class CTournamentHowtoplayStepPAGE : LudoMenuPage
     public void onPlayClick()
     {
         PlayButtonSound();
-        Step6.Active = false;
-        TutorialSteps.Record(TutorialSteps.Lobby);
-        if (Profile.m_Gems != 0)
-            Pages.Page<CWeekTourMenuPage>().OnPlayClick();
-        Pages.HidePage(TOURNAMENT_HOWTOPLAY_STEPS_PAGE);
+        Finish(Step6, TutorialSteps.Lobby, then: Profile.m_Gems != 0 ? Pages.Page<CWeekTourMenuPage>().OnPlayClick : null);
     }
 
     public void OnWatchAdClick()
     {
         PlayButtonSound();
-        Step11.Active = false;
-        TutorialSteps.Record(TutorialSteps.OutOfGems);
-        Pages.Page<CWeekTourMenuPage>().OnWatchAdClick();
-        Pages.HidePage(TOURNAMENT_HOWTOPLAY_STEPS_PAGE);
+        Finish(Step11, TutorialSteps.OutOfGems, then: Pages.Page<CWeekTourMenuPage>().OnWatchAdClick);
     }
 
     public void Step11Onclick()
     {
         PlayButtonSound();
-        Step11.Active = false;
-        TutorialSteps.Record(TutorialSteps.OutOfGems);
+        Finish(Step11, TutorialSteps.OutOfGems);
+    }
+
+    /// <summary>A step's last panel is put away and its key stored, the lobby's own action runs, and the page closes.</summary>
+    private void Finish(Widget panel, string step, Action? then = null)
+    {
+        panel.Active = false;
+        TutorialSteps.Record(step);
+        then?.Invoke();
         Pages.HidePage(TOURNAMENT_HOWTOPLAY_STEPS_PAGE);
     }
 
