@@ -37,8 +37,11 @@ public sealed class DataFolder
     /// <summary>The usual <see cref="WriteFile"/>.</summary>
     public static Action<string, byte[]> Disk => WriteToDisk;
 
-    /// <summary>Every reason for which a write has failed since the app started.</summary>
+    /// <summary>Every reason for which a write has failed since the app started, and a file found damaged.</summary>
     public IReadOnlyCollection<SaveTrouble> Troubles => troubles;
+
+    /// <summary>For a reader that found a file damaged, so that the player is told as of a failed write.</summary>
+    public void Report(SaveTrouble trouble) => troubles.Add(trouble);
 
     /// <exception cref="ArgumentException">The name is not that of a file directly in the folder.</exception>
     public string PathOf(string name) =>

@@ -11,4 +11,7 @@ public enum SaveTrouble
 
     /// <summary>Anything else, such as a folder where the file should be.</summary>
     Refused,
+
+    /// <summary>Not a write: a file was found damaged at a start, and what it held was taken from another copy.</summary>
+    Damaged,
 }
