@@ -26,11 +26,6 @@ public sealed partial class CCarromGameManager
     public void DeclareWinner(CPlayer winner, bool isReported = false)
     {
         var isLocal = winner == Seats.LocalPlayer;
-        if (Hub?.PlayersData is [var first, var second, ..])
-        {
-            first.SetWinRank(isLocal ? 0 : 1);
-            second.SetWinRank(isLocal ? 1 : 0);
-        }
         var ownWin = isReported ? "You have potted all your coins." : "You potted all your coins.";
         End(winner, isLocal ? ownWin : "Opponent potted all his coins.");
     }
@@ -49,6 +44,14 @@ public sealed partial class CCarromGameManager
             return;
         winner?.HasWon = true;
         GameOverReason = reason;
+
+        // Every way to a winner places both, or the result on one device would read as a draw.
+        if (winner is not null && Hub?.PlayersData is [var first, var second, ..])
+        {
+            var isLocal = winner == Seats.LocalPlayer;
+            first.SetWinRank(isLocal ? 0 : 1);
+            second.SetWinRank(isLocal ? 1 : 0);
+        }
         GoTo(GameOverState);
     }
 
