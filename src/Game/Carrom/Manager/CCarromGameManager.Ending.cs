@@ -55,15 +55,12 @@ public sealed partial class CCarromGameManager
         GoTo(GameOverState);
     }
 
-    /// <summary>A player has let the turn run out once too often.</summary>
-    public void OnForceDisconnect(CPlayer idler)
-    {
-        End(Seats.Other(idler), "You ran out of time too often.");
-
-        // Only now, so that the dropped connection is not what decides the outcome.
-        if (!IsPassAndPlay)
-            CZuvoGamesLumbraHelper.Instance.ForceDisconnect();
-    }
+    /// <summary>
+    /// A player has let the turn run out once too often. Every device rules so on the word of that time-out, so the idler
+    /// stays in the room: both are still there on the result page, and may agree a rematch.
+    /// </summary>
+    public void OnForceDisconnect(CPlayer idler) => End(Seats.Other(idler),
+        idler == Seats.LocalPlayer || IsPassAndPlay ? "You ran out of time too often." : "Your opponent ran out of time too often.");
 
     public void PlayerDisconnected()
     {
