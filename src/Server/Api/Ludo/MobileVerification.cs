@@ -149,16 +149,16 @@ public sealed class MobileVerification(SmsGateway gateway) : IEndpoints
         Refused(TooManyTries, "This code was tried too many times. Please ask for a new one later.");
 
     /// <summary>
-    /// The player whose claim on a number others must leave alone: the one with its oldest live code, or else the one
-    /// that verified it last; null for a number that nobody is verifying or has verified.
+    /// The player whose claim on a number others must leave alone: the one that verified it last, or else the one with its
+    /// oldest live code; null for a number that nobody has verified or is verifying.
     /// </summary>
     private static string? Holder(ApiCall call, string number) =>
-        call.Sql.First<string>("""
+        call.Sql.First<string>(
+            "SELECT userID FROM verifiedNumbers WHERE number = @number ORDER BY verifiedAt DESC, userID LIMIT 1", new { number })
+        ?? call.Sql.First<string>("""
             SELECT userID FROM mobileCodes WHERE number = @number AND sentAt >= @liveSince AND attempts < @AttemptsPerCode
             ORDER BY sentAt, userID LIMIT 1
-            """, new { number, liveSince = ServerTime.Text(call.Now - CodeLifetime), AttemptsPerCode })
-        ?? call.Sql.First<string>(
-            "SELECT userID FROM verifiedNumbers WHERE number = @number ORDER BY verifiedAt DESC, userID LIMIT 1", new { number });
+            """, new { number, liveSince = ServerTime.Text(call.Now - CodeLifetime), AttemptsPerCode });
 
     private static long TextsSent(ApiCall call, string number) => call.Sql.First<long>(
         "SELECT count(*) FROM mobileTexts WHERE number = @number AND sentAt > @since",
