@@ -4,7 +4,7 @@ using System.Net.Sockets;
 using System.Text;
 using Zuvo.Protocol;
 
-namespace Zuvo.Tests.Api;
+namespace Zuvo.Harness;
 
 /// <summary>Sends requests over real HTTP from one chosen address of this machine, such as 127.0.0.9 on loopback.</summary>
 public sealed class AddressedClient(IPAddress local) : IDisposable
