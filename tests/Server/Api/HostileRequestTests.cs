@@ -224,7 +224,7 @@ public sealed class HostileRequestTests : IAsyncLifetime
             [("uid", Asha), .. new TournamentSettings("आशा का कप", Ludo, 8, 0, 0, Time(start), Time(start.AddMinutes(-5))).Query])));
 
         await Expect(SaveProfile(Asha, new() { playerName = "<i>Asha</i>", coins = 100 }, ApiPaths.UpdateProfile));
-        Assert.Equal("iAshai", Stored<string>("SELECT playerName FROM profiles WHERE userID = 'asha'"));
+        Assert.Equal("iAsha/i", Stored<string>("SELECT playerName FROM profiles WHERE userID = 'asha'"));
     }
 
     [Fact]

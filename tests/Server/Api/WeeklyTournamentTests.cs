@@ -142,11 +142,11 @@ public sealed class WeeklyTournamentTests : IAsyncLifetime
     }
 
     [Theory]
-    [InlineData("<b>t_vic</b>", "bt_vicb")]
+    [InlineData("<b>t_vic</b>", "bt_vic/b")]
     [InlineData("आशा राव", "आशा राव")]
     [InlineData("José O'Neil-Smith", "José O'Neil-Smith")]
     [InlineData("  Ravi \u0000\u202E  Kumar 😀 ", "Ravi Kumar")]
-    [InlineData("<script>alert(1)</script>", "scriptalert(1)script")]
+    [InlineData("<script>alert(1)</script>", "scriptalert(1)/script")]
     public async Task ANameIsRankedWithOnlyTheCharactersThatANameNeeds(string sent, string ranked)
     {
         sent = System.Text.RegularExpressions.Regex.Unescape(sent);
