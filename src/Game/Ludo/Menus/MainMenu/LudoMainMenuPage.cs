@@ -69,9 +69,18 @@ public abstract partial class LudoMainMenuPage : LudoMenuPage
         Pages.HidePage(EUIPageId.LOADING_PAGE);
     }
 
-    private void ShowEntries()
+    /// <summary>
+    /// The entries as a new order of the menus has them: the two ways to play and online, whatever the menu showed. The
+    /// data store would call it once its order of the menus has loaded; no order of ours moves the main menus' entries.
+    /// </summary>
+    public void RestartTournamentButton() =>
+        ShowEntries([m_SinglePlayerObject, m_LocalMultiplayerObject, m_OnlineMultiplayerObject]);
+
+    private void ShowEntries() => ShowEntries(ShownEntries);
+
+    private void ShowEntries(IEnumerable<Widget?> entries)
     {
-        var shown = ShownEntries.ToHashSet();
+        var shown = entries.ToHashSet();
         foreach (var entry in new[] { m_SinglePlayerObject, m_LocalMultiplayerObject, m_OnlineMultiplayerObject,
             m_PlayWithFriendObject, m_TournamentObject })
         {
