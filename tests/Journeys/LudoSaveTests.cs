@@ -10,8 +10,8 @@ namespace Zuvo.Tests;
 /// </summary>
 public sealed class LudoSaveTests : IDisposable
 {
-    private const string Told = "A saved file was damaged. Your progress was restored from its last good copy.";
-    private const string ToldInHindi = "एक सहेजी गई फ़ाइल ख़राब हो गई थी। आपकी प्रगति उसकी पिछली सही प्रति से वापस लाई गई है।";
+    private const string Told = "Some saved progress was damaged and could not be read: what a copy held has been brought back.";
+    private const string ToldInHindi = "सहेजी गई कुछ प्रगति ख़राब हो गई थी और पढ़ी नहीं जा सकी: जो एक प्रति में था, वह वापस ले आया गया है।";
 
     private readonly Lab lab = new(seed: 5);
 
@@ -24,34 +24,34 @@ public sealed class LudoSaveTests : IDisposable
     private static string KeptKey => "LudoFile." + Profile;
 
     [Theory]
-    [InlineData(false, "PlayerProfile")]
-    [InlineData(true, "PlayerProfile")]
-    [InlineData(false, "PlayerProfile.spare")]
-    public void ADamagedProfileFallsBackToTheOtherCopyAndThePlayerIsToldInTheirLanguage(bool hindi, string harmed)
+    [InlineData("PlayerProfile")]
+    [InlineData("PlayerProfile.spare")]
+    public void ADamagedProfileFallsBackToTheOtherCopyAndLosesNothing(string harmed)
     {
-        var phone = Rich(hindi, uploaded: false);
+        var phone = Rich(hindi: false, uploaded: false);
         Harm(phone, harmed);
 
         var back = phone.LaunchLudo();
         back.WaitForLudoScreen(LudoState.MAINMENU, 60);
         Assert.Equal(("Meera", 7_777, 9, 30), Owned(back));
-        if (harmed == Profile)
-            back.WaitForText(hindi ? ToldInHindi : Told, 10);
+        Assert.False(back.Shows(Told));
         back.Quit();
         Assert.Equal(File.ReadAllBytes(Path.Join(phone.Folder, Profile)), File.ReadAllBytes(Path.Join(phone.Folder, Spare)));
     }
 
-    [Fact]
-    public void WithEveryCopyDamagedTheServersCopyIsTakenAndTheDamagedOnesAreSetAside()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void WithEveryCopyDamagedTheServersCopyIsTakenTheDamagedOnesAreSetAsideAndThePlayerIsTold(bool hindi)
     {
-        var phone = Rich(hindi: false, uploaded: true, static () => Prefs.Delete(KeptKey));
+        var phone = Rich(hindi, uploaded: true, static () => Prefs.Delete(KeptKey));
         Harm(phone, Profile, Spare);
 
         var back = phone.LaunchLudo();
         back.WaitForLudoScreen(LudoState.MAINMENU, 60);
         back.WaitUntil(static () => LudoFSM.S_FSM!.DataManager.m_userProfile.m_Coins == 7_777, 10, "the server's copy");
         Assert.Equal(("Meera", 7_777, 9, 30), Owned(back));
-        back.WaitForText(Told, 10);
+        back.WaitForText(hindi ? ToldInHindi : Told, 10);
         Assert.True(File.Exists(Path.Join(phone.Folder, Profile + ".damaged")));
     }
 

@@ -37,10 +37,10 @@ public sealed class DataFolder
     /// <summary>The usual <see cref="WriteFile"/>.</summary>
     public static Action<string, byte[]> Disk => WriteToDisk;
 
-    /// <summary>Every reason for which a write has failed since the app started, and a file found damaged.</summary>
+    /// <summary>Every reason for which a write has failed since the app started.</summary>
     public IReadOnlyCollection<SaveTrouble> Troubles => troubles;
 
-    /// <summary>For a reader that found a file damaged, so that the player is told as of a failed write.</summary>
+    /// <summary>Adds a trouble that no write reports, such as a file found damaged, to be told as the others are.</summary>
     public void Report(SaveTrouble trouble) => troubles.Add(trouble);
 
     /// <exception cref="ArgumentException">The name is not that of a file directly in the folder.</exception>

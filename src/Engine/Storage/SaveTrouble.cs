@@ -12,6 +12,6 @@ public enum SaveTrouble
     /// <summary>Anything else, such as a folder where the file should be.</summary>
     Refused,
 
-    /// <summary>Not a write: a file was found damaged at a start, and what it held was taken from another copy.</summary>
+    /// <summary>A file was found damaged on reading, with no whole copy left: what it alone held is lost.</summary>
     Damaged,
 }

@@ -56,8 +56,8 @@ public static class SerializedSave
     }
 
     /// <summary>
-    /// Null when there is no such file. A damaged copy gives way to the other, and is written again from it. When neither
-    /// copy is whole both are set aside and the player told; then a fresh record is saved and returned, or, without
+    /// Null when there is no such file. A damaged copy gives way to another, and is written again from it. When no copy is
+    /// whole they are set aside and the player told; then a fresh record is saved and returned, or, without
     /// <paramref name="fresh"/>, null, as for a file that was never saved, so that the caller looks elsewhere.
     /// </summary>
     public static T? Load<T>(string name, Func<T>? fresh) where T : class
@@ -106,14 +106,11 @@ public static class SerializedSave
             ? record
             : throw new FormatException($"The text holds no {typeof(T).Name}.");
 
-    /// <summary>A copy that is damaged, or older than the one taken, is written again, and a damaged one is told of.</summary>
+    /// <summary>A copy that is damaged, or older than the one taken, is written again; nothing was lost, so nobody is told.</summary>
     private static void Repair<T>(string name, Copy<T>[] copies, T whole) where T : class
     {
         if (copies.Any(copy => copy.Record is null && copy.WasThere))
-        {
-            Log.Warning($"The file {name} was damaged, and is restored from its other copy.");
-            DataFolder.Current.Report(SaveTrouble.Damaged);
-        }
+            Log.Warning($"The file {name} was damaged, and is restored from another copy.");
         Save(name, whole);
     }
 
