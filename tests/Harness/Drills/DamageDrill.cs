@@ -88,9 +88,22 @@ public sealed class DamageDrill
         return phone;
     }
 
-    /// <summary>Past the splash, with time for the server's copy of the profile to come in.</summary>
+    /// <summary>
+    /// Past the splash, with time for the server's copy of the profile to come in. With both files of the preferences lost
+    /// the app has forgotten that its first run is over, and asks for the language and the name again.
+    /// </summary>
     private static Device AtLudoMenu(Device phone)
     {
+        phone.WaitUntil(static () => CGameFSM.S_FSM?.CurrentStateId is CGameState.StateEvents.MAINMENU
+            or CGameState.StateEvents.LANGUAGESELECTIONMENU, 60, "the main menu or the language");
+        if (phone.LudoScreen == CGameState.StateEvents.LANGUAGESELECTIONMENU)
+        {
+            phone.WaitForLudoPage(EUIPageId.LANGUAGE_SELECTION_PAGE);
+            phone.Taps("English", "OK");
+            phone.WaitForLudoPage(EUIPageId.EDITPROFILEMENU_PAGE);
+            phone.Fill("your name", "Meera");
+            phone.Tap("SAVE");
+        }
         phone.WaitForLudoScreen(CGameState.StateEvents.MAINMENU, 60);
         phone.Run(2);
         return phone;
