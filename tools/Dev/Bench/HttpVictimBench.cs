@@ -64,7 +64,10 @@ internal static class HttpVictimBench
                     $"{ApiPaths.Session}?uid={player}&did={player}&pgi=2&ppi=&pvi=")).m_session.sessionID;
                 var result = new CPlayerProfilePostScoreObject
                 {
-                    gameID = 2, playerWins = match % 2, playerLosses = 1 - match % 2, sessionID = session,
+                    gameID = 2,
+                    playerWins = match % 2,
+                    playerLosses = 1 - match % 2,
+                    sessionID = session,
                 };
                 using var form = new FormUrlEncodedContent([new("uid", player), new("uso", Json.Write(result))]);
                 using var posted = await http.PostAsync(ApiPaths.PostScore, form);
@@ -99,7 +102,8 @@ internal static class HttpVictimBench
             return "uid=p1&pad=" + new string('x', length - "uid=p1&pad=".Length);
         string Form(int progress) => "uid=p1&upo=" + Uri.EscapeDataString(Json.Write(new CPlayerProfileObject
         {
-            playerName = "p1", profileText = new string('"', progress),
+            playerName = "p1",
+            profileText = new string('"', progress),
         }));
         return Form(Math.Min(MaxProgress, (length - Form(0).Length) / EscapedQuoteLength));
     }
