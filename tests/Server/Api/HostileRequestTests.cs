@@ -318,6 +318,33 @@ public sealed class HostileRequestTests : IAsyncLifetime
     }
 
     [Fact]
+    public async Task ProfilesAndBoardsAreReadWhileAWriteHoldsTheDatabasesTurn()
+    {
+        string board = await Board(LeaderboardKind.SeasonPlayers, Ludo);
+        using var holding = new ManualResetEventSlim();
+        using var release = new ManualResetEventSlim();
+        var writer = Task.Run(() => host.Server.Database.Transact(sql =>
+        {
+            sql.Run("UPDATE profiles SET coins = 1 WHERE userID = 'ravi'");
+            holding.Set();
+            release.Wait();
+            return 0;
+        }));
+        holding.Wait();
+        try
+        {
+            var profile = await transport.Send(Get(ApiPaths.GetProfile, ("uid", Asha)));
+            Assert.Equal((200, true), (profile.Status, profile.Text.Contains("\"coins\":100")));
+            Assert.Equal(board, await Board(LeaderboardKind.SeasonPlayers, Ludo));
+        }
+        finally
+        {
+            release.Set();
+            await writer;
+        }
+    }
+
+    [Fact]
     public async Task ARequestWithoutAHostIsServed()
     {
         using var client = new TcpClient();
