@@ -40,6 +40,7 @@ public sealed class ApiRouter(Database database, TimeProvider clock)
     private readonly HashSet<string> readOnlyPaths = [];
     private readonly Dictionary<string, Func<ApiCall, object?>> memoryFirst = [];
     private readonly SemaphoreSlim drawing = new(DrawingTurns);
+    private readonly SemaphoreSlim reading = new(DrawingTurns);
 
     /// <summary>Every method and path that has a handler; a folder stands for every path under it.</summary>
     public IEnumerable<(string Method, string Path, bool IsLoopbackOnly)> Routes =>
@@ -116,7 +117,7 @@ public sealed class ApiRouter(Database database, TimeProvider clock)
     /// </summary>
     public async Task<WebReply> HandleAsync(WebRequest request, IPAddress? caller)
     {
-        var answer = await AnswerAsync(request, caller, AsyncTurns);
+        var answer = request.Body.Length > SmallBodyLength ? await AnswerLargeAsync(request, caller) : await AnswerAsync(request, caller, AsyncTurns);
         if (answer is not LateReply late)
             return (WebReply)answer;
         await drawing.WaitAsync();
@@ -127,6 +128,20 @@ public sealed class ApiRouter(Database database, TimeProvider clock)
         finally
         {
             drawing.Release();
+        }
+    }
+
+    /// <summary>A large body is read a few at a time, as pictures are drawn, so that reading them never takes every thread.</summary>
+    private async Task<object> AnswerLargeAsync(WebRequest request, IPAddress? caller)
+    {
+        await reading.WaitAsync();
+        try
+        {
+            return await AnswerAsync(request, caller, AsyncTurns);
+        }
+        finally
+        {
+            reading.Release();
         }
     }
 
