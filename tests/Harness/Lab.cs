@@ -87,6 +87,7 @@ public sealed partial class Lab : IDisposable
     public void Dispose()
     {
         devices.ForEach(device => device.Kill());
+        StopSockets();
         server?.Dispose();
         folder.Dispose();
     }

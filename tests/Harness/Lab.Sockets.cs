@@ -1,0 +1,27 @@
+using Zuvo.Server;
+
+namespace Zuvo.Harness;
+
+public sealed partial class Lab
+{
+    private ServerHost? socketHost;
+
+    /// <summary>Where devices reach rooms and chat over real sockets; null while they use the line in memory.</summary>
+    public Uri? RoomSockets => socketHost?.Address;
+
+    /// <summary>
+    /// Puts the server's rooms and chat on a loopback port, so that devices launched from now on play over real sockets.
+    /// Their words then arrive when the sockets deliver them, a few ticks later, rather than within the frame.
+    /// </summary>
+    public Lab OverSockets()
+    {
+        socketHost ??= ServerHost.StartAsync(Server, "http://127.0.0.1:0", ownsServer: false).GetAwaiter().GetResult();
+        return this;
+    }
+
+    private void StopSockets()
+    {
+        socketHost?.DisposeAsync().AsTask().GetAwaiter().GetResult();
+        socketHost = null;
+    }
+}
