@@ -1,4 +1,5 @@
 using Carrom;
+using Zuvo.Tests.Net;
 using ZuvoGamesTavrine;
 using static Carrom.Match;
 
@@ -104,6 +105,8 @@ public sealed class CarromJourneyTests : IDisposable
     /// <summary>Also over real sockets, where the last time-out's word and the rematch's arrive when the sockets deliver them.</summary>
     public void AfterAMatchLostOnlineByTimeOutsBothPlayersStayAndARematchStarts(bool overSockets)
     {
+        // Short turns, so that the five time-outs pass soon also at the pace that sockets allow.
+        lab.Publish(3, """{ "timeCounterCarrom": 6 }""");
         if (overSockets)
             lab.OverSockets();
         var players = lab.MeetInQuickPlay(GameIds.Carrom);
