@@ -119,6 +119,33 @@ public sealed class LudoSetupJourneyTests : IDisposable
         phone.WaitForText(again);
     }
 
+    /// <summary>On one phone the result names the seat that won, whichever it is, in the player's language.</summary>
+    [Theory]
+    [InlineData(false, "YOU LOST", "Player 3 WON!")]
+    [InlineData(true, "आप हार गए", "खिलाड़ी 3 जीते!")]
+    public void AMatchOnOnePhoneThatTheThirdSeatWinsNamesItsWinner(bool hindi, string lost, string line)
+    {
+        var phone = lab.AtLudoMenu().InLudoLanguage(hindi);
+        phone.LudoTaps("classic", "pass and play", hindi ? "3 खिलाड़ी" : "3 PLAYERS", hindi ? "आगे" : "NEXT");
+        phone.WaitForLudoMatch();
+        phone.AtLudoTable();
+        int[] lastPawnOut = [Track.Final, Track.Final, Track.Final, 54];
+        phone.PlaceLudoPawns(lastPawnOut, lastPawnOut, lastPawnOut);
+
+        // The first two seats creep on by one; the third comes home first, and the first follows it.
+        foreach (int roll in (int[])[1, 1, 2, 1])
+        {
+            phone.RollLudo(roll);
+            if (phone.Get(static () => LudoFSM.S_FSM!.InGameFSM.m_PawnMoveState.pawnListForSelection.Count > 0))
+                phone.TapLudoPawn(3);
+        }
+
+        phone.WaitForLudoPage(EUIPageId.RESULT_PAGE, 120);
+        phone.Run(1);
+        Assert.True(phone.Shows(line));
+        Assert.False(phone.Shows(lost));
+    }
+
     /// <summary>The speed menu's set-ups open in the speed rules, as the speed tile's does.</summary>
     [Theory]
     [InlineData("computer", "PLAY", 2)]
