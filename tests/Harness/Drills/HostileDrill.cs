@@ -14,6 +14,7 @@ public static class HostileDrill
 {
     private const int Ludo = 2;
     private const string PaidInGems = "masters-cricket";
+    private const string TournamentOrigin = "http://127.0.0.1";
 
     /// <returns>How many hostile requests were sent.</returns>
     public static int Run(Lab lab)
@@ -28,6 +29,11 @@ public static class HostileDrill
             INSERT INTO notifications (userID, type, heading, detail, gameName, coins, gems, partnerEvent, createdAt)
             VALUES (@UserId, 2, 'A GIFT', '', '', 500, 0, 0, '2026-03-11 15:00:00')
             """, new { victim.UserId }));
+
+        string AskServer(WebRequest request) => lab.Server.Api.Handle(request).Text;
+        var partner = new Extra(lab, "Meena");
+        var (victimsMatch, _) = TournamentPlay.OpenSessions(lab.Server, AskServer, TournamentOrigin, victim.UserId, partner.UserId);
+        TournamentPlay.Report(AskServer, TournamentOrigin, victim.UserId, "Asha", victimsMatch, won: false);
 
         var host = ServerHost.StartAsync(lab.Server, "http://127.0.0.1:0", ownsServer: false).GetAwaiter().GetResult();
         using var http = new SocketHttpTransport();
@@ -61,6 +67,13 @@ public static class HostileDrill
             WebRequest.PostForm(Url(ApiPaths.UpdateNotification), ("uid", victim.UserId), ("pni", "1")),
             WebRequest.PostForm(Url(ApiPaths.UpdateNotification), ("uid", attacker.UserId), ("pni", "1-20260311150000")),
             WebRequest.Get(Url(ApiPaths.TournamentModify), [("uid", attacker.UserId), ("tid", cup), .. Settings(lab)]),
+            WebRequest.PostForm(Url(WeeklyTournament.SessionPath), ("uid", attacker.UserId), ("profile", attacker.UserId)),
+            WebRequest.PostForm(Url(WeeklyTournament.SessionPath), ("uid", attacker.UserId), ("room", "invented"),
+                ("profile", victim.UserId)),
+            WebRequest.PostForm(Url(WeeklyTournament.ScorePath), ("uid", attacker.UserId), ("name", "Ravi"),
+                ("session", victimsMatch), ("won", 1)),
+            WebRequest.PostForm(Url(WeeklyTournament.ScorePath), ("uid", victim.UserId), ("name", "Asha"),
+                ("session", victimsMatch), ("won", 1)),
         ];
         foreach (var request in hostile)
         {

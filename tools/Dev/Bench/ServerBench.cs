@@ -12,7 +12,7 @@ namespace Zuvo.Dev;
 /// full results table, pictures beside the health probe, the costliest frames beside a room client's echo, and a flood of
 /// rooms, whose memory is read from the process.
 /// </summary>
-internal static class ServerBench
+internal static partial class ServerBench
 {
     private const int Results = 100_000;
     private const int Players = 2_000;
@@ -44,6 +44,7 @@ internal static class ServerBench
         Print("probe_p99_ms", await ProbeBesidePicturesAsync(http));
         Print("echo_p99_ms", await EchoBesideCostlyFramesAsync(server.Address));
         Console.WriteLine($"flood_peak_mb {await FloodAsync(server):0}");
+        await RoomBudgetsAsync();
         return 0;
     }
 
