@@ -106,10 +106,10 @@ public static class TournamentPlay
         send(WebRequest.PostForm(origin + WeeklyTournament.ScorePath, ("uid", player), ("name", name), ("session", session),
             ("won", won ? 1 : 0)));
 
-    private static Session Enter(RoomService rooms, string userId, Message request)
+    /// <summary>Signs a client inside the process in under the user id and sends the request, such as one for a room.</summary>
+    public static Session Enter(RoomService rooms, string userId, Message request)
     {
-        var session = rooms.Open(new HeldPeer());
-        rooms.Receive(session, new Message(MessageKind.Hello, [userId, $"{userId}-{Guid.NewGuid():N}"]).Encode());
+        var (session, _) = InProcessPeer.SignIn(rooms, userId);
         rooms.Receive(session, request.Encode());
         return session;
     }
@@ -118,15 +118,5 @@ public static class TournamentPlay
     {
         if (!reply.Contains("success"))
             throw new InvalidOperationException($"The server refused a tournament step: {reply}");
-    }
-
-    /// <summary>A client that takes every frame and says nothing.</summary>
-    private sealed class HeldPeer : IPeer
-    {
-        public bool TrySend(byte[] frame) => true;
-
-        public void Close()
-        {
-        }
     }
 }

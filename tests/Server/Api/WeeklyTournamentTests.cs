@@ -214,13 +214,7 @@ public sealed class WeeklyTournamentTests : IAsyncLifetime
         Enter(second, new Message(MessageKind.Join, [room])),
     ];
 
-    private Session Enter(string player, Message request)
-    {
-        var session = Rooms.Open(new QuietPeer());
-        Rooms.Receive(session, new Message(MessageKind.Hello, [player, $"{player}-{Guid.NewGuid():N}"]).Encode());
-        Rooms.Receive(session, request.Encode());
-        return session;
-    }
+    private Session Enter(string player, Message request) => TournamentPlay.Enter(Rooms, player, request);
 
     private Task<string> AskSession(string player, string room) =>
         Text(Post(WeeklyTournament.SessionPath, ("uid", player), ("room", room), ("profile", player)));
@@ -256,13 +250,4 @@ public sealed class WeeklyTournamentTests : IAsyncLifetime
     private T? Stored<T>(string query) => host.Server.Database.Transact(sql => sql.First<T>(query));
 
     private string Url(string path) => new Uri(host.Address, path).ToString();
-
-    private sealed class QuietPeer : IPeer
-    {
-        public bool TrySend(byte[] frame) => true;
-
-        public void Close()
-        {
-        }
-    }
 }

@@ -59,7 +59,7 @@ public sealed class AddressBudgetTests
     /// Creates a lingering room, caches the padding in it and leaves it, holding the seat so that the event stays; returns
     /// the code that refused any of it.
     /// </summary>
-    private int? Create((Session Session, Peer Peer) client, int padding)
+    private int? Create((Session Session, InProcessPeer Peer) client, int padding)
     {
         var lingering = new RoomOptions
         {
@@ -83,29 +83,11 @@ public sealed class AddressBudgetTests
         return null;
     }
 
-    private (Session, Peer) SignIn(string address)
+    private (Session, InProcessPeer) SignIn(string address)
     {
-        var peer = new Peer(address);
-        var session = rooms.Open(peer);
-        rooms.Receive(session, new Message(MessageKind.Hello, ["", $"key-{keys++}"]).Encode());
+        var (session, peer) = InProcessPeer.SignIn(rooms, "", address);
         Assert.Equal(MessageKind.Welcome, Message.Decode(peer.Sent[0]).Kind);
+        keys++;
         return (session, peer);
-    }
-
-    private sealed class Peer(string address) : IPeer
-    {
-        public List<byte[]> Sent { get; } = [];
-
-        public string Address => address;
-
-        public bool TrySend(byte[] frame)
-        {
-            Sent.Add(frame);
-            return true;
-        }
-
-        public void Close()
-        {
-        }
     }
 }

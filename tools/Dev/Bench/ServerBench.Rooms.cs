@@ -83,8 +83,7 @@ internal static partial class ServerBench
     {
         for (int made = 0; made < ListedRooms; made += RoomsPerFiller)
         {
-            var filler = rooms.Open(new SilentPeer());
-            rooms.Receive(filler, new Message(MessageKind.Hello, ["", $"filler-{made}"]).Encode());
+            var (filler, _) = InProcessPeer.SignIn(rooms, "");
             for (int room = made; room < made + RoomsPerFiller; room++)
             {
                 var options = new RoomOptions
@@ -148,15 +147,5 @@ internal static partial class ServerBench
         await Task.WhenAll(floods);
         await Task.Delay(500);
         return Math.Max(peak, server.MemoryMb());
-    }
-
-    /// <summary>A client inside the server's process that takes every frame and never answers.</summary>
-    private sealed class SilentPeer : IPeer
-    {
-        public bool TrySend(byte[] frame) => true;
-
-        public void Close()
-        {
-        }
     }
 }
