@@ -43,35 +43,8 @@ internal static partial class ServerBench
         ];
         double cost = 1 + (double)ListedRooms / Limits.RoomsPerListedMessage;
         var until = Stopwatch.GetTimestamp() + (long)(Phase.TotalSeconds * Stopwatch.Frequency);
-        var asking = Task.Run(async () =>
-        {
-            var allowance = Limits.MessageBurst / 2.0;
-            int asked = 0;
-            for (long last = Stopwatch.GetTimestamp(); Stopwatch.GetTimestamp() < until; await Task.Delay(1))
-            {
-                allowance += Stopwatch.GetElapsedTime(last).TotalSeconds * Limits.MessagesPerSecond * 0.9;
-                last = Stopwatch.GetTimestamp();
-                for (; allowance > cost; allowance -= cost)
-                    Array.ForEach(listers.Links, link => link.Send(requests[asked++ % requests.Length]));
-                foreach (var link in listers.Links)
-                {
-                    while (link.TryReceive(out _))
-                    {
-                    }
-                }
-            }
-        });
-
-        var echoes = new List<double>();
-        var echo = timer.Links[0];
-        while (Stopwatch.GetTimestamp() < until)
-        {
-            var sent = Stopwatch.GetTimestamp();
-            echo.Send(new Message(MessageKind.Echo, [sent]).Encode());
-            await Crowd.NextAsync(echo, MessageKind.Echo);
-            echoes.Add(Stopwatch.GetElapsedTime(sent).TotalMilliseconds);
-            await Task.Delay(EchoEveryMs);
-        }
+        var asking = SendPacedAsync(listers, asked => requests[asked % requests.Length], cost, until);
+        var echoes = await EchoesUntilAsync(timer.Links[0], until);
         await asking;
         if (listers.Links.Any(link => link.ClosedBy != DisconnectCause.None))
             Console.Error.WriteLine("A lister was dropped: the bench no longer asks only what the server allows.");
@@ -109,36 +82,54 @@ internal static partial class ServerBench
     {
         using var folder = new TemporaryFolder();
         using var server = await StartAsync(folder.Path);
-        var peak = server.MemoryMb();
         var lingering = new RoomOptions
         {
             EmptyRoomTtl = Limits.TimeToLiveMs,
             PlayerTtl = Limits.TimeToLiveMs,
             Properties = new PropertyTable { ["padding"] = new string('x', PropertyPadding) },
         };
-        var cached = new Message(MessageKind.Event,
-            [(byte)1, new string('y', CachedEventPadding), (byte)Receivers.Others, true]).Encode();
         var floods = Enumerable.Range(0, Flooders).Select(index => Task.Run(async () =>
         {
             for (int client = 0; ; client++)
             {
                 using var crowd = new Crowd(server.Address, 1);
-                var link = crowd.Links[0];
                 for (int made = 0; made < Limits.RoomsPerClient; made++)
                 {
-                    link.Send(new Message(MessageKind.Create, [$"keys-{index}-{client}-{made}", lingering.Pack()]).Encode());
-                    var answer = await Crowd.NextAsync(link, MessageKind.Joined, MessageKind.Refused);
+                    var answer = await FullRoomAsync(crowd.Links[0], $"keys-{index}-{client}-{made}", lingering, holdSeat: true);
                     if (answer.Kind == MessageKind.Refused && answer.Get<int>(1) != RoomErrors.TooManyRooms)
                         return;
                     if (answer.Kind == MessageKind.Refused)
                         break;
-                    for (int bytes = 0; bytes < Limits.CachedEventBytes; bytes += cached.Length)
-                        link.Send(cached);
-                    link.Send(new Message(MessageKind.Leave, [true]).Encode());
-                    await Task.Delay(Limits.CachedEventBytes / Limits.BytesPerMessage * 1000 / Limits.MessagesPerSecond);
                 }
             }
         })).ToArray();
+        return await PeakMemoryAsync(server, floods);
+    }
+
+    /// <summary>
+    /// Creates a room, fills its cache and leaves it to linger, at the pace that the sender's rate allows for the cache.
+    /// Returns the answer to the creation: Joined, or the refusal, after which nothing else is sent.
+    /// </summary>
+    /// <param name="holdSeat">Leaves as one who may come back, so that the seat holds the cached events.</param>
+    private static async Task<Message> FullRoomAsync(ILink link, string name, RoomOptions options, bool holdSeat)
+    {
+        link.Send(new Message(MessageKind.Create, [name, options.Pack()]).Encode());
+        var answer = await Crowd.NextAsync(link, MessageKind.Joined, MessageKind.Refused);
+        if (answer.Kind == MessageKind.Refused)
+            return answer;
+        var cached = new Message(MessageKind.Event,
+            [(byte)1, new string('y', CachedEventPadding), (byte)Receivers.Others, true]).Encode();
+        for (int bytes = 0; bytes < Limits.CachedEventBytes; bytes += cached.Length)
+            link.Send(cached);
+        link.Send(new Message(MessageKind.Leave, [holdSeat]).Encode());
+        await Task.Delay(Limits.CachedEventBytes / Limits.BytesPerMessage * 1000 / Limits.MessagesPerSecond);
+        return answer;
+    }
+
+    /// <summary>The server's peak memory until the floods are over, and a moment after.</summary>
+    private static async Task<double> PeakMemoryAsync(ServerProcess server, Task[] floods)
+    {
+        var peak = server.MemoryMb();
         while (!floods.All(flood => flood.IsCompleted))
         {
             peak = Math.Max(peak, server.MemoryMb());
@@ -147,5 +138,43 @@ internal static partial class ServerBench
         await Task.WhenAll(floods);
         await Task.Delay(500);
         return Math.Max(peak, server.MemoryMb());
+    }
+
+    /// <summary>
+    /// Every member of the crowd sends the frame that its count of frames sent picks, as often as nine tenths of its rate
+    /// allows at the cost given, until the time given; what comes back is read and dropped.
+    /// </summary>
+    private static Task SendPacedAsync(Crowd senders, Func<int, byte[]> frame, double cost, long until) => Task.Run(async () =>
+    {
+        var allowance = Limits.MessageBurst / 2.0;
+        int sent = 0;
+        for (long last = Stopwatch.GetTimestamp(); Stopwatch.GetTimestamp() < until; await Task.Delay(1))
+        {
+            allowance += Stopwatch.GetElapsedTime(last).TotalSeconds * Limits.MessagesPerSecond * 0.9;
+            last = Stopwatch.GetTimestamp();
+            for (; allowance > cost; allowance -= cost, sent++)
+                Array.ForEach(senders.Links, link => link.Send(frame(sent)));
+            foreach (var link in senders.Links)
+            {
+                while (link.TryReceive(out _))
+                {
+                }
+            }
+        }
+    });
+
+    /// <summary>Times one client's echoes, one at a time, until the time given.</summary>
+    private static async Task<List<double>> EchoesUntilAsync(ILink echo, long until)
+    {
+        var echoes = new List<double>();
+        while (Stopwatch.GetTimestamp() < until)
+        {
+            var sent = Stopwatch.GetTimestamp();
+            echo.Send(new Message(MessageKind.Echo, [sent]).Encode());
+            await Crowd.NextAsync(echo, MessageKind.Echo);
+            echoes.Add(Stopwatch.GetElapsedTime(sent).TotalMilliseconds);
+            await Task.Delay(EchoEveryMs);
+        }
+        return echoes;
     }
 }
