@@ -85,6 +85,20 @@ public sealed class CarromJourneyTests : IDisposable
     }
 
     [Fact]
+    public void OnOneDeviceThePlayerWhoRunsOutOfTimeTooOftenLosesToTheOther()
+    {
+        var phone = lab.AtMenu().PassAndPlay(GameIds.Carrom).WaitToStrike();
+        for (var timeOut = 1; timeOut <= CDisplayLifeSystem.Lives; timeOut++)
+        {
+            phone.WaitToStrike().Strike(new(0, 9), CarromPlay.Touch);
+            phone.WaitUntil(() => Hud.LivesOf(Seats.Opponent).LifeCounter == timeOut || CurrentState is null, 60);
+        }
+
+        phone.ToResult().WaitForText("PLAYER 1 HAS WON");
+        Assert.False(phone.Shows("DRAW"));
+    }
+
+    [Fact]
     public void ThePowerBarStrikesAndAReplayCanBeSteppedByHand()
     {
         var phone = lab.AtMenu();

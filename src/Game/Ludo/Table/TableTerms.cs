@@ -14,6 +14,8 @@ public static class TableTerms
     public const string Rolled = "RolledText", RanOutOfTime = "RanOutOfTimeText", TimeUp = "TimeUpText";
     public const string NoMove = "NoMoveText", Captured = "CapturedText", DoubleHit = "DoubleHitText", Home = "HomeText";
     public const string OutOfLives = "OutOfLivesText", LeftTheMatch = "LeftTheMatchText", Reconnecting = "ReconnectingText";
+    public const string Reroll = "RerollText", Keep = "KeepText", YouRerolled = "YouRerolledText";
+    public const string RerollsGranted = "RerollsGrantedText";
 
     private static readonly (string Key, string English, string Hindi)[] Terms =
     [
@@ -35,6 +37,10 @@ public static class TableTerms
         (OutOfLives, "OUT OF LIVES", "जानें ख़त्म"),
         (LeftTheMatch, "LEFT", "छोड़ गए"),
         (Reconnecting, "Reconnecting...", "फिर से जुड़ रहे हैं..."),
+        (Reroll, "REROLL", "फिर फेंकें"),
+        (Keep, "KEEP", "यही रखें"),
+        (YouRerolled, "YOU REROLLED", "आपने फिर फेंका"),
+        (RerollsGranted, "+{0} rerolls: you have {1} again", "+{0} रीरोल: आपके पास फिर से {1} हैं"),
     ];
 
     public static void Register()
