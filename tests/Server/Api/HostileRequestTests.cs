@@ -358,6 +358,24 @@ public sealed class HostileRequestTests : IAsyncLifetime
         Assert.EndsWith("""{"success":true}""", reply);
     }
 
+    [Fact]
+    public async Task AskingForATournamentSessionBeforeEachPostWinsARoomOnceAndNoRoomNever()
+    {
+        string origin = host.Address.GetLeftPart(UriPartial.Authority);
+        string Send(WebRequest request) => Task.Run(() => transport.Send(request)).Result.Text;
+        TournamentPlay.Fund(Send, origin, Asha, Ravi);
+        foreach (var _ in Enumerable.Range(0, 20))
+            Assert.Contains("no room of that name", await Text(Post(WeeklyTournament.SessionPath, ("uid", Asha),
+                ("room", "invented"), ("profile", Asha))));
+
+        var (ashas, ravis) = TournamentPlay.OpenSessions(host.Server, Send, origin, Asha, Ravi);
+        Assert.Contains("success", TournamentPlay.Report(Send, origin, Ravi, Ravi, ravis, won: false));
+        foreach (var _ in Enumerable.Range(0, 20))
+            Assert.Contains("success", TournamentPlay.Report(Send, origin, Asha, Asha, ashas, won: true));
+        Assert.Equal(1L, Stored<long>("SELECT sum(wins) FROM ludoWeekScores"));
+        Assert.Equal(TournamentPlay.Gems - 1, (long)JsonNode.Parse(Stored<string>("SELECT profile FROM ludoProfiles WHERE uid = 'asha'"))!["m_Gems"]!);
+    }
+
     private string Url(string path) => new Uri(host.Address, path).ToString();
 
     /// <summary>A board's rows, without the time of the reply.</summary>
