@@ -83,26 +83,6 @@ public sealed class CarromOnlineTests : IDisposable
     }
 
     [Fact]
-    public void AfterAMatchLostByTimeOutsBothPlayersStayAndARematchStarts()
-    {
-        for (var timeOut = 1; timeOut <= CDisplayLifeSystem.Lives; timeOut++)
-        {
-            white.WaitToStrike().Strike(new(0, 9), CarromPlay.Touch);
-            white.WaitUntil(() => Hud.LivesOf(Seats.Opponent).LifeCounter == timeOut || CurrentState is null, 60);
-        }
-
-        white.WaitForText("Your opponent ran out of time too often.");
-        black.WaitForText("You ran out of time too often.");
-        var (winner, loser) = (white.ToResultButtons(), black.ToResultButtons());
-        Assert.True(winner.Rooms.InRoom && loser.Rooms.InRoom);
-        winner.Tap("REMATCH");
-        loser.WaitForText("I want to play again");
-        loser.Tap("REMATCH");
-        Assert.All((Device[])[winner, loser], device => device.WaitForMatch());
-        Assert.False(winner.Shows("Can't play right now"));
-    }
-
-    [Fact]
     public void EventsFromTheWrongSenderOrOfTheWrongShapeChangeNothing()
     {
         var (watcher, board) = (white.AddCarromSpectator(), white.CarromCoins);

@@ -132,10 +132,14 @@ public sealed class NothingLostTests : IDisposable
 
         phone.Launch().ToMenu().WaitForText("Your progress is not being saved: the device refuses to write the app's files.");
         phone.Taps("SPIN", "FREE SPIN").Tap("OK", seconds: 30);
-        phone.WithEmptyGames().PlayBot(GameIds.Carrom).EndMatch(won: true).ToResultButtons().Tap("EXIT");
+        phone.WithEmptyGames().PlayBot(GameIds.Carrom).EndMatch(won: true).ToResultButtons().Taps("x2 Reward", "COLLECT");
+        phone.WaitForText("NEW BADGE");
+        phone.Tap("CONTINUE");
+        phone.ToResultButtons().Tap("EXIT");
         phone.Run(2);
         var earned = SpinAndTasks(phone);
         Assert.Equal([1, true, 1, 1], earned[..4]);
+        Assert.NotEqual("", earned[4]);
         phone.Quit();
         Directory.Delete(main);
 

@@ -37,6 +37,7 @@ internal sealed class LudoExhibits : IExhibits
             Begun(MidGame(lab, gems: 25), device => device.Do(static () => Ludo.S_FSM!.InGameFSM.Rerolls.NoteOpponentRoll()))
             .RollLudo(2)),
         .. LudoMenuStage.InBoth("ludo/reroll-app", RerollInApp, 0.5),
+        .. LudoMenuStage.InBoth("ludo/menu-app", MenuInApp, 0.5),
         new("ludo/chat", MidGame)
         {
             Moments =
@@ -90,6 +91,17 @@ internal sealed class LudoExhibits : IExhibits
         device.WaitForLudoTurn();
         device.Do(static () => Ludo.S_FSM!.InGameFSM.Rerolls.NoteOpponentRoll());
         return device.RollLudo(2);
+    }
+
+    /// <summary>The match's menu over one of the app's own matches, opened by the back key.</summary>
+    private static Device MenuInApp(Lab lab, bool hindi)
+    {
+        var device = LudoMenuStage.Player(lab, hindi);
+        device.LudoTaps("classic", "computer", hindi ? "खेलें" : "PLAY");
+        device.WaitForLudoMatch();
+        device.AtLudoTable().Back();
+        device.WaitForLudoPage(LudoPage.PausePanel);
+        return device;
     }
 
     private static Device Begun(Device device, Action<Device> step)
