@@ -38,14 +38,20 @@ public sealed class CSpeedLudoPopUpPage : PV_UIPage
     public void OnOKClick()
     {
         HidePage();
-        if (!GameFSM.IsInGameplay || SeenKey(GameFSM) is not { } key)
-            return;
-
-        Prefs.SetString(key, "1");
 
         // The first turn's clock has waited for this.
-        if (GameFSM.IsPassAndPlay)
+        if (GameFSM.IsInGameplay && GameFSM.IsPassAndPlay)
             Pages.ShowPage(EUIPageId.SKIPTIMER_PAGE);
+    }
+
+    /// <summary>
+    /// Seen once it has been up in a match, however it went away: the app's pause also puts it away, and a player who
+    /// met it then would otherwise meet it again in every later match.
+    /// </summary>
+    public override void DeInit()
+    {
+        if (GameFSM.IsInGameplay && SeenKey(GameFSM) is { } key)
+            Prefs.SetString(key, "1");
     }
 
     private static string? SeenKey(CGameFSM game) => game.m_currentGameMode switch
