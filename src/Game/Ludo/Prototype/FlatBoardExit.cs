@@ -1,0 +1,35 @@
+namespace LudoBrixoPelgo;
+
+/// <summary>
+/// The flat board's way out: the back key asks whether to leave, as the app's exit question does, and Yes closes the
+/// program. The board has no menu to go back to.
+/// </summary>
+public sealed class FlatBoardExit
+{
+    /// <summary>The question, hidden until the back key asks it.</summary>
+    public Widget Question = null!;
+
+    public bool IsAsking => Question.Active;
+
+    /// <summary>Each frame: the back key asks, and asked again it answers No.</summary>
+    public void TakeBackKey()
+    {
+        if (!Input.Take(Key.Back))
+            return;
+        if (IsAsking)
+            OnNoClick();
+        else
+            Ask();
+    }
+
+    public void Ask()
+    {
+        Question.Active = true;
+        Question.BringToFront();
+    }
+
+    /// <summary>The program ends as its window's close button ends it.</summary>
+    public void OnYesClick() => World.Quit();
+
+    public void OnNoClick() => Question.Active = false;
+}
