@@ -9,7 +9,22 @@ public sealed class FlatBoardExit
     /// <summary>The question, hidden until the back key asks it.</summary>
     public Widget Question = null!;
 
+    /// <summary>Its texts by term, filled in the language of the moment each time it is asked.</summary>
+    private readonly List<(Label Label, string Key)> texts = [];
+
     public bool IsAsking => Question.Active;
+
+    public T Say<T>(T label, string key) where T : Label
+    {
+        texts.Add((label, key));
+        return label;
+    }
+
+    public Button Say(Button button, string key)
+    {
+        Say(button.Label!, key);
+        return button;
+    }
 
     /// <summary>Each frame: the back key asks, and asked again it answers No.</summary>
     public void TakeBackKey()
@@ -24,6 +39,8 @@ public sealed class FlatBoardExit
 
     public void Ask()
     {
+        foreach (var (label, key) in texts)
+            label.Text = Main.Term(key);
         Question.Active = true;
         Question.BringToFront();
     }

@@ -28,8 +28,8 @@ public static class FlatBoardLayout
         return Stack(Backdrop(Palette.Ocean), Stack(new Fitted().With(screen).Fill()).Fill(), Exit(exit)).Cover();
     }
 
-    private static Widget Exit(FlatBoardExit exit) => exit.Question = Prompt(Main.Term(QuitTitleText), exit.OnNoClick,
-            Icons.Ludo, Heading(Main.Term(QuitText)),
-            Button.Danger(Main.Term(YesText), exit.OnYesClick), Button.Primary(Main.Term(NoText), exit.OnNoClick))
-        .Themed(Palette.Red).Hidden();
+    private static Widget Exit(FlatBoardExit exit) => exit.Question = Prompt("", exit.OnNoClick,
+            Icons.Ludo, exit.Say(Heading(), QuitText),
+            exit.Say(Button.Danger("YES", exit.OnYesClick), YesText), exit.Say(Button.Primary("NO", exit.OnNoClick), NoText))
+        .Themed(Palette.Red).Also(popup => exit.Say(popup.TitleLabel, QuitTitleText)).Hidden();
 }
