@@ -116,7 +116,6 @@ public sealed class CHourlyBonusMenuPage : CBonusPage
 
     public void OnBackKey()
     {
-        PlayButtonSound();
         Leave(GameFSM.ChangeToMainMenu);
         LogBackToMenu();
     }
