@@ -4,27 +4,18 @@ namespace LudoBrixoPelgo;
 public sealed class CSpeedLudoPopUpPage : PV_UIPage
 {
     /// <summary>The texts, each by its term, filled in the device's language on each show.</summary>
-    private readonly List<(Label Label, string Key)> texts = [];
+    private readonly SpokenTexts texts = new();
 
     public override Action BackKey => OnOKClick;
 
-    public T Say<T>(T label, string key) where T : Label
-    {
-        texts.Add((label, key));
-        return label;
-    }
+    public T Say<T>(T label, string key) where T : Label => texts.Say(label, key);
 
-    public Button Say(Button button, string key)
-    {
-        Say(button.Label!, key);
-        return button;
-    }
+    public Button Say(Button button, string key) => texts.Say(button, key);
 
     public override void Init()
     {
         base.Init();
-        foreach (var (label, key) in texts)
-            label.Text = TableTerms.Say(key);
+        texts.Fill(static key => TableTerms.Say(key));
     }
 
     public static bool IsDue(CGameFSM game) => game.speedLudoIsOn && SeenKey(game) is { } key && !Prefs.Has(key);

@@ -10,21 +10,13 @@ public sealed class FlatBoardExit
     public Widget Question = null!;
 
     /// <summary>Its texts by term, filled in the language of the moment each time it is asked.</summary>
-    private readonly List<(Label Label, string Key)> texts = [];
+    private readonly SpokenTexts texts = new();
 
     public bool IsAsking => Question.Active;
 
-    public T Say<T>(T label, string key) where T : Label
-    {
-        texts.Add((label, key));
-        return label;
-    }
+    public T Say<T>(T label, string key) where T : Label => texts.Say(label, key);
 
-    public Button Say(Button button, string key)
-    {
-        Say(button.Label!, key);
-        return button;
-    }
+    public Button Say(Button button, string key) => texts.Say(button, key);
 
     /// <summary>Each frame: the back key asks, and asked again it answers No.</summary>
     public void TakeBackKey()
@@ -39,8 +31,7 @@ public sealed class FlatBoardExit
 
     public void Ask()
     {
-        foreach (var (label, key) in texts)
-            label.Text = Main.Term(key);
+        texts.Fill(Main.Term);
         Question.Active = true;
         Question.BringToFront();
     }
