@@ -75,10 +75,15 @@ public sealed class WeeklyTournamentTests : IAsyncLifetime
         Assert.Equal(new[] { 200, 100, 50 }, prizes.Select(notice => (int)notice["field3"]!));
         Assert.All(prizes, notice => Assert.Equal("1", (string)notice["ntype"]!));
 
+        // Seen is said of one notice by its id: another's id marks nothing of this player's.
         clock.Advance(TimeSpan.FromDays(7));
+        string nid = (string)(await Notices(Asha)).Single()!["nid"]!;
+        string ravis = (string)(await Notices(Ravi)).Single()!["nid"]!;
+        Assert.Contains("success", await Text(Post(WeeklyTournament.SeenPath, ("uid", Asha), ("nid", ravis))));
         Assert.Single(await Notices(Asha));
-        Assert.Contains("success", await Text(Post(WeeklyTournament.SeenPath, ("uid", Asha))));
+        Assert.Contains("success", await Text(Post(WeeklyTournament.SeenPath, ("uid", Asha), ("nid", nid))));
         Assert.Empty(await Notices(Asha));
+        Assert.Single(await Notices(Ravi));
     }
 
     [Fact]

@@ -115,9 +115,11 @@ public sealed class WeeklyTournament : IEndpoints
         };
     }
 
+    /// <summary>Marks the one notice named seen: a notice that the player has not met yet, or put aside, stays queued.</summary>
     private static object Seen(ApiCall call)
     {
-        call.Sql.Run("UPDATE ludoNotices SET status = 1 WHERE userID = @userId", new { userId = call.Id("uid") });
+        call.Sql.Run("UPDATE ludoNotices SET status = 1 WHERE userID = @userId AND nid = @nid",
+            new { userId = call.Id("uid"), nid = call.Id("nid") });
         return Replies.Success;
     }
 

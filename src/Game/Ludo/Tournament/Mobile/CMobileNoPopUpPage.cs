@@ -22,6 +22,9 @@ public sealed partial class CMobileNoPopUpPage : LudoMenuPage
     /// <summary>Seconds from the right code to the page's close, so that "verified" is seen.</summary>
     private const float CompletionDelay = 0.25f;
 
+    /// <summary>A number on file as the pages show it: masked but for its last digits.</summary>
+    public static string Masked(string number) => number.Length >= ShownDigits ? Mask + number[^ShownDigits..] : number;
+
     public InputField inputObj = null!, enteredOTPNumber = null!;
     public Widget mobileNoPanel = null!, otpPanel = null!, existingmobileNoPanel = null!;
     public Widget BackButt = null!, FTUV_Step8Text = null!, FTUV_Step9Text = null!;
@@ -64,7 +67,7 @@ public sealed partial class CMobileNoPopUpPage : LudoMenuPage
         string number = Profile.MobileNumber;
         existingmobileNoPanel.Active = number.Length >= ShownDigits;
         if (existingmobileNoPanel.Active)
-            existingMobileNoinputobj.Text = Mask + number[^ShownDigits..];
+            existingMobileNoinputobj.Text = Masked(number);
         Write(entermobnoMsg, Term(existingmobileNoPanel.Active ? "EnterNewMobNo_Text" : "EnterMobileNumber_Text"));
     }
 
