@@ -29,6 +29,8 @@ public static class TournamentMatchTerms
             "भुगतान के बारे में सवाल? सेटिंग्स से हमें लिखें।"),
         ("Step12HintText", "Tap REDEEM to claim your cash-back", "अपना कैशबैक पाने के लिए भुनाएँ दबाएँ"),
         ("RedeemTitleText", "REDEEM", "भुनाएँ"),
+        ("FirstWinOfferText", "Win your first tournament match to get {0} cash-back.",
+            "अपना पहला टूर्नामेंट मैच जीतें और {0} कैशबैक पाएँ।"),
         ("RedeemQuestionText", "Send {0} cash-back to your verified mobile number {1}?",
             "{0} कैशबैक अपने सत्यापित मोबाइल नंबर {1} पर भेजें?"),
         ("RedeemAcceptedTitleText", "REQUEST ACCEPTED", "अनुरोध स्वीकार"),
