@@ -96,6 +96,29 @@ public sealed class LudoTournamentNoticeTests : IDisposable
     }
 
     [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AResultNoticeOverTheLobbyClosesByItsCloseOrBackAndItsCashIsKept(bool byBack)
+    {
+        var player = lab.AtLudoMenu().EnterLudo(LudoState.WEEKTOURMENU);
+        player.WaitForLudoPage(LudoPage.WEEKLYTOURMENU_PAGE);
+        Queue(player, ("1", "20261221", 200));
+        player.ShowLudo(LudoPage.TOURNAMENT_RESULT_NOTIFICATION_PAGE).WaitForLudoPage(LudoPage.TOURNAMENT_RESULT_NOTIFICATION_PAGE);
+        player.WaitForText("You ranked 3 and won Rs. 200 cash-back in the tournament!");
+
+        if (byBack)
+            player.Back();
+        else
+            player.Tap("close");
+        player.Step(2);
+        Assert.False(player.ShowsLudo(LudoPage.TOURNAMENT_RESULT_NOTIFICATION_PAGE));
+        Assert.True(player.CanTap("information"));
+        player.Do(static () => LudoFSM.S_FSM!.ChangeToMainMenu());
+        player.WaitForLudoPage(LudoPage.TOURNAMENT_RESULT_NOTIFICATION_PAGE);
+        player.WaitForText("You ranked 3 and won Rs. 200 cash-back in the tournament!");
+    }
+
+    [Theory]
     [InlineData(LudoPage.REDEMPTION_CONFORMATION_MESSAGE_PAGE, LudoState.SETTINGMENU)]
     [InlineData(LudoPage.REDEMPTION_FAILURE_MESSAGE_PAGE, LudoState.SETTINGMENU)]
     [InlineData(LudoPage.REDEMPTION_PENDING_MESSAGE_PAGE, LudoState.SETTINGMENU)]

@@ -152,6 +152,17 @@ public sealed class WeekTourLobbyJourneyTests : IDisposable
             foreach (var text in words)
                 phone.WaitForText(text);
             Assert.False(phone.Get(static () => TutorialSteps.IsDone(TutorialSteps.Lobby)));
+            // The back arrow, as Back, goes one step back, and the step comes again.
+            if (words == panels[2])
+            {
+                phone.Tap("tutorial back");
+                phone.WaitForText(panels[1][0]);
+                Assert.False(phone.Shows(panels[2][0]));
+                phone.Back();
+                phone.WaitForText(panels[0][0]);
+                phone.Taps("next", "next");
+                phone.WaitForText(words[0]);
+            }
             phone.Tap(words == panels[^1] ? "later" : "next");
         }
 

@@ -13,6 +13,12 @@ public sealed partial class CMobileNoPopUpPage : LudoMenuPage
 {
     public const string NumberKey = "PHNO";
     public const int NumberLength = 10;
+
+    /// <summary>
+    /// The entry keeps digits beyond a number's length, up to the longest number a phone may have, so that one typed or
+    /// pasted too long is refused as one too short is, rather than cut to its first ten.
+    /// </summary>
+    public const int MostDigitsTyped = 15;
     public const int CodeLength = 4;
 
     /// <summary>The profile's number is shown masked, but for this many of its last digits.</summary>
