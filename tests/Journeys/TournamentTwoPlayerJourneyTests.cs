@@ -17,7 +17,8 @@ public sealed class TournamentTwoPlayerJourneyTests : IDisposable
     [Fact]
     public void TwoPlayersMeetTwiceEachShownAsTheyChoseAndTheFirstWinsCashBackWaitsUntilItIsClaimed()
     {
-        var (meera, kabir) = (ToLobby("Meera", MeerasAvatar), ToLobby("Kabir", KabirsAvatar));
+        var (meera, kabir) = (lab.AtLudoMenu(player: "Meera").EnterLudoTournamentLobby(avatar: MeerasAvatar),
+            lab.AtLudoMenu(player: "Kabir").EnterLudoTournamentLobby(avatar: KabirsAvatar));
         Seek(meera, kabir);
 
         // Each sees the other by the name and the face that they chose, on the search and at the table.
@@ -48,6 +49,11 @@ public sealed class TournamentTwoPlayerJourneyTests : IDisposable
         meera.WaitForText("You have won Rs. 2 bonus cash back.");
         meera.Back();
         meera.WaitUntil(static () => !LudoFSM.S_FSM!.m_UIManager.IsShowing(LudoPage.TOURNAMENT_HOWTOPLAY_STEPS_PAGE));
+        // The number page closed with Back leaves the result's Redeem as it was.
+        meera.Tap("REDEEM");
+        meera.WaitForLudoPage(LudoPage.MOBILE_NUMBER_POPUP);
+        meera.Back();
+        meera.WaitUntil(static () => !LudoFSM.S_FSM!.m_UIManager.IsShowing(LudoPage.MOBILE_NUMBER_POPUP));
         Assert.True(meera.CanTap("REDEEM"));
         meera.Tap("MENU");
         meera.WaitForLudoPage(LudoPage.MAIN_MENU_PAGE);
@@ -79,6 +85,12 @@ public sealed class TournamentTwoPlayerJourneyTests : IDisposable
         lab.WinTournamentMatch(meera, kabir);
         Assert.Equal(2, meera.Get(static () => LudoFSM.S_FSM!.DataManager.m_userProfile.m_currentTournamentMatches));
         meera.WaitForLudoPage(LudoPage.RESULT_PAGE);
+        // The number page closed with Back leaves the result's Redeem as it was.
+        meera.Tap("REDEEM");
+        meera.WaitForLudoPage(LudoPage.MOBILE_NUMBER_POPUP);
+        meera.Back();
+        meera.WaitUntil(static () => !LudoFSM.S_FSM!.m_UIManager.IsShowing(LudoPage.MOBILE_NUMBER_POPUP));
+        Assert.True(meera.CanTap("REDEEM"));
         meera.Tap("MENU");
         // Two wins raise the level, which leads back to the lobby; out of gems, its ad's step comes first.
         meera.WaitForText("LEVEL UP!");
@@ -111,24 +123,6 @@ public sealed class TournamentTwoPlayerJourneyTests : IDisposable
         lab.WaitUntil(() => first.Rooms.InRoom);
         second.Tap("play");
         second.WaitForLudoScreen(LudoState.TOURNAMENTMATCHMAKINGMENU);
-    }
-
-    /// <summary>A player with an avatar of their own, a gem for one match and the terms and first visit behind them, in the lobby.</summary>
-    private Device ToLobby(string name, int avatar)
-    {
-        var device = lab.AtLudoMenu(player: name);
-        device.WaitUntil(static () => LudoFSM.S_FSM!.DataManager.receivedtournamentdata, 30, "the week's tournament");
-        device.Do(() =>
-        {
-            var profile = LudoFSM.S_FSM!.DataManager.m_userProfile;
-            (profile.m_Gems, profile.m_ProfilePictureID) = (1, avatar);
-            Prefs.SetInt(CRedemptionTermsConditionPage.AgreedKey, 1);
-            TutorialSteps.Record(TutorialSteps.Lobby);
-        });
-        device.WaitForLudoPage(LudoPage.MAIN_MENU_PAGE);
-        device.Tap("weekly tournament");
-        device.WaitForLudoPage(LudoPage.WEEKLYTOURMENU_PAGE);
-        return device;
     }
 
     private static CWeekTourMenuPage Lobby() => LudoFSM.S_FSM!.m_UIManager.Page<CWeekTourMenuPage>();
