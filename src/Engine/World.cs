@@ -34,6 +34,7 @@ public sealed partial class World : IDisposable
     public SceneList Scenes { get; } = new();
     public InputState Input { get; } = new();
     public ScreenState Screen { get; } = new();
+    public QualitySettings Quality { get; } = new();
 
     /// <summary>The top node of each loaded scene, after the one that holds what outlives scenes.</summary>
     public IReadOnlyList<Node> Roots => Scenes.Roots;

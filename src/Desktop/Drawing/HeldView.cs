@@ -1,9 +1,9 @@
 namespace Zuvo.Desktop;
 
 /// <summary>A camera's picture and what it was drawn from, kept so that an unchanged view is not drawn again.</summary>
-internal sealed class HeldView(SmoothTarget target) : IDisposable
+public sealed class HeldView(IViewTarget target) : IDisposable
 {
-    public SmoothTarget Target => target;
+    public IViewTarget Target => target;
 
     public ViewRecord Drawn { get; set; } = new();
 

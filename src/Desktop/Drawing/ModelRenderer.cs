@@ -37,7 +37,8 @@ internal sealed class ModelRenderer(TextureCache textures) : IDisposable
         if (material.Texture is { } picture)
             Rlgl.EnableTexture(textures.Get(picture, picture.Size, TextureUse.Surface).Texture);
 
-        var shines = material.Gloss > 0 && !material.Unlit;
+        // The sun's highlight is the one light worked out by the pixel; with none allowed, it is left out.
+        var shines = material.Gloss > 0 && !material.Unlit && Quality.PixelLightCount > 0;
         var program = Use((material.Texture is null ? 0 : Textured) | (shines ? Glossy : 0));
         program.Set("toWorld", model.WorldMatrix);
         program.Set("tint", Vector(tint));

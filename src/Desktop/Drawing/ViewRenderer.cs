@@ -11,8 +11,7 @@ internal sealed class ViewRenderer(QuadBatch batch, TextureCache textures, GpuTe
 
     private readonly ModelRenderer models = new(textures);
     private readonly SpacePainter flats = new(textures);
-    private readonly IdleCache<(Camera Camera, (int Width, int Height) Size), HeldView> targets =
-        new(view => new HeldView(new SmoothTarget(view.Size.Width, view.Size.Height)), idleFrames: 3);
+    private readonly ViewTargets targets = new(shape => new SmoothTarget(shape, batch));
 
     private readonly List<Item> items = [];
     private QuadSink? toRecord;
@@ -24,6 +23,8 @@ internal sealed class ViewRenderer(QuadBatch batch, TextureCache textures, GpuTe
 
     /// <summary>Whether the last <see cref="Gather"/> found a model; sprites alone go straight to the screen.</summary>
     public bool NeedsDepth { get; private set; }
+
+    private (int Samples, int Passes) lastDrawn;
 
     /// <summary>Finds and orders what the camera sees; false when that is nothing.</summary>
     public bool Gather(Camera seeing)
@@ -47,29 +48,44 @@ internal sealed class ViewRenderer(QuadBatch batch, TextureCache textures, GpuTe
     /// <returns>The picture, and which drawing of it this is, counted across all views so that none is ever repeated.</returns>
     public (uint Texture, ulong Drawing) DrawToTexture(Vector2 pixels, float density)
     {
-        var held = targets[(camera, TextureCache.Pixels(pixels))];
+        var held = targets.For(camera, TextureCache.Pixels(pixels));
         Look(pixels, density);
         if (held.Drawn.Shows(seen))
             return (held.Target.Texture, held.Drawing);
 
         store.Finish();
         var target = held.Target;
-        target.Begin();
-        Rlgl.EnableDepthMask();
-        Rlgl.ClearColor(0, 0, 0, 0);
-        Rlgl.ClearScreenBuffers();
-        Rlgl.EnableDepthTest();
+        for (var pass = 0; pass < target.Passes; pass++)
+        {
+            target.Begin(pass);
+            Rlgl.EnableDepthMask();
+            Rlgl.ClearColor(0, 0, 0, 0);
+            Rlgl.ClearScreenBuffers();
+            Rlgl.EnableDepthTest();
 
-        var toClip = camera.View * camera.Projection * Flip;
-        batch.Project(toClip);
-        models.Begin(camera, toClip);
-        foreach (ref readonly var item in CollectionsMarshal.AsSpan(items))
-            Draw(item, seen.Quads.Slice(item.FirstQuad, item.Quads));
+            // A shift by a part of a pixel moves every point alike, so it is made on the clip's plane.
+            var shift = target.Shift(pass) * 2 / pixels;
+            var toClip = camera.View * camera.Projection * Flip * Matrix4x4.CreateTranslation(shift.X, shift.Y, 0);
+            batch.Project(toClip);
+            models.Begin(camera, toClip);
+            foreach (ref readonly var item in CollectionsMarshal.AsSpan(items))
+                Draw(item, seen.Quads.Slice(item.FirstQuad, item.Quads));
 
-        batch.Flush();
-        target.End();
+            batch.Flush();
+            target.End(pass);
+        }
+
+        lastDrawn = (target.Samples, target.Passes);
         (held.Drawn, seen, held.Drawing) = (seen, held.Drawn, ++drawings);
         return (target.Texture, held.Drawing);
+    }
+
+    /// <summary>The samples that a pixel of the last view drawn got, and the passes that took them; none when none was.</summary>
+    public (int Samples, int Passes) TakeLastDrawn()
+    {
+        var taken = lastDrawn;
+        lastDrawn = default;
+        return taken;
     }
 
     public void EndFrame()

@@ -12,6 +12,7 @@ internal static unsafe class Gl
     private const uint ReadFramebuffer = 0x8CA8, DrawFramebuffer = 0x8CA9;
     private const uint Renderbuffer = 0x8D41, Triangles = 4, UnsignedInt = 0x1405, UnsignedByte = 0x1401, Rgba = 0x1908;
     private const uint ColorBuffer = 0x4000, Nearest = 0x2600, Texture2D = 0x0DE1, Bgra = 0x80E1;
+    private const uint RenderbufferSamples = 0x8CAB, ConstantAlpha = 0x8003, OneMinusConstantAlpha = 0x8004;
 
     private static readonly nint Library = NativeLibrary.Load(
         OperatingSystem.IsWindows() ? "opengl32.dll"
@@ -22,6 +23,9 @@ internal static unsafe class Gl
     private static readonly nint DeleteRenderbuffers = Find("glDeleteRenderbuffers");
     private static readonly nint BindRenderbuffer = Find("glBindRenderbuffer");
     private static readonly nint RenderbufferStorage = Find("glRenderbufferStorageMultisample");
+    private static readonly nint RenderbufferParameter = Find("glGetRenderbufferParameteriv");
+    private static readonly nint BlendFunc = Find("glBlendFunc");
+    private static readonly nint BlendColor = Find("glBlendColor");
     private static readonly nint DrawElements = Find("glDrawElements");
     private static readonly nint BlitFramebuffer = Find("glBlitFramebuffer");
     private static readonly nint ReadPixels = Find("glReadPixels");
@@ -51,6 +55,25 @@ internal static unsafe class Gl
         ((delegate* unmanaged<uint, int, uint, int, int, void>)RenderbufferStorage)(Renderbuffer, samples, format, width, height);
         return id;
     }
+
+    /// <summary>The samples that the driver gave a renderbuffer, which may be more than were asked for.</summary>
+    public static int SamplesOf(uint renderbuffer)
+    {
+        int samples;
+        ((delegate* unmanaged<uint, uint, void>)BindRenderbuffer)(Renderbuffer, renderbuffer);
+        ((delegate* unmanaged<uint, uint, int*, void>)RenderbufferParameter)(Renderbuffer, RenderbufferSamples, &samples);
+        return Math.Max(samples, 1);
+    }
+
+    /// <summary>Blends what is drawn next as that share of the result, whatever its own alpha.</summary>
+    public static void BlendByConstant(float share)
+    {
+        ((delegate* unmanaged<float, float, float, float, void>)BlendColor)(0, 0, 0, share);
+        ((delegate* unmanaged<uint, uint, void>)BlendFunc)(ConstantAlpha, OneMinusConstantAlpha);
+    }
+
+    /// <summary>Back to the blending of premultiplied colours that the renderer keeps.</summary>
+    public static void BlendPremultiplied() => ((delegate* unmanaged<uint, uint, void>)BlendFunc)(One, OneMinusSourceAlpha);
 
     public static void DeleteRenderbuffer(uint id) => ((delegate* unmanaged<int, uint*, void>)DeleteRenderbuffers)(1, &id);
 

@@ -62,13 +62,14 @@ public sealed class HubServicesTests : IDisposable
         device.Do(() => CAnalyticManager.AnalyticManager.LogEvent("LOST"));
     }
 
+    // A fresh device's views have no samples and four lights by the pixel; only the top tier asks for samples.
     [Theory]
-    [InlineData(4, 7500, "ULTRA", 1f)]
-    [InlineData(4, 3500, "HIGH", 1f)]
-    [InlineData(2, 8000, "MED", 1f)]
-    [InlineData(8, 1501, "LOW", 0.75f)]
-    [InlineData(8, 1500, "V.LOW", 0.6f)]
-    public void TheTierFollowsTheHardware(int processors, int memoryMb, string label, float renderScale)
+    [InlineData(4, 7500, "ULTRA", 1f, 2, 4)]
+    [InlineData(4, 3500, "HIGH", 1f, 0, 4)]
+    [InlineData(2, 8000, "MED", 1f, 0, 1)]
+    [InlineData(8, 1501, "LOW", 0.75f, 0, 1)]
+    [InlineData(8, 1500, "V.LOW", 0.6f, 0, 0)]
+    public void TheTierFollowsTheHardware(int processors, int memoryMb, string label, float renderScale, int samples, int lights)
     {
         var device = lab.NewDevice();
         (device.Phone.Device.ProcessorCount, device.Phone.Device.SystemMemoryMb) = (processors, memoryMb);
@@ -76,8 +77,39 @@ public sealed class HubServicesTests : IDisposable
         device.Launch().Step(2);
 
         Assert.Equal(label, device.Get(() => CTavrineDeviceQuality.GetCurrentQualityLevelText()));
-        Assert.Equal(renderScale, device.World.Screen.RenderScale);
+        Assert.Equal((renderScale, samples, lights), Settings(device));
     }
+
+    [Fact]
+    public void AChosenTierAppliesItsOwnSettingsAndKeepsTheSamplesItDoesNotSet()
+    {
+        var device = lab.AtMenu();
+
+        // (chosen, render scale, samples, lights): below the top tier the samples stay as they were; a number below
+        // the tiers changes neither, and one above them acts as the top.
+        (int, float, int, int)[] steps = [(0, 0.75f, 2, 1), (-1, 0.6f, 2, 0), (-2, 1, 2, 0), (1, 1, 2, 1), (7, 1, 2, 4)];
+        device.Do(() => CTavrineDeviceQuality.SetManualDeviceQualityLevel(3));
+        foreach (var (tier, renderScale, samples, lights) in steps)
+        {
+            device.Do(() => CTavrineDeviceQuality.SetManualDeviceQualityLevel(tier));
+            Assert.Equal((renderScale, samples, lights), Settings(device));
+        }
+
+        // After a game the low tiers keep their reduced resolution and the others get every pixel back.
+        foreach (var (tier, renderScale) in new[] { (0, 0.75f), (2, 1f) })
+        {
+            device.Do(() =>
+            {
+                CTavrineDeviceQuality.SetManualDeviceQualityLevel(tier);
+                Screen.RenderScale = 0.5f;
+                CTavrineDeviceQuality.Instance.SetFullResolution();
+            });
+            Assert.Equal(renderScale, device.World.Screen.RenderScale);
+        }
+    }
+
+    private static (float, int, int) Settings(Device device) =>
+        (device.World.Screen.RenderScale, device.World.Quality.AntiAliasing, device.World.Quality.PixelLightCount);
 
     [Fact]
     public void TheMascotWelcomesThePlayerBackThenGreetsThenFallsQuieter()

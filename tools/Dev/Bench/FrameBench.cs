@@ -45,6 +45,9 @@ internal sealed class FrameBench(Window window, int frames, int seed)
         foreach (var exhibit in Exhibit.All().Where(exhibit => exhibit.BenchScene?.Contains(filter) == true))
         {
             var (scene, costs) = (exhibit.BenchScene, Measure(exhibit));
+            var (samples, passes) = window.Renderer.TakeViewSamples();
+            Print($"samples.{scene}", samples);
+            Print($"sample_passes.{scene}", passes);
             Print($"frame_p50_ms.{scene}", Percentile(costs.Select(frame => frame.TotalMs), 0.5));
             Print($"frame_p99_ms.{scene}", Percentile(costs.Select(frame => frame.TotalMs), 0.99));
             Print($"update_p99_ms.{scene}", Percentile(costs.Select(frame => frame.UpdateMs), 0.99));
@@ -62,6 +65,8 @@ internal sealed class FrameBench(Window window, int frames, int seed)
         // otherwise be timed with its compiling.
         device.Do(static () => Array.ForEach([typeof(World).Assembly, typeof(ZuvoApp).Assembly], WarmUp.Compile));
         lab.Run(exhibit.Settle);
+        Console.WriteLine($"tier.{exhibit.BenchScene ?? "bare"} {device.Get(CTavrineDeviceQuality.GetCurrentQualityLevelText)}");
+        window.Renderer.TakeViewSamples();
         var costs = new FrameCost[WarmUpFrames + frames];
         for (var frame = 0; frame < costs.Length; frame++)
         {

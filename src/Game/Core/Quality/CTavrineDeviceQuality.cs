@@ -24,6 +24,15 @@ public sealed class CTavrineDeviceQuality
     private const int GraphicMemoryRequiredForMediumEnd = 512;
     private const int GraphicShaderLevelRequiredForMediumEnd = 35;
 
+    /// <summary>The samples of the top tier; the tiers below keep whatever the views had.</summary>
+    private const int UltraAntiAliasing = 2;
+
+    /// <summary>Lights by the pixel from the high tier up, and at the middle tiers.</summary>
+    private const int HighPixelLights = 4, MiddlePixelLights = 1;
+
+    /// <summary>Cameras draw at every pixel of the window.</summary>
+    private const float NativeScale = 1;
+
     /// <summary>From the lowest tier up.</summary>
     private static readonly CGFXHelper[] GFXSettings =
     [
@@ -54,9 +63,9 @@ public sealed class CTavrineDeviceQuality
 
     public static int GetCurrentDeviceQualityLevel() => Prefs.GetInt(ChosenTierKey, GetAutoDetectedDeviceQualityLevel());
 
-    public static void SetManualDeviceQualityLevel(int tier)
+    public static void SetManualDeviceQualityLevel(int qualityLevel)
     {
-        Prefs.SetInt(ChosenTierKey, tier);
+        Prefs.SetInt(ChosenTierKey, qualityLevel);
         Instance.SetUpEssentials();
     }
 
@@ -67,15 +76,39 @@ public sealed class CTavrineDeviceQuality
 
     public static string GetCurrentQualityLevelText() => GetQualityLevelString(GetCurrentDeviceQualityLevel());
 
-    public float GetResoFactor(int tier) => RowOf(tier).ResolutionToApply;
+    /// <summary>The factor of a tier's row; a number that is no tier has none, and renders at full size.</summary>
+    public float GetResoFactor(int SelectedQuality) =>
+        GFXSettings.FirstOrDefault(row => (int)row.currentQuality == SelectedQuality)?.ResolutionToApply ?? 1;
 
-    public float GetResolutionFactor() => GetResoFactor(GetCurrentDeviceQualityLevel());
+    public float GetResolutionFactor() => GetResoFactor(GetQualityLevelEnum(GetCurrentDeviceQualityLevel()));
 
-    /// <summary>Applies the tier in use.</summary>
-    public void SetUpEssentials() => Screen.RenderScale = GetResolutionFactor();
+    /// <summary>
+    /// Applies the tier in use: the top tier's samples, the lights by the pixel, and the reduced resolution of the two
+    /// lowest tiers. A stored number beyond the tiers acts as the nearest one above, or below -1 changes no setting.
+    /// </summary>
+    public void SetUpEssentials()
+    {
+        var tier = GetCurrentDeviceQualityLevel();
+        if (tier > HIGH_END)
+            Quality.AntiAliasing = UltraAntiAliasing;
+        if (tier >= VERY_LOW_END)
+            Quality.PixelLightCount = tier switch { VERY_LOW_END => 0, < HIGH_END => MiddlePixelLights, _ => HighPixelLights };
 
-    /// <summary>Back to the native resolution after a game; the two lowest tiers get their reduced one.</summary>
-    public void SetFullResolution() => SetUpEssentials();
+        Log.Info(tier switch
+        {
+            VERY_LOW_END => "~~ Displaying VERY LOW END Resolution ~~ ",
+            LOW_END => "~~ Displaying LOW END Resolution ~~ ",
+            _ => "~~ Displaying Native Resolution ~~ ",
+        });
+        Screen.RenderScale = IsReduced(tier) ? GetResoFactor(tier) : NativeScale;
+    }
+
+    /// <summary>Back to the native resolution after a game; the two lowest tiers keep their reduced one.</summary>
+    public void SetFullResolution()
+    {
+        var tier = GetCurrentDeviceQualityLevel();
+        Screen.RenderScale = IsReduced(tier) ? GetResoFactor(tier) : NativeScale;
+    }
 
     /// <summary>Applies the last preset, or else the one that suits the device.</summary>
     public void SetUpGFXLevel() =>
@@ -88,8 +121,12 @@ public sealed class CTavrineDeviceQuality
         Screen.RenderScale = preset.ResolutionToApply;
         Prefs.SetInt(preset.AppliedKey, 1);
         Prefs.SetInt(PresetTierKey, (int)preset.currentQuality);
-        EnablePostProcessing = preset.EnablePostProcessing;
+
+        // The very low preset shares the low one's switch.
+        EnablePostProcessing = RowOf(Math.Max((int)preset.currentQuality, LOW_END)).EnablePostProcessing;
     }
+
+    private static bool IsReduced(int tier) => tier is VERY_LOW_END or LOW_END;
 
     private static CGFXHelper RowOf(int tier) => GFXSettings[GetQualityLevelEnum(tier) - VERY_LOW_END];
 }

@@ -52,12 +52,9 @@ public sealed partial class CShephertzDataManager
     /// A result's notice is not among them: its cash waits until the player has asked for it, so that one put aside
     /// comes back, after a restart too.
     /// </summary>
-    public void UpdatePendingPayoutRD()
-    {
-        foreach (var notice in m_lstOfPayoutPendingNotification.Take(GameFSM.currPendingNotificationId)
-                     .Where(notice => notice is { status: 0 } && notice.ntype != CTournamentResultNotificationPage.ResultKind))
-            MarkNoticeSeen(notice);
-    }
+    public void UpdatePendingPayoutRD() => MarkNoticesSeen([.. m_lstOfPayoutPendingNotification
+        .Take(GameFSM.currPendingNotificationId)
+        .Where(notice => notice is { status: 0 } && notice.ntype != CTournamentResultNotificationPage.ResultKind)]);
 
     /// <summary>
     /// A result's notice that the player put aside for now leaves the queue; it is offered again when a main menu next
@@ -87,10 +84,14 @@ public sealed partial class CShephertzDataManager
 
     private readonly List<CPayoutNoticationData> noticesAside = [];
 
-    private void MarkNoticeSeen(CPayoutNoticationData notice)
+    /// <summary>One request names every notice seen, each by its id.</summary>
+    private void MarkNoticesSeen(List<CPayoutNoticationData> notices)
     {
-        notice.status = 1;
-        Web.Send(WebRequest.PostForm(ApiPaths.LudoTourNoticesSeen, ("uid", ServerPlayerId), ("nid", notice.nid)));
+        notices.ForEach(notice => notice.status = 1);
+        if (notices.Count == 0)
+            return;
+        Web.Send(WebRequest.PostForm(ApiPaths.LudoTourNoticesSeen,
+            [("uid", ServerPlayerId), .. notices.Select(notice => ("nid", (object?)notice.nid))]));
     }
 
     private IEnumerator<Wait> AskForSession()
@@ -172,7 +173,7 @@ public sealed partial class CShephertzDataManager
         RedemptionData.RedemptionStatus = answered ? 1 : 0;
         // A result's cash that the server has on record, now or from before, is settled: its notice is seen.
         if (answered && m_lstOfPayoutPendingNotification.Find(notice => notice.nid == RedemptionNid) is { status: 0 } redeemed)
-            MarkNoticeSeen(redeemed);
+            MarkNoticesSeen([redeemed]);
         ShowRedemptionOutcome(from, outcome);
     }
 
