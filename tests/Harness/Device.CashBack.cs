@@ -22,9 +22,12 @@ public sealed partial class Device
     public int TextsReceived => Phone.Texts.Inbox.Count;
 
     /// <summary>The text of the notification that shows, or null.</summary>
-    public string? ShownTextMessage() => Look(() => Canvases.Visible()
+    public string? ShownTextMessage() => Look(TextMessageOnScreen);
+
+    /// <summary>The text of the notification that the current world shows, or null: what a player reads a code off.</summary>
+    public static string? TextMessageOnScreen() => Canvases.Visible()
         .FirstOrDefault(widget => widget.Name == TextNotification)?.ShownSubtree().OfType<Label>()
-        .Select(label => label.PlainText).LastOrDefault());
+        .Select(label => label.PlainText).LastOrDefault();
 
     /// <summary>Waits for a text beyond the first <paramref name="after"/> to drop in, and reads the one-time code off it.</summary>
     public string WaitForCodeText(int after, double seconds = 30)
@@ -74,5 +77,5 @@ public sealed partial class Device
         return this;
     }
 
-    private static string? CodeIn(string text) => Regex.Match(text, @"\b\d{4}\b") is { Success: true } code ? code.Value : null;
+    public static string? CodeIn(string text) => Regex.Match(text, @"\b\d{4}\b") is { Success: true } code ? code.Value : null;
 }

@@ -18,14 +18,17 @@ public sealed partial class Lab
     private string AskServer(WebRequest request) => Server.Api.Handle(request).Text;
 
     /// <summary>
-    /// Two devices met in a tournament room play their match out: each seat has one pawn a step from home, and the
-    /// winner's roll of 1 ends it. Both end on the result screen.
+    /// Two devices met in a tournament room play their match out: the winner's seat, whichever it is, has one pawn a step
+    /// from home, and the winner's roll of 1 ends it. Both end on the result screen.
     /// </summary>
     public void WinTournamentMatch(Device winner, Device loser)
     {
         foreach (var device in new[] { winner, loser })
             device.WaitForLudoScreen(LudoBrixoPelgo.CGameState.StateEvents.GAMEPLAY, 30);
-        Array.ForEach([winner, loser], device => device.AtLudoTable().PlaceLudoPawns([55, 56, 56, 56], [-1, -1, -1, -1]));
+        int winnersSeat = winner.AtLudoTable().Get(static () => LudoBrixoPelgo.CGameFSM.S_FSM!.Players.First(player => player.isSelf).lumbraId);
+        int[] nearHome = [55, 56, 56, 56], inYard = [-1, -1, -1, -1];
+        int[][] seats = winnersSeat == 1 ? [nearHome, inYard] : [inYard, nearHome];
+        Array.ForEach([winner, loser], device => device.AtLudoTable().PlaceLudoPawns(seats));
         winner.RollLudo(1);
         foreach (var device in new[] { winner, loser })
             device.WaitForLudoScreen(LudoBrixoPelgo.CGameState.StateEvents.RESULT, 20);

@@ -18,6 +18,7 @@ internal sealed class RealPlayer(Window window, List<ScriptLine> script) : Compo
         + "  awaiting WORD repeats the line before until the other window has told that word\n"
         + "  roam TAPS     taps whichever control has been tapped least, and now and then presses Esc\n"
         + "  end won|lost  ends the match that is being played, as its game would\n"
+        + "  code          types the one-time code that the text message on screen carries, as a player reads it off\n"
         + "  snap FILE     writes what the whole window shows, as against shot, which takes the screen alone\n"
         + "  place X Y     moves the window's top left corner to that point of the desktop\n"
         + "  resize W H    gives the window's content that size\n"
@@ -123,6 +124,7 @@ internal sealed class RealPlayer(Window window, List<ScriptLine> script) : Compo
         "awaiting" => Repeat(script[script.IndexOf(step) - 1], () => Heard(step.Rest)),
         "roam" => Roam(int.Parse(step.Rest)),
         "end" => Do(() => EndMatch(won: step.Rest == "won")),
+        "code" => TypeCode(),
         "run" => Rest(step.Numbers(1)[0]),
         "list" => Do(() => Console.WriteLine(Sight.Describe())),
         "shot" => Do(() => Screen.Capture(png => File.WriteAllBytes(step.Rest, png))),
@@ -152,6 +154,18 @@ internal sealed class RealPlayer(Window window, List<ScriptLine> script) : Compo
             start.ArgumentList.Add(given[at + 1]);
         }
         return Process.Start(start)!;
+    }
+
+    /// <summary>Waits for a text message with a code to drop in, and types its code.</summary>
+    private IEnumerator<Wait> TypeCode()
+    {
+        string? code = null;
+        yield return Wait.For(Await(() => (code = Device.TextMessageOnScreen() is { } text
+            ? Device.CodeIn(text) : null) is not null, Patience));
+        if (code is null)
+            Fail("no text message with a code came.");
+        else
+            yield return Wait.For(SendKeys($"type \"{code}\""));
     }
 
     private IEnumerator<Wait> Join()

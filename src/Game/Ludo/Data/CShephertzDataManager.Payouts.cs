@@ -64,17 +64,50 @@ public sealed partial class CShephertzDataManager
     public void PostTournamentScore(bool won) => Run(PostScore(won));
 
     /// <summary>
-    /// Tells the server that the notices shown have been seen, so that they are not queued again. The server marks only
-    /// the notices named by their ids.
+    /// Tells the server, by each notice's own id, that the notices shown have been seen, so that they are not queued again.
+    /// A result's notice is not among them: its cash waits until the player has asked for it, so that one put aside
+    /// comes back, after a restart too.
     /// </summary>
-    public void UpdatePendingPayoutRD()
+    public void UpdatePendingPayoutRD() => MarkNoticesSeen([.. m_lstOfPayoutPendingNotification
+        .Take(GameFSM.currPendingNotificationId)
+        .Where(notice => notice is { status: 0 } && notice.ntype != CTournamentResultNotificationPage.ResultKind)]);
+
+    /// <summary>
+    /// A result's notice that the player put aside for now leaves the queue; it is offered again when a main menu next
+    /// shows, and by the server with the next start until its cash has been asked for.
+    /// </summary>
+    public void PutNoticeAside(CPayoutNoticationData notice)
     {
-        foreach (var notice in m_lstOfPayoutPendingNotification)
-            notice.status = 1;
-        if (m_lstOfPayoutPendingNotification.Count == 0)
+        int index = m_lstOfPayoutPendingNotification.IndexOf(notice);
+        if (index < 0)
+            return;
+        m_lstOfPayoutPendingNotification.RemoveAt(index);
+        if (index < GameFSM.currPendingNotificationId)
+            GameFSM.currPendingNotificationId--;
+        noticesAside.Add(notice);
+    }
+
+    /// <summary>The notices put aside come back into the queue, to be shown over the main menu that is coming in.</summary>
+    public void OfferNoticesPutAside()
+    {
+        if (noticesAside.Count == 0)
+            return;
+        m_lstOfPayoutPendingNotification.AddRange(noticesAside.Where(notice =>
+            !m_lstOfPayoutPendingNotification.Exists(queued => queued.nid == notice.nid)));
+        noticesAside.Clear();
+        GameSettings.showPendingPayoutNotification = true;
+    }
+
+    private readonly List<CPayoutNoticationData> noticesAside = [];
+
+    /// <summary>One request names every notice seen, each by its id.</summary>
+    private void MarkNoticesSeen(List<CPayoutNoticationData> notices)
+    {
+        notices.ForEach(notice => notice.status = 1);
+        if (notices.Count == 0)
             return;
         Web.Send(WebRequest.PostForm(ApiPaths.LudoTourNoticesSeen,
-            [("uid", ServerPlayerId), .. m_lstOfPayoutPendingNotification.Select(notice => ("nid", (object?)notice.nid))]));
+            [("uid", ServerPlayerId), .. notices.Select(notice => ("nid", (object?)notice.nid))]));
     }
 
     /// <param name="entered">The profile to give the server first, if any.</param>
@@ -138,7 +171,8 @@ public sealed partial class CShephertzDataManager
             || read.notices.Exists(notice => notice.uid != ServerPlayerId || notice.field3 < 0))
             return false;
 
-        foreach (var notice in read.notices.Where(notice => !m_lstOfPayoutPendingNotification.Exists(queued => queued.nid == notice.nid)))
+        foreach (var notice in read.notices.Where(notice => !m_lstOfPayoutPendingNotification.Exists(queued => queued.nid == notice.nid)
+                     && !noticesAside.Exists(aside => aside.nid == notice.nid)))
             m_lstOfPayoutPendingNotification.Add(notice);
         GameSettings.showPendingPayoutNotification |= GameFSM.currPendingNotificationId < m_lstOfPayoutPendingNotification.Count;
         return true;
@@ -168,6 +202,9 @@ public sealed partial class CShephertzDataManager
             : reply.recorded ? REDEMPTION_CONFORMATION_MESSAGE_PAGE
             : REDEMPTION_PENDING_MESSAGE_PAGE;
         RedemptionData.RedemptionStatus = answered ? 1 : 0;
+        // A result's cash that the server has on record, now or from before, is settled: its notice is seen.
+        if (answered && m_lstOfPayoutPendingNotification.Find(notice => notice.nid == RedemptionNid) is { status: 0 } redeemed)
+            MarkNoticesSeen([redeemed]);
         ShowRedemptionOutcome(from, outcome);
     }
 

@@ -18,6 +18,7 @@ public sealed class WeeklyTournament(Func<string, RoomSeating?> seatingOf) : IEn
     public const string NoticesPath = ApiPaths.LudoTourNotices;
     public const string SeenPath = ApiPaths.LudoTourNoticesSeen;
     public const string RedeemPath = ApiPaths.LudoTourRedeem;
+    public const string FacePath = ApiPaths.LudoTourFace;
 
     /// <summary>The redemption id of a player's first-win reward, in place of a notice's id.</summary>
     public const string FirstWin = "first-win";
@@ -25,6 +26,9 @@ public sealed class WeeklyTournament(Func<string, RoomSeating?> seatingOf) : IEn
     public const string ResultNotice = "1";
     public const int RowsShown = 10;
     private const int LongestName = 64;
+
+    /// <summary>An avatar's number, or a social network's id.</summary>
+    private const int LongestPictureId = 32;
 
     /// <summary>More than a player's queue of notices ever holds.</summary>
     private const int MaxNoticesSeen = 100;
@@ -48,6 +52,7 @@ public sealed class WeeklyTournament(Func<string, RoomSeating?> seatingOf) : IEn
         routes.Get(NoticesPath, Notices);
         routes.Post(SeenPath, Seen);
         routes.Post(RedeemPath, Redeem);
+        routes.Post(FacePath, Face);
     }
 
     public static DateTime WeekStart(DateTime time) => time.Date.AddDays(-(((int)time.DayOfWeek + 6) % 7));
@@ -89,9 +94,23 @@ public sealed class WeeklyTournament(Func<string, RoomSeating?> seatingOf) : IEn
             record = record.DeepClone(),
             week,
             secondsLeft = (long)(WeekStart(call.Now).AddDays(7) - call.Now).TotalSeconds,
-            rows = standing.Take(RowsShown).Select((row, index) => new { rank = index + 1, name = row.Name, score = row.Wins }),
+            rows = standing.Take(RowsShown).Select((row, index) => new
+            {
+                rank = index + 1,
+                name = row.Name,
+                score = row.Wins,
+                picid = row.PictureId ?? "",
+            }),
             me = mine < 0 ? null : new { rank = mine + 1, score = standing[mine].Wins },
         };
+    }
+
+    /// <summary>Keeps the picture that a known player shows, for the leaderboard's rows.</summary>
+    private static object Face(ApiCall call)
+    {
+        string userId = call.Player().userID, picid = call.Text("picid", LongestPictureId);
+        call.Sql.Run("INSERT OR REPLACE INTO ludoTourFaces (userID, picid) VALUES (@userId, @picid)", new { userId, picid });
+        return Replies.Success;
     }
 
     private object Score(ApiCall call)
@@ -207,11 +226,12 @@ public sealed class WeeklyTournament(Func<string, RoomSeating?> seatingOf) : IEn
 
     /// <summary>Most wins first; of equal wins, fewer matches, then whoever reached the score first.</summary>
     private static List<Row> Standing(ApiCall call, int week) => call.Sql.All<Row>("""
-        SELECT userID AS UserId, name AS Name, wins AS Wins FROM ludoWeekScores
-        WHERE week = @week AND wins > 0 ORDER BY wins DESC, matches, rowid
+        SELECT scores.userID AS UserId, name AS Name, wins AS Wins, picid AS PictureId
+        FROM ludoWeekScores AS scores LEFT JOIN ludoTourFaces AS faces ON faces.userID = scores.userID
+        WHERE week = @week AND wins > 0 ORDER BY wins DESC, matches, scores.rowid
         """, new { week });
 
-    private sealed record Row(string UserId, string Name, long Wins);
+    private sealed record Row(string UserId, string Name, long Wins, string? PictureId);
 
     /// <summary>A notice as stored; the app reads its id as text.</summary>
     private sealed record Stored(
