@@ -6,7 +6,7 @@ namespace Zuvo.Harness;
 
 public sealed partial class Device
 {
-    /// <summary>The device's line to rooms and chat. It stays cut or muted through a restart.</summary>
+    /// <summary>The device's line to rooms and chat, unless the lab puts them on sockets. It stays cut or muted through a restart.</summary>
     public MemoryTransport Line => field ??= new MemoryTransport(() => Lab.Server);
 
     /// <summary>The app's room client. A restart makes it anew.</summary>
@@ -41,7 +41,7 @@ public sealed partial class Device
     [Equips]
     private void EquipRooms()
     {
-        RealtimeServices.Install(Line);
+        RealtimeServices.Install(Lab.RoomSockets is { } sockets ? new SocketTransport(sockets) : Line);
         (Rooms, Chat) = (RoomClient.Current, World.Service<ChatClient>());
     }
 }

@@ -5,7 +5,7 @@ namespace Zuvo.Harness;
 
 /// <summary>
 /// A server and any number of devices on one manual clock. Nothing happens between calls, and the same seed gives
-/// the same run.
+/// the same run, unless the lab is put on sockets.
 /// </summary>
 public sealed partial class Lab : IDisposable
 {
@@ -51,6 +51,7 @@ public sealed partial class Lab : IDisposable
     /// <summary>Lets a sixtieth of a second pass, and gives a frame to each device that is due one.</summary>
     public void Tick()
     {
+        KeepPace();
         Clock.Advance(TickLength);
         server?.Tick();
         foreach (var device in devices)
@@ -87,6 +88,7 @@ public sealed partial class Lab : IDisposable
     public void Dispose()
     {
         devices.ForEach(device => device.Kill());
+        StopSockets();
         server?.Dispose();
         folder.Dispose();
     }

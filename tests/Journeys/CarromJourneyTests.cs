@@ -1,4 +1,5 @@
 using Carrom;
+using Zuvo.Tests.Net;
 using ZuvoGamesTavrine;
 using static Carrom.Match;
 
@@ -82,6 +83,50 @@ public sealed class CarromJourneyTests : IDisposable
         phone.WaitUntil(() => CurrentState is null);
         Assert.Equal((true, Vector2.Zero), phone.Get(() => (Seats.Opponent.HasWon, Physics.PhyObj[2].Position)));
         phone.WaitForPage(EUIPageId.RESULT_PAGE);
+    }
+
+    [Fact]
+    public void OnOneDeviceThePlayerWhoRunsOutOfTimeTooOftenLosesToTheOther()
+    {
+        var phone = lab.AtMenu().PassAndPlay(GameIds.Carrom).WaitToStrike();
+        for (var timeOut = 1; timeOut <= CDisplayLifeSystem.Lives; timeOut++)
+        {
+            phone.WaitToStrike().Strike(new(0, 9), CarromPlay.Touch);
+            phone.WaitUntil(() => Hud.LivesOf(Seats.Opponent).LifeCounter == timeOut || CurrentState is null, 60);
+        }
+
+        phone.ToResult().WaitForText("PLAYER 1 HAS WON");
+        Assert.False(phone.Shows("DRAW"));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    /// <summary>Also over real sockets, where the last time-out's word and the rematch's arrive when the sockets deliver them.</summary>
+    public void AfterAMatchLostOnlineByTimeOutsBothPlayersStayAndARematchStarts(bool overSockets)
+    {
+        // Short turns, so that the five time-outs pass soon also at the pace that sockets allow.
+        lab.Publish(3, """{ "timeCounterCarrom": 6 }""");
+        if (overSockets)
+            lab.OverSockets();
+        var players = lab.MeetInQuickPlay(GameIds.Carrom);
+        var (white, black) = (players[0].WaitToStrike(), players[1]);
+        for (var timeOut = 1; timeOut <= CDisplayLifeSystem.Lives; timeOut++)
+        {
+            white.WaitToStrike().Strike(new(0, 9), CarromPlay.Touch);
+            white.WaitUntil(() => Hud.LivesOf(Seats.Opponent).LifeCounter == timeOut || CurrentState is null, 60);
+        }
+
+        white.WaitForText("Your opponent ran out of time too often.");
+        black.WaitForText("You ran out of time too often.");
+        var (winner, loser) = (white.ToResultButtons(), black.ToResultButtons());
+        Assert.True(winner.Rooms.InRoom && loser.Rooms.InRoom);
+        winner.Tap("REMATCH");
+        loser.WaitForText("I want to play again");
+        loser.Tap("REMATCH");
+        Assert.All((Device[])[winner, loser], device => device.WaitForMatch());
+        Assert.False(winner.Shows("Can't play right now"));
+        Assert.Equal(overSockets, winner.Line.Attempts == 0 && loser.Line.Attempts == 0);
     }
 
     [Fact]

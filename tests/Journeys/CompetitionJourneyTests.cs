@@ -90,6 +90,28 @@ public sealed class CompetitionJourneyTests : HubTest
         Assert.False(Phone.Shows("QUEUED"));
     }
 
+    [Theory]
+    [InlineData(ApiPaths.PartnerEventKey)]
+    [InlineData(ApiPaths.PartnerCreditByKey)]
+    public void ACreditThatCannotReachThePartnerIsQueuedWithoutAnErrorThatBlocksThePlayer(string unreachable)
+    {
+        Lab.Publish(3, $$"""
+            { "AHL": { "ASL": [{ "ADL": [
+                { "ID": 15, "AN": "Drop in", "AT": 1, "RT": 2, "RA": {{AchievementEvent}}, "UL": 0 }] }] } }
+            """);
+        Phone.Restart().ToMenu();
+        Phone.Tap("TASKS");
+        Phone.Http.Fail(unreachable);
+        Phone.Tap("CLAIM");
+
+        Phone.WaitForText(CGameFSM.ZorbeQueuedText);
+        Phone.WaitForText("QUEUED");
+        Phone.Run(3);
+        Assert.False(Phone.Shows(CNetErrorDisclaimerPopUp_Page.NoResponseTitle));
+        Assert.True(Phone.Shows("QUEUED") && Phone.CanTap("WEEKLY"));
+        Assert.Equal($",{AchievementEvent}", Phone.Get(() => Prefs.GetString("PendingZorbeKeys")));
+    }
+
     [Fact]
     public void AJackpotLeadsFromRegistrationThroughAMatchToTheWinnersPage()
     {

@@ -40,6 +40,11 @@ public sealed class LudoLoginJourneyTests : IDisposable
         Assert.True(phone.Shows("Asha R"));
         Assert.True(phone.Shows($"+{CShephertzDataManager.LoginRewardCoins:n0}"));
 
+        // The lobby under the welcome counts the reward in, as the main menu will show it.
+        phone.Run(1);
+        Assert.Equal($"{coins + CShephertzDataManager.LoginRewardCoins:n0}",
+            phone.Get(static () => LudoFSM.S_FSM!.m_UIManager.Page<COnlinePlayerMenuPage>().m_AmountCoins.Label.Text));
+
         // Over the lobby, which was added after it, the welcome lies in front and takes Back.
         phone.Back();
         phone.Step();

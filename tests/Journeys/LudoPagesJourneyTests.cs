@@ -241,6 +241,43 @@ public sealed class LudoPagesJourneyTests : IDisposable
         phone.WaitForLudoPage(LudoPage.MAIN_MENU_PAGE);
     }
 
+    /// <summary>
+    /// Esc in one of the app's matches opens the match's menu, whose switches are the settings' own and speak the
+    /// player's language, and whose QUIT leaves for the app's main menu, there being no hub to go back to.
+    /// </summary>
+    [Theory]
+    [InlineData(false, "Music", "QUIT")]
+    [InlineData(true, "संगीत", "छोड़ें")]
+    public void TheAppsMatchMenuShowsTheSettingsSwitchesAndQuitsToTheMainMenu(bool hindi, string music, string quit)
+    {
+        var phone = lab.AtLudoMenu();
+        OpenSettings(phone);
+        phone.Tap("Music");
+        phone.Back();
+        phone.WaitForLudoPage(LudoPage.MAIN_MENU_PAGE);
+        StartAgainstTheComputer(phone, speed: false);
+        phone.InLudoLanguage(hindi);
+
+        phone.Back();
+        phone.WaitForLudoPage(LudoPage.PausePanel);
+        Assert.True(phone.Shows(music));
+        Assert.Equal((false, true), phone.Get(static () => Pause() is var page
+            ? (page.MusicSlider.IsOn, page.Sound_Slider.IsOn) : default));
+        phone.Tap("Sound");
+        Assert.False(phone.Get(static () => LudoFSM.S_FSM!.m_SoundManager.m_PlaySound));
+
+        phone.Tap(quit);
+        phone.WaitForLudoPage(LudoPage.MAIN_MENU_PAGE);
+        Assert.Equal(LudoState.MAINMENU, phone.LudoScreen);
+        Assert.False(phone.ShowsLudo(LudoPage.PausePanel));
+        phone.InLudoLanguage(false);
+        phone.Tap("settings");
+        phone.WaitForLudoPage(LudoPage.SETTINGMENU_PAGE);
+        Assert.False(phone.Get(static () => LudoFSM.S_FSM!.m_UIManager.Page<CSettingMenuPage>().Effects.IsOn));
+
+        static CLudoPauseScreen Pause() => LudoFSM.S_FSM!.m_UIManager.Page<CLudoPauseScreen>();
+    }
+
     /// <summary>The notice's OK leaves the profile where it is, and takes a main menu or a result back to the main menu.</summary>
     [Theory]
     [InlineData(LudoState.PROFILE, LudoState.PROFILE)]

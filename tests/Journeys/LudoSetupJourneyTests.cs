@@ -119,6 +119,70 @@ public sealed class LudoSetupJourneyTests : IDisposable
         phone.WaitForText(again);
     }
 
+    /// <summary>On one phone the result names the seat that won, whichever it is, in the player's language.</summary>
+    [Theory]
+    [InlineData(false, "YOU LOST", "Player 3 WON!")]
+    [InlineData(true, "आप हार गए", "खिलाड़ी 3 जीते!")]
+    public void AMatchOnOnePhoneThatTheThirdSeatWinsNamesItsWinner(bool hindi, string lost, string line)
+    {
+        var phone = lab.AtLudoMenu().InLudoLanguage(hindi);
+        phone.LudoTaps("classic", "pass and play", hindi ? "3 खिलाड़ी" : "3 PLAYERS", hindi ? "आगे" : "NEXT");
+        phone.WaitForLudoMatch();
+        phone.AtLudoTable();
+        int[] lastPawnOut = [Track.Final, Track.Final, Track.Final, 54];
+        phone.PlaceLudoPawns(lastPawnOut, lastPawnOut, lastPawnOut);
+
+        // The first two seats creep on by one; the third comes home first, and the first follows it.
+        foreach (int roll in (int[])[1, 1, 2, 1])
+        {
+            phone.RollLudo(roll);
+            if (phone.Get(static () => LudoFSM.S_FSM!.InGameFSM.m_PawnMoveState.pawnListForSelection.Count > 0))
+                phone.TapLudoPawn(3);
+        }
+
+        phone.WaitForLudoPage(EUIPageId.RESULT_PAGE, 120);
+        phone.Run(1);
+        Assert.True(phone.Shows(line));
+        Assert.False(phone.Shows(lost));
+    }
+
+    /// <summary>The speed menu's set-ups open in the speed rules, as the speed tile's does.</summary>
+    [Theory]
+    [InlineData("computer", "PLAY", 2)]
+    [InlineData("computer", "4 PLAYERS", 4)]
+    public void TheSpeedMenusComputerSetUpStartsInTheSpeedRules(string first, string then, int players)
+    {
+        var phone = lab.AtLudoMenu().LudoTaps("speed", first, then);
+        if (then != "PLAY")
+            phone.Tap("PLAY");
+        phone.WaitForLudoMatch();
+        Assert.Equal((PawnColor.Red, players, true), phone.LudoSetUp);
+    }
+
+    /// <summary>Each set-up's question marks open the rules that they stand beside, over the set-up.</summary>
+    [Theory]
+    [InlineData("computer", "classic rules", EUIPageId.CLASSIC_RULE_PAGE)]
+    [InlineData("computer", "speed rules", EUIPageId.SPEED_LUDO_POPUP_PAGE)]
+    [InlineData("pass and play", "classic rules", EUIPageId.CLASSIC_RULE_PAGE)]
+    [InlineData("pass and play", "speed rules", EUIPageId.SPEED_LUDO_POPUP_PAGE)]
+    [InlineData("online", "classic rules", EUIPageId.CLASSIC_RULE_PAGE)]
+    [InlineData("online", "speed rules", EUIPageId.SPEED_LUDO_POPUP_PAGE)]
+    public void AQuestionMarkOpensItsRules(string setUp, string mark, EUIPageId rules)
+    {
+        var phone = lab.AtLudoMenu();
+        phone.Do(static () => Prefs.SetString(CPlayerProfile.SocialIdKey, "a5f0c2e19b7d4e61"));
+        phone.LudoTaps("classic", setUp);
+        phone.Run(1.5);
+        phone.Tap(mark);
+        phone.Run(1);
+        Assert.True(phone.ShowsLudo(rules));
+        Assert.Equal(rules, phone.Get(static () =>
+        {
+            var pages = LudoFSM.S_FSM!.m_UIManager;
+            return Enum.GetValues<EUIPageId>().Where(pages.IsShowing).MaxBy(id => pages.GetPagebyID(id)!.Node.SiblingIndex);
+        }));
+    }
+
     /// <summary>Rolls and moves by mouse, from a pawn out of the yard so that any number moves it.</summary>
     private void MovesAPawn(Device phone)
     {

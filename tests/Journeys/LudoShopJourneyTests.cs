@@ -66,13 +66,16 @@ public sealed class LudoShopJourneyTests : IDisposable
         Assert.Equal((0, 6), Balances(phone));
         Assert.Equal((0, 6), Saved(phone));
 
-        // One coin short: nothing changes, and the page that says so leads to the store's coins.
+        // One coin short: nothing changes, and the page that says so, being over the store, leads to its coins tab.
         phone.Tap("buy a reroll");
         phone.WaitForLudoPage(LudoPage.NOT_SUFFICIENT_COIN_Page);
         Assert.Equal((0, 6), Balances(phone));
-        phone.Tap("BUY COINS");
-        phone.WaitForLudoScreen(LudoState.MORECOINSMENU);
+        Assert.False(phone.Shows("Get some in the store"));
+        phone.Tap("FREE COINS");
+        phone.Step();
         Assert.False(phone.ShowsLudo(LudoPage.NOT_SUFFICIENT_COIN_Page));
+        Assert.Equal((LudoState.MOREBOARDSMENU, CMoreCoinsMenuPage.CoinsTab),
+            (phone.LudoScreen, phone.Get(static () => LudoFSM.S_FSM!.m_UIManager.Page<CMoreCoinsMenuPage>().SelectedTab)));
 
         phone.Tap("REROLLS");
         phone.Tap("watch for a reroll");
@@ -81,6 +84,28 @@ public sealed class LudoShopJourneyTests : IDisposable
         Assert.Equal((0, 7), Balances(phone));
         Assert.True(phone.Get(static () => LudoFSM.S_FSM!.m_UIManager.Page<CMainMenuPage>().RerollCount.IsRunning));
     }
+
+    [Fact]
+    public void RerollsBoughtInARowCountUpOnTheMenuFromTheBalanceBeforeThemAll()
+    {
+        var phone = lab.AtLudoMenu();
+        phone.WaitForLudoPage(LudoPage.MAIN_MENU_PAGE);
+        phone.Do(static () => LudoFSM.S_FSM!.DataManager.m_userProfile.m_Coins = 2 * CMoreCoinsMenuPage.RerollPrice);
+        phone.Tap("store");
+        phone.WaitForLudoPage(LudoPage.MORECOINMENU_PAGE);
+        phone.Tap("buy a reroll");
+        phone.Tap("buy a reroll");
+        Assert.True(phone.Shows("7"));
+
+        phone.Tap("back");
+        phone.WaitForLudoPage(LudoPage.MAIN_MENU_PAGE);
+        Assert.Equal("5", MenuRerolls(phone));
+        phone.Run(CountUp.Length);
+        Assert.Equal("7", MenuRerolls(phone));
+    }
+
+    private static string MenuRerolls(Device phone) =>
+        phone.Get(static () => LudoFSM.S_FSM!.m_UIManager.Page<CMainMenuPage>().m_ReRoll.Label.Text);
 
     [Theory]
     [InlineData(EGameMode.None)]

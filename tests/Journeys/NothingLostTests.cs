@@ -104,6 +104,56 @@ public sealed class NothingLostTests : IDisposable
     }
 
     [Fact]
+    public void BothFilesOfPreferencesDamagedAreToldOnceAndTheProfilesFileKeepsTheCoins()
+    {
+        const string notice = "Some saved progress was damaged and could not be read: what a copy held has been brought back.";
+        var phone = lab.AtMenu().WithWallet(5500, 0);
+        phone.Quit();
+        foreach (var name in (string[])["preferences.json", "preferences.spare.json"])
+        {
+            var path = Path.Join(phone.Folder, name);
+            File.WriteAllBytes(path, File.ReadAllBytes(path)[..100]);
+        }
+
+        phone.Launch().ToMenu().WaitForText(notice);
+        Assert.Equal(5500, phone.Coins);
+        phone.Restart().ToMenu().Run(3);
+        Assert.False(phone.Shows(notice));
+    }
+
+    [Fact]
+    public void WhatIsEarnedWhileAFolderStandsInThePreferencesPlaceOutlivesTheFolder()
+    {
+        var phone = lab.AtMenu();
+        phone.Quit();
+        var main = Path.Join(phone.Folder, "preferences.json");
+        File.Delete(main);
+        Directory.CreateDirectory(main);
+
+        phone.Launch().ToMenu().WaitForText("Your progress is not being saved: the device refuses to write the app's files.");
+        phone.Taps("SPIN", "FREE SPIN").Tap("OK", seconds: 30);
+        phone.WithEmptyGames().PlayBot(GameIds.Carrom).EndMatch(won: true).ToResultButtons().Taps("x2 Reward", "COLLECT");
+        phone.WaitForText("NEW BADGE");
+        phone.Tap("CONTINUE");
+        phone.ToResultButtons().Tap("EXIT");
+        phone.Run(2);
+        var earned = SpinAndTasks(phone);
+        Assert.Equal([1, true, 1, 1], earned[..4]);
+        Assert.NotEqual("", earned[4]);
+        phone.Quit();
+        Directory.Delete(main);
+
+        Assert.Equal(earned, SpinAndTasks(phone.Launch().ToMenu()));
+    }
+
+    private static object[] SpinAndTasks(Device phone) => phone.Get(static () => new object[]
+    {
+        Prefs.GetInt(Counters.Spins), CNetworkManager.Instance.spinTimeRemaining > 0,
+        CAchievementProgressData.Load("0_Play_matches")?.Current ?? 0, CNetworkManager.Instance.GetProfile().ReadProgress().ps.mW,
+        string.Join(",", CNetworkManager.Instance.GetProfile().ReadProgress().ps.bE),
+    });
+
+    [Fact]
     public void AFullDiskIsToldOnceAndWhatWasEarnedReachesTheDiskWhenThereIsRoom()
     {
         const string notice = "Your progress is not being saved: the device's storage is full.";

@@ -40,6 +40,9 @@ public sealed class DataFolder
     /// <summary>Every reason for which a write has failed since the app started.</summary>
     public IReadOnlyCollection<SaveTrouble> Troubles => troubles;
 
+    /// <summary>Adds a trouble that no write reports, such as a file found damaged, to be told as the others are.</summary>
+    public void Report(SaveTrouble trouble) => troubles.Add(trouble);
+
     /// <exception cref="ArgumentException">The name is not that of a file directly in the folder.</exception>
     public string PathOf(string name) =>
         name is "" or "." or ".." || name.AsSpan().ContainsAny("/\\:\0")

@@ -16,6 +16,7 @@ internal sealed class PreferenceStore
     private readonly Tables tables;
     private bool changed;
     private bool isFailing;
+    private bool hasSetAside;
 
     public PreferenceStore(DataFolder folder)
     {
@@ -23,6 +24,10 @@ internal sealed class PreferenceStore
         var (main, spare) = (Read(FileName), Read(SpareName));
         tables = (spare is not null && spare.generation > (main?.generation ?? long.MinValue) ? spare : main) ?? new Tables();
         changed = main?.generation != spare?.generation || main is null;
+
+        // One damaged file costs nothing while the other is whole; with none whole the player must hear of what is gone.
+        if (main is null && spare is null && hasSetAside)
+            folder.Report(SaveTrouble.Damaged);
     }
 
     public Dictionary<string, long> Integers => tables.integers;
@@ -75,6 +80,7 @@ internal sealed class PreferenceStore
         catch (JsonException)
         {
             Log.Warning($"'{name}' is damaged and has been set aside.");
+            hasSetAside = true;
             folder.Rename(name, name + DamagedSuffix);
             return null;
         }

@@ -11,4 +11,7 @@ public enum SaveTrouble
 
     /// <summary>Anything else, such as a folder where the file should be.</summary>
     Refused,
+
+    /// <summary>A file was found damaged on reading, with no whole copy left: what it alone held is lost.</summary>
+    Damaged,
 }

@@ -16,6 +16,7 @@ public static class LudoScene
     {
         LudoTerms.Register();
         TableTerms.Register();
+        PauseTerms.Register();
 
         // The controller comes first, since everything made after it keeps a reference to it.
         var game = root.Attach<CGameFSM>();

@@ -18,7 +18,7 @@ public static class LudoTerms
         var terms = Phone.Localisation;
         terms.Add("YouText", "You", "आप");
         terms.Add(QuitWarning, QuitWarning, "यह खेल छोड़ने पर आप हार जाएँगे");
-        terms.Add("PressUPForReRoll_Text", "Tap a pawn, or press Up to reroll", "गोटी चुनें, या फिर से फेंकने के लिए ऊपर दबाएँ");
+        terms.Add("PressUPForReRoll_Text", "Tap a pawn, or press Up to reroll", "गोटी चुनें, या ऊपर दबाकर फिर फेंकें");
         for (int seat = 2; seat <= Track.Corners; seat++)
             terms.Add($"Player{seat}Text", $"Player {seat}", $"खिलाड़ी {seat}");
         foreach (var (index, (english, hindi)) in Guests.Index())

@@ -17,15 +17,35 @@ public sealed record AesEncryption(string Key, string InitialisationVector)
         return Convert.ToBase64String(aes.EncryptCbc(Encoding.UTF8.GetBytes(plainText), aes.IV));
     }
 
-    /// <summary>The plain text, or null for a text that was not encrypted with this pair.</summary>
-    public string? Decrypt(string cipherText)
+    /// <summary>
+    /// The bytes of a Base64 text that is written exactly as Base64 writes them, or null. A reader that skips whitespace
+    /// and stray bits would let one ciphertext travel as many texts, each of them new to whoever remembers texts.
+    /// </summary>
+    public static byte[]? CanonicalBytes(string text)
+    {
+        try
+        {
+            var bytes = Convert.FromBase64String(text);
+            return Convert.ToBase64String(bytes) == text ? bytes : null;
+        }
+        catch (FormatException)
+        {
+            return null;
+        }
+    }
+
+    /// <summary>The plain text, or null for a text that is not canonical Base64 or was not encrypted with this pair.</summary>
+    public string? Decrypt(string cipherText) => CanonicalBytes(cipherText) is { } bytes ? Decrypt(bytes) : null;
+
+    /// <summary>The plain text, or null for bytes that were not encrypted with this pair.</summary>
+    public string? Decrypt(byte[] cipherBytes)
     {
         using var aes = CreateAes();
         try
         {
-            return Encoding.UTF8.GetString(aes.DecryptCbc(Convert.FromBase64String(cipherText), aes.IV));
+            return Encoding.UTF8.GetString(aes.DecryptCbc(cipherBytes, aes.IV));
         }
-        catch (Exception failure) when (failure is FormatException or CryptographicException)
+        catch (CryptographicException)
         {
             return null;
         }

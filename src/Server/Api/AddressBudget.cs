@@ -1,23 +1,23 @@
-using System.Net;
-
 namespace Zuvo.Server;
 
 /// <summary>
-/// How many times each network address may do something in a period. Requests from inside this process are not counted.
-/// Handlers run one at a time, so it needs no lock of its own.
+/// How many times each network address may do something in a period, counted per <see cref="AddressGroup"/>, so that
+/// another address of the same machine or network does not start afresh. Requests from inside this process are not
+/// counted. Handlers run one at a time, so it needs no lock of its own.
 /// </summary>
 internal sealed class AddressBudget(int allowance, TimeSpan period, string refusal)
 {
     /// <summary>Forgetting the quiet addresses keeps the table as small as the number of recent callers.</summary>
     private const int TidyAbove = 1024;
 
-    private readonly Dictionary<IPAddress, (DateTime Since, int Count)> spent = [];
+    private readonly Dictionary<string, (DateTime Since, int Count)> spent = [];
 
     /// <exception cref="Refusal">The address has used up its allowance for the period.</exception>
     public void Count(ApiCall call)
     {
-        if (call.Caller is not { } address)
+        if (call.Caller is not { } caller)
             return;
+        string address = AddressGroup.Of(caller);
         if (spent.Count > TidyAbove)
         {
             foreach (var quiet in spent.Where(entry => call.Now - entry.Value.Since >= period).Select(entry => entry.Key).ToList())

@@ -8,9 +8,8 @@ using Zuvo.Protocol;
 namespace Zuvo.Server;
 
 /// <summary>One request as its handler sees it. Reading a field that is missing, malformed or oversized refuses it.</summary>
-/// <param name="sql">Null for a path that is served without the database.</param>
 /// <param name="caller">The network address that sent it; null for a request from inside this process.</param>
-public sealed class ApiCall(WebRequest request, Uri address, Sql? sql, DateTime now, IPAddress? caller = null)
+public sealed class ApiCall(WebRequest request, Uri address, DateTime now, IPAddress? caller = null)
 {
     public const int MaxIdLength = 128;
 
@@ -23,7 +22,25 @@ public sealed class ApiCall(WebRequest request, Uri address, Sql? sql, DateTime 
     private readonly NameValueCollection fields =
         HttpUtility.ParseQueryString(request.Method == "POST" ? request.Body : address.Query);
 
+    /// <summary>Null for a path that is served without the database, and until the request's turn has come.</summary>
+    private Sql? sql;
+
     public Sql Sql => sql ?? throw new InvalidOperationException($"{address.AbsolutePath} is served without the database.");
+
+    private readonly List<Action> onCommit = [];
+
+    /// <summary>Runs the action once what the request did is stored, and never if it is undone.</summary>
+    public void AfterCommit(Action action) => onCommit.Add(action);
+
+    /// <summary>Runs what waited for the commit.</summary>
+    public void Committed() => onCommit.ForEach(action => action());
+
+    /// <summary>The same request, now inside its transaction.</summary>
+    public ApiCall Within(Sql transaction)
+    {
+        sql = transaction;
+        return this;
+    }
 
     /// <summary>Null for a request from inside this process, which no budget of an address applies to.</summary>
     public IPAddress? Caller => caller;
@@ -64,6 +81,12 @@ public sealed class ApiCall(WebRequest request, Uri address, Sql? sql, DateTime 
     /// <summary>A field that must be there, but may be empty.</summary>
     public string Text(string key, int maxLength = MaxIdLength) =>
         fields.GetValues(key) is [var value] && value.Length <= maxLength ? value : throw Malformed(key);
+
+    /// <summary>Every value of a field that may be given several times, or none; each must be a non-empty id.</summary>
+    public IReadOnlyList<string> Texts(string key, int maxCount) =>
+        fields.GetValues(key) is not { } values ? []
+        : values.Length <= maxCount && values.All(value => value.Length is > 0 and <= MaxIdLength) ? values
+        : throw Malformed(key);
 
     /// <summary>A field that must not be empty.</summary>
     public string Id(string key) => Text(key) is { Length: > 0 } id ? id : throw Malformed(key);

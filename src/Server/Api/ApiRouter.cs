@@ -19,6 +19,12 @@ public sealed class ApiRouter(Database database, TimeProvider clock)
 {
     public const int MaxRequestLength = 256 * 1024;
 
+    /// <summary>
+    /// What a form of ids and a small record takes, with room for escaping. A route that takes more says so, so that a
+    /// large body costs only the routes that need one.
+    /// </summary>
+    public const int SmallBodyLength = 16 * 1024;
+
     private const int BusyStatus = 503, FullStatus = 507;
     private const int SqliteBusy = 5, SqliteLocked = 6, SqliteFull = 13;
 
@@ -29,6 +35,7 @@ public sealed class ApiRouter(Database database, TimeProvider clock)
     private readonly HashSet<string> loopbackPaths = [];
     private readonly HashSet<string> pathsWithoutDatabase = [];
     private readonly Dictionary<string, Func<ApiCall, object>> folders = [];
+    private readonly Dictionary<string, int> bodyLimits = [];
     private readonly SemaphoreSlim drawing = new(DrawingTurns);
 
     /// <summary>Every method and path that has a handler; a folder stands for every path under it.</summary>
@@ -40,7 +47,16 @@ public sealed class ApiRouter(Database database, TimeProvider clock)
     public void Get(string path, Func<ApiCall, object> handler) => handlers.Add(("GET", path), handler);
 
     /// <inheritdoc cref="Get"/>
-    public void Post(string path, Func<ApiCall, object> handler) => handlers.Add(("POST", path), handler);
+    /// <param name="bodyLimit">The largest body, in characters as sent, that the route takes; beyond it, 413.</param>
+    public void Post(string path, Func<ApiCall, object> handler, int bodyLimit = SmallBodyLength)
+    {
+        handlers.Add(("POST", path), handler);
+        bodyLimits.Add(path, Math.Min(bodyLimit, MaxRequestLength));
+    }
+
+    /// <summary>The most of a body that a request to the path needs read: one more than its route takes, or none.</summary>
+    public int BodyLimit(string method, string path) =>
+        method == "POST" ? bodyLimits.GetValueOrDefault(path, 0) : 0;
 
     /// <summary>A GET whose handler never touches the database, so that it never waits for another request's turn.</summary>
     public void GetWithoutDatabase(string path, Func<ApiCall, object> handler)
@@ -93,17 +109,22 @@ public sealed class ApiRouter(Database database, TimeProvider clock)
     {
         bool isFromLoopback = caller is null || IPAddress.IsLoopback(caller);
         if (request.Url.Length + request.Body.Length > MaxRequestLength)
-            return Replies.Refusal("The request is too large.", 413);
+            return TooLarge;
         if (!Uri.TryCreate(request.Url, UriKind.Absolute, out var address)
             || (!isFromLoopback && loopbackPaths.Contains(address.AbsolutePath))
             || HandlerOf(request.Method, address.AbsolutePath) is not { } handler)
             return Replies.Refusal("There is nothing at this address.", 404);
+        if (request.Method == "POST" && request.Body.Length > BodyLimit("POST", address.AbsolutePath))
+            return TooLarge;
 
         try
         {
+            // The fields are read here, before the database's turn is taken, so that a large body never keeps others
+            // waiting for it to be parsed.
+            var call = new ApiCall(request, address, ServerTime.Now(clock), caller);
             object answer = pathsWithoutDatabase.Contains(address.AbsolutePath)
-                ? handler(new ApiCall(request, address, null, ServerTime.Now(clock), caller))
-                : database.Transact(sql => handler(new ApiCall(request, address, sql, ServerTime.Now(clock), caller)));
+                ? handler(call)
+                : database.Transact(sql => handler(call.Within(sql)), call.Committed);
             return answer as WebReply ?? answer as LateReply ?? (object)Replies.Json(answer);
         }
         catch (Refusal refusal)
@@ -119,6 +140,8 @@ public sealed class ApiRouter(Database database, TimeProvider clock)
             return Replies.Refusal("The server's disk is full, so it cannot store anything.", FullStatus);
         }
     }
+
+    private static WebReply TooLarge => Replies.Refusal("The request is too large.", 413);
 
     private Func<ApiCall, object>? HandlerOf(string method, string path)
     {

@@ -25,9 +25,10 @@ public sealed class Database : IDisposable
     }
 
     /// <summary>Commits when the work returns and rolls back when it throws.</summary>
+    /// <param name="committed">Run once the work is committed, still in its turn: for what must follow only what is stored.</param>
     /// <exception cref="SqliteException">Busy: the turn did not come within <see cref="BusySeconds"/>, as when a request
     /// before it waits for a lock that another program holds.</exception>
-    public T Transact<T>(Func<Sql, T> work)
+    public T Transact<T>(Func<Sql, T> work, Action? committed = null)
     {
         if (!gate.TryEnter(TimeSpan.FromSeconds(BusySeconds)))
             throw new SqliteException("The database is busy.", SqliteBusy);
@@ -36,6 +37,7 @@ public sealed class Database : IDisposable
             using var transaction = connection.BeginTransaction();
             var result = work(new Sql(connection, transaction));
             transaction.Commit();
+            committed?.Invoke();
             return result;
         }
         finally

@@ -26,6 +26,18 @@ public sealed class LudoMatchTests : HubTest
         Assert.True(Phone.CanTap("die"), Phone.Describe());
     }
 
+    [Theory]
+    [InlineData("chat")]
+    [InlineData("emoji")]
+    public void APanelOpenedInThePlayersOwnTurnLeavesTheDieToBeTappedAndGivesWayToTheMove(string panel)
+    {
+        Phone.PlayBot(GameIds.Ludo).AtLudoTable().WaitForLudoTurn();
+        Phone.Tap(panel);
+        Phone.Tap("die");
+        Assert.Equal(CDice.DiceStatus.Animating, Phone.Get(static () => Game.InGameFSM.CurrentPlayer.m_lstOfdice[0].m_DiceStatus));
+        Assert.False(Phone.Shows("close chat") || Phone.Shows("close emoji"), Phone.Describe());
+    }
+
     [Fact]
     public void ASpeedMatchAgainstABotIsPlayedByMouseToItsResult()
     {

@@ -14,6 +14,8 @@ public static class HostileDrill
 {
     private const int Ludo = 2;
     private const string PaidInGems = "masters-cricket";
+    private const string Number = "9876543210";
+    private const string SerialNotice = "1";
 
     /// <returns>How many hostile requests were sent.</returns>
     public static int Run(Lab lab)
@@ -24,10 +26,18 @@ public static class HostileDrill
         string credit = cipher.EncryptBodyString($$"""{"eventId":7,"gamerId":"{{attacker.UserId}}"}""");
         string used = victim.OpenSession($"{Ludo}"), victimsOpen = victim.OpenSession($"{Ludo}");
         string cup = victim.Host("Cup", Ludo, TimeSpan.FromHours(2));
+        string randomReward = PublicIds.New(), randomNotice = PublicIds.New();
         lab.Server.Database.Transact(sql => sql.Run("""
             INSERT INTO notifications (userID, type, heading, detail, gameName, coins, gems, partnerEvent, createdAt)
-            VALUES (@UserId, 2, 'A GIFT', '', '', 500, 0, 0, '2026-03-11 15:00:00')
-            """, new { victim.UserId }));
+            VALUES (@UserId, 2, 'A GIFT', '', '', 500, 0, 0, '2026-03-11 15:00:00');
+            INSERT INTO notifications (userID, type, heading, detail, gameName, coins, gems, partnerEvent, createdAt, publicId)
+            VALUES (@UserId, 2, 'A GIFT', '', '', 500, 0, 0, '2026-03-11 15:00:00', @randomReward);
+            INSERT INTO ludoNotices (nid, userID, ntype, field1, field2, field3) VALUES (1, @UserId, '1', '1', '20260302', 200);
+            INSERT INTO ludoNotices (userID, ntype, field1, field2, field3, publicId)
+            VALUES (@UserId, '1', '2', '20260302', 100, @randomNotice);
+            INSERT INTO ludoFirstWins VALUES (@UserId, 2, '2026-03-11 15:00:00'), (@attackerId, 2, '2026-03-11 15:00:00');
+            INSERT INTO verifiedNumbers VALUES (@UserId, @Number, '2026-03-11 15:00:00'), (@attackerId, @Number, '2026-03-11 15:00:00');
+            """, new { victim.UserId, attackerId = attacker.UserId, randomReward, randomNotice, Number }));
 
         var host = ServerHost.StartAsync(lab.Server, "http://127.0.0.1:0", ownsServer: false).GetAwaiter().GetResult();
         using var http = new SocketHttpTransport();
@@ -36,13 +46,29 @@ public static class HostileDrill
             ("uid", userId), ("uso", Json.Write(new CPlayerProfilePostScoreObject { gameID = gameId, playerWins = 1, sessionID = session })));
         WebRequest Wallet(string userId, long coins, long gems) => WebRequest.PostForm(Url(ApiPaths.UpdateProfile),
             ("uid", userId), ("upo", Json.Write(new CPlayerProfileObject { playerName = "Rich", coins = coins, cash = gems })));
-        WebRequest Credit(string timestamp) =>
-            WebRequest.Post(Url(ApiPaths.PartnerCredit), PartnerCall.Escape(credit), ("timestamp", timestamp));
+        WebRequest Credit(string timestamp, string? body = null) =>
+            WebRequest.Post(Url(ApiPaths.PartnerCredit), PartnerCall.Escape(body ?? credit), ("timestamp", timestamp));
+        WebRequest Redeem(string userId, string nid) =>
+            WebRequest.PostForm(Url(ApiPaths.LudoTourRedeem), ("uid", userId), ("nid", nid));
+        WebRequest Seen(string userId, params string[] nids) => WebRequest.PostForm(Url(ApiPaths.LudoTourNoticesSeen),
+            [("uid", userId), .. nids.Select(nid => ("nid", (object?)nid))]);
+        WebRequest SendCode(string userId) =>
+            WebRequest.PostForm(Url(ApiPaths.LudoMobileSend), ("uid", userId), ("mdn", "9123456789"));
+        WebRequest NewLudoProfile(string uid) => WebRequest.PostForm(Url(ApiPaths.LudoProfile), ("uid", uid),
+            ("profile", $$"""{"uid":"{{uid}}","m_Coins":0,"m_Gems":0,"m_noOfReroll":0,"m_XP":0,"m_Level":1}"""));
 
-        // What was honestly done once, before the drill watches.
+        // What was honestly done once, before the drill watches: a credit, redemptions, a code on its way to the
+        // victim's number and another player's, and as many new Ludo profiles as this machine may make in an hour.
         Expect(http, Result(victim.UserId, Ludo, used));
         Expect(http, Credit(now));
         Expect(http, Wallet(attacker.UserId, 0, 0));
+        Expect(http, Redeem(victim.UserId, SerialNotice));
+        Expect(http, Redeem(victim.UserId, randomNotice));
+        Expect(http, Redeem(victim.UserId, WeeklyTournament.FirstWin));
+        Expect(http, SendCode(victim.UserId));
+        Expect(http, SendCode(attacker.UserId));
+        for (int made = 0; made < ServerLimits.NewProfilesPerAddressPerHour; made++)
+            Expect(http, NewLudoProfile($"ludo-{made}"));
         var before = ServerGarbageDrill.Stored(lab);
 
         WebRequest[] hostile =
@@ -61,12 +87,31 @@ public static class HostileDrill
             WebRequest.PostForm(Url(ApiPaths.UpdateNotification), ("uid", victim.UserId), ("pni", "1")),
             WebRequest.PostForm(Url(ApiPaths.UpdateNotification), ("uid", attacker.UserId), ("pni", "1-20260311150000")),
             WebRequest.Get(Url(ApiPaths.TournamentModify), [("uid", attacker.UserId), ("tid", cup), .. Settings(lab)]),
+            .. new[] { "01", " 1", "1 ", "1.0", "+1", "1e0", randomNotice.ToUpperInvariant() }.Select(nid => Redeem(victim.UserId, nid)),
+            Redeem(attacker.UserId, WeeklyTournament.FirstWin),
+            WebRequest.PostForm(Url(ApiPaths.UpdateNotification), ("uid", victim.UserId), ("pni", "2-20260311150000")),
+            WebRequest.PostForm(Url(ApiPaths.UpdateNotification), ("uid", attacker.UserId), ("pni", randomReward)),
+            Seen(victim.UserId),
+            Seen(attacker.UserId, randomNotice, SerialNotice),
+            Seen(victim.UserId, new string('1', ApiRouter.SmallBodyLength)),
+            Credit(now, credit.Insert(8, " ")),
+            Credit(now, credit + "\n"),
+            SendCode(attacker.UserId),
+            WebRequest.Get(Url(ApiPaths.TournamentCreate), [("uid", attacker.UserId), .. Settings(lab, "<b>Cup</b>")]),
+            WebRequest.Get(Url(ApiPaths.JackpotRegister), ("uid", attacker.UserId), ("tid", PaidInGems), ("ptn", "<i>Ravi</i>"),
+                ("tpn", "")),
         ];
         foreach (var request in hostile)
         {
             var reply = http.Send(request).GetAwaiter().GetResult();
             if (reply.Status is >= 500 or 0)
                 throw new FaultException($"{request} was answered {reply.Status}: {reply.Text}");
+        }
+        // The same machine from another of its addresses is the same machine to a budget.
+        using (var elsewhere = AddressedClient.Loopback(9))
+        {
+            if (elsewhere.Send(NewLudoProfile("ludo-from-elsewhere")).GetAwaiter().GetResult().Status != 429)
+                throw new FaultException("Another loopback address made a Ludo profile beyond the machine's budget.");
         }
         host.DisposeAsync().AsTask().GetAwaiter().GetResult();
 
@@ -76,11 +121,11 @@ public static class HostileDrill
         return hostile.Length;
     }
 
-    private static (string, object?)[] Settings(Lab lab)
+    private static (string, object?)[] Settings(Lab lab, string name = "Renamed")
     {
         var start = lab.ServerNow.AddHours(3);
         string Text(DateTime time) => time.ToString("d/M/yyyy H:m", CultureInfo.InvariantCulture);
-        return new TournamentSettings("Renamed", Ludo, 8, 0, 0, Text(start), Text(start.AddMinutes(-5))).Query;
+        return new TournamentSettings(name, Ludo, 8, 0, 0, Text(start), Text(start.AddMinutes(-5))).Query;
     }
 
     private static void Expect(SocketHttpTransport http, WebRequest request)

@@ -113,6 +113,162 @@ public sealed class HostileRequestTests : IAsyncLifetime
     }
 
     [Fact]
+    public async Task ACreditIsPaidOnceHoweverItsBase64IsSpelt()
+    {
+        var cipher = AesEncryption.FromEnvironment();
+        string credit = cipher.EncryptBodyString($$"""{"eventId":7,"gamerId":"{{Asha}}"}""");
+        string now = ServerTime.Now(clock).ToString(CultureInfo.InvariantCulture);
+        Assert.Equal(200, await PartnerCode(ApiPaths.PartnerCredit, credit, now));
+
+        string[] respelt =
+        [
+            credit.Insert(8, " "), credit.Insert(8, "\n"), credit + " ", "\t" + credit, credit.TrimEnd('='),
+            credit.Insert(4, "\r\n"),
+        ];
+        foreach (string body in respelt)
+            Assert.NotEqual(200, await PartnerCode(ApiPaths.PartnerCredit, System.Text.RegularExpressions.Regex.Unescape(body), now));
+        Assert.Equal(PartnerEvents.PointsFor(7), Stored<long>("SELECT sum(points) FROM partnerLedger"));
+    }
+
+    [Fact]
+    public async Task ACreditWhoseUnusedBitsAreSetIsRefused()
+    {
+        // The last character before the padding carries bits that no byte uses: set, they spell the same bytes again.
+        var cipher = AesEncryption.FromEnvironment();
+        string credit = cipher.EncryptBodyString($$"""{"eventId":7,"gamerId":"{{Asha}}"}""");
+        int last = credit.TrimEnd('=').Length - 1;
+        const string Alphabet = "ABCDEFGHIJKLMNOPQRSTUVWXYZabcdefghijklmnopqrstuvwxyz0123456789+/";
+        int unused = credit.EndsWith("==", StringComparison.Ordinal) ? 0b1111 : 0b11;
+        string respelt = credit[..last] + Alphabet[Alphabet.IndexOf(credit[last]) | unused] + credit[(last + 1)..];
+        Assert.Equal(Convert.FromBase64String(credit), Convert.FromBase64String(respelt));
+        string now = ServerTime.Now(clock).ToString(CultureInfo.InvariantCulture);
+
+        Assert.Equal(200, await PartnerCode(ApiPaths.PartnerCredit, credit, now));
+        Assert.NotEqual(200, await PartnerCode(ApiPaths.PartnerCredit, respelt, now));
+        Assert.Equal(PartnerEvents.PointsFor(7), Stored<long>("SELECT sum(points) FROM partnerLedger"));
+    }
+
+    [Fact]
+    public async Task ARewardIsNamedByARandomIdThatNoSerialOrTimeSpells()
+    {
+        host.Server.Database.Transact(sql => sql.Run("""
+            INSERT INTO notifications (userID, type, heading, detail, gameName, coins, gems, partnerEvent, createdAt, publicId)
+            VALUES ('asha', 2, 'A GIFT', '', '', 500, 0, 0, '2026-03-10 11:30:00', @publicId)
+            """, new { publicId = PublicIds.New() }));
+        var listed = JsonNode.Parse(await Text(Get(ApiPaths.Notifications, ("uid", Asha))))!["m_notifications"]!.AsArray();
+        string id = (string)listed.Single()!["notifID"]!;
+        Assert.Matches("^[0-9a-f]{32}$", id);
+
+        foreach (string guess in new[] { "1-20260310113000", "1", id.ToUpperInvariant(), id[..^1] })
+            Assert.Contains("no such notification", await Text(Post(ApiPaths.UpdateNotification, ("uid", Asha), ("pni", guess))));
+        Assert.Contains("no such notification", await Text(Post(ApiPaths.UpdateNotification, ("uid", Ravi), ("pni", id))));
+        Assert.Equal(0, Stored<long>("SELECT count(*) FROM notifications WHERE isHandled"));
+        Assert.Contains("success", await Text(Post(ApiPaths.UpdateNotification, ("uid", Asha), ("pni", id))));
+    }
+
+    [Fact]
+    public async Task ABodyLargerThanItsRouteTakesIsRefusedAtOnceEvenWhileTheDatabaseIsBusy()
+    {
+        string padding = new('x', ApiRouter.SmallBodyLength);
+        using (var other = new SqliteConnection($"Data Source={Path.Join(host.Server.DataFolder, Database.FileName)}"))
+        {
+            other.Open();
+            using var holding = other.BeginTransaction(deferred: false);
+            foreach (string path in new[] { WeeklyTournament.SeenPath, ApiPaths.UpdateNotification, ApiPaths.PostScore })
+                Assert.Equal(413, (await transport.Send(Post(path, ("uid", Asha), ("nid", padding)))).Status);
+        }
+
+        var large = new CPlayerProfileObject { playerName = "Asha", coins = 7, profileText = new string('p', 60_000) };
+        await Expect(SaveProfile(Asha, large, ApiPaths.UpdateProfile));
+        Assert.Equal(7, Stored<long>("SELECT coins FROM profiles WHERE userID = 'asha'"));
+    }
+
+    [Theory]
+    [InlineData(ApiPaths.SaveProfile)]
+    [InlineData(ApiPaths.LudoProfile)]
+    public async Task OneMachineMakesABoundedNumberOfProfilesAnHourFromAnyOfItsAddresses(string path)
+    {
+        WebRequest New(string uid) => path == ApiPaths.LudoProfile
+            ? Post(path, ("uid", uid), ("profile", $$"""{"uid":"{{uid}}","m_Coins":0,"m_Gems":0,"m_noOfReroll":0,"m_XP":0,"m_Level":1}"""))
+            : SaveProfile(uid, new());
+        int made = path == ApiPaths.SaveProfile ? 2 : 0;
+        for (; made < ServerLimits.NewProfilesPerAddressPerHour; made++)
+        {
+            using var client = AddressedClient.Loopback(1 + made % 4);
+            Assert.Contains("success", (await client.Send(New($"new-{made}"))).Text);
+        }
+
+        foreach (int last in new[] { 1, 9, 200 })
+        {
+            using var client = AddressedClient.Loopback(last);
+            Assert.Equal(429, (await client.Send(New($"one-too-many-{last}"))).Status);
+        }
+        clock.Advance(TimeSpan.FromHours(1));
+        using var later = AddressedClient.Loopback(9);
+        Assert.Contains("success", (await later.Send(New("one-too-many"))).Text);
+    }
+
+    [Fact]
+    public async Task ANameThatIsMarkupIsRefusedWhereItIsTypedAndLeftOutWhereItComesWithAProfile()
+    {
+        var start = ServerTime.Now(clock).AddHours(3);
+        string Time(DateTime time) => time.ToString("d/M/yyyy H:m", CultureInfo.InvariantCulture);
+        foreach (string name in new[] { "<b>Cup</b>", "Cup\u0000", "Cup 😀" })
+        {
+            var settings = new TournamentSettings(System.Text.RegularExpressions.Regex.Unescape(name), Ludo, 8, 0, 0,
+                Time(start), Time(start.AddMinutes(-5)));
+            Assert.Contains("letters, digits, spaces", await Text(Get(ApiPaths.TournamentCreate, [("uid", Asha), .. settings.Query])));
+        }
+        Assert.Equal(0, Stored<long>("SELECT count(*) FROM tournaments"));
+        Assert.Contains("success", await Text(Get(ApiPaths.TournamentCreate,
+            [("uid", Asha), .. new TournamentSettings("आशा का कप", Ludo, 8, 0, 0, Time(start), Time(start.AddMinutes(-5))).Query])));
+
+        await Expect(SaveProfile(Asha, new() { playerName = "<i>Asha</i>", coins = 100 }, ApiPaths.UpdateProfile));
+        Assert.Equal("iAsha/i", Stored<string>("SELECT playerName FROM profiles WHERE userID = 'asha'"));
+    }
+
+    [Fact]
+    public async Task BoardsChangedByEachResultInPlaceReadAsAFreshScanDoes()
+    {
+        string[] players = [Asha, Ravi, "meena", "leela", "kiran"];
+        foreach (string player in players[2..])
+            await Expect(SaveProfile(player, new() { playerName = player, playerStateID = 1 + player.Length % 5 }));
+        var random = new Random(7);
+        var kinds = Enum.GetValues<LeaderboardKind>();
+        for (int result = 0; result < 40; result++)
+        {
+            string player = players[random.Next(players.Length)];
+            int game = random.Next(2) == 0 ? Ludo : Carrom;
+            foreach (var kind in kinds)
+                await Board(kind, game);
+            string session = await OpenSession(player, $"{game}");
+            int won = random.Next(2);
+            await Expect(Post(ApiPaths.PostScore, ("uid", player), ("uso", Json.Write(new CPlayerProfilePostScoreObject
+            {
+                gameID = game,
+                playerWins = won,
+                playerLosses = 1 - won,
+                sessionID = session,
+            }))));
+            if (result % 10 == 9)
+                await Expect(SaveProfile(player, new() { playerName = $"{player}-{result}", playerStateID = 1 + result % 5 },
+                    ApiPaths.UpdateProfile));
+            if (result == 20)
+                clock.Advance(TimeSpan.FromDays(1));
+        }
+
+        var cached = new List<string>();
+        foreach (var kind in kinds)
+            cached.AddRange([await Board(kind, Ludo), await Board(kind, Carrom)]);
+        await host.DisposeAsync();
+        host = await ServerHost.StartAsync(new ZuvoServer(folder.PathOf("server"), clock, 1), "http://127.0.0.1:0");
+        var scanned = new List<string>();
+        foreach (var kind in kinds)
+            scanned.AddRange([await Board(kind, Ludo), await Board(kind, Carrom)]);
+        Assert.Equal(scanned, cached);
+    }
+
+    [Fact]
     public async Task AnAcknowledgementNeedsTheWholeIdOfTheNotification()
     {
         host.Server.Database.Transact(sql => sql.Run("""
@@ -177,6 +333,11 @@ public sealed class HostileRequestTests : IAsyncLifetime
 
     private string Url(string path) => new Uri(host.Address, path).ToString();
 
+    /// <summary>A board's rows, without the time of the reply.</summary>
+    private async Task<string> Board(LeaderboardKind kind, int game) =>
+        JsonNode.Parse(await Text(Get(ApiPaths.Leaderboard, ("uid", Asha), ("pti", game), ("pli", (int)kind))))!["m_players"]!
+            .ToJsonString();
+
     private WebRequest Get(string path, params (string, object?)[] query) => WebRequest.Get(Url(path), query);
 
     private WebRequest Post(string path, params (string, object?)[] form) => WebRequest.PostForm(Url(path), form);
@@ -203,6 +364,7 @@ public sealed class HostileRequestTests : IAsyncLifetime
     private Task<string> PostPoints(string scoreId, string session) => Text(Post(ApiPaths.JackpotScore, ("uid", Asha),
         ("uso", Json.Write(new CJackpotPostScoreObject { specialEventID = scoreId, playerPoints = 900, sessionID = session }))));
 
-    private async Task<int> PartnerCode(string path, string body, string timestamp) => (int)JsonNode.Parse(await Text(
-        WebRequest.Post(Url(path), PartnerCall.Escape(body), ("content-Type", "text/plain"), ("timestamp", timestamp))))!["code"]!;
+    /// <summary>The partner's code, or 0 for a body refused before the partner's service saw it.</summary>
+    private async Task<int> PartnerCode(string path, string body, string timestamp) => (int?)JsonNode.Parse(await Text(
+        WebRequest.Post(Url(path), PartnerCall.Escape(body), ("content-Type", "text/plain"), ("timestamp", timestamp))))!["code"] ?? 0;
 }

@@ -9,7 +9,7 @@ namespace Zuvo.Tests.Api;
 /// <summary>The one-time-code gateway and the server's verification of a number, over real HTTP.</summary>
 public sealed class MobileVerificationTests : IAsyncLifetime
 {
-    private const string Asha = "asha", Number = "9876543210";
+    private const string Asha = "asha", Ravi = "ravi", Meena = "meena", Leela = "leela", Number = "9876543210";
     private const string Key = "LocalPlay0Key16c";
 
     private readonly TemporaryFolder folder = new();
@@ -20,7 +20,7 @@ public sealed class MobileVerificationTests : IAsyncLifetime
     public async Task InitializeAsync()
     {
         host = await ServerHost.StartAsync(new ZuvoServer(folder.PathOf("server"), clock, 1), "http://127.0.0.1:0");
-        foreach (string player in new[] { Asha })
+        foreach (string player in new[] { Asha, Ravi, Meena, Leela })
         {
             var saved = await transport.Send(WebRequest.PostForm(Url(ApiPaths.SaveProfile), ("uid", player),
                 ("upo", Json.Write(new CPlayerProfileObject { playerName = player }))));
@@ -56,17 +56,6 @@ public sealed class MobileVerificationTests : IAsyncLifetime
         Assert.Equal(200, await Gateway(Number, "1234", SmsGateway.Sign(Number, "1234", Key)));
     }
 
-    [Fact]
-    public async Task TheGatewayBoundsOneSenderAcrossNumbers()
-    {
-        for (int text = 0; text < SmsGateway.TextsPerSender; text++)
-        {
-            string number = $"90000{text:D5}";
-            Assert.Equal(200, await Gateway(number, "1234", SmsGateway.Sign(number, "1234", Key)));
-        }
-        Assert.Equal(429, await Gateway("9111111111", "1234", SmsGateway.Sign("9111111111", "1234", Key)));
-    }
-
     [Theory]
     [InlineData("Operator0Key16ch", "Operator0Key16ch")]
     [InlineData("", Key)]
@@ -74,10 +63,86 @@ public sealed class MobileVerificationTests : IAsyncLifetime
     public void TheSigningKeyIsTheSettingsAndTheLocalOneOnlyWithoutIt(string? setting, string key) =>
         Assert.Equal(key, SmsGateway.FromSettings(name => name == "ZUVO_SMS_KEY" ? setting : null).SigningKey);
 
+    [Theory]
+    [InlineData("9876543210", "1234", Key, "748e29e6b81d6d32a74210552ff67426")]
+    [InlineData("9000000001", "5081", "Operator0Key16ch", "3330910b63e3af5a25bff0210ce33201")]
+    public void TheSignatureIsTheLowercaseDigestOfNumberCodeServiceAndKey(string number, string code, string key, string hash) =>
+        Assert.Equal(hash, SmsGateway.Sign(number, code, key));
+
     [Fact]
-    public void TheSignatureIsTheLowercaseDigestOfNumberCodeServiceAndKey() =>
-        Assert.Equal(Convert.ToHexStringLower(System.Security.Cryptography.MD5.HashData(
-            "9876543210#1234#KAVRIN#LocalPlay0Key16c"u8.ToArray())), SmsGateway.Sign(Number, "1234", Key));
+    public async Task TheGatewayBoundsOneSenderAcrossNumbersAndAcrossTheAddressesOfItsMachine()
+    {
+        for (int text = 0; text < SmsGateway.TextsPerSender; text++)
+        {
+            using var client = AddressedClient.Loopback(1 + text % 6);
+            string number = $"90000{text:D5}";
+            Assert.Equal(200, await Gateway(number, "1234", SmsGateway.Sign(number, "1234", Key), sender: client));
+        }
+        using var another = AddressedClient.Loopback(7);
+        Assert.Equal(429, await Gateway("9111111111", "1234", SmsGateway.Sign("9111111111", "1234", Key), sender: another));
+    }
+
+    [Fact]
+    public async Task WrongTriesCountForThePlayerAcrossCodesForAnHour()
+    {
+        for (int send = 0; send < 2; send++)
+        {
+            Assert.Contains("success", await Send(Number));
+            string code = await LastCode(Number);
+            for (int attempt = 0; attempt < MobileVerification.AttemptsPerCode; attempt++)
+                await Verify(Wrong(code));
+        }
+
+        Assert.Contains("success", await Send(Number));
+        Assert.Equal(MobileVerification.TooManyTries, Reason(await Verify(await LastCode(Number))));
+        clock.Advance(TimeSpan.FromHours(1));
+        Assert.Contains("success", await Send(Number));
+        Assert.Contains("success", await Verify(await LastCode(Number)));
+    }
+
+    [Fact]
+    public async Task ASendReplacesNoCodeThatWentToAnotherNumber()
+    {
+        Assert.Contains("success", await Send(Number));
+        string mine = await LastCode(Number);
+        Assert.Contains("success", await Send("9123456789"));
+
+        Assert.Contains("success", await Verify(mine));
+        Assert.Equal(Number, Stored<string>("SELECT number FROM verifiedNumbers WHERE userID = 'asha'"));
+    }
+
+    [Fact]
+    public async Task OthersCannotTakeTheLastTextOfANumberThatAPlayerIsVerifying()
+    {
+        Assert.Contains("success", await Send(Number));
+        Assert.Contains("success", await Send(Number, Ravi));
+        Assert.Equal(MobileVerification.TooManyTexts, Reason(await Send(Number, Ravi)));
+        Assert.Equal(MobileVerification.TooManyTexts, Reason(await Send(Number, Meena)));
+
+        Assert.Contains("success", await Send(Number));
+        Assert.Contains("success", await Verify(await LastCode(Number)));
+    }
+
+    [Fact]
+    public async Task PlayersWhoDoNotHoldANumberShareItsTriesAndLeaveItsHoldersAlone()
+    {
+        Assert.Contains("success", await Send(Number));
+        Assert.Contains("success", await Verify(await LastCode(Number)));
+        foreach (string other in new[] { Ravi, Meena })
+        {
+            clock.Advance(SmsGateway.NumberWindow);
+            Assert.Contains("success", await Send(Number, other));
+            string code = await LastCode(Number);
+            for (int attempt = 0; attempt < MobileVerification.AttemptsPerCode; attempt++)
+                await Verify(Wrong(code), other);
+        }
+
+        clock.Advance(SmsGateway.NumberWindow);
+        Assert.Contains("success", await Send(Number, Leela));
+        Assert.Equal(MobileVerification.TooManyTries, Reason(await Verify(await LastCode(Number), Leela)));
+        Assert.Contains("success", await Send(Number));
+        Assert.Contains("success", await Verify(await LastCode(Number)));
+    }
 
     [Fact]
     public async Task TheCodeThatReachedThePhoneVerifiesTheNumberItWentTo()
@@ -156,11 +221,12 @@ public sealed class MobileVerificationTests : IAsyncLifetime
 
     private static string Wrong(string code) => code[0] == '1' ? "2" + code[1..] : "1" + code[1..];
 
-    private async Task<int> Gateway(string number, string code, string hash, string clientId = "PELGO")
+    private async Task<int> Gateway(string number, string code, string hash, string clientId = "PELGO",
+        AddressedClient? sender = null)
     {
-        var reply = await transport.Send(WebRequest.Post(Url(SmsGateway.SendPath),
-            $"mdn={number}&sid={SmsGateway.ServiceId}&code={code}&hash={hash}",
-            ("content-type", "application/x-www-form-urlencoded"), ("clientid", clientId)));
+        var request = WebRequest.Post(Url(SmsGateway.SendPath), $"mdn={number}&sid={SmsGateway.ServiceId}&code={code}&hash={hash}",
+            ("content-type", "application/x-www-form-urlencoded"), ("clientid", clientId));
+        var reply = sender is null ? await transport.Send(request) : await sender.Send(request);
         Assert.Contains($"<statuscode>{reply.Status}</statuscode>", reply.Text);
         return reply.Status;
     }
@@ -171,11 +237,11 @@ public sealed class MobileVerificationTests : IAsyncLifetime
 
     private async Task<string> LastCode(string number) => (await Inbox(number))[^1].Split(' ')[^1].TrimEnd('.');
 
-    private async Task<string> Send(string number) =>
-        (await transport.Send(WebRequest.PostForm(Url(MobileVerification.SendPath), ("uid", Asha), ("mdn", number)))).Text;
+    private async Task<string> Send(string number, string player = Asha) =>
+        (await transport.Send(WebRequest.PostForm(Url(MobileVerification.SendPath), ("uid", player), ("mdn", number)))).Text;
 
-    private async Task<string> Verify(string code) =>
-        (await transport.Send(WebRequest.PostForm(Url(MobileVerification.VerifyPath), ("uid", Asha), ("code", code)))).Text;
+    private async Task<string> Verify(string code, string player = Asha) =>
+        (await transport.Send(WebRequest.PostForm(Url(MobileVerification.VerifyPath), ("uid", player), ("code", code)))).Text;
 
     private T? Stored<T>(string query) => host.Server.Database.Transact(sql => sql.First<T>(query));
 

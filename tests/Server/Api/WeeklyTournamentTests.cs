@@ -76,9 +76,84 @@ public sealed class WeeklyTournamentTests : IAsyncLifetime
         Assert.All(prizes, notice => Assert.Equal("1", (string)notice["ntype"]!));
 
         clock.Advance(TimeSpan.FromDays(7));
-        Assert.Single(await Notices(Asha));
-        Assert.Contains("success", await Text(Post(WeeklyTournament.SeenPath, ("uid", Asha))));
+        string nid = (string)(await Notices(Asha)).Single()!["nid"]!;
+        Assert.Contains("success", await Text(Post(WeeklyTournament.SeenPath, ("uid", Asha), ("nid", nid))));
         Assert.Empty(await Notices(Asha));
+    }
+
+    [Fact]
+    public async Task NoticeIdsAreRandomAndANoticeIsSeenOnlyByItsOwnId()
+    {
+        await Play(Asha, wins: 2, losses: 0);
+        await Play(Ravi, wins: 1, losses: 0);
+        clock.Advance(TimeSpan.FromDays(7));
+        string ashas = (string)(await Notices(Asha)).Single()!["nid"]!, ravis = (string)(await Notices(Ravi)).Single()!["nid"]!;
+        Assert.All(new[] { ashas, ravis }, nid => Assert.Matches("^[0-9a-f]{32}$", nid));
+        Assert.NotEqual(ashas, ravis);
+
+        Assert.Contains("error", await Text(Post(WeeklyTournament.SeenPath, ("uid", Asha))));
+        await Text(Post(WeeklyTournament.SeenPath, ("uid", Ravi), ("nid", ashas)));
+        await Text(Post(WeeklyTournament.SeenPath, ("uid", Asha), ("nid", ravis)));
+        Assert.Single(await Notices(Asha));
+        Assert.Single(await Notices(Ravi));
+
+        Assert.Contains("success", await Text(Post(WeeklyTournament.SeenPath, ("uid", Asha), ("nid", ashas))));
+        Assert.Empty(await Notices(Asha));
+        Assert.Single(await Notices(Ravi));
+    }
+
+    [Fact]
+    public async Task ANoticeIsRedeemedOnceHoweverItsIdIsSpelt()
+    {
+        // A notice stored before notices had random ids keeps its serial as its id.
+        host.Server.Database.Transact(sql => sql.Run(
+            "INSERT INTO ludoNotices (nid, userID, ntype, field1, field2, field3) VALUES (1, 'asha', '1', '1', '20260302', 200)"));
+        await Play(Asha, wins: 1, losses: 0);
+        clock.Advance(TimeSpan.FromDays(7));
+        string random = (string)(await Notices(Asha)).Single(notice => (string)notice!["nid"]! != "1")!["nid"]!;
+        await VerifyNumber(Asha, "9876543210");
+
+        Assert.True((bool)JsonNode.Parse(await Redeem(Asha, "1"))!["recorded"]!);
+        Assert.True((bool)JsonNode.Parse(await Redeem(Asha, random))!["recorded"]!);
+        string[] respelt = ["01", "001", " 1", "1 ", "1.0", "+1", "1e0", "1.00", "0x1", random.ToUpperInvariant(), $" {random}"];
+        foreach (string nid in respelt)
+            Assert.Contains("error", await Redeem(Asha, nid));
+        Assert.Equal(2L, Stored<long>("SELECT count(*) FROM ludoRedemptions"));
+    }
+
+    [Fact]
+    public async Task TheFirstWinsCashBackIsRedeemedOnceForEachVerifiedNumber()
+    {
+        foreach (string player in new[] { Asha, Ravi, Meena })
+        {
+            await Play(player, wins: 1, losses: 0);
+            await VerifyNumber(player, "9876543210");
+            clock.Advance(SmsGateway.NumberWindow);
+        }
+
+        Assert.True((bool)JsonNode.Parse(await Redeem(Asha, WeeklyTournament.FirstWin))!["recorded"]!);
+        Assert.False((bool)JsonNode.Parse(await Redeem(Asha, WeeklyTournament.FirstWin))!["recorded"]!);
+        foreach (string other in new[] { Ravi, Meena })
+        {
+            Assert.Contains("taken for this mobile number", await Redeem(other, WeeklyTournament.FirstWin));
+            Assert.Contains("taken for this mobile number", await Text(Post(FirstWinReward.Path, ("uid", other))));
+        }
+        Assert.Equal(1L, Stored<long>("SELECT count(*) FROM ludoRedemptions"));
+    }
+
+    [Theory]
+    [InlineData("<b>t_vic</b>", "bt_vic/b")]
+    [InlineData("आशा राव", "आशा राव")]
+    [InlineData("José O'Neil-Smith", "José O'Neil-Smith")]
+    [InlineData("  Ravi \u0000\u202E  Kumar 😀 ", "Ravi Kumar")]
+    [InlineData("<script>alert(1)</script>", "scriptalert(1)/script")]
+    public async Task ANameIsRankedWithOnlyTheCharactersThatANameNeeds(string sent, string ranked)
+    {
+        sent = System.Text.RegularExpressions.Regex.Unescape(sent);
+        Assert.Contains("success", await Text(Post(WeeklyTournament.ScorePath, ("uid", Asha), ("name", sent),
+            ("session", await OpenSession(Asha)), ("won", 1))));
+
+        Assert.Equal(ranked, (string)(await Lobby(Asha))["rows"]![0]!["name"]!);
     }
 
     [Fact]

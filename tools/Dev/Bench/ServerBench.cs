@@ -25,7 +25,7 @@ internal static class ServerBench
     private const int CachedEventPadding = 60 << 10;
 
     private static readonly int[] Games = [2, 3, 5];
-    private static readonly TimeSpan Phase = TimeSpan.FromSeconds(5);
+    public static readonly TimeSpan Phase = TimeSpan.FromSeconds(5);
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);
 
     public static async Task<int> RunAsync()
@@ -44,6 +44,7 @@ internal static class ServerBench
         Print("probe_p99_ms", await ProbeBesidePicturesAsync(http));
         Print("echo_p99_ms", await EchoBesideCostlyFramesAsync(server.Address));
         Console.WriteLine($"flood_peak_mb {await FloodAsync(server):0}");
+        await HttpVictimBench.RunAsync(http, Players);
         return 0;
     }
 
@@ -219,7 +220,7 @@ internal static class ServerBench
         return (all.Sum(times => times.Count), [.. all.SelectMany(times => times)]);
     }
 
-    private static async Task<double> TimeAsync(HttpClient http, string path)
+    public static async Task<double> TimeAsync(HttpClient http, string path)
     {
         var started = Stopwatch.GetTimestamp();
         using var reply = await http.GetAsync(path);
@@ -229,7 +230,7 @@ internal static class ServerBench
         return Stopwatch.GetElapsedTime(started).TotalMilliseconds;
     }
 
-    private static void Print(string name, List<double> times)
+    public static void Print(string name, List<double> times)
     {
         double[] sorted = [.. times.DefaultIfEmpty(double.NaN).Order()];
         Console.WriteLine($"{name} {sorted[sorted.Length * 99 / 100]:0.00}");

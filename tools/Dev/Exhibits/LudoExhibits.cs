@@ -36,6 +36,8 @@ internal sealed class LudoExhibits : IExhibits
         new("ludo/reroll", lab =>
             Begun(MidGame(lab, gems: 25), device => device.Do(static () => Ludo.S_FSM!.InGameFSM.Rerolls.NoteOpponentRoll()))
             .RollLudo(2)),
+        .. LudoMenuStage.InBoth("ludo/reroll-app", RerollInApp, 0.5),
+        .. LudoMenuStage.InBoth("ludo/menu-app", MenuInApp, 0.5),
         new("ludo/chat", MidGame)
         {
             Moments =
@@ -78,6 +80,29 @@ internal sealed class LudoExhibits : IExhibits
     private static Device MidGame(Lab lab, int gems) =>
         Player(lab, gems).PlayBot(GameIds.Ludo, classic: true, seats: 4).AtLudoTable()
         .PlaceLudoPawns([15, 8, 8, 52], [6, 21, -1, 56], [8, 8, 34, -1], [47, 4, -1, -1]);
+
+    /// <summary>The offer in a match of the app's own, after its first top-up of rerolls.</summary>
+    private static Device RerollInApp(Lab lab, bool hindi)
+    {
+        var device = LudoMenuStage.Player(lab, hindi);
+        device.LudoTaps("classic", "computer", hindi ? "खेलें" : "PLAY");
+        device.WaitForLudoMatch();
+        device.AtLudoTable().PlaceLudoPawns([5]);
+        device.WaitForLudoTurn();
+        device.Do(static () => Ludo.S_FSM!.InGameFSM.Rerolls.NoteOpponentRoll());
+        return device.RollLudo(2);
+    }
+
+    /// <summary>The match's menu over one of the app's own matches, opened by the back key.</summary>
+    private static Device MenuInApp(Lab lab, bool hindi)
+    {
+        var device = LudoMenuStage.Player(lab, hindi);
+        device.LudoTaps("classic", "computer", hindi ? "खेलें" : "PLAY");
+        device.WaitForLudoMatch();
+        device.AtLudoTable().Back();
+        device.WaitForLudoPage(LudoPage.PausePanel);
+        return device;
+    }
 
     private static Device Begun(Device device, Action<Device> step)
     {

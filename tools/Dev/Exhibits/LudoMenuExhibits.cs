@@ -24,6 +24,8 @@ internal sealed class LudoMenuExhibits : IExhibits
         .. InBoth("ludo-menus/edit-profile", (lab, hindi) => Screen(lab, hindi, LudoState.EDITPROFILEMENU)),
         .. InBoth("ludo-menus/main", (lab, hindi) => Screen(lab, hindi, LudoState.MAINMENU)),
         .. InBoth("ludo-menus/speed", (lab, hindi) => Screen(lab, hindi, LudoState.SPEEDMAINMENU)),
+        .. InBoth("ludo-menus/main-friends", (lab, hindi) => WithFriends(Screen(lab, hindi, LudoState.MAINMENU))),
+        .. InBoth("ludo-menus/speed-friends", (lab, hindi) => WithFriends(Screen(lab, hindi, LudoState.SPEEDMAINMENU))),
         .. InBoth("ludo-menus/main-banner", (lab, hindi) => Screen(lab, hindi, LudoState.MAINMENU, WithBanners), 3),
         .. InBoth("ludo-menus/classic-banner", (lab, hindi) => Screen(lab, hindi, LudoState.CLASSICMAINMENU, WithBanners), 3),
         .. InBoth("ludo-menus/reward", (lab, hindi) => Rewarded(Screen(lab, hindi, LudoState.MAINMENU)), 1.8),
@@ -39,6 +41,19 @@ internal sealed class LudoMenuExhibits : IExhibits
         {
             ((CSplashState)Ludo.S_FSM!.GetStateByStateEvents(LudoState.SPLASH)!).m_showSplashpage = false;
             Ludo.S_FSM.m_UIManager.Page<CSplashPage>().Show(picture);
+        });
+        return device;
+    }
+
+    /// <summary>The friends' entry, which the menus keep hidden, brought out to be played.</summary>
+    private static Device WithFriends(Device device)
+    {
+        device.Step();
+        device.Do(static () =>
+        {
+            var menu = (LudoMainMenuPage)Ludo.S_FSM!.m_UIManager.GetPagebyID(Ludo.S_FSM.CurrentStateId == LudoState.MAINMENU
+                ? LudoPage.MAIN_MENU_PAGE : LudoPage.SPEED_MAIN_MENU_PAGE)!;
+            menu.m_PlayWithFriendObject!.Active = true;
         });
         return device;
     }

@@ -26,6 +26,7 @@ internal sealed class LudoPagesExhibits : IExhibits
         .. InBoth("ludo-pages/result-four", (lab, hindi) => Win(Player(lab, hindi), EGameMode.COMPUTER, seats: 4), 1.5),
         .. InBoth("ludo-pages/result-lost", (lab, hindi) => Lose(Player(lab, hindi)), 1.5),
         .. InBoth("ludo-pages/result-places", (lab, hindi) => Win(Player(lab, hindi), EGameMode.LOCAL_PLAYER), 1.5),
+        .. InBoth("ludo-pages/result-third-seat", (lab, hindi) => ThirdSeatWins(Player(lab, hindi)), 1.5),
         .. InBoth("ludo-pages/level-up", (lab, hindi) => Screen(lab, hindi, LudoState.LEVELUP)),
     ];
 
@@ -48,6 +49,21 @@ internal sealed class LudoPagesExhibits : IExhibits
         Start(device, mode, seats).PlaceLudoPawns([Track.Final, Track.Final, Track.Final, 54]).RollLudo(2);
         if (device.Get(static () => Ludo.S_FSM!.InGameFSM.m_PawnMoveState.pawnListForSelection.Count > 0))
             device.TapLudoPawn(3);
+        device.WaitForLudoPage(LudoPage.RESULT_PAGE);
+        return device;
+    }
+
+    /// <summary>Three on one phone, where the third seat brings its last pawn home first and the first seat follows.</summary>
+    private static Device ThirdSeatWins(Device device)
+    {
+        int[] lastPawnOut = [Track.Final, Track.Final, Track.Final, 54];
+        Start(device, EGameMode.LOCAL_PLAYER, seats: 3).PlaceLudoPawns(lastPawnOut, lastPawnOut, lastPawnOut);
+        foreach (int roll in (int[])[1, 1, 2, 1])
+        {
+            device.RollLudo(roll);
+            if (device.Get(static () => Ludo.S_FSM!.InGameFSM.m_PawnMoveState.pawnListForSelection.Count > 0))
+                device.TapLudoPawn(3);
+        }
         device.WaitForLudoPage(LudoPage.RESULT_PAGE);
         return device;
     }

@@ -11,8 +11,19 @@ internal sealed class LudoSetupExhibits : IExhibits
         .. LudoMenuStage.InBoth("ludo-setups/local-two", (lab, hindi) => Classic(lab, hindi).LudoTaps("pass and play")),
         .. LudoMenuStage.InBoth("ludo-setups/local-three", (lab, hindi) => Local(lab, hindi, "3 PLAYERS", "3 खिलाड़ी")),
         .. LudoMenuStage.InBoth("ludo-setups/local-four", (lab, hindi) => Local(lab, hindi, "4 PLAYERS", "4 खिलाड़ी")),
+        .. LudoMenuStage.InBoth("ludo-setups/speed-rules", (lab, hindi) => Rules(Classic(lab, hindi).LudoTaps("computer"))),
+        .. LudoMenuStage.InBoth("ludo-setups/speed-computer",
+            (lab, hindi) => LudoMenuStage.Player(lab, hindi).LudoTaps("speed", "computer")),
         .. LudoMenuStage.InBoth("ludo-setups/hourly-bonus", (lab, hindi) => Classic(lab, hindi).LudoTaps("bonus")),
     ];
+
+    /// <summary>The speed rules, opened by their question mark once the set-up has come in.</summary>
+    private static Device Rules(Device device)
+    {
+        device.Run(1.5);
+        device.Tap("speed rules");
+        return device;
+    }
 
     private static Device Local(Lab lab, bool hindi, string english, string inHindi) =>
         Classic(lab, hindi).LudoTaps("pass and play", hindi ? inHindi : english);

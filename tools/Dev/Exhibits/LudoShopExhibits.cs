@@ -19,10 +19,29 @@ internal sealed class LudoShopExhibits : IExhibits
         .. InBoth("ludo-shop/restore", (lab, hindi) => Page(lab, hindi, LudoPage.RESTOREPROFILE_PAGE, before: ServerCopyAhead), 1.5),
         .. InBoth("ludo-shop/not-enough-coins",
             (lab, hindi) => Page(lab, hindi, LudoPage.NOT_SUFFICIENT_COIN_Page, LudoState.MOREBOARDSMENU), 1.5),
+        .. Ads("ludo-shop/rewarded-ad", ZuvoGamesTavrine.AdTypes.REWARDED, "watched"),
+        .. Ads("ludo-shop/interstitial", ZuvoGamesTavrine.AdTypes.INTERSTETIAL, "over"),
+        .. InBoth("ludo-shop/sign-in", (lab, hindi) =>
+        {
+            var device = Page(lab, hindi, LudoPage.FB_LOGIN_PAGE, LudoState.CLASSICMAINMENU);
+            device.Run(1.5);
+            device.Tap("log in");
+            return device;
+        }),
         .. InBoth("ludo-shop/daily-bonus", (lab, hindi) => Page(lab, hindi, LudoPage.DAILYBONUSMENU_PAGE, before: OnDay(3)), 1.5),
         .. InBoth("ludo-shop/hourly-bonus", (lab, hindi) => Screen(lab, hindi, LudoState.HOURLYBONUSMENU), 1.5),
         .. InBoth("ludo-shop/hourly-wait", (lab, hindi) => Screen(lab, hindi, LudoState.HOURLYBONUSMENU, PaidAnHourAgo), 1.5),
     ];
+
+    /// <summary>An ad over the store as a player of each language meets it, and again once it has run to its end.</summary>
+    private static IEnumerable<Exhibit> Ads(string name, ZuvoGamesTavrine.AdTypes format, string end) =>
+        InBoth(name, (lab, hindi) =>
+        {
+            var device = Screen(lab, hindi, LudoState.MORECOINSMENU);
+            device.Run(1);
+            device.Do(() => ZuvoGamesTavrine.CWaterfallAdModel.Instance.ShowAd(format, true));
+            return device;
+        }).Select(exhibit => exhibit with { Moments = [(end, device => device.Run(31))] });
 
     private static Device OnBoardsTab(Device device)
     {

@@ -40,11 +40,21 @@ internal sealed class ServicesExhibits : IExhibits
             Moments =
             [
                 ("no-permission", device => device.Do(static () => SaveTroubleNotice.Show(SaveTrouble.NoPermission))),
+                ("damaged", device =>
+                {
+                    device.Run(7);
+                    device.Do(static () => SaveTroubleNotice.Show(SaveTrouble.Damaged));
+                }),
                 ("hindi", device => device.Do(static () =>
                 {
                     Phone.Localisation.Language = Language.Hindi;
                     SaveTroubleNotice.Show(SaveTrouble.Refused);
                 })),
+                ("hindi-damaged", device =>
+                {
+                    device.Run(7);
+                    device.Do(static () => SaveTroubleNotice.Show(SaveTrouble.Damaged));
+                }),
             ],
         },
         AtMenu("notification", () => Phone.Notifications.Send(new("Free spin", "Your wheel is ready!", "channel_id"))),

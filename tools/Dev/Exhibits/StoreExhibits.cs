@@ -84,6 +84,8 @@ internal sealed class StoreExhibits : IExhibits
         new("rewards/ad-hint", lab => lab.AtMenu().Show(WATCH_AD_PROMPT_POPUP_PAGE)),
         new("rewards/doubled", lab => Stage(lab, static () =>
             CGameFSM.S_FSM.ShowClaimedRewardPage(RewardType.COINS, 400, "CLAIMED", "2X"))),
+        new("rewards/partner-points", lab => Stage(lab, static () =>
+            CGameFSM.S_FSM.ShowClaimedRewardPage(RewardType.ZORBE, 50, "FACEBOOK LOGIN REWARD"))),
         new("rewards/rank", lab => Stage(lab, static () =>
             CGameFSM.S_FSM.SetUpNotificationReward("1", 1, new(2500, 10, 50, "3", "CARROM", "Daily Leaderboard", 1), true))),
         new("rewards/achievement-queued", lab => Stage(lab, static () => CGameFSM.S_FSM.ShowAchievementRewardPage(

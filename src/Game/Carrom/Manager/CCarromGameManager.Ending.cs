@@ -26,11 +26,6 @@ public sealed partial class CCarromGameManager
     public void DeclareWinner(CPlayer winner, bool isReported = false)
     {
         var isLocal = winner == Seats.LocalPlayer;
-        if (Hub?.PlayersData is [var first, var second, ..])
-        {
-            first.SetWinRank(isLocal ? 0 : 1);
-            second.SetWinRank(isLocal ? 1 : 0);
-        }
         var ownWin = isReported ? "You have potted all your coins." : "You potted all your coins.";
         End(winner, isLocal ? ownWin : "Opponent potted all his coins.");
     }
@@ -49,18 +44,23 @@ public sealed partial class CCarromGameManager
             return;
         winner?.HasWon = true;
         GameOverReason = reason;
+
+        // Every way to a winner places both, or the result on one device would read as a draw.
+        if (winner is not null && Hub?.PlayersData is [var first, var second, ..])
+        {
+            var isLocal = winner == Seats.LocalPlayer;
+            first.SetWinRank(isLocal ? 0 : 1);
+            second.SetWinRank(isLocal ? 1 : 0);
+        }
         GoTo(GameOverState);
     }
 
-    /// <summary>A player has let the turn run out once too often.</summary>
-    public void OnForceDisconnect(CPlayer idler)
-    {
-        End(Seats.Other(idler), "You ran out of time too often.");
-
-        // Only now, so that the dropped connection is not what decides the outcome.
-        if (!IsPassAndPlay)
-            CZuvoGamesLumbraHelper.Instance.ForceDisconnect();
-    }
+    /// <summary>
+    /// A player has let the turn run out once too often. Every device rules so on the word of that time-out, so the idler
+    /// stays in the room: both are still there on the result page, and may agree a rematch.
+    /// </summary>
+    public void OnForceDisconnect(CPlayer idler) => End(Seats.Other(idler),
+        idler == Seats.LocalPlayer || IsPassAndPlay ? "You ran out of time too often." : "Your opponent ran out of time too often.");
 
     public void PlayerDisconnected()
     {

@@ -117,10 +117,12 @@ public sealed partial class CCarromLumbraManager
 
     private static void OnTimeOut()
     {
-        // Only shown here: the idler's own device ends the match when the lives are gone.
-        if (!IsLocalTurn)
-            Hud.LivesOf(Seats.CurrentPlayerTurn).ReduceLifeCount();
-        Game.ShootState.EndTurnOnTime();
+        // The idler's own device has counted this life already, and ends its match on the last one as this one does.
+        var idler = Seats.CurrentPlayerTurn;
+        if (!IsLocalTurn && Hud.LivesOf(idler).ReduceLifeCount())
+            Game.OnForceDisconnect(idler);
+        else
+            Game.ShootState.EndTurnOnTime();
     }
 
     private static void OnEndMove(object[] items)

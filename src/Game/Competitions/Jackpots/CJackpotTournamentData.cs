@@ -29,35 +29,47 @@ public sealed class CJackpotTournamentData
     /// <summary>The deadline for posting scores.</summary>
     public DateTime endDateInDateTime => CJackpotTournament.ParseDate(endDate);
 
-    public static CJackpotTournamentData From(CJackpotTournamentDataServer source) => new()
-    {
-        startDate = source.sD,
-        endDate = source.eD,
-        startDateForPreregistration = source.sDpr,
-        endDateForPreregistration = source.eDpr,
-        tournamentID = source.tI,
-        tournamentName = source.tN,
-        tournamentDescription = source.tDe,
-        toDisplayDaysAfterOver = source.tD,
-        ids = [.. source.ids.Select(CJackpotTournamentGameID.From)],
-        eventType = source.eT,
-        isSpecialEvent = source.sE,
-        CurrentTournamentURL = source.gLBurl,
-    };
+    /// <summary>Each field once, with its short key in the fifth document and its name in the events reply.</summary>
+    private static readonly IWireField<CJackpotTournamentData, CJackpotTournamentDataServer, CServerSpecialEventData>[] Fields =
+    [
+        Field(data => ref data.startDate, wire => ref wire.sD, reply => reply.specialTournamentStartDateTime),
+        Field(data => ref data.endDate, wire => ref wire.eD, reply => reply.specialTournamentEndDateTime),
+        Field(data => ref data.startDateForPreregistration, wire => ref wire.sDpr,
+            reply => reply.specialTounamentPreRegistrationStartTime),
+        Field(data => ref data.endDateForPreregistration, wire => ref wire.eDpr,
+            reply => reply.specialTounamentPreRegistrationEndTime),
+        Field(data => ref data.tournamentID, wire => ref wire.tI, reply => reply.specialTournamentID),
+        Field(data => ref data.tournamentName, wire => ref wire.tN, reply => reply.specialTournamentName),
+        Field(data => ref data.tournamentDescription, wire => ref wire.tDe, reply => reply.specialTournamentDescription),
+        Field(data => ref data.toDisplayDaysAfterOver, wire => ref wire.tD, reply => reply.specialTournamentDisplayWinners),
+        Field(data => ref data.eventType, wire => ref wire.eT, reply => reply.specialTournamentType),
+        Field(data => ref data.isSpecialEvent, wire => ref wire.sE, reply => reply.specialTournamentFlag != 0),
+        Field(data => ref data.CurrentTournamentURL, wire => ref wire.gLBurl, reply => reply.specialTournamentBannerURL),
+    ];
 
-    public static CJackpotTournamentData From(CServerSpecialEventData source) => new()
+    public static CJackpotTournamentData From(CJackpotTournamentDataServer source)
     {
-        startDate = source.specialTournamentStartDateTime,
-        endDate = source.specialTournamentEndDateTime,
-        startDateForPreregistration = source.specialTounamentPreRegistrationStartTime,
-        endDateForPreregistration = source.specialTounamentPreRegistrationEndTime,
-        tournamentID = source.specialTournamentID,
-        tournamentName = source.specialTournamentName,
-        tournamentDescription = source.specialTournamentDescription,
-        toDisplayDaysAfterOver = source.specialTournamentDisplayWinners,
-        ids = [.. source.m_games.Select(CJackpotTournamentGameID.From)],
-        eventType = source.specialTournamentType,
-        isSpecialEvent = source.specialTournamentFlag != 0,
-        CurrentTournamentURL = source.specialTournamentBannerURL,
-    };
+        var data = new CJackpotTournamentData { ids = [.. source.ids.Select(CJackpotTournamentGameID.From)] };
+        Array.ForEach(Fields, field => field.FromShort(data, source));
+        return data;
+    }
+
+    public static CJackpotTournamentData From(CServerSpecialEventData source)
+    {
+        var data = new CJackpotTournamentData { ids = [.. source.m_games.Select(CJackpotTournamentGameID.From)] };
+        Array.ForEach(Fields, field => field.FromLong(data, source));
+        return data;
+    }
+
+    /// <summary>The event as the fifth document writes it.</summary>
+    public CJackpotTournamentDataServer ToServer()
+    {
+        var wire = new CJackpotTournamentDataServer { ids = ids.ConvertAll(game => game.ToServer()) };
+        Array.ForEach(Fields, field => field.ToShort(this, wire));
+        return wire;
+    }
+
+    private static IWireField<CJackpotTournamentData, CJackpotTournamentDataServer, CServerSpecialEventData> Field<T>(
+        FieldOf<CJackpotTournamentData, T> field, FieldOf<CJackpotTournamentDataServer, T> shortKey,
+        Func<CServerSpecialEventData, T> longName) => WireField.Of(field, shortKey, longName);
 }

@@ -18,25 +18,42 @@ public sealed class CJackpotTournamentGameID
 
     public EntryFee Fee => new(Type, EntryFeeForGame);
 
-    public static CJackpotTournamentGameID From(CJackpotTournamentGameDataServer source) => new()
-    {
-        gameID = source.gI,
-        postScoreGameID = source.pI,
-        Type = source.t,
-        EntryFeeForGame = source.eF,
-        NumberOfWinners = source.n,
-        GameDescription = source.gD,
-        TournamentGameBannerURL = source.gBurl,
-    };
+    /// <summary>Each field once, with its short key in the fifth document and its name in the events reply.</summary>
+    private static readonly IWireField<CJackpotTournamentGameID, CJackpotTournamentGameDataServer, CServerSpecialEventGameData>[]
+        Fields =
+        [
+            Field(game => ref game.gameID, wire => ref wire.gI, reply => reply.specialTournamentGameID),
+            Field(game => ref game.postScoreGameID, wire => ref wire.pI, reply => reply.specialTournamentPostScoreID),
+            Field(game => ref game.Type, wire => ref wire.t, reply => reply.specialTournamentEntryFeeType),
+            Field(game => ref game.EntryFeeForGame, wire => ref wire.eF, reply => reply.specialTournamentEntryFeeAmount),
+            Field(game => ref game.NumberOfWinners, wire => ref wire.n, reply => reply.specialTournamentNoOfWinners),
+            Field(game => ref game.GameDescription, wire => ref wire.gD, reply => reply.specialTournamentGameDescription),
+            Field(game => ref game.TournamentGameBannerURL, wire => ref wire.gBurl, reply => reply.specialTournamentGameBannerURL),
+        ];
 
-    public static CJackpotTournamentGameID From(CServerSpecialEventGameData source) => new()
+    public static CJackpotTournamentGameID From(CJackpotTournamentGameDataServer source)
     {
-        gameID = source.specialTournamentGameID,
-        postScoreGameID = source.specialTournamentPostScoreID,
-        Type = source.specialTournamentEntryFeeType,
-        EntryFeeForGame = source.specialTournamentEntryFeeAmount,
-        NumberOfWinners = source.specialTournamentNoOfWinners,
-        GameDescription = source.specialTournamentGameDescription,
-        TournamentGameBannerURL = source.specialTournamentGameBannerURL,
-    };
+        var game = new CJackpotTournamentGameID();
+        Array.ForEach(Fields, field => field.FromShort(game, source));
+        return game;
+    }
+
+    public static CJackpotTournamentGameID From(CServerSpecialEventGameData source)
+    {
+        var game = new CJackpotTournamentGameID();
+        Array.ForEach(Fields, field => field.FromLong(game, source));
+        return game;
+    }
+
+    /// <summary>The game as the fifth document writes it.</summary>
+    public CJackpotTournamentGameDataServer ToServer()
+    {
+        var wire = new CJackpotTournamentGameDataServer();
+        Array.ForEach(Fields, field => field.ToShort(this, wire));
+        return wire;
+    }
+
+    private static IWireField<CJackpotTournamentGameID, CJackpotTournamentGameDataServer, CServerSpecialEventGameData> Field<T>(
+        FieldOf<CJackpotTournamentGameID, T> field, FieldOf<CJackpotTournamentGameDataServer, T> shortKey,
+        Func<CServerSpecialEventGameData, T> longName) => WireField.Of(field, shortKey, longName);
 }

@@ -29,34 +29,7 @@ public sealed class CCreateEvent
     {
         E = ShowMainEventButtonOnMenuStatus,
         EmV = MainMenuEventVersion,
-        jT = Tournaments.ConvertAll(ToServer),
+        jT = Tournaments.ConvertAll(tournament => tournament.ToServer()),
         tBurl = TournamentBannerURL,
     });
-
-    private static CJackpotTournamentDataServer ToServer(CJackpotTournamentData source) => new()
-    {
-        sD = source.startDate,
-        eD = source.endDate,
-        sDpr = source.startDateForPreregistration,
-        eDpr = source.endDateForPreregistration,
-        tI = source.tournamentID,
-        tN = source.tournamentName,
-        tDe = source.tournamentDescription,
-        tD = source.toDisplayDaysAfterOver,
-        ids = source.ids.ConvertAll(ToServer),
-        eT = source.eventType,
-        sE = source.isSpecialEvent,
-        gLBurl = source.CurrentTournamentURL,
-    };
-
-    private static CJackpotTournamentGameDataServer ToServer(CJackpotTournamentGameID source) => new()
-    {
-        gI = source.gameID,
-        pI = source.postScoreGameID,
-        t = source.Type,
-        eF = source.EntryFeeForGame,
-        n = source.NumberOfWinners,
-        gD = source.GameDescription,
-        gBurl = source.TournamentGameBannerURL,
-    };
 }

@@ -41,7 +41,7 @@ public sealed partial class CGameFSM
         CreditZorbe(eventCode, points =>
         {
             if (points > 0 && mayPopUp?.Invoke() == false)
-                Toast.Show($"{header}: +{points} ZORBE GOLD", Icons.Points);
+                Toast.Show($"{header}: +{points} ZORBE GOLD, our partner's points to spend in the Morvanta Store", Icons.Points);
             else if (points > 0)
                 ShowClaimedRewardPage(RewardType.ZORBE, points.Value, header);
             else if (points is null)

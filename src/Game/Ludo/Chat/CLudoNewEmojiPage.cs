@@ -5,7 +5,7 @@ namespace LudoBrixoPelgo;
 /// <summary>The hub's emoji picker as a page of this scene, so that the back key reaches it.</summary>
 public sealed class CLudoNewEmojiPage : PV_UIPage
 {
-    public EmojiPicker Picker { get; } = new();
+    public EmojiPicker Picker { get; } = new(lift: ChatLayout.OwnRowHeight, leftBelow: ChatLayout.OwnRowHeight);
 
     public override Action BackKey => HidePage;
 

@@ -5,6 +5,12 @@ namespace LudoBrixoPelgo;
 /// <summary>The chat buttons, and the two windows, which rise from the bottom and leave most of the board in sight.</summary>
 public static class ChatLayout
 {
+    /// <summary>
+    /// How much of the screen's foot the panels leave to the table: the player's own row and its die, which stay in reach
+    /// while a panel is open.
+    /// </summary>
+    public const float OwnRowHeight = 500;
+
     private static Skin Sheet => Skins.Plate(Palette.Panel, Palette.Line, 40);
 
     public static Widget Hud(CChatHUD page) => Layer(
@@ -32,7 +38,7 @@ public static class ChatLayout
         new Button(() => page.Choose(item)).With(face).Background(Skins.Option);
 
     private static Widget Window(ChatWindowPage page, Widget title, Widget? balance, IEnumerable<Widget> entries) => Stack(
-        new Button(page.CloseWindow) { Reacts = false }.Named("close chat").Cover(),
+        new Button(page.CloseWindow) { Reacts = false }.Named("close chat").Cover().Margin(bottom: OwnRowHeight),
         Panel(Row(title, balance, Button.Close(page.CloseWindow)), Grid(4, 14, entries)).Named(Clips.Moving)
-            .Background(Sheet).Width(1040).At(Anchor.Bottom, 0, 20)).Cover().RisesIn();
+            .Background(Sheet).Width(1040).At(Anchor.Bottom, 0, OwnRowHeight)).Cover().RisesIn();
 }

@@ -47,12 +47,18 @@ public sealed partial class CShephertzDataManager
     /// <summary>Posts the match's result under its session; a session that was never given is asked for first.</summary>
     public void PostTournamentScore(bool won) => Run(PostScore(won));
 
-    /// <summary>Tells the server that the notices shown have been seen, so that they are not queued again.</summary>
+    /// <summary>
+    /// Tells the server that the notices shown have been seen, so that they are not queued again. The server marks only
+    /// the notices named by their ids.
+    /// </summary>
     public void UpdatePendingPayoutRD()
     {
         foreach (var notice in m_lstOfPayoutPendingNotification)
             notice.status = 1;
-        Web.Send(WebRequest.PostForm(ApiPaths.LudoTourNoticesSeen, ("uid", ServerPlayerId)));
+        if (m_lstOfPayoutPendingNotification.Count == 0)
+            return;
+        Web.Send(WebRequest.PostForm(ApiPaths.LudoTourNoticesSeen,
+            [("uid", ServerPlayerId), .. m_lstOfPayoutPendingNotification.Select(notice => ("nid", (object?)notice.nid))]));
     }
 
     private IEnumerator<Wait> AskForSession()

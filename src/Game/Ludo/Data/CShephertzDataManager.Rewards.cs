@@ -44,6 +44,13 @@ public sealed partial class CShephertzDataManager
     /// <summary>Takes the banner down, and one still loading with it, so that it never lands over the next screen.</summary>
     public void hideBanner() => ZuvoGamesTavrine.CWaterfallAdModel.Instance.ClearBanner();
 
+    /// <summary>Takes a spot's banner down: a phone shows one banner at a time, so it is the one that is up.</summary>
+    public void hideAd(string spotId)
+    {
+        Log.Info($"hideAd {spotId}");
+        hideBanner();
+    }
+
     /// <summary>
     /// Shows the ad spot's rewarded ad through the hub's networks. The reward prepared in "RewardType" and "RewardAmount"
     /// is paid by <see cref="rewardPlayer"/> once the ad has been watched to its end; an ad skipped or missing pays nothing.

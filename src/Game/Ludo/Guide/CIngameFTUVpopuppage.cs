@@ -29,7 +29,7 @@ public sealed class CIngameFTUVpopuppage : PV_UIPage
         foreach (var (index, panel) in Steps.Index())
             panel.Active = index + 1 == (int)Step;
         GuideLayout.Dim(bg, isDimmed: Step != GuideStep.Pawn);
-        m_IngameFTUV2rerollCount.Text = $"Rerolls: {GameFSM.DataManager.m_userProfile.m_noOfReroll}";
+        m_IngameFTUV2rerollCount.Text = TableTerms.Say(TableTerms.RerollsCount, GameFSM.DataManager.m_userProfile.m_noOfReroll);
     }
 
     public void OnCloseClick()

@@ -5,12 +5,13 @@ namespace LudoBrixoPelgo;
 /// <summary>The pages that explain the game.</summary>
 public static class GuideLayout
 {
-    public static Widget SpeedRules(CSpeedLudoPopUpPage page) => Popup("SPEED LUDO", page.OnOKClick,
+    public static Widget SpeedRules(CSpeedLudoPopUpPage page) => Popup("", page.OnOKClick,
         Row(0, Icon(Icons.Bolt, 170), Icon(Icons.Ludo, 260)),
         Column(12,
-            Rule(Icons.Trophy, "The first player to bring one pawn home wins."),
-            Rule(Icons.Die, "With no pawn on the track you are sure to roll a six.")),
-        Button.Primary("OK", page.OnOKClick));
+            Rule(Icons.Trophy, page.Say(Paragraph(), TableTerms.SpeedRuleWin)),
+            Rule(Icons.Die, page.Say(Paragraph(), TableTerms.SpeedRuleSix))),
+        page.Say(Button.Primary("OK", page.OnOKClick), TableTerms.Ok))
+        .Also(popup => page.Say(popup.TitleLabel, TableTerms.SpeedRulesTitle));
 
     public static Widget SpeedSetUp(CSpeedLudoMenuPage page) => Page("SPEED LUDO", page.OnBackClick,
         Shining(Icon(Icons.Ludo, 460)).Grow(),
@@ -37,7 +38,9 @@ public static class GuideLayout
     /// <summary>Lightly, since a tip speaks of the table behind it.</summary>
     public static void Dim(Widget tip, bool isDimmed) => tip.Background(Skin.Solid(Palette.Dim.WithAlpha(isDimmed ? 0.4f : 0)));
 
-    private static Widget Rule(Picture icon, string text) => ListRow(Icon(icon, 100), Paragraph(text).FontSize(34).Left().Grow());
+    private static Widget Rule(Picture icon, string text) => Rule(icon, Paragraph(text));
+
+    private static Widget Rule(Picture icon, Label text) => ListRow(Icon(icon, 100), text.FontSize(34).Left().Grow());
 
     private static Widget Tip(Picture icon, string text) => Column(Icon(icon, 220), Paragraph(text)).FillX();
 

@@ -36,6 +36,8 @@ public static class MenuTerms
         ("PassAndPlayInfoText", "Friends on one device", "एक ही फ़ोन पर दोस्तों के साथ"),
         ("OnlineText", "ONLINE", "ऑनलाइन"),
         ("OnlineInfoText", "Players from everywhere", "हर जगह के खिलाड़ियों से"),
+        ("FriendsText", "FRIENDS", "दोस्तों के साथ"),
+        ("FriendsInfoText", "A room of your own, by its code", "अपना कमरा, उसके कोड से"),
         ("HourlyBonusText", "BONUS", "बोनस"),
         ("RulesText", "RULES", "नियम"),
         ("SettingsText", "SETTINGS", "सेटिंग्स"),

@@ -5,12 +5,22 @@ namespace LudoBrixoPelgo;
 /// <summary>The pages that hold a match up or lead out of it.</summary>
 public static class PauseLayout
 {
-    public static Widget Panel(CLudoPauseScreen page) => Popup("MENU", page.OnNoClick,
-        Icon(Icons.Ludo, 220),
-        Setting(Glyphs.Sound, "Sound", page.Sound_Slider = Switch(true, page.SoundToggle)),
-        Setting(Glyphs.Music, "Music", page.MusicSlider = Switch(true, page.MusicToggle)),
-        page.WarningText = Caption().Wrapped(),
-        Row(Button.Danger("QUIT", page.OnYesClick).Grow(), Button.Primary("RESUME", page.OnNoClick).Grow()));
+    public static Widget Panel(CLudoPauseScreen page)
+    {
+        var frame = Popup("MENU", page.OnNoClick,
+            Icon(Icons.Ludo, 220),
+            Switched(Glyphs.Sound, "Sound", page.SoundText = Text("Sound"), page.Sound_Slider = Switch(true, page.SoundToggle)),
+            Switched(Glyphs.Music, "Music", page.MusicText = Text("Music"), page.MusicSlider = Switch(true, page.MusicToggle)),
+            page.WarningText = Caption().Wrapped(),
+            Row(page.QuitButton = Button.Danger("QUIT", page.OnYesClick).Named("QUIT").Grow(),
+                page.ResumeButton = Button.Primary("RESUME", page.OnNoClick).Named("RESUME").Grow()));
+        page.Title = frame.TitleLabel;
+        return frame;
+    }
+
+    /// <summary>A setting whose name the page writes in the player's language; the switch keeps its English name.</summary>
+    private static Row Switched(Picture glyph, string name, Label text, Toggle control) =>
+        ListRow(Icon(glyph, 60), text.Left().Grow(), control.Named(name));
 
     public static Widget Menu(CPauseMenuPage page) => Popup("PAUSED", page.OnBackClick,
         Icon(Icons.Ludo, 220),

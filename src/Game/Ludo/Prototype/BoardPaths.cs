@@ -93,25 +93,26 @@ public sealed record FloatPath(float[] X, float[] Y);
 
 public sealed record IntPath(int[] X, int[] Y);
 
-/// <summary>The four paths by corner. <see cref="BySeat"/> gives them in the order of the turns: red, green, yellow, blue.</summary>
-public sealed record FloatPaths(FloatPath LeftBottom, FloatPath LeftTop, FloatPath RightTop, FloatPath RightBottom)
+/// <summary>Four paths, one a seat; <see cref="BySeat"/> gives them in the order of the turns: red, green, yellow, blue.</summary>
+public abstract record SeatPaths<TPath>
 {
-    public FloatPath BySeat(int seat) => seat switch
-    {
-        0 => LeftBottom,
-        1 => LeftTop,
-        2 => RightTop,
-        _ => RightBottom,
-    };
+    private const int LastSeat = 3;
+
+    /// <summary>The paths of red, green, yellow and blue, in that order.</summary>
+    protected abstract TPath[] InTurnOrder { get; }
+
+    /// <summary>The path of a seat; any seat past the third, or before the first, takes the fourth.</summary>
+    public TPath BySeat(int seat) => InTurnOrder[seat is >= 0 and < LastSeat ? seat : LastSeat];
 }
 
-public sealed record IntPaths(IntPath Red, IntPath Green, IntPath Yellow, IntPath Blue)
+/// <summary>The four paths by corner.</summary>
+public sealed record FloatPaths(FloatPath LeftBottom, FloatPath LeftTop, FloatPath RightTop, FloatPath RightBottom)
+    : SeatPaths<FloatPath>
 {
-    public IntPath BySeat(int seat) => seat switch
-    {
-        0 => Red,
-        1 => Green,
-        2 => Yellow,
-        _ => Blue,
-    };
+    protected override FloatPath[] InTurnOrder => [LeftBottom, LeftTop, RightTop, RightBottom];
+}
+
+public sealed record IntPaths(IntPath Red, IntPath Green, IntPath Yellow, IntPath Blue) : SeatPaths<IntPath>
+{
+    protected override IntPath[] InTurnOrder => [Red, Green, Yellow, Blue];
 }

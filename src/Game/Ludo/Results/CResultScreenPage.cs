@@ -302,9 +302,16 @@ public sealed partial class CResultScreenPage : LudoMenuPage
     private void ShowResult()
     {
         bool won = GameFSM.playerWon;
-        (m_ResultState.Active, m_WinMascot.Active, m_WinRays.Active) = (won, won, won);
-        (m_LoseResultState.Active, m_LoseMascot.Active) = (!won, !won);
-        Write(won ? m_ResultState : m_LoseResultState, Term(won ? "YouWonText" : "YouLoseText"), LudoFont.Medium);
+
+        // On one phone every seat is the player's: the line names the winner, and the match is a win to celebrate.
+        var winner = GameFSM.IsPassAndPlay ? GameFSM.Standings.Winner : null;
+        bool celebrated = won || winner is not null;
+        (m_ResultState.Active, m_WinMascot.Active, m_WinRays.Active) = (celebrated, celebrated, celebrated);
+        (m_LoseResultState.Active, m_LoseMascot.Active) = (!celebrated, !celebrated);
+        if (winner is not null)
+            Write(m_ResultState, string.Format(CultureInfo.InvariantCulture, Term("PlayerWonText"), winner.name), LudoFont.Medium);
+        else
+            Write(won ? m_ResultState : m_LoseResultState, Term(won ? "YouWonText" : "YouLoseText"), LudoFont.Medium);
         GameFSM.m_matchData.matchResult = won ? MatchData.Won : MatchData.Lost;
         Profile.m_winStreak = won ? Profile.m_winStreak + 1 : 0;
     }

@@ -9,6 +9,7 @@ public static class ResultTerms
     [
         ("YouWonText", "YOU WON!", "आप जीत गए!"),
         ("YouLoseText", "YOU LOST", "आप हार गए"),
+        ("PlayerWonText", "{0} WON!", "{0} जीते!"),
         ("YouWonLineText", "YOU WON.", "आप जीते।"),
         ("YouLoseLineText", "YOU LOSE.", "आप हारे।"),
         ("YouQuitLineText", "YOU QUIT.", "आपने खेल छोड़ा।"),

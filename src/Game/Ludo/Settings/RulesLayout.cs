@@ -25,12 +25,13 @@ public static class RulesLayout
     {
         var frame = Page(null, page.OnBackClick).Themed(Palette.Blue);
         page.Term(frame.TitleLabel, "RulesText");
+        // The arrow stands under the rules, not over them, so that it never covers the end of a line.
         frame.Body.With(
-            Stack(
+            Column(4,
                 page.scroll = Scroll(
                     Part(page, "ClassicLudoText", Icons.Ludo, ClassicRules),
-                    Part(page, "SpeedLudoRulesText", Icons.Bolt, SpeedRules)).Named("rules").Fill(),
-                page.Arrow = Icon(Glyphs.Down, ArrowSize).Untouchable().At(Anchor.BottomRight, -8, 8)).Grow(),
+                    Part(page, "SpeedLudoRulesText", Icons.Bolt, SpeedRules)).Named("rules").FillX().Grow(),
+                page.Arrow = Icon(Glyphs.Down, ArrowSize).Untouchable().Align(Anchor.Right)).FillX().Grow(),
             Button.Primary("OK", page.OnBackClick).Also(ok => page.Term(ok, "OkText")).Margin(0, 24));
         return frame;
     }

@@ -23,6 +23,9 @@ public sealed class CComputerMenuPage : ComputerSetupPage
 
     protected override void OnShow()
     {
+        // The speed menu and the speed tile open the set-up for speed Ludo, as a return from the store to it keeps the
+        // rules that were chosen; the classic menu has cleared the flag.
+        bool forSpeed = GameFSM.speedLudoIsOn || GameFSM.m_currentGameMode == EGameMode.SPEEDLUDO;
         m_ClassicQMark.Active = Pages.GetPagebyID(CLASSIC_RULE_PAGE) is not null;
         SetupColors.Mark(m_2p, true);
         SetupColors.Mark(m_4p, false);
@@ -38,8 +41,7 @@ public sealed class CComputerMenuPage : ComputerSetupPage
         ChooseColor(order.Color);
         if (order.Players == Track.Corners)
             OnFourPlayerClick();
-        // The main menus' speed tile opens this page for speed Ludo, as its own tab would.
-        bool speed = order.IsSpeed || GameFSM.m_currentGameMode == EGameMode.SPEEDLUDO;
+        bool speed = order.IsSpeed || forSpeed;
         if (speed)
             OnSpeedLudoClick();
         else

@@ -33,16 +33,18 @@ public abstract class LudoSetupPage : LudoMenuPage
         GameSettings.m_playerColor = color;
     }
 
-    public void OnSpluQMarkClick()
-    {
-        PlayButtonSound();
-        Pages.ShowPage(SPEED_LUDO_POPUP_PAGE);
-    }
+    public void OnSpluQMarkClick() => ShowRules(SPEED_LUDO_POPUP_PAGE);
 
-    public void OnClassicQMarkClick()
+    public void OnClassicQMarkClick() => ShowRules(CLASSIC_RULE_PAGE);
+
+    /// <summary>
+    /// The rules come over the set-up: the speed rules are a page of the match, listed before the menus, so they would
+    /// otherwise open unseen beneath it.
+    /// </summary>
+    private void ShowRules(EUIPageId rules)
     {
         PlayButtonSound();
-        Pages.ShowPage(CLASSIC_RULE_PAGE);
+        Pages.ShowPage(rules, static page => page.Node.BringToFront());
     }
 
     public virtual void OnCoinPlusClick() => LeaveFor(CGameState.StateEvents.MORECOINSMENU, GameFSM.ChangeToMoreCoinsMenu);

@@ -14,6 +14,10 @@ public static class TableTerms
     public const string Rolled = "RolledText", RanOutOfTime = "RanOutOfTimeText", TimeUp = "TimeUpText";
     public const string NoMove = "NoMoveText", Captured = "CapturedText", DoubleHit = "DoubleHitText", Home = "HomeText";
     public const string OutOfLives = "OutOfLivesText", LeftTheMatch = "LeftTheMatchText", Reconnecting = "ReconnectingText";
+    public const string Reroll = "RerollText", Keep = "KeepText", YouRerolled = "YouRerolledText";
+    public const string RerollsGranted = "RerollsGrantedText", RerollsCount = "RerollsCountText";
+    public const string SpeedRulesTitle = "SpeedRulesTitleText", SpeedRuleWin = "SpeedRuleWinText";
+    public const string SpeedRuleSix = "SpeedRuleSixText", Ok = "MatchOkText";
 
     private static readonly (string Key, string English, string Hindi)[] Terms =
     [
@@ -35,6 +39,16 @@ public static class TableTerms
         (OutOfLives, "OUT OF LIVES", "जानें ख़त्म"),
         (LeftTheMatch, "LEFT", "छोड़ गए"),
         (Reconnecting, "Reconnecting...", "फिर से जुड़ रहे हैं..."),
+        (Reroll, "REROLL", "फिर फेंकें"),
+        (Keep, "KEEP", "यही रखें"),
+        (YouRerolled, "YOU REROLLED", "आपने फिर फेंका"),
+        (RerollsGranted, "+{0} rerolls: you have {1} again", "+{0} रीरोल: आपके पास फिर से {1} हैं"),
+        (RerollsCount, "Rerolls: {0}", "रीरोल: {0}"),
+        (SpeedRulesTitle, "SPEED LUDO", "स्पीड लूडो"),
+        (SpeedRuleWin, "The first player to bring one pawn home wins.", "जो खिलाड़ी पहली गोटी घर पहुँचाए, वही जीतता है।"),
+        (SpeedRuleSix, "With no pawn on the track you are sure to roll a six.",
+            "जब रास्ते पर कोई गोटी न हो, तो छक्का पक्का आता है।"),
+        (Ok, "OK", "ठीक है"),
     ];
 
     public static void Register()

@@ -14,7 +14,7 @@ public sealed class CCurrentTurn(CInGameFSM fsm) : CInGameState(fsm)
             Pages.Page<CSpeedLudoGameHud>().OfferChoice();
         Table.ShowTurn(CurrentPlayer, InGameFSM.IsLocalPlayerTurn);
         if (InGameFSM.IsLocalPlayerTurn && !GameFSM.IsSpectator)
-            CloseChat();
+            ClosePanels(Pages);
 
         if (GameFSM.IsOnline)
             StartOnlineTurn();
@@ -24,14 +24,17 @@ public sealed class CCurrentTurn(CInGameFSM fsm) : CInGameState(fsm)
                 : StateEvents.RollDice);
     }
 
-    /// <summary>The chat and emoji panels lie over the die; a turn of this device's own closes them, so none of its time goes.</summary>
-    private void CloseChat()
+    /// <summary>
+    /// The chat and emoji panels lie over the board; a turn of this device's own closes them, and so does a roll made
+    /// with one open, so that none of the turn's time goes on a tap that only closes a panel.
+    /// </summary>
+    public static void ClosePanels(PV_UIManager pages)
     {
-        if (Pages.IsShowing(EUIPageId.CHAT_WORDWINDOW))
-            Pages.Page<CWordChatWindowPage>().CloseWindow();
-        if (Pages.IsShowing(EUIPageId.CHAT_EMOJIWINDOW))
-            Pages.Page<CEmojiChatWindowPage>().CloseWindow();
-        Pages.Page<CLudoNewEmojiPage>().Picker.Close();
+        if (pages.IsShowing(EUIPageId.CHAT_WORDWINDOW))
+            pages.Page<CWordChatWindowPage>().CloseWindow();
+        if (pages.IsShowing(EUIPageId.CHAT_EMOJIWINDOW))
+            pages.Page<CEmojiChatWindowPage>().CloseWindow();
+        pages.Page<CLudoNewEmojiPage>().Picker.Close();
     }
 
     private void StartOnlineTurn()

@@ -86,6 +86,7 @@ public sealed partial class CInGameFSM : ZuvoGamesTavrine.CFSM
 
     public void RollDice1Clicked()
     {
+        CCurrentTurn.ClosePanels(game.m_UIManager);
         game.m_SoundManager.PlaySound(SoundType.DiceRoll_SFX);
         game.Table.ShowRolling();
         foreach (var die in CurrentPlayer.m_lstOfdice)

@@ -32,6 +32,12 @@ public abstract partial class CNetworkCall
         GET_JSON1, GET_JSON2, GET_JSON3, GET_JSON4, GET_JSON5, Get_JackpotEventData, Get_Notification,
     ];
 
+    /// <summary>
+    /// A failure of theirs leaves the partner's credit in its queue, which the menu sends again; the player hears of it
+    /// from a toast and the reward's row, so no page blocks play for it.
+    /// </summary>
+    private static readonly eNetworkCall[] QueuedCalls = [Get_EncryptionKeyForEvent, Generate_Event_Credit_Score];
+
     /// <summary>Their replies open the player's account with the partner, and stay in memory.</summary>
     private static readonly eNetworkCall[] SecretCalls = [Store_Auth_Login, Get_EncryptionKey, Get_EncryptionKeyForEvent];
 
@@ -81,7 +87,7 @@ public abstract partial class CNetworkCall
             bool dropped = refused && !UncheckedCalls.Contains(id) && !DirectCalls.Contains(id);
             if (dropped)
                 attempt.OnFailure?.Invoke();
-            if (dropped || !Deliver(reply, attempt))
+            if ((dropped || !Deliver(reply, attempt)) && !QueuedCalls.Contains(id))
                 Net.ExplainRefusal(id, attempt.Retry, evenOffline: HoldsStartUp);
         }
     }
@@ -109,7 +115,7 @@ public abstract partial class CNetworkCall
             ShowServerError(TypeOfError.RESPONSE_ERROR, attempt);
         else if (FeedsResultPage)
             UIManager.Page<CResult_UIPage>().OnNotGettingEntries();
-        else if (body == "" || !DirectCalls.Contains(id))
+        else if (!QueuedCalls.Contains(id) && (body == "" || !DirectCalls.Contains(id)))
             Net.CheckAndHandleInternet(id, attempt.Retry, evenOffline: HoldsStartUp);
     }
 

@@ -3,8 +3,9 @@ using Zuvo.Platform;
 namespace ZuvoGamesTavrine;
 
 /// <summary>
-/// Tells the player, once for each reason, that the disk refuses what the app saves. The app keeps trying, and what a
-/// player earns meanwhile lasts only as long as the app runs.
+/// Tells the player, once for each reason, that the disk refuses what the app saves, or that a saved file was found
+/// damaged with no whole copy left. The app keeps trying, and what a player earns meanwhile lasts only as long as the app
+/// runs.
 /// </summary>
 public static class SaveTroubleNotice
 {
@@ -21,6 +22,9 @@ public static class SaveTroubleNotice
         [SaveTrouble.Refused] = (
             "Your progress is not being saved: the device refuses to write the app's files.",
             "आपकी प्रगति सहेजी नहीं जा रही: डिवाइस ऐप की फ़ाइलें नहीं लिख रहा।"),
+        [SaveTrouble.Damaged] = (
+            "Some saved progress was damaged and could not be read: what a copy held has been brought back.",
+            "सहेजी गई कुछ प्रगति ख़राब हो गई थी और पढ़ी नहीं जा सकी: जो एक प्रति में था, वह वापस ले आया गया है।"),
     };
 
     private static readonly HashSet<SaveTrouble> told = [];

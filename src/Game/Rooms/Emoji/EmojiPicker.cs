@@ -13,11 +13,12 @@ public sealed class EmojiPicker : Widget
     private const float EmojiSize = 150;
 
     /// <param name="lift">How far above the bottom of the screen the panel stands, to clear the HUD's buttons.</param>
-    public EmojiPicker(float lift = 190)
+    /// <param name="leftBelow">How much of the screen's foot stays in reach of taps while the panel is open.</param>
+    public EmojiPicker(float lift = 190, float leftBelow = 0)
     {
         var buttons = Enumerable.Range(0, EmojiArt.All.Count).Select(EmojiButton);
         Sheet = Panel(Grid(Columns, gap: 20, buttons)).Width(760).At(Anchor.BottomLeft, 30, lift);
-        this.Cover().Hidden().With(Button.Bare(Close, new Widget()).Named("close emoji").Cover(), Sheet);
+        this.Cover().Hidden().With(Button.Bare(Close, new Widget()).Named("close emoji").Cover().Margin(bottom: leftBelow), Sheet);
     }
 
     /// <summary>The visible panel, for a HUD that wants it somewhere else.</summary>

@@ -1,5 +1,6 @@
 using Zuvo.Kit;
 using static Zuvo.Kit.Ui;
+using static ZuvoGamesTavrine.PhoneShellTerms;
 
 namespace ZuvoGamesTavrine;
 
@@ -9,18 +10,19 @@ public static class HouseAdLayout
     /// <summary>The strip at the top of the screen that a banner takes, as a phone's standard banner would.</summary>
     public const float BannerHeight = 104;
 
+    /// <summary>Each game's name and slogan, by their terms.</summary>
     private static readonly (int GameId, string Name, string Slogan)[] Promotions =
     [
-        (GameIds.Ludo, "LUDO", "Roll a six and race your friends home!"),
-        (GameIds.Carrom, "CARROM", "Pocket the queen and cover it in style!"),
-        (GameIds.Cricket, "CRICKET", "Twelve balls. How many sixes can you hit?"),
+        (GameIds.Ludo, "ShellGameLudo", "ShellSloganLudo"),
+        (GameIds.Carrom, "ShellGameCarrom", "ShellSloganCarrom"),
+        (GameIds.Cricket, "ShellGameCricket", "ShellSloganCricket"),
     ];
 
     public static Widget Banner() => Row(18,
             Tag("AD", Palette.Gold),
             Icon(GameArt.Emblem(GameIds.Ludo), 80),
-            Text("Zuvo Maza, Zuvo Khel, ZUVO GAMES!").FontSize(36).Grow(),
-            Caption("local placeholder").FontSize(28))
+            Text(Say(BannerSlogan)).FontSize(36).Grow(),
+            Caption(Say(BannerCaption)).FontSize(28))
         .Padding(28, 0).Background(Skin.Solid(Palette.Well)).At(Anchor.Top).FillX().Height(BannerHeight).Untouchable();
 
     public static Widget Card(HouseAd ad, int number)
@@ -34,17 +36,17 @@ public static class HouseAdLayout
                 Screen.Orientation == Orientation.Portrait ? Image(LogoArt.Whole).Width(460) : null,
                 Ui.Card(accent,
                     Shining(Icon(GameArt.Emblem(gameId), artSize).Floating(), artSize * 1.5f).Height(artSize * 1.15f),
-                    Title(name, accent).FontSize(110),
-                    Text(slogan, accent).FontSize(42).Margin(bottom: 20)).Width(940),
+                    Title(Say(name), accent).FontSize(110),
+                    Text(Say(slogan), accent).FontSize(42).Margin(bottom: 20)).Width(940),
                 Stack(Countdown(ad), ad.DoneButton = Done(ad)).Height(170)).FillX(),
-            Tag("AD · LOCAL PLACEHOLDER", Palette.Gold).At(Anchor.TopLeft, 36, -60),
+            Tag(Say(AdTag), Palette.Gold).At(Anchor.TopLeft, 36, -60),
             ad.CloseButton = Button.Close(ad.OnCloseClick).At(Anchor.TopRight, -36, -36)).Cover().FadesIn();
     }
 
     private static Widget Done(HouseAd ad) =>
-        Button.Primary(ad.IsRewarded ? "COLLECT" : "CONTINUE", ad.OnCloseClick).Large().PopsIn();
+        Button.Primary(Say(ad.IsRewarded ? Collect : Continue), ad.OnCloseClick).Large().PopsIn();
 
     private static Widget Countdown(HouseAd ad) => ad.Countdown = Row(
         Stack(ad.Ring = new TimerRing().Cover(), ad.SecondsText = Heading()).Background(Skins.Pill).Size(130),
-        Text(ad.IsRewarded ? "Watch to the end for your reward" : "Back to the game in a moment"));
+        Text(Say(ad.IsRewarded ? WatchToTheEnd : BackInAMoment)));
 }

@@ -19,7 +19,11 @@ public sealed class PhoneShell : IPhoneShell
     private Widget? banner, text;
     private int adsShown;
 
-    public PhoneShell() => World.EachFrame(TakeBackKey);
+    public PhoneShell()
+    {
+        PhoneShellTerms.Register();
+        World.EachFrame(TakeBackKey);
+    }
 
     public void SetBanner(bool visible)
     {
@@ -48,7 +52,7 @@ public sealed class PhoneShell : IPhoneShell
         var answer = Closing<bool>(copy =>
         {
             if (copy)
-                Toast.Show("Copied. Paste it to your friends!", Icons.Success);
+                Toast.Show(PhoneShellTerms.Say(PhoneShellTerms.Copied), Icons.Success);
             closed(copy);
         });
         Open(SystemDialogLayout.Share(request, answer), () => answer(false));

@@ -1,6 +1,7 @@
 using Zuvo.Kit;
 using Zuvo.Platform;
 using static Zuvo.Kit.Ui;
+using static ZuvoGamesTavrine.PhoneShellTerms;
 
 namespace ZuvoGamesTavrine;
 
@@ -11,26 +12,26 @@ public static class SystemDialogLayout
 
     public static Widget SignIn(string provider, Action<string?> answer)
     {
-        var name = Field("Your name", MaxNameLength);
-        var signIn = Button.Primary("SIGN IN", () => answer(name.Text)).Disabled();
+        var name = Field(Say(YourName), MaxNameLength);
+        var signIn = Button.Primary(Say(PhoneShellTerms.SignIn), () => answer(name.Text)).Disabled();
         name.Changed = text => signIn.Interactable = text.Trim().Length > 0;
         name.Submitted = text => (signIn.Interactable ? signIn.OnClick : null)?.Invoke();
         Tween.Delay(0, name.Focus, name).Unscaled();
-        return Popup("LOCAL ACCOUNT", () => answer(null),
+        return Popup(Say(AccountTitle), () => answer(null),
             Icon(Icons.Player, 200),
-            Paragraph($"A local account stands in for {provider}. It needs a name, never a password."),
+            Paragraph(Say(AccountInfo, provider)),
             name,
-            Caption("One name is one account, on any device.").Wrapped(),
-            Row(Button.Quiet("CANCEL", () => answer(null)).Grow(), signIn.Grow())).Themed(Palette.Blue);
+            Caption(Say(OneName)).Wrapped(),
+            Row(Button.Quiet(Say(Cancel), () => answer(null)).Grow(), signIn.Grow())).Themed(Palette.Blue);
     }
 
     private const int PictureHeight = 420;
 
-    public static Widget Share(ShareRequest request, Action<bool> answer) => Popup("SHARE", () => answer(false),
+    public static Widget Share(ShareRequest request, Action<bool> answer) => Popup(Say(PhoneShellTerms.Share), () => answer(false),
         Heading(request.Subject).Plain(),
         SharedPicture(request.FilePath),
         Well(Paragraph(request.FullText).Plain().FontSize(36)).MaxHeight(760),
-        Button.Primary("COPY", () => answer(true), Glyphs.Copy).Large()).Themed(Palette.Blue);
+        Button.Primary(Say(Copy), () => answer(true), Glyphs.Copy).Large()).Themed(Palette.Blue);
 
     /// <summary>The picture that goes with the text, named by its file alone.</summary>
     private static Widget SharedPicture(string path)
@@ -40,6 +41,6 @@ public static class SystemDialogLayout
 
         return Column(8,
             Image(picture).Size(PictureHeight * picture.Size.X / picture.Size.Y, PictureHeight),
-            Caption($"Saved with the game's pictures as {Path.GetFileName(path)}").Wrapped());
+            Caption(Say(SavedAs, Path.GetFileName(path))).Wrapped());
     }
 }

@@ -63,6 +63,25 @@ public sealed class AvatarCategory
     /// <summary>The category with exactly this name, or null.</summary>
     public static AvatarCategory? Named(string name) => All.FirstOrDefault(category => category.Name == name);
 
+    /// <summary>
+    /// Of one value for each category, the one that is this category's, to read or to write: the one chain over the
+    /// categories that the records of an avatar, kept field by field, share.
+    /// </summary>
+    public ref T Of<T>(ref T ears, ref T eyes, ref T helmet, ref T mouth, ref T lash, ref T hair)
+    {
+        if (this == Ears)
+            return ref ears;
+        if (this == Eyes)
+            return ref eyes;
+        if (this == Helmet)
+            return ref helmet;
+        if (this == Mouth)
+            return ref mouth;
+        if (this == Lash)
+            return ref lash;
+        return ref hair;
+    }
+
     /// <summary>What an id draws: for no item the default eyes or mouth, and for an unknown id nothing.</summary>
     public AvatarSprite? SpriteOf(int id) => id != CCharacterCustomizationData.NoItem ? Sprites.ElementAtOrDefault(id)
         : this == Eyes ? EyeSprites.Default

@@ -43,12 +43,7 @@ public sealed class CCharacterCustomizationData
 
     /// <summary>The id worn in a category, to read or to write.</summary>
     public ref int IdOf(AvatarCategory category) =>
-        ref category == AvatarCategory.Ears ? ref EarsId
-        : ref category == AvatarCategory.Eyes ? ref EyesId
-        : ref category == AvatarCategory.Helmet ? ref HelmetId
-        : ref category == AvatarCategory.Mouth ? ref MouthId
-        : ref category == AvatarCategory.Lash ? ref LashId
-        : ref HairId;
+        ref category.Of(ref EarsId, ref EyesId, ref HelmetId, ref MouthId, ref LashId, ref HairId);
 
     private static CCharacterCustomizationData With(Func<AvatarCategory, int> pick)
     {

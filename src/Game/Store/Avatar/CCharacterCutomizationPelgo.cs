@@ -61,10 +61,5 @@ public sealed class CCharacterCutomizationPelgo
     }
 
     public ref AvatarLayer LayerOf(AvatarCategory category) =>
-        ref category == AvatarCategory.Ears ? ref Ears
-        : ref category == AvatarCategory.Eyes ? ref Eyes
-        : ref category == AvatarCategory.Helmet ? ref Helmet
-        : ref category == AvatarCategory.Mouth ? ref Mouth
-        : ref category == AvatarCategory.Lash ? ref Lash
-        : ref Hair;
+        ref category.Of(ref Ears, ref Eyes, ref Helmet, ref Mouth, ref Lash, ref Hair);
 }

@@ -5,11 +5,15 @@ namespace ZuvoGamesTavrine;
 /// <summary>Announces a reward that its caller has paid, then lets the page behind it go on.</summary>
 public sealed class CClaimedRewardPopup_UIPage : StorePage
 {
-    private static readonly string[] CurrencyNames = ["ZUVO COINS", "GEMS", "ZORBE"];
+    private static readonly string[] CurrencyNames = ["ZUVO COINS", "GEMS", "ZORBE GOLD"];
+
+    /// <summary>What the partner's points are, for a player who may meet them here first.</summary>
+    public const string ZorbeNote = "Zorbe Gold is the points of our partner, the Morvanta Store: spend them there on its rewards.";
 
     public Label ClaimedRewardHeaderText = null!;
     public PrizeStand Stand = null!;
     public Label rewardType = null!;
+    public Label CurrencyNote = null!;
 
     /// <summary>Marks a reward that an ad has multiplied.</summary>
     public Label x2RewardText = null!;
@@ -23,6 +27,7 @@ public sealed class CClaimedRewardPopup_UIPage : StorePage
         prize = new Prize(reward, amount);
         ClaimedRewardHeaderText.Text = header;
         rewardType.Text = CurrencyNames[(int)reward];
+        CurrencyNote.Active = reward == RewardType.ZORBE;
         x2RewardText.Text = $"{Prefs.GetInt("ResultPageMultiplier", 2)}x REWARD";
         x2RewardText.Active = !string.IsNullOrEmpty(animation);
         Stand.Show(Hub.LargeCurrencyIcons[(int)reward], $"{amount}");

@@ -10,6 +10,7 @@ public static class RewardLayouts
             page.ClaimedRewardHeaderText = Ribbon("", Palette.Pink),
             page.Stand = new PrizeStand(460),
             page.rewardType = Heading().Shift(0, 24),
+            page.CurrencyNote = Caption(CClaimedRewardPopup_UIPage.ZorbeNote).Wrapped().MaxWidth(760).Hidden(),
             page.x2RewardText = Tag("", Palette.Orange).FontSize(52).Pulsing(),
             Button.Primary("OK", page.OnOkClick).Large(),
             page.Reward2XButton = Button.Reward("DOUBLE IT", page.OnwatchRewardADClick, Icons.Video));

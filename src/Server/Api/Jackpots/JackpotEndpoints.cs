@@ -97,6 +97,8 @@ internal sealed class JackpotEndpoints(ConfigDocuments documents) : IEndpoints
             throw new Refusal("Registration for this event is closed.");
         if (name == "")
             throw new Refusal("Please enter your name.");
+        if (!PlayerNames.IsPlain(name))
+            throw new Refusal(PlayerNames.NotPlain);
         var player = call.Player();
         if (EntrantName(call, game.ScoreId, player.userID) is null && !CanAfford(player, game))
             throw new Refusal("Your balance on the server does not cover the entry fee.");

@@ -1,4 +1,5 @@
 using System.Text.Json;
+using System.Text.Json.Nodes;
 using Zuvo.Protocol;
 
 namespace Zuvo.Server;
@@ -11,13 +12,21 @@ internal sealed class LudoProfileEndpoints(LudoDataFiles dataFiles) : IEndpoints
 {
     private const int MaxProfileLength = 32 * 1024;
     private const int NotFound = 404;
+    private const string NameField = "m_strPlayerName";
+
+    /// <summary>A form escapes each byte of JSON in at most three characters.</summary>
+    private const int EscapedLength = 3;
 
     /// <summary>The counts a profile must hold, none of them negative.</summary>
     private static readonly string[] Counts = ["m_Coins", "m_Gems", "m_noOfReroll", "m_XP", "m_Level"];
 
+    /// <summary>A new Ludo profile costs a row as a hub profile does, so it is budgeted as one.</summary>
+    private readonly AddressBudget newProfiles = new(ServerLimits.NewProfilesPerAddressPerHour, TimeSpan.FromHours(1),
+        "This network has made too many new Ludo profiles in the last hour. Please try again later.");
+
     public void Map(ApiRouter routes)
     {
-        routes.Post(ApiPaths.LudoProfile, Store);
+        routes.Post(ApiPaths.LudoProfile, Store, EscapedLength * MaxProfileLength + ApiRouter.SmallBodyLength);
         routes.Get(ApiPaths.LudoProfile, Fetch);
         routes.Get(ApiPaths.LudoVersions, _ => dataFiles.Versions());
         routes.Get(ApiPaths.LudoDataFile, FetchDataFile);
@@ -26,12 +35,15 @@ internal sealed class LudoProfileEndpoints(LudoDataFiles dataFiles) : IEndpoints
             routes.KeepOnLoopback(path);
     }
 
-    private static object Store(ApiCall call)
+    private object Store(ApiCall call)
     {
         string uid = call.Id("uid");
         string profile = call.Text("profile", MaxProfileLength);
         if (!IsInRange(profile, uid))
             throw ApiCall.Malformed("profile");
+        if (!call.Sql.First<bool>("SELECT 1 FROM ludoProfiles WHERE uid = @uid", new { uid }))
+            newProfiles.Count(call);
+        profile = WithPlainName(profile);
         call.Sql.Run("INSERT OR REPLACE INTO ludoProfiles (uid, profile, updated) VALUES (@uid, @profile, @updated)",
             new { uid, profile, updated = call.Timestamp });
         return Replies.Success;
@@ -46,6 +58,20 @@ internal sealed class LudoProfileEndpoints(LudoDataFiles dataFiles) : IEndpoints
     /// <summary>Only the scene's own files are named; any other name, or a path, finds nothing.</summary>
     private object FetchDataFile(ApiCall call) =>
         dataFiles.Text(call.Text("file")) is { } text ? WebReply.Of(text) : Replies.Refusal("There is no such data file.", NotFound);
+
+    /// <summary>
+    /// The profile, its name kept to what a name needs. It is rewritten only when the name holds more, so that the text
+    /// that the app sent comes back as it was.
+    /// </summary>
+    private static string WithPlainName(string profile)
+    {
+        var root = JsonNode.Parse(profile)!.AsObject();
+        if (root[NameField] is not JsonValue value || !value.TryGetValue(out string? name)
+            || PlayerNames.Clean(name, PlayerNames.Longest) == name)
+            return profile;
+        root[NameField] = PlayerNames.Clean(name, PlayerNames.Longest);
+        return root.ToJsonString();
+    }
 
     /// <summary>An object of the uploader's own uid, with every count whole and within a wallet's bounds.</summary>
     private static bool IsInRange(string profile, string uid)

@@ -13,7 +13,7 @@ internal sealed class MatchRecordEndpoints : IEndpoints
 
     public void Map(ApiRouter routes)
     {
-        routes.Post(ApiPaths.MatchRecord, Store);
+        routes.Post(ApiPaths.MatchRecord, Store, ApiRouter.MaxRequestLength);
         routes.Get(ApiPaths.MatchRecord, Fetch);
         routes.KeepOnLoopback(ApiPaths.MatchRecord);
     }

@@ -18,6 +18,12 @@ public sealed class MobileVerification(SmsGateway gateway) : IEndpoints
     public const int CodeLength = 4;
     public const int AttemptsPerCode = 5;
 
+    /// <summary>Wrong tries that one player, and the players who do not hold one number, may make in an hour, across codes.</summary>
+    public const int WrongTriesPerHour = 10;
+
+    /// <summary>Of a number's texts in the gateway's window, those that only the number's holder may use.</summary>
+    public const int TextsKeptForHolder = 1;
+
     public const string BadNumber = CodeRefusals.BadNumber, TooManyTexts = CodeRefusals.TooManyTexts;
     public const string GatewayFailed = CodeRefusals.GatewayFailed, BadCode = CodeRefusals.BadCode, NoCode = CodeRefusals.NoCode;
     public const string Expired = CodeRefusals.Expired, TooManyTries = CodeRefusals.TooManyTries;
@@ -26,6 +32,7 @@ public sealed class MobileVerification(SmsGateway gateway) : IEndpoints
     private const int GatewaySent = 200, GatewayBusy = 429;
 
     public static readonly TimeSpan CodeLifetime = TimeSpan.FromMinutes(10);
+    public static readonly TimeSpan TriesWindow = TimeSpan.FromHours(1);
 
     public void Map(ApiRouter routes)
     {
@@ -63,10 +70,17 @@ public sealed class MobileVerification(SmsGateway gateway) : IEndpoints
         string userId = call.Player().userID, number = call.Text("mdn");
         if (!SmsGateway.IsNumber(number))
             return Refused(BadNumber, "A mobile number has 10 digits.");
+        Tidy(call);
+        // The last text of a number's window is kept for the player who holds the number, so that others cannot stop
+        // its holder from getting a code by asking for texts to it.
+        if (Holder(call, number) is { } holder && holder != userId
+            && TextsSent(call, number) >= SmsGateway.TextsPerNumber - TextsKeptForHolder)
+            return Refused(TooManyTexts, "Too many codes were sent to this number. Please try again later.", GatewayBusy);
+
         string code = Draw();
         var request = WebRequest.Post(call.Origin + SmsGateway.SendPath, SmsGateway.Form(number, code, gateway.SigningKey));
-        var reply = gateway.Accept(new ApiCall(request, new Uri(request.Url), call.Sql, call.Now), SmsGateway.ClientId,
-            call.Caller?.ToString() ?? "local");
+        var reply = gateway.Accept(new ApiCall(request, new Uri(request.Url), call.Now).Within(call.Sql), SmsGateway.ClientId,
+            SmsGateway.SenderOf(call));
         switch (GatewayStatus(reply.Text))
         {
             case GatewaySent:
@@ -76,41 +90,99 @@ public sealed class MobileVerification(SmsGateway gateway) : IEndpoints
             default:
                 return Refused(GatewayFailed, "The code could not be sent.", StatusCodes.BadGateway);
         }
+        call.Sql.Run("INSERT INTO mobileTexts VALUES (@number, @userId, @Timestamp)", new { number, userId, call.Timestamp });
+        // The code replaces only this player's earlier code for this number: its text went to the same phone.
         call.Sql.Run("""
             INSERT INTO mobileCodes (userID, number, digest, sentAt) VALUES (@userId, @number, @digest, @Timestamp)
-            ON CONFLICT (userID) DO UPDATE SET number = excluded.number, digest = excluded.digest, sentAt = excluded.sentAt,
-                attempts = 0
+            ON CONFLICT (userID, number) DO UPDATE SET digest = excluded.digest, sentAt = excluded.sentAt, attempts = 0
             """, new { userId, number, digest = Digest(userId, code), call.Timestamp });
         return Replies.Success;
     }
 
-    /// <summary>A wrong try must count even though it is refused, so the refusals are replies rather than thrown.</summary>
+    /// <summary>
+    /// A wrong try must count even though it is refused, so the refusals are replies rather than thrown. A try is judged
+    /// against each live code of the player; it counts against the player, against each code, and against each number
+    /// that the player does not hold, whatever the codes that come later.
+    /// </summary>
     private static object Verify(ApiCall call)
     {
         string userId = call.Id("uid"), code = call.Text("code", CodeLength);
         if (code.Length != CodeLength || !code.All(char.IsAsciiDigit))
             return Refused(BadCode, "The code has 4 digits.");
-        var stored = call.Sql.First<(string Number, string Digest, string SentAt, long Attempts)?>(
-            "SELECT number, digest, sentAt, attempts FROM mobileCodes WHERE userID = @userId", new { userId });
-        if (stored is not { } sent)
+        var codes = call.Sql.All<Pending>(
+            "SELECT number AS Number, digest AS Digest, sentAt AS SentAt, attempts AS Attempts FROM mobileCodes WHERE userID = @userId",
+            new { userId });
+        if (codes.Count == 0)
             return Refused(NoCode, "No code was sent to this player.");
-        if (DateTime.Parse(sent.SentAt, CultureInfo.InvariantCulture) + CodeLifetime < call.Now)
+        var live = codes.FindAll(sent => sent.IsLive(call.Now));
+        if (live.Count == 0)
             return Refused(Expired, "This code has expired. Please ask for a new one.");
-        if (sent.Attempts >= AttemptsPerCode)
-            return Refused(TooManyTries, "This code was tried too many times. Please ask for a new one.");
-        if (sent.Digest != Digest(userId, code))
+
+        var triable = live.FindAll(sent => sent.Attempts < AttemptsPerCode
+            && (Holder(call, sent.Number) == userId || NumberWrongTries(call, sent.Number) < WrongTriesPerHour));
+        if (triable.Count == 0 || PlayerWrongTries(call, userId) >= WrongTriesPerHour)
+            return TriedTooOften();
+        if (triable.Find(sent => sent.Digest == Digest(userId, code)) is { } right)
         {
-            call.Sql.Run("UPDATE mobileCodes SET attempts = attempts + 1 WHERE userID = @userId", new { userId });
-            return sent.Attempts + 1 >= AttemptsPerCode
-                ? Refused(TooManyTries, "This code was tried too many times. Please ask for a new one.")
-                : Refused(WrongCode, "This code is wrong.");
+            call.Sql.Run("DELETE FROM mobileCodes WHERE userID = @userId", new { userId });
+            call.Sql.Run("""
+                INSERT INTO verifiedNumbers VALUES (@userId, @Number, @Timestamp)
+                ON CONFLICT (userID) DO UPDATE SET number = excluded.number, verifiedAt = excluded.verifiedAt
+                """, new { userId, right.Number, call.Timestamp });
+            return Replies.Success;
         }
-        call.Sql.Run("DELETE FROM mobileCodes WHERE userID = @userId", new { userId });
-        call.Sql.Run("""
-            INSERT INTO verifiedNumbers VALUES (@userId, @number, @Timestamp)
-            ON CONFLICT (userID) DO UPDATE SET number = excluded.number, verifiedAt = excluded.verifiedAt
-            """, new { userId, number = sent.Number, call.Timestamp });
-        return Replies.Success;
+
+        call.Sql.Run("INSERT INTO mobileWrongTries VALUES (@userId, @Timestamp)", new { userId, call.Timestamp });
+        foreach (var sent in triable)
+        {
+            if (Holder(call, sent.Number) != userId)
+                call.Sql.Run("INSERT INTO mobileNumberWrongTries VALUES (@Number, @Timestamp)", new { sent.Number, call.Timestamp });
+            call.Sql.Run("UPDATE mobileCodes SET attempts = attempts + 1 WHERE userID = @userId AND number = @Number",
+                new { userId, sent.Number });
+        }
+        bool anyLeft = PlayerWrongTries(call, userId) < WrongTriesPerHour && triable.Exists(sent => sent.Attempts + 1 < AttemptsPerCode
+            && (Holder(call, sent.Number) == userId || NumberWrongTries(call, sent.Number) < WrongTriesPerHour));
+        return anyLeft ? Refused(WrongCode, "This code is wrong.") : TriedTooOften();
+    }
+
+    private static WebReply TriedTooOften() =>
+        Refused(TooManyTries, "This code was tried too many times. Please ask for a new one later.");
+
+    /// <summary>
+    /// The player whose claim on a number others must leave alone: the one that verified it last, or else the one with its
+    /// oldest live code; null for a number that nobody has verified or is verifying.
+    /// </summary>
+    private static string? Holder(ApiCall call, string number) =>
+        call.Sql.First<string>(
+            "SELECT userID FROM verifiedNumbers WHERE number = @number ORDER BY verifiedAt DESC, userID LIMIT 1", new { number })
+        ?? call.Sql.First<string>("""
+            SELECT userID FROM mobileCodes WHERE number = @number AND sentAt >= @liveSince AND attempts < @AttemptsPerCode
+            ORDER BY sentAt, userID LIMIT 1
+            """, new { number, liveSince = ServerTime.Text(call.Now - CodeLifetime), AttemptsPerCode });
+
+    private static long TextsSent(ApiCall call, string number) => call.Sql.First<long>(
+        "SELECT count(*) FROM mobileTexts WHERE number = @number AND sentAt > @since",
+        new { number, since = ServerTime.Text(call.Now - SmsGateway.NumberWindow) });
+
+    private static long PlayerWrongTries(ApiCall call, string userId) => call.Sql.First<long>(
+        "SELECT count(*) FROM mobileWrongTries WHERE userID = @userId AND triedAt > @since",
+        new { userId, since = ServerTime.Text(call.Now - TriesWindow) });
+
+    private static long NumberWrongTries(ApiCall call, string number) => call.Sql.First<long>(
+        "SELECT count(*) FROM mobileNumberWrongTries WHERE number = @number AND triedAt > @since",
+        new { number, since = ServerTime.Text(call.Now - TriesWindow) });
+
+    /// <summary>Forgets what no budget counts any longer, so that the tables hold only the last hour.</summary>
+    private static void Tidy(ApiCall call)
+    {
+        var args = new
+        {
+            tries = ServerTime.Text(call.Now - TriesWindow),
+            texts = ServerTime.Text(call.Now - SmsGateway.NumberWindow),
+        };
+        call.Sql.Run("DELETE FROM mobileWrongTries WHERE triedAt <= @tries", args);
+        call.Sql.Run("DELETE FROM mobileNumberWrongTries WHERE triedAt <= @tries", args);
+        call.Sql.Run("DELETE FROM mobileTexts WHERE sentAt <= @texts", args);
     }
 
     /// <summary>A refusal as the app reads one, with a reason that does not depend on the wording.</summary>
@@ -125,6 +197,11 @@ public sealed class MobileVerification(SmsGateway gateway) : IEndpoints
 
     private static string Digest(string userId, string code) =>
         Convert.ToHexString(SHA256.HashData(Encoding.UTF8.GetBytes($"{userId}#{code}")));
+
+    private sealed record Pending(string Number, string Digest, string SentAt, long Attempts)
+    {
+        public bool IsLive(DateTime now) => DateTime.Parse(SentAt, CultureInfo.InvariantCulture) + CodeLifetime >= now;
+    }
 
     private static class StatusCodes
     {

@@ -38,7 +38,7 @@ public sealed class SmsGateway(string signingKey) : IEndpoints
 
     public void Map(ApiRouter routes)
     {
-        routes.Post(SendPath, call => Accept(call, call.Header(ClientHeader) ?? "", call.Caller?.ToString() ?? "local"));
+        routes.Post(SendPath, call => Accept(call, call.Header(ClientHeader) ?? "", SenderOf(call)));
         routes.Get(InboxPath, Inbox);
         // The inbox shows live codes: only the phone on this machine may read it.
         routes.KeepOnLoopback(InboxPath);
@@ -46,6 +46,9 @@ public sealed class SmsGateway(string signingKey) : IEndpoints
 
     public static string Sign(string number, string code, string key) => Convert.ToHexStringLower(
         MD5.HashData(Encoding.UTF8.GetBytes($"{number}#{code}#{ServiceId}#{key}")));
+
+    /// <summary>The sender that the gateway counts: an app's machine or network, not its exact address.</summary>
+    public static string SenderOf(ApiCall call) => call.Caller is { } caller ? AddressGroup.Of(caller) : "local";
 
     public static bool IsNumber(string number) => number.Length == NumberLength && number.All(char.IsAsciiDigit);
 

@@ -25,6 +25,9 @@ public sealed class WeeklyTournament : IEndpoints
     private const string SessionGame = "ludo-week";
     private const int LongestName = 64;
 
+    /// <summary>More than a player's queue of notices ever holds.</summary>
+    private const int MaxNoticesSeen = 100;
+
     private readonly JsonObject record = (JsonObject)JsonNode.Parse(ServerFiles.Text("DefaultTournamentData.json"))!
         ["ListOfTournament"]![0]!;
 
@@ -78,7 +81,9 @@ public sealed class WeeklyTournament : IEndpoints
 
     private object Score(ApiCall call)
     {
-        string userId = call.Id("uid"), name = call.Text("name", LongestName), session = call.Text("session");
+        // The name comes with a result, which must not be lost over it: what a name does not need is left out.
+        string userId = call.Id("uid"), name = PlayerNames.Clean(call.Text("name", LongestName), LongestName);
+        string session = call.Text("session");
         int won = call.Integer("won", 0, 1);
         if (!PlaySessions.Use(call, userId, SessionGame, session))
             return Replies.Success;
@@ -99,13 +104,13 @@ public sealed class WeeklyTournament : IEndpoints
         return new
         {
             notices = call.Sql.All<Stored>("""
-                    SELECT userID, nid, ntype, field1, field2, field3, status
+                    SELECT userID, nid, publicId, ntype, field1, field2, field3, status
                     FROM ludoNotices WHERE userID = @userId AND status = 0 ORDER BY nid
                     """, new { userId })
                 .Select(notice => new
                 {
                     uid = notice.UserId,
-                    nid = $"{notice.Nid}",
+                    nid = notice.PublicId ?? $"{notice.Nid}",
                     notice.ntype,
                     notice.field1,
                     notice.field2,
@@ -115,9 +120,16 @@ public sealed class WeeklyTournament : IEndpoints
         };
     }
 
+    /// <summary>Only the notices that the request names by their ids: a player's id alone hides nothing of theirs.</summary>
     private static object Seen(ApiCall call)
     {
-        call.Sql.Run("UPDATE ludoNotices SET status = 1 WHERE userID = @userId", new { userId = call.Id("uid") });
+        string userId = call.Id("uid");
+        var seen = call.Texts("nid", MaxNoticesSeen).Select(NoticeId.Parse).ToList();
+        if (seen.Count == 0)
+            throw ApiCall.Malformed("nid");
+        foreach (var notice in seen)
+            call.Sql.Run($"UPDATE ludoNotices SET status = 1 WHERE userID = @userId AND {NoticeId.Matches}",
+                new { userId, notice.PublicId, notice.Serial });
         return Replies.Success;
     }
 
@@ -128,20 +140,25 @@ public sealed class WeeklyTournament : IEndpoints
     private static object Redeem(ApiCall call)
     {
         string userId = call.Id("uid"), nid = call.Id("nid");
-        long cash = nid == FirstWin
+        // The id is read once, and the redemption is recorded under what was read, so that no two spellings of one id
+        // record two redemptions.
+        var notice = nid == FirstWin ? (NoticeId?)null : NoticeId.Parse(nid);
+        long cash = notice is not { } named
             ? call.Sql.First<long?>("SELECT cash FROM ludoFirstWins WHERE userID = @userId", new { userId })
               ?? throw new Refusal("This player has no first win to redeem.")
-            : call.Sql.First<long?>("SELECT field3 FROM ludoNotices WHERE nid = @nid AND userID = @userId AND ntype = @ResultNotice",
-                  new { nid, userId, ResultNotice })
+            : call.Sql.First<long?>($"SELECT field3 FROM ludoNotices WHERE userID = @userId AND ntype = @ResultNotice AND {NoticeId.Matches}",
+                  new { userId, ResultNotice, named.PublicId, named.Serial })
               ?? throw new Refusal("This player has no such tournament result.");
         if (cash <= 0)
             throw new Refusal("This result has no cash-back.");
         string number = MobileVerification.NumberOf(call, userId)
             ?? throw new Refusal("Verify a mobile number before redeeming.");
+        if (notice is null && FirstWinReward.TakenByAnother(call, userId, number))
+            throw new Refusal(FirstWinReward.TakenRefusal);
         bool isNew = call.Sql.Run("""
             INSERT OR IGNORE INTO ludoRedemptions (nid, userID, number, cash, requestedAt)
             VALUES (@key, @userId, @number, @cash, @Timestamp)
-            """, new { key = nid == FirstWin ? $"{FirstWin}:{userId}" : nid, userId, number, cash, call.Timestamp }) > 0;
+            """, new { key = notice?.Key ?? FirstWinReward.RedemptionKey(userId), userId, number, cash, call.Timestamp }) > 0;
         return new { success = true, recorded = isNew, cash };
     }
 
@@ -162,9 +179,17 @@ public sealed class WeeklyTournament : IEndpoints
                 if (cash <= 0)
                     break;
                 call.Sql.Run("""
-                    INSERT INTO ludoNotices (userID, ntype, field1, field2, field3)
-                    VALUES (@userId, @notice, @place, @settled, @cash)
-                    """, new { userId = standing[index].UserId, notice = ResultNotice, place = $"{rank}", settled = $"{week}", cash });
+                    INSERT INTO ludoNotices (userID, ntype, field1, field2, field3, publicId)
+                    VALUES (@userId, @notice, @place, @settled, @cash, @publicId)
+                    """, new
+                {
+                    userId = standing[index].UserId,
+                    notice = ResultNotice,
+                    place = $"{rank}",
+                    settled = $"{week}",
+                    cash,
+                    publicId = PublicIds.New(),
+                });
             }
         }
     }
@@ -178,5 +203,6 @@ public sealed class WeeklyTournament : IEndpoints
     private sealed record Row(string UserId, string Name, long Wins);
 
     /// <summary>A notice as stored; the app reads its id as text.</summary>
-    private sealed record Stored(string UserId, long Nid, string ntype, string field1, string field2, long field3, long status);
+    private sealed record Stored(
+        string UserId, long Nid, string? PublicId, string ntype, string field1, string field2, long field3, long status);
 }

@@ -83,6 +83,7 @@ internal sealed class PartnerEndpoints(AesEncryption cipher) : IEndpoints
         ]);
     }
 
+    /// <summary>A body that is not canonical Base64 decrypts to nothing, so that each ciphertext has one spelling.</summary>
     private T Decrypted<T>(ApiCall call) where T : class => ApiCall.ParseRecord<T>(cipher.Decrypt(call.BodyText) ?? "", "body");
 
     private object Debit(ApiCall call)
@@ -92,9 +93,9 @@ internal sealed class PartnerEndpoints(AesEncryption cipher) : IEndpoints
     }
 
     /// <summary>
-    /// An encrypted credit says nothing that changes from one to the next, so a body that was paid once is never paid
-    /// again, and one whose timestamp is not about now is refused. The app earns by one-time keys, and sends this form only
-    /// when it retries a credit.
+    /// An encrypted credit says nothing that changes from one to the next, so a ciphertext that was paid once is never paid
+    /// again, however its text is spelt, and one whose timestamp is not about now is refused. The app earns by one-time
+    /// keys, and sends this form only when it retries a credit.
     /// </summary>
     private object Credit(ApiCall call)
     {
@@ -104,6 +105,7 @@ internal sealed class PartnerEndpoints(AesEncryption cipher) : IEndpoints
         if (!IsAboutNow(call.Header(TimestampHeader), call.Now))
             return Stale;
         string userId = call.Player(earned.gamerId).userID;
+        // Only a canonical text decrypts, and it spells its bytes one way: its digest stands for theirs, as stored before.
         string digest = Convert.ToHexString(SHA256.HashData(Encoding.UTF8.GetBytes(call.BodyText)));
         if (call.Sql.Run("INSERT INTO partnerCredits VALUES (@digest, @Timestamp) ON CONFLICT DO NOTHING",
                 new { digest, call.Timestamp }) == 0)

@@ -39,8 +39,8 @@ internal sealed class ProfileEndpoints(BoardCache boards) : IEndpoints
         routes.Get(ApiPaths.GetProfile, call => Found(call.Sql.FindProfile(call.Id("uid"))));
         routes.Get(ApiPaths.GetProfileByAnyId, FindByAnyId);
         routes.Get(ApiPaths.GetLinkedProfiles, FindLinked);
-        routes.Post(ApiPaths.SaveProfile, call => Store(call, Create));
-        routes.Post(ApiPaths.UpdateProfile, call => Store(call, Update));
+        routes.Post(ApiPaths.SaveProfile, call => Store(call, Create), ApiRouter.MaxRequestLength);
+        routes.Post(ApiPaths.UpdateProfile, call => Store(call, Update), ApiRouter.MaxRequestLength);
     }
 
     /// <summary>The id of the profile linked to one of the accounts, or else the one that belongs to the device.</summary>
@@ -70,8 +70,10 @@ internal sealed class ProfileEndpoints(BoardCache boards) : IEndpoints
 
     private WebReply Store(ApiCall call, string statement)
     {
-        if (call.Record<ProfileUpload>("upo") is not { IsWithinLimits: true } upload)
+        if (call.Record<ProfileUpload>("upo") is not { IsWithinLimits: true } sent)
             throw ApiCall.Malformed("upo");
+        // A profile must not be lost over its name: what a name does not need is left out of the one that is kept.
+        var upload = sent with { playerName = PlayerNames.Clean(sent.playerName) };
         if (!upload.IsWalletInRange)
             throw new Refusal($"A wallet holds from 0 to {ServerLimits.MaxBalance:n0} coins and gems.");
         string userID = call.Id("uid");
@@ -79,8 +81,8 @@ internal sealed class ProfileEndpoints(BoardCache boards) : IEndpoints
             newProfiles.Count(call);
         var values = new DynamicParameters(upload);
         values.AddDynamicParams(new { userID, now = call.Timestamp });
-        call.Sql.Run(statement, values);
-        boards.Invalidate();
+        if (call.Sql.Run(statement, values) > 0)
+            call.AfterCommit(() => boards.Rename(userID, upload.playerName, upload.playerStateID));
         return Replies.Success;
     }
 }

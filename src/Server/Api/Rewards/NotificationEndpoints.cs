@@ -25,7 +25,7 @@ internal sealed class NotificationEndpoints(params Action<ApiCall>[] settlements
             m_notifications = waiting.Select(row => new
             {
                 userID,
-                notifID = row.PublicId,
+                notifID = row.WireId,
                 notifType = row.Type,
                 notifParam1 = $"{row.Coins}",
                 notifParam2 = $"{row.Gems}",
@@ -40,17 +40,28 @@ internal sealed class NotificationEndpoints(params Action<ApiCall>[] settlements
     }
 
     /// <summary>
-    /// Acknowledging twice is no fault: the first reply may have been lost. The whole id is asked for, time and all, so that
-    /// a serial number alone, which anyone can count up, acknowledges nothing.
+    /// Acknowledging twice is no fault: the first reply may have been lost. A reward is named by its random id; one stored
+    /// before those came, by its whole old id, serial and time, so that a serial alone, which anyone can count up,
+    /// acknowledges nothing.
     /// </summary>
     private static WebReply Acknowledge(ApiCall call)
     {
-        var (id, created) = call.Id("pni").Split('-') is [var serial, var digits] ? (serial, digits) : ("", "");
-        int changed = call.Sql.Run("""
-            UPDATE notifications SET isHandled = 1
-            WHERE id = @id AND userID = @userId AND replace(replace(replace(createdAt, '-', ''), ' ', ''), ':', '') = @created
-            """, new { id, created, userId = call.Id("uid") });
+        string named = call.Id("pni"), userId = call.Id("uid");
+        int changed = PublicIds.IsOne(named)
+            ? call.Sql.Run("UPDATE notifications SET isHandled = 1 WHERE publicId = @named AND userID = @userId",
+                new { named, userId })
+            : AcknowledgeOld(call, named, userId);
         return changed > 0 ? Replies.Success : throw new Refusal("There is no such notification.");
+    }
+
+    private static int AcknowledgeOld(ApiCall call, string named, string userId)
+    {
+        var (id, created) = named.Split('-') is [var serial, var digits] ? (serial, digits) : ("", "");
+        return call.Sql.Run("""
+            UPDATE notifications SET isHandled = 1
+            WHERE id = @id AND userID = @userId AND publicId IS NULL
+                AND replace(replace(replace(createdAt, '-', ''), ' ', ''), ':', '') = @created
+            """, new { id, created, userId });
     }
 
     private sealed class Row
@@ -64,8 +75,12 @@ internal sealed class NotificationEndpoints(params Action<ApiCall>[] settlements
         public int Gems { get; init; }
         public int PartnerEvent { get; init; }
         public string CreatedAt { get; init; } = "";
+        public string? PublicId { get; init; }
 
-        /// <summary>The app remembers the ids that it has paid, so another database must not repeat them.</summary>
-        public string PublicId => $"{Id}-{string.Concat(CreatedAt.Where(char.IsAsciiDigit))}";
+        /// <summary>
+        /// The app remembers the ids that it has paid, so another database must not repeat them, and one stored before
+        /// random ids came keeps the id that the app knew it by.
+        /// </summary>
+        public string WireId => PublicId ?? $"{Id}-{string.Concat(CreatedAt.Where(char.IsAsciiDigit))}";
     }
 }

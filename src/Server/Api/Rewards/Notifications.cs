@@ -14,7 +14,19 @@ public static class Notifications
 
     private static void Add(ApiCall call, string userId, int type, string heading, string detail, string gameName, Prize prize) =>
         call.Sql.Run("""
-            INSERT INTO notifications (userID, type, heading, detail, gameName, coins, gems, partnerEvent, createdAt)
-            VALUES (@userId, @type, @heading, @detail, @gameName, @Coins, @Gems, @PartnerEvent, @Timestamp)
-            """, new { userId, type, heading, detail, gameName, prize.Coins, prize.Gems, prize.PartnerEvent, call.Timestamp });
+            INSERT INTO notifications (userID, type, heading, detail, gameName, coins, gems, partnerEvent, createdAt, publicId)
+            VALUES (@userId, @type, @heading, @detail, @gameName, @Coins, @Gems, @PartnerEvent, @Timestamp, @publicId)
+            """, new
+        {
+            userId,
+            type,
+            heading,
+            detail,
+            gameName,
+            prize.Coins,
+            prize.Gems,
+            prize.PartnerEvent,
+            call.Timestamp,
+            publicId = PublicIds.New(),
+        });
 }

@@ -44,21 +44,14 @@ internal sealed class MatchEndpoints(BoardCache boards) : IEndpoints
         if (call.Sql.First<long>("SELECT count(*) FROM results WHERE userID = @userID AND day = @day", new { player.userID, day })
             >= ServerLimits.ResultsPerDay)
             throw new Refusal("That is more matches than a day holds; results count again tomorrow.");
-        call.Sql.Run("""
+        var (teamId, season) = (Teams.ById(player.playerStateID).Id, ServerTime.Season(call.Now));
+        bool isNew = call.Sql.Run("""
             INSERT INTO results VALUES (@userID, @sessionID, @teamId, @gameID, @day, @season, @playerWins, @Timestamp)
             ON CONFLICT DO NOTHING
-            """, new
-        {
-            player.userID,
-            result.sessionID,
-            teamId = Teams.ById(player.playerStateID).Id,
-            result.gameID,
-            day,
-            season = ServerTime.Season(call.Now),
-            result.playerWins,
-            call.Timestamp,
-        });
-        boards.Invalidate();
+            """, new { player.userID, result.sessionID, teamId, result.gameID, day, season, result.playerWins, call.Timestamp }) > 0;
+        string playedAt = call.Timestamp;
+        if (isNew)
+            call.AfterCommit(() => boards.Count(player, teamId, result.gameID, day, season, result.playerWins == 1, playedAt));
         return Replies.Success;
     }
 

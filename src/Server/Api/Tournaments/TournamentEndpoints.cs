@@ -30,9 +30,7 @@ internal sealed class TournamentEndpoints(Random random) : IEndpoints
         DateTime.TryParseExact(call.Text(key), "d/M/yyyy H:m", CultureInfo.InvariantCulture, DateTimeStyles.AllowWhiteSpaces,
             out var time) ? time : throw new Refusal("Please choose a date and a time.");
 
-    private static string ReadName(ApiCall call) => call.Text("ptn").Trim() is { Length: > 0 and <= MaxNameLength } name
-        ? name
-        : throw new Refusal($"Please enter a name of 1 to {MaxNameLength} characters.");
+    private static string ReadName(ApiCall call) => call.Name("ptn", MaxNameLength);
 
     private static void ApplySettings(ApiCall call, Tournament tournament)
     {

@@ -63,6 +63,8 @@ public sealed class LudoMainMenuTests : IDisposable
     [InlineData(LudoState.MAINMENU, "store", LudoState.MOREBOARDSMENU)]
     public void EachButtonLeavesAfterTheExitClipForItsScreen(LudoState menu, string button, LudoState screen)
     {
+        // Signed in, so that the online button is never the press that offers the sign-in first.
+        phone.Do(static () => Prefs.SetString(CPlayerProfile.SocialIdKey, "a5f0c2e19b7d4e61"));
         Provide(screen);
         OnMenu(menu);
         phone.Tap(button);

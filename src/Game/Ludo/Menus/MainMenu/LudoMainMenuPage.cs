@@ -34,6 +34,22 @@ public abstract partial class LudoMainMenuPage : LudoMenuPage
 
     public readonly CountUp CoinCount = new(), RerollCount = new(), GemCount = new();
 
+    /// <summary>
+    /// The mode entries that a menu may carry; each menu shows its own few on every show, and the others stay hidden
+    /// however a layout left them.
+    /// </summary>
+    public Widget? m_SinglePlayerObject, m_LocalMultiplayerObject, m_OnlineMultiplayerObject, m_PlayWithFriendObject,
+        m_TournamentObject;
+
+    /// <summary>The menu's emblem, which gives its room to the friends' entry whenever that shows.</summary>
+    public Widget? m_Emblem;
+
+    /// <summary>The boards' art ships with the game, so the store's pawns and dice count as downloaded.</summary>
+    public bool downloading_pawn_dice = true;
+
+    /// <summary>The entries shown: the two ways to play by default.</summary>
+    protected virtual IEnumerable<Widget?> ShownEntries => [m_SinglePlayerObject, m_LocalMultiplayerObject];
+
     /// <summary>The main menu asks the exit question; a menu with a way back takes it.</summary>
     public override Action BackKey => GameFSM.AskToQuit;
 
@@ -49,7 +65,28 @@ public abstract partial class LudoMainMenuPage : LudoMenuPage
         RefreshProfileValue();
         OfferAds();
         Banner.SetUp(this);
+        ShowEntries();
         Pages.HidePage(EUIPageId.LOADING_PAGE);
+    }
+
+    /// <summary>
+    /// The entries as a new order of the menus has them: the two ways to play and online, whatever the menu showed. The
+    /// data store would call it once its order of the menus has loaded; no order of ours moves the main menus' entries.
+    /// </summary>
+    public void RestartTournamentButton() =>
+        ShowEntries([m_SinglePlayerObject, m_LocalMultiplayerObject, m_OnlineMultiplayerObject]);
+
+    private void ShowEntries() => ShowEntries(ShownEntries);
+
+    private void ShowEntries(IEnumerable<Widget?> entries)
+    {
+        var shown = entries.ToHashSet();
+        foreach (var entry in new[] { m_SinglePlayerObject, m_LocalMultiplayerObject, m_OnlineMultiplayerObject,
+            m_PlayWithFriendObject, m_TournamentObject })
+        {
+            if (entry is not null)
+                entry.Active = shown.Contains(entry);
+        }
     }
 
     /// <summary>A payout notice waits for the menu to have come in, unless the daily bonus comes first.</summary>
@@ -69,6 +106,8 @@ public abstract partial class LudoMainMenuPage : LudoMenuPage
 
     public override void OnGameUpdate(float deltaTime)
     {
+        if (m_Emblem is not null && m_PlayWithFriendObject is not null)
+            m_Emblem.Active = !m_PlayWithFriendObject.Active;
         ShowDoubledReward();
         // Only a reward starts a count: no key does, since a count without one would climb from whatever the last left.
         StartCountUps();
@@ -100,9 +139,6 @@ public abstract partial class LudoMainMenuPage : LudoMenuPage
     public abstract void OnComputerClick();
 
     public abstract void OnLocalMultiPlayerClick();
-
-    public void OnOnlineMultiplayerClick() => LeaveOnline(MULTIPLAYERMENU, "action.onmu.click", EGameMode.MULTI_PLAYER,
-        () => GameFSM.multiplayerClicked = true, GameFSM.ChangeToMultiPlayerMenu);
 
     public void OnProfilePageClick() => LeaveFor(PROFILE, () =>
     {
@@ -141,6 +177,37 @@ public abstract partial class LudoMainMenuPage : LudoMenuPage
         GameFSM.ChangeToMoreCoinsMenu();
         Data.LogSwrveAction("action.mainmenu.restore_click");
     });
+
+    /// <summary>Speed Ludo against the computer: the computer set-up opens with the speed rules chosen.</summary>
+    public void OnSpeedLudoClick() => LeaveFor(COMPUTERMENU, () =>
+    {
+        GameFSM.m_currentGameMode = EGameMode.SPEEDLUDO;
+        GameFSM.ChangeToComputerMenu();
+    });
+
+    /// <summary>The race to one pawn home is speed Ludo by another name.</summary>
+    public void On1PawnWinClick() => OnSpeedLudoClick();
+
+    /// <summary>
+    /// The board store by way of the download check: unguarded, it connects first, and without a board of one's own and
+    /// without a connection it goes no further.
+    /// </summary>
+    public void OnStoreBoardClick()
+    {
+        GameFSM.storeboardclick = true;
+        GameFSM.storererollclick = false;
+        GameFSM.lumbraNetworkManager.ConnectToLumbra();
+        if (Profile.m_ownedBoardIds.Count == 0 && GameFSM.lumbraNetworkManager.noInternetConnection)
+            return;
+
+        if (!downloading_pawn_dice)
+        {
+            Pages.ShowPage(EUIPageId.ASSETBUNDLE_DOWNLOADING_PAGE);
+            return;
+        }
+        Pages.HidePage(EUIPageId.ASSETBUNDLE_DOWNLOADING_PAGE);
+        GameFSM.ChangeToMoreBoardsMenu();
+    }
 
     /// <summary>The board store: hides the download notice of boards, and goes to the store's boards.</summary>
     public void OnMboardClick() => LeaveFor(MOREBOARDSMENU, () =>

@@ -18,12 +18,13 @@ public static class MainMenuLayout
         Space(20),
         TournamentBannerLayout.Build(page, BannerHeight),
         Spacer(),
-        Stack(Emblem(page, "LudoText", Icons.Ludo, Palette.Red, 300), Doubled(page)).FillX(),
+        page.m_Emblem = Stack(Emblem(page, "LudoText", Icons.Ludo, Palette.Red, 300), Doubled(page)).FillX(),
         Spacer(),
-        page.TopRow.Add(ModeCard(page, page.OnComputerClick, Palette.Red, Icons.Crown, "ClassicText", "ClassicInfoText")
-            .Named("classic")),
-        page.TopRow.Add(ModeCard(page, page.OnLocalMultiPlayerClick, Palette.Gold, Icons.Bolt, "SpeedText", "SpeedInfoText")
-            .Named("speed")),
+        page.TopRow.Add(page.m_SinglePlayerObject = ModeCard(page, page.OnComputerClick, Palette.Red, Icons.Crown, "ClassicText",
+            "ClassicInfoText").Named("classic")),
+        page.TopRow.Add(page.m_LocalMultiplayerObject = ModeCard(page, page.OnLocalMultiPlayerClick, Palette.Gold, Icons.Bolt,
+            "SpeedText", "SpeedInfoText").Named("speed")),
+        Friends(page, CardHeight),
         Spacer(),
         Tiles(page),
         Space(24));
@@ -33,19 +34,25 @@ public static class MainMenuLayout
         Space(16),
         TournamentBannerLayout.Build(page, BannerHeight),
         Spacer(),
-        Stack(Emblem(page, "SpeedLudoText", Icons.Rocket, Palette.Gold, 200), Doubled(page)).FillX(),
+        page.m_Emblem = Stack(Emblem(page, "SpeedLudoText", Icons.Rocket, Palette.Gold, 200), Doubled(page)).FillX(),
         Spacer(),
-        page.TopRow.Add(ModeCard(page, page.OnComputerClick, Palette.Green, Icons.Robot, "ComputerText", "ComputerInfoText",
-            SpeedCardHeight).Named("computer")),
-        page.TopRow.Add(ModeCard(page, page.OnLocalMultiPlayerClick, Palette.Orange, Icons.Friends, "PassAndPlayText",
-            "PassAndPlayInfoText", SpeedCardHeight).Named("pass and play")),
-        ModeCard(page, page.OnOnlineMultiplayerClick, Palette.Teal, Icons.Globe, "OnlineText", "OnlineInfoText",
-            SpeedCardHeight).Named("online").Margin(10, 0),
+        page.TopRow.Add(page.m_SinglePlayerObject = ModeCard(page, page.OnComputerClick, Palette.Green, Icons.Robot,
+            "ComputerText", "ComputerInfoText", SpeedCardHeight).Named("computer")),
+        page.TopRow.Add(page.m_LocalMultiplayerObject = ModeCard(page, page.OnLocalMultiPlayerClick, Palette.Orange,
+            Icons.Friends, "PassAndPlayText", "PassAndPlayInfoText", SpeedCardHeight).Named("pass and play")),
+        page.m_OnlineMultiplayerObject = ModeCard(page, page.OnOnlineMultiplayerClick, Palette.Teal, Icons.Globe, "OnlineText",
+            "OnlineInfoText", SpeedCardHeight).Named("online").Margin(10, 0),
+        Friends(page, SpeedCardHeight),
         Spacer(),
         Tiles(page),
         Space(24))
         .Also(frame => page.Term(frame.TitleLabel, "SpeedLudoTitleText"))
         .Themed(Palette.Ocean);
+
+    /// <summary>Friends' rooms: an entry that the menus keep hidden, as they show only their own few.</summary>
+    internal static Widget Friends(LudoMainMenuPage page, float height) => page.m_PlayWithFriendObject =
+        ModeCard(page, page.OnPlayWithFriendsClick, Palette.Violet, Icons.Mail, "FriendsText", "FriendsInfoText", height)
+            .Named("play with friends").Margin(10, 0).Hidden();
 
     /// <summary>Over the emblem: the doubled reward's moment.</summary>
     internal static Widget Doubled(LudoMainMenuPage page) => page.Doublecoin = Stack(

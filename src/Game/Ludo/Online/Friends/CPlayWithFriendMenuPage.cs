@@ -28,12 +28,8 @@ public sealed class CPlayWithFriendMenuPage : CBidRoomMenuPage
     public void OnCreateClick()
     {
         joinButtonClick = false;
-        if (!CanAfford(Room))
-        {
-            PlayButtonSound();
-            ShowNotEnoughCoins();
+        if (!CanAffordRoom())
             return;
-        }
 
         Leave(() =>
         {

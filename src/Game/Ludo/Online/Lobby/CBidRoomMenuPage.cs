@@ -102,8 +102,8 @@ public abstract class CBidRoomMenuPage : LudoSetupPage
         Color = PawnColor.None;
         SelectColor(PawnColor.Red);
         SelectVariant(speed: false);
-        m_AmountCoins.Amount = Profile.m_Coins;
-        m_AmountReRolls.Amount = Profile.m_noOfReroll;
+        m_AmountCoins.Jump(Profile.m_Coins);
+        m_AmountReRolls.Jump(Profile.m_noOfReroll);
         if (!Online.IsConnected())
         {
             Pages.ShowPage(LOADING_PAGE);
@@ -131,8 +131,27 @@ public abstract class CBidRoomMenuPage : LudoSetupPage
 
     protected abstract void OnConnected();
 
-    /// <summary>The not-enough-coins popup, over this page: it offers coins, or closes back to the screen of the mode.</summary>
-    protected void ShowNotEnoughCoins() => Pages.ShowPage(NOT_SUFFICIENT_COIN_Page);
+    /// <summary>
+    /// The balances follow the profile while the page shows: a reward paid over it, as the sign-in's is, counts in at once.
+    /// </summary>
+    public override void OnGameUpdate(float deltaTime)
+    {
+        base.OnGameUpdate(deltaTime);
+        m_AmountCoins.Amount = Profile.m_Coins;
+        m_AmountReRolls.Amount = Profile.m_noOfReroll;
+    }
 
-    protected bool CanAfford(CBidRoomData? room) => Profile.m_Coins >= (room?.RoomBidAmount ?? 0);
+    /// <summary>
+    /// True when the coins cover the chosen room's entry; otherwise the press sounds and the not-enough-coins popup opens
+    /// over this page, which offers coins or closes back to the screen of the mode.
+    /// </summary>
+    protected bool CanAffordRoom()
+    {
+        if (Profile.m_Coins >= (Room?.RoomBidAmount ?? 0))
+            return true;
+
+        PlayButtonSound();
+        Pages.ShowPage(NOT_SUFFICIENT_COIN_Page);
+        return false;
+    }
 }

@@ -24,12 +24,8 @@ public sealed class COnlinePlayerMenuPage : CBidRoomMenuPage
 
     public void OnNextClick()
     {
-        if (!CanAfford(Room))
-        {
-            PlayButtonSound();
-            ShowNotEnoughCoins();
+        if (!CanAffordRoom())
             return;
-        }
 
         Leave(() =>
         {

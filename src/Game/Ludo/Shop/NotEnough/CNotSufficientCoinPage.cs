@@ -9,21 +9,37 @@ namespace LudoBrixoPelgo;
 public sealed class CNotSufficientCoinPage : LudoMenuPage
 {
     public Widget watchAdPanel = null!, withoutAdPanel = null!;
+    public Label m_AdInfo = null!, m_Info = null!;
+    public Button m_AdBuyButton = null!, m_BuyButton = null!;
 
     public override Action BackKey => OnClosePanel;
 
+    /// <summary>Over the store itself the popup sends the player to its coins rather than to the store.</summary>
+    private bool InStore => Pages.IsShowing(EUIPageId.MORECOINMENU_PAGE);
+
     protected override void OnShow()
     {
-        bool offersAd = AdIsDue();
+        bool offersAd = AdIsDue(), inStore = InStore;
         watchAdPanel.Active = offersAd;
         withoutAdPanel.Active = !offersAd;
+        Write(m_AdInfo, Term(inStore ? "NotEnoughCoinsStoreAdText" : "NotEnoughCoinsAdText"), LudoFont.Medium);
+        Write(m_Info, Term(inStore ? "NotEnoughCoinsStoreText" : "NotEnoughCoinsText"), LudoFont.Medium);
+        m_AdBuyButton.Active = !inStore;
+        foreach (var button in new[] { m_AdBuyButton, m_BuyButton })
+            Write(button.Label!, Term(inStore ? "FreeCoinsTitleText" : "BuyCoinsText"));
     }
 
-    /// <summary>The store's coins, which hide this page as they open.</summary>
+    /// <summary>The store's coins, which hide this page as they open; over the store, its coins tab.</summary>
     public void OnBuyClick()
     {
         PlayButtonSound();
-        GameFSM.ChangeToMoreCoinsMenu();
+        if (!InStore)
+        {
+            GameFSM.ChangeToMoreCoinsMenu();
+            return;
+        }
+        Pages.HidePage(m_PageId);
+        Pages.Page<CMoreCoinsMenuPage>().SelectTab(CMoreCoinsMenuPage.CoinsTab);
     }
 
     /// <summary>An ad for the coins that the data store's ads pay; watched to its end, the menu counts them up.</summary>

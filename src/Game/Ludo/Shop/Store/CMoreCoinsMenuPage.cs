@@ -153,7 +153,10 @@ public sealed class CMoreCoinsMenuPage : LudoMenuPage
 
         Profile.setUserCurrency(-RerollPrice);
         Profile.setUserRerolls(1);
-        (GameFSM.rerollanim, GameFSM.currentMacthRewardForCoinAnim) = (true, 1);
+
+        // Rerolls bought before the menu has counted the last ones in are counted with them, from the balance before all.
+        GameFSM.currentMacthRewardForCoinAnim = GameFSM.rerollanim ? GameFSM.currentMacthRewardForCoinAnim + 1 : 1;
+        GameFSM.rerollanim = true;
         Data.SaveProfile();
         Data.UploadUserProfile();
     }

@@ -5,6 +5,9 @@ namespace LudoBrixoPelgo;
 // The weekly tournament's way in from a main menu: its banner, the terms agreed to once, and the first visit's tutorial.
 public abstract partial class LudoMainMenuPage
 {
+    /// <summary>The match's banner, which would lie over the tutorial's first panel.</summary>
+    private const string InGameBannerSpot = "ludo_ingame_banner";
+
     public readonly TournamentBanner Banner = new();
 
     /// <summary>Takes no guard of its own: the terms come first until they are agreed to.</summary>
@@ -42,9 +45,11 @@ public abstract partial class LudoMainMenuPage
             GameFSM.m_currentGameMode = EGameMode.TOURNAMENT;
             Data.LogSwrveAction("action.weekto.click");
             GameFSM.ChangeToWeekTourMenu();
-            // The app shows no banner ad in its menus, so none needs hiding under the tutorial.
             if (!TutorialSteps.IsDone(TutorialSteps.Lobby) && Profile.m_firstTimeBonusReceived == 0)
+            {
                 Pages.ShowPage(EUIPageId.TOURNAMENT_HOWTOPLAY_STEPS_PAGE);
+                Data.hideAd(InGameBannerSpot);
+            }
         });
     }
 

@@ -1,0 +1,45 @@
+using System.Diagnostics;
+using Zuvo.Server;
+
+namespace Zuvo.Harness;
+
+public sealed partial class Lab
+{
+    /// <summary>
+    /// How much faster than real time a lab over sockets may run. Its words take real time to arrive, and ticks that ran
+    /// far ahead of them would let a patience of some seconds run out between a send and its arrival.
+    /// </summary>
+    private const int SocketPace = 4;
+
+    private readonly Stopwatch sinceTick = Stopwatch.StartNew();
+    private ServerHost? socketHost;
+
+    /// <summary>Where devices reach rooms and chat over real sockets; null while they use the line in memory.</summary>
+    public Uri? RoomSockets => socketHost?.Address;
+
+    /// <summary>
+    /// Puts the server's rooms and chat on a loopback port, so that devices launched from now on play over real sockets.
+    /// Their words then arrive when the sockets deliver them, a few ticks later, rather than within the frame.
+    /// </summary>
+    public Lab OverSockets()
+    {
+        socketHost ??= ServerHost.StartAsync(Server, "http://127.0.0.1:0", ownsServer: false).GetAwaiter().GetResult();
+        return this;
+    }
+
+    private void KeepPace()
+    {
+        if (socketHost is null)
+            return;
+        var early = TickLength / SocketPace - sinceTick.Elapsed;
+        if (early > TimeSpan.Zero)
+            Thread.Sleep(early);
+        sinceTick.Restart();
+    }
+
+    private void StopSockets()
+    {
+        socketHost?.DisposeAsync().AsTask().GetAwaiter().GetResult();
+        socketHost = null;
+    }
+}
