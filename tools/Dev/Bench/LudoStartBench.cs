@@ -1,5 +1,3 @@
-using System.Net;
-using System.Net.Sockets;
 using Zuvo.Desktop;
 using ZuvoGamesTavrine;
 using static Zuvo.Dev.Figures;
@@ -24,7 +22,7 @@ internal sealed class LudoStartBench(Window window, string figure) : Component
         var options = new PlayOptions(Path.Combine(folder, "player"), null, null, null, Verbose: false)
         {
             Game = SceneNames.Ludo,
-            Local = (UnusedAddress(), Path.Combine(folder, "server")),
+            Local = (ProgramBench.UnusedAddress(), Path.Combine(folder, "server")),
         };
         var figure = firstRun ? "ludo_menu_reached_ms" : "ludo_menu_reached_ms.second_run";
         LudoStartBench? bench = null;
@@ -33,13 +31,6 @@ internal sealed class LudoStartBench(Window window, string figure) : Component
     }
 
     protected override void OnWake() => Run(Start());
-
-    private static Uri UnusedAddress()
-    {
-        using var listener = new TcpListener(IPAddress.Loopback, 0);
-        listener.Start();
-        return new Uri($"http://{listener.LocalEndpoint}");
-    }
 
     private IEnumerator<Wait> Start()
     {

@@ -40,9 +40,12 @@ public sealed partial class CGameFSM : CFSM
     private bool doOnceStartGame;
 
     /// <summary>The app's data waits for the hub's scene, whose sign-in and server the data's requests name.</summary>
-    private bool dataWaitsForHub;
+    private bool dataWaitsForHub = true;
 
     public CGameFSM() => S_FSM = this;
+
+    /// <summary>The player's profile and data files have been read, and their sync with the server begun.</summary>
+    public bool IsDataLoaded => !dataWaitsForHub;
 
     /// <summary>The program is the Ludo app: the scene opens its own menus, and the hub lies unseen beneath it.</summary>
     public static bool IsApp => AppShell.IsGame(SceneNames.Ludo);
@@ -75,7 +78,6 @@ public sealed partial class CGameFSM : CFSM
             manager.m_bGenuineStart = true;
             manager.DoStart();
         }
-        dataWaitsForHub = true;
         LoadDataOnceHubIsUp();
     }
 
