@@ -41,15 +41,16 @@ public sealed partial class Device
 
     /// <summary>
     /// The result screen of a first tournament win. The match is won against the computer and then shown as the
-    /// tournament's; the server counts the win, under a session of its own, as a tournament match would post it.
+    /// tournament's; the server counts the win of a tournament match that the room service seated, played meanwhile by
+    /// this player's id against a player without a device, with the device's own line cut so that the id is free.
     /// </summary>
     public Device AtFirstTournamentWin(bool serverCounts = true)
     {
         if (serverCounts)
         {
-            string uid = ServerPlayerId;
-            string session = (string)JsonNode.Parse(AskServer(WeeklyTournament.SessionPath, ("uid", uid)))!["session"]!;
-            AskServer(WeeklyTournament.ScorePath, ("uid", uid), ("name", "Meera"), ("session", session), ("won", 1));
+            DropRoomConnection();
+            Lab.PlayWeek(ServerPlayerId, "Meera", wins: 1);
+            RestoreRoomConnection();
         }
         Do(static () =>
         {

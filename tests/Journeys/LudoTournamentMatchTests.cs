@@ -44,6 +44,13 @@ public sealed class LudoTournamentMatchTests : IDisposable
         first.Run(1);
         Assert.Equal((session, 2), (first.Get(static () => Prefs.GetString(CShephertzDataManager.TourSessionKey)), first.LudoGems));
 
+        // The room's result counts once both players' reports agree. The loser's table, entered twice above, is not
+        // played further: its report goes under its own session, as its result screen would send it.
+        second.WaitUntil(static () => Prefs.Has(CShephertzDataManager.TourSessionKey));
+        string losers = second.Get(static () => Prefs.GetString(CShephertzDataManager.TourSessionKey));
+        Assert.Contains("success", second.AskServer(ApiPaths.LudoTourScore, ("uid", second.ServerPlayerId), ("name", "Kabir"),
+            ("session", losers), ("won", 0)));
+
         Array.ForEach([first, second], device => device.PlaceLudoPawns([55, 56, 56, 56], [-1, -1, -1, -1]));
         first.RollLudo(1);
         first.WaitForLudoScreen(LudoState.RESULT, 20);

@@ -69,9 +69,14 @@ public sealed partial class LumbraNetworkManager
     /// <summary>No member's picture travels with the room, so the pages show the first avatar for each.</summary>
     public string GetPlayerPicId(int index) => "TEMP_PIC_" + index;
 
+    /// <summary>
+    /// Signs in under the account's id, as the hub does: the server opens a tournament match only for a room that seated
+    /// both players by their ids.
+    /// </summary>
     public void ConnectToLumbra()
     {
         NameLocalPlayer();
+        Rooms.UserId = CShephertzDataManager.ServerPlayerId;
         Rooms.Connect();
     }
 
@@ -102,6 +107,13 @@ public sealed partial class LumbraNetworkManager
 
     public void JoinRoomTournament()
     {
+        // The app connects at its title, often before the account's id is known; the server opens a tournament match only
+        // for a room that seated both players by their ids, so the search waits for a connection under the id.
+        if (Rooms.SignInAs(CShephertzDataManager.ServerPlayerId))
+        {
+            callJoinRoom = true;
+            return;
+        }
         Rooms.SetPlayerProperties(new() { ["name"] = Profile.m_strPlayerName, ["picid"] = PictureId() });
         Rooms.SetPlayerProperties(new() { ["xp"] = Profile.m_XP, ["gems"] = Profile.m_Gems });
         JoinRandom(LobbyRooms.TournamentLobby, LobbyRooms.TournamentFilter(game.speedLudoIsOn));
