@@ -23,6 +23,7 @@ internal sealed class RealPlayer(Window window, List<ScriptLine> script) : Compo
         + "  resize W H    gives the window's content that size\n"
         + "  placement P   where the window must stand, as its file keeps it: \"x,y,WxH,left top right bottom\"\n"
         + "  restart       closes the program as its window's button does, and opens it again on the same data\n"
+        + "  closing       from here the program may close by itself, and must by the script's end\n"
         + "  window FILE   opens a second window, which plays that script against the same server\n"
         + "  join          waits for the second window's script to end, which must succeed\n"
         + "  tell WORD     lets the other window know a word\n"
@@ -53,6 +54,9 @@ internal sealed class RealPlayer(Window window, List<ScriptLine> script) : Compo
         ?? Directory.CreateTempSubdirectory("zuvo-window-").FullName;
 
     public bool Succeeded { get; private set; }
+
+    /// <summary>A line said that the program closes by itself, as a player's quit does; its closing is then no failure.</summary>
+    public bool ClosingExpected { get; private set; }
 
     /// <summary>The lines after a restart, which the program opened again must follow; null without one.</summary>
     public List<ScriptLine>? Remainder { get; private set; }
@@ -93,6 +97,12 @@ internal sealed class RealPlayer(Window window, List<ScriptLine> script) : Compo
             }
             yield return Wait.For(Obey(line = next));
         }
+        if (ClosingExpected && !failed)
+        {
+            yield return Wait.For(Rest(ShortPatience));
+            Fail("the program stayed open.");
+            yield break;
+        }
         Succeeded = !failed;
         window.Close();
     }
@@ -100,6 +110,7 @@ internal sealed class RealPlayer(Window window, List<ScriptLine> script) : Compo
     private IEnumerator<Wait> Obey(ScriptLine step) => step.Verb switch
     {
         "tap" => Tap(step.Target, optional: false),
+        "closing" => Do(() => ClosingExpected = true),
         "try" => Tap(step.Target, optional: true),
         "click" => Send($"{MoveTo(step.Point())} click 1"),
         "drag" => Drag(step.Drag()),
