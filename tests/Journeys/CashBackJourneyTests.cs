@@ -28,7 +28,7 @@ public sealed class CashBackJourneyTests : IDisposable
 
         phone.Kill();
         phone.Launch();
-        phone.WaitUntil(static () => LudoFSM.S_FSM is { CurrentState: not null });
+        phone.WaitUntil(static () => LudoFSM.S_FSM is { IsDataLoaded: true });
         Assert.Equal((Number, 0), phone.Get(static () => (LudoFSM.S_FSM!.DataManager.m_userProfile.MobileNumber,
             LudoFSM.S_FSM.DataManager.m_userProfile.m_firstTimeBonusReceived)));
     }

@@ -11,6 +11,20 @@ public sealed class LudoAppJourneyTests : IDisposable
 
     public void Dispose() => lab.Dispose();
 
+    /// <summary>The splash does not wait behind the hub's start, which runs beneath it, and ends on its own time.</summary>
+    [Fact]
+    public void TheSplashShowsFromTheFirstFramesAndLeadsOnWhenItsOwnTimeIsUp()
+    {
+        var phone = lab.LaunchLudo();
+        phone.Step(3);
+        Assert.Equal((LudoState.SPLASH, true), phone.Get(static () => (LudoFSM.S_FSM!.CurrentStateId, Scenes.IsLoaded(ZuvoGamesTavrine.SceneNames.Start))));
+
+        // The disclaimer, the logo and the splash picture, 2.5 + 1.5 + 2.5 s, are the whole of the wait.
+        phone.Run(6.3);
+        Assert.Equal(LudoState.SPLASH, phone.LudoScreen);
+        phone.WaitForLudoScreen(LudoState.LANGUAGESELECTIONMENU, seconds: 0.5);
+    }
+
     [Fact]
     public void ANewPlayerChoosesHindiANameAndAnAvatarAndIsNotAskedAgain()
     {

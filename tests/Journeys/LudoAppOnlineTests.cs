@@ -301,7 +301,6 @@ public sealed class LudoAppOnlineTests : IDisposable
         player.Restart();
         player.WaitForText("PLAY FAIR", 60);
         Assert.True(player.ShowsLudo(LudoPage.TitlePanel));
-        player.Tap("I AGREE");
         player.Tap("PLAY");
         player.WaitForLudoPage(LudoPage.OnLineMode_MAIN_MenuPage);
         Assert.Equal(LudoState.MAINMENU, player.LudoScreen);
@@ -353,7 +352,6 @@ public sealed class LudoAppOnlineTests : IDisposable
     {
         var player = lab.LaunchLudo();
         player.WaitForText("PLAY FAIR", 60);
-        player.Tap("I AGREE");
         player.Tap("PLAY");
         player.WaitForLudoPage(LudoPage.LANGUAGE_SELECTION_PAGE);
         Assert.False(player.ShowsLudo(LudoPage.OnLineMode_MAIN_MenuPage));

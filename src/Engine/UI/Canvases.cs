@@ -46,13 +46,20 @@ public static class Canvases
     }
 
     /// <summary>
-    /// Paints the backmost canvas that fills the screen, and nothing else: a window of another shape than the screen
-    /// shows it once more, enlarged, in the margins beside the screen.
+    /// Paints the backdrop of what the screen shows, and nothing else: a window of another shape than the screen shows it
+    /// once more, enlarged, in the margins beside the screen. That is the background of the page that hides the screen,
+    /// or with none, the backmost canvas that fills the screen.
     /// </summary>
     public static void PaintBackdrop(IPainter painter)
     {
         var cover = FrontmostCover();
-        var backdrop = List.Live.Skip(Math.Max(cover, 0)).FirstOrDefault(static canvas => canvas.FillsScreen);
+        if (cover >= 0)
+        {
+            List.Live[cover].PaintBackdrop(painter, Color.White);
+            return;
+        }
+
+        var backdrop = List.Live.FirstOrDefault(static canvas => canvas.FillsScreen);
         backdrop?.Paint(painter, Matrix3x2.Identity, Color.White, new Rect(Vector2.Zero, Screen.Size), covering: false);
     }
 

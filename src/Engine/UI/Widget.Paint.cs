@@ -37,6 +37,23 @@ public partial class Widget
             painter.PopClip();
     }
 
+    /// <summary>
+    /// Paints the background of the frontmost widget that hides the screen, this one or one within it, and none of what
+    /// lies on that background: the backdrop that a screen shows. A sheet that hides the screen has not moved.
+    /// </summary>
+    internal void PaintBackdrop(IPainter painter, Color tint)
+    {
+        tint *= Shade;
+        if (FrontmostCover() is >= 0 and var cover)
+        {
+            Shown[cover].PaintBackdrop(painter, tint);
+            return;
+        }
+
+        painter.Transform = Matrix3x2.Identity;
+        Background?.Paint(painter, Area, tint);
+    }
+
     internal Widget? Hit(Vector2 inParent)
     {
         var matrix = ToParent;

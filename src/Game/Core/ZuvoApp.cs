@@ -10,6 +10,10 @@ public static class ZuvoApp
         AppShell.Game = game;
         DefineScenes();
         Scenes.Load(AppShell.StandsAlone ? game! : SceneNames.Start);
+
+        // A game that is the app shows its own first screen from the first frame, while the hub starts beneath it.
+        if (game is not null && !AppShell.StandsAlone)
+            Scenes.LoadBeside(game);
     }
 
     /// <summary>Makes every scene known without loading one.</summary>

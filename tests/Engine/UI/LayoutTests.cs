@@ -111,6 +111,27 @@ public sealed class LayoutTests : UiBench
     }
 
     [Fact]
+    public void The_margins_show_the_backdrop_of_what_the_screen_shows()
+    {
+        Bare.Root.Add(new Canvas(order: -1) { FillsScreen = true }).Add(new Widget().Background(Skin.Solid(Color.Rgb(0x1F7BF0))).Cover());
+        Canvas.Add(Box(300, 100).Background(Skin.Solid(Color.Rgb(0xFFA412))));
+        Assert.Equal([Color.Rgb(0x1F7BF0).ToString()], Margins());
+
+        // A page with its own backdrop hides the screen, and only that backdrop goes on past it: none of what lies on it.
+        var page = Bare.Root.Add(new Canvas(order: 1)).Add(new Widget().Background(Skin.Solid(Color.Rgb(0x5A34D6))).Cover());
+        page.Add(new Label("SPIN", Plain));
+        page.Add(new Widget().Background(Skin.Solid(Color.Rgb(0x160B4A))).Cover()).Add(Box(200, 200).Background(Skin.Solid(Color.White)));
+        Assert.Equal([Color.Rgb(0x160B4A).ToString()], Margins());
+
+        List<string> Margins()
+        {
+            var painter = new Recorder { Keys = [] };
+            Canvases.PaintBackdrop(painter);
+            return painter.Keys;
+        }
+    }
+
+    [Fact]
     public void An_idle_page_allocates_nothing()
     {
         Canvas.With(Kit.Ui.Page("TITLE", () => { }, Kit.Ui.Progress(0.5f), Kit.Ui.Spinner(), Kit.Ui.List("Empty"),

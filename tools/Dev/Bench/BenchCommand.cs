@@ -17,8 +17,15 @@ internal sealed class BenchCommand : IDevCommand
             filter, count, seed,
         };
         frames.SetAction(given => Frames(given.GetRequiredValue(filter), Math.Max(1, given.GetValue(count)), given.GetValue(seed)));
-        var program = new Command("program", "Print the real program's first frame, longest stalls and peak memory.");
-        program.SetAction(_ => AsTheProgramRuns(ProgramBench.Measure));
+        var ludoRun = new Option<string>("--ludo-app")
+        {
+            Description = "Only the Ludo app's start, with the data in this folder.",
+            Hidden = true,
+        };
+        var program = new Command("program", "Print the real program's first frame, longest stalls and peak memory.") { ludoRun };
+        program.SetAction(given => given.GetValue(ludoRun) is { } folder
+            ? AsTheProgramRuns(() => LudoStartBench.Measure(folder, firstRun: !Directory.Exists(folder)))
+            : AsTheProgramRuns(() => ProgramBench.Measure() | LudoStarts()));
         var server = new Command("server", "Print the server's answers under hostile loads, and its peak memory under a flood of rooms.");
         server.SetAction((_, _) => ServerBench.RunAsync());
         return new Command("bench", "Measure the game.")
@@ -45,6 +52,21 @@ internal sealed class BenchCommand : IDevCommand
         using var process = Process.Start(start)!;
         process.WaitForExit();
         return process.ExitCode;
+    }
+
+    // Each start of the app is a process of its own, as a player's is; the second finds the first one's data.
+    private static int LudoStarts()
+    {
+        var folder = Path.Combine(Path.GetTempPath(), $"zuvo-ludo-start-{Guid.NewGuid():N}");
+        try
+        {
+            return RunApart("program", "--ludo-app", folder) | RunApart("program", "--ludo-app", folder);
+        }
+        finally
+        {
+            if (Directory.Exists(folder))
+                Directory.Delete(folder, recursive: true);
+        }
     }
 
     private static Command Memory()

@@ -37,7 +37,8 @@ internal sealed class ProgramBench(Window window) : Component
 
     protected override void OnWake() => Run(Tour());
 
-    private static Uri UnusedAddress()
+    /// <summary>A loopback address on which nothing listens, for a server of the program's own.</summary>
+    public static Uri UnusedAddress()
     {
         using var listener = new TcpListener(IPAddress.Loopback, 0);
         listener.Start();

@@ -93,7 +93,7 @@ internal sealed class LudoMenuExhibits : IExhibits
     private static Device FirstRun(Lab lab, bool hindi)
     {
         var device = lab.LaunchLudo();
-        device.WaitUntil(static () => Ludo.S_FSM is { CurrentState: not null }, 60, "the Ludo app");
+        device.WaitUntil(static () => Ludo.S_FSM is { CurrentState: not null, IsDataLoaded: true }, 60, "the Ludo app");
         return device.InLudoLanguage(hindi);
     }
 }

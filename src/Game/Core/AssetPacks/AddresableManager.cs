@@ -35,7 +35,7 @@ public sealed class AddresableManager(params AssetBundleData[] assetBundlesData)
             Log.Warning(name + " bundle not found");
     }
 
-    public void OnStartAssetBundleDownloadComplete() => Scenes.Load(SceneNames.Main);
+    public void OnStartAssetBundleDownloadComplete() => AppShell.LoadHub();
 
     protected override void OnFirstFrame() => Run(LoadAll());
 

@@ -66,9 +66,9 @@ public sealed partial class CPelgoAssetDeliveryManager : Component
         loadingCanvas.Hide();
         CStartLoadingPage.Instance?.SetActiveLoadingPage(true);
         if (helper.IsAssetBundleSeceneLoadedInMemory(SceneNames.Main))
-            Scenes.Load(SceneNames.Main);
+            AppShell.LoadHub();
         else
-            LoadAssetBundle(helper.GetAssetBundleNameFromSceneName(SceneNames.Main), () => Scenes.Load(SceneNames.Main));
+            LoadAssetBundle(helper.GetAssetBundleNameFromSceneName(SceneNames.Main), AppShell.LoadHub);
     }
 
     private IEnumerator<Wait> Download(string bundleName)

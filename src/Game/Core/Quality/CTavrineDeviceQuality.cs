@@ -114,16 +114,38 @@ public sealed class CTavrineDeviceQuality
     public void SetUpGFXLevel() =>
         ChangeGFXLevel(Prefs.GetInt(PresetTierKey, GetAutoDetectedDeviceQualityLevel() < HIGH_END ? MEDIUM_END : ULTRA_END));
 
-    /// <summary>Applies a tier's preset without making it the player's choice.</summary>
+    /// <summary>Applies a tier's preset without making it the player's choice; a number that is no tier gets the medium one.</summary>
     public void ChangeGFXLevel(int tier)
+    {
+        switch (tier)
+        {
+            case VERY_LOW_END: VeryLowEndSettings(); break;
+            case LOW_END: LowEndSettings(); break;
+            case HIGH_END: HighEndSettings(); break;
+            case ULTRA_END: UltraEndSettings(); break;
+            default: MediumEndSettings(); break;
+        }
+    }
+
+    private void VeryLowEndSettings() => ApplyPreset(VERY_LOW_END);
+
+    private void LowEndSettings() => ApplyPreset(LOW_END);
+
+    private void MediumEndSettings() => ApplyPreset(MEDIUM_END);
+
+    private void HighEndSettings() => ApplyPreset(HIGH_END);
+
+    private void UltraEndSettings() => ApplyPreset(ULTRA_END);
+
+    private static void ApplyPreset(int tier)
     {
         var preset = RowOf(tier);
         Screen.RenderScale = preset.ResolutionToApply;
         Prefs.SetInt(preset.AppliedKey, 1);
-        Prefs.SetInt(PresetTierKey, (int)preset.currentQuality);
+        Prefs.SetInt(PresetTierKey, tier);
 
         // The very low preset shares the low one's switch.
-        EnablePostProcessing = RowOf(Math.Max((int)preset.currentQuality, LOW_END)).EnablePostProcessing;
+        EnablePostProcessing = RowOf(Math.Max(tier, LOW_END)).EnablePostProcessing;
     }
 
     private static bool IsReduced(int tier) => tier is VERY_LOW_END or LOW_END;

@@ -39,5 +39,18 @@ public static class AppShell
             Ui.Stack(Ui.Icon(emblem, 360).Pulsing(), Ui.Spinner().At(0, -330)).Cover()));
     }
 
+    /// <summary>The start scene gives way to the hub's; a game that is the app stays loaded above them.</summary>
+    internal static void LoadHub()
+    {
+        if (Game is null || !Scenes.IsLoaded(Game))
+        {
+            Scenes.Load(SceneNames.Main);
+            return;
+        }
+
+        Scenes.Unload(SceneNames.Start);
+        Scenes.LoadBeside(SceneNames.Main);
+    }
+
     public static void Uncover() => Scenes.Lasting.Find(CoverName)?.Destroy();
 }

@@ -27,9 +27,12 @@ public sealed partial class CGameFSM
     /// <summary>The hub launched the match, knows its players and expects it back.</summary>
     public bool IsHubMatch { get; private set; }
 
-    /// <summary>The hub's players who have a seat, in seat order. Bots' actor numbers put them last.</summary>
+    /// <summary>
+    /// The hub's players who have a seat, in seat order. Bots' actor numbers put them last. The app wakes before the hub
+    /// beneath it has a scene, and there are none then.
+    /// </summary>
     public List<CGamePlayerData> HubSeats =>
-        [.. Hub.GetPlayersData().Where(player => !player.IsSpectator).OrderBy(player => player.lumbraActorNumber)];
+        [.. (Hub?.GetPlayersData() ?? []).Where(player => !player.IsSpectator).OrderBy(player => player.lumbraActorNumber)];
 
     public void StartDirectGame()
     {

@@ -39,7 +39,13 @@ public sealed partial class CGameFSM : CFSM
 
     private bool doOnceStartGame;
 
+    /// <summary>The app's data waits for the hub's scene, whose sign-in and server the data's requests name.</summary>
+    private bool dataWaitsForHub = true;
+
     public CGameFSM() => S_FSM = this;
+
+    /// <summary>The player's profile and data files have been read, and their sync with the server begun.</summary>
+    public bool IsDataLoaded => !dataWaitsForHub;
 
     /// <summary>The program is the Ludo app: the scene opens its own menus, and the hub lies unseen beneath it.</summary>
     public static bool IsApp => AppShell.IsGame(SceneNames.Ludo);
@@ -72,7 +78,7 @@ public sealed partial class CGameFSM : CFSM
             manager.m_bGenuineStart = true;
             manager.DoStart();
         }
-        DataManager.SetUserData();
+        LoadDataOnceHubIsUp();
     }
 
     public override void GameUpdate(float deltaTime) => CurrentState?.GameUpdate(deltaTime);
@@ -91,12 +97,25 @@ public sealed partial class CGameFSM : CFSM
 
     protected override void OnFirstFrame()
     {
-        Prefs.SetBool(InstalledKey, true);
         Init();
         if (IsApp)
             OpenApp();
         else if (Hub is not null)
             Table.Intro.Announce(ModeTitle, IsSpectator ? [] : HubSeats);
+    }
+
+    /// <summary>
+    /// Reads the player's data and starts its sync with the server. The app's splash shows from the first frame, while the
+    /// start scene still runs beneath it; the rest waits for the hub's own scene to have begun, as in a match.
+    /// </summary>
+    private void LoadDataOnceHubIsUp()
+    {
+        if (!dataWaitsForHub || Hub?.CurrentState is null)
+            return;
+
+        dataWaitsForHub = false;
+        Prefs.SetBool(InstalledKey, true);
+        DataManager.SetUserData();
     }
 
     /// <summary>The splash, where the scene has one; else straight on to the main menu or the first run's pages.</summary>
@@ -115,6 +134,7 @@ public sealed partial class CGameFSM : CFSM
         if (IsOver)
             return;
 
+        LoadDataOnceHubIsUp();
         if (!doOnceStartGame)
         {
             doOnceStartGame = IsSpectator || Hub.HasEveryOneHasLoaded || Hub.LocalMultiplayer;
