@@ -13,7 +13,7 @@ public sealed class ZuvoServer : IDisposable
         Chat = new ChatService(clock);
         Database = new Database(Path.Join(dataFolder, Database.FileName));
         Documents = new ConfigDocuments(Path.Join(dataFolder, "config"));
-        Api = ApiEndpoints.Build(Database, clock, Documents, seed);
+        Api = ApiEndpoints.Build(Database, clock, Documents, seed, Rooms);
     }
 
     public string DataFolder { get; }

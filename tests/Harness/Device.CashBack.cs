@@ -22,9 +22,12 @@ public sealed partial class Device
     public int TextsReceived => Phone.Texts.Inbox.Count;
 
     /// <summary>The text of the notification that shows, or null.</summary>
-    public string? ShownTextMessage() => Look(() => Canvases.Visible()
+    public string? ShownTextMessage() => Look(TextMessageOnScreen);
+
+    /// <summary>The text of the notification that the current world shows, or null: what a player reads a code off.</summary>
+    public static string? TextMessageOnScreen() => Canvases.Visible()
         .FirstOrDefault(widget => widget.Name == TextNotification)?.ShownSubtree().OfType<Label>()
-        .Select(label => label.PlainText).LastOrDefault());
+        .Select(label => label.PlainText).LastOrDefault();
 
     /// <summary>Waits for a text beyond the first <paramref name="after"/> to drop in, and reads the one-time code off it.</summary>
     public string WaitForCodeText(int after, double seconds = 30)
@@ -41,15 +44,16 @@ public sealed partial class Device
 
     /// <summary>
     /// The result screen of a first tournament win. The match is won against the computer and then shown as the
-    /// tournament's; the server counts the win, under a session of its own, as a tournament match would post it.
+    /// tournament's; the server counts the win of a tournament match that the room service seated, played meanwhile by
+    /// this player's id against a player without a device, with the device's own line cut so that the id is free.
     /// </summary>
     public Device AtFirstTournamentWin(bool serverCounts = true)
     {
         if (serverCounts)
         {
-            string uid = ServerPlayerId;
-            string session = (string)JsonNode.Parse(AskServer(WeeklyTournament.SessionPath, ("uid", uid)))!["session"]!;
-            AskServer(WeeklyTournament.ScorePath, ("uid", uid), ("name", "Meera"), ("session", session), ("won", 1));
+            DropRoomConnection();
+            Lab.PlayWeek(ServerPlayerId, "Meera", wins: 1);
+            RestoreRoomConnection();
         }
         Do(static () =>
         {
@@ -73,5 +77,5 @@ public sealed partial class Device
         return this;
     }
 
-    private static string? CodeIn(string text) => Regex.Match(text, @"\b\d{4}\b") is { Success: true } code ? code.Value : null;
+    public static string? CodeIn(string text) => Regex.Match(text, @"\b\d{4}\b") is { Success: true } code ? code.Value : null;
 }

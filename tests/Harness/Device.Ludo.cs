@@ -1,6 +1,8 @@
 using LudoBrixoPelgo;
 using ZuvoGamesTavrine;
 using Ludo = LudoBrixoPelgo.CGameFSM;
+using LudoPage = LudoBrixoPelgo.EUIPageId;
+using LudoState = LudoBrixoPelgo.CGameState.StateEvents;
 using TurnState = LudoBrixoPelgo.CInGameState.StateEvents;
 
 namespace Zuvo.Harness;
@@ -9,6 +11,9 @@ namespace Zuvo.Harness;
 public sealed partial class Device
 {
     public bool IsInLudo => Get(static () => Ludo.S_FSM is not null);
+
+    /// <summary>The device's match is still being played; the app's own match ends on its own result screen.</summary>
+    public bool IsPlayingLudo => Get(static () => Ludo.IsApp ? Ludo.S_FSM is { IsInGameplay: true } : Ludo.S_FSM is not null);
 
     /// <summary>What this device's <see cref="LudoReferee"/> has seen of the last match.</summary>
     public LudoReport LudoReport => Get(static () => LudoReferee.Report);
@@ -31,6 +36,19 @@ public sealed partial class Device
         if (Ludo.S_FSM is { GamePlay.allSetupLoaded: true } game && game.Node.Get<LudoReferee>() is null)
             game.Node.Attach<LudoReferee>();
     });
+
+    /// <summary>From the app's result screen back to its main menu, by the level reached when the match raised it.</summary>
+    public Device LeaveLudoResult()
+    {
+        WaitForLudoPage(LudoPage.RESULT_PAGE);
+        Tap("MENU");
+        WaitUntil(static () => Ludo.S_FSM?.CurrentStateId is LudoState.MAINMENU or LudoState.LEVELUP, 30,
+            "the main menu or the level reached");
+        if (LudoScreen == LudoState.LEVELUP)
+            Tap("OK");
+        WaitForLudoScreen(LudoState.MAINMENU);
+        return this;
+    }
 
     /// <summary>Replays a stored match in place of the one that is running.</summary>
     public Device ReplayLudo(string record)

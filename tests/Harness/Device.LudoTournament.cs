@@ -44,6 +44,27 @@ public sealed partial class Device
         return this;
     }
 
+    /// <summary>
+    /// From the main menu into the tournament's lobby by its banner, with these gems and avatar and the terms and the first
+    /// visit's tutorial behind the player.
+    /// </summary>
+    public Device EnterLudoTournamentLobby(int gems = 1, int? avatar = null)
+    {
+        WaitUntil(static () => Ludo.S_FSM!.DataManager.receivedtournamentdata, 30, "the week's tournament");
+        Do(() =>
+        {
+            var profile = Ludo.S_FSM!.DataManager.m_userProfile;
+            profile.m_Gems = gems;
+            profile.m_ProfilePictureID = avatar ?? profile.m_ProfilePictureID;
+            Prefs.SetInt(CRedemptionTermsConditionPage.AgreedKey, 1);
+            TutorialSteps.Record(TutorialSteps.Lobby);
+        });
+        WaitForLudoPage(EUIPageId.MAIN_MENU_PAGE);
+        Tap("weekly tournament");
+        WaitForLudoPage(EUIPageId.WEEKLYTOURMENU_PAGE);
+        return this;
+    }
+
     /// <summary>Verifies the number on the server by the code that the gateway's inbox holds, and keeps it in the profile.</summary>
     public void VerifyLudoNumber(string number = TourNumber)
     {

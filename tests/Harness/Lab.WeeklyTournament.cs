@@ -1,4 +1,3 @@
-using System.Text.Json.Nodes;
 using Zuvo.Protocol;
 using Zuvo.Server;
 
@@ -10,31 +9,26 @@ public sealed partial class Lab
     private const string TournamentOrigin = "http://127.0.0.1";
 
     /// <summary>
-    /// Posts a player's matches of this week, each under a session of its own, wins first. The server must know the
-    /// player, as it knows every device's.
+    /// Plays a player's matches of this week, wins first, each in a room that the room service seated (see
+    /// <see cref="TournamentPlay.PlayWeek"/>). The server must know the player, as it knows every device's.
     /// </summary>
-    public void PlayWeek(string userId, string name, int wins, int losses = 0)
-    {
-        for (int match = 0; match < wins + losses; match++)
-        {
-            var session = JsonNode.Parse(Server.Api.Handle(WebRequest.PostForm(TournamentOrigin + WeeklyTournament.SessionPath,
-                ("uid", userId))).Text)!["session"]!.GetValue<string>();
-            string reply = Server.Api.Handle(WebRequest.PostForm(TournamentOrigin + WeeklyTournament.ScorePath,
-                ("uid", userId), ("name", name), ("session", session), ("won", match < wins ? 1 : 0))).Text;
-            if (!reply.Contains("success"))
-                throw new InvalidOperationException($"A tournament match of {name} was refused: {reply}");
-        }
-    }
+    public void PlayWeek(string userId, string name, int wins, int losses = 0) =>
+        TournamentPlay.PlayWeek(Server, AskServer, TournamentOrigin, userId, name, wins, losses);
+
+    private string AskServer(WebRequest request) => Server.Api.Handle(request).Text;
 
     /// <summary>
-    /// Two devices met in a tournament room play their match out: each seat has one pawn a step from home, and the
-    /// winner's roll of 1 ends it. Both end on the result screen.
+    /// Two devices met in a tournament room play their match out: the winner's seat, whichever it is, has one pawn a step
+    /// from home, and the winner's roll of 1 ends it. Both end on the result screen.
     /// </summary>
     public void WinTournamentMatch(Device winner, Device loser)
     {
         foreach (var device in new[] { winner, loser })
             device.WaitForLudoScreen(LudoBrixoPelgo.CGameState.StateEvents.GAMEPLAY, 30);
-        Array.ForEach([winner, loser], device => device.AtLudoTable().PlaceLudoPawns([55, 56, 56, 56], [-1, -1, -1, -1]));
+        int winnersSeat = winner.AtLudoTable().Get(static () => LudoBrixoPelgo.CGameFSM.S_FSM!.Players.First(player => player.isSelf).lumbraId);
+        int[] nearHome = [55, 56, 56, 56], inYard = [-1, -1, -1, -1];
+        int[][] seats = winnersSeat == 1 ? [nearHome, inYard] : [inYard, nearHome];
+        Array.ForEach([winner, loser], device => device.AtLudoTable().PlaceLudoPawns(seats));
         winner.RollLudo(1);
         foreach (var device in new[] { winner, loser })
             device.WaitForLudoScreen(LudoBrixoPelgo.CGameState.StateEvents.RESULT, 20);

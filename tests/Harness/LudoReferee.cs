@@ -13,6 +13,9 @@ public sealed class LudoReport
     public int Captures;
     public int HandBacks;
 
+    /// <summary>How often a match of the app's own menus reached its own result screen.</summary>
+    public int Results;
+
     /// <summary>The device was out of the match before its end.</summary>
     public bool HasLeft;
 }
@@ -52,6 +55,7 @@ public sealed class LudoReferee : Component
     private bool lastEarnedAnother;
     private int movesSeen;
     private bool wasOver;
+    private bool hasReachedResult;
     private (CPlayer? Player, int Moves, int Rerolls) turn;
     private float turnSince;
     private bool isTurnLong;
@@ -83,6 +87,8 @@ public sealed class LudoReferee : Component
             Destroy();
             return;
         }
+        if (!hasReachedResult && game.CurrentState is CResultState && !game.IsHubMatch)
+            (hasReachedResult, Report.Results) = (true, Report.Results + 1);
         TimeTurn();
         if (movesSeen == game.m_matchData.totalMoves && wasOver == game.IsOver)
             return;

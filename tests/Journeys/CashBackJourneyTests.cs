@@ -97,9 +97,14 @@ public sealed class CashBackJourneyTests : IDisposable
         var phone = lab.AtLudoMenu().AtFirstTournamentWin();
         phone.Tap("REDEEM");
         phone.WaitForLudoPage(LudoPage.MOBILE_NUMBER_POPUP);
-        Offer(phone, "987654321");
-        phone.WaitForText("A mobile number has 10 digits.");
-        Assert.Empty(phone.Http.SentTo(ApiPaths.LudoMobileSend));
+        foreach (string wrong in new[] { "987654321", "98765432101" })
+        {
+            Offer(phone, wrong);
+            phone.WaitForText("A mobile number has 10 digits.");
+            // An eleventh digit stays typed, so that the refusal shows what was wrong, and nothing is sent.
+            Assert.Equal(wrong, phone.Get(static () => LudoFSM.S_FSM!.m_UIManager.Page<CMobileNoPopUpPage>().inputObj.Text));
+            Assert.Empty(phone.Http.SentTo(ApiPaths.LudoMobileSend));
+        }
 
         // Typing alone is never judged, not even a whole code: only OK sends it, and only once it has 4 digits.
         string code = Send(phone, Number);

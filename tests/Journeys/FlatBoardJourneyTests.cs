@@ -18,4 +18,28 @@ public sealed class FlatBoardJourneyTests
         Assert.All(Enumerable.Range(0, 4), seat => Assert.Contains(counters[(seat * 4)..(seat * 4 + 4)], node => node > 0));
         Assert.All(counters, node => Assert.InRange(node, -1, 56));
     }
+
+    /// <summary>Esc asks before the board closes; No and a second Esc go back to the board as it was.</summary>
+    [Fact]
+    public void EscAsksAndYesClosesTheProgram()
+    {
+        using var lab = new Lab(seed: 3);
+        var device = lab.NewDevice().LaunchFlatLudo();
+        foreach (var answer in new Action[] { () => device.Tap("NO"), () => device.Back() })
+        {
+            device.Back();
+            device.Run(0.5);
+            Assert.True(device.Shows("Do you want to leave Ludo?"));
+            answer();
+            device.Run(0.5);
+            Assert.False(device.Shows("Do you want to leave Ludo?"));
+            Assert.False(device.World.QuitRequested);
+        }
+
+        device.Tap("roll");
+        device.Back();
+        device.Run(0.5);
+        device.Tap("YES");
+        Assert.True(device.World.QuitRequested);
+    }
 }

@@ -184,6 +184,22 @@ public sealed class LudoAppOnlineTests : IDisposable
         Assert.Equal(2, Seats(pair).Split(',').Count(seat => seat == "human"));
     }
 
+    /// <summary>
+    /// On this seed the master's draw and its bots' reveals ran past the joiner's own clock, which gave up and left the
+    /// room, while the master started with the joiner's seat empty and nameless.
+    /// </summary>
+    [Fact]
+    public void APlayerWhoJoinsAFourSeatSearchWaitsForTheMastersBotsAndSitsWithThem()
+    {
+        using var seeded = new Lab(seed: 21238);
+        var devices = seeded.MeetInLudoApp(seats: 4, classic: false, players: 2);
+
+        var seats = Array.ConvertAll(devices, device => device.AtLudoTable().Get(static () => string.Join(",",
+            LudoFSM.S_FSM!.Players.OrderBy(player => player.lumbraId).Select(player => player.name))));
+        Assert.Equal(seats[0], seats[1]);
+        Assert.DoesNotContain(seats[0].Split(','), name => string.IsNullOrWhiteSpace(name));
+    }
+
     [Fact]
     public void ADroppedConnectionDuringTheSearchSaysSoAndOffersTheWayBack()
     {

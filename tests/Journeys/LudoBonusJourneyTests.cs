@@ -103,4 +103,28 @@ public sealed class LudoBonusJourneyTests : IDisposable
         phone.WaitForLudoScreen(LudoState.MAINMENU);
         Assert.Equal(start.Coins + 125, Balances(phone).Coins);
     }
+
+    /// <summary>Esc on a due bonus leaves it due, with its offer to double it there again; the page's own way back still collects it.</summary>
+    [Fact]
+    public void EscLeavesADueHourlyBonusToCollectOrDoubleLater()
+    {
+        var phone = lab.AtLudoMenu();
+        phone.WaitForLudoPage(LudoPage.MAIN_MENU_PAGE);
+        var start = Balances(phone);
+
+        phone.Tap("bonus");
+        phone.WaitForLudoPage(LudoPage.HOURLYBONUSMENU_PAGE);
+        phone.Back();
+        phone.WaitForLudoPage(LudoPage.MAIN_MENU_PAGE);
+        Assert.Equal(start, Balances(phone));
+        Assert.False(CountsUp(phone));
+
+        phone.Tap("bonus");
+        phone.WaitForLudoPage(LudoPage.HOURLYBONUSMENU_PAGE);
+        Assert.True(phone.Get(static () => LudoFSM.S_FSM!.m_UIManager.Page<CHourlyBonusMenuPage>() is var page
+            && page.m_CollectButton.Interactable && page.m_WatchAdButton.Interactable));
+        phone.Tap("back");
+        phone.WaitForLudoPage(LudoPage.MAIN_MENU_PAGE);
+        Assert.Equal(start.Coins + 50, Balances(phone).Coins);
+    }
 }

@@ -16,6 +16,29 @@ public sealed class LudoPagesJourneyTests : IDisposable
 
     private static bool MusicShown => LudoFSM.S_FSM!.m_UIManager.Page<CSettingMenuPage>().Music.IsOn;
 
+    /// <summary>
+    /// The controller's screen changes that no menu calls still lead to their screens, whose pages come in and take their
+    /// way back; the friends' one has always entered the computer set-up.
+    /// </summary>
+    [Theory]
+    [InlineData(nameof(LudoFSM.ChangeToSpeedLudoMenu), LudoState.SPEEDLUDOMENU, LudoPage.SPEEDLUDOMENU_PAGE, "back")]
+    [InlineData(nameof(LudoFSM.ChangeToLoadDataMenu), LudoState.LOADDATAMENU, LudoPage.LOADDATA_PAGE, "close")]
+    [InlineData(nameof(LudoFSM.ChangeToPlayWithFriendsMenu), LudoState.COMPUTERMENU, LudoPage.COMPUTERMENU_PAGE, "back")]
+    public void TheUncalledScreenChangesEnterTheirScreens(string change, LudoState screen, LudoPage page, string back)
+    {
+        var phone = lab.AtLudoMenu();
+        phone.WaitForLudoPage(LudoPage.MAIN_MENU_PAGE);
+        phone.Do(() => typeof(LudoFSM).GetMethod(change)!.Invoke(LudoFSM.S_FSM, null));
+        phone.WaitForLudoPage(page);
+        Assert.Equal(screen, phone.LudoScreen);
+        Assert.False(phone.ShowsLudo(LudoPage.MAIN_MENU_PAGE));
+
+        phone.Tap(back);
+        phone.WaitForLudoScreen(LudoState.MAINMENU);
+        phone.WaitForLudoPage(LudoPage.MAIN_MENU_PAGE);
+        Assert.False(phone.ShowsLudo(page));
+    }
+
     [Fact]
     public void MusicTurnedOffIsStillOffAfterARestartAndTheFirstTapTurnsItOn()
     {

@@ -183,6 +183,44 @@ public sealed class LudoSetupJourneyTests : IDisposable
         }));
     }
 
+    /// <summary>The speed rule is explained once, however it was put away: later speed matches, in that run or after a restart, start without it.</summary>
+    [Theory]
+    [InlineData("OK")]
+    [InlineData("pause")]
+    public void TheSpeedRulesShowOnceOverAllLaterSpeedMatches(string putAway)
+    {
+        var phone = lab.AtLudoMenu().LudoTaps("classic", "speed ludo", "green", "PLAY");
+        phone.WaitForLudoMatch();
+        phone.WaitForLudoPage(EUIPageId.SPEED_LUDO_POPUP_PAGE);
+        if (putAway == "OK")
+        {
+            phone.Tap("OK");
+        }
+        else
+        {
+            // The window left and came back: the app's pause puts the rules away in favour of its menu.
+            phone.World.SetPaused(true);
+            phone.World.SetPaused(false);
+        }
+        phone.Run(1);
+        Assert.False(phone.ShowsLudo(EUIPageId.SPEED_LUDO_POPUP_PAGE));
+
+        for (int match = 0; match < 2; match++)
+        {
+            phone.Do(static () => LudoFSM.S_FSM!.ChangeToMainMenu());
+            if (match == 1)
+                phone.Restart().PastLudoFirstRun();
+            phone.WaitForLudoScreen(LudoState.MAINMENU);
+            phone.LudoTaps("classic", "speed ludo", "green", "PLAY");
+            phone.WaitForLudoMatch();
+            for (int turn = 0; turn < 20; turn++)
+            {
+                phone.Run(0.5);
+                Assert.False(phone.ShowsLudo(EUIPageId.SPEED_LUDO_POPUP_PAGE), $"match {match + 2}, {turn / 2.0} s in");
+            }
+        }
+    }
+
     /// <summary>Rolls and moves by mouse, from a pawn out of the yard so that any number moves it.</summary>
     private void MovesAPawn(Device phone)
     {

@@ -44,6 +44,13 @@ public sealed class LudoTournamentMatchTests : IDisposable
         first.Run(1);
         Assert.Equal((session, 2), (first.Get(static () => Prefs.GetString(CShephertzDataManager.TourSessionKey)), first.LudoGems));
 
+        // The room's result counts once both players' reports agree. The loser's table, entered twice above, is not
+        // played further: its report goes under its own session, as its result screen would send it.
+        second.WaitUntil(static () => Prefs.Has(CShephertzDataManager.TourSessionKey));
+        string losers = second.Get(static () => Prefs.GetString(CShephertzDataManager.TourSessionKey));
+        Assert.Contains("success", second.AskServer(ApiPaths.LudoTourScore, ("uid", second.ServerPlayerId), ("name", "Kabir"),
+            ("session", losers), ("won", 0)));
+
         Array.ForEach([first, second], device => device.PlaceLudoPawns([55, 56, 56, 56], [-1, -1, -1, -1]));
         first.RollLudo(1);
         first.WaitForLudoScreen(LudoState.RESULT, 20);
@@ -104,6 +111,19 @@ public sealed class LudoTournamentMatchTests : IDisposable
         player.WaitForLudoPage(LudoPage.TOURNAMENT_RESULT_NOTIFICATION_PAGE);
         player.WaitForText("You ranked 1 and won Rs. 200 cash-back in the tournament!");
         Assert.False(player.CanTap("OK"));
+
+        // Back on the question is No: the cash stays the player's, and the server still holds its notice after a restart.
+        player.Tap("REDEEM");
+        player.WaitForLudoPage(LudoPage.REDEMPTION_CONFORMATION_PAGE);
+        player.WaitForText("Send Rs. 200 cash-back to your verified mobile number xxxxxxx210?");
+        player.Back();
+        player.WaitUntil(static () => !LudoFSM.S_FSM!.m_UIManager.IsShowing(LudoPage.REDEMPTION_CONFORMATION_PAGE));
+        player.Run(1);
+        Assert.DoesNotContain("\"notices\":[]", player.AskServer(WebRequest.Get("/ludo/tournament/notices", ("uid", player.ServerPlayerId))));
+        player.Restart().WaitForLudoScreen(LudoState.MAINMENU, 60);
+        player.WaitForLudoPage(LudoPage.TOURNAMENT_RESULT_NOTIFICATION_PAGE);
+        player.WaitForText("You ranked 1 and won Rs. 200 cash-back in the tournament!");
+
         player.Tap("REDEEM");
         player.WaitForLudoPage(LudoPage.REDEMPTION_CONFORMATION_PAGE);
         player.Tap("YES");
@@ -143,6 +163,7 @@ public sealed class LudoTournamentMatchTests : IDisposable
         meera.WaitForLudoPage(LudoPage.MAIN_MENU_PAGE);
         meera.Tap("weekly tournament");
         meera.WaitForLudoPage(LudoPage.REDEMPTION_TERMS_CONDITION_PAGE);
+        meera.Tap("consent");
         meera.Tap("agree");
         meera.WaitForLudoPage(LudoPage.TOURNAMENT_HOWTOPLAY_STEPS_PAGE);
         meera.Taps("next", "next", "next", "next", "later");

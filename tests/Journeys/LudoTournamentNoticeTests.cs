@@ -40,7 +40,7 @@ public sealed class LudoTournamentNoticeTests : IDisposable
     }
 
     [Fact]
-    public void NoOnTheConfirmationShowsTheNextResultAndAfterTheLastTellsTheServerTheyWereSeen()
+    public void NoOnTheConfirmationShowsTheNextResultAndKeepsEachForWhenTheMainMenuComesAgain()
     {
         var player = lab.AtLudoMenu();
         Queue(player, ("1", "20261221", 200), ("1", "20261214", 50));
@@ -51,20 +51,29 @@ public sealed class LudoTournamentNoticeTests : IDisposable
             player.WaitForText($"You ranked 3 and won Rs. {cash} cash-back in the tournament!");
             player.Tap("REDEEM");
             player.WaitForLudoPage(LudoPage.REDEMPTION_CONFORMATION_PAGE);
+            player.WaitForText($"Send Rs. {cash} cash-back to your verified mobile number");
             player.Tap("NO");
         }
         player.Step(2);
         Assert.False(player.ShowsLudo(LudoPage.TOURNAMENT_RESULT_NOTIFICATION_PAGE));
-        Assert.Equal([1, 1], player.Get(static () =>
+        Assert.Empty(player.Get(static () => LudoFSM.S_FSM!.DataManager.m_lstOfPayoutPendingNotification));
+
+        // Neither cash was given up: the next main menu offers both again.
+        player.EnterLudo(LudoState.SETTINGMENU).WaitForLudoScreen(LudoState.SETTINGMENU);
+        player.Do(static () => LudoFSM.S_FSM!.ChangeToMainMenu());
+        player.WaitForLudoPage(LudoPage.TOURNAMENT_RESULT_NOTIFICATION_PAGE);
+        player.WaitForText("You ranked 3 and won Rs. 200 cash-back in the tournament!");
+        Assert.Equal([0, 0], player.Get(static () =>
             LudoFSM.S_FSM!.DataManager.m_lstOfPayoutPendingNotification.Select(notice => notice.status).ToArray()));
     }
 
     [Theory]
-    [InlineData(LudoState.MAINMENU, true)]
-    [InlineData(LudoState.CLASSICMAINMENU, true)]
-    [InlineData(LudoState.SPEEDMAINMENU, true)]
-    [InlineData(LudoState.SETTINGMENU, false)]
-    public void RedeemLeadsToTheConfirmationOverEachMainMenuAndElsewhereOnlyMarksTheTutorialStep(LudoState screen, bool leads)
+    [InlineData(LudoState.MAINMENU)]
+    [InlineData(LudoState.CLASSICMAINMENU)]
+    [InlineData(LudoState.SPEEDMAINMENU)]
+    [InlineData(LudoState.WEEKTOURMENU)]
+    [InlineData(LudoState.SETTINGMENU)]
+    public void RedeemLeadsToTheConfirmationOverWhicheverScreenTheNoticeCameUpOn(LudoState screen)
     {
         var player = lab.AtLudoMenu().EnterLudo(screen);
         Queue(player, ("1", "20261221", 200));
@@ -73,11 +82,40 @@ public sealed class LudoTournamentNoticeTests : IDisposable
 
         player.Tap("REDEEM");
         player.Step(2);
-        Assert.Equal((leads, !leads, true, leads), player.Get(static () => (
+        Assert.Equal((true, false, true, 200), player.Get(static () => (
             LudoFSM.S_FSM!.m_UIManager.IsShowing(LudoPage.REDEMPTION_CONFORMATION_PAGE),
             LudoFSM.S_FSM.m_UIManager.IsShowing(LudoPage.TOURNAMENT_RESULT_NOTIFICATION_PAGE),
-            Prefs.Has(TutorialSteps.Result), LudoFSM.S_FSM.cashValue > 0)));
+            Prefs.Has(TutorialSteps.Result), LudoFSM.S_FSM.cashValue)));
         Assert.False(player.Shows("Tap REDEEM to claim your cash-back"));
+
+        // Back is No: the notice is kept for a main menu, and the screen under it is left as it was.
+        player.Back();
+        player.Step(2);
+        Assert.False(player.ShowsLudo(LudoPage.REDEMPTION_CONFORMATION_PAGE));
+        Assert.Equal(screen, player.LudoScreen);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AResultNoticeOverTheLobbyClosesByItsCloseOrBackAndItsCashIsKept(bool byBack)
+    {
+        var player = lab.AtLudoMenu().EnterLudo(LudoState.WEEKTOURMENU);
+        player.WaitForLudoPage(LudoPage.WEEKLYTOURMENU_PAGE);
+        Queue(player, ("1", "20261221", 200));
+        player.ShowLudo(LudoPage.TOURNAMENT_RESULT_NOTIFICATION_PAGE).WaitForLudoPage(LudoPage.TOURNAMENT_RESULT_NOTIFICATION_PAGE);
+        player.WaitForText("You ranked 3 and won Rs. 200 cash-back in the tournament!");
+
+        if (byBack)
+            player.Back();
+        else
+            player.Tap("close");
+        player.Step(2);
+        Assert.False(player.ShowsLudo(LudoPage.TOURNAMENT_RESULT_NOTIFICATION_PAGE));
+        Assert.True(player.CanTap("information"));
+        player.Do(static () => LudoFSM.S_FSM!.ChangeToMainMenu());
+        player.WaitForLudoPage(LudoPage.TOURNAMENT_RESULT_NOTIFICATION_PAGE);
+        player.WaitForText("You ranked 3 and won Rs. 200 cash-back in the tournament!");
     }
 
     [Theory]

@@ -67,17 +67,7 @@ public sealed class TournamentCashBackJourneyTests : IDisposable
     /// <summary>A player with the fee in gems and the lobby's first steps behind them, from the banner to Play.</summary>
     private Device ToPlay(string name)
     {
-        var device = lab.AtLudoMenu(player: name);
-        device.WaitUntil(static () => LudoFSM.S_FSM!.DataManager.receivedtournamentdata, 30, "the week's tournament");
-        device.Do(static () =>
-        {
-            LudoFSM.S_FSM!.DataManager.m_userProfile.m_Gems = 1;
-            Prefs.SetInt(CRedemptionTermsConditionPage.AgreedKey, 1);
-            TutorialSteps.Record(TutorialSteps.Lobby);
-        });
-        device.WaitForLudoPage(LudoPage.MAIN_MENU_PAGE);
-        device.Tap("weekly tournament");
-        device.WaitForLudoPage(LudoPage.WEEKLYTOURMENU_PAGE);
+        var device = lab.AtLudoMenu(player: name).EnterLudoTournamentLobby();
         device.Tap("play");
         device.WaitForLudoScreen(LudoState.TOURNAMENTMATCHMAKINGMENU);
         return device;

@@ -113,6 +113,15 @@ public sealed class WeekTourLobbyJourneyTests : IDisposable
         phone.Tap("weekly tournament");
         phone.WaitForLudoPage(LudoPage.REDEMPTION_TERMS_CONDITION_PAGE);
 
+        // The consent starts clear and agreeing waits for it; a second tap clears it again.
+        Assert.False(phone.CanTap("agree"));
+        phone.Tap("consent");
+        Assert.True(phone.CanTap("agree"));
+        phone.Tap("consent");
+        Assert.False(phone.CanTap("agree"));
+        Assert.False(phone.Get(static () => LudoFSM.S_FSM!.m_UIManager.Page<CRedemptionTermsConditionPage>().checkmark.Active));
+        phone.Tap("consent");
+
         // Agreed to, they open the lobby, with the first visit's tutorial over it, and are never asked again.
         phone.Tap("agree");
         phone.WaitForLudoScreen(LudoState.WEEKTOURMENU);
@@ -143,6 +152,17 @@ public sealed class WeekTourLobbyJourneyTests : IDisposable
             foreach (var text in words)
                 phone.WaitForText(text);
             Assert.False(phone.Get(static () => TutorialSteps.IsDone(TutorialSteps.Lobby)));
+            // The back arrow, as Back, goes one step back, and the step comes again.
+            if (words == panels[2])
+            {
+                phone.Tap("tutorial back");
+                phone.WaitForText(panels[1][0]);
+                Assert.False(phone.Shows(panels[2][0]));
+                phone.Back();
+                phone.WaitForText(panels[0][0]);
+                phone.Taps("next", "next");
+                phone.WaitForText(words[0]);
+            }
             phone.Tap(words == panels[^1] ? "later" : "next");
         }
 

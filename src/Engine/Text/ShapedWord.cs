@@ -7,17 +7,32 @@ namespace Zuvo.Engine;
 /// <summary>A word turned into glyphs, changing face wherever a character needs another. Its width is in ems.</summary>
 internal sealed record ShapedWord(GlyphRun[] Runs, float Width)
 {
-    // All the hub's pages together show about a thousand words, and a number that counts up adds one in each frame.
-    private const int CacheLimit = 4096;
-    private static readonly ConcurrentDictionary<string, ShapedWord> Cache = new();
+    // The cache holds a word only while some text holds it: all the hub's pages together show about a thousand, which
+    // stay, while a number that counts up adds one in each frame, and every match brings names and scores of its own,
+    // which go with the next collection. Otherwise what it keeps would grow with the time that the app runs.
+    private const int SweepEvery = 256;
+    private static readonly ConcurrentDictionary<string, WeakReference<ShapedWord>> Cache = new();
+    private static int shaped;
 
     public static ShapedWord Of(string word)
     {
-        if (Cache.TryGetValue(word, out var known))
-            return known;
-        if (Cache.Count >= CacheLimit)
-            Cache.Clear();
-        return Cache[word] = Shape(word);
+        if (Cache.TryGetValue(word, out var known) && known.TryGetTarget(out var held))
+            return held;
+        var shape = Shape(word);
+        Cache[word] = new WeakReference<ShapedWord>(shape);
+        if (Interlocked.Increment(ref shaped) % SweepEvery == 0)
+            Sweep();
+        return shape;
+    }
+
+    /// <summary>Forgets the words that no text holds any longer.</summary>
+    private static void Sweep()
+    {
+        foreach (var entry in Cache)
+        {
+            if (!entry.Value.TryGetTarget(out _))
+                Cache.TryRemove(entry);
+        }
     }
 
     private static ShapedWord Shape(string word)

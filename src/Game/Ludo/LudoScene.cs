@@ -30,6 +30,8 @@ public static class LudoScene
         game.m_UIManager = root.Attach(new PV_UIManager(game.GameCanvas));
         game.GamePlay = root.Attach<CGamePlayState>();
         root.Attach<CResultState>();
+        root.Attach<CSpeedLudoMenuState>();
+        root.Attach<CLoadDataMenu>();
         root.Attach<BoardAssetDownloadManager>();
         if (CGameFSM.IsApp)
             root.Attach<CGameInteractions>();

@@ -73,7 +73,7 @@ public sealed partial class CNetworkManager
     {
         ShowNoInternet(retry);
         UIManager.Page<CNetErrorDisclaimerPopUp_Page>()
-            .SetUpErrorDiscriptionText($"No response from the server. Please try after some time. \n Error Code {(int)id}",
+            .SetUpErrorDiscriptionText(string.Format(ConnectionTerms.Get(ConnectionTerms.NoResponse), (int)id),
                 CNetErrorDisclaimerPopUp_Page.NoResponseTitle);
     }
 

@@ -79,6 +79,9 @@ public abstract class RealtimeClient<TListener>(ITransport transport, ServiceKin
     {
     }
 
+    /// <summary>Ends the connection without telling the listeners, for a caller that opens a new one at once.</summary>
+    protected void DropQuietly() => Drop(DisconnectCause.ByClient);
+
     /// <summary>False when there is a connection already.</summary>
     protected bool Open(object?[] hello)
     {

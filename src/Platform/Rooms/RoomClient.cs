@@ -63,8 +63,31 @@ public sealed partial class RoomClient : RealtimeClient<IRoomListener>
 
     private bool IsFree => IsConnectedAndReady && !InRoom;
 
+    /// <summary>The id that the live connection said hello with; <see cref="UserId"/> may have changed since.</summary>
+    private string signedInAs = "";
+
     /// <summary>False when already connected or connecting.</summary>
-    public bool Connect() => Open([UserId, key ??= keySource()]) && SetPlayerProperties(LocalPlayer.Properties);
+    public bool Connect()
+    {
+        if (!Open([UserId, key ??= keySource()]))
+            return false;
+        signedInAs = UserId;
+        return SetPlayerProperties(LocalPlayer.Properties);
+    }
+
+    /// <summary>
+    /// Signs in again under another user id, outside any room: the connection is made anew under the same key, and
+    /// listeners hear only that it is ready again. False when nothing was to be done, in a room, or not connected; the id
+    /// then holds from the next connection.
+    /// </summary>
+    public bool SignInAs(string userId)
+    {
+        UserId = userId;
+        if (!IsConnected || userId == signedInAs || InRoom)
+            return false;
+        DropQuietly();
+        return Connect();
+    }
 
     /// <summary>Connects and goes straight back to the seat in the last room, without a connected callback in between.</summary>
     public bool ReconnectAndRejoin()

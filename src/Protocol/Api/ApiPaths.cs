@@ -89,6 +89,7 @@ public static class ApiPaths
     public const string LudoTourNotices = "/ludo/tournament/notices";
     public const string LudoTourNoticesSeen = "/ludo/tournament/notices/seen";
     public const string LudoTourRedeem = "/ludo/tournament/redeem";
+    public const string LudoTourFace = "/ludo/tournament/face";
 
     public const string Polls = "/poll/list";
     public const string PollVote = "/poll/vote";

@@ -16,6 +16,7 @@ public static class RoomErrors
     public const int UnexpectedValues = 3;
     public const int PropertiesTooLarge = 4;
     public const int TooManyRooms = 5;
+    public const int AddressFull = 6;
 
     public static string TextOf(int code) => code switch
     {
@@ -32,6 +33,7 @@ public static class RoomErrors
         UnexpectedValues => "The properties do not hold the expected values.",
         PropertiesTooLarge => "The properties are too large.",
         TooManyRooms => "This player has created as many rooms as one may keep; they expire once empty.",
+        AddressFull => "This address holds as many rooms, properties and events as one address may; rooms expire once empty.",
         _ => "The request was refused.",
     };
 }

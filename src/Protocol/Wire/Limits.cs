@@ -48,8 +48,23 @@ public static class Limits
     /// <summary>Rooms that one client has created and that still exist, empty ones waiting to expire among them.</summary>
     public const int RoomsPerClient = 8;
 
+    /// <summary>
+    /// Rooms that clients of one address group have created and that still exist: a household of windows each keeping a
+    /// few. A client that comes back under a new key starts a new count of its own, but not of its address's.
+    /// </summary>
+    public const int RoomsPerAddress = 256;
+
     /// <summary>What all rooms may hold together: their properties, their members' properties and their cached events.</summary>
     public const long StoredBytes = 256L << 20;
+
+    /// <summary>The share of that which the rooms and members of one address group may hold, so that no one machine fills it.</summary>
+    public const long StoredBytesPerAddress = StoredBytes / 4;
+
+    /// <summary>What one list of rooms may hold, whatever the rooms' properties: a list is one frame and stays well inside it.</summary>
+    public const int ListBytes = 128 << 10;
+
+    /// <summary>A list costs its sender one more message for each this many rooms that it looks through.</summary>
+    public const int RoomsPerListedMessage = 256;
     public const int TimeToLiveMs = 300_000;
 
     /// <summary>A connection that has been quiet this long is asked for a sign of life...</summary>

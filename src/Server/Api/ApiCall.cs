@@ -28,6 +28,7 @@ public sealed class ApiCall(WebRequest request, Uri address, DateTime now, IPAdd
     public Sql Sql => sql ?? throw new InvalidOperationException($"{address.AbsolutePath} is served without the database.");
 
     private readonly List<Action> onCommit = [];
+    private readonly Dictionary<string, object> records = [];
 
     /// <summary>Runs the action once what the request did is stored, and never if it is undone.</summary>
     public void AfterCommit(Action action) => onCommit.Add(action);
@@ -102,6 +103,16 @@ public sealed class ApiCall(WebRequest request, Uri address, DateTime now, IPAdd
             ? value
             : throw Malformed(key);
 
-    /// <summary>A field that holds JSON with every parameter of the record's constructor.</summary>
-    public T Record<T>(string key) where T : class => ParseRecord<T>(Text(key, ApiRouter.MaxRequestLength), key);
+    /// <summary>
+    /// A field that holds JSON with every parameter of the record's constructor. It is parsed once: a route that reads it
+    /// before the database's turn (<see cref="ApiRouter.Post"/>) spends none of that turn on it.
+    /// </summary>
+    public T Record<T>(string key) where T : class
+    {
+        if (records.GetValueOrDefault(key) is T parsed)
+            return parsed;
+        var record = ParseRecord<T>(Text(key, ApiRouter.MaxRequestLength), key);
+        records[key] = record;
+        return record;
+    }
 }

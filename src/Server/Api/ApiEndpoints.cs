@@ -5,7 +5,8 @@ namespace Zuvo.Server;
 /// <summary>Every feature that answers HTTP requests.</summary>
 internal static class ApiEndpoints
 {
-    public static ApiRouter Build(Database database, TimeProvider clock, ConfigDocuments documents, int seed)
+    /// <param name="rooms">The room service, whose seats decide which rooms a tournament match may be played in.</param>
+    public static ApiRouter Build(Database database, TimeProvider clock, ConfigDocuments documents, int seed, RoomService rooms)
     {
         var boards = new BoardCache();
         var sms = SmsGateway.FromEnvironment();
@@ -26,7 +27,7 @@ internal static class ApiEndpoints
             new PartnerEndpoints(AesEncryption.FromEnvironment()),
             sms,
             new MobileVerification(sms),
-            new WeeklyTournament(),
+            new WeeklyTournament(rooms.SeatingOf),
             new FirstWinReward(),
             new PollEndpoints(),
             new EventListEndpoints(),

@@ -36,7 +36,11 @@ public sealed class ApiRouter(Database database, TimeProvider clock)
     private readonly HashSet<string> pathsWithoutDatabase = [];
     private readonly Dictionary<string, Func<ApiCall, object>> folders = [];
     private readonly Dictionary<string, int> bodyLimits = [];
+    private readonly Dictionary<string, Action<ApiCall>> firstReads = [];
+    private readonly HashSet<string> readOnlyPaths = [];
+    private readonly Dictionary<string, Func<ApiCall, object?>> memoryFirst = [];
     private readonly SemaphoreSlim drawing = new(DrawingTurns);
+    private readonly SemaphoreSlim reading = new(DrawingTurns);
 
     /// <summary>Every method and path that has a handler; a folder stands for every path under it.</summary>
     public IEnumerable<(string Method, string Path, bool IsLoopbackOnly)> Routes =>
@@ -48,15 +52,38 @@ public sealed class ApiRouter(Database database, TimeProvider clock)
 
     /// <inheritdoc cref="Get"/>
     /// <param name="bodyLimit">The largest body, in characters as sent, that the route takes; beyond it, 413.</param>
-    public void Post(string path, Func<ApiCall, object> handler, int bodyLimit = SmallBodyLength)
+    /// <param name="readFirst">Reads what is costly to read, such as a large record, before the database's turn.</param>
+    public void Post(string path, Func<ApiCall, object> handler, int bodyLimit = SmallBodyLength, Action<ApiCall>? readFirst = null)
     {
         handlers.Add(("POST", path), handler);
         bodyLimits.Add(path, Math.Min(bodyLimit, MaxRequestLength));
+        if (readFirst is not null)
+            firstReads.Add(path, readFirst);
     }
 
     /// <summary>The most of a body that a request to the path needs read: one more than its route takes, or none.</summary>
     public int BodyLimit(string method, string path) =>
         method == "POST" ? bodyLimits.GetValueOrDefault(path, 0) : 0;
+
+    /// <summary>
+    /// A GET whose handler only reads: it runs beside the transactions, on what they last committed, so that no write
+    /// makes it wait.
+    /// </summary>
+    public void GetReadOnly(string path, Func<ApiCall, object> handler)
+    {
+        Get(path, handler);
+        readOnlyPaths.Add(path);
+    }
+
+    /// <summary>
+    /// A GET that is answered from memory whenever <paramref name="fromMemory"/> can answer it without the database, and
+    /// otherwise by <paramref name="handler"/> in the database's turn.
+    /// </summary>
+    public void GetFromMemory(string path, Func<ApiCall, object?> fromMemory, Func<ApiCall, object> handler)
+    {
+        Get(path, handler);
+        memoryFirst.Add(path, fromMemory);
+    }
 
     /// <summary>A GET whose handler never touches the database, so that it never waits for another request's turn.</summary>
     public void GetWithoutDatabase(string path, Func<ApiCall, object> handler)
@@ -78,7 +105,7 @@ public sealed class ApiRouter(Database database, TimeProvider clock)
         Handle(request, isFromLoopback ? null : IPAddress.None);
 
     /// <param name="caller">Who sent it over the network; null for a request from inside this process.</param>
-    public WebReply Handle(WebRequest request, IPAddress? caller) => Answer(request, caller) switch
+    public WebReply Handle(WebRequest request, IPAddress? caller) => AnswerAsync(request, caller, Turns).GetAwaiter().GetResult() switch
     {
         LateReply late => late.Make(),
         var reply => (WebReply)reply,
@@ -90,7 +117,7 @@ public sealed class ApiRouter(Database database, TimeProvider clock)
     /// </summary>
     public async Task<WebReply> HandleAsync(WebRequest request, IPAddress? caller)
     {
-        var answer = Answer(request, caller);
+        var answer = request.Body.Length > SmallBodyLength ? await AnswerLargeAsync(request, caller) : await AnswerAsync(request, caller, AsyncTurns);
         if (answer is not LateReply late)
             return (WebReply)answer;
         await drawing.WaitAsync();
@@ -104,8 +131,36 @@ public sealed class ApiRouter(Database database, TimeProvider clock)
         }
     }
 
+    /// <summary>A large body is read a few at a time, as pictures are drawn, so that reading them never takes every thread.</summary>
+    private async Task<object> AnswerLargeAsync(WebRequest request, IPAddress? caller)
+    {
+        await reading.WaitAsync();
+        try
+        {
+            return await AnswerAsync(request, caller, AsyncTurns);
+        }
+        finally
+        {
+            reading.Release();
+        }
+    }
+
+    /// <summary>How a request takes its turn at the database: a write's, or a reader's.</summary>
+    private sealed record TurnTaking(
+        Func<Func<Sql, object>, Action, Task<object>> Transact, Func<Func<Sql, object>, Task<object>> Read);
+
+    /// <summary>Takes the turns on the calling thread, so that the request is answered once the call returns.</summary>
+    private TurnTaking Turns => new(
+        (work, committed) => Task.FromResult(database.Transact(work, committed)),
+        read => Task.FromResult(database.Read(read)));
+
+    /// <summary>Waits for the turns without holding a thread, as a host does.</summary>
+    private TurnTaking AsyncTurns => new(
+        (work, committed) => database.TransactAsync(work, committed),
+        read => database.ReadAsync(read));
+
     /// <summary>A reply, or a late reply to make.</summary>
-    private object Answer(WebRequest request, IPAddress? caller)
+    private async Task<object> AnswerAsync(WebRequest request, IPAddress? caller, TurnTaking turns)
     {
         bool isFromLoopback = caller is null || IPAddress.IsLoopback(caller);
         if (request.Url.Length + request.Body.Length > MaxRequestLength)
@@ -122,9 +177,12 @@ public sealed class ApiRouter(Database database, TimeProvider clock)
             // The fields are read here, before the database's turn is taken, so that a large body never keeps others
             // waiting for it to be parsed.
             var call = new ApiCall(request, address, ServerTime.Now(clock), caller);
-            object answer = pathsWithoutDatabase.Contains(address.AbsolutePath)
-                ? handler(call)
-                : database.Transact(sql => handler(call.Within(sql)), call.Committed);
+            string path = address.AbsolutePath;
+            firstReads.GetValueOrDefault(path)?.Invoke(call);
+            object answer = pathsWithoutDatabase.Contains(path) ? handler(call)
+                : memoryFirst.GetValueOrDefault(path)?.Invoke(call) is { } remembered ? remembered
+                : readOnlyPaths.Contains(path) ? await turns.Read(sql => handler(call.Within(sql))).ConfigureAwait(false)
+                : await turns.Transact(sql => handler(call.Within(sql)), call.Committed).ConfigureAwait(false);
             return answer as WebReply ?? answer as LateReply ?? (object)Replies.Json(answer);
         }
         catch (Refusal refusal)

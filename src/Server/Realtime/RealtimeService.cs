@@ -16,7 +16,10 @@ public abstract class RealtimeService(TimeProvider clock)
 
     public int SessionCount => sessions.Count;
 
-    /// <summary>How many connections one network address may hold; a bench of thousands of clients on loopback raises it.</summary>
+    /// <summary>
+    /// How many connections one address group (<see cref="AddressGroup"/>) may hold; a bench of thousands of clients on
+    /// loopback raises it.
+    /// </summary>
     public int ConnectionsPerAddress { get; set; } = Limits.ConnectionsPerAddress;
 
     /// <summary>Time since the service started, which a change of the system's date does not touch.</summary>
@@ -31,15 +34,15 @@ public abstract class RealtimeService(TimeProvider clock)
             {
                 session.Close(DisconnectCause.ServerFull);
             }
-            else if (session.Address != "" && sessionsByAddress.GetValueOrDefault(session.Address) >= ConnectionsPerAddress)
+            else if (session.Group != "" && sessionsByAddress.GetValueOrDefault(session.Group) >= ConnectionsPerAddress)
             {
                 session.Close(DisconnectCause.TooManyConnections);
             }
             else
             {
                 sessions.Add(session);
-                if (session.Address != "")
-                    sessionsByAddress[session.Address] = sessionsByAddress.GetValueOrDefault(session.Address) + 1;
+                if (session.Group != "")
+                    sessionsByAddress[session.Group] = sessionsByAddress.GetValueOrDefault(session.Group) + 1;
             }
             return session;
         }
@@ -88,6 +91,10 @@ public abstract class RealtimeService(TimeProvider clock)
             else
                 Dispatch(session, message, frame, prepared);
         }
+
+        // What a message left to do without the lock, such as building a long list from a snapshot.
+        if (session.TakeLaterWork() is { } later)
+            later();
     }
 
     /// <summary>Ends a session, whether the transport lost it or the service gives it up. Ending it twice is harmless.</summary>
@@ -97,8 +104,8 @@ public abstract class RealtimeService(TimeProvider clock)
         {
             if (!sessions.Remove(session))
                 return;
-            if (session.Address != "" && --sessionsByAddress[session.Address] == 0)
-                sessionsByAddress.Remove(session.Address);
+            if (session.Group != "" && --sessionsByAddress[session.Group] == 0)
+                sessionsByAddress.Remove(session.Group);
             session.Close(cause);
             if (session.UserId is not null)
                 OnEnded(session);
@@ -129,6 +136,16 @@ public abstract class RealtimeService(TimeProvider clock)
             OnTick();
         }
     }
+
+    /// <summary>Runs work under the service's lock, for a caller outside the frames, or for a message's later work.</summary>
+    protected T Locked<T>(Func<T> work)
+    {
+        lock (gate)
+            return work();
+    }
+
+    /// <summary>Whether the session is still served: one that has ended takes no more frames.</summary>
+    protected bool IsOpen(Session session) => sessions.Contains(session);
 
     protected abstract Session CreateSession(IPeer peer);
 

@@ -5,8 +5,13 @@ namespace Zuvo.Server;
 /// <summary>One connection to a real-time service: who it is, whether it still answers and how much it may still send.</summary>
 public class Session(IPeer peer, TimeSpan now)
 {
-    /// <summary>The network address of the client, or "" for one inside this process.</summary>
-    internal string Address => peer.Address;
+    /// <summary>
+    /// What the per-address budgets count this client under: loopback as one machine, IPv6 by its /64; "" for a client
+    /// inside this process, which no such budget counts.
+    /// </summary>
+    internal string Group { get; } = AddressGroup.Of(peer.Address);
+
+    private Action? laterWork;
 
     private TimeSpan lastHeard = now;
     private TimeSpan? askedAt;
@@ -41,6 +46,23 @@ public class Session(IPeer peer, TimeSpan now)
     {
         allowance -= values / Limits.ValuesPerMessage;
         return allowance >= 0;
+    }
+
+    /// <summary>Charges work that a request asks of the server beyond its frame, counted in messages; false when over the rate.</summary>
+    internal bool ChargeWork(double messages)
+    {
+        allowance -= messages;
+        return allowance >= 0;
+    }
+
+    /// <summary>Leaves work to be done once the service's lock is released, after the message that asked for it.</summary>
+    internal void Later(Action work) => laterWork += work;
+
+    internal Action? TakeLaterWork()
+    {
+        var work = laterWork;
+        laterWork = null;
+        return work;
     }
 
     /// <summary>Silence counts from our question, not from the last message, so a server that stalled drops nobody.</summary>

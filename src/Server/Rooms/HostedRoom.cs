@@ -1,12 +1,15 @@
+using System.Security.Cryptography;
 using Zuvo.Protocol;
 
 namespace Zuvo.Server;
 
 /// <summary>One room: its seats, master, settings, properties and events.</summary>
 /// <param name="creatorKey">The key of the client that created it, whose budget of rooms it counts against.</param>
-internal sealed class HostedRoom(string name, long number, RoomOptions options, string creatorKey)
+/// <param name="creatorGroup">Its creator's address group, whose budgets of rooms and bytes it counts against.</param>
+internal sealed class HostedRoom(string name, long number, RoomOptions options, string creatorKey, string creatorGroup)
 {
     private const int NoMaster = 0;
+    private const int KeyBytes = 16;
 
     /// <summary>Always in order of actor number.</summary>
     private readonly List<Seat> seats = [];
@@ -16,12 +19,24 @@ internal sealed class HostedRoom(string name, long number, RoomOptions options, 
     private int master = NoMaster;
     private TimeSpan emptySince;
 
+    /// <summary>Read by lists outside the lock: each value is whole, and null once the room is gone.</summary>
+    private volatile ListedRoom? listing;
+
     public string Name { get; } = name;
 
     /// <summary>Rises with each room created.</summary>
     public long Number { get; } = number;
 
     public string CreatorKey { get; } = creatorKey;
+    public string CreatorGroup { get; } = creatorGroup;
+
+    /// <summary>
+    /// This room and no other of the same name, before or after it: names are the clients' to choose and come back once a
+    /// room is over, so what must be told apart from its namesakes (a tournament's match) goes by this.
+    /// </summary>
+    public string Key { get; } = Convert.ToHexString(RandomNumberGenerator.GetBytes(KeyBytes));
+
+    public ListedRoom? Listing => listing;
 
     /// <summary>What it holds in memory of what its members sent: its properties and its cached events.</summary>
     public long StoredBytes => PropertyBytes + cache.Bytes;
@@ -52,6 +67,15 @@ internal sealed class HostedRoom(string name, long number, RoomOptions options, 
 
     public RoomInfo Describe() => new(Name, ActiveCount, Settings.MaxPlayers, Settings.IsOpen,
         new PropertyTable(Properties.Where(pair => lobbyKeys.Contains(pair.Key))), IsRemoved: false);
+
+    /// <summary>Takes the room as lists are to show it from now on.</summary>
+    public void Relist() => listing = new ListedRoom(Describe(), Settings.IsVisible);
+
+    public void Unlist() => listing = null;
+
+    /// <summary>Who holds a seat, in order of actor number, and whether each is here now or only holds it.</summary>
+    public RoomSeating Seating() =>
+        new(Key, [.. seats.Select(seat => new RoomSeating.Holder(seat.UserId, seat.Player is not null))]);
 
     /// <summary>Gives the player its held seat, or a new one.</summary>
     public void Admit(PlayerSession player, double networkTime)

@@ -10,8 +10,8 @@ public sealed partial class RoomService
         if (player.Seat is not { } seat)
             return null;
         bool isCached = request.IsCached && request.Receivers != Receivers.Master;
-        if (isCached && !HasRoomFor(request.Frame.Length))
-            return RoomErrors.ServerFull;
+        if (isCached && RefusalOfBytes(seat.Room.CreatorGroup, request.Frame.Length) is { } full)
+            return full;
 
         var frame = request.Stamp(networkClock.Seconds, seat.Actor);
         return Tracked(seat.Room, () =>
@@ -36,10 +36,10 @@ public sealed partial class RoomService
     {
         if (player.Seat?.Room is not { } room)
             return null;
-        var (error, bytes) = Merge(room.Properties, room.PropertyBytes, changes, expected);
+        var (error, bytes) = Merge(room.Properties, room.PropertyBytes, changes, expected, room.CreatorGroup);
         if (error is not null)
             return error;
-        storedBytes += bytes - room.PropertyBytes;
+        stored.Add(room.CreatorGroup, bytes - room.PropertyBytes);
         room.PropertyBytes = bytes;
         room.Broadcast(MessageKind.RoomProperties, [changes]);
         AnnounceIfVisible(room);
@@ -50,10 +50,10 @@ public sealed partial class RoomService
     {
         var nickName = request.Name(0);
         var changes = request.Get<PropertyTable>(1);
-        var (error, bytes) = Merge(player.Properties, player.PropertyBytes, changes, request.Get<PropertyTable>(2));
+        var (error, bytes) = Merge(player.Properties, player.PropertyBytes, changes, request.Get<PropertyTable>(2), player.Group);
         if (error is not null)
             return error;
-        storedBytes += bytes - player.PropertyBytes;
+        stored.Add(player.Group, bytes - player.PropertyBytes);
         player.PropertyBytes = bytes;
         player.NickName = nickName;
         player.Seat?.Room.Broadcast(MessageKind.PlayerProperties, [player.Seat.Actor, nickName, changes]);
@@ -61,7 +61,9 @@ public sealed partial class RoomService
     }
 
     /// <summary>Returns the code that refuses the change, or the size of the properties after it.</summary>
-    private (int? Error, int Bytes) Merge(PropertyTable properties, int bytesBefore, PropertyTable changes, PropertyTable expected)
+    /// <param name="group">The address group whose budget the properties count against.</param>
+    private (int? Error, int Bytes) Merge(PropertyTable properties, int bytesBefore, PropertyTable changes, PropertyTable expected,
+        string group)
     {
         if (!properties.Holds(expected))
             return (RoomErrors.UnexpectedValues, bytesBefore);
@@ -69,8 +71,8 @@ public sealed partial class RoomService
         var bytes = SnapshotSize(merged);
         if (bytes > Limits.PropertyBytes || ValueCodec.ValuesIn(merged) > Limits.PropertyValues)
             return (RoomErrors.PropertiesTooLarge, bytesBefore);
-        if (!HasRoomFor(bytes - bytesBefore))
-            return (RoomErrors.ServerFull, bytesBefore);
+        if (RefusalOfBytes(group, bytes - bytesBefore) is { } full)
+            return (full, bytesBefore);
         properties.Merge(changes);
         return (null, bytes);
     }

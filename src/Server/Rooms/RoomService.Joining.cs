@@ -25,22 +25,29 @@ public sealed partial class RoomService
     {
         if (Find(name) is not null)
             return RoomErrors.NameTaken;
-        if (rooms.Count >= Limits.Rooms)
-            return RoomErrors.ServerFull;
+
+        // The address's budget comes first: whoever fills the server is refused before it is full for the others.
+        if (player.Group != "" && roomsByGroup.GetValueOrDefault(player.Group) >= RoomsPerAddress)
+            return RoomErrors.AddressFull;
         if (roomsByCreator.GetValueOrDefault(player.Key) >= Limits.RoomsPerClient)
             return RoomErrors.TooManyRooms;
+        if (rooms.Count >= Limits.Rooms)
+            return RoomErrors.ServerFull;
         var bytes = SnapshotSize(options.Pack());
         if (bytes > Limits.PropertyBytes || ValueCodec.ValuesIn(options.Properties) > Limits.PropertyValues)
             return RoomErrors.PropertiesTooLarge;
-        if (!HasRoomFor(bytes))
-            return RoomErrors.ServerFull;
+        if (RefusalOfBytes(player.Group, bytes) is { } full)
+            return full;
 
         roomsCreated++;
         while (name.Length == 0 || rooms.ContainsKey(name))
             name = $"room-{roomsCreated++}";
-        var room = rooms[name] = new HostedRoom(name, roomsCreated, options, player.Key) { PropertyBytes = bytes };
-        storedBytes += room.StoredBytes;
+        var room = rooms[name] = new HostedRoom(name, roomsCreated, options, player.Key, player.Group) { PropertyBytes = bytes };
+        stored.Add(room.CreatorGroup, room.StoredBytes);
         roomsByCreator[player.Key] = roomsByCreator.GetValueOrDefault(player.Key) + 1;
+        if (player.Group != "")
+            roomsByGroup[player.Group] = roomsByGroup.GetValueOrDefault(player.Group) + 1;
+        Enlist(room);
         return Admit(player, room);
     }
 

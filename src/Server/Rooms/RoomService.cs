@@ -4,7 +4,8 @@ namespace Zuvo.Server;
 
 /// <summary>
 /// Lobbies, rooms, their properties and their events. What members store here is budgeted: each client may keep a few
-/// rooms, and all rooms together hold no more than <see cref="Limits.StoredBytes"/>.
+/// rooms, each address group a few hundred and a share of the memory, and all rooms together hold no more than
+/// <see cref="Limits.StoredBytes"/>.
 /// </summary>
 public sealed partial class RoomService(TimeProvider clock) : RealtimeService(clock)
 {
@@ -16,12 +17,19 @@ public sealed partial class RoomService(TimeProvider clock) : RealtimeService(cl
     private readonly Dictionary<string, PlayerSession> playersByKey = [];
     private readonly Dictionary<string, PlayerSession> playersById = [];
     private readonly Dictionary<string, int> roomsByCreator = [];
-    private long storedBytes;
+    private readonly Dictionary<string, int> roomsByGroup = [];
+    private readonly StoreBudget stored = new(Limits.StoredBytes, Limits.StoredBytesPerAddress);
 
     public int RoomCount => rooms.Count;
 
     /// <summary>What rooms and members hold of what clients sent.</summary>
-    public long StoredBytes => storedBytes;
+    public long StoredBytes => stored.Bytes;
+
+    /// <summary>How many rooms the clients of one address group may keep; the room bench's thousands on loopback raise it.</summary>
+    public int RoomsPerAddress { get; set; } = Limits.RoomsPerAddress;
+
+    /// <summary>Who holds the seats of the room of that name now, or null when there is none; for callers outside the frames.</summary>
+    public RoomSeating? SeatingOf(string roomName) => Locked(() => Find(roomName)?.Seating());
 
     protected override Session CreateSession(IPeer peer) => new PlayerSession(peer, Now);
 
@@ -81,7 +89,7 @@ public sealed partial class RoomService(TimeProvider clock) : RealtimeService(cl
             playersByKey.Remove(player.Key);
         if (playersById.GetValueOrDefault(player.UserId!) == player)
             playersById.Remove(player.UserId!);
-        storedBytes -= player.PropertyBytes;
+        stored.Add(player.Group, -player.PropertyBytes);
         LeaveLobby(player);
         Leave(player, mayReturn: true);
     }
@@ -98,9 +106,11 @@ public sealed partial class RoomService(TimeProvider clock) : RealtimeService(cl
         if (!Tracked(room, () => room.Expire(now)))
             return false;
         rooms.Remove(room.Name);
-        storedBytes -= room.StoredBytes;
-        if (--roomsByCreator[room.CreatorKey] == 0)
-            roomsByCreator.Remove(room.CreatorKey);
+        Unlist(room);
+        stored.Add(room.CreatorGroup, -room.StoredBytes);
+        Uncount(roomsByCreator, room.CreatorKey);
+        if (room.CreatorGroup != "")
+            Uncount(roomsByGroup, room.CreatorGroup);
         if (room.Settings.IsVisible)
             Announce(room, removed: true);
         return true;
@@ -116,9 +126,17 @@ public sealed partial class RoomService(TimeProvider clock) : RealtimeService(cl
         }
         finally
         {
-            storedBytes += room.StoredBytes - before;
+            stored.Add(room.CreatorGroup, room.StoredBytes - before);
         }
     }
 
-    private bool HasRoomFor(long moreBytes) => storedBytes + moreBytes <= Limits.StoredBytes;
+    /// <summary>Null when there is room for so many more bytes of this group's; otherwise the code that refuses them.</summary>
+    private int? RefusalOfBytes(string group, long moreBytes) =>
+        stored.Fits("", moreBytes) ? stored.Fits(group, moreBytes) ? null : RoomErrors.AddressFull : RoomErrors.ServerFull;
+
+    private static void Uncount(Dictionary<string, int> counts, string key)
+    {
+        if (--counts[key] == 0)
+            counts.Remove(key);
+    }
 }

@@ -3,7 +3,11 @@ using Microsoft.Data.Sqlite;
 
 namespace Zuvo.Server;
 
-/// <summary>The server's SQLite file. Transactions run one at a time, and each happens whole or not at all.</summary>
+/// <summary>
+/// The server's SQLite file. Transactions run one at a time, and each happens whole or not at all. Reads that write
+/// nothing may instead run beside them on connections of their own, each on the last committed state: in WAL mode a reader
+/// never waits for the writer.
+/// </summary>
 public sealed class Database : IDisposable
 {
     public const string FileName = "zuvo.db";
@@ -13,11 +17,19 @@ public sealed class Database : IDisposable
 
     private const int SqliteBusy = 5;
 
-    private readonly Lock gate = new();
+    /// <summary>Reads at once; more wait for one of them, without holding a thread.</summary>
+    private static readonly int ReaderCount = Math.Clamp(Environment.ProcessorCount / 2, 2, 8);
+
+    /// <summary>The one turn at the connection. A semaphore, so that a host can wait for it without holding a thread.</summary>
+    private readonly SemaphoreSlim turn = new(1, 1);
     private readonly SqliteConnection connection;
+    private readonly string path;
+    private readonly SemaphoreSlim readerTurns = new(ReaderCount, ReaderCount);
+    private readonly System.Collections.Concurrent.ConcurrentBag<SqliteConnection> idleReaders = [];
 
     public Database(string path)
     {
+        this.path = path;
         connection = Connect(path);
         connection.Open();
         connection.Execute("PRAGMA journal_mode = WAL; PRAGMA synchronous = NORMAL; PRAGMA foreign_keys = ON;");
@@ -30,8 +42,81 @@ public sealed class Database : IDisposable
     /// before it waits for a lock that another program holds.</exception>
     public T Transact<T>(Func<Sql, T> work, Action? committed = null)
     {
-        if (!gate.TryEnter(TimeSpan.FromSeconds(BusySeconds)))
-            throw new SqliteException("The database is busy.", SqliteBusy);
+        if (!turn.Wait(TimeSpan.FromSeconds(BusySeconds)))
+            throw Busy();
+        return InTurn(work, committed);
+    }
+
+    /// <summary>As <see cref="Transact{T}"/>, waiting for the turn without holding a thread; the work runs on one.</summary>
+    public async Task<T> TransactAsync<T>(Func<Sql, T> work, Action? committed = null)
+    {
+        if (!await turn.WaitAsync(TimeSpan.FromSeconds(BusySeconds)).ConfigureAwait(false))
+            throw Busy();
+        return InTurn(work, committed);
+    }
+
+    /// <summary>Runs a read that writes nothing on a reader of its own, on the state last committed.</summary>
+    public async Task<T> ReadAsync<T>(Func<Sql, T> read)
+    {
+        if (!await readerTurns.WaitAsync(TimeSpan.FromSeconds(BusySeconds)).ConfigureAwait(false))
+            throw Busy();
+        return Reading(read);
+    }
+
+    /// <inheritdoc cref="ReadAsync{T}"/>
+    public T Read<T>(Func<Sql, T> read)
+    {
+        if (!readerTurns.Wait(TimeSpan.FromSeconds(BusySeconds)))
+            throw Busy();
+        return Reading(read);
+    }
+
+    /// <summary>The readers close first: the writer, closing last, folds the log back into the file, which a reader may not.</summary>
+    public void Dispose()
+    {
+        for (int reader = 0; reader < ReaderCount; reader++)
+            readerTurns.Wait();
+        foreach (var reader in idleReaders)
+            reader.Dispose();
+        turn.Wait();
+        connection.Dispose();
+    }
+
+    private T Reading<T>(Func<Sql, T> read)
+    {
+        var reader = idleReaders.TryTake(out var idle) ? idle : OpenReader();
+        try
+        {
+            using var transaction = reader.BeginTransaction(deferred: true);
+            var result = read(new Sql(reader, transaction));
+            transaction.Commit();
+            return result;
+        }
+        finally
+        {
+            idleReaders.Add(reader);
+            readerTurns.Release();
+        }
+    }
+
+    private SqliteConnection OpenReader()
+    {
+        var reader = new SqliteConnection(new SqliteConnectionStringBuilder
+        {
+            DataSource = path,
+            Pooling = false,
+            DefaultTimeout = BusySeconds,
+            Mode = SqliteOpenMode.ReadOnly,
+        }.ToString());
+        reader.Open();
+        return reader;
+    }
+
+    private static SqliteException Busy() => new("The database is busy.", SqliteBusy);
+
+    /// <summary>Runs the work with the turn taken, and gives the turn back.</summary>
+    private T InTurn<T>(Func<Sql, T> work, Action? committed)
+    {
         try
         {
             using var transaction = connection.BeginTransaction();
@@ -42,14 +127,8 @@ public sealed class Database : IDisposable
         }
         finally
         {
-            gate.Exit();
+            turn.Release();
         }
-    }
-
-    public void Dispose()
-    {
-        lock (gate)
-            connection.Dispose();
     }
 
     internal static SqliteConnection Connect(string path) => new(

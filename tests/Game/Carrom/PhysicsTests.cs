@@ -66,13 +66,36 @@ public class PhysicsTests
         Assert.Equal(2 * Board.Bounds + Board.Baseline - travel, physics.Striker.Position.Y, tolerance: 0.2f);
     }
 
-    [Theory]
-    [InlineData(2, false, 14.85f)]
-    [InlineData(2.4f, false, 27)]
-    [InlineData(3.4f, false, 52.46f)]
-    [InlineData(4.3f, true, 74.08f)]
-    public void ThePowerCurveHasThreeStretches(float pull, bool isBreak, float speed) =>
-        Assert.Equal(speed, ShotPower.SpeedFor(pull, isBreak), tolerance: 0.01f);
+    /// <summary>
+    /// From no speed at its start to the most at a full pull the curve only climbs, steadily within each of its three
+    /// stretches and by a step up at each of the two joins; the break strikes harder by one factor throughout.
+    /// </summary>
+    [Fact]
+    public void ThePowerCurveHasThreeStretches()
+    {
+        const float Start = 0.9f, Step = 0.01f;
+        var pulls = Enumerable.Range(0, (int)MathF.Round((ShotPower.FullPull - Start) / Step) + 1)
+            .Select(i => Start + i * Step).ToArray();
+        var speeds = pulls.Select(pull => ShotPower.SpeedFor(pull, isBreak: false)).ToArray();
+        var rises = speeds.Zip(speeds.Skip(1), (before, after) => after - before).ToArray();
+
+        Assert.Equal(0, speeds[0], tolerance: 0.001f);
+        Assert.True(ShotPower.SpeedFor(Start - 0.5f, isBreak: false) < 0);
+        Assert.All(rises, rise => Assert.True(rise > 0));
+        Assert.Equal(speeds.Max(), speeds[^1]);
+
+        // A step is a rise far beyond the steady climb of its stretch; there are two, where the stretches join.
+        float steady = rises.Order().ElementAt(rises.Length / 2);
+        var joins = Enumerable.Range(0, rises.Length).Where(i => rises[i] > 3 * steady).Select(i => pulls[i + 1]).ToArray();
+        Assert.Equal(2, joins.Length);
+        Assert.Equal(2.4f, joins[0], tolerance: Step);
+        Assert.Equal(3.4f, joins[1], tolerance: Step);
+
+        float breakFactor = ShotPower.SpeedFor(ShotPower.FullPull, isBreak: true) / speeds[^1];
+        Assert.True(breakFactor > 1);
+        Assert.All(pulls.Skip(1), pull =>
+            Assert.Equal(breakFactor, ShotPower.SpeedFor(pull, isBreak: true) / ShotPower.SpeedFor(pull, isBreak: false), 0.001f));
+    }
 
     [Theory]
     [InlineData("\"TFC\":0", "\"TFC\":99999999")]

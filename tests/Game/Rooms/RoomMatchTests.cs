@@ -157,14 +157,26 @@ public sealed class RoomMatchTests : IDisposable
         }
 
         host.Tap("START GAME");
-        host.Tap("MOVE");
-        lab.Run(25);
-        Assert.True(guest.Shows("Move Received !") && guest.Shows("Player 1 Turn !"));
+        lab.Run(0.2);
+        Assert.True(host.Shows("Your Turn !") && guest.Shows("Player 1 Turn !"));
 
+        // Finishing passes the turn at once.
         host.Tap("FINISH");
         guest.WaitForText("Your Turn !", seconds: 1);
-        host.WaitForText("Your Turn !", seconds: 21);
-        guest.WaitForText("Your Turn !", seconds: 21);
+        host.WaitForText("Player 2 Turn !", seconds: 1);
+
+        // Doing nothing, the clock passes it once the turn's 20 seconds are out, and not before.
+        lab.Run(18);
+        Assert.True(guest.Shows("Your Turn !") && host.Shows("Player 2 Turn !"));
+        host.WaitForText("Your Turn !", seconds: 3);
+        guest.WaitForText("Player 1 Turn !", seconds: 1);
+
+        // A move stops the clock: the turn stays until it is finished.
+        host.Tap("MOVE");
+        lab.Run(25);
+        Assert.True(guest.Shows("Move Received !") && guest.Shows("Player 1 Turn !") && host.Shows("Your Turn !"));
+        host.Tap("FINISH");
+        guest.WaitForText("Your Turn !", seconds: 1);
     }
 
     private (Device Device, List<bool> Losses) BotMatch()

@@ -1,3 +1,4 @@
+using LudoBrixoPelgo;
 using ZuvoGamesTavrine;
 
 namespace Zuvo.Harness;
@@ -7,14 +8,15 @@ namespace Zuvo.Harness;
 /// With the prize of a spin that is still turning and that of a match that has ended, which are the player's already; so
 /// too the gems.
 /// </param>
-public sealed record Holdings(string UserId, long Coins, long Gems, string Items, string Claims)
+/// <param name="Ludo">The Ludo app's own profile and the marks of its bonuses, while the app runs.</param>
+public sealed record Holdings(string UserId, long Coins, long Gems, string Items, string Claims, string Ludo)
 {
     public static Holdings Of(Device device) => device.Get(static () => Now());
 
     /// <summary>The holdings of the app that is current on this thread.</summary>
     public static Holdings Now()
     {
-        var hub = CGameFSM.S_FSM;
+        var hub = ZuvoGamesTavrine.CGameFSM.S_FSM;
         var slot = (int)Prefs.GetFloat(HubPrefs.UnpaidSpinSlot, -1);
         var owed = slot < 0 ? new Prize(RewardType.COINS, 0) : spinWheelScript.PrizeOf(slot);
         var items = CStoreAttributes.Instance.GamesPurchaseData.SelectMany(game => game.objectsOwned).Distinct().Order();
@@ -23,6 +25,19 @@ public sealed record Holdings(string UserId, long Coins, long Gems, string Items
             hub.GetTotalCoins() + MatchPrize.Unpaid + (owed.Kind == RewardType.COINS ? owed.Amount : 0),
             hub.GetTotalCash() + (owed.Kind == RewardType.GEMS ? owed.Amount : 0),
             $"{string.Join(' ', items)} {Json.Write(hub.GetChartacterCustomizationItemsEarned())}",
-            $"day {Prefs.GetInt(CDailyBonus_UIPage.DayKey)}, ad {hub.GetRewardIndex()}, xp {Prefs.GetInt(HubPrefs.Xp)}");
+            $"day {Prefs.GetInt(CDailyBonus_UIPage.DayKey)}, ad {hub.GetRewardIndex()}, xp {Prefs.GetInt(HubPrefs.Xp)}",
+            LudoNow());
+    }
+
+    private static string LudoNow()
+    {
+        if (LudoBrixoPelgo.CGameFSM.S_FSM is not { } app)
+            return "";
+        var profile = app.DataManager.m_userProfile;
+        var hourly = SerializedSave.Load(CShephertzDataManager.HourlyBonusFile, static () => new CHourlyBonusData());
+        var daily = SerializedSave.Load(CShephertzDataManager.DailyBonusFile, static () => new CDaliyBonusData());
+        return $"{profile.uid}: {profile.m_Coins} coins, {profile.m_Gems} gems, {profile.m_noOfReroll} rerolls, {profile.m_XP} xp, "
+            + $"boards {string.Join(' ', profile.m_ownedBoardIds)}; hourly {hourly?.HRBonusID} at {hourly?.LastDeviceTime}, "
+            + $"daily {daily?.BonusDay} at {daily?.LastBonusGivenTime}";
     }
 }

@@ -14,6 +14,7 @@ public static class HostileDrill
 {
     private const int Ludo = 2;
     private const string PaidInGems = "masters-cricket";
+    private const string TournamentOrigin = "http://127.0.0.1";
     private const string Number = "9876543210";
     private const string SerialNotice = "1";
 
@@ -38,6 +39,11 @@ public static class HostileDrill
             INSERT INTO ludoFirstWins VALUES (@UserId, 2, '2026-03-11 15:00:00'), (@attackerId, 2, '2026-03-11 15:00:00');
             INSERT INTO verifiedNumbers VALUES (@UserId, @Number, '2026-03-11 15:00:00'), (@attackerId, @Number, '2026-03-11 15:00:00');
             """, new { victim.UserId, attackerId = attacker.UserId, randomReward, randomNotice, Number }));
+
+        string AskServer(WebRequest request) => lab.Server.Api.Handle(request).Text;
+        var partner = new Extra(lab, "Meena");
+        var (victimsMatch, _) = TournamentPlay.OpenSessions(lab.Server, AskServer, TournamentOrigin, victim.UserId, partner.UserId);
+        TournamentPlay.Report(AskServer, TournamentOrigin, victim.UserId, "Asha", victimsMatch, won: false);
 
         var host = ServerHost.StartAsync(lab.Server, "http://127.0.0.1:0", ownsServer: false).GetAwaiter().GetResult();
         using var http = new SocketHttpTransport();
@@ -87,6 +93,13 @@ public static class HostileDrill
             WebRequest.PostForm(Url(ApiPaths.UpdateNotification), ("uid", victim.UserId), ("pni", "1")),
             WebRequest.PostForm(Url(ApiPaths.UpdateNotification), ("uid", attacker.UserId), ("pni", "1-20260311150000")),
             WebRequest.Get(Url(ApiPaths.TournamentModify), [("uid", attacker.UserId), ("tid", cup), .. Settings(lab)]),
+            WebRequest.PostForm(Url(WeeklyTournament.SessionPath), ("uid", attacker.UserId), ("profile", attacker.UserId)),
+            WebRequest.PostForm(Url(WeeklyTournament.SessionPath), ("uid", attacker.UserId), ("room", "invented"),
+                ("profile", victim.UserId)),
+            WebRequest.PostForm(Url(WeeklyTournament.ScorePath), ("uid", attacker.UserId), ("name", "Ravi"),
+                ("session", victimsMatch), ("won", 1)),
+            WebRequest.PostForm(Url(WeeklyTournament.ScorePath), ("uid", victim.UserId), ("name", "Asha"),
+                ("session", victimsMatch), ("won", 1)),
             .. new[] { "01", " 1", "1 ", "1.0", "+1", "1e0", randomNotice.ToUpperInvariant() }.Select(nid => Redeem(victim.UserId, nid)),
             Redeem(attacker.UserId, WeeklyTournament.FirstWin),
             WebRequest.PostForm(Url(ApiPaths.UpdateNotification), ("uid", victim.UserId), ("pni", "2-20260311150000")),

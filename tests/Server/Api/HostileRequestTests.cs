@@ -318,6 +318,33 @@ public sealed class HostileRequestTests : IAsyncLifetime
     }
 
     [Fact]
+    public async Task ProfilesAndBoardsAreReadWhileAWriteHoldsTheDatabasesTurn()
+    {
+        string board = await Board(LeaderboardKind.SeasonPlayers, Ludo);
+        using var holding = new ManualResetEventSlim();
+        using var release = new ManualResetEventSlim();
+        var writer = Task.Run(() => host.Server.Database.Transact(sql =>
+        {
+            sql.Run("UPDATE profiles SET coins = 1 WHERE userID = 'ravi'");
+            holding.Set();
+            release.Wait();
+            return 0;
+        }));
+        holding.Wait();
+        try
+        {
+            var profile = await transport.Send(Get(ApiPaths.GetProfile, ("uid", Asha)));
+            Assert.Equal((200, true), (profile.Status, profile.Text.Contains("\"coins\":100")));
+            Assert.Equal(board, await Board(LeaderboardKind.SeasonPlayers, Ludo));
+        }
+        finally
+        {
+            release.Set();
+            await writer;
+        }
+    }
+
+    [Fact]
     public async Task ARequestWithoutAHostIsServed()
     {
         using var client = new TcpClient();
@@ -329,6 +356,24 @@ public sealed class HostileRequestTests : IAsyncLifetime
 
         Assert.StartsWith("HTTP/1.1 200", reply);
         Assert.EndsWith("""{"success":true}""", reply);
+    }
+
+    [Fact]
+    public async Task AskingForATournamentSessionBeforeEachPostWinsARoomOnceAndNoRoomNever()
+    {
+        string origin = host.Address.GetLeftPart(UriPartial.Authority);
+        string Send(WebRequest request) => Task.Run(() => transport.Send(request)).Result.Text;
+        TournamentPlay.Fund(Send, origin, Asha, Ravi);
+        foreach (var _ in Enumerable.Range(0, 20))
+            Assert.Contains("no room of that name", await Text(Post(WeeklyTournament.SessionPath, ("uid", Asha),
+                ("room", "invented"), ("profile", Asha))));
+
+        var (ashas, ravis) = TournamentPlay.OpenSessions(host.Server, Send, origin, Asha, Ravi);
+        Assert.Contains("success", TournamentPlay.Report(Send, origin, Ravi, Ravi, ravis, won: false));
+        foreach (var _ in Enumerable.Range(0, 20))
+            Assert.Contains("success", TournamentPlay.Report(Send, origin, Asha, Asha, ashas, won: true));
+        Assert.Equal(1L, Stored<long>("SELECT sum(wins) FROM ludoWeekScores"));
+        Assert.Equal(TournamentPlay.Gems - 1, (long)JsonNode.Parse(Stored<string>("SELECT profile FROM ludoProfiles WHERE uid = 'asha'"))!["m_Gems"]!);
     }
 
     private string Url(string path) => new Uri(host.Address, path).ToString();

@@ -203,10 +203,8 @@ public sealed class MobileVerificationTests : IAsyncLifetime
     public async Task TheFirstWinsCashBackOpensOnlyForAWinTheServerCountedAndAVerifiedNumber()
     {
         Assert.Contains("not won", await EarnFirstWin());
-        string session = (string)JsonNode.Parse((await transport.Send(WebRequest.PostForm(Url(WeeklyTournament.SessionPath),
-            ("uid", Asha)))).Text)!["session"]!;
-        await transport.Send(WebRequest.PostForm(Url(WeeklyTournament.ScorePath), ("uid", Asha), ("name", Asha),
-            ("session", session), ("won", 1)));
+        TournamentPlay.PlayWeek(host.Server, request => Task.Run(() => transport.Send(request)).Result.Text,
+            host.Address.GetLeftPart(UriPartial.Authority), Asha, Asha, wins: 1);
         Assert.Contains("Verify a mobile number", await EarnFirstWin());
 
         Assert.Contains("success", await Send(Number));

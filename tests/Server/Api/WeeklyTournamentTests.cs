@@ -35,19 +35,98 @@ public sealed class WeeklyTournamentTests : IAsyncLifetime
     }
 
     [Fact]
-    public async Task OnlyAResultUnderASessionOfThisPlayerCountsAndOnlyOnce()
+    public async Task ASessionOpensOnlyForARoomThatTheRoomServiceSeatedWithThePlayerAndOneOther()
     {
-        string ashas = await OpenSession(Asha), ravis = await OpenSession(Ravi);
-        Assert.Contains("no session that the server opened", await PostScore(Asha, "", won: 1));
-        Assert.Contains("no session that the server opened", await PostScore(Asha, "20260311153000-99", won: 1));
-        Assert.Contains("no session that the server opened", await PostScore(Asha, ravis, won: 1));
-        Assert.Contains("success", await PostScore(Asha, ashas, won: 1));
-        Assert.Contains("success", await PostScore(Asha, ashas, won: 1));
+        TournamentPlay.Fund(Send, Origin, Asha, Ravi, Meena);
+        var alone = Enter(Asha, new Message(MessageKind.Create, ["alone", new RoomOptions { MaxPlayers = 2 }.Pack()]));
+        Assert.Contains("is missing or malformed", await Text(Post(WeeklyTournament.SessionPath, ("uid", Asha), ("profile", Asha))));
+        Assert.Contains("is missing or malformed", await Text(Post(WeeklyTournament.SessionPath, ("uid", Asha), ("room", "alone"))));
+        Assert.Contains("no room of that name", await AskSession(Asha, "made-up"));
+        Assert.Contains("two players", await AskSession(Asha, "alone"));
+        Rooms.End(alone);
 
-        var lobby = await Lobby(Asha);
-        Assert.Equal(1, (int)lobby["me"]!["score"]!);
-        Assert.Equal(1, (int)lobby["record"]!["BaseValue"]!);
-        Assert.Equal(new[] { 1, 2, 3, 10, 50 }, lobby["record"]!["DisplayData"]!["Keys"]!.AsArray().Select(key => (int)key!));
+        var seated = Seat("pair", Asha, Ravi);
+        Assert.Contains("not in that room", await AskSession(Meena, "pair"));
+        string first = Session(await AskSession(Asha, "pair"));
+        foreach (var _ in Enumerable.Range(0, 5))
+            Assert.Equal(first, Session(await AskSession(Asha, "pair")));
+        Assert.Equal(TournamentPlay.Gems - 1, Gems(Asha));
+        Assert.Contains("no session that the server opened", await Report(Ravi, first, won: 1));
+        Assert.Contains("no session that the server opened", await Report(Asha, "", won: 1));
+        seated.ForEach(session => Rooms.End(session));
+    }
+
+    [Fact]
+    public async Task TheFeeIsTakenFromTheGemsTheServerHoldsWhenTheSessionOpens()
+    {
+        TournamentPlay.Fund(Send, Origin, Ravi);
+        Assert.Contains("no room", await AskSession(Meena, "none"));
+        foreach (var (gems, opens) in new[] { (0, false), (1, true) })
+        {
+            await StoreLudoProfile(Asha, gems);
+            var seated = Seat($"with-{gems}", Asha, Ravi);
+            string reply = await AskSession(Asha, $"with-{gems}");
+            Assert.True(opens == reply.Contains("session"), reply);
+            seated.ForEach(session => Rooms.End(session));
+        }
+        Assert.Equal(0, Gems(Asha));
+        Seat("broke", Asha, Ravi);
+        Assert.Contains("do not cover the tournament", await AskSession(Asha, "broke"));
+    }
+
+    [Fact]
+    public async Task ARoomGivesOneResultAndAWinCountsOnlyWhenTheOtherReportAgrees()
+    {
+        // Both claim the win: neither counts, now or after any wait.
+        var (ashas, ravis) = TournamentPlay.OpenSessions(host.Server, Send, Origin, Asha, Ravi);
+        Assert.Contains("success", await Report(Asha, ashas, won: 1));
+        Assert.Contains("success", await Report(Ravi, ravis, won: 1));
+        clock.Advance(TimeSpan.FromHours(1));
+        Assert.Null((await Lobby(Asha))["me"] as JsonObject);
+
+        // The winner's report waits for the loser's, and a report sent again counts once.
+        (ashas, ravis) = TournamentPlay.OpenSessions(host.Server, Send, Origin, Asha, Ravi);
+        Assert.False((bool)JsonNode.Parse(await Report(Asha, ashas, won: 1))!["counted"]!);
+        Assert.Null((await Lobby(Asha))["me"] as JsonObject);
+        Assert.True((bool)JsonNode.Parse(await Report(Ravi, ravis, won: 0))!["counted"]!);
+        Assert.Contains("success", await Report(Ravi, ravis, won: 1));
+        Assert.Contains("success", await Report(Asha, ashas, won: 1));
+        Assert.Equal(1, (int)(await Lobby(Asha))["me"]!["score"]!);
+        Assert.Equal(1L, Stored<long>("SELECT matches FROM ludoWeekScores WHERE userID = 'ravi'"));
+        Assert.Equal(1L, Stored<long>("SELECT matches FROM ludoWeekScores WHERE userID = 'asha'"));
+    }
+
+    [Fact]
+    public async Task AWinThatNobodyContradictsStandsAfterTheWaitAndNotBefore()
+    {
+        var (ashas, _) = TournamentPlay.OpenSessions(host.Server, Send, Origin, Asha, Ravi);
+        Assert.Contains("success", await Report(Asha, ashas, won: 1));
+        clock.Advance(TimeSpan.FromMinutes(9));
+        Assert.Null((await Lobby(Asha))["me"] as JsonObject);
+        clock.Advance(TimeSpan.FromMinutes(1));
+        Assert.Equal(1, (int)(await Lobby(Asha))["me"]!["score"]!);
+    }
+
+    [Fact]
+    public async Task AMatchOfAWeekAlreadySettledCountsNothingAndADayHoldsABoundedNumberOfMatches()
+    {
+        var (ashas, ravis) = TournamentPlay.OpenSessions(host.Server, Send, Origin, Asha, Ravi);
+        clock.Advance(TimeSpan.FromDays(7));
+        Assert.Empty(await Notices(Asha));
+        Assert.Contains("success", await Report(Ravi, ravis, won: 0));
+        Assert.Contains("success", await Report(Asha, ashas, won: 1));
+        Assert.Empty(await Notices(Asha));
+        Assert.Null((await Lobby(Asha))["me"] as JsonObject);
+
+        int day = ServerTime.Day(ServerTime.Now(clock));
+        host.Server.Database.Transact(sql => sql.Run("""
+            INSERT INTO ludoTourEntries (session, roomKey, userID, opponent, week, day, fee)
+            VALUES ('s' || @index, 'k' || @index, 'asha', 'ravi', 0, @day, 1)
+            """, Enumerable.Range(0, ServerLimits.ResultsPerDay).Select(index => new { index, day })));
+        var seated = Seat("one-more", Asha, Ravi);
+        Assert.Contains("more matches than a day holds", await AskSession(Asha, "one-more"));
+        Assert.Contains("session", await AskSession(Ravi, "one-more"));
+        seated.ForEach(session => Rooms.End(session));
     }
 
     [Fact]
@@ -150,8 +229,10 @@ public sealed class WeeklyTournamentTests : IAsyncLifetime
     public async Task ANameIsRankedWithOnlyTheCharactersThatANameNeeds(string sent, string ranked)
     {
         sent = System.Text.RegularExpressions.Regex.Unescape(sent);
+        var (ashas, ravis) = TournamentPlay.OpenSessions(host.Server, Send, Origin, Asha, Ravi);
+        Assert.Contains("success", await Report(Ravi, ravis, won: 0));
         Assert.Contains("success", await Text(Post(WeeklyTournament.ScorePath, ("uid", Asha), ("name", sent),
-            ("session", await OpenSession(Asha)), ("won", 1))));
+            ("session", ashas), ("won", 1))));
 
         Assert.Equal(ranked, (string)(await Lobby(Asha))["rows"]![0]!["name"]!);
     }
@@ -159,10 +240,15 @@ public sealed class WeeklyTournamentTests : IAsyncLifetime
     [Fact]
     public async Task ARedemptionIsRecordedOnceForTheVerifiedNumberAndNeverPaid()
     {
-        var firstWin = JsonNode.Parse(await PostScore(Asha, await OpenSession(Asha), won: 1))!;
-        Assert.True((bool)firstWin["firstWin"]!);
-        Assert.Equal(2, (int)firstWin["cash"]!);
-        Assert.False((bool)JsonNode.Parse(await PostScore(Asha, await OpenSession(Asha), won: 1))!["firstWin"]!);
+        // The first win is known once the loser's report agrees with it.
+        foreach (bool isFirst in new[] { true, false })
+        {
+            var (winners, losers) = TournamentPlay.OpenSessions(host.Server, Send, Origin, Asha, Meena);
+            Assert.Contains("success", await Report(Meena, losers, won: 0));
+            var firstWin = JsonNode.Parse(await Report(Asha, winners, won: 1))!;
+            Assert.Equal(isFirst, (bool)firstWin["firstWin"]!);
+            Assert.Equal(isFirst ? 2 : 0, (int)firstWin["cash"]!);
+        }
         await Play(Ravi, wins: 1, losses: 0);
         clock.Advance(TimeSpan.FromDays(7));
         string ashas = (string)(await Notices(Asha)).Single()!["nid"]!, ravis = (string)(await Notices(Ravi)).Single()!["nid"]!;
@@ -181,11 +267,8 @@ public sealed class WeeklyTournamentTests : IAsyncLifetime
         Assert.Equal(2L, Stored<long>("SELECT count(*) FROM ludoRedemptions"));
     }
 
-    private async Task Play(string player, int wins, int losses)
-    {
-        for (int match = 0; match < wins + losses; match++)
-            Assert.Contains("success", await PostScore(player, await OpenSession(player), won: match < wins ? 1 : 0));
-    }
+    private Task Play(string player, int wins, int losses) =>
+        Task.Run(() => TournamentPlay.PlayWeek(host.Server, Send, Origin, player, player, wins, losses));
 
     private async Task VerifyNumber(string player, string number)
     {
@@ -195,11 +278,34 @@ public sealed class WeeklyTournamentTests : IAsyncLifetime
         Assert.Contains("success", await Text(Post(MobileVerification.VerifyPath, ("uid", player), ("code", code))));
     }
 
-    private async Task<string> OpenSession(string player) =>
-        (string)JsonNode.Parse(await Text(Post(WeeklyTournament.SessionPath, ("uid", player))))!["session"]!;
+    private RoomService Rooms => host.Server.Rooms;
 
-    private Task<string> PostScore(string player, string session, int won) => Text(Post(WeeklyTournament.ScorePath,
+    private string Origin => host.Address.GetLeftPart(UriPartial.Authority);
+
+    private string Send(WebRequest request) => Task.Run(() => transport.Send(request)).Result.Text;
+
+    /// <summary>Seats the players, in order, in a two-seat room of that name, as clients of the room service.</summary>
+    private List<Session> Seat(string room, string first, string second) =>
+    [
+        Enter(first, new Message(MessageKind.Create, [room, new RoomOptions { MaxPlayers = 2 }.Pack()])),
+        Enter(second, new Message(MessageKind.Join, [room])),
+    ];
+
+    private Session Enter(string player, Message request) => TournamentPlay.Enter(Rooms, player, request);
+
+    private Task<string> AskSession(string player, string room) =>
+        Text(Post(WeeklyTournament.SessionPath, ("uid", player), ("room", room), ("profile", player)));
+
+    private static string Session(string reply) => (string)JsonNode.Parse(reply)!["session"]!;
+
+    private Task<string> Report(string player, string session, int won) => Text(Post(WeeklyTournament.ScorePath,
         ("uid", player), ("name", player), ("session", session), ("won", won)));
+
+    private Task StoreLudoProfile(string player, int gems) => Text(Post(ApiPaths.LudoProfile, ("uid", player), ("profile",
+        $$"""{"uid":"{{player}}","m_Coins":0,"m_Gems":{{gems}},"m_noOfReroll":0,"m_XP":0,"m_Level":1}""")));
+
+    private long Gems(string player) => (long)JsonNode.Parse(
+        Stored<string>($"SELECT profile FROM ludoProfiles WHERE uid = '{player}'")!)!["m_Gems"]!;
 
     private async Task<JsonNode> Lobby(string player) =>
         JsonNode.Parse(await Text(WebRequest.Get(Url(WeeklyTournament.RecordPath), ("uid", player))))!;

@@ -118,6 +118,76 @@ public sealed class HostileSocketTests : IAsyncLifetime
         Assert.Equal(DisconnectCause.TooManyConnections, await ClosedAsync(oneMore));
     }
 
+    [Fact]
+    public async Task AnAddressKeepsABoundedNumberOfRoomsWhateverKeysItsClientsComeBackUnder()
+    {
+        var (refusal, made) = await FillFromOneAddressAsync(new RoomOptions { EmptyRoomTtl = 60_000 });
+
+        Assert.Equal(RoomErrors.AddressFull, refusal);
+        Assert.Equal(Limits.RoomsPerAddress, made);
+        Assert.Equal(Limits.RoomsPerAddress, Rooms.RoomCount);
+    }
+
+    [Fact]
+    public async Task AListHoldsABoundedNumberOfBytesWhateverTheRoomsHold()
+    {
+        var host = await SignInAsync(ServiceKind.Rooms, "", "host");
+        var padded = new RoomOptions
+        {
+            EmptyRoomTtl = 60_000,
+            LobbyKeys = ["pad"],
+            Properties = new PropertyTable { ["pad"] = new string('p', Limits.PropertyBytes - 1024) },
+        };
+        for (int made = 0; made < Limits.RoomsPerClient; made++)
+        {
+            host.Send(Frame(MessageKind.Create, $"padded-{made}", padded.Pack()));
+            await NextAsync(host, MessageKind.Joined);
+            host.Send(Frame(MessageKind.Leave, false));
+        }
+
+        var lister = await SignInAsync(ServiceKind.Rooms, "", "lister");
+        lister.Send(Frame(MessageKind.RoomList, RoomOptions.DefaultLobby, ""));
+        var list = await NextAsync(lister, MessageKind.RoomList);
+        Assert.InRange(list.Fields.Length, 1, Limits.ListBytes / (Limits.PropertyBytes - 1024));
+        Assert.InRange(list.Encode().Length, 0, Limits.ListBytes);
+    }
+
+    [Fact]
+    public async Task AListCostsItsSenderForTheRoomsItLooksThrough()
+    {
+        await FillFromOneAddressAsync(new RoomOptions { EmptyRoomTtl = 60_000 });
+        var lister = await SignInAsync(ServiceKind.Rooms, "", "lister");
+        double cost = 1 + (double)Limits.RoomsPerAddress / Limits.RoomsPerListedMessage;
+        for (int asked = 0; asked < 1.5 * Limits.MessageBurst / cost; asked++)
+            lister.Send(Frame(MessageKind.RoomList, RoomOptions.DefaultLobby, ""));
+
+        Assert.Equal(DisconnectCause.TooManyMessages, await ClosedAsync(lister));
+    }
+
+    /// <summary>
+    /// Clients of loopback, one after another and each under a key of its own, make every room they may, leaving each to
+    /// linger. Returns the code that refused the last, and how many were made.
+    /// </summary>
+    private async Task<(int? Refusal, int Made)> FillFromOneAddressAsync(RoomOptions options)
+    {
+        int made = 0;
+        for (int client = 0; client <= Limits.RoomsPerAddress / Limits.RoomsPerClient; client++)
+        {
+            var flooder = await SignInAsync(ServiceKind.Rooms, "", $"flood-{client}");
+            for (int room = 0; room < Limits.RoomsPerClient; room++)
+            {
+                flooder.Send(Frame(MessageKind.Create, $"flood-{client}-{room}", options.Pack()));
+                var answer = await NextAsync(flooder, MessageKind.Joined, MessageKind.Refused);
+                if (answer.Kind == MessageKind.Refused)
+                    return (answer.Get<int>(1), made);
+                made++;
+                flooder.Send(Frame(MessageKind.Leave, false));
+            }
+            flooder.Dispose();
+        }
+        return (null, made);
+    }
+
     private static byte[] Frame(MessageKind kind, params object?[] fields) => new Message(kind, fields).Encode();
 
     private ILink Open(ServiceKind service)
@@ -135,18 +205,18 @@ public sealed class HostileSocketTests : IAsyncLifetime
         return link;
     }
 
-    private static async Task<Message> NextAsync(ILink link, MessageKind kind)
+    private static async Task<Message> NextAsync(ILink link, params MessageKind[] kinds)
     {
-        for (var waited = Stopwatch.StartNew(); waited.Elapsed < Patience; await Task.Delay(5))
+        for (var waited = Stopwatch.StartNew(); waited.Elapsed < Patience; await Task.Delay(1))
         {
             while (link.TryReceive(out var frame))
             {
-                if (frame.Length > 0 && Message.Decode(frame) is { } message && message.Kind == kind)
+                if (frame.Length > 0 && Message.Decode(frame) is { } message && kinds.Contains(message.Kind))
                     return message;
             }
             Assert.Equal(DisconnectCause.None, link.ClosedBy);
         }
-        throw new TimeoutException($"No {kind} came.");
+        throw new TimeoutException($"No {string.Join(" or ", kinds)} came.");
     }
 
     /// <summary>The cause in the server's goodbye.</summary>

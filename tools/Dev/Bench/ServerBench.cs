@@ -12,7 +12,7 @@ namespace Zuvo.Dev;
 /// full results table, pictures beside the health probe, the costliest frames beside a room client's echo, and a flood of
 /// rooms, whose memory is read from the process.
 /// </summary>
-internal static class ServerBench
+internal static partial class ServerBench
 {
     private const int Results = 100_000;
     private const int Players = 2_000;
@@ -44,6 +44,7 @@ internal static class ServerBench
         Print("probe_p99_ms", await ProbeBesidePicturesAsync(http));
         Print("echo_p99_ms", await EchoBesideCostlyFramesAsync(server.Address));
         Console.WriteLine($"flood_peak_mb {await FloodAsync(server):0}");
+        await RoomBudgetsAsync();
         await HttpVictimBench.RunAsync(http, Players);
         return 0;
     }
@@ -148,28 +149,8 @@ internal static class ServerBench
         using var senders = new Crowd(server, FrameSenders);
         using var timer = new Crowd(server, 1);
         var until = Stopwatch.GetTimestamp() + (long)(Phase.TotalSeconds * Stopwatch.Frequency);
-        var sending = Task.Run(async () =>
-        {
-            var allowance = Limits.MessageBurst / 2.0;
-            for (long last = Stopwatch.GetTimestamp(); Stopwatch.GetTimestamp() < until; await Task.Delay(1))
-            {
-                allowance += Stopwatch.GetElapsedTime(last).TotalSeconds * Limits.MessagesPerSecond * 0.9;
-                last = Stopwatch.GetTimestamp();
-                for (; allowance > cost; allowance -= cost)
-                    Array.ForEach(senders.Links, link => link.Send(frame));
-            }
-        });
-
-        var echoes = new List<double>();
-        var echo = timer.Links[0];
-        while (Stopwatch.GetTimestamp() < until)
-        {
-            var sent = Stopwatch.GetTimestamp();
-            echo.Send(new Message(MessageKind.Echo, [sent]).Encode());
-            await Crowd.NextAsync(echo, MessageKind.Echo);
-            echoes.Add(Stopwatch.GetElapsedTime(sent).TotalMilliseconds);
-            await Task.Delay(EchoEveryMs);
-        }
+        var sending = SendPacedAsync(senders, _ => frame, cost, until);
+        var echoes = await EchoesUntilAsync(timer.Links[0], until);
         await sending;
         if (senders.Links.Any(link => link.ClosedBy != DisconnectCause.None))
             Console.Error.WriteLine("A sender of costly frames was dropped: the bench no longer sends what the server allows.");
@@ -180,36 +161,20 @@ internal static class ServerBench
     private static async Task<double> FloodAsync(ServerProcess server)
     {
         using var flooders = new Crowd(server.Address, Flooders);
-        var peak = server.MemoryMb();
         var lingering = new RoomOptions
         {
             EmptyRoomTtl = Limits.TimeToLiveMs,
             Properties = new PropertyTable { ["padding"] = new string('x', PropertyPadding) },
         };
-        var cached = new Message(MessageKind.Event,
-            [(byte)1, new string('y', CachedEventPadding), (byte)Receivers.Others, true]).Encode();
         var floods = flooders.Links.Select((link, index) => Task.Run(async () =>
         {
             for (int made = 0; ; made++)
             {
-                link.Send(new Message(MessageKind.Create, [$"flood-{index}-{made}", lingering.Pack()]).Encode());
-                var answer = await Crowd.NextAsync(link, MessageKind.Joined, MessageKind.Refused);
-                if (answer.Kind == MessageKind.Refused)
+                if ((await FullRoomAsync(link, $"flood-{index}-{made}", lingering, holdSeat: false)).Kind == MessageKind.Refused)
                     return;
-                for (int bytes = 0; bytes < Limits.CachedEventBytes; bytes += cached.Length)
-                    link.Send(cached);
-                link.Send(new Message(MessageKind.Leave, [false]).Encode());
-                await Task.Delay(Limits.CachedEventBytes / Limits.BytesPerMessage * 1000 / Limits.MessagesPerSecond);
             }
         })).ToArray();
-        while (!floods.All(flood => flood.IsCompleted))
-        {
-            peak = Math.Max(peak, server.MemoryMb());
-            await Task.Delay(20);
-        }
-        await Task.WhenAll(floods);
-        await Task.Delay(500);
-        return Math.Max(peak, server.MemoryMb());
+        return await PeakMemoryAsync(server, floods);
     }
 
     /// <summary>Runs every client at once for one phase, each given its number and the timestamp at which to stop.</summary>

@@ -12,6 +12,8 @@ internal sealed class CarromSoak : ISoak
 
     public string Game => "carrom";
 
+    public int Kinds => 4;
+
     public IEnumerable<string> Rules =>
     [
         .. CarromReferee.Rules,
@@ -23,7 +25,7 @@ internal sealed class CarromSoak : ISoak
 
     public string Play(Lab lab)
     {
-        var kind = (lab.Seed % 4) switch { 0 => "pass and play", 1 => "online", _ => "against the computer" };
+        var kind = (lab.Seed % Kinds) switch { 0 => "pass and play", 1 => "online", _ => "against the computer" };
         List<Device> devices = kind switch
         {
             "pass and play" => [lab.AtMenu().PassAndPlay(GameIds.Carrom)],

@@ -18,11 +18,13 @@ internal sealed class RealPlayer(Window window, List<ScriptLine> script) : Compo
         + "  awaiting WORD repeats the line before until the other window has told that word\n"
         + "  roam TAPS     taps whichever control has been tapped least, and now and then presses Esc\n"
         + "  end won|lost  ends the match that is being played, as its game would\n"
+        + "  code          types the one-time code that the text message on screen carries, as a player reads it off\n"
         + "  snap FILE     writes what the whole window shows, as against shot, which takes the screen alone\n"
         + "  place X Y     moves the window's top left corner to that point of the desktop\n"
         + "  resize W H    gives the window's content that size\n"
         + "  placement P   where the window must stand, as its file keeps it: \"x,y,WxH,left top right bottom\"\n"
         + "  restart       closes the program as its window's button does, and opens it again on the same data\n"
+        + "  closing       from here the program may close by itself, and must by the script's end\n"
         + "  window FILE   opens a second window, which plays that script against the same server\n"
         + "  join          waits for the second window's script to end, which must succeed\n"
         + "  tell WORD     lets the other window know a word\n"
@@ -53,6 +55,9 @@ internal sealed class RealPlayer(Window window, List<ScriptLine> script) : Compo
         ?? Directory.CreateTempSubdirectory("zuvo-window-").FullName;
 
     public bool Succeeded { get; private set; }
+
+    /// <summary>A line said that the program closes by itself, as a player's quit does; its closing is then no failure.</summary>
+    public bool ClosingExpected { get; private set; }
 
     /// <summary>The lines after a restart, which the program opened again must follow; null without one.</summary>
     public List<ScriptLine>? Remainder { get; private set; }
@@ -93,6 +98,12 @@ internal sealed class RealPlayer(Window window, List<ScriptLine> script) : Compo
             }
             yield return Wait.For(Obey(line = next));
         }
+        if (ClosingExpected && !failed)
+        {
+            yield return Wait.For(Rest(ShortPatience));
+            Fail("the program stayed open.");
+            yield break;
+        }
         Succeeded = !failed;
         window.Close();
     }
@@ -100,6 +111,7 @@ internal sealed class RealPlayer(Window window, List<ScriptLine> script) : Compo
     private IEnumerator<Wait> Obey(ScriptLine step) => step.Verb switch
     {
         "tap" => Tap(step.Target, optional: false),
+        "closing" => Do(() => ClosingExpected = true),
         "try" => Tap(step.Target, optional: true),
         "click" => Send($"{MoveTo(step.Point())} click 1"),
         "drag" => Drag(step.Drag()),
@@ -112,6 +124,7 @@ internal sealed class RealPlayer(Window window, List<ScriptLine> script) : Compo
         "awaiting" => Repeat(script[script.IndexOf(step) - 1], () => Heard(step.Rest)),
         "roam" => Roam(int.Parse(step.Rest)),
         "end" => Do(() => EndMatch(won: step.Rest == "won")),
+        "code" => TypeCode(),
         "run" => Rest(step.Numbers(1)[0]),
         "list" => Do(() => Console.WriteLine(Sight.Describe())),
         "shot" => Do(() => Screen.Capture(png => File.WriteAllBytes(step.Rest, png))),
@@ -141,6 +154,18 @@ internal sealed class RealPlayer(Window window, List<ScriptLine> script) : Compo
             start.ArgumentList.Add(given[at + 1]);
         }
         return Process.Start(start)!;
+    }
+
+    /// <summary>Waits for a text message with a code to drop in, and types its code.</summary>
+    private IEnumerator<Wait> TypeCode()
+    {
+        string? code = null;
+        yield return Wait.For(Await(() => (code = Device.TextMessageOnScreen() is { } text
+            ? Device.CodeIn(text) : null) is not null, Patience));
+        if (code is null)
+            Fail("no text message with a code came.");
+        else
+            yield return Wait.For(SendKeys($"type \"{code}\""));
     }
 
     private IEnumerator<Wait> Join()

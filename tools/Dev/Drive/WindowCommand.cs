@@ -45,11 +45,11 @@ internal sealed class WindowCommand : IDevCommand
             if (holdings)
                 Scenes.Lasting.Attach(new HoldingsReport());
         });
-        if (player is { Succeeded: false, Failed: false })
+        if (player is { Succeeded: false, Failed: false, ClosingExpected: false })
             Console.Error.WriteLine("The program closed before the script ended.");
         if (player is { Succeeded: true, Remainder: { } rest })
             return Restart(rest, options.DataFolder, server, host, holdings);
-        return player is { Succeeded: true } ? 0 : 1;
+        return player is { Succeeded: true } or { Failed: false, ClosingExpected: true } ? 0 : 1;
     }
 
     /// <summary>

@@ -2,7 +2,7 @@ using Zuvo.Platform;
 
 namespace Zuvo.Dev;
 
-/// <summary>The early flat Ludo board, at its start and in the middle of a match that has played on by itself.</summary>
+/// <summary>The early flat Ludo board, at its start, in the middle of a match that has played on by itself, and asking to leave.</summary>
 internal sealed class FlatBoardExhibits : IExhibits
 {
     /// <summary>Seconds of play before the middle of a match: long enough for pawns to leave, meet and stack.</summary>
@@ -15,6 +15,8 @@ internal sealed class FlatBoardExhibits : IExhibits
         new("ludo-2d/mid-match", lab => Played(Board(lab, hindi: false))) { Settle = 0.5 },
         new("ludo-2d/mid-match-hi", lab => Played(Board(lab, hindi: true))) { Settle = 0.5 },
         new("ludo-2d/rolling", lab => Rolling(Board(lab, hindi: false))) { Settle = 0.3 },
+        new("ludo-2d/exit", lab => Asked(Board(lab, hindi: false))) { Settle = 0.5 },
+        new("ludo-2d/exit-hi", lab => Asked(Board(lab, hindi: true))) { Settle = 0.5 },
     ];
 
     private static Device Board(Lab lab, bool hindi)
@@ -31,6 +33,12 @@ internal sealed class FlatBoardExhibits : IExhibits
         device.WaitUntil(static () => Device.FlatBoard is { MayRoll: true, selectTokenOn: false }, 30, "the roll");
         device.Tap("roll");
         device.Run(1.2);
+        return device;
+    }
+
+    private static Device Asked(Device device)
+    {
+        device.Back();
         return device;
     }
 

@@ -27,7 +27,17 @@ internal sealed class LudoTournamentMatchExhibits : IExhibits
         .. LudoMenuStage.InBoth("ludo-tournament/notice-failed", (lab, hindi) => Notice(lab, hindi, "3", "E-1042", 50)),
         .. LudoMenuStage.InBoth("ludo-tournament/notice-pending", (lab, hindi) => Notice(lab, hindi, "4", "", 20)),
         .. LudoMenuStage.InBoth("ludo-tournament/redeem", (lab, hindi) =>
-            LudoMenuStage.Page(lab, hindi, LudoPage.REDEMPTION_CONFORMATION_PAGE)),
+            LudoMenuStage.Page(lab, hindi, LudoPage.REDEMPTION_CONFORMATION_PAGE, before: static device => device.Do(static () =>
+            {
+                Ludo.S_FSM!.cashValue = 200;
+                Ludo.S_FSM.DataManager.m_userProfile.MobileNumber = Device.TourNumber;
+            }))),
+        .. LudoMenuStage.InBoth("ludo-tournament/no-response", (lab, hindi) =>
+        {
+            var device = LudoMenuStage.Player(lab, hindi);
+            device.Http.Answer(Zuvo.Protocol.ApiPaths.GetProfile, "{}");
+            return device.Restart();
+        }, settle: 8),
         .. LudoMenuStage.InBoth("ludo-tournament/redeem-accepted", (lab, hindi) =>
             LudoMenuStage.Page(lab, hindi, LudoPage.REDEMPTION_CONFORMATION_MESSAGE_PAGE)),
         .. LudoMenuStage.InBoth("ludo-tournament/redeem-accepted-hint", (lab, hindi) =>

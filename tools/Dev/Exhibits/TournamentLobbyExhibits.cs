@@ -16,7 +16,20 @@ internal sealed class TournamentLobbyExhibits : IExhibits
         .. InBoth("ludo-tournament/banner-speed", (lab, hindi) => Week(lab, hindi, LudoState.SPEEDMAINMENU)),
         .. InBoth("ludo-tournament/banner-fetching", (lab, hindi) => Fetching(lab, hindi)),
         .. InBoth("ludo-tournament/terms", (lab, hindi) => Week(lab, hindi, LudoState.MAINMENU).ShowLudo(LudoPage.REDEMPTION_TERMS_CONDITION_PAGE)),
+        .. InBoth("ludo-tournament/terms-ticked", (lab, hindi) =>
+        {
+            var device = Week(lab, hindi, LudoState.MAINMENU).ShowLudo(LudoPage.REDEMPTION_TERMS_CONDITION_PAGE);
+            device.Tap("consent");
+            return device;
+        }),
         .. InBoth("ludo-tournament/lobby", (lab, hindi) => Lobby(lab, hindi)),
+        .. InBoth("ludo-tournament/lobby-cash-back", (lab, hindi) =>
+        {
+            var device = Player(lab, hindi);
+            Busy(lab, device);
+            device.Do(static () => Ludo.S_FSM!.DataManager.m_userProfile.m_Tournament_Win = 1);
+            return Lobby(device, leaderboard: true);
+        }),
         .. InBoth("ludo-tournament/lobby-empty", (lab, hindi) => Lobby(Player(lab, hindi), leaderboard: false)),
         .. InBoth("ludo-tournament/lobby-no-gems", (lab, hindi) => Lobby(lab, hindi, gems: 0)),
         .. InBoth("ludo-tournament/lobby-waiting", (lab, hindi) => WatchAd(Lobby(lab, hindi, gems: 0)), 2.5),

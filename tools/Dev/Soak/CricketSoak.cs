@@ -15,6 +15,8 @@ internal sealed class CricketSoak : ISoak
 
     public string Game => "cricket";
 
+    public int Kinds => 5;
+
     public IEnumerable<string> Rules =>
     [
         .. CricketReferee.Rules,
@@ -27,10 +29,10 @@ internal sealed class CricketSoak : ISoak
     public string Play(Lab lab)
     {
         var random = new Random(lab.Seed);
-        var kind = (lab.Seed % 5) switch { 0 => "online", 1 => "online, one drops", 4 => "practice", _ => "against a bot" };
+        var kind = (lab.Seed % Kinds) switch { 0 => "online", 1 => "online, one drops", 4 => "practice", _ => "against a bot" };
         if (kind == "practice")
             return Practise(lab.AtMenu(), random);
-        var devices = lab.Seed % 5 < 2 ? lab.MeetInQuickPlay(GameIds.Cricket) : [lab.AtMenu().PlayBot(GameIds.Cricket)];
+        var devices = lab.Seed % Kinds < 2 ? lab.MeetInQuickPlay(GameIds.Cricket) : [lab.AtMenu().PlayBot(GameIds.Cricket)];
         var players = devices.Select(device => new Player(device, random)).ToList();
         var dropsAt = kind == "online, one drops" ? random.Next(50 * Lab.TicksPerSecond) : -1;
 

@@ -14,7 +14,7 @@ internal sealed class LudoSoak : ISoak
     /// <summary>Devices run at different, low rates: that is faster, tries long frames, and lets them drift apart as real ones do.</summary>
     private static readonly int[] FrameRates = [6, 8, 10, 12];
 
-    private static readonly (string Kind, Action<Match> Play)[] Kinds =
+    private static readonly (string Kind, Action<Match> Play)[] KindsOfMatch =
     [
         ("against bots", match => match.Play([match.Lab.AtMenu().PlayBot(GameIds.Ludo, match.IsClassic, match.Seats)])),
         ("pass-and-play", PassAndPlay),
@@ -32,16 +32,20 @@ internal sealed class LudoSoak : ISoak
 
     public string Game => "ludo";
 
+    public int Kinds => KindsOfMatch.Length;
+
     public IEnumerable<string> Rules =>
     [
         .. LudoReferee.Rules,
         "every device hands back once, and the devices agree on the moves and the places",
+        "a match of the app's own menus shows its own result once, and leads back to its main menu",
+        .. AppWallet.Rules,
         .. Payouts.Rules,
     ];
 
     public string Play(Lab lab)
     {
-        var (kind, play) = Kinds[lab.Seed % Kinds.Length];
+        var (kind, play) = KindsOfMatch[lab.Seed % KindsOfMatch.Length];
         var match = new Match(lab);
         play(match);
         return $"{kind}, {match.Seats} seats";
@@ -102,7 +106,7 @@ internal sealed class LudoSoak : ISoak
         public Match(Lab lab)
         {
             (Lab, Random) = (lab, new Random(lab.Seed));
-            (Seats, IsClassic) = (lab.Seed / Kinds.Length % 2 == 0 ? 2 : 4, lab.Seed / Kinds.Length / 2 % 3 == 0);
+            (Seats, IsClassic) = (lab.Seed / KindsOfMatch.Length % 2 == 0 ? 2 : 4, lab.Seed / KindsOfMatch.Length / 2 % 3 == 0);
         }
 
         public Lab Lab { get; }
@@ -117,9 +121,11 @@ internal sealed class LudoSoak : ISoak
         public void Play(Device[] devices, double idleShare = 0, Action? midway = null)
         {
             Array.ForEach(devices, Prepare);
+            bool isApp = devices[0].Get(static () => Ludo.IsApp);
+            var wallets = isApp ? Array.ConvertAll(devices, AppWallet.Before) : [];
             var idleUntil = new double[devices.Length];
             double interruption = Random.Next(5, 60);
-            for (double time = 0; devices.Any(device => device.IsInLudo); time += 0.5)
+            for (double time = 0; devices.Any(device => device.IsPlayingLudo); time += 0.5)
             {
                 Require(time < LongestMatch, $"the match never ended\n{devices[0].Describe()}");
                 if (time == interruption)
@@ -132,8 +138,15 @@ internal sealed class LudoSoak : ISoak
                 Lab.Run(0.5);
             }
             Lab.Run(8);
-            Compare(devices);
-            Payouts.Check(devices, Seats, isEverySeatADevice: devices.Length == Seats);
+            Compare(devices, isApp);
+            if (!isApp)
+            {
+                Payouts.Check(devices, Seats, isEverySeatADevice: devices.Length == Seats);
+                return;
+            }
+            foreach (var device in devices)
+                device.LeaveLudoResult();
+            AppWallet.Check(wallets, Array.ConvertAll(devices, device => device.LudoReport));
         }
 
         private void Prepare(Device device)
@@ -151,7 +164,7 @@ internal sealed class LudoSoak : ISoak
                 device.PlayLudoByMouse();
         }
 
-        private void Compare(Device[] devices)
+        private void Compare(Device[] devices, bool isApp)
         {
             var reports = Array.ConvertAll(devices, device => device.LudoReport);
             var full = reports.OrderBy(report => report.HasLeft).ThenByDescending(report => report.Moves.Count).First();
@@ -160,7 +173,10 @@ internal sealed class LudoSoak : ISoak
             int slack = reports.Any(report => report.HasLeft) ? 1 : 0;
             foreach (var report in reports)
             {
-                Require(report.HandBacks == 1, $"a device handed back {report.HandBacks} times");
+                if (isApp)
+                    Require(report.Results == 1 && report.HandBacks == 0, $"a device showed its result {report.Results} times");
+                else
+                    Require(report.HandBacks == 1, $"a device handed back {report.HandBacks} times");
 
                 // A device that was cut off may have made a last move that nobody heard of.
                 var agreed = report.HasLeft ? report.Moves.SkipLast(1).Take(full.Moves.Count) : report.Moves;

@@ -13,10 +13,17 @@ internal sealed class SoakCommand : IDevCommand
         var matches = Options.Number("--matches", 20, "How many matches; each takes the next seed.");
         // Beyond about a third of the cores, matches side by side only slow each other: together they finish no sooner.
         var jobs = Options.Number("--jobs", Math.Max(1, Environment.ProcessorCount / 3), "Matches played side by side.");
+        var everyKind = new Option<bool>("--every-kind")
+        {
+            Description = "Plays as many matches as the game has kinds, so that each kind is played; in place of --matches.",
+        };
         var seed = Options.Seed();
-        var command = new Command("soak", "Plays whole matches and checks their invariants.") { game, matches, seed, jobs };
+        var command = new Command("soak", "Plays whole matches and checks their invariants.") { game, matches, everyKind, seed, jobs };
         command.SetAction(given =>
-            Run(soaks[given.GetRequiredValue(game)], given.GetValue(seed), given.GetValue(matches), given.GetValue(jobs)));
+        {
+            var soak = soaks[given.GetRequiredValue(game)];
+            return Run(soak, given.GetValue(seed), given.GetValue(everyKind) ? soak.Kinds : given.GetValue(matches), given.GetValue(jobs));
+        });
         return command;
     }
 

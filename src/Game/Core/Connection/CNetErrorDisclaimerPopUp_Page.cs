@@ -21,13 +21,21 @@ public sealed class CNetErrorDisclaimerPopUp_Page : UIPage
     public override void Init()
     {
         base.Init();
-        SetUpErrorDiscriptionText("Please check your network connection and then retry.");
+        RetryButton.Text = ConnectionTerms.Get(ConnectionTerms.Retry);
+        PlayOffilneButton.Text = ConnectionTerms.Get(ConnectionTerms.PlayOffline);
+        SetUpErrorDiscriptionText(ConnectionTerms.Get(ConnectionTerms.CheckConnection));
     }
 
+    /// <summary>The message, under the heading of no connection unless another is given; both in the language chosen.</summary>
     public void SetUpErrorDiscriptionText(string message, string title = NoConnectionTitle)
     {
         ErrorDescriptionText.Text = message;
-        TitleText.Text = title;
+        TitleText.Text = title switch
+        {
+            NoConnectionTitle => ConnectionTerms.Get(ConnectionTerms.NoConnectionTitle),
+            NoResponseTitle => ConnectionTerms.Get(ConnectionTerms.NoResponseTitle),
+            _ => title,
+        };
     }
 
     public void OnRetry()

@@ -85,6 +85,10 @@ public sealed partial class CGameFSM
 
     public void ChangeToProfilePage() => TransitionTo(PROFILE);
 
+    /// <summary>
+    /// Despite its name it enters the computer set-up, as it always has; nothing in the app calls it, and the friends'
+    /// page is reached by <see cref="ChangeToPlayWithFriend"/>.
+    /// </summary>
     public void ChangeToPlayWithFriendsMenu() => TransitionTo(COMPUTERMENU);
 
     public void ChangeToEditProfileMenu() => TransitionTo(EDITPROFILEMENU);

@@ -27,8 +27,18 @@ public sealed class CResultState() : CGameState(StateEvents.RESULT)
         CGameFSM.Hub.TriggerGameOver(reason, winner?.name ?? "", text);
     }
 
-    public override void OnExit() =>
-        Pages.HidePage(EUIPageId.LEVELUP_PAGE, EUIPageId.RESULT_PAGE, EUIPageId.REPLAY_RESULT_PAGE);
+    /// <summary>
+    /// The match is over once its result is left, whichever way: the tournament's steps that lie over the result go with
+    /// it, and its room is left too, or a player who stayed in it would be sought there by the next search and met by
+    /// nobody.
+    /// </summary>
+    public override void OnExit()
+    {
+        Pages.HidePage(EUIPageId.LEVELUP_PAGE, EUIPageId.RESULT_PAGE, EUIPageId.REPLAY_RESULT_PAGE,
+            EUIPageId.TOURNAMENT_HOWTOPLAY_STEPS_PAGE);
+        if (!GameFSM.IsHubMatch)
+            GameFSM.lumbraNetworkManager.LeaveRoomIfIn();
+    }
 
     /// <summary>A replay ends on a plain line, since it books nothing; a match played here on the full result screen.</summary>
     private void EndOwnMatch()

@@ -69,9 +69,28 @@ public sealed partial class CShephertzDataManager
         if (isFetchingTournament)
             return;
         isFetchingTournament = true;
+        PublishTournamentFace();
         var request = World.Service<WebClient>().Send(WebRequest.Get(ApiPaths.LudoTournament, ("uid", ServerPlayerId)));
         Run(AwaitTournament(request));
     }
+
+    /// <summary>
+    /// The leaderboard shows each player with the picture they show themselves: it is told the player's whenever it
+    /// differs from the one last told, before the read that would show it.
+    /// </summary>
+    private void PublishTournamentFace()
+    {
+        string picture = PublishedPictureId;
+        if (picture == facePublished || ServerPlayerId.Length == 0)
+            return;
+        facePublished = picture;
+        World.Service<WebClient>().Send(WebRequest.PostForm(ApiPaths.LudoTourFace, ("uid", ServerPlayerId), ("picid", picture)));
+    }
+
+    private string facePublished = "";
+
+    /// <summary>The picture that the player shows others: the social network's id when signed in, else the avatar's number.</summary>
+    public string PublishedPictureId => Prefs.GetString(CPlayerProfile.SocialIdKey, $"{m_userProfile.m_ProfilePictureID}");
 
     private IEnumerator<Wait> AwaitTournament(PendingRequest request)
     {

@@ -68,7 +68,7 @@ public sealed partial class CShephertzDataManager : CObjectBehaviour
 
     public static string GuestName => "Guest_" + DeviceTail;
 
-    /// <summary>Loads every record. A file that is missing or damaged is made from its default text.</summary>
+    /// <summary>Loads every record. A file that is missing, or damaged with its spare, is made from its default text.</summary>
     public void SetUserData()
     {
         if (deleteAllFiles)
@@ -89,7 +89,9 @@ public sealed partial class CShephertzDataManager : CObjectBehaviour
         TournamentData = Load<CTournamentData>("TournamentData", isInstalled);
         DifferenticateBoardItem();
 
-        m_userProfile = SerializedSave.Load(ProfileFile, NewGuest) ?? NewGuest();
+        // Without a whole copy on the device the profile starts as a guest of this device, and the server's copy of it,
+        // when there is one, is taken in as for a profile that was never saved here.
+        m_userProfile = SerializedSave.Load<CPlayerProfile>(ProfileFile, fresh: null) ?? NewGuest();
         setUserLevel();
         GetDefaultPlayerProfile();
     }

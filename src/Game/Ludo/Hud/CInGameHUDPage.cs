@@ -118,11 +118,14 @@ public sealed class CInGameHUDPage : PV_UIPage
         Pages.ShowPage(page);
     }
 
-    /// <summary>A watcher of two players is shown the stake rather than the pot.</summary>
+    /// <summary>
+    /// A watcher of two players is shown the stake rather than the pot. A tournament match pays no coins, so it shows no
+    /// pot: its prize is the week's place.
+    /// </summary>
     private void ShowStake()
     {
         PointsPanel.Active = GameFSM.IsOnline && Hub.SelectedGameData.gameType == GameType.JACKPOT && !GameFSM.IsSpectator;
-        PotPanel.Active = GameFSM.IsOnline && !PointsPanel.Active;
+        PotPanel.Active = GameFSM.IsOnline && !PointsPanel.Active && GameFSM.m_currentGameMode != EGameMode.TOURNAMENT;
         int stakes = GameFSM.IsSpectator && GameFSM.Players.Count == 2 ? 1 : GameFSM.Players.Count;
         KittyCoinsText.Text = $"{(long)HubFSM.matchAmount * stakes:n0}";
     }

@@ -67,9 +67,13 @@ public sealed partial class CGamePlayState() : CGameState(StateEvents.GAMEPLAY)
             yield break;
         }
 
-        if (GameFSM.m_currentGameMode == EGameMode.TOURNAMENT &&
-            TournamentFee.TakeFor(GameFSM.matchId, GameFSM.DataManager.m_userProfile, GameSettings.tournamentData?.BaseValue ?? 0))
-            GameFSM.DataManager.OpenTournamentSession();
+        if (GameFSM.m_currentGameMode == EGameMode.TOURNAMENT)
+        {
+            // The server takes the fee from the gems that the match was entered with, which it learns first.
+            var entered = GameFSM.DataManager.ProfileAsStored();
+            if (TournamentFee.TakeFor(GameFSM.matchId, GameFSM.DataManager.m_userProfile, GameSettings.tournamentData?.BaseValue ?? 0))
+                GameFSM.DataManager.OpenTournamentSession(entered);
+        }
         CreatePlayers();
         GameFSM.Table.Seat(board, m_lstOfPlayers, Look, withEntry: true);
         yield return Wait.Seconds(EntrySeconds);

@@ -50,9 +50,13 @@ internal sealed class SeatNames(CGameFSM game)
     private void TakeFromRoom(CPlayer player)
     {
         var bot = game.m_lstOfBots.ElementAtOrDefault(player.exactLumbraId - LumbraNetworkManager.FirstBotId);
-        string nickname = game.lumbraNetworkManager.GetPlayerNameFromLumbraId(player.exactLumbraId);
+        var online = game.lumbraNetworkManager;
+        string nickname = online.GetPlayerNameFromLumbraId(player.exactLumbraId);
         player.isBotOn = bot is not null;
-        Name(player, bot?.name ?? Profile.GetPlayerName(nickname), bot?.avatarId ?? 0);
+        // Each member shows the avatar that they published, the player their own.
+        int avatar = bot?.avatarId ?? (player.isSelf ? Profile.m_ProfilePictureID
+            : RoomSeats.AvatarOf(online.GetPlayerPicIdFromLumbraId(player.exactLumbraId)));
+        Name(player, bot?.name ?? Profile.GetPlayerName(nickname), avatar);
     }
 
     private void NameOffline(CPlayer player, int guest)

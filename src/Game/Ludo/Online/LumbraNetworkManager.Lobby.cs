@@ -47,7 +47,14 @@ public sealed partial class LumbraNetworkManager
 
     public int GetPlayerCountsConnected() => Rooms.InRoom ? Members.Count : -1;
 
-    public string GetPlayerName(int index) => Members.ElementAtOrDefault(index)?.NickName ?? " ";
+    public string GetPlayerName(int index) => Members.ElementAtOrDefault(index) is { } member ? ShownName(member) : " ";
+
+    /// <summary>
+    /// The name that a member published for the room, which is the one they chose where the room shows chosen names (the
+    /// tournament's), else their nickname.
+    /// </summary>
+    public static string ShownName(RoomPlayer member) =>
+        member.Properties.Get("name", "") is { Length: > 0 } name ? name : member.NickName;
 
     public void ResetRoomName() => roomName = NoRoom;
 
@@ -66,12 +73,19 @@ public sealed partial class LumbraNetworkManager
     /// <summary>The room of this name exists, and this player is in it.</summary>
     public bool IsInRoomNamed(string name) => Rooms.CurrentRoom?.Name == name;
 
-    /// <summary>No member's picture travels with the room, so the pages show the first avatar for each.</summary>
-    public string GetPlayerPicId(int index) => "TEMP_PIC_" + index;
+    /// <summary>The picture id that a member published: an avatar's number, a social network's id, or nothing.</summary>
+    public string GetPlayerPicId(int index) => Members.ElementAtOrDefault(index) is { } member ? PictureIdOf(member) : "";
 
+    public static string PictureIdOf(RoomPlayer member) => member.Properties.Get("picid", "");
+
+    /// <summary>
+    /// Signs in under the account's id, as the hub does: the server opens a tournament match only for a room that seated
+    /// both players by their ids.
+    /// </summary>
     public void ConnectToLumbra()
     {
         NameLocalPlayer();
+        Rooms.UserId = CShephertzDataManager.ServerPlayerId;
         Rooms.Connect();
     }
 
@@ -102,6 +116,13 @@ public sealed partial class LumbraNetworkManager
 
     public void JoinRoomTournament()
     {
+        // The app connects at its title, often before the account's id is known; the server opens a tournament match only
+        // for a room that seated both players by their ids, so the search waits for a connection under the id.
+        if (Rooms.SignInAs(CShephertzDataManager.ServerPlayerId))
+        {
+            callJoinRoom = true;
+            return;
+        }
         Rooms.SetPlayerProperties(new() { ["name"] = Profile.m_strPlayerName, ["picid"] = PictureId() });
         Rooms.SetPlayerProperties(new() { ["xp"] = Profile.m_XP, ["gems"] = Profile.m_Gems });
         JoinRandom(LobbyRooms.TournamentLobby, LobbyRooms.TournamentFilter(game.speedLudoIsOn));
@@ -169,7 +190,7 @@ public sealed partial class LumbraNetworkManager
             ConnectToLumbra();
     }
 
-    private string PictureId() => Prefs.GetString(CPlayerProfile.SocialIdKey, Profile.m_ProfilePictureID.ToString());
+    private string PictureId() => game.DataManager.PublishedPictureId;
 
     private void PublishFriendsPlayer(float keepAlive)
     {

@@ -25,7 +25,12 @@ public sealed partial class LumbraNetworkManager : RoomComponent, ITurnListener
 
     public void InitList() => myPlayerId = Rooms.LocalPlayer.ActorNumber;
 
-    public string GetPlayerNameFromLumbraId(int actorNumber) => Rooms.CurrentRoom?.GetPlayer(actorNumber)?.NickName ?? " ";
+    public string GetPlayerNameFromLumbraId(int actorNumber) =>
+        Rooms.CurrentRoom?.GetPlayer(actorNumber) is { } member ? ShownName(member) : " ";
+
+    /// <summary>The picture id of the room's member of this number, or nothing.</summary>
+    public string GetPlayerPicIdFromLumbraId(int actorNumber) =>
+        Rooms.CurrentRoom?.GetPlayer(actorNumber) is { } member ? PictureIdOf(member) : "";
 
     /// <summary>The seat and actor number of each player in turn order, starting with the local one.</summary>
     public (int Number, int Actor)[] CreateMyIds(int players)

@@ -12,6 +12,10 @@ public static class FlatBoardTerms
         ("Yellow's Turn", "Yellow's Turn", "पीले की बारी"),
         ("Blue's Turn", "Blue's Turn", "नीले की बारी"),
         (FlatBoardLayout.RollText, "ROLL", "पासा फेंकें"),
+        (FlatBoardLayout.QuitTitleText, "EXIT", "बाहर निकलें"),
+        (FlatBoardLayout.QuitText, "Do you want to leave Ludo?", "क्या आप लूडो छोड़ना चाहते हैं?"),
+        (FlatBoardLayout.YesText, "YES", "हाँ"),
+        (FlatBoardLayout.NoText, "NO", "नहीं"),
     ];
 
     public static void Register()

@@ -193,6 +193,11 @@ public sealed partial class Main : Component
     /// <summary>Throws both dice; a second later they settle and the seat on turn decides its move.</summary>
     public void RollDice2Clicked()
     {
+        // A throw instead of a choice voids the choice: the new roll may move a pawn by itself or pass the turn, and
+        // neither goes by the highlights.
+        selectTokenOn = false;
+        foreach (var pawn in pawnsObj)
+            pawn.highlighted = false;
         diceNo = 0;
         IsRolling = true;
         HasRolled = false;

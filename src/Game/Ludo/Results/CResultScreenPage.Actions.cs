@@ -44,11 +44,14 @@ public sealed partial class CResultScreenPage
         Pages.HidePage(TOURNAMENT_HOWTOPLAY_STEPS_PAGE);
     }
 
+    /// <summary>
+    /// The number page opens over the first win's screen, which stays: a player who closes the page without verifying
+    /// still has the Redeem that claims the cash-back.
+    /// </summary>
     public void OnRedeemClick()
     {
         PlayButtonSound();
         GameFSM.winscreen = false;
-        m_FirstTimeWinScreen.Active = false;
         Pages.ShowPage(MOBILE_NUMBER_POPUP);
     }
 

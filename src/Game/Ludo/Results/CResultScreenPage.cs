@@ -28,7 +28,10 @@ public sealed partial class CResultScreenPage : LudoMenuPage
     public Label m_PlaysValueTournamentWin = null!, m_WinsValueTournamentWin = null!;
     public Label m_PlaysValueTournamentLose = null!, m_WinsValueTournamentLose = null!;
     public Label m_FirstTimeYouWin_Money = null!, m_FirstTimeOppWin_Money = null!;
-    public Label m_FirstTimeYouLos_Money = null!, m_FirstTimeOppLos_Money = null!, m_FirstwinBodyText = null!;
+    public Label m_FirstTimeYouLos_Money = null!, m_FirstwinBodyText = null!;
+
+    /// <summary>The first loss's offer: what a first win would pay.</summary>
+    public Label m_FirstTimeLoseBodyText = null!;
 
     public Image m_LPMWin_Pawn = null!, m_ComputerWin_Pawn = null!, m_ComputerLose_Pawn = null!;
     public Image m_Tournament_Win = null!, m_Tournament_Lose = null!;
@@ -160,8 +163,8 @@ public sealed partial class CResultScreenPage : LudoMenuPage
             if (!TutorialSteps.IsDone(TutorialSteps.FirstLoss))
                 Pages.ShowPage(TOURNAMENT_HOWTOPLAY_STEPS_PAGE);
             m_FirstTimeLoseScreen.Active = true;
-            Write(m_FirstTimeOppLos_Money, cash, LudoFont.Medium);
             Write(m_FirstTimeYouLos_Money, none, LudoFont.Medium);
+            Write(m_FirstTimeLoseBodyText, string.Format(Term("FirstWinOfferText"), cash), LudoFont.Medium);
         }
         else
         {

@@ -67,8 +67,8 @@ public static class ResultLayout
                     page.m_FirstTimeOppWin_Money = Score(),
                     page.m_FirstwinBodyText = Paragraph(""),
                     page.Term(Button.Reward("REDEEM", page.OnRedeemClick), "RedeemText")),
-                page.m_FirstTimeLoseScreen = CashBack(page, page.m_FirstTimeYouLos_Money = Score(),
-                    page.m_FirstTimeOppLos_Money = Score(), null,
+                page.m_FirstTimeLoseScreen = CashBack(page, page.m_FirstTimeYouLos_Money = Score(), null,
+                    page.m_FirstTimeLoseBodyText = Paragraph(""),
                     page.Term(Button.Primary("TRY AGAIN", page.OnTryAgainClick), "TryAgainText"))).FillX().Grow(),
             Row(16,
                 Stack(Icon(Icons.Star, LevelStar), page.m_Level = Heading().FontSize(40)).Named("level"),
@@ -185,11 +185,15 @@ public static class ResultLayout
             Well(page.Term(Caption(), "PlaysText"), plays).Grow(),
             Well(page.Term(Caption(), "WinsText"), wins).Grow())).FillX();
 
-    private static Widget CashBack(CResultScreenPage page, Label you, Label opponent, Label? body, Button action) => Column(20,
+    /// <summary>
+    /// The first win's cash-back: what each side was paid, and what to do next. A loser is shown no figure for the
+    /// opponent, since only an opponent's first win pays, and the loser's device cannot know whether it was one.
+    /// </summary>
+    private static Widget CashBack(CResultScreenPage page, Label you, Label? opponent, Label? body, Button action) => Column(20,
         Shining(Icon(Icons.CoinBag, 260)),
         Row(20,
             Well(page.Term(Caption(), "YouText"), you).Grow(),
-            Well(page.Term(Caption(), "OpponentText"), opponent).Grow()),
+            opponent is null ? null : Well(page.Term(Caption(), "OpponentText"), opponent).Grow()),
         body,
         action).FillX();
 }

@@ -24,12 +24,6 @@ public sealed class CComputerMenuState() : CMenuScreenState(StateEvents.COMPUTER
         TheKeys.ShowFocus();
     }
 
-    public override void OnExit()
-    {
-        Pages.Page<CComputerMenuPage>().PlayExitAnimation();
-        base.OnExit();
-    }
-
     public override void GameUpdate(float deltaTime) => TheKeys.Update();
 
     private sealed class Keys(CComputerMenuPage page) : SetupKeys(page)

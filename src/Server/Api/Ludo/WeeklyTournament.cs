@@ -5,10 +5,12 @@ using Zuvo.Protocol;
 namespace Zuvo.Server;
 
 /// <summary>
-/// The Ludo app's weekly tournament: a week runs from Monday midnight, Indian time. Wins count under sessions that the
-/// server opened; when a week is over its ranking is settled once, the next time anyone reads the tournament or notices.
+/// The Ludo app's weekly tournament: a week runs from Monday midnight, Indian time. Matches count under sessions that the
+/// server opened for rooms that its room service seated (<see cref="TournamentMatches"/>); when a week is over its ranking
+/// is settled once, the next time anyone reads the tournament or notices.
 /// </summary>
-public sealed class WeeklyTournament : IEndpoints
+/// <param name="seatingOf">The room service's word on who holds the seats of a room of that name.</param>
+public sealed class WeeklyTournament(Func<string, RoomSeating?> seatingOf) : IEndpoints
 {
     public const string RecordPath = "/ludo/tournament";
     public const string SessionPath = ApiPaths.LudoTourSession;
@@ -16,17 +18,22 @@ public sealed class WeeklyTournament : IEndpoints
     public const string NoticesPath = ApiPaths.LudoTourNotices;
     public const string SeenPath = ApiPaths.LudoTourNoticesSeen;
     public const string RedeemPath = ApiPaths.LudoTourRedeem;
+    public const string FacePath = ApiPaths.LudoTourFace;
 
     /// <summary>The redemption id of a player's first-win reward, in place of a notice's id.</summary>
     public const string FirstWin = "first-win";
 
     public const string ResultNotice = "1";
     public const int RowsShown = 10;
-    private const string SessionGame = "ludo-week";
     private const int LongestName = 64;
+
+    /// <summary>An avatar's number, or a social network's id.</summary>
+    private const int LongestPictureId = 32;
 
     /// <summary>More than a player's queue of notices ever holds.</summary>
     private const int MaxNoticesSeen = 100;
+
+    private readonly TournamentMatches matches = new(seatingOf);
 
     private readonly JsonObject record = (JsonObject)JsonNode.Parse(ServerFiles.Text("DefaultTournamentData.json"))!
         ["ListOfTournament"]![0]!;
@@ -40,11 +47,12 @@ public sealed class WeeklyTournament : IEndpoints
     public void Map(ApiRouter routes)
     {
         routes.Get(RecordPath, Record);
-        routes.Post(SessionPath, call => new { session = PlaySessions.Open(call, call.Player().userID, SessionGame) });
+        routes.Post(SessionPath, OpenSession);
         routes.Post(ScorePath, Score);
         routes.Get(NoticesPath, Notices);
         routes.Post(SeenPath, Seen);
         routes.Post(RedeemPath, Redeem);
+        routes.Post(FacePath, Face);
     }
 
     public static DateTime WeekStart(DateTime time) => time.Date.AddDays(-(((int)time.DayOfWeek + 6) % 7));
@@ -62,6 +70,18 @@ public sealed class WeeklyTournament : IEndpoints
         return 0;
     }
 
+    private int Fee => (int)record["BaseValue"]!;
+
+    /// <summary>
+    /// A session for the match played in the room named, which the app knows as its match id, paid from the Ludo profile
+    /// named.
+    /// </summary>
+    private object OpenSession(ApiCall call)
+    {
+        string userId = call.Player().userID, room = call.Id("room"), profile = call.Id("profile");
+        return new { session = matches.Open(call, userId, room, profile, Fee, Week(call.Now)) };
+    }
+
     private object Record(ApiCall call)
     {
         CatchUp(call);
@@ -74,9 +94,23 @@ public sealed class WeeklyTournament : IEndpoints
             record = record.DeepClone(),
             week,
             secondsLeft = (long)(WeekStart(call.Now).AddDays(7) - call.Now).TotalSeconds,
-            rows = standing.Take(RowsShown).Select((row, index) => new { rank = index + 1, name = row.Name, score = row.Wins }),
+            rows = standing.Take(RowsShown).Select((row, index) => new
+            {
+                rank = index + 1,
+                name = row.Name,
+                score = row.Wins,
+                picid = row.PictureId ?? "",
+            }),
             me = mine < 0 ? null : new { rank = mine + 1, score = standing[mine].Wins },
         };
+    }
+
+    /// <summary>Keeps the picture that a known player shows, for the leaderboard's rows.</summary>
+    private static object Face(ApiCall call)
+    {
+        string userId = call.Player().userID, picid = call.Text("picid", LongestPictureId);
+        call.Sql.Run("INSERT OR REPLACE INTO ludoTourFaces (userID, picid) VALUES (@userId, @picid)", new { userId, picid });
+        return Replies.Success;
     }
 
     private object Score(ApiCall call)
@@ -85,16 +119,9 @@ public sealed class WeeklyTournament : IEndpoints
         string userId = call.Id("uid"), name = PlayerNames.Clean(call.Text("name", LongestName), LongestName);
         string session = call.Text("session");
         int won = call.Integer("won", 0, 1);
-        if (!PlaySessions.Use(call, userId, SessionGame, session))
-            return Replies.Success;
-        call.Sql.Run("""
-            INSERT INTO ludoWeekScores (week, userID, name, wins, matches) VALUES (@week, @userId, @name, @won, 1)
-            ON CONFLICT (week, userID) DO UPDATE SET name = excluded.name, wins = wins + excluded.wins, matches = matches + 1
-            """, new { week = Week(call.Now), userId, name, won });
-        bool isFirstWin = won == 1 && call.Sql.Run(
-            "INSERT OR IGNORE INTO ludoFirstWins VALUES (@userId, @firstWinCash, @Timestamp)",
-            new { userId, firstWinCash, call.Timestamp }) > 0;
-        return new { success = true, firstWin = isFirstWin, cash = isFirstWin ? firstWinCash : 0 };
+        CatchUp(call);
+        var (counted, isFirstWin) = matches.Report(call, userId, session, name, won == 1, firstWinCash);
+        return new { success = true, counted, firstWin = isFirstWin, cash = isFirstWin ? firstWinCash : 0 };
     }
 
     private object Notices(ApiCall call)
@@ -166,11 +193,14 @@ public sealed class WeeklyTournament : IEndpoints
     private void CatchUp(ApiCall call)
     {
         int current = Week(call.Now);
+        matches.CountUncontestedWins(call, firstWinCash);
         foreach (long week in call.Sql.All<long>("""
-                     SELECT DISTINCT week FROM ludoWeekScores
-                     WHERE week < @current AND week NOT IN (SELECT week FROM ludoWeeksSettled) ORDER BY week
+                     SELECT week FROM ludoWeekScores WHERE week < @current
+                     UNION SELECT week FROM ludoTourEntries WHERE week < @current AND counted = 0 AND report = 1
+                     EXCEPT SELECT week FROM ludoWeeksSettled ORDER BY week
                      """, new { current }))
         {
+            matches.CountUncontestedWins(call, firstWinCash, settlingWeek: (int)week);
             call.Sql.Run("INSERT INTO ludoWeeksSettled VALUES (@week)", new { week });
             var standing = Standing(call, (int)week);
             for (int index = 0; index < standing.Count; index++)
@@ -196,11 +226,12 @@ public sealed class WeeklyTournament : IEndpoints
 
     /// <summary>Most wins first; of equal wins, fewer matches, then whoever reached the score first.</summary>
     private static List<Row> Standing(ApiCall call, int week) => call.Sql.All<Row>("""
-        SELECT userID AS UserId, name AS Name, wins AS Wins FROM ludoWeekScores
-        WHERE week = @week AND wins > 0 ORDER BY wins DESC, matches, rowid
+        SELECT scores.userID AS UserId, name AS Name, wins AS Wins, picid AS PictureId
+        FROM ludoWeekScores AS scores LEFT JOIN ludoTourFaces AS faces ON faces.userID = scores.userID
+        WHERE week = @week AND wins > 0 ORDER BY wins DESC, matches, scores.rowid
         """, new { week });
 
-    private sealed record Row(string UserId, string Name, long Wins);
+    private sealed record Row(string UserId, string Name, long Wins, string? PictureId);
 
     /// <summary>A notice as stored; the app reads its id as text.</summary>
     private sealed record Stored(

@@ -14,7 +14,7 @@ public static class PlayerNames
 
     public const string NotPlain = "A name may hold letters, digits, spaces and common punctuation only.";
 
-    private const string Punctuation = ".,'’-_!?&()@:#+=/*";
+    private const string Punctuation = ".,'’\"-_!?&()@:#+=/*";
 
     public static bool IsPlain(string name) => name.EnumerateRunes().All(IsAllowed);
 

@@ -11,6 +11,7 @@ internal sealed class ProfileEndpoints(BoardCache boards) : IEndpoints
 {
     private const int UserIdLength = 20;
     private const int FacebookAccount = 1, GoogleAccount = 2;
+    private const string UploadField = "upo";
 
     private const string Insert = """
         INSERT INTO profiles VALUES (
@@ -36,11 +37,11 @@ internal sealed class ProfileEndpoints(BoardCache boards) : IEndpoints
     public void Map(ApiRouter routes)
     {
         routes.Get(ApiPaths.GenerateUserId, IssueUserId);
-        routes.Get(ApiPaths.GetProfile, call => Found(call.Sql.FindProfile(call.Id("uid"))));
+        routes.GetReadOnly(ApiPaths.GetProfile, call => Found(call.Sql.FindProfile(call.Id("uid"))));
         routes.Get(ApiPaths.GetProfileByAnyId, FindByAnyId);
         routes.Get(ApiPaths.GetLinkedProfiles, FindLinked);
-        routes.Post(ApiPaths.SaveProfile, call => Store(call, Create), ApiRouter.MaxRequestLength);
-        routes.Post(ApiPaths.UpdateProfile, call => Store(call, Update), ApiRouter.MaxRequestLength);
+        routes.Post(ApiPaths.SaveProfile, call => Store(call, Create), ApiRouter.MaxRequestLength, ReadUpload);
+        routes.Post(ApiPaths.UpdateProfile, call => Store(call, Update), ApiRouter.MaxRequestLength, ReadUpload);
     }
 
     /// <summary>The id of the profile linked to one of the accounts, or else the one that belongs to the device.</summary>
@@ -68,10 +69,12 @@ internal sealed class ProfileEndpoints(BoardCache boards) : IEndpoints
         ? WebReply.Of("Profile Not Found.", contentType: "text/plain")
         : new { m_profile = profile.WithoutPhoneNumbers() };
 
+    private static void ReadUpload(ApiCall call) => call.Record<ProfileUpload>(UploadField);
+
     private WebReply Store(ApiCall call, string statement)
     {
-        if (call.Record<ProfileUpload>("upo") is not { IsWithinLimits: true } sent)
-            throw ApiCall.Malformed("upo");
+        if (call.Record<ProfileUpload>(UploadField) is not { IsWithinLimits: true } sent)
+            throw ApiCall.Malformed(UploadField);
         // A profile must not be lost over its name: what a name does not need is left out of the one that is kept.
         var upload = sent with { playerName = PlayerNames.Clean(sent.playerName) };
         if (!upload.IsWalletInRange)

@@ -8,16 +8,30 @@ namespace Zuvo.Server;
 /// makes a reader wait for a scan. A board is never changed where it lies, only replaced by its changed copy, since a
 /// reply may still be reading the old one after its transaction.
 /// </summary>
-/// <remarks>Changes come only from committed transactions, which take turns, so the cache needs no lock of its own.</remarks>
+/// <remarks>
+/// Boards are worked out and changed only in the database's turn, after what changed them is committed, so that no board
+/// misses a result; but a board that is there is read at any time, so the table of boards has a lock of its own.
+/// </remarks>
 internal sealed class BoardCache
 {
+    private readonly Lock gate = new();
     private readonly Dictionary<(int Kind, int Period, int GameId), List<Standing>> boards = [];
 
-    /// <summary>The board, worked out by <paramref name="rank"/> the first time that it is asked for.</summary>
+    /// <summary>The board as last worked out, or null; for a reader outside the database's turn.</summary>
+    public List<Standing>? Find(int kind, int period, int gameId)
+    {
+        lock (gate)
+            return boards.GetValueOrDefault((kind, period, gameId));
+    }
+
+    /// <summary>The board, worked out by <paramref name="rank"/> the first time that it is asked for; in the database's turn.</summary>
     public List<Standing> Get(int kind, int period, int gameId, Func<List<Standing>> rank)
     {
-        if (!boards.TryGetValue((kind, period, gameId), out var board))
-            boards[(kind, period, gameId)] = board = rank();
+        if (Find(kind, period, gameId) is { } board)
+            return board;
+        board = rank();
+        lock (gate)
+            boards[(kind, period, gameId)] = board;
         return board;
     }
 
@@ -27,6 +41,12 @@ internal sealed class BoardCache
     /// </summary>
     /// <param name="teamId">The state that the result counts for, as the results table keeps it.</param>
     public void Count(Profile player, int teamId, int gameId, int day, int season, bool won, string playedAt)
+    {
+        lock (gate)
+            CountLocked(player, teamId, gameId, day, season, won, playedAt);
+    }
+
+    private void CountLocked(Profile player, int teamId, int gameId, int day, int season, bool won, string playedAt)
     {
         foreach (var (kind, period, game) in boards.Keys.ToList())
         {
@@ -46,6 +66,12 @@ internal sealed class BoardCache
 
     /// <summary>Shows a profile's new name and state on the players' boards; where it stands does not depend on them.</summary>
     public void Rename(string userId, string playerName, int playerStateID)
+    {
+        lock (gate)
+            RenameLocked(userId, playerName, playerStateID);
+    }
+
+    private void RenameLocked(string userId, string playerName, int playerStateID)
     {
         foreach (var (key, board) in boards.ToList())
         {

@@ -3,7 +3,7 @@ using Zuvo.Protocol;
 namespace Zuvo.Server;
 
 /// <summary>The four season leaderboards and their prize tables.</summary>
-/// <remarks>Handlers run one at a time, so the cache needs no lock; a board in it is never changed, only replaced.</remarks>
+/// <remarks>A board that is worked out already is answered from memory, without waiting for the database's turn.</remarks>
 internal sealed class LeaderboardEndpoints(BoardCache cache) : IEndpoints
 {
     private const int TopRows = 50;
@@ -11,11 +11,13 @@ internal sealed class LeaderboardEndpoints(BoardCache cache) : IEndpoints
 
     public void Map(ApiRouter routes)
     {
-        routes.Get(ApiPaths.Leaderboard, Board);
+        routes.GetFromMemory(ApiPaths.Leaderboard, call => Ask(call) is var asked && cache.Find(asked.Kind, asked.Period, asked.Game)
+            is { } standings ? Reply(call, asked, standings) : null, Board);
         routes.Get(ApiPaths.Rewards, PrizeTable);
     }
 
-    private object Board(ApiCall call)
+    /// <summary>Which board the request asks for.</summary>
+    private static (string UserId, int Kind, int Period, int Game) Ask(ApiCall call)
     {
         var (userId, gameId, season, kind) = (call.Id("uid"), call.Integer("pti"), ServerTime.Season(call.Now), call.Integer("pli"));
         var (period, game) = (LeaderboardKind)kind switch
@@ -25,17 +27,27 @@ internal sealed class LeaderboardEndpoints(BoardCache cache) : IEndpoints
             LeaderboardKind.DailyPlayersOfGame => (ServerTime.Day(call.Now), gameId),
             _ => throw ApiCall.Malformed("pli"),
         };
-        var standings = cache.Get(kind, period, game, () => (LeaderboardKind)kind is LeaderboardKind.SeasonPlayers
-            or LeaderboardKind.DailyPlayersOfGame
-                ? Rankings.Players(call.Sql, period, game)
-                : Rankings.States(call.Sql, period, game));
-        return new
+        return (userId, kind, period, game);
+    }
+
+    /// <summary>A board that is not worked out yet, worked out in the database's turn.</summary>
+    private object Board(ApiCall call)
+    {
+        var asked = Ask(call);
+        var standings = cache.Get(asked.Kind, asked.Period, asked.Game, () => (LeaderboardKind)asked.Kind
+            is LeaderboardKind.SeasonPlayers or LeaderboardKind.DailyPlayersOfGame
+                ? Rankings.Players(call.Sql, asked.Period, asked.Game)
+                : Rankings.States(call.Sql, asked.Period, asked.Game));
+        return Reply(call, asked, standings);
+    }
+
+    private static object Reply(ApiCall call, (string UserId, int Kind, int Period, int Game) asked, List<Standing> standings) =>
+        Replies.Json(new
         {
-            m_players = standings.Where(row => row.rank <= TopRows || row.userID == userId),
+            m_players = standings.Where(row => row.rank <= TopRows || row.userID == asked.UserId),
             currentDateTime = call.Timestamp,
             seasonEndDate = SeasonEnd(call),
-        };
-    }
+        });
 
     private static object PrizeTable(ApiCall call)
     {

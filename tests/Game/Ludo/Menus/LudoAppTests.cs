@@ -59,4 +59,16 @@ public sealed class LudoAppTests : IDisposable
         phone.Tap("RETRY");
         phone.WaitForLudoPage(LudoPage.LANGUAGE_SELECTION_PAGE, 60);
     }
+
+    [Fact]
+    public void TheHubsNoResponsePageSpeaksTheLanguageThatTheAppsPlayerChose()
+    {
+        var phone = lab.AtLudoMenu().InLudoLanguage(hindi: true);
+        phone.Run(1);
+        phone.Http.Answer(Zuvo.Protocol.ApiPaths.GetProfile, "{}");
+        phone.Restart().WaitForPage(EUIPageId.NOINTERNET_POPUP_PAGE, 60);
+        phone.WaitForText("कोई जवाब नहीं");
+        Assert.True(phone.Shows("सर्वर से कोई जवाब नहीं मिला।"));
+        Assert.True(phone.CanTap("फिर से कोशिश करें"));
+    }
 }

@@ -103,6 +103,27 @@ public sealed class FlatBoardTurnTests : IDisposable
         Assert.Equal((10 + roll, 1), (board.pawnsObjCounter[0], board.currentTurnIndex));
     }
 
+    /// <summary>Rolling again instead of choosing puts the last roll's lights out, whether the new roll passes the turn or moves.</summary>
+    [Fact]
+    public void ARollAgainPutsTheLastRollsHighlightsOut()
+    {
+        Put(0, 10);
+        for (int tries = 0; tries < 50 && board.currentTurnIndex == 0; tries++)
+        {
+            // A six lights the yard and the pawn on the track; the throw that follows decides alone.
+            board.diceNo = 6;
+            board.AfterDiceRollLogic();
+            Assert.True(board.pawnsObj[0].highlighted);
+            board.OnRollPressed();
+            world.Run(1.1);
+            while (board.startMovingPlayer)
+                world.Step();
+        }
+
+        Assert.NotEqual(0, board.currentTurnIndex);
+        Assert.All(board.pawnsObj[..4], pawn => Assert.False(pawn.highlighted));
+    }
+
     [Fact]
     public void TheComputerSeatsRollAndMoveByThemselves()
     {

@@ -41,6 +41,10 @@ public sealed class CMatchMakingMenuPage : LudoMenuPage
     public bool IsTwoPlayerLayout { get; private set; }
 
     private LumbraNetworkManager Online => GameFSM.lumbraNetworkManager;
+
+    /// <summary>In a room with the master that opened it, which decides on bots for everyone in it.</summary>
+    private bool IsWaitingForMaster =>
+        !Online.IsMasterClient() && !GameFSM.isMasterClientSwitched && Online.GetPlayerCountsConnected() > 1;
     private SearchPanel Shown => IsTwoPlayerLayout ? twoPanelObj : fourPanelObj;
 
     public override Action BackKey => OnBackClick;
@@ -283,7 +287,9 @@ public sealed class CMatchMakingMenuPage : LudoMenuPage
         if (GameFSM.findingABot)
             return;
 
-        timeCounter -= deltaTime;
+        // The master seats the bots by its own clock, which started before this one and stops for the bots' reveals: a
+        // player who joined it waits for its word, or would leave the seat that the bots are being seated around.
+        timeCounter = IsWaitingForMaster ? Math.Max(timeCounter - deltaTime, 0) : timeCounter - deltaTime;
         if (Online.IsMasterClient() && !GameFSM.isMasterClientSwitched && HasWaitedForBot(timeCounter) && !GameFSM.findingABot)
         {
             GameFSM.findingABot = true;

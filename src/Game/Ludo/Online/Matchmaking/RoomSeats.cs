@@ -53,6 +53,7 @@ public static class RoomSeats
             page.Write(seat.NameText, name);
     }
 
-    private static int AvatarOf(string id) =>
+    /// <summary>The avatar that a published picture id names; a social network's id, or none, shows the first.</summary>
+    public static int AvatarOf(string id) =>
         id.Length <= AvatarIdLength ? int.TryParse(id, out int avatar) ? avatar : 0 : 0;
 }

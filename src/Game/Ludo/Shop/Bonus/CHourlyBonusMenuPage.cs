@@ -21,7 +21,11 @@ public sealed class CHourlyBonusMenuPage : CBonusPage
 
     public CHourlyBonusData Record { get; private set; } = new();
 
-    public override Action BackKey => CloseDBPage;
+    /// <summary>
+    /// Back is no answer to the bonus: it leaves a due bonus due, with its offer to double it there again, where the
+    /// close button collects it.
+    /// </summary>
+    public override Action BackKey => OnBackKey;
 
     private List<CHourlyBonus> Table => Data.bonusdata.ListOfHourlyBonus;
 
@@ -107,6 +111,17 @@ public sealed class CHourlyBonusMenuPage : CBonusPage
         {
             Leave(GameFSM.ChangeToMainMenu);
         }
+        LogBackToMenu();
+    }
+
+    public void OnBackKey()
+    {
+        Leave(GameFSM.ChangeToMainMenu);
+        LogBackToMenu();
+    }
+
+    private void LogBackToMenu()
+    {
         Data.LogSwrveAction("action.back_to_main_menu", new Dictionary<string, object>
         {
             ["level"] = Profile.m_Level + 1,

@@ -37,6 +37,8 @@ public sealed class TournamentBanner
         tournamentStatusForEvents = 0;
         m_WinAmount.Text = "";
         ForgetAnEndOfAnotherRecord();
+        // A week's cash that the player put aside is offered again by each main menu that comes in.
+        Data.OfferNoticesPutAside();
 
         // Nothing heard yet, or only of a week that has ended: the menu asks again.
         if (!Data.receivedtournamentdata || tournamentEndedForThisSession)

@@ -37,6 +37,7 @@ public sealed partial class CWeekTourMenuPage : LudoMenuPage
         ReadGemsBonus();
         ShowBalances();
         ShowStandings();
+        ShowCashBackClaim();
         cover.Reset();
         if (!Online.IsConnected())
         {
@@ -59,6 +60,7 @@ public sealed partial class CWeekTourMenuPage : LudoMenuPage
         m_AmountGems.Amount = Profile.m_Gems;
         cover.Watch(deltaTime, out _);
         ShowPlayOrAd();
+        ShowCashBackClaim();
         RaiseOutOfGemsStep();
         ShowWatchAd();
         ShowTimeLeft();

@@ -28,6 +28,7 @@ public static class WeekTourLayout
             StakeLayout.SectionTerm(page, "TourLeaderboardText"),
             page.tournamentLeaderboardParent = List("").Grow(),
             OwnRow(page),
+            CashBackClaim(page),
             page.m_PlayRefusal = Text("").Colored(Palette.Red.Light).Wrapped().Hidden(),
             page.m_NoConnectionText = page.Term(Text("").Colored(Palette.Red.Light).Wrapped(), "TourNoConnectionText").Hidden(),
             Row(20,
@@ -81,6 +82,14 @@ public static class WeekTourLayout
                 page.Term(Caption("").Left(), "TourYourStandingText")).Grow(),
             Amount(Icons.Trophy, page.m_Leaderbo_MyRankWinNo = Figure("").FontSize(44)))
         .Background(Skins.ChosenRow).FillX();
+
+    /// <summary>The first win's cash-back, until it is claimed: the coin bag, what was won, and Redeem.</summary>
+    private static Widget CashBackClaim(CWeekTourMenuPage page) => page.m_CashBackClaim = Card(Palette.Gold,
+            Row(20,
+                Icon(Icons.CoinBag, 110),
+                page.m_CashBackClaimText = Text("").Left().Wrapped().Grow(),
+                page.Term(Button.Reward("REDEEM", page.OnClaimCashBackClick), "RedeemText").Named("claim cash back")))
+        .Padding(20, 12).FillX().Hidden();
 
     private static Button Play(CWeekTourMenuPage page) => Button.Card(Palette.Green, page.OnPlayClick,
             Row(28,

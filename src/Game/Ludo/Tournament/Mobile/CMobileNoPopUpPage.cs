@@ -13,6 +13,12 @@ public sealed partial class CMobileNoPopUpPage : LudoMenuPage
 {
     public const string NumberKey = "PHNO";
     public const int NumberLength = 10;
+
+    /// <summary>
+    /// The entry keeps digits beyond a number's length, up to the longest number a phone may have, so that one typed or
+    /// pasted too long is refused as one too short is, rather than cut to its first ten.
+    /// </summary>
+    public const int MostDigitsTyped = 15;
     public const int CodeLength = 4;
 
     /// <summary>The profile's number is shown masked, but for this many of its last digits.</summary>
@@ -21,6 +27,9 @@ public sealed partial class CMobileNoPopUpPage : LudoMenuPage
 
     /// <summary>Seconds from the right code to the page's close, so that "verified" is seen.</summary>
     private const float CompletionDelay = 0.25f;
+
+    /// <summary>A number on file as the pages show it: masked but for its last digits.</summary>
+    public static string Masked(string number) => number.Length >= ShownDigits ? Mask + number[^ShownDigits..] : number;
 
     public InputField inputObj = null!, enteredOTPNumber = null!;
     public Widget mobileNoPanel = null!, otpPanel = null!, existingmobileNoPanel = null!;
@@ -64,7 +73,7 @@ public sealed partial class CMobileNoPopUpPage : LudoMenuPage
         string number = Profile.MobileNumber;
         existingmobileNoPanel.Active = number.Length >= ShownDigits;
         if (existingmobileNoPanel.Active)
-            existingMobileNoinputobj.Text = Mask + number[^ShownDigits..];
+            existingMobileNoinputobj.Text = Masked(number);
         Write(entermobnoMsg, Term(existingmobileNoPanel.Active ? "EnterNewMobNo_Text" : "EnterMobileNumber_Text"));
     }
 

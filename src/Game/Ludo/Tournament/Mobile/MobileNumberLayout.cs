@@ -20,7 +20,7 @@ public static class MobileNumberLayout
                 page.entermobnoMsg = Paragraph(""),
                 Row(16,
                     Pill(Text(CountryCode)).Padding(24, 14),
-                    page.inputObj = Field("9876543210", CMobileNoPopUpPage.NumberLength, digitsOnly: true)
+                    page.inputObj = Field("9876543210", CMobileNoPopUpPage.MostDigitsTyped, digitsOnly: true)
                         .Named("mobile number").Grow()),
                 page.FTUV_Step8Text = Hint(page, "MobileStep8Text")).FillX(),
             page.otpPanel = Column(22,

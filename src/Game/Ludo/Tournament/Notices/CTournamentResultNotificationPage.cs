@@ -29,11 +29,8 @@ public sealed class CTournamentResultNotificationPage : LudoMenuPage
 
     private List<CPayoutNoticationData> Queue => Data.m_lstOfPayoutPendingNotification;
 
-    public override Action BackKey => () =>
-    {
-        if (OkButt.Active)
-            OnOkClick();
-    };
+    /// <summary>Back is OK, or over a result's notice its close, which keeps the cash for later.</summary>
+    public override Action BackKey => OkButt.Active ? OnOkClick : OnCloseClick;
 
     protected override void OnShow()
     {
@@ -50,14 +47,25 @@ public sealed class CTournamentResultNotificationPage : LudoMenuPage
             Close();
     }
 
-    /// <summary>Leads to the confirmation of the notice's cash; over a screen that is no main menu it only marks step 12.</summary>
+    /// <summary>
+    /// The close of a result's notice: its cash is put aside, to be offered again, and the queue goes on. A payout's
+    /// notice closes as its OK does.
+    /// </summary>
+    public void OnCloseClick()
+    {
+        if (Shown is { ntype: ResultKind } notice)
+            Data.PutNoticeAside(notice);
+        OnOkClick();
+    }
+
+    /// <summary>
+    /// Leads to the confirmation of the notice's cash, over whichever screen the notice came up on: a notice that a
+    /// main menu asked for may still be on screen when the menu has given way to the lobby.
+    /// </summary>
     public void OnRedeemClick()
     {
         TutorialSteps.Record(TutorialSteps.Result);
         Step12.Active = false;
-        if (!GameFSM.IsOnAMainMenu)
-            return;
-
         PlayButtonSound();
         if (Shown is { } notice)
             (GameFSM.cashValue, Data.RedemptionNid) = (notice.field3, notice.nid);

@@ -7,7 +7,7 @@ public static class NoticeLayout
 {
     private const float ArtSize = 240;
 
-    public static Widget Build(CTournamentResultNotificationPage page) => Popup("", null,
+    public static Widget Build(CTournamentResultNotificationPage page) => Popup("", page.OnCloseClick,
             Stack(
                 page.ResultArt = Shining(Icon(Icons.Trophy, ArtSize).Floating(), reach: 520),
                 page.CreditedArt = Shining(Icon(Icons.Success, ArtSize), reach: 520),

@@ -9,7 +9,7 @@ public static class RedemptionLayout
 
     public static Widget Confirm(CRedemptionConformationPage page) => Popup("", page.OnNoClick,
             Shining(Icon(Icons.CoinBag, ArtSize).Floating(), reach: 520).Height(300),
-            page.Term(Paragraph(), "RedeemQuestionText", LudoFont.Medium),
+            page.Question = Paragraph(),
             Row(24,
                 page.Term(Button.Secondary("NO", page.OnNoClick), "NoText").Grow(),
                 page.Term(Button.Primary("YES", page.OnYesClick), "YesText").Grow()).FillX())

@@ -26,7 +26,7 @@ public abstract class RedemptionOutcome : LudoMenuPage
             GameFSM.resetState();
             GameFSM.ChangeToWeekTourMenu();
         }
-        else if (GameFSM.IsOnAMainMenu)
+        else if (GameFSM.RedeemsFromNotices)
             BackToNotices(GameFSM, showNext: false);
     }
 

@@ -12,18 +12,30 @@ public sealed class CRedemptionTermsConditionPage : LudoMenuPage
     public const string AgreedKey = "ShowTermsandCond";
 
     public Widget greenObj = null!, checkmark = null!;
+    public Button AgreeButton = null!;
+
+    /// <summary>The player has ticked the consent box in this showing; agreeing waits for it.</summary>
     public bool m_Iagree;
 
     public override Action BackKey => OnBackClick;
 
+    /// <summary>Consent is the player's own act: the box starts clear on every show.</summary>
     protected override void OnShow()
     {
         Node.BringToFront();
-        greenObj.Active = checkmark.Active = true;
+        Tick(false);
+    }
+
+    public void OnConsentClick()
+    {
+        PlayButtonSound();
+        Tick(!m_Iagree);
     }
 
     public void OnOkClick()
     {
+        if (!m_Iagree)
+            return;
         Data.LogSwrveAction("action.tour_concent.agree", TourParameters.Named(Profile));
         PlayButtonSound();
         Prefs.SetInt(AgreedKey, 1);
@@ -36,6 +48,13 @@ public sealed class CRedemptionTermsConditionPage : LudoMenuPage
         Data.LogSwrveAction("action.tour_concent.close", TourParameters.Named(Profile));
         PlayButtonSound();
         Pages.HidePage(EUIPageId.REDEMPTION_TERMS_CONDITION_PAGE);
+    }
+
+    private void Tick(bool agreed)
+    {
+        m_Iagree = agreed;
+        greenObj.Active = checkmark.Active = agreed;
+        AgreeButton.Interactable = agreed;
     }
 
     /// <summary>The main menu under this page, of the three that offer the tournament; none over any other screen.</summary>

@@ -24,10 +24,10 @@ public sealed partial class CTournamentHowtoplayStepPAGE : LudoMenuPage
 
     private Widget[] LobbySteps => [Step2, Step3, Step3_Text, Step4, Step5, Step6];
 
-    /// <summary>Back is the panel's own: the first visit's skip, the result's back, or the ad's close.</summary>
+    /// <summary>Back is the panel's own: the first visit's step back, the result's back, or the ad's close.</summary>
     public override Action BackKey => Step11.Active ? Step11Onclick
         : Step7.Active ? OnResultBackclick
-        : OnSkipButtClick;
+        : OnStepBackClick;
 
     protected override void OnShow()
     {
@@ -72,25 +72,38 @@ public sealed partial class CTournamentHowtoplayStepPAGE : LudoMenuPage
             return;
         }
         currentid++;
-        switch (currentid)
-        {
-            case 1:
-                Step3.Active = Step3_Text.Active = true;
-                break;
-            case 2:
-                Step3.Active = false;
-                Step4.Active = true;
-                break;
-            case 3:
-                Step4.Active = Step3_Text.Active = false;
-                Step3.Active = Step5.Active = true;
-                break;
-            default:
-                Step3.Active = Step3_Text.Active = Step5.Active = false;
-                Step6.Active = true;
-                break;
-        }
+        ShowLobbyStep();
         TutorialSteps.Report(currentid + 1);
+    }
+
+    /// <summary>The first visit's back: one step back, and from the first step out of the tutorial as its skip.</summary>
+    public void OnStepBackClick()
+    {
+        if (currentid == 0 || !LobbySteps.Any(panel => panel.Active))
+        {
+            OnSkipButtClick();
+            return;
+        }
+        PlayButtonSound();
+        currentid--;
+        ShowLobbyStep();
+    }
+
+    /// <summary>The panels of the first visit's step <see cref="currentid"/>, and none of the others.</summary>
+    private void ShowLobbyStep()
+    {
+        foreach (var panel in LobbySteps)
+            panel.Active = false;
+        Widget[] shown = currentid switch
+        {
+            0 => [Step2],
+            1 => [Step3, Step3_Text],
+            2 => [Step4],
+            3 => [Step3, Step5],
+            _ => [Step6],
+        };
+        foreach (var panel in shown)
+            panel.Active = true;
     }
 
     /// <summary>Each panel on screen reports its own skip; all five steps then count as seen.</summary>

@@ -16,7 +16,7 @@ public static class TutorialLayout
         page.m_MoneyReward_Rank = new Label[CShephertzDataManager.RewardBands];
         var popup = Popup("", null,
             Row(
-                page.m_1stTournamentbackButt = Button.Back(page.OnSkipButtClick).Named("tutorial back"),
+                page.m_1stTournamentbackButt = Button.Back(page.OnStepBackClick).Named("tutorial back"),
                 Spacer(),
                 page.m_skipButt = page.Term(Button.Quiet("", page.OnSkipButtClick).Small(), "TourSkipText").Named("skip"))
                 .FillX(),

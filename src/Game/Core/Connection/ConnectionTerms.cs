@@ -1,0 +1,40 @@
+using Zuvo.Platform;
+
+namespace ZuvoGamesTavrine;
+
+/// <summary>
+/// The words of the page that says a call failed. The hub speaks English, but the page also shows over the Ludo app,
+/// whose player may have chosen Hindi; it reads the language as it shows.
+/// </summary>
+public static class ConnectionTerms
+{
+    public const string NoConnectionTitle = "NetNoConnectionTitle", NoResponseTitle = "NetNoResponseTitle";
+    public const string CheckConnection = "NetCheckConnectionText", NoResponse = "NetNoResponseText";
+    public const string Retry = "NetRetryText", PlayOffline = "NetPlayOfflineText";
+
+    private static readonly (string Key, string English, string Hindi)[] Terms =
+    [
+        (NoConnectionTitle, "NO CONNECTION", "कोई कनेक्शन नहीं"),
+        (NoResponseTitle, "NO RESPONSE", "कोई जवाब नहीं"),
+        (CheckConnection, "Please check your network connection and then retry.",
+            "कृपया अपना नेटवर्क कनेक्शन जाँचें और फिर से कोशिश करें।"),
+        (NoResponse, "No response from the server. Please try after some time. \n Error Code {0}",
+            "सर्वर से कोई जवाब नहीं मिला। कृपया कुछ देर बाद कोशिश करें। \n त्रुटि कोड {0}"),
+        (Retry, "RETRY", "फिर से कोशिश करें"),
+        (PlayOffline, "Play offline", "ऑफ़लाइन खेलें"),
+    ];
+
+    private static bool registered;
+
+    /// <summary>The term's text in the language now chosen.</summary>
+    public static string Get(string key)
+    {
+        if (!registered)
+        {
+            foreach (var (name, english, hindi) in Terms)
+                Phone.Localisation.Add(name, english, hindi);
+            registered = true;
+        }
+        return Phone.Localisation.Get(key);
+    }
+}
