@@ -103,9 +103,13 @@ public sealed class LudoAppJourneyTests : IDisposable
         phone.Tap("CLASSIC");
         phone.WaitForLudoPage(LudoPage.CLASSIC_MAIN_MENU_PAGE);
 
-        // The quit button asks first; No goes back to the classic menu, Yes closes the app.
+        // The quit button asks first, about leaving the app as the main menu's exit does, since no match is running; No
+        // goes back to the classic menu, Yes closes the app.
         phone.Tap("quit");
         phone.WaitForLudoPage(LudoPage.EXITSCREENPAGE_PAGE);
+        Assert.True(phone.Shows("Do you want to leave Ludo?"));
+        Assert.False(phone.Shows("Do you want to leave this match?"));
+        Assert.False(phone.Shows("result in a loss"));
         phone.Tap("NO");
         phone.WaitForLudoPage(LudoPage.CLASSIC_MAIN_MENU_PAGE);
         Assert.Equal(LudoState.CLASSICMAINMENU, phone.LudoScreen);
@@ -113,5 +117,56 @@ public sealed class LudoAppJourneyTests : IDisposable
         phone.WaitForLudoPage(LudoPage.EXITSCREENPAGE_PAGE);
         phone.Tap("YES");
         lab.WaitUntil(() => phone.World.QuitRequested, 10, "the app to close");
+    }
+
+    [Fact]
+    public void EscWhileAFirstRunPageLeavesStartsNoSecondChange()
+    {
+        var phone = lab.LaunchLudo();
+        phone.WaitForText("PLAY FAIR", 60);
+        // Esc on the disclaimer, which has no way back, leaves the pages after it taking taps.
+        phone.Back();
+        phone.Run(0.5);
+        phone.Tap("I AGREE");
+        phone.WaitForLudoPage(LudoPage.LANGUAGE_SELECTION_PAGE, 20);
+        phone.Tap("Hindi");
+        Assert.True(phone.Shows("अपनी भाषा चुनें"));
+        phone.Tap("English");
+        Assert.True(phone.Shows("CHOOSE YOUR LANGUAGE"));
+
+        // OK, then Esc at once: the name page is coming in and refuses it, as it refuses a press.
+        phone.Tap("OK");
+        phone.Back();
+        phone.Run(2);
+        Assert.Equal(LudoState.EDITPROFILEMENU, phone.LudoScreen);
+
+        // Its back leads to the language again, still the first run's: OK goes on to the name, never to the settings.
+        phone.Back();
+        phone.WaitForLudoPage(LudoPage.LANGUAGE_SELECTION_PAGE);
+        Assert.Equal(LudoState.LANGUAGESELECTIONMENU, phone.LudoScreen);
+        phone.Back();
+        phone.Run(1);
+        Assert.Equal(LudoState.LANGUAGESELECTIONMENU, phone.LudoScreen);
+        phone.Tap("OK");
+        phone.Back();
+        phone.Run(2);
+        Assert.Equal(LudoState.EDITPROFILEMENU, phone.LudoScreen);
+        Assert.False(phone.ShowsLudo(LudoPage.SETTINGMENU_PAGE));
+        Assert.False(phone.ShowsLudo(LudoPage.LANGUAGE_SELECTION_PAGE));
+    }
+
+    [Fact]
+    public void TheClassicMenusQuitQuestionSpeaksHindiToAHindiPlayer()
+    {
+        var phone = lab.AtLudoMenu().InLudoLanguage(hindi: true);
+        phone.WaitForLudoPage(LudoPage.MAIN_MENU_PAGE);
+        phone.Tap("CLASSIC");
+        phone.WaitForLudoPage(LudoPage.CLASSIC_MAIN_MENU_PAGE);
+        phone.Tap("quit");
+        phone.WaitForLudoPage(LudoPage.EXITSCREENPAGE_PAGE);
+        Assert.True(phone.Shows("क्या आप लूडो छोड़ना चाहते हैं?"));
+        Assert.True(phone.Shows("बाहर निकलें"));
+        phone.Tap("नहीं");
+        phone.WaitForLudoPage(LudoPage.CLASSIC_MAIN_MENU_PAGE);
     }
 }

@@ -95,7 +95,7 @@ public sealed class LudoPagesJourneyTests : IDisposable
     }
 
     [Fact]
-    public void TheRulesScrollByHeldArrowsAndLeadBackToTheSettings()
+    public void TheRulesScrollByHeldArrowsAndLeadBackToTheMenuThatOpenedThem()
     {
         var phone = lab.AtLudoMenu();
         phone.Tap("rules");
@@ -114,8 +114,8 @@ public sealed class LudoPagesJourneyTests : IDisposable
         Assert.Equal(0.02f, phone.Get(static () => Rules().ScrollValue), 3);
 
         phone.Tap("OK");
-        phone.WaitForLudoPage(LudoPage.SETTINGMENU_PAGE);
-        Assert.Equal(LudoState.SETTINGMENU, phone.LudoScreen);
+        phone.WaitForLudoPage(LudoPage.MAIN_MENU_PAGE);
+        Assert.Equal(LudoState.MAINMENU, phone.LudoScreen);
     }
 
     [Fact]

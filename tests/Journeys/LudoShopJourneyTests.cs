@@ -40,8 +40,12 @@ public sealed class LudoShopJourneyTests : IDisposable
         Assert.Equal(start, Balances(phone));
         Assert.Equal(LudoState.MORECOINSMENU, phone.LudoScreen);
 
+        // Watched to its end, it pays and leaves the player in the store, which offered it.
         phone.Tap("watch for coins");
         phone.Tap("COLLECT", seconds: 60);
+        phone.WaitForLudoPage(LudoPage.MORECOINMENU_PAGE);
+        Assert.Equal(LudoState.MORECOINSMENU, phone.LudoScreen);
+        phone.Back();
         phone.WaitForLudoPage(LudoPage.MAIN_MENU_PAGE);
         Assert.Equal((start.Coins + 50, start.Rerolls), Balances(phone));
         Assert.Equal(Balances(phone), Saved(phone));
@@ -80,6 +84,9 @@ public sealed class LudoShopJourneyTests : IDisposable
         phone.Tap("REROLLS");
         phone.Tap("watch for a reroll");
         phone.Tap("COLLECT", seconds: 60);
+        phone.WaitForLudoPage(LudoPage.MORECOINMENU_PAGE);
+        Assert.Equal(LudoState.MOREBOARDSMENU, phone.LudoScreen);
+        phone.Back();
         phone.WaitForLudoPage(LudoPage.MAIN_MENU_PAGE);
         Assert.Equal((0, 7), Balances(phone));
         Assert.True(phone.Get(static () => LudoFSM.S_FSM!.m_UIManager.Page<CMainMenuPage>().RerollCount.IsRunning));

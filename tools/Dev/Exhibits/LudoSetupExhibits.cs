@@ -15,6 +15,7 @@ internal sealed class LudoSetupExhibits : IExhibits
         .. LudoMenuStage.InBoth("ludo-setups/speed-computer",
             (lab, hindi) => LudoMenuStage.Player(lab, hindi).LudoTaps("speed", "computer")),
         .. LudoMenuStage.InBoth("ludo-setups/hourly-bonus", (lab, hindi) => Classic(lab, hindi).LudoTaps("bonus")),
+        .. LudoMenuStage.InBoth("ludo-setups/classic-quit", (lab, hindi) => Classic(lab, hindi).LudoTaps("quit"), settle: 2.5),
     ];
 
     /// <summary>The speed rules, opened by their question mark once the set-up has come in.</summary>

@@ -76,6 +76,8 @@ public sealed partial class CShephertzDataManager
 
     public void onWatchAdEarnGemsClicked() => PrepareReward(GemReward);
 
+    private bool InTheStore => GameFSM.CurrentStateId is CGameState.StateEvents.MORECOINSMENU or CGameState.StateEvents.MOREBOARDSMENU;
+
     /// <summary>Grants the prepared reward if the advertisement was watched, and closes the page that offered it.</summary>
     public void rewardPlayer(bool wasWatched)
     {
@@ -83,7 +85,8 @@ public sealed partial class CShephertzDataManager
         if (wasWatched)
             GrantReward(type, Prefs.GetInt(RewardAmountKey));
         GameFSM.m_UIManager.HidePage(DAILYBONUSMENU_PAGE, HOURLYBONUSMENU_PAGE, RESULT_PAGE, NOT_SUFFICIENT_COIN_Page);
-        if (type != GemReward)
+        // An ad watched in the store leaves the player in the store, which offered it.
+        if (type != GemReward && !InTheStore)
             GameFSM.ChangeToMainMenu();
     }
 

@@ -6,7 +6,11 @@ namespace LudoBrixoPelgo;
 public sealed class CExitScreenPage : LeavePage
 {
     public readonly KeyCursor Cursor = new(Key.Left, Key.Right);
+    public const string MatchTitle = "QUIT MATCH?", MatchQuestion = "Do you want to leave this match?";
+
     public Label m_exitText = null!;
+    public Label Title = null!, Question = null!;
+    public Button YesButton = null!, NoButton = null!;
 
     public override Action BackKey => OnNoClick;
 
@@ -27,7 +31,19 @@ public sealed class CExitScreenPage : LeavePage
         base.Init();
         Cursor.Select(0);
         ShowWarning(m_exitText, GameFSM);
+
+        // Asked from a menu's button, no match is running: the question is the main menu's own, about leaving the app.
+        if (IsAskedFromMenu)
+        {
+            (Title.Text, Question.Text) = (LudoMenuPage.Term("QuitTitleText"), LudoMenuPage.Term("QuitText"));
+            m_exitText.Active = false;
+        }
+        else
+            (Title.Text, Question.Text) = (MatchTitle, MatchQuestion);
+        (YesButton.Text, NoButton.Text) = (LudoMenuPage.Term("YesText"), LudoMenuPage.Term("NoText"));
     }
+
+    private bool IsAskedFromMenu => GameFSM.CurrentStateId == CGameState.StateEvents.EXITSCREENPAGE;
 
     public override void OnGameUpdate(float deltaTime) => Cursor.ReadKeys();
 
@@ -39,7 +55,7 @@ public sealed class CExitScreenPage : LeavePage
             return;
 
         // Asked from a menu's Play button, the question goes back to that menu; in a match, to the pause menu.
-        if (GameFSM.CurrentStateId == CGameState.StateEvents.EXITSCREENPAGE && GameFSM.PreviousState is { } menu)
+        if (IsAskedFromMenu && GameFSM.PreviousState is { } menu)
         {
             GameFSM.TransitionTo(menu.m_stateEvent);
             return;

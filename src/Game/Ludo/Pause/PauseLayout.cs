@@ -33,12 +33,13 @@ public static class PauseLayout
             Item(page.Cursor, Button.Primary("RESUME", page.OnInformationClick, Glyphs.Play)),
             Item(page.Cursor, Button.Danger("QUIT", page.OnQuit, Glyphs.Exit))));
 
-    public static Widget ExitConfirmation(CExitScreenPage page) => Popup("QUIT MATCH?", page.OnNoClick,
+    public static Widget ExitConfirmation(CExitScreenPage page) => Popup(CExitScreenPage.MatchTitle, page.OnNoClick,
         Icon(Icons.Warning, 220),
-        Heading("Do you want to leave this match?").Wrapped(),
+        page.Question = Heading(CExitScreenPage.MatchQuestion).Wrapped(),
         page.m_exitText = Paragraph(),
-        Row(0, Item(page.Cursor, Button.Danger("YES", page.OnYesClick)).Grow(),
-            Item(page.Cursor, Button.Primary("NO", page.OnNoClick)).Grow()))
+        Row(0, Item(page.Cursor, page.YesButton = Button.Danger("YES", page.OnYesClick)).Grow(),
+            Item(page.Cursor, page.NoButton = Button.Primary("NO", page.OnNoClick)).Grow()))
+        .Also(popup => page.Title = popup.TitleLabel)
         .Themed(Palette.Red);
 
     public static Widget BackConfirmation(CPopupBackPage page) => Prompt("GO BACK?", page.OnNoClick, Icons.Question,

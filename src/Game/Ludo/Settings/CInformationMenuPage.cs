@@ -9,6 +9,11 @@ public sealed class CInformationMenuPage : LudoMenuPage
 {
     public override Action BackKey => OnBackClick;
 
+    /// <summary>The settings, or a main menu that opens this screen itself.</summary>
+    private readonly MenuOrigin origin = new([CGameState.StateEvents.SETTINGMENU, .. MenuOrigin.MainMenus]);
+
+    protected override void OnShow() => origin.Note(GameFSM);
+
     public void OnGlobalTermsClick() => Open("Global Terms Click", ApiPaths.TermsPage);
 
     public void OnIndiaSuppTermsClick() => Open("India Supplemental Terms Click", ApiPaths.IndiaTermsPage);
@@ -22,7 +27,7 @@ public sealed class CInformationMenuPage : LudoMenuPage
     {
         if (!GameSettings.pauseGame)
         {
-            Leave(GameFSM.ChangeToSettingMenu);
+            Leave(() => origin.Return(GameFSM));
             return;
         }
 

@@ -17,6 +17,9 @@ public sealed class CRuleMenuPage : LudoMenuPage
 
     public override Action BackKey => OnBackClick;
 
+    /// <summary>The settings, or a main menu that opens this screen itself.</summary>
+    private readonly MenuOrigin origin = new([CGameState.StateEvents.SETTINGMENU, .. MenuOrigin.MainMenus]);
+
     /// <summary>1 at the top of the rules, 0 at their end.</summary>
     public float ScrollValue
     {
@@ -29,6 +32,7 @@ public sealed class CRuleMenuPage : LudoMenuPage
 
     protected override void OnShow()
     {
+        origin.Note(GameFSM);
         uppress = downpress = false;
         scroll.ScrollPosition = 0;
         PointUp(false);
@@ -68,7 +72,7 @@ public sealed class CRuleMenuPage : LudoMenuPage
     {
         if (!GameSettings.pauseGame)
         {
-            Leave(GameFSM.ChangeToSettingMenu);
+            Leave(() => origin.Return(GameFSM));
             return;
         }
 

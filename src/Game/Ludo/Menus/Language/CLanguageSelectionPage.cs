@@ -15,7 +15,13 @@ public sealed class CLanguageSelectionPage : LudoMenuPage
     public int VerticalCounter { get; private set; }
 
     /// <summary>From the settings OK is the way back; the first run has none.</summary>
-    public override Action? BackKey => Prefs.Has(CGameFSM.ShowLanguageKey) ? OnOkClick : null;
+    public override Action? BackKey => IsFirstRun ? null : OnOkClick;
+
+    /// <summary>
+    /// The page is the first run's own screen, not the settings' page. The stored choice cannot tell: the first run stores
+    /// it on OK, and the name page's back brings the first run here again with it stored.
+    /// </summary>
+    private bool IsFirstRun => GameFSM.CurrentStateId == CGameState.StateEvents.LANGUAGESELECTIONMENU;
 
     protected override void OnShow()
     {
@@ -71,17 +77,16 @@ public sealed class CLanguageSelectionPage : LudoMenuPage
     /// <summary>On the first run it goes on to the player's name; from the settings, back to them.</summary>
     public void OnOkClick()
     {
-        PlayButtonSound();
-        if (Prefs.Has(CGameFSM.ShowLanguageKey))
+        if (!IsFirstRun)
         {
             Log.Info("setting");
-            GameFSM.After(m_DelayExitTime, () =>
+            Leave(() =>
             {
                 Pages.HidePage(m_PageId);
                 Pages.ShowPage(EUIPageId.SETTINGMENU_PAGE);
             });
         }
-        else
+        else if (Accept())
         {
             Log.Info("mainmenu");
             Prefs.SetInt(CGameFSM.ShowLanguageKey, 1);

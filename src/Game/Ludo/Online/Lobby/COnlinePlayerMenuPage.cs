@@ -38,10 +38,14 @@ public sealed class COnlinePlayerMenuPage : CBidRoomMenuPage
         });
     }
 
-    public override void OnBackClick() => Leave(GameFSM.ChangeToMainMenu);
+    /// <summary>The main menu that opened the lobby; its matchmaking and the pages that send here leave it as it is.</summary>
+    private readonly MenuOrigin origin = new(MenuOrigin.MainMenus);
+
+    public override void OnBackClick() => Leave(() => origin.Return(GameFSM));
 
     protected override void OnShow()
     {
+        origin.Note(GameFSM);
         GameFSM.m_currentGameMode = EGameMode.MULTI_PLAYER;
         GameFSM.numberOfBots = 0;
         connectingBanner.Active = true;
