@@ -32,7 +32,7 @@ internal sealed class TournamentLobbyExhibits : IExhibits
         }),
         .. InBoth("ludo-tournament/lobby-empty", (lab, hindi) => Lobby(Player(lab, hindi), leaderboard: false)),
         .. InBoth("ludo-tournament/lobby-no-gems", (lab, hindi) => Lobby(lab, hindi, gems: 0)),
-        .. InBoth("ludo-tournament/lobby-waiting", (lab, hindi) => WatchAd(Lobby(lab, hindi, gems: 0)), 2.5),
+        .. InBoth("ludo-tournament/lobby-waiting", (lab, hindi) => WatchAd(Lobby(lab, hindi, gems: 0), hindi), 2.5),
         .. InBoth("ludo-tournament/info", (lab, hindi) => Lobby(lab, hindi).ShowLudo(LudoPage.HOW_TO_PLAY_INFO_PAGE)),
         .. InBoth("ludo-tournament/info-entry", (lab, hindi) => InfoEntry(Lobby(lab, hindi))),
         .. InBoth("ludo-tournament/how-to-play", (lab, hindi) => Lobby(lab, hindi).ShowLudo(LudoPage.TOURNAMENT_INFO_PAGE)),
@@ -89,11 +89,12 @@ internal sealed class TournamentLobbyExhibits : IExhibits
     }
 
     /// <summary>An ad watched to its end, and its gem spent on a match: the wait for the next one.</summary>
-    private static Device WatchAd(Device device)
+    private static Device WatchAd(Device device, bool hindi)
     {
         device.WaitForLudoPage(LudoPage.WEEKLYTOURMENU_PAGE);
         device.Tap("watch ad");
-        device.Tap("COLLECT", seconds: 60);
+        // The ad's page speaks the app's language.
+        device.Tap(hindi ? "लें" : "COLLECT", seconds: 60);
         device.Run(1);
         device.Do(static () => Ludo.S_FSM!.DataManager.m_userProfile.m_Gems = 0);
         return device;
