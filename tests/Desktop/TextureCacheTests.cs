@@ -28,6 +28,24 @@ public sealed class TextureCacheTests : ITextureStore
     }
 
     [Fact]
+    public void WhatHasGoneUnseenForLongIsLetGoWithinTheBudgetAndWhatIsSeenStays()
+    {
+        using var cache = new TextureCache(this, idleFrames: 100);
+        var rival = cache.Get(Named("a rival's face"), Size, Size).Texture;
+        for (var frame = 0; frame < 250; frame++)
+        {
+            cache.Get(Named("backdrop"), Size, Size);
+            cache.EndFrame();
+            if (frame == 90)
+                Assert.Contains(rival, alive);
+        }
+
+        Assert.DoesNotContain(rival, alive);
+        Assert.Single(alive);
+        Assert.Equal(RasterBytes, cache.Bytes);
+    }
+
+    [Fact]
     public void ATweenBorrowsOneRasterAndAStillPictureGetsAnExactOne()
     {
         using var cache = new TextureCache(this);

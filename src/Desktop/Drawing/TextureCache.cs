@@ -22,10 +22,21 @@ public sealed record Raster(string Key, uint Texture, int Width, int Height, Tex
 
 /// <summary>
 /// Rasters by picture key and pixel size, within a budget. While a picture's size on screen is changing it borrows a
-/// raster that is near enough, and gets an exact one when it has held still for a few frames.
+/// raster that is near enough, and gets an exact one when it has held still for a few frames. A raster that has gone
+/// unseen for long is let go even within the budget: most are of what will not come back, such as the names and faces
+/// of the rivals of a match that has ended, and keeping each until the budget is reached would hold megabytes of them.
 /// </summary>
-public sealed class TextureCache(ITextureStore store, long budgetBytes = 64 << 20, int mostRasters = 3000) : IDisposable
+/// <param name="idleFrames">How many frames a raster may go unseen; a minute of drawing by default, so that a page
+/// opened again soon after is not rasterised again.</param>
+public sealed class TextureCache(
+    ITextureStore store, long budgetBytes = 64 << 20, int mostRasters = 3000, int idleFrames = TextureCache.IdleFrames)
+    : IDisposable
 {
+    public const int IdleFrames = 3600;
+
+    // The rasters are looked through for idle ones this often, not in every frame.
+    private const int FramesBetweenSweeps = 60;
+
     private const int LongestSide = 4096;
     private const int FramesToSettle = 6;
     private const float MostMagnified = 1.5f, MostMinified = 2.5f;
@@ -61,11 +72,13 @@ public sealed class TextureCache(ITextureStore store, long budgetBytes = 64 << 2
     /// <summary>The raster of just this size.</summary>
     public Raster Get(Picture picture, Vector2 size, TextureUse use) => Find(picture, size, use) ?? Create(picture, size, use);
 
-    /// <summary>Drops the rasters unused for longest if over budget, but none that this frame showed.</summary>
+    /// <summary>Drops the rasters unused for longest if over budget, but none that this frame showed, and those long unused.</summary>
     public void EndFrame()
     {
         if (Bytes > budgetBytes || Count > mostRasters)
             Trim();
+        if (frame % FramesBetweenSweeps == 0)
+            Sweep();
         (waiting, waited) = (waited, waiting);
         waiting.Clear();
         frame++;
@@ -140,6 +153,12 @@ public sealed class TextureCache(ITextureStore store, long budgetBytes = 64 << 2
             if (Bytes > budgetBytes * 3 / 4 || Count > mostRasters * 3 / 4)
                 Remove(raster);
         }
+    }
+
+    private void Sweep()
+    {
+        var idle = rasters.Values.SelectMany(sizes => sizes).Where(raster => raster.LastUsed < frame - idleFrames);
+        idle.ToList().ForEach(Remove);
     }
 
     private void Remove(Raster raster)

@@ -7,16 +7,16 @@ namespace Zuvo.Dev;
 /// <summary>
 /// Has one player meet bots in each game in turn, from the search to the result, and prints what stays in memory.
 /// A match is ended after some seconds, and one frame in each second is drawn. Before a reading the menu is drawn for as
-/// many frames as the renderer keeps what has gone unused, so that the meshes of the last games, which a real window lets
-/// go of within seconds, do not pass for memory that stays.
+/// many frames as the renderer keeps what has gone unused, so that the meshes of the last games and the pictures of
+/// their players, which a real window lets go of within a minute, do not pass for memory that stays.
 /// </summary>
 internal static class MemoryBench
 {
     private const int SecondsPlayed = 10;
     private const int MatchesBetweenReadings = 10;
 
-    // The renderer frees a mesh after 600 frames without it.
-    private const int FramesToForget = 601;
+    // The renderer frees a mesh after 600 frames without it, and a picture's raster after a minute's frames.
+    private const int FramesToForget = TextureCache.IdleFrames + 60;
 
     private static readonly int[] Games = [GameIds.Ludo, GameIds.Carrom, GameIds.Cricket];
 
