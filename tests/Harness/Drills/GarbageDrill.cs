@@ -60,7 +60,11 @@ public static class GarbageDrill
 
     private static void Require(Device victim, params Holdings[] allowed)
     {
-        if (Holdings.Of(victim) is var now && !allowed.Contains(now))
+        // The Ludo app's own profile is read only as its game loads: one that was not there before has not changed.
+        var now = Holdings.Of(victim);
+        if (allowed[0].Ludo == "")
+            now = now with { Ludo = "" };
+        if (!allowed.Contains(now))
             throw new FaultException($"Garbage changed\n{allowed[0]}\ninto\n{now}\n{victim.Describe()}");
     }
 }

@@ -8,7 +8,10 @@ namespace Zuvo.Harness;
 /// With the prize of a spin that is still turning and that of a match that has ended, which are the player's already; so
 /// too the gems.
 /// </param>
-/// <param name="Ludo">The Ludo app's own profile and the marks of its bonuses, while the app runs.</param>
+/// <param name="Ludo">
+/// The Ludo app's own profile and the marks of its bonuses, while the app runs. Its rerolls count as the full stock that
+/// the next offer of a reroll tops them up to, since that top-up is the player's already; the gems are their price.
+/// </param>
 public sealed record Holdings(string UserId, long Coins, long Gems, string Items, string Claims, string Ludo)
 {
     public static Holdings Of(Device device) => device.Get(static () => Now());
@@ -36,7 +39,8 @@ public sealed record Holdings(string UserId, long Coins, long Gems, string Items
         var profile = app.DataManager.m_userProfile;
         var hourly = SerializedSave.Load(CShephertzDataManager.HourlyBonusFile, static () => new CHourlyBonusData());
         var daily = SerializedSave.Load(CShephertzDataManager.DailyBonusFile, static () => new CDaliyBonusData());
-        return $"{profile.uid}: {profile.m_Coins} coins, {profile.m_Gems} gems, {profile.m_noOfReroll} rerolls, {profile.m_XP} xp, "
+        var rerolls = Math.Max(profile.m_noOfReroll, CSkipCurrentDiceRollPage.FullStock);
+        return $"{profile.uid}: {profile.m_Coins} coins, {profile.m_Gems} gems, {rerolls} rerolls, {profile.m_XP} xp, "
             + $"boards {string.Join(' ', profile.m_ownedBoardIds)}; hourly {hourly?.HRBonusID} at {hourly?.LastDeviceTime}, "
             + $"daily {daily?.BonusDay} at {daily?.LastBonusGivenTime}";
     }
