@@ -60,6 +60,28 @@ public sealed class CricketFigureDetailTests
         Assert.Equal(Triangles(unwatched), Triangles(At(world, watched, pixels: 2000)));
     }
 
+    [Fact]
+    public void TheBallTakesItsFinerMeshOnlyWhenItIsLargeOnScreen()
+    {
+        using var world = new BareWorld();
+        var viewer = world.Root.Add(new Camera());
+        var ball = world.Root.Add(new CricketBall(CricketSkins.Balls[0], viewer));
+        var hand = world.Root.Add(new Node("Hand"));
+        ball.HoldAt(hand);
+
+        int TrianglesAt(float metres)
+        {
+            hand.Position = Vector3.UnitZ * metres;
+            world.Step();
+            return Triangles(ball.Children[0]);
+        }
+
+        // Far off, the ball is drawn at its least size on screen, a few pixels across; close by, it fills many more.
+        var (far, close) = (TrianglesAt(60), TrianglesAt(1.5f));
+        Assert.True(far < close * 0.6, $"{far} triangles from far, {close} close by");
+        Assert.Equal(far, TrianglesAt(30));
+    }
+
     private static (Figure Figure, Camera Viewer) Watched(BareWorld world, string name, bool withBat = true)
     {
         var strip = CricketSkins.Jerseys[0];

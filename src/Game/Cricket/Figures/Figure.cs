@@ -39,6 +39,7 @@ public sealed class Figure : Node
     private readonly Node? bat;
     private readonly Sprite shadow;
     private readonly FarModel[] detailed;
+    private readonly DetailSwitch detail = new(NearFromPixels, FarBelowPixels);
 
     public Figure(string name, FigureLook look, Node? bat = null) : base(name)
     {
@@ -68,7 +69,7 @@ public sealed class Figure : Node
     public Camera? Viewer { get; set; }
 
     /// <summary>Whether the figure draws its coarse meshes, being small in the viewer's picture.</summary>
-    public bool IsFar { get; private set; }
+    public bool IsFar => detail.IsFar;
 
     public FigureAnimator Animator { get; }
 
@@ -113,12 +114,10 @@ public sealed class Figure : Node
 
     private void ChooseDetail()
     {
-        var far = Viewer is { } viewer && ApparentHeight(viewer) is var pixels && (IsFar ? pixels < NearFromPixels : pixels < FarBelowPixels);
-        if (far == IsFar)
+        if (!detail.See(Viewer is { } viewer ? ApparentHeight(viewer) : float.PositiveInfinity))
             return;
-        IsFar = far;
         foreach (var model in detailed)
-            model.ShowFar(far);
+            model.ShowFar(detail.IsFar);
     }
 
     private static Vector3 OnLeft(Vector3 right) => right with { X = -right.X };

@@ -30,7 +30,10 @@ public sealed class Stadium : Node
 
         // Last, so that it is painted only where the stands do not hide it.
         var sky = new Material { Texture = StadiumPictures.Sky, Unlit = true, IgnoresFog = true };
-        Add(new Model(StadiumMeshes.Dome, sky, "Sky")).Attach<SkydomeRotation>();
+        var dome = Add(new Node("Sky"));
+        dome.Attach<SkydomeRotation>();
+        foreach (var slice in StadiumMeshes.Dome)
+            dome.Add(new Model(slice.Mesh, sky) { Position = slice.Middle });
 
         LightsObject = Add(new Node("Lights"));
         foreach (var (place, size) in StadiumMeshes.Lamps)

@@ -13,6 +13,9 @@ internal static class StadiumMeshes
     /// <summary>Slices of the stands round the ground; a camera skips every slice outside its view.</summary>
     private const int Slices = 12;
 
+    /// <summary>The sky's slices are also cut across, as a camera on the ground does not see the top of the sky.</summary>
+    private const int SkyTiers = 4;
+
     // Each is a distance from the centre and a height.
     private static readonly Vector2 LowerFront = new(111, 2.6f), LowerBack = new(118, 8.6f);
     private static readonly Vector2 UpperFront = new(117, 10.2f), UpperBack = new(124, 16.2f);
@@ -37,11 +40,11 @@ internal static class StadiumMeshes
 
     public static Slice[] Structure { get; } = Sliced(BuildStructure());
 
-    public static Mesh Dome { get; } = new MeshBuilder().Tile(3, 1).Surface(24, 14, (u, v) =>
+    public static Slice[] Dome { get; } = Sliced(new MeshBuilder().Tile(3, 1).Surface(24, 14, (u, v) =>
     {
         var (up, outward) = MathF.SinCos(float.Lerp(90, -16, MathF.Sqrt(v)) * Maths.DegreesToRadians);
         return new Vector3(MathF.Sin(u * MathF.Tau) * outward, up, MathF.Cos(u * MathF.Tau) * outward) * SkyRadius;
-    }).Build();
+    }).Build(), SkyTiers);
 
     /// <summary>Where the lamps shine, and how wide their glare is.</summary>
     public static IEnumerable<(Vector3 Place, float Size)> Lamps =>
@@ -58,19 +61,21 @@ internal static class StadiumMeshes
     /// Cuts a ring of the stands into slices round the ground, each modelled about its own middle: a mesh right round
     /// the ground is never wholly out of sight, and the camera sees only a few slices of it.
     /// </summary>
-    private static Slice[] Sliced(Mesh ring)
+    /// <param name="tiers">Slices stacked up each slice round the ground, by height.</param>
+    private static Slice[] Sliced(Mesh ring, int tiers = 1)
     {
         var vertices = ring.Vertices;
         var indices = ring.Indices;
-        var slices = new (List<Vertex> Vertices, List<int> Indices, Dictionary<int, int> Taken)[Slices];
-        for (var i = 0; i < Slices; i++)
+        var slices = new (List<Vertex> Vertices, List<int> Indices, Dictionary<int, int> Taken)[Slices * tiers];
+        for (var i = 0; i < slices.Length; i++)
             slices[i] = ([], [], []);
         for (var corner = 0; corner < indices.Length; corner += 3)
         {
             var middle = (vertices[indices[corner]].Position + vertices[indices[corner + 1]].Position
                 + vertices[indices[corner + 2]].Position) / 3;
             var turn = Maths.Repeat(MathF.Atan2(middle.X, middle.Z) / MathF.Tau, 1);
-            var slice = slices[Math.Min((int)(turn * Slices), Slices - 1)];
+            var tier = Math.Min((int)(Maths.InverseLerp(ring.Low.Y, ring.High.Y, middle.Y) * tiers), tiers - 1);
+            var slice = slices[Math.Min((int)(turn * Slices), Slices - 1) * tiers + tier];
             for (var i = corner; i < corner + 3; i++)
             {
                 if (!slice.Taken.TryGetValue(indices[i], out var index))

@@ -11,6 +11,9 @@ public static class FigureArt
     private const float Leg = Figure.LegBone, Arm = Figure.ArmBone;
     private const int FarTrunkRows = 5;
 
+    /// <summary>From far, a glove is a rounded lump of a few pixels.</summary>
+    private const int FarGloveFacets = 6;
+
     /// <summary>Half the width and depth of the trunk at each height above the hips, from the collar down.</summary>
     private static readonly (float Y, float Wide, float Deep)[] Trunk =
     [
@@ -32,7 +35,7 @@ public static class FigureArt
     /// <summary>Faces round a limb.</summary>
     internal static int Segments(Detail detail) => detail switch
     {
-        Detail.Far => 6,
+        Detail.Far => 5,
         Detail.Near => 8,
         _ => 12,
     };
@@ -104,8 +107,11 @@ public static class FigureArt
         if (look.Gloves is not { } glove)
             return arm.Limb(new(0, 0.02f - Arm, 0), new(0, -0.02f - Arm, 0), 0.047f, 0.05f, Segments(detail)).Build();
 
-        arm.Paint(look.Strip.Trim).At(new(0, 0.09f - Arm, 0)).Cylinder(0.056f, 0.05f, segments: Segments(detail))
-            .Paint(glove).At(new(0, -Arm, 0)).RoundedBox(new(0.115f, 0.14f, 0.115f), 0.045f, detail == Detail.Close ? 2 : 1);
+        arm.Paint(look.Strip.Trim).At(new(0, 0.09f - Arm, 0)).Cylinder(0.056f, 0.05f, segments: Segments(detail)).Paint(glove);
+        if (detail == Detail.Far)
+            arm.At(new(0, -Arm, 0), scale: new(0.062f, 0.074f, 0.062f)).Sphere(1, FarGloveFacets);
+        else
+            arm.At(new(0, -Arm, 0)).RoundedBox(new(0.115f, 0.14f, 0.115f), 0.045f, detail == Detail.Close ? 2 : 1);
         for (var finger = 0; detail == Detail.Close && finger < 4; finger++)
         {
             var x = (finger - 1.5f) * 0.028f;
