@@ -5,8 +5,10 @@ internal static class HeadArt
 {
     private const float WireRadius = 0.0075f;
 
-    /// <summary>Faces round each eye of a far figure, a few pixels across.</summary>
-    private const int FarFacets = 4;
+    /// <summary>Faces round each feature of a far figure's face, which is a few pixels across, and round each stroke.</summary>
+    private const int FarFacets = 4, FarStrokes = 3;
+
+    private const int NeckSegments = 8;
 
     private static readonly float[] GrilleBars = [0, 1, 2], FarGrilleBars = [0, 2];
     private static readonly float[] GrilleUprights = [-3, -1, 1, 3], FarGrilleUprights = [-2, 2];
@@ -21,12 +23,12 @@ internal static class HeadArt
         var segments = FigureArt.Segments(detail);
         var far = detail == Detail.Far;
         var head = new MeshBuilder()
-            .Paint(look.Skin.Dark(0.08f)).Limb(new(0, -0.03f, 0), new(0, 0.08f, 0), 0.064f, 0.06f, segments)
+            .Paint(look.Skin.Dark(0.08f)).Limb(new(0, -0.03f, 0), new(0, 0.08f, 0), 0.064f, 0.06f, far ? segments : NeckSegments)
             .Paint(look.Skin).Blob(default, Skull, detail switch { Detail.Far => 10, Detail.Near => 12, _ => 20 });
         if (far)
-            AddEyes(head, FarFacets);
+            AddFace(head, look, facets: FarFacets, ears: FarFacets, strokes: FarStrokes);
         else
-            AddFace(head, look, segments - 2);
+            AddFace(head, look, facets: segments - 2, ears: 6, strokes: 5);
         if (look.Whiskers == Whiskers.Beard)
             head.Paint(Hair).At(Centre).Surface(far ? 8 : 14, far ? 2 : 4, Beard);
         head.Paint(Hair).Shell(1.05f, front: 52, back: 128, segments + 4);
@@ -40,26 +42,21 @@ internal static class HeadArt
         }).Build();
     }
 
-    private static void AddFace(MeshBuilder head, FigureLook look, int facets)
+    /// <param name="facets">Faces round each eye, the nose and the teeth; <paramref name="ears"/> round each ear.</param>
+    /// <param name="strokes">Faces round each brow and whisker.</param>
+    private static void AddFace(MeshBuilder head, FigureLook look, int facets, int ears, int strokes)
     {
-        AddEyes(head, facets);
         foreach (var side in (float[])[-1, 1])
         {
-            head.Paint(look.Skin.Dark(0.05f)).Blob(new(side * 0.15f, -0.01f, 0), new(0.02f, 0.04f, 0.028f), 6)
-                .Paint(Hair).At(Centre).Limb(new(side * 0.028f, 0.054f, 0.145f), new(side * 0.088f, 0.058f, 0.117f), 0.01f, 0.008f, 5);
+            head.Paint(look.Skin.Dark(0.05f)).Blob(new(side * 0.15f, -0.01f, 0), new(0.02f, 0.04f, 0.028f), ears)
+                .Paint(Color.White).Blob(new(side * 0.056f, 0.008f, 0.128f), new(0.034f, 0.032f, 0.022f), facets)
+                .Paint(Hair).Blob(new(side * 0.053f, 0.006f, 0.144f), new(0.018f, 0.02f, 0.01f), facets)
+                .At(Centre).Limb(new(side * 0.028f, 0.054f, 0.145f), new(side * 0.088f, 0.058f, 0.117f), 0.01f, 0.008f, strokes);
             if (look.Whiskers != Whiskers.None)
-                head.Limb(new(side * 0.01f, -0.06f, 0.148f), new(side * 0.056f, -0.074f, 0.128f), 0.013f, 0.008f, 5);
+                head.Limb(new(side * 0.01f, -0.06f, 0.148f), new(side * 0.056f, -0.074f, 0.128f), 0.013f, 0.008f, strokes);
         }
         head.Paint(look.Skin.Dark(0.06f)).Blob(new(0, -0.028f, 0.153f), new(0.026f, 0.03f, 0.028f), facets)
             .Paint(Color.Rgb(0xFFF4EC)).Blob(new(0, -0.086f, 0.128f), new(0.036f, 0.011f, 0.017f), facets);
-    }
-
-    /// <summary>The whites and the pupils: all of the face that a figure keeps from far.</summary>
-    private static void AddEyes(MeshBuilder head, int facets)
-    {
-        foreach (var side in (float[])[-1, 1])
-            head.Paint(Color.White).Blob(new(side * 0.056f, 0.008f, 0.128f), new(0.034f, 0.032f, 0.022f), facets)
-                .Paint(Hair).Blob(new(side * 0.053f, 0.006f, 0.144f), new(0.018f, 0.02f, 0.01f), facets);
     }
 
     /// <summary>From ear to ear, dipping under the mouth.</summary>
