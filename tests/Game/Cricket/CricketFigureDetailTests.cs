@@ -14,7 +14,7 @@ public sealed class CricketFigureDetailTests
     public void AFigureSmallOnScreenDrawsFarFewerTriangles(string name)
     {
         using var world = new BareWorld();
-        var (figure, _) = Watched(world, name);
+        var figure = Watched(world, name);
 
         var near = Triangles(At(world, figure, pixels: 600));
         var far = Triangles(At(world, figure, pixels: 150));
@@ -27,7 +27,7 @@ public sealed class CricketFigureDetailTests
     public void TheSwitchHoldsSteadyNearItsThreshold()
     {
         using var world = new BareWorld();
-        var (figure, _) = Watched(world, "Batsman");
+        var figure = Watched(world, "Batsman");
         var (above, between, below) = (Figure.NearFromPixels + 5, (Figure.NearFromPixels + Figure.FarBelowPixels) / 2,
             Figure.FarBelowPixels - 5);
 
@@ -53,7 +53,7 @@ public sealed class CricketFigureDetailTests
     {
         using var world = new BareWorld();
         var unwatched = world.Root.Add(new Figure("Batsman", FigureLook.Batsman(CricketSkins.Jerseys[0])));
-        var (watched, _) = Watched(world, "Batsman", withBat: false);
+        var watched = Watched(world, "Batsman", withBat: false);
         world.Step();
 
         Assert.False(unwatched.IsFar);
@@ -82,7 +82,7 @@ public sealed class CricketFigureDetailTests
         Assert.Equal(far, TrianglesAt(30));
     }
 
-    private static (Figure Figure, Camera Viewer) Watched(BareWorld world, string name, bool withBat = true)
+    private static Figure Watched(BareWorld world, string name, bool withBat = true)
     {
         var strip = CricketSkins.Jerseys[0];
         var (look, bat) = name switch
@@ -97,7 +97,7 @@ public sealed class CricketFigureDetailTests
         var viewer = world.Root.Add(new Camera());
         var figure = world.Root.Add(new Figure(name, look, bat && withBat ? FigureArt.Bat(CricketSkins.Bats[0]) : null));
         figure.Viewer = viewer;
-        return (figure, viewer);
+        return figure;
     }
 
     /// <summary>Stands the figure straight ahead of its viewer, so far off that it looks so tall, and draws a frame.</summary>
