@@ -44,16 +44,14 @@ public sealed class ViewTargetsTests : IDisposable
         public ViewTargets.Shape Shape => shape;
         public bool Disposed { get; private set; }
         public int Samples => shape.Samples;
-        public int Passes => 1;
+        public bool Filtered => false;
         public uint Texture => 0;
 
-        public Vector2 Shift(int pass) => Vector2.Zero;
-
-        public void Begin(int pass)
+        public void Begin()
         {
         }
 
-        public void End(int pass)
+        public void End()
         {
         }
 

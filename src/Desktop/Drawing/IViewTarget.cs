@@ -1,21 +1,18 @@
 namespace Zuvo.Desktop;
 
-/// <summary>What a 3D view is drawn on, in one pass or several, and shown from.</summary>
+/// <summary>What a 3D view is drawn on, and shown from.</summary>
 public interface IViewTarget : IDisposable
 {
     /// <summary>The samples that each pixel gets.</summary>
     int Samples { get; }
 
-    /// <summary>How many times the view is drawn.</summary>
-    int Passes { get; }
+    /// <summary>Whether the edges are smoothed by a filter once drawn, in place of samples that the driver lacks.</summary>
+    bool Filtered { get; }
 
-    /// <summary>The finished picture after the last pass.</summary>
+    /// <summary>The finished picture.</summary>
     uint Texture { get; }
 
-    /// <summary>Where a pass samples each pixel, in pixels from its centre.</summary>
-    Vector2 Shift(int pass);
+    void Begin();
 
-    void Begin(int pass);
-
-    void End(int pass);
+    void End();
 }

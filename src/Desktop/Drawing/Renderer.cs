@@ -26,8 +26,8 @@ public sealed class Renderer : IDisposable
 
     public TextureCache Textures { get; }
 
-    /// <summary>The samples that a pixel of the last 3D view drawn since the last call got, and the passes that took them.</summary>
-    public (int Samples, int Passes) TakeViewSamples() => views.TakeLastDrawn();
+    /// <summary>The samples that a pixel of the last 3D view drawn since the last call got, and whether a filter smoothed it.</summary>
+    public (int Samples, bool Filtered) TakeViewSamples() => views.TakeLastDrawn();
 
     /// <summary>A PNG of the world's canvas at a fraction of its size, whatever the window's own size.</summary>
     public byte[] Screenshot(World world, float scale = 0.5f)

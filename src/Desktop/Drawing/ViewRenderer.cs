@@ -24,7 +24,7 @@ internal sealed class ViewRenderer(QuadBatch batch, TextureCache textures, GpuTe
     /// <summary>Whether the last <see cref="Gather"/> found a model; sprites alone go straight to the screen.</summary>
     public bool NeedsDepth { get; private set; }
 
-    private (int Samples, int Passes) lastDrawn;
+    private (int Samples, bool Filtered) lastDrawn;
 
     /// <summary>Finds and orders what the camera sees; false when that is nothing.</summary>
     public bool Gather(Camera seeing)
@@ -55,33 +55,28 @@ internal sealed class ViewRenderer(QuadBatch batch, TextureCache textures, GpuTe
 
         store.Finish();
         var target = held.Target;
-        for (var pass = 0; pass < target.Passes; pass++)
-        {
-            target.Begin(pass);
-            Rlgl.EnableDepthMask();
-            Rlgl.ClearColor(0, 0, 0, 0);
-            Rlgl.ClearScreenBuffers();
-            Rlgl.EnableDepthTest();
+        target.Begin();
+        Rlgl.EnableDepthMask();
+        Rlgl.ClearColor(0, 0, 0, 0);
+        Rlgl.ClearScreenBuffers();
+        Rlgl.EnableDepthTest();
 
-            // A shift by a part of a pixel moves every point alike, so it is made on the clip's plane.
-            var shift = target.Shift(pass) * 2 / pixels;
-            var toClip = camera.View * camera.Projection * Flip * Matrix4x4.CreateTranslation(shift.X, shift.Y, 0);
-            batch.Project(toClip);
-            models.Begin(camera, toClip);
-            foreach (ref readonly var item in CollectionsMarshal.AsSpan(items))
-                Draw(item, seen.Quads.Slice(item.FirstQuad, item.Quads));
+        var toClip = camera.View * camera.Projection * Flip;
+        batch.Project(toClip);
+        models.Begin(camera, toClip);
+        foreach (ref readonly var item in CollectionsMarshal.AsSpan(items))
+            Draw(item, seen.Quads.Slice(item.FirstQuad, item.Quads));
 
-            batch.Flush();
-            target.End(pass);
-        }
+        batch.Flush();
+        target.End();
 
-        lastDrawn = (target.Samples, target.Passes);
+        lastDrawn = (target.Samples, target.Filtered);
         (held.Drawn, seen, held.Drawing) = (seen, held.Drawn, ++drawings);
         return (target.Texture, held.Drawing);
     }
 
-    /// <summary>The samples that a pixel of the last view drawn got, and the passes that took them; none when none was.</summary>
-    public (int Samples, int Passes) TakeLastDrawn()
+    /// <summary>The samples that a pixel of the last view drawn got, and whether a filter smoothed it; none when none was.</summary>
+    public (int Samples, bool Filtered) TakeLastDrawn()
     {
         var taken = lastDrawn;
         lastDrawn = default;

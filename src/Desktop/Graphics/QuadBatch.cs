@@ -25,7 +25,7 @@ internal sealed class QuadBatch : IDisposable
         mesh = new GpuMesh(MemoryMarshal.AsBytes(points.AsSpan()), indices, [3, 2, 4], changes: true);
     }
 
-    private enum Shading { Plain, Tinted, Solid, ByCorner }
+    private enum Shading { Plain, Tinted, Solid, ByCorner, Smoothed }
 
     public static uint White => Rlgl.GetTextureIdDefault();
 
@@ -48,14 +48,32 @@ internal sealed class QuadBatch : IDisposable
             points[count++] = new Point(corner.Position, corner.Uv, Premultiplied(corner.Color, quad.Additive));
     }
 
-    public void Flush()
+    public void Flush() => Flush(shading: null);
+
+    /// <summary>Covers the whole target with a picture of its size, the steps along its edges softened.</summary>
+    public void Smooth(uint picture)
+    {
+        Project(Matrix4x4.Identity);
+        Add(new Quad(picture, At(-1, -1, 0, 0), At(1, -1, 1, 0), At(1, 1, 1, 1), At(-1, 1, 0, 1)));
+        Flush(Shading.Smoothed);
+
+        static Corner At(float x, float y, float u, float v) => new(new Vector3(x, y, 0), new Vector2(u, v), Color.White);
+    }
+
+    public void Dispose()
+    {
+        mesh.Dispose();
+        Array.ForEach(programs, program => program.Dispose());
+    }
+
+    private void Flush(Shading? shading)
     {
         if (count == 0)
             return;
 
         store.Finish();
-        var shading = ChooseShading();
-        var program = programs[(int)shading];
+        shading ??= ChooseShading();
+        var program = programs[(int)shading.Value];
         program.Use();
         if (shading is Shading.Tinted or Shading.Solid)
             program.Set("tint", points[0].Color);
@@ -64,12 +82,6 @@ internal sealed class QuadBatch : IDisposable
         mesh.Update(MemoryMarshal.AsBytes(points.AsSpan(0, count)));
         mesh.Draw(count / 4 * QuadIndices.Length);
         count = 0;
-    }
-
-    public void Dispose()
-    {
-        mesh.Dispose();
-        Array.ForEach(programs, program => program.Dispose());
     }
 
     private Shading ChooseShading()

@@ -1,3 +1,5 @@
+using Raylib_cs;
+
 namespace Zuvo.Desktop;
 
 /// <summary>
@@ -12,17 +14,31 @@ internal sealed class ShaderRehearsal(QuadBatch batch)
 
     private int done;
 
+    // Each size is met by every tint, and then by the filter that smooths the edges of a 3D view, which draws unblended.
+    private static int StepsOfASize => Tints.Length + 1;
+
     public void Step()
     {
-        if (done == Sizes.Length * Tints.Length)
+        if (done == Sizes.Length * StepsOfASize)
             return;
 
-        var ((width, height), (left, right)) = (Sizes[done / Tints.Length], Tints[done % Tints.Length]);
+        var (width, height) = Sizes[done / StepsOfASize];
         using FlatTarget source = new(width, height), target = new(width, height);
         target.Begin();
-        batch.Project(Matrix4x4.Identity);
-        batch.Add(new Quad(source.Texture, At(0, 0, left), At(1, 0, right), At(1, 1, right), At(0, 1, left)));
-        batch.Flush();
+        if (done % StepsOfASize == Tints.Length)
+        {
+            Rlgl.DisableColorBlend();
+            batch.Smooth(source.Texture);
+            Rlgl.EnableColorBlend();
+        }
+        else
+        {
+            var (left, right) = Tints[done % StepsOfASize];
+            batch.Project(Matrix4x4.Identity);
+            batch.Add(new Quad(source.Texture, At(0, 0, left), At(1, 0, right), At(1, 1, right), At(0, 1, left)));
+            batch.Flush();
+        }
+
         done++;
 
         static Corner At(float x, float y, Color color) => new(new Vector3(x, y, 0), new Vector2(x, y), color);

@@ -45,9 +45,9 @@ internal sealed class FrameBench(Window window, int frames, int seed)
         foreach (var exhibit in Exhibit.All().Where(exhibit => exhibit.BenchScene?.Contains(filter) == true))
         {
             var (scene, costs) = (exhibit.BenchScene, Measure(exhibit));
-            var (samples, passes) = window.Renderer.TakeViewSamples();
+            var (samples, filtered) = window.Renderer.TakeViewSamples();
             Print($"samples.{scene}", samples);
-            Print($"sample_passes.{scene}", passes);
+            Print($"edge_filter.{scene}", filtered ? 1 : 0);
             Print($"frame_p50_ms.{scene}", Percentile(costs.Select(frame => frame.TotalMs), 0.5));
             Print($"frame_p99_ms.{scene}", Percentile(costs.Select(frame => frame.TotalMs), 0.99));
             Print($"update_p99_ms.{scene}", Percentile(costs.Select(frame => frame.UpdateMs), 0.99));
