@@ -14,12 +14,18 @@ public sealed class CricketBall : Node
     /// <summary>The least share of the picture's height that the ball fills, however far away it is.</summary>
     private const float LeastApparentSize = 0.0135f;
 
+    /// <summary>Canvas pixels across at which the ball takes its finer mesh, and below which its coarser one again.</summary>
+    private const float NearFromPixels = 48, FarBelowPixels = 40;
+
+    private const int NearSegments = 16, FarSegments = 10;
+
     private static readonly (float Seconds, Color Tint) DeliveryTrail = (0.3f, Color.White.WithAlpha(0.8f));
     private static readonly (float Seconds, Color Tint) StrokeTrail = (0.8f, Palette.Gold.Light);
 
     private readonly BallBody body = new();
     private readonly Camera viewer;
-    private readonly Model model;
+    private readonly FarModel model;
+    private readonly DetailSwitch detail = new(NearFromPixels, FarBelowPixels);
     private readonly Trail trail;
     private readonly ContactShadow shadow;
     private Node? holder;
@@ -29,9 +35,8 @@ public sealed class CricketBall : Node
     public CricketBall(CricketBallSkin skin, Camera viewer) : base("Ball")
     {
         this.viewer = viewer;
-        var mesh = new MeshBuilder().Paint(skin.Leather).Sphere(1, 16)
-            .Paint(skin.Seam).At(default, new(0, 0, 70)).Torus(0.93f, 0.11f, 16);
-        model = Add(new Model(mesh.Build(), new Material { Gloss = 0.8f, Emissive = skin.Leather.Color.Darker(0.8f) }));
+        var material = new Material { Gloss = 0.8f, Emissive = skin.Leather.Color.Darker(0.8f) };
+        model = Add(new FarModel(Leather(skin, NearSegments), Leather(skin, FarSegments), material));
         trail = Add(new Trail());
         shadow = Add(new ContactShadow(BallBody.Radius) { GroundHeight = 0.04f, FadeHeight = 4 });
         Attach(new Follower(this));
@@ -82,6 +87,10 @@ public sealed class CricketBall : Node
         model.Rotate(Vector3.UnitX * body.Velocity.Length() * seconds * SpinDegreesPerUnit);
     }
 
+    /// <summary>The leather and the seam round it.</summary>
+    private static Mesh Leather(CricketBallSkin skin, int segments) => new MeshBuilder().Paint(skin.Leather).Sphere(1, segments)
+        .Paint(skin.Seam).At(default, new(0, 0, 70)).Torus(0.93f, 0.11f, segments).Build();
+
     private void Release() =>
         (holder, unsimulated, boundaryCollision, trail.Emitting, Position) = (null, 0, false, true, body.Position);
 
@@ -113,6 +122,8 @@ public sealed class CricketBall : Node
         var seen = viewer.HalfExtent(Vector3.Distance(viewer.Position, Position)).Y;
         var radius = Math.Max(BallBody.Radius, seen * LeastApparentSize);
         (model.Scale, model.Position) = (new Vector3(radius), Vector3.UnitY * Math.Max(0, radius - Position.Y));
+        if (detail.See(radius / seen * viewer.Area.Size.Y))
+            model.ShowFar(detail.IsFar);
         (trail.Width, shadow.Radii) = (radius * 1.7f, new Vector2(radius * 1.4f));
     }
 

@@ -19,6 +19,15 @@ public sealed class Figure : Node
     private const float HeelLiftPerUnit = 330;
     private const float SteepestFoot = 65;
 
+    /// <summary>From the soles to the crown, standing, in the pitch's units.</summary>
+    private const float StandingHeight = 1.8f * Stature;
+
+    /// <summary>
+    /// Canvas pixels of standing height at which a far figure takes its near meshes, and below which a near one takes
+    /// its far ones again: apart, so that a figure near the line does not flicker between the two.
+    /// </summary>
+    public const float NearFromPixels = 330, FarBelowPixels = 290;
+
     private static readonly Vector3 Shoulder = new(0.215f, 0.44f, 0);
     private static readonly Vector3 HipJoint = new(0.095f, -0.02f, 0);
     private static readonly Vector3 Neck = new(0, 0.54f, 0.01f);
@@ -29,27 +38,38 @@ public sealed class Figure : Node
     private readonly Model leftShoe, rightShoe;
     private readonly Node? bat;
     private readonly Sprite shadow;
+    private readonly FarModel[] detailed;
+    private readonly DetailSwitch detail = new(NearFromPixels, FarBelowPixels);
 
     public Figure(string name, FigureLook look, Node? bat = null) : base(name)
     {
         var body = Add(new Node("Body") { Scale = new Vector3(Stature) });
-        var parts = look.Parts;
-        pelvis = Part(parts.Pelvis);
-        chest = Part(parts.Chest, new Material { Texture = look.Shirt });
-        head = Part(parts.Head, FigureArt.Sheen);
+        var (near, far) = (look.Parts, look.FarParts);
+        pelvis = Part(parts => parts.Pelvis);
+        chest = Part(parts => parts.Chest, new Material { Texture = look.Shirt });
+        head = Part(parts => parts.Head, FigureArt.Sheen);
         (leftLeg, rightLeg) = (Leg(), Leg());
         (leftArm, rightArm) = (Arm(), Arm());
-        (leftShoe, rightShoe) = (Part(parts.Shoe), Part(parts.Shoe));
+        (leftShoe, rightShoe) = (Part(parts => parts.Shoe), Part(parts => parts.Shoe));
         shadow = body.Add(FigureArt.Shadow());
         this.bat = bat is null ? null : body.Add(bat);
         Hand = bat?.Add(new Node("Sweet spot") { Position = new Vector3(0, -SweetSpotReach, 0.07f) })
             ?? rightArm.Lower.Add(new Node("Hand") { Position = new Vector3(0, -ArmBone - 0.04f, 0) });
+        detailed = [.. body.Children.OfType<FarModel>()];
         Animator = Attach(new FigureAnimator(this));
+        Attach(new DetailChooser(this));
 
-        Model Part(Mesh mesh, Material? material = null) => body.Add(new Model(mesh, material));
-        Limb Leg() => new(Part(parts.Thigh), Part(parts.Shin), LegBone);
-        Limb Arm() => new(Part(parts.UpperArm), Part(parts.Forearm), ArmBone);
+        FarModel Part(Func<FigureParts, Mesh> part, Material? material = null) =>
+            body.Add(new FarModel(part(near), part(far), material));
+        Limb Leg() => new(Part(parts => parts.Thigh), Part(parts => parts.Shin), LegBone);
+        Limb Arm() => new(Part(parts => parts.UpperArm), Part(parts => parts.Forearm), ArmBone);
     }
+
+    /// <summary>The camera whose picture decides how finely the figure is drawn; without one, it is always drawn near.</summary>
+    public Camera? Viewer { get; set; }
+
+    /// <summary>Whether the figure draws its coarse meshes, being small in the viewer's picture.</summary>
+    public bool IsFar => detail.IsFar;
 
     public FigureAnimator Animator { get; }
 
@@ -82,6 +102,22 @@ public sealed class Figure : Node
         rightArm.Reach(pose.Hips + Turned(Shoulder), rightHand, Turned(elbow));
 
         Vector3 Turned(Vector3 offset) => Vector3.Transform(offset, upper);
+    }
+
+    /// <summary>How tall the figure stands in the viewer's picture, in canvas pixels; zero when it is behind the viewer.</summary>
+    public float ApparentHeight(Camera viewer)
+    {
+        var middle = WorldPosition + Vector3.UnitY * StandingHeight / 2;
+        var depth = Vector3.Transform(middle, viewer.View).Z;
+        return depth <= 0 ? 0 : StandingHeight / (2 * viewer.HalfExtent(depth).Y) * viewer.Area.Size.Y;
+    }
+
+    private void ChooseDetail()
+    {
+        if (!detail.See(Viewer is { } viewer ? ApparentHeight(viewer) : float.PositiveInfinity))
+            return;
+        foreach (var model in detailed)
+            model.ShowFar(detail.IsFar);
     }
 
     private static Vector3 OnLeft(Vector3 right) => right with { X = -right.X };
@@ -117,5 +153,11 @@ public sealed class Figure : Node
             (Upper.Position, Upper.Rotation, Upper.Scale) = (root, Hanging((joint - root).Normalised(), aside), stretch);
             (Lower.Position, Lower.Rotation, Lower.Scale) = (joint, Hanging((end - joint).Normalised(), aside), stretch);
         }
+    }
+
+    /// <summary>Runs after the camera has moved and the figure has been posed, so that a cut is drawn right at once.</summary>
+    private sealed class DetailChooser(Figure figure) : Component
+    {
+        protected override void OnLateFrame() => figure.ChooseDetail();
     }
 }

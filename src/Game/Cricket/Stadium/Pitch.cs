@@ -49,6 +49,8 @@ public sealed class Pitch : Node
         (hitSimpleFX, hitFX, dust) = (Add(PitchArt.Sparks(big: false)), Add(PitchArt.Sparks(big: true)), Add(PitchArt.Dust()));
         starsPS = Add(PitchArt.Stars());
         Camera = camera.Attach(new camScript(camera, this, splitStatus: playerNum > 0));
+        foreach (var figure in Children.OfType<Figure>())
+            figure.Viewer = camera;
     }
 
     public Stadium Stadium { get; }

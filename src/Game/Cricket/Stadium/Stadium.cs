@@ -17,19 +17,23 @@ public sealed class Stadium : Node
 
     private static readonly Vector3 DrawnIn = new(0.18f, 0.18f, 0.26f);
 
-    private readonly Model crowd, ribbon;
+    private readonly Model[] crowd, ribbon;
 
     public Stadium() : base("Stadium")
     {
-        Add(Flat(StadiumMeshes.Outfield, StadiumPictures.Grass), Flat(StadiumMeshes.Structure));
-        Add(Flat(StadiumMeshes.Boards, StadiumPictures.Boards));
-        crowd = Add(Flat(StadiumMeshes.Crowd, StadiumPictures.Crowd));
-        ribbon = Add(Flat(StadiumMeshes.Ribbon, StadiumPictures.Ribbon));
+        Add(Flat(StadiumMeshes.Outfield, StadiumPictures.Grass));
+        Stands(StadiumMeshes.Structure);
+        Stands(StadiumMeshes.Boards, StadiumPictures.Boards);
+        crowd = Stands(StadiumMeshes.Crowd, StadiumPictures.Crowd);
+        ribbon = Stands(StadiumMeshes.Ribbon, StadiumPictures.Ribbon);
         EachFrame(Animate);
 
         // Last, so that it is painted only where the stands do not hide it.
         var sky = new Material { Texture = StadiumPictures.Sky, Unlit = true, IgnoresFog = true };
-        Add(new Model(StadiumMeshes.Dome, sky, "Sky")).Attach<SkydomeRotation>();
+        var dome = Add(new Node("Sky"));
+        dome.Attach<SkydomeRotation>();
+        foreach (var slice in StadiumMeshes.Dome)
+            dome.Add(new Model(slice.Mesh, sky) { Position = slice.Middle });
 
         LightsObject = Add(new Node("Lights"));
         foreach (var (place, size) in StadiumMeshes.Lamps)
@@ -51,13 +55,23 @@ public sealed class Stadium : Node
 
     private void Animate()
     {
-        ribbon.TextureOffset = Vector2.UnitX * Maths.Repeat(Time.Elapsed * RibbonSpeed, 1);
         var jump = Math.Abs(MathF.Sin(Time.Elapsed * JumpsPerSecond * MathF.PI));
-        crowd.TextureOffset = Vector2.UnitY * (IsCheering ? JumpHeight * jump : 0);
+        foreach (var slice in ribbon)
+            slice.TextureOffset = Vector2.UnitX * Maths.Repeat(Time.Elapsed * RibbonSpeed, 1);
+        foreach (var slice in crowd)
+            slice.TextureOffset = Vector2.UnitY * (IsCheering ? JumpHeight * jump : 0);
     }
 
     private static Sprite Glare(Vector3 place, float size) =>
         new(StadiumPictures.Glare) { Position = place, Size = new(size), Billboard = true, Additive = true };
 
-    private static Model Flat(Mesh mesh, Picture? texture = null) => new(mesh, new Material { Texture = texture, Unlit = true });
+    private static Model Flat(Mesh mesh, Picture? texture = null) => new(mesh, FlatMaterial(texture));
+
+    private static Material FlatMaterial(Picture? texture) => new() { Texture = texture, Unlit = true };
+
+    private Model[] Stands(Slice[] slices, Picture? texture = null)
+    {
+        var material = FlatMaterial(texture);
+        return [.. slices.Select(slice => Add(new Model(slice.Mesh, material) { Position = slice.Middle }))];
+    }
 }

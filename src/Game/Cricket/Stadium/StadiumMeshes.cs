@@ -10,6 +10,12 @@ internal static class StadiumMeshes
     private const int RoofLamps = 36;
     private const float SkyRadius = 480;
 
+    /// <summary>Slices of the stands round the ground; a camera skips every slice outside its view.</summary>
+    private const int Slices = 12;
+
+    /// <summary>The sky's slices are also cut across, as a camera on the ground does not see the top of the sky.</summary>
+    private const int SkyTiers = 4;
+
     // Each is a distance from the centre and a height.
     private static readonly Vector2 LowerFront = new(111, 2.6f), LowerBack = new(118, 8.6f);
     private static readonly Vector2 UpperFront = new(117, 10.2f), UpperBack = new(124, 16.2f);
@@ -21,23 +27,24 @@ internal static class StadiumMeshes
 
     public static Mesh Outfield { get; } = BuildOutfield();
 
-    public static Mesh Crowd { get; } = new MeshBuilder().Tile(24, 1)
+    public static Slice[] Crowd { get; } = Sliced(new MeshBuilder().Tile(24, 1)
         .Band(LowerBack, LowerFront, Color.Rgb(0xA9A6D0), Color.White)
         .Tile(25, 1).Band(UpperBack, UpperFront, Color.Rgb(0x55508F), Color.Rgb(0xDAD8F2))
-        .Build();
+        .Build());
 
-    public static Mesh Boards { get; } = new MeshBuilder().Tile(14, 1).Band(new(110, 2.8f), new(110, 0), Color.White).Build();
+    public static Slice[] Boards { get; } =
+        Sliced(new MeshBuilder().Tile(14, 1).Band(new(110, 2.8f), new(110, 0), Color.White).Build());
 
-    public static Mesh Ribbon { get; } =
-        new MeshBuilder().Tile(22, 1).Band(UpperFront, UpperFront with { Y = LowerBack.Y - 0.2f }, Color.White).Build();
+    public static Slice[] Ribbon { get; } =
+        Sliced(new MeshBuilder().Tile(22, 1).Band(UpperFront, UpperFront with { Y = LowerBack.Y - 0.2f }, Color.White).Build());
 
-    public static Mesh Structure { get; } = BuildStructure();
+    public static Slice[] Structure { get; } = Sliced(BuildStructure());
 
-    public static Mesh Dome { get; } = new MeshBuilder().Tile(3, 1).Surface(24, 14, (u, v) =>
+    public static Slice[] Dome { get; } = Sliced(new MeshBuilder().Tile(3, 1).Surface(24, 14, (u, v) =>
     {
         var (up, outward) = MathF.SinCos(float.Lerp(90, -16, MathF.Sqrt(v)) * Maths.DegreesToRadians);
         return new Vector3(MathF.Sin(u * MathF.Tau) * outward, up, MathF.Cos(u * MathF.Tau) * outward) * SkyRadius;
-    }).Build();
+    }).Build(), SkyTiers);
 
     /// <summary>Where the lamps shine, and how wide their glare is.</summary>
     public static IEnumerable<(Vector3 Place, float Size)> Lamps =>
@@ -49,6 +56,45 @@ internal static class StadiumMeshes
     /// <summary>A place just in front of the crowd; both arguments run from 0 to 1.</summary>
     public static Vector3 Seat(float turn, float row) =>
         OnRing(turn, Vector2.Lerp(LowerFront, UpperBack, row) - Vector2.UnitX * 4);
+
+    /// <summary>
+    /// Cuts a ring of the stands into slices round the ground, each modelled about its own middle: a mesh right round
+    /// the ground is never wholly out of sight, and the camera sees only a few slices of it.
+    /// </summary>
+    /// <param name="tiers">Slices stacked up each slice round the ground, by height.</param>
+    private static Slice[] Sliced(Mesh ring, int tiers = 1)
+    {
+        var vertices = ring.Vertices;
+        var indices = ring.Indices;
+        var slices = new (List<Vertex> Vertices, List<int> Indices, Dictionary<int, int> Taken)[Slices * tiers];
+        for (var i = 0; i < slices.Length; i++)
+            slices[i] = ([], [], []);
+        for (var corner = 0; corner < indices.Length; corner += 3)
+        {
+            var middle = (vertices[indices[corner]].Position + vertices[indices[corner + 1]].Position
+                + vertices[indices[corner + 2]].Position) / 3;
+            var turn = Maths.Repeat(MathF.Atan2(middle.X, middle.Z) / MathF.Tau, 1);
+            var tier = Math.Min((int)(Maths.InverseLerp(ring.Low.Y, ring.High.Y, middle.Y) * tiers), tiers - 1);
+            var slice = slices[Math.Min((int)(turn * Slices), Slices - 1) * tiers + tier];
+            for (var i = corner; i < corner + 3; i++)
+            {
+                if (!slice.Taken.TryGetValue(indices[i], out var index))
+                {
+                    slice.Taken[indices[i]] = index = slice.Vertices.Count;
+                    slice.Vertices.Add(vertices[indices[i]]);
+                }
+                slice.Indices.Add(index);
+            }
+        }
+        return [.. slices.Where(slice => slice.Indices.Count > 0).Select(slice =>
+        {
+            var low = slice.Vertices.Aggregate(slice.Vertices[0].Position, (low, vertex) => Vector3.Min(low, vertex.Position));
+            var high = slice.Vertices.Aggregate(slice.Vertices[0].Position, (high, vertex) => Vector3.Max(high, vertex.Position));
+            var middle = (low + high) / 2;
+            var moved = slice.Vertices.Select(vertex => vertex with { Position = vertex.Position - middle });
+            return new Slice(new Mesh([.. moved], [.. slice.Indices]), middle);
+        })];
+    }
 
     private static float RoofLampTurn(int lamp) => (lamp + 0.5f) / RoofLamps;
 
@@ -110,3 +156,6 @@ internal static class StadiumMeshes
         mesh.At(place, facing).Add(lamp.Build());
     }
 }
+
+/// <summary>A piece of the stands, and where its middle stands.</summary>
+internal readonly record struct Slice(Mesh Mesh, Vector3 Middle);

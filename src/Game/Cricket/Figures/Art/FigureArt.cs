@@ -9,6 +9,10 @@ public static class FigureArt
     public static readonly Material Sheen = new() { Gloss = 0.3f };
 
     private const float Leg = Figure.LegBone, Arm = Figure.ArmBone;
+    private const int FarTrunkRows = 5;
+
+    /// <summary>From far, a glove is a rounded lump of a few pixels.</summary>
+    private const int FarGloveFacets = 6;
 
     /// <summary>Half the width and depth of the trunk at each height above the hips, from the collar down.</summary>
     private static readonly (float Y, float Wide, float Deep)[] Trunk =
@@ -24,8 +28,17 @@ public static class FigureArt
 
     public static Sprite Shadow() => new(FloodlitShadow) { Size = new(3), EulerAngles = new(90, 0, 0), SortOrder = -100 };
 
-    public static FigureParts Parts(FigureLook look) => new(
-        HeadArt.Build(look), Chest(look), Pelvis(look), UpperArm(look), Forearm(look), Thigh(look), Shin(look), Shoe(look));
+    public static FigureParts Parts(FigureLook look, Detail detail) => new(
+        HeadArt.Build(look, detail), Chest(detail), Pelvis(look, detail), UpperArm(look, detail), Forearm(look, detail),
+        Thigh(look, detail), Shin(look, detail), Shoe(look, detail));
+
+    /// <summary>Faces round a limb.</summary>
+    internal static int Segments(Detail detail) => detail switch
+    {
+        Detail.Far => 5,
+        Detail.Near => 8,
+        _ => 12,
+    };
 
     /// <summary>The shirt unrolled: its front on the left half and its back on the right.</summary>
     public static Picture Shirt(FigureLook look) => new($"cricket/shirt/{look.Strip.Id}/{look.Number}", 512, 256, canvas =>
@@ -49,18 +62,27 @@ public static class FigureArt
     /// <summary>The handle's top is just above the origin, and the face looks along z.</summary>
     public static Node Bat(CricketBatSkin skin)
     {
-        var wood = new MeshBuilder().Paint(skin.Grip).Limb(new(0, 0.07f, 0), new(0, -0.22f, 0), 0.024f, 0.022f, 8)
-            .Paint(skin.Blade).Limb(new(0, -0.2f, 0), new(0, -0.3f, 0), 0.02f, 0.028f, 8)
-            .At(new(0, -0.54f, 0)).RoundedBox(new(0.14f, 0.6f, 0.044f), 0.02f)
-            .Paint(skin.Blade.Dark(0.06f)).At(new(0, -0.58f, -0.012f), scale: new(0.058f, 0.26f, 0.042f)).Sphere(1, 12)
-            .Paint(skin.Sticker).At(new(0, -0.36f, -0.018f)).RoundedBox(new(0.11f, 0.15f, 0.02f), 0.008f, 1);
         var face = new MeshBuilder().At(new(0, -0.54f, 0.0235f), new(0, 180, 0)).Quad(0.112f, 0.57f);
-        var bat = new Model(wood.Build(), Sheen, "Bat");
+        var bat = new FarModel(Wood(skin, Detail.Near), Wood(skin, Detail.Far), Sheen, "Bat");
         bat.Add(new Model(face.Build(), new Material { Texture = CricketArt.BladeFace(skin) }));
         return bat;
     }
 
-    private static Mesh Chest(FigureLook look) => new MeshBuilder().Surface(look.Segments + 4, Trunk.Length - 1, (u, v) =>
+    /// <summary>The handle, the blade and the ridge down its back; from far, with plainer curves.</summary>
+    private static Mesh Wood(CricketBatSkin skin, Detail detail)
+    {
+        var (segments, rounding, ridge) = detail == Detail.Far ? (5, 1, 6) : (8, 2, 12);
+        return new MeshBuilder().Paint(skin.Grip).Limb(new(0, 0.07f, 0), new(0, -0.22f, 0), 0.024f, 0.022f, segments)
+            .Paint(skin.Blade).Limb(new(0, -0.2f, 0), new(0, -0.3f, 0), 0.02f, 0.028f, segments)
+            .At(new(0, -0.54f, 0)).RoundedBox(new(0.14f, 0.6f, 0.044f), 0.02f, rounding)
+            .Paint(skin.Blade.Dark(0.06f)).At(new(0, -0.58f, -0.012f), scale: new(0.058f, 0.26f, 0.042f)).Sphere(1, ridge)
+            .Paint(skin.Sticker).At(new(0, -0.36f, -0.018f)).RoundedBox(new(0.11f, 0.15f, 0.02f), 0.008f, 1)
+            .Build();
+    }
+
+    /// <summary>From far, a few rings give the trunk its shape; the stripes are in the shirt's picture.</summary>
+    private static Mesh Chest(Detail detail) =>
+        new MeshBuilder().Surface(Segments(detail) + 4, detail == Detail.Far ? FarTrunkRows : Trunk.Length - 1, (u, v) =>
     {
         var place = v * (Trunk.Length - 1);
         var row = Math.Min((int)place, Trunk.Length - 2);
@@ -69,25 +91,28 @@ public static class FigureArt
         return ring * new Vector3(MathF.Cos(u * MathF.Tau), 1, MathF.Sin(u * MathF.Tau));
     }).Build();
 
-    private static Mesh Pelvis(FigureLook look) =>
+    private static Mesh Pelvis(FigureLook look, Detail detail) =>
         new MeshBuilder().Paint(look.Trousers).At(new(0, -0.03f, 0), scale: new(0.175f, 0.125f, 0.128f))
-            .Sphere(1, look.Segments + 2).Build();
+            .Sphere(1, Segments(detail) + 2).Build();
 
-    private static Mesh UpperArm(FigureLook look) => new MeshBuilder()
-        .Paint(look.Strip.Shirt).Limb(default, new(0, -0.13f, 0), 0.084f, 0.074f, look.Segments)
-        .Paint(look.Skin).Limb(new(0, -0.15f, 0), new(0, -Arm, 0), 0.062f, 0.053f, look.Segments)
-        .Paint(look.Strip.Trim).At(new(0, -0.165f, 0)).Cylinder(0.074f, 0.04f, 0.077f, look.Segments)
+    private static Mesh UpperArm(FigureLook look, Detail detail) => new MeshBuilder()
+        .Paint(look.Strip.Shirt).Limb(default, new(0, -0.13f, 0), 0.084f, 0.074f, Segments(detail))
+        .Paint(look.Skin).Limb(new(0, -0.15f, 0), new(0, -Arm, 0), 0.062f, 0.053f, Segments(detail))
+        .Paint(look.Strip.Trim).At(new(0, -0.165f, 0)).Cylinder(0.074f, 0.04f, 0.077f, Segments(detail))
         .Build();
 
-    private static Mesh Forearm(FigureLook look)
+    private static Mesh Forearm(FigureLook look, Detail detail)
     {
-        var arm = new MeshBuilder().Paint(look.Skin).Limb(default, new(0, 0.06f - Arm, 0), 0.055f, 0.04f, look.Segments);
+        var arm = new MeshBuilder().Paint(look.Skin).Limb(default, new(0, 0.06f - Arm, 0), 0.055f, 0.04f, Segments(detail));
         if (look.Gloves is not { } glove)
-            return arm.Limb(new(0, 0.02f - Arm, 0), new(0, -0.02f - Arm, 0), 0.047f, 0.05f, look.Segments).Build();
+            return arm.Limb(new(0, 0.02f - Arm, 0), new(0, -0.02f - Arm, 0), 0.047f, 0.05f, Segments(detail)).Build();
 
-        arm.Paint(look.Strip.Trim).At(new(0, 0.09f - Arm, 0)).Cylinder(0.056f, 0.05f, segments: look.Segments)
-            .Paint(glove).At(new(0, -Arm, 0)).RoundedBox(new(0.115f, 0.14f, 0.115f), 0.045f, look.Detailed ? 2 : 1);
-        for (var finger = 0; look.Detailed && finger < 4; finger++)
+        arm.Paint(look.Strip.Trim).At(new(0, 0.09f - Arm, 0)).Cylinder(0.056f, 0.05f, segments: Segments(detail)).Paint(glove);
+        if (detail == Detail.Far)
+            arm.At(new(0, -Arm, 0), scale: new(0.062f, 0.074f, 0.062f)).Sphere(1, FarGloveFacets);
+        else
+            arm.At(new(0, -Arm, 0)).RoundedBox(new(0.115f, 0.14f, 0.115f), 0.045f, detail == Detail.Close ? 2 : 1);
+        for (var finger = 0; detail == Detail.Close && finger < 4; finger++)
         {
             var x = (finger - 1.5f) * 0.028f;
             arm.Paint(finger < 2 ? look.Strip.Helmet : glove).At(new(x, -Arm, 0))
@@ -96,15 +121,15 @@ public static class FigureArt
         return arm.Build();
     }
 
-    private static Mesh Thigh(FigureLook look) =>
-        new MeshBuilder().Paint(look.Trousers).Limb(default, new(0, -Leg, 0), 0.103f, 0.078f, look.Segments).Build();
+    private static Mesh Thigh(FigureLook look, Detail detail) =>
+        new MeshBuilder().Paint(look.Trousers).Limb(default, new(0, -Leg, 0), 0.103f, 0.078f, Segments(detail)).Build();
 
-    private static Mesh Shin(FigureLook look)
+    private static Mesh Shin(FigureLook look, Detail detail)
     {
-        var shin = new MeshBuilder().Paint(look.Trousers).Limb(default, new(0, 0.03f - Leg, 0), 0.077f, 0.056f, look.Segments);
-        if (look.Padded && !look.Detailed)
-            shin.Paint(look.Strip.Pads).Limb(new(0, 0.07f, 0.04f), new(0, 0.08f - Leg, 0.025f), 0.095f, 0.075f, look.Segments);
-        return (look.Padded && look.Detailed ? WithPad(shin, look.Strip) : shin).Build();
+        var shin = new MeshBuilder().Paint(look.Trousers).Limb(default, new(0, 0.03f - Leg, 0), 0.077f, 0.056f, Segments(detail));
+        if (look.Padded && detail != Detail.Close)
+            shin.Paint(look.Strip.Pads).Limb(new(0, 0.07f, 0.04f), new(0, 0.08f - Leg, 0.025f), 0.095f, 0.075f, Segments(detail));
+        return (look.Padded && detail == Detail.Close ? WithPad(shin, look.Strip) : shin).Build();
     }
 
     /// <summary>Canes down the shin, rolls across the knee, a flap above it and straps behind.</summary>
@@ -123,8 +148,8 @@ public static class FigureArt
             .At(new(0, -0.3f, 0)).Cylinder(0.066f, 0.035f, segments: 10);
     }
 
-    private static Mesh Shoe(FigureLook look) => new MeshBuilder()
-        .Paint(Color.White).Limb(new(0, -0.012f, -0.02f), new(0, -0.028f, 0.14f), 0.062f, 0.048f, look.Segments)
-        .Paint(look.Strip.Trim).At(new(0, -0.058f, 0.055f), scale: new(0.066f, 0.024f, 0.15f)).Sphere(1, look.Segments)
+    private static Mesh Shoe(FigureLook look, Detail detail) => new MeshBuilder()
+        .Paint(Color.White).Limb(new(0, -0.012f, -0.02f), new(0, -0.028f, 0.14f), 0.062f, 0.048f, Segments(detail))
+        .Paint(look.Strip.Trim).At(new(0, -0.058f, 0.055f), scale: new(0.066f, 0.024f, 0.15f)).Sphere(1, Segments(detail))
         .Build();
 }

@@ -6,6 +6,9 @@ public enum Headgear { Hair, Cap, Helmet, SunHat }
 
 public enum Whiskers { None, Moustache, Beard }
 
+/// <summary>How finely a look is modelled: for a figure small on screen, for one of ordinary size, and for close-ups.</summary>
+public enum Detail { Far, Near, Close }
+
 /// <summary>The meshes of one look. A limb hangs down from its joint, and everything faces +z.</summary>
 public sealed record FigureParts(
     Mesh Head, Mesh Chest, Mesh Pelvis, Mesh UpperArm, Mesh Forearm, Mesh Thigh, Mesh Shin, Mesh Shoe);
@@ -49,10 +52,12 @@ public sealed class FigureLook(CricketJerseySkin strip, Hue skin, Headgear headg
     /// <summary>Modelled for close-ups. Without a graphics card every triangle counts, so only the striker is.</summary>
     public bool Detailed { get; init; }
 
-    /// <summary>Faces round a limb.</summary>
-    public int Segments => Detailed ? 12 : 8;
+    /// <summary>The meshes of a figure that fills enough of the picture for its face and kit to show.</summary>
+    public FigureParts Parts => field ??= FigureArt.Parts(this, Detailed ? Detail.Close : Detail.Near);
 
-    public FigureParts Parts => field ??= FigureArt.Parts(this);
+    /// <summary>The coarse meshes of a figure that is small on screen, built once as the near ones are.</summary>
+    public FigureParts FarParts => field ??= FigureArt.Parts(this, Detail.Far);
+
     public Picture Shirt => FigureArt.Shirt(this);
 
     public static FigureLook Batsman(CricketJerseySkin strip) => new(strip, 0xE0A470, Headgear.Helmet)
