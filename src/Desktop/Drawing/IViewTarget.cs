@@ -6,7 +6,7 @@ public interface IViewTarget : IDisposable
     /// <summary>The samples that each pixel gets.</summary>
     int Samples { get; }
 
-    /// <summary>Whether the edges are smoothed by a filter once drawn, in place of samples that the driver lacks.</summary>
+    /// <summary>Whether the edges are to be smoothed by a filter as it is shown, in place of samples that the driver lacks.</summary>
     bool Filtered { get; }
 
     /// <summary>The finished picture.</summary>

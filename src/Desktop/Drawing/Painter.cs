@@ -89,11 +89,11 @@ internal sealed class Painter(TextureCache textures, ViewRenderer views) : IPain
         // The scale is of the canvas, so a window that is already smaller loses nothing more.
         var density = Screen.RenderScale is > 0 and < 1 ? MathF.Min(Density, Screen.RenderScale) : Density;
         var size = Vector2.Round(area.Size * density);
-        var (texture, drawing) = views.DrawToTexture(size, density);
+        var (texture, drawing, smoothed) = views.DrawToTexture(size, density);
         if (camera.IsEmbedded)
-            AddCrisply(texture, size, area, tint, drawing);
+            AddCrisply(texture, size, area, tint, drawing, smoothed);
         else
-            Add(texture, pixels, Matrix3x2.Identity, WholeTexture, tint, drawing);
+            Add(texture, pixels, Matrix3x2.Identity, WholeTexture, tint, drawing, smoothed);
     }
 
     public void PushClip(Rect canvasArea) => clips.Push(Snap(Bounds(canvasArea, canvasToPixels)).Intersect(clips.Peek()));
@@ -114,22 +114,24 @@ internal sealed class Painter(TextureCache textures, ViewRenderer views) : IPain
     private Vector2 ShownSize(Rect area) => area.Size * new Vector2(ToPixels.X.Length(), ToPixels.Y.Length());
 
     // Texel on pixel wherever the sizes agree, which is what keeps small text crisp.
-    private void AddCrisply(uint texture, Vector2 size, Rect area, Color tint, ulong drawing)
+    private void AddCrisply(uint texture, Vector2 size, Rect area, Color tint, ulong drawing, bool smoothed = false)
     {
         if (ToPixels is { M12: 0, M21: 0, M11: > 0, M22: > 0 } && Vector2.Distance(ShownSize(area), size) < 1)
         {
             var corner = Vector2.Round(Vector2.Transform(area.Min, ToPixels), MidpointRounding.AwayFromZero);
-            Add(texture, new Rect(corner, size), Matrix3x2.Identity, WholeTexture, tint, drawing);
+            Add(texture, new Rect(corner, size), Matrix3x2.Identity, WholeTexture, tint, drawing, smoothed);
         }
         else
         {
+            // Turned or scaled, the filter's texels would no longer lie on pixels.
             Add(texture, area, ToPixels, WholeTexture, tint, drawing);
         }
     }
 
-    private void Add(uint texture, Rect area, Matrix3x2 matrix, Rect part, Color color, ulong drawing = 0)
+    private void Add(
+        uint texture, Rect area, Matrix3x2 matrix, Rect part, Color color, ulong drawing = 0, bool smoothed = false)
     {
-        sheet.Add(new Quad(texture, At(0, 0), At(1, 0), At(1, 1), At(0, 1)), clips.Peek(), drawing);
+        sheet.Add(new Quad(texture, At(0, 0), At(1, 0), At(1, 1), At(0, 1), Smoothed: smoothed), clips.Peek(), drawing);
 
         Corner At(float x, float y) => CornerOf(area, matrix, part, color, new Vector2(x, y));
     }

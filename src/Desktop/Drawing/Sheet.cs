@@ -26,7 +26,7 @@ internal sealed class Sheet(QuadBatch batch, int width, int height) : IDisposabl
             return;
 
         quads.Add((quad, clip, bounds));
-        var fingerprint = Damage.Mix(Damage.Mix(drawing, quad.Texture), quad.Additive ? 1u : 0u);
+        var fingerprint = Damage.Mix(Damage.Mix(drawing, quad.Texture), (quad.Additive ? 1u : 0u) | (quad.Smoothed ? 2u : 0u));
         damage.Mark(bounds, Mix(Mix(fingerprint, [quad.A, quad.B, quad.C, quad.D]), [clip]));
     }
 

@@ -11,7 +11,7 @@ internal sealed class ViewRenderer(QuadBatch batch, TextureCache textures, GpuTe
 
     private readonly ModelRenderer models = new(textures);
     private readonly SpacePainter flats = new(textures);
-    private readonly ViewTargets targets = new(shape => new SmoothTarget(shape, batch));
+    private readonly ViewTargets targets = new(shape => new SmoothTarget(shape));
 
     private readonly List<Item> items = [];
     private QuadSink? toRecord;
@@ -45,13 +45,16 @@ internal sealed class ViewRenderer(QuadBatch batch, TextureCache textures, GpuTe
     }
 
     /// <summary>Draws with depth and smooth edges, unless the picture drawn last still shows what the camera sees.</summary>
-    /// <returns>The picture, and which drawing of it this is, counted across all views so that none is ever repeated.</returns>
-    public (uint Texture, ulong Drawing) DrawToTexture(Vector2 pixels, float density)
+    /// <returns>
+    /// The picture; which drawing of it this is, counted across all views so that none is ever repeated; and whether its
+    /// edges are to be smoothed as it is shown.
+    /// </returns>
+    public (uint Texture, ulong Drawing, bool Smoothed) DrawToTexture(Vector2 pixels, float density)
     {
         var held = targets.For(camera, TextureCache.Pixels(pixels));
         Look(pixels, density);
         if (held.Drawn.Shows(seen))
-            return (held.Target.Texture, held.Drawing);
+            return (held.Target.Texture, held.Drawing, held.Target.Filtered);
 
         store.Finish();
         var target = held.Target;
@@ -72,7 +75,7 @@ internal sealed class ViewRenderer(QuadBatch batch, TextureCache textures, GpuTe
 
         lastDrawn = (target.Samples, target.Filtered);
         (held.Drawn, seen, held.Drawing) = (seen, held.Drawn, ++drawings);
-        return (target.Texture, held.Drawing);
+        return (target.Texture, held.Drawing, target.Filtered);
     }
 
     /// <summary>The samples that a pixel of the last view drawn got, and whether a filter smoothed it; none when none was.</summary>

@@ -16,6 +16,7 @@ internal sealed class QuadBatch : IDisposable
     private readonly GpuTextureStore store;
     private readonly GpuMesh mesh;
     private uint texture;
+    private bool smoothed;
     private int count;
 
     public QuadBatch(GpuTextureStore store)
@@ -41,39 +42,21 @@ internal sealed class QuadBatch : IDisposable
 
     public void Add(in Quad quad)
     {
-        if (quad.Texture != texture || count == points.Length)
+        if (quad.Texture != texture || quad.Smoothed != smoothed || count == points.Length)
             Flush();
-        texture = quad.Texture;
+        (texture, smoothed) = (quad.Texture, quad.Smoothed);
         foreach (var corner in (ReadOnlySpan<Corner>)[quad.A, quad.B, quad.C, quad.D])
             points[count++] = new Point(corner.Position, corner.Uv, Premultiplied(corner.Color, quad.Additive));
     }
 
-    public void Flush() => Flush(shading: null);
-
-    /// <summary>Covers the whole target with a picture of its size, the steps along its edges softened.</summary>
-    public void Smooth(uint picture)
-    {
-        Project(Matrix4x4.Identity);
-        Add(new Quad(picture, At(-1, -1, 0, 0), At(1, -1, 1, 0), At(1, 1, 1, 1), At(-1, 1, 0, 1)));
-        Flush(Shading.Smoothed);
-
-        static Corner At(float x, float y, float u, float v) => new(new Vector3(x, y, 0), new Vector2(u, v), Color.White);
-    }
-
-    public void Dispose()
-    {
-        mesh.Dispose();
-        Array.ForEach(programs, program => program.Dispose());
-    }
-
-    private void Flush(Shading? shading)
+    public void Flush()
     {
         if (count == 0)
             return;
 
         store.Finish();
-        shading ??= ChooseShading();
-        var program = programs[(int)shading.Value];
+        var shading = smoothed ? Shading.Smoothed : ChooseShading();
+        var program = programs[(int)shading];
         program.Use();
         if (shading is Shading.Tinted or Shading.Solid)
             program.Set("tint", points[0].Color);
@@ -82,6 +65,12 @@ internal sealed class QuadBatch : IDisposable
         mesh.Update(MemoryMarshal.AsBytes(points.AsSpan(0, count)));
         mesh.Draw(count / 4 * QuadIndices.Length);
         count = 0;
+    }
+
+    public void Dispose()
+    {
+        mesh.Dispose();
+        Array.ForEach(programs, program => program.Dispose());
     }
 
     private Shading ChooseShading()

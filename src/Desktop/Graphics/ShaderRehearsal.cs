@@ -14,7 +14,7 @@ internal sealed class ShaderRehearsal(QuadBatch batch)
 
     private int done;
 
-    // Each size is met by every tint, and then by the filter that smooths the edges of a 3D view, which draws unblended.
+    // Each size is met by every tint, and then by the filter that smooths the edges of a 3D view as it is shown.
     private static int StepsOfASize => Tints.Length + 1;
 
     public void Step()
@@ -25,20 +25,12 @@ internal sealed class ShaderRehearsal(QuadBatch batch)
         var (width, height) = Sizes[done / StepsOfASize];
         using FlatTarget source = new(width, height), target = new(width, height);
         target.Begin();
-        if (done % StepsOfASize == Tints.Length)
-        {
-            Rlgl.DisableColorBlend();
-            batch.Smooth(source.Texture);
-            Rlgl.EnableColorBlend();
-        }
-        else
-        {
-            var (left, right) = Tints[done % StepsOfASize];
-            batch.Project(Matrix4x4.Identity);
-            batch.Add(new Quad(source.Texture, At(0, 0, left), At(1, 0, right), At(1, 1, right), At(0, 1, left)));
-            batch.Flush();
-        }
-
+        var smoothed = done % StepsOfASize == Tints.Length;
+        var (left, right) = smoothed ? (Color.White, Color.White) : Tints[done % StepsOfASize];
+        batch.Project(Matrix4x4.Identity);
+        batch.Add(new Quad(
+            source.Texture, At(0, 0, left), At(1, 0, right), At(1, 1, right), At(0, 1, left), Smoothed: smoothed));
+        batch.Flush();
         done++;
 
         static Corner At(float x, float y, Color color) => new(new Vector3(x, y, 0), new Vector2(x, y), color);

@@ -6,24 +6,22 @@ namespace Zuvo.Desktop;
 /// A surface with depth that takes a number of samples for each pixel. Only 3D is drawn on one: flat art has smooth edges
 /// of its own. A driver that has no such count of samples rounds it up, and software OpenGL has four alone, each of
 /// which it fills at full cost, while drawing the view once for each sample costs it nearly as much again: there a
-/// smaller count is stood in for by one sample and a filter that softens the steps along the edges afterwards.
+/// smaller count is stood in for by one sample, and the steps along the edges are softened as the picture is shown
+/// (<see cref="Quad.Smoothed"/>), which costs no pass of its own.
 /// </summary>
 internal sealed class SmoothTarget : IViewTarget
 {
     // The counts that a filter stands in for: beyond two, the driver's own samples are worth what they cost.
     private const int MostFiltered = 2;
 
-    private readonly QuadBatch batch;
-    private readonly FlatTarget resolved;
-    private readonly FlatTarget? drawn;
+    private readonly FlatTarget picture;
     private readonly uint samplesBuffer;
     private readonly uint color;
 
-    public SmoothTarget(ViewTargets.Shape shape, QuadBatch batch)
+    public SmoothTarget(ViewTargets.Shape shape)
     {
-        this.batch = batch;
         var (width, height, samples) = shape;
-        resolved = new FlatTarget(width, height);
+        picture = new FlatTarget(width, height);
         if (samples > 1)
         {
             color = Gl.CreateRenderbuffer(Gl.Rgba8, samples, width, height);
@@ -37,40 +35,30 @@ internal sealed class SmoothTarget : IViewTarget
 
             Gl.DeleteRenderbuffer(color);
             color = 0;
-            drawn = new FlatTarget(width, height);
+            Filtered = true;
         }
 
-        AttachDepth((drawn ?? resolved).Id, samples: 0, width, height);
+        AttachDepth(picture.Id, samples: 0, width, height);
     }
 
     /// <summary>1, or the count that was asked for, or else the driver's own nearest count above it.</summary>
     public int Samples { get; } = 1;
 
-    public bool Filtered => drawn is not null;
+    public bool Filtered { get; }
 
-    public uint Texture => resolved.Texture;
+    public uint Texture => picture.Texture;
 
     public void Begin()
     {
-        Rlgl.EnableFramebuffer(samplesBuffer != 0 ? samplesBuffer : (drawn ?? resolved).Id);
-        Rlgl.Viewport(0, 0, resolved.Width, resolved.Height);
+        Rlgl.EnableFramebuffer(samplesBuffer != 0 ? samplesBuffer : picture.Id);
+        Rlgl.Viewport(0, 0, picture.Width, picture.Height);
     }
 
-    /// <summary>Resolves the samples, or filters the picture drawn.</summary>
+    /// <summary>Resolves the samples, if it has them.</summary>
     public void End()
     {
         if (samplesBuffer != 0)
-        {
-            Gl.Blit(samplesBuffer, resolved.Id, resolved.Width, resolved.Height, flip: false);
-        }
-        else if (drawn is not null)
-        {
-            resolved.Begin();
-            Rlgl.DisableDepthTest();
-            Rlgl.DisableColorBlend();
-            batch.Smooth(drawn.Texture);
-            Rlgl.EnableColorBlend();
-        }
+            Gl.Blit(samplesBuffer, picture.Id, picture.Width, picture.Height, flip: false);
     }
 
     // Raylib frees a framebuffer's depth buffer with it.
@@ -85,7 +73,6 @@ internal sealed class SmoothTarget : IViewTarget
             Rlgl.UnloadFramebuffer(samplesBuffer);
         if (color != 0)
             Gl.DeleteRenderbuffer(color);
-        drawn?.Dispose();
-        resolved.Dispose();
+        picture.Dispose();
     }
 }

@@ -26,7 +26,7 @@ vec4 At(ivec2 place)
 // least, and lines a pixel thin, which differ from both sides the same way, are left sharp, as is an even picture.
 vec4 Smoothed()
 {
-    ivec2 at = ivec2(gl_FragCoord.xy);
+    ivec2 at = ivec2(texel * vec2(textureSize(picture, 0)));
     vec4 middle = At(at);
     vec4 north = At(at + ivec2(0, 1)), south = At(at - ivec2(0, 1));
     vec4 east = At(at + ivec2(1, 0)), west = At(at - ivec2(1, 0));
@@ -55,7 +55,7 @@ void main()
 #elif defined(SOLID)
     result = tint;
 #elif defined(SMOOTHED)
-    result = Smoothed();
+    result = Smoothed() * max(shade, 0.0);
 #else
     // The clamp keeps this one off that fast path, on which Mesa 22 gets the colours of corners wrong.
     result = texture(picture, texel) * max(shade, 0.0);
