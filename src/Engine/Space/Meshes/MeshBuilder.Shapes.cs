@@ -106,8 +106,9 @@ public sealed partial class MeshBuilder
     });
 
     /// <summary>A round tube bent into a flat-lying circle.</summary>
-    public MeshBuilder Torus(float radius, float tubeRadius, int segments = 28) => Revolve(
-        [.. Arc(tubeRadius, 0, 0, MathF.Tau, 10).Select(ring => (ring.Point + new Vector2(radius, 0), ring.Normal))], segments);
+    /// <param name="tubeSegments">The steps around the tube: a thin one seen from afar needs few.</param>
+    public MeshBuilder Torus(float radius, float tubeRadius, int segments = 28, int tubeSegments = 10) => Revolve(
+        [.. Arc(tubeRadius, 0, 0, MathF.Tau, tubeSegments).Select(ring => (ring.Point + new Vector2(radius, 0), ring.Normal))], segments);
 
     // The seam lies at +z, behind the shape, so the middle of its texture faces the camera.
     private static Vector3 Around(int step, int segments)

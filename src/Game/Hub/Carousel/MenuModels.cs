@@ -8,6 +8,10 @@ public static class MenuModels
 
     private const float BoardSide = 3.3f;
 
+    // A tile's piece is a few dozen pixels across: more steps around it than these are not seen, and every triangle costs
+    // a frame as much as a row of its pixels does on a machine without a graphics card.
+    private const int RoundSteps = 16, SmallRoundSteps = 12, TubeSteps = 6;
+
     private static readonly Material Lacquer = new() { Gloss = 0.85f };
     private static readonly Color Willow = Color.Rgb(0xF6D9A0);
 
@@ -38,8 +42,9 @@ public static class MenuModels
             [(LudoColour.Blue, -1, -1), (LudoColour.Red, -1, 1), (LudoColour.Green, 1, 1), (LudoColour.Yellow, 1, -1)];
         foreach (var (index, (colour, x, z)) in pawns.Index())
         {
-            var mesh = new MeshBuilder().Paint(LudoSkins.Colours[(int)colour]).Lathe(PawnProfile)
-                .At(new(0, 0.92f, 0)).Sphere(0.24f).Paint(Color.White).At(new(0, 0.68f, 0)).Torus(0.13f, 0.04f, 14);
+            var mesh = new MeshBuilder().Paint(LudoSkins.Colours[(int)colour]).Lathe(PawnProfile, RoundSteps)
+                .At(new(0, 0.92f, 0)).Sphere(0.24f, SmallRoundSteps).Paint(Color.White).At(new(0, 0.68f, 0))
+                .Torus(0.13f, 0.04f, SmallRoundSteps, TubeSteps);
             var pawn = AddPiece(scene, colour.ToString(), mesh, new(x, 0, z), shadow: 0.55f);
             Hop(clip, pawn, start: 0.9f + 0.13f * index, seconds: 0.45f, height: 0.35f);
         }
@@ -59,7 +64,7 @@ public static class MenuModels
         {
             var (sin, cos) = MathF.SinCos(turn * Maths.DegreesToRadians);
             rails.At(new Vector3(sin, 0, cos) * (BoardSide / 2 - 0.07f), new(0, turn, 0))
-                .RoundedBox(new(BoardSide + 0.08f, 0.26f, 0.22f), 0.08f);
+                .RoundedBox(new(BoardSide + 0.08f, 0.26f, 0.22f), 0.08f, steps: 1);
         }
 
         scene.Add(new Model(rails.Build(), new Material { Gloss = 0.4f }));
@@ -82,8 +87,8 @@ public static class MenuModels
         (scene.Position, scene.Scale) = (new(0, -0.18f, -0.1f), new(0.8f));
         var ground = new MeshBuilder().Paint(Color.Rgb(0x7A4A24)).At(new(0, -0.2f, 0)).Cylinder(1.85f, 0.3f, 2.05f, 36)
             .Paint(Color.Rgb(0x3FB53F)).At(new(0, -0.06f, 0)).Cylinder(2.1f, 0.1f, segments: 36)
-            .Paint(Color.Rgb(0x5FD04E)).At(new(0, -0.005f, 0)).Ring(1.15f, 1.55f)
-            .Paint(Color.White).At(Vector3.Zero).Torus(1.95f, 0.035f, 36)
+            .Paint(Color.Rgb(0x5FD04E)).At(new(0, -0.005f, 0)).Ring(1.15f, 1.55f, 36)
+            .Paint(Color.White).At(Vector3.Zero).Torus(1.95f, 0.035f, 36, TubeSteps)
             .Paint(Color.Rgb(0xE9C98A)).Floor(1.4f, 3.3f)
             .Paint(Color.White).At(new(0, 0.005f, -0.45f)).Floor(1.4f, 0.07f);
         scene.Add(new Model(ground.Build()));
@@ -91,8 +96,8 @@ public static class MenuModels
         var stumps = new MeshBuilder().Paint(Color.Rgb(0xFFF6E0));
         var bails = new MeshBuilder().Paint(Palette.Gold.Body);
         for (var stump = -1; stump <= 1; stump++)
-            stumps.At(new(stump * 0.36f, 0.8f, 0)).Capsule(0.095f, 1.7f);
-        bails.Limb(new(-0.36f, 0, 0), new(0.36f, 0, 0), 0.06f, 0.06f);
+            stumps.At(new(stump * 0.36f, 0.8f, 0)).Capsule(0.095f, 1.7f, SmallRoundSteps);
+        bails.Limb(new(-0.36f, 0, 0), new(0.36f, 0, 0), 0.06f, 0.06f, SmallRoundSteps);
         AddPiece(scene, "stumps", stumps, new(0.1f, 0, 0.45f), shadow: 0.8f);
         Hop(clip, AddPiece(scene, "bails", bails, new(0.1f, 1.68f, 0.45f), shadow: 0), start: 0.9f, seconds: 0.5f, height: 0.25f);
 
@@ -101,22 +106,22 @@ public static class MenuModels
         clip.Rotate(bat.Name,
             (0, rest), (0.4f, rest + new Vector3(0, 30, 20)), (0.65f, rest - new Vector3(0, 20, 8)), (1.4f, rest));
 
-        var leather = new MeshBuilder().Paint(Palette.Red.Body).Sphere(0.38f)
-            .Paint(Color.White).At(Vector3.Zero, new(20, 0, 60)).Torus(0.37f, 0.028f);
+        var leather = new MeshBuilder().Paint(Palette.Red.Body).Sphere(0.38f, RoundSteps)
+            .Paint(Color.White).At(Vector3.Zero, new(20, 0, 60)).Torus(0.37f, 0.028f, RoundSteps, TubeSteps);
         var ball = AddPiece(scene, "ball", leather, new(1.15f, 0.38f, -0.75f), shadow: 0.6f);
         Hop(clip, ball, start: 0.1f, seconds: 0.8f, height: 1.2f);
         clip.Rotate(ball.Name, (0.1f, Vector3.Zero), (1.4f, new Vector3(0, 0, -720), Ease.OutCubic));
     }
 
     private static MeshBuilder Bat() => new MeshBuilder()
-        .Paint(Willow).At(new(0, 0.78f, 0)).RoundedBox(new(0.52f, 1.56f, 0.18f), 0.085f)
-        .Paint(Palette.Blue.Body).At(new(0, 1.05f, -0.02f)).RoundedBox(new(0.34f, 0.56f, 0.17f), 0.05f)
-        .Paint(Palette.Red.Body).At(new(0, 1.86f, 0)).Capsule(0.085f, 0.85f);
+        .Paint(Willow).At(new(0, 0.78f, 0)).RoundedBox(new(0.52f, 1.56f, 0.18f), 0.085f, steps: 1)
+        .Paint(Palette.Blue.Body).At(new(0, 1.05f, -0.02f)).RoundedBox(new(0.34f, 0.56f, 0.17f), 0.05f, steps: 1)
+        .Paint(Palette.Red.Body).At(new(0, 1.86f, 0)).Capsule(0.085f, 0.85f, SmallRoundSteps);
 
     private static MeshBuilder Die()
     {
         const float Half = 0.47f;
-        var mesh = new MeshBuilder().RoundedBox(new(2 * Half), 0.18f, 3).Paint(Palette.Violet.Edge);
+        var mesh = new MeshBuilder().RoundedBox(new(2 * Half), 0.18f).Paint(Palette.Violet.Edge);
 
         // Each face: how it is turned from the top, and its pips on a grid of three by three.
         (Vector3 Turn, int[] Pips)[] faces =
@@ -129,7 +134,7 @@ public static class MenuModels
             foreach (var pip in pips)
             {
                 var onTop = new Vector3((pip % 3 - 1) * 0.21f, Half + 0.005f, (pip / 3 - 1) * 0.21f);
-                mesh.At(Vector3.Transform(onTop, Maths.Euler(turn)), turn).Disc(0.083f, 12);
+                mesh.At(Vector3.Transform(onTop, Maths.Euler(turn)), turn).Disc(0.083f, 8);
             }
         }
 
@@ -137,8 +142,8 @@ public static class MenuModels
     }
 
     private static MeshBuilder Disc(CarromDiscSkin skin, float radius) => new MeshBuilder()
-        .At(Vector3.Zero, scale: new(radius)).Paint(skin.Body).Lathe(DiscProfile, 18)
-        .At(new(0, 0.34f * radius, 0), scale: new(radius)).Paint(skin.Trim).Ring(0.45f, 0.6f, 18);
+        .At(Vector3.Zero, scale: new(radius)).Paint(skin.Body).Lathe(DiscProfile, SmallRoundSteps)
+        .At(new(0, 0.34f * radius, 0), scale: new(radius)).Paint(skin.Trim).Ring(0.45f, 0.6f, SmallRoundSteps);
 
     /// <summary>A texture is as large as its picture, and a match's board is far larger than a tile needs.</summary>
     private static Picture Shrunk(Picture board) =>
@@ -146,7 +151,7 @@ public static class MenuModels
 
     private static void AddBoard(Node scene, Picture face, Color side) => scene.Add(
         new Model(new MeshBuilder().Paint(side).At(new(0, -0.16f, 0))
-            .RoundedBox(new(BoardSide + 0.08f, 0.3f, BoardSide + 0.08f), 0.1f).Build()),
+            .RoundedBox(new(BoardSide + 0.08f, 0.3f, BoardSide + 0.08f), 0.1f, steps: 1).Build()),
         new Model(new MeshBuilder().Floor(BoardSide - 0.12f, BoardSide - 0.12f).Build(), new Material { Texture = face }));
 
     /// <param name="shadow">The radius of the shade that stays on the ground under it; 0 for none.</param>
