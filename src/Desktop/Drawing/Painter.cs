@@ -93,12 +93,16 @@ internal sealed class Painter(TextureCache textures, ViewRenderer views) : IPain
         if (camera.IsEmbedded)
             AddCrisply(texture, size, area, tint, drawing, smoothed);
         else
-            Add(texture, pixels, Matrix3x2.Identity, WholeTexture, tint, drawing, smoothed);
+            Add(texture, pixels, Matrix3x2.Identity, WholeTexture, tint, drawing, smoothed && IsTexelOnPixel(pixels, size));
     }
 
     public void PushClip(Rect canvasArea) => clips.Push(Snap(Bounds(canvasArea, canvasToPixels)).Intersect(clips.Peek()));
 
     public void PopClip() => clips.Pop();
+
+    // A view drawn at a reduced resolution is stretched, and its filter, which works texel by texel, would show the
+    // texels as blocks.
+    private static bool IsTexelOnPixel(Rect pixels, Vector2 size) => Vector2.Distance(pixels.Size, size) < 1;
 
     private static Rect Snap(Rect area) => Rect.Between(Vector2.Round(area.Min), Vector2.Round(area.Max));
 
