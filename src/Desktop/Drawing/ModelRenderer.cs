@@ -3,24 +3,49 @@ using Raylib_cs;
 
 namespace Zuvo.Desktop;
 
-/// <summary>Draws lit meshes, each with the cheapest shader that its material allows.</summary>
+/// <summary>
+/// Draws lit meshes, each with the cheapest shader that its material allows. Solid models that hang from one node and
+/// look alike, such as the parts of a jointed figure, are drawn in one call: the software driver costs more for each
+/// call than for the few hundred triangles of a limb.
+/// </summary>
 internal sealed class ModelRenderer(TextureCache textures) : IDisposable
 {
+    /// <summary>The most models drawn in one call: the shader holds a matrix and a tint for each.</summary>
+    public const int MostParts = 32;
+
+    /// <summary>
+    /// The software driver sets up every triangle on this thread and starts to fill them only once it is handed them:
+    /// handed this many at a time, its other threads fill the first while this one sets up the next.
+    /// </summary>
+    private const int TrianglesAHandOver = 3000;
+
     private const int Textured = 1, Glossy = 2;
     private const int CullFront = 0, CullBack = 1;
+    private const uint PartAttribute = 4;
 
     private readonly GpuProgram?[] programs = new GpuProgram?[4];
     private readonly bool[] knowsCamera = new bool[4];
     private readonly IdleCache<Mesh, GpuMesh> meshes = new(
         mesh => new GpuMesh(MemoryMarshal.AsBytes(mesh.Vertices), mesh.Indices, [3, 3, 2, 4], changes: false), idleFrames: 600);
+    private readonly JoinedMeshes joined = new(idleFrames: 600);
+
+    private readonly Dictionary<Likeness, Batch> batches = [];
+    private readonly List<Batch> order = [];
+    private readonly Stack<Batch> spare = [];
+    private readonly Matrix4x4[] toWorld = new Matrix4x4[MostParts];
+    private readonly Vector4[] tints = new Vector4[MostParts];
 
     private Camera camera = null!;
     private Matrix4x4 toClip;
+    private int unhanded;
 
     public void Begin(Camera seeing, in Matrix4x4 worldToClip)
     {
-        (camera, toClip) = (seeing, worldToClip);
+        (camera, toClip, unhanded) = (seeing, worldToClip, 0);
         Array.Clear(knowsCamera);
+
+        // A mesh of its own names no part: it is the first.
+        Gl.VertexAttribute(PartAttribute, 0);
     }
 
     /// <summary>Asks for its texture ahead of <see cref="Draw"/>, so that a scene's are all rasterised together.</summary>
@@ -30,49 +55,119 @@ internal sealed class ModelRenderer(TextureCache textures) : IDisposable
             textures.Get(picture, picture.Size, TextureUse.Surface);
     }
 
+    /// <summary>Keeps a solid model to be drawn with those like it, in the order in which the first of each kind came.</summary>
+    /// <param name="place">Its place in the tree's order, which keeps a kind's parts in one order from frame to frame.</param>
+    public void Collect(Model model, Color tint, int place)
+    {
+        var likeness = new Likeness(Holder(model), model.Material, model.TextureOffset, IsMirrored(model));
+        if (!batches.TryGetValue(likeness, out var batch))
+        {
+            batch = spare.TryPop(out var reused) ? reused : new Batch();
+            batch.Likeness = likeness;
+            batches.Add(likeness, batch);
+            order.Add(batch);
+        }
+
+        batch.Parts.Add((place, model, tint));
+    }
+
+    /// <summary>Draws what <see cref="Collect"/> kept, and forgets it.</summary>
+    public void DrawCollected()
+    {
+        foreach (var batch in order)
+        {
+            var parts = batch.Parts;
+            parts.Sort(static (a, b) => a.Place.CompareTo(b.Place));
+            for (var (first, chunk) = (0, 0); first < parts.Count; first += MostParts, chunk++)
+                Draw(batch.Likeness, chunk, CollectionsMarshal.AsSpan(parts).Slice(first, Math.Min(MostParts, parts.Count - first)));
+            parts.Clear();
+            spare.Push(batch);
+        }
+
+        batches.Clear();
+        order.Clear();
+    }
+
     public void Draw(Model model, Color tint)
     {
-        var material = model.Material;
-        var mesh = meshes[model.Mesh];
+        var part = (0, model, tint);
+        Draw(new Likeness(null, model.Material, model.TextureOffset, IsMirrored(model)), 0, new(in part));
+    }
+
+    public void EndFrame()
+    {
+        meshes.EndFrame();
+        joined.EndFrame();
+    }
+
+    public void Dispose()
+    {
+        meshes.Dispose();
+        joined.Dispose();
+        Array.ForEach(programs, program => program?.Dispose());
+    }
+
+    // Models are drawn together only below a node that is not itself a model, such as a figure's body: a model's own
+    // children may well be drawn apart from it, but there is no telling apart the children of the scene's root.
+    private static Node? Holder(Model model)
+    {
+        var node = model.Parent;
+        while (node is Model)
+            node = node.Parent;
+        return node;
+    }
+
+    // The picture is drawn upside down, which turns every face over, and a mirrored model turns them back.
+    private static bool IsMirrored(Model model) => model.WorldMatrix.GetDeterminant() < 0;
+
+    private static Vector4 Vector(Color color) => new(color.R, color.G, color.B, color.A);
+
+    private static float Bit(bool value) => value ? 1 : 0;
+
+    private void Draw(in Likeness likeness, int chunk, ReadOnlySpan<(int Place, Model Model, Color Tint)> parts)
+    {
+        var material = likeness.Material;
         if (material.Texture is { } picture)
             Rlgl.EnableTexture(textures.Get(picture, picture.Size, TextureUse.Surface).Texture);
 
         // The sun's highlight is the one light worked out by the pixel; with none allowed, it is left out.
         var shines = material.Gloss > 0 && !material.Unlit && Quality.PixelLightCount > 0;
         var program = Use((material.Texture is null ? 0 : Textured) | (shines ? Glossy : 0));
-        program.Set("toWorld", model.WorldMatrix);
-        program.Set("tint", Vector(tint));
+        for (var i = 0; i < parts.Length; i++)
+            (toWorld[i], tints[i]) = (parts[i].Model.WorldMatrix, Vector(parts[i].Tint));
+        program.Set("toWorld", toWorld.AsSpan(0, parts.Length));
+        program.Set("tint", tints.AsSpan(0, parts.Length));
         program.Set("emissive", Vector(material.Emissive));
         program.Set("surface", new Vector4(
             Bit(!material.Unlit), Bit(material.DoubleSided), Bit(!material.IgnoresFog), Bit(!material.Additive)));
-        program.Set("finish", new Vector4(model.TextureOffset, material.Gloss * 0.8f, float.Lerp(3, 45, material.Gloss)));
+        program.Set("finish", new Vector4(likeness.TextureOffset, material.Gloss * 0.8f, float.Lerp(3, 45, material.Gloss)));
 
         if (material.DoubleSided)
             Rlgl.DisableBackfaceCulling();
         else
             Rlgl.EnableBackfaceCulling();
+        Rlgl.SetCullFace(likeness.Mirrored ? CullBack : CullFront);
 
-        // The picture is drawn upside down, which turns every face over.
-        Rlgl.SetCullFace(model.WorldMatrix.GetDeterminant() < 0 ? CullBack : CullFront);
-        mesh.Draw(model.Mesh.Indices.Length);
+        var indices = parts.Length == 1 ? parts[0].Model.Mesh.Indices.Length : 0;
+        if (parts.Length == 1)
+            meshes[parts[0].Model.Mesh].Draw(indices);
+        else
+            indices = joined.Draw((likeness, chunk), parts);
+
+        unhanded += indices / 3;
+        if (unhanded < TrianglesAHandOver)
+            return;
+        Gl.Flush();
+        unhanded = 0;
     }
-
-    public void EndFrame() => meshes.EndFrame();
-
-    public void Dispose()
-    {
-        meshes.Dispose();
-        Array.ForEach(programs, program => program?.Dispose());
-    }
-
-    private static Vector4 Vector(Color color) => new(color.R, color.G, color.B, color.A);
-
-    private static float Bit(bool value) => value ? 1 : 0;
 
     private GpuProgram Use(int variant)
     {
         var program = programs[variant] ??= new GpuProgram(
-            "model", (variant & Textured) != 0 ? "TEXTURED" : "PLAIN", (variant & Glossy) != 0 ? "GLOSSY" : "MATT");
+            "model",
+            (variant & Textured) != 0 ? "TEXTURED" : "PLAIN",
+            (variant & Glossy) != 0 ? "GLOSSY" : "MATT",
+            $"PARTS {MostParts}");
         program.Use();
         if (!knowsCamera[variant])
             SetCamera(program);
@@ -95,5 +190,16 @@ internal sealed class ModelRenderer(TextureCache textures) : IDisposable
         var start = Vector3.Dot(camera.Forward, camera.WorldPosition) + fog.Start;
         program.Set("fog", Vector(fog.Color));
         program.Set("fogPlane", new Vector4(camera.Forward, -start) / MathF.Max(fog.End - fog.Start, 0.001f));
+    }
+
+    /// <summary>What models must share to be drawn in one call.</summary>
+    /// <param name="Holder">The nearest node above them that is not a model.</param>
+    internal readonly record struct Likeness(Node? Holder, Zuvo.Engine.Material Material, Vector2 TextureOffset, bool Mirrored);
+
+    private sealed class Batch
+    {
+        public Likeness Likeness;
+
+        public List<(int Place, Model Model, Color Tint)> Parts { get; } = [];
     }
 }

@@ -67,7 +67,17 @@ internal sealed class ViewRenderer(QuadBatch batch, TextureCache textures, GpuTe
         var toClip = camera.View * camera.Projection * Flip;
         batch.Project(toClip);
         models.Begin(camera, toClip);
-        foreach (ref readonly var item in CollectionsMarshal.AsSpan(items))
+        // Only models are solid, and they come first, nearest first. What blends goes on top, furthest first.
+        var sorted = CollectionsMarshal.AsSpan(items);
+        var solid = 0;
+        Rlgl.DisableColorBlend();
+        for (; solid < sorted.Length && !sorted[solid].Blends; solid++)
+            models.Collect((Model)sorted[solid].Visual, sorted[solid].Tint, sorted[solid].Index);
+        models.DrawCollected();
+
+        Rlgl.EnableColorBlend();
+        Rlgl.DisableDepthMask();
+        foreach (ref readonly var item in sorted[solid..])
             Draw(item, seen.Quads.Slice(item.FirstQuad, item.Quads));
 
         batch.Flush();
@@ -129,16 +139,6 @@ internal sealed class ViewRenderer(QuadBatch batch, TextureCache textures, GpuTe
 
     private void Draw(in Item item, ReadOnlySpan<Quad> quads)
     {
-        if (item.Blends)
-        {
-            Rlgl.EnableColorBlend();
-            Rlgl.DisableDepthMask();
-        }
-        else
-        {
-            Rlgl.DisableColorBlend();
-        }
-
         if (item.Visual is Model model)
         {
             batch.Flush();

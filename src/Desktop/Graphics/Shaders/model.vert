@@ -3,12 +3,15 @@ layout(location = 0) in vec3 position;
 layout(location = 1) in vec3 normal;
 layout(location = 2) in vec2 uv;
 layout(location = 3) in vec4 color;
+layout(location = 4) in float part;     // which of the models drawn together this vertex belongs to
 
-uniform mat4 toWorld, toClip;
+uniform mat4 toWorld[PARTS];
+uniform vec4 tint[PARTS];
+uniform mat4 toClip;
 uniform vec4 eye;       // a place, or with w = 0 the direction towards an orthographic camera
 uniform vec4 toSun, sun, sky, ground, rim;
 uniform vec4 fogPlane;  // its product with a place is how far that lies into the fog
-uniform vec4 tint, emissive;
+uniform vec4 emissive;
 uniform vec4 surface;   // lit, double-sided, fogged, covering (not additive): each 0 or 1
 uniform vec4 finish;    // texture offset, highlight strength, highlight tightness
 
@@ -19,8 +22,9 @@ out vec3 facing, halfway;
 
 void main()
 {
-    vec4 place = toWorld * vec4(position, 1.0);
-    mat3 axes = mat3(toWorld);
+    int index = int(part + 0.5);
+    vec4 place = toWorld[index] * vec4(position, 1.0);
+    mat3 axes = mat3(toWorld[index]);
     vec3 squares = vec3(dot(axes[0], axes[0]), dot(axes[1], axes[1]), dot(axes[2], axes[2]));
     vec3 toEye = normalize(eye.xyz - place.xyz * eye.w);
     facing = normalize(axes * (normal / max(squares, 1e-12)));
@@ -35,7 +39,7 @@ void main()
     float edge = 1.0 - max(dot(facing, toEye), 0.0);
     float rimmed = edge * edge * (1.0 - facing.y * facing.y) * surface.x;
 
-    vec4 paint = color * tint;
+    vec4 paint = color * tint[index];
     shade = vec4(paint.rgb * mix(vec3(1.0), light, surface.x) * paint.a, paint.a);
     glow = vec4(emissive.rgb + rim.rgb * rimmed, dot(fogPlane, place) * surface.z);
     texel = uv + finish.xy;
