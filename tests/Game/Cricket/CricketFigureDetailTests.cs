@@ -49,6 +49,26 @@ public sealed class CricketFigureDetailTests
     }
 
     [Fact]
+    public void OnlyTheStrikerInCloseUpTakesTheFinestMeshes()
+    {
+        using var world = new BareWorld();
+        var striker = Watched(world, "Batsman");
+        var atTheCrease = Triangles(At(world, striker, pixels: 450));
+        var closeUp = Triangles(At(world, striker, pixels: 1200));
+        Assert.True(atTheCrease < closeUp * 0.7, $"{atTheCrease} triangles at the crease, {closeUp} in close-up");
+
+        // Between the two thresholds it keeps what it has, and below both it goes back.
+        var between = (Figure.CloseFromPixels + Figure.NotCloseBelowPixels) / 2;
+        Assert.Equal(Detail.Close, At(world, striker, between).Detail);
+        Assert.Equal(Detail.Near, At(world, striker, Figure.NotCloseBelowPixels - 5).Detail);
+        Assert.Equal(Detail.Near, At(world, striker, between).Detail);
+        Assert.Equal(atTheCrease, Triangles(At(world, striker, pixels: 450)));
+
+        var other = Watched(world, "Non-striker");
+        Assert.Equal(Triangles(At(world, other, pixels: 450)), Triangles(At(world, other, pixels: 1200)));
+    }
+
+    [Fact]
     public void AFigureWithNoViewerAndOneInCloseUpDrawTheNearLook()
     {
         using var world = new BareWorld();

@@ -28,6 +28,12 @@ public sealed class Figure : Node
     /// </summary>
     public const float NearFromPixels = 330, FarBelowPixels = 290;
 
+    /// <summary>
+    /// Canvas pixels of standing height from which a near figure takes its close-up meshes, where it has finer ones, and
+    /// below which it takes its near ones again. The striker stands shorter than this at the crease.
+    /// </summary>
+    public const float CloseFromPixels = 720, NotCloseBelowPixels = 640;
+
     private static readonly Vector3 Shoulder = new(0.215f, 0.44f, 0);
     private static readonly Vector3 HipJoint = new(0.095f, -0.02f, 0);
     private static readonly Vector3 Neck = new(0, 0.54f, 0.01f);
@@ -40,11 +46,12 @@ public sealed class Figure : Node
     private readonly Sprite shadow;
     private readonly FarModel[] detailed;
     private readonly DetailSwitch detail = new(NearFromPixels, FarBelowPixels);
+    private readonly DetailSwitch closeUp = new(CloseFromPixels, NotCloseBelowPixels);
 
     public Figure(string name, FigureLook look, Node? bat = null) : base(name)
     {
         var body = Add(new Node("Body") { Scale = new Vector3(Stature) });
-        var (near, far) = (look.Parts, look.FarParts);
+        var (near, far, close) = (look.Parts, look.FarParts, look.CloseParts);
         pelvis = Part(parts => parts.Pelvis);
         chest = Part(parts => parts.Chest, new Material { Texture = look.Shirt });
         head = Part(parts => parts.Head, FigureArt.Sheen);
@@ -60,7 +67,7 @@ public sealed class Figure : Node
         Attach(new DetailChooser(this));
 
         FarModel Part(Func<FigureParts, Mesh> part, Material? material = null) =>
-            body.Add(new FarModel(part(near), part(far), material));
+            body.Add(new FarModel(part(near), part(far), material, close: part(close)));
         Limb Leg() => new(Part(parts => parts.Thigh), Part(parts => parts.Shin), LegBone);
         Limb Arm() => new(Part(parts => parts.UpperArm), Part(parts => parts.Forearm), ArmBone);
     }
@@ -70,6 +77,9 @@ public sealed class Figure : Node
 
     /// <summary>Whether the figure draws its coarse meshes, being small in the viewer's picture.</summary>
     public bool IsFar => detail.IsFar;
+
+    /// <summary>How finely the figure is drawn now.</summary>
+    public Detail Detail => detail.IsFar ? Detail.Far : closeUp.IsFar ? Detail.Near : Detail.Close;
 
     public FigureAnimator Animator { get; }
 
@@ -114,10 +124,11 @@ public sealed class Figure : Node
 
     private void ChooseDetail()
     {
-        if (!detail.See(Viewer is { } viewer ? ApparentHeight(viewer) : float.PositiveInfinity))
+        var pixels = Viewer is { } viewer ? ApparentHeight(viewer) : float.PositiveInfinity;
+        if (!(detail.See(pixels) | closeUp.See(pixels)))
             return;
         foreach (var model in detailed)
-            model.ShowFar(detail.IsFar);
+            model.Show(Detail);
     }
 
     private static Vector3 OnLeft(Vector3 right) => right with { X = -right.X };

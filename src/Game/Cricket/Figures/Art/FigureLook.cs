@@ -53,7 +53,10 @@ public sealed class FigureLook(CricketJerseySkin strip, Hue skin, Headgear headg
     public bool Detailed { get; init; }
 
     /// <summary>The meshes of a figure that fills enough of the picture for its face and kit to show.</summary>
-    public FigureParts Parts => field ??= FigureArt.Parts(this, Detailed ? Detail.Close : Detail.Near);
+    public FigureParts Parts => field ??= FigureArt.Parts(this, Detail.Near);
+
+    /// <summary>The meshes of a close-up, finer than the near ones only for a look that is <see cref="Detailed"/>.</summary>
+    public FigureParts CloseParts => Detailed ? field ??= FigureArt.Parts(this, Detail.Close) : Parts;
 
     /// <summary>The coarse meshes of a figure that is small on screen, built once as the near ones are.</summary>
     public FigureParts FarParts => field ??= FigureArt.Parts(this, Detail.Far);
