@@ -8,6 +8,9 @@ internal static class HeadArt
     /// <summary>Faces round each feature of a far figure's face, which is a few pixels across, and round each stroke.</summary>
     private const int FarFacets = 4, FarStrokes = 3;
 
+    /// <summary>Faces round each feature of a near figure's face, which is a few pixels more.</summary>
+    private const int NearFacets = 5;
+
     private const int NeckSegments = 8;
 
     private static readonly float[] GrilleBars = [0, 1, 2], FarGrilleBars = [0, 2];
@@ -27,10 +30,12 @@ internal static class HeadArt
             .Paint(look.Skin).Blob(default, Skull, detail switch { Detail.Far => 10, Detail.Near => 12, _ => 20 });
         if (far)
             AddFace(head, look, facets: FarFacets, ears: FarFacets, strokes: FarStrokes);
+        else if (detail == Detail.Near)
+            AddFace(head, look, facets: NearFacets, ears: NearFacets, strokes: 4);
         else
             AddFace(head, look, facets: segments - 2, ears: 6, strokes: 5);
         if (look.Whiskers == Whiskers.Beard)
-            head.Paint(Hair).At(Centre).Surface(far ? 8 : 14, far ? 2 : 4, Beard);
+            head.Paint(Hair).At(Centre).Surface(Finest(detail, 8, 10, 14), Finest(detail, 2, 3, 4), Beard);
         head.Paint(Hair).Shell(1.05f, front: 52, back: 128, segments + 4);
 
         return (look.Headgear switch
@@ -41,6 +46,14 @@ internal static class HeadArt
             _ => Quiff(head, look, far),
         }).Build();
     }
+
+    /// <summary>Of three counts of faces, the one for this detail: far, near, close.</summary>
+    private static int Finest(Detail detail, int far, int near, int close) => detail switch
+    {
+        Detail.Far => far,
+        Detail.Near => near,
+        _ => close,
+    };
 
     /// <param name="facets">Faces round each eye, the nose and the teeth; <paramref name="ears"/> round each ear.</param>
     /// <param name="strokes">Faces round each brow and whisker.</param>
@@ -72,19 +85,24 @@ internal static class HeadArt
         var far = detail == Detail.Far;
         var shell = look.Strip.Helmet.Light(0.08f);
         head.Paint(shell).Shell(1.2f, front: 68, back: 118, FigureArt.Segments(detail) * 2)
-            .Paint(shell.Light(0.12f)).Peak(new(0.14f, 0.02f, 0.12f), far ? 8 : 14)
-            .Paint(look.Strip.Trim).Blob(new(0, 0.152f, 0.122f), new(0.03f, 0.03f, 0.014f), far ? FarFacets : 8);
+            .Paint(shell.Light(0.12f)).Peak(new(0.14f, 0.02f, 0.12f), Finest(detail, 8, 10, 14))
+            .Paint(look.Strip.Trim).Blob(new(0, 0.152f, 0.122f), new(0.03f, 0.03f, 0.014f), Finest(detail, FarFacets, 6, 8));
 
         // The grille: three bars round the jaw, and the uprights that join them; from far, the top and bottom bars
         // and two uprights, of three-sided wire.
-        var (bars, uprights, steps, sides) = far ? (FarGrilleBars, FarGrilleUprights, 4, 3) : (GrilleBars, GrilleUprights, 12, 4);
+        var (bars, uprights, steps, sides) = detail switch
+        {
+            Detail.Far => (FarGrilleBars, FarGrilleUprights, 4, 3),
+            Detail.Near => (GrilleBars, GrilleUprights, 8, 3),
+            _ => (GrilleBars, GrilleUprights, 12, 4),
+        };
         head.Paint(Steel).At(Centre);
         foreach (var bar in bars)
             head.Wire(steps, sides, along => Grille(bar, float.Lerp(-4, 4, along)), Vector3.UnitY);
         foreach (var step in uprights)
             head.Wire(1, sides, along => Grille(along * 2, step), Vector3.UnitX);
         foreach (var side in (float[])[-1, 1])
-            head.Paint(shell.Dark(0.2f)).Blob(new(side * 0.172f, -0.02f, 0.005f), new(0.018f, 0.062f, 0.055f), far ? FarFacets : 8);
+            head.Paint(shell.Dark(0.2f)).Blob(new(side * 0.172f, -0.02f, 0.005f), new(0.018f, 0.062f, 0.055f), Finest(detail, FarFacets, 6, 8));
         return head;
 
         static Vector3 Grille(float bar, float step)
@@ -96,16 +114,16 @@ internal static class HeadArt
 
     private static MeshBuilder Cap(MeshBuilder head, FigureLook look, Detail detail) => head
         .Paint(look.Strip.Helmet).Shell(1.12f, front: 64, back: 92, FigureArt.Segments(detail) + 4)
-        .Paint(look.Strip.Trim).Peak(new(0.12f, 0.018f, 0.12f), detail == Detail.Far ? 6 : 10);
+        .Paint(look.Strip.Trim).Peak(new(0.12f, 0.018f, 0.12f), Finest(detail, 6, 8, 10));
 
     private static MeshBuilder SunHat(MeshBuilder head, FigureLook look, bool far) => head
-        .Paint(look.Strip.Helmet).Shell(1.14f, front: 70, back: 70, far ? 9 : 14)
-        .Blob(new(0, 0.08f, 0), new(0.28f, 0.018f, 0.28f), far ? 10 : 16)
-        .Paint(look.Strip.Trim).At(Centre + new Vector3(0, 0.11f, 0)).Cylinder(0.158f, 0.035f, 0.145f, far ? 9 : 14);
+        .Paint(look.Strip.Helmet).Shell(1.14f, front: 70, back: 70, far ? 9 : 12)
+        .Blob(new(0, 0.08f, 0), new(0.28f, 0.018f, 0.28f), far ? 10 : 12)
+        .Paint(look.Strip.Trim).At(Centre + new Vector3(0, 0.11f, 0)).Cylinder(0.158f, 0.035f, 0.145f, far ? 9 : 12);
 
     private static MeshBuilder Quiff(MeshBuilder head, FigureLook look, bool far) => head
-        .Blob(new(0, 0.13f, 0.035f), new(0.125f, 0.075f, 0.14f), far ? 8 : 12)
-        .Paint(look.Strip.Trim).At(Centre + new Vector3(0, 0.075f, 0), new(-12, 0, 0)).Cylinder(0.156f, 0.04f, 0.143f, far ? 10 : 16);
+        .Blob(new(0, 0.13f, 0.035f), new(0.125f, 0.075f, 0.14f), far ? 8 : 10)
+        .Paint(look.Strip.Trim).At(Centre + new Vector3(0, 0.075f, 0), new(-12, 0, 0)).Cylinder(0.156f, 0.04f, 0.143f, far ? 10 : 12);
 
     private static MeshBuilder Blob(this MeshBuilder head, Vector3 place, Vector3 radii, int segments) =>
         head.At(Centre + place, scale: radii).Sphere(1, segments);
