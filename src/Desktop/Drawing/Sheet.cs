@@ -46,6 +46,9 @@ internal sealed class Sheet(QuadBatch batch, int width, int height) : IDisposabl
 
     public void Dispose() => Target.Dispose();
 
+    private static bool Fills(in Quad quad, Rect clip, Rect area) =>
+        QuadShape.Fills(quad.A.Position, quad.B.Position, quad.C.Position, quad.D.Position, clip, area);
+
     private static ulong Mix<T>(ulong fingerprint, ReadOnlySpan<T> values) where T : unmanaged
     {
         foreach (var word in MemoryMarshal.Cast<T, uint>(values))
@@ -56,8 +59,27 @@ internal sealed class Sheet(QuadBatch batch, int width, int height) : IDisposabl
     private void Draw(Rect area)
     {
         var scissor = Cut(area);
-        batch.Add(new Quad(QuadBatch.White, Black(0, 0), Black(width, 0), Black(width, height), Black(0, height)));
-        foreach (ref readonly var entry in CollectionsMarshal.AsSpan(quads))
+        var entries = CollectionsMarshal.AsSpan(quads);
+        var next = 0;
+        while (next < entries.Length && !entries[next].Bounds.Overlaps(area))
+            next++;
+
+        // The area starts black. A first quad that fills it would only be blended with that black, which leaves its
+        // premultiplied colour as it is, so it is written straight over the last frame's: a full-screen page then costs
+        // one pass the fewer.
+        if (next < entries.Length && Fills(entries[next].Quad, entries[next].Clip, area))
+        {
+            Rlgl.DisableColorBlend();
+            batch.Add(entries[next++].Quad);
+            batch.Flush();
+            Rlgl.EnableColorBlend();
+        }
+        else
+        {
+            batch.Add(new Quad(QuadBatch.White, Black(0, 0), Black(width, 0), Black(width, height), Black(0, height)));
+        }
+
+        foreach (ref readonly var entry in entries[next..])
         {
             if (!entry.Bounds.Overlaps(area))
                 continue;
