@@ -41,20 +41,27 @@ internal sealed class FrameBench(Window window, int frames, int seed)
 
     private void Run(string filter)
     {
-        Print("bare_frame_ms", Percentile(Measure(Bare).Select(frame => frame.TotalMs), 0.5));
+        Print("bare_frame_ms", MeasureBare());
         foreach (var exhibit in Exhibit.All().Where(exhibit => exhibit.BenchScene?.Contains(filter) == true))
         {
+            // The machine's pace drifts over a run, so each scene is held against a bare frame measured just before it.
+            var bare = MeasureBare();
             var (scene, costs) = (exhibit.BenchScene, Measure(exhibit));
             var (samples, filtered) = window.Renderer.TakeViewSamples();
+            var median = Percentile(costs.Select(frame => frame.TotalMs), 0.5);
             Print($"samples.{scene}", samples);
             Print($"edge_filter.{scene}", filtered ? 1 : 0);
-            Print($"frame_p50_ms.{scene}", Percentile(costs.Select(frame => frame.TotalMs), 0.5));
+            Print($"bare_frame_ms.{scene}", bare);
+            Print($"frame_p50_ms.{scene}", median);
+            Print($"frame_p50_over_bare.{scene}", median / bare);
             Print($"frame_p99_ms.{scene}", Percentile(costs.Select(frame => frame.TotalMs), 0.99));
             Print($"update_p99_ms.{scene}", Percentile(costs.Select(frame => frame.UpdateMs), 0.99));
             Print($"alloc_bytes.{scene}", Percentile(costs.Select(frame => (double)frame.Bytes), 0.5));
             Print($"rasterisations.{scene}", costs.Sum(frame => frame.Rasterisations));
         }
     }
+
+    private double MeasureBare() => Percentile(Measure(Bare).Select(frame => frame.TotalMs), 0.5);
 
     private FrameCost[] Measure(Exhibit exhibit)
     {
