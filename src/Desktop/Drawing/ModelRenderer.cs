@@ -15,9 +15,10 @@ internal sealed class ModelRenderer(TextureCache textures) : IDisposable
 
     /// <summary>
     /// The software driver sets up every triangle on this thread and starts to fill them only once it is handed them:
-    /// handed this many at a time, its other threads fill the first while this one sets up the next.
+    /// handed this many at a time, its other threads fill the first while this one sets up the next. A hand-over has a
+    /// cost of its own: handed half this many at a time, a 3D view's frames came out a twentieth slower.
     /// </summary>
-    private const int TrianglesAHandOver = 3000;
+    private const int TrianglesAHandOver = 6000;
 
     private const int Textured = 1, Glossy = 2;
     private const int CullFront = 0, CullBack = 1;
