@@ -10,7 +10,7 @@ namespace Zuvo.Desktop;
 /// </summary>
 internal sealed class ModelRenderer(TextureCache textures) : IDisposable
 {
-    /// <summary>The most models drawn in one call: the shader holds a matrix and a tint for each.</summary>
+    /// <summary>The most models drawn in one call.</summary>
     public const int MostParts = 32;
 
     /// <summary>
@@ -22,7 +22,6 @@ internal sealed class ModelRenderer(TextureCache textures) : IDisposable
 
     private const int Textured = 1, Glossy = 2;
     private const int CullFront = 0, CullBack = 1;
-    private const uint PartAttribute = 4;
 
     private readonly GpuProgram?[] programs = new GpuProgram?[4];
     private readonly bool[] knowsCamera = new bool[4];
@@ -33,8 +32,6 @@ internal sealed class ModelRenderer(TextureCache textures) : IDisposable
     private readonly Dictionary<Likeness, Batch> batches = [];
     private readonly List<Batch> order = [];
     private readonly Stack<Batch> spare = [];
-    private readonly Matrix4x4[] toWorld = new Matrix4x4[MostParts];
-    private readonly Vector4[] tints = new Vector4[MostParts];
 
     private Camera camera = null!;
     private Matrix4x4 toClip;
@@ -44,9 +41,6 @@ internal sealed class ModelRenderer(TextureCache textures) : IDisposable
     {
         (camera, toClip, unhanded) = (seeing, worldToClip, 0);
         Array.Clear(knowsCamera);
-
-        // A mesh of its own names no part: it is the first.
-        Gl.VertexAttribute(PartAttribute, 0);
     }
 
     /// <summary>Asks for its texture ahead of <see cref="Draw"/>, so that a scene's are all rasterised together.</summary>
@@ -134,10 +128,10 @@ internal sealed class ModelRenderer(TextureCache textures) : IDisposable
         // The sun's highlight is the one light worked out by the pixel; with none allowed, it is left out.
         var shines = material.Gloss > 0 && !material.Unlit && Quality.PixelLightCount > 0;
         var program = Use((material.Texture is null ? 0 : Textured) | (shines ? Glossy : 0));
-        for (var i = 0; i < parts.Length; i++)
-            (toWorld[i], tints[i]) = (parts[i].Model.WorldMatrix, Vector(parts[i].Tint));
-        program.Set("toWorld", toWorld.AsSpan(0, parts.Length));
-        program.Set("tint", tints.AsSpan(0, parts.Length));
+        // Models drawn together are placed and tinted as they are joined.
+        var single = parts.Length == 1;
+        program.Set("toWorld", single ? parts[0].Model.WorldMatrix : Matrix4x4.Identity);
+        program.Set("tint", single ? Vector(parts[0].Tint) : Vector4.One);
         program.Set("emissive", Vector(material.Emissive));
         program.Set("surface", new Vector4(
             Bit(!material.Unlit), Bit(material.DoubleSided), Bit(!material.IgnoresFog), Bit(!material.Additive)));
@@ -149,8 +143,8 @@ internal sealed class ModelRenderer(TextureCache textures) : IDisposable
             Rlgl.EnableBackfaceCulling();
         Rlgl.SetCullFace(likeness.Mirrored ? CullBack : CullFront);
 
-        var indices = parts.Length == 1 ? parts[0].Model.Mesh.Indices.Length : 0;
-        if (parts.Length == 1)
+        var indices = single ? parts[0].Model.Mesh.Indices.Length : 0;
+        if (single)
             meshes[parts[0].Model.Mesh].Draw(indices);
         else
             indices = joined.Draw((likeness, chunk), parts);
@@ -167,8 +161,7 @@ internal sealed class ModelRenderer(TextureCache textures) : IDisposable
         var program = programs[variant] ??= new GpuProgram(
             "model",
             (variant & Textured) != 0 ? "TEXTURED" : "PLAIN",
-            (variant & Glossy) != 0 ? "GLOSSY" : "MATT",
-            $"PARTS {MostParts}");
+            (variant & Glossy) != 0 ? "GLOSSY" : "MATT");
         program.Use();
         if (!knowsCamera[variant])
             SetCamera(program);

@@ -31,9 +31,7 @@ internal static unsafe class Gl
     private static readonly nint ReadPixels = Find("glReadPixels");
     private static readonly nint GenTextures = Find("glGenTextures");
     private static readonly nint TexImage = Find("glTexImage2D");
-    private static readonly nint UniformMatrix4 = Find("glUniformMatrix4fv");
     private static readonly nint FlushCommands = Find("glFlush");
-    private static readonly nint VertexAttrib1 = Find("glVertexAttrib1f");
 
     public static uint CreateTexture()
     {
@@ -78,19 +76,8 @@ internal static unsafe class Gl
     /// <summary>Back to the blending of premultiplied colours that the renderer keeps.</summary>
     public static void BlendPremultiplied() => ((delegate* unmanaged<uint, uint, void>)BlendFunc)(One, OneMinusSourceAlpha);
 
-    /// <summary>Sets consecutive matrices of an array, taking them as System.Numerics lays them out.</summary>
-    public static void UniformMatrices(int location, ReadOnlySpan<Matrix4x4> matrices)
-    {
-        fixed (Matrix4x4* data = matrices)
-            ((delegate* unmanaged<int, int, byte, float*, void>)UniformMatrix4)(location, matrices.Length, 0, (float*)data);
-    }
-
     /// <summary>Hands the driver what has been asked of it so far, without waiting for it.</summary>
     public static void Flush() => ((delegate* unmanaged<void>)FlushCommands)();
-
-    /// <summary>The value that an attribute takes where a mesh supplies none.</summary>
-    public static void VertexAttribute(uint index, float value) =>
-        ((delegate* unmanaged<uint, float, void>)VertexAttrib1)(index, value);
 
     public static void DeleteRenderbuffer(uint id) => ((delegate* unmanaged<int, uint*, void>)DeleteRenderbuffers)(1, &id);
 

@@ -22,14 +22,6 @@ internal sealed unsafe class GpuProgram : IDisposable
     public void Set(string uniform, Vector4 value) =>
         Rlgl.SetUniform(Locate(uniform), &value, (int)ShaderUniformDataType.Vec4, 1);
 
-    public void Set(string uniform, ReadOnlySpan<Vector4> values)
-    {
-        fixed (Vector4* data = values)
-            Rlgl.SetUniform(Locate(uniform), data, (int)ShaderUniformDataType.Vec4, values.Length);
-    }
-
-    public void Set(string uniform, ReadOnlySpan<Matrix4x4> values) => Gl.UniformMatrices(Locate(uniform), values);
-
     // Raylib keeps matrices transposed.
     public void Set(string uniform, in Matrix4x4 value) => Rlgl.SetUniformMatrix(Locate(uniform), Matrix4x4.Transpose(value));
 

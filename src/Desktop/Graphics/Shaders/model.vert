@@ -1,12 +1,13 @@
 // Everything but the highlight is lit by the vertex: without a graphics card, work by the pixel is what a frame costs.
+// Models drawn together come already placed in the world and tinted, and are drawn with toWorld unmoved and tint white:
+// a matrix looked up for each vertex costs the software driver more than placing them beforehand.
 layout(location = 0) in vec3 position;
 layout(location = 1) in vec3 normal;
 layout(location = 2) in vec2 uv;
 layout(location = 3) in vec4 color;
-layout(location = 4) in float part;     // which of the models drawn together this vertex belongs to
 
-uniform mat4 toWorld[PARTS];
-uniform vec4 tint[PARTS];
+uniform mat4 toWorld;
+uniform vec4 tint;
 uniform mat4 toClip;
 uniform vec4 eye;       // a place, or with w = 0 the direction towards an orthographic camera
 uniform vec4 toSun, sun, sky, ground, rim;
@@ -22,9 +23,8 @@ out vec3 facing, halfway;
 
 void main()
 {
-    int index = int(part + 0.5);
-    vec4 place = toWorld[index] * vec4(position, 1.0);
-    mat3 axes = mat3(toWorld[index]);
+    vec4 place = toWorld * vec4(position, 1.0);
+    mat3 axes = mat3(toWorld);
     vec3 squares = vec3(dot(axes[0], axes[0]), dot(axes[1], axes[1]), dot(axes[2], axes[2]));
     vec3 toEye = normalize(eye.xyz - place.xyz * eye.w);
     facing = normalize(axes * (normal / max(squares, 1e-12)));
@@ -39,7 +39,7 @@ void main()
     float edge = 1.0 - max(dot(facing, toEye), 0.0);
     float rimmed = edge * edge * (1.0 - facing.y * facing.y) * surface.x;
 
-    vec4 paint = color * tint[index];
+    vec4 paint = color * tint;
     shade = vec4(paint.rgb * mix(vec3(1.0), light, surface.x) * paint.a, paint.a);
     glow = vec4(emissive.rgb + rim.rgb * rimmed, dot(fogPlane, place) * surface.z);
     texel = uv + finish.xy;
