@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Zuvo.Desktop;
 
 /// <summary>Finds where a frame differs from the one before, by keeping a fingerprint of all that touches each tile.</summary>
@@ -14,6 +16,14 @@ public sealed class Damage(int width, int height)
 
     /// <summary>Folds a value into a fingerprint. The order matters.</summary>
     public static ulong Mix(ulong fingerprint, ulong value) => BitOperations.RotateLeft((fingerprint ^ value) * Mixer, 29) + 1;
+
+    /// <summary>Folds values into a fingerprint, word by word.</summary>
+    public static ulong Mix<T>(ulong fingerprint, ReadOnlySpan<T> values) where T : unmanaged
+    {
+        foreach (var word in MemoryMarshal.Cast<T, uint>(values))
+            fingerprint = Mix(fingerprint, word);
+        return fingerprint;
+    }
 
     /// <summary>Notes that something is drawn over an area, in front of all that was noted so far.</summary>
     public void Mark(Rect area, ulong fingerprint)

@@ -15,6 +15,7 @@ namespace Zuvo.Desktop;
 internal sealed class JoinedMeshes(int idleFrames) : IDisposable
 {
     private readonly Dictionary<(ModelRenderer.Likeness, int Chunk), Joined> entries = [];
+    private readonly List<int> indices = [];
     private Vertex[] placed = [];
     private long frame;
 
@@ -24,18 +25,14 @@ internal sealed class JoinedMeshes(int idleFrames) : IDisposable
         (ModelRenderer.Likeness, int) kind, ReadOnlySpan<(int Place, Model Model, Color Tint)> parts)
     {
         ref var entry = ref CollectionsMarshal.GetValueRefOrAddDefault(entries, kind, out _);
-        if (entry is null || !entry.Holds(parts))
-        {
-            entry?.Mesh.Dispose();
-            entry = Join(parts);
-        }
+        entry ??= new Joined();
+        if (!entry.Holds(parts))
+            Join(entry, parts);
         else if (entry.Moved(parts))
-        {
-            entry.Mesh.Update(MemoryMarshal.AsBytes(Place(parts)));
-        }
+            entry.Mesh!.Update(MemoryMarshal.AsBytes(Place(parts)));
 
         entry.LastUsed = frame;
-        entry.Mesh.Draw(entry.Indices);
+        entry.Mesh!.Draw(entry.Indices);
         return entry.Indices;
     }
 
@@ -45,38 +42,35 @@ internal sealed class JoinedMeshes(int idleFrames) : IDisposable
         foreach (var (kind, entry) in entries)
         {
             if (entry.LastUsed < usedBefore && entries.Remove(kind))
-                entry.Mesh.Dispose();
+                entry.Mesh?.Dispose();
         }
     }
 
     public void Dispose()
     {
         foreach (var entry in entries.Values)
-            entry.Mesh.Dispose();
+            entry.Mesh?.Dispose();
         entries.Clear();
     }
 
-    private Joined Join(ReadOnlySpan<(int Place, Model Model, Color Tint)> parts)
+    // A kind whose parts come and go, as a figure's do at the edge of the view, is joined again in many frames, so
+    // joining reuses what it can.
+    private void Join(Joined entry, ReadOnlySpan<(int Place, Model Model, Color Tint)> parts)
     {
-        var meshes = new Mesh[parts.Length];
-        var (vertexCount, indexCount) = (0, 0);
-        for (var part = 0; part < parts.Length; part++)
+        entry.Mesh?.Dispose();
+        entry.Take(parts);
+        var first = 0;
+        foreach (var part in parts)
         {
-            meshes[part] = parts[part].Model.Mesh;
-            (vertexCount, indexCount) = (vertexCount + meshes[part].Vertices.Length, indexCount + meshes[part].Indices.Length);
+            foreach (var index in part.Model.Mesh.Indices)
+                indices.Add(first + index);
+            first += part.Model.Mesh.Vertices.Length;
         }
 
-        var indices = new int[indexCount];
-        for (var (part, first, at) = (0, 0, 0); part < parts.Length; first += meshes[part++].Vertices.Length)
-        {
-            foreach (var index in meshes[part].Indices)
-                indices[at++] = first + index;
-        }
-
-        var joined = new Joined(meshes, indexCount);
-        joined.Moved(parts);
-        joined.Mesh = new GpuMesh(MemoryMarshal.AsBytes(Place(parts)), indices, [3, 3, 2, 4], changes: true);
-        return joined;
+        entry.Mesh = new GpuMesh(
+            MemoryMarshal.AsBytes(Place(parts)), CollectionsMarshal.AsSpan(indices), [3, 3, 2, 4], changes: true);
+        entry.Indices = indices.Count;
+        indices.Clear();
     }
 
     private ReadOnlySpan<Vertex> Place(ReadOnlySpan<(int Place, Model Model, Color Tint)> parts)
@@ -99,20 +93,24 @@ internal sealed class JoinedMeshes(int idleFrames) : IDisposable
         return placed.AsSpan(0, count);
     }
 
-    private sealed class Joined(Mesh[] meshes, int indices)
+    private sealed class Joined
     {
-        // Where each part stood and how it was tinted when the mesh was last placed.
-        private readonly (Matrix4x4 World, Color Tint)[] placements = new (Matrix4x4, Color)[meshes.Length];
+        private Mesh[] meshes = [];
+        private int count;
 
-        public GpuMesh Mesh { get; set; } = null!;
+        // Where the parts stood and how they were tinted when the joined mesh was last placed: a fingerprint, as the
+        // sheet keeps of its tiles, costs nothing to keep for each kind of model.
+        private ulong placing;
 
-        public int Indices => indices;
+        public GpuMesh? Mesh { get; set; }
+
+        public int Indices { get; set; }
 
         public long LastUsed { get; set; }
 
         public bool Holds(ReadOnlySpan<(int Place, Model Model, Color Tint)> parts)
         {
-            if (parts.Length != meshes.Length)
+            if (parts.Length != count)
                 return false;
             for (var part = 0; part < parts.Length; part++)
             {
@@ -123,19 +121,29 @@ internal sealed class JoinedMeshes(int idleFrames) : IDisposable
             return true;
         }
 
-        /// <summary>Whether a part has moved or changed colour since the last call, noting where they all stand now.</summary>
+        /// <summary>Notes these parts as the ones joined, as they stand now.</summary>
+        public void Take(ReadOnlySpan<(int Place, Model Model, Color Tint)> parts)
+        {
+            if (meshes.Length < parts.Length)
+                meshes = new Mesh[parts.Length];
+            Array.Clear(meshes, parts.Length, meshes.Length - parts.Length);
+            count = parts.Length;
+            for (var part = 0; part < parts.Length; part++)
+                meshes[part] = parts[part].Model.Mesh;
+            Moved(parts);
+        }
+
+        /// <summary>Whether a part has moved or changed colour since the last call.</summary>
         public bool Moved(ReadOnlySpan<(int Place, Model Model, Color Tint)> parts)
         {
-            var moved = false;
-            for (var part = 0; part < parts.Length; part++)
+            var now = 0ul;
+            foreach (var (_, model, tint) in parts)
             {
-                var now = (parts[part].Model.WorldMatrix, parts[part].Tint);
-                if (now == placements[part])
-                    continue;
-                placements[part] = now;
-                moved = true;
+                var world = model.WorldMatrix;
+                now = Damage.Mix(Damage.Mix(now, new ReadOnlySpan<Matrix4x4>(in world)), new ReadOnlySpan<Color>(in tint));
             }
 
+            (var moved, placing) = (now != placing, now);
             return moved;
         }
     }

@@ -27,7 +27,7 @@ internal sealed class Sheet(QuadBatch batch, int width, int height) : IDisposabl
 
         quads.Add((quad, clip, bounds));
         var fingerprint = Damage.Mix(Damage.Mix(drawing, quad.Texture), (quad.Additive ? 1u : 0u) | (quad.Smoothed ? 2u : 0u));
-        damage.Mark(bounds, Mix(Mix(fingerprint, [quad.A, quad.B, quad.C, quad.D]), [clip]));
+        damage.Mark(bounds, Damage.Mix(Damage.Mix(fingerprint, [quad.A, quad.B, quad.C, quad.D]), [clip]));
     }
 
     /// <summary>Brings <see cref="Target"/> up to date with the quads added since the last call.</summary>
@@ -48,13 +48,6 @@ internal sealed class Sheet(QuadBatch batch, int width, int height) : IDisposabl
 
     private static bool Fills(in Quad quad, Rect clip, Rect area) =>
         QuadShape.Fills(quad.A.Position, quad.B.Position, quad.C.Position, quad.D.Position, clip, area);
-
-    private static ulong Mix<T>(ulong fingerprint, ReadOnlySpan<T> values) where T : unmanaged
-    {
-        foreach (var word in MemoryMarshal.Cast<T, uint>(values))
-            fingerprint = Damage.Mix(fingerprint, word);
-        return fingerprint;
-    }
 
     private void Draw(Rect area)
     {
