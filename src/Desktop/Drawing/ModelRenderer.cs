@@ -8,7 +8,7 @@ namespace Zuvo.Desktop;
 /// look alike, such as the parts of a jointed figure, are drawn in one call: the software driver costs more for each
 /// call than for the few hundred triangles of a limb.
 /// </summary>
-internal sealed class ModelRenderer(TextureCache textures) : IDisposable
+internal sealed class ModelRenderer : IDisposable
 {
     /// <summary>The most models drawn in one call.</summary>
     public const int MostParts = 32;
@@ -36,29 +36,25 @@ internal sealed class ModelRenderer(TextureCache textures) : IDisposable
     private Camera camera = null!;
     private Matrix4x4 toClip;
     private int unhanded;
+    private int pixelLights;
 
-    public void Begin(Camera seeing, in Matrix4x4 worldToClip)
+    /// <param name="pixelLightCount">The lights that may light a surface by the pixel.</param>
+    public void Begin(Camera seeing, in Matrix4x4 worldToClip, int pixelLightCount)
     {
-        (camera, toClip, unhanded) = (seeing, worldToClip, 0);
+        (camera, toClip, unhanded, pixelLights) = (seeing, worldToClip, 0, pixelLightCount);
         Array.Clear(knowsCamera);
-    }
-
-    /// <summary>Asks for its texture ahead of <see cref="Draw"/>, so that a scene's are all rasterised together.</summary>
-    public void Order(Model model)
-    {
-        if (model.Material.Texture is { } picture)
-            textures.Get(picture, picture.Size, TextureUse.Surface);
     }
 
     /// <summary>Keeps a solid model to be drawn with those like it, in the order in which the first of each kind came.</summary>
     /// <param name="place">Its place in the tree's order, which keeps a kind's parts in one order from frame to frame.</param>
-    public void Collect(Model model, Color tint, int place)
+    /// <param name="texture">Its material's texture, 0 for none.</param>
+    public void Collect(Model model, Color tint, int place, uint texture)
     {
         var likeness = new Likeness(Holder(model), model.Material, model.TextureOffset, IsMirrored(model));
         if (!batches.TryGetValue(likeness, out var batch))
         {
             batch = spare.TryPop(out var reused) ? reused : new Batch();
-            batch.Likeness = likeness;
+            (batch.Likeness, batch.Texture) = (likeness, texture);
             batches.Add(likeness, batch);
             order.Add(batch);
         }
@@ -74,7 +70,7 @@ internal sealed class ModelRenderer(TextureCache textures) : IDisposable
             var parts = batch.Parts;
             parts.Sort(static (a, b) => a.Place.CompareTo(b.Place));
             for (var (first, chunk) = (0, 0); first < parts.Count; first += MostParts, chunk++)
-                Draw(batch.Likeness, chunk, CollectionsMarshal.AsSpan(parts).Slice(first, Math.Min(MostParts, parts.Count - first)));
+                Draw(batch.Likeness, batch.Texture, chunk, CollectionsMarshal.AsSpan(parts).Slice(first, Math.Min(MostParts, parts.Count - first)));
             parts.Clear();
             spare.Push(batch);
         }
@@ -83,10 +79,10 @@ internal sealed class ModelRenderer(TextureCache textures) : IDisposable
         order.Clear();
     }
 
-    public void Draw(Model model, Color tint)
+    public void Draw(Model model, Color tint, uint texture)
     {
         var part = (0, model, tint);
-        Draw(new Likeness(null, model.Material, model.TextureOffset, IsMirrored(model)), 0, new(in part));
+        Draw(new Likeness(null, model.Material, model.TextureOffset, IsMirrored(model)), texture, 0, new(in part));
     }
 
     public void EndFrame()
@@ -119,15 +115,15 @@ internal sealed class ModelRenderer(TextureCache textures) : IDisposable
 
     private static float Bit(bool value) => value ? 1 : 0;
 
-    private void Draw(in Likeness likeness, int chunk, ReadOnlySpan<(int Place, Model Model, Color Tint)> parts)
+    private void Draw(in Likeness likeness, uint texture, int chunk, ReadOnlySpan<(int Place, Model Model, Color Tint)> parts)
     {
         var material = likeness.Material;
-        if (material.Texture is { } picture)
-            Rlgl.EnableTexture(textures.Get(picture, picture.Size, TextureUse.Surface).Texture);
+        if (texture != 0)
+            Rlgl.EnableTexture(texture);
 
         // The sun's highlight is the one light worked out by the pixel; with none allowed, it is left out.
-        var shines = material.Gloss > 0 && !material.Unlit && Quality.PixelLightCount > 0;
-        var program = Use((material.Texture is null ? 0 : Textured) | (shines ? Glossy : 0));
+        var shines = material.Gloss > 0 && !material.Unlit && pixelLights > 0;
+        var program = Use((texture == 0 ? 0 : Textured) | (shines ? Glossy : 0));
         // Models drawn together are placed and tinted as they are joined.
         var single = parts.Length == 1;
         program.Set("toWorld", single ? parts[0].Model.WorldMatrix : Matrix4x4.Identity);
@@ -193,6 +189,7 @@ internal sealed class ModelRenderer(TextureCache textures) : IDisposable
     private sealed class Batch
     {
         public Likeness Likeness;
+        public uint Texture;
 
         public List<(int Place, Model Model, Color Tint)> Parts { get; } = [];
     }

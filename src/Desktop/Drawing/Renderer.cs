@@ -18,7 +18,7 @@ public sealed class Renderer : IDisposable
         Textures = new TextureCache(store);
         batch = new QuadBatch(store);
         sheets = new(size => new Sheet(batch, size.Width, size.Height), idleFrames: 0);
-        views = new ViewRenderer(batch, Textures, store);
+        views = new ViewRenderer(Textures, store, threaded: true);
         painter = new Painter(Textures, views);
         rehearsal = new ShaderRehearsal(batch);
         Rlgl.SetBlendMode(BlendMode.AlphaPremultiply);
@@ -34,15 +34,25 @@ public sealed class Renderer : IDisposable
     {
         var (width, height) = TextureCache.Pixels(world.Screen.Size * scale);
         using var sheet = new Sheet(batch, width, height);
-        Textures.Exact = true;
+        (Textures.Exact, views.AtOnce) = (true, true);
         Draw(world, sheet);
-        Textures.Exact = false;
+        (Textures.Exact, views.AtOnce) = (false, false);
 
         using var bitmap = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Opaque);
         sheet.Target.Begin();
         Gl.Read(0, 0, width, height, bitmap.GetPixels());
         using var png = bitmap.Encode(SKEncodedImageFormat.Png, 100);
         return png.ToArray();
+    }
+
+    /// <summary>
+    /// Waits for the 3D views of the frame just shown to be drawn: call it after showing a frame and before the world
+    /// moves on, since they are drawn from the world as it stood.
+    /// </summary>
+    internal void Settle(World world)
+    {
+        using var scope = world.Enter();
+        views.Settle();
     }
 
     public void Dispose()

@@ -3,23 +3,50 @@ using Raylib_cs;
 
 namespace Zuvo.Desktop;
 
-/// <summary>Draws what a camera sees: solid models near to far, then everything that blends, far to near.</summary>
-internal sealed class ViewRenderer(QuadBatch batch, TextureCache textures, GpuTextureStore store) : IDisposable
+/// <summary>
+/// Draws what a camera sees: solid models near to far, then everything that blends, far to near. What is seen is found on
+/// the window's thread, and drawn by a <see cref="ViewWorker"/> while the page is drawn and shown: a view that changes
+/// shows in each frame the picture that was drawn in the frame before, unless a picture is wanted at once.
+/// </summary>
+internal sealed class ViewRenderer : IDisposable
 {
+    // A frame that draws no view tells the worker's caches of its end only now and then.
+    private const int IdleFramesToTell = 60;
+
     // A target holds its top row first.
     private static readonly Matrix4x4 Flip = Matrix4x4.CreateScale(1, -1, 1);
 
-    private readonly ModelRenderer models = new(textures);
-    private readonly SpacePainter flats = new(textures);
-    private readonly ViewTargets targets = new(shape => new SmoothTarget(shape));
+    private readonly TextureCache textures;
+    private readonly GpuTextureStore store;
+    private readonly ViewWorker worker;
+    private readonly SpacePainter flats;
+    private readonly ViewTargets targets;
+    private readonly Drawers drawers = new();
+    private readonly List<DrawJob> jobs = [];
+    private readonly List<FrontAndBack> drawnThisFrame = [];
+    private readonly EndFrameJob endFrame;
 
     private readonly List<Item> items = [];
+    private int jobsUsed;
+    private bool drewThisFrame;
     private QuadSink? toRecord;
     private int[] places = [];
     private ulong drawings;
     private ViewRecord seen = new();
     private Camera camera = null!;
     private Frustum frustum;
+
+    public ViewRenderer(TextureCache textures, GpuTextureStore store, bool threaded)
+    {
+        (this.textures, this.store) = (textures, store);
+        worker = ViewWorker.Start(threaded);
+        flats = new SpacePainter(textures);
+        targets = new ViewTargets(shape => new FrontAndBack(worker, shape));
+        endFrame = new EndFrameJob(drawers);
+    }
+
+    /// <summary>Whether a picture is wanted in the frame in which it is drawn, as a screenshot wants it.</summary>
+    public bool AtOnce { get; set; }
 
     /// <summary>Whether the last <see cref="Gather"/> found a model; sprites alone go straight to the screen.</summary>
     public bool NeedsDepth { get; private set; }
@@ -52,40 +79,55 @@ internal sealed class ViewRenderer(QuadBatch batch, TextureCache textures, GpuTe
     public (uint Texture, ulong Drawing, bool Smoothed) DrawToTexture(Vector2 pixels, float density)
     {
         var held = targets.For(camera, TextureCache.Pixels(pixels));
+        var pair = (FrontAndBack)held.Target;
         Look(pixels, density);
         if (held.Drawn.Shows(seen))
-            return (held.Target.Texture, held.Drawing, held.Target.Filtered);
+            return (pair.Texture, pair.FrontDrawing, pair.Filtered);
 
+        // The worker draws with the textures that this frame asked for, and only this thread may fill them.
         store.Finish();
-        var target = held.Target;
-        target.Begin();
-        Rlgl.EnableDepthMask();
-        Rlgl.ClearColor(0, 0, 0, 0);
-        Rlgl.ClearScreenBuffers();
-        Rlgl.EnableDepthTest();
+        if (pair.Pending)
+            Settle(pair);
 
-        var toClip = camera.View * camera.Projection * Flip;
-        batch.Project(toClip);
-        models.Begin(camera, toClip);
-        // Only models are solid, and they come first, nearest first. What blends goes on top, furthest first.
-        var sorted = CollectionsMarshal.AsSpan(items);
-        var solid = 0;
-        Rlgl.DisableColorBlend();
-        for (; solid < sorted.Length && !sorted[solid].Blends; solid++)
-            models.Collect((Model)sorted[solid].Visual, sorted[solid].Tint, sorted[solid].Index);
-        models.DrawCollected();
+        if (jobsUsed == jobs.Count)
+            jobs.Add(new DrawJob(drawers));
+        var job = jobs[jobsUsed++];
+        drewThisFrame = true;
+        job.Set(pair, camera, camera.View * camera.Projection * Flip, CollectionsMarshal.AsSpan(items), seen, Quality.PixelLightCount);
+        worker.Post(job);
 
-        Rlgl.EnableColorBlend();
-        Rlgl.DisableDepthMask();
-        foreach (ref readonly var item in sorted[solid..])
-            Draw(item, seen.Quads.Slice(item.FirstQuad, item.Quads));
-
-        batch.Flush();
-        target.End();
-
-        lastDrawn = (target.Samples, target.Filtered);
+        lastDrawn = (pair.Samples, pair.Filtered);
         (held.Drawn, seen, held.Drawing) = (seen, held.Drawn, ++drawings);
-        return (target.Texture, held.Drawing, target.Filtered);
+        pair.Drawn(held.Drawing);
+        if (AtOnce || !worker.Threaded || pair.FrontDrawing == 0)
+            Settle(pair);
+        else
+            drawnThisFrame.Add(pair);
+        return (pair.Texture, pair.FrontDrawing, pair.Filtered);
+    }
+
+    /// <summary>
+    /// Waits for the views drawn this frame, whose pictures are shown from the next. The window's thread calls it once
+    /// it has shown the frame, and before the world moves on: the worker reads the world's models as they stood.
+    /// </summary>
+    public void Settle()
+    {
+        Report(worker.Wait());
+        foreach (var pair in drawnThisFrame)
+            pair.Flip();
+        drawnThisFrame.Clear();
+        jobsUsed = 0;
+    }
+
+    /// <summary>Waits for every view handed over so far, and shows this one's new picture from now on.</summary>
+    private void Settle(FrontAndBack pair)
+    {
+        Report(worker.Wait());
+        pair.Flip();
+        drawnThisFrame.Remove(pair);
+
+        // Every job has run, and each can be handed over again.
+        jobsUsed = 0;
     }
 
     /// <summary>The samples that a pixel of the last view drawn got, and whether a filter smoothed it; none when none was.</summary>
@@ -99,13 +141,27 @@ internal sealed class ViewRenderer(QuadBatch batch, TextureCache textures, GpuTe
     public void EndFrame()
     {
         targets.EndFrame();
-        models.EndFrame();
+
+        // A frame without a view need not wake the worker: its meshes are counted idle for it the next time.
+        if (endFrame.Count() >= IdleFramesToTell || drewThisFrame || !drawers.Rehearsed)
+            worker.Post(endFrame);
+        drewThisFrame = false;
     }
 
     public void Dispose()
     {
+        Settle();
         targets.Dispose();
-        models.Dispose();
+        worker.Post(new DisposeJob(drawers));
+        Report(worker.Wait());
+        worker.Dispose();
+    }
+
+    // A view that fails is left as it was, like a page that fails to paint, and the app goes on.
+    private static void Report(Exception? failure)
+    {
+        if (failure is not null)
+            Log.Error($"A 3D view cannot be drawn: {failure}");
     }
 
     private void Gather(Node node, float alpha)
@@ -122,7 +178,7 @@ internal sealed class ViewRenderer(QuadBatch batch, TextureCache textures, GpuTe
 
     private void Add(Visual visual, Color tint)
     {
-        var blends = true;
+        var (blends, texture) = (true, 0u);
         if (visual is Model model)
         {
             if (!frustum.Sees(model))
@@ -130,25 +186,14 @@ internal sealed class ViewRenderer(QuadBatch batch, TextureCache textures, GpuTe
             tint *= model.Material.Color;
             blends = tint.A < 1 || model.Material.Transparent || model.Material.Additive;
             NeedsDepth = true;
-            models.Order(model);
+
+            // Asked for now, so that a scene's textures are all rasterised together.
+            if (model.Material.Texture is { } picture)
+                texture = textures.Get(picture, picture.Size, TextureUse.Surface).Texture;
         }
 
         if (tint.A > 0)
-            items.Add(new Item(visual, tint, blends, frustum.Depth(visual.WorldPosition), items.Count));
-    }
-
-    private void Draw(in Item item, ReadOnlySpan<Quad> quads)
-    {
-        if (item.Visual is Model model)
-        {
-            batch.Flush();
-            models.Draw(model, item.Tint);
-        }
-        else
-        {
-            foreach (ref readonly var quad in quads)
-                batch.Add(quad);
-        }
+            items.Add(new Item(visual, tint, blends, frustum.Depth(visual.WorldPosition), items.Count, texture));
     }
 
     /// <summary>
@@ -194,13 +239,122 @@ internal sealed class ViewRenderer(QuadBatch batch, TextureCache textures, GpuTe
     private void ToRecord(in Quad quad) => seen.Add(quad);
 
     /// <param name="Index">Its place in the tree's order.</param>
+    /// <param name="Texture">A model's texture, 0 for none.</param>
     /// <param name="FirstQuad">Where the quads of a flat visual lie in the record, once the camera has looked.</param>
     private readonly record struct Item(
-        Visual Visual, Color Tint, bool Blends, float Depth, int Index, int FirstQuad = 0, int Quads = 0)
+        Visual Visual, Color Tint, bool Blends, float Depth, int Index, uint Texture, int FirstQuad = 0, int Quads = 0)
         : IComparable<Item>
     {
         private (bool, int, float, int) Rank => Blends ? (true, Visual.SortOrder, -Depth, Index) : (false, 0, Depth, Index);
 
         public int CompareTo(Item other) => Rank.CompareTo(other.Rank);
+    }
+
+    /// <summary>What draws on the worker's thread, made there at its first drawing, for its context's own objects.</summary>
+    private sealed class Drawers
+    {
+        private ModelRenderer? models;
+        private QuadBatch? batch;
+        private ShaderRehearsal? rehearsal;
+        private volatile bool rehearsed;
+
+        public ModelRenderer Models => models ??= new ModelRenderer();
+
+        public QuadBatch Batch => batch ??= new QuadBatch(store: null);
+
+        public void EndFrame(int frames)
+        {
+            for (var frame = 0; frame < frames; frame++)
+                models?.EndFrame();
+
+            // The driver compiles shaders for each context apart, and this context meets the flat art of 3D views.
+            rehearsed = !(rehearsal ??= new ShaderRehearsal(Batch)).Step();
+        }
+
+        /// <summary>Whether the shaders of this context have met every kind of texture, which it does one a frame.</summary>
+        public bool Rehearsed => rehearsed;
+
+        public void Dispose()
+        {
+            models?.Dispose();
+            batch?.Dispose();
+        }
+    }
+
+    /// <summary>One view's drawing, with a copy of what the camera saw: the window's thread looks at the next view meanwhile.</summary>
+    private sealed class DrawJob(Drawers drawers) : IViewJob
+    {
+        private Item[] items = [];
+        private int count;
+        private FrontAndBack pair = null!;
+        private Camera camera = null!;
+        private Matrix4x4 toClip;
+        private ViewRecord record = null!;
+        private int pixelLights;
+
+        public void Set(FrontAndBack target, Camera seeing, in Matrix4x4 worldToClip, ReadOnlySpan<Item> seen, ViewRecord quads, int lights)
+        {
+            (pair, camera, toClip, record, pixelLights, count) = (target, seeing, worldToClip, quads, lights, seen.Length);
+            if (items.Length < count)
+                items = new Item[count * 2];
+            seen.CopyTo(items);
+        }
+
+        public void Run()
+        {
+            var (models, batch) = (drawers.Models, drawers.Batch);
+            var target = pair.Back;
+            target.Begin();
+            Rlgl.EnableDepthMask();
+            Rlgl.ClearColor(0, 0, 0, 0);
+            Rlgl.ClearScreenBuffers();
+            Rlgl.EnableDepthTest();
+
+            batch.Project(toClip);
+            models.Begin(camera, toClip, pixelLights);
+            // Only models are solid, and they come first, nearest first. What blends goes on top, furthest first.
+            var sorted = items.AsSpan(0, count);
+            var solid = 0;
+            Rlgl.DisableColorBlend();
+            for (; solid < sorted.Length && !sorted[solid].Blends; solid++)
+                models.Collect((Model)sorted[solid].Visual, sorted[solid].Tint, sorted[solid].Index, sorted[solid].Texture);
+            models.DrawCollected();
+
+            Rlgl.EnableColorBlend();
+            Rlgl.DisableDepthMask();
+            foreach (ref readonly var item in sorted[solid..])
+            {
+                if (item.Visual is Model model)
+                {
+                    batch.Flush();
+                    models.Draw(model, item.Tint, item.Texture);
+                }
+                else
+                {
+                    foreach (ref readonly var quad in record.Quads.Slice(item.FirstQuad, item.Quads))
+                        batch.Add(quad);
+                }
+            }
+
+            batch.Flush();
+            target.End();
+            Array.Clear(items, 0, count);
+        }
+    }
+
+    /// <summary>Tells the worker's caches how many frames have ended.</summary>
+    private sealed class EndFrameJob(Drawers drawers) : IViewJob
+    {
+        private int frames;
+
+        /// <returns>The frames ended and not yet told.</returns>
+        public int Count() => Interlocked.Increment(ref frames);
+
+        public void Run() => drawers.EndFrame(Interlocked.Exchange(ref frames, 0));
+    }
+
+    private sealed class DisposeJob(Drawers drawers) : IViewJob
+    {
+        public void Run() => drawers.Dispose();
     }
 }

@@ -13,6 +13,7 @@ internal static unsafe class Gl
     private const uint Renderbuffer = 0x8D41, Triangles = 4, UnsignedInt = 0x1405, UnsignedByte = 0x1401, Rgba = 0x1908;
     private const uint ColorBuffer = 0x4000, Nearest = 0x2600, Texture2D = 0x0DE1, Bgra = 0x80E1;
     private const uint RenderbufferSamples = 0x8CAB, ConstantAlpha = 0x8003, OneMinusConstantAlpha = 0x8004;
+    private const uint Blend = 0x0BE2, CullFace = 0x0B44, LessOrEqual = 0x0203, CounterClockwise = 0x0901;
 
     private static readonly nint Library = NativeLibrary.Load(
         OperatingSystem.IsWindows() ? "opengl32.dll"
@@ -32,6 +33,10 @@ internal static unsafe class Gl
     private static readonly nint GenTextures = Find("glGenTextures");
     private static readonly nint TexImage = Find("glTexImage2D");
     private static readonly nint FlushCommands = Find("glFlush");
+    private static readonly nint FinishCommands = Find("glFinish");
+    private static readonly nint Enable = Find("glEnable");
+    private static readonly nint DepthFunc = Find("glDepthFunc");
+    private static readonly nint FrontFace = Find("glFrontFace");
 
     public static uint CreateTexture()
     {
@@ -78,6 +83,19 @@ internal static unsafe class Gl
 
     /// <summary>Hands the driver what has been asked of it so far, without waiting for it.</summary>
     public static void Flush() => ((delegate* unmanaged<void>)FlushCommands)();
+
+    /// <summary>Waits until the driver has done all that it was asked.</summary>
+    public static void Finish() => ((delegate* unmanaged<void>)FinishCommands)();
+
+    /// <summary>Gives a context of its own the state that Raylib and the renderer give the window's at the start.</summary>
+    public static void MatchWindowState()
+    {
+        ((delegate* unmanaged<uint, void>)DepthFunc)(LessOrEqual);
+        ((delegate* unmanaged<uint, void>)FrontFace)(CounterClockwise);
+        ((delegate* unmanaged<uint, void>)Enable)(CullFace);
+        ((delegate* unmanaged<uint, void>)Enable)(Blend);
+        BlendPremultiplied();
+    }
 
     public static void DeleteRenderbuffer(uint id) => ((delegate* unmanaged<int, uint*, void>)DeleteRenderbuffers)(1, &id);
 

@@ -13,13 +13,14 @@ internal sealed class QuadBatch : IDisposable
     private readonly Point[] points = new Point[Capacity * 4];
     private readonly GpuProgram[] programs =
         [.. Enum.GetNames<Shading>().Select(name => new GpuProgram("quad", name.ToUpperInvariant()))];
-    private readonly GpuTextureStore store;
+    private readonly GpuTextureStore? store;
     private readonly GpuMesh mesh;
     private uint texture;
     private bool smoothed;
     private int count;
 
-    public QuadBatch(GpuTextureStore store)
+    /// <param name="store">Where its textures are filled before they are drawn with; none where that is done beforehand.</param>
+    public QuadBatch(GpuTextureStore? store)
     {
         this.store = store;
         int[] indices = [.. Enumerable.Range(0, Capacity).SelectMany(quad => QuadIndices.Select(index => quad * 4 + index))];
@@ -54,7 +55,7 @@ internal sealed class QuadBatch : IDisposable
         if (count == 0)
             return;
 
-        store.Finish();
+        store?.Finish();
         var shading = smoothed ? Shading.Smoothed : ChooseShading();
         var program = programs[(int)shading];
         program.Use();

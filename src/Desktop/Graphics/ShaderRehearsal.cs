@@ -17,10 +17,11 @@ internal sealed class ShaderRehearsal(QuadBatch batch)
     // Each size is met by every tint, and then by the filter that smooths the edges of a 3D view as it is shown.
     private static int StepsOfASize => Tints.Length + 1;
 
-    public void Step()
+    /// <returns>Whether there is more to meet.</returns>
+    public bool Step()
     {
         if (done == Sizes.Length * StepsOfASize)
-            return;
+            return false;
 
         var (width, height) = Sizes[done / StepsOfASize];
         using FlatTarget source = new(width, height), target = new(width, height);
@@ -31,7 +32,7 @@ internal sealed class ShaderRehearsal(QuadBatch batch)
         batch.Add(new Quad(
             source.Texture, At(0, 0, left), At(1, 0, right), At(1, 1, right), At(0, 1, left), Smoothed: smoothed));
         batch.Flush();
-        done++;
+        return ++done < Sizes.Length * StepsOfASize;
 
         static Corner At(float x, float y, Color color) => new(new Vector3(x, y, 0), new Vector2(x, y), color);
     }

@@ -18,7 +18,8 @@ internal sealed class SmoothTarget : IViewTarget
     private readonly uint samplesBuffer;
     private readonly uint color;
 
-    public SmoothTarget(ViewTargets.Shape shape)
+    /// <param name="depth">A depth buffer of this shape to share with another target that is never drawn on at once, or 0.</param>
+    public SmoothTarget(ViewTargets.Shape shape, uint depth = 0)
     {
         var (width, height, samples) = shape;
         picture = new FlatTarget(width, height);
@@ -29,7 +30,7 @@ internal sealed class SmoothTarget : IViewTarget
             {
                 (samplesBuffer, Samples) = (Rlgl.LoadFramebuffer(), Gl.SamplesOf(color));
                 Rlgl.FramebufferAttach(samplesBuffer, color, FramebufferAttachType.ColorChannel0, FramebufferAttachTextureType.Renderbuffer, 0);
-                AttachDepth(samplesBuffer, Samples, width, height);
+                Depth = AttachDepth(samplesBuffer, depth, Samples, width, height);
                 return;
             }
 
@@ -38,7 +39,7 @@ internal sealed class SmoothTarget : IViewTarget
             Filtered = true;
         }
 
-        AttachDepth(picture.Id, samples: 0, width, height);
+        Depth = AttachDepth(picture.Id, depth, samples: 0, width, height);
     }
 
     /// <summary>1, or the count that was asked for, or else the driver's own nearest count above it.</summary>
@@ -47,6 +48,8 @@ internal sealed class SmoothTarget : IViewTarget
     public bool Filtered { get; }
 
     public uint Texture => picture.Texture;
+
+    public uint Depth { get; }
 
     public void Begin()
     {
@@ -61,10 +64,14 @@ internal sealed class SmoothTarget : IViewTarget
             Gl.Blit(samplesBuffer, picture.Id, picture.Width, picture.Height, flip: false);
     }
 
-    // Raylib frees a framebuffer's depth buffer with it.
-    private static void AttachDepth(uint framebuffer, int samples, int width, int height) => Rlgl.FramebufferAttach(
-        framebuffer, Gl.CreateRenderbuffer(Gl.Depth24, samples, width, height),
-        FramebufferAttachType.Depth, FramebufferAttachTextureType.Renderbuffer, 0);
+    // Raylib frees a framebuffer's depth buffer with it; a shared one lives on in the other framebuffer until that goes too.
+    private static uint AttachDepth(uint framebuffer, uint depth, int samples, int width, int height)
+    {
+        if (depth == 0)
+            depth = Gl.CreateRenderbuffer(Gl.Depth24, samples, width, height);
+        Rlgl.FramebufferAttach(framebuffer, depth, FramebufferAttachType.Depth, FramebufferAttachTextureType.Renderbuffer, 0);
+        return depth;
+    }
 
     public void Dispose()
     {

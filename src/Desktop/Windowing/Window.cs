@@ -156,6 +156,7 @@ public sealed class Window : IDisposable
 
         Renderer.Draw(world, Pixels);
         Raylib.SwapScreenBuffer();
+        Renderer.Settle(world);
     }
 
     public void Dispose()

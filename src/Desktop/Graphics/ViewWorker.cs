@@ -1,0 +1,172 @@
+namespace Zuvo.Desktop;
+
+/// <summary>A piece of drawing handed to a <see cref="ViewWorker"/>, kept and handed again rather than made anew.</summary>
+internal interface IViewJob
+{
+    void Run();
+}
+
+/// <summary>
+/// Draws the 3D views on a thread of their own, with a context of their own. Without a graphics card every triangle is
+/// set up on the thread that hands it to the driver, and a second context is set up on its own threads: a view drawn
+/// here while the window's thread draws and shows the page costs the frame little more than the longer of the two.
+/// Where no second context can be made, the jobs run at once on the calling thread, in the window's context.
+/// </summary>
+internal sealed class ViewWorker : IDisposable
+{
+    private readonly Queue<IViewJob> queue = [];
+    private readonly object gate = new();
+    private readonly Thread? thread;
+    private readonly SharedContext? context;
+    private int unfinished;
+    private bool stopping;
+    private Exception? failure;
+
+    private ViewWorker(SharedContext? context)
+    {
+        this.context = context;
+        if (context is null)
+            return;
+
+        using var started = new ManualResetEventSlim();
+        var current = false;
+        thread = new Thread(() =>
+        {
+            current = context.MakeCurrent();
+            if (current)
+                Gl.MatchWindowState();
+            started.Set();
+            if (current)
+                Serve();
+        })
+        { IsBackground = true, Name = "3D views" };
+        thread.Start();
+        started.Wait();
+        if (!current)
+        {
+            thread.Join();
+            (thread, this.context) = (null, null);
+            context.Dispose();
+        }
+    }
+
+    /// <summary>Whether jobs run on a thread of their own, finishing later than they are handed over.</summary>
+    public bool Threaded => thread is not null;
+
+    /// <summary>A worker for the context current on this thread: with a thread of its own wherever it can have one.</summary>
+    public static ViewWorker Start(bool threaded) => new(threaded ? SharedContext.TryCreate() : null);
+
+    public void Post(IViewJob job)
+    {
+        if (thread is null)
+        {
+            job.Run();
+            return;
+        }
+
+        lock (gate)
+        {
+            queue.Enqueue(job);
+            unfinished++;
+            Monitor.Pulse(gate);
+        }
+    }
+
+    /// <summary>Runs work on the worker's thread and waits for its result, as making an object of its context must.</summary>
+    public T Call<T>(Func<T> work)
+    {
+        var job = new CallJob<T>(work);
+        Post(job);
+        if (Wait() is { } thrown)
+            throw new InvalidOperationException("The 3D views' thread failed.", thrown);
+        return job.Result;
+    }
+
+    /// <summary>Runs work on the worker's thread, in its turn after what was handed over before.</summary>
+    public void Post(Action work) => Post(new CallJob<bool>(() =>
+    {
+        work();
+        return true;
+    }));
+
+    /// <summary>Returns once every job handed over has run, its drawing finished.</summary>
+    /// <returns>What the first job to fail since the last call threw; the jobs after it still ran.</returns>
+    public Exception? Wait()
+    {
+        if (thread is null)
+            return null;
+
+        lock (gate)
+        {
+            while (unfinished > 0)
+                Monitor.Wait(gate);
+            var thrown = failure;
+            failure = null;
+            return thrown;
+        }
+    }
+
+    public void Dispose()
+    {
+        if (thread is null)
+            return;
+
+        lock (gate)
+        {
+            stopping = true;
+            Monitor.Pulse(gate);
+        }
+
+        thread.Join();
+        context!.Dispose();
+    }
+
+    private void Serve()
+    {
+        while (true)
+        {
+            IViewJob job;
+            lock (gate)
+            {
+                while (queue.Count == 0 && !stopping)
+                    Monitor.Wait(gate);
+                if (queue.Count == 0)
+                    break;
+                job = queue.Dequeue();
+            }
+
+            Exception? thrown = null;
+            try
+            {
+                job.Run();
+            }
+            catch (Exception error)
+            {
+                thrown = error;
+            }
+
+            bool last;
+            lock (gate)
+                last = queue.Count == 0;
+
+            // The window's thread reads the pictures once the driver has filled them, not merely been handed them.
+            if (last)
+                Gl.Finish();
+            lock (gate)
+            {
+                failure ??= thrown;
+                if (--unfinished == 0)
+                    Monitor.PulseAll(gate);
+            }
+        }
+
+        context!.Release();
+    }
+
+    private sealed class CallJob<T>(Func<T> work) : IViewJob
+    {
+        public T Result { get; private set; } = default!;
+
+        public void Run() => Result = work();
+    }
+}
