@@ -153,6 +153,23 @@ public sealed class StorageTests : IDisposable
     public void RecordsAreReadLenientlyAndWrittenWhole(string text, string written) =>
         Assert.Equal(written, Json.Write(Json.Read<Record>(text)));
 
+    // A long text is written in pieces: one that is escaped, or a pair of surrogates, across a seam must come out as whole.
+    [Fact]
+    public void ALongTextIsWrittenAsTheWriterWritesItWhole()
+    {
+        var text = string.Concat(Enumerable.Repeat("अनु \"x\"\\ \n\u0001 😀", 700)) + "\"" + new string('a', 2486) + "😀\"";
+        var record = new Record { name = text };
+
+        var whole = new System.Buffers.ArrayBufferWriter<byte>();
+        var options = new JsonWriterOptions { Encoder = System.Text.Encodings.Web.JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
+        using (var writer = new Utf8JsonWriter(whole, options))
+            writer.WriteStringValue(text);
+
+        var written = Json.Write(record);
+        Assert.Contains(System.Text.Encoding.UTF8.GetString(whole.WrittenSpan), written);
+        Assert.Equal(text, Json.Read<Record>(written).name);
+    }
+
     [Theory]
     [InlineData("")]
     [InlineData("{\"name\":")]

@@ -7,6 +7,10 @@ namespace Zuvo.Engine;
 /// <summary>Writes records as JSON.</summary>
 internal static class JsonWriting
 {
+    // The writer escapes a string in a buffer of six times its length, which it rents from a pool that keeps it for a
+    // minute: a long text is written in pieces, so that a save of a large record does not hold half a megabyte.
+    private const int PieceLength = 2048;
+
     public static void Write(Utf8JsonWriter writer, object? value)
     {
         switch (value)
@@ -15,7 +19,7 @@ internal static class JsonWriting
                 writer.WriteNullValue();
                 break;
             case string text:
-                writer.WriteStringValue(text);
+                WriteText(writer, text);
                 break;
             case bool flag:
                 writer.WriteBooleanValue(flag);
@@ -75,5 +79,20 @@ internal static class JsonWriting
         }
 
         writer.WriteEndObject();
+    }
+
+    private static void WriteText(Utf8JsonWriter writer, string text)
+    {
+        if (text.Length <= PieceLength)
+        {
+            writer.WriteStringValue(text);
+            return;
+        }
+
+        for (var start = 0; start < text.Length; start += PieceLength)
+        {
+            var length = Math.Min(PieceLength, text.Length - start);
+            writer.WriteStringValueSegment(text.AsSpan(start, length), isFinalSegment: start + length == text.Length);
+        }
     }
 }
