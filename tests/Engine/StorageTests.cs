@@ -170,6 +170,17 @@ public sealed class StorageTests : IDisposable
         Assert.Equal(text, Json.Read<Record>(written).name);
     }
 
+    // The writer escapes a text in a buffer six times its length, rented from the shared pool, which keeps what it lent
+    // for a minute: saving the preferences, with their long network record, held half a megabyte there.
+    [Fact]
+    public void ALongTextBorrowsOnlySmallBuffers()
+    {
+        var text = string.Concat(Enumerable.Repeat("\"quoted\" ", 3000));
+        using var loans = new PoolLoans();
+        Json.Write(new Record { name = text });
+        Assert.InRange(loans.Largest, 0, 64 * 1024);
+    }
+
     [Theory]
     [InlineData("")]
     [InlineData("{\"name\":")]
@@ -189,5 +200,34 @@ public sealed class StorageTests : IDisposable
     {
         public int[]? ids = null;
         public Vector2 at = default;
+    }
+
+    /// <summary>The largest buffer lent by the shared pools to this thread while it lives.</summary>
+    private sealed class PoolLoans : System.Diagnostics.Tracing.EventListener
+    {
+        private readonly int thread = Environment.CurrentManagedThreadId;
+        private volatile bool watching = true;
+
+        public int Largest { get; private set; }
+
+        public override void Dispose()
+        {
+            watching = false;
+            base.Dispose();
+        }
+
+        // Called from the base constructor for the sources that exist already; the fields are set before it runs.
+        protected override void OnEventSourceCreated(System.Diagnostics.Tracing.EventSource source)
+        {
+            if (source.Name == "System.Buffers.ArrayPoolEventSource")
+                EnableEvents(source, System.Diagnostics.Tracing.EventLevel.Verbose);
+        }
+
+        protected override void OnEventWritten(System.Diagnostics.Tracing.EventWrittenEventArgs loan)
+        {
+            if (watching && loan.EventName == "BufferRented" && Environment.CurrentManagedThreadId == thread
+                && loan.Payload is [_, int size, ..])
+                Largest = Math.Max(Largest, size);
+        }
     }
 }
