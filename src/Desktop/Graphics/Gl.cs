@@ -14,6 +14,7 @@ internal static unsafe class Gl
     private const uint ColorBuffer = 0x4000, Nearest = 0x2600, Texture2D = 0x0DE1, Bgra = 0x80E1;
     private const uint RenderbufferSamples = 0x8CAB, ConstantAlpha = 0x8003, OneMinusConstantAlpha = 0x8004;
     private const uint Blend = 0x0BE2, CullFace = 0x0B44, LessOrEqual = 0x0203, CounterClockwise = 0x0901;
+    private const uint RendererName = 0x1F01;
 
     private static readonly nint Library = NativeLibrary.Load(
         OperatingSystem.IsWindows() ? "opengl32.dll"
@@ -37,6 +38,10 @@ internal static unsafe class Gl
     private static readonly nint Enable = Find("glEnable");
     private static readonly nint DepthFunc = Find("glDepthFunc");
     private static readonly nint FrontFace = Find("glFrontFace");
+    private static readonly nint GetString = Find("glGetString");
+
+    /// <summary>The name of the driver that draws for the current context.</summary>
+    public static string? Renderer => Marshal.PtrToStringUTF8(((delegate* unmanaged<uint, nint>)GetString)(RendererName));
 
     public static uint CreateTexture()
     {

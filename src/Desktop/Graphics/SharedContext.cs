@@ -6,7 +6,7 @@ namespace Zuvo.Desktop;
 /// A second OpenGL context that shares the window's textures, buffers and shaders, for another thread to draw with. The
 /// objects that hold others, vertex arrays and framebuffers, are each context's own. Only made on Linux, by GLX.
 /// </summary>
-internal sealed unsafe class SharedContext : IDisposable
+public sealed unsafe class SharedContext : IDisposable
 {
     private const string Library = "libGL.so.1";
     private const int FramebufferConfigId = 0x8013, Screen = 0x800C, PbufferWidth = 0x8041, PbufferHeight = 0x8040;
@@ -17,10 +17,13 @@ internal sealed unsafe class SharedContext : IDisposable
 
     private SharedContext(nint display, nint context) => (this.display, this.context) = (display, context);
 
-    /// <summary>A context that shares the objects of the one current on this thread, or null where none can be made.</summary>
+    /// <summary>
+    /// A context that shares the objects of the one current on this thread, or null where none can be made or where its
+    /// driver cannot draw with two at once.
+    /// </summary>
     public static SharedContext? TryCreate()
     {
-        if (!OperatingSystem.IsLinux())
+        if (!OperatingSystem.IsLinux() || !DrawsBesideAnother(Gl.Renderer))
             return null;
         try
         {
@@ -59,6 +62,15 @@ internal sealed unsafe class SharedContext : IDisposable
             return null;
         }
     }
+
+    /// <summary>
+    /// Whether a driver of this name can draw for a second context on another thread while the first draws. The software
+    /// rasteriser cannot: whenever a texture or buffer is bound or filled, it looks through the drawing that every other
+    /// context has queued, without holding off that context's thread, which frees what it has drawn as it goes. It then
+    /// now and then reads freed memory, and the program crashes: in two of four runs of 20,000 frames of cricket.
+    /// </summary>
+    public static bool DrawsBesideAnother(string? renderer) =>
+        renderer is not null && !renderer.Contains("llvmpipe", StringComparison.OrdinalIgnoreCase);
 
     /// <summary>Makes it current on the calling thread, which draws only into framebuffers of its own.</summary>
     public bool MakeCurrent() => glXMakeContextCurrent(display, pbuffer, pbuffer, context) != 0;

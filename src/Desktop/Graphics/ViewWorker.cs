@@ -7,10 +7,10 @@ internal interface IViewJob
 }
 
 /// <summary>
-/// Draws the 3D views on a thread of their own, with a context of their own. Without a graphics card every triangle is
-/// set up on the thread that hands it to the driver, and a second context is set up on its own threads: a view drawn
-/// here while the window's thread draws and shows the page costs the frame little more than the longer of the two.
-/// Where no second context can be made, the jobs run at once on the calling thread, in the window's context.
+/// Draws the 3D views on a thread of their own, with a context of their own, while the window's thread draws and shows
+/// the page: the frame then costs little more than the longer of the two. Where no second context can be made, or its
+/// driver cannot draw for two threads at once, as the software rasteriser cannot (<see cref="SharedContext"/>), the
+/// jobs run at once on the calling thread, in the window's context.
 /// </summary>
 internal sealed class ViewWorker : IDisposable
 {
