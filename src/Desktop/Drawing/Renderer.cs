@@ -18,7 +18,7 @@ public sealed class Renderer : IDisposable
         Textures = new TextureCache(store);
         batch = new QuadBatch(store);
         sheets = new(size => new Sheet(batch, size.Width, size.Height), idleFrames: 0);
-        views = new ViewRenderer(Textures, store, threaded: true);
+        views = new ViewRenderer(Textures, store, later: true);
         painter = new Painter(Textures, views);
         rehearsal = new ShaderRehearsal(batch);
         Rlgl.SetBlendMode(BlendMode.AlphaPremultiply);
@@ -37,6 +37,9 @@ public sealed class Renderer : IDisposable
         (Textures.Exact, views.AtOnce) = (true, true);
         Draw(world, sheet);
         (Textures.Exact, views.AtOnce) = (false, false);
+
+        // A screenshot may be taken outside the window's frames, which alone would run what the views keep for later.
+        views.Settle();
 
         using var bitmap = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Opaque);
         sheet.Target.Begin();

@@ -5,8 +5,9 @@ namespace Zuvo.Desktop;
 
 /// <summary>
 /// Draws what a camera sees: solid models near to far, then everything that blends, far to near. What is seen is found on
-/// the window's thread, and drawn by a <see cref="ViewWorker"/> while the page is drawn and shown: a view that changes
-/// shows in each frame the picture that was drawn in the frame before, unless a picture is wanted at once.
+/// the window's thread, and drawn by a <see cref="ViewWorker"/> while the page is drawn and shown, or once it has been
+/// shown: a view that changes shows in each frame the picture that was drawn in the frame before, unless a picture is
+/// wanted at once.
 /// </summary>
 internal sealed class ViewRenderer : IDisposable
 {
@@ -36,10 +37,10 @@ internal sealed class ViewRenderer : IDisposable
     private Camera camera = null!;
     private Frustum frustum;
 
-    public ViewRenderer(TextureCache textures, GpuTextureStore store, bool threaded)
+    public ViewRenderer(TextureCache textures, GpuTextureStore store, bool later)
     {
         (this.textures, this.store) = (textures, store);
-        worker = ViewWorker.Start(threaded);
+        worker = ViewWorker.Start(later);
         flats = new SpacePainter(textures);
         targets = new ViewTargets(shape => new FrontAndBack(worker, shape));
         endFrame = new EndFrameJob(drawers);
@@ -99,7 +100,7 @@ internal sealed class ViewRenderer : IDisposable
         lastDrawn = (pair.Samples, pair.Filtered);
         (held.Drawn, seen, held.Drawing) = (seen, held.Drawn, ++drawings);
         pair.Drawn(held.Drawing);
-        if (AtOnce || !worker.Threaded || pair.FrontDrawing == 0)
+        if (AtOnce || !worker.Later || pair.FrontDrawing == 0)
             Settle(pair);
         else
             drawnThisFrame.Add(pair);

@@ -1,8 +1,8 @@
 namespace Zuvo.Desktop;
 
 /// <summary>
-/// Two surfaces for a 3D view drawn by a <see cref="ViewWorker"/> with a thread of its own: the page shows the front one
-/// while the worker draws on the back one. A worker without a thread draws on the one it shows.
+/// Two surfaces for a 3D view drawn by a <see cref="ViewWorker"/> whose jobs finish later: the page shows the front one
+/// while the worker draws on the back one. A worker that draws as it is handed a job draws on the one it shows.
 /// </summary>
 internal sealed class FrontAndBack : IViewTarget
 {
@@ -17,7 +17,7 @@ internal sealed class FrontAndBack : IViewTarget
         {
             // Only the worker draws, one view at a time, so the two share one depth buffer.
             var first = new SmoothTarget(shape);
-            return (first, worker.Threaded ? new SmoothTarget(shape, first.Depth) : first);
+            return (first, worker.Later ? new SmoothTarget(shape, first.Depth) : first);
         });
     }
 

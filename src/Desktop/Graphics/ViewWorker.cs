@@ -1,3 +1,5 @@
+using Raylib_cs;
+
 namespace Zuvo.Desktop;
 
 /// <summary>A piece of drawing handed to a <see cref="ViewWorker"/>, kept and handed again rather than made anew.</summary>
@@ -10,11 +12,13 @@ internal interface IViewJob
 /// Draws the 3D views on a thread of their own, with a context of their own, while the window's thread draws and shows
 /// the page: the frame then costs little more than the longer of the two. Where no second context can be made, or its
 /// driver cannot draw for two threads at once, as the software rasteriser cannot (<see cref="SharedContext"/>), the
-/// jobs run at once on the calling thread, in the window's context.
+/// jobs are kept until they are waited for, once the frame has been shown, and then run on the calling thread, in the
+/// window's context: the driver's threads fill the views while the window's thread moves the world on.
 /// </summary>
 internal sealed class ViewWorker : IDisposable
 {
     private readonly Queue<IViewJob> queue = [];
+    private readonly bool keeps;
     private readonly object gate = new();
     private readonly Thread? thread;
     private readonly SharedContext? context;
@@ -22,9 +26,9 @@ internal sealed class ViewWorker : IDisposable
     private bool stopping;
     private Exception? failure;
 
-    private ViewWorker(SharedContext? context)
+    private ViewWorker(SharedContext? context, bool keeps)
     {
-        this.context = context;
+        (this.context, this.keeps) = (context, keeps && context is null);
         if (context is null)
             return;
 
@@ -45,19 +49,30 @@ internal sealed class ViewWorker : IDisposable
         if (!current)
         {
             thread.Join();
-            (thread, this.context) = (null, null);
+            (thread, this.context, this.keeps) = (null, null, true);
             context.Dispose();
         }
     }
 
-    /// <summary>Whether jobs run on a thread of their own, finishing later than they are handed over.</summary>
-    public bool Threaded => thread is not null;
+    /// <summary>
+    /// Whether jobs finish later than they are handed over: on a thread of their own, or kept until <see cref="Wait"/>.
+    /// </summary>
+    public bool Later => thread is not null || keeps;
 
-    /// <summary>A worker for the context current on this thread: with a thread of its own wherever it can have one.</summary>
-    public static ViewWorker Start(bool threaded) => new(threaded ? SharedContext.TryCreate() : null);
+    /// <summary>
+    /// A worker for the context current on this thread: with a thread of its own wherever it can have one, else one that
+    /// keeps the jobs until they are waited for; unless later is not wanted, when every job runs as it is handed over.
+    /// </summary>
+    public static ViewWorker Start(bool later) => new(later ? SharedContext.TryCreate() : null, later);
 
     public void Post(IViewJob job)
     {
+        if (keeps)
+        {
+            queue.Enqueue(job);
+            return;
+        }
+
         if (thread is null)
         {
             job.Run();
@@ -89,10 +104,15 @@ internal sealed class ViewWorker : IDisposable
         return true;
     }));
 
-    /// <summary>Returns once every job handed over has run, its drawing finished.</summary>
+    /// <summary>
+    /// Returns once every job handed over has run: its drawing finished, or, for jobs that were kept, handed to the driver
+    /// to be filled while the caller goes on. A picture that is drawn with later waits for them itself.
+    /// </summary>
     /// <returns>What the first job to fail since the last call threw; the jobs after it still ran.</returns>
     public Exception? Wait()
     {
+        if (keeps)
+            return RunKept();
         if (thread is null)
             return null;
 
@@ -119,6 +139,31 @@ internal sealed class ViewWorker : IDisposable
 
         thread.Join();
         context!.Dispose();
+    }
+
+    private Exception? RunKept()
+    {
+        if (queue.Count == 0)
+            return null;
+
+        Exception? thrown = null;
+        while (queue.TryDequeue(out var job))
+        {
+            try
+            {
+                job.Run();
+            }
+            catch (Exception error)
+            {
+                thrown ??= error;
+            }
+        }
+
+        // Handed over now, the driver's threads fill the views while this one goes on with the next frame. Between frames
+        // the window's own framebuffer is bound, as a frame leaves it, for whoever reads the screen.
+        Gl.Flush();
+        Rlgl.DisableFramebuffer();
+        return thrown;
     }
 
     private void Serve()
