@@ -111,10 +111,18 @@ public sealed class CarromJourneyTests : IDisposable
             lab.OverSockets();
         var players = lab.MeetInQuickPlay(GameIds.Carrom);
         var (white, black) = (players[0].WaitToStrike(), players[1]);
-        for (var timeOut = 1; timeOut <= CDisplayLifeSystem.Lives; timeOut++)
+
+        // Black never strikes. White strikes in each of its turns until the match is over, rather than a set number of
+        // times: on a busy machine a turn over sockets can pass before white's strike lands.
+        for (var turns = 0; !white.IsCarromOver; turns++)
         {
-            white.WaitToStrike().Strike(new(0, 9), CarromPlay.Touch);
-            white.WaitUntil(() => Hud.LivesOf(Seats.Opponent).LifeCounter == timeOut || CurrentState is null, 60);
+            Assert.True(turns <= CDisplayLifeSystem.Lives * 2, white.Describe());
+            white.WaitUntil(() => CCarromInGameFSM.s_InGameFSM is null
+                || CurrentState is not null && Game.ShootState is { TakesInput: true, Returns.IsGliding: false }, 60);
+            if (white.IsCarromOver)
+                break;
+            white.Strike(new(0, 9), CarromPlay.Touch);
+            white.WaitUntil(() => CCarromInGameFSM.s_InGameFSM is null || !IsLocalTurn, 60);
         }
 
         white.WaitForText("Your opponent ran out of time too often.");
