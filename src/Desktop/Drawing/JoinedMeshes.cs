@@ -14,7 +14,7 @@ namespace Zuvo.Desktop;
 /// </remarks>
 internal sealed class JoinedMeshes(int idleFrames) : IDisposable
 {
-    private readonly Dictionary<(ModelRenderer.Likeness, int Chunk), Joined> entries = [];
+    private readonly Dictionary<(Likeness, int Chunk), Joined> entries = [];
     private readonly List<int> indices = [];
     private Vertex[] placed = [];
     private long frame;
@@ -22,9 +22,9 @@ internal sealed class JoinedMeshes(int idleFrames) : IDisposable
     /// <summary>Draws the joined mesh of these parts, joining and placing them first if need be.</summary>
     /// <returns>The number of indices drawn.</returns>
     public int Draw(
-        (ModelRenderer.Likeness, int) kind, ReadOnlySpan<(int Place, Model Model, Color Tint)> parts)
+        (Likeness Likeness, int Chunk) kind, ReadOnlySpan<(int Place, Model Model, Color Tint)> parts)
     {
-        ref var entry = ref CollectionsMarshal.GetValueRefOrAddDefault(entries, kind, out _);
+        ref var entry = ref CollectionsMarshal.GetValueRefOrAddDefault(entries, (kind.Likeness.Shape, kind.Chunk), out _);
         entry ??= new Joined();
         if (!entry.Holds(parts))
             Join(entry, parts);

@@ -182,10 +182,6 @@ internal sealed class ModelRenderer : IDisposable
         program.Set("fogPlane", new Vector4(camera.Forward, -start) / MathF.Max(fog.End - fog.Start, 0.001f));
     }
 
-    /// <summary>What models must share to be drawn in one call.</summary>
-    /// <param name="Holder">The nearest node above them that is not a model.</param>
-    internal readonly record struct Likeness(Node? Holder, Zuvo.Engine.Material Material, Vector2 TextureOffset, bool Mirrored);
-
     private sealed class Batch
     {
         public Likeness Likeness;
