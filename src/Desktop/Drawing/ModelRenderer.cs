@@ -36,6 +36,7 @@ internal sealed class ModelRenderer : IDisposable
     private Camera camera = null!;
     private Matrix4x4 toClip;
     private int unhanded;
+    private int triangles;
     private int pixelLights;
 
     /// <param name="pixelLightCount">The lights that may light a surface by the pixel.</param>
@@ -43,6 +44,14 @@ internal sealed class ModelRenderer : IDisposable
     {
         (camera, toClip, unhanded, pixelLights) = (seeing, worldToClip, 0, pixelLightCount);
         Array.Clear(knowsCamera);
+    }
+
+    /// <summary>The triangles handed to the driver since the last call.</summary>
+    public int TakeTriangles()
+    {
+        var taken = triangles;
+        triangles = 0;
+        return taken;
     }
 
     /// <summary>Keeps a solid model to be drawn with those like it, in the order in which the first of each kind came.</summary>
@@ -146,6 +155,7 @@ internal sealed class ModelRenderer : IDisposable
             indices = joined.Draw((likeness, chunk), parts);
 
         unhanded += indices / 3;
+        triangles += indices / 3;
         if (unhanded < TrianglesAHandOver)
             return;
         Gl.Flush();

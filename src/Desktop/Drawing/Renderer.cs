@@ -79,6 +79,7 @@ public sealed class Renderer : IDisposable
         var sheet = sheets[TextureCache.Pixels(pixels)];
         Draw(world, sheet);
         rehearsal.Step();
+        views.SettleIfHeavy();
         sheet.Target.Show();
         sheets.EndFrame();
     }

@@ -5,14 +5,20 @@ namespace Zuvo.Desktop;
 
 /// <summary>
 /// Draws what a camera sees: solid models near to far, then everything that blends, far to near. What is seen is found on
-/// the window's thread, and drawn by a <see cref="ViewWorker"/> while the page is drawn and shown, or once it has been
-/// shown: a view that changes shows in each frame the picture that was drawn in the frame before, unless a picture is
-/// wanted at once.
+/// the window's thread, and drawn by a <see cref="ViewWorker"/> while the page is drawn and shown, or once the page has
+/// been handed to the driver: a view that changes shows in each frame the picture that was drawn in the frame before,
+/// unless a picture is wanted at once.
 /// </summary>
 internal sealed class ViewRenderer : IDisposable
 {
     // A frame that draws no view tells the worker's caches of its end only now and then.
     private const int IdleFramesToTell = 60;
+
+    /// <summary>
+    /// Kept views that set up this many triangles are drawn before the frame is shown (<see cref="SettleIfHeavy"/>).
+    /// A cricket match sets up about 12,000, the menu's pieces about 6,000.
+    /// </summary>
+    private const int ManyTriangles = 8000;
 
     // A target holds its top row first.
     private static readonly Matrix4x4 Flip = Matrix4x4.CreateScale(1, -1, 1);
@@ -33,6 +39,7 @@ internal sealed class ViewRenderer : IDisposable
     private QuadSink? toRecord;
     private int[] places = [];
     private ulong drawings;
+    private int trianglesLastDrawn;
     private ViewRecord seen = new();
     private Camera camera = null!;
     private Frustum frustum;
@@ -109,21 +116,37 @@ internal sealed class ViewRenderer : IDisposable
 
     /// <summary>
     /// Waits for the views drawn this frame, whose pictures are shown from the next. The window's thread calls it once
-    /// it has shown the frame, and before the world moves on: the worker reads the world's models as they stood.
+    /// it has shown the frame, unless <see cref="SettleIfHeavy"/> did before, and always before the world moves on: the
+    /// worker reads the world's models as they stood.
     /// </summary>
     public void Settle()
     {
         Report(worker.Wait());
+        trianglesLastDrawn = drawers.TakeTriangles();
         foreach (var pair in drawnThisFrame)
             pair.Flip();
         drawnThisFrame.Clear();
         jobsUsed = 0;
     }
 
+    /// <summary>
+    /// Draws the views kept for later now, before the frame is shown, if they set up many triangles when last drawn: the
+    /// driver's threads then fill the page while this one sets them up, and that setting up is longer than filling them,
+    /// which now lies in the frame. Lighter views are drawn once the frame has been shown, where their filling is hidden
+    /// behind the next frame's work: drawn before, the menu's frames took a twelfth longer, and a cricket match's a
+    /// seventh less.
+    /// </summary>
+    public void SettleIfHeavy()
+    {
+        if (worker.Keeps && drawnThisFrame.Count > 0 && trianglesLastDrawn >= ManyTriangles)
+            Settle();
+    }
+
     /// <summary>Waits for every view handed over so far, and shows this one's new picture from now on.</summary>
     private void Settle(FrontAndBack pair)
     {
         Report(worker.Wait());
+        trianglesLastDrawn = drawers.TakeTriangles();
         pair.Flip();
         drawnThisFrame.Remove(pair);
 
@@ -262,6 +285,9 @@ internal sealed class ViewRenderer : IDisposable
         public ModelRenderer Models => models ??= new ModelRenderer();
 
         public QuadBatch Batch => batch ??= new QuadBatch(store: null);
+
+        /// <summary>The triangles drawn since the last call.</summary>
+        public int TakeTriangles() => models?.TakeTriangles() ?? 0;
 
         public void EndFrame(int frames)
         {

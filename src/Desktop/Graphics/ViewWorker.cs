@@ -59,6 +59,9 @@ internal sealed class ViewWorker : IDisposable
     /// </summary>
     public bool Later => thread is not null || keeps;
 
+    /// <summary>Whether jobs are kept until they are waited for, and then run on the waiting thread.</summary>
+    public bool Keeps => keeps;
+
     /// <summary>
     /// A worker for the context current on this thread: with a thread of its own wherever it can have one, else one that
     /// keeps the jobs until they are waited for; unless later is not wanted, when every job runs as it is handed over.
