@@ -134,7 +134,7 @@ internal sealed class ViewRenderer : IDisposable
     /// driver's threads then fill the page while this one sets them up, and that setting up is longer than filling them,
     /// which now lies in the frame. Lighter views are drawn once the frame has been shown, where their filling is hidden
     /// behind the next frame's work: drawn before, the menu's frames took a twelfth longer, and a cricket match's a
-    /// seventh less.
+    /// tenth less.
     /// </summary>
     public void SettleIfHeavy()
     {
