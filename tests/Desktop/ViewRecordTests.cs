@@ -82,7 +82,7 @@ public sealed class ViewRecordTests : IDisposable
         foreach (var model in (Model[])[die, pawn])
         {
             if (model.Visible)
-                record.Add(model, model.Tint, order: -1);
+                record.Add(model, model.Mesh, model.Tint, order: -1);
         }
 
         return record;

@@ -22,7 +22,7 @@ internal sealed class JoinedMeshes(int idleFrames) : IDisposable
     /// <summary>Draws the joined mesh of these parts, joining and placing them first if need be.</summary>
     /// <returns>The number of indices drawn.</returns>
     public int Draw(
-        (Likeness Likeness, int Chunk) kind, ReadOnlySpan<(int Place, Model Model, Color Tint)> parts)
+        (Likeness Likeness, int Chunk) kind, ReadOnlySpan<Part> parts)
     {
         ref var entry = ref CollectionsMarshal.GetValueRefOrAddDefault(entries, (kind.Likeness.Shape, kind.Chunk), out _);
         entry ??= new Joined();
@@ -35,6 +35,10 @@ internal sealed class JoinedMeshes(int idleFrames) : IDisposable
         entry.Mesh!.Draw(entry.Indices);
         return entry.Indices;
     }
+
+    /// <summary>A model drawn in a joined mesh, with the mesh drawn for it: its own, or a coarse copy.</summary>
+    /// <param name="Place">Its place in the tree's order, which keeps a kind's parts in one order from frame to frame.</param>
+    public readonly record struct Part(int Place, Model Model, Mesh Mesh, Color Tint);
 
     public void EndFrame()
     {
@@ -55,16 +59,16 @@ internal sealed class JoinedMeshes(int idleFrames) : IDisposable
 
     // A kind whose parts come and go, as a figure's do at the edge of the view, is joined again in many frames, so
     // joining reuses what it can.
-    private void Join(Joined entry, ReadOnlySpan<(int Place, Model Model, Color Tint)> parts)
+    private void Join(Joined entry, ReadOnlySpan<Part> parts)
     {
         entry.Mesh?.Dispose();
         entry.Take(parts);
         var first = 0;
         foreach (var part in parts)
         {
-            foreach (var index in part.Model.Mesh.Indices)
+            foreach (var index in part.Mesh.Indices)
                 indices.Add(first + index);
-            first += part.Model.Mesh.Vertices.Length;
+            first += part.Mesh.Vertices.Length;
         }
 
         entry.Mesh = new GpuMesh(
@@ -73,20 +77,20 @@ internal sealed class JoinedMeshes(int idleFrames) : IDisposable
         indices.Clear();
     }
 
-    private ReadOnlySpan<Vertex> Place(ReadOnlySpan<(int Place, Model Model, Color Tint)> parts)
+    private ReadOnlySpan<Vertex> Place(ReadOnlySpan<Part> parts)
     {
         var count = 0;
         foreach (var part in parts)
-            count += part.Model.Mesh.Vertices.Length;
+            count += part.Mesh.Vertices.Length;
         if (placed.Length < count)
             placed = new Vertex[Math.Max(count, placed.Length * 2)];
 
         var at = 0;
-        foreach (var (_, model, tint) in parts)
+        foreach (var (_, model, mesh, tint) in parts)
         {
             var world = model.WorldMatrix;
             var overSquares = VertexPlacement.OverSquares(world);
-            foreach (ref readonly var vertex in model.Mesh.Vertices)
+            foreach (ref readonly var vertex in mesh.Vertices)
                 placed[at++] = VertexPlacement.Placed(vertex, world, overSquares, tint);
         }
 
@@ -108,13 +112,13 @@ internal sealed class JoinedMeshes(int idleFrames) : IDisposable
 
         public long LastUsed { get; set; }
 
-        public bool Holds(ReadOnlySpan<(int Place, Model Model, Color Tint)> parts)
+        public bool Holds(ReadOnlySpan<Part> parts)
         {
             if (parts.Length != count)
                 return false;
             for (var part = 0; part < parts.Length; part++)
             {
-                if (parts[part].Model.Mesh != meshes[part])
+                if (parts[part].Mesh != meshes[part])
                     return false;
             }
 
@@ -122,22 +126,22 @@ internal sealed class JoinedMeshes(int idleFrames) : IDisposable
         }
 
         /// <summary>Notes these parts as the ones joined, as they stand now.</summary>
-        public void Take(ReadOnlySpan<(int Place, Model Model, Color Tint)> parts)
+        public void Take(ReadOnlySpan<Part> parts)
         {
             if (meshes.Length < parts.Length)
                 meshes = new Mesh[parts.Length];
             Array.Clear(meshes, parts.Length, meshes.Length - parts.Length);
             count = parts.Length;
             for (var part = 0; part < parts.Length; part++)
-                meshes[part] = parts[part].Model.Mesh;
+                meshes[part] = parts[part].Mesh;
             Moved(parts);
         }
 
         /// <summary>Whether a part has moved or changed colour since the last call.</summary>
-        public bool Moved(ReadOnlySpan<(int Place, Model Model, Color Tint)> parts)
+        public bool Moved(ReadOnlySpan<Part> parts)
         {
             var now = 0ul;
-            foreach (var (_, model, tint) in parts)
+            foreach (var (_, model, _, tint) in parts)
             {
                 var world = model.WorldMatrix;
                 now = Damage.Mix(Damage.Mix(now, new ReadOnlySpan<Matrix4x4>(in world)), new ReadOnlySpan<Color>(in tint));

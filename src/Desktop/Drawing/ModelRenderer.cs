@@ -55,9 +55,10 @@ internal sealed class ModelRenderer : IDisposable
     }
 
     /// <summary>Keeps a solid model to be drawn with those like it, in the order in which the first of each kind came.</summary>
+    /// <param name="mesh">The mesh drawn for it: its own, or a coarse copy.</param>
     /// <param name="place">Its place in the tree's order, which keeps a kind's parts in one order from frame to frame.</param>
     /// <param name="texture">Its material's texture, 0 for none.</param>
-    public void Collect(Model model, Color tint, int place, uint texture)
+    public void Collect(Model model, Mesh mesh, Color tint, int place, uint texture)
     {
         var likeness = new Likeness(Holder(model), model.Material, model.TextureOffset, IsMirrored(model));
         if (!batches.TryGetValue(likeness, out var batch))
@@ -68,7 +69,7 @@ internal sealed class ModelRenderer : IDisposable
             order.Add(batch);
         }
 
-        batch.Parts.Add((place, model, tint));
+        batch.Parts.Add(new(place, model, mesh, tint));
     }
 
     /// <summary>Draws what <see cref="Collect"/> kept, and forgets it.</summary>
@@ -88,9 +89,9 @@ internal sealed class ModelRenderer : IDisposable
         order.Clear();
     }
 
-    public void Draw(Model model, Color tint, uint texture)
+    public void Draw(Model model, Mesh mesh, Color tint, uint texture)
     {
-        var part = (0, model, tint);
+        var part = new JoinedMeshes.Part(0, model, mesh, tint);
         Draw(new Likeness(null, model.Material, model.TextureOffset, IsMirrored(model)), texture, 0, new(in part));
     }
 
@@ -124,7 +125,7 @@ internal sealed class ModelRenderer : IDisposable
 
     private static float Bit(bool value) => value ? 1 : 0;
 
-    private void Draw(in Likeness likeness, uint texture, int chunk, ReadOnlySpan<(int Place, Model Model, Color Tint)> parts)
+    private void Draw(in Likeness likeness, uint texture, int chunk, ReadOnlySpan<JoinedMeshes.Part> parts)
     {
         var material = likeness.Material;
         if (texture != 0)
@@ -148,9 +149,9 @@ internal sealed class ModelRenderer : IDisposable
             Rlgl.EnableBackfaceCulling();
         Rlgl.SetCullFace(likeness.Mirrored ? CullBack : CullFront);
 
-        var indices = single ? parts[0].Model.Mesh.Indices.Length : 0;
+        var indices = single ? parts[0].Mesh.Indices.Length : 0;
         if (single)
-            meshes[parts[0].Model.Mesh].Draw(indices);
+            meshes[parts[0].Mesh].Draw(indices);
         else
             indices = joined.Draw((likeness, chunk), parts);
 
@@ -197,6 +198,6 @@ internal sealed class ModelRenderer : IDisposable
         public Likeness Likeness;
         public uint Texture;
 
-        public List<(int Place, Model Model, Color Tint)> Parts { get; } = [];
+        public List<JoinedMeshes.Part> Parts { get; } = [];
     }
 }

@@ -35,9 +35,10 @@ public sealed class ViewRecord
         quads.Clear();
     }
 
+    /// <param name="mesh">The mesh drawn for it: its own, or a coarse copy.</param>
     /// <param name="order">Its place in the drawing order if it blends, which then matters; else -1.</param>
-    public void Add(Model model, Color tint, int order) =>
-        entries.Add(new Entry(model, tint, order, model.WorldMatrix, model.Mesh, model.Material, model.TextureOffset, 0));
+    public void Add(Model model, Mesh mesh, Color tint, int order) =>
+        entries.Add(new Entry(model, tint, order, model.WorldMatrix, mesh, model.Material, model.TextureOffset, 0));
 
     /// <summary>A flat visual, whose quads have just been handed to <see cref="Add(in Quad)"/>.</summary>
     public void Add(FlatVisual flat, Color tint, int order, int quadCount) =>

@@ -240,7 +240,8 @@ internal sealed class ViewRenderer : IDisposable
             ref var item = ref sorted[places[index]];
             if (item.Visual is Model model)
             {
-                seen.Add(model, item.Tint, item.Blends ? places[index] : -1);
+                item = item with { Mesh = model.Mesh.Coarse(Coarseness.Level(camera, model, pixels.Y)) };
+                seen.Add(model, item.Mesh, item.Tint, item.Blends ? places[index] : -1);
                 continue;
             }
 
@@ -265,8 +266,9 @@ internal sealed class ViewRenderer : IDisposable
     /// <param name="Index">Its place in the tree's order.</param>
     /// <param name="Texture">A model's texture, 0 for none.</param>
     /// <param name="FirstQuad">Where the quads of a flat visual lie in the record, once the camera has looked.</param>
+    /// <param name="Mesh">The mesh drawn for a model, once the camera has looked.</param>
     private readonly record struct Item(
-        Visual Visual, Color Tint, bool Blends, float Depth, int Index, uint Texture, int FirstQuad = 0, int Quads = 0)
+        Visual Visual, Color Tint, bool Blends, float Depth, int Index, uint Texture, int FirstQuad = 0, int Quads = 0, Mesh? Mesh = null)
         : IComparable<Item>
     {
         private (bool, int, float, int) Rank => Blends ? (true, Visual.SortOrder, -Depth, Index) : (false, 0, Depth, Index);
@@ -344,7 +346,11 @@ internal sealed class ViewRenderer : IDisposable
             var solid = 0;
             Rlgl.DisableColorBlend();
             for (; solid < sorted.Length && !sorted[solid].Blends; solid++)
-                models.Collect((Model)sorted[solid].Visual, sorted[solid].Tint, sorted[solid].Index, sorted[solid].Texture);
+            {
+                ref readonly var item = ref sorted[solid];
+                models.Collect((Model)item.Visual, item.Mesh!, item.Tint, item.Index, item.Texture);
+            }
+
             models.DrawCollected();
 
             Rlgl.EnableColorBlend();
@@ -354,7 +360,7 @@ internal sealed class ViewRenderer : IDisposable
                 if (item.Visual is Model model)
                 {
                     batch.Flush();
-                    models.Draw(model, item.Tint, item.Texture);
+                    models.Draw(model, item.Mesh!, item.Tint, item.Texture);
                 }
                 else
                 {

@@ -16,20 +16,52 @@ public sealed class VisualTests
 
     public static TheoryData<string> SolidNames => [.. Solids.Keys];
 
-    // Summed over the triangles, the volume is right only when the shape is closed and every face points outwards.
+    // Summed over the triangles, the volume is right only when the shape is closed and every face points outwards; a
+    // coarse copy cuts the round parts' corners, and loses some of the volume.
     [Theory]
     [MemberData(nameof(SolidNames))]
-    public void SolidsAreClosedAndFaceOutwards(string name)
+    public void SolidsAndTheirCoarseCopiesAreClosedAndFaceOutwards(string name)
     {
         var mesh = Solids[name].Add(new MeshBuilder()).Build();
-        var volume = 0f;
-        for (var i = 0; i < mesh.Indices.Length; i += 3)
-            volume += Vector3.Dot(At(i), Vector3.Cross(At(i + 2), At(i + 1))) / 6;
+        Assert.InRange(Volume(mesh) / Solids[name].Volume, 0.97f, 1.01f);
+        for (var level = 1; level <= Mesh.CoarseLevels; level++)
+        {
+            var coarse = mesh.Coarse(level);
+            Assert.InRange(Volume(coarse) / Solids[name].Volume, 0.8f, 1.01f);
+            Assert.True(coarse.Indices.Length <= mesh.Coarse(level - 1).Indices.Length);
+            Assert.All(coarse.Vertices.ToArray(), vertex => Assert.Equal(1, vertex.Normal.Length(), 0.001f));
+        }
 
-        Assert.InRange(volume / Solids[name].Volume, 0.97f, 1.01f);
         Assert.All(mesh.Vertices.ToArray(), vertex => Assert.Equal(1, vertex.Normal.Length(), 0.001f));
+    }
 
-        Vector3 At(int index) => mesh.Vertices[mesh.Indices[index]].Position;
+    [Fact]
+    public void ACoarseCopyHalvesTheRoundShapesAndKeepsThePaintPlacesAndAddedMeshes()
+    {
+        var ball = new MeshBuilder().Paint(Color.Rgb(0xFF0000)).Sphere(1, 24).Build();
+        var mesh = new MeshBuilder().Add(ball).At(new(0, 3, 0)).Paint(Color.Rgb(0x00FF00)).Limb(Vector3.Zero, new(0, 2, 0), 0.5f, 0.5f, 16)
+            .At(Vector3.Zero).Box(Vector3.One).Build();
+
+        var coarse = mesh.Coarse(1);
+        Assert.InRange(coarse.Indices.Length, mesh.Indices.Length / 5, mesh.Indices.Length / 2);
+        Assert.True(Vector3.Distance(mesh.Low, coarse.Low) + Vector3.Distance(mesh.High, coarse.High) < 1e-4f);
+        Assert.Equal(
+            mesh.Vertices.ToArray().Select(vertex => vertex.Color).ToHashSet(),
+            coarse.Vertices.ToArray().Select(vertex => vertex.Color).ToHashSet());
+
+        // Built from the ball's own coarse copy, whatever the ball was built with.
+        Assert.Equal(ball.Coarse(1).Indices.Length, new MeshBuilder().Add(ball).Build().Coarse(1).Indices.Length);
+        Assert.Same(coarse, mesh.Coarse(1));
+        Assert.Same(mesh.Coarse(Mesh.CoarseLevels), mesh.Coarse(Mesh.CoarseLevels + 3));
+    }
+
+    [Fact]
+    public void AMeshWithNothingToSpareIsItsOwnCoarseCopy()
+    {
+        var box = new MeshBuilder().Box(Vector3.One).Build();
+        var made = new Mesh([.. box.Vertices], [.. box.Indices]);
+        var thin = new MeshBuilder().Limb(Vector3.Zero, Vector3.UnitY, 0.1f, 0.1f, 4).Build();
+        Assert.All((Mesh[])[box, made, thin], mesh => Assert.Same(mesh, mesh.Coarse(Mesh.CoarseLevels)));
     }
 
     [Fact]
@@ -59,6 +91,16 @@ public sealed class VisualTests
 
         world.Run(0.6);
         Assert.True(trail.Points.Count <= 1);
+    }
+
+    private static float Volume(Mesh mesh)
+    {
+        var volume = 0f;
+        for (var i = 0; i < mesh.Indices.Length; i += 3)
+            volume += Vector3.Dot(At(i), Vector3.Cross(At(i + 2), At(i + 1))) / 6;
+        return volume;
+
+        Vector3 At(int index) => mesh.Vertices[mesh.Indices[index]].Position;
     }
 
     private static Vector3 Globe(float u, float v) => Vector3.Transform(Vector3.UnitY, Maths.Euler(new(v * 180, u * -360, 0)));

@@ -5,6 +5,9 @@ public sealed partial class MeshBuilder
 {
     private const int DefaultSegments = 20;
 
+    // The fewest segments that a coarse copy leaves: around a round shape, across a sheet, around a flat circle.
+    private const int LeastAround = 4, LeastAcross = 3, LeastCircle = 8;
+
     // A lathe's profile is shaded smooth where it bends by less than about 45 degrees.
     private const float CreaseCosine = 0.7f;
 
@@ -16,18 +19,55 @@ public sealed partial class MeshBuilder
     ];
 
     /// <summary>An upright rectangle that faces a camera looking along z.</summary>
-    public MeshBuilder Quad(float width, float height) => Face(BoxFaces[0], new(width, height, 0));
+    public MeshBuilder Quad(float width, float height) => Step(builder => builder.Face(BoxFaces[0], new(width, height, 0)));
 
     /// <summary>A rectangle that lies flat, facing up, the top of its texture towards +z.</summary>
-    public MeshBuilder Floor(float width, float depth) => Face(BoxFaces[4], new(width, 0, depth));
+    public MeshBuilder Floor(float width, float depth) => Step(builder => builder.Face(BoxFaces[4], new(width, 0, depth)));
 
-    public MeshBuilder Box(Vector3 size)
+    public MeshBuilder Box(Vector3 size) => Step(builder => Array.ForEach(BoxFaces, face => builder.Face(face, size)));
+
+    public MeshBuilder RoundedBox(Vector3 size, float radius, int steps = 2) =>
+        Step(builder => builder.Rounded(size, radius, builder.Fewer(steps, 1)));
+
+    public MeshBuilder Sphere(float radius, int segments = DefaultSegments) => Step(builder =>
     {
-        Array.ForEach(BoxFaces, face => Face(face, size));
-        return this;
+        int around = builder.Fewer(segments, LeastAround);
+        builder.Revolve([.. Arc(radius, 0, 0, MathF.PI, around * 2 / 3)], around);
+    });
+
+    /// <summary>A cylinder with round ends; the height includes them.</summary>
+    public MeshBuilder Capsule(float radius, float height, int segments = 14)
+    {
+        Vector3 end = Vector3.UnitY * MathF.Max(height / 2 - radius, 0);
+        return Limb(end, -end, radius, radius, segments);
     }
 
-    public MeshBuilder RoundedBox(Vector3 size, float radius, int steps = 2)
+    /// <summary>Two balls and the taper between them: an arm, a leg, a torso.</summary>
+    public MeshBuilder Limb(Vector3 from, Vector3 to, float fromRadius, float toRadius, int segments = 12) =>
+        Step(builder => builder.Taper(from, to, fromRadius, toRadius, builder.Fewer(segments, LeastAround)));
+
+    /// <summary>A closed cylinder; with a top radius, a cone or a tub.</summary>
+    public MeshBuilder Cylinder(float radius, float height, float? topRadius = null, int segments = DefaultSegments) => Lathe(
+        [new(0, -height / 2), new(radius, -height / 2), new(topRadius ?? radius, height / 2), new(0, height / 2)], segments);
+
+    /// <summary>Spins a profile of (radius, height) points around y. Listed bottom to top, it faces outwards.</summary>
+    public MeshBuilder Lathe(Vector2[] profile, int segments = DefaultSegments) =>
+        Step(builder => builder.Spin(profile, builder.Fewer(segments, LeastAround)));
+
+    /// <summary>A flat circle facing up, textured as a <see cref="Floor"/> of its size would be.</summary>
+    public MeshBuilder Disc(float radius, int segments = 40) => Ring(0, radius, segments);
+
+    /// <summary>A flat ring facing up, textured as a <see cref="Floor"/> of its size would be.</summary>
+    public MeshBuilder Ring(float innerRadius, float outerRadius, int segments = 40) =>
+        Step(builder => builder.Annulus(innerRadius, outerRadius, builder.Fewer(segments, LeastCircle)));
+
+    /// <summary>A round tube bent into a flat-lying circle.</summary>
+    /// <param name="tubeSegments">The steps around the tube: a thin one seen from afar needs few.</param>
+    public MeshBuilder Torus(float radius, float tubeRadius, int segments = 28, int tubeSegments = 10) => Step(builder => builder.Revolve(
+        [.. Arc(tubeRadius, 0, 0, MathF.Tau, builder.Fewer(tubeSegments, LeastAcross)).Select(ring => (ring.Point + new Vector2(radius, 0), ring.Normal))],
+        builder.Fewer(segments, LeastCircle)));
+
+    private MeshBuilder Rounded(Vector3 size, float radius, int steps)
     {
         Vector3 core = Vector3.Max(size / 2 - new Vector3(radius), Vector3.Zero);
         foreach ((Vector3 outward, Vector3 right, Vector3 down) in BoxFaces)
@@ -47,18 +87,7 @@ public sealed partial class MeshBuilder
         float Lean(int line) => MathF.Tan(MathF.PI / 4 * (line <= steps ? line - steps : line - steps - 1) / steps);
     }
 
-    public MeshBuilder Sphere(float radius, int segments = DefaultSegments) =>
-        Revolve([.. Arc(radius, 0, 0, MathF.PI, segments * 2 / 3)], segments);
-
-    /// <summary>A cylinder with round ends; the height includes them.</summary>
-    public MeshBuilder Capsule(float radius, float height, int segments = 14)
-    {
-        Vector3 end = Vector3.UnitY * MathF.Max(height / 2 - radius, 0);
-        return Limb(end, -end, radius, radius, segments);
-    }
-
-    /// <summary>Two balls and the taper between them: an arm, a leg, a torso.</summary>
-    public MeshBuilder Limb(Vector3 from, Vector3 to, float fromRadius, float toRadius, int segments = 12)
+    private MeshBuilder Taper(Vector3 from, Vector3 to, float fromRadius, float toRadius, int segments)
     {
         float length = Vector3.Distance(from, to);
         Vector3 up = length > 0 ? (from - to) / length : Vector3.UnitY;
@@ -73,12 +102,7 @@ public sealed partial class MeshBuilder
         return Place(outer);
     }
 
-    /// <summary>A closed cylinder; with a top radius, a cone or a tub.</summary>
-    public MeshBuilder Cylinder(float radius, float height, float? topRadius = null, int segments = DefaultSegments) => Lathe(
-        [new(0, -height / 2), new(radius, -height / 2), new(topRadius ?? radius, height / 2), new(0, height / 2)], segments);
-
-    /// <summary>Spins a profile of (radius, height) points around y. Listed bottom to top, it faces outwards.</summary>
-    public MeshBuilder Lathe(Vector2[] profile, int segments = DefaultSegments)
+    private MeshBuilder Spin(Vector2[] profile, int segments)
     {
         Vector2[] points = [.. profile.Where((point, i) => i == 0 || point != profile[i - 1])];
         Vector2[] faces = [.. points.Zip(points.Skip(1), (a, b) => Vector2.Normalize(new(b.Y - a.Y, a.X - b.X)))];
@@ -95,20 +119,11 @@ public sealed partial class MeshBuilder
         return Revolve([.. rings], segments);
     }
 
-    /// <summary>A flat circle facing up, textured as a <see cref="Floor"/> of its size would be.</summary>
-    public MeshBuilder Disc(float radius, int segments = 40) => Ring(0, radius, segments);
-
-    /// <summary>A flat ring facing up, textured as a <see cref="Floor"/> of its size would be.</summary>
-    public MeshBuilder Ring(float innerRadius, float outerRadius, int segments = 40) => Grid(segments, 1, (column, row) =>
+    private MeshBuilder Annulus(float innerRadius, float outerRadius, int segments) => Grid(segments, 1, (column, row) =>
     {
         Vector3 point = Around(column, segments) * (row == 0 ? innerRadius : outerRadius);
         return new(point, Vector3.UnitY, new Vector2(point.X, -point.Z) / (outerRadius * 2) + new Vector2(0.5f), Color.White);
     });
-
-    /// <summary>A round tube bent into a flat-lying circle.</summary>
-    /// <param name="tubeSegments">The steps around the tube: a thin one seen from afar needs few.</param>
-    public MeshBuilder Torus(float radius, float tubeRadius, int segments = 28, int tubeSegments = 10) => Revolve(
-        [.. Arc(tubeRadius, 0, 0, MathF.Tau, tubeSegments).Select(ring => (ring.Point + new Vector2(radius, 0), ring.Normal))], segments);
 
     // The seam lies at +z, behind the shape, so the middle of its texture faces the camera.
     private static Vector3 Around(int step, int segments)

@@ -4,53 +4,94 @@ namespace Zuvo.Engine;
 /// Merges shapes into one mesh. <see cref="Paint"/>, <see cref="At"/> and <see cref="Tile"/> hold for the shapes that follow:
 /// <c>new MeshBuilder().Paint(wood).Box(blade).At(new(0, 1, 0)).Paint(grip).Capsule(0.02f, 0.3f).Build()</c>.
 /// </summary>
+/// <remarks>
+/// A builder keeps the steps that it took, and a mesh that it built can be built again from them with fewer segments
+/// in every round shape (<see cref="Mesh.Coarse"/>): a piece a few pixels across shows no more than a few steps around
+/// it, and without a graphics card every triangle costs the drawing thread the same, however small.
+/// </remarks>
 public sealed partial class MeshBuilder
 {
     private readonly List<Vertex> vertices = [];
     private readonly List<int> indices = [];
+    private readonly List<Action<MeshBuilder>> steps = [];
+
+    // 0, or how many times a coarse copy built again halves each round shape's segments.
+    private readonly int level;
     private Matrix4x4 placement = Matrix4x4.Identity;
     private Matrix4x4 normalPlacement = Matrix4x4.Identity;
     private Color paint = Color.White;
     private Vector2 tiling = Vector2.One;
 
-    public MeshBuilder Paint(Color color)
+    // A shape that took another public step inside its own is kept whole, without the one inside it.
+    private int depth;
+
+    public MeshBuilder()
     {
-        paint = color;
-        return this;
     }
 
+    private MeshBuilder(int level) => this.level = level;
+
+    public MeshBuilder Paint(Color color) => Step(builder => builder.paint = color);
+
     /// <summary>How many times the material's texture repeats across and down each following shape.</summary>
-    public MeshBuilder Tile(float across, float down)
-    {
-        tiling = new(across, down);
-        return this;
-    }
+    public MeshBuilder Tile(float across, float down) => Step(builder => builder.tiling = new(across, down));
 
     /// <summary>Places the following shapes; <c>At(Vector3.Zero)</c> goes back to the origin.</summary>
     public MeshBuilder At(Vector3 position, Vector3 eulerAngles = default, Vector3? scale = null)
     {
         Vector3 radians = eulerAngles * (MathF.PI / 180);
-        return Place(Matrix4x4.CreateScale(scale ?? Vector3.One)
+        Matrix4x4 matrix = Matrix4x4.CreateScale(scale ?? Vector3.One)
             * Matrix4x4.CreateFromYawPitchRoll(radians.Y, radians.X, radians.Z)
-            * Matrix4x4.CreateTranslation(position));
+            * Matrix4x4.CreateTranslation(position);
+        return Step(builder => builder.Place(matrix));
     }
 
-    /// <summary>Adds a finished mesh, its colours multiplied by the paint.</summary>
-    public MeshBuilder Add(Mesh mesh)
+    /// <summary>Adds a finished mesh, its colours multiplied by the paint; a coarse copy adds that mesh's own coarse copy.</summary>
+    public MeshBuilder Add(Mesh mesh) => Step(builder =>
     {
-        int first = vertices.Count;
-        foreach (Vertex vertex in mesh.Vertices)
-            AddVertex(vertex.Position, vertex.Normal, vertex.Uv, vertex.Color);
-        for (int i = 0; i < mesh.Indices.Length; i += 3)
-            AddTriangle(first + mesh.Indices[i], first + mesh.Indices[i + 1], first + mesh.Indices[i + 2]);
-        return this;
-    }
+        Mesh added = mesh.Coarse(builder.level);
+        int first = builder.vertices.Count;
+        foreach (Vertex vertex in added.Vertices)
+            builder.AddVertex(vertex.Position, vertex.Normal, vertex.Uv, vertex.Color);
+        for (int i = 0; i < added.Indices.Length; i += 3)
+            builder.AddTriangle(first + added.Indices[i], first + added.Indices[i + 1], first + added.Indices[i + 2]);
+    });
 
     /// <summary>
     /// Any smooth sheet. The function maps (u, v), both 0 to 1, to a point; the sheet faces the side from which u runs
     /// to the right and v downwards, as its texture does.
     /// </summary>
-    public MeshBuilder Surface(int columns, int rows, Func<float, float, Vector3> point, Func<float, float, Color>? color = null)
+    public MeshBuilder Surface(int columns, int rows, Func<float, float, Vector3> point, Func<float, float, Color>? color = null) =>
+        Step(builder => builder.Sheet(builder.Fewer(columns, LeastAcross), builder.Fewer(rows, LeastAcross), point, color));
+
+    public Mesh Build()
+    {
+        Action<MeshBuilder>[] recipe = [.. steps];
+        return new([.. vertices], [.. indices], level > 0 ? null : coarser => Rebuild(recipe, coarser));
+    }
+
+    private static Mesh Rebuild(Action<MeshBuilder>[] recipe, int level)
+    {
+        var builder = new MeshBuilder(level);
+        foreach (var step in recipe)
+            step(builder);
+        return builder.Build();
+    }
+
+    private MeshBuilder Step(Action<MeshBuilder> step)
+    {
+        if (depth == 0 && level == 0)
+            steps.Add(step);
+        depth++;
+        step(this);
+        depth--;
+        return this;
+    }
+
+    /// <summary>This builder's share of a number of segments, never below the least that the shape needs to look like itself.</summary>
+    private int Fewer(int segments, int least) => segments <= least ? segments : Math.Max(least, (segments + (1 << level) - 1) >> level);
+
+    private MeshBuilder Sheet(int columns, int rows, Func<float, float, Vector3> point, Func<float, float, Color>? color)
     {
         const float nudge = 0.002f;
         return Grid(columns, rows, (column, row) =>
@@ -63,8 +104,6 @@ public sealed partial class MeshBuilder
             return new(point(u, v), normal, new(u, v), color?.Invoke(u, v) ?? Color.White);
         });
     }
-
-    public Mesh Build() => new([.. vertices], [.. indices]);
 
     private MeshBuilder Place(Matrix4x4 matrix)
     {
