@@ -5,8 +5,8 @@ public sealed partial class MeshBuilder
 {
     private const int DefaultSegments = 20;
 
-    // The fewest segments that a coarse copy leaves: around a round shape, across a sheet, around a flat circle.
-    private const int LeastAround = 4, LeastAcross = 3, LeastCircle = 8;
+    // The fewest segments that a coarse copy leaves across a sheet, and around a flat circle.
+    private const int LeastAcross = 3, LeastCircle = 8;
 
     // A lathe's profile is shaded smooth where it bends by less than about 45 degrees.
     private const float CreaseCosine = 0.7f;
@@ -31,7 +31,7 @@ public sealed partial class MeshBuilder
 
     public MeshBuilder Sphere(float radius, int segments = DefaultSegments) => Step(builder =>
     {
-        int around = builder.Fewer(segments, LeastAround);
+        int around = builder.FewerAround(segments);
         builder.Revolve([.. Arc(radius, 0, 0, MathF.PI, around * 2 / 3)], around);
     });
 
@@ -44,7 +44,7 @@ public sealed partial class MeshBuilder
 
     /// <summary>Two balls and the taper between them: an arm, a leg, a torso.</summary>
     public MeshBuilder Limb(Vector3 from, Vector3 to, float fromRadius, float toRadius, int segments = 12) =>
-        Step(builder => builder.Taper(from, to, fromRadius, toRadius, builder.Fewer(segments, LeastAround)));
+        Step(builder => builder.Taper(from, to, fromRadius, toRadius, builder.FewerAround(segments)));
 
     /// <summary>A closed cylinder; with a top radius, a cone or a tub.</summary>
     public MeshBuilder Cylinder(float radius, float height, float? topRadius = null, int segments = DefaultSegments) => Lathe(
@@ -52,7 +52,7 @@ public sealed partial class MeshBuilder
 
     /// <summary>Spins a profile of (radius, height) points around y. Listed bottom to top, it faces outwards.</summary>
     public MeshBuilder Lathe(Vector2[] profile, int segments = DefaultSegments) =>
-        Step(builder => builder.Spin(profile, builder.Fewer(segments, LeastAround)));
+        Step(builder => builder.Spin(profile, builder.FewerAround(segments)));
 
     /// <summary>A flat circle facing up, textured as a <see cref="Floor"/> of its size would be.</summary>
     public MeshBuilder Disc(float radius, int segments = 40) => Ring(0, radius, segments);
@@ -66,6 +66,10 @@ public sealed partial class MeshBuilder
     public MeshBuilder Torus(float radius, float tubeRadius, int segments = 28, int tubeSegments = 10) => Step(builder => builder.Revolve(
         [.. Arc(tubeRadius, 0, 0, MathF.Tau, builder.Fewer(tubeSegments, LeastAcross)).Select(ring => (ring.Point + new Vector2(radius, 0), ring.Normal))],
         builder.Fewer(segments, LeastCircle)));
+
+    // A round shape keeps six segments in the first coarse copy, drawn up to 24 pixels wide, and four in the next, drawn
+    // up to 8: either strays from the true outline by a pixel or so at most.
+    private int FewerAround(int segments) => Fewer(segments, level > 1 ? 4 : 6);
 
     private MeshBuilder Rounded(Vector3 size, float radius, int steps)
     {
