@@ -16,7 +16,7 @@ internal sealed class ViewRenderer : IDisposable
 
     /// <summary>
     /// Kept views that set up this many triangles are drawn before the frame is shown (<see cref="SettleIfHeavy"/>).
-    /// A cricket match sets up about 12,000, the menu's pieces about 6,000.
+    /// A cricket match sets up about 11,000, the menu's pieces about 6,000.
     /// </summary>
     private const int ManyTriangles = 8000;
 
