@@ -41,4 +41,24 @@ public sealed class CoarsenessTests : IDisposable
         Assert.Equal((1, 0, 0), (Coarseness.Level(camera, limb, PixelsHigh), Coarseness.Level(camera, thick, PixelsHigh),
             Coarseness.Level(camera, field, PixelsHigh)));
     }
+
+    // The ground and a far backdrop cover hundreds of pixels with each triangle; a figure's limb, a few dozen at most.
+    [Fact]
+    public void WideFewTrianglesAreBroadAndFiguresAreNot()
+    {
+        var floor = new MeshBuilder().Floor(20, 40).Build();
+        var ground = world.Root.Add(new Model(floor) { Position = new(0, -2, 30) });
+        var backdrop = world.Root.Add(new Model(new MeshBuilder().Sphere(80, 12).Build()) { Position = new(0, 0, 400) });
+        var limb = world.Root.Add(new Model(new MeshBuilder().Limb(Vector3.Zero, new(0, -1, 0), 0.2f, 0.2f).Build())
+        {
+            Position = new(0, 0, 10),
+        });
+
+        // Far off, the same floor is a strip of a few pixels.
+        var strip = world.Root.Add(new Model(floor) { Position = new(0, -2, 3000), Scale = new(0.05f, 1, 0.05f) });
+
+        Assert.Equal((true, true, false, false), (Broad(ground), Broad(backdrop), Broad(limb), Broad(strip)));
+
+        bool Broad(Model model) => Coarseness.IsBroad(camera, model, model.Mesh, PixelsHigh);
+    }
 }

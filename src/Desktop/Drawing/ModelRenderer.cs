@@ -95,6 +95,15 @@ internal sealed class ModelRenderer : IDisposable
         Draw(new Likeness(null, model.Material, model.TextureOffset, IsMirrored(model)), texture, 0, new(in part));
     }
 
+    /// <summary>Hands what was drawn since the last hand-over to the driver's threads to fill.</summary>
+    public void HandOver()
+    {
+        if (unhanded == 0)
+            return;
+        Gl.Flush();
+        unhanded = 0;
+    }
+
     public void EndFrame()
     {
         meshes.EndFrame();
@@ -157,10 +166,8 @@ internal sealed class ModelRenderer : IDisposable
 
         unhanded += indices / 3;
         triangles += indices / 3;
-        if (unhanded < TrianglesAHandOver)
-            return;
-        Gl.Flush();
-        unhanded = 0;
+        if (unhanded >= TrianglesAHandOver)
+            HandOver();
     }
 
     private GpuProgram Use(int variant)

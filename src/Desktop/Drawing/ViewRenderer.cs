@@ -4,21 +4,15 @@ using Raylib_cs;
 namespace Zuvo.Desktop;
 
 /// <summary>
-/// Draws what a camera sees: solid models near to far, then everything that blends, far to near. What is seen is found on
-/// the window's thread, and drawn by a <see cref="ViewWorker"/> while the page is drawn and shown, or once the page has
-/// been handed to the driver: a view that changes shows in each frame the picture that was drawn in the frame before,
-/// unless a picture is wanted at once.
+/// Draws what a camera sees: solid models near to far, the broad ones first (<see cref="Coarseness.IsBroad"/>), then
+/// everything that blends, far to near. What is seen is found on the window's thread, and drawn by a
+/// <see cref="ViewWorker"/> while the page is drawn and shown, or once the page has been handed to the driver: a view
+/// that changes shows in each frame the picture that was drawn in the frame before, unless a picture is wanted at once.
 /// </summary>
 internal sealed class ViewRenderer : IDisposable
 {
     // A frame that draws no view tells the worker's caches of its end only now and then.
     private const int IdleFramesToTell = 60;
-
-    /// <summary>
-    /// Kept views that set up this many triangles are drawn before the frame is shown (<see cref="SettleIfHeavy"/>).
-    /// A cricket match sets up about 11,000, the menu's pieces about 6,000.
-    /// </summary>
-    private const int ManyTriangles = 8000;
 
     // A target holds its top row first.
     private static readonly Matrix4x4 Flip = Matrix4x4.CreateScale(1, -1, 1);
@@ -39,7 +33,7 @@ internal sealed class ViewRenderer : IDisposable
     private QuadSink? toRecord;
     private int[] places = [];
     private ulong drawings;
-    private int trianglesLastDrawn;
+    private HeavyDrawing lastDrawing;
     private ViewRecord seen = new();
     private Camera camera = null!;
     private Frustum frustum;
@@ -122,7 +116,7 @@ internal sealed class ViewRenderer : IDisposable
     public void Settle()
     {
         Report(worker.Wait());
-        trianglesLastDrawn = drawers.TakeTriangles();
+        lastDrawing.Waited(drawers.TakeTriangles());
         foreach (var pair in drawnThisFrame)
             pair.Flip();
         drawnThisFrame.Clear();
@@ -138,7 +132,7 @@ internal sealed class ViewRenderer : IDisposable
     /// </summary>
     public void SettleIfHeavy()
     {
-        if (worker.Keeps && drawnThisFrame.Count > 0 && trianglesLastDrawn >= ManyTriangles)
+        if (worker.Keeps && drawnThisFrame.Count > 0 && lastDrawing.IsHeavy)
             Settle();
     }
 
@@ -146,7 +140,7 @@ internal sealed class ViewRenderer : IDisposable
     private void Settle(FrontAndBack pair)
     {
         Report(worker.Wait());
-        trianglesLastDrawn = drawers.TakeTriangles();
+        lastDrawing.Waited(drawers.TakeTriangles());
         pair.Flip();
         drawnThisFrame.Remove(pair);
 
@@ -240,7 +234,8 @@ internal sealed class ViewRenderer : IDisposable
             ref var item = ref sorted[places[index]];
             if (item.Visual is Model model)
             {
-                item = item with { Mesh = model.Mesh.Coarse(Coarseness.Level(camera, model, pixels.Y)) };
+                var mesh = model.Mesh.Coarse(Coarseness.Level(camera, model, pixels.Y));
+                item = item with { Mesh = mesh, Broad = !item.Blends && Coarseness.IsBroad(camera, model, mesh, pixels.Y) };
                 seen.Add(model, item.Mesh, item.Tint, item.Blends ? places[index] : -1);
                 continue;
             }
@@ -267,8 +262,10 @@ internal sealed class ViewRenderer : IDisposable
     /// <param name="Texture">A model's texture, 0 for none.</param>
     /// <param name="FirstQuad">Where the quads of a flat visual lie in the record, once the camera has looked.</param>
     /// <param name="Mesh">The mesh drawn for a model, once the camera has looked.</param>
+    /// <param name="Broad">Whether it is a solid model drawn before the others (<see cref="Coarseness.IsBroad"/>).</param>
     private readonly record struct Item(
-        Visual Visual, Color Tint, bool Blends, float Depth, int Index, uint Texture, int FirstQuad = 0, int Quads = 0, Mesh? Mesh = null)
+        Visual Visual, Color Tint, bool Blends, float Depth, int Index, uint Texture, int FirstQuad = 0, int Quads = 0, Mesh? Mesh = null,
+        bool Broad = false)
         : IComparable<Item>
     {
         private (bool, int, float, int) Rank => Blends ? (true, Visual.SortOrder, -Depth, Index) : (false, 0, Depth, Index);
@@ -341,16 +338,17 @@ internal sealed class ViewRenderer : IDisposable
 
             batch.Project(toClip);
             models.Begin(camera, toClip, pixelLights);
-            // Only models are solid, and they come first, nearest first. What blends goes on top, furthest first.
+            // Only models are solid, and they come first, nearest first: the broad ones, handed over at once so that the
+            // driver's threads fill them while this one sets up the rest. What blends goes on top, furthest first.
             var sorted = items.AsSpan(0, count);
             var solid = 0;
+            while (solid < sorted.Length && !sorted[solid].Blends)
+                solid++;
             Rlgl.DisableColorBlend();
-            for (; solid < sorted.Length && !sorted[solid].Blends; solid++)
-            {
-                ref readonly var item = ref sorted[solid];
-                models.Collect((Model)item.Visual, item.Mesh!, item.Tint, item.Index, item.Texture);
-            }
-
+            Collect(sorted[..solid], broad: true);
+            models.DrawCollected();
+            models.HandOver();
+            Collect(sorted[..solid], broad: false);
             models.DrawCollected();
 
             Rlgl.EnableColorBlend();
@@ -372,6 +370,15 @@ internal sealed class ViewRenderer : IDisposable
             batch.Flush();
             target.End();
             Array.Clear(items, 0, count);
+        }
+
+        private void Collect(ReadOnlySpan<Item> solids, bool broad)
+        {
+            foreach (ref readonly var item in solids)
+            {
+                if (item.Broad == broad)
+                    drawers.Models.Collect((Model)item.Visual, item.Mesh!, item.Tint, item.Index, item.Texture);
+            }
         }
     }
 

@@ -10,6 +10,9 @@ internal sealed class FrameBench(Window window, int frames, int seed)
 {
     private const int WarmUpFrames = 90;
 
+    /// <summary>The frames that the scene and the bare window each have in a turn, and those of them left untimed.</summary>
+    private const int FramesATurn = 60, FramesToSettle = 10;
+
     // The picture changes in every frame, or the renderer would not draw it again.
     private static readonly Exhibit Bare = new("bench/bare", lab =>
     {
@@ -44,9 +47,8 @@ internal sealed class FrameBench(Window window, int frames, int seed)
         Print("bare_frame_ms", MeasureBare());
         foreach (var exhibit in Exhibit.All().Where(exhibit => exhibit.BenchScene?.Contains(filter) == true))
         {
-            // The machine's pace drifts over a run, so each scene is held against a bare frame measured just before it.
-            var bare = MeasureBare();
-            var (scene, costs) = (exhibit.BenchScene, Measure(exhibit));
+            var scene = exhibit.BenchScene;
+            var (costs, bare) = Measure(exhibit);
             var (samples, filtered) = window.Renderer.TakeViewSamples();
             var median = Percentile(costs.Select(frame => frame.TotalMs), 0.5);
             Print($"samples.{scene}", samples);
@@ -61,27 +63,70 @@ internal sealed class FrameBench(Window window, int frames, int seed)
         }
     }
 
-    private double MeasureBare() => Percentile(Measure(Bare).Select(frame => frame.TotalMs), 0.5);
-
-    private FrameCost[] Measure(Exhibit exhibit)
+    private double MeasureBare()
     {
         using var lab = new Lab(seed);
+        var bare = Stage(Bare, lab);
+        var costs = new FrameCost[WarmUpFrames + frames];
+        for (var frame = 0; frame < costs.Length; frame++)
+            costs[frame] = MeasureFrame(bare);
+        return Percentile(costs[WarmUpFrames..].Select(frame => frame.TotalMs), 0.5);
+    }
+
+    /// <summary>
+    /// Times the scene's frames, and bare frames between them: the machine's pace drifts, by a third within a minute
+    /// here, so the two take turns in short runs and are held against each other as measured at the same time.
+    /// </summary>
+    /// <returns>The scene's frames, and the median of the bare ones.</returns>
+    private (FrameCost[] Scene, double BareMs) Measure(Exhibit exhibit)
+    {
+        using var bareLab = new Lab(seed);
+        using var lab = new Lab(seed);
+        var bare = Stage(Bare, bareLab);
+        var device = Stage(exhibit, lab);
+        Console.WriteLine($"tier.{exhibit.BenchScene} {device.Get(CTavrineDeviceQuality.GetCurrentQualityLevelText)}");
+        window.Renderer.TakeViewSamples();
+
+        for (var frame = 0; frame < WarmUpFrames; frame++)
+            Step(device, frame);
+
+        var (costs, bareCosts) = (new List<FrameCost>(frames), new List<FrameCost>(frames));
+        for (var sceneFrame = WarmUpFrames; costs.Count < frames;)
+        {
+            // The first frames of each turn draw the whole window anew, and a scene's 3D views too.
+            for (var frame = 0; frame < FramesATurn; frame++)
+            {
+                var cost = MeasureFrame(bare);
+                if (frame >= FramesToSettle)
+                    bareCosts.Add(cost);
+            }
+
+            for (var frame = 0; frame < FramesATurn && costs.Count < frames; frame++, sceneFrame++)
+            {
+                var cost = Step(device, sceneFrame);
+                if (frame >= FramesToSettle)
+                    costs.Add(cost);
+            }
+        }
+
+        return ([.. costs], Percentile(bareCosts.Select(frame => frame.TotalMs), 0.5));
+
+        FrameCost Step(Device scene, int frame)
+        {
+            exhibit.BenchInput?.Invoke(scene, frame);
+            return MeasureFrame(scene);
+        }
+    }
+
+    private static Device Stage(Exhibit exhibit, Lab lab)
+    {
         var device = exhibit.Stage(lab);
 
         // Every device loads the game afresh, and the program compiles it while it loads: what a scene first does would
         // otherwise be timed with its compiling.
         device.Do(static () => Array.ForEach([typeof(World).Assembly, typeof(ZuvoApp).Assembly], WarmUp.Compile));
         lab.Run(exhibit.Settle);
-        Console.WriteLine($"tier.{exhibit.BenchScene ?? "bare"} {device.Get(CTavrineDeviceQuality.GetCurrentQualityLevelText)}");
-        window.Renderer.TakeViewSamples();
-        var costs = new FrameCost[WarmUpFrames + frames];
-        for (var frame = 0; frame < costs.Length; frame++)
-        {
-            exhibit.BenchInput?.Invoke(device, frame);
-            costs[frame] = MeasureFrame(device);
-        }
-
-        return costs[WarmUpFrames..];
+        return device;
     }
 
     private FrameCost MeasureFrame(Device device)
