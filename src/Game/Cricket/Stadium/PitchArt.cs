@@ -34,22 +34,25 @@ internal static class PitchArt
 
     public static Node Square()
     {
-        var (lines, stumps) = (new MeshBuilder(), new MeshBuilder());
+        var lines = new MeshBuilder();
         foreach (var end in (float[])[-1, 1])
         {
             lines.At(new(0, 0.025f, end * PoppingZ)).Floor(Width + 0.4f, 0.11f)
                 .At(new(0, 0.025f, end * StumpsZ)).Floor(ReturnX * 2, 0.11f);
             foreach (var side in (float[])[-1, 1])
                 lines.At(new(side * ReturnX, 0.025f, end * StumpsZ)).Floor(0.05f, 2.44f);
-            AddWicket(stumps, end * StumpsZ);
         }
 
         var strip = new MeshBuilder().At(new(0, 0.012f, 0)).Floor(Width, Length);
         var square = new Node("Square");
         square.Add(
             new Model(strip.Build(), new Material { Texture = Clay, Unlit = true }),
-            new Model(lines.Build(), new Material { Unlit = true }),
-            new Model(stumps.Build(), FigureArt.Sheen));
+            new Model(lines.Build(), new Material { Unlit = true }));
+
+        // A model for each wicket, so that the far one, a few pixels wide, is drawn with fewer faces.
+        var wicket = Wicket();
+        foreach (var end in (float[])[-1, 1])
+            square.Add(new Model(wicket, FigureArt.Sheen) { Position = new(0, 0, end * StumpsZ) });
         return square;
     }
 
@@ -90,16 +93,18 @@ internal static class PitchArt
     })
     { Position = new(0.07f, 2.06f, 7.45f) };
 
-    private static void AddWicket(MeshBuilder mesh, float z)
+    private static Mesh Wicket()
     {
+        var mesh = new MeshBuilder();
         for (var stump = -1; stump <= 1; stump++)
         {
             var x = stump * StumpSpacing;
-            mesh.Paint(Color.Rgb(0xFFF6DE)).At(new(x, StumpHeight / 2 - 0.02f, z)).Capsule(0.028f, StumpHeight + 0.04f, 8)
-                .Paint(Palette.Violet.Body).At(new(x, StumpHeight * 0.6f, z)).Cylinder(0.03f, 0.2f, segments: 8);
+            mesh.Paint(Color.Rgb(0xFFF6DE)).At(new(x, StumpHeight / 2 - 0.02f, 0)).Capsule(0.028f, StumpHeight + 0.04f, 8)
+                .Paint(Palette.Violet.Body).At(new(x, StumpHeight * 0.6f, 0)).Cylinder(0.03f, 0.2f, segments: 8);
         }
         mesh.Paint(Palette.Red.Body);
         foreach (var side in (float[])[-1, 1])
-            mesh.At(new(side * StumpSpacing / 2, StumpHeight + 0.01f, z), new(0, 0, 90)).Capsule(0.018f, 0.125f, 6);
+            mesh.At(new(side * StumpSpacing / 2, StumpHeight + 0.01f, 0), new(0, 0, 90)).Capsule(0.018f, 0.125f, 6);
+        return mesh.Build();
     }
 }
