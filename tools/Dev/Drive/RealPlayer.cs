@@ -8,7 +8,7 @@ namespace Zuvo.Dev;
 /// Follows a script in the real window, in real time. It reads the screen from inside, but every click and key comes from
 /// outside, through the X server.
 /// </summary>
-internal sealed class RealPlayer(Window window, List<ScriptLine> script) : Component
+internal sealed class RealPlayer(Window window, List<ScriptLine> script, Uri server) : Component
 {
     public const string Help =
         "As drive, with tap, click, drag, wheel, type, key (an X key name), wait, run, list and shot, and also:\n"
@@ -32,8 +32,6 @@ internal sealed class RealPlayer(Window window, List<ScriptLine> script) : Compo
 
     /// <summary>Names the folder in which the two windows of a script leave each other their words.</summary>
     private const string SignalsVariable = "ZUVO_WINDOW_SIGNALS";
-
-    private const string ServerOption = "--server";
 
     /// <summary>The file in the common folder that the window holding the keyboard keeps locked.</summary>
     private const string KeyboardLock = "keyboard.lock";
@@ -139,22 +137,15 @@ internal sealed class RealPlayer(Window window, List<ScriptLine> script) : Compo
         _ => throw new FormatException("No such verb."),
     };
 
-    /// <summary>The same tool, in a process of its own, since a window is one to a process, and on the same server.</summary>
-    private static Process StartPartner(string script)
+    /// <summary>
+    /// The same tool, in a process of its own, since a window is one to a process, and on the same server, which it only
+    /// joins: were it free to host, it would look for the server at the shared port once this one's went.
+    /// </summary>
+    private Process StartPartner(string script) => Process.Start(new ProcessStartInfo(Environment.ProcessPath!)
     {
-        var start = new ProcessStartInfo(Environment.ProcessPath!)
-        {
-            ArgumentList = { Environment.GetCommandLineArgs()[0], "window", script },
-            Environment = { [SignalsVariable] = Signals },
-        };
-        var given = Environment.GetCommandLineArgs();
-        if (Array.IndexOf(given, ServerOption) is >= 0 and var at && at + 1 < given.Length)
-        {
-            start.ArgumentList.Add(ServerOption);
-            start.ArgumentList.Add(given[at + 1]);
-        }
-        return Process.Start(start)!;
-    }
+        ArgumentList = { Environment.GetCommandLineArgs()[0], "window", script, "--server", server.ToString() },
+        Environment = { [SignalsVariable] = Signals },
+    })!;
 
     /// <summary>Waits for a text message with a code to drop in, and types its code.</summary>
     private IEnumerator<Wait> TypeCode()

@@ -9,7 +9,10 @@ internal sealed class WindowCommand : IDevCommand
     public Command Describe()
     {
         var file = new Argument<string>("file") { Description = "The script, or - for standard input." };
-        var server = new Option<string>("--server") { Description = "Without it, the server that this machine's windows share." };
+        var server = new Option<string>("--server")
+        {
+            Description = "Without it, a server of the script's own, at a free port, that its second window joins too.",
+        };
         var data = new Option<string>("--data") { Description = "Without it, an empty folder." };
         var host = new Option<string>("--host") { Description = "Hosts the server at --server itself, with its data in this folder." };
         var holdings = new Option<bool>("--holdings") { Description = "Prints what the player owns whenever it changes." };
@@ -27,8 +30,13 @@ internal sealed class WindowCommand : IDevCommand
     private static int Run(List<ScriptLine> script, string? server, string? data, string? host, bool holdings)
     {
         using var folder = new TemporaryFolder();
+        // A script never plays on the port that the machine's windows share, unless it is given as --server: it would
+        // meet the players of every other window there, and find it held by whatever else listens on it.
+        using var own = new OwnServer();
+        if (server is null)
+            (server, host) = (own.Address.ToString(), host ?? own.Folder);
         RealPlayer? player = null;
-        var address = server is null ? null : new Uri(server);
+        var address = new Uri(server);
         var options = new PlayOptions(data ?? folder.Path, host is null ? address : null, null, null, Verbose: false);
 
         // "scene GAME" as the first line starts the program as that game's own app, as ./play --scene does.
@@ -37,11 +45,11 @@ internal sealed class WindowCommand : IDevCommand
             options = options with { Game = GameApps.SceneOf(first.Rest) };
             script.RemoveAt(0);
         }
-        if (host is not null && address is not null)
+        if (host is not null)
             options = options with { Local = (address, host) };
         DesktopApp.Play(options, window =>
         {
-            player = Scenes.Lasting.Attach(new RealPlayer(window, script));
+            player = Scenes.Lasting.Attach(new RealPlayer(window, script, address));
             if (holdings)
                 Scenes.Lasting.Attach(new HoldingsReport());
         });
@@ -56,7 +64,7 @@ internal sealed class WindowCommand : IDevCommand
     /// Opens the program again, in a process of its own as a player's restart would, on the same data and server, to
     /// follow the lines after the restart. They keep their numbers, so that a failure names the script's own line.
     /// </summary>
-    private static int Restart(List<ScriptLine> rest, string data, string? server, string? host, bool holdings)
+    private static int Restart(List<ScriptLine> rest, string data, string server, string? host, bool holdings)
     {
         using var folder = new TemporaryFolder();
         var lines = new string[rest.Count == 0 ? 0 : rest[^1].Number];
@@ -68,7 +76,7 @@ internal sealed class WindowCommand : IDevCommand
         {
             ArgumentList = { Environment.GetCommandLineArgs()[0], "window", folder.PathOf("rest.txt"), "--data", data },
         };
-        foreach (var (name, value) in new[] { ("--server", server), ("--host", host) })
+        foreach (var (name, value) in new[] { ("--server", (string?)server), ("--host", host) })
         {
             if (value is not null)
             {

@@ -1,6 +1,4 @@
 using System.Diagnostics;
-using System.Net;
-using System.Net.Sockets;
 
 namespace Zuvo.Dev;
 
@@ -34,7 +32,7 @@ internal sealed class CrashSoak : ISoak
         })!;
         display.ErrorDataReceived += (_, _) => { };
         display.BeginErrorReadLine();
-        var program = new Life.Program($":{display.StandardOutput.ReadLine()}", folder, UnusedAddress());
+        var program = new Life.Program($":{display.StandardOutput.ReadLine()}", folder, OwnServer.UnusedAddress());
         try
         {
             var owned = program.Start(["wait JACKPOT", "run 1"]).Finish()[^1];
@@ -77,13 +75,6 @@ internal sealed class CrashSoak : ISoak
             throw new FaultException($"Killed during {CrashErrands.All[errand]}, came back with\n{restarted[0]}\nafter\n{string.Join('\n', recent)}");
         owned = restarted[^1];
         return (CrashErrands.All[errand], justChanged);
-    }
-
-    private static Uri UnusedAddress()
-    {
-        using var listener = new TcpListener(IPAddress.Loopback, 0);
-        listener.Start();
-        return new Uri($"http://{listener.LocalEndpoint}");
     }
 
     /// <summary>One run of the program, from its start to its end or its death.</summary>
