@@ -15,6 +15,21 @@ public static class ServerLimits
     /// <summary>A household makes a few players; beyond this many in an hour, one address is filling the table.</summary>
     public const int NewProfilesPerAddressPerHour = 30;
 
+    /// <summary>
+    /// A device keeps one push token, which a new one replaces; a household's devices send a few new ones an hour, not
+    /// this many.
+    /// </summary>
+    public const int NewPushTokensPerAddressPerHour = 30;
+
+    /// <summary>A player signs in on a few devices; the tokens of older ones than this many are forgotten.</summary>
+    public const int PushTokensKeptPerPlayer = 4;
+
+    /// <summary>A host sets up a few tournaments for friends, not this many in an hour from one machine or network.</summary>
+    public const int NewTournamentsPerAddressPerHour = 30;
+
+    /// <summary>More tournaments than one host's friends can play in a day.</summary>
+    public const int TournamentsPerHostPerDay = 20;
+
     /// <summary>The most coins or gems a wallet holds: what the app's integers hold, and far beyond any real player's.</summary>
     public const long MaxBalance = int.MaxValue;
 

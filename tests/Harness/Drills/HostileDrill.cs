@@ -10,7 +10,7 @@ namespace Zuvo.Harness;
 /// Well-formed requests over the real HTTP stack that ask for what is not the sender's: replays of what was done already,
 /// other players' ids, invented sessions and out-of-range wallets. None of them may change anything stored.
 /// </summary>
-public static class HostileDrill
+public static partial class HostileDrill
 {
     private const int Ludo = 2;
     private const string PaidInGems = "masters-cricket";
@@ -126,12 +126,12 @@ public static class HostileDrill
             if (elsewhere.Send(NewLudoProfile("ludo-from-elsewhere")).GetAwaiter().GetResult().Status != 429)
                 throw new FaultException("Another loopback address made a Ludo profile beyond the machine's budget.");
         }
-        host.DisposeAsync().AsTask().GetAwaiter().GetResult();
-
         var after = ServerGarbageDrill.Stored(lab);
         if (!before.SequenceEqual(after))
             throw new FaultException($"Hostile requests changed what the server stores:\n{string.Join('\n', after.Except(before))}");
-        return hostile.Length;
+        int beyondBudgets = RunBeyondBudgets(lab, http, Url);
+        host.DisposeAsync().AsTask().GetAwaiter().GetResult();
+        return hostile.Length + beyondBudgets;
     }
 
     private static (string, object?)[] Settings(Lab lab, string name = "Renamed")

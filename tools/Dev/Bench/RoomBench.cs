@@ -16,9 +16,13 @@ internal static class RoomBench
     public static async Task<int> RunAsync(int rooms, int seconds)
     {
         using var folder = new TemporaryFolder();
-        // Thousands of clients on one machine share its one address.
+        // Thousands of clients on one machine share its one address, so its budgets of connections and rooms are raised
+        // for them, and printed beside the figures.
         var server = new ZuvoServer(folder.Path, TimeProvider.System, seed: 1);
         server.Rooms.ConnectionsPerAddress = 2 * rooms + 1;
+        server.Rooms.RoomsPerAddress = rooms;
+        Console.WriteLine($"budget_connections_per_address {server.Rooms.ConnectionsPerAddress}");
+        Console.WriteLine($"budget_rooms_per_address {server.Rooms.RoomsPerAddress}");
         await using var host = await ServerHost.StartAsync(server, "http://127.0.0.1:0");
         var members = new BenchMember[2 * rooms];
         await Parallel.ForAsync(0, members.Length, new ParallelOptions { MaxDegreeOfParallelism = ConnectingAtOnce },

@@ -46,6 +46,7 @@ internal static partial class ServerBench
         Console.WriteLine($"flood_peak_mb {await FloodAsync(server):0}");
         await RoomBudgetsAsync();
         await HttpVictimBench.RunAsync(http, Players);
+        await BoardFloodAsync();
         return 0;
     }
 

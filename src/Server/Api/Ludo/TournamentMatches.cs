@@ -17,6 +17,9 @@ internal sealed class TournamentMatches(Func<string, RoomSeating?> seatingOf)
     /// <summary>Far longer than the other player's result screen takes to report, and short beside a week.</summary>
     public static readonly TimeSpan UncontestedWinWait = TimeSpan.FromMinutes(10);
 
+    /// <summary>What <c>counted</c> holds for a player who claimed a win that the other player claimed too: neither counts.</summary>
+    private const int Disputed = -1;
+
     private const int SessionBytes = 16;
     private const int PlayersOfAMatch = 2;
     private const string GemsField = "m_Gems";
@@ -75,6 +78,13 @@ internal sealed class TournamentMatches(Func<string, RoomSeating?> seatingOf)
             if (rival is { report: 1, counted: 0 })
                 Count(call, rival, firstWinCash);
             return (true, false);
+        }
+        if (rival?.report == 1)
+        {
+            // Settled now, once: a disputed room stays out of the wins that wait, which every read of the tournament counts.
+            call.Sql.Run("UPDATE ludoTourEntries SET counted = @Disputed WHERE roomKey = @roomKey AND counted = 0",
+                new { Disputed, entry.roomKey });
+            return (false, false);
         }
         return rival?.report == 0 ? (true, Count(call, entry, firstWinCash)) : (false, false);
     }

@@ -8,6 +8,9 @@ internal sealed class FriendEndpoints : IEndpoints
     private const int MaxTokenLength = 4096;
     private const int FacebookFriend = 2;
 
+    private readonly AddressBudget newTokens = new(ServerLimits.NewPushTokensPerAddressPerHour, TimeSpan.FromHours(1),
+        "This network has sent too many new devices' push tokens in the last hour. Please try again later.");
+
     public void Map(ApiRouter routes)
     {
         routes.Get(ApiPaths.SocialToken, LinkAccount);
@@ -55,10 +58,14 @@ internal sealed class FriendEndpoints : IEndpoints
         l = friend.Level(),
     };
 
-    private static WebReply KeepPushToken(ApiCall call)
+    /// <summary>A device's token replaces the one it had; a new device is budgeted as a new profile is.</summary>
+    private WebReply KeepPushToken(ApiCall call)
     {
-        call.Sql.Run("INSERT OR REPLACE INTO pushTokens VALUES (@deviceId, @userId, @token)",
-            new { deviceId = call.Id("udi"), userId = call.Player().userID, token = call.Text("pni", MaxTokenLength) });
+        var (deviceId, userId, token) = (call.Id("udi"), call.Player().userID, call.Text("pni", MaxTokenLength));
+        if (!call.Sql.First<bool>("SELECT 1 FROM pushTokens WHERE deviceID = @deviceId", new { deviceId }))
+            newTokens.Count(call);
+        call.Sql.Run("INSERT OR REPLACE INTO pushTokens VALUES (@deviceId, @userId, @token)", new { deviceId, userId, token });
+        call.Sql.KeepNewest("pushTokens", userId, ServerLimits.PushTokensKeptPerPlayer);
         return Replies.Success;
     }
 

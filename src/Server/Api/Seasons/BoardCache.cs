@@ -24,16 +24,26 @@ internal sealed class BoardCache
             return boards.GetValueOrDefault((kind, period, gameId));
     }
 
-    /// <summary>The board, worked out by <paramref name="rank"/> the first time that it is asked for; in the database's turn.</summary>
+    /// <summary>
+    /// The board, worked out by <paramref name="rank"/> the first time that it is asked for; in the database's turn. The
+    /// boards of periods that are over are forgotten then, so that no more are kept than the boards of the games that exist
+    /// in the current day and season.
+    /// </summary>
     public List<Standing> Get(int kind, int period, int gameId, Func<List<Standing>> rank)
     {
         if (Find(kind, period, gameId) is { } board)
             return board;
         board = rank();
         lock (gate)
+        {
+            foreach (var over in boards.Keys.Where(key => IsDaily(key.Kind) == IsDaily(kind) && key.Period != period).ToList())
+                boards.Remove(over);
             boards[(kind, period, gameId)] = board;
+        }
         return board;
     }
+
+    private static bool IsDaily(int kind) => kind == (int)LeaderboardKind.DailyPlayersOfGame;
 
     /// <summary>
     /// Counts a stored result on each board that shows it, its player's and its state's, and forgets the boards of

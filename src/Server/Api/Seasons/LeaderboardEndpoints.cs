@@ -27,6 +27,10 @@ internal sealed class LeaderboardEndpoints(BoardCache cache) : IEndpoints
             LeaderboardKind.DailyPlayersOfGame => (ServerTime.Day(call.Now), gameId),
             _ => throw ApiCall.Malformed("pli"),
         };
+        // A board is kept once worked out, so only the games that exist have one: any other id would keep a board of its
+        // own, and every result would walk them all.
+        if (game != Rankings.AllGames && !GameNames.Exists(game))
+            throw new Refusal("There is no game of that id, so it has no leaderboard.");
         return (userId, kind, period, game);
     }
 

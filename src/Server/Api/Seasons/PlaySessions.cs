@@ -12,10 +12,7 @@ internal static class PlaySessions
         string sessionId = $"{call.Now:yyyyMMddHHmmss}-{serial}";
         call.Sql.Run("INSERT INTO sessions (id, userID, game, openedAt) VALUES (@sessionId, @userId, @game, @Timestamp)",
             new { sessionId, userId, game, call.Timestamp });
-        call.Sql.Run("""
-            DELETE FROM sessions WHERE userID = @userId AND rowid NOT IN
-                (SELECT rowid FROM sessions WHERE userID = @userId ORDER BY rowid DESC LIMIT @SessionsKeptPerPlayer)
-            """, new { userId, ServerLimits.SessionsKeptPerPlayer });
+        call.Sql.KeepNewest("sessions", userId, ServerLimits.SessionsKeptPerPlayer);
         return sessionId;
     }
 

@@ -13,6 +13,9 @@ internal sealed class TournamentEndpoints(Random random) : IEndpoints
 
     private readonly TournamentStore store = new(random);
 
+    private readonly AddressBudget newTournaments = new(ServerLimits.NewTournamentsPerAddressPerHour, TimeSpan.FromHours(1),
+        "This network has set up too many tournaments in the last hour. Please try again later.");
+
     public void Map(ApiRouter routes)
     {
         routes.Get(ApiPaths.TournamentCreate, Create);
@@ -63,6 +66,10 @@ internal sealed class TournamentEndpoints(Random random) : IEndpoints
         var tournament =
             new Tournament { ID = store.NewCode(call.Sql), HostID = call.Player().userID, CreatedAt = call.Timestamp };
         ApplySettings(call, tournament);
+        Require(call.Sql.First<long>("SELECT count(*) FROM tournaments WHERE hostID = @HostID AND createdAt >= @today",
+                new { tournament.HostID, today = ServerTime.Text(call.Now.Date) }) < ServerLimits.TournamentsPerHostPerDay,
+            "You have set up as many tournaments as a day holds. Please try again tomorrow.");
+        newTournaments.Count(call);
         store.Save(call, tournament);
         return new { success = "Tournament created", tournamentID = tournament.ID };
     }
