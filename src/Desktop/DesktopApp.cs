@@ -40,8 +40,8 @@ public static class DesktopApp
             IsServerReachable = () => server.IsReachable,
         };
         PhoneServices.Install(phone with { Location = options.Location ?? phone.Location });
-        WebClient.Install(server.Address, new AfterStartTransport(server.Started));
-        RealtimeServices.Install(new SocketTransport(server.Address));
+        WebClient.Install(server.Address, new SocketHttpTransport(server));
+        RealtimeServices.Install(new SocketTransport(server.Address, server));
     }
 
     // Ctrl+C and a shutdown close the window as its button does, so that everything is saved.

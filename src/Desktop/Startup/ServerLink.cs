@@ -1,22 +1,32 @@
+using System.Diagnostics;
+using Zuvo.Platform;
 using Zuvo.Server;
 
 namespace Zuvo.Desktop;
 
 /// <summary>
 /// Watches the server in the background. The shared local one is started here when nobody else hosts it, so it also
-/// comes back when the window that hosted it is closed.
+/// comes back when the window that hosted it is closed: at once when a request finds it gone, or at the next check.
 /// </summary>
-internal sealed class ServerLink : IDisposable
+public sealed class ServerLink : IServerWatch, IDisposable
 {
     private static readonly TimeSpan CheckInterval = TimeSpan.FromSeconds(3);
 
+    /// <summary>How long a request waits for the shared server to pass from a window that closed to this one.</summary>
+    private static readonly TimeSpan HandOverTime = TimeSpan.FromSeconds(5);
+
+    /// <summary>Between two looks during a hand-over, so that a closing host can let go of the port.</summary>
+    private static readonly TimeSpan HandOverPause = TimeSpan.FromMilliseconds(100);
+
     private readonly CancellationTokenSource stopping = new();
+    private readonly SemaphoreSlim checking = new(1, 1);
     private readonly string folder;
     private readonly bool mayHost;
     private readonly Task watching;
-    private ServerHost? host;
+    private volatile ServerHost? host;
     private string? lastComplaint;
     private volatile bool reachable = true;
+    private volatile bool everReached;
 
     public ServerLink(PlayOptions options)
     {
@@ -27,10 +37,29 @@ internal sealed class ServerLink : IDisposable
 
     public Uri Address { get; }
 
-    /// <summary>Completes when the first attempt to find or start the server is over.</summary>
     public Task Started { get; }
 
     public bool IsReachable => reachable;
+
+    /// <summary>
+    /// Only the shared server changes hands, and only once a server was found there: one named on the command line, the
+    /// window's own, or a port held by another program from the start, are not worth waiting for.
+    /// </summary>
+    public async Task<bool> ComeBackAsync(CancellationToken cancel)
+    {
+        await Started.WaitAsync(cancel);
+        if (!mayHost || host is not null || !everReached)
+            return false;
+
+        for (var since = Stopwatch.GetTimestamp(); Stopwatch.GetElapsedTime(since) < HandOverTime;)
+        {
+            await Task.Delay(HandOverPause, cancel);
+            await CheckAsync();
+            if (reachable)
+                return true;
+        }
+        return false;
+    }
 
     public void Dispose()
     {
@@ -50,17 +79,23 @@ internal sealed class ServerLink : IDisposable
                 await CheckAsync();
         }
 
+        // A request's look for the server may be under way: it must not start one that nobody would stop.
+        await checking.WaitAsync();
         if (host is not null)
             await host.DisposeAsync();
     }
 
     private async Task CheckAsync()
     {
+        await checking.WaitAsync();
         try
         {
+            if (stopping.IsCancellationRequested || host is not null)
+                return;
             if (mayHost)
                 host = await LocalServer.StartUnlessRunningAsync(Address, folder);
             reachable = mayHost || await LocalServer.AnswersAsync(Address);
+            everReached |= reachable;
         }
         catch (Exception error)
         {
@@ -68,6 +103,10 @@ internal sealed class ServerLink : IDisposable
             reachable = false;
             if (error.Message != lastComplaint)
                 Console.Error.WriteLine($"Playing offline. {lastComplaint = error.Message}");
+        }
+        finally
+        {
+            checking.Release();
         }
     }
 }

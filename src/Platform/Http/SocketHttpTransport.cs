@@ -1,10 +1,12 @@
+using System.Net.Sockets;
 using System.Text;
 using Zuvo.Protocol;
 
 namespace Zuvo.Platform;
 
 /// <summary>HTTP over the real network.</summary>
-public sealed class SocketHttpTransport : IHttpTransport, IDisposable
+/// <param name="watch">Where a server is on its way, a request waits for it instead of failing at once.</param>
+public sealed class SocketHttpTransport(IServerWatch? watch = null) : IHttpTransport, IDisposable
 {
     private const int MaxReplyBytes = 16 << 20;
 
@@ -19,15 +21,36 @@ public sealed class SocketHttpTransport : IHttpTransport, IDisposable
         using var deadline = new CancellationTokenSource(request.Timeout);
         try
         {
-            using var message = ToMessage(request);
-            using var response = await http.SendAsync(message, deadline.Token).ConfigureAwait(false);
-            byte[] body = await response.Content.ReadAsByteArrayAsync(deadline.Token).ConfigureAwait(false);
-            return new WebReply((int)response.StatusCode, response.Content.Headers.ContentType?.ToString() ?? "", body);
+            if (watch is not null)
+                await watch.Started.WaitAsync(deadline.Token).ConfigureAwait(false);
+            while (true)
+            {
+                try
+                {
+                    return await SendOnce(request, deadline.Token).ConfigureAwait(false);
+                }
+                // Only a request that never reached a server is sent again: one that did may have been carried out. A
+                // connection that a closing server took and dropped at once comes out as a bare socket's error.
+                catch (Exception refused) when (watch is not null && refused is HttpRequestException
+                    { HttpRequestError: HttpRequestError.ConnectionError } or SocketException)
+                {
+                }
+                if (!await watch.ComeBackAsync(deadline.Token).ConfigureAwait(false))
+                    return WebReply.None;
+            }
         }
-        catch (Exception failure) when (failure is HttpRequestException or OperationCanceledException or UriFormatException)
+        catch (Exception failure) when (failure is HttpRequestException or SocketException or OperationCanceledException or UriFormatException)
         {
             return WebReply.None;
         }
+    }
+
+    private async Task<WebReply> SendOnce(WebRequest request, CancellationToken cancel)
+    {
+        using var message = ToMessage(request);
+        using var response = await http.SendAsync(message, cancel).ConfigureAwait(false);
+        byte[] body = await response.Content.ReadAsByteArrayAsync(cancel).ConfigureAwait(false);
+        return new WebReply((int)response.StatusCode, response.Content.Headers.ContentType?.ToString() ?? "", body);
     }
 
     public void Dispose() => http.Dispose();

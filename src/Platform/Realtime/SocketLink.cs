@@ -1,5 +1,6 @@
 using System.Diagnostics.CodeAnalysis;
 using System.Net;
+using System.Net.Sockets;
 using Microsoft.AspNetCore.Http.Connections;
 using Microsoft.AspNetCore.SignalR.Client;
 using Zuvo.Protocol;
@@ -18,10 +19,11 @@ public sealed class SocketLink : ILink
     private long lastPolledMs = Environment.TickCount64;
 
     /// <param name="onFrame">Takes frames on the socket's thread as they arrive, for a user that has no frame loop.</param>
-    public SocketLink(Uri address, Action<byte[]>? onFrame = null)
+    /// <param name="watch">Where a server is on its way, the connection waits for it, within the time to connect.</param>
+    public SocketLink(Uri address, Action<byte[]>? onFrame = null, IServerWatch? watch = null)
     {
         this.onFrame = onFrame;
-        _ = Task.Run(() => RunAsync(address));
+        _ = Task.Run(() => RunAsync(address, watch));
     }
 
     public DisconnectCause ClosedBy => closedBy;
@@ -61,7 +63,7 @@ public sealed class SocketLink : ILink
         await connection.InvokeAsync(SocketRoutes.Method, Array.Empty<byte>(), deadline.Token);
     }
 
-    private async Task RunAsync(Uri address)
+    private async Task RunAsync(Uri address, IServerWatch? watch)
     {
         await using var connection = Build(address);
         connection.On<byte[]>(SocketRoutes.Method, Arrive);
@@ -75,7 +77,7 @@ public sealed class SocketLink : ILink
         try
         {
             using var deadline = new CancellationTokenSource(ConnectTime);
-            await connection.StartAsync(deadline.Token);
+            await ConnectAsync(connection, watch, deadline.Token);
             failure = DisconnectCause.ConnectionLost;
             await outbox.DrainAsync(frame => connection.SendAsync(SocketRoutes.Method, frame));
             if (closedBy == DisconnectCause.ByClient)
@@ -86,6 +88,37 @@ public sealed class SocketLink : ILink
             // Sockets, HTTP and SignalR each throw their own kinds, and all of them mean the same to the game.
             Close(failure);
         }
+    }
+
+    /// <summary>Nothing has been sent before the connection is made, so a refused one can be tried again as it stands.</summary>
+    private static async Task ConnectAsync(HubConnection connection, IServerWatch? watch, CancellationToken cancel)
+    {
+        if (watch is not null)
+            await watch.Started.WaitAsync(cancel);
+        while (true)
+        {
+            try
+            {
+                await connection.StartAsync(cancel);
+                return;
+            }
+            catch (Exception refused) when (watch is not null && !cancel.IsCancellationRequested && IsRefusal(refused))
+            {
+            }
+            if (!await watch.ComeBackAsync(cancel))
+                throw new OperationCanceledException("No server is on its way.");
+        }
+    }
+
+    /// <summary>No server took the connection, or one that was closing took it and dropped it at once.</summary>
+    private static bool IsRefusal(Exception? error)
+    {
+        for (; error is not null; error = error.InnerException)
+        {
+            if (error is HttpRequestException { HttpRequestError: HttpRequestError.ConnectionError } or SocketException)
+                return true;
+        }
+        return false;
     }
 
     private void Arrive(byte[] frame)

@@ -1,3 +1,5 @@
+using System.Net.Sockets;
+
 namespace Zuvo.Server;
 
 /// <summary>The server that the windows of one machine share: the first window hosts it, the others join it.</summary>
@@ -42,7 +44,7 @@ public static class LocalServer
         {
             return await http.GetStringAsync(new Uri(address, ServerHost.IdentityPath)) == ServerHost.Identity;
         }
-        catch (Exception error) when (error is HttpRequestException or TaskCanceledException)
+        catch (Exception error) when (error is HttpRequestException or SocketException or TaskCanceledException)
         {
             return false;
         }
