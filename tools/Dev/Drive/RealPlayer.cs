@@ -17,7 +17,7 @@ internal sealed class RealPlayer(Window window, List<ScriptLine> script, Uri ser
         + "  until TEXT    repeats the line before until the text shows\n"
         + "  awaiting WORD repeats the line before until the other window has told that word\n"
         + "  roam TAPS     taps whichever control has been tapped least, and now and then presses Esc\n"
-        + "  end won|lost  ends the match that is being played, as its game would\n"
+        + "  end won|lost  waits for a match to be played, and ends it as its game would\n"
         + "  code          types the one-time code that the text message on screen carries, as a player reads it off\n"
         + "  snap FILE     writes what the whole window shows, as against shot, which takes the screen alone\n"
         + "  place X Y     moves the window's top left corner to that point of the desktop\n"
@@ -36,8 +36,10 @@ internal sealed class RealPlayer(Window window, List<ScriptLine> script, Uri ser
     /// <summary>The file in the common folder that the window holding the keyboard keeps locked.</summary>
     private const string KeyboardLock = "keyboard.lock";
 
-    /// <summary>Printed once a match has been ended, for a tool that aims at the moments after it.</summary>
-    public const string MatchEndedLine = "the match has ended";
+    /// <summary>
+    /// Printed once a match has been ended, followed by the game's name, for a tool that aims at the moments after it.
+    /// </summary>
+    public const string MatchEndedLine = "the match has ended: ";
 
     private const float Patience = 120;
     private const float ShortPatience = 3;
@@ -121,7 +123,7 @@ internal sealed class RealPlayer(Window window, List<ScriptLine> script, Uri ser
         "until" => Repeat(script[script.IndexOf(step) - 1], () => Sight.Shows(step.Rest)),
         "awaiting" => Repeat(script[script.IndexOf(step) - 1], () => Heard(step.Rest)),
         "roam" => Roam(int.Parse(step.Rest)),
-        "end" => Do(() => EndMatch(won: step.Rest == "won")),
+        "end" => EndMatch(won: step.Rest == "won"),
         "code" => TypeCode(),
         "run" => Rest(step.Numbers(1)[0]),
         "list" => Do(() => Console.WriteLine(Sight.Describe())),
@@ -178,12 +180,16 @@ internal sealed class RealPlayer(Window window, List<ScriptLine> script, Uri ser
         yield return Wait.Frame;
     }
 
-    private static void EndMatch(bool won)
+    /// <summary>A script that meant to play a match and reached none has failed: it must not pass by ending nothing.</summary>
+    private IEnumerator<Wait> EndMatch(bool won)
     {
-        if (!CGameFSM.S_FSM.IsPlayerInGame)
-            return;
-        CGameFSM.S_FSM.TriggerGameOver(won ? CGameFSM.REASON_WIN_GAME : CGameFSM.REASON_LOST_GAME);
-        Console.WriteLine(MatchEndedLine);
+        var hub = CGameFSM.S_FSM;
+        yield return Wait.For(Expect(() => hub.IsPlayerInGame, Patience));
+        if (failed)
+            yield break;
+        hub.TriggerGameOver(won ? CGameFSM.REASON_WIN_GAME : CGameFSM.REASON_LOST_GAME);
+        Console.WriteLine(MatchEndedLine + hub.SelectedGameData.gameName);
+        yield return Wait.Frame;
     }
 
     private IEnumerator<Wait> Expect(Func<bool> condition, float seconds)

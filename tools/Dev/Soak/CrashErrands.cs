@@ -27,7 +27,14 @@ internal static class CrashErrands
 
     public static IEnumerable<string> Script(int errand, Random random) => [.. Start, .. Errands[errand].Lines(random), Linger];
 
-    // The first match of a game starts at once; later ones go by the modes page.
-    private static string[] Match(Random random) =>
-        [$"tap {random.GetItems(["LUDO", "CARROM", "CRICKET"], 1)[0]}", "try SPEED MULTIPLAYER", "try PLAY"];
+    /// <summary>
+    /// Starts a quick match of a game as a player does. The first game tapped on a device of few cores tells which graphics
+    /// were chosen. A game's first match starts at once; later ones go by its modes page, whose quick match Ludo calls
+    /// SPEED MULTIPLAYER, and by a lobby's card. The script's end then waits for the match to be played.
+    /// </summary>
+    private static string[] Match(Random random)
+    {
+        var game = random.GetItems(["LUDO", "CARROM", "CRICKET"], 1)[0];
+        return [$"tap {game}", "try CONTINUE", $"try {(game == "LUDO" ? "SPEED MULTIPLAYER" : "QUICK PLAY")}", "try enter lobby"];
+    }
 }

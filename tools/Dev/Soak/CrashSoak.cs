@@ -36,11 +36,14 @@ internal sealed class CrashSoak : ISoak
         try
         {
             var owned = program.Start(["wait JACKPOT", "run 1"]).Finish()[^1];
-            var tally = new List<(string Errand, bool JustChanged)>();
+            var tally = new List<(string Errand, bool JustChanged, string? Ended)>();
             for (var kill = 0; kill < Kills; kill++)
                 tally.Add(KillOnce(program, random, ref owned));
             return $"killed during {string.Join(", ", tally.Select(kill => kill.Errand).Order())}; "
-                + $"{tally.Count(kill => kill.JustChanged)} within {MostLost.TotalSeconds} s of a change";
+                + $"{tally.Count(kill => kill.JustChanged)} within {MostLost.TotalSeconds} s of a change"
+                + (tally.Any(kill => kill.Ended is not null)
+                    ? $"; matches played to their end in {string.Join(", ", tally.Select(kill => kill.Ended).OfType<string>().Distinct().Order())}"
+                    : "");
         }
         finally
         {
@@ -49,14 +52,14 @@ internal sealed class CrashSoak : ISoak
         }
     }
 
-    private static (string Errand, bool JustChanged) KillOnce(Life.Program program, Random random, ref string owned)
+    private static (string Errand, bool JustChanged, string? Ended) KillOnce(Life.Program program, Random random, ref string owned)
     {
         var errand = random.Next(CrashErrands.All.Length);
         var life = program.Start(CrashErrands.Script(errand, random));
         if (CrashErrands.All[errand] == CrashErrands.EndOfMatch)
         {
             // The result opens only once OK is tapped, seconds later: until then the prize is only kept, not paid.
-            life.WaitFor((_, _) => life.HasMatchEnded);
+            life.WaitFor((_, _) => life.EndedGame is not null);
             Thread.Sleep(random.Next(MostMillisecondsAfterEnd));
         }
         else
@@ -74,7 +77,7 @@ internal sealed class CrashSoak : ISoak
         if (!recent.Contains(restarted[0]))
             throw new FaultException($"Killed during {CrashErrands.All[errand]}, came back with\n{restarted[0]}\nafter\n{string.Join('\n', recent)}");
         owned = restarted[^1];
-        return (CrashErrands.All[errand], justChanged);
+        return (CrashErrands.All[errand], justChanged, life.EndedGame);
     }
 
     /// <summary>One run of the program, from its start to its end or its death.</summary>
@@ -97,8 +100,8 @@ internal sealed class CrashSoak : ISoak
         /// <summary>Whether what the program owned changed in the last few seconds of its life.</summary>
         public bool Changed { get; private set; }
 
-        /// <summary>The script has ended a match.</summary>
-        public bool HasMatchEnded { get; private set; }
+        /// <summary>The game whose match the script has ended, or null before that.</summary>
+        public string? EndedGame { get; private set; }
 
         /// <summary>Waits until the condition holds of what the program has owned; a fault if it ends first.</summary>
         public void WaitFor(Func<List<(TimeSpan At, string Owned)>, TimeSpan, bool> condition)
@@ -154,7 +157,8 @@ internal sealed class CrashSoak : ISoak
 
         private void Heard(string? line, List<(TimeSpan, string)> list)
         {
-            HasMatchEnded |= line == RealPlayer.MatchEndedLine;
+            if (line?.StartsWith(RealPlayer.MatchEndedLine) == true)
+                EndedGame = line[RealPlayer.MatchEndedLine.Length..];
             if (line?.StartsWith(HoldingsReport.Prefix) == true)
             {
                 lock (moments)
