@@ -30,6 +30,15 @@ public static class ServerLimits
     /// <summary>More tournaments than one host's friends can play in a day.</summary>
     public const int TournamentsPerHostPerDay = 20;
 
+    /// <summary>
+    /// The app asks for a partner key as it starts and as a player earns an event; a household's devices ask for a few an
+    /// hour, not this many.
+    /// </summary>
+    public const int NewPartnerKeysPerAddressPerHour = 120;
+
+    /// <summary>A player spends an event's key as soon as it is issued; the keys older than this many are forgotten.</summary>
+    public const int PartnerKeysKeptPerPlayer = 16;
+
     /// <summary>The most coins or gems a wallet holds: what the app's integers hold, and far beyond any real player's.</summary>
     public const long MaxBalance = int.MaxValue;
 

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Zuvo.Platform;
 using Zuvo.Protocol;
 using Zuvo.Server;
@@ -5,7 +6,7 @@ using Zuvo.Server;
 namespace Zuvo.Harness;
 
 // Requests that would make the server keep what no budget covers: boards of games that do not exist, push tokens of new
-// devices and tournaments beyond what one machine and one player may make, and reports on a disputed tournament room.
+// devices, partner keys and tournaments beyond what one machine and one player may make, and reports on a disputed tournament room.
 public static partial class HostileDrill
 {
     private static readonly int[] GamesThatDoNotExist = [6, 1_000, int.MaxValue];
@@ -18,6 +19,8 @@ public static partial class HostileDrill
         WebRequest PushToken(string device) =>
             WebRequest.PostForm(url(ApiPaths.PushToken), ("uid", host.UserId), ("udi", device), ("pni", new string('t', 4096)));
         WebRequest Create(Extra by) => WebRequest.Get(url(ApiPaths.TournamentCreate), [("uid", by.UserId), .. Settings(lab, "Cup")]);
+        WebRequest PartnerKey(Extra of) => WebRequest.Post(url(ApiPaths.PartnerAccessKey),
+            Uri.EscapeDataString($$"""{"gamerId":"{{of.UserId}}"}"""), ("timestamp", lab.ServerNow.ToString(CultureInfo.InvariantCulture)));
         WebRequest Lobby(Extra of) => WebRequest.Get(url(WeeklyTournament.RecordPath), ("uid", of.UserId));
 
         // What the machine and the players may honestly make, all of it, and a room whose win both players claimed.
@@ -25,6 +28,8 @@ public static partial class HostileDrill
             Expect(http, PushToken($"device-{device}"));
         for (int made = 0; made < ServerLimits.TournamentsPerHostPerDay; made++)
             Expect(http, Create(host));
+        for (int asked = 0; asked < ServerLimits.NewPartnerKeysPerAddressPerHour; asked++)
+            Expect(http, PartnerKey(asked % 2 == 0 ? host : other));
         for (int made = ServerLimits.TournamentsPerHostPerDay; made < ServerLimits.NewTournamentsPerAddressPerHour; made++)
             Expect(http, Create(other));
         var (hosts, rivals) = TournamentPlay.OpenSessions(lab.Server, AskServer, TournamentOrigin, host.UserId, rival.UserId);
@@ -40,6 +45,7 @@ public static partial class HostileDrill
         WebRequest[] beyond =
         [
             PushToken("one-device-more"),
+            PartnerKey(host),
             Create(host),
             Create(other),
             WebRequest.PostForm(url(WeeklyTournament.ScorePath), ("uid", rival.UserId), ("name", rival.Name), ("session", rivals),
@@ -59,7 +65,8 @@ public static partial class HostileDrill
         using (var elsewhere = AddressedClient.Loopback(9))
         {
             if (elsewhere.Send(PushToken("from-elsewhere")).GetAwaiter().GetResult().Status != 429
-                || elsewhere.Send(Create(rival)).GetAwaiter().GetResult().Status != 429)
+                || elsewhere.Send(Create(rival)).GetAwaiter().GetResult().Status != 429
+                || elsewhere.Send(PartnerKey(rival)).GetAwaiter().GetResult().Status != 429)
                 throw new FaultException("Another loopback address stored a row beyond the machine's budget.");
         }
 

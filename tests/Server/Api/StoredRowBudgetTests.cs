@@ -95,6 +95,28 @@ public sealed class StoredRowBudgetTests : IAsyncLifetime
     }
 
     [Fact]
+    public async Task APlayerKeepsTheNewestPartnerKeysAndAMachineAsksForABoundedNumber()
+    {
+        var keys = new List<string>();
+        for (int asked = 0; asked < ServerLimits.PartnerKeysKeptPerPlayer + 2; asked++)
+            keys.Add((string)JsonNode.Parse(await PartnerKey(Asha))!["msg"]!);
+        Assert.Equal(ServerLimits.PartnerKeysKeptPerPlayer, Stored<long>("SELECT count(*) FROM partnerKeys WHERE userID = 'asha'"));
+        // A forgotten key opens nothing, as one never issued; the newest still opens the account.
+        Assert.Equal(401, (int)JsonNode.Parse(await Text(Partner(ApiPaths.PartnerBalance, keys[0])))!["code"]!);
+        Assert.Equal(200, (int)JsonNode.Parse(await Text(Partner(ApiPaths.PartnerBalance, keys[^1])))!["code"]!);
+
+        for (int asked = keys.Count; asked < ServerLimits.NewPartnerKeysPerAddressPerHour; asked++)
+            Assert.Contains("\"code\":200", await PartnerKey(Ravi));
+        Assert.Equal(429, (await transport.Send(PartnerKeyRequest(Ravi))).Status);
+        using (var elsewhere = AddressedClient.Loopback(9))
+            Assert.Equal(429, (await elsewhere.Send(PartnerKeyRequest(Asha))).Status);
+        Assert.Equal(ServerLimits.PartnerKeysKeptPerPlayer, Stored<long>("SELECT count(*) FROM partnerKeys WHERE userID = 'ravi'"));
+
+        clock.Advance(TimeSpan.FromHours(1));
+        Assert.Contains("\"code\":200", await PartnerKey(Ravi));
+    }
+
+    [Fact]
     public async Task ARoomWhoseWinBothPlayersClaimIsSettledOnceForNeither()
     {
         string origin = host.Address.GetLeftPart(UriPartial.Authority);
@@ -135,6 +157,13 @@ public sealed class StoredRowBudgetTests : IAsyncLifetime
         return Get(ApiPaths.TournamentCreate,
             [("uid", host), .. new TournamentSettings("Cup", Ludo, 8, 0, 0, TextOf(start), TextOf(start.AddMinutes(-5))).Query]);
     }
+
+    private WebRequest PartnerKeyRequest(string player) => Partner(ApiPaths.PartnerAccessKey, $$"""{"gamerId":"{{player}}"}""");
+
+    private Task<string> PartnerKey(string player) => Text(PartnerKeyRequest(player));
+
+    private WebRequest Partner(string path, string body) => WebRequest.Post(Url(path), Uri.EscapeDataString(body),
+        ("timestamp", ServerTime.Now(clock).ToString(CultureInfo.InvariantCulture)));
 
     private Task<string> CreateTournament(string host) => Text(CreateTournamentRequest(host));
 

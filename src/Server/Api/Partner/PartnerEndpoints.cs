@@ -22,6 +22,9 @@ internal sealed class PartnerEndpoints(AesEncryption cipher) : IEndpoints
     private static readonly object Replayed = new { code = 409, msg = "This credit has been paid already." };
     private static readonly object Stale = new { code = 408, msg = "The credit's timestamp is missing or too far from now." };
 
+    private readonly AddressBudget newKeys = new(ServerLimits.NewPartnerKeysPerAddressPerHour, TimeSpan.FromHours(1),
+        "This network has asked for too many partner keys in the last hour. Please try again later.");
+
     public void Map(ApiRouter routes)
     {
         routes.Post(ApiPaths.PartnerAccessKey, call => IssueKey(call, Plain<Gamer>(call).gamerId, PartnerKeys.Access));
@@ -41,10 +44,15 @@ internal sealed class PartnerEndpoints(AesEncryption cipher) : IEndpoints
     private static PartnerLedger? Account(ApiCall call, string accessKey) =>
         PartnerKeys.Find(call, accessKey) is ({ } userId, PartnerKeys.Access) ? new PartnerLedger(call, userId) : null;
 
-    private static object IssueKey(ApiCall call, string gamerId, int eventCode) =>
-        new { code = Ok, msg = PartnerKeys.Issue(call, call.Player(gamerId).userID, eventCode) };
+    /// <summary>Each key is a stored row, so a key is budgeted as a new profile is.</summary>
+    private object IssueKey(ApiCall call, string gamerId, int eventCode)
+    {
+        string userId = call.Player(gamerId).userID;
+        newKeys.Count(call);
+        return new { code = Ok, msg = PartnerKeys.Issue(call, userId, eventCode) };
+    }
 
-    private static object IssueEventKey(ApiCall call)
+    private object IssueEventKey(ApiCall call)
     {
         var earned = Plain<Earned>(call);
         return PartnerEvents.PointsFor(earned.eventId) > 0 ? IssueKey(call, earned.gamerId, earned.eventId) : UnknownEvent;

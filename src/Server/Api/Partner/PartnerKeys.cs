@@ -19,6 +19,8 @@ internal static class PartnerKeys
         call.Sql.Run("DELETE FROM partnerKeys WHERE issuedAt < @oldest", new { oldest = ServerTime.Text(call.Now - Lifetime) });
         call.Sql.Run("INSERT INTO partnerKeys VALUES (@digest, @userId, @eventCode, 0, @Timestamp)",
             new { digest = Digest(key), userId, eventCode, call.Timestamp });
+        // A forgotten key is answered as one never issued, so an old store link expires and an old event key pays nothing.
+        call.Sql.KeepNewest("partnerKeys", userId, ServerLimits.PartnerKeysKeptPerPlayer);
         return key;
     }
 
