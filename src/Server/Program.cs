@@ -1,4 +1,5 @@
 using System.CommandLine;
+using Zuvo.Protocol;
 
 namespace Zuvo.Server;
 
@@ -17,16 +18,23 @@ internal static class Program
             Description = "The folder that holds the server's database.",
             DefaultValueFactory = _ => LocalServer.DefaultDataFolder,
         };
-        var command = new RootCommand("The Zuvo Games server: rooms, chat and the HTTP API.") { urls, data };
-        command.SetAction((parsed, _) => ServeAsync(parsed.GetRequiredValue(urls), parsed.GetRequiredValue(data)));
+        var sessions = new Option<int>("--sessions-per-address")
+        {
+            Description = "Matches that one machine or network may start an hour. Raise it where many players share one address.",
+            DefaultValueFactory = _ => ServerLimits.SessionsPerAddressPerHour,
+        };
+        var command = new RootCommand("The Zuvo Games server: rooms, chat and the HTTP API.") { urls, data, sessions };
+        command.SetAction((parsed, _) =>
+            ServeAsync(parsed.GetRequiredValue(urls), parsed.GetRequiredValue(data), parsed.GetRequiredValue(sessions)));
         return command.Parse(args).InvokeAsync();
     }
 
-    private static async Task<int> ServeAsync(string urls, string dataFolder)
+    private static async Task<int> ServeAsync(string urls, string dataFolder, int sessionsPerAddress)
     {
         try
         {
             var server = new ZuvoServer(dataFolder, TimeProvider.System, Random.Shared.Next());
+            server.Api.AllowPerAddress(ApiPaths.Session, sessionsPerAddress);
             await using var host = await ServerHost.StartAsync(server, urls, standalone: true);
             Console.WriteLine($"Zuvo Games server listening on {host.Address}. Ctrl+C stops it.");
             await host.WaitForShutdownAsync();

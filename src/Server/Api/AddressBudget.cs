@@ -12,6 +12,9 @@ internal sealed class AddressBudget(int allowance, TimeSpan period, string refus
 
     private readonly Dictionary<string, (DateTime Since, int Count)> spent = [];
 
+    /// <summary>How many times an address group may do it in a period; a server whose players share one address raises it.</summary>
+    public int Allowance { get => allowance; set => allowance = value; }
+
     /// <exception cref="Refusal">The address has used up its allowance for the period.</exception>
     public void Count(ApiCall call)
     {

@@ -39,6 +39,7 @@ public sealed class ApiRouter(Database database, TimeProvider clock)
     private readonly Dictionary<string, Action<ApiCall>> firstReads = [];
     private readonly HashSet<string> readOnlyPaths = [];
     private readonly Dictionary<string, Func<ApiCall, object?>> memoryFirst = [];
+    private readonly Dictionary<string, AddressBudget> budgets = [];
     private readonly SemaphoreSlim drawing = new(DrawingTurns);
     private readonly SemaphoreSlim reading = new(DrawingTurns);
 
@@ -94,6 +95,19 @@ public sealed class ApiRouter(Database database, TimeProvider clock)
 
     /// <summary>Answers GET requests for every path under a folder, such as one that names a player in its path.</summary>
     public void GetUnder(string folder, Func<ApiCall, object> handler) => folders.Add(folder, handler);
+
+    /// <summary>
+    /// A budget of the address group for a route each of whose requests stores a new row: every request in the database's
+    /// turn counts, before its handler.
+    /// </summary>
+    internal void Budget(string path, AddressBudget budget) => budgets.Add(path, budget);
+
+    /// <summary>
+    /// Sets how many requests to a budgeted route one address group may make in the budget's period: for a network whose
+    /// many players share one address, such as a bench's.
+    /// </summary>
+    /// <exception cref="KeyNotFoundException">The route has no budget of its own.</exception>
+    public void AllowPerAddress(string path, int allowance) => budgets[path].Allowance = allowance;
 
     /// <summary>Hides a path from every machine but the server's own.</summary>
     public void KeepOnLoopback(string path) => loopbackPaths.Add(path);
@@ -182,7 +196,7 @@ public sealed class ApiRouter(Database database, TimeProvider clock)
             object answer = pathsWithoutDatabase.Contains(path) ? handler(call)
                 : memoryFirst.GetValueOrDefault(path)?.Invoke(call) is { } remembered ? remembered
                 : readOnlyPaths.Contains(path) ? await turns.Read(sql => handler(call.Within(sql))).ConfigureAwait(false)
-                : await turns.Transact(sql => handler(call.Within(sql)), call.Committed).ConfigureAwait(false);
+                : await turns.Transact(sql => Budgeted(handler, call.Within(sql), path), call.Committed).ConfigureAwait(false);
             return answer as WebReply ?? answer as LateReply ?? (object)Replies.Json(answer);
         }
         catch (Refusal refusal)
@@ -197,6 +211,12 @@ public sealed class ApiRouter(Database database, TimeProvider clock)
         {
             return Replies.Refusal("The server's disk is full, so it cannot store anything.", FullStatus);
         }
+    }
+
+    private object Budgeted(Func<ApiCall, object> handler, ApiCall call, string path)
+    {
+        budgets.GetValueOrDefault(path)?.Count(call);
+        return handler(call);
     }
 
     private static WebReply TooLarge => Replies.Refusal("The request is too large.", 413);

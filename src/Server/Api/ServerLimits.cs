@@ -12,6 +12,12 @@ public static class ServerLimits
     /// <summary>A player opens one session a match; older ones than this many are forgotten, used or not.</summary>
     public const int SessionsKeptPerPlayer = 20;
 
+    /// <summary>
+    /// A session opens each match of the hub's games and of an event game, and each result needs one: a household's
+    /// players open a few dozen an hour, and beyond a session a second one address is filling the results.
+    /// </summary>
+    public const int SessionsPerAddressPerHour = 3_600;
+
     /// <summary>A household makes a few players; beyond this many in an hour, one address is filling the table.</summary>
     public const int NewProfilesPerAddressPerHour = 30;
 

@@ -6,9 +6,12 @@ using Zuvo.Server;
 namespace Zuvo.Harness;
 
 // Requests that would make the server keep what no budget covers: boards of games that do not exist, push tokens of new
-// devices, partner keys and tournaments beyond what one machine and one player may make, and reports on a disputed tournament room.
+// devices, partner keys, matches and tournaments beyond what one machine and one player may make, and reports on a disputed tournament room.
 public static partial class HostileDrill
 {
+    /// <summary>What the drill lowers the machine's matches an hour to, so that it reaches the budget in a few requests.</summary>
+    private const int SessionsTheDrillMayOpen = 4;
+
     private static readonly int[] GamesThatDoNotExist = [6, 1_000, int.MaxValue];
 
     /// <returns>How many hostile requests were sent.</returns>
@@ -21,6 +24,8 @@ public static partial class HostileDrill
         WebRequest Create(Extra by) => WebRequest.Get(url(ApiPaths.TournamentCreate), [("uid", by.UserId), .. Settings(lab, "Cup")]);
         WebRequest PartnerKey(Extra of) => WebRequest.Post(url(ApiPaths.PartnerAccessKey),
             Uri.EscapeDataString($$"""{"gamerId":"{{of.UserId}}"}"""), ("timestamp", lab.ServerNow.ToString(CultureInfo.InvariantCulture)));
+        WebRequest Session(Extra of) =>
+            WebRequest.Get(url(ApiPaths.Session), ("uid", of.UserId), ("did", of.UserId), ("pgi", 2), ("ppi", ""), ("pvi", ""));
         WebRequest Lobby(Extra of) => WebRequest.Get(url(WeeklyTournament.RecordPath), ("uid", of.UserId));
 
         // What the machine and the players may honestly make, all of it, and a room whose win both players claimed.
@@ -32,6 +37,12 @@ public static partial class HostileDrill
             Expect(http, PartnerKey(asked % 2 == 0 ? host : other));
         for (int made = ServerLimits.TournamentsPerHostPerDay; made < ServerLimits.NewTournamentsPerAddressPerHour; made++)
             Expect(http, Create(other));
+        lab.Server.Api.AllowPerAddress(ApiPaths.Session, SessionsTheDrillMayOpen);
+        for (int opened = 0; opened <= SessionsTheDrillMayOpen && http.Send(Session(host)).GetAwaiter().GetResult().IsSuccess; opened++)
+        {
+            if (opened == SessionsTheDrillMayOpen)
+                throw new FaultException("The machine opened more matches than its budget of an hour.");
+        }
         var (hosts, rivals) = TournamentPlay.OpenSessions(lab.Server, AskServer, TournamentOrigin, host.UserId, rival.UserId);
         TournamentPlay.Report(AskServer, TournamentOrigin, host.UserId, host.Name, hosts, won: true);
         TournamentPlay.Report(AskServer, TournamentOrigin, rival.UserId, rival.Name, rivals, won: true);
@@ -46,6 +57,8 @@ public static partial class HostileDrill
         [
             PushToken("one-device-more"),
             PartnerKey(host),
+            Session(host),
+            Session(other),
             Create(host),
             Create(other),
             WebRequest.PostForm(url(WeeklyTournament.ScorePath), ("uid", rival.UserId), ("name", rival.Name), ("session", rivals),
@@ -66,10 +79,12 @@ public static partial class HostileDrill
         {
             if (elsewhere.Send(PushToken("from-elsewhere")).GetAwaiter().GetResult().Status != 429
                 || elsewhere.Send(Create(rival)).GetAwaiter().GetResult().Status != 429
-                || elsewhere.Send(PartnerKey(rival)).GetAwaiter().GetResult().Status != 429)
+                || elsewhere.Send(PartnerKey(rival)).GetAwaiter().GetResult().Status != 429
+                || elsewhere.Send(Session(rival)).GetAwaiter().GetResult().Status != 429)
                 throw new FaultException("Another loopback address stored a row beyond the machine's budget.");
         }
 
+        lab.Server.Api.AllowPerAddress(ApiPaths.Session, ServerLimits.SessionsPerAddressPerHour);
         var after = ServerGarbageDrill.Stored(lab);
         if (!before.SequenceEqual(after))
             throw new FaultException($"Requests beyond the budgets changed what the server stores:\n{string.Join('\n', after.Except(before))}");

@@ -117,6 +117,25 @@ public sealed class StoredRowBudgetTests : IAsyncLifetime
     }
 
     [Fact]
+    public async Task AMachineStartsABoundedNumberOfMatchesAnHourWhichItsNetworkMayRaise()
+    {
+        const int Allowed = 5;
+        host.Server.Api.AllowPerAddress(ApiPaths.Session, Allowed);
+        for (int opened = 0; opened < Allowed; opened++)
+            Assert.Contains("sessionID", await Text(SessionRequest(opened % 2 == 0 ? Asha : Ravi)));
+        Assert.Equal(429, (await transport.Send(SessionRequest(Asha))).Status);
+        using (var elsewhere = AddressedClient.Loopback(9))
+            Assert.Equal(429, (await elsewhere.Send(SessionRequest(Ravi))).Status);
+        Assert.Equal((long)Allowed, Stored<long>("SELECT count(*) FROM sessions"));
+
+        clock.Advance(TimeSpan.FromHours(1));
+        Assert.Contains("sessionID", await Text(SessionRequest(Asha)));
+        host.Server.Api.AllowPerAddress(ApiPaths.Session, ServerLimits.SessionsPerAddressPerHour);
+        for (int opened = 1; opened < Allowed + 1; opened++)
+            Assert.Contains("sessionID", await Text(SessionRequest(Ravi)));
+    }
+
+    [Fact]
     public async Task ARoomWhoseWinBothPlayersClaimIsSettledOnceForNeither()
     {
         string origin = host.Address.GetLeftPart(UriPartial.Authority);
@@ -157,6 +176,9 @@ public sealed class StoredRowBudgetTests : IAsyncLifetime
         return Get(ApiPaths.TournamentCreate,
             [("uid", host), .. new TournamentSettings("Cup", Ludo, 8, 0, 0, TextOf(start), TextOf(start.AddMinutes(-5))).Query]);
     }
+
+    private WebRequest SessionRequest(string player) =>
+        Get(ApiPaths.Session, ("uid", player), ("did", player), ("pgi", Ludo), ("ppi", ""), ("pvi", ""));
 
     private WebRequest PartnerKeyRequest(string player) => Partner(ApiPaths.PartnerAccessKey, $$"""{"gamerId":"{{player}}"}""");
 

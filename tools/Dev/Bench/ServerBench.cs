@@ -24,6 +24,9 @@ internal static partial class ServerBench
     private const int PropertyPadding = Limits.PropertyBytes - 1024;
     private const int CachedEventPadding = 60 << 10;
 
+    /// <summary>Far beyond the sessions that the bench's writers open in all its phases.</summary>
+    private const int SessionsPerAddress = 10_000_000;
+
     private static readonly int[] Games = [2, 3, 5];
     public static readonly TimeSpan Phase = TimeSpan.FromSeconds(5);
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);
@@ -38,6 +41,8 @@ internal static partial class ServerBench
             BaseAddress = server.Address,
         };
 
+        // The bench's writers all share one address, so its budget of matches an hour is raised for them.
+        Console.WriteLine($"budget_sessions_per_address {SessionsPerAddress}");
         var (count, times) = await LeaderboardsAsync(http);
         Console.WriteLine($"leaderboard_rps {count / Phase.TotalSeconds:0}");
         Print("leaderboard_p99_ms", times);
@@ -88,7 +93,8 @@ internal static partial class ServerBench
         probe.Stop();
 
         string program = Path.Join(AppContext.BaseDirectory, "Zuvo.Server.dll");
-        var process = Process.Start(new ProcessStartInfo("dotnet", [program, "--urls", address.ToString(), "--data", dataFolder])
+        var process = Process.Start(new ProcessStartInfo("dotnet",
+            [program, "--urls", address.ToString(), "--data", dataFolder, "--sessions-per-address", $"{SessionsPerAddress}"])
         {
             RedirectStandardOutput = true,
         })!;

@@ -9,6 +9,8 @@ internal sealed class MatchEndpoints(BoardCache boards) : IEndpoints
     public void Map(ApiRouter routes)
     {
         routes.Get(ApiPaths.Session, OpenSession);
+        routes.Budget(ApiPaths.Session, new AddressBudget(ServerLimits.SessionsPerAddressPerHour, TimeSpan.FromHours(1),
+            "This network has started too many matches in the last hour. Please try again later."));
         routes.Post(ApiPaths.PostScore, PostResult);
     }
 
