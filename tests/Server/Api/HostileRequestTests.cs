@@ -53,15 +53,55 @@ public sealed class HostileRequestTests : IAsyncLifetime
         Assert.Equal(1, Stored<long>("SELECT count(*) FROM results"));
     }
 
+    /// <summary>
+    /// A win ranks its player on the daily board, whose first is paid, so it counts only from a match that the server saw
+    /// played: one that ended as long after the player's last result as a match lasts, one at a time, or one in a room
+    /// that the room service seated the player in beside another, once for the room. A loss counts as it comes.
+    /// </summary>
+    [Fact]
+    public async Task AWinCountsOnlyFromAMatchThatTheServerSawPlayed()
+    {
+        long Wins(string userId) => Stored<long>($"SELECT count(*) FROM results WHERE userID = '{userId}' AND won = 1");
+        for (int invented = 0; invented < 5; invented++)
+            Assert.Contains("success", await PostResult(Asha, Ludo, await OpenSession(Asha, $"{Ludo}")));
+        Assert.Equal(1, Wins(Asha));
+
+        string[] sideBySide =
+            [await OpenSession(Asha, $"{Ludo}"), await OpenSession(Asha, $"{Carrom}"), await OpenSession(Asha, $"{Ludo}")];
+        clock.Advance(ServerLimits.ShortestMatch);
+        foreach (string session in sideBySide)
+            Assert.Contains("success", await PostResult(Asha, session == sideBySide[1] ? Carrom : Ludo, session));
+        Assert.Equal(2, Wins(Asha));
+        Assert.Contains("success", await PostResult(Asha, Ludo, await OpenSession(Asha, $"{Ludo}"), won: false));
+        Assert.Equal(1, Stored<long>("SELECT count(*) FROM results WHERE userID = 'asha' AND won = 0"));
+        clock.Advance(ServerLimits.ShortestMatch - TimeSpan.FromSeconds(1));
+        Assert.Contains("success", await PostResult(Asha, Ludo, await OpenSession(Asha, $"{Ludo}")));
+        Assert.Equal(2, Wins(Asha));
+
+        string room = $"room-{Guid.NewGuid():N}";
+        var seated = new[]
+        {
+            TournamentPlay.Enter(host.Server.Rooms, Ravi,
+                new Message(MessageKind.Create, [room, new RoomOptions { MaxPlayers = 2 }.Pack()])),
+            TournamentPlay.Enter(host.Server.Rooms, "meena", new Message(MessageKind.Join, [room])),
+        };
+        string[] online = [await OpenSession(Ravi, $"{Ludo}"), await OpenSession(Ravi, $"{Ludo}")];
+        Array.ForEach(seated, session => host.Server.Rooms.End(session));
+        Assert.Contains("success", await PostResult(Ravi, Ludo, await OpenSession(Ravi, $"{Ludo}"), won: false));
+        foreach (string session in online)
+            Assert.Contains("success", await PostResult(Ravi, Ludo, session));
+        Assert.Equal(1, Wins(Ravi));
+    }
+
     [Fact]
     public async Task ResultsOfOneDayAreBounded()
     {
         for (int match = 0; match < ServerLimits.ResultsPerDay; match++)
-            Assert.Contains("success", await PostResult(Asha, Ludo, await OpenSession(Asha, $"{Ludo}")));
+            Assert.Contains("success", await PostResult(Asha, Ludo, await OpenSession(Asha, $"{Ludo}"), won: false));
 
-        Assert.Contains("more matches than a day holds", await PostResult(Asha, Ludo, await OpenSession(Asha, $"{Ludo}")));
+        Assert.Contains("more matches than a day holds", await PostResult(Asha, Ludo, await OpenSession(Asha, $"{Ludo}"), won: false));
         clock.Advance(TimeSpan.FromDays(1));
-        Assert.Contains("success", await PostResult(Asha, Ludo, await OpenSession(Asha, $"{Ludo}")));
+        Assert.Contains("success", await PostResult(Asha, Ludo, await OpenSession(Asha, $"{Ludo}"), won: false));
     }
 
     [Fact]
@@ -400,8 +440,11 @@ public sealed class HostileRequestTests : IAsyncLifetime
         await Text(Get(ApiPaths.Session, ("uid", userId), ("did", userId), ("pgi", game), ("ppi", ""), ("pvi", ""))))
         .m_session.sessionID;
 
-    private Task<string> PostResult(string userId, int gameId, string session) => Text(Post(ApiPaths.PostScore, ("uid", userId),
-        ("uso", Json.Write(new CPlayerProfilePostScoreObject { gameID = gameId, playerWins = 1, sessionID = session }))));
+    private Task<string> PostResult(string userId, int gameId, string session, bool won = true) => Text(Post(ApiPaths.PostScore,
+        ("uid", userId), ("uso", Json.Write(new CPlayerProfilePostScoreObject
+        {
+            gameID = gameId, playerWins = won ? 1 : 0, playerLosses = won ? 0 : 1, sessionID = session,
+        }))));
 
     private Task<string> Register(string userId, string scoreId) =>
         Text(Get(ApiPaths.JackpotRegister, ("uid", userId), ("tid", scoreId), ("ptn", userId), ("tpn", "")));
