@@ -188,6 +188,43 @@ public sealed class HostileRequestTests : IAsyncLifetime
         Assert.Equal(PartnerEvents.PointsFor(7), Stored<long>("SELECT sum(points) FROM partnerLedger"));
     }
 
+    /// <summary>
+    /// A key for an event is given on asking, so what an event pays is bound by the ledger, not by keys: within its own
+    /// count a day, once ever for a sign-in, and for a prize only as often as the server awarded one.
+    /// </summary>
+    [Fact]
+    public async Task KeysForAnEventPayWithinItsAllowanceHoweverManyAreAsked()
+    {
+        async Task<long> CreditEach(int eventId, int times)
+        {
+            long before = Stored<long>("SELECT coalesce(sum(points), 0) FROM partnerLedger WHERE userID = 'asha'");
+            for (int credit = 0; credit < times; credit++)
+            {
+                string asked = $$"""{"gamerId":"{{Asha}}","eventId":{{eventId}}}""";
+                string key = (string)(await PartnerReply(ApiPaths.PartnerEventKey, asked))["msg"]!;
+                Assert.Equal(200, (int)(await PartnerReply(ApiPaths.PartnerCreditByKey, key))["code"]!);
+            }
+            return Stored<long>("SELECT coalesce(sum(points), 0) FROM partnerLedger WHERE userID = 'asha'") - before;
+        }
+
+        (int Event, long Paid)[] firstDay =
+        [
+            (12, PartnerEvents.PointsFor(12)), (8, 10 * PartnerEvents.PointsFor(8)), (5, PartnerEvents.PointsFor(5)),
+            (PartnerEvents.Ranking, 0),
+        ];
+        foreach (var (eventId, paid) in firstDay)
+            Assert.Equal(paid, await CreditEach(eventId, 20));
+        host.Server.Database.Transact(sql => sql.Run("""
+            INSERT INTO notifications (userID, type, heading, detail, gameName, coins, gems, partnerEvent, createdAt)
+            VALUES (@Asha, 2, 'DAILY', '', 'LUDO', 250, 0, @Ranking, @Timestamp)
+            """, new { Asha, PartnerEvents.Ranking, Timestamp = ServerTime.Text(ServerTime.Now(clock)) }));
+        Assert.Equal(PartnerEvents.PointsFor(PartnerEvents.Ranking), await CreditEach(PartnerEvents.Ranking, 3));
+
+        clock.Advance(TimeSpan.FromDays(1));
+        Assert.Equal(PartnerEvents.PointsFor(12), await CreditEach(12, 3));
+        Assert.Equal(0, await CreditEach(5, 1));
+    }
+
     [Fact]
     public async Task ARewardIsNamedByARandomIdThatNoSerialOrTimeSpells()
     {
@@ -451,6 +488,10 @@ public sealed class HostileRequestTests : IAsyncLifetime
 
     private Task<string> PostPoints(string scoreId, string session) => Text(Post(ApiPaths.JackpotScore, ("uid", Asha),
         ("uso", Json.Write(new CJackpotPostScoreObject { specialEventID = scoreId, playerPoints = 900, sessionID = session }))));
+
+    private async Task<JsonNode> PartnerReply(string path, string body) => JsonNode.Parse(await Text(WebRequest.Post(Url(path),
+        PartnerCall.Escape(body), ("content-Type", "text/plain"),
+        ("timestamp", ServerTime.Now(clock).ToString(CultureInfo.InvariantCulture)))))!;
 
     /// <summary>The partner's code, or 0 for a body refused before the partner's service saw it.</summary>
     private async Task<int> PartnerCode(string path, string body, string timestamp) => (int?)JsonNode.Parse(await Text(
