@@ -304,6 +304,33 @@ public sealed class HostileRequestTests : IAsyncLifetime
         Assert.Equal("iAsha/i", Stored<string>("SELECT playerName FROM profiles WHERE userID = 'asha'"));
     }
 
+    /// <summary>A name of fillers shows as blank, and a letter buried under marks draws over its neighbours' rows.</summary>
+    [Fact]
+    public async Task ANameThatDrawsNothingOrPilesMarksIsRefusedWhereItIsTypedAndCutWhereItComesWithAProfile()
+    {
+        var start = ServerTime.Now(clock).AddHours(3);
+        string Time(DateTime time) => time.ToString("d/M/yyyy H:m", CultureInfo.InvariantCulture);
+        string piled = "e" + new string('\u0301', 127);
+        string stacked = "Cup" + new string('\u0301', PlayerNames.MostMarksOnALetter + 1);
+        foreach (string name in new[] { "\u3164\u3164", "\u115F", "Cup\u1160", "\uFFA0", stacked })
+        {
+            var settings = new TournamentSettings(name, Ludo, 8, 0, 0, Time(start), Time(start.AddMinutes(-5)));
+            Assert.Contains("letters, digits, spaces", await Text(Get(ApiPaths.TournamentCreate, [("uid", Asha), .. settings.Query])));
+        }
+        Assert.Equal(0, Stored<long>("SELECT count(*) FROM tournaments"));
+
+        (string Sent, string Kept)[] names =
+        [
+            ("\u3164", ""), ("A\u115Fsh\u1160a", "Asha"), (piled, "e" + new string('\u0301', PlayerNames.MostMarksOnALetter)),
+            ("नमस्ते", "नमस्ते"),
+        ];
+        foreach (var (sent, kept) in names)
+        {
+            await Expect(SaveProfile(Asha, new() { playerName = sent, coins = 100 }, ApiPaths.UpdateProfile));
+            Assert.Equal(kept, Stored<string>("SELECT playerName FROM profiles WHERE userID = 'asha'"));
+        }
+    }
+
     [Fact]
     public async Task BoardsChangedByEachResultInPlaceReadAsAFreshScanDoes()
     {

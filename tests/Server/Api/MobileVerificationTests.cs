@@ -160,7 +160,8 @@ public sealed class MobileVerificationTests : IAsyncLifetime
         string code = await LastCode(Number);
         Assert.Matches("^[1-8][0-8]{3}$", code);
 
-        Assert.Equal(MobileVerification.BadCode, Reason(await Verify(code[..3])));
+        foreach (string malformed in new[] { code[..3], code + "1", "12a4", "" })
+            Assert.Equal(MobileVerification.BadCode, Reason(await Verify(malformed)));
         Assert.Equal(MobileVerification.WrongCode, Reason(await Verify(Wrong(code))));
         Assert.Contains("success", await Verify(code));
         Assert.Equal(Number, Stored<string>("SELECT number FROM verifiedNumbers WHERE userID = 'asha'"));

@@ -102,7 +102,7 @@ public sealed class MobileVerification(SmsGateway gateway) : IEndpoints
     /// </summary>
     private static object Verify(ApiCall call)
     {
-        string userId = call.Id("uid"), code = call.Text("code", CodeLength);
+        string userId = call.Id("uid"), code = call.Text("code");
         if (code.Length != CodeLength || !code.All(char.IsAsciiDigit))
             return Refused(BadCode, "The code has 4 digits.");
         var codes = call.Sql.All<Pending>(
