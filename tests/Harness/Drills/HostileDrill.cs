@@ -131,9 +131,10 @@ public static partial class HostileDrill
         var after = ServerGarbageDrill.Stored(lab);
         if (!before.SequenceEqual(after))
             throw new FaultException($"Hostile requests changed what the server stores:\n{string.Join('\n', after.Except(before))}");
+        int onDemand = RunOnDemand(lab, http, Url);
         int beyondBudgets = RunBeyondBudgets(lab, http, Url);
         host.DisposeAsync().AsTask().GetAwaiter().GetResult();
-        return hostile.Length + beyondBudgets;
+        return hostile.Length + onDemand + beyondBudgets;
     }
 
     private static (string, object?)[] Settings(Lab lab, string name = "Renamed")
