@@ -1,4 +1,5 @@
 using Zuvo.Protocol;
+using Zuvo.Server;
 using ZuvoGamesTavrine;
 
 namespace Zuvo.Harness;
@@ -11,7 +12,10 @@ public sealed class Extra
     /// <summary>Enough for any entry fee, which the server checks against the wallet that it holds.</summary>
     private const int WalletCoins = 10_000, WalletGems = 100;
 
+    private static readonly RoomOptions OneOnOne = new() { MaxPlayers = 2 };
+
     private readonly Lab lab;
+    private int matchesPlayed;
 
     public Extra(Lab lab, string name, int stateId = 1, string avatar = "")
     {
@@ -36,18 +40,35 @@ public sealed class Extra
         lab.Server.Api.Handle(WebRequest.Get(Origin + path, [("uid", UserId), .. query])).Text;
 
     /// <summary>Plays ordinary matches.</summary>
+    /// <remarks>
+    /// Each is played online against a sparring partner of the player's own, in a room that the room service seats the two
+    /// in, so that the server counts its win at once however quickly the next follows.
+    /// </remarks>
     public void Play(int gameId, int wins, int losses = 0)
     {
         for (int match = 0; match < wins + losses; match++)
         {
             int won = match < wins ? 1 : 0;
-            Post(ApiPaths.PostScore, "uso", new CPlayerProfilePostScoreObject
+            string room = $"{UserId}-match-{++matchesPlayed}";
+            var seated = new[]
             {
-                gameID = gameId,
-                playerWins = won,
-                playerLosses = 1 - won,
-                sessionID = OpenSession($"{gameId}"),
-            });
+                TournamentPlay.Enter(lab.Server.Rooms, UserId, new Message(MessageKind.Create, [room, OneOnOne.Pack()])),
+                TournamentPlay.Enter(lab.Server.Rooms, $"{UserId}-partner", new Message(MessageKind.Join, [room])),
+            };
+            try
+            {
+                Post(ApiPaths.PostScore, "uso", new CPlayerProfilePostScoreObject
+                {
+                    gameID = gameId,
+                    playerWins = won,
+                    playerLosses = 1 - won,
+                    sessionID = OpenSession($"{gameId}"),
+                });
+            }
+            finally
+            {
+                Array.ForEach(seated, session => lab.Server.Rooms.End(session));
+            }
         }
     }
 

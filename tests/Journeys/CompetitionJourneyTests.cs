@@ -33,6 +33,21 @@ public sealed class CompetitionJourneyTests : HubTest
         Assert.Equal(coins + 1000, CoinsAfterCollecting(TimeSpan.FromDays(1)));
     }
 
+    /// <summary>Bot matches that last as long as real ones, one after another, each count their win on the board.</summary>
+    [Fact]
+    public void EachOfSeveralBotMatchesWonInARowCounts()
+    {
+        for (int match = 0; match < 3; match++)
+        {
+            Phone.Enter(StateEvents.MENU_STATE).ClearPopups();
+            Phone.WithEmptyGames().StartGame(GameIds.Carrom, GameType.FACEOFF, bots: 1).WaitForMatch()
+                .Run(Server.ServerLimits.ShortestMatch.TotalSeconds);
+            Phone.EndMatch(won: true).ToResultButtons().Tap("EXIT");
+        }
+        Lab.WaitUntil(() => Lab.Server.Database.Transact(sql => sql.First<long>(
+            "SELECT count(*) FROM results WHERE userID = @UserId AND won = 1", new { Phone.UserId })) == 3, 10, "three wins counted");
+    }
+
     [Fact]
     public void ATaskAdvancesIsClaimedOnceAndStartsAfreshTheNextDay()
     {

@@ -43,6 +43,7 @@ public sealed class MatchmakingTests : MatchTest
 
         PlayOut(Stake, punjab, kerala);
         Assert.Equal((LEAGUE_STATE, Wallet), (goa.State, goa.Coins));
+        AssertCountedAsPlayedInTheirRoom(punjab, kerala);
 
         static void Battle(Device player, string state, string against)
         {
@@ -85,6 +86,7 @@ public sealed class MatchmakingTests : MatchTest
         rival.WaitForText("Has Challenged You in a CARROM Battle");
         rival.Tap("ACCEPT");
         PlayOut(Stake, rival, challenger);
+        AssertCountedAsPlayedInTheirRoom(rival, challenger);
     }
 
     [Fact]
@@ -150,6 +152,20 @@ public sealed class MatchmakingTests : MatchTest
     }
 
     /// <summary>Each pays the stake once on the way in, and only the winner gets the pot, once.</summary>
+    /// <summary>
+    /// The server saw the match played in the room that it seated the two in, so it counted the win however quickly it
+    /// came, and the loss.
+    /// </summary>
+    private void AssertCountedAsPlayedInTheirRoom(Device winner, Device loser)
+    {
+        (string? Room, long Won) Counted(Device player) => Lab.Server.Database.Transact(sql => sql.First<(string?, long)>("""
+            SELECT sessions.roomKey, results.won FROM results JOIN sessions ON sessions.id = results.sessionID
+            WHERE results.userID = @UserId
+            """, new { player.UserId }));
+        Lab.WaitUntil(() => Counted(winner).Won == 1 && Counted(loser) is { Room: not null, Won: 0 }, 10, "both results counted");
+        Assert.Equal(Counted(loser).Room, Counted(winner).Room);
+    }
+
     private void PlayOut(int stake, Device winner, Device? loser = null)
     {
         Device[] players = loser is null ? [winner] : [winner, loser];

@@ -3,7 +3,7 @@ namespace Zuvo.Server;
 /// <summary>
 /// How many times each network address may do something in a period, counted per <see cref="AddressGroup"/>, so that
 /// another address of the same machine or network does not start afresh. Requests from inside this process are not
-/// counted. Handlers run one at a time, so it needs no lock of its own.
+/// counted. Handlers, and what runs once they commit, run one at a time, so it needs no lock of its own.
 /// </summary>
 internal sealed class AddressBudget(int allowance, TimeSpan period, string refusal)
 {
@@ -32,6 +32,7 @@ internal sealed class AddressBudget(int allowance, TimeSpan period, string refus
             (since, count) = (call.Now, 0);
         if (count >= allowance)
             throw new Refusal(refusal, 429);
-        spent[address] = (since, count + 1);
+        // Spent only once the request is stored: one refused after this, or undone, costs nothing.
+        call.AfterCommit(() => spent[address] = (since, count + 1));
     }
 }

@@ -67,6 +67,7 @@ public sealed class ApiCall(WebRequest request, Uri address, DateTime now, IPAdd
 
     public static T ParseRecord<T>(string json, string name) where T : class
     {
+        using var readable = StrictJson.Parse(json) ?? throw Malformed(name);
         try
         {
             return JsonSerializer.Deserialize<T>(json, StrictRecords) ?? throw Malformed(name);

@@ -5,7 +5,9 @@ namespace Zuvo.Server;
 /// <summary>Every feature that answers HTTP requests.</summary>
 internal static class ApiEndpoints
 {
-    /// <param name="rooms">The room service, whose seats decide which rooms a tournament match may be played in.</param>
+    /// <param name="rooms">
+    /// The room service, whose seats decide which rooms a tournament match may be played in and which matches were online.
+    /// </param>
     public static ApiRouter Build(Database database, TimeProvider clock, ConfigDocuments documents, int seed, RoomService rooms)
     {
         var boards = new BoardCache();
@@ -17,7 +19,7 @@ internal static class ApiEndpoints
             new PresenceEndpoints(),
             new FriendEndpoints(),
             new NotificationEndpoints(SeasonPrizes.Settle, JackpotRankings.Settle),
-            new MatchEndpoints(boards),
+            new MatchEndpoints(boards, rooms.SeatingOfPlayer),
             new MatchRecordEndpoints(),
             new LudoInviteEndpoints(),
             new LudoProfileEndpoints(new LudoDataFiles(Path.Join(documents.OverridesFolder, "ludo"))),

@@ -9,6 +9,13 @@ public static class ServerLimits
     /// </summary>
     public const int ResultsPerDay = 300;
 
+    /// <summary>
+    /// Shorter than any match of the three games takes from one result to the next (a Carrom board cleared, a Ludo race
+    /// run, a target chased, with the menus between), so that a real win always counts; one at a time, a day holds far
+    /// fewer wins than an invented stream of them.
+    /// </summary>
+    public static readonly TimeSpan ShortestMatch = TimeSpan.FromSeconds(30);
+
     /// <summary>A player opens one session a match; older ones than this many are forgotten, used or not.</summary>
     public const int SessionsKeptPerPlayer = 20;
 

@@ -31,6 +31,10 @@ public sealed partial class RoomService(TimeProvider clock) : RealtimeService(cl
     /// <summary>Who holds the seats of the room of that name now, or null when there is none; for callers outside the frames.</summary>
     public RoomSeating? SeatingOf(string roomName) => Locked(() => Find(roomName)?.Seating());
 
+    /// <summary>Who holds the seats of the room in which the user id sits now, or null; for callers outside the frames.</summary>
+    public RoomSeating? SeatingOfPlayer(string userId) =>
+        Locked(() => userId != "" && playersById.GetValueOrDefault(userId)?.Seat?.Room is { } room ? room.Seating() : null);
+
     protected override Session CreateSession(IPeer peer) => new PlayerSession(peer, Now);
 
     /// <summary>

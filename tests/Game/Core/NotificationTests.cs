@@ -35,6 +35,11 @@ public sealed class NotificationTests : HubTest
     public void PartnerPointsAreAnnouncedOnlyOnceCreditedAndARefusedCreditSaysThatItWaits()
     {
         int start = Phone.ZorbeBalance;
+        // The partner pays a ranking only for a prize that the server awarded; this one was collected before.
+        Lab.Server.Database.Transact(sql => sql.Run("""
+            INSERT INTO notifications (userID, type, heading, detail, gameName, coins, gems, partnerEvent, createdAt, isHandled)
+            VALUES (@UserId, 2, 'DAILY', '', 'LUDO', 250, 0, @Ranking, '2026-03-11 15:00:00', 1)
+            """, new { Phone.UserId, Ranking = Zuvo.Server.PartnerEvents.Ranking }));
         foreach (var (id, refused) in new[] { ("81", false), ("82", true) })
         {
             if (refused)

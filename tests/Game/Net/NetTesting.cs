@@ -45,6 +45,7 @@ internal static class NetTesting
             Hub.SetCurrentSelectedGame(gameId);
             Network.CallGetSession();
         });
+        device.Lab.Clock.Advance(Server.ServerLimits.ShortestMatch);
         device.Call(() =>
         {
             Hub.hasWonStatus = won;

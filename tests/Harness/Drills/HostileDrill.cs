@@ -63,16 +63,18 @@ public static partial class HostileDrill
         WebRequest NewLudoProfile(string uid) => WebRequest.PostForm(Url(ApiPaths.LudoProfile), ("uid", uid),
             ("profile", $$"""{"uid":"{{uid}}","m_Coins":0,"m_Gems":0,"m_noOfReroll":0,"m_XP":0,"m_Level":1}"""));
 
-        // What was honestly done once, before the drill watches: a credit, redemptions, a code on its way to the
-        // victim's number and another player's, and as many new Ludo profiles as this machine may make in an hour.
+        // What was honestly done once, before the drill watches: a credit, redemptions, codes on their way to one number,
+        // and as many new Ludo profiles as this machine may make in an hour.
         Expect(http, Result(victim.UserId, Ludo, used));
         Expect(http, Credit(now));
         Expect(http, Wallet(attacker.UserId, 0, 0));
         Expect(http, Redeem(victim.UserId, SerialNotice));
         Expect(http, Redeem(victim.UserId, randomNotice));
         Expect(http, Redeem(victim.UserId, WeeklyTournament.FirstWin));
+        // The attacker asks for all the texts that the number's window holds before the victim asks: the victim's remain.
+        for (int text = 0; text < SmsGateway.TextsPerNumber; text++)
+            Expect(http, SendCode(attacker.UserId));
         Expect(http, SendCode(victim.UserId));
-        Expect(http, SendCode(attacker.UserId));
         for (int made = 0; made < ServerLimits.NewProfilesPerAddressPerHour; made++)
             Expect(http, NewLudoProfile($"ludo-{made}"));
         var before = ServerGarbageDrill.Stored(lab);
@@ -129,9 +131,10 @@ public static partial class HostileDrill
         var after = ServerGarbageDrill.Stored(lab);
         if (!before.SequenceEqual(after))
             throw new FaultException($"Hostile requests changed what the server stores:\n{string.Join('\n', after.Except(before))}");
+        int onDemand = RunOnDemand(lab, http, Url);
         int beyondBudgets = RunBeyondBudgets(lab, http, Url);
         host.DisposeAsync().AsTask().GetAwaiter().GetResult();
-        return hostile.Length + beyondBudgets;
+        return hostile.Length + onDemand + beyondBudgets;
     }
 
     private static (string, object?)[] Settings(Lab lab, string name = "Renamed")

@@ -53,15 +53,55 @@ public sealed class HostileRequestTests : IAsyncLifetime
         Assert.Equal(1, Stored<long>("SELECT count(*) FROM results"));
     }
 
+    /// <summary>
+    /// A win ranks its player on the daily board, whose first is paid, so it counts only from a match that the server saw
+    /// played: one that ended as long after the player's last result as a match lasts, one at a time, or one in a room
+    /// that the room service seated the player in beside another, once for the room. A loss counts as it comes.
+    /// </summary>
+    [Fact]
+    public async Task AWinCountsOnlyFromAMatchThatTheServerSawPlayed()
+    {
+        long Wins(string userId) => Stored<long>($"SELECT count(*) FROM results WHERE userID = '{userId}' AND won = 1");
+        for (int invented = 0; invented < 5; invented++)
+            Assert.Contains("success", await PostResult(Asha, Ludo, await OpenSession(Asha, $"{Ludo}")));
+        Assert.Equal(1, Wins(Asha));
+
+        string[] sideBySide =
+            [await OpenSession(Asha, $"{Ludo}"), await OpenSession(Asha, $"{Carrom}"), await OpenSession(Asha, $"{Ludo}")];
+        clock.Advance(ServerLimits.ShortestMatch);
+        foreach (string session in sideBySide)
+            Assert.Contains("success", await PostResult(Asha, session == sideBySide[1] ? Carrom : Ludo, session));
+        Assert.Equal(2, Wins(Asha));
+        Assert.Contains("success", await PostResult(Asha, Ludo, await OpenSession(Asha, $"{Ludo}"), won: false));
+        Assert.Equal(1, Stored<long>("SELECT count(*) FROM results WHERE userID = 'asha' AND won = 0"));
+        clock.Advance(ServerLimits.ShortestMatch - TimeSpan.FromSeconds(1));
+        Assert.Contains("success", await PostResult(Asha, Ludo, await OpenSession(Asha, $"{Ludo}")));
+        Assert.Equal(2, Wins(Asha));
+
+        string room = $"room-{Guid.NewGuid():N}";
+        var seated = new[]
+        {
+            TournamentPlay.Enter(host.Server.Rooms, Ravi,
+                new Message(MessageKind.Create, [room, new RoomOptions { MaxPlayers = 2 }.Pack()])),
+            TournamentPlay.Enter(host.Server.Rooms, "meena", new Message(MessageKind.Join, [room])),
+        };
+        string[] online = [await OpenSession(Ravi, $"{Ludo}"), await OpenSession(Ravi, $"{Ludo}")];
+        Array.ForEach(seated, session => host.Server.Rooms.End(session));
+        Assert.Contains("success", await PostResult(Ravi, Ludo, await OpenSession(Ravi, $"{Ludo}"), won: false));
+        foreach (string session in online)
+            Assert.Contains("success", await PostResult(Ravi, Ludo, session));
+        Assert.Equal(1, Wins(Ravi));
+    }
+
     [Fact]
     public async Task ResultsOfOneDayAreBounded()
     {
         for (int match = 0; match < ServerLimits.ResultsPerDay; match++)
-            Assert.Contains("success", await PostResult(Asha, Ludo, await OpenSession(Asha, $"{Ludo}")));
+            Assert.Contains("success", await PostResult(Asha, Ludo, await OpenSession(Asha, $"{Ludo}"), won: false));
 
-        Assert.Contains("more matches than a day holds", await PostResult(Asha, Ludo, await OpenSession(Asha, $"{Ludo}")));
+        Assert.Contains("more matches than a day holds", await PostResult(Asha, Ludo, await OpenSession(Asha, $"{Ludo}"), won: false));
         clock.Advance(TimeSpan.FromDays(1));
-        Assert.Contains("success", await PostResult(Asha, Ludo, await OpenSession(Asha, $"{Ludo}")));
+        Assert.Contains("success", await PostResult(Asha, Ludo, await OpenSession(Asha, $"{Ludo}"), won: false));
     }
 
     [Fact]
@@ -148,6 +188,43 @@ public sealed class HostileRequestTests : IAsyncLifetime
         Assert.Equal(PartnerEvents.PointsFor(7), Stored<long>("SELECT sum(points) FROM partnerLedger"));
     }
 
+    /// <summary>
+    /// A key for an event is given on asking, so what an event pays is bound by the ledger, not by keys: within its own
+    /// count a day, once ever for a sign-in, and for a prize only as often as the server awarded one.
+    /// </summary>
+    [Fact]
+    public async Task KeysForAnEventPayWithinItsAllowanceHoweverManyAreAsked()
+    {
+        async Task<long> CreditEach(int eventId, int times)
+        {
+            long before = Stored<long>("SELECT coalesce(sum(points), 0) FROM partnerLedger WHERE userID = 'asha'");
+            for (int credit = 0; credit < times; credit++)
+            {
+                string asked = $$"""{"gamerId":"{{Asha}}","eventId":{{eventId}}}""";
+                string key = (string)(await PartnerReply(ApiPaths.PartnerEventKey, asked))["msg"]!;
+                Assert.Equal(200, (int)(await PartnerReply(ApiPaths.PartnerCreditByKey, key))["code"]!);
+            }
+            return Stored<long>("SELECT coalesce(sum(points), 0) FROM partnerLedger WHERE userID = 'asha'") - before;
+        }
+
+        (int Event, long Paid)[] firstDay =
+        [
+            (12, PartnerEvents.PointsFor(12)), (8, 10 * PartnerEvents.PointsFor(8)), (5, PartnerEvents.PointsFor(5)),
+            (PartnerEvents.Ranking, 0),
+        ];
+        foreach (var (eventId, paid) in firstDay)
+            Assert.Equal(paid, await CreditEach(eventId, 20));
+        host.Server.Database.Transact(sql => sql.Run("""
+            INSERT INTO notifications (userID, type, heading, detail, gameName, coins, gems, partnerEvent, createdAt)
+            VALUES (@Asha, 2, 'DAILY', '', 'LUDO', 250, 0, @Ranking, @Timestamp)
+            """, new { Asha, PartnerEvents.Ranking, Timestamp = ServerTime.Text(ServerTime.Now(clock)) }));
+        Assert.Equal(PartnerEvents.PointsFor(PartnerEvents.Ranking), await CreditEach(PartnerEvents.Ranking, 3));
+
+        clock.Advance(TimeSpan.FromDays(1));
+        Assert.Equal(PartnerEvents.PointsFor(12), await CreditEach(12, 3));
+        Assert.Equal(0, await CreditEach(5, 1));
+    }
+
     [Fact]
     public async Task ARewardIsNamedByARandomIdThatNoSerialOrTimeSpells()
     {
@@ -225,6 +302,33 @@ public sealed class HostileRequestTests : IAsyncLifetime
 
         await Expect(SaveProfile(Asha, new() { playerName = "<i>Asha</i>", coins = 100 }, ApiPaths.UpdateProfile));
         Assert.Equal("iAsha/i", Stored<string>("SELECT playerName FROM profiles WHERE userID = 'asha'"));
+    }
+
+    /// <summary>A name of fillers shows as blank, and a letter buried under marks draws over its neighbours' rows.</summary>
+    [Fact]
+    public async Task ANameThatDrawsNothingOrPilesMarksIsRefusedWhereItIsTypedAndCutWhereItComesWithAProfile()
+    {
+        var start = ServerTime.Now(clock).AddHours(3);
+        string Time(DateTime time) => time.ToString("d/M/yyyy H:m", CultureInfo.InvariantCulture);
+        string piled = "e" + new string('\u0301', 127);
+        string stacked = "Cup" + new string('\u0301', PlayerNames.MostMarksOnALetter + 1);
+        foreach (string name in new[] { "\u3164\u3164", "\u115F", "Cup\u1160", "\uFFA0", stacked })
+        {
+            var settings = new TournamentSettings(name, Ludo, 8, 0, 0, Time(start), Time(start.AddMinutes(-5)));
+            Assert.Contains("letters, digits, spaces", await Text(Get(ApiPaths.TournamentCreate, [("uid", Asha), .. settings.Query])));
+        }
+        Assert.Equal(0, Stored<long>("SELECT count(*) FROM tournaments"));
+
+        (string Sent, string Kept)[] names =
+        [
+            ("\u3164", ""), ("A\u115Fsh\u1160a", "Asha"), (piled, "e" + new string('\u0301', PlayerNames.MostMarksOnALetter)),
+            ("नमस्ते", "नमस्ते"),
+        ];
+        foreach (var (sent, kept) in names)
+        {
+            await Expect(SaveProfile(Asha, new() { playerName = sent, coins = 100 }, ApiPaths.UpdateProfile));
+            Assert.Equal(kept, Stored<string>("SELECT playerName FROM profiles WHERE userID = 'asha'"));
+        }
     }
 
     [Fact]
@@ -400,14 +504,21 @@ public sealed class HostileRequestTests : IAsyncLifetime
         await Text(Get(ApiPaths.Session, ("uid", userId), ("did", userId), ("pgi", game), ("ppi", ""), ("pvi", ""))))
         .m_session.sessionID;
 
-    private Task<string> PostResult(string userId, int gameId, string session) => Text(Post(ApiPaths.PostScore, ("uid", userId),
-        ("uso", Json.Write(new CPlayerProfilePostScoreObject { gameID = gameId, playerWins = 1, sessionID = session }))));
+    private Task<string> PostResult(string userId, int gameId, string session, bool won = true) => Text(Post(ApiPaths.PostScore,
+        ("uid", userId), ("uso", Json.Write(new CPlayerProfilePostScoreObject
+        {
+            gameID = gameId, playerWins = won ? 1 : 0, playerLosses = won ? 0 : 1, sessionID = session,
+        }))));
 
     private Task<string> Register(string userId, string scoreId) =>
         Text(Get(ApiPaths.JackpotRegister, ("uid", userId), ("tid", scoreId), ("ptn", userId), ("tpn", "")));
 
     private Task<string> PostPoints(string scoreId, string session) => Text(Post(ApiPaths.JackpotScore, ("uid", Asha),
         ("uso", Json.Write(new CJackpotPostScoreObject { specialEventID = scoreId, playerPoints = 900, sessionID = session }))));
+
+    private async Task<JsonNode> PartnerReply(string path, string body) => JsonNode.Parse(await Text(WebRequest.Post(Url(path),
+        PartnerCall.Escape(body), ("content-Type", "text/plain"),
+        ("timestamp", ServerTime.Now(clock).ToString(CultureInfo.InvariantCulture)))))!;
 
     /// <summary>The partner's code, or 0 for a body refused before the partner's service saw it.</summary>
     private async Task<int> PartnerCode(string path, string body, string timestamp) => (int?)JsonNode.Parse(await Text(

@@ -53,6 +53,37 @@ public sealed class LudoProfileApiTests : IAsyncLifetime
         Assert.Equal(Profile(), (await transport.Send(Fetch())).Text);
     }
 
+    /// <summary>
+    /// What one reader takes one way and the next another, what cannot be written back, and a name that is not a text:
+    /// each is refused plainly, the stored profile is kept, and a refused upload spends nothing of the hour's new profiles.
+    /// </summary>
+    [Theory]
+    [InlineData("""{"uid":"device-1","m_Coins":5,"m_Gems":-5,"m_Gems":10,"m_noOfReroll":5,"m_XP":0,"m_Level":1}""")]
+    [InlineData("""{"uid":"device-1","m_strPlayerName":"Asha","m_strPlayerName":"<b>Asha</b>","m_Coins":5,"m_Gems":2,"m_noOfReroll":5,"m_XP":0,"m_Level":1}""")]
+    [InlineData("""{"uid":"device-1","m_strPlayerName":"\ud800x","m_Coins":5,"m_Gems":2,"m_noOfReroll":5,"m_XP":0,"m_Level":1}""")]
+    [InlineData("""{"uid":"device-1","m_strCountry":"\udc00","m_Coins":5,"m_Gems":2,"m_noOfReroll":5,"m_XP":0,"m_Level":1}""")]
+    [InlineData("""{"uid":"device-1","m_Coins":5,"m_Gems":2,"m_noOfReroll":5,"m_XP":0,"m_Level":1,"m_List":[{"a":"\ud83d"}]}""")]
+    [InlineData("""{"uid":"device-1","m_strPlayerName":{"a":1},"m_Coins":5,"m_Gems":2,"m_noOfReroll":5,"m_XP":0,"m_Level":1}""")]
+    public async Task AProfileThatCannotBeReadOneWayIsRefusedPlainlyAndCostsNothing(string bad)
+    {
+        await transport.Send(Upload(Uid, Profile()));
+        var reply = await transport.Send(Upload(Uid, bad));
+        Assert.Equal(200, reply.Status);
+        Assert.Contains("error", reply.Text);
+        Assert.Equal(Profile(), (await transport.Send(Fetch())).Text);
+
+        for (int made = 1; made <= ServerLimits.NewProfilesPerAddressPerHour; made++)
+        {
+            string uid = $"new-{made}";
+            Assert.Contains("error", (await transport.Send(Upload(uid, bad.Replace(Uid, uid)))).Text);
+        }
+        for (int made = 1; made < ServerLimits.NewProfilesPerAddressPerHour; made++)
+        {
+            string uid = $"new-{made}";
+            Assert.Contains("success", (await transport.Send(Upload(uid, Profile().Replace(Uid, uid)))).Text);
+        }
+    }
+
     [Fact]
     public async Task AnOversizedProfileIsRefused() =>
         Assert.Contains("error", (await transport.Send(Upload(Uid, Profile().Replace("}", ",\"pad\":\"" + new string('x', 40_000) + "\"}")))).Text);

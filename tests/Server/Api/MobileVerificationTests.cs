@@ -111,16 +111,24 @@ public sealed class MobileVerificationTests : IAsyncLifetime
         Assert.Equal(Number, Stored<string>("SELECT number FROM verifiedNumbers WHERE userID = 'asha'"));
     }
 
+    /// <summary>One who asks first, and asks again as each window opens, must not keep the number's owner from its code.</summary>
     [Fact]
-    public async Task OthersCannotTakeTheLastTextOfANumberThatAPlayerIsVerifying()
+    public async Task AnotherPlayersTextsToANumberNeverUseUpAPlayersOwn()
     {
-        Assert.Contains("success", await Send(Number));
-        Assert.Contains("success", await Send(Number, Ravi));
-        Assert.Equal(MobileVerification.TooManyTexts, Reason(await Send(Number, Ravi)));
-        Assert.Equal(MobileVerification.TooManyTexts, Reason(await Send(Number, Meena)));
+        for (int window = 0; window < 2; window++)
+        {
+            for (int text = 0; text < SmsGateway.TextsPerNumber; text++)
+                Assert.Contains("success", await Send(Number, Ravi));
+            Assert.Equal(MobileVerification.TooManyTexts, Reason(await Send(Number, Ravi)));
+            Assert.Contains("success", await Send(Number, Meena));
+            clock.Advance(SmsGateway.NumberWindow + TimeSpan.FromMinutes(1));
+        }
 
+        for (int text = 0; text < SmsGateway.TextsPerNumber; text++)
+            Assert.Contains("success", await Send(Number, Ravi));
         Assert.Contains("success", await Send(Number));
         Assert.Contains("success", await Verify(await LastCode(Number)));
+        Assert.Equal(Number, Stored<string>("SELECT number FROM verifiedNumbers WHERE userID = 'asha'"));
     }
 
     [Fact]
@@ -152,7 +160,8 @@ public sealed class MobileVerificationTests : IAsyncLifetime
         string code = await LastCode(Number);
         Assert.Matches("^[1-8][0-8]{3}$", code);
 
-        Assert.Equal(MobileVerification.BadCode, Reason(await Verify(code[..3])));
+        foreach (string malformed in new[] { code[..3], code + "1", "12a4", "" })
+            Assert.Equal(MobileVerification.BadCode, Reason(await Verify(malformed)));
         Assert.Equal(MobileVerification.WrongCode, Reason(await Verify(Wrong(code))));
         Assert.Contains("success", await Verify(code));
         Assert.Equal(Number, Stored<string>("SELECT number FROM verifiedNumbers WHERE userID = 'asha'"));

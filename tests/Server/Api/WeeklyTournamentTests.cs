@@ -70,8 +70,21 @@ public sealed class WeeklyTournamentTests : IAsyncLifetime
             seated.ForEach(session => Rooms.End(session));
         }
         Assert.Equal(0, Gems(Asha));
-        Seat("broke", Asha, Ravi);
+        var broke = Seat("broke", Asha, Ravi);
         Assert.Contains("do not cover the tournament", await AskSession(Asha, "broke"));
+        broke.ForEach(session => Rooms.End(session));
+
+        // A copy stored before uploads were read strictly, which cannot be written back, pays nothing and fails nothing.
+        host.Server.Database.Transact(sql => sql.Run("UPDATE ludoProfiles SET profile = @profile WHERE uid = @Ravi", new
+        {
+            profile = """{"uid":"ravi","m_strCountry":"\udc00","m_Coins":0,"m_Gems":50,"m_noOfReroll":0,"m_XP":0,"m_Level":1}""",
+            Ravi,
+        }));
+        Seat("unreadable", Ravi, Meena);
+        var unreadable = await transport.Send(Post(WeeklyTournament.SessionPath, ("uid", Ravi), ("room", "unreadable"),
+            ("profile", Ravi)));
+        Assert.Equal(200, unreadable.Status);
+        Assert.Contains("do not cover the tournament", unreadable.Text);
     }
 
     [Fact]

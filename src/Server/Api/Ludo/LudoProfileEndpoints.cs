@@ -41,9 +41,9 @@ internal sealed class LudoProfileEndpoints(LudoDataFiles dataFiles) : IEndpoints
         string profile = call.Text("profile", MaxProfileLength);
         if (!IsInRange(profile, uid))
             throw ApiCall.Malformed("profile");
+        profile = WithPlainName(profile);
         if (!call.Sql.First<bool>("SELECT 1 FROM ludoProfiles WHERE uid = @uid", new { uid }))
             newProfiles.Count(call);
-        profile = WithPlainName(profile);
         call.Sql.Run("INSERT OR REPLACE INTO ludoProfiles (uid, profile, updated) VALUES (@uid, @profile, @updated)",
             new { uid, profile, updated = call.Timestamp });
         return Replies.Success;
@@ -73,22 +73,19 @@ internal sealed class LudoProfileEndpoints(LudoDataFiles dataFiles) : IEndpoints
         return root.ToJsonString();
     }
 
-    /// <summary>An object of the uploader's own uid, with every count whole and within a wallet's bounds.</summary>
+    /// <summary>
+    /// An object of the uploader's own uid, with every count whole and within a wallet's bounds, a name that is a text if
+    /// there is one, and nothing that a later reader could not read back (<see cref="StrictJson"/>).
+    /// </summary>
     private static bool IsInRange(string profile, string uid)
     {
-        try
-        {
-            using var document = JsonDocument.Parse(profile);
-            var root = document.RootElement;
-            return root.ValueKind == JsonValueKind.Object
-                && root.TryGetProperty("uid", out var owner) && owner.ValueKind == JsonValueKind.String
-                && owner.GetString() == uid
-                && Counts.All(name => root.TryGetProperty(name, out var count) && count.ValueKind == JsonValueKind.Number
-                    && count.TryGetInt64(out long value) && value is >= 0 and <= ServerLimits.MaxBalance);
-        }
-        catch (JsonException)
-        {
+        using var document = StrictJson.Parse(profile);
+        if (document?.RootElement is not { ValueKind: JsonValueKind.Object } root)
             return false;
-        }
+        return root.TryGetProperty("uid", out var owner) && owner.ValueKind == JsonValueKind.String
+            && owner.GetString() == uid
+            && (!root.TryGetProperty(NameField, out var name) || name.ValueKind is JsonValueKind.String or JsonValueKind.Null)
+            && Counts.All(field => root.TryGetProperty(field, out var count) && count.ValueKind == JsonValueKind.Number
+                && count.TryGetInt64(out long value) && value is >= 0 and <= ServerLimits.MaxBalance);
     }
 }

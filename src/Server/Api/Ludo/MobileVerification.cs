@@ -21,9 +21,6 @@ public sealed class MobileVerification(SmsGateway gateway) : IEndpoints
     /// <summary>Wrong tries that one player, and the players who do not hold one number, may make in an hour, across codes.</summary>
     public const int WrongTriesPerHour = 10;
 
-    /// <summary>Of a number's texts in the gateway's window, those that only the number's holder may use.</summary>
-    public const int TextsKeptForHolder = 1;
-
     public const string BadNumber = CodeRefusals.BadNumber, TooManyTexts = CodeRefusals.TooManyTexts;
     public const string GatewayFailed = CodeRefusals.GatewayFailed, BadCode = CodeRefusals.BadCode, NoCode = CodeRefusals.NoCode;
     public const string Expired = CodeRefusals.Expired, TooManyTries = CodeRefusals.TooManyTries;
@@ -71,16 +68,15 @@ public sealed class MobileVerification(SmsGateway gateway) : IEndpoints
         if (!SmsGateway.IsNumber(number))
             return Refused(BadNumber, "A mobile number has 10 digits.");
         Tidy(call);
-        // The last text of a number's window is kept for the player who holds the number, so that others cannot stop
-        // its holder from getting a code by asking for texts to it.
-        if (Holder(call, number) is { } holder && holder != userId
-            && TextsSent(call, number) >= SmsGateway.TextsPerNumber - TextsKeptForHolder)
+        // Each player has the number's whole window for its own codes: asking first gives no claim on a number, and
+        // nobody's texts to it use up another player's, so that nobody can keep its owner from ever verifying it.
+        if (TextsSent(call, number, userId) >= SmsGateway.TextsPerNumber)
             return Refused(TooManyTexts, "Too many codes were sent to this number. Please try again later.", GatewayBusy);
 
         string code = Draw();
         var request = WebRequest.Post(call.Origin + SmsGateway.SendPath, SmsGateway.Form(number, code, gateway.SigningKey));
         var reply = gateway.Accept(new ApiCall(request, new Uri(request.Url), call.Now).Within(call.Sql), SmsGateway.ClientId,
-            SmsGateway.SenderOf(call));
+            SmsGateway.SenderOf(call), userId);
         switch (GatewayStatus(reply.Text))
         {
             case GatewaySent:
@@ -106,7 +102,7 @@ public sealed class MobileVerification(SmsGateway gateway) : IEndpoints
     /// </summary>
     private static object Verify(ApiCall call)
     {
-        string userId = call.Id("uid"), code = call.Text("code", CodeLength);
+        string userId = call.Id("uid"), code = call.Text("code");
         if (code.Length != CodeLength || !code.All(char.IsAsciiDigit))
             return Refused(BadCode, "The code has 4 digits.");
         var codes = call.Sql.All<Pending>(
@@ -160,9 +156,9 @@ public sealed class MobileVerification(SmsGateway gateway) : IEndpoints
             ORDER BY sentAt, userID LIMIT 1
             """, new { number, liveSince = ServerTime.Text(call.Now - CodeLifetime), AttemptsPerCode });
 
-    private static long TextsSent(ApiCall call, string number) => call.Sql.First<long>(
-        "SELECT count(*) FROM mobileTexts WHERE number = @number AND sentAt > @since",
-        new { number, since = ServerTime.Text(call.Now - SmsGateway.NumberWindow) });
+    private static long TextsSent(ApiCall call, string number, string userId) => call.Sql.First<long>(
+        "SELECT count(*) FROM mobileTexts WHERE number = @number AND userID = @userId AND sentAt > @since",
+        new { number, userId, since = ServerTime.Text(call.Now - SmsGateway.NumberWindow) });
 
     private static long PlayerWrongTries(ApiCall call, string userId) => call.Sql.First<long>(
         "SELECT count(*) FROM mobileWrongTries WHERE userID = @userId AND triedAt > @since",

@@ -57,7 +57,11 @@ public sealed class SmsGateway(string signingKey) : IEndpoints
         $"mdn={HttpUtility.UrlEncode(number)}&sid={ServiceId}&code={HttpUtility.UrlEncode(code)}&hash={Sign(number, code, key)}";
 
     /// <summary>Takes one send as the gateway would: refuses a stranger, a bad signature, a bad number or too many texts.</summary>
-    public WebReply Accept(ApiCall call, string clientId, string address)
+    /// <param name="requester">
+    /// The player whose code the text carries, as the server names it: a number's window is counted for each apart, so that
+    /// nobody's texts use up another's. Empty for a send that names nobody, whose senders share the number's window.
+    /// </param>
+    public WebReply Accept(ApiCall call, string clientId, string address, string requester = "")
     {
         if (clientId != ClientId)
             return Reply(401, "unknown client");
@@ -74,11 +78,14 @@ public sealed class SmsGateway(string signingKey) : IEndpoints
         if (code.Length is 0 or > 8 || !code.All(char.IsAsciiDigit))
             return Reply(400, "bad code");
         string sender = $"{clientId}@{address}";
-        if (Recent(call, "number", number, NumberWindow) >= TextsPerNumber
-            || Recent(call, "sender", sender, SenderWindow) >= TextsPerSender)
+        long toNumber = call.Sql.First<long>(
+            "SELECT count(*) FROM smsInbox WHERE number = @number AND requester = @requester AND sentAt > @since",
+            new { number, requester, since = ServerTime.Text(call.Now - NumberWindow) });
+        if (toNumber >= TextsPerNumber || Recent(call, "sender", sender, SenderWindow) >= TextsPerSender)
             return Reply(429, "too many messages");
-        call.Sql.Run("INSERT INTO smsInbox (number, sender, text, sentAt) VALUES (@number, @sender, @text, @Timestamp)",
-            new { number, sender, text = $"Your Ludo verification code is {code}.", call.Timestamp });
+        call.Sql.Run("""
+            INSERT INTO smsInbox (number, sender, text, sentAt, requester) VALUES (@number, @sender, @text, @Timestamp, @requester)
+            """, new { number, sender, text = $"Your Ludo verification code is {code}.", call.Timestamp, requester });
         return Reply(200, "sent");
     }
 

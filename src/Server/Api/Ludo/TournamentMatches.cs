@@ -126,9 +126,10 @@ internal sealed class TournamentMatches(Func<string, RoomSeating?> seatingOf)
     {
         if (fee <= 0)
             return;
-        var profile = call.Sql.First<string>("SELECT profile FROM ludoProfiles WHERE uid = @profileId", new { profileId }) is { } text
-            ? JsonNode.Parse(text) as JsonObject
-            : null;
+        // A copy stored before uploads were read strictly may hold what cannot be written back; it pays nothing.
+        string? text = call.Sql.First<string>("SELECT profile FROM ludoProfiles WHERE uid = @profileId", new { profileId });
+        using var readable = text is null ? null : StrictJson.Parse(text);
+        var profile = readable is null ? null : JsonNode.Parse(text!) as JsonObject;
         long gems = profile?[GemsField] is JsonValue value && value.TryGetValue(out long held) ? held : 0;
         if (gems < fee)
             throw new Refusal("The gems that the server holds for this player do not cover the tournament's fee.");

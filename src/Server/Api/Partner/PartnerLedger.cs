@@ -12,17 +12,31 @@ internal sealed class PartnerLedger(ApiCall call, string userId)
     public List<(long Points, int EventCode)> History => call.Sql.All<(long, int)>(
         "SELECT points, eventCode FROM partnerLedger WHERE userID = @userId ORDER BY id DESC LIMIT 10", new { userId });
 
-    /// <summary>An event that pays only once is passed over the second time.</summary>
+    /// <summary>
+    /// An event beyond its allowance (<see cref="PartnerEvents.Earning"/>) is passed over, whichever key or ciphertext
+    /// asks: the allowance counts what the ledger holds.
+    /// </summary>
     /// <returns>The points entered: none for an event passed over.</returns>
     public long Credit(int eventCode)
     {
-        bool alreadyPaid = PartnerEvents.PaysOnlyOnce(eventCode) && call.Sql.First<bool>(
-            "SELECT 1 FROM partnerLedger WHERE userID = @userId AND eventCode = @eventCode", new { userId, eventCode });
-        if (alreadyPaid)
+        if (PartnerEvents.Of(eventCode) is not { } earned || Paid(eventCode, earned) >= Allowance(eventCode, earned))
             return 0;
-        Enter(PartnerEvents.PointsFor(eventCode), eventCode);
-        return PartnerEvents.PointsFor(eventCode);
+        Enter(earned.Points, eventCode);
+        return earned.Points;
     }
+
+    /// <summary>The credits of the event that count against its allowance: those of today for a daily one.</summary>
+    private long Paid(int eventCode, PartnerEvents.PartnerEvent earned) => call.Sql.First<long>(
+        "SELECT count(*) FROM partnerLedger WHERE userID = @userId AND eventCode = @eventCode AND enteredAt >= @since",
+        new { userId, eventCode, since = earned.Earning == PartnerEvents.Earning.Daily ? ServerTime.Text(call.Now.Date) : "" });
+
+    private long Allowance(int eventCode, PartnerEvents.PartnerEvent earned) => earned.Earning switch
+    {
+        PartnerEvents.Earning.Once => 1,
+        PartnerEvents.Earning.Awarded => call.Sql.First<long>(
+            "SELECT count(*) FROM notifications WHERE userID = @userId AND partnerEvent = @eventCode", new { userId, eventCode }),
+        _ => earned.PerDay,
+    };
 
     public bool TryDebit(long points)
     {

@@ -16,7 +16,24 @@ public static class PlayerNames
 
     private const string Punctuation = ".,'’\"-_!?&()@:#+=/*";
 
-    public static bool IsPlain(string name) => name.EnumerateRunes().All(IsAllowed);
+    /// <summary>The deepest stacks of marks that real scripts write on one letter (Tibetan's) hold a few.</summary>
+    public const int MostMarksOnALetter = 6;
+
+    /// <summary>
+    /// Letters and marks that draw nothing, so that a name of them shows as blank: the Hangul fillers and the selectors
+    /// and joiners that only change their neighbours.
+    /// </summary>
+    private static readonly (int First, int Last)[] Invisible =
+    [
+        (0x115F, 0x1160), (0x3164, 0x3164), (0xFFA0, 0xFFA0), (0x034F, 0x034F), (0x17B4, 0x17B5), (0x180B, 0x180F),
+        (0xFE00, 0xFE0F), (0xE0100, 0xE01EF),
+    ];
+
+    public static bool IsPlain(string name)
+    {
+        int marks = 0;
+        return name.EnumerateRunes().All(rune => IsAllowed(rune) && IsWithinStack(rune, ref marks));
+    }
 
     /// <summary>
     /// The name with every character that a name does not need left out, its spaces closed up and cut to
@@ -25,8 +42,11 @@ public static class PlayerNames
     public static string Clean(string name, int longest = Longest)
     {
         var kept = new StringBuilder(name.Length);
+        int marks = 0;
         foreach (var rune in name.EnumerateRunes().Where(IsAllowed))
         {
+            if (!IsWithinStack(rune, ref marks))
+                continue;
             if (rune.Value == ' ' && (kept.Length == 0 || kept[^1] == ' '))
                 continue;
             if (kept.Length + rune.Utf16SequenceLength > longest)
@@ -46,8 +66,19 @@ public static class PlayerNames
         return IsPlain(name) ? name : throw new Refusal(NotPlain);
     }
 
-    private static bool IsAllowed(Rune rune) => rune.Value == ' ' || Punctuation.Contains(rune.ToString(), StringComparison.Ordinal)
+    /// <summary>Counts the marks in a row: false for one beyond <see cref="MostMarksOnALetter"/>.</summary>
+    private static bool IsWithinStack(Rune rune, ref int marks)
+    {
+        marks = IsMark(rune) ? marks + 1 : 0;
+        return marks <= MostMarksOnALetter;
+    }
+
+    private static bool IsMark(Rune rune) =>
+        Rune.GetUnicodeCategory(rune) is UnicodeCategory.NonSpacingMark or UnicodeCategory.SpacingCombiningMark;
+
+    private static bool IsAllowed(Rune rune) => !Invisible.Any(range => rune.Value >= range.First && rune.Value <= range.Last)
+        && (rune.Value == ' ' || Punctuation.Contains(rune.ToString(), StringComparison.Ordinal)
         || Rune.GetUnicodeCategory(rune) is UnicodeCategory.UppercaseLetter or UnicodeCategory.LowercaseLetter
             or UnicodeCategory.TitlecaseLetter or UnicodeCategory.ModifierLetter or UnicodeCategory.OtherLetter
-            or UnicodeCategory.NonSpacingMark or UnicodeCategory.SpacingCombiningMark or UnicodeCategory.DecimalDigitNumber;
+            or UnicodeCategory.NonSpacingMark or UnicodeCategory.SpacingCombiningMark or UnicodeCategory.DecimalDigitNumber);
 }

@@ -46,14 +46,7 @@ public class Profile
 
     private JsonObject? Progress()
     {
-        try
-        {
-            var options = new JsonDocumentOptions { AllowDuplicateProperties = false };
-            return JsonNode.Parse(profileText, documentOptions: options) as JsonObject;
-        }
-        catch (JsonException)
-        {
-            return null;
-        }
+        using var readable = StrictJson.Parse(profileText);
+        return readable is null ? null : JsonNode.Parse(profileText) as JsonObject;
     }
 }

@@ -6,12 +6,14 @@ namespace Zuvo.Server;
 /// </summary>
 internal static class PlaySessions
 {
-    public static string Open(ApiCall call, string userId, string game)
+    /// <param name="roomKey">The room of the room service in which the player sits with another, or null.</param>
+    public static string Open(ApiCall call, string userId, string game, string? roomKey = null)
     {
         long serial = call.Sql.First<long>("SELECT coalesce(max(rowid), 0) + 1 FROM sessions");
         string sessionId = $"{call.Now:yyyyMMddHHmmss}-{serial}";
-        call.Sql.Run("INSERT INTO sessions (id, userID, game, openedAt) VALUES (@sessionId, @userId, @game, @Timestamp)",
-            new { sessionId, userId, game, call.Timestamp });
+        call.Sql.Run("""
+            INSERT INTO sessions (id, userID, game, openedAt, roomKey) VALUES (@sessionId, @userId, @game, @Timestamp, @roomKey)
+            """, new { sessionId, userId, game, call.Timestamp, roomKey });
         call.Sql.KeepNewest("sessions", userId, ServerLimits.SessionsKeptPerPlayer);
         return sessionId;
     }
@@ -21,15 +23,24 @@ internal static class PlaySessions
     /// is answered as the first was, and counts once.
     /// </summary>
     /// <exception cref="Refusal">The server opened no such session for this player and game.</exception>
-    public static bool Use(ApiCall call, string userId, string game, string sessionId)
+    public static bool Use(ApiCall call, string userId, string game, string sessionId) =>
+        Take(call, userId, game, sessionId) is not null;
+
+    /// <summary>As <see cref="Use"/>, with what the server saw of the session's match; null when it was used before.</summary>
+    /// <exception cref="Refusal">The server opened no such session for this player and game.</exception>
+    public static Opened? Take(ApiCall call, string userId, string game, string sessionId)
     {
-        var isUsed = call.Sql.First<bool?>("SELECT isUsed FROM sessions WHERE id = @sessionId AND userID = @userId AND game = @game",
-            new { sessionId, userId, game });
-        if (isUsed is null)
-            throw new Refusal("This result has no session that the server opened for this player and game, so it does not count.");
-        if (isUsed.Value)
-            return false;
+        var session = call.Sql.First<Opened>("""
+            SELECT isUsed AS IsUsed, roomKey AS RoomKey FROM sessions
+            WHERE id = @sessionId AND userID = @userId AND game = @game
+            """, new { sessionId, userId, game })
+            ?? throw new Refusal("This result has no session that the server opened for this player and game, so it does not count.");
+        if (session.IsUsed != 0)
+            return null;
         call.Sql.Run("UPDATE sessions SET isUsed = 1 WHERE id = @sessionId", new { sessionId });
-        return true;
+        return session;
     }
+
+    /// <param name="RoomKey">The room that the room service seated the player in with another as the session opened.</param>
+    public sealed record Opened(long IsUsed, string? RoomKey);
 }
