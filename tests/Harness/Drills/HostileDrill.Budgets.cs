@@ -33,7 +33,7 @@ public static partial class HostileDrill
             Expect(http, PushToken($"device-{device}"));
         for (int made = 0; made < ServerLimits.TournamentsPerHostPerDay; made++)
             Expect(http, Create(host));
-        for (int asked = 0; asked < ServerLimits.NewPartnerKeysPerAddressPerHour; asked++)
+        for (int asked = EventKeysAskedOnDemand; asked < ServerLimits.NewPartnerKeysPerAddressPerHour; asked++)
             Expect(http, PartnerKey(asked % 2 == 0 ? host : other));
         for (int made = ServerLimits.TournamentsPerHostPerDay; made < ServerLimits.NewTournamentsPerAddressPerHour; made++)
             Expect(http, Create(other));

@@ -13,6 +13,9 @@ public static partial class HostileDrill
 {
     private const int SixtyWins = 12;
 
+    /// <summary>The event keys that the on-demand part asks for: they come out of the machine's partner keys of the hour.</summary>
+    private const int EventKeysAskedOnDemand = 3;
+
     private static readonly string[] UnreadableProfiles =
     [
         """{"uid":"ludo-0","m_Coins":0,"m_Gems":-5,"m_Gems":10,"m_noOfReroll":0,"m_XP":0,"m_Level":1}""",
@@ -37,7 +40,7 @@ public static partial class HostileDrill
             ("uso", Json.Write(new CPlayerProfilePostScoreObject { gameID = Ludo, playerWins = 1, sessionID = session })));
 
         // What real play earned: a day's credit of the event and a won match, and keys and sessions asked for beside them.
-        string[] keys = [EventKey(), EventKey(), EventKey()];
+        string[] keys = [.. Enumerable.Range(0, EventKeysAskedOnDemand).Select(_ => EventKey())];
         Expect(http, Partner(ApiPaths.PartnerCreditByKey, keys[0]));
         Expect(http, Result(player.OpenSession($"{Ludo}")));
         string[] sessions = [player.OpenSession($"{Ludo}"), player.OpenSession($"{Ludo}"), player.OpenSession($"{Ludo}")];
