@@ -27,11 +27,17 @@ public sealed partial class Lab
         return this;
     }
 
+    /// <summary>
+    /// The server counts its patience for a sign of life on the lab's clock, while the answer takes real time to come.
+    /// Ahead of real time, a stall of a second or two on a busy machine would pass for clients that have gone, and the
+    /// server would drop them; at the real pace it gives the sockets the patience that it gives them in service.
+    /// </summary>
     private void KeepPace()
     {
         if (socketHost is null)
             return;
-        var early = TickLength / SocketPace - sinceTick.Elapsed;
+        var awaitsAnswer = server is { } own && (own.Rooms.AwaitsAnswer || own.Chat.AwaitsAnswer);
+        var early = TickLength / (awaitsAnswer ? 1 : SocketPace) - sinceTick.Elapsed;
         if (early > TimeSpan.Zero)
             Thread.Sleep(early);
         sinceTick.Restart();

@@ -16,6 +16,16 @@ public abstract class RealtimeService(TimeProvider clock)
 
     public int SessionCount => sessions.Count;
 
+    /// <summary>Whether some connection has been asked for a sign of life and has not answered yet.</summary>
+    public bool AwaitsAnswer
+    {
+        get
+        {
+            lock (gate)
+                return sessions.Any(session => session.IsAsked);
+        }
+    }
+
     /// <summary>
     /// How many connections one address group (<see cref="AddressGroup"/>) may hold; a bench of thousands of clients on
     /// loopback raises it.

@@ -17,6 +17,9 @@ public class Session(IPeer peer, TimeSpan now)
     private TimeSpan? askedAt;
     private double allowance = Limits.MessageBurst;
 
+    /// <summary>The client has been asked for a sign of life and has not answered yet.</summary>
+    internal bool IsAsked => askedAt is not null;
+
     /// <summary>Null until the client has said hello.</summary>
     internal string? UserId { get; set; }
 
