@@ -2,10 +2,14 @@ using System.Diagnostics;
 
 namespace Zuvo.Desktop;
 
-/// <summary>Holds a frame rate by evenly spaced deadlines, so that oversleeping one frame shortens the next.</summary>
-internal sealed class FramePacer
+/// <summary>
+/// Holds a frame rate by evenly spaced deadlines, so that oversleeping one frame shortens the next. A frame brought
+/// forward by <see cref="FrameWake"/> comes between two of them and leaves the next deadline where it was.
+/// </summary>
+public sealed class FramePacer
 {
     private long deadline = Stopwatch.GetTimestamp();
+    private bool woken;
 
     public void Wait(int framesPerSecond)
     {
@@ -13,8 +17,8 @@ internal sealed class FramePacer
         long now = Stopwatch.GetTimestamp();
 
         // After a stall the lost frames are dropped rather than raced through.
-        deadline = Math.Max(deadline + period, now - period);
-        if (deadline > now)
-            Thread.Sleep(Stopwatch.GetElapsedTime(now, deadline));
+        if (!woken)
+            deadline = Math.Max(deadline + period, now - period);
+        woken = deadline > now && FrameWake.Sleep(Stopwatch.GetElapsedTime(now, deadline));
     }
 }

@@ -4,8 +4,16 @@ using Zuvo.Protocol;
 namespace Zuvo.Platform;
 
 /// <summary>A request under way. A routine waits for it with <c>Wait.For</c>, and can then read the outcome.</summary>
-public sealed class PendingRequest(Task<WebReply> reply) : IPending
+public sealed class PendingRequest : IPending
 {
+    private readonly Task<WebReply> reply;
+
+    public PendingRequest(Task<WebReply> reply)
+    {
+        this.reply = reply;
+        reply.ContinueWith(static _ => FrameWake.Now(), TaskContinuationOptions.ExecuteSynchronously);
+    }
+
     public bool IsDone => reply.IsCompleted;
 
     /// <summary>True after a connection failure, a time-out or an HTTP error status.</summary>
