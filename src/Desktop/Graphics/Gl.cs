@@ -50,12 +50,12 @@ internal static unsafe class Gl
         return id;
     }
 
-    /// <summary>Gives a texture BGRA bytes. The driver is free to keep them in that order.</summary>
-    public static void Upload(uint texture, nint pixels, int width, int height)
+    /// <summary>Gives a texture, or one of its smaller levels, BGRA bytes. The driver is free to keep them in that order.</summary>
+    public static void Upload(uint texture, nint pixels, int width, int height, int level = 0)
     {
         Rlgl.EnableTexture(texture);
         ((delegate* unmanaged<uint, int, uint, int, int, int, uint, uint, nint, void>)TexImage)(
-            Texture2D, 0, Rgba, width, height, 0, Bgra, UnsignedByte, pixels);
+            Texture2D, level, Rgba, width, height, 0, Bgra, UnsignedByte, pixels);
     }
 
     public static uint CreateRenderbuffer(uint format, int samples, int width, int height)

@@ -1,4 +1,5 @@
 using Raylib_cs;
+using SkiaSharp;
 
 namespace Zuvo.Desktop;
 
@@ -27,7 +28,19 @@ internal static unsafe class GpuTexture
         int levels;
         if (use != TextureUse.Flat)
             Rlgl.GenTextureMipmaps(id, width, height, PixelFormat.UncompressedR8G8B8A8, &levels);
+        SetParameters(id, use);
+    }
 
+    /// <summary>Fills a texture with each of its levels, as <see cref="Mipmaps.Levels"/> made them.</summary>
+    public static void Fill(uint id, IReadOnlyList<SKBitmap> levels, TextureUse use)
+    {
+        for (int level = 0; level < levels.Count; level++)
+            Gl.Upload(id, levels[level].GetPixels(), levels[level].Width, levels[level].Height, level);
+        SetParameters(id, use);
+    }
+
+    private static void SetParameters(uint id, TextureUse use)
+    {
         Rlgl.TextureParameters(id, MagFilter, Linear);
         Rlgl.TextureParameters(id, MinFilter, use == TextureUse.Flat ? Linear : LinearMipNearest);
         Rlgl.TextureParameters(id, WrapS, use == TextureUse.Surface ? Repeat : Clamp);

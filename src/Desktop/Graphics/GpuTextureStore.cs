@@ -38,6 +38,7 @@ internal sealed class GpuTextureStore : ITextureStore
     private sealed record Order(uint Texture, Picture Picture, int Width, int Height, TextureUse Use)
     {
         private SKBitmap? bitmap;
+        private List<SKBitmap>? levels;
         private Exception? failure;
 
         public void Rasterise()
@@ -45,6 +46,8 @@ internal sealed class GpuTextureStore : ITextureStore
             try
             {
                 bitmap = Picture.Rasterise(Width, Height);
+                if (Use != TextureUse.Flat)
+                    levels = Mipmaps.Levels(bitmap);
             }
             catch (Exception error)
             {
@@ -56,7 +59,16 @@ internal sealed class GpuTextureStore : ITextureStore
         public void Upload()
         {
             using var pixels = bitmap!;
-            GpuTexture.Fill(Texture, pixels.GetPixels(), pixels.Width, pixels.Height, Use);
+            if (levels is null)
+            {
+                GpuTexture.Fill(Texture, pixels.GetPixels(), pixels.Width, pixels.Height, Use);
+            }
+            else
+            {
+                GpuTexture.Fill(Texture, levels, Use);
+                levels.Skip(1).ToList().ForEach(static level => level.Dispose());
+            }
+
             if (failure is not null)
                 Log.Error($"The picture '{Picture.Key}' cannot be drawn: {failure}");
         }
