@@ -7,13 +7,12 @@ namespace Zuvo.Desktop;
 /// another kind, and each time a frame is held up. This meets them all while the app is still loading, one in a frame.
 /// </summary>
 /// <remarks>
-/// The driver's own shader that shrinks a texture into its smaller levels is compiled in the same way, for each kind of
-/// texture and for a level one texel high: met first by a game's scene, they held its first frame up by some 60 ms each.
+/// A texture's smaller levels are made as it is rasterised (<see cref="Mipmaps"/>), so the driver's own shader that
+/// would shrink it, compiled in the same way for each kind of texture, is never met.
 /// </remarks>
 internal sealed class ShaderRehearsal(QuadBatch batch)
 {
     private static readonly (int Width, int Height)[] Sizes = [(3, 3), (4, 3), (3, 4), (4, 4)];
-    private static readonly (int Width, int Height)[] Shrunk = [.. Sizes, (12, 3)];
     private static readonly (Color Left, Color Right)[] Tints =
         [(Color.White, Color.White), (Color.Black, Color.Black), (Color.White, Color.Black)];
 
@@ -22,7 +21,7 @@ internal sealed class ShaderRehearsal(QuadBatch batch)
     // Each size is met by every tint, and then by the filter that smooths the edges of a 3D view as it is shown.
     private static int StepsOfASize => Tints.Length + 1;
 
-    private static int Steps => Sizes.Length * StepsOfASize + Shrunk.Length;
+    private static int Steps => Sizes.Length * StepsOfASize;
 
     /// <returns>Whether there is more to meet.</returns>
     public bool Step()
@@ -30,10 +29,7 @@ internal sealed class ShaderRehearsal(QuadBatch batch)
         if (done == Steps)
             return false;
 
-        if (done >= Sizes.Length * StepsOfASize)
-            Shrink(Shrunk[done - Sizes.Length * StepsOfASize]);
-        else
-            Draw(Sizes[done / StepsOfASize], smoothed: done % StepsOfASize == Tints.Length);
+        Draw(Sizes[done / StepsOfASize], smoothed: done % StepsOfASize == Tints.Length);
         return ++done < Steps;
     }
 
@@ -48,13 +44,5 @@ internal sealed class ShaderRehearsal(QuadBatch batch)
         batch.Flush();
 
         static Corner At(float x, float y, Color color) => new(new Vector3(x, y, 0), new Vector2(x, y), color);
-    }
-
-    private static unsafe void Shrink((int Width, int Height) size)
-    {
-        var texture = Gl.CreateTexture();
-        var pixels = stackalloc uint[size.Width * size.Height];
-        GpuTexture.Fill(texture, (nint)pixels, size.Width, size.Height, TextureUse.Surface);
-        Rlgl.UnloadTexture(texture);
     }
 }
