@@ -70,6 +70,7 @@ public sealed partial class Device
         {
             var game = Ludo.S_FSM!;
             game.m_currentGameMode = EGameMode.TOURNAMENT;
+            game.DataManager.setMatchResultData();
             game.m_UIManager.HidePage(LudoPage.RESULT_PAGE);
             game.m_UIManager.ShowPage(LudoPage.RESULT_PAGE);
         });

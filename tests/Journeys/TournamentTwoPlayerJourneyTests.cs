@@ -85,12 +85,18 @@ public sealed class TournamentTwoPlayerJourneyTests : IDisposable
         lab.WinTournamentMatch(meera, kabir);
         Assert.Equal(2, meera.Get(static () => LudoFSM.S_FSM!.DataManager.m_userProfile.m_currentTournamentMatches));
         meera.WaitForLudoPage(LudoPage.RESULT_PAGE);
-        // The number page closed with Back leaves the result's Redeem as it was.
-        meera.Tap("REDEEM");
-        meera.WaitForLudoPage(LudoPage.MOBILE_NUMBER_POPUP);
-        meera.Back();
-        meera.WaitUntil(static () => !LudoFSM.S_FSM!.m_UIManager.IsShowing(LudoPage.MOBILE_NUMBER_POPUP));
-        Assert.True(meera.CanTap("REDEEM"));
+        // The second win earns no cash-back of its own, so its result promises none; the first's waits in the lobby.
+        meera.WaitForText("YOU WON!");
+        Assert.Equal((true, false, false), meera.Get(static () =>
+        {
+            var result = LudoFSM.S_FSM!.m_UIManager.Page<CResultScreenPage>();
+            return (result.m_TournamentWinScreen.Active, result.m_FirstTimeWinScreen.Active,
+                LudoFSM.S_FSM.m_UIManager.IsShowing(LudoPage.TOURNAMENT_HOWTOPLAY_STEPS_PAGE));
+        }));
+        Assert.False(meera.Shows("Rs. 2") || meera.CanTap("REDEEM"));
+        // The loser, still without a win, is offered the first win's cash-back again.
+        kabir.WaitForLudoPage(LudoPage.RESULT_PAGE);
+        kabir.WaitForText("Win your first tournament match to get Rs. 2");
         meera.Tap("MENU");
         // Two wins raise the level, which leads back to the lobby; out of gems, its ad's step comes first.
         meera.WaitForText("LEVEL UP!");

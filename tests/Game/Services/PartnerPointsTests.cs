@@ -44,6 +44,21 @@ public sealed class PartnerPointsTests : IDisposable
     [Theory]
     [InlineData(ApiPaths.PartnerEventKey)]
     [InlineData(ApiPaths.PartnerCreditByKey)]
+    public void AQueuedCreditWhoseResendFailsAgainGoesOnTheMenusNextVisit(string path)
+    {
+        int worth = Earn(Reward);
+        device.Http.Answer(path, Refusal);
+        Earn(Reward);
+        Assert.Equal((0, $",{Reward}"), (Change(() => CGameFSM.S_FSM.CheckLoginRewards()), Queue));
+
+        device.Http.Restore(path);
+
+        Assert.Equal((worth, ""), (Change(() => CGameFSM.S_FSM.CheckLoginRewards()), Queue));
+    }
+
+    [Theory]
+    [InlineData(ApiPaths.PartnerEventKey)]
+    [InlineData(ApiPaths.PartnerCreditByKey)]
     public void ALostCreditIsPaidOnceThoughRetryAndMenuBothSendIt(string path)
     {
         int worth = Earn(Reward);

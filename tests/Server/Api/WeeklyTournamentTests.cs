@@ -174,6 +174,34 @@ public sealed class WeeklyTournamentTests : IAsyncLifetime
     }
 
     [Fact]
+    public async Task OfEqualWinsAndMatchesWhoeverReachedTheScoreFirstRanksFirst()
+    {
+        // Asha plays first but reaches her one win last; Ravi's win came between her loss and hers.
+        foreach (var (winner, loser) in new[] { (Meena, Asha), (Ravi, Meena), (Meena, Ravi), (Asha, Meena) })
+        {
+            var (winners, losers) = TournamentPlay.OpenSessions(host.Server, Send, Origin, winner, loser);
+            Assert.Contains("success", await Report(loser, losers, won: 0));
+            Assert.Contains("success", await Report(winner, winners, won: 1));
+            clock.Advance(TimeSpan.FromMinutes(1));
+        }
+
+        // A win that waited for the other's report still reached its score when it was played: Ravi's second comes
+        // before Asha's, though it counts only after the wait, after hers.
+        var (unanswered, _) = TournamentPlay.OpenSessions(host.Server, Send, Origin, Ravi, Meena);
+        Assert.Contains("success", await Report(Ravi, unanswered, won: 1));
+        clock.Advance(TimeSpan.FromMinutes(1));
+        var (ashas, meenas) = TournamentPlay.OpenSessions(host.Server, Send, Origin, Asha, Meena);
+        Assert.Contains("success", await Report(Meena, meenas, won: 0));
+        Assert.Contains("success", await Report(Asha, ashas, won: 1));
+        clock.Advance(TimeSpan.FromMinutes(10));
+
+        var lobby = await Lobby(Asha);
+        Assert.Equal(new[] { ("ravi", 2), ("asha", 2), ("meena", 2) },
+            lobby["rows"]!.AsArray().Select(row => ((string)row!["name"]!, (int)row["score"]!)));
+        Assert.Equal(2, (int)lobby["me"]!["rank"]!);
+    }
+
+    [Fact]
     public async Task NoticeIdsAreRandomAndANoticeIsSeenOnlyByItsOwnId()
     {
         await Play(Asha, wins: 2, losses: 0);

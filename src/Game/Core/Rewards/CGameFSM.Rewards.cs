@@ -11,7 +11,10 @@ public sealed partial class CGameFSM
     private const int FacebookLoginEvent = CNetwork_GenerateEventCreditScore.EVENT_CODE_FACEBOOK_LOGIN;
     private const int GoogleLoginEvent = CNetwork_GenerateEventCreditScore.EVENT_CODE_GOOGLE_LOGIN;
 
-    /// <summary>Partner event codes that failed in this run and are not tried again before the next.</summary>
+    /// <summary>
+    /// Partner event codes that failed in this round of resends, which tries each queued code once. The menu starts a new
+    /// round on each visit, so a credit that failed again waits only for the next visit.
+    /// </summary>
     public List<int> ExcludeZorbeEventCodes { get; } = [];
 
     public void ShowClaimedRewardPage(RewardType reward, int amount, string header, string animation = "")
@@ -67,7 +70,14 @@ public sealed partial class CGameFSM
         else if (!hasFacebook && hasGoogle && !progress.gL)
             PayLoginReward(GoogleLoginEvent, "GOOGLE LOGIN REWARD", data => data.gL = true);
         else
-            CheckForPreviousMorvantaPending();
+            ResendPendingZorbe();
+    }
+
+    /// <summary>A new round of resends of the pending partner credits: those that failed in an earlier round go again.</summary>
+    public void ResendPendingZorbe()
+    {
+        ExcludeZorbeEventCodes.Clear();
+        CheckForPreviousMorvantaPending();
     }
 
     /// <summary>Retries the first pending partner credit; its outcome leads back here for the next.</summary>

@@ -137,13 +137,20 @@ public sealed partial class CResultScreenPage : LudoMenuPage
         }
     }
 
+    /// <summary>
+    /// A tournament match's screen. The cash-back's screens speak of the player's first win: the one that earns it (the
+    /// match's win is booked by now), or the loss of a player who has yet to win one. A later match earns nothing, so it
+    /// shows the plain screen; an unclaimed cash-back stays offered in the lobby.
+    /// </summary>
     private void ShowTournament()
     {
         bool first = LocalHolds(0);
         bool cashBackOpen = Profile.m_firstTimeBonusReceived == 0;
+        int tournamentWins = Profile.m_Tournament_Win;
         string cash = $"{Term("RsSymbolText")}. {Data.bonusdata.FirstTimeWinCash}";
         string none = $"{Term("RsSymbolText")}. 0";
-        if (first && cashBackOpen)
+        GameFSM.winscreen = false;
+        if (first && cashBackOpen && tournamentWins == 1)
         {
             m_FirstTimeWinScreen.Active = true;
             Write(m_FirstTimeYouWin_Money, cash, LudoFont.Medium);
@@ -154,11 +161,7 @@ public sealed partial class CResultScreenPage : LudoMenuPage
             if (!TutorialSteps.IsDone(TutorialSteps.FirstWin))
                 Pages.ShowPage(TOURNAMENT_HOWTOPLAY_STEPS_PAGE);
         }
-        else if (first)
-        {
-            m_TournamentWinScreen.Active = true;
-        }
-        else if (cashBackOpen)
+        else if (!first && cashBackOpen && tournamentWins == 0)
         {
             if (!TutorialSteps.IsDone(TutorialSteps.FirstLoss))
                 Pages.ShowPage(TOURNAMENT_HOWTOPLAY_STEPS_PAGE);
@@ -168,7 +171,7 @@ public sealed partial class CResultScreenPage : LudoMenuPage
         }
         else
         {
-            m_TournamentLoseScreen.Active = true;
+            (first ? m_TournamentWinScreen : m_TournamentLoseScreen).Active = true;
         }
 
         var (plays, wins, pawn) = first

@@ -68,7 +68,7 @@ internal sealed class TournamentMatches(Func<string, RoomSeating?> seatingOf)
             return (entry.counted == 1, false);
         call.Sql.Run("UPDATE ludoTourEntries SET report = @won, reportedAt = @Timestamp, name = @name WHERE session = @session",
             new { won, call.Timestamp, name, session });
-        entry = entry with { report = won ? 1 : 0, name = name };
+        entry = entry with { report = won ? 1 : 0, name = name, reportedAt = call.Timestamp };
 
         var rival = call.Sql.First<Entry>("SELECT * FROM ludoTourEntries WHERE roomKey = @roomKey AND userID = @opponent",
             new { entry.roomKey, entry.opponent });
@@ -113,10 +113,14 @@ internal sealed class TournamentMatches(Func<string, RoomSeating?> seatingOf)
         if (call.Sql.First<long?>("SELECT week FROM ludoWeeksSettled WHERE week = @week", new { entry.week }) is not null)
             return false;
         int won = entry.report == 1 ? 1 : 0;
+        // A score is reached when the win that makes it was played, which a win counted late does not move.
+        string? reachedAt = won == 1 ? entry.reportedAt ?? call.Timestamp : null;
         call.Sql.Run("""
-            INSERT INTO ludoWeekScores (week, userID, name, wins, matches) VALUES (@week, @userID, @name, @won, 1)
-            ON CONFLICT (week, userID) DO UPDATE SET name = excluded.name, wins = wins + excluded.wins, matches = matches + 1
-            """, new { entry.week, entry.userID, name = entry.name ?? "", won });
+            INSERT INTO ludoWeekScores (week, userID, name, wins, matches, reachedAt)
+            VALUES (@week, @userID, @name, @won, 1, @reachedAt)
+            ON CONFLICT (week, userID) DO UPDATE SET name = excluded.name, wins = wins + excluded.wins, matches = matches + 1,
+                reachedAt = coalesce(max(reachedAt, excluded.reachedAt), reachedAt, excluded.reachedAt)
+            """, new { entry.week, entry.userID, name = entry.name ?? "", won, reachedAt });
         return won == 1 && call.Sql.Run("INSERT OR IGNORE INTO ludoFirstWins VALUES (@userID, @firstWinCash, @Timestamp)",
             new { entry.userID, firstWinCash, call.Timestamp }) > 0;
     }

@@ -228,7 +228,7 @@ public sealed class WeeklyTournament(Func<string, RoomSeating?> seatingOf) : IEn
     private static List<Row> Standing(ApiCall call, int week) => call.Sql.All<Row>("""
         SELECT scores.userID AS UserId, name AS Name, wins AS Wins, picid AS PictureId
         FROM ludoWeekScores AS scores LEFT JOIN ludoTourFaces AS faces ON faces.userID = scores.userID
-        WHERE week = @week AND wins > 0 ORDER BY wins DESC, matches, scores.rowid
+        WHERE week = @week AND wins > 0 ORDER BY wins DESC, matches, reachedAt IS NULL, reachedAt, scores.rowid
         """, new { week });
 
     private sealed record Row(string UserId, string Name, long Wins, string? PictureId);

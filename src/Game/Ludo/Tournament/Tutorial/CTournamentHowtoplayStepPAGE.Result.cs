@@ -9,7 +9,7 @@ public sealed partial class CTournamentHowtoplayStepPAGE
     private void ShowResultStep()
     {
         m_1stTournamentbackButt.Active = m_skipButt.Active = Step2.Active = false;
-        if (TutorialSteps.IsDone(TutorialSteps.FirstWin))
+        if (TutorialSteps.IsDone(GameFSM.winscreen ? TutorialSteps.FirstWin : TutorialSteps.FirstLoss))
             return;
         if (GameFSM.winscreen)
         {
@@ -47,12 +47,19 @@ public sealed partial class CTournamentHowtoplayStepPAGE
         Step7.Active = Step7a.Active = Step7b.Active = false;
     }
 
+    /// <summary>
+    /// Puts the step shown away for good. The first loss's leaves the first win's to come: a player who has not won yet
+    /// has not seen what the win brings.
+    /// </summary>
     public void OnResultBackclick()
     {
         PlayButtonSound();
+        if (Step7a.Active)
+            TutorialSteps.Record(TutorialSteps.FirstWin, TutorialSteps.FirstLoss);
+        else
+            TutorialSteps.Record(TutorialSteps.FirstLoss);
         Pages.HidePage(TOURNAMENT_HOWTOPLAY_STEPS_PAGE);
         Step7.Active = Step7a.Active = Step7b.Active = false;
-        TutorialSteps.Record(TutorialSteps.FirstWin, TutorialSteps.FirstLoss);
     }
 
     /// <summary>The accepted redemption's step, from its own panel.</summary>
