@@ -15,6 +15,9 @@ public abstract class PV_UIPage : CObjectBehaviour
     /// <summary>What the back key does while this is the frontmost page that has an answer to it.</summary>
     public virtual Action? BackKey => null;
 
+    /// <summary>The page refuses presses, the back key among them: it is coming in, or on its way out.</summary>
+    public virtual bool Refuses => false;
+
     internal Animator? m_PageAnimator { get; set; }
 
     protected PV_UIManager Pages => GameFSM.m_UIManager;
