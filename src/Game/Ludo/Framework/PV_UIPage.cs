@@ -15,8 +15,11 @@ public abstract class PV_UIPage : CObjectBehaviour
     /// <summary>What the back key does while this is the frontmost page that has an answer to it.</summary>
     public virtual Action? BackKey => null;
 
-    /// <summary>The page refuses presses, the back key among them: it is coming in, or on its way out.</summary>
-    public virtual bool Refuses => false;
+    /// <summary>
+    /// The page refuses presses, the back key among them: it is on its way out, and what follows its exit is already
+    /// chosen.
+    /// </summary>
+    public virtual bool Refuses => isClosing;
 
     internal Animator? m_PageAnimator { get; set; }
 
