@@ -25,6 +25,22 @@ public sealed class LudoAppJourneyTests : IDisposable
         phone.WaitForLudoScreen(LudoState.LANGUAGESELECTIONMENU, seconds: 0.5);
     }
 
+    /// <summary>A first run that meets no server sees the disclaimer once the hub's retry has gone through.</summary>
+    [Fact]
+    public void AFirstRunWithTheServerDownShowsTheDisclaimerAfterTheRetry()
+    {
+        var phone = lab.NewDevice();
+        phone.Http.Offline = true;
+        phone.LaunchLudo().WaitForText("NO CONNECTION", 60);
+        phone.Run(10);
+        phone.Http.Offline = false;
+        phone.Tap("RETRY");
+
+        phone.WaitForText("PLAY FAIR", 30);
+        phone.Tap("I AGREE");
+        phone.WaitForLudoPage(LudoPage.LANGUAGE_SELECTION_PAGE, 20);
+    }
+
     [Fact]
     public void ANewPlayerChoosesHindiANameAndAnAvatarAndIsNotAskedAgain()
     {
