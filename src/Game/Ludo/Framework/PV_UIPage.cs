@@ -16,10 +16,12 @@ public abstract class PV_UIPage : CObjectBehaviour
     public virtual Action? BackKey => null;
 
     /// <summary>
-    /// The page refuses presses, the back key among them: it is on its way out, and what follows its exit is already
-    /// chosen.
+    /// Back is dropped while this page is in front: it is on its way out, and what follows its exit is already chosen.
     /// </summary>
-    public virtual bool Refuses => isClosing;
+    public virtual bool RefusesBack => isClosing;
+
+    /// <summary>The exit clip of <see cref="CloseThen"/> is playing.</summary>
+    protected bool IsClosing => isClosing;
 
     internal Animator? m_PageAnimator { get; set; }
 

@@ -44,7 +44,7 @@ public sealed class CPauseMenuPage : PV_UIPage
     /// <summary>Resumes a paused match; not once the page is leaving for the rules, which are read with the match paused.</summary>
     public void OnInformationClick()
     {
-        if (!GameFSM.IsInGameplay || Refuses)
+        if (!GameFSM.IsInGameplay || IsClosing)
             return;
 
         GameSettings.pauseGame = false;
