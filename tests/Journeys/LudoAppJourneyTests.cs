@@ -25,6 +25,22 @@ public sealed class LudoAppJourneyTests : IDisposable
         phone.WaitForLudoScreen(LudoState.LANGUAGESELECTIONMENU, seconds: 0.5);
     }
 
+    /// <summary>A first run that meets no server sees the disclaimer once the hub's retry has gone through.</summary>
+    [Fact]
+    public void AFirstRunWithTheServerDownShowsTheDisclaimerAfterTheRetry()
+    {
+        var phone = lab.NewDevice();
+        phone.Http.Offline = true;
+        phone.LaunchLudo().WaitForText("NO CONNECTION", 60);
+        phone.Run(10);
+        phone.Http.Offline = false;
+        phone.Tap("RETRY");
+
+        phone.WaitForText("PLAY FAIR", 30);
+        phone.Tap("I AGREE");
+        phone.WaitForLudoPage(LudoPage.LANGUAGE_SELECTION_PAGE, 20);
+    }
+
     [Fact]
     public void ANewPlayerChoosesHindiANameAndAnAvatarAndIsNotAskedAgain()
     {
@@ -153,6 +169,53 @@ public sealed class LudoAppJourneyTests : IDisposable
         Assert.Equal(LudoState.EDITPROFILEMENU, phone.LudoScreen);
         Assert.False(phone.ShowsLudo(LudoPage.SETTINGMENU_PAGE));
         Assert.False(phone.ShowsLudo(LudoPage.LANGUAGE_SELECTION_PAGE));
+    }
+
+    /// <summary>
+    /// Esc while a main menu is coming in, or on its way out, is dropped: the exit question never comes up under the
+    /// screens that follow, to be answered by the next Enter.
+    /// </summary>
+    [Fact]
+    public void EscAtOnceAfterTheFirstRunsSaveNeverAsksLater()
+    {
+        var phone = lab.LaunchLudo();
+        phone.WaitForText("PLAY FAIR", 60);
+        phone.Tap("I AGREE");
+        phone.WaitForLudoPage(LudoPage.LANGUAGE_SELECTION_PAGE, 20);
+        phone.Tap("OK");
+        phone.WaitForLudoPage(LudoPage.EDITPROFILEMENU_PAGE);
+        phone.Fill("your name", "Asha");
+        phone.Tap("SAVE");
+        phone.Back();
+        phone.Tap("COLLECT", seconds: 20);
+        phone.WaitForLudoPage(LudoPage.MAIN_MENU_PAGE);
+        phone.Run(2);
+        Assert.False(phone.ShowsLudo(LudoPage.QUIT_PAGE));
+        Assert.False(phone.Shows("Do you want to leave Ludo?"));
+    }
+
+    [Fact]
+    public void EscAtOnceAfterAgreeingToTheTournamentsTermsNeverAsksLater()
+    {
+        var phone = lab.AtLudoMenu();
+        phone.WaitForLudoPage(LudoPage.MAIN_MENU_PAGE);
+        phone.WaitUntil(static () => LudoFSM.S_FSM!.DataManager.receivedtournamentdata, 30, "the week's tournament");
+        phone.Tap("weekly tournament");
+        phone.WaitForLudoPage(LudoPage.REDEMPTION_TERMS_CONDITION_PAGE);
+        phone.Tap("consent");
+        phone.Tap("agree");
+        phone.Back();
+        phone.WaitForLudoPage(LudoPage.TOURNAMENT_HOWTOPLAY_STEPS_PAGE);
+        phone.Tap("skip");
+        phone.Back();
+        phone.WaitForLudoPage(LudoPage.MAIN_MENU_PAGE);
+        phone.Run(2);
+        Assert.False(phone.ShowsLudo(LudoPage.QUIT_PAGE));
+        Assert.False(phone.Shows("Do you want to leave Ludo?"));
+
+        // The menu in place still asks.
+        phone.Back();
+        phone.WaitForLudoPage(LudoPage.QUIT_PAGE);
     }
 
     [Fact]

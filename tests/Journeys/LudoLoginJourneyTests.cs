@@ -26,6 +26,17 @@ public sealed class LudoLoginJourneyTests : IDisposable
         return phone;
     }
 
+    [Theory]
+    [InlineData(false, "A local account stands in for Facebook.")]
+    [InlineData(true, "फ़ेसबुक की जगह एक लोकल अकाउंट है।")]
+    public void TheSignInStandInNamesTheNetworkInThePlayersLanguage(bool hindi, string told)
+    {
+        var phone = AtPrompt(lab.AtLudoMenu().InLudoLanguage(hindi));
+        phone.Tap("log in");
+        phone.WaitForText(told, 10);
+        Assert.Equal(!hindi, phone.Shows("Facebook"));
+    }
+
     [Fact]
     public void ASignInFromTheOnlinePressPaysItsRewardOnceShowsTheNameAndSignsOutToTheGuestName()
     {

@@ -264,6 +264,50 @@ public sealed class LudoPagesJourneyTests : IDisposable
         phone.WaitForLudoPage(LudoPage.MAIN_MENU_PAGE);
     }
 
+    /// <summary>Pass and play earns no experience: its share names the friend who won, never "0 XP".</summary>
+    [Fact]
+    public void ThePassAndPlayShareNamesItsWinner()
+    {
+        var phone = lab.AtLudoMenu();
+        phone.LudoTaps("classic", "pass and play", "green and blue", "SPEED", "NEXT");
+        phone.WaitForLudoMatch();
+        phone.AtLudoTable();
+        phone.PlaceLudoPawns([54]);
+        phone.RollLudo(2);
+        if (phone.Get(static () => LudoFSM.S_FSM!.InGameFSM.m_PawnMoveState.pawnListForSelection.Count > 0))
+            phone.TapLudoPawn(0);
+        phone.WaitForLudoPage(LudoPage.RESULT_PAGE, 60);
+        var winner = phone.Get(static () => LudoFSM.S_FSM!.Standings.Winner!.name);
+
+        phone.Tap("share");
+        var text = phone.Phone.Share.LastRequest!.Text;
+        Assert.StartsWith($"{winner} won a pass & play match in Ludo!", text);
+        Assert.DoesNotContain("XP", text);
+    }
+
+    /// <summary>
+    /// Esc while the match menu leaves for the rules is dropped: the rules are read with the match paused, and lead back
+    /// to the match menu, never to the menus the rules otherwise come from, which would leave the match.
+    /// </summary>
+    [Fact]
+    public void EscAsTheMatchMenuLeavesForTheRulesKeepsTheMatch()
+    {
+        var phone = lab.AtLudoMenu();
+        StartAgainstTheComputer(phone, speed: false);
+        phone.Tap("pause");
+        phone.WaitForLudoPage(LudoPage.PAUSE_PAGE);
+        phone.Tap("RULES");
+        phone.Back();
+        phone.WaitForLudoPage(LudoPage.RULEMENU_PAGE);
+        Assert.True(phone.Get(static () => GameSettings.pauseGame));
+
+        phone.Back();
+        phone.WaitForLudoPage(LudoPage.PAUSE_PAGE);
+        phone.Run(1);
+        Assert.Equal(LudoState.GAMEPLAY, phone.Get(static () => LudoFSM.S_FSM!.CurrentStateId));
+        Assert.True(phone.ShowsLudo(LudoPage.PAUSE_PAGE));
+    }
+
     /// <summary>
     /// Esc in one of the app's matches opens the match's menu, whose switches are the settings' own and speak the
     /// player's language, and whose QUIT leaves for the app's main menu, there being no hub to go back to.

@@ -56,6 +56,22 @@ public sealed class LudoShopJourneyTests : IDisposable
         Assert.True(phone.Shows($"{start.Coins + 50}"));
     }
 
+    [Theory]
+    [InlineData(false, "BOARDS", "Garden", "Stone Bridge")]
+    [InlineData(true, "बोर्ड", "बग़ीचा", "पत्थर का पुल")]
+    public void TheStoresBoardsAreNamedInThePlayersLanguage(bool hindi, string tab, string garden, string bridge)
+    {
+        var phone = lab.AtLudoMenu().InLudoLanguage(hindi);
+        phone.WaitForLudoPage(LudoPage.MAIN_MENU_PAGE);
+        phone.Tap("store");
+        phone.WaitForLudoPage(LudoPage.MORECOINMENU_PAGE);
+        phone.Tap(tab);
+        phone.Run(1);
+        Assert.True(phone.Shows(garden));
+        Assert.True(phone.Shows(bridge));
+        Assert.Equal(!hindi, phone.Shows("Garden"));
+    }
+
     [Fact]
     public void ARerollIsBoughtForItsPriceOrWonByAnAdAndShortCoinsLeadToTheStoresCoins()
     {

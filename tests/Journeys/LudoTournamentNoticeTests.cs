@@ -88,7 +88,8 @@ public sealed class LudoTournamentNoticeTests : IDisposable
             Prefs.Has(TutorialSteps.Result), LudoFSM.S_FSM.cashValue)));
         Assert.False(player.Shows("Tap REDEEM to claim your cash-back"));
 
-        // Back is No: the notice is kept for a main menu, and the screen under it is left as it was.
+        // Back is No, once the page has come in: the notice is kept for a main menu, and the screen under it is left as it was.
+        player.WaitForLudoPage(LudoPage.REDEMPTION_CONFORMATION_PAGE);
         player.Back();
         player.Step(2);
         Assert.False(player.ShowsLudo(LudoPage.REDEMPTION_CONFORMATION_PAGE));

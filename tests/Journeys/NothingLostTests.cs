@@ -30,6 +30,30 @@ public sealed class NothingLostTests : IDisposable
         Assert.Equal(900, phone.Launch().ToMenu().Coins);
     }
 
+    /// <summary>
+    /// The Ludo app's profile, made by the first match the hub starts in it, is on file before the match has begun; and a
+    /// spend that its page does not save, an emoji's price or a tournament's fee, is on file by the frame's end.
+    /// </summary>
+    [Fact]
+    public void TheLudoProfileAndWhatItSpendsOutliveAKillAtOnce()
+    {
+        var phone = lab.AtMenu().SeekQuickPlay(GameIds.Ludo, classic: false, seats: 2);
+        phone.WaitUntil(static () => LudoBrixoPelgo.CGameFSM.S_FSM?.DataManager.m_userProfile is not null, 30, "the Ludo profile");
+        phone.Step();
+        var made = Holdings.Of(phone).Ludo;
+        phone.Kill();
+        Assert.NotEqual("", made);
+        Assert.Equal(made, Holdings.Of(phone.Launch().ToMenu()).Ludo);
+
+        phone.PlayBot(GameIds.Ludo).Run(2);
+        phone.Do(static () => LudoBrixoPelgo.CGameFSM.S_FSM!.DataManager.m_userProfile.setUserGems(-1));
+        phone.Step();
+        var spent = Holdings.Of(phone).Ludo;
+        phone.Kill();
+        Assert.NotEqual(made, spent);
+        Assert.Equal(spent, Holdings.Of(phone.Launch().ToMenu()).Ludo);
+    }
+
     [Fact]
     public void AKillBetweenTheProfileFileAndThePreferencesBringsBackTheMomentBefore()
     {

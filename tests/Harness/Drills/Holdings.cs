@@ -9,7 +9,8 @@ namespace Zuvo.Harness;
 /// too the gems.
 /// </param>
 /// <param name="Ludo">
-/// The Ludo app's own profile and the marks of its bonuses, while the app runs. Its rerolls count as the full stock that
+/// The Ludo app's own profile and the marks of its bonuses: as the app holds them while it runs, and as its files do
+/// otherwise. Its rerolls count as the full stock that
 /// the next offer of a reroll tops them up to, since that top-up is the player's already; the gems are their price.
 /// </param>
 public sealed record Holdings(string UserId, long Coins, long Gems, string Items, string Claims, string Ludo)
@@ -34,9 +35,11 @@ public sealed record Holdings(string UserId, long Coins, long Gems, string Items
 
     private static string LudoNow()
     {
-        if (LudoBrixoPelgo.CGameFSM.S_FSM is not { } app)
+        // Away from the app, what its file holds: that is what the next start of the app will read.
+        var profile = LudoBrixoPelgo.CGameFSM.S_FSM is { } app ? app.DataManager.m_userProfile
+            : SerializedSave.Load<LudoBrixoPelgo.CPlayerProfile>(CShephertzDataManager.ProfileFile, fresh: null);
+        if (profile is null)
             return "";
-        var profile = app.DataManager.m_userProfile;
         var hourly = SerializedSave.Load(CShephertzDataManager.HourlyBonusFile, static () => new CHourlyBonusData());
         var daily = SerializedSave.Load(CShephertzDataManager.DailyBonusFile, static () => new CDaliyBonusData());
         var rerolls = Math.Max(profile.m_noOfReroll, CSkipCurrentDiceRollPage.FullStock);

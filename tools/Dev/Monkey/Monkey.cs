@@ -19,6 +19,7 @@ internal sealed class Monkey(Device device, Random random, Diary diary, bool wit
 
     private double spinnerGoneAt = diary.Now;
     private List<EUIPageId> lastPages = [];
+    private string lastLudo = "";
 
     public Device Device => device;
 
@@ -131,8 +132,14 @@ internal sealed class Monkey(Device device, Random random, Diary diary, bool wit
 
     private void NotePages(List<EUIPageId> pages)
     {
-        if (!pages.SequenceEqual(lastPages))
-            diary.Note(device, $"    {device.State}: {string.Join(", ", pages)}");
+        // The Ludo scene keeps screens and pages of its own under the hub's match state.
+        var ludo = device.Get(static () => LudoBrixoPelgo.CGameFSM.S_FSM is { } scene
+            ? $" | Ludo {scene.CurrentStateId}{(scene.IsHubMatch ? " from the hub" : "")}: " + string.Join(", ",
+                Enum.GetValues<LudoBrixoPelgo.EUIPageId>().Where(scene.m_UIManager.IsShowing))
+            : "");
+        if (!pages.SequenceEqual(lastPages) || ludo != lastLudo)
+            diary.Note(device, $"    {device.State}: {string.Join(", ", pages)}{ludo}");
+        lastLudo = ludo;
         diary.Pages.UnionWith(lastPages = pages);
     }
 

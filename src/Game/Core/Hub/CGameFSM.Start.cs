@@ -22,6 +22,10 @@ public sealed partial class CGameFSM
     /// <summary>True once <see cref="StartApp"/> has run to its end.</summary>
     public bool HasStarted { get; private set; }
 
+    /// <summary>The start waits for the player to retry a server that could not be reached.</summary>
+    public bool AwaitsRetry => !HasStarted && (m_UIManager.isShowingPage(EUIPageId.NOINTERNET_POPUP_PAGE)
+        || m_UIManager.isShowingPage(EUIPageId.SERVER_ERROR_NO_INTERNET_PAGE));
+
     public void SetPWFDyanmicLinkProperties(string roomCode, string gameId) =>
         (dl_pwfRoomCode, dl_pwfGameID, CurrentDyanmicLinkType) = (roomCode, gameId, DyanmicLinkType.PWF);
 

@@ -41,7 +41,9 @@ public sealed class CPlayerProfile
     public string m_lastTournamentName = "";
     public List<string> m_ownedBoardIds = [];
 
-    /// <summary>Adds coins, or spends them. Like the next three it saves nothing, and marks the profile for upload.</summary>
+    /// <summary>
+    /// Adds coins, or spends them. Like the next three it marks the profile for upload, and for saving at the frame's end.
+    /// </summary>
     public void setUserCurrency(int coins) => Change(ref m_Coins, m_Coins + coins);
 
     public void setUserGems(int gems) => Change(ref m_Gems, m_Gems + gems);
@@ -49,6 +51,9 @@ public sealed class CPlayerProfile
     public void setUserRerolls(int rerolls) => Change(ref m_noOfReroll, m_noOfReroll + rerolls);
 
     public void setUserXP(int total) => Change(ref m_XP, total);
+
+    /// <summary>One more win in a row, or none after a loss.</summary>
+    public void setWinStreak(bool won) => Change(ref m_winStreak, won ? m_winStreak + 1 : 0);
 
     /// <summary>Takes over a restored profile, but for the streak and the time of the last gem bonus.</summary>
     public void setProfileData(CPlayerProfile restored)
@@ -71,5 +76,6 @@ public sealed class CPlayerProfile
     {
         field = value;
         CGameFSM.S_FSM?.DataManager.m_profileStatus = CShephertzDataManager.profileStatus.Pending;
+        CGameFSM.S_FSM?.DataManager.NoteProfileChange();
     }
 }

@@ -292,7 +292,7 @@ public sealed partial class CShephertzDataManager
         // A merge that needs nothing further ends here, as the restore waits for the player's choice: left as the step,
         // the fetch would be sent again.
         m_DataSync = DataSync.None;
-        if (SerializedSave.FileExist(ProfileFile))
+        if (SerializedSave.FileExist(ProfileFile) && !IsUntouchedGuest)
         {
             if (m_userProfile.FBId != "")
                 Prefs.SetString(CPlayerProfile.SocialIdKey, m_userProfile.FBId);

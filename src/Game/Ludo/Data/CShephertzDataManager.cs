@@ -51,6 +51,9 @@ public sealed partial class CShephertzDataManager : CObjectBehaviour
     public profileStatus m_profileStatus;
     public DataSync m_DataSync;
 
+    /// <summary>A change to the profile that has not reached its file yet.</summary>
+    private bool profileUnsaved;
+
     public static string DeviceTail => string.Concat(Phone.Device.UniqueId.TakeLast(CPlayerProfile.TailLength));
 
     /// <summary>The visible boards, as this platform offers them.</summary>
@@ -89,14 +92,41 @@ public sealed partial class CShephertzDataManager : CObjectBehaviour
         TournamentData = Load<CTournamentData>("TournamentData", isInstalled);
         DifferenticateBoardItem();
 
-        // Without a whole copy on the device the profile starts as a guest of this device, and the server's copy of it,
-        // when there is one, is taken in as for a profile that was never saved here.
-        m_userProfile = SerializedSave.Load<CPlayerProfile>(ProfileFile, fresh: null) ?? NewGuest();
+        // Without a whole copy on the device the profile starts as a guest of this device, saved at once, so that a match
+        // played before anything else is saved finds it again after a kill. The server's copy, when there is one, is
+        // taken in for as long as the guest is still as it was made.
+        if (SerializedSave.Load<CPlayerProfile>(ProfileFile, fresh: null) is { } stored)
+            m_userProfile = stored;
+        else
+        {
+            m_userProfile = NewGuest();
+            SaveProfile();
+        }
         setUserLevel();
         GetDefaultPlayerProfile();
     }
 
-    public void SaveProfile() => SerializedSave.Save(ProfileFile, m_userProfile);
+    public void SaveProfile()
+    {
+        profileUnsaved = false;
+        SerializedSave.Save(ProfileFile, m_userProfile);
+    }
+
+    /// <summary>Marks a change to the profile that its changer does not save itself; the frame's end saves it.</summary>
+    public void NoteProfileChange() => profileUnsaved = true;
+
+    /// <summary>A guest made on this device that nothing has changed yet: the server's copy of the player is taken over it.</summary>
+    public bool IsUntouchedGuest => Json.Write(m_userProfile) == Json.Write(NewGuest());
+
+    /// <summary>
+    /// Whatever the profile's setters changed in this frame, a reward, a price or a fee, reaches its file by the frame's
+    /// end, whether or not its changer saved it: a kill loses at most the frame.
+    /// </summary>
+    protected override void OnLateFrame()
+    {
+        if (profileUnsaved)
+            SaveProfile();
+    }
 
     /// <summary>The hook of the menus' analytics actions; no service of ours takes them, so it records nothing.</summary>
     public void LogSwrveAction(string action, IReadOnlyDictionary<string, object>? parameters = null)

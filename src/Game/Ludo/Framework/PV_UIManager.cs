@@ -72,10 +72,12 @@ public sealed class PV_UIManager(Widget canvas) : CKTGameManager
             return;
 
         lastFrame = Time.Frame;
-        // The page in front takes Back, also one that was brought there over pages added after it.
-        if (Input.BackPressed)
-            m_lstOfPages.Where(static page => page is { Active: true, BackKey: not null })
-                .MaxBy(static page => page.Node.SiblingIndex)?.BackKey!();
+        // The page in front takes Back, also one that was brought there over pages added after it. A page that refuses
+        // presses refuses Back too, and nothing behind it gets it: a main menu that is coming in or leaving would
+        // otherwise put the exit question up under the screen that follows, to be answered long after.
+        if (Input.BackPressed && m_lstOfPages.Where(static page => page is { Active: true, BackKey: not null })
+                .MaxBy(static page => page.Node.SiblingIndex) is { RefusesBack: false, BackKey: { } back })
+            back();
         foreach (var page in m_lstOfPages)
         {
             if (page.Active && !GameFSM.IsOver)

@@ -15,6 +15,14 @@ public abstract class PV_UIPage : CObjectBehaviour
     /// <summary>What the back key does while this is the frontmost page that has an answer to it.</summary>
     public virtual Action? BackKey => null;
 
+    /// <summary>
+    /// Back is dropped while this page is in front: it is on its way out, and what follows its exit is already chosen.
+    /// </summary>
+    public virtual bool RefusesBack => isClosing;
+
+    /// <summary>The exit clip of <see cref="CloseThen"/> is playing.</summary>
+    protected bool IsClosing => isClosing;
+
     internal Animator? m_PageAnimator { get; set; }
 
     protected PV_UIManager Pages => GameFSM.m_UIManager;

@@ -17,6 +17,8 @@ public abstract class LudoMenuPage : PV_UIPage
     /// <summary>Presses are refused: the page is coming in, or is on its way out.</summary>
     public bool ChangePage;
 
+    public override bool RefusesBack => ChangePage || base.RefusesBack;
+
     /// <summary>Seconds from a press that leaves to the change of screen: the length of the exit clip.</summary>
     public float m_DelayExitTime { get; private set; }
 

@@ -41,10 +41,10 @@ public sealed class CPauseMenuPage : PV_UIPage
             GameFSM.ChangeToRuleMenu();
     });
 
-    /// <summary>Resumes a paused match.</summary>
+    /// <summary>Resumes a paused match; not once the page is leaving for the rules, which are read with the match paused.</summary>
     public void OnInformationClick()
     {
-        if (!GameFSM.IsInGameplay)
+        if (!GameFSM.IsInGameplay || IsClosing)
             return;
 
         GameSettings.pauseGame = false;

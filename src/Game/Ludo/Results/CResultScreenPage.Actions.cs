@@ -1,3 +1,4 @@
+using System.Globalization;
 using ZuvoGamesTavrine;
 using static LudoBrixoPelgo.EUIPageId;
 
@@ -58,11 +59,19 @@ public sealed partial class CResultScreenPage
     public void OnShareButtonClick()
     {
         PlayButtonSound();
+        // Pass and play earns no experience, and its winner is one of the friends at the device rather than the player.
+        if (Mode == EGameMode.LOCAL_PLAYER)
+        {
+            if (GameFSM.Standings.Winner is { } winner)
+                Data.shareLink(Term("TitleText"), string.Format(CultureInfo.InvariantCulture, Term("PassAndPlayWonShareText"),
+                    winner.name) + $" {AppLinks.StorePage}");
+            return;
+        }
         string? amount = Mode switch
         {
             EGameMode.MULTI_PLAYER or EGameMode.PLAY_WITH_FRIEND => $"{currentMatchReward} {Term("CoinInLudoText")}",
             EGameMode.TOURNAMENT => $"{Term("TournamentTitle_forsharelink")} {Term("Match_Text")}",
-            EGameMode.COMPUTER or EGameMode.LOCAL_PLAYER => $"{GameSettings.CurrentMatchXP} {Term("XPInLudoText")}",
+            EGameMode.COMPUTER => $"{GameSettings.CurrentMatchXP} {Term("XPInLudoText")}",
             _ => null,
         };
         if (amount is not null)

@@ -319,7 +319,7 @@ public sealed partial class CResultScreenPage : LudoMenuPage
         else
             Write(won ? m_ResultState : m_LoseResultState, Term(won ? "YouWonText" : "YouLoseText"), LudoFont.Medium);
         GameFSM.m_matchData.matchResult = won ? MatchData.Won : MatchData.Lost;
-        Profile.m_winStreak = won ? Profile.m_winStreak + 1 : 0;
+        Profile.setWinStreak(won);
     }
 
     private MatchReport Report()

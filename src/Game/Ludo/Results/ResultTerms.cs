@@ -28,6 +28,7 @@ public static class ResultTerms
         ("TournamentTitle_forsharelink", "a weekly tournament", "एक साप्ताहिक टूर्नामेंट"),
         ("Match_Text", "match in Ludo!", "मैच लूडो में!"),
         ("XPInLudoText", "XP in Ludo!", "XP लूडो में!"),
+        ("PassAndPlayWonShareText", "{0} won a pass & play match in Ludo!", "{0} ने लूडो में पास एंड प्ले मैच जीता!"),
         ("LevelUpShareText", "I just reached a new level in", "मैं अभी नए स्तर पर पहुँचा"),
         ("LevelUpText", "LEVEL UP!", "नया स्तर!"),
         ("LevelUpBodyText", "Your matches have taken you to a new level. Keep playing to climb higher.",

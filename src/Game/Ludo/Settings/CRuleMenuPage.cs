@@ -70,7 +70,9 @@ public sealed class CRuleMenuPage : LudoMenuPage
 
     public void OnBackClick()
     {
-        if (!GameSettings.pauseGame)
+        // Over a match the rules always lead back to its pause menu: the menus they come from otherwise would leave the
+        // match, and a match from the hub for menus of the app's own that never lead back to the hub.
+        if (!GameFSM.IsInGameplay)
         {
             Leave(() => origin.Return(GameFSM));
             return;
@@ -79,6 +81,7 @@ public sealed class CRuleMenuPage : LudoMenuPage
         // Over a paused match delayed calls wait with the match, the entry clip's end among them: the pause page comes
         // back at once, and the lock that waits for that end is not asked.
         PlayButtonSound();
+        GameSettings.pauseGame = true;
         Pages.HidePage(RULEMENU_PAGE);
         Pages.ShowPage(PAUSE_PAGE);
     }

@@ -55,6 +55,6 @@ public static class SimplePagesLayout
 
     /// <summary>A board with its own picture, drawn as the match table draws that board.</summary>
     public static Widget BoardRow(CBoardItemAsPlatform board) =>
-        ListRow(Icon(BoardPicture.Of(board.AssetName), BoardPreview), Text(board.BoardName).FontSize(44).Left().Grow())
+        ListRow(Icon(BoardPicture.Of(board.AssetName), BoardPreview), Text(ShopTerms.BoardName(board.BoardName)).FontSize(44).Left().Grow())
             .Named(board.BoardName);
 }

@@ -28,6 +28,10 @@ public static class ShopTerms
         ("BuyCoinsText", "BUY COINS", "सिक्के लें"),
         ("BoardsTabText", "BOARDS", "बोर्ड"),
         ("BoardsTitleText", "BOARDS", "बोर्ड"),
+        ("BoardGardenText", "Garden", "बग़ीचा"),
+        ("BoardCandyText", "Candy", "कैंडी"),
+        ("BoardPalaceText", "Palace", "महल"),
+        ("BoardStoneBridgeText", "Stone Bridge", "पत्थर का पुल"),
         ("ChooseBoardInfoText", "The board of your next match", "आपके अगले मैच का बोर्ड"),
         ("ClassicBoardText", "Classic", "क्लासिक"),
         ("MyBoardsText", "MY BOARDS", "मेरे बोर्ड"),
@@ -61,6 +65,12 @@ public static class ShopTerms
         ("minsText", "m", " मिनट"),
         ("secsText", "s", " सेकंड"),
     ];
+
+    /// <summary>A board's name in the app's language; a board that the texts do not know keeps the name it came with.</summary>
+    public static string BoardName(string name) =>
+        $"Board{name.Replace(" ", "", StringComparison.Ordinal)}Text" is var key && Phone.Localisation.Get(key) is var said && said != key
+            ? said
+            : name;
 
     public static void Register()
     {

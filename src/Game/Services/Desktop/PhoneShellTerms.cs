@@ -35,6 +35,8 @@ public static class PhoneShellTerms
         (Copy, "COPY", "कॉपी करें"),
         (Copied, "Copied. Paste it to your friends!", "कॉपी हो गया। दोस्तों को भेज दें!"),
         (SavedAs, "Saved with the game's pictures as {0}", "खेल की तस्वीरों में {0} नाम से सेव हुआ"),
+        ("ShellProviderFacebook", "Facebook", "फ़ेसबुक"),
+        ("ShellProviderGoogle", "Google", "गूगल"),
         ("ShellGameLudo", "LUDO", "लूडो"),
         ("ShellGameCarrom", "CARROM", "कैरम"),
         ("ShellGameCricket", "CRICKET", "क्रिकेट"),
@@ -48,6 +50,10 @@ public static class PhoneShellTerms
         foreach (var (key, english, hindi) in Terms)
             Phone.Localisation.Add(key, english, hindi);
     }
+
+    /// <summary>An account's provider as the app's language writes it.</summary>
+    public static string Provider(string provider) =>
+        Phone.Localisation.Get("ShellProvider" + provider) is var name && name != "ShellProvider" + provider ? name : provider;
 
     /// <summary>The term's text in the app's language, with the values put in where it holds them.</summary>
     public static string Say(string key, params object[] values) =>

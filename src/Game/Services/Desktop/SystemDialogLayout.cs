@@ -19,7 +19,7 @@ public static class SystemDialogLayout
         Tween.Delay(0, name.Focus, name).Unscaled();
         return Popup(Say(AccountTitle), () => answer(null),
             Icon(Icons.Player, 200),
-            Paragraph(Say(AccountInfo, provider)),
+            Paragraph(Say(AccountInfo, PhoneShellTerms.Provider(provider))),
             name,
             Caption(Say(OneName)).Wrapped(),
             Row(Button.Quiet(Say(Cancel), () => answer(null)).Grow(), signIn.Grow())).Themed(Palette.Blue);

@@ -11,10 +11,11 @@ public sealed class CSplashState() : CGameState(StateEvents.SPLASH)
     public bool m_showDisclaimerImage, m_showLogoImage, m_showSplashpage;
 
     private CSplashPage splashPage = null!;
+    private bool waitedForRetry;
 
     public override void OnEnter()
     {
-        (m_showDisclaimerImage, m_showLogoImage, Timer) = (true, false, 0);
+        (m_showDisclaimerImage, m_showLogoImage, Timer, waitedForRetry) = (true, false, 0, false);
 
         // The sequence runs for the app, which has no title of the hub's to wait behind.
         m_showSplashpage = true;
@@ -37,6 +38,20 @@ public sealed class CSplashState() : CGameState(StateEvents.SPLASH)
     {
         if (!m_showSplashpage)
             return;
+
+        // The hub's notice of a server it cannot reach lies over the sequence, which waits under it, and starts again
+        // once the retry has gone through: the disclaimer is seen whenever the notice came.
+        if (CGameFSM.IsApp && CGameFSM.Hub is { AwaitsRetry: true })
+        {
+            waitedForRetry = true;
+            return;
+        }
+        if (waitedForRetry)
+        {
+            waitedForRetry = false;
+            (m_showDisclaimerImage, m_showLogoImage, Timer) = (true, false, 0);
+            splashPage.Show(CSplashPage.Picture.Disclaimer);
+        }
 
         Timer += deltaTime;
         if (m_showDisclaimerImage && Timer >= DisclaimerTime)

@@ -35,7 +35,7 @@ public sealed class CBoardScript
         FreeButt.Named($"use {board}");
         CoinBuyobj.Named($"buy {board}");
         WatchAd.Named($"watch for {board}");
-        owner.Write(m_Board, board);
+        owner.Write(m_Board, ShopTerms.BoardName(board));
         owner.Write(FreeButt.Label!, LudoMenuPage.Term("UseText"));
         owner.Write(WatchAd.Label!, LudoMenuPage.Term("WatchAdText"));
         owner.Write(m_BuyBoard, buyText, alwaysEnglish: true);

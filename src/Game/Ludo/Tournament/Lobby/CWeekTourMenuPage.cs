@@ -28,6 +28,9 @@ public sealed partial class CWeekTourMenuPage : LudoMenuPage
 
     public override Action BackKey => OnBackClick;
 
+    /// <summary>Back leaves for the main menu also while the page comes in or Play's exit is under way.</summary>
+    public override bool RefusesBack => false;
+
     protected override void OnShow()
     {
         GameFSM.watchaddone_gemamim = GameFSM.gemAnim = false;
