@@ -507,7 +507,10 @@ public sealed class HostileRequestTests : IAsyncLifetime
     private Task<string> PostResult(string userId, int gameId, string session, bool won = true) => Text(Post(ApiPaths.PostScore,
         ("uid", userId), ("uso", Json.Write(new CPlayerProfilePostScoreObject
         {
-            gameID = gameId, playerWins = won ? 1 : 0, playerLosses = won ? 0 : 1, sessionID = session,
+            gameID = gameId,
+            playerWins = won ? 1 : 0,
+            playerLosses = won ? 0 : 1,
+            sessionID = session,
         }))));
 
     private Task<string> Register(string userId, string scoreId) =>
