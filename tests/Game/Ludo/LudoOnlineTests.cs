@@ -157,6 +157,27 @@ public sealed class LudoOnlineTests : IDisposable
     }
 
     [Fact]
+    public void TwoSeatsPutOutByTheirTimeOutsLeaveTheWholePotToThoseWhoStayed()
+    {
+        var devices = Seat(4, [3], [50], [], []);
+
+        // Seats 3 and 4 never roll, and each of their turns runs out until their lives are gone.
+        for (var round = 0; round < CPlayer.Lives; round++)
+        {
+            devices[0].RollLudo(1);
+            devices[1].RollLudo(1);
+        }
+        devices[0].RollLudo(1);
+        devices[1].RollLudo(1);
+
+        devices[1].WaitForText("Your pawn reached home first.");
+        Assert.All(devices[2..], device => Assert.Equal(HubFSM.REASON_PLAYER_LOST_ALL_LIVES,
+            device.Get(static () => HubFSM.S_FSM.CurrentGameOverReason)));
+        Array.ForEach(devices, device => device.ToResult());
+        Payouts.Check(devices, seats: 4, isEverySeatADevice: true);
+    }
+
+    [Fact]
     public void ARematchStartsFromAnEmptyBoardInTheSameRoom()
     {
         var devices = Seat(2, [55], [9]);

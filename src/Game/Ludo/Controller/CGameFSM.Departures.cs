@@ -25,6 +25,10 @@ public sealed partial class CGameFSM
         if (hadFinished)
             return;
 
+        // The hub shares a larger room's pot among those who stayed, and knows a leaver only by this mark: one put out by
+        // time-outs is still in the room's list until it goes, and would keep a share that nobody is paid.
+        HubRecordOf(player)?.SetWinRank(CGamePlayerData.RankLeftMatch);
+
         Table.ShowDeparture(player);
         bool isDecided = Standings.TryClose();
         if (player.myId == 0 && !IsSpectator)
