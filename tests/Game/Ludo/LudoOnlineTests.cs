@@ -191,6 +191,30 @@ public sealed class LudoOnlineTests : IDisposable
         Assert.Equal("-1 -1 -1 0 | -1 -1 -1 -1", devices[1].LudoPosition);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void APairWhoseMatchEndedByTimeOutsCanAgreeARematch(bool byCode)
+    {
+        var devices = byCode ? lab.MeetByCode(GameIds.Ludo) : lab.MeetInQuickPlay(GameIds.Ludo);
+        Array.ForEach(devices, device => device.AtLudoTable());
+
+        // Nobody rolls: whoever began runs out of lives first.
+        devices[0].WaitForText("YOU LOST", seconds: 12 * 25);
+        devices[1].WaitForText("YOU WON");
+        Array.ForEach(devices, device => device.ToResultButtons());
+        Assert.All(devices, device => Assert.True(device.Rooms.InRoom));
+        Assert.DoesNotContain("Can't play right now", devices[1].Texts());
+        Array.ForEach(devices, device => device.Tap("REMATCH"));
+        Array.ForEach(devices, device => device.AtLudoTable());
+        Assert.Equal("-1 -1 -1 -1 | -1 -1 -1 -1", devices[1].LudoPosition);
+
+        // The rematch is played: nobody is taken for having left it.
+        lab.Run(5);
+        Assert.All(devices, device => Assert.DoesNotContain(device.Texts(), text => text.Contains("disconnected")));
+        Assert.All(devices, device => Assert.True(device.Get(static () => LudoFSM.S_FSM is { IsInGameplay: true })));
+    }
+
     [Fact]
     public void AnOpponentWhoDropsWhileTheGameLoadsHasLost()
     {

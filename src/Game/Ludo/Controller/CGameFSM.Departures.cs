@@ -80,7 +80,9 @@ public sealed partial class CGameFSM
         if (player.numberOfRedDots < CPlayer.Lives || !player.IsPlaying)
             return;
 
-        if (player.myId == 0 && !IsSpectator)
+        // Every device puts the seat out at this same move. Its own device gives up the room only while the others play
+        // on there; a departure that ends the match keeps the pair in it, free to agree a rematch.
+        if (player.myId == 0 && !IsSpectator && Standings.playersRemainingCount > 2)
             lumbraNetworkManager.LeaveRoom();
         SetPlayerDisconnected(player.exactLumbraId);
     }
