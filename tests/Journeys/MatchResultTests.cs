@@ -185,7 +185,7 @@ public sealed class MatchResultTests : IDisposable
     }
 
     [Fact]
-    public void TwoDevicesAgreeARematchAtTheLastMomentAndItTakesNoStake()
+    public void TwoDevicesAgreeARematchAtTheLastMomentAndItTakesNoStakeNorPaysAPot()
     {
         var (host, guest) = AfterAMatch();
         var (hostCoins, guestCoins) = (host.Coins, guest.Coins);
@@ -201,7 +201,19 @@ public sealed class MatchResultTests : IDisposable
         Assert.True(host.Rooms.InRoom && guest.Rooms.InRoom);
         host.ToResult();
         guest.ToResult();
-        Assert.Equal((hostCoins, guestCoins + 2 * Stake), (host.Coins, guest.Coins));
+        Assert.Equal((hostCoins, guestCoins), (host.Coins, guest.Coins));
+
+        // A match found afresh is staked again, and its winner paid.
+        guest.ToResultButtons().Tap("EXIT");
+        host.ToResultButtons().Tap("EXIT");
+        Device[] pair = [host, guest];
+        foreach (var device in pair)
+        {
+            device.WaitForState(StateEvents.GAMEDISPLAY_STATE);
+            device.SeekQuickPlay(GameIds.Carrom);
+        }
+        Array.ForEach(pair, device => device.WaitForMatch().EndMatch(won: device == guest).ToResult());
+        Assert.Equal((hostCoins - Stake, guestCoins + Stake), (host.Coins, guest.Coins));
     }
 
     [Fact]

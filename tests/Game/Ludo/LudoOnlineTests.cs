@@ -157,6 +157,27 @@ public sealed class LudoOnlineTests : IDisposable
     }
 
     [Fact]
+    public void TwoSeatsPutOutByTheirTimeOutsLeaveTheWholePotToThoseWhoStayed()
+    {
+        var devices = Seat(4, [3], [50], [], []);
+
+        // Seats 3 and 4 never roll, and each of their turns runs out until their lives are gone.
+        for (var round = 0; round < CPlayer.Lives; round++)
+        {
+            devices[0].RollLudo(1);
+            devices[1].RollLudo(1);
+        }
+        devices[0].RollLudo(1);
+        devices[1].RollLudo(1);
+
+        devices[1].WaitForText("Your pawn reached home first.");
+        Assert.All(devices[2..], device => Assert.Equal(HubFSM.REASON_PLAYER_LOST_ALL_LIVES,
+            device.Get(static () => HubFSM.S_FSM.CurrentGameOverReason)));
+        Array.ForEach(devices, device => device.ToResult());
+        Payouts.Check(devices, seats: 4, isEverySeatADevice: true);
+    }
+
+    [Fact]
     public void ARematchStartsFromAnEmptyBoardInTheSameRoom()
     {
         var devices = Seat(2, [55], [9]);
@@ -168,6 +189,30 @@ public sealed class LudoOnlineTests : IDisposable
         lab.Run(3);
 
         Assert.Equal("-1 -1 -1 0 | -1 -1 -1 -1", devices[1].LudoPosition);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void APairWhoseMatchEndedByTimeOutsCanAgreeARematch(bool byCode)
+    {
+        var devices = byCode ? lab.MeetByCode(GameIds.Ludo) : lab.MeetInQuickPlay(GameIds.Ludo);
+        Array.ForEach(devices, device => device.AtLudoTable());
+
+        // Nobody rolls: whoever began runs out of lives first.
+        devices[0].WaitForText("YOU LOST", seconds: 12 * 25);
+        devices[1].WaitForText("YOU WON");
+        Array.ForEach(devices, device => device.ToResultButtons());
+        Assert.All(devices, device => Assert.True(device.Rooms.InRoom));
+        Assert.DoesNotContain("Can't play right now", devices[1].Texts());
+        Array.ForEach(devices, device => device.Tap("REMATCH"));
+        Array.ForEach(devices, device => device.AtLudoTable());
+        Assert.Equal("-1 -1 -1 -1 | -1 -1 -1 -1", devices[1].LudoPosition);
+
+        // The rematch is played: nobody is taken for having left it.
+        lab.Run(5);
+        Assert.All(devices, device => Assert.DoesNotContain(device.Texts(), text => text.Contains("disconnected")));
+        Assert.All(devices, device => Assert.True(device.Get(static () => LudoFSM.S_FSM is { IsInGameplay: true })));
     }
 
     [Fact]

@@ -1,12 +1,12 @@
 namespace ZuvoGamesTavrine;
 
-// The rematch: who is willing, how long the offer stands, and the countdown. A rematch takes no new stake.
+// The rematch: who is willing, how long the offer stands, and the countdown. A rematch takes no new stake, so nothing
+// moves into its pot and its winner is paid nothing.
 public sealed partial class CResult_UIPage
 {
     private const string Willing = "I want to play again";
     private const string Unwilling = "Can't play right now";
     private const int matchmakingPrepTime = 5;
-    private const float StakesDelay = 1.3f;
     private const float targetIdleTimer = 60;
 
     /// <summary>How long one who has asked for a rematch waits for the other, who may still be on a level-up or a badge.</summary>
@@ -52,9 +52,10 @@ public sealed partial class CResult_UIPage
         if (!starting)
             return;
 
+        MatchPrize.OnRematch();
         View.ShowCountdown();
+        View.ShowAmounts(0, 0, pot: 0);
         record.ReportRematch();
-        Run(MoveStakesToPot());
         Run(CountDown());
     }
 
@@ -134,16 +135,6 @@ public sealed partial class CResult_UIPage
         canShowMsgBox = false;
         View.RematchButton.Interactable = false;
         SetSelfPlayerMsg(false);
-    }
-
-    private IEnumerator<Wait> MoveStakesToPot()
-    {
-        View.ShowAmounts(Stake, Stake, pot: 0);
-        View.FadeAmountsIn(LaterPace.LeadIn, LaterPace.Fade);
-        yield return Wait.Seconds(StakesDelay);
-        View.SendStakesToPot();
-        yield return Wait.For(Count(moved => View.ShowAmounts((1 - moved) * Stake, (1 - moved) * Stake, moved * 2 * Stake)));
-        Hub.SetUpdateProfileOnMenu();
     }
 
     private IEnumerator<Wait> CountDown()

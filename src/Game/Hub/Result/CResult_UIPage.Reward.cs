@@ -20,10 +20,13 @@ public sealed partial class CResult_UIPage
     public int Prize { get; private set; }
 
     private static int Stake => CGameFSM.matchAmount;
+
+    /// <summary>What each seat put into this match's pot: nothing in a rematch.</summary>
+    private static int Staked => MatchPrize.IsStaked ? Stake : 0;
     private static int Multiplier => Prefs.GetInt("ResultPageMultiplier", 2);
 
     private bool PlaysForCoins => !IsFriendlyVariant && !Hub.LocalMultiplayer;
-    private bool CanBeDoubled => PlaysForCoins && SelfHasWonStatus && Stake <= HighestDoubledStake && !hasSeenX2Ad;
+    private bool CanBeDoubled => PlaysForCoins && SelfHasWonStatus && MatchPrize.IsStaked && Stake <= HighestDoubledStake && !hasSeenX2Ad;
 
     /// <summary>Presents a new badge or an achievement, whose pop-up leads on from here, or else ends the sequence.</summary>
     public void PresentAwards()
@@ -81,7 +84,7 @@ public sealed partial class CResult_UIPage
             return;
 
         Hub.SetXp(record.Experience);
-        View.ShowAmounts(own: 0, opponent: 0, pot: IsDuel ? 2 * Stake : Stake);
+        View.ShowAmounts(own: 0, opponent: 0, pot: IsDuel ? 2 * Staked : Staked);
         Prize = MatchPrize.Pay();
 
         // The offer is made only if an ad is ready by the time the buttons appear.
@@ -122,11 +125,11 @@ public sealed partial class CResult_UIPage
         if (IsDuel)
         {
             // The opponent takes what this player does not: all of it after a loss, half of it after a draw.
-            var (own, opponent) = (paid * Prize, paid * (SelfHasWonStatus ? 2 * Stake - Prize : 2 * Stake));
-            View.ShowAmounts(own, opponent, pot: 2 * Stake - own - opponent);
+            var (own, opponent) = (paid * Prize, paid * (SelfHasWonStatus ? 2 * Staked - Prize : 2 * Staked));
+            View.ShowAmounts(own, opponent, pot: 2 * Staked - own - opponent);
             return;
         }
 
-        View.ShowAmounts(paid * Prize, 0, pot: float.Lerp(Stake, MatchPrize.FourSeatPot - Prize, paid));
+        View.ShowAmounts(paid * Prize, 0, pot: float.Lerp(Staked, MatchPrize.IsStaked ? MatchPrize.FourSeatPot - Prize : 0, paid));
     }
 }

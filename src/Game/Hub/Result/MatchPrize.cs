@@ -17,6 +17,12 @@ public static class MatchPrize
     /// <summary>The stake of each seat of a larger room goes into a pot of four stakes, which the first three places share.</summary>
     public static int FourSeatPot => 4 * CGameFSM.matchAmount;
 
+    /// <summary>
+    /// The seats' stakes are in the pot of the match being played. A rematch takes no new stake, so its pot is empty
+    /// and its winner is paid nothing; the next stake taken fills a pot again.
+    /// </summary>
+    public static bool IsStaked { get; private set; } = true;
+
     /// <summary>Coins won and not yet paid.</summary>
     public static long Unpaid => Prefs.GetLong(UnpaidKey);
 
@@ -32,10 +38,16 @@ public static class MatchPrize
         return share;
     }
 
+    /// <summary>The stake of the coming match has been taken from every seat.</summary>
+    public static void OnStakesTaken() => IsStaked = true;
+
+    /// <summary>The coming match is a rematch, which nobody stakes.</summary>
+    public static void OnRematch() => IsStaked = false;
+
     /// <summary>Called as the game hands back, with the places and the outcome known.</summary>
     public static void Keep(bool won)
     {
-        if (Of(won) is > 0 and var prize)
+        if (IsStaked && Of(won) is > 0 and var prize)
             Prefs.SetLong(UnpaidKey, prize);
         else
             Prefs.Delete(UnpaidKey);

@@ -112,15 +112,6 @@ public sealed class ResultView : Widget
         });
     }
 
-    public void SendStakesToPot()
-    {
-        foreach (var purse in (Widget[])[SelfPlayerPanel.Purse, OpponentPlayerPanel.Purse])
-        {
-            if (purse.IsLive && pot.IsLive)
-                Celebrate.Fly(Icons.Coin, purse.CanvasPoint, potPicture.CanvasPoint);
-        }
-    }
-
     public void ShowExperience(int gain)
     {
         var before = levelUpScript.GetCurrentXP() - gain;

@@ -25,6 +25,10 @@ public sealed partial class CGameFSM
         if (hadFinished)
             return;
 
+        // The hub shares a larger room's pot among those who stayed, and knows a leaver only by this mark: one put out by
+        // time-outs is still in the room's list until it goes, and would keep a share that nobody is paid.
+        HubRecordOf(player)?.SetWinRank(CGamePlayerData.RankLeftMatch);
+
         Table.ShowDeparture(player);
         bool isDecided = Standings.TryClose();
         if (player.myId == 0 && !IsSpectator)
@@ -76,7 +80,9 @@ public sealed partial class CGameFSM
         if (player.numberOfRedDots < CPlayer.Lives || !player.IsPlaying)
             return;
 
-        if (player.myId == 0 && !IsSpectator)
+        // Every device puts the seat out at this same move. Its own device gives up the room only while the others play
+        // on there; a departure that ends the match keeps the pair in it, free to agree a rematch.
+        if (player.myId == 0 && !IsSpectator && Standings.playersRemainingCount > 2)
             lumbraNetworkManager.LeaveRoom();
         SetPlayerDisconnected(player.exactLumbraId);
     }

@@ -53,6 +53,7 @@ public sealed partial class CMatchmaking_UIPage
     private static void TakeStake()
     {
         Hub.SetCoins(-CGameFSM.matchAmount);
+        MatchPrize.OnStakesTaken();
         if (Hub.IsSelfSharingBoard)
         {
             LogGameEvent("_BOARDSHARING");
