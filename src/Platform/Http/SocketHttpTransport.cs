@@ -31,8 +31,7 @@ public sealed class SocketHttpTransport(IServerWatch? watch = null) : IHttpTrans
                 }
                 // Only a request that never reached a server is sent again: one that did may have been carried out. A
                 // connection that a closing server took and dropped at once comes out as a bare socket's error.
-                catch (Exception refused) when (watch is not null && refused is HttpRequestException
-                { HttpRequestError: HttpRequestError.ConnectionError } or SocketException)
+                catch (Exception refused) when (watch is not null && NeverReached(refused))
                 {
                 }
                 if (!await watch.ComeBackAsync(deadline.Token).ConfigureAwait(false))
@@ -44,6 +43,9 @@ public sealed class SocketHttpTransport(IServerWatch? watch = null) : IHttpTrans
             return WebReply.None;
         }
     }
+
+    private static bool NeverReached(Exception failure) =>
+        failure is HttpRequestException { HttpRequestError: HttpRequestError.ConnectionError } or SocketException;
 
     private async Task<WebReply> SendOnce(WebRequest request, CancellationToken cancel)
     {
