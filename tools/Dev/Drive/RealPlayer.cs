@@ -8,7 +8,7 @@ namespace Zuvo.Dev;
 /// Follows a script in the real window, in real time. It reads the screen from inside, but every click and key comes from
 /// outside, through the X server.
 /// </summary>
-internal sealed class RealPlayer(Window window, List<ScriptLine> script, Uri server) : Component
+internal sealed class RealPlayer(Window window, List<ScriptLine> script, Uri server, string? serverFolder) : Component
 {
     public const string Help =
         "As drive, with tap, click, drag, wheel, type, key (an X key name), wait, run, list and shot, and also:\n"
@@ -26,6 +26,9 @@ internal sealed class RealPlayer(Window window, List<ScriptLine> script, Uri ser
         + "  restart       closes the program as its window's button does, and opens it again on the same data\n"
         + "  closing       from here the program may close by itself, and must by the script's end\n"
         + "  window FILE   opens a second window, which plays that script against the same server\n"
+        + "  share FILE    opens a second window that may host the server too, as two windows on one machine do\n"
+        + "  leave         closes this window as its button does while the second window plays on, whose script must\n"
+        + "                then succeed; once this program and its server are gone, the second window hears \"left\"\n"
         + "  join          waits for the second window's script to end, which must succeed\n"
         + "  tell WORD     lets the other window know a word\n"
         + "  hear WORD     waits until the other window has told that word";
@@ -58,6 +61,9 @@ internal sealed class RealPlayer(Window window, List<ScriptLine> script, Uri ser
 
     /// <summary>A line said that the program closes by itself, as a player's quit does; its closing is then no failure.</summary>
     public bool ClosingExpected { get; private set; }
+
+    /// <summary>The second window that plays on after this one left, whose script's end the tool must wait for.</summary>
+    public Process? LeftPlaying { get; private set; }
 
     /// <summary>The lines after a restart, which the program opened again must follow; null without one.</summary>
     public List<ScriptLine>? Remainder { get; private set; }
@@ -96,6 +102,13 @@ internal sealed class RealPlayer(Window window, List<ScriptLine> script, Uri ser
                 Remainder = script[(script.IndexOf(next) + 1)..];
                 break;
             }
+            if (next.Verb == "leave")
+            {
+                if (partner is null)
+                    Fail("no second window was opened.");
+                LeftPlaying = partner;
+                break;
+            }
             yield return Wait.For(Obey(line = next));
         }
         if (ClosingExpected && !failed)
@@ -132,22 +145,36 @@ internal sealed class RealPlayer(Window window, List<ScriptLine> script, Uri ser
         "resize" => Do(() => window.Resize(step.Point())),
         "placement" => Placed(step.Rest),
         "snap" => Do(() => Window.Snap(step.Rest)),
-        "window" => Do(() => partner = StartPartner(step.Rest)),
+        "window" => Do(() => partner = StartPartner(step.Rest, mayHost: false)),
+        "share" => Do(() => partner = StartPartner(step.Rest, mayHost: true)),
         "join" => Join(),
-        "tell" => Do(() => File.WriteAllText(Path.Combine(Signals, step.Rest), "")),
+        "tell" => Do(() => Tell(step.Rest)),
         "hear" => Expect(() => Heard(step.Rest), Patience),
         _ => throw new FormatException("No such verb."),
     };
 
     /// <summary>
-    /// The same tool, in a process of its own, since a window is one to a process, and on the same server, which it only
-    /// joins: were it free to host, it would look for the server at the shared port once this one's went.
+    /// The same tool, in a process of its own, since a window is one to a process, and on the same server. As a rule it
+    /// only joins it, so that the road does not hang on which window closes first; one that may host it too takes the
+    /// server over, folder and all, when this window closes, as the second of two windows on one machine does.
     /// </summary>
-    private Process StartPartner(string script) => Process.Start(new ProcessStartInfo(Environment.ProcessPath!)
+    private Process StartPartner(string script, bool mayHost)
     {
-        ArgumentList = { Environment.GetCommandLineArgs()[0], "window", script, "--server", server.ToString() },
-        Environment = { [SignalsVariable] = Signals },
-    })!;
+        var start = new ProcessStartInfo(Environment.ProcessPath!)
+        {
+            ArgumentList = { Environment.GetCommandLineArgs()[0], "window", script, "--server", server.ToString() },
+            Environment = { [SignalsVariable] = Signals },
+        };
+        if (mayHost && serverFolder is not null)
+        {
+            start.ArgumentList.Add("--host");
+            start.ArgumentList.Add(serverFolder);
+        }
+        return Process.Start(start)!;
+    }
+
+    /// <summary>Lets the other window of the script know a word.</summary>
+    public static void Tell(string word) => File.WriteAllText(Path.Combine(Signals, word), "");
 
     /// <summary>Waits for a text message with a code to drop in, and types its code.</summary>
     private IEnumerator<Wait> TypeCode()
@@ -318,6 +345,7 @@ internal sealed class RealPlayer(Window window, List<ScriptLine> script, Uri ser
         (failed, Succeeded) = (true, false);
         if (partner is { HasExited: false })
             partner.Kill();
+        LeftPlaying = null;
         window.Close();
     }
 }

@@ -49,15 +49,32 @@ internal sealed class WindowCommand : IDevCommand
             options = options with { Local = (address, host) };
         DesktopApp.Play(options, window =>
         {
-            player = Scenes.Lasting.Attach(new RealPlayer(window, script, address));
+            player = Scenes.Lasting.Attach(new RealPlayer(window, script, address, host));
             if (holdings)
                 Scenes.Lasting.Attach(new HoldingsReport());
         });
         if (player is { Succeeded: false, Failed: false, ClosingExpected: false })
             Console.Error.WriteLine("The program closed before the script ended.");
+        if (player is { Succeeded: true, LeftPlaying: { } partner })
+            return PlaysOn(partner);
         if (player is { Succeeded: true, Remainder: { } rest })
             return Restart(rest, options.DataFolder, server, host, holdings);
         return player is { Succeeded: true } or { Failed: false, ClosingExpected: true } ? 0 : 1;
+    }
+
+    /// <summary>The second window's script decides the road once the first window has left it.</summary>
+    private static int PlaysOn(Process partner)
+    {
+        RealPlayer.Tell("left");
+        if (!partner.WaitForExit(TimeSpan.FromMinutes(5)))
+        {
+            Console.Error.WriteLine("The second window's script did not end.");
+            partner.Kill();
+            return 1;
+        }
+        if (partner.ExitCode != 0)
+            Console.Error.WriteLine("The second window's script failed.");
+        return partner.ExitCode;
     }
 
     /// <summary>
