@@ -55,16 +55,47 @@ public sealed class StartSceneTests : IDisposable
     }
 
     [Fact]
-    public void TheClockRunsOnFromTheServersTime()
+    public void TheDocumentIsAskedForAsTheAppOpensButTheGateStillWaitsForTheTitle()
+    {
+        var device = lab.NewDevice();
+        device.Http.Answer(ApiPaths.Document1, """{"androidVersion":6}""");
+        device.Launch().Run(2);
+
+        Assert.Single(device.Http.SentTo(ApiPaths.Document1));
+        Assert.False(device.Shows("TIME TO UPDATE") || device.Shows("LOADING"), device.Describe());
+
+        device.WaitForText("TIME TO UPDATE");
+        Assert.Single(device.Http.SentTo(ApiPaths.Document1));
+    }
+
+    [Fact]
+    public void TheClockRunsOnFromTheServersTimeAsItsReplyArrived()
     {
         var device = lab.NewDevice();
         device.Http.Answer(ApiPaths.Document1, """{"currentDateTime":"31-12-2030 23:59:58","maintenance":2}""");
+        device.Http.Hold(ApiPaths.Document1);
         device.Http.Hold(ApiPaths.GenerateUserId);
-        device.Launch().WaitUntil(() => CTimeManager.hasGotTimeFromServer);
+        device.Launch().Run(1);
 
+        // It waits for the title, and the clock has run on from the server's time meanwhile.
+        device.Http.Restore(ApiPaths.Document1);
         device.Run(3.5);
 
+        Assert.True(device.Get(() => CTimeManager.hasGotTimeFromServer));
         Assert.Equal("2031-01-01T00:00:01", device.Get(() => CTimeManager.Now).ToString("s"));
+    }
+
+    [Fact]
+    public void AnEarlyRequestThatFailedIsMadeAgainWhenTheTitleHasWaited()
+    {
+        var device = lab.NewDevice();
+        device.Http.Fail(ApiPaths.Document1);
+        device.Launch().Run(2);
+        device.Http.Restore(ApiPaths.Document1);
+
+        device.ToMenu();
+        Assert.Equal(2, device.Http.SentTo(ApiPaths.Document1).Count());
+        Assert.NotEqual("", device.Get(() => CNetworkManager.JSON1Str));
     }
 
     [Theory]

@@ -16,6 +16,9 @@ public static class CTimeManager
         ? StartServerTime.AddSeconds(Time.Real - receivedAt)
         : Time.UtcNow + ServerUtcOffset;
 
-    public static void OnGettingTime(DateTime serverTime) =>
-        (StartServerTime, receivedAt, hasGotTimeFromServer) = (serverTime, Time.Real, true);
+    public static void OnGettingTime(DateTime serverTime) => OnGettingTime(serverTime, Time.Real);
+
+    /// <param name="arrivedAt">The real time at which the reply that told it arrived, for a reply that has waited.</param>
+    public static void OnGettingTime(DateTime serverTime, double arrivedAt) =>
+        (StartServerTime, receivedAt, hasGotTimeFromServer) = (serverTime, arrivedAt, true);
 }
