@@ -23,6 +23,16 @@ internal static class Pictures
     public static FrozenDictionary<string, Lazy<byte[]>> All { get; } =
         Banners.ToFrozenDictionary(banner => banner.File, banner => new Lazy<byte[]>(() => Render(banner)));
 
+    /// <summary>
+    /// Draws every banner on a spare thread, so that a player's start, which asks for several at once, does not wait for
+    /// them. A banner that fails to draw fails again when asked for, as it would have without this.
+    /// </summary>
+    public static void DrawAhead() => _ = Task.Run(() =>
+    {
+        foreach (var png in All.Values)
+            _ = png.Value;
+    });
+
     private static byte[] Render(Banner banner)
     {
         using var surface = SKSurface.Create(new SKImageInfo(Width, Height));

@@ -51,6 +51,7 @@ public sealed class ServerHost : IAsyncDisposable
             throw new ServerStartException(urls, error);
         }
 
+        Pictures.DrawAhead();
         return new ServerHost(server, app, ownsServer);
     }
 
