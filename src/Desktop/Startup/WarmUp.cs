@@ -23,11 +23,21 @@ public static class WarmUp
         </svg>
         """;
 
+    /// <summary>
+    /// The game's code, then what the start's dozen requests run through on both sides: the server, hosted here, would
+    /// otherwise compile each endpoint while the player waits for the menu.
+    /// </summary>
+    private static readonly Assembly[] Compiled =
+    [
+        typeof(World).Assembly, typeof(ZuvoApp).Assembly, typeof(Platform.WebClient).Assembly, typeof(Server.ZuvoServer).Assembly,
+        typeof(Protocol.ApiPaths).Assembly,
+    ];
+
     public static void Begin()
     {
         InBackground(LoadDrawingLibraries);
         if (Environment.ProcessorCount > 2)
-            InBackground(() => Array.ForEach([typeof(World).Assembly, typeof(ZuvoApp).Assembly], Compile));
+            InBackground(() => Array.ForEach(Compiled, Compile));
     }
 
     // Warming up only saves time later: whatever goes wrong here must not end the game, as an exception that leaves a
