@@ -19,6 +19,7 @@ internal sealed class ProgramBench(Window window) : Component
     private const double LongStallMs = 50;
 
     private readonly Dictionary<string, double> stalls = [];
+    private readonly StartMilestones milestones = new();
     private bool finished;
 
     private static CGameFSM Hub => CGameFSM.S_FSM;
@@ -63,8 +64,13 @@ internal sealed class ProgramBench(Window window) : Component
     {
         yield return Wait.Until(() => window.LastFrameCost > TimeSpan.Zero);
         Print("first_frame_ms", MillisecondsSinceStart);
-        yield return Wait.Until(() => Hub is { HasStarted: true, CurrentStateId: StateEvents.MENU_STATE });
+        yield return Wait.Until(() =>
+        {
+            milestones.Look();
+            return Hub is { HasStarted: true, CurrentStateId: StateEvents.MENU_STATE };
+        });
         Print("menu_reached_ms", MillisecondsSinceStart);
+        milestones.Print();
         yield return Wait.For(Watch("menu", SecondsOnMenu));
         Print("load_stall_ms.menu", stalls["menu"]);
         stalls.Clear();
