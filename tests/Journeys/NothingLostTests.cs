@@ -54,12 +54,18 @@ public sealed class NothingLostTests : IDisposable
         Assert.Equal(spent, Holdings.Of(phone.Launch().ToMenu()).Ludo);
     }
 
-    [Fact]
-    public void AKillBetweenTheProfileFileAndThePreferencesBringsBackTheMomentBefore()
+    /// <param name="savedBefore">False for a new player's first change, when the preferences hold no copy of the profile yet.</param>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AKillBetweenTheProfileFileAndThePreferencesBringsBackTheMomentBefore(bool savedBefore)
     {
         var phone = lab.AtMenu();
         phone.Http.Offline = true;
-        phone.WithWallet(900, 0).Step();
+        if (savedBefore)
+            phone.WithWallet(900, 0);
+        phone.Run(1.5);
+        Assert.Equal(savedBefore, phone.Get(static () => SoftProfile.Text != ""));
         var before = Holdings.Of(phone);
         var preferences = Directory.GetFiles(phone.Folder, "preferences*").ToDictionary(path => path, File.ReadAllBytes);
         phone.Show(EUIPageId.DAILY_BONUS_PAGE).Taps("CLAIM").Step();

@@ -24,11 +24,15 @@ internal sealed class PreferenceStore
         var (main, spare) = (Read(FileName), Read(SpareName));
         tables = (spare is not null && spare.generation > (main?.generation ?? long.MinValue) ? spare : main) ?? new Tables();
         changed = main?.generation != spare?.generation || main is null;
+        IsFresh = main is null && spare is null;
 
         // One damaged file costs nothing while the other is whole; with none whole the player must hear of what is gone.
         if (main is null && spare is null && hasSetAside)
             folder.Report(SaveTrouble.Damaged);
     }
+
+    /// <summary>No file was whole at the start: the app's first start, or one after both files were lost.</summary>
+    public bool IsFresh { get; }
 
     public Dictionary<string, long> Integers => tables.integers;
     public Dictionary<string, float> Floats => tables.floats;

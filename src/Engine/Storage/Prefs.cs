@@ -30,6 +30,9 @@ public static class Prefs
 
     public static void Increment(string key) => SetLong(key, GetLong(key) + 1);
 
+    /// <summary>The start found no whole file of preferences: the app's first start, or one after both files were lost.</summary>
+    public static bool StartedEmpty => Store.IsFresh;
+
     public static bool Has(string key) => Store.Has(key);
 
     public static void Delete(string key) => Store.Delete(key);

@@ -17,9 +17,11 @@ public static class SoftProfile
 
     /// <summary>
     /// Also when the preferences were lost while the profile's file survived: it is then the newest intact copy, newer
-    /// than the server's, which may not yet have taken it.
+    /// than the server's, which may not yet have taken it. Preferences that are whole but hold no copy belong to a player
+    /// whose first change died between the profile's file and them: the file then holds a prize whose mark is not kept.
     /// </summary>
-    public static bool IsPending => Prefs.GetBool(PendingKey) || (Text == "" && SaveJsonFile.FileExist(FileName));
+    public static bool IsPending =>
+        Prefs.GetBool(PendingKey) || (Text == "" && Prefs.StartedEmpty && SaveJsonFile.FileExist(FileName));
 
     /// <summary>What was last saved.</summary>
     public static string Text => Prefs.GetString(SpareKey);
