@@ -9,6 +9,8 @@ public sealed class NothingLostTests : IDisposable
 {
     private readonly Lab lab = new(seed: 3);
 
+    private const string HourlyFile = LudoBrixoPelgo.CShephertzDataManager.HourlyBonusFile;
+
     public void Dispose() => lab.Dispose();
 
     [Fact]
@@ -98,6 +100,28 @@ public sealed class NothingLostTests : IDisposable
 
         Assert.Equal(owned, Holdings.Of(phone.Launch().ToMenu()));
         Assert.Equal(owned.Coins, lab.Server.Database.Transact(sql => sql.FindProfile(owned.UserId))!.coins);
+    }
+
+    /// <summary>The soak that kills the real program reads what the player owns just before each write, so a read must write nothing.</summary>
+    [Fact]
+    public void WhatThePlayerOwnsIsReadWithoutWritingWhereTheLudoFilesDisagree()
+    {
+        var phone = lab.AtMenu();
+        var writes = phone.Get(static () =>
+        {
+            LudoBrixoPelgo.SerializedSave.Save(LudoBrixoPelgo.CShephertzDataManager.ProfileFile, new LudoBrixoPelgo.CPlayerProfile { uid = "a", m_Coins = 700 });
+            LudoBrixoPelgo.SerializedSave.Save(HourlyFile, new LudoBrixoPelgo.CHourlyBonusData { HRBonusID = 2 });
+            LudoBrixoPelgo.SerializedSave.Save(HourlyFile, new LudoBrixoPelgo.CHourlyBonusData { HRBonusID = 3 });
+            DataFolder.Current.Delete(LudoBrixoPelgo.CShephertzDataManager.ProfileFile + LudoBrixoPelgo.SerializedSave.SpareSuffix);
+            DataFolder.Current.WriteText(HourlyFile, "damaged");
+            var names = new List<string>();
+            DataFolder.Current.Changing += names.Add;
+            var ludo = Holdings.Now().Ludo;
+            Assert.StartsWith("a: 700 coins", ludo);
+            Assert.Contains("hourly 3 at", ludo);
+            return names;
+        });
+        Assert.Empty(writes);
     }
 
     [Fact]

@@ -35,13 +35,14 @@ public sealed record Holdings(string UserId, long Coins, long Gems, string Items
 
     private static string LudoNow()
     {
-        // Away from the app, what its file holds: that is what the next start of the app will read.
+        // Away from the app, what its file holds: that is what the next start of the app will read. A load would mend
+        // copies that disagree, and so write while the disk is being watched, from inside the report of a write.
         var profile = LudoBrixoPelgo.CGameFSM.S_FSM is { } app ? app.DataManager.m_userProfile
-            : SerializedSave.Load<LudoBrixoPelgo.CPlayerProfile>(CShephertzDataManager.ProfileFile, fresh: null);
+            : SerializedSave.Peek<LudoBrixoPelgo.CPlayerProfile>(CShephertzDataManager.ProfileFile, fresh: null);
         if (profile is null)
             return "";
-        var hourly = SerializedSave.Load(CShephertzDataManager.HourlyBonusFile, static () => new CHourlyBonusData());
-        var daily = SerializedSave.Load(CShephertzDataManager.DailyBonusFile, static () => new CDaliyBonusData());
+        var hourly = SerializedSave.Peek(CShephertzDataManager.HourlyBonusFile, static () => new CHourlyBonusData());
+        var daily = SerializedSave.Peek(CShephertzDataManager.DailyBonusFile, static () => new CDaliyBonusData());
         var rerolls = Math.Max(profile.m_noOfReroll, CSkipCurrentDiceRollPage.FullStock);
         return $"{profile.uid}: {profile.m_Coins} coins, {profile.m_Gems} gems, {rerolls} rerolls, {profile.m_XP} xp, "
             + $"boards {string.Join(' ', profile.m_ownedBoardIds)}; hourly {hourly?.HRBonusID} at {hourly?.LastDeviceTime}, "

@@ -85,6 +85,14 @@ public static class SerializedSave
         return record;
     }
 
+    /// <summary>
+    /// What <see cref="Load"/> would return, without writing, repairing or setting aside anything: for whoever watches the
+    /// disk, and must not change what it watches.
+    /// </summary>
+    public static T? Peek<T>(string name, Func<T>? fresh) where T : class =>
+        !FileExist(name) ? null
+            : Stored<T>(name).Where(copy => copy.Record is not null).MaxBy(copy => copy.Generation)?.Record ?? fresh?.Invoke();
+
     /// <summary>Does nothing when there is no such file.</summary>
     public static void UpdateFile(string name, string text)
     {
