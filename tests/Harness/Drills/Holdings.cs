@@ -35,8 +35,8 @@ public sealed record Holdings(string UserId, long Coins, long Gems, string Items
 
     private static string LudoNow()
     {
-        // Away from the app, what its file holds: that is what the next start of the app will read.
-        var profile = LudoBrixoPelgo.CGameFSM.S_FSM is { } app ? app.DataManager.m_userProfile
+        // Away from the app, or before the app has read its data, what its file holds: that is what the next start will read.
+        var profile = LudoBrixoPelgo.CGameFSM.S_FSM is { IsDataLoaded: true } app ? app.DataManager.m_userProfile
             : SerializedSave.Load<LudoBrixoPelgo.CPlayerProfile>(CShephertzDataManager.ProfileFile, fresh: null);
         if (profile is null)
             return "";
