@@ -1,3 +1,5 @@
+using System.Collections;
+
 namespace Zuvo.Tests.Engine;
 
 public sealed class LifeCycleTests : IDisposable
@@ -25,6 +27,77 @@ public sealed class LifeCycleTests : IDisposable
         Assert.Equal(
             "a wake,b wake,a enable,b enable,loaded Hub,a first,b first,a fixed,b fixed,a frame,b frame,a late,b late",
             string.Join(',', calls));
+    }
+
+    [Fact]
+    public void ASceneBuiltInStepsWakesOnlyWhenWholeAndReadiedAndWhatWasAskedAfterItWaits()
+    {
+        var preparer = new SlowPreparer(framesNeeded: 2);
+        World.Provide<IScenePreparer>(preparer);
+        Scenes.Loaded += name => calls.Add($"loaded {name}");
+        Scenes.Unloaded += name => calls.Add($"unloaded {name}");
+        Scenes.Define("Game", InThreeSteps);
+        Scenes.Define("Other", _ => { });
+        Scenes.LoadBeside("Other");
+        world.Step();
+        calls.Clear();
+
+        var load = Scenes.LoadBeside("Game");
+        var unload = Scenes.Unload("Other");
+        var framesToLoad = 0;
+        while (!load.IsDone)
+        {
+            // Nothing of it is in the world yet; but it counts as loaded from its first step, so none loads it again.
+            Assert.Null(Scenes.Find("Game"));
+            Assert.Equal(framesToLoad > 0, Scenes.IsLoaded("Game"));
+            Assert.DoesNotContain("a wake", calls);
+            Assert.False(unload.IsDone);
+            world.Step();
+            framesToLoad++;
+        }
+
+        // Three shares of the build, then two frames of readying its art: the third frame's share ends the build.
+        Assert.Equal(5, framesToLoad);
+        Assert.Equal(["a", "b", "c"], Scenes.Find("Game")!.Children.Select(node => node.Name));
+        Assert.Equal(
+            "step 1,step 2,step 3,a wake,b wake,a enable,b enable,loaded Game,unloaded Other",
+            string.Join(',', calls.TakeWhile(call => call != "a first")));
+        Assert.True(unload.IsDone);
+
+        IEnumerable InThreeSteps(Node root)
+        {
+            root.Add(new Node("a")).Attach(new Probe("a", calls));
+            calls.Add("step 1");
+            yield return null;
+            root.Add(new Node("b")).Attach(new Probe("b", calls));
+            calls.Add("step 2");
+            yield return null;
+            root.Add(new Node("c"));
+            calls.Add("step 3");
+        }
+    }
+
+    [Fact]
+    public void AStepThatFailsDropsTheSceneAndLetsTheNextChangeThrough()
+    {
+        Scenes.Define("Broken", Broken);
+        Scenes.Define("Next", _ => { });
+        var load = Scenes.LoadBeside("Broken");
+        var next = Scenes.LoadBeside("Next");
+        world.Step(3);
+
+        Assert.True(load.IsDone && next.IsDone);
+        Assert.False(Scenes.IsLoaded("Broken"));
+        Assert.True(Scenes.IsLoaded("Next"));
+        Assert.Contains(world.Errors, error => error.Contains("half built"));
+        world.Errors.Clear();
+
+        static IEnumerable Broken(Node root)
+        {
+            root.Add(new Node("part"));
+            yield return null;
+            throw new InvalidOperationException("half built");
+        }
     }
 
     [Fact]
@@ -107,6 +180,13 @@ public sealed class LifeCycleTests : IDisposable
     private sealed class Holder : Component
     {
         public Node? Part { get; init; }
+    }
+
+    private sealed class SlowPreparer(int framesNeeded) : IScenePreparer
+    {
+        private int asked;
+
+        public bool Prepare(Node root) => ++asked > framesNeeded;
     }
 
     private sealed class Probe(string name, List<string> calls) : Component

@@ -40,7 +40,7 @@ public sealed class NothingLostTests : IDisposable
     public void TheLudoProfileAndWhatItSpendsOutliveAKillAtOnce()
     {
         var phone = lab.AtMenu().SeekQuickPlay(GameIds.Ludo, classic: false, seats: 2);
-        phone.WaitUntil(static () => LudoBrixoPelgo.CGameFSM.S_FSM?.DataManager.m_userProfile is not null, 30, "the Ludo profile");
+        phone.WaitUntil(static () => LudoBrixoPelgo.CGameFSM.S_FSM?.IsDataLoaded == true, 30, "the Ludo profile");
         phone.Step();
         var made = Holdings.Of(phone).Ludo;
         phone.Kill();

@@ -21,10 +21,14 @@ public sealed class Renderer : IDisposable
         views = new ViewRenderer(Textures, store, later: true);
         painter = new Painter(Textures, views);
         rehearsal = new ShaderRehearsal(batch);
+        Preparer = new ScenePreparer(Textures, store);
         Rlgl.SetBlendMode(BlendMode.AlphaPremultiply);
     }
 
     public TextureCache Textures { get; }
+
+    /// <summary>Readies a scene's art before it first shows; only on the window's thread, as the renderer is used.</summary>
+    public IScenePreparer Preparer { get; }
 
     /// <summary>The samples that a pixel of the last 3D view drawn since the last call got, and whether a filter smoothed it.</summary>
     public (int Samples, bool Filtered) TakeViewSamples() => views.TakeLastDrawn();

@@ -72,6 +72,9 @@ public sealed class TextureCache(
     /// <summary>The raster of just this size.</summary>
     public Raster Get(Picture picture, Vector2 size, TextureUse use) => Find(picture, size, use) ?? Create(picture, size, use);
 
+    /// <summary>Whether the raster of just this size is at hand.</summary>
+    public bool Holds(Picture picture, Vector2 size, TextureUse use) => Find(picture, size, use) is not null;
+
     /// <summary>Drops the rasters unused for longest if over budget, but none that this frame showed, and those long unused.</summary>
     public void EndFrame()
     {

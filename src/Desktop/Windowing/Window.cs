@@ -111,6 +111,8 @@ public sealed class Window : IDisposable
     public void Run(World world, Action? step = null)
     {
         step ??= world.Step;
+        using (world.Enter())
+            World.Provide(Renderer.Preparer);
         var pacer = new FramePacer();
         while (!closing && !world.QuitRequested && !Raylib.WindowShouldClose())
         {

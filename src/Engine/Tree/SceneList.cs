@@ -1,11 +1,20 @@
+using System.Collections;
+
 namespace Zuvo.Engine;
 
-/// <summary>A world's scenes. Loads and unloads take effect on the next frame, in the order asked; names ignore case.</summary>
+/// <summary>
+/// A world's scenes. Loads and unloads take effect on the next frame, in the order asked, or, for a scene built in steps,
+/// once its last step has run; names ignore case.
+/// </summary>
 public sealed class SceneList
 {
-    private readonly Dictionary<string, (string Name, Action<Node> Build)> definitions = new(StringComparer.OrdinalIgnoreCase);
+    /// <summary>The frames for which a scene waits for its art to be readied before it wakes without.</summary>
+    private const int MostFramesToReady = 120;
+
+    private readonly Dictionary<string, (string Name, Func<Node, IEnumerable?> Build)> definitions = new(StringComparer.OrdinalIgnoreCase);
     private readonly Queue<(Action Change, Pending Done)> queued = new();
     private readonly List<Node> roots;
+    private Building? building;
 
     internal SceneList()
     {
@@ -28,11 +37,21 @@ public sealed class SceneList
     public IReadOnlyList<Node> Roots => roots;
 
     /// <summary>Says how a scene is made: <paramref name="build"/> fills its root, and nothing wakes until it returns.</summary>
-    public void Define(string name, Action<Node> build) => definitions[name] = (name, build);
+    public void Define(string name, Action<Node> build) => definitions[name] = (name, InOneStep(build));
+
+    /// <summary>
+    /// Says how a scene is made over several frames, so that no frame holds all the work: each item that
+    /// <paramref name="build"/> yields ends one frame's share. Nothing of the scene is drawn or wakes until the last share
+    /// has run and the renderer, if the world has one, has readied the scene's art (<see cref="IScenePreparer"/>).
+    /// Changes asked for meanwhile wait their turn.
+    /// </summary>
+    public void Define(string name, Func<Node, IEnumerable> build) => definitions[name] = (name, build);
 
     public bool IsDefined(string name) => definitions.ContainsKey(name);
 
-    public bool IsLoaded(string name) => Find(name) is not null;
+    /// <summary>Whether the scene is loaded, or is being built in steps and so will be without another load.</summary>
+    public bool IsLoaded(string name) =>
+        Find(name) is not null || string.Equals(building?.Root.Name, name, StringComparison.OrdinalIgnoreCase);
 
     /// <summary>The root of a loaded scene.</summary>
     public Node? Find(string name)
@@ -66,10 +85,21 @@ public sealed class SceneList
 
     internal void Advance()
     {
-        for (var count = queued.Count; count > 0; count--)
+        var count = queued.Count;
+        if (building is not null && !GoOnBuilding())
+            return;
+
+        for (; count > 0; count--)
         {
             var (change, done) = queued.Dequeue();
             Log.Guard(change);
+            if (building is not null)
+            {
+                // A scene that takes several frames to build is done when it has woken; what comes after it waits.
+                building.Done = done;
+                return;
+            }
+
             done.Finish();
         }
     }
@@ -86,12 +116,66 @@ public sealed class SceneList
         if (!definitions.TryGetValue(name, out var definition))
             throw new InvalidOperationException($"No scene is named '{name}'.");
         var root = new Node(definition.Name);
-        definition.Build(root);
+        var steps = definition.Build(root)?.GetEnumerator();
+        if (steps?.MoveNext() == true)
+            building = new Building(root, steps);
+        else
+            Wake(root);
+    }
+
+    /// <summary>Runs the next share of the scene being built, and wakes it once all is done; false while it is not.</summary>
+    private bool GoOnBuilding()
+    {
+        var scene = building!;
+        try
+        {
+            scene.Built = scene.Built || !scene.Steps.MoveNext();
+        }
+        catch (Exception exception)
+        {
+            // A step that fails leaves the scene unfinished: it is dropped, as a scene whose build throws is.
+            Log.Error(exception);
+            building = null;
+            scene.Done?.Finish();
+            return true;
+        }
+
+        if (!scene.Built || !IsReady(scene))
+            return false;
+
+        building = null;
+        Wake(scene.Root);
+        scene.Done?.Finish();
+        return true;
+    }
+
+    // A renderer that is slow to ready the art is not waited for without end; the scene then draws it as it comes.
+    private static bool IsReady(Building scene) =>
+        World.FindService<IScenePreparer>() is not { } preparer || ++scene.FramesReadying > MostFramesToReady
+        || preparer.Prepare(scene.Root);
+
+    private static Func<Node, IEnumerable?> InOneStep(Action<Node> build) => root =>
+    {
+        build(root);
+        return null;
+    };
+
+    private void Wake(Node root)
+    {
         roots.Add(root);
         Active ??= root;
         root.IsSceneRoot = true;
         root.RefreshLife();
         Log.Guard(Loaded, root.Name);
+    }
+
+    private sealed class Building(Node root, IEnumerator steps)
+    {
+        public Node Root => root;
+        public IEnumerator Steps => steps;
+        public Pending? Done { get; set; }
+        public bool Built { get; set; }
+        public int FramesReadying { get; set; }
     }
 
     private void Close(Node root)

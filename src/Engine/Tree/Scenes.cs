@@ -22,6 +22,9 @@ public static class Scenes
 
     public static void Define(string name, Action<Node> build) => List.Define(name, build);
 
+    /// <inheritdoc cref="SceneList.Define(string, Func{Node, System.Collections.IEnumerable})"/>
+    public static void Define(string name, Func<Node, System.Collections.IEnumerable> build) => List.Define(name, build);
+
     public static bool IsDefined(string name) => List.IsDefined(name);
 
     public static bool IsLoaded(string name) => List.IsLoaded(name);

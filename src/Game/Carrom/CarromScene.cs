@@ -1,3 +1,5 @@
+using System.Collections;
+
 namespace Carrom;
 
 /// <summary>Puts the carrom scene together: a backdrop, the board under its cameras, and the pages over both.</summary>
@@ -5,8 +7,20 @@ public static class CarromScene
 {
     public static void Build(Node root) => Build(root, startsFlat: true);
 
+    /// <summary>The whole scene at once, for a test or an exhibit that has no frames to spread it over.</summary>
     /// <param name="startsFlat">False begins in the 3D view, with the entry cut scene.</param>
     public static void Build(Node root, bool startsFlat)
+    {
+        foreach (var _ in InSteps(root, startsFlat))
+        {
+        }
+    }
+
+    /// <summary>The scene a frame's share at a time, as the hub loads it: in one frame, it held that frame up by a third.</summary>
+    public static IEnumerable InSteps(Node root) => InSteps(root, startsFlat: true);
+
+    /// <inheritdoc cref="Build(Node, bool)"/>
+    public static IEnumerable InSteps(Node root, bool startsFlat)
     {
         _ = new CCarromPlayerManager();
         var game = root.Attach<CCarromGameManager>();
@@ -16,6 +30,7 @@ public static class CarromScene
         root.Attach<CCarromLumbraManager>();
         root.Attach<CCarromSoundManager>();
         root.Attach(game.Opponent);
+        yield return null;
 
         root.Add(new Canvas(-1) { FillsScreen = true }.With(Ui.Backdrop(Palette.Lagoon).Untouchable()));
         root.Attach(new CCarromCameraAndArrowManager(root));
@@ -24,12 +39,18 @@ public static class CarromScene
         root.Add(new Node("aim")).Attach<AimMarks>();
         root.Add(new Node("particles")).Attach<CCarromParticleEffectManager>();
 
+        yield return null;
+
         var canvas = root.Add(new Canvas());
+        var inGame = game.InGamePagepgRef = Page<CCarromInGamePage>(canvas, InGameLayout.Build);
+        var emoji = Page<CCarromEmojiPage>(canvas, PagesLayout.Emoji);
+        var exit = Page<CCarromExitPage>(canvas, PagesLayout.Exit);
+        yield return null;
         root.Attach(new CCarromUIManager(
             flatBoard,
-            game.InGamePagepgRef = Page<CCarromInGamePage>(canvas, InGameLayout.Build),
-            Page<CCarromEmojiPage>(canvas, PagesLayout.Emoji),
-            Page<CCarromExitPage>(canvas, PagesLayout.Exit),
+            inGame,
+            emoji,
+            exit,
             Page<CCarromGameOverPage>(canvas, PagesLayout.GameOver),
             Page<CCarromMatchMakingPage>(canvas, PagesLayout.MatchMaking),
             Page<CCarromPlayerModesPage>(canvas, PagesLayout.PlayerModes),

@@ -1,3 +1,4 @@
+using System.Collections;
 using ZuvoGamesTavrine;
 using static LudoBrixoPelgo.EUIPageId;
 
@@ -12,7 +13,19 @@ public static class LudoScene
     /// </summary>
     private static readonly int AppOrder = HubCanvas.OrderOf(PageLayer.Error) - 1;
 
+    /// <summary>The whole scene at once, for a test or an exhibit that has no frames to spread it over.</summary>
     public static void Build(Node root)
+    {
+        foreach (var _ in InSteps(root))
+        {
+        }
+    }
+
+    /// <summary>
+    /// The scene a frame's share at a time, as the hub loads it. Built in one frame, with the reading of the player's data
+    /// in the first frame after, it held that frame up by a third more than the rest of the load.
+    /// </summary>
+    public static IEnumerable InSteps(Node root)
     {
         LudoTerms.Register();
         TableTerms.Register();
@@ -26,6 +39,8 @@ public static class LudoScene
         game.lumbraNetworkManager = root.Attach<LumbraNetworkManager>();
         game.ChatManager = root.Attach<LudoChatManager>();
         game.InGameFSM = root.Attach<CInGameFSM>();
+        yield return null;
+
         game.Table = game.GameCanvas.Add(new TableView(game.InGameFSM.OnDiceTap, game.InGameFSM.OnPawnClick));
         game.m_UIManager = root.Attach(new PV_UIManager(game.GameCanvas));
         game.GamePlay = root.Attach<CGamePlayState>();
@@ -35,8 +50,10 @@ public static class LudoScene
         root.Attach<BoardAssetDownloadManager>();
         if (CGameFSM.IsApp)
             root.Attach<CGameInteractions>();
+        yield return null;
 
         AddMatchPages(game.m_UIManager);
+        yield return null;
         AddMenus(root, game.m_UIManager);
     }
 

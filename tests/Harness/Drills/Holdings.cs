@@ -35,9 +35,10 @@ public sealed record Holdings(string UserId, long Coins, long Gems, string Items
 
     private static string LudoNow()
     {
-        // Away from the app, what its file holds: that is what the next start of the app will read. A load would mend
-        // copies that disagree, and so write while the disk is being watched, from inside the report of a write.
-        var profile = LudoBrixoPelgo.CGameFSM.S_FSM is { } app ? app.DataManager.m_userProfile
+        // Away from the app, or before the app has read its data, what its file holds: that is what the next start will
+        // read. A load would mend copies that disagree, and so write while the disk is being watched, from inside the
+        // report of a write.
+        var profile = LudoBrixoPelgo.CGameFSM.S_FSM is { IsDataLoaded: true } app ? app.DataManager.m_userProfile
             : SerializedSave.Peek<LudoBrixoPelgo.CPlayerProfile>(CShephertzDataManager.ProfileFile, fresh: null);
         if (profile is null)
             return "";

@@ -28,7 +28,7 @@ public static class SpaceArt
     });
 
     /// <summary>A band with soft upper and lower edges, which smooths a line's sides.</summary>
-    internal static Picture Band { get; } = new("space:band", Side, Side, canvas => Shade(canvas, SKShader.CreateLinearGradient(
+    public static Picture Band { get; } = new("space:band", Side, Side, canvas => Shade(canvas, SKShader.CreateLinearGradient(
         default, new SKPoint(0, Side), [White(0), White(1), White(1), White(0)], [0, 0.2f, 0.8f, 1], SKShaderTileMode.Clamp)));
 
     /// <summary>A backdrop that runs through evenly spaced colours from top to bottom.</summary>

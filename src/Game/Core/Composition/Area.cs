@@ -14,6 +14,18 @@ internal abstract class Area
     /// <summary>Calls <see cref="Scenes.Define"/> for each scene that the area brings.</summary>
     public virtual void DefineScenes() { }
 
+    /// <summary>
+    /// A game's scene, loaded for a match a frame's share at a time behind the hub's loading page. The game that is the
+    /// app has no page to load behind and shows its first screen from the first frame, so it is built at once.
+    /// </summary>
+    protected static void DefineGame(string name, Action<Node> atOnce, Func<Node, System.Collections.IEnumerable> inSteps)
+    {
+        if (AppShell.IsGame(name))
+            Scenes.Define(name, atOnce);
+        else
+            Scenes.Define(name, inSteps);
+    }
+
     /// <summary>Attaches the components that live as long as the hub. None wakes before all are attached.</summary>
     public virtual void AddManagers(Node hub) { }
 

@@ -5,5 +5,5 @@ namespace ZuvoGamesTavrine;
 /// <summary>Carrom's scene.</summary>
 internal sealed class CarromArea : Area
 {
-    public override void DefineScenes() => Scenes.Define(SceneNames.Carrom, CarromScene.Build);
+    public override void DefineScenes() => DefineGame(SceneNames.Carrom, CarromScene.Build, CarromScene.InSteps);
 }

@@ -5,5 +5,5 @@ namespace ZuvoGamesTavrine;
 /// <summary>Cricket's scene.</summary>
 internal sealed class CricketArea : Area
 {
-    public override void DefineScenes() => Scenes.Define(SceneNames.Cricket, CricketScene.Build);
+    public override void DefineScenes() => DefineGame(SceneNames.Cricket, CricketScene.Build, CricketScene.InSteps);
 }

@@ -5,7 +5,7 @@ internal sealed class LudoArea : Area
 {
     public override void DefineScenes()
     {
-        Scenes.Define(SceneNames.Ludo, LudoBrixoPelgo.LudoScene.Build);
+        DefineGame(SceneNames.Ludo, LudoBrixoPelgo.LudoScene.Build, LudoBrixoPelgo.LudoScene.InSteps);
         Scenes.Define(SceneNames.FlatLudo, LudoBrixoPelgo.FlatBoardScene.Build);
     }
 }
