@@ -91,7 +91,7 @@ public sealed class Renderer : IDisposable
         }
 
         var letGo = Textures.BytesLetGo;
-        if (scenes.Arrived(world.Scenes.Roots))
+        if (scenes.Arrived(world, world.Scenes.Roots))
             framesToLetGo = FramesAfterASceneComes;
         var sheet = sheets[TextureCache.Pixels(pixels)];
         Draw(world, sheet);
