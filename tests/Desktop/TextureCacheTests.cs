@@ -46,6 +46,25 @@ public sealed class TextureCacheTests : ITextureStore
     }
 
     [Fact]
+    public void WhenAGameComesInTheHubsPagesUnseenForAWhileGoAndComeBackWhole()
+    {
+        using var cache = new TextureCache(this);
+        var menu = cache.Get(Named("menu"), Size, Size).Texture;
+        for (var frame = 0; frame < 20; frame++)
+            Show(cache, "matchmaking");
+        var matchmaking = cache.Get(Named("matchmaking"), Size, Size).Texture;
+
+        cache.LetGoUnseenFor(10);
+        Assert.DoesNotContain(menu, alive);
+        Assert.Contains(matchmaking, alive);
+        Assert.Equal((RasterBytes, RasterBytes), (cache.Bytes, cache.BytesLetGo));
+
+        var again = Show(cache, "menu");
+        Assert.Contains(again.Texture, alive);
+        Assert.Equal((Side, Side, 3), (again.Width, again.Height, cache.Rasterisations));
+    }
+
+    [Fact]
     public void ATweenBorrowsOneRasterAndAStillPictureGetsAnExactOne()
     {
         using var cache = new TextureCache(this);
@@ -67,9 +86,11 @@ public sealed class TextureCacheTests : ITextureStore
 
     private static Picture Named(string key) => new(key, Side, Side, _ => { });
 
-    private static Raster Show(TextureCache cache, float scale)
+    private static Raster Show(TextureCache cache, float scale) => Show(cache, "popup", scale);
+
+    private static Raster Show(TextureCache cache, string key, float scale = 1)
     {
-        var raster = cache.Get(Named("popup"), Size * scale, Size);
+        var raster = cache.Get(Named(key), Size * scale, Size);
         cache.EndFrame();
         return raster;
     }

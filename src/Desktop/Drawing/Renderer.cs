@@ -6,12 +6,26 @@ namespace Zuvo.Desktop;
 /// <summary>Draws a world's cameras and canvases in order. It lives as long as its <see cref="Window"/>.</summary>
 public sealed class Renderer : IDisposable
 {
+    /// <summary>
+    /// A second of a game's frames after a scene comes in, such as a game beside the hub, the pictures unseen for this
+    /// many frames are let go: five seconds of the hub's, which keeps what the hub showed as the game was asked for,
+    /// such as the matchmaking page, and all that the new scene has shown, some of which it shares with the hub. The
+    /// hub's other pages would go unseen for the minute of <see cref="TextureCache.IdleFrames"/> before most matches
+    /// end, and held until then the game's own pictures come on top of them.
+    /// </summary>
+    private const int UnseenWhenASceneComes = 150, FramesAfterASceneComes = 60;
+
+    // After pictures that held this much are let go in a frame, the heaps give back what is free.
+    private const long BytesToGiveBack = 4 << 20;
+
     private readonly GpuTextureStore store = new();
     private readonly QuadBatch batch;
     private readonly IdleCache<(int Width, int Height), Sheet> sheets;
     private readonly ViewRenderer views;
     private readonly Painter painter;
     private readonly ShaderRehearsal rehearsal;
+    private readonly SceneArrivals scenes = new();
+    private int framesToLetGo;
 
     internal Renderer()
     {
@@ -80,8 +94,15 @@ public sealed class Renderer : IDisposable
             Log.Guard(world.Screen.Captures.Dequeue(), Screenshot(world, scale));
         }
 
+        var letGo = Textures.BytesLetGo;
+        if (scenes.Arrived(world, world.Scenes.Roots))
+            framesToLetGo = FramesAfterASceneComes;
         var sheet = sheets[TextureCache.Pixels(pixels)];
         Draw(world, sheet);
+        if (framesToLetGo > 0 && --framesToLetGo == 0)
+            Textures.LetGoUnseenFor(UnseenWhenASceneComes);
+        if (Textures.BytesLetGo - letGo >= BytesToGiveBack)
+            NativeHeap.GiveBack();
         rehearsal.Step();
         views.SettleIfHeavy();
         sheet.Target.Show();

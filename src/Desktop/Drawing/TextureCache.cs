@@ -48,6 +48,9 @@ public sealed class TextureCache(
 
     public long Bytes { get; private set; }
 
+    /// <summary>What all the rasters let go so far held.</summary>
+    public long BytesLetGo { get; private set; }
+
     public int Count { get; private set; }
 
     /// <summary>How many times a picture has been rasterised so far.</summary>
@@ -81,11 +84,14 @@ public sealed class TextureCache(
         if (Bytes > budgetBytes || Count > mostRasters)
             Trim();
         if (frame % FramesBetweenSweeps == 0)
-            Sweep();
+            Sweep(idleFrames);
         (waiting, waited) = (waited, waiting);
         waiting.Clear();
         frame++;
     }
+
+    /// <summary>Lets go of the rasters that no frame has shown for more than that many frames, within the budget or not.</summary>
+    public void LetGoUnseenFor(int frames) => Sweep(frames);
 
     public void Dispose() => rasters.Values.SelectMany(sizes => sizes).ToList().ForEach(Remove);
 
@@ -158,9 +164,9 @@ public sealed class TextureCache(
         }
     }
 
-    private void Sweep()
+    private void Sweep(int unseenFrames)
     {
-        var idle = rasters.Values.SelectMany(sizes => sizes).Where(raster => raster.LastUsed < frame - idleFrames);
+        var idle = rasters.Values.SelectMany(sizes => sizes).Where(raster => raster.LastUsed < frame - unseenFrames);
         idle.ToList().ForEach(Remove);
     }
 
@@ -170,6 +176,6 @@ public sealed class TextureCache(
         rasters[raster.Key].Remove(raster);
         if (rasters[raster.Key].Count == 0)
             rasters.Remove(raster.Key);
-        (Bytes, Count) = (Bytes - raster.Bytes, Count - 1);
+        (Bytes, Count, BytesLetGo) = (Bytes - raster.Bytes, Count - 1, BytesLetGo + raster.Bytes);
     }
 }
