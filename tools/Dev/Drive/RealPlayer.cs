@@ -15,6 +15,7 @@ internal sealed class RealPlayer(Window window, List<ScriptLine> script, Uri ser
         + "  try CAPTION   taps it if it shows within 3 s\n"
         + "  gone TEXT     the text must go within 3 s\n"
         + "  until TEXT    repeats the line before until the text shows\n"
+        + "  long LINE     the line, waiting as long as a match played out by time-outs may last\n"
         + "  awaiting WORD repeats the line before until the other window has told that word\n"
         + "  roam TAPS     taps whichever control has been tapped least, and now and then presses Esc\n"
         + "  end won|lost  waits for a match to be played, and ends it as its game would\n"
@@ -45,6 +46,13 @@ internal sealed class RealPlayer(Window window, List<ScriptLine> script, Uri ser
     public const string MatchEndedLine = "the match has ended: ";
 
     private const float Patience = 120;
+
+    /// <summary>
+    /// Seconds for a wait that spans a match whose loser lets its turns run out: five lives of 15 s turns each, with the
+    /// master's grace and the winner's turns between them, come near two minutes on a quiet machine and go past on a busy one.
+    /// </summary>
+    private const float MatchPatience = 300;
+
     private const float ShortPatience = 3;
     private const float SecondsToComeToRest = 0.6f;
     private const float EscapeChance = 0.05f;
@@ -53,6 +61,9 @@ internal sealed class RealPlayer(Window window, List<ScriptLine> script, Uri ser
     private ScriptLine? line;
     private bool failed;
     private Process? partner;
+
+    /// <summary>What the waits of the line being obeyed allow: <see cref="Patience"/>, or a whole match's for a long line.</summary>
+    private float patience = Patience;
 
     private static string Signals => field ??= Environment.GetEnvironmentVariable(SignalsVariable)
         ?? Directory.CreateTempSubdirectory("zuvo-window-").FullName;
@@ -131,10 +142,11 @@ internal sealed class RealPlayer(Window window, List<ScriptLine> script, Uri ser
         "wheel" => Wheel((int)step.Numbers(1)[0]),
         "type" => SendKeys($"type \"{step.Rest}\""),
         "key" => SendKeys($"key {step.Rest}"),
-        "wait" => Expect(() => Sight.Shows(step.Rest), Patience),
+        "wait" => Expect(() => Sight.Shows(step.Rest), patience),
         "gone" => Expect(() => !Sight.Shows(step.Rest), ShortPatience),
-        "until" => Repeat(script[script.IndexOf(step) - 1], () => Sight.Shows(step.Rest)),
-        "awaiting" => Repeat(script[script.IndexOf(step) - 1], () => Heard(step.Rest)),
+        "until" => Repeat(script[script.IndexOf(line ?? step) - 1], () => Sight.Shows(step.Rest)),
+        "awaiting" => Repeat(script[script.IndexOf(line ?? step) - 1], () => Heard(step.Rest)),
+        "long" => Long(step),
         "roam" => Roam(int.Parse(step.Rest)),
         "end" => EndMatch(won: step.Rest == "won"),
         "code" => TypeCode(),
@@ -149,7 +161,7 @@ internal sealed class RealPlayer(Window window, List<ScriptLine> script, Uri ser
         "share" => Do(() => partner = StartPartner(step.Rest, mayHost: true)),
         "join" => Join(),
         "tell" => Do(() => Tell(step.Rest)),
-        "hear" => Expect(() => Heard(step.Rest), Patience),
+        "hear" => Expect(() => Heard(step.Rest), patience),
         _ => throw new FormatException("No such verb."),
     };
 
@@ -238,9 +250,24 @@ internal sealed class RealPlayer(Window window, List<ScriptLine> script, Uri ser
 
     private IEnumerator<Wait> Repeat(ScriptLine step, Func<bool> done)
     {
-        for (var deadline = Time.Real + Patience; !done() && Time.Real < deadline;)
+        for (var deadline = Time.Real + patience; !done() && Time.Real < deadline;)
             yield return Wait.For(Obey(step));
         yield return Wait.For(Expect(done, 0));
+    }
+
+    /// <summary>Obeys the line that follows the word with a whole match's patience; "until" still repeats the line before it.</summary>
+    private IEnumerator<Wait> Long(ScriptLine step)
+    {
+        var words = step.Rest.Split(' ', 2, StringSplitOptions.TrimEntries);
+        patience = MatchPatience;
+        try
+        {
+            yield return Wait.For(Obey(step with { Verb = words[0], Rest = words.ElementAtOrDefault(1) ?? "" }));
+        }
+        finally
+        {
+            patience = Patience;
+        }
     }
 
     private IEnumerator<Wait> Roam(int taps)
@@ -272,7 +299,7 @@ internal sealed class RealPlayer(Window window, List<ScriptLine> script, Uri ser
         Vector2? point;
         do
         {
-            yield return Wait.For(optional ? Await(IsThere, ShortPatience) : Expect(IsThere, Patience));
+            yield return Wait.For(optional ? Await(IsThere, ShortPatience) : Expect(IsThere, patience));
             yield return Wait.RealSeconds(SecondsToComeToRest);
         }
         while ((point = Aim()) is null && !optional && !failed);
