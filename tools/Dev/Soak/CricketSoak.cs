@@ -101,7 +101,8 @@ internal sealed class CricketSoak : ISoak
     private static void OpenPractice(Device device)
     {
         device.Tap("PRACTICE");
-        device.WaitUntil(static () => logicScript.Instance is not null);
+        // The match's logic is made some frames before its scene is whole and wakes; the referee joins it then.
+        device.WaitUntil(static () => logicScript.Instance is { IsRunning: true });
         device.Do(static () => logicScript.Instance!.Node.Attach<CricketReferee>());
         device.Tap("PLAY");
     }
@@ -134,7 +135,8 @@ internal sealed class CricketSoak : ISoak
             if (!inGame)
                 return;
             if (!isRefereed)
-                isRefereed = device.Get(static () => logicScript.Instance?.Node.Attach<CricketReferee>() is not null);
+                isRefereed = device.Get(static () => logicScript.Instance is { IsRunning: true } logic
+                    && logic.Node.Attach<CricketReferee>() is not null);
 
             if (device.Get(static () => logicScript.Instance!.gameState == GameState.BallInPlay))
                 Bat();
