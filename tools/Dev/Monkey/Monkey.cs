@@ -133,7 +133,8 @@ internal sealed class Monkey(Device device, Random random, Diary diary, bool wit
     private void NotePages(List<EUIPageId> pages)
     {
         // The Ludo scene keeps screens and pages of its own under the hub's match state.
-        var ludo = device.Get(static () => LudoBrixoPelgo.CGameFSM.S_FSM is { } scene
+        // A Ludo scene being built for a match is not yet awake, and its pages are not made.
+        var ludo = device.Get(static () => LudoBrixoPelgo.CGameFSM.S_FSM is { IsRunning: true } scene
             ? $" | Ludo {scene.CurrentStateId}{(scene.IsHubMatch ? " from the hub" : "")}: " + string.Join(", ",
                 Enum.GetValues<LudoBrixoPelgo.EUIPageId>().Where(scene.m_UIManager.IsShowing))
             : "");
