@@ -32,7 +32,7 @@ public sealed class LifeCycleTests : IDisposable
     [Fact]
     public void ASceneBuiltInStepsWakesOnlyWhenWholeAndReadiedAndWhatWasAskedAfterItWaits()
     {
-        var preparer = new SlowPreparer(framesNeeded: 2);
+        var preparer = new SlowPreparer(framesNeeded: 2, calls);
         World.Provide<IScenePreparer>(preparer);
         Scenes.Loaded += name => calls.Add($"loaded {name}");
         Scenes.Unloaded += name => calls.Add($"unloaded {name}");
@@ -53,14 +53,16 @@ public sealed class LifeCycleTests : IDisposable
             Assert.DoesNotContain("a wake", calls);
             Assert.False(unload.IsDone);
             world.Step();
+            calls.Add("|");
             framesToLoad++;
         }
 
-        // Three shares of the build, then two frames of readying its art: the third frame's share ends the build.
-        Assert.Equal(5, framesToLoad);
+        // Three shares of the build, three frames of readying its art, of which the last finds it ready, and then a frame
+        // that only wakes it: neither the last share nor the last look at its art comes on top of its first frame.
+        Assert.Equal(7, framesToLoad);
         Assert.Equal(["a", "b", "c"], Scenes.Find("Game")!.Children.Select(node => node.Name));
         Assert.Equal(
-            "step 1,step 2,step 3,a wake,b wake,a enable,b enable,loaded Game,unloaded Other",
+            "step 1,|,step 2,|,step 3,|,ready?,|,ready?,|,ready?,|,a wake,b wake,a enable,b enable,loaded Game,unloaded Other",
             string.Join(',', calls.TakeWhile(call => call != "a first")));
         Assert.True(unload.IsDone);
 
@@ -182,11 +184,15 @@ public sealed class LifeCycleTests : IDisposable
         public Node? Part { get; init; }
     }
 
-    private sealed class SlowPreparer(int framesNeeded) : IScenePreparer
+    private sealed class SlowPreparer(int framesNeeded, List<string> calls) : IScenePreparer
     {
         private int asked;
 
-        public bool Prepare(Node root) => ++asked > framesNeeded;
+        public bool Prepare(Node root)
+        {
+            calls.Add("ready?");
+            return ++asked > framesNeeded;
+        }
     }
 
     private sealed class Probe(string name, List<string> calls) : Component

@@ -27,6 +27,9 @@ public sealed class Renderer : IDisposable
     private readonly SceneArrivals scenes = new();
     private int framesToLetGo;
 
+    /// <summary>The size of the sheet of the last frame drawn into the window.</summary>
+    private Vector2? shownPixels;
+
     internal Renderer()
     {
         Textures = new TextureCache(store);
@@ -35,7 +38,7 @@ public sealed class Renderer : IDisposable
         views = new ViewRenderer(Textures, store, later: true);
         painter = new Painter(Textures, views);
         rehearsal = new ShaderRehearsal(batch);
-        Preparer = new ScenePreparer(Textures, store);
+        Preparer = new ScenePreparer(Textures, store, () => shownPixels is { } pixels ? new Letterbox(Screen.Size, pixels) : null);
         Rlgl.SetBlendMode(BlendMode.AlphaPremultiply);
     }
 
@@ -98,6 +101,7 @@ public sealed class Renderer : IDisposable
         if (scenes.Arrived(world, world.Scenes.Roots))
             framesToLetGo = FramesAfterASceneComes;
         var sheet = sheets[TextureCache.Pixels(pixels)];
+        shownPixels = new Vector2(sheet.Target.Width, sheet.Target.Height);
         Draw(world, sheet);
         if (framesToLetGo > 0 && --framesToLetGo == 0)
             Textures.LetGoUnseenFor(UnseenWhenASceneComes);

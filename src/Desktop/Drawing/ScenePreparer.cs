@@ -2,10 +2,15 @@ namespace Zuvo.Desktop;
 
 /// <summary>
 /// Rasterises and uploads the textures of a scene's 3D views while the scene is still unseen, a share in each frame: made
-/// in the frame in which the scene first showed, a cricket match's fourteen held that frame up by 45 to 55 ms.
+/// in the frame in which the scene first showed, a cricket match's fourteen held that frame up by 45 to 55 ms. Then the
+/// pictures of its pages as they stand, from a rehearsal of their painting: a carrom match's board, discs and backdrop,
+/// made in its first frame, held it up by 7 to 19 ms.
 /// </summary>
-internal sealed class ScenePreparer(TextureCache textures, GpuTextureStore store) : IScenePreparer
+/// <param name="screen">How the window shows the canvas; null before its first frame.</param>
+internal sealed class ScenePreparer(TextureCache textures, GpuTextureStore store, Func<Letterbox?> screen) : IScenePreparer
 {
+    private readonly RehearsalPainter rehearsal = new(textures);
+
     /// <summary>Texels rasterised, with their smaller levels, and uploaded in one frame: about 10 ms of work on a busy machine.</summary>
     private const long TexelsAFrame = 1 << 19;
 
@@ -24,9 +29,19 @@ internal sealed class ScenePreparer(TextureCache textures, GpuTextureStore store
             texels += (long)size.Width * size.Height;
         }
 
-        // The scene wakes in the frame after the last share, which then has only the scene's own work.
+        var done = texels == 0 && Rehearse(root);
         store.Finish();
-        return texels == 0;
+        return done;
+    }
+
+    /// <returns>True when the pages asked for nothing that was not made.</returns>
+    private bool Rehearse(Node root)
+    {
+        if (screen() is not { } box)
+            return true;
+        rehearsal.Begin(box, TexelsAFrame);
+        Canvases.Rehearse(root, rehearsal);
+        return rehearsal is { TexelsMade: 0, LeftSome: false };
     }
 
     /// <summary>What the scene's 3D views will ask for, as they ask for it: a flat visual as seen in perspective.</summary>

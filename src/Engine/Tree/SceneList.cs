@@ -123,25 +123,37 @@ public sealed class SceneList
             Wake(root);
     }
 
-    /// <summary>Runs the next share of the scene being built, and wakes it once all is done; false while it is not.</summary>
+    /// <summary>
+    /// Runs the next share of the scene being built, or readies its art, and wakes it once all is done; false while it is
+    /// not. The scene wakes in a frame of its own, which neither builds nor readies: its first frame has only its own
+    /// work, such as the pages that it opens, and the pictures that those bring.
+    /// </summary>
     private bool GoOnBuilding()
     {
         var scene = building!;
-        try
+        if (!scene.Built)
         {
-            scene.Built = scene.Built || !scene.Steps.MoveNext();
-        }
-        catch (Exception exception)
-        {
-            // A step that fails leaves the scene unfinished: it is dropped, as a scene whose build throws is.
-            Log.Error(exception);
-            building = null;
-            scene.Done?.Finish();
-            return true;
+            try
+            {
+                scene.Built = !scene.Steps.MoveNext();
+            }
+            catch (Exception exception)
+            {
+                // A step that fails leaves the scene unfinished: it is dropped, as a scene whose build throws is.
+                Log.Error(exception);
+                building = null;
+                scene.Done?.Finish();
+                return true;
+            }
+
+            return false;
         }
 
-        if (!scene.Built || !IsReady(scene))
+        if (!scene.Ready)
+        {
+            scene.Ready = IsReady(scene);
             return false;
+        }
 
         building = null;
         Wake(scene.Root);
@@ -175,6 +187,7 @@ public sealed class SceneList
         public IEnumerator Steps => steps;
         public Pending? Done { get; set; }
         public bool Built { get; set; }
+        public bool Ready { get; set; }
         public int FramesReadying { get; set; }
     }
 

@@ -46,6 +46,19 @@ public static class Canvases
     }
 
     /// <summary>
+    /// Lays out and paints the canvases of a scene that is built and has not woken, as the screen would show them now, for
+    /// a painter that readies the pictures that they will ask for. Nothing of it is shown.
+    /// </summary>
+    public static void Rehearse(Node root, IPainter painter)
+    {
+        foreach (var canvas in root.Subtree().OfType<Canvas>())
+        {
+            canvas.LayOutAsRoot();
+            canvas.Paint(painter, Matrix3x2.Identity, Color.White, new Rect(Vector2.Zero, Screen.Size), covering: false);
+        }
+    }
+
+    /// <summary>
     /// Paints the backdrop of what the screen shows, and nothing else: a window of another shape than the screen shows it
     /// once more, enlarged, in the margins beside the screen. That is the background of the page that hides the screen,
     /// or with none, the backmost canvas that fills the screen.

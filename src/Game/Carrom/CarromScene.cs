@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Runtime.CompilerServices;
 
 namespace Carrom;
 
@@ -30,6 +31,11 @@ public static class CarromScene
         root.Attach<CCarromLumbraManager>();
         root.Attach<CCarromSoundManager>();
         root.Attach(game.Opponent);
+        yield return null;
+
+        // The sounds are described once, by their first use: in the match's first frame, which starts the music, that
+        // took as long as the rest of the frame's own work.
+        RuntimeHelpers.RunClassConstructor(typeof(CarromSoundClips).TypeHandle);
         yield return null;
 
         root.Add(new Canvas(-1) { FillsScreen = true }.With(Ui.Backdrop(Palette.Lagoon).Untouchable()));

@@ -22,8 +22,9 @@ public static class LudoScene
     }
 
     /// <summary>
-    /// The scene a frame's share at a time, as the hub loads it. Built in one frame, with the reading of the player's data
-    /// in the first frame after, it held that frame up by a third more than the rest of the load.
+    /// The scene a frame's share at a time, as the hub loads it, the player's data files among the shares. Built in one
+    /// frame, with the reading of the player's data in the first frame after, it held that frame up by a third more than
+    /// the rest of the load.
     /// </summary>
     public static IEnumerable InSteps(Node root)
     {
@@ -40,6 +41,9 @@ public static class LudoScene
         game.ChatManager = root.Attach<LudoChatManager>();
         game.InGameFSM = root.Attach<CInGameFSM>();
         yield return null;
+
+        foreach (var share in game.ReadDataAhead())
+            yield return share;
 
         game.Table = game.GameCanvas.Add(new TableView(game.InGameFSM.OnDiceTap, game.InGameFSM.OnPawnClick));
         game.m_UIManager = root.Attach(new PV_UIManager(game.GameCanvas));

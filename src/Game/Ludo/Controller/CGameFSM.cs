@@ -105,6 +105,13 @@ public sealed partial class CGameFSM : CFSM
     }
 
     /// <summary>
+    /// In a match the hub is up before the scene is built, so the data files are read while it is, a file a frame, for
+    /// the first frame to take; the app's data waits for the hub, and is read then.
+    /// </summary>
+    public System.Collections.IEnumerable ReadDataAhead() =>
+        IsApp || Hub?.CurrentState is null ? Array.Empty<object>() : DataManager.ReadAhead();
+
+    /// <summary>
     /// Reads the player's data and starts its sync with the server. The app's splash shows from the first frame, while the
     /// start scene still runs beneath it; the rest waits for the hub's own scene to have begun, as in a match.
     /// </summary>

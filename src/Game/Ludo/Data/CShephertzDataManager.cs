@@ -1,3 +1,4 @@
+using System.Collections;
 using Zuvo.Platform;
 using Zuvo.Protocol;
 
@@ -54,6 +55,8 @@ public sealed partial class CShephertzDataManager : CObjectBehaviour
     /// <summary>A change to the profile that has not reached its file yet.</summary>
     private bool profileUnsaved;
 
+    private StoredRecords? readAhead;
+
     public static string DeviceTail => string.Concat(Phone.Device.UniqueId.TakeLast(CPlayerProfile.TailLength));
 
     /// <summary>The visible boards, as this platform offers them.</summary>
@@ -71,39 +74,57 @@ public sealed partial class CShephertzDataManager : CObjectBehaviour
 
     public static string GuestName => "Guest_" + DeviceTail;
 
-    /// <summary>Loads every record. A file that is missing, or damaged with its spare, is made from its default text.</summary>
+    /// <summary>
+    /// Loads every record. A file that is missing, or damaged with its spare, is made from its default text. What
+    /// <see cref="ReadAhead"/> read is taken as it stands; else all is read now.
+    /// </summary>
     public void SetUserData()
     {
         if (deleteAllFiles)
         {
             Prefs.DeleteAll();
             Array.ForEach(Files, SerializedSave.DeleteFile);
+            readAhead = null;
         }
 
-        // Without the version file nothing is known about the others, so all start afresh.
-        bool isInstalled = SerializedSave.FileExist(VersionFile);
-        versiondata = Load<CVersionData>(VersionFile, isInstalled);
-        m_UIOrder = Load<UIOrder>("UIOrderData", isInstalled);
-        boarddata = Load<CBoardData>("BoardData", isInstalled);
-        bonusdata = Load<CBonusData>("BonusData", isInstalled);
-        AdspotData = Load<CAdspotData>("AdspotData", isInstalled);
-        LevelProgesion = Load<CLevelProgression>("LevelData", isInstalled);
-        BidRooms = Load<CBidRooms>("RoomData", isInstalled);
-        TournamentData = Load<CTournamentData>("TournamentData", isInstalled);
+        var records = readAhead ?? StoredRecords.ReadNow();
+        readAhead = null;
+        (versiondata, m_UIOrder, boarddata, bonusdata) = (records.Version, records.UIOrder, records.Board, records.Bonus);
+        (AdspotData, LevelProgesion, BidRooms, TournamentData) = (records.Adspot, records.Level, records.Rooms, records.Tournament);
         DifferenticateBoardItem();
-
-        // Without a whole copy on the device the profile starts as a guest of this device, saved at once, so that a match
-        // played before anything else is saved finds it again after a kill. The server's copy, when there is one, is
-        // taken in for as long as the guest is still as it was made.
-        if (SerializedSave.Load<CPlayerProfile>(ProfileFile, fresh: null) is { } stored)
-            m_userProfile = stored;
-        else
-        {
-            m_userProfile = NewGuest();
-            SaveProfile();
-        }
+        m_userProfile = records.Profile;
+        if (records.ProfileIsNew)
+            profileUnsaved = false;
         setUserLevel();
         GetDefaultPlayerProfile();
+    }
+
+    /// <summary>
+    /// Reads every record a file at a time, for <see cref="SetUserData"/> to take at the scene's first frame: read in that
+    /// frame, and on a first start written there too, they held it up by more than the rest of the scene's start.
+    /// </summary>
+    public IEnumerable ReadAhead()
+    {
+        var records = new StoredRecords();
+        using var shares = records.Read().GetEnumerator();
+        while (true)
+        {
+            try
+            {
+                if (!shares.MoveNext())
+                    break;
+            }
+            catch (Exception exception)
+            {
+                // The first frame then reads them all again, and meets the fault where it always did.
+                Log.Error(exception);
+                yield break;
+            }
+
+            yield return null;
+        }
+
+        readAhead = records;
     }
 
     public void SaveProfile()
