@@ -82,15 +82,18 @@ public sealed class StartSceneTests : IDisposable
         device.Step();
         Assert.False(device.Shows(EUIPageId.QUIT_GAME_POPUP_PAGE));
         Assert.False(device.Get(static () => CGameFSM.S_FSM.HasStarted));
+        Assert.False(device.Shows(EUIPageId.SPIN_WHEEL_PROMPT_POPUP_PAGE));
         var titleRate = device.Get(static () => Time.TargetFrameRate);
 
-        device.ToMenu();
+        device.ToMenu(withPopups: true);
         Assert.NotEqual(titleRate, device.Get(static () => Time.TargetFrameRate));
         Assert.True(TitleHasWaited(device));
         Assert.False(device.World.Scenes.IsLoaded(SceneNames.Start));
         Assert.False(device.Shows("LOADING"), device.Describe());
         Assert.True(device.Get(static () => CZuvoGamesSoundManager.Instance.IsPlayingSound(SoundElements.MAINMENU_MUSIC)));
         Assert.Single(device.Http.SentTo(ApiPaths.Document1));
+        // The menu's pop-up comes once the player sees the menu, as it does on a menu that was not readied beneath.
+        lab.WaitUntil(() => device.Shows(EUIPageId.SPIN_WHEEL_PROMPT_POPUP_PAGE), 5, "the menu's pop-up");
     }
 
     [Theory]

@@ -70,6 +70,7 @@ public sealed partial class CGameFSM
 
         // A hub that starts beneath the title has started once the title has gone and the player sees it.
         yield return Wait.Until(() => !AppShell.HubBeneathTitle);
+        Page<CMenu_UIPage>().OfferHeldPopups();
 
         ReportTask(AchievemenetType.LOGIN_APP_X_TIMES);
         CLumbraConnection.Instance.LumbraConnectToServer();
