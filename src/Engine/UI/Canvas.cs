@@ -21,6 +21,12 @@ public class Canvas(int order = 0) : Widget
     /// <summary>It lies under the strip that the system holds at the top as well, as a backdrop or the system's own layer must.</summary>
     public bool FillsScreen { get; set; }
 
+    /// <summary>
+    /// While it hides the screen, what lies beneath it is painted all the same, and then painted over, so that the art of
+    /// what it will uncover, pictures and views, is ready by the time it goes.
+    /// </summary>
+    public bool ReadiesBeneath { get; set; }
+
     internal override void LayOutAsRoot() => Resize(FillsScreen ? Screen.Size : Screen.ClearSize);
 
     protected override void OnLiveChanged() => World.Shared<CanvasList>().Update(this);

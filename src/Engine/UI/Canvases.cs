@@ -35,6 +35,8 @@ public static class Canvases
     public static void Paint(IPainter painter)
     {
         var (canvases, cameras, cover) = (List.Live, World.Shared<CameraList>(), FrontmostCover());
+        if (cover >= 0 && canvases[cover].ReadiesBeneath)
+            cover = -1;
         long painted = cover < 0 ? long.MinValue : canvases[cover].Order;
         for (int i = Math.Max(cover, 0); i < canvases.Count; i++)
         {

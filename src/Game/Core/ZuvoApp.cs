@@ -7,7 +7,7 @@ public static class ZuvoApp
     /// <param name="game">The scene of a game that is to be the app, with the hub unseen beneath it; null for the hub.</param>
     public static void Start(string? game = null)
     {
-        AppShell.Game = game;
+        (AppShell.Game, AppShell.HubBeneathTitle) = (game, false);
         DefineScenes();
         Scenes.Load(AppShell.StandsAlone ? game! : SceneNames.Start);
 

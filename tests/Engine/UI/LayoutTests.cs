@@ -108,6 +108,11 @@ public sealed class LayoutTests : UiBench
 
         page.Alpha = 0.5f;
         Assert.True(Painted().Count > 20);
+
+        // A cover that readies what lies beneath paints it all the same, and then itself over it.
+        page.Alpha = 1;
+        ((Canvas)page.Parent!).ReadiesBeneath = true;
+        Assert.True(Painted().Count > 20);
     }
 
     [Fact]

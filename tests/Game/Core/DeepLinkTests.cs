@@ -29,6 +29,17 @@ public sealed class DeepLinkTests : HubTest
         Assert.True(Phone.Shows(EUIPageId.CREATEZUVOTOURNAMENT_PAGE));
     }
 
+    [Fact]
+    public void ALinkedScreenOpensOnlyOnceTheTitleHasGone()
+    {
+        Phone.Restart().WaitForState(StateEvents.REGISTRATION_STATE);
+        Assert.True(Phone.Get(static () => AppShell.HubBeneathTitle));
+        Phone.Do(() => Hub.SetZuvoTournamentDynamicLinkProperties("ABC123"));
+
+        Phone.WaitForState(StateEvents.TOURNAMENT_STATE);
+        Assert.False(Phone.Get(static () => AppShell.HubBeneathTitle));
+    }
+
     private void RestartWithLink(Action receiveLink)
     {
         Phone.Restart().WaitForState(StateEvents.REGISTRATION_STATE);

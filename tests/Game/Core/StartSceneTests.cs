@@ -69,6 +69,58 @@ public sealed class StartSceneTests : IDisposable
     }
 
     [Fact]
+    public void ADocumentThatLetsTheAppThroughHasTheHubStartBeneathTheTitleUnseenAndUnheard()
+    {
+        var device = lab.Launch();
+        device.WaitUntil(static () => CGameFSM.S_FSM is { CurrentStateId: StateEvents.MENU_STATE });
+
+        Assert.False(TitleHasWaited(device));
+        Assert.Single(device.Http.SentTo(ApiPaths.GenerateUserId));
+        Assert.Empty(device.Captions());
+        Assert.False(device.Get(static () => CZuvoGamesSoundManager.Instance.IsPlayingSound(SoundElements.MAINMENU_MUSIC)));
+        device.Back();
+        device.Step();
+        Assert.False(device.Shows(EUIPageId.QUIT_GAME_POPUP_PAGE));
+        Assert.False(device.Get(static () => CGameFSM.S_FSM.HasStarted));
+        Assert.False(device.Shows(EUIPageId.SPIN_WHEEL_PROMPT_POPUP_PAGE));
+        var titleRate = device.Get(static () => Time.TargetFrameRate);
+
+        device.ToMenu(withPopups: true);
+        Assert.NotEqual(titleRate, device.Get(static () => Time.TargetFrameRate));
+        Assert.True(TitleHasWaited(device));
+        Assert.False(device.World.Scenes.IsLoaded(SceneNames.Start));
+        Assert.False(device.Shows("LOADING"), device.Describe());
+        Assert.True(device.Get(static () => CZuvoGamesSoundManager.Instance.IsPlayingSound(SoundElements.MAINMENU_MUSIC)));
+        Assert.Single(device.Http.SentTo(ApiPaths.Document1));
+        // The menu's pop-up comes once the player sees the menu, as it does on a menu that was not readied beneath.
+        lab.WaitUntil(() => device.Shows(EUIPageId.SPIN_WHEEL_PROMPT_POPUP_PAGE), 5, "the menu's pop-up");
+    }
+
+    [Theory]
+    [InlineData("""{"androidVersion":6,"currentDateTime":"01-01-2031 10:00:00"}""")]
+    [InlineData("""{"maintenance":1,"currentDateTime":"01-01-2031 10:00:00"}""")]
+    [InlineData("""{"currentDateTime":"tomorrow"}""")]
+    [InlineData("<html>")]
+    [InlineData(null)]
+    public void NothingOfTheHubBeginsBeforeTheGateUnlessTheDocumentLetsTheAppThrough(string? document)
+    {
+        var device = lab.NewDevice();
+        if (document is null)
+            device.Http.Fail(ApiPaths.Document1);
+        else
+            device.Http.Answer(ApiPaths.Document1, document);
+        device.Launch().Run(3.5);
+
+        Assert.False(TitleHasWaited(device));
+        Assert.False(device.World.Scenes.IsLoaded(SceneNames.Main));
+        Assert.Empty(device.Http.SentTo(ApiPaths.GenerateUserId));
+        Assert.Equal("", device.Get(static () => Prefs.GetString("JSON1DATA")));
+    }
+
+    private static bool TitleHasWaited(Device device) =>
+        device.Get(static () => CStartSceneGameManager.Instance.startPage.LoadingText.Active);
+
+    [Fact]
     public void TheClockRunsOnFromTheServersTimeAsItsReplyArrived()
     {
         var device = lab.NewDevice();

@@ -14,6 +14,7 @@ internal sealed class StartMilestones
         ("title_waited", () => CStartSceneGameManager.Instance is { } start && start.startPage.LoadingText.Active),
         ("hub_loaded", () => CGameFSM.S_FSM is not null),
         ("menu_entered", () => CGameFSM.S_FSM is { CurrentStateId: StateEvents.MENU_STATE }),
+        ("title_gone", () => CStartSceneGameManager.Instance is not null && !Scenes.IsLoaded(SceneNames.Start)),
     ];
 
     private readonly Dictionary<string, double> reached = [];

@@ -31,6 +31,30 @@ public sealed partial class CPelgoAssetDeliveryManager : Component
         StartAssetBundleLoad();
     }
 
+    /// <summary>Whether the hub can be opened with nothing to download first, and so nothing to ask or show.</summary>
+    public bool CanOpenHubQuietly() => helper.BypassAssetBundleCheck || helper.AreAllAssetBundlesDownloaded();
+
+    /// <summary>
+    /// Opens the hub's bundle, if need be, for a hub that starts beneath the title, and then goes on. A bundle that does
+    /// not open is left for the start's own way, which tells the player and lets them try again.
+    /// </summary>
+    public IEnumerator<Wait> OpenHubQuietly(Action opened)
+    {
+        if (!helper.BypassAssetBundleCheck && !helper.IsAssetBundleSeceneLoadedInMemory(SceneNames.Main))
+        {
+            var bundleName = helper.GetAssetBundleNameFromSceneName(SceneNames.Main);
+            var request = Phone.AssetPacks.OpenBundle(bundleName);
+            yield return Wait.Until(() => request.IsDone);
+            if (request.Status != PackStatus.Loaded)
+                yield break;
+
+            foreach (var pack in helper.Named(bundleName))
+                pack.isLoadedInMemory = true;
+        }
+
+        opened();
+    }
+
     /// <summary>Opens a bundle in memory. If that fails the player is told, and may try again.</summary>
     public void LoadAssetBundle(string bundleName, Action? opened) => Run(Open(bundleName, opened));
 

@@ -54,6 +54,10 @@ public sealed partial class CGameFSM
         CLumbraChatController.Instance.ConnectToLumbraChat();
         yield return Wait.EndOfFrame;
 
+        // A link leads into a room or a tournament, which the player should see being joined.
+        if (CurrentDyanmicLinkType != DyanmicLinkType.NONE)
+            yield return Wait.Until(() => !AppShell.HubBeneathTitle);
+
         m_NetworkManager.MakeMyselfActiveAgain();
         OpenFirstScreen();
         yield return Wait.EndOfFrame;
@@ -63,6 +67,10 @@ public sealed partial class CGameFSM
 
         CNewAchievementManager.InitializeAchievements?.Invoke();
         yield return Wait.EndOfFrame;
+
+        // A hub that starts beneath the title has started once the title has gone and the player sees it.
+        yield return Wait.Until(() => !AppShell.HubBeneathTitle);
+        Page<CMenu_UIPage>().OfferHeldPopups();
 
         ReportTask(AchievemenetType.LOGIN_APP_X_TIMES);
         CLumbraConnection.Instance.LumbraConnectToServer();

@@ -12,6 +12,7 @@ public sealed partial class CGameFSM : CFSM
     private static readonly List<CGameState> m_lstGameStates = [];
 
     private readonly Dictionary<StateEvents, CGameState> m_DictGameStates = [];
+    private bool hasSetFrameRate;
 
     public CGameFSM() => S_FSM = this;
 
@@ -158,7 +159,7 @@ public sealed partial class CGameFSM : CFSM
 
     protected override void OnFirstFrame()
     {
-        Time.TargetFrameRate = HubFrameRate;
+        SetFrameRateOnceSeen();
         Init();
         achvScriptRef.UpdateProgressTextsAchievements();
         TransitionTo(REGISTRATION_STATE);
@@ -167,13 +168,14 @@ public sealed partial class CGameFSM : CFSM
 
     protected override void OnFrame()
     {
+        SetFrameRateOnceSeen();
         DoOnceTotalUnload();
         SendNotification();
         if (PauseGame)
             return;
 
         // A game that is the app answers the back key itself.
-        if (Input.BackPressed && AppShell.Game is null)
+        if (Input.BackPressed && AppShell.Game is null && !AppShell.HubBeneathTitle)
             OnBackAction();
         GetCharacterCutomizationState().DoOnUpdateOnce();
         GameUpdate(Time.Delta);
@@ -195,6 +197,16 @@ public sealed partial class CGameFSM : CFSM
     {
         if (!PauseGame)
             m_UIManager.FixGameUpdate(Time.FixedDelta);
+    }
+
+    /// <summary>The title keeps its own frame rate over a hub that starts beneath it, and the hub takes its own once seen.</summary>
+    private void SetFrameRateOnceSeen()
+    {
+        if (hasSetFrameRate || AppShell.HubBeneathTitle)
+            return;
+
+        Time.TargetFrameRate = HubFrameRate;
+        hasSetFrameRate = true;
     }
 
     private void After(float seconds, Action step) => Tween.Delay(seconds, step, Node);

@@ -7,6 +7,7 @@ public sealed class CZuvoGamesSoundManager : Component
     public const string SoundKey = "Sound_ON";
 
     private readonly Dictionary<SoundElements, SoundSource> SoundElementList = [];
+    private readonly HashSet<SoundSource> awaitingTitle = [];
 
     public CZuvoGamesSoundManager() => Instance = this;
 
@@ -22,13 +23,26 @@ public sealed class CZuvoGamesSoundManager : Component
             return;
 
         (source.Pitch, source.Loop) = (pitch, loop);
-        source.Play();
+
+        // Beneath the title the hub is silent: a short sound is let go, and music waits for the title to go.
+        if (!AppShell.HubBeneathTitle)
+            source.Play();
+        else if (loop)
+            awaitingTitle.Add(source);
     }
 
-    public void StopSound(SoundElements sound) => SoundElementList.GetValueOrDefault(sound)?.Stop();
+    public void StopSound(SoundElements sound)
+    {
+        if (SoundElementList.GetValueOrDefault(sound) is { } source)
+        {
+            awaitingTitle.Remove(source);
+            source.Stop();
+        }
+    }
 
     public void StopAllSounds()
     {
+        awaitingTitle.Clear();
         foreach (var source in SoundElementList.Values)
             source.Stop();
     }
@@ -36,6 +50,16 @@ public sealed class CZuvoGamesSoundManager : Component
     public void ChangeVolume(SoundElements sound, float volume) => SoundElementList.GetValueOrDefault(sound)?.Volume = volume;
 
     public bool IsPlayingSound(SoundElements sound) => SoundElementList.GetValueOrDefault(sound) is { IsPlaying: true };
+
+    protected override void OnFrame()
+    {
+        if (awaitingTitle.Count == 0 || AppShell.HubBeneathTitle)
+            return;
+
+        foreach (var source in awaitingTitle)
+            source.Play();
+        awaitingTitle.Clear();
+    }
 
     protected override void OnWake()
     {

@@ -13,6 +13,12 @@ public static class AppShell
     /// <summary>The scene of the game that is the app, or null for the hub.</summary>
     public static string? Game { get; internal set; }
 
+    /// <summary>
+    /// The hub's scene was loaded beneath the title, which hides it, hears its taps and keys, and silences it, until the
+    /// gate passes and the start scene goes.
+    /// </summary>
+    public static bool HubBeneathTitle { get; internal set; }
+
     /// <summary>The game needs neither the hub nor the server, and starts without them.</summary>
     public static bool StandsAlone => Game == SceneNames.FlatLudo;
 
@@ -42,6 +48,14 @@ public static class AppShell
     /// <summary>The start scene gives way to the hub's; a game that is the app stays loaded above them.</summary>
     internal static void LoadHub()
     {
+        // The hub is there already, beneath the title: nothing is left for the loading page to cover.
+        if (HubBeneathTitle)
+        {
+            CStartLoadingPage.Instance?.SetActiveLoadingPage(false);
+            Scenes.Unload(SceneNames.Start);
+            return;
+        }
+
         if (Game is null || !Scenes.IsLoaded(Game))
         {
             Scenes.Load(SceneNames.Main);
@@ -50,6 +64,23 @@ public static class AppShell
 
         Scenes.Unload(SceneNames.Start);
         Scenes.LoadBeside(SceneNames.Main);
+    }
+
+    /// <summary>Loads the hub's scene beside the start scene, whose title must hide it meanwhile.</summary>
+    internal static void LoadHubBeneathTitle()
+    {
+        HubBeneathTitle = true;
+        Scenes.Unloaded += OnStartGone;
+        Scenes.LoadBeside(SceneNames.Main);
+    }
+
+    private static void OnStartGone(string scene)
+    {
+        if (!string.Equals(scene, SceneNames.Start, StringComparison.OrdinalIgnoreCase))
+            return;
+
+        Scenes.Unloaded -= OnStartGone;
+        HubBeneathTitle = false;
     }
 
     public static void Uncover() => Scenes.Lasting.Find(CoverName)?.Destroy();

@@ -14,6 +14,9 @@ public sealed class CStartSceneGameManager : Component
     public CStartForceUpdatePage forceUpdatePage = null!;
     public CStartTitlePage startPage = null!;
 
+    /// <summary>The canvas of the splash and the title, which hides a hub that starts beneath it.</summary>
+    public Canvas screen = null!;
+
     public static CStartSceneGameManager Instance { get; private set; } = null!;
 
     /// <summary>
@@ -53,6 +56,14 @@ public sealed class CStartSceneGameManager : Component
             GoOnWithoutDocument("its time is malformed");
     }
 
+    /// <summary>Whether the gate will admit the app on this reply, as <see cref="OnGettingJSON1(string, double)"/> decides.</summary>
+    private static bool WillAdmit(string response, out CServerValues.CZUVOGAMESJSON1 document, out DateTime now)
+    {
+        now = default;
+        return Json.TryRead(response, out document!) && AppVersionNumber >= document.androidVersion
+            && document.maintenance != 1 && TryReadTime(document.currentDateTime, out now);
+    }
+
     protected override void OnWake()
     {
         Instance = this;
@@ -68,6 +79,36 @@ public sealed class CStartSceneGameManager : Component
         var asked = early = new EarlyRequest(SendForDocument());
         yield return Wait.For(asked.Request);
         asked.ArrivedAt = Time.Real;
+
+        // The splash plays out first, since the hub's load would hold one of its frames.
+        yield return Wait.Until(() => startPage.Node.Active || early != asked);
+        if (early == asked && AppShell.Game is null && !asked.Request.Failed
+            && WillAdmit(asked.Request.Text, out var document, out var now))
+            StartHubBeneathTitle(asked, document, now);
+    }
+
+    /// <summary>
+    /// The gate will let the app through on this reply, so the hub starts now, unseen and unheard beneath the title: it
+    /// signs in and asks for its documents, and its menu is ready and drawn when the title's wait ends. The gate still
+    /// decides then, on this same reply, and only then does the title go.
+    /// </summary>
+    private void StartHubBeneathTitle(EarlyRequest asked, CServerValues.CZUVOGAMESJSON1 document, DateTime now)
+    {
+        var delivery = CPelgoAssetDeliveryManager.Instance!;
+        if (!delivery.CanOpenHubQuietly())
+            return;
+
+        Store(asked.Request.Text, document, now, asked.ArrivedAt!.Value);
+        Run(delivery.OpenHubQuietly(() =>
+        {
+            // A gate that passed meanwhile has loaded the hub its own way.
+            if (early != asked)
+                return;
+
+            // Over all of the hub's pages, its errors too, which show once the title has gone.
+            (screen.Order, screen.BlocksTaps, screen.ReadiesBeneath) = (HubCanvas.OrderOf(PageLayer.Error) + 2, true, true);
+            AppShell.LoadHubBeneathTitle();
+        }));
     }
 
     private static bool TryReadTime(string text, out DateTime time) =>
@@ -90,12 +131,19 @@ public sealed class CStartSceneGameManager : Component
 
     private void Admit(string text, CServerValues.CZUVOGAMESJSON1 document, DateTime serverTime, double arrivedAt)
     {
+        Store(text, document, serverTime, arrivedAt);
+        startPage.Init();
+    }
+
+    private static void Store(string text, CServerValues.CZUVOGAMESJSON1 document, DateTime serverTime, double arrivedAt)
+    {
+        CServerValues.fbLoginReward = document.fbLoginReward;
+        CServerValues.googleLoginReward = document.googleLoginReward;
         Prefs.SetString("JSON1DATA", text);
         CNetworkManager.JSON1Str = text;
         CNetworkManager.InitialCoin = document.initialcoin;
         CNetworkManager.InitialGem = document.initialgem;
         CTimeManager.OnGettingTime(serverTime, arrivedAt);
-        startPage.Init();
     }
 
     private void Stop(Node page)

@@ -11,7 +11,7 @@ internal static class StartScene
         var manager = root.Attach<CStartSceneGameManager>();
         var title = manager.startPage = new CStartTitlePage { networkDataWifiRef = root.Attach<NetworkDataWifi>() };
         var splash = new CStartSplashPage { titlePage = title };
-        root.Add(new Canvas().With(
+        manager.screen = root.Add(new Canvas().With(
             Ui.Backdrop(),
             Host(splash, StartLayout.Splash),
             Host(title, StartLayout.Title).Hidden(),

@@ -31,6 +31,7 @@ public sealed partial class CMenu_UIPage : UIPage
     public Label CurrencyStackNumberText = null!;
 
     private bool hasBeenShown;
+    private bool popupsAwaitTitle;
     private int currentRecoIndex;
     private float recoRefreshTimer;
 
@@ -66,7 +67,18 @@ public sealed partial class CMenu_UIPage : UIPage
         ShowButtons();
         Carousel.EnableInitialMenu3DObjects();
         SetUpAchvUI();
-        OfferPopups();
+        // A menu readied beneath the title offers its pop-ups once the player can see and hear them come.
+        popupsAwaitTitle = AppShell.HubBeneathTitle;
+        if (!popupsAwaitTitle)
+            OfferPopups();
+    }
+
+    /// <summary>Offers the pop-ups that a menu readied beneath the title held back, now that the title has gone.</summary>
+    public void OfferHeldPopups()
+    {
+        if (popupsAwaitTitle && Node.Active)
+            OfferPopups();
+        popupsAwaitTitle = false;
     }
 
     public override void DeInit()
