@@ -155,6 +155,10 @@ public sealed class HostileSocketTests : IAsyncLifetime
     [Fact]
     public async Task AListCostsItsSenderForTheRoomsItLooksThrough()
     {
+        // The allowance grows back with the server's clock: held still, it is the lists alone that spend it, however
+        // slowly a busy machine gets them across.
+        await host.DisposeAsync();
+        host = await ServerHost.StartAsync(new ZuvoServer(folder.PathOf("still"), new ManualClock(), 1), "http://127.0.0.1:0");
         await FillFromOneAddressAsync(new RoomOptions { EmptyRoomTtl = 60_000 });
         var lister = await SignInAsync(ServiceKind.Rooms, "", "lister");
         double cost = 1 + (double)Limits.RoomsPerAddress / Limits.RoomsPerListedMessage;
