@@ -24,9 +24,12 @@ public static class Canvases
     /// <summary>The control that a tap on this canvas point reaches, whether or not it can answer.</summary>
     public static Control? ControlAt(Vector2 point) => HitAt(point)?.Enclosing<Control>();
 
-    /// <summary>Every live widget that is not faded out, back to front, including those scrolled out of sight.</summary>
+    /// <summary>
+    /// Every live widget that is not faded out, back to front, including those scrolled out of sight, but none that a
+    /// canvas readies beneath itself: those are painted only to be ready, and nobody sees them.
+    /// </summary>
     public static List<Widget> Widgets() =>
-        [.. List.Live.SelectMany(canvas => canvas.ShownSubtree()).Where(widget => widget.WorldAlpha > 0)];
+        [.. Seen().SelectMany(canvas => canvas.ShownSubtree()).Where(widget => widget.WorldAlpha > 0)];
 
     /// <summary>Those of <see cref="Widgets"/> of which some part is on the screen.</summary>
     public static List<Widget> Visible() => Widgets().FindAll(widget => !widget.VisibleRect.IsEmpty);
@@ -76,6 +79,12 @@ public static class Canvases
 
         var backdrop = List.Live.FirstOrDefault(static canvas => canvas.FillsScreen);
         backdrop?.Paint(painter, Matrix3x2.Identity, Color.White, new Rect(Vector2.Zero, Screen.Size), covering: false);
+    }
+
+    private static IEnumerable<Canvas> Seen()
+    {
+        var cover = FrontmostCover();
+        return cover >= 0 && List.Live[cover].ReadiesBeneath ? List.Live.Skip(cover) : List.Live;
     }
 
     private static int FrontmostCover()

@@ -113,6 +113,8 @@ public sealed class LayoutTests : UiBench
         page.Alpha = 1;
         ((Canvas)page.Parent!).ReadiesBeneath = true;
         Assert.True(Painted().Count > 20);
+        // What it readies is still unseen: no label of it is on the screen for a player, or a script, to read.
+        Assert.Empty(Canvases.Visible().OfType<Label>());
     }
 
     [Fact]
