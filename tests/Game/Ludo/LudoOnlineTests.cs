@@ -181,6 +181,8 @@ public sealed class LudoOnlineTests : IDisposable
     public void ARematchStartsFromAnEmptyBoardInTheSameRoom()
     {
         var devices = Seat(2, [55], [9]);
+        var stakedPot = $"{2 * devices[0].Get(static () => HubFSM.matchAmount):n0}";
+        Assert.All(devices, device => Assert.Equal(stakedPot, Pot(device)));
         devices[0].RollLudo(1);
         Array.ForEach(devices, device => device.ToResultButtons());
         Array.ForEach(devices, device => device.Tap("REMATCH"));
@@ -189,6 +191,8 @@ public sealed class LudoOnlineTests : IDisposable
         lab.Run(3);
 
         Assert.Equal("-1 -1 -1 0 | -1 -1 -1 -1", devices[1].LudoPosition);
+        // Nobody staked the rematch, so the board shows no pot to win.
+        Assert.All(devices, device => Assert.Equal("0", Pot(device)));
     }
 
     [Theory]
@@ -226,6 +230,9 @@ public sealed class LudoOnlineTests : IDisposable
         devices[0].WaitForText("Opponent disconnected.");
         devices[1].WaitForText("You disconnected from the game.");
     }
+
+    private static string Pot(Device device) =>
+        device.Get(static () => Game.m_UIManager.Page<CInGameHUDPage>().KittyCoinsText.Text);
 
     private static void Send(Device device, string text) =>
         device.Do(() => Game.Node.Get<TurnManager>()!.SendMove(text, finished: false));

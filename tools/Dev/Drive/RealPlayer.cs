@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Text.RegularExpressions;
 using Zuvo.Desktop;
 using ZuvoGamesTavrine;
 
@@ -32,7 +33,10 @@ internal sealed class RealPlayer(Window window, List<ScriptLine> script, Uri ser
         + "                then succeed; once this program and its server are gone, the second window hears \"left\"\n"
         + "  join          waits for the second window's script to end, which must succeed\n"
         + "  tell WORD     lets the other window know a word\n"
-        + "  hear WORD     waits until the other window has told that word";
+        + "  hear WORD     waits until the other window has told that word\n"
+        + "  read WORD RE  waits for a text that the regular expression finds on screen, and tells the other window the\n"
+        + "                word with what it found, as a player reads a room's code out to a friend\n"
+        + "  copy WORD     waits until the other window has read under that word, and types what it read";
 
     /// <summary>Names the folder in which the two windows of a script leave each other their words.</summary>
     private const string SignalsVariable = "ZUVO_WINDOW_SIGNALS";
@@ -162,6 +166,8 @@ internal sealed class RealPlayer(Window window, List<ScriptLine> script, Uri ser
         "join" => Join(),
         "tell" => Do(() => Tell(step.Rest)),
         "hear" => Expect(() => Heard(step.Rest), patience),
+        "read" => Read(step.Words()),
+        "copy" => Copy(step.Rest),
         _ => throw new FormatException("No such verb."),
     };
 
@@ -185,8 +191,35 @@ internal sealed class RealPlayer(Window window, List<ScriptLine> script, Uri ser
         return Process.Start(start)!;
     }
 
-    /// <summary>Lets the other window of the script know a word.</summary>
-    public static void Tell(string word) => File.WriteAllText(Path.Combine(Signals, word), "");
+    /// <summary>
+    /// Lets the other window of the script know a word, and what goes with it. The file is written aside and then moved
+    /// in, so that a window that sees the word never reads it half written.
+    /// </summary>
+    public static void Tell(string word, string said = "")
+    {
+        var aside = Path.Combine(Signals, $".{word}.{Environment.ProcessId}");
+        File.WriteAllText(aside, said);
+        File.Move(aside, Path.Combine(Signals, word), overwrite: true);
+    }
+
+    /// <summary>Tells the word with the first text on screen in which the expression finds something, and what it found.</summary>
+    private IEnumerator<Wait> Read((string Word, string Pattern) line)
+    {
+        var pattern = new Regex(line.Pattern);
+        string? found = null;
+        yield return Wait.For(Expect(() => (found = Sight.Texts().Select(text => pattern.Match(text))
+            .FirstOrDefault(match => match.Success)?.Value) is not null, patience));
+        if (found is not null)
+            Tell(line.Word, found);
+    }
+
+    /// <summary>Types what the other window read under the word, once it has.</summary>
+    private IEnumerator<Wait> Copy(string word)
+    {
+        yield return Wait.For(Expect(() => Heard(word), patience));
+        if (!failed)
+            yield return Wait.For(SendKeys($"type \"{File.ReadAllText(Path.Combine(Signals, word))}\""));
+    }
 
     /// <summary>Waits for a text message with a code to drop in, and types its code.</summary>
     private IEnumerator<Wait> TypeCode()

@@ -13,6 +13,12 @@ internal sealed record ScriptLine(int Number, string Verb, string Rest)
         let words = line.Item.Split(' ', 2, StringSplitOptions.TrimEntries)
         select new ScriptLine(line.Index + 1, words[0], words.ElementAtOrDefault(1) ?? "")];
 
+    /// <summary>The first word, and whatever follows it, as "read WORD PATTERN" gives them.</summary>
+    public (string Word, string Others) Words() =>
+        Rest.Split(' ', 2, StringSplitOptions.TrimEntries) is [var word, var rest] && rest != ""
+            ? (word, rest)
+            : throw new FormatException("A word and what follows it are needed.");
+
     public float[] Numbers(int least) =>
         Rest.Split(' ', StringSplitOptions.RemoveEmptyEntries) is var words && words.Length >= least
             ? Array.ConvertAll(words, float.Parse)
