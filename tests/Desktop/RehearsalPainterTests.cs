@@ -95,13 +95,13 @@ public sealed class RehearsalPainterTests : ITextureStore
         Assert.Equal(board.Select(picture => picture.Key), made.Select(picture => picture.Key));
     }
 
-    /// <summary>The size on the screen of a picture that a decal of the flat board shows, as the flat view asks for it.</summary>
+    /// <summary>The size on the screen of a picture that a decal of the flat board shows, at which the flat view settles.</summary>
     private static Vector2 FlatSizeOf(Node scene, Picture picture)
     {
         var camera = scene.Subtree().OfType<Camera>().First(camera => camera.Orthographic);
         var decal = scene.Subtree().OfType<Sprite>().First(sprite => sprite.Picture?.Key == picture.Key);
         var scale = Screen.Size.Y / (2 * camera.OrthographicSize);
-        return Vector2.Max(decal.Size * scale, picture.Size);
+        return decal.Size * scale;
     }
 
     uint ITextureStore.Create(Picture picture, int width, int height, TextureUse use)

@@ -83,7 +83,7 @@ public sealed class RehearsalPainter(TextureCache textures) : IPainter
             Rehearse(camera, child, alpha);
     }
 
-    private void Ask(Picture picture, Vector2 shown, Vector2 resting, TextureUse use = TextureUse.Flat)
+    private void Ask(Picture picture, Vector2 shown, Vector2 resting, TextureUse use = TextureUse.Flat, bool exact = false)
     {
         if (TexelsMade >= share)
         {
@@ -92,7 +92,7 @@ public sealed class RehearsalPainter(TextureCache textures) : IPainter
         }
 
         var made = textures.Rasterisations;
-        if (use == TextureUse.Flat)
+        if (use == TextureUse.Flat && !exact)
             textures.Get(picture, shown, resting);
         else
             textures.Get(picture, shown, use);
@@ -139,8 +139,10 @@ public sealed class RehearsalPainter(TextureCache textures) : IPainter
 
         public void Use(Picture picture, Vector2 size)
         {
+            // Made at just its size: what a still picture of the view settles on, which would otherwise be made again
+            // at that size some frames into the scene.
             if (pixelsPerUnit is { } scale)
-                owner.Ask(picture, size * scale, picture.Size * owner.Density);
+                owner.Ask(picture, size * scale, size * scale, exact: true);
             else
                 Use(picture);
         }
