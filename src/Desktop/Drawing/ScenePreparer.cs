@@ -3,8 +3,8 @@ namespace Zuvo.Desktop;
 /// <summary>
 /// Rasterises and uploads the textures of a scene's 3D views while the scene is still unseen, a share in each frame: made
 /// in the frame in which the scene first showed, a cricket match's fourteen held that frame up by 45 to 55 ms. Then the
-/// pictures of its pages as they stand, from a rehearsal of their painting: a carrom match's board, discs and backdrop,
-/// made in its first frame, held it up by 7 to 19 ms.
+/// pictures of its pages and cameras as they stand, from a rehearsal of their painting: a carrom match's board, discs and
+/// backdrop, made in its first frame, held it up by 10 to 30 ms.
 /// </summary>
 /// <param name="screen">How the window shows the canvas; null before its first frame.</param>
 internal sealed class ScenePreparer(TextureCache textures, GpuTextureStore store, Func<Letterbox?> screen) : IScenePreparer
@@ -44,12 +44,14 @@ internal sealed class ScenePreparer(TextureCache textures, GpuTextureStore store
         return rehearsal is { TexelsMade: 0, LeftSome: false };
     }
 
-    /// <summary>What the scene's 3D views will ask for, as they ask for it: a flat visual as seen in perspective.</summary>
+    /// <summary>
+    /// What the scene's 3D views will ask for, as they ask for it: a flat visual as seen in perspective. A sprite is asked
+    /// for by the rehearsal of the camera that sees it, at the size that that camera gives it.
+    /// </summary>
     private static IEnumerable<(Picture Picture, TextureUse Use)> Textures(Node root) => root.Subtree()
         .Select(node => node switch
         {
             Model { Material.Texture: { } texture } => (texture, TextureUse.Surface),
-            Sprite { Picture: { } picture } => (picture, TextureUse.Distant),
             Particles particles => (particles.Style.Picture, TextureUse.Distant),
             Line => (SpaceArt.Band, TextureUse.Distant),
             ContactShadow => (SpaceArt.Dot, TextureUse.Distant),

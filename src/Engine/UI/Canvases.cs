@@ -51,7 +51,7 @@ public static class Canvases
     }
 
     /// <summary>
-    /// Lays out and paints the canvases of a scene that is built and has not woken, as the screen would show them now, for
+    /// Lays out and paints the canvases and cameras of a scene that is built and has not woken, as the screen would show them now, for
     /// a painter that readies the pictures that they will ask for. Nothing of it is shown.
     /// </summary>
     public static void Rehearse(Node root, IPainter painter)
@@ -61,6 +61,22 @@ public static class Canvases
             canvas.LayOutAsRoot();
             canvas.Paint(painter, Matrix3x2.Identity, Color.White, new Rect(Vector2.Zero, Screen.Size), covering: false);
         }
+
+        // A camera that a widget shows is painted with its canvas; the others are layers of the screen of their own.
+        foreach (var camera in root.Subtree().OfType<Camera>().Where(camera => !camera.IsEmbedded && WillLive(camera, root)))
+            camera.Paint(painter, camera.Area, Color.White);
+    }
+
+    /// <summary>Whether a node of a scene that has not woken will be live once it wakes, as things stand.</summary>
+    public static bool WillLive(Node node, Node root)
+    {
+        for (Node? step = node; step is not null; step = step == root ? null : step.Parent)
+        {
+            if (!step.Active)
+                return false;
+        }
+
+        return true;
     }
 
     /// <summary>

@@ -41,6 +41,7 @@ public static class CarromScene
         root.Add(new Canvas(-1) { FillsScreen = true }.With(Ui.Backdrop(Palette.Lagoon).Untouchable()));
         root.Attach(new CCarromCameraAndArrowManager(root));
         var flatBoard = root.Add(new Node("flat board")).Attach<CCarrom2DCoinsManager>();
+        flatBoard.Lay();
         root.Add(new Node("marks")).Attach<BoardMarks>();
         root.Add(new Node("aim")).Attach<AimMarks>();
         root.Add(new Node("particles")).Attach<CCarromParticleEffectManager>();

@@ -18,7 +18,11 @@ public sealed class CCarrom2DCoinsManager() : CCarromPage(pages.Carrom2DPage)
     private readonly List<CCarrom2DCoins> Coins2DList = [];
     private CarromBoardSkin? boardSkin;
 
-    protected override void OnWake()
+    /// <summary>
+    /// Lays the board, the discs and their shadows, dressed as the match begins, while the scene is built: the window
+    /// makes their pictures before the scene's first frame, which made them itself in 10 to 30 ms.
+    /// </summary>
+    public void Lay()
     {
         var boardShadow = Facing(MarkArt.BoardShadow, 1, Decal.Layers.Board);
         boardShadow.Size = MarkArt.BoardShadow.Size * (2.2f * CarromBoardArt.Half / MarkArt.BoardShadow.Width);
@@ -31,14 +35,24 @@ public sealed class CCarrom2DCoinsManager() : CCarromPage(pages.Carrom2DPage)
             shadow.Pivot = ShadowPivot;
             Coins2DList.Add(new CCarrom2DCoins(disc, Node.Add(face), Node.Add(shadow)));
         }
+
+        Dress();
     }
 
     protected override void OnLateFrame()
     {
+        Dress();
+        foreach (var coin in Coins2DList)
+            coin.Update();
+    }
+
+    /// <summary>Gives the board and each disc the picture of its skin, which changes when the match sets the skins.</summary>
+    private void Dress()
+    {
         if (boardSkin != Game.Customization.BoardSkin)
             BoardImage.Picture = (boardSkin = Game.Customization.BoardSkin).Icon;
         foreach (var coin in Coins2DList)
-            coin.Update();
+            coin.Dress();
     }
 
     private static Decal Facing(Picture? picture, float size, Decal.Layers layer) =>
@@ -48,10 +62,14 @@ public sealed class CCarrom2DCoinsManager() : CCarromPage(pages.Carrom2DPage)
     {
         private CarromDiscSkin? skin;
 
-        public void Update()
+        public void Dress()
         {
             if (skin != Game.Customization.SkinOf(disc))
                 face.Picture = (skin = Game.Customization.SkinOf(disc)).Icon;
+        }
+
+        public void Update()
+        {
             var pose = Game.Pockets.PoseOf(disc);
             face.Place(pose.Position, scale: float.Lerp(1, SunkScale, pose.Sunk));
             face.Tint = Color.Lerp(Color.White, SunkShade, pose.Sunk).WithAlpha(pose.Alpha);
