@@ -14,6 +14,16 @@ internal sealed class SmoothTarget : IViewTarget
     // The counts that a filter stands in for: beyond two, the driver's own samples are worth what they cost.
     private const int MostFiltered = 2;
 
+    private const int ProbeSize = 8;
+
+    private static readonly SampleCounts Driver = new(asked =>
+    {
+        var probe = Gl.CreateRenderbuffer(Gl.Rgba8, asked, ProbeSize, ProbeSize);
+        var given = Gl.SamplesOf(probe);
+        Gl.DeleteRenderbuffer(probe);
+        return given;
+    });
+
     private readonly FlatTarget picture;
     private readonly uint samplesBuffer;
     private readonly uint color;
@@ -25,17 +35,15 @@ internal sealed class SmoothTarget : IViewTarget
         picture = new FlatTarget(width, height);
         if (samples > 1)
         {
-            color = Gl.CreateRenderbuffer(Gl.Rgba8, samples, width, height);
-            if (Gl.SamplesOf(color) == samples || samples > MostFiltered)
+            if (Driver.Given(samples) == samples || samples > MostFiltered)
             {
+                color = Gl.CreateRenderbuffer(Gl.Rgba8, samples, width, height);
                 (samplesBuffer, Samples) = (Rlgl.LoadFramebuffer(), Gl.SamplesOf(color));
                 Rlgl.FramebufferAttach(samplesBuffer, color, FramebufferAttachType.ColorChannel0, FramebufferAttachTextureType.Renderbuffer, 0);
                 Depth = AttachDepth(samplesBuffer, depth, Samples, width, height);
                 return;
             }
 
-            Gl.DeleteRenderbuffer(color);
-            color = 0;
             Filtered = true;
         }
 

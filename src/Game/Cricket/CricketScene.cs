@@ -24,14 +24,18 @@ public static class CricketScene
     /// </summary>
     public static IEnumerable InSteps(Node root)
     {
-        // The stadium's and the lasting figures' shapes are shared by every match, and built by the first.
+        // The stadium's and the lasting figures' shapes are shared by every match, and built by the first; the batsmen's
+        // by the first in the player's strip.
         RuntimeHelpers.RunClassConstructor(typeof(StadiumMeshes).TypeHandle);
         yield return null;
         foreach (var look in LastingLooks)
-            _ = (look.Parts, look.FarParts);
+            look.BuildMeshes();
+        yield return null;
+        var kit = CCricketCustomization.Equipped();
+        FigureLook.Batsman(kit.Jersey).BuildMeshes();
+        FigureLook.NonStriker(kit.Jersey).BuildMeshes();
         yield return null;
 
-        var kit = CCricketCustomization.Equipped();
         var steps = CSpectatorData.Instance.IsUserSpectator ? BuildForSpectator(root, kit) : BuildForPlayers(root, kit);
         foreach (var step in steps)
             yield return step;

@@ -23,6 +23,20 @@ public sealed class CricketFigureDetailTests
         Assert.Equal(near, Triangles(At(world, figure, pixels: 600)));
     }
 
+    // Built for a match before its pitch, a strip's batsmen are the ones that every match in the strip then takes.
+    [Fact]
+    public void AStripsBatsmenAreOneLookForEveryMatchInIt()
+    {
+        var (strip, other) = (CricketSkins.Jerseys[0], CricketSkins.Jerseys[1]);
+        var striker = FigureLook.Batsman(strip);
+        striker.BuildMeshes();
+
+        Assert.Same(striker.CloseParts, FigureLook.Batsman(strip).CloseParts);
+        Assert.Same(FigureLook.NonStriker(strip), FigureLook.NonStriker(strip));
+        Assert.NotSame(striker, FigureLook.Batsman(other));
+        Assert.Equal(other, FigureLook.NonStriker(other).Strip);
+    }
+
     [Fact]
     public void TheSwitchHoldsSteadyNearItsThreshold()
     {

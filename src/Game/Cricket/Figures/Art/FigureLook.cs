@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using ZuvoGamesTavrine;
 
 namespace ZuvoGamesCricket;
@@ -63,15 +64,22 @@ public sealed class FigureLook(CricketJerseySkin strip, Hue skin, Headgear headg
 
     public Picture Shirt => FigureArt.Shirt(this);
 
-    public static FigureLook Batsman(CricketJerseySkin strip) => new(strip, 0xE0A470, Headgear.Helmet)
+    // A strip's batsmen are one look for every match in that strip: their meshes are built once, and ahead of the
+    // match's pitch (CricketScene), whose share of the build they took to some 30 ms.
+    private static readonly ConcurrentDictionary<string, FigureLook> Strikers = new(), Partners = new();
+
+    public static FigureLook Batsman(CricketJerseySkin strip) => Strikers.GetOrAdd(strip.Id, _ => new(strip, 0xE0A470, Headgear.Helmet)
     {
         Number = "7",
         Padded = true,
         Gloves = Hue.White,
         Whiskers = Whiskers.Beard,
         Detailed = true,
-    };
+    });
 
     public static FigureLook NonStriker(CricketJerseySkin strip) =>
-        new(strip, 0xB97A4B, Headgear.Helmet) { Number = "23", Padded = true, Gloves = Hue.White };
+        Partners.GetOrAdd(strip.Id, _ => new(strip, 0xB97A4B, Headgear.Helmet) { Number = "23", Padded = true, Gloves = Hue.White });
+
+    /// <summary>Builds every mesh of the look that a figure of it takes, at each detail.</summary>
+    public void BuildMeshes() => _ = (Parts, FarParts, CloseParts);
 }
