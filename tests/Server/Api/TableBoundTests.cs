@@ -85,6 +85,41 @@ public sealed class TableBoundTests : IAsyncLifetime
         Assert.Equal(0, Stored("SELECT count(*) FROM partnerLedger"));
     }
 
+    /// <summary>Texts and codes to numbers that a player never verifies are forgotten by their age, not kept for good.</summary>
+    [Fact]
+    public async Task TextsAndCodesAreForgottenByTheirAge()
+    {
+        async Task SendTo(string number) => Assert.Contains("success", (await transport.Send(WebRequest.PostForm(
+            Url(MobileVerification.SendPath), ("uid", Asha), ("mdn", number)))).Text);
+        await SendTo("9876543210");
+        await SendTo("9123456789");
+        clock.Advance(SmsGateway.InboxKept + TimeSpan.FromMinutes(1));
+        await SendTo("9000000001");
+
+        Assert.Equal((1, 1), (Stored("SELECT count(*) FROM smsInbox"), Stored("SELECT count(*) FROM mobileCodes")));
+    }
+
+    /// <summary>
+    /// Every table that the migrated schema holds has a row in the notes' table of bounds, and every row there names a
+    /// table that exists, so that a table added later cannot go without a bound that someone wrote down.
+    /// </summary>
+    [Fact]
+    public void EveryTableOfTheSchemaHasItsBoundInTheServersNotes()
+    {
+        var tables = host.Server.Database.Transact(sql => sql.All<string>(
+            "SELECT name FROM sqlite_master WHERE type = 'table' AND name NOT LIKE 'sqlite%' ORDER BY name"));
+        var notes = File.ReadAllLines(Path.Join(AppContext.BaseDirectory, "docs", "server.md"));
+        var section = notes.SkipWhile(line => line != "## Every table and what bounds it").Skip(1)
+            .TakeWhile(line => !line.StartsWith("## ", StringComparison.Ordinal));
+        var bounded = section
+            .Select(line => System.Text.RegularExpressions.Regex.Match(line, @"^\| `(\w+)` \| (.+?) \| (.+?) \|$"))
+            .Where(row => row.Success && row.Groups[2].Value.Trim().Length > 0 && row.Groups[3].Value.Trim().Length > 0)
+            .Select(row => row.Groups[1].Value).Order(StringComparer.Ordinal).ToList();
+
+        Assert.Contains("partnerCredits", tables);
+        Assert.Equal(tables.Order(StringComparer.Ordinal), bounded);
+    }
+
     /// <summary>The same credit spelt with more spaces, so that each is a ciphertext of its own.</summary>
     private string Credit(int eventId, int spacing = 0) => cipher.EncryptBodyString(
         $$"""{"eventId":{{eventId}},{{new string(' ', Math.Abs(spacing))}}"gamerId":"{{Asha}}"{{(spacing < 0 ? " " : "")}}}""");

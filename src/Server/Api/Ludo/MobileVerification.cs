@@ -187,7 +187,10 @@ public sealed class MobileVerification(SmsGateway gateway) : IEndpoints
         "SELECT count(*) FROM mobileNumberWrongTries WHERE number = @number AND userID = @userId AND triedAt > @since",
         new { number, userId, since = ServerTime.Text(call.Now - TriesWindow) });
 
-    /// <summary>Forgets what no budget counts any longer, so that the tables hold only the last hour.</summary>
+    /// <summary>
+    /// Forgets what no budget counts any longer, so that the tables hold only the last hour: a code, too, long after it
+    /// expired, which is answered as expired until then.
+    /// </summary>
     private static void Tidy(ApiCall call)
     {
         var args = new
@@ -198,6 +201,7 @@ public sealed class MobileVerification(SmsGateway gateway) : IEndpoints
         call.Sql.Run("DELETE FROM mobileWrongTries WHERE triedAt <= @tries", args);
         call.Sql.Run("DELETE FROM mobileNumberWrongTries WHERE triedAt <= @tries", args);
         call.Sql.Run("DELETE FROM mobileTexts WHERE sentAt <= @texts", args);
+        call.Sql.Run("DELETE FROM mobileCodes WHERE sentAt <= @tries", args);
     }
 
     /// <summary>A refusal as the app reads one, with a reason that does not depend on the wording.</summary>
