@@ -84,7 +84,48 @@ public static partial class HostileDrill
             || lab.Server.Database.Transact(sql => sql.First<long>("SELECT count(*) FROM jackpotEntries WHERE userID = @UserId",
                 new { player.UserId })) > 0)
             throw new FaultException("A name that shows as nothing was taken where it was typed.");
-        return sent + NicknamesThatShowNothing(lab);
+        return sent + NicknamesThatShowNothing(lab) + CapsOfAPlayer(lab, http, url);
+    }
+
+    /// <summary>
+    /// Each route that keeps rows for a player, asked for more than the player's cap with a new value each time: the rows
+    /// of the player stay within it. The routes whose machine budget the last part spends are asked inside the process,
+    /// which no address budget counts.
+    /// </summary>
+    private static int CapsOfAPlayer(Lab lab, SocketHttpTransport http, Func<string, string> url)
+    {
+        var player = new Extra(lab, "Neel");
+        string now = lab.ServerNow.ToString(CultureInfo.InvariantCulture);
+        (string Table, int Cap, bool OverHttp, Func<int, WebRequest> Request)[] caps =
+        [
+            ("presence", 1, true, each => WebRequest.Get(url(ApiPaths.MakeActive), ("uid", player.UserId), ("pla", each % 90),
+                ("plo", each % 180))),
+            ("friendAccounts", 1, true, each => WebRequest.Get(url(ApiPaths.SocialToken), ("uid", player.UserId),
+                ("uft", $"token-{each}"), ("ufd", $"fb-{each}"))),
+            ("ludoTourFaces", 1, true, each => WebRequest.PostForm(url(WeeklyTournament.FacePath), ("uid", player.UserId),
+                ("picid", $"face-{each}"))),
+            ("sessions", ServerLimits.SessionsKeptPerPlayer, false, each => WebRequest.Get(url(ApiPaths.Session),
+                ("uid", player.UserId), ("did", player.UserId), ("pgi", Ludo), ("ppi", ""), ("pvi", ""))),
+            ("pushTokens", ServerLimits.PushTokensKeptPerPlayer, false, each => WebRequest.PostForm(url(ApiPaths.PushToken),
+                ("uid", player.UserId), ("udi", $"{player.UserId}-device-{each}"), ("pni", $"token-{each}"))),
+            ("partnerKeys", ServerLimits.PartnerKeysKeptPerPlayer, false, each => WebRequest.Post(url(ApiPaths.PartnerAccessKey),
+                Uri.EscapeDataString($$"""{"gamerId":"{{player.UserId}}"}"""), ("timestamp", now))),
+        ];
+        int sent = 0;
+        foreach (var (table, cap, overHttp, request) in caps)
+        {
+            for (int each = 0; each < cap + 8; each++, sent++)
+            {
+                var reply = overHttp ? http.Send(request(each)).GetAwaiter().GetResult() : lab.Server.Api.Handle(request(each));
+                if (reply.Status is >= 500 or 0 || reply.Text.Contains("error"))
+                    throw new FaultException($"{request(each)} was answered {reply.Status}: {reply.Text}");
+            }
+            long kept = lab.Server.Database.Transact(sql => sql.First<long>(
+                $"SELECT count(*) FROM {table} WHERE userID = @UserId", new { player.UserId }));
+            if (kept > cap)
+                throw new FaultException($"A player keeps {kept} rows of {table}, beyond the {cap} that bound them.");
+        }
+        return sent;
     }
 
     /// <summary>A nickname reaches the room's other member as the guest name when nothing of it would show.</summary>
