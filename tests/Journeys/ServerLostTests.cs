@@ -1,0 +1,58 @@
+using ZuvoGamesTavrine;
+
+namespace Zuvo.Tests;
+
+/// <summary>A match whose server goes away counts for nobody: each player is told so and has the stake back.</summary>
+public sealed class ServerLostTests : IDisposable
+{
+    private readonly Lab lab = new();
+
+    public void Dispose() => lab.Dispose();
+
+    public static TheoryData<string> Matches => ["ludo friends", "carrom", "cricket"];
+
+    [Theory]
+    [MemberData(nameof(Matches))]
+    public void AMatchLostWithItsServerIsVoidForBothAndGivesTheStakesBack(string match)
+    {
+        lab.OverSockets();
+        Device[] players = [lab.AtMenu(), lab.AtMenu()];
+        var before = Array.ConvertAll(players, player => player.Coins);
+        Meet(match, players);
+        Assert.All(players.Zip(before), pair => Assert.True(pair.First.Coins < pair.Second, "no stake was taken"));
+        lab.Run(3);
+
+        lab.StopServerSockets();
+        foreach (var player in players)
+        {
+            player.WaitForText("The game's server was lost.");
+            Assert.False(player.Shows("You disconnected from the game."));
+            Assert.False(player.Shows("YOU WON") || player.Shows("YOU LOST"));
+        }
+        foreach (var player in players)
+            player.WaitForState(StateEvents.GAMEDISPLAY_STATE);
+        Assert.All(players.Zip(before), pair =>
+        {
+            Assert.Equal(pair.Second, pair.First.Coins);
+            Assert.False(pair.First.Shows(EUIPageId.RESULT_PAGE));
+            Assert.Equal(CGameFSM.REASON_SERVER_LOST, pair.First.Get(() => CGameFSM.S_FSM.CurrentGameOverReason));
+        });
+    }
+
+    private static void Meet(string match, Device[] players)
+    {
+        var (host, guest) = (players[0], players[1]);
+        switch (match)
+        {
+            case "ludo friends":
+                guest.JoinFriendsRoom(GameIds.Ludo, host.CreateFriendsRoom(GameIds.Ludo, classic: true));
+                break;
+            default:
+                var game = match == "carrom" ? GameIds.Carrom : GameIds.Cricket;
+                host.SeekQuickPlay(game);
+                guest.SeekQuickPlay(game);
+                break;
+        }
+        Array.ForEach(players, player => player.WaitForMatch());
+    }
+}
