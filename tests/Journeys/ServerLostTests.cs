@@ -1,4 +1,6 @@
 using ZuvoGamesTavrine;
+using LudoFSM = LudoBrixoPelgo.CGameFSM;
+using LudoState = LudoBrixoPelgo.CGameState.StateEvents;
 
 namespace Zuvo.Tests;
 
@@ -37,6 +39,29 @@ public sealed class ServerLostTests : IDisposable
             Assert.False(pair.First.Shows(EUIPageId.RESULT_PAGE));
             Assert.Equal(CGameFSM.REASON_SERVER_LOST, pair.First.Get(() => CGameFSM.S_FSM.CurrentGameOverReason));
         });
+    }
+
+    [Fact]
+    public void ATournamentMatchOfTheLudoAppLostWithItsServerGivesBothTheirGemsBackAndPostsNothing()
+    {
+        lab.OverSockets();
+        var first = lab.LaunchLudo().SeekLudoTournament(gems: 3, player: "Meera");
+        lab.WaitUntil(() => first.Rooms.InRoom);
+        var second = lab.LaunchLudo().SeekLudoTournament(gems: 1, player: "Kabir");
+        Device[] players = [first, second];
+        foreach (var player in players)
+            player.WaitForLudoScreen(LudoState.GAMEPLAY, 30);
+        first.WaitUntil(static () => Prefs.Has(LudoBrixoPelgo.CShephertzDataManager.TourSessionKey));
+        Assert.Equal((2, 0), (first.LudoGems, second.LudoGems));
+
+        lab.StopServerSockets();
+        foreach (var player in players)
+        {
+            player.WaitForText("The game's server was lost.");
+            player.WaitForLudoScreen(LudoState.WEEKTOURMENU, 30);
+            Assert.False(player.Shows("So close") || player.Shows("YOU LOST"));
+        }
+        Assert.Equal((3, 1), (first.LudoGems, second.LudoGems));
     }
 
     private static void Meet(string match, Device[] players)

@@ -36,7 +36,10 @@ public sealed partial class CGameFSM
     /// <summary>Tells the running game that this player's connection is lost for good.</summary>
     public static event Action? playerDisconnectedDelegate;
 
-    /// <summary>Tells a game played from its own menus that the server went away with its room.</summary>
+    /// <summary>
+    /// Tells the running game that the server went away with its room, where the hub does not end the match itself: a
+    /// match of the game's own menus, or one watched. A listener that has no match to void treats it as a lost line.
+    /// </summary>
     public static event Action? serverLostDelegate;
 
     /// <summary>Tells the running game the actor number of a player who left the room.</summary>
@@ -58,9 +61,10 @@ public sealed partial class CGameFSM
         Log.Info("The match's server was lost.");
         if (IsPlayerInGame && PaysPrize)
             TriggerGameOver(REASON_SERVER_LOST);
-        else if (IsPlayerInGame)
+        else if (serverLostDelegate is { } ownMatch)
+            ownMatch();
+        else
             PlayerDisconnected();
-        serverLostDelegate?.Invoke();
     }
 
     public void OpponentDisconnected(int actorNumber) => opponentDisconnectedDelegate?.Invoke(actorNumber);
