@@ -11,14 +11,14 @@ public sealed class ServerLostTests : IDisposable
 
     public void Dispose() => lab.Dispose();
 
-    public static TheoryData<string> Matches => ["ludo friends", "carrom", "cricket"];
+    public static TheoryData<string> Matches => ["ludo friends", "carrom", "cricket", "ludo against a bot"];
 
     [Theory]
     [MemberData(nameof(Matches))]
     public void AMatchLostWithItsServerIsVoidForBothAndGivesTheStakesBack(string match)
     {
         lab.OverSockets();
-        Device[] players = [lab.AtMenu(), lab.AtMenu()];
+        Device[] players = match.EndsWith("bot") ? [lab.AtMenu()] : [lab.AtMenu(), lab.AtMenu()];
         var before = Array.ConvertAll(players, player => player.Coins);
         Meet(match, players);
         Assert.All(players.Zip(before), pair => Assert.True(pair.First.Coins < pair.Second, "no stake was taken"));
@@ -66,9 +66,12 @@ public sealed class ServerLostTests : IDisposable
 
     private static void Meet(string match, Device[] players)
     {
-        var (host, guest) = (players[0], players[1]);
+        var (host, guest) = (players[0], players[^1]);
         switch (match)
         {
+            case "ludo against a bot":
+                host.PlayBot(GameIds.Ludo);
+                break;
             case "ludo friends":
                 guest.JoinFriendsRoom(GameIds.Ludo, host.CreateFriendsRoom(GameIds.Ludo, classic: true));
                 break;
