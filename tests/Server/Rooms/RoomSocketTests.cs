@@ -84,8 +84,9 @@ public sealed class RoomSocketTests : IDisposable
         await UntilAsync(() => !user.Client.IsConnected && !other.Client.IsConnected);
         user.Client.Connect();
         await UntilAsync(() => !user.Client.IsConnected);
+        await UntilAsync(() => user.Client.LastLoss != RoomLoss.Asking && other.Client.LastLoss != RoomLoss.Asking);
 
-        Assert.Equal(["disconnected ServerUnreachable"], user.Heard.Skip(1));
+        Assert.Equal(["disconnected ConnectionLost", "disconnected ServerUnreachable"], user.Heard);
         Assert.All((RoomUser[])[user, other], each => Assert.Equal(RoomLoss.Server, each.Client.LastLoss));
         Assert.All((RoomUser[])[user, other], each => Assert.DoesNotContain(each.Heard, word => word.StartsWith("left")));
     }
