@@ -1,5 +1,5 @@
-using Zuvo.Protocol;
 using Zuvo.Platform;
+using Zuvo.Protocol;
 
 namespace ZuvoGamesTavrine;
 
