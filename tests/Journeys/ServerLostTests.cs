@@ -7,6 +7,12 @@ namespace Zuvo.Tests;
 /// <summary>A match whose server goes away counts for nobody: each player is told so and has the stake back.</summary>
 public sealed class ServerLostTests : IDisposable
 {
+    /// <summary>
+    /// Lab seconds. A client whose socket is not closed cleanly notices the silence only after the line's timeout of some
+    /// real seconds, while the lab over sockets may run four times as fast as real time.
+    /// </summary>
+    private const double NoticeSeconds = 60;
+
     private readonly Lab lab = new();
 
     public void Dispose() => lab.Dispose();
@@ -27,7 +33,7 @@ public sealed class ServerLostTests : IDisposable
         lab.StopServerSockets();
         foreach (var player in players)
         {
-            player.WaitForText("The game's server was lost.");
+            player.WaitForText("The game's server was lost.", NoticeSeconds);
             Assert.False(player.Shows("You disconnected from the game."));
             Assert.False(player.Shows("YOU WON") || player.Shows("YOU LOST"));
         }
@@ -57,7 +63,7 @@ public sealed class ServerLostTests : IDisposable
         lab.StopServerSockets();
         foreach (var player in players)
         {
-            player.WaitForText("The game's server was lost.");
+            player.WaitForText("The game's server was lost.", NoticeSeconds);
             player.WaitForLudoScreen(LudoState.WEEKTOURMENU, 30);
             Assert.False(player.Shows("So close") || player.Shows("YOU LOST"));
         }

@@ -99,7 +99,9 @@ public sealed partial class CGameFSM
 
         var page = Page<CGameOver_UIPage>();
         (page.statusText.Text, page.reasonText.Text) = GameOverTexts(reason, winnerName, reasonText);
-        SendAchievementEvents(hasWonStatus);
+        // A match that counts for nobody counts towards no achievement either.
+        if (!IsMatchVoid)
+            SendAchievementEvents(hasWonStatus);
         Rooms.SetGameHasEnded();
     }
 
