@@ -1,0 +1,192 @@
+using Microsoft.AspNetCore.Connections;
+
+namespace Zuvo.Server;
+
+/// <summary>
+/// Bounds the connections that the host holds, HTTP and the rooms' and chat's sockets alike, in all and for each address
+/// group (<see cref="AddressGroup"/>), well inside the files that the process may open: a connection that the system
+/// could not accept would leave the host unable to answer anyone. A connection is idle while no request of its own is
+/// being answered (a room's socket is one request for as long as it lasts). When a new connection finds its group or the
+/// host full, the idle connection that has waited longest (of its group, or of all) is closed for it, so that one sender
+/// of idle connections only ever closes its own and an honest client still gets in; with nothing idle to close, the new
+/// one is closed at once. Past half of the bound, idle connections are closed sooner the fuller the host is.
+/// </summary>
+public sealed class ConnectionGate
+{
+    /// <summary>Files kept for everything but connections: the database and its journal, pictures, the runtime's own.</summary>
+    public const int FilesKept = 256;
+
+    /// <summary>The most connections held whatever the system allows, each a few kilobytes of buffers.</summary>
+    public const int MostConnections = 16_384;
+
+    /// <summary>How long an idle connection may wait at half the bound; at the bound, <see cref="ShortestWait"/>.</summary>
+    public static readonly TimeSpan LongestWait = TimeSpan.FromSeconds(60), ShortestWait = TimeSpan.FromSeconds(1);
+
+    private readonly Lock gate = new();
+    private readonly Dictionary<string, Held> byId = [];
+    private readonly Dictionary<string, Group> groups = [];
+    private readonly LinkedList<Held> idle = [];
+
+    /// <summary>Sized by the files that this process may open, once raised as far as the system allows.</summary>
+    public ConnectionGate()
+        : this(InAllFor(FileLimit.Current))
+    {
+    }
+
+    public ConnectionGate(int inAll)
+    {
+        InAll = inAll;
+        PerGroup = Math.Max(8, inAll / 4);
+    }
+
+    /// <summary>Connections held at once.</summary>
+    public int InAll { get; set; }
+
+    /// <summary>
+    /// Connections that one address group may hold: a quarter of all, so that three others still find room. A bench of
+    /// thousands of clients on loopback raises it.
+    /// </summary>
+    public int PerGroup { get; set; }
+
+    public int Count
+    {
+        get
+        {
+            lock (gate)
+                return byId.Count;
+        }
+    }
+
+    /// <summary>Three quarters of what is left of the file limit once <see cref="FilesKept"/> are set aside.</summary>
+    public static int InAllFor(long fileLimit) =>
+        (int)Math.Clamp((fileLimit - FilesKept) * 3 / 4, 16, MostConnections);
+
+    /// <summary>The host's first step for each connection that it accepts.</summary>
+    public async Task Admit(ConnectionContext connection, Func<Task> next)
+    {
+        var held = new Held(connection, AddressGroup.Of((connection.RemoteEndPoint as System.Net.IPEndPoint)?.Address));
+        Held? closing;
+        bool admitted;
+        lock (gate)
+        {
+            var group = groups.GetValueOrDefault(held.Group) ?? new Group();
+            closing = group.Count >= PerGroup ? group.Idle.First?.Value
+                : byId.Count >= InAll ? idle.First?.Value
+                : null;
+            admitted = closing is not null || (group.Count < PerGroup && byId.Count < InAll);
+            if (closing is not null)
+                Forget(closing);
+            if (admitted)
+                Enlist(held, group);
+        }
+        closing?.Connection.Abort(new ConnectionAbortedException("Closed while idle, to make room for a new connection."));
+        if (!admitted)
+            return;
+
+        try
+        {
+            await next();
+        }
+        finally
+        {
+            lock (gate)
+            {
+                if (byId.GetValueOrDefault(held.Connection.ConnectionId) == held)
+                    Forget(held);
+            }
+        }
+    }
+
+    /// <summary>A request of the connection is being answered: it is not idle until the last one is.</summary>
+    public void Begin(string connectionId)
+    {
+        lock (gate)
+        {
+            if (byId.GetValueOrDefault(connectionId) is not { } held || held.Requests++ > 0)
+                return;
+            idle.Remove(held.InAll);
+            groups[held.Group].Idle.Remove(held.InGroup);
+        }
+    }
+
+    /// <summary>The connection's request is answered.</summary>
+    public void End(string connectionId)
+    {
+        lock (gate)
+        {
+            if (byId.GetValueOrDefault(connectionId) is not { } held || --held.Requests > 0)
+                return;
+            held.IdleSince = Environment.TickCount64;
+            idle.AddLast(held.InAll);
+            groups[held.Group].Idle.AddLast(held.InGroup);
+        }
+    }
+
+    /// <summary>Closes the connections that have been idle longer than the host's fullness allows. Call it every second.</summary>
+    public void Sweep()
+    {
+        var closing = new List<Held>();
+        lock (gate)
+        {
+            double fullness = (double)byId.Count / InAll;
+            if (fullness <= 0.5)
+                return;
+            // From the longest wait at half of the bound to the shortest at the bound.
+            var allowed = LongestWait - (LongestWait - ShortestWait) * Math.Min(1, (fullness - 0.5) * 2);
+            long now = Environment.TickCount64;
+            while (idle.First?.Value is { } oldest && now - oldest.IdleSince > allowed.TotalMilliseconds)
+            {
+                Forget(oldest);
+                closing.Add(oldest);
+            }
+        }
+        foreach (var held in closing)
+            held.Connection.Abort(new ConnectionAbortedException("Closed after waiting idle while the server is busy."));
+    }
+
+    private void Enlist(Held held, Group group)
+    {
+        byId[held.Connection.ConnectionId] = held;
+        // The group may have been new, or emptied by the connection that was closed for this one.
+        groups[held.Group] = group;
+        group.Count++;
+        idle.AddLast(held.InAll);
+        group.Idle.AddLast(held.InGroup);
+    }
+
+    private void Forget(Held held)
+    {
+        byId.Remove(held.Connection.ConnectionId);
+        var group = groups[held.Group];
+        if (held.InAll.List is not null)
+            idle.Remove(held.InAll);
+        if (held.InGroup.List is not null)
+            group.Idle.Remove(held.InGroup);
+        if (--group.Count == 0)
+            groups.Remove(held.Group);
+    }
+
+    private sealed class Group
+    {
+        public readonly LinkedList<Held> Idle = [];
+        public int Count;
+    }
+
+    private sealed class Held
+    {
+        public Held(ConnectionContext connection, string group)
+        {
+            Connection = connection;
+            Group = group;
+            InAll = new LinkedListNode<Held>(this);
+            InGroup = new LinkedListNode<Held>(this);
+        }
+
+        public ConnectionContext Connection { get; }
+        public string Group { get; }
+        public LinkedListNode<Held> InAll { get; }
+        public LinkedListNode<Held> InGroup { get; }
+        public long IdleSince { get; set; } = Environment.TickCount64;
+        public int Requests { get; set; }
+    }
+}
