@@ -7,9 +7,10 @@ namespace Zuvo.Server;
 /// group (<see cref="AddressGroup"/>), well inside the files that the process may open: a connection that the system
 /// could not accept would leave the host unable to answer anyone. A connection is idle while no request of its own is
 /// being answered (a room's socket is one request for as long as it lasts). When a new connection finds its group or the
-/// host full, the idle connection that has waited longest (of its group, or of all) is closed for it, so that one sender
-/// of idle connections only ever closes its own and an honest client still gets in; with nothing idle to close, the new
-/// one is closed at once. Past half of the bound, idle connections are closed sooner the fuller the host is.
+/// host full, the idle connection that has waited longest (of its group, or of all) is closed for it, one that never
+/// carried a request before one that did, so that one sender of idle connections only ever closes its own, an honest
+/// client still gets in and keeps the connection it reuses; with nothing idle to close, the new one is closed at once.
+/// Past half of the bound, idle connections are closed sooner the fuller the host is.
 /// </summary>
 public sealed class ConnectionGate
 {
@@ -25,7 +26,7 @@ public sealed class ConnectionGate
     private readonly Lock gate = new();
     private readonly Dictionary<string, Held> byId = [];
     private readonly Dictionary<string, Group> groups = [];
-    private readonly LinkedList<Held> idle = [];
+    private readonly Idlers idle = new();
 
     /// <summary>Sized by the files that this process may open, once raised as far as the system allows.</summary>
     public ConnectionGate()
@@ -65,21 +66,21 @@ public sealed class ConnectionGate
     public async Task Admit(ConnectionContext connection, Func<Task> next)
     {
         var held = new Held(connection, AddressGroup.Of((connection.RemoteEndPoint as System.Net.IPEndPoint)?.Address));
-        Held? closing;
+        var closing = new List<Held>();
         bool admitted;
         lock (gate)
         {
             var group = groups.GetValueOrDefault(held.Group) ?? new Group();
-            closing = group.Count >= PerGroup ? group.Idle.First?.Value
-                : byId.Count >= InAll ? idle.First?.Value
-                : null;
-            admitted = closing is not null || (group.Count < PerGroup && byId.Count < InAll);
-            if (closing is not null)
-                Forget(closing);
+            while (group.Count >= PerGroup && group.Idle.Oldest is { } oldest)
+                closing.Add(Forget(oldest));
+            while (byId.Count >= InAll && idle.Oldest is { } oldest)
+                closing.Add(Forget(oldest));
+            admitted = group.Count < PerGroup && byId.Count < InAll;
             if (admitted)
                 Enlist(held, group);
         }
-        closing?.Connection.Abort(new ConnectionAbortedException("Closed while idle, to make room for a new connection."));
+        foreach (var idler in closing)
+            idler.Connection.Abort(new ConnectionAbortedException("Closed while idle, to make room for a new connection."));
         if (!admitted)
             return;
 
@@ -104,8 +105,8 @@ public sealed class ConnectionGate
         {
             if (byId.GetValueOrDefault(connectionId) is not { } held || held.Requests++ > 0)
                 return;
-            idle.Remove(held.InAll);
-            groups[held.Group].Idle.Remove(held.InGroup);
+            held.InAll.List?.Remove(held.InAll);
+            held.InGroup.List?.Remove(held.InGroup);
         }
     }
 
@@ -117,8 +118,8 @@ public sealed class ConnectionGate
             if (byId.GetValueOrDefault(connectionId) is not { } held || --held.Requests > 0)
                 return;
             held.IdleSince = Environment.TickCount64;
-            idle.AddLast(held.InAll);
-            groups[held.Group].Idle.AddLast(held.InGroup);
+            idle.Served.AddLast(held.InAll);
+            groups[held.Group].Idle.Served.AddLast(held.InGroup);
         }
     }
 
@@ -134,10 +135,10 @@ public sealed class ConnectionGate
             // From the longest wait at half of the bound to the shortest at the bound.
             var allowed = LongestWait - (LongestWait - ShortestWait) * Math.Min(1, (fullness - 0.5) * 2);
             long now = Environment.TickCount64;
-            while (idle.First?.Value is { } oldest && now - oldest.IdleSince > allowed.TotalMilliseconds)
+            foreach (var waiting in (LinkedList<Held>[])[idle.Fresh, idle.Served])
             {
-                Forget(oldest);
-                closing.Add(oldest);
+                while (waiting.First?.Value is { } oldest && now - oldest.IdleSince > allowed.TotalMilliseconds)
+                    closing.Add(Forget(oldest));
             }
         }
         foreach (var held in closing)
@@ -150,26 +151,33 @@ public sealed class ConnectionGate
         // The group may have been new, or emptied by the connection that was closed for this one.
         groups[held.Group] = group;
         group.Count++;
-        idle.AddLast(held.InAll);
-        group.Idle.AddLast(held.InGroup);
+        idle.Fresh.AddLast(held.InAll);
+        group.Idle.Fresh.AddLast(held.InGroup);
     }
 
-    private void Forget(Held held)
+    private Held Forget(Held held)
     {
         byId.Remove(held.Connection.ConnectionId);
         var group = groups[held.Group];
-        if (held.InAll.List is not null)
-            idle.Remove(held.InAll);
-        if (held.InGroup.List is not null)
-            group.Idle.Remove(held.InGroup);
+        held.InAll.List?.Remove(held.InAll);
+        held.InGroup.List?.Remove(held.InGroup);
         if (--group.Count == 0)
             groups.Remove(held.Group);
+        return held;
     }
 
     private sealed class Group
     {
-        public readonly LinkedList<Held> Idle = [];
+        public readonly Idlers Idle = new();
         public int Count;
+    }
+
+    /// <summary>Idle connections, each list the longest waiting first: those that never carried a request, and the rest.</summary>
+    private sealed class Idlers
+    {
+        public readonly LinkedList<Held> Fresh = [], Served = [];
+
+        public Held? Oldest => (Fresh.First ?? Served.First)?.Value;
     }
 
     private sealed class Held

@@ -12,12 +12,15 @@ public sealed class RequestLogTests : IAsyncLifetime
     private const int Requests = 200;
 
     private readonly TemporaryFolder folder = new();
+
+    /// <summary>Still, so that all the requests fall in one window of the log however slowly they are answered.</summary>
+    private readonly ManualClock clock = new();
     private readonly StringWriter log = new();
     private readonly SocketHttpTransport http = new();
     private ServerHost host = null!;
 
     public async Task InitializeAsync() => host = await ServerHost.StartAsync(
-        new ZuvoServer(folder.PathOf("server"), TimeProvider.System, 1), "http://127.0.0.1:0", log: TextWriter.Synchronized(log));
+        new ZuvoServer(folder.PathOf("server"), clock, 1), "http://127.0.0.1:0", log: TextWriter.Synchronized(log));
 
     public async Task DisposeAsync()
     {
@@ -37,11 +40,13 @@ public sealed class RequestLogTests : IAsyncLifetime
             Assert.Equal("The field 'upo' is missing or malformed.", EveryRouteTests.RefusalOf(reply.Text));
         }
 
-        // One line for the first of the bad chunks, and the others counted until the window ends; no stack traces.
-        string[] lines = log.ToString().Split('\n', StringSplitOptions.RemoveEmptyEntries);
-        Assert.InRange(lines.Length, 1, 2);
-        Assert.Contains("malformed HTTP", lines[0]);
-        Assert.DoesNotContain(lines, line => line.TrimStart().StartsWith("at ", StringComparison.Ordinal));
+        // One line for the first of the bad chunks, the others counted until the window ends, and no stack trace.
+        var line = Assert.Single(log.ToString().Split('\n', StringSplitOptions.RemoveEmptyEntries));
+        Assert.Contains("malformed HTTP", line);
+
+        clock.Advance(ServerLog.Window);
+        Assert.StartsWith("HTTP/1.1 400", await SendRawAsync(BadChunk(ApiPaths.UpdateProfile)));
+        Assert.EndsWith($"and {Requests - 1} more like it since {line[..20]}", log.ToString().Split('\n', StringSplitOptions.RemoveEmptyEntries)[^1]);
     }
 
     private static string BadChunk(string path) =>
