@@ -1,3 +1,4 @@
+using System.IO.Pipelines;
 using Microsoft.AspNetCore.Connections;
 
 namespace Zuvo.Server;
@@ -8,8 +9,9 @@ namespace Zuvo.Server;
 /// could not accept would leave the host unable to answer anyone. A connection is idle while no request of its own is
 /// being answered (a room's socket is one request for as long as it lasts). When a new connection finds its group or the
 /// host full, the idle connection that has waited longest (of its group, or of all) is closed for it, one that never
-/// carried a request before one that did, so that one sender of idle connections only ever closes its own, an honest
-/// client still gets in and keeps the connection it reuses; with nothing idle to close, the new one is closed at once.
+/// sent a byte before one that did, so that one sender of idle connections only ever closes its own, and an honest client
+/// still gets in, however slowly its first request is read, and keeps the connection it reuses; with nothing idle to
+/// close, the new one is closed at once.
 /// Past half of the bound, idle connections are closed sooner the fuller the host is.
 /// </summary>
 public sealed class ConnectionGate
@@ -84,6 +86,8 @@ public sealed class ConnectionGate
         if (!admitted)
             return;
 
+        var transport = connection.Transport;
+        connection.Transport = new Listened(transport, new Heard(transport.Input, () => Spoke(held)));
         try
         {
             await next();
@@ -107,6 +111,21 @@ public sealed class ConnectionGate
                 return;
             held.InAll.List?.Remove(held.InAll);
             held.InGroup.List?.Remove(held.InGroup);
+        }
+    }
+
+    /// <summary>The connection's first bytes came: it is no longer among those that never said anything.</summary>
+    private void Spoke(Held held)
+    {
+        lock (gate)
+        {
+            if (held.InAll.List != idle.Fresh)
+                return;
+            idle.Fresh.Remove(held.InAll);
+            idle.Served.AddLast(held.InAll);
+            var group = groups[held.Group].Idle;
+            group.Fresh.Remove(held.InGroup);
+            group.Served.AddLast(held.InGroup);
         }
     }
 
@@ -172,7 +191,7 @@ public sealed class ConnectionGate
         public int Count;
     }
 
-    /// <summary>Idle connections, each list the longest waiting first: those that never carried a request, and the rest.</summary>
+    /// <summary>Idle connections, each list the longest waiting first: those that never sent a byte, and the rest.</summary>
     private sealed class Idlers
     {
         public readonly LinkedList<Held> Fresh = [], Served = [];
@@ -196,5 +215,47 @@ public sealed class ConnectionGate
         public LinkedListNode<Held> InGroup { get; }
         public long IdleSince { get; set; } = Environment.TickCount64;
         public int Requests { get; set; }
+    }
+
+    private sealed record Listened(IDuplexPipe Inner, PipeReader Input) : IDuplexPipe
+    {
+        public PipeWriter Output => Inner.Output;
+    }
+
+    /// <summary>A connection's input that says when its first bytes arrive, and is otherwise the input itself.</summary>
+    private sealed class Heard(PipeReader inner, Action spoke) : PipeReader
+    {
+        private Action? firstBytes = spoke;
+
+        public override async ValueTask<ReadResult> ReadAsync(CancellationToken cancellationToken = default) =>
+            Saw(await inner.ReadAsync(cancellationToken));
+
+        public override bool TryRead(out ReadResult result)
+        {
+            if (!inner.TryRead(out result))
+                return false;
+            Saw(result);
+            return true;
+        }
+
+        public override void AdvanceTo(SequencePosition consumed) => inner.AdvanceTo(consumed);
+
+        public override void AdvanceTo(SequencePosition consumed, SequencePosition examined) => inner.AdvanceTo(consumed, examined);
+
+        public override void CancelPendingRead() => inner.CancelPendingRead();
+
+        public override void Complete(Exception? exception = null) => inner.Complete(exception);
+
+        public override ValueTask CompleteAsync(Exception? exception = null) => inner.CompleteAsync(exception);
+
+        private ReadResult Saw(ReadResult result)
+        {
+            if (firstBytes is not null && !result.Buffer.IsEmpty)
+            {
+                firstBytes();
+                firstBytes = null;
+            }
+            return result;
+        }
     }
 }

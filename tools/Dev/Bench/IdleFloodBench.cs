@@ -132,6 +132,7 @@ internal static class IdleFloodBench
         }
         catch (Exception error) when (error is HttpRequestException or TaskCanceledException)
         {
+            Console.Error.WriteLine($"A probe failed after {Stopwatch.GetElapsedTime(started).TotalMilliseconds:0} ms: {error.GetBaseException().Message}");
             return (false, 0);
         }
     }
