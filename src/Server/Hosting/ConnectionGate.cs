@@ -1,5 +1,8 @@
+using System.Buffers.Binary;
 using System.IO.Pipelines;
+using System.Net.Sockets;
 using Microsoft.AspNetCore.Connections;
+using Microsoft.AspNetCore.Connections.Features;
 
 namespace Zuvo.Server;
 
@@ -7,12 +10,12 @@ namespace Zuvo.Server;
 /// Bounds the connections that the host holds, HTTP and the rooms' and chat's sockets alike, in all and for each address
 /// group (<see cref="AddressGroup"/>), well inside the files that the process may open: a connection that the system
 /// could not accept would leave the host unable to answer anyone. A connection is idle while no request of its own is
-/// being answered (a room's socket is one request for as long as it lasts). When a new connection finds its group or the
-/// host full, the idle connection that has waited longest (of its group, or of all) is closed for it, one that never
-/// sent a byte before one that did, so that one sender of idle connections only ever closes its own, and an honest client
-/// still gets in, however slowly its first request is read, and keeps the connection it reuses; with nothing idle to
-/// close, the new one is closed at once.
-/// Past half of the bound, idle connections are closed sooner the fuller the host is.
+/// being answered (a room's socket is one request for as long as it lasts). When a new connection finds its group full,
+/// the group's idle connection that has waited longest is closed for it, and when it finds the host full, the largest
+/// group's: one that never sent a byte before one that did, so that one sender of idle connections only ever closes its
+/// own, and an honest client still gets in, however slowly its first request is read, and keeps the connection it
+/// reuses. With nothing idle to close, the new one is closed at once. Past half of the bound, idle connections are closed
+/// sooner the fuller the host is.
 /// </summary>
 public sealed class ConnectionGate
 {
@@ -24,6 +27,9 @@ public sealed class ConnectionGate
 
     /// <summary>How long an idle connection may wait at half the bound; at the bound, <see cref="ShortestWait"/>.</summary>
     public static readonly TimeSpan LongestWait = TimeSpan.FromSeconds(60), ShortestWait = TimeSpan.FromSeconds(1);
+
+    /// <summary>Linux's level and option of a TCP socket's own account, and where its count of bytes received lies.</summary>
+    private const int SolTcp = 6, TcpInfo = 11, BytesReceivedOffset = 128, TcpInfoLength = BytesReceivedOffset + sizeof(ulong);
 
     private readonly Lock gate = new();
     private readonly Dictionary<string, Held> byId = [];
@@ -39,15 +45,16 @@ public sealed class ConnectionGate
     public ConnectionGate(int inAll)
     {
         InAll = inAll;
-        PerGroup = Math.Max(8, inAll / 4);
+        PerGroup = Math.Max(8, inAll / 2);
     }
 
     /// <summary>Connections held at once.</summary>
     public int InAll { get; set; }
 
     /// <summary>
-    /// Connections that one address group may hold: a quarter of all, so that three others still find room. A bench of
-    /// thousands of clients on loopback raises it.
+    /// Connections that one address group may hold: half of all, so that others still find room, and so that a new
+    /// connection of its own outlives as many of its group's floods as can be. A bench of thousands of clients on loopback
+    /// raises it.
     /// </summary>
     public int PerGroup { get; set; }
 
@@ -73,9 +80,9 @@ public sealed class ConnectionGate
         lock (gate)
         {
             var group = groups.GetValueOrDefault(held.Group) ?? new Group();
-            while (group.Count >= PerGroup && group.Idle.Oldest is { } oldest)
+            while (group.Count >= PerGroup && OldestOf(group.Idle) is { } oldest)
                 closing.Add(Forget(oldest));
-            while (byId.Count >= InAll && idle.Oldest is { } oldest)
+            while (byId.Count >= InAll && LargestWithIdle() is { } largest && OldestOf(largest.Idle) is { } oldest)
                 closing.Add(Forget(oldest));
             admitted = group.Count < PerGroup && byId.Count < InAll;
             if (admitted)
@@ -87,6 +94,13 @@ public sealed class ConnectionGate
             return;
 
         var transport = connection.Transport;
+        // Bytes that came while the connection waited to be admitted count at once: under load that wait is the longer.
+        if (transport.Input.TryRead(out var waiting))
+        {
+            if (!waiting.Buffer.IsEmpty)
+                Spoke(held);
+            transport.Input.AdvanceTo(waiting.Buffer.Start);
+        }
         connection.Transport = new Listened(transport, new Heard(transport.Input, () => Spoke(held)));
         try
         {
@@ -118,14 +132,49 @@ public sealed class ConnectionGate
     private void Spoke(Held held)
     {
         lock (gate)
+            NoLongerFresh(held);
+    }
+
+    private void NoLongerFresh(Held held)
+    {
+        if (held.InAll.List != idle.Fresh)
+            return;
+        idle.Fresh.Remove(held.InAll);
+        idle.Served.AddLast(held.InAll);
+        var group = groups[held.Group].Idle;
+        group.Fresh.Remove(held.InGroup);
+        group.Served.AddLast(held.InGroup);
+    }
+
+    /// <summary>
+    /// The idle connection to close first. Under a flood the host may read a new connection's first bytes only after
+    /// hundreds of others were accepted, so a connection that the system saw send bytes is no longer taken for fresh.
+    /// </summary>
+    private Held? OldestOf(Idlers idlers)
+    {
+        while (idlers.Fresh.First?.Value is { } oldest && ReceivedBytes(oldest.Connection))
+            NoLongerFresh(oldest);
+        return idlers.Oldest;
+    }
+
+    /// <summary>Of the groups that hold an idle connection, the one that holds most connections, which pays for a full host.</summary>
+    private Group? LargestWithIdle() =>
+        groups.Values.Where(group => group.Idle.Oldest is not null).MaxBy(group => group.Count);
+
+    /// <summary>Whether the system has taken any bytes from the peer, read or not; false where it cannot tell.</summary>
+    private static bool ReceivedBytes(ConnectionContext connection)
+    {
+        if (!OperatingSystem.IsLinux() || connection.Features.Get<IConnectionSocketFeature>()?.Socket is not { } socket)
+            return false;
+        Span<byte> info = stackalloc byte[TcpInfoLength];
+        try
         {
-            if (held.InAll.List != idle.Fresh)
-                return;
-            idle.Fresh.Remove(held.InAll);
-            idle.Served.AddLast(held.InAll);
-            var group = groups[held.Group].Idle;
-            group.Fresh.Remove(held.InGroup);
-            group.Served.AddLast(held.InGroup);
+            return socket.GetRawSocketOption(SolTcp, TcpInfo, info) >= TcpInfoLength
+                && BinaryPrimitives.ReadUInt64LittleEndian(info[BytesReceivedOffset..]) > 0;
+        }
+        catch (Exception error) when (error is SocketException or ObjectDisposedException or PlatformNotSupportedException)
+        {
+            return false;
         }
     }
 

@@ -63,7 +63,8 @@ internal static class IdleFloodBench
 
         var flood = new List<Socket>(IdleConnections);
         using var flooding = new CancellationTokenSource();
-        var probes = ProbeAsync(http, flooding.Token);
+        long floodStart = Stopwatch.GetTimestamp();
+        var probes = ProbeAsync(http, floodStart, flooding.Token);
         await Parallel.ForAsync(0, IdleConnections, new ParallelOptions { MaxDegreeOfParallelism = OpeningAtOnce }, async (_, _) =>
         {
             var socket = new Socket(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp);
@@ -81,7 +82,7 @@ internal static class IdleFloodBench
         await Task.Delay(Held);
         await flooding.CancelAsync();
         var (times, failed) = await probes;
-        bool alive = !server.HasExited && (await Probe(http)).Ok;
+        bool alive = !server.HasExited && (await Probe(http, floodStart)).Ok;
         flood.ForEach(socket => socket.Dispose());
 
         Console.WriteLine($"idle_connection_flood_survived {(alive && failed == 0 && times.Count > 0 ? 1 : 0)}");
@@ -106,12 +107,12 @@ internal static class IdleFloodBench
         return process;
     }
 
-    private static async Task<(List<double> Times, int Failed)> ProbeAsync(HttpClient http, CancellationToken stop)
+    private static async Task<(List<double> Times, int Failed)> ProbeAsync(HttpClient http, long floodStart, CancellationToken stop)
     {
         var (times, failed) = (new List<double>(), 0);
         while (!stop.IsCancellationRequested)
         {
-            var (ok, ms) = await Probe(http);
+            var (ok, ms) = await Probe(http, floodStart);
             if (ok)
                 times.Add(ms);
             else
@@ -121,7 +122,7 @@ internal static class IdleFloodBench
         return (times, failed);
     }
 
-    private static async Task<(bool Ok, double Ms)> Probe(HttpClient http)
+    private static async Task<(bool Ok, double Ms)> Probe(HttpClient http, long floodStart)
     {
         long started = Stopwatch.GetTimestamp();
         try
@@ -132,7 +133,7 @@ internal static class IdleFloodBench
         }
         catch (Exception error) when (error is HttpRequestException or TaskCanceledException)
         {
-            Console.Error.WriteLine($"A probe failed after {Stopwatch.GetElapsedTime(started).TotalMilliseconds:0} ms: {error.GetBaseException().Message}");
+            Console.Error.WriteLine($"A probe failed after {Stopwatch.GetElapsedTime(started).TotalMilliseconds:0} ms, {Stopwatch.GetElapsedTime(floodStart).TotalMilliseconds:0} ms into the flood: {error.GetBaseException().Message}");
             return (false, 0);
         }
     }
