@@ -14,6 +14,9 @@ public sealed class ServerHost : IAsyncDisposable
     public const string IdentityPath = "/zuvo";
     public const string Identity = "Zuvo Games server";
 
+    /// <summary>Connections that the system may hold for the host to accept; it keeps no more than its own bound allows.</summary>
+    private const int AcceptQueue = 4_096;
+
     private static readonly TimeSpan TickPeriod = TimeSpan.FromMilliseconds(250);
 
     private readonly WebApplication app;
@@ -72,8 +75,10 @@ public sealed class ServerHost : IAsyncDisposable
     private static WebApplication Build(ZuvoServer server, string urls, bool standalone, TextWriter log)
     {
         var builder = WebApplication.CreateEmptyBuilder(new WebApplicationOptions());
-        builder.WebHost.UseKestrelCore().UseUrls(urls).ConfigureKestrel(kestrel =>
-            kestrel.ConfigureEndpointDefaults(listen => listen.Use(server.Connections.Admit)));
+        // A deep queue of connections waiting to be accepted costs no files, and under a flood it keeps an honest client's
+        // connection waiting, its first bytes sent, instead of dropped and tried again a second later among the flood's.
+        builder.WebHost.UseKestrelCore().UseSockets(sockets => sockets.Backlog = AcceptQueue).UseUrls(urls)
+            .ConfigureKestrel(kestrel => kestrel.ConfigureEndpointDefaults(listen => listen.Use(server.Connections.Admit)));
         // Whatever requests come, the log grows at a bounded rate (ServerLog), so that no sender can fill the disk with it.
         builder.Logging.AddProvider(new ServerLog(log, server.Clock)).SetMinimumLevel(LogLevel.Warning)
             .AddFilter("Microsoft.Extensions.Hosting", LogLevel.None);
