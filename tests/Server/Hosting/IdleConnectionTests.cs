@@ -60,6 +60,23 @@ public sealed class IdleConnectionTests : IAsyncLifetime
         room.Dispose();
     }
 
+    [Fact]
+    public async Task IdleConnectionsAreClosedSoonerTheFullerTheHostIs()
+    {
+        host.Server.Connections.PerGroup = InAll;
+        for (int opened = 0; opened < InAll; opened++)
+        {
+            var client = new TcpClient();
+            await client.ConnectAsync(host.Address.Host, host.Address.Port);
+            idle.Add(client);
+        }
+
+        // Full, the host lets an idle connection wait its shortest wait, not the HTTP layer's minutes.
+        var waited = Stopwatch.StartNew();
+        await UntilAsync(() => idle.All(IsClosedByServer));
+        Assert.InRange(waited.Elapsed, ConnectionGate.ShortestWait / 2, 5 * ConnectionGate.ShortestWait);
+    }
+
     /// <summary>The server has closed it: a read finds the end at once.</summary>
     private static bool IsClosedByServer(TcpClient client)
     {
