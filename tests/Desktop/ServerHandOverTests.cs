@@ -95,7 +95,11 @@ public sealed class ServerHandOverTests : IDisposable
     }
 
     private PlayOptions Options(Uri? server = null) =>
-        new PlayOptions(folder.PathOf("player"), server, null, null, Verbose: false) with { Local = (address, folder.PathOf("server")) };
+        new PlayOptions(folder.PathOf("player"), server, null, null, Verbose: false) with
+        {
+            Local = (address, folder.PathOf("server")),
+            HostsInProcess = true,
+        };
 
     private static Uri UnusedAddress()
     {

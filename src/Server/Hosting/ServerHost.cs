@@ -18,11 +18,13 @@ public sealed class ServerHost : IAsyncDisposable
     private readonly WebApplication app;
     private readonly ITimer ticker;
     private readonly bool ownsServer;
+    private readonly LastHeard lastHeard;
 
-    private ServerHost(ZuvoServer server, WebApplication app, bool ownsServer)
+    private ServerHost(ZuvoServer server, WebApplication app, LastHeard lastHeard, bool ownsServer)
     {
         Server = server;
         this.app = app;
+        this.lastHeard = lastHeard;
         this.ownsServer = ownsServer;
         ticker = server.Clock.CreateTimer(_ => Tick(), null, TickPeriod, TickPeriod);
     }
@@ -38,7 +40,8 @@ public sealed class ServerHost : IAsyncDisposable
     /// <exception cref="ServerStartException">An address cannot be listened on.</exception>
     public static async Task<ServerHost> StartAsync(ZuvoServer server, string urls, bool standalone = false, bool ownsServer = true)
     {
-        var app = Build(server, urls, standalone);
+        var lastHeard = new LastHeard(server.Clock);
+        var app = Build(server, urls, standalone, lastHeard);
         try
         {
             await app.StartAsync();
@@ -52,10 +55,21 @@ public sealed class ServerHost : IAsyncDisposable
         }
 
         Pictures.DrawAhead();
-        return new ServerHost(server, app, ownsServer);
+        return new ServerHost(server, app, lastHeard, ownsServer);
     }
 
     public Task WaitForShutdownAsync() => app.WaitForShutdownAsync();
+
+    /// <summary>
+    /// Waits until the host is stopped, or until nobody has asked anything of it or held a connection for
+    /// <paramref name="idle"/>, as the server that a machine's windows share ends once the last of them has gone.
+    /// </summary>
+    public async Task WaitUntilStoppedOrIdleAsync(TimeSpan idle)
+    {
+        var stopped = app.WaitForShutdownAsync();
+        while (!stopped.IsCompleted && lastHeard.Since < idle)
+            await Task.WhenAny(stopped, Task.Delay(TickPeriod, Server.Clock));
+    }
 
     public async ValueTask DisposeAsync()
     {
@@ -66,7 +80,7 @@ public sealed class ServerHost : IAsyncDisposable
             Server.Dispose();
     }
 
-    private static WebApplication Build(ZuvoServer server, string urls, bool standalone)
+    private static WebApplication Build(ZuvoServer server, string urls, bool standalone, LastHeard lastHeard)
     {
         var builder = WebApplication.CreateEmptyBuilder(new WebApplicationOptions());
         builder.WebHost.UseKestrelCore().UseUrls(urls);
@@ -79,6 +93,11 @@ public sealed class ServerHost : IAsyncDisposable
             builder.Services.AddSingleton<IHostLifetime, EmbeddedLifetime>();
 
         var app = builder.Build();
+        app.Use((context, next) =>
+        {
+            lastHeard.Now();
+            return next(context);
+        });
         app.MapGet(IdentityPath, context => context.Response.WriteAsync(Identity));
         app.MapRealtime();
         app.MapApi(server.Api);
@@ -87,6 +106,9 @@ public sealed class ServerHost : IAsyncDisposable
 
     private void Tick()
     {
+        // A match in play keeps its connections open whether or not its windows ask for anything else.
+        if (Server.Rooms.SessionCount + Server.Chat.SessionCount > 0)
+            lastHeard.Now();
         try
         {
             Server.Tick();
@@ -96,6 +118,16 @@ public sealed class ServerHost : IAsyncDisposable
             // An exception that left a timer's callback would end the process, and every match with it.
             app.Logger.LogError(error, "The server's tick failed.");
         }
+    }
+
+    /// <summary>When a request last came, or a room or chat connection was last seen open.</summary>
+    private sealed class LastHeard(TimeProvider clock)
+    {
+        private long timestamp = clock.GetTimestamp();
+
+        public TimeSpan Since => clock.GetElapsedTime(Volatile.Read(ref timestamp));
+
+        public void Now() => Volatile.Write(ref timestamp, clock.GetTimestamp());
     }
 
     private sealed class EmbeddedLifetime : IHostLifetime
