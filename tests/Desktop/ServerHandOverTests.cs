@@ -79,7 +79,8 @@ public sealed class ServerHandOverTests : IDisposable
             await Task.Delay(TimeSpan.FromSeconds(7));
         }
 
-        Assert.Equal([$"No server answers at {address}."], terminal.ToString().Split(Environment.NewLine, StringSplitOptions.RemoveEmptyEntries));
+        Assert.Equal([$"No server answers at {address.OriginalString}."],
+            terminal.ToString().Split(Environment.NewLine, StringSplitOptions.RemoveEmptyEntries));
     }
 
     private static async Task WelcomedAsync(RoomUser user)

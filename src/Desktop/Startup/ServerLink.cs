@@ -35,7 +35,8 @@ public sealed class ServerLink : IServerWatch, IDisposable
     public ServerLink(PlayOptions options, TextWriter? complaints = null)
     {
         (Address, folder, mayHost) = (options.Server ?? options.Local.Address, options.Local.Folder, options.Server is null);
-        inProcess = options.HostsInProcess;
+        // The server's own process is started through the system's shell and its setsid, which Linux brings.
+        inProcess = options.HostsInProcess || !OperatingSystem.IsLinux();
         this.complaints = complaints ?? Console.Error;
         Started = Task.Run(CheckAsync);
         watching = WatchAsync();
@@ -105,7 +106,7 @@ public sealed class ServerLink : IServerWatch, IDisposable
             var answered = mayHost || await LocalServer.AnswersAsync(Address);
             // The page says only that there is no connection: the terminal says where none was found, once for each loss.
             if (!answered && reachable)
-                complaints.WriteLine($"No server answers at {Address}.");
+                complaints.WriteLine($"No server answers at {Address.OriginalString}.");
             reachable = answered;
             everReached |= reachable;
         }
