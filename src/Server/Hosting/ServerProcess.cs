@@ -37,20 +37,24 @@ public static class ServerProcess
     /// <exception cref="ServerStartException">The server could not start, with its reason.</exception>
     public static async Task StartUnlessRunningAsync(Uri address, string dataFolder, TimeSpan? idle = null)
     {
-        for (var since = Stopwatch.GetTimestamp(); !await LocalServer.AnswersAsync(address);)
+        var since = Stopwatch.GetTimestamp();
+        while (!await LocalServer.AnswersAsync(address))
         {
-            if (Stopwatch.GetElapsedTime(since) > StartPatience)
-                throw new ServerStartException($"The server at {address} did not answer within {StartPatience.TotalSeconds:0} s.");
-
             using var server = Start(address, dataFolder, idle ?? Idle);
             while (!server.HasExited && !await LocalServer.AnswersAsync(address))
+            {
+                if (Stopwatch.GetElapsedTime(since) > StartPatience)
+                    throw new ServerStartException($"The server at {address} did not answer within {StartPatience.TotalSeconds:0} s.");
                 await Task.Delay(StartPause);
+            }
             if (!server.HasExited)
                 return;
 
             // Another window's server holds the folder while it starts, or while it ends: wait for it, or start again.
             if (server.ExitCode != FolderHeld && !await LocalServer.AnswersAsync(address))
                 throw new ServerStartException(LastLine(dataFolder) ?? $"The server stopped with code {server.ExitCode}.");
+            if (Stopwatch.GetElapsedTime(since) > StartPatience)
+                throw new ServerStartException($"Another server uses the folder {dataFolder}, and none answers at {address}.");
             await Task.Delay(StartPause);
         }
     }
@@ -89,7 +93,7 @@ public static class ServerProcess
             ArgumentList =
             {
                 "-c", "exec setsid \"$@\" </dev/null >>\"$0\" 2>&1", log,
-                "dotnet", Path.Join(AppContext.BaseDirectory, "Zuvo.Server.dll"),
+                DotnetHost, Path.Join(AppContext.BaseDirectory, "Zuvo.Server.dll"),
                 "--urls", address.GetLeftPart(UriPartial.Authority), "--data", dataFolder,
                 "--idle", $"{(int)Math.Ceiling(idle.TotalSeconds)}",
             },
@@ -99,6 +103,10 @@ public static class ServerProcess
         };
         return Process.Start(start) ?? throw new ServerStartException("The server program could not be started.");
     }
+
+    /// <summary>The host that runs this program, if it is the one that runs programs by their libraries, or the one on the path.</summary>
+    private static string DotnetHost =>
+        Path.GetFileNameWithoutExtension(Environment.ProcessPath) == "dotnet" ? Environment.ProcessPath! : "dotnet";
 
     private static string? LastLine(string dataFolder)
     {

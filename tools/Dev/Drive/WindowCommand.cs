@@ -19,12 +19,12 @@ internal sealed class WindowCommand : IDevCommand
         var holdings = new Option<bool>("--holdings") { Description = "Prints what the player owns whenever it changes." };
         var apart = new Option<bool>("--apart")
         {
-            Description = "Hosts the server in a process of its own, which outlives the window, as ./play does.",
+            Description = "Hosts the server in a process of its own, which outlives the window by a minute, as ./play does.",
         };
         var command = new Command("window",
             $"Plays the real program with the real mouse.\n{RealPlayer.Help}\n  scene GAME    as the first line: starts as that game's app\n"
-            + "  after FILE    as a first line: opens a window first, which plays that script and starts the server in a\n"
-            + "                process of its own as ./play does, and this one once it answers, to which it is the second")
+            + "  after FILE    first, or after scene: opens a window before this one, which plays that script and starts\n"
+            + "                the server in a process of its own as ./play does; this one opens once the server answers")
         {
             file, server, data, host, holdings, apart,
         };
@@ -52,6 +52,7 @@ internal sealed class WindowCommand : IDevCommand
             options = options with { Game = GameApps.SceneOf(scene.Rest) };
             script.RemoveAt(0);
         }
+        // "after FILE" makes this window the second of two that ./play opens: the first starts the server that both share.
         Process? earlier = null;
         if (script is [{ Verb: "after" } after, ..])
         {
