@@ -52,11 +52,16 @@ internal static class Program
             var server = new ZuvoServer(dataFolder, TimeProvider.System, Random.Shared.Next());
             server.Api.AllowPerAddress(ApiPaths.Session, sessionsPerAddress);
             await using var host = await ServerHost.StartAsync(server, urls, standalone: true);
-            Console.WriteLine($"Zuvo Games server listening on {host.Address}. Ctrl+C stops it.");
             if (idle is { } quiet)
+            {
+                Console.WriteLine($"Zuvo Games server listening on {host.Address}, until nobody has used it for {quiet.TotalSeconds:0} s.");
                 await host.WaitUntilStoppedOrIdleAsync(quiet);
+            }
             else
+            {
+                Console.WriteLine($"Zuvo Games server listening on {host.Address}. Ctrl+C stops it.");
                 await host.WaitForShutdownAsync();
+            }
             return 0;
         }
         catch (ServerStartException error)
