@@ -43,14 +43,15 @@ internal sealed class StressCommand : IDevCommand
         for (int i = 0; i < players; i++)
             lanes.Add(Lane($"player {i}", () =>
             {
-                // Every other lab only starts the app and looks at its menu for a moment: copies come and go far faster.
+                // Three labs in four only start the app and look at its menu for a moment, so that copies come and go
+                // far faster than whole matches would let them.
                 var next = Interlocked.Increment(ref seed);
                 using (var lab = new Lab(next))
                 {
-                    if (next % 2 == 0)
+                    if (next % 4 != 0)
                         lab.Launch().Run(1);
                     else
-                        soaks[next / 2 % soaks.Length].Play(lab);
+                        soaks[next / 4 % soaks.Length].Play(lab);
                 }
                 Interlocked.Increment(ref tally.Labs);
                 unloaded.Release();
@@ -74,6 +75,7 @@ internal sealed class StressCommand : IDevCommand
                 GC.WaitForPendingFinalizers();
                 tally.Collections++;
             }
+            tally.Mappings = Math.Max(tally.Mappings, Mappings());
         }));
 
         Console.WriteLine($"{players} threads play matches, {drawers} draw text, {lanes.Count - players - drawers - 1} work pixels, "
@@ -83,7 +85,7 @@ internal sealed class StressCommand : IDevCommand
         lanes.ForEach(lane => lane.Join());
 
         Console.WriteLine($"{tally.Labs} labs played and thrown away, {tally.Texts} texts drawn, {tally.Pixels} pictures halved "
-            + $"and fingerprinted, {tally.Collections} collections forced; {tally.Faults} faults");
+            + $"and fingerprinted, {tally.Collections} collections forced, at most {tally.Mappings} memory mappings; {tally.Faults} faults");
         return tally.Faults == 0 ? 0 : 1;
 
         Thread Lane(string name, Action work) => new(() =>
@@ -106,8 +108,13 @@ internal sealed class StressCommand : IDevCommand
     /// <summary>A line of words new and old, so that the shared cache of shaped words both hits and sweeps.</summary>
     private static void DrawText(Random random, ref int drawn)
     {
-        var text = string.Join(' ', Enumerable.Range(0, random.Next(1, 8))
-            .Select(_ => random.Next(3) == 0 ? random.Next(100_000).ToString() : Words[random.Next(Words.Length)]));
+        var text = string.Join(' ', Enumerable.Range(0, random.Next(1, 8)).Select(_ => random.Next(6) switch
+        {
+            0 or 1 => random.Next(100_000).ToString(),
+            // A character no text has shown yet sends the threads to look for a face that has it, side by side.
+            2 => char.ConvertFromUtf32(random.Next(0x4E00, 0x9FFF)) + char.ConvertFromUtf32(random.Next(0x0980, 0x0BFF)),
+            _ => Words[random.Next(Words.Length)],
+        }));
         var block = new TextBlock(text);
         var (width, lines) = block.Measure(random.Next(2, 12));
         using var bitmap = new SKBitmap(Math.Max(1, (int)(width * 24) + 8), lines * 40 + 8);
@@ -133,8 +140,11 @@ internal sealed class StressCommand : IDevCommand
         Interlocked.Increment(ref worked);
     }
 
+    /// <summary>The kernel allows a process some 65,000, and each copy's compiled code takes some of them.</summary>
+    private static int Mappings() => File.Exists("/proc/self/maps") ? File.ReadLines("/proc/self/maps").Count() : 0;
+
     private sealed class Tally
     {
-        public int Labs, Texts, Pixels, Collections, Faults;
+        public int Labs, Texts, Pixels, Collections, Mappings, Faults;
     }
 }
