@@ -83,6 +83,14 @@ public sealed class LudoAppJourneyTests : IDisposable
         phone.Back();
         phone.WaitForLudoPage(LudoPage.MAIN_MENU_PAGE);
 
+        // The question opens on No, so that Esc and then Enter keep the player in.
+        phone.Back();
+        phone.WaitForLudoPage(LudoPage.QUIT_PAGE);
+        phone.Press(Key.Enter);
+        phone.Step();
+        Assert.False(phone.ShowsLudo(LudoPage.QUIT_PAGE));
+        Assert.Equal((LudoState.MAINMENU, false), (phone.LudoScreen, phone.World.QuitRequested));
+
         phone.Back();
         phone.WaitForLudoPage(LudoPage.QUIT_PAGE);
         phone.Press(Key.Right);
@@ -98,7 +106,9 @@ public sealed class LudoAppJourneyTests : IDisposable
 
         phone.Back();
         phone.WaitForLudoPage(LudoPage.QUIT_PAGE);
-        phone.Tap("YES");
+        phone.Press(Key.Left);
+        phone.Press(Key.Space);
+        phone.Step();
         Assert.True(phone.World.QuitRequested);
     }
 
@@ -129,6 +139,13 @@ public sealed class LudoAppJourneyTests : IDisposable
         phone.Tap("NO");
         phone.WaitForLudoPage(LudoPage.CLASSIC_MAIN_MENU_PAGE);
         Assert.Equal(LudoState.CLASSICMAINMENU, phone.LudoScreen);
+        // By keyboard too the question opens on No.
+        phone.Tap("quit");
+        phone.WaitForLudoPage(LudoPage.EXITSCREENPAGE_PAGE);
+        phone.Press(Key.Space);
+        phone.WaitForLudoPage(LudoPage.CLASSIC_MAIN_MENU_PAGE);
+        phone.Run(1);
+        Assert.False(phone.World.QuitRequested);
         phone.Tap("quit");
         phone.WaitForLudoPage(LudoPage.EXITSCREENPAGE_PAGE);
         phone.Tap("YES");

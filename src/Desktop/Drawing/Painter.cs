@@ -14,6 +14,8 @@ internal sealed class Painter(TextureCache textures, ViewRenderer views) : IPain
 
     public Matrix3x2 Transform { get; set; }
 
+    public bool Unseen { get; set; }
+
     private float Density => canvasToPixels.M11;
 
     private Matrix3x2 ToPixels => Transform * canvasToPixels;
@@ -89,6 +91,11 @@ internal sealed class Painter(TextureCache textures, ViewRenderer views) : IPain
         // The scale is of the canvas, so a window that is already smaller loses nothing more.
         var density = Screen.RenderScale is > 0 and < 1 ? MathF.Min(Density, Screen.RenderScale) : Density;
         var size = Vector2.Round(area.Size * density);
+
+        // Beneath a canvas that readies it, a view is left undrawn until the driver has compiled what it draws with, a
+        // share in each frame: the menu's pieces, drawn beneath the title on a new machine, held it up by 300 ms or more.
+        if (Unseen && !views.Rehearse(camera, size.Y, density))
+            return;
         var (texture, drawing, smoothed) = views.DrawToTexture(size, density);
         if (camera.IsEmbedded)
             AddCrisply(texture, size, area, tint, drawing, smoothed);

@@ -21,7 +21,11 @@ public sealed class RehearsalPainter(TextureCache textures) : IPainter
     /// <summary>Some picture was left unmade, for the share was spent.</summary>
     public bool LeftSome { get; private set; }
 
-    private float Density => canvasToPixels.M11;
+    /// <summary>The cameras whose views were met since <see cref="Begin"/>, with their height in pixels.</summary>
+    public List<(Camera Camera, float PixelHeight)> Views { get; } = [];
+
+    /// <summary>The pixels to a unit of the canvas.</summary>
+    public float Density => canvasToPixels.M11;
 
     private Matrix3x2 ToPixels => Transform * canvasToPixels;
 
@@ -29,6 +33,7 @@ public sealed class RehearsalPainter(TextureCache textures) : IPainter
     {
         (canvasToPixels, screen, share, Transform) = (box.ToPixels, box.Area, texels, Matrix3x2.Identity);
         (TexelsMade, LeftSome) = (0, false);
+        Views.Clear();
     }
 
     public void Fill(Rect area, Color color)
@@ -59,6 +64,7 @@ public sealed class RehearsalPainter(TextureCache textures) : IPainter
         var height = MathF.Round(bounds.Max.Y) - MathF.Round(bounds.Min.Y);
         space.Begin(this, camera, height);
         Rehearse(camera, camera.Stage, 1);
+        Views.Add((camera, height));
     }
 
     public void PushClip(Rect canvasArea)

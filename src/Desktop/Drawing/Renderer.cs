@@ -38,7 +38,7 @@ public sealed class Renderer : IDisposable
         views = new ViewRenderer(Textures, store, later: true);
         painter = new Painter(Textures, views);
         rehearsal = new ShaderRehearsal(batch);
-        Preparer = new ScenePreparer(Textures, store, () => shownPixels is { } pixels ? new Letterbox(Screen.Size, pixels) : null);
+        Preparer = new ScenePreparer(Textures, store, views, () => shownPixels is { } pixels ? new Letterbox(Screen.Size, pixels) : null);
         Rlgl.SetBlendMode(BlendMode.AlphaPremultiply);
     }
 

@@ -4,10 +4,12 @@ namespace Zuvo.Desktop;
 /// Rasterises and uploads the textures of a scene's 3D views while the scene is still unseen, a share in each frame: made
 /// in the frame in which the scene first showed, a cricket match's fourteen held that frame up by 45 to 55 ms. Then the
 /// pictures of its pages and cameras as they stand, from a rehearsal of their painting: a carrom match's board, discs and
-/// backdrop, made in its first frame, held it up by 10 to 30 ms.
+/// backdrop, made in its first frame, held it up by 10 to 30 ms. Last, the views that those pages show are rehearsed,
+/// so that the driver has compiled their shaders (<see cref="ViewRenderer.Rehearse"/>).
 /// </summary>
 /// <param name="screen">How the window shows the canvas; null before its first frame.</param>
-internal sealed class ScenePreparer(TextureCache textures, GpuTextureStore store, Func<Letterbox?> screen) : IScenePreparer
+internal sealed class ScenePreparer(TextureCache textures, GpuTextureStore store, ViewRenderer views, Func<Letterbox?> screen)
+    : IScenePreparer
 {
     private readonly RehearsalPainter rehearsal = new(textures);
 
@@ -41,7 +43,10 @@ internal sealed class ScenePreparer(TextureCache textures, GpuTextureStore store
             return true;
         rehearsal.Begin(box, TexelsAFrame);
         Canvases.Rehearse(root, rehearsal);
-        return rehearsal is { TexelsMade: 0, LeftSome: false };
+
+        // One view at a time, since each takes a share of the frame; the views wait until the pictures are all made.
+        return rehearsal is { TexelsMade: 0, LeftSome: false }
+            && rehearsal.Views.All(view => views.Rehearse(view.Camera, view.PixelHeight, rehearsal.Density));
     }
 
     /// <summary>

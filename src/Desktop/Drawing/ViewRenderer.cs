@@ -26,6 +26,10 @@ internal sealed class ViewRenderer : IDisposable
     private readonly List<DrawJob> jobs = [];
     private readonly List<FrontAndBack> drawnThisFrame = [];
     private readonly EndFrameJob endFrame;
+    private readonly RehearsalJob rehearsal;
+    private readonly HashSet<ViewRehearsal.Surface> surfaces = [];
+    private readonly List<Quad> traced = [];
+    private QuadSink? toTrace;
 
     private readonly List<Item> items = [];
     private int jobsUsed;
@@ -45,6 +49,7 @@ internal sealed class ViewRenderer : IDisposable
         flats = new SpacePainter(textures);
         targets = new ViewTargets(shape => new FrontAndBack(worker, shape));
         endFrame = new EndFrameJob(drawers);
+        rehearsal = new RehearsalJob(drawers);
     }
 
     /// <summary>Whether a picture is wanted in the frame in which it is drawn, as a screenshot wants it.</summary>
@@ -146,6 +151,35 @@ internal sealed class ViewRenderer : IDisposable
 
         // Every job has run, and each can be handed over again.
         jobsUsed = 0;
+    }
+
+    /// <summary>
+    /// Draws each kind of surface that the camera's stage holds once, off screen, a share of them in each call, so that
+    /// the driver has compiled all that the view's first frame will ask of it (<see cref="ViewRehearsal"/>). It is asked
+    /// again in each frame until it is done, and the stage need not be live: a scene's is rehearsed before it wakes.
+    /// </summary>
+    /// <param name="pixelHeight">The view's height in pixels, at which its flat visuals ask for their pictures.</param>
+    /// <param name="density">The pixels to a unit of the canvas.</param>
+    /// <returns>Whether every kind has been drawn, by the calls before.</returns>
+    public bool Rehearse(Camera seeing, float pixelHeight, float density)
+    {
+        // What was handed over in the frame before has run by now: the window waits for the views once it has shown a frame.
+        if (rehearsal.Pending)
+            return false;
+        var first = rehearsal.Camera == seeing ? rehearsal.Drawn : 0;
+
+        var kinds = rehearsal.Kinds;
+        kinds.Clear();
+        surfaces.Clear();
+        flats.Begin(seeing, pixelHeight, density, toTrace ??= ToTrace);
+        var models = RehearsalKinds(seeing, seeing.Stage, 1, kinds);
+
+        // Without a model, an orthographic camera's flat visuals are painted on the page, which has met them already.
+        if (first >= kinds.Count || models == 0 && seeing is { IsEmbedded: false, Orthographic: true })
+            return true;
+        rehearsal.Set(seeing, Math.Max(Quality.AntiAliasing, 1), Quality.PixelLightCount, first);
+        worker.Post(rehearsal);
+        return false;
     }
 
     /// <summary>The samples that a pixel of the last view drawn got, and whether a filter smoothed it; none when none was.</summary>
@@ -258,6 +292,46 @@ internal sealed class ViewRenderer : IDisposable
 
     private void ToRecord(in Quad quad) => seen.Add(quad);
 
+    private void ToTrace(in Quad quad) => traced.Add(quad);
+
+    // As the views gather what a camera sees, but of all the stage, of which any part may come into sight, and of a
+    // scene that is not yet live.
+    /// <returns>The models met.</returns>
+    private int RehearsalKinds(Camera seeing, Node node, float alpha, List<object> kinds)
+    {
+        alpha *= node.Alpha;
+        if (!node.Active || alpha <= 0 || node is Widget)
+            return 0;
+
+        var models = 0;
+        if (node is Visual { Visible: true } visual && (seeing.LayerMask >> visual.Layer & 1) != 0)
+        {
+            var tint = visual.Tint.WithAlpha(visual.Tint.A * alpha);
+            if (visual is Model model)
+            {
+                models++;
+                tint *= model.Material.Color;
+                var texture = model.Material.Texture is { } picture ? textures.Get(picture, picture.Size, TextureUse.Surface).Texture : 0;
+                var surface = new ViewRehearsal.Surface(
+                    model.Material, texture, tint.A < 1 || model.Material.Transparent || model.Material.Additive);
+                if (tint.A > 0 && surfaces.Add(surface))
+                    kinds.Add(surface);
+            }
+            else if (visual is FlatVisual flat && tint.A > 0)
+            {
+                traced.Clear();
+                flats.Additive = flat.Additive;
+                Log.Guard(static pair => pair.flat.Paint(pair.flats, pair.tint), (flat, flats, tint));
+                if (traced.Count > 0)
+                    kinds.Add(traced.ToArray());
+            }
+        }
+
+        foreach (var child in node.Children)
+            models += RehearsalKinds(seeing, child, alpha, kinds);
+        return models;
+    }
+
     /// <param name="Index">Its place in the tree's order.</param>
     /// <param name="Texture">A model's texture, 0 for none.</param>
     /// <param name="FirstQuad">Where the quads of a flat visual lie in the record, once the camera has looked.</param>
@@ -279,9 +353,12 @@ internal sealed class ViewRenderer : IDisposable
         private ModelRenderer? models;
         private QuadBatch? batch;
         private ShaderRehearsal? rehearsal;
+        private ViewRehearsal? views;
         private volatile bool rehearsed;
 
         public ModelRenderer Models => models ??= new ModelRenderer();
+
+        public ViewRehearsal Views => views ??= new ViewRehearsal();
 
         public QuadBatch Batch => batch ??= new QuadBatch(store: null);
 
@@ -302,8 +379,52 @@ internal sealed class ViewRenderer : IDisposable
 
         public void Dispose()
         {
+            views?.Dispose();
             models?.Dispose();
             batch?.Dispose();
+        }
+    }
+
+    /// <summary>A share of a view's rehearsal, with what its stage holds: the window's thread looks at it again meanwhile.</summary>
+    private sealed class RehearsalJob(Drawers drawers) : IViewJob
+    {
+        /// <summary>The time that a share may take, beyond the first kind drawn in it, which may take what it takes.</summary>
+        private static readonly TimeSpan Share = TimeSpan.FromMilliseconds(4);
+
+        private int samples, pixelLights, first;
+        private volatile bool pending;
+
+        public List<object> Kinds { get; } = [];
+
+        public Camera? Camera { get; private set; }
+
+        /// <summary>The kinds drawn by the last share to have run.</summary>
+        public int Drawn { get; private set; }
+
+        public bool Pending => pending;
+
+        public void Set(Camera seeing, int samplesAPixel, int lights, int from)
+        {
+            (Camera, samples, pixelLights, first, Drawn) = (seeing, samplesAPixel, lights, from, from);
+            pending = true;
+        }
+
+        public void Run()
+        {
+            try
+            {
+                Drawn = drawers.Views.Draw(drawers.Models, drawers.Batch, Camera!, samples, pixelLights, Kinds, first, Share);
+            }
+            catch
+            {
+                // A rehearsal that fails is not tried again: the view will compile what it needs as it first draws.
+                Drawn = Kinds.Count;
+                throw;
+            }
+            finally
+            {
+                pending = false;
+            }
         }
     }
 

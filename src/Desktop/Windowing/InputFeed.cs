@@ -65,7 +65,10 @@ internal sealed class InputFeed
                 input.Type(Raylib.GetClipboardText_() ?? "");
             else if (Keys.TryGetValue(pressed, out var key))
                 input.Press(key);
-            held.Add(pressed);
+
+            // A key tapped twice between two polls is held once: twice, its repeats would count double.
+            if (!held.Contains(pressed))
+                held.Add(pressed);
         }
 
         for (var i = held.Count - 1; i >= 0; i--)

@@ -20,6 +20,16 @@ public interface IPainter
     /// <summary>Draws what a triangle fan covers of a picture stretched over an area. Its points run from 0 to 1.</summary>
     void DrawFan(Picture picture, Rect area, ReadOnlySpan<Vector2> fan, Color tint);
 
+    /// <summary>
+    /// Whether what is painted now lies beneath a canvas that readies it (<see cref="Canvas.ReadiesBeneath"/>): nobody
+    /// sees it, so a painter may spend such frames on readying a view instead of drawing it.
+    /// </summary>
+    bool Unseen
+    {
+        get => false;
+        set { }
+    }
+
     /// <summary>Draws what a camera sees over an area. A painter that only inspects the UI may leave it out.</summary>
     void DrawView(Camera camera, Rect area, Color tint)
     {

@@ -7,12 +7,11 @@ public sealed class InputState
     public const int Mouse = 0;
 
     private readonly Queue<(int Id, TouchPhase Phase, Vector2 Position)> reports = new();
+    private readonly Queue<(Key Key, bool Down)> keyReports = new();
     private readonly List<Touch> touches = [];
     private readonly HashSet<Key> held = [];
-    private HashSet<Key> pressed = [];
-    private HashSet<Key> nextPressed = [];
-    private HashSet<Key> released = [];
-    private HashSet<Key> nextReleased = [];
+    private readonly HashSet<Key> pressed = [];
+    private readonly HashSet<Key> released = [];
     private string nextText = "";
     private float nextWheel;
 
@@ -41,17 +40,9 @@ public sealed class InputState
     public void Type(string text) => nextText += text;
 
     /// <summary>A key went down, or repeats.</summary>
-    public void Press(Key key)
-    {
-        nextPressed.Add(key);
-        held.Add(key);
-    }
+    public void Press(Key key) => keyReports.Enqueue((key, true));
 
-    public void Release(Key key)
-    {
-        if (held.Remove(key))
-            nextReleased.Add(key);
-    }
+    public void Release(Key key) => keyReports.Enqueue((key, false));
 
     internal bool WasPressed(Key key) => pressed.Contains(key);
 
@@ -63,10 +54,10 @@ public sealed class InputState
 
     internal void BeginFrame()
     {
-        (pressed, nextPressed) = (nextPressed, pressed);
-        nextPressed.Clear();
-        (released, nextReleased) = (nextReleased, released);
-        nextReleased.Clear();
+        pressed.Clear();
+        released.Clear();
+        while (keyReports.TryPeek(out var report) && Apply(report.Key, report.Down))
+            keyReports.Dequeue();
         (Wheel, nextWheel, TypedText, nextText) = (nextWheel, 0, nextText, "");
 
         touches.RemoveAll(static touch => touch.Phase == TouchPhase.Ended);
@@ -74,6 +65,23 @@ public sealed class InputState
             touches[i] = touches[i] with { Phase = TouchPhase.Still, Delta = Vector2.Zero };
         while (reports.TryPeek(out var report) && Apply(report.Id, report.Phase, report.Position))
             reports.Dequeue();
+    }
+
+    // False when the report must wait: a frame sees a key pressed or not, so a second press of it in one frame, as a
+    // quick player's Backspaces or arrows on a slow frame give, is kept for the next, and every press counts.
+    private bool Apply(Key key, bool down)
+    {
+        if (!down)
+        {
+            if (held.Remove(key))
+                released.Add(key);
+            return true;
+        }
+
+        if (!pressed.Add(key))
+            return false;
+        held.Add(key);
+        return true;
     }
 
     // False when the report must wait: a touch's beginning and its end each get a frame, however quick the click.

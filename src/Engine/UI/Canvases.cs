@@ -38,15 +38,21 @@ public static class Canvases
     public static void Paint(IPainter painter)
     {
         var (canvases, cameras, cover) = (List.Live, World.Shared<CameraList>(), FrontmostCover());
-        if (cover >= 0 && canvases[cover].ReadiesBeneath)
+        var readier = cover >= 0 && canvases[cover].ReadiesBeneath ? cover : -1;
+        if (readier >= 0)
             cover = -1;
         long painted = cover < 0 ? long.MinValue : canvases[cover].Order;
         for (int i = Math.Max(cover, 0); i < canvases.Count; i++)
         {
+            // The cameras painted before a canvas lie beneath it.
+            painter.Unseen = i <= readier;
             cameras.Paint(painter, above: painted, upTo: canvases[i].Order);
+            painter.Unseen = i < readier;
             canvases[i].Paint(painter, Matrix3x2.Identity, Color.White, new Rect(Vector2.Zero, Screen.Size), i == cover);
             painted = canvases[i].Order;
         }
+
+        painter.Unseen = false;
         cameras.Paint(painter, above: painted, upTo: long.MaxValue);
     }
 

@@ -52,6 +52,12 @@ public static class ServerLimits
     /// <summary>A player spends an event's key as soon as it is issued; the keys older than this many are forgotten.</summary>
     public const int PartnerKeysKeptPerPlayer = 16;
 
+    /// <summary>
+    /// The app sends an encrypted credit only to retry one that a key could not pay, a few a day for each player: a
+    /// household's devices send nowhere near this many in an hour.
+    /// </summary>
+    public const int PartnerCreditsPerAddressPerHour = 600;
+
     /// <summary>The most coins or gems a wallet holds: what the app's integers hold, and far beyond any real player's.</summary>
     public const long MaxBalance = int.MaxValue;
 

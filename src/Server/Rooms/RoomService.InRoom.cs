@@ -48,7 +48,7 @@ public sealed partial class RoomService
 
     private int? SetPlayerProperties(PlayerSession player, Message request)
     {
-        var nickName = request.Name(0);
+        var nickName = ShownName(player, request.Name(0));
         var changes = request.Get<PropertyTable>(1);
         var (error, bytes) = Merge(player.Properties, player.PropertyBytes, changes, request.Get<PropertyTable>(2), player.Group);
         if (error is not null)
@@ -59,6 +59,14 @@ public sealed partial class RoomService
         player.Seat?.Room.Broadcast(MessageKind.PlayerProperties, [player.Seat.Actor, nickName, changes]);
         return null;
     }
+
+    /// <summary>
+    /// A nickname reaches every other member's screen, so it is held to the rule of every name: what a name does not need
+    /// is left out, and one of which nothing would show is the player's guest name. An empty one names nobody yet and
+    /// stays empty, as it was before the client set one.
+    /// </summary>
+    private static string ShownName(PlayerSession player, string sent) =>
+        sent.Length == 0 ? sent : PlayerNames.CleanOr(sent, GuestNames.Hub(player.UserId ?? ""));
 
     /// <summary>Returns the code that refuses the change, or the size of the properties after it.</summary>
     /// <param name="group">The address group whose budget the properties count against.</param>

@@ -85,16 +85,40 @@ public sealed class CameraTests : IDisposable
         Assert.Equal("1234", painter.Keys);
     }
 
+    // The title readies the hub's menu beneath it, and the views of what it readies may take those frames to ready too.
+    [Fact]
+    public void WhatACoverReadiesBeneathItIsPaintedAsUnseenAndTheCoverAndAllAboveItAsSeen()
+    {
+        var painter = new OrderPainter();
+        world.Root.Add(new Canvas(-1)).Add(new Image(Mark("page")));
+        world.Root.Add(new Camera { Order = 0, Backdrop = Mark("view") });
+        var cover = world.Root.Add(new Canvas(1));
+        cover.Add(new Widget().Background(Skin.Solid(Color.Black)).Cover()).Add(new Image(Mark("title")));
+        world.Root.Add(new Camera { Order = 5, Backdrop = Mark("above") });
+
+        Canvases.Paint(painter);
+        Assert.Equal("titleabove", painter.Keys);
+
+        cover.ReadiesBeneath = true;
+        painter.Keys = "";
+        Canvases.Paint(painter);
+        Assert.Equal("(page)(view)titleabove", painter.Keys);
+
+        static Picture Mark(string key) => new(key, 10, 10, _ => { });
+    }
+
     private static void AssertNear(Vector3 expected, Vector3 actual) =>
         Assert.True(Vector3.Distance(expected, actual) < 0.01f, $"Expected {expected} but found {actual}.");
 
     private sealed class OrderPainter : IPainter
     {
-        public string Keys { get; private set; } = "";
+        public string Keys { get; set; } = "";
 
         public Matrix3x2 Transform { get; set; }
 
-        public void Draw(Picture picture, Rect area, Color tint) => Keys += picture.Key;
+        public bool Unseen { get; set; }
+
+        public void Draw(Picture picture, Rect area, Color tint) => Keys += Unseen ? $"({picture.Key})" : picture.Key;
 
         public void Fill(Rect area, Color color) { }
 

@@ -133,6 +133,25 @@ public sealed class ControlTests : UiBench
     }
 
     [Fact]
+    public void Every_backspace_counts_though_several_come_between_two_frames()
+    {
+        var field = Canvas.Add(new InputField("Code", Plain, Color.White) { DigitsOnly = true }.Size(400, 100));
+        Tap(field);
+        Type("1234");
+
+        // A slow frame: three quick taps, each down and up, reach the world before it runs again.
+        for (var tap = 0; tap < 3; tap++)
+        {
+            Mouse.Press(Key.Backspace);
+            Mouse.Release(Key.Backspace);
+        }
+        Bare.Step();
+        Assert.Equal("123", field.Text);
+        Bare.Step(2);
+        Assert.Equal(("1", false), (field.Text, Input.IsHeld(Key.Backspace)));
+    }
+
+    [Fact]
     public void A_dropdown_opens_over_everything_and_closes_on_a_choice_or_with_its_page()
     {
         var caption = new Label("", Plain);

@@ -312,16 +312,25 @@ public sealed class HostileRequestTests : IAsyncLifetime
         string Time(DateTime time) => time.ToString("d/M/yyyy H:m", CultureInfo.InvariantCulture);
         string piled = "e" + new string('\u0301', 127);
         string stacked = "Cup" + new string('\u0301', PlayerNames.MostMarksOnALetter + 1);
-        foreach (string name in new[] { "\u3164\u3164", "\u115F", "Cup\u1160", "\uFFA0", stacked })
+        foreach (string name in new[] { "\u3164\u3164", "\u115F", "Cup\u1160", "\uFFA0", stacked, "\u0301\u0302", "\u0301Cup" })
         {
             var settings = new TournamentSettings(name, Ludo, 8, 0, 0, Time(start), Time(start.AddMinutes(-5)));
             Assert.Contains("letters, digits, spaces", await Text(Get(ApiPaths.TournamentCreate, [("uid", Asha), .. settings.Query])));
         }
         Assert.Equal(0, Stored<long>("SELECT count(*) FROM tournaments"));
+        string scoreId = Json.Read<CServerSpecialEventResponse>(await Text(Get(ApiPaths.JackpotEvents)))
+            .m_specialTournaments.SelectMany(jackpot => jackpot.m_games).First().specialTournamentPostScoreID;
+        foreach (string name in new[] { "\u0301\u0302", stacked, "\u200B\u200D" })
+        {
+            Assert.Contains("letters, digits, spaces", await Text(Get(ApiPaths.JackpotRegister, ("uid", Asha), ("tid", scoreId),
+                ("ptn", name), ("tpn", ""))));
+        }
+        Assert.Equal(0, Stored<long>("SELECT count(*) FROM jackpotEntries"));
 
         (string Sent, string Kept)[] names =
         [
-            ("\u3164", ""), ("A\u115Fsh\u1160a", "Asha"), (piled, "e" + new string('\u0301', PlayerNames.MostMarksOnALetter)),
+            ("\u3164", GuestNames.Hub(Asha)), ("\u200B\u200D", GuestNames.Hub(Asha)), ("\u0301\u0302", GuestNames.Hub(Asha)),
+            ("A\u115Fsh\u1160a", "Asha"), (piled, "e" + new string('\u0301', PlayerNames.MostMarksOnALetter)),
             ("नमस्ते", "नमस्ते"),
         ];
         foreach (var (sent, kept) in names)

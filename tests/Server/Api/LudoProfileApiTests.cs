@@ -36,6 +36,18 @@ public sealed class LudoProfileApiTests : IAsyncLifetime
             (await transport.Send(WebRequest.Get(Url(ApiPaths.LudoTime)))).Text);
     }
 
+    /// <summary>A name that would show as nothing is kept as the guest name that the app gives a device.</summary>
+    [Theory]
+    [InlineData("\\u3164\\u3164", "Guest_ice-1")]
+    [InlineData("\\u200b\\u0301", "Guest_ice-1")]
+    [InlineData("A\\u3164sha", "Asha")]
+    public async Task AProfilesNameIsKeptAsItWouldShow(string sent, string kept)
+    {
+        string profile = $$"""{"uid":"device-1","m_strPlayerName":"{{sent}}","m_Coins":5,"m_Gems":2,"m_noOfReroll":5,"m_XP":0,"m_Level":1}""";
+        Assert.Contains("success", (await transport.Send(Upload(Uid, profile))).Text);
+        Assert.Equal(kept, (string?)System.Text.Json.Nodes.JsonNode.Parse((await transport.Send(Fetch())).Text)!["m_strPlayerName"]);
+    }
+
     [Theory]
     [InlineData("""{"uid":"device-1","m_Coins":-1,"m_Gems":2,"m_noOfReroll":5,"m_XP":0,"m_Level":1}""")]
     [InlineData("""{"uid":"device-1","m_Coins":5,"m_Gems":-2,"m_noOfReroll":5,"m_XP":0,"m_Level":1}""")]

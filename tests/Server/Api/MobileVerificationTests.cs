@@ -145,11 +145,39 @@ public sealed class MobileVerificationTests : IAsyncLifetime
                 await Verify(Wrong(code), other);
         }
 
+        // A guesser that has used its own tries at the number is stopped by the number's budget, whatever it sends.
         clock.Advance(SmsGateway.NumberWindow);
-        Assert.Contains("success", await Send(Number, Leela));
-        Assert.Equal(MobileVerification.TooManyTries, Reason(await Verify(await LastCode(Number), Leela)));
+        Assert.Contains("success", await Send(Number, Ravi));
+        Assert.Equal(MobileVerification.TooManyTries, Reason(await Verify(await LastCode(Number), Ravi)));
         Assert.Contains("success", await Send(Number));
         Assert.Contains("success", await Verify(await LastCode(Number)));
+    }
+
+    /// <summary>
+    /// The first to ask holds the number until someone verifies it; two more players spend the number's shared tries. The
+    /// code that then reaches the owner's phone is judged by the owner's own tries, and a slip of the finger is forgiven.
+    /// </summary>
+    [Fact]
+    public async Task OthersWrongTriesNeverCostAPlayerTheCodeSentToItsOwnPhone()
+    {
+        var step = TimeSpan.FromSeconds(1.2);
+        Assert.Contains("success", await Send(Number, Ravi));
+        foreach (string guesser in new[] { Meena, Leela })
+        {
+            clock.Advance(step);
+            Assert.Contains("success", await Send(Number, guesser));
+            string theirs = await LastCode(Number);
+            clock.Advance(step);
+            for (int attempt = 0; attempt < MobileVerification.AttemptsPerCode; attempt++)
+                await Verify(Wrong(theirs), guesser);
+        }
+
+        clock.Advance(step);
+        Assert.Contains("success", await Send(Number));
+        string code = await LastCode(Number);
+        Assert.Equal(MobileVerification.WrongCode, Reason(await Verify(Wrong(code))));
+        Assert.Contains("success", await Verify(code));
+        Assert.Equal(Number, Stored<string>("SELECT number FROM verifiedNumbers WHERE userID = 'asha'"));
     }
 
     [Fact]

@@ -267,6 +267,10 @@ public sealed class WeeklyTournamentTests : IAsyncLifetime
     [InlineData("José O'Neil-Smith", "José O'Neil-Smith")]
     [InlineData("  Ravi \u0000\u202E  Kumar 😀 ", "Ravi Kumar")]
     [InlineData("<script>alert(1)</script>", "scriptalert(1)/script")]
+    [InlineData("\u3164\u3164", "Guest_asha")]
+    [InlineData("\u200B\u200D", "Guest_asha")]
+    [InlineData("\u0301\u0302 \u0301", "Guest_asha")]
+    [InlineData("\u0301Ravi", "Ravi")]
     public async Task ANameIsRankedWithOnlyTheCharactersThatANameNeeds(string sent, string ranked)
     {
         sent = System.Text.RegularExpressions.Regex.Unescape(sent);

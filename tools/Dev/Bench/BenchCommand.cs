@@ -7,6 +7,8 @@ namespace Zuvo.Dev;
 /// <summary><c>bench</c>: what a frame costs in the real window, how fast the room service relays and how the server holds.</summary>
 internal sealed class BenchCommand : IDevCommand
 {
+    private const string ShaderCache = "MESA_SHADER_CACHE_DIR";
+
     public Command Describe()
     {
         var filter = new Argument<string>("filter") { DefaultValueFactory = _ => "", Description = "Part of a scene's name." };
@@ -22,9 +24,15 @@ internal sealed class BenchCommand : IDevCommand
             Description = "Only the Ludo app's start, with the data in this folder.",
             Hidden = true,
         };
-        var program = new Command("program", "Print the real program's first frame, longest stalls and peak memory.") { ludoRun };
+        var cold = new Option<bool>("--cold")
+        {
+            Description = "Only the loads of the menu and the games, with the graphics driver's shader cache in an empty folder.",
+        };
+        var program = new Command("program", "Print the real program's first frame, longest stalls and peak memory.") { ludoRun, cold };
         program.SetAction(given => given.GetValue(ludoRun) is { } folder
             ? AsTheProgramRuns(() => LudoStartBench.Measure(folder, firstRun: !Directory.Exists(folder)))
+            : given.GetValue(cold)
+            ? OnANewMachine()
             : AsTheProgramRuns(() => ProgramBench.Measure() | LudoStarts()));
         var server = new Command("server", "Print the server's answers under hostile loads, and its peak memory under a flood of rooms.");
         server.SetAction((_, _) => ServerBench.RunAsync());
@@ -37,7 +45,21 @@ internal sealed class BenchCommand : IDevCommand
     private static int Frames(string filter, int count, int seed)
     {
         var status = FrameBench.Run(filter, count, seed);
-        return filter == "" ? status | RunApart("program") | RunApart("memory") : status;
+        return filter == "" ? status | RunApart("program") | OnANewMachine() | RunApart("memory") : status;
+    }
+
+    /// <summary>
+    /// The loads as a player's first start meets them, whose graphics driver has compiled none of the game's shaders
+    /// yet: Mesa keeps what it compiled in the folder that this names, here an empty one of the run's own, so the
+    /// user's own cache is neither read nor filled.
+    /// </summary>
+    private static int OnANewMachine()
+    {
+        if (!GCSettings.IsServerGC)
+            return ProgramBench.Measure(cold: true);
+
+        using var folder = new TemporaryFolder();
+        return RunApart(new Dictionary<string, string> { [ShaderCache] = folder.PathOf("shaders") }, "program", "--cold");
     }
 
     // This tool has a server's garbage collector for the room bench, which keeps a heap for each core; the program has one.
@@ -45,10 +67,14 @@ internal sealed class BenchCommand : IDevCommand
         GCSettings.IsServerGC ? RunApart([.. Environment.GetCommandLineArgs().Skip(2)]) : measure();
 
     // Start-up and memory can be told only of a process that has done nothing else.
-    private static int RunApart(params string[] bench)
+    private static int RunApart(params string[] bench) => RunApart(new Dictionary<string, string>(), bench);
+
+    private static int RunApart(IReadOnlyDictionary<string, string> environment, params string[] bench)
     {
         var start = new ProcessStartInfo("dotnet", [typeof(BenchCommand).Assembly.Location, "bench", .. bench]);
         start.Environment["DOTNET_gcServer"] = "0";
+        foreach (var (name, value) in environment)
+            start.Environment[name] = value;
         using var process = Process.Start(start)!;
         process.WaitForExit();
         return process.ExitCode;

@@ -10,9 +10,10 @@ namespace Zuvo.Dev;
 /// <summary>
 /// Takes the real program, hosting a server of its own, from a first launch through each game and every page of the hub.
 /// A stall is the longest frame after something opens for the first time; a return, the time from leaving a game to the
-/// hub's page of that game.
+/// hub's page of that game. A cold run, on a machine whose graphics driver has compiled none of the game's shaders,
+/// tells only the loads of the menu and of each game, their names marked <c>.cold</c>.
 /// </summary>
-internal sealed class ProgramBench(Window window) : Component
+internal sealed class ProgramBench(Window window, bool cold) : Component
 {
     private const float SecondsOnMenu = 3, SecondsOnPage = 0.4f, SecondsInGame = 4;
     private const int WorstListed = 5;
@@ -24,7 +25,7 @@ internal sealed class ProgramBench(Window window) : Component
 
     private static CGameFSM Hub => CGameFSM.S_FSM;
 
-    public static int Measure()
+    public static int Measure(bool cold = false)
     {
         using var folder = new TemporaryFolder();
         var options = new PlayOptions(folder.PathOf("player"), null, null, null, Verbose: false)
@@ -32,7 +33,7 @@ internal sealed class ProgramBench(Window window) : Component
             Local = (UnusedAddress(), folder.PathOf("server")),
         };
         ProgramBench? bench = null;
-        DesktopApp.Play(options, window => bench = Scenes.Lasting.Attach(new ProgramBench(window)));
+        DesktopApp.Play(options, window => bench = Scenes.Lasting.Attach(new ProgramBench(window, cold)));
         return bench is { finished: true } ? 0 : 1;
     }
 
@@ -63,22 +64,29 @@ internal sealed class ProgramBench(Window window) : Component
     private IEnumerator<Wait> Tour()
     {
         yield return Wait.Until(() => window.LastFrameCost > TimeSpan.Zero);
-        Print("first_frame_ms", MillisecondsSinceStart);
+        if (!cold)
+            Print("first_frame_ms", MillisecondsSinceStart);
         yield return Wait.Until(() =>
         {
             milestones.Look();
             return Hub is { HasStarted: true, CurrentStateId: StateEvents.MENU_STATE };
         });
-        Print("menu_reached_ms", MillisecondsSinceStart);
-        milestones.Print();
+        if (!cold)
+        {
+            Print("menu_reached_ms", MillisecondsSinceStart);
+            milestones.Print();
+        }
+
         yield return Wait.For(Watch("menu", SecondsOnMenu));
-        Print("load_stall_ms.menu", stalls["menu"]);
+        PrintLoad("menu");
         stalls.Clear();
 
         HidePopups();
-        yield return Wait.For(OpenPages());
+        if (!cold)
+            yield return Wait.For(OpenPages());
         yield return Wait.For(OpenGames());
-        Print("peak_rss_mb", PeakMegabytes);
+        if (!cold)
+            Print("peak_rss_mb", PeakMegabytes);
         finished = true;
         window.Close();
     }
@@ -120,14 +128,17 @@ internal sealed class ProgramBench(Window window) : Component
             var name = game.gameName.ToLowerInvariant();
             StartPractice(game.gameID);
             yield return Wait.For(Watch(name, SecondsInGame));
-            Print($"load_stall_ms.{name}", stalls[name]);
+            PrintLoad(name);
             var left = Stopwatch.GetTimestamp();
             Hub.ChangeToPortraitAndUnloadGame();
             yield return Wait.Until(() => Hub.CurrentStateId == StateEvents.GAMEDISPLAY_STATE);
-            Print($"return_ms.{name}", Stopwatch.GetElapsedTime(left).TotalMilliseconds);
+            if (!cold)
+                Print($"return_ms.{name}", Stopwatch.GetElapsedTime(left).TotalMilliseconds);
             yield return Wait.RealSeconds(1);
         }
     }
+
+    private void PrintLoad(string scene) => Print($"load_stall_ms.{scene}{(cold ? ".cold" : "")}", stalls[scene]);
 
     private IEnumerator<Wait> Watch(string name, float seconds)
     {

@@ -52,6 +52,7 @@ internal static partial class ServerBench
         await RoomBudgetsAsync();
         await HttpVictimBench.RunAsync(http, Players);
         await BoardFloodAsync();
+        await PartnerCreditFloodAsync();
         return 0;
     }
 

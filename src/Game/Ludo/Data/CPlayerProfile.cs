@@ -9,7 +9,7 @@ public sealed class CPlayerProfile
     public const string SocialNameKey = "FB_NAME";
 
     /// <summary>A guest's name ends with this many of the last characters of its id.</summary>
-    public const int TailLength = 5;
+    public const int TailLength = Zuvo.Protocol.GuestNames.LudoTailLength;
 
     public string uid = "";
     public string m_strPlayerName = "";

@@ -72,7 +72,7 @@ public sealed partial class CShephertzDataManager : CObjectBehaviour
         set => Prefs.SetInt(StatusKey, (int)(m_profileStatus = value));
     }
 
-    public static string GuestName => "Guest_" + DeviceTail;
+    public static string GuestName => Zuvo.Protocol.GuestNames.Ludo(Phone.Device.UniqueId);
 
     /// <summary>
     /// Loads every record. A file that is missing, or damaged with its spare, is made from its default text. What

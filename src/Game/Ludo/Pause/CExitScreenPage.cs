@@ -5,6 +5,9 @@ namespace LudoBrixoPelgo;
 /// <summary>Asks whether to leave the running match.</summary>
 public sealed class CExitScreenPage : LeavePage
 {
+    /// <summary>No's place under the cursor: the layout adds Yes, then No.</summary>
+    private const int No = 1;
+
     public readonly KeyCursor Cursor = new(Key.Left, Key.Right);
     public const string MatchTitle = "QUIT MATCH?", MatchQuestion = "Do you want to leave this match?";
 
@@ -29,7 +32,9 @@ public sealed class CExitScreenPage : LeavePage
     public override void Init()
     {
         base.Init();
-        Cursor.Select(0);
+
+        // A confirm pressed by habit keeps the player in the match, or in the app.
+        Cursor.Select(No);
         ShowWarning(m_exitText, GameFSM);
 
         // Asked from a menu's button, no match is running: the question is the main menu's own, about leaving the app.

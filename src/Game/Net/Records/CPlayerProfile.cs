@@ -3,8 +3,6 @@ namespace ZuvoGamesTavrine;
 /// <summary>A player as the server keeps them; also the content of the soft profile file.</summary>
 public sealed class CPlayerProfile
 {
-    private const int GuestIdLength = 13;
-
     public string userID = "";
     public string deviceID = "";
     public string playerName = "";
@@ -24,11 +22,7 @@ public sealed class CPlayerProfile
     public string playerGPID = "";
 
     /// <summary>The name of a player without a linked account. A short id is padded with zeros.</summary>
-    public static string GuestName(string id)
-    {
-        id = id.PadRight(GuestIdLength, '0');
-        return $"Guest_{id[..4]}{id[5..GuestIdLength]}";
-    }
+    public static string GuestName(string id) => Zuvo.Protocol.GuestNames.Hub(id);
 
     /// <summary>A copy of the progress inside <see cref="profileText"/>; empty when that holds none.</summary>
     public CPlayerDataOnServer ReadProgress() =>

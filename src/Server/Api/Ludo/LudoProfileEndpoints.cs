@@ -66,10 +66,13 @@ internal sealed class LudoProfileEndpoints(LudoDataFiles dataFiles) : IEndpoints
     private static string WithPlainName(string profile)
     {
         var root = JsonNode.Parse(profile)!.AsObject();
-        if (root[NameField] is not JsonValue value || !value.TryGetValue(out string? name)
-            || PlayerNames.Clean(name, PlayerNames.Longest) == name)
+        if (root[NameField] is not JsonValue value || !value.TryGetValue(out string? name))
             return profile;
-        root[NameField] = PlayerNames.Clean(name, PlayerNames.Longest);
+        // The uid was checked to be a text, the uploader's own, before this.
+        string kept = PlayerNames.CleanOr(name, GuestNames.Ludo((string)root["uid"]!));
+        if (kept == name)
+            return profile;
+        root[NameField] = kept;
         return root.ToJsonString();
     }
 

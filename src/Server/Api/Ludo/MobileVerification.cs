@@ -21,6 +21,13 @@ public sealed class MobileVerification(SmsGateway gateway) : IEndpoints
     /// <summary>Wrong tries that one player, and the players who do not hold one number, may make in an hour, across codes.</summary>
     public const int WrongTriesPerHour = 10;
 
+    /// <summary>
+    /// Wrong tries at a number that a player makes in an hour before the number's shared budget can stop it: the owner who
+    /// reads the code off the phone, and slips once, is never locked out by what others tried first. A guesser gets no
+    /// more than these for each code that it has texted, within the texts of its machine.
+    /// </summary>
+    public const int OwnWrongTriesAtANumber = 2;
+
     public const string BadNumber = CodeRefusals.BadNumber, TooManyTexts = CodeRefusals.TooManyTexts;
     public const string GatewayFailed = CodeRefusals.GatewayFailed, BadCode = CodeRefusals.BadCode, NoCode = CodeRefusals.NoCode;
     public const string Expired = CodeRefusals.Expired, TooManyTries = CodeRefusals.TooManyTries;
@@ -114,8 +121,7 @@ public sealed class MobileVerification(SmsGateway gateway) : IEndpoints
         if (live.Count == 0)
             return Refused(Expired, "This code has expired. Please ask for a new one.");
 
-        var triable = live.FindAll(sent => sent.Attempts < AttemptsPerCode
-            && (Holder(call, sent.Number) == userId || NumberWrongTries(call, sent.Number) < WrongTriesPerHour));
+        var triable = live.FindAll(sent => sent.Attempts < AttemptsPerCode && MayTry(call, userId, sent.Number));
         if (triable.Count == 0 || PlayerWrongTries(call, userId) >= WrongTriesPerHour)
             return TriedTooOften();
         if (triable.Find(sent => sent.Digest == Digest(userId, code)) is { } right)
@@ -132,14 +138,23 @@ public sealed class MobileVerification(SmsGateway gateway) : IEndpoints
         foreach (var sent in triable)
         {
             if (Holder(call, sent.Number) != userId)
-                call.Sql.Run("INSERT INTO mobileNumberWrongTries VALUES (@Number, @Timestamp)", new { sent.Number, call.Timestamp });
+                call.Sql.Run("INSERT INTO mobileNumberWrongTries (number, triedAt, userID) VALUES (@Number, @Timestamp, @userId)",
+                    new { sent.Number, call.Timestamp, userId });
             call.Sql.Run("UPDATE mobileCodes SET attempts = attempts + 1 WHERE userID = @userId AND number = @Number",
                 new { userId, sent.Number });
         }
-        bool anyLeft = PlayerWrongTries(call, userId) < WrongTriesPerHour && triable.Exists(sent => sent.Attempts + 1 < AttemptsPerCode
-            && (Holder(call, sent.Number) == userId || NumberWrongTries(call, sent.Number) < WrongTriesPerHour));
+        bool anyLeft = PlayerWrongTries(call, userId) < WrongTriesPerHour
+            && triable.Exists(sent => sent.Attempts + 1 < AttemptsPerCode && MayTry(call, userId, sent.Number));
         return anyLeft ? Refused(WrongCode, "This code is wrong.") : TriedTooOften();
     }
+
+    /// <summary>
+    /// Whether the number's shared budget lets the player try a code for it: always for its holder, and for anyone whose own
+    /// wrong tries at it are still few, so that the code sent to a player's phone is judged by that player's own tries.
+    /// </summary>
+    private static bool MayTry(ApiCall call, string userId, string number) => Holder(call, number) == userId
+        || OwnWrongTries(call, number, userId) < OwnWrongTriesAtANumber
+        || NumberWrongTries(call, number) < WrongTriesPerHour;
 
     private static WebReply TriedTooOften() =>
         Refused(TooManyTries, "This code was tried too many times. Please ask for a new one later.");
@@ -168,7 +183,14 @@ public sealed class MobileVerification(SmsGateway gateway) : IEndpoints
         "SELECT count(*) FROM mobileNumberWrongTries WHERE number = @number AND triedAt > @since",
         new { number, since = ServerTime.Text(call.Now - TriesWindow) });
 
-    /// <summary>Forgets what no budget counts any longer, so that the tables hold only the last hour.</summary>
+    private static long OwnWrongTries(ApiCall call, string number, string userId) => call.Sql.First<long>(
+        "SELECT count(*) FROM mobileNumberWrongTries WHERE number = @number AND userID = @userId AND triedAt > @since",
+        new { number, userId, since = ServerTime.Text(call.Now - TriesWindow) });
+
+    /// <summary>
+    /// Forgets what no budget counts any longer, so that the tables hold only the last hour: a code, too, long after it
+    /// expired, which is answered as expired until then.
+    /// </summary>
     private static void Tidy(ApiCall call)
     {
         var args = new
@@ -179,6 +201,7 @@ public sealed class MobileVerification(SmsGateway gateway) : IEndpoints
         call.Sql.Run("DELETE FROM mobileWrongTries WHERE triedAt <= @tries", args);
         call.Sql.Run("DELETE FROM mobileNumberWrongTries WHERE triedAt <= @tries", args);
         call.Sql.Run("DELETE FROM mobileTexts WHERE sentAt <= @texts", args);
+        call.Sql.Run("DELETE FROM mobileCodes WHERE sentAt <= @tries", args);
     }
 
     /// <summary>A refusal as the app reads one, with a reason that does not depend on the wording.</summary>

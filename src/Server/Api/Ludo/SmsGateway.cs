@@ -28,6 +28,9 @@ public sealed class SmsGateway(string signingKey) : IEndpoints
     public static readonly TimeSpan NumberWindow = TimeSpan.FromMinutes(15);
     public static readonly TimeSpan SenderWindow = TimeSpan.FromHours(1);
 
+    /// <summary>How long the inbox keeps a text: far longer than any window counts, and than a code lives.</summary>
+    public static readonly TimeSpan InboxKept = TimeSpan.FromDays(1);
+
     public string SigningKey => signingKey;
 
     public static SmsGateway FromEnvironment() => FromSettings(Environment.GetEnvironmentVariable);
@@ -83,6 +86,7 @@ public sealed class SmsGateway(string signingKey) : IEndpoints
             new { number, requester, since = ServerTime.Text(call.Now - NumberWindow) });
         if (toNumber >= TextsPerNumber || Recent(call, "sender", sender, SenderWindow) >= TextsPerSender)
             return Reply(429, "too many messages");
+        call.Sql.Run("DELETE FROM smsInbox WHERE sentAt <= @since", new { since = ServerTime.Text(call.Now - InboxKept) });
         call.Sql.Run("""
             INSERT INTO smsInbox (number, sender, text, sentAt, requester) VALUES (@number, @sender, @text, @Timestamp, @requester)
             """, new { number, sender, text = $"Your Ludo verification code is {code}.", call.Timestamp, requester });

@@ -115,8 +115,10 @@ public sealed class WeeklyTournament(Func<string, RoomSeating?> seatingOf) : IEn
 
     private object Score(ApiCall call)
     {
-        // The name comes with a result, which must not be lost over it: what a name does not need is left out.
-        string userId = call.Id("uid"), name = PlayerNames.Clean(call.Text("name", LongestName), LongestName);
+        // The name comes with a result, which must not be lost over it: what a name does not need is left out, and one
+        // of which nothing would show on the board is the player's guest name.
+        string userId = call.Id("uid");
+        string name = PlayerNames.CleanOr(call.Text("name", LongestName), GuestNames.Ludo(userId), LongestName);
         string session = call.Text("session");
         int won = call.Integer("won", 0, 1);
         CatchUp(call);

@@ -25,6 +25,9 @@ internal sealed class PartnerEndpoints(AesEncryption cipher) : IEndpoints
     private readonly AddressBudget newKeys = new(ServerLimits.NewPartnerKeysPerAddressPerHour, TimeSpan.FromHours(1),
         "This network has asked for too many partner keys in the last hour. Please try again later.");
 
+    private readonly AddressBudget credits = new(ServerLimits.PartnerCreditsPerAddressPerHour, TimeSpan.FromHours(1),
+        "This network has sent too many partner credits in the last hour. Please try again later.");
+
     public void Map(ApiRouter routes)
     {
         routes.Post(ApiPaths.PartnerAccessKey, call => IssueKey(call, Plain<Gamer>(call).gamerId, PartnerKeys.Access));
@@ -101,9 +104,11 @@ internal sealed class PartnerEndpoints(AesEncryption cipher) : IEndpoints
     }
 
     /// <summary>
-    /// An encrypted credit says nothing that changes from one to the next, so a ciphertext that was paid once is never paid
-    /// again, however its text is spelt, and one whose timestamp is not about now is refused. The app earns by one-time
-    /// keys, and sends this form only when it retries a credit.
+    /// An encrypted credit says nothing that changes from one to the next, so a ciphertext that was paid is not paid again
+    /// while its timestamp could still be taken, however its text is spelt, and one whose timestamp is not about now is
+    /// refused. Only a credit that pays is remembered: one beyond its event's allowance pays nothing however often it
+    /// comes, so that what the table holds is bounded by what the ledger may pay. The app earns by one-time keys, and sends
+    /// this form only when it retries a credit.
     /// </summary>
     private object Credit(ApiCall call)
     {
@@ -113,12 +118,17 @@ internal sealed class PartnerEndpoints(AesEncryption cipher) : IEndpoints
         if (!IsAboutNow(call.Header(TimestampHeader), call.Now))
             return Stale;
         string userId = call.Player(earned.gamerId).userID;
+        credits.Count(call);
+        call.Sql.Run("DELETE FROM partnerCredits WHERE paidAt < @since",
+            new { since = ServerTime.Text(call.Now - ServerLimits.TimestampTolerance) });
         // Only a canonical text decrypts, and it spells its bytes one way: its digest stands for theirs, as stored before.
         string digest = Convert.ToHexString(SHA256.HashData(Encoding.UTF8.GetBytes(call.BodyText)));
-        if (call.Sql.Run("INSERT INTO partnerCredits VALUES (@digest, @Timestamp) ON CONFLICT DO NOTHING",
-                new { digest, call.Timestamp }) == 0)
+        if (call.Sql.First<long>("SELECT count(*) FROM partnerCredits WHERE digest = @digest", new { digest }) > 0)
             return Replayed;
-        return Credited(new PartnerLedger(call, userId).Credit(earned.eventId));
+        long points = new PartnerLedger(call, userId).Credit(earned.eventId);
+        if (points > 0)
+            call.Sql.Run("INSERT INTO partnerCredits VALUES (@digest, @Timestamp)", new { digest, call.Timestamp });
+        return Credited(points);
     }
 
     private static bool IsAboutNow(string? timestamp, DateTime now) => timestamp is not null && TimestampCultures.Any(culture =>

@@ -38,11 +38,13 @@ internal sealed class PartnerLedger(ApiCall call, string userId)
         _ => earned.PerDay,
     };
 
+    /// <summary>A purchase of nothing is done at once and enters no row, so that asking it again and again stores nothing.</summary>
     public bool TryDebit(long points)
     {
         if (points < 0 || points > Balance)
             return false;
-        Enter(-points, Purchase);
+        if (points > 0)
+            Enter(-points, Purchase);
         return true;
     }
 

@@ -4,8 +4,10 @@ using System.Text;
 namespace Zuvo.Server;
 
 /// <summary>
-/// The characters that a name needs: letters of any script with their marks, digits, spaces and common punctuation.
-/// Anything else, such as the brackets of markup, control characters or pictures, never reaches another player's screen.
+/// The one rule for every name that reaches another player's screen, from a request or from the room service: letters of
+/// any script with their marks, digits, spaces and common punctuation. Anything else, such as the brackets of markup,
+/// control characters, pictures or the characters that draw nothing, never gets there, and a mark needs a letter (or
+/// another character that shows) to sit on, so that every name that is kept shows something.
 /// </summary>
 public static class PlayerNames
 {
@@ -15,6 +17,8 @@ public static class PlayerNames
     public const string NotPlain = "A name may hold letters, digits, spaces and common punctuation only.";
 
     private const string Punctuation = ".,'’\"-_!?&()@:#+=/*";
+
+    private const int NoBase = -1;
 
     /// <summary>The deepest stacks of marks that real scripts write on one letter (Tibetan's) hold a few.</summary>
     public const int MostMarksOnALetter = 6;
@@ -31,9 +35,16 @@ public static class PlayerNames
 
     public static bool IsPlain(string name)
     {
-        int marks = 0;
+        int marks = NoBase;
         return name.EnumerateRunes().All(rune => IsAllowed(rune) && IsWithinStack(rune, ref marks));
     }
+
+    /// <summary>
+    /// The name, cleaned (<see cref="Clean"/>), or the player's guest name when nothing of it would show: for a name that
+    /// comes with something that must not be lost over it, and must not show as a blank row.
+    /// </summary>
+    public static string CleanOr(string name, string guestName, int longest = Longest) =>
+        Clean(name, longest) is { Length: > 0 } kept ? kept : guestName;
 
     /// <summary>
     /// The name with every character that a name does not need left out, its spaces closed up and cut to
@@ -42,7 +53,7 @@ public static class PlayerNames
     public static string Clean(string name, int longest = Longest)
     {
         var kept = new StringBuilder(name.Length);
-        int marks = 0;
+        int marks = NoBase;
         foreach (var rune in name.EnumerateRunes().Where(IsAllowed))
         {
             if (!IsWithinStack(rune, ref marks))
@@ -66,10 +77,21 @@ public static class PlayerNames
         return IsPlain(name) ? name : throw new Refusal(NotPlain);
     }
 
-    /// <summary>Counts the marks in a row: false for one beyond <see cref="MostMarksOnALetter"/>.</summary>
+    /// <summary>
+    /// Counts the marks in a row on the character before them: false for one beyond <see cref="MostMarksOnALetter"/>, and
+    /// for one with nothing to sit on (at the start, or after a space), which would show alone or not at all.
+    /// </summary>
+    /// <param name="marks">The marks on the last base so far, or <see cref="NoBase"/>.</param>
     private static bool IsWithinStack(Rune rune, ref int marks)
     {
-        marks = IsMark(rune) ? marks + 1 : 0;
+        if (!IsMark(rune))
+        {
+            marks = rune.Value == ' ' ? NoBase : 0;
+            return true;
+        }
+        if (marks == NoBase)
+            return false;
+        marks++;
         return marks <= MostMarksOnALetter;
     }
 

@@ -75,11 +75,12 @@ internal sealed class ProfileEndpoints(BoardCache boards) : IEndpoints
     {
         if (call.Record<ProfileUpload>(UploadField) is not { IsWithinLimits: true } sent)
             throw ApiCall.Malformed(UploadField);
-        // A profile must not be lost over its name: what a name does not need is left out of the one that is kept.
-        var upload = sent with { playerName = PlayerNames.Clean(sent.playerName) };
+        string userID = call.Id("uid");
+        // A profile must not be lost over its name: what a name does not need is left out of the one that is kept, and a
+        // name of which nothing would show is the player's guest name, as the app names a player who has not chosen one.
+        var upload = sent with { playerName = PlayerNames.CleanOr(sent.playerName, GuestNames.Hub(userID)) };
         if (!upload.IsWalletInRange)
             throw new Refusal($"A wallet holds from 0 to {ServerLimits.MaxBalance:n0} coins and gems.");
-        string userID = call.Id("uid");
         if (call.Sql.FindProfile(userID) is null)
             newProfiles.Count(call);
         var values = new DynamicParameters(upload);

@@ -5,7 +5,10 @@ public sealed class CQuitPage : LudoMenuPage
 {
     private const int Yes = 0, No = 1;
 
-    /// <summary>The highlights of Yes and No; exactly one is lit, Yes first.</summary>
+    /// <summary>
+    /// The highlights of Yes and No; exactly one is lit, No first, so that a confirm pressed by habit, or an Esc and an
+    /// Enter in quick succession, keeps the player in the app.
+    /// </summary>
     public readonly MenuHighlight Highlights = new();
 
     /// <summary>Set when No closes the page, so that the menu lets the key that closed it go by.</summary>
@@ -15,7 +18,7 @@ public sealed class CQuitPage : LudoMenuPage
 
     protected override void OnShow()
     {
-        Highlights.Light(Yes);
+        Highlights.Light(No);
         Log.Info("Quit PAge");
     }
 
