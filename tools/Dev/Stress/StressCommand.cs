@@ -80,7 +80,7 @@ internal sealed class StressCommand : IDevCommand
 
         Console.WriteLine($"{players} threads play matches, {drawers} draw text, {lanes.Count - players - drawers - 1} work pixels, "
             + $"one collects; {length.TotalSeconds:0} s, {(System.Runtime.GCSettings.IsServerGC ? "server" : "workstation")} collector"
-            + $"{(AppContext.TryGetSwitch("System.GC.Concurrent", out var concurrent) && !concurrent ? "" : " in the background")}");
+            + $"{(System.Runtime.GCSettings.LatencyMode == System.Runtime.GCLatencyMode.Batch ? "" : " in the background")}");
         lanes.ForEach(lane => lane.Start());
         lanes.ForEach(lane => lane.Join());
 
@@ -88,7 +88,9 @@ internal sealed class StressCommand : IDevCommand
             + $"and fingerprinted, {tally.Collections} collections forced, at most {tally.Mappings} memory mappings; {tally.Faults} faults");
         return tally.Faults == 0 ? 0 : 1;
 
-        Thread Lane(string name, Action work) => new(() =>
+        Thread Lane(string name, Action work) => new(() => Repeat(name, work)) { Name = name, IsBackground = true };
+
+        void Repeat(string name, Action work)
         {
             while (Stopwatch.GetTimestamp() < end)
             {
@@ -102,7 +104,7 @@ internal sealed class StressCommand : IDevCommand
                     Console.Error.WriteLine($"{name}: {exception}");
                 }
             }
-        }) { Name = name, IsBackground = true };
+        }
     }
 
     /// <summary>A line of words new and old, so that the shared cache of shaped words both hits and sweeps.</summary>
