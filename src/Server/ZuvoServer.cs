@@ -25,6 +25,9 @@ public sealed class ZuvoServer : IDisposable
     public ConfigDocuments Documents { get; }
     public ApiRouter Api { get; }
 
+    /// <summary>The bound of the connections that a host of this server holds.</summary>
+    public ConnectionGate Connections { get; } = new();
+
     /// <summary>Does the work that time alone brings on. Call it a few times a second.</summary>
     public void Tick()
     {

@@ -43,6 +43,12 @@ public sealed partial class Lab
         sinceTick.Restart();
     }
 
+    /// <summary>
+    /// The rooms' server goes away as its process would: every socket closes at once and nothing answers at its address
+    /// again, while the rest of the server (its HTTP side) carries on.
+    /// </summary>
+    public void StopServerSockets() => StopSockets();
+
     private void StopSockets()
     {
         socketHost?.DisposeAsync().AsTask().GetAwaiter().GetResult();

@@ -66,6 +66,7 @@ public abstract class RealtimeClient<TListener>(ITransport transport, ServiceKin
             Receive(arrived[index]);
         if (closedBy != DisconnectCause.None && link == pumped)
             Lose(closedBy);
+        OnPumped();
     }
 
     public void Dispose() => Drop(DisconnectCause.ByClient);
@@ -73,6 +74,11 @@ public abstract class RealtimeClient<TListener>(ITransport transport, ServiceKin
     protected abstract void Handle(Message message);
 
     protected abstract Action<TListener> Disconnected(DisconnectCause cause);
+
+    /// <summary>Runs at the end of each <see cref="Pump"/>, for work of the client's own between frames.</summary>
+    protected virtual void OnPumped()
+    {
+    }
 
     /// <summary>Forgets what only held for the connection that has just ended.</summary>
     protected virtual void OnDropped()

@@ -7,4 +7,6 @@ namespace Zuvo.Platform;
 public sealed class SocketTransport(Uri server, IServerWatch? watch = null) : ITransport
 {
     public ILink Open(ServiceKind service) => new SocketLink(new Uri(server, SocketRoutes.PathOf(service)), watch: watch);
+
+    public bool IsOnThisMachine => server.IsLoopback;
 }

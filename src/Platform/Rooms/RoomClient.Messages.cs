@@ -78,6 +78,7 @@ public sealed partial class RoomClient
     {
         clockOffset = message.Get<double>(0) - clock.Seconds;
         Regions = message.Get<string[]>(1);
+        welcomedBy = InstanceOf(message);
         if (rejoinOnWelcome)
             RejoinRoom(lastRoomName!);
         else
@@ -111,6 +112,7 @@ public sealed partial class RoomClient
             room.Add(member.Field<int>(0) == LocalPlayer.ActorNumber ? LocalPlayer : Update(new RoomPlayer(this), member));
 
         CurrentRoom = room;
+        LastLoss = RoomLoss.None;
         lastRoomName = room.Name;
         joining = InLobby = false;
         Notify(listener => listener.OnJoinedRoom());

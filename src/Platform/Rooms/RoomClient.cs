@@ -11,6 +11,7 @@ public sealed partial class RoomClient : RealtimeClient<IRoomListener>
 {
     /// <summary>Proves to the server that a rejoin comes from the client that held the seat.</summary>
     private readonly Func<string> keySource;
+    private readonly ITransport transport;
     private string? key;
     private readonly NetworkClock clock;
     private double clockOffset;
@@ -22,6 +23,7 @@ public sealed partial class RoomClient : RealtimeClient<IRoomListener>
     public RoomClient(ITransport transport, TimeProvider time, Func<string>? deviceKey = null) : base(transport, ServiceKind.Rooms)
     {
         keySource = deviceKey ?? (static () => Guid.NewGuid().ToString("N"));
+        this.transport = transport;
         clock = new NetworkClock(time);
         LocalPlayer = new RoomPlayer(this);
     }
@@ -169,9 +171,13 @@ public sealed partial class RoomClient : RealtimeClient<IRoomListener>
 
     protected override void OnDropped()
     {
+        if (InRoom)
+            AskAfterRoom(DisconnectedBy);
         ForgetRoom();
         joining = rejoinOnWelcome = InLobby = false;
     }
+
+    protected override void OnPumped() => PumpProbe();
 
     /// <summary>Names are typed and pasted, and an overlong one should not cost the connection.</summary>
     private static string Bounded(string name) => name.Length > Limits.NameLength ? name[..Limits.NameLength] : name;

@@ -12,4 +12,7 @@ public interface ITransport
 {
     /// <summary>Starts connecting and returns at once; frames sent meanwhile wait their turn.</summary>
     ILink Open(ServiceKind service);
+
+    /// <summary>The server runs on this machine, where no cable can come between the two ends.</summary>
+    bool IsOnThisMachine => false;
 }

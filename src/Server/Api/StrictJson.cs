@@ -5,7 +5,8 @@ namespace Zuvo.Server;
 /// <summary>
 /// JSON from outside as the server keeps it: one value for each key, and every text whole. A key given twice is read one
 /// way here and another way by the next reader, and a lone surrogate, which an escape can spell, is stored but cannot be
-/// read back or written out, so that every later request that reads it would fail.
+/// read back or written out, so that every later request that reads it would fail. A lone surrogate in a key fails the
+/// duplicate check itself, which cannot compare a name it cannot transcode, so that too is text that is not whole.
 /// </summary>
 public static class StrictJson
 {
@@ -21,7 +22,7 @@ public static class StrictJson
             if (IsWhole(document.RootElement))
                 return document;
         }
-        catch (JsonException)
+        catch (Exception error) when (error is JsonException or InvalidOperationException)
         {
         }
         document?.Dispose();

@@ -1,6 +1,8 @@
 using Microsoft.AspNetCore.Builder;
 using Microsoft.AspNetCore.Http;
 using Microsoft.AspNetCore.Http.Extensions;
+using Microsoft.Extensions.DependencyInjection;
+using Microsoft.Extensions.Logging;
 using Zuvo.Protocol;
 
 namespace Zuvo.Server;
@@ -11,7 +13,32 @@ internal static class ApiHosting
     /// <summary>Of the request's headers, those that a handler reads.</summary>
     private static readonly string[] PassedHeaders = [PartnerEndpoints.TimestampHeader, SmsGateway.ClientHeader];
 
-    public static void MapApi(this WebApplication app, ApiRouter router) => app.MapFallback("{**path}", async context =>
+    public static void MapApi(this WebApplication app, ApiRouter router)
+    {
+        var log = app.Services.GetRequiredService<ILoggerFactory>().CreateLogger(typeof(ApiRouter).FullName!);
+        app.MapFallback("{**path}", async context =>
+        {
+            try
+            {
+                await Answer(context, router);
+            }
+            catch (BadHttpRequestException error)
+            {
+                // A body that breaks HTTP's own rules, such as a malformed chunk, is the sender's fault: one line, no stack.
+                log.LogWarning("A request was refused as malformed HTTP: {Reason}", error.Message);
+                if (!context.Response.HasStarted)
+                    await Send(context, Replies.Refusal("The request is malformed.", error.StatusCode));
+            }
+            catch (Exception error) when (error is not OperationCanceledException && !context.Response.HasStarted)
+            {
+                // A fault of ours: the sender gets a plain answer, and the log, which keeps it in bounds, the cause.
+                log.LogError(error, "A request to {Path} failed", context.Request.Path.Value);
+                await Send(context, Replies.Refusal("The server failed to answer. Please try again.", StatusCodes.Status500InternalServerError));
+            }
+        });
+    }
+
+    private static async Task Answer(HttpContext context, ApiRouter router)
     {
         int bodyLimit = router.BodyLimit(context.Request.Method, context.Request.Path);
         if (bodyLimit > 0 && context.Request.ContentLength > bodyLimit)
@@ -27,7 +54,7 @@ internal static class ApiHosting
         };
 
         await Send(context, await router.HandleAsync(request, context.Connection.RemoteIpAddress));
-    });
+    }
 
     private static async Task Send(HttpContext context, WebReply reply)
     {

@@ -1,4 +1,5 @@
 using Microsoft.AspNetCore.Builder;
+using Microsoft.AspNetCore.Connections;
 using Microsoft.AspNetCore.Hosting;
 using Microsoft.AspNetCore.Http;
 using Microsoft.Extensions.DependencyInjection;
@@ -12,6 +13,9 @@ public sealed class ServerHost : IAsyncDisposable
 {
     public const string IdentityPath = "/zuvo";
     public const string Identity = "Zuvo Games server";
+
+    /// <summary>Connections that the system may hold for the host to accept; it keeps no more than its own bound allows.</summary>
+    private const int AcceptQueue = 4_096;
 
     private static readonly TimeSpan TickPeriod = TimeSpan.FromMilliseconds(250);
 
@@ -35,10 +39,12 @@ public sealed class ServerHost : IAsyncDisposable
     /// <summary>Listens on <paramref name="urls"/> (separated by semicolons) and takes ownership of the server.</summary>
     /// <param name="standalone">Whether Ctrl+C stops the host; inside the game the window decides when to stop.</param>
     /// <param name="ownsServer">False for a server that outlives the host, as a test's does when it is put on sockets.</param>
+    /// <param name="log">Where the log's lines go; the standard output when null.</param>
     /// <exception cref="ServerStartException">An address cannot be listened on.</exception>
-    public static async Task<ServerHost> StartAsync(ZuvoServer server, string urls, bool standalone = false, bool ownsServer = true)
+    public static async Task<ServerHost> StartAsync(
+        ZuvoServer server, string urls, bool standalone = false, bool ownsServer = true, TextWriter? log = null)
     {
-        var app = Build(server, urls, standalone);
+        var app = Build(server, urls, standalone, log ?? Console.Out);
         try
         {
             await app.StartAsync();
@@ -66,11 +72,15 @@ public sealed class ServerHost : IAsyncDisposable
             Server.Dispose();
     }
 
-    private static WebApplication Build(ZuvoServer server, string urls, bool standalone)
+    private static WebApplication Build(ZuvoServer server, string urls, bool standalone, TextWriter log)
     {
         var builder = WebApplication.CreateEmptyBuilder(new WebApplicationOptions());
-        builder.WebHost.UseKestrelCore().UseUrls(urls);
-        builder.Logging.AddSimpleConsole().SetMinimumLevel(LogLevel.Warning)
+        // A deep queue of connections waiting to be accepted costs no files, and under a flood it keeps an honest client's
+        // connection waiting, its first bytes sent, instead of dropped and tried again a second later among the flood's.
+        builder.WebHost.UseKestrelCore().UseSockets(sockets => sockets.Backlog = AcceptQueue).UseUrls(urls)
+            .ConfigureKestrel(kestrel => kestrel.ConfigureEndpointDefaults(listen => listen.Use(server.Connections.Admit)));
+        // Whatever requests come, the log grows at a bounded rate (ServerLog), so that no sender can fill the disk with it.
+        builder.Logging.AddProvider(new ServerLog(log, server.Clock)).SetMinimumLevel(LogLevel.Warning)
             .AddFilter("Microsoft.Extensions.Hosting", LogLevel.None);
         builder.Services.AddRoutingCore().AddSingleton(server);
         builder.Services.AddRealtime(server);
@@ -79,6 +89,19 @@ public sealed class ServerHost : IAsyncDisposable
             builder.Services.AddSingleton<IHostLifetime, EmbeddedLifetime>();
 
         var app = builder.Build();
+        app.Use(async (context, next) =>
+        {
+            string connection = context.Connection.Id;
+            server.Connections.Begin(connection);
+            try
+            {
+                await next(context);
+            }
+            finally
+            {
+                server.Connections.End(connection);
+            }
+        });
         app.MapGet(IdentityPath, context => context.Response.WriteAsync(Identity));
         app.MapRealtime();
         app.MapApi(server.Api);
@@ -90,6 +113,7 @@ public sealed class ServerHost : IAsyncDisposable
         try
         {
             Server.Tick();
+            Server.Connections.Sweep();
         }
         catch (Exception error)
         {

@@ -13,6 +13,12 @@ public sealed partial class RoomService(TimeProvider clock) : RealtimeService(cl
     private static readonly string[] Regions = ["local"];
 
     private readonly NetworkClock networkClock = new(clock);
+
+    /// <summary>
+    /// Told with each welcome. A client that comes back after losing its line learns from it whether it reached the server
+    /// that held its room, or a new one that knows none of the old rooms.
+    /// </summary>
+    public string Instance { get; } = Guid.NewGuid().ToString("N");
     private readonly Dictionary<string, HostedRoom> rooms = [];
     private readonly Dictionary<string, PlayerSession> playersByKey = [];
     private readonly Dictionary<string, PlayerSession> playersById = [];
@@ -58,7 +64,7 @@ public sealed partial class RoomService(TimeProvider clock) : RealtimeService(cl
             playersById[userId] = player;
 
         var seated = playersByKey.Values.Count(each => each.Seat is not null);
-        player.Send(MessageKind.Welcome, [networkClock.Seconds, Regions]);
+        player.Send(MessageKind.Welcome, [networkClock.Seconds, Regions, Instance]);
         player.Send(MessageKind.Statistics, [playersByKey.Count - seated, seated, rooms.Count]);
         return null;
     }

@@ -132,11 +132,12 @@ public static partial class HostileDrill
         if (!before.SequenceEqual(after))
             throw new FaultException($"Hostile requests changed what the server stores:\n{string.Join('\n', after.Except(before))}");
         int onDemand = RunOnDemand(lab, http, Url);
+        int onTheHost = RunOnTheHost(lab, http, Url, host.Address);
         int floods = RunTableFloods(lab, http, Url);
         // Last, since it spends what is left of the machine's budgets of the hour.
         int beyondBudgets = RunBeyondBudgets(lab, http, Url);
         host.DisposeAsync().AsTask().GetAwaiter().GetResult();
-        return hostile.Length + onDemand + floods + beyondBudgets;
+        return hostile.Length + onDemand + onTheHost + floods + beyondBudgets;
     }
 
     private static (string, object?)[] Settings(Lab lab, string name = "Renamed")

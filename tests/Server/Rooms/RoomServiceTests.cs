@@ -18,7 +18,43 @@ public sealed class RoomServiceTests : IDisposable
         { new Message(MessageKind.Echo, []).Encode(), 2 * Limits.MessageBurst, DisconnectCause.TooManyMessages },
     };
 
+    /// <summary>How a connection in a room ends, and whose loss the room client then finds it to be.</summary>
+    public static TheoryData<string, RoomLoss> Losses => new()
+    {
+        { "line cut for good", RoomLoss.OwnConnection },
+        { "line back at once", RoomLoss.OwnConnection },
+        { "server restarted", RoomLoss.Server },
+        { "left on purpose", RoomLoss.None },
+    };
+
     public void Dispose() => lab.Dispose();
+
+    [Theory]
+    [MemberData(nameof(Losses))]
+    public void ARoomIsLostWithItsServerOnlyWhenAnotherServerAnswers(string loss, RoomLoss verdict)
+    {
+        var user = Host("room");
+        Assert.Equal(RoomLoss.None, user.Client.LastLoss);
+        switch (loss)
+        {
+            case "left on purpose":
+                user.Client.Disconnect();
+                break;
+            case "server restarted":
+                user.Line.Cut();
+                lab.RestartServer();
+                user.Line.Restore();
+                break;
+            default:
+                user.Line.Cut();
+                if (loss == "line back at once")
+                    user.Line.Restore();
+                break;
+        }
+        Act(() => { });
+        Act(() => { });
+        Assert.Equal(verdict, user.Client.LastLoss);
+    }
 
     [Fact]
     public void RandomJoinsSkipWhatOnlyANameReachesAndFailuresCarryTheirCodes()

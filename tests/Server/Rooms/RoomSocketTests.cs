@@ -71,18 +71,24 @@ public sealed class RoomSocketTests : IDisposable
         Assert.Empty(other.Events);
     }
 
+    /// <summary>Neither member is told that the other left: the room went with the server, and nobody won it.</summary>
     [Fact]
     public async Task AServerThatStopsIsLostAndThenUnreachable()
     {
         var host = await StartAsync();
-        var user = await JoinAsync(host);
+        var (user, other) = (await JoinAsync(host), await JoinAsync(host));
+        other.Heard.Clear();
+        user.Heard.Clear();
 
         await host.DisposeAsync();
-        await UntilAsync(() => !user.Client.IsConnected);
+        await UntilAsync(() => !user.Client.IsConnected && !other.Client.IsConnected);
         user.Client.Connect();
         await UntilAsync(() => !user.Client.IsConnected);
+        await UntilAsync(() => user.Client.LastLoss != RoomLoss.Asking && other.Client.LastLoss != RoomLoss.Asking);
 
         Assert.Equal(["disconnected ConnectionLost", "disconnected ServerUnreachable"], user.Heard);
+        Assert.All((RoomUser[])[user, other], each => Assert.Equal(RoomLoss.Server, each.Client.LastLoss));
+        Assert.All((RoomUser[])[user, other], each => Assert.DoesNotContain(each.Heard, word => word.StartsWith("left")));
     }
 
     [Fact]

@@ -21,6 +21,7 @@ internal static class RoomBench
         var server = new ZuvoServer(folder.Path, TimeProvider.System, seed: 1);
         server.Rooms.ConnectionsPerAddress = 2 * rooms + 1;
         server.Rooms.RoomsPerAddress = rooms;
+        server.Connections.PerGroup = server.Connections.InAll;
         Console.WriteLine($"budget_connections_per_address {server.Rooms.ConnectionsPerAddress}");
         Console.WriteLine($"budget_rooms_per_address {server.Rooms.RoomsPerAddress}");
         await using var host = await ServerHost.StartAsync(server, "http://127.0.0.1:0");

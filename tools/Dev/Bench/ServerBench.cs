@@ -53,6 +53,7 @@ internal static partial class ServerBench
         await HttpVictimBench.RunAsync(http, Players);
         await BoardFloodAsync();
         await PartnerCreditFloodAsync();
+        await IdleFloodBench.RunAsync();
         return 0;
     }
 

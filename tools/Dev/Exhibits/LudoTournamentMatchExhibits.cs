@@ -18,6 +18,7 @@ internal sealed class LudoTournamentMatchExhibits : IExhibits
             seeker.WaitUntil(static () => Ludo.S_FSM!.matchFoundStopTimer);
             return seeker;
         }, settle: 2),
+        .. LudoMenuStage.InBoth("ludo-tournament/server-lost", ServerLost, settle: 0.5),
         .. LudoMenuStage.InBoth("ludo-tournament/no-match", (lab, hindi) => Seeker(lab, hindi),
             settle: CTournamentMatchMakingPage.TotalTime + 0.5),
         .. LudoMenuStage.InBoth("ludo-tournament/result-first-win", (lab, hindi) => Played(lab, hindi).Winner, settle: 2),
@@ -54,6 +55,20 @@ internal sealed class LudoTournamentMatchExhibits : IExhibits
         var device = lab.LaunchLudo().SeekLudoTournament(gems: 42, player: hindi ? "मीरा" : "Meera", hindi: hindi);
         device.Do(static () => Ludo.S_FSM!.DataManager.m_userProfile.m_ProfilePictureID = 3);
         return device;
+    }
+
+    /// <summary>A tournament match whose server goes away once both are at the table: back in the lobby, with the notice.</summary>
+    private static Device ServerLost(Lab lab, bool hindi)
+    {
+        lab.OverSockets();
+        var seeker = Seeker(lab, hindi);
+        lab.WaitUntil(() => seeker.Rooms.InRoom);
+        lab.LaunchLudo().SeekLudoTournament(gems: 7, player: hindi ? "कबीर" : "Kabir", hindi: hindi);
+        seeker.WaitForLudoScreen(CGameState.StateEvents.GAMEPLAY, 30);
+        seeker.Run(2);
+        lab.StopServerSockets();
+        seeker.WaitForLudoScreen(CGameState.StateEvents.WEEKTOURMENU, 30);
+        return seeker;
     }
 
     /// <summary>Two players' first tournament match, played out to the result screens and their tutorial steps.</summary>

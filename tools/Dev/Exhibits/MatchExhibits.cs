@@ -26,6 +26,7 @@ internal sealed class MatchExhibits : IExhibits
             device.PlayBot(GameIds.Carrom).WaitForText("YOU LOST", seconds: 60);
             return device;
         }) { Settle = 0.6 },
+        new("match/server-lost", ServerLost) { Settle = 0.5 },
         new("match/lobbies", lab => Tapped(lab.AtMenu().WithWallet(120, 25).OpenModes(GameIds.Ludo), "SPEED MULTIPLAYER"))
         {
             Moments = [.. Enumerable.Range(2, 7).Select(lobby => ($"{lobby}", (Action<Device>)(device => device.Tap("right"))))],
@@ -93,6 +94,18 @@ internal sealed class MatchExhibits : IExhibits
         new("match/raise-stake", lab => lab.AtMenu().Show(EUIPageId.INCREASEBET_POPUP_PAGE)),
         new("match/tough-lobby", lab => lab.AtMenu().Show(EUIPageId.HIGHERLOBBYLEVEL_POPUP_PAGE)),
     ];
+
+    /// <summary>A friends' room of Ludo whose server goes away a few seconds into the match: the notice over the board.</summary>
+    private static Device ServerLost(Lab lab)
+    {
+        lab.OverSockets();
+        var (host, guest) = (lab.AtMenu(), lab.AtMenu());
+        guest.JoinFriendsRoom(GameIds.Ludo, host.CreateFriendsRoom(GameIds.Ludo, classic: true));
+        host.WaitForMatch().Run(3);
+        lab.StopServerSockets();
+        host.WaitForText("The game's server was lost.");
+        return host;
+    }
 
     private static Device HiddenModes(Lab lab)
     {

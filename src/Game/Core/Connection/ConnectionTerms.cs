@@ -11,6 +11,7 @@ public static class ConnectionTerms
     public const string NoConnectionTitle = "NetNoConnectionTitle", NoResponseTitle = "NetNoResponseTitle";
     public const string CheckConnection = "NetCheckConnectionText", NoResponse = "NetNoResponseText";
     public const string Retry = "NetRetryText", PlayOffline = "NetPlayOfflineText";
+    public const string ServerLostTitle = "NetServerLostTitle", ServerLost = "NetServerLostText";
 
     private static readonly (string Key, string English, string Hindi)[] Terms =
     [
@@ -22,6 +23,9 @@ public static class ConnectionTerms
             "सर्वर से कोई जवाब नहीं मिला। कृपया कुछ देर बाद कोशिश करें। \n त्रुटि कोड {0}"),
         (Retry, "RETRY", "फिर से कोशिश करें"),
         (PlayOffline, "Play offline", "ऑफ़लाइन खेलें"),
+        (ServerLostTitle, "NO RESULT", "कोई नतीजा नहीं"),
+        (ServerLost, "The game's server was lost. This match counts for nobody, and what you paid to play it is given back.",
+            "गेम का सर्वर खो गया। यह मैच किसी के लिए नहीं गिना जाएगा, और इसे खेलने के लिए आपने जो दिया था वह लौटा दिया गया है।"),
     ];
 
     private static bool registered;

@@ -12,6 +12,9 @@ public sealed partial class CGameFSM
     public const int REASON_PLAYER_QUIT = 5;
     public const int REASON_PLAYER_LOST_ALL_LIVES = 6;
 
+    /// <summary>The server went away with the match's room: nobody won, and every stake goes back.</summary>
+    public const int REASON_SERVER_LOST = 7;
+
     /// <summary>Begins the line logged as a game hands its match back, once a match on each device.</summary>
     public const string GameOverNote = "The match is over, for reason ";
 
@@ -33,12 +36,36 @@ public sealed partial class CGameFSM
     /// <summary>Tells the running game that this player's connection is lost for good.</summary>
     public static event Action? playerDisconnectedDelegate;
 
+    /// <summary>
+    /// Tells the running game that the server went away with its room, where the hub does not end the match itself: a
+    /// match of the game's own menus, or one watched. A listener that has no match to void treats it as a lost line.
+    /// </summary>
+    public static event Action? serverLostDelegate;
+
     /// <summary>Tells the running game the actor number of a player who left the room.</summary>
     public static event Action<int>? opponentDisconnectedDelegate;
 
     public int CurrentGameOverReason { get; private set; }
 
+    /// <summary>The match being played, or the last one, was lost with its server and counts for nobody.</summary>
+    public bool IsMatchVoid { get; private set; }
+
     public void PlayerDisconnected() => playerDisconnectedDelegate?.Invoke();
+
+    /// <summary>
+    /// The server went away with the room of the match. A match that the hub launched ends at once with no result, whatever
+    /// the game was doing: the game is not asked, since each takes a lost line as its own player's departure.
+    /// </summary>
+    public void ServerLost()
+    {
+        Log.Info("The match's server was lost.");
+        if (IsPlayerInGame && PaysPrize)
+            TriggerGameOver(REASON_SERVER_LOST);
+        else if (serverLostDelegate is { } ownMatch)
+            ownMatch();
+        else
+            PlayerDisconnected();
+    }
 
     public void OpponentDisconnected(int actorNumber) => opponentDisconnectedDelegate?.Invoke(actorNumber);
 
@@ -48,6 +75,11 @@ public sealed partial class CGameFSM
     /// <param name="reasonText">What a player is told, unless the reason is a disconnection.</param>
     public void TriggerGameOver(int reason, string winnerName = "", string reasonText = "")
     {
+        // The game plays on under the notice until it is unloaded, and what it decides meanwhile decides nothing.
+        if (IsMatchVoid)
+            return;
+
+        IsMatchVoid = reason == REASON_SERVER_LOST;
         Log.Info(GameOverNote + reason);
         cameras.Active = false;
         IsPlayerInGame = false;
@@ -55,7 +87,9 @@ public sealed partial class CGameFSM
         CWaterfallAdModel.Instance.ClearBanner();
         CurrentGameOverReason = reason;
         hasWonStatus = reason is REASON_WIN_GAME or REASON_OPPONENT_DISCONNECTED;
-        if (PaysPrize)
+        if (IsMatchVoid)
+            MatchPrize.KeepRefund();
+        else if (PaysPrize)
             MatchPrize.Keep(WonAtHandBack());
 
         if (LocalMultiplayer)
@@ -65,7 +99,9 @@ public sealed partial class CGameFSM
 
         var page = Page<CGameOver_UIPage>();
         (page.statusText.Text, page.reasonText.Text) = GameOverTexts(reason, winnerName, reasonText);
-        SendAchievementEvents(hasWonStatus);
+        // A match that counts for nobody counts towards no achievement either.
+        if (!IsMatchVoid)
+            SendAchievementEvents(hasWonStatus);
         Rooms.SetGameHasEnded();
     }
 
@@ -158,6 +194,8 @@ public sealed partial class CGameFSM
     {
         if (IsSpectating)
             return (Truncate(winnerName, SpectatedNameLength) + " HAS WON", "");
+        if (reason == REASON_SERVER_LOST)
+            return (ConnectionTerms.Get(ConnectionTerms.ServerLostTitle), ConnectionTerms.Get(ConnectionTerms.ServerLost));
 
         return (hasWonStatus ? "YOU WON" : "YOU LOST", reason switch
         {
@@ -212,14 +250,18 @@ public sealed partial class CGameFSM
         HasEveryOneHasLoaded = false;
         loadGameAndDeclareWinner = false;
         cricketBallsPresetValue = NoCricketPreset;
+        IsMatchVoid = false;
     }
 
     private void DoOnUnloadFromGame()
     {
         cameras.Active = true;
         BG_Canvas.Active = true;
-        if (IsSoloMatch || IsSpectating)
+        if (IsSoloMatch || IsSpectating || CurrentGameOverReason == REASON_SERVER_LOST)
         {
+            // A match that its server took with it has no result to show: what was put in is simply given back.
+            if (CurrentGameOverReason == REASON_SERVER_LOST)
+                MatchPrize.Pay();
             Rooms.LeaveRoom();
             OnReturningFromGame();
         }

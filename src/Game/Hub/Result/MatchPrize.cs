@@ -23,7 +23,10 @@ public static class MatchPrize
     /// </summary>
     public static bool IsStaked { get; private set; } = true;
 
-    /// <summary>Coins won and not yet paid.</summary>
+    /// <summary>The coins that this player put into the match being played: its stake, and the board's share if any.</summary>
+    public static int StakeTaken { get; private set; }
+
+    /// <summary>Coins won, or given back, and not yet paid.</summary>
     public static long Unpaid => Prefs.GetLong(UnpaidKey);
 
     /// <summary>
@@ -39,10 +42,11 @@ public static class MatchPrize
     }
 
     /// <summary>The stake of the coming match has been taken from every seat.</summary>
-    public static void OnStakesTaken() => IsStaked = true;
+    /// <param name="taken">The coins taken from this player for it.</param>
+    public static void OnStakesTaken(int taken) => (IsStaked, StakeTaken) = (true, taken);
 
     /// <summary>The coming match is a rematch, which nobody stakes.</summary>
-    public static void OnRematch() => IsStaked = false;
+    public static void OnRematch() => (IsStaked, StakeTaken) = (false, 0);
 
     /// <summary>Called as the game hands back, with the places and the outcome known.</summary>
     public static void Keep(bool won)
@@ -51,6 +55,20 @@ public static class MatchPrize
             Prefs.SetLong(UnpaidKey, prize);
         else
             Prefs.Delete(UnpaidKey);
+        Prefs.Save();
+    }
+
+    /// <summary>
+    /// Called as a match that its server took with it hands back: it has no result, so what this player put in is given
+    /// back, by the same way and with the same safety as a prize.
+    /// </summary>
+    public static void KeepRefund()
+    {
+        if (IsStaked && StakeTaken > 0)
+            Prefs.SetLong(UnpaidKey, StakeTaken);
+        else
+            Prefs.Delete(UnpaidKey);
+        StakeTaken = 0;
         Prefs.Save();
     }
 

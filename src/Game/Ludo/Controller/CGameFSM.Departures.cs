@@ -5,6 +5,8 @@ namespace LudoBrixoPelgo;
 // Players who leave a match, and what that decides.
 public sealed partial class CGameFSM
 {
+    private const float ServerLostNoticeSeconds = 6;
+
     public bool loseByForce;
     public bool playerWonByOppDisconnect;
     public bool playerLostByDisconnect;
@@ -85,6 +87,32 @@ public sealed partial class CGameFSM
         if (player.myId == 0 && !IsSpectator && Standings.playersRemainingCount > 2)
             lumbraNetworkManager.LeaveRoom();
         SetPlayerDisconnected(player.exactLumbraId);
+    }
+
+    /// <summary>
+    /// The server went away with the room of a match played from the app's own menus. The match counts for nobody: its
+    /// fee goes back, no result is posted, and the player is told so and taken back to the menu that it was started from.
+    /// The hub ends a match of its own itself.
+    /// </summary>
+    private void OnServerLost()
+    {
+        if (IsHubMatch || !IsInGameplay || !IsOnline || IsSpectator)
+        {
+            OnConnectionLost();
+            return;
+        }
+
+        if (m_currentGameMode == EGameMode.TOURNAMENT && TournamentFee.GiveBackFor(matchId, DataManager.m_userProfile) > 0)
+        {
+            DataManager.SaveProfile();
+            DataManager.UploadUserProfile();
+        }
+        Toast.Show(ConnectionTerms.Get(ConnectionTerms.ServerLost), Icons.Warning, ServerLostNoticeSeconds);
+        lumbraNetworkManager.LeaveRoomIfIn();
+        if (m_currentGameMode == EGameMode.TOURNAMENT)
+            ChangeToTournamentMenuPage();
+        else
+            ChangeToOriginMenu();
     }
 
     private void OnConnectionLost()

@@ -161,12 +161,14 @@ public sealed partial class CGameFSM : CFSM
     {
         CEmojiController.OnEmojiRecievedDelegate += OnDisplayEmoji;
         HubFSM.playerDisconnectedDelegate += OnConnectionLost;
+        HubFSM.serverLostDelegate += OnServerLost;
     }
 
     protected override void OnDisabled()
     {
         CEmojiController.OnEmojiRecievedDelegate -= OnDisplayEmoji;
         HubFSM.playerDisconnectedDelegate -= OnConnectionLost;
+        HubFSM.serverLostDelegate -= OnServerLost;
     }
 
     protected override void OnDestroyed() => NullifyFSM();

@@ -1,3 +1,4 @@
+using Zuvo.Platform;
 using Zuvo.Protocol;
 
 namespace ZuvoGamesTavrine;
@@ -14,6 +15,9 @@ public sealed partial class CZuvoGamesLumbraHelper
 
     /// <summary>An attempt's answer can come after we gave up, and must not pass for a new match's.</summary>
     private bool hasAttemptedRejoin;
+
+    /// <summary>The room's connection is lost, and the room service is being asked whose loss it was.</summary>
+    private bool awaitsVerdict;
 
     public bool rejoinRoom { get; private set; }
 
@@ -54,7 +58,25 @@ public sealed partial class CZuvoGamesLumbraHelper
         // These joins have no time-out of their own, and the answer that they wait for will not come now.
         if (cause != DisconnectCause.ByClient && !hasGotMaxPlayers && Hub.CurrentStateId != StateEvents.GAMEPLAY_STATE)
             OnJoinRoomFailed(RoomErrors.NoSuchRoom, cause.ToString());
-        Hub.PlayerDisconnected();
+        LoseRoom();
+    }
+
+    /// <summary>Tells the hub whose loss the room was, once the room service has said so.</summary>
+    private void LoseRoom()
+    {
+        awaitsVerdict = Rooms.LastLoss == RoomLoss.Asking;
+        if (awaitsVerdict)
+            return;
+        if (Rooms.LastLoss == RoomLoss.Server)
+            Hub.ServerLost();
+        else
+            Hub.PlayerDisconnected();
+    }
+
+    private void UpdateVerdict()
+    {
+        if (awaitsVerdict)
+            LoseRoom();
     }
 
     private void InitOnDisconnection()
@@ -81,7 +103,7 @@ public sealed partial class CZuvoGamesLumbraHelper
         }
         rejoinRoom = false;
         CLog.Add("Cant Reconnect");
-        Hub.PlayerDisconnected();
+        LoseRoom();
     }
 
     private void ZuvoGamesAttemptReJoinRoom()

@@ -111,6 +111,7 @@ public sealed partial class CZuvoGamesLumbraHelper : Component, ILumbraConnectio
         UpdateCustomRoomList();
         UpdateInGameMatchmaking();
         UpdateRejoinRoom();
+        UpdateVerdict();
     }
 
     /// <summary>Empties only the list that was left behind: by now it may be another match's turn.</summary>

@@ -53,12 +53,14 @@ public sealed partial class CMatchmaking_UIPage
     private static void TakeStake()
     {
         Hub.SetCoins(-CGameFSM.matchAmount);
-        MatchPrize.OnStakesTaken();
+        var taken = CGameFSM.matchAmount;
         if (Hub.IsSelfSharingBoard)
         {
             LogGameEvent("_BOARDSHARING");
             Hub.SetCoins(-Stakes.BoardSharing);
+            taken += Stakes.BoardSharing;
         }
+        MatchPrize.OnStakesTaken(taken);
         Net.CallCoinsDeductionUpdateProfile();
     }
 

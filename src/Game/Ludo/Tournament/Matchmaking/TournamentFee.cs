@@ -9,14 +9,32 @@ public static class TournamentFee
     /// <summary>The last match whose fee was taken, kept among the preferences so that a restart mid-match pays nothing again.</summary>
     public const string PaidMatchKey = "TourFeePaidMatch";
 
+    /// <summary>The gems that the match of <see cref="PaidMatchKey"/> took and that have not been given back.</summary>
+    public const string PaidGemsKey = "TourFeePaidGems";
+
     /// <summary>Takes the fee for a match that has not paid it, never more gems than the player has. True when it was taken now.</summary>
     public static bool TakeFor(string matchId, CPlayerProfile profile, int fee)
     {
         if (matchId.Length > 0 && Prefs.GetString(PaidMatchKey) == matchId)
             return false;
 
-        profile.setUserGems(-Math.Clamp(fee, 0, Math.Max(0, profile.m_Gems)));
+        var taken = Math.Clamp(fee, 0, Math.Max(0, profile.m_Gems));
+        profile.setUserGems(-taken);
         Prefs.SetString(PaidMatchKey, matchId);
+        Prefs.SetInt(PaidGemsKey, taken);
         return true;
+    }
+
+    /// <summary>
+    /// Gives back what the match took, for a match that counts for nobody; once, since the match stays marked as paid.
+    /// </summary>
+    /// <returns>The gems given back.</returns>
+    public static int GiveBackFor(string matchId, CPlayerProfile profile)
+    {
+        var taken = Prefs.GetString(PaidMatchKey) == matchId ? Prefs.GetInt(PaidGemsKey) : 0;
+        Prefs.Delete(PaidGemsKey);
+        if (taken > 0)
+            profile.setUserGems(taken);
+        return taken;
     }
 }
