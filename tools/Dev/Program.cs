@@ -7,6 +7,7 @@ internal static class Program
 {
     private static int Main(string[] args)
     {
+        Tripwire.Arm();
         var root = new RootCommand("Developer commands for Zuvo Games.");
         foreach (var command in Registry.All<IDevCommand>())
             root.Add(command.Describe());

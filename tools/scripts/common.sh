@@ -33,6 +33,8 @@ build() {
   output=$(dotnet build "$root/$1" -c "${configuration}" -m:1 -v quiet -clp:NoSummary 2>&1) || fail "$(sort -u <<<"$output")"
 }
 
+source "$root/tools/scripts/crashes.sh"
+
 # Runs a command under a virtual display of its own.
 on_virtual_display() {
   need "${virtual_display_packages[@]}"
