@@ -64,17 +64,29 @@ public sealed class IdleConnectionTests : IAsyncLifetime
     public async Task IdleConnectionsAreClosedSoonerTheFullerTheHostIs()
     {
         host.Server.Connections.PerGroup = InAll;
-        for (int opened = 0; opened < InAll; opened++)
+        var opened = new List<(TcpClient Client, TimeSpan At)>();
+        var clock = Stopwatch.StartNew();
+        for (int count = 0; count < InAll; count++)
         {
             var client = new TcpClient();
             await client.ConnectAsync(host.Address.Host, host.Address.Port);
             idle.Add(client);
+            opened.Add((client, clock.Elapsed));
         }
 
-        // Full, the host lets an idle connection wait its shortest wait, not the HTTP layer's minutes.
-        var waited = Stopwatch.StartNew();
-        await UntilAsync(() => idle.All(IsClosedByServer));
-        Assert.InRange(waited.Elapsed, ConnectionGate.ShortestWait / 2, 5 * ConnectionGate.ShortestWait);
+        // Full, the host lets an idle connection wait its shortest wait, not the minutes of the longest, until it is
+        // down to half its bound. A busy machine may accept the forty over some seconds, and then only those that waited
+        // long enough while the host was full are closed, so the test asks for half, not for all of them.
+        var closedAt = new Dictionary<TcpClient, TimeSpan>();
+        await UntilAsync(() =>
+        {
+            foreach (var (client, _) in opened.Where(pair => !closedAt.ContainsKey(pair.Client) && IsClosedByServer(pair.Client)))
+                closedAt[client] = clock.Elapsed;
+            return closedAt.Count >= InAll / 2;
+        });
+        Assert.True(ConnectionGate.LongestWait > Patience, "the test's patience must tell the shortest wait from the longest");
+        Assert.All(opened.Where(pair => closedAt.ContainsKey(pair.Client)), pair =>
+            Assert.True(closedAt[pair.Client] - pair.At >= ConnectionGate.ShortestWait / 2, "closed before it had waited"));
     }
 
     /// <summary>The server has closed it: a read finds the end at once.</summary>
