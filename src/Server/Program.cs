@@ -23,21 +23,45 @@ internal static class Program
             Description = "Matches that one machine or network may start an hour. Raise it where many players share one address.",
             DefaultValueFactory = _ => ServerLimits.SessionsPerAddressPerHour,
         };
-        var command = new RootCommand("The Zuvo Games server: rooms, chat and the HTTP API.") { urls, data, sessions };
-        command.SetAction((parsed, _) =>
-            ServeAsync(parsed.GetRequiredValue(urls), parsed.GetRequiredValue(data), parsed.GetRequiredValue(sessions)));
+        var idle = new Option<int?>("--idle")
+        {
+            HelpName = "SECONDS",
+            Description = "Ends once nobody has asked anything or held a connection for that long, as the server that a "
+                + "machine's windows start for themselves does. A damaged database is then set aside for a new one.",
+        };
+        var command = new RootCommand("The Zuvo Games server: rooms, chat and the HTTP API.") { urls, data, sessions, idle };
+        command.SetAction((parsed, _) => ServeAsync(parsed.GetRequiredValue(urls), parsed.GetRequiredValue(data),
+            parsed.GetRequiredValue(sessions), parsed.GetValue(idle) is { } seconds ? TimeSpan.FromSeconds(seconds) : null));
         return command.Parse(args).InvokeAsync();
     }
 
-    private static async Task<int> ServeAsync(string urls, string dataFolder, int sessionsPerAddress)
+    private static async Task<int> ServeAsync(string urls, string dataFolder, int sessionsPerAddress, TimeSpan? idle)
     {
+        using var folder = ServerProcess.HoldFolder(dataFolder);
+        if (folder is null)
+        {
+            Console.Error.WriteLine($"Another server uses the folder {dataFolder}.");
+            return ServerProcess.FolderHeld;
+        }
+
         try
         {
+            // The windows' server starts on whatever their folder holds, as a window that hosted it did.
+            if (idle is not null)
+                DamagedDatabase.SetAside(dataFolder);
             var server = new ZuvoServer(dataFolder, TimeProvider.System, Random.Shared.Next());
             server.Api.AllowPerAddress(ApiPaths.Session, sessionsPerAddress);
             await using var host = await ServerHost.StartAsync(server, urls, standalone: true);
-            Console.WriteLine($"Zuvo Games server listening on {host.Address}. Ctrl+C stops it.");
-            await host.WaitForShutdownAsync();
+            if (idle is { } quiet)
+            {
+                Console.WriteLine($"Zuvo Games server listening on {host.Address}, until nobody has used it for {quiet.TotalSeconds:0} s.");
+                await host.WaitUntilStoppedOrIdleAsync(quiet);
+            }
+            else
+            {
+                Console.WriteLine($"Zuvo Games server listening on {host.Address}. Ctrl+C stops it.");
+                await host.WaitForShutdownAsync();
+            }
             return 0;
         }
         catch (ServerStartException error)

@@ -68,6 +68,21 @@ public sealed class ServerHandOverTests : IDisposable
         Assert.True(waited.Elapsed < TimeSpan.FromSeconds(1), $"It waited {waited.Elapsed}.");
     }
 
+    [Fact]
+    public async Task TheTerminalSaysOnceThatNoServerAnswersAtTheAddressNamed()
+    {
+        var terminal = new StringWriter();
+        using (var named = new ServerLink(Options(server: address), TextWriter.Synchronized(terminal)))
+        {
+            await named.Started;
+            // The link looks again every few seconds; the loss is told once, not at each look.
+            await Task.Delay(TimeSpan.FromSeconds(7));
+        }
+
+        Assert.Equal([$"No server answers at {address.OriginalString}."],
+            terminal.ToString().Split(Environment.NewLine, StringSplitOptions.RemoveEmptyEntries));
+    }
+
     private static async Task WelcomedAsync(RoomUser user)
     {
         for (var waited = Stopwatch.StartNew(); !user.Client.IsConnectedAndReady; await Task.Delay(5))
@@ -95,7 +110,11 @@ public sealed class ServerHandOverTests : IDisposable
     }
 
     private PlayOptions Options(Uri? server = null) =>
-        new PlayOptions(folder.PathOf("player"), server, null, null, Verbose: false) with { Local = (address, folder.PathOf("server")) };
+        new PlayOptions(folder.PathOf("player"), server, null, null, Verbose: false) with
+        {
+            Local = (address, folder.PathOf("server")),
+            HostsInProcess = true,
+        };
 
     private static Uri UnusedAddress()
     {

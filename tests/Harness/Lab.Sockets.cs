@@ -14,6 +14,12 @@ public sealed partial class Lab
     private readonly Stopwatch sinceTick = Stopwatch.StartNew();
     private ServerHost? socketHost;
 
+    /// <summary>
+    /// Devices were launched on sockets. They keep them, and open new ones, after the server's sockets stop, so the pace
+    /// holds from then on, or a wait of some lab seconds would pass in a blink of the real time that the sockets take.
+    /// </summary>
+    private bool onSockets;
+
     /// <summary>Where devices reach rooms and chat over real sockets; null while they use the line in memory.</summary>
     public Uri? RoomSockets => socketHost?.Address;
 
@@ -24,6 +30,7 @@ public sealed partial class Lab
     public Lab OverSockets()
     {
         socketHost ??= ServerHost.StartAsync(Server, "http://127.0.0.1:0", ownsServer: false).GetAwaiter().GetResult();
+        onSockets = true;
         return this;
     }
 
@@ -34,7 +41,7 @@ public sealed partial class Lab
     /// </summary>
     private void KeepPace()
     {
-        if (socketHost is null)
+        if (!onSockets)
             return;
         var awaitsAnswer = server is { } own && (own.Rooms.AwaitsAnswer || own.Chat.AwaitsAnswer);
         var early = TickLength / (awaitsAnswer ? 1 : SocketPace) - sinceTick.Elapsed;

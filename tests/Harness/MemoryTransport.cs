@@ -31,6 +31,24 @@ public sealed class MemoryTransport(Func<ZuvoServer> server) : ITransport
         }
     }
 
+    /// <summary>
+    /// While stalled, a new connection reaches nothing and is told nothing, as one to a machine that takes no packets;
+    /// when the stall ends, those connections fail as the time to connect would have them fail.
+    /// </summary>
+    public bool IsStalled
+    {
+        get;
+        set
+        {
+            field = value;
+            if (!value)
+                links.ForEach(link => link.GiveUpConnecting());
+        }
+    }
+
+    /// <summary>The line leads to a server on this machine, which a silence there shows to be gone.</summary>
+    public bool IsOnThisMachine { get; set; }
+
     /// <summary>Connections asked for so far, failed ones included.</summary>
     public int Attempts { get; private set; }
 
@@ -42,7 +60,7 @@ public sealed class MemoryTransport(Func<ZuvoServer> server) : ITransport
         links.Add(link);
         if (IsCut)
             link.End(DisconnectCause.ServerUnreachable);
-        else
+        else if (!IsStalled)
             link.Connect(service == ServiceKind.Rooms ? server().Rooms : server().Chat);
         return link;
     }
@@ -85,14 +103,20 @@ public sealed class MemoryTransport(Func<ZuvoServer> server) : ITransport
             if (IsOpen && line.IsMuted)
                 heldOut.Enqueue(frame);
             else if (IsOpen)
-                service!.Receive(session!, frame);
+                service?.Receive(session!, frame);
+        }
+
+        public void GiveUpConnecting()
+        {
+            if (service is null)
+                Close(DisconnectCause.ServerUnreachable);
         }
 
         /// <summary>Hands on what waited while the line was muted.</summary>
         public void Deliver()
         {
-            while (IsOpen && heldOut.TryDequeue(out var frame))
-                service!.Receive(session!, frame);
+            while (IsOpen && service is not null && heldOut.TryDequeue(out var frame))
+                service.Receive(session!, frame);
             while (IsOpen && heldIn.TryDequeue(out var frame))
                 inbox.TryAdd(frame);
             heldOut.Clear();

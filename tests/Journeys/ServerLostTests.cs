@@ -1,3 +1,4 @@
+using Zuvo.Platform;
 using ZuvoGamesTavrine;
 using LudoFSM = LudoBrixoPelgo.CGameFSM;
 using LudoState = LudoBrixoPelgo.CGameState.StateEvents;
@@ -45,6 +46,40 @@ public sealed class ServerLostTests : IDisposable
             Assert.False(pair.First.Shows(EUIPageId.RESULT_PAGE));
             Assert.Equal(CGameFSM.REASON_SERVER_LOST, pair.First.Get(() => CGameFSM.S_FSM.CurrentGameOverReason));
         });
+    }
+
+    /// <summary>
+    /// While a device waits to learn whose loss it was, it hears nothing from the room, and a game that waits for its
+    /// opponent's word gives up on him; once the server is found gone, that win counts for nothing.
+    /// </summary>
+    [Fact]
+    public void AnOutcomeReachedWhileTheLossIsJudgedCountsForNothingOnceTheServerIsFoundGone()
+    {
+        Device[] players = [lab.AtMenu(), lab.AtMenu()];
+        Array.ForEach(players, player => player.Line.IsOnThisMachine = true);
+        var before = Array.ConvertAll(players, player => player.Coins);
+        Meet("carrom", players);
+        lab.Run(3);
+
+        // A server that dies tells nobody that the other left: both lines fall silent before they break.
+        var waiting = players[1];
+        Array.ForEach(players, player => player.Line.IsMuted = true);
+        Array.ForEach(players, player => player.DropRoomConnection());
+        waiting.Line.IsStalled = true;
+        waiting.RestoreRoomConnection();
+        // Long enough for the opponent's turn to run out and then the patience for his word of it.
+        lab.Run(60);
+        Assert.Equal(RoomLoss.Asking, waiting.Rooms.LastLoss);
+
+        waiting.Line.IsStalled = false;
+        waiting.WaitForText("The game's server was lost.");
+        Assert.False(waiting.Shows("YOU WON") || waiting.Shows("YOU LOST"));
+        Assert.All(players, player =>
+        {
+            player.WaitForState(StateEvents.GAMEDISPLAY_STATE);
+            Assert.Equal(CGameFSM.REASON_SERVER_LOST, player.Get(() => CGameFSM.S_FSM.CurrentGameOverReason));
+        });
+        Assert.Equal(before, Array.ConvertAll(players, player => player.Coins));
     }
 
     [Fact]

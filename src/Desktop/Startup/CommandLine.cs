@@ -14,6 +14,12 @@ public sealed record PlayOptions(string DataFolder, Uri? Server, string? Link, L
 
     /// <summary>Where the shared server listens, and where it keeps its data.</summary>
     public (Uri Address, string Folder) Local { get; init; } = (LocalServer.DefaultAddress, LocalServer.DefaultDataFolder);
+
+    /// <summary>
+    /// Whether the window hosts the shared server inside its own process, as a tool's window does so that it leaves
+    /// nothing running behind it. Otherwise the server runs in a process of its own, which outlives any one window.
+    /// </summary>
+    public bool HostsInProcess { get; init; }
 }
 
 /// <summary>The options of <c>./play</c>.</summary>

@@ -5,8 +5,9 @@ using Zuvo.Server;
 namespace Zuvo.Desktop;
 
 /// <summary>
-/// Watches the server in the background. The shared local one is started here when nobody else hosts it, so it also
-/// comes back when the window that hosted it is closed: at once when a request finds it gone, or at the next check.
+/// Watches the server in the background. The shared local one is started here when none answers, in a process of its own
+/// that the window's probes keep alive, so it also comes back when it has gone: at once when a request finds it gone, or
+/// at the next check. A window that hosts it in its own process hands it over to another window when it closes.
 /// </summary>
 public sealed class ServerLink : IServerWatch, IDisposable
 {
@@ -22,15 +23,21 @@ public sealed class ServerLink : IServerWatch, IDisposable
     private readonly SemaphoreSlim checking = new(1, 1);
     private readonly string folder;
     private readonly bool mayHost;
+    private readonly bool inProcess;
+    private readonly TextWriter complaints;
     private readonly Task watching;
     private volatile ServerHost? host;
     private string? lastComplaint;
     private volatile bool reachable = true;
     private volatile bool everReached;
 
-    public ServerLink(PlayOptions options)
+    /// <param name="complaints">Where the player is told that the server cannot be reached: the terminal, as a rule.</param>
+    public ServerLink(PlayOptions options, TextWriter? complaints = null)
     {
         (Address, folder, mayHost) = (options.Server ?? options.Local.Address, options.Local.Folder, options.Server is null);
+        // The server's own process is started through the system's shell and its setsid, which Linux brings.
+        inProcess = options.HostsInProcess || !OperatingSystem.IsLinux();
+        this.complaints = complaints ?? Console.Error;
         Started = Task.Run(CheckAsync);
         watching = WatchAsync();
     }
@@ -92,9 +99,15 @@ public sealed class ServerLink : IServerWatch, IDisposable
         {
             if (stopping.IsCancellationRequested || host is not null)
                 return;
-            if (mayHost)
+            if (mayHost && inProcess)
                 host = await LocalServer.StartUnlessRunningAsync(Address, folder);
-            reachable = mayHost || await LocalServer.AnswersAsync(Address);
+            else if (mayHost)
+                await ServerProcess.StartUnlessRunningAsync(Address, folder);
+            var answered = mayHost || await LocalServer.AnswersAsync(Address);
+            // The page says only that there is no connection: the terminal says where none was found, once for each loss.
+            if (!answered && reachable)
+                complaints.WriteLine($"No server answers at {Address.OriginalString}.");
+            reachable = answered;
             everReached |= reachable;
         }
         catch (Exception error)
@@ -102,7 +115,7 @@ public sealed class ServerLink : IServerWatch, IDisposable
             // Whatever stops the server, the games against the computer can still be played.
             reachable = false;
             if (error.Message != lastComplaint)
-                Console.Error.WriteLine($"Playing offline. {lastComplaint = error.Message}");
+                complaints.WriteLine($"Playing offline. {lastComplaint = error.Message}");
         }
         finally
         {

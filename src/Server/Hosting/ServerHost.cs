@@ -22,11 +22,13 @@ public sealed class ServerHost : IAsyncDisposable
     private readonly WebApplication app;
     private readonly ITimer ticker;
     private readonly bool ownsServer;
+    private readonly LastHeard lastHeard;
 
-    private ServerHost(ZuvoServer server, WebApplication app, bool ownsServer)
+    private ServerHost(ZuvoServer server, WebApplication app, LastHeard lastHeard, bool ownsServer)
     {
         Server = server;
         this.app = app;
+        this.lastHeard = lastHeard;
         this.ownsServer = ownsServer;
         ticker = server.Clock.CreateTimer(_ => Tick(), null, TickPeriod, TickPeriod);
     }
@@ -44,7 +46,8 @@ public sealed class ServerHost : IAsyncDisposable
     public static async Task<ServerHost> StartAsync(
         ZuvoServer server, string urls, bool standalone = false, bool ownsServer = true, TextWriter? log = null)
     {
-        var app = Build(server, urls, standalone, log ?? Console.Out);
+        var lastHeard = new LastHeard(server.Clock);
+        var app = Build(server, urls, standalone, log ?? Console.Out, lastHeard);
         try
         {
             await app.StartAsync();
@@ -58,10 +61,21 @@ public sealed class ServerHost : IAsyncDisposable
         }
 
         Pictures.DrawAhead();
-        return new ServerHost(server, app, ownsServer);
+        return new ServerHost(server, app, lastHeard, ownsServer);
     }
 
     public Task WaitForShutdownAsync() => app.WaitForShutdownAsync();
+
+    /// <summary>
+    /// Waits until the host is stopped, or until nobody has asked anything of it or held a connection for
+    /// <paramref name="idle"/>, as the server that a machine's windows share ends once the last of them has gone.
+    /// </summary>
+    public async Task WaitUntilStoppedOrIdleAsync(TimeSpan idle)
+    {
+        var stopped = app.WaitForShutdownAsync();
+        while (!stopped.IsCompleted && lastHeard.Since < idle)
+            await Task.WhenAny(stopped, Task.Delay(TickPeriod, Server.Clock));
+    }
 
     public async ValueTask DisposeAsync()
     {
@@ -72,7 +86,7 @@ public sealed class ServerHost : IAsyncDisposable
             Server.Dispose();
     }
 
-    private static WebApplication Build(ZuvoServer server, string urls, bool standalone, TextWriter log)
+    private static WebApplication Build(ZuvoServer server, string urls, bool standalone, TextWriter log, LastHeard lastHeard)
     {
         var builder = WebApplication.CreateEmptyBuilder(new WebApplicationOptions());
         // A deep queue of connections waiting to be accepted costs no files, and under a flood it keeps an honest client's
@@ -91,6 +105,7 @@ public sealed class ServerHost : IAsyncDisposable
         var app = builder.Build();
         app.Use(async (context, next) =>
         {
+            lastHeard.Now();
             string connection = context.Connection.Id;
             server.Connections.Begin(connection);
             try
@@ -110,6 +125,9 @@ public sealed class ServerHost : IAsyncDisposable
 
     private void Tick()
     {
+        // A match in play keeps its connections open whether or not its windows ask for anything else.
+        if (Server.Rooms.SessionCount + Server.Chat.SessionCount > 0)
+            lastHeard.Now();
         try
         {
             Server.Tick();
@@ -120,6 +138,16 @@ public sealed class ServerHost : IAsyncDisposable
             // An exception that left a timer's callback would end the process, and every match with it.
             app.Logger.LogError(error, "The server's tick failed.");
         }
+    }
+
+    /// <summary>When a request last came, or a room or chat connection was last seen open.</summary>
+    private sealed class LastHeard(TimeProvider clock)
+    {
+        private long timestamp = clock.GetTimestamp();
+
+        public TimeSpan Since => clock.GetElapsedTime(Volatile.Read(ref timestamp));
+
+        public void Now() => Volatile.Write(ref timestamp, clock.GetTimestamp());
     }
 
     private sealed class EmbeddedLifetime : IHostLifetime

@@ -4,8 +4,19 @@ using Microsoft.AspNetCore.Connections;
 namespace Zuvo.Server;
 
 /// <summary>The server could not listen. The message is written for the person who started it.</summary>
-public sealed class ServerStartException(string urls, Exception cause) : Exception(Describe(urls, cause), cause)
+public sealed class ServerStartException : Exception
 {
+    public ServerStartException(string urls, Exception cause)
+        : base(Describe(urls, cause), cause)
+    {
+    }
+
+    /// <summary>A reason already written for the person, as a server in a process of its own gives it.</summary>
+    public ServerStartException(string message)
+        : base(message)
+    {
+    }
+
     internal static bool IsAboutAddress(Exception error) =>
         error is IOException or SocketException or FormatException or InvalidOperationException;
 

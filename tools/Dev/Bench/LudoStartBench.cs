@@ -23,6 +23,8 @@ internal sealed class LudoStartBench(Window window, string figure) : Component
         {
             Game = SceneNames.Ludo,
             Local = (ProgramBench.UnusedAddress(), Path.Combine(folder, "server")),
+            // The server in the window's process, as the figures were always taken, and so that a run leaves none behind.
+            HostsInProcess = true,
         };
         var figure = firstRun ? "ludo_menu_reached_ms" : "ludo_menu_reached_ms.second_run";
         LudoStartBench? bench = null;

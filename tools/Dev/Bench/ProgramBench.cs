@@ -31,6 +31,8 @@ internal sealed class ProgramBench(Window window, bool cold) : Component
         var options = new PlayOptions(folder.PathOf("player"), null, null, null, Verbose: false)
         {
             Local = (UnusedAddress(), folder.PathOf("server")),
+            // The server in the window's process, as the figures were always taken, and so that a run leaves none behind.
+            HostsInProcess = true,
         };
         ProgramBench? bench = null;
         DesktopApp.Play(options, window => bench = Scenes.Lasting.Attach(new ProgramBench(window, cold)));

@@ -9,7 +9,10 @@ namespace Zuvo.Dev;
 /// Follows a script in the real window, in real time. It reads the screen from inside, but every click and key comes from
 /// outside, through the X server.
 /// </summary>
-internal sealed class RealPlayer(Window window, List<ScriptLine> script, Uri server, string? serverFolder) : Component
+/// <param name="apart">Whether the windows host the server in a process of its own, as ./play does.</param>
+/// <param name="earlier">The window opened before this one by the script's first line, if any.</param>
+internal sealed class RealPlayer(
+    Window window, List<ScriptLine> script, Uri server, string? serverFolder, bool apart, Process? earlier) : Component
 {
     public const string Help =
         "As drive, with tap, click, drag, wheel, type, key (an X key name), wait, run, list and shot, and also:\n"
@@ -32,6 +35,9 @@ internal sealed class RealPlayer(Window window, List<ScriptLine> script, Uri ser
         + "  leave         closes this window as its button does while the second window plays on, whose script must\n"
         + "                then succeed; once this program and its server are gone, the second window hears \"left\"\n"
         + "  join          waits for the second window's script to end, which must succeed\n"
+        + "  terminate     sends the other window's process the signal of a shutdown, which it takes as its close\n"
+        + "                button, and waits for it to end, as a player who closes the window that started first\n"
+        + "  kill          ends the other window's process outright, as the system's kill does, and waits for its end\n"
         + "  tell WORD     lets the other window know a word\n"
         + "  hear WORD     waits until the other window has told that word\n"
         + "  read WORD RE  waits for a text that the regular expression finds on screen, and tells the other window the\n"
@@ -64,7 +70,7 @@ internal sealed class RealPlayer(Window window, List<ScriptLine> script, Uri ser
 
     private ScriptLine? line;
     private bool failed;
-    private Process? partner;
+    private Process? partner = earlier;
 
     /// <summary>What the waits of the line being obeyed allow: <see cref="Patience"/>, or a whole match's for a long line.</summary>
     private float patience = Patience;
@@ -164,6 +170,8 @@ internal sealed class RealPlayer(Window window, List<ScriptLine> script, Uri ser
         "window" => Do(() => partner = StartPartner(step.Rest, mayHost: false)),
         "share" => Do(() => partner = StartPartner(step.Rest, mayHost: true)),
         "join" => Join(),
+        "terminate" => EndPartner(outright: false),
+        "kill" => EndPartner(outright: true),
         "tell" => Do(() => Tell(step.Rest)),
         "hear" => Expect(() => Heard(step.Rest), patience),
         "read" => Read(step.Words()),
@@ -176,19 +184,47 @@ internal sealed class RealPlayer(Window window, List<ScriptLine> script, Uri ser
     /// only joins it, so that the road does not hang on which window closes first; one that may host it too takes the
     /// server over, folder and all, when this window closes, as the second of two windows on one machine does.
     /// </summary>
-    private Process StartPartner(string script, bool mayHost)
+    private Process StartPartner(string script, bool mayHost) =>
+        StartWindow(script, server, mayHost ? serverFolder : null, apart);
+
+    /// <summary>A window of the same tool that plays the script; with a folder it may host the server too.</summary>
+    public static Process StartWindow(string script, Uri server, string? serverFolder, bool apart)
     {
         var start = new ProcessStartInfo(Environment.ProcessPath!)
         {
             ArgumentList = { Environment.GetCommandLineArgs()[0], "window", script, "--server", server.ToString() },
             Environment = { [SignalsVariable] = Signals },
         };
-        if (mayHost && serverFolder is not null)
+        if (serverFolder is not null)
         {
             start.ArgumentList.Add("--host");
             start.ArgumentList.Add(serverFolder);
         }
+        if (apart)
+            start.ArgumentList.Add("--apart");
         return Process.Start(start)!;
+    }
+
+    /// <summary>
+    /// Ends the other window as a player's system would, and waits for its process to end; its script, cut short, is not
+    /// asked after. What the road then checks is how this window takes the other's going.
+    /// </summary>
+    private IEnumerator<Wait> EndPartner(bool outright)
+    {
+        if (partner is not { HasExited: false } other)
+        {
+            Fail("no other window is open.");
+            yield break;
+        }
+
+        if (outright)
+            other.Kill();
+        else
+            Process.Start("kill", ["-TERM", $"{other.Id}"]).WaitForExit();
+        yield return Wait.For(Await(() => other.HasExited, Patience));
+        if (!other.HasExited)
+            Fail("the other window did not end.");
+        partner = null;
     }
 
     /// <summary>

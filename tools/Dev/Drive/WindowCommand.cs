@@ -1,6 +1,7 @@
 using System.CommandLine;
 using System.Diagnostics;
 using Zuvo.Desktop;
+using Zuvo.Server;
 
 namespace Zuvo.Dev;
 
@@ -16,18 +17,24 @@ internal sealed class WindowCommand : IDevCommand
         var data = new Option<string>("--data") { Description = "Without it, an empty folder." };
         var host = new Option<string>("--host") { Description = "Hosts the server at --server itself, with its data in this folder." };
         var holdings = new Option<bool>("--holdings") { Description = "Prints what the player owns whenever it changes." };
-        var command = new Command("window",
-            $"Plays the real program with the real mouse.\n{RealPlayer.Help}\n  scene GAME    as the first line: starts as that game's app")
+        var apart = new Option<bool>("--apart")
         {
-            file, server, data, host, holdings,
+            Description = "Hosts the server in a process of its own, which outlives the window by a minute, as ./play does.",
+        };
+        var command = new Command("window",
+            $"Plays the real program with the real mouse.\n{RealPlayer.Help}\n  scene GAME    as the first line: starts as that game's app\n"
+            + "  after FILE    first, or after scene: opens a window before this one, which plays that script and starts\n"
+            + "                the server in a process of its own as ./play does; this one opens once the server answers")
+        {
+            file, server, data, host, holdings, apart,
         };
         command.SetAction(given => Run(
             ScriptLine.Read(given.GetRequiredValue(file)), given.GetValue(server), given.GetValue(data), given.GetValue(host),
-            given.GetValue(holdings)));
+            given.GetValue(holdings), given.GetValue(apart)));
         return command;
     }
 
-    private static int Run(List<ScriptLine> script, string? server, string? data, string? host, bool holdings)
+    private static int Run(List<ScriptLine> script, string? server, string? data, string? host, bool holdings, bool apart)
     {
         using var folder = new TemporaryFolder();
         // A script never plays on the port that the machine's windows share, unless it is given as --server: it would
@@ -40,16 +47,26 @@ internal sealed class WindowCommand : IDevCommand
         var options = new PlayOptions(data ?? folder.Path, host is null ? address : null, null, null, Verbose: false);
 
         // "scene GAME" as the first line starts the program as that game's own app, as ./play --scene does.
-        if (script is [{ Verb: "scene" } first, ..])
+        if (script is [{ Verb: "scene" } scene, ..])
         {
-            options = options with { Game = GameApps.SceneOf(first.Rest) };
+            options = options with { Game = GameApps.SceneOf(scene.Rest) };
             script.RemoveAt(0);
         }
+        // "after FILE" makes this window the second of two that ./play opens: the first starts the server that both share.
+        Process? earlier = null;
+        if (script is [{ Verb: "after" } after, ..])
+        {
+            script.RemoveAt(0);
+            apart = true;
+            earlier = RealPlayer.StartWindow(after.Rest, address, host, apart);
+            if (!AnsweredFor(earlier, address))
+                return 1;
+        }
         if (host is not null)
-            options = options with { Local = (address, host) };
+            options = options with { Local = (address, host), HostsInProcess = !apart };
         DesktopApp.Play(options, window =>
         {
-            player = Scenes.Lasting.Attach(new RealPlayer(window, script, address, host));
+            player = Scenes.Lasting.Attach(new RealPlayer(window, script, address, host, apart, earlier));
             if (holdings)
                 Scenes.Lasting.Attach(new HoldingsReport());
         });
@@ -58,8 +75,25 @@ internal sealed class WindowCommand : IDevCommand
         if (player is { Succeeded: true, LeftPlaying: { } partner })
             return PlaysOn(partner);
         if (player is { Succeeded: true, Remainder: { } rest })
-            return Restart(rest, options.DataFolder, server, host, holdings);
+            return Restart(rest, options.DataFolder, server, host, holdings, apart);
         return player is { Succeeded: true } or { Failed: false, ClosingExpected: true } ? 0 : 1;
+    }
+
+    /// <summary>Whether the window opened first has started the server, which it does before its window shows.</summary>
+    private static bool AnsweredFor(Process earlier, Uri address)
+    {
+        for (var waited = Stopwatch.StartNew(); !LocalServer.AnswersAsync(address).GetAwaiter().GetResult();)
+        {
+            if (earlier.HasExited || waited.Elapsed > TimeSpan.FromMinutes(2))
+            {
+                Console.Error.WriteLine("The window opened first started no server.");
+                if (!earlier.HasExited)
+                    earlier.Kill();
+                return false;
+            }
+            Thread.Sleep(100);
+        }
+        return true;
     }
 
     /// <summary>The second window's script decides the road once the first window has left it.</summary>
@@ -81,7 +115,7 @@ internal sealed class WindowCommand : IDevCommand
     /// Opens the program again, in a process of its own as a player's restart would, on the same data and server, to
     /// follow the lines after the restart. They keep their numbers, so that a failure names the script's own line.
     /// </summary>
-    private static int Restart(List<ScriptLine> rest, string data, string server, string? host, bool holdings)
+    private static int Restart(List<ScriptLine> rest, string data, string server, string? host, bool holdings, bool apart)
     {
         using var folder = new TemporaryFolder();
         var lines = new string[rest.Count == 0 ? 0 : rest[^1].Number];
@@ -103,6 +137,8 @@ internal sealed class WindowCommand : IDevCommand
         }
         if (holdings)
             start.ArgumentList.Add("--holdings");
+        if (apart)
+            start.ArgumentList.Add("--apart");
         using var again = Process.Start(start)!;
         again.WaitForExit();
         return again.ExitCode;

@@ -50,7 +50,23 @@ public sealed partial class CGameFSM
     /// <summary>The match being played, or the last one, was lost with its server and counts for nobody.</summary>
     public bool IsMatchVoid { get; private set; }
 
+    /// <summary>An outcome that the game reached while the room's loss was being judged; see <see cref="TriggerGameOver"/>.</summary>
+    private (int Reason, string WinnerName, string ReasonText)? heldGameOver;
+
     public void PlayerDisconnected() => playerDisconnectedDelegate?.Invoke();
+
+    /// <summary>
+    /// The room's loss was this device's own line: the outcome that the game reached meanwhile stands. False when it
+    /// reached none, and the game is yet to hear of the loss.
+    /// </summary>
+    public bool EndHeldMatch()
+    {
+        if (heldGameOver is not var (reason, winnerName, reasonText))
+            return false;
+        heldGameOver = null;
+        TriggerGameOver(reason, winnerName, reasonText);
+        return true;
+    }
 
     /// <summary>
     /// The server went away with the room of the match. A match that the hub launched ends at once with no result, whatever
@@ -78,6 +94,17 @@ public sealed partial class CGameFSM
         // The game plays on under the notice until it is unloaded, and what it decides meanwhile decides nothing.
         if (IsMatchVoid)
             return;
+
+        // Without a line the game hears nothing from the room, and a silence of some seconds can make it give up on an
+        // opponent who is as cut off as this player. Until the room service says whose loss it was, the outcome waits:
+        // if the server went, the match is void whatever the game decided.
+        if (reason == REASON_SERVER_LOST)
+            heldGameOver = null;
+        else if (Rooms.AwaitsVerdict && IsPlayerInGame && PaysPrize)
+        {
+            heldGameOver ??= (reason, winnerName, reasonText);
+            return;
+        }
 
         IsMatchVoid = reason == REASON_SERVER_LOST;
         Log.Info(GameOverNote + reason);
@@ -251,6 +278,7 @@ public sealed partial class CGameFSM
         loadGameAndDeclareWinner = false;
         cricketBallsPresetValue = NoCricketPreset;
         IsMatchVoid = false;
+        heldGameOver = null;
     }
 
     private void DoOnUnloadFromGame()

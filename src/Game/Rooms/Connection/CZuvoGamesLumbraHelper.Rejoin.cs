@@ -21,6 +21,9 @@ public sealed partial class CZuvoGamesLumbraHelper
 
     public bool rejoinRoom { get; private set; }
 
+    /// <summary>The room's connection is lost, and nobody knows yet whether the server went with it.</summary>
+    public bool AwaitsVerdict => awaitsVerdict;
+
     /// <summary>The last loss ended with the room rejoined.</summary>
     public bool HasRoomRejoined { get; private set; }
 
@@ -69,7 +72,7 @@ public sealed partial class CZuvoGamesLumbraHelper
             return;
         if (Rooms.LastLoss == RoomLoss.Server)
             Hub.ServerLost();
-        else
+        else if (!Hub.EndHeldMatch())
             Hub.PlayerDisconnected();
     }
 

@@ -1,0 +1,111 @@
+using System.Diagnostics;
+using System.Net.Sockets;
+using Zuvo.Desktop;
+using Zuvo.Server;
+
+namespace Zuvo.Tests;
+
+/// <summary>
+/// The shared server in a process of its own, as a window starts it: nothing that ends the window reaches it, and it ends
+/// by itself once no window is left to ask for it. Real processes, on a port of the test's own.
+/// </summary>
+public sealed class ServerProcessTests : IDisposable
+{
+    /// <summary>Short, so that the server's own end comes within the test; a window waits a minute.</summary>
+    private static readonly TimeSpan Idle = TimeSpan.FromSeconds(2);
+
+    /// <summary>Well past <see cref="Idle"/>, for a busy machine that starts and stops programs slowly.</summary>
+    private static readonly TimeSpan Slack = TimeSpan.FromSeconds(20);
+
+    private readonly TemporaryFolder folder = new();
+    private readonly Uri address = UnusedAddress();
+
+    public void Dispose()
+    {
+        foreach (var server in Servers())
+            server.Kill();
+        folder.Dispose();
+    }
+
+    [Fact]
+    public async Task TheServerOutlivesTheWindowThatStartedItAndEndsByItselfOnceNoWindowAsks()
+    {
+        // The window's own lock on its player's folder must not pass to the server, which would keep it after a kill.
+        using (DataFolderLock.Acquire(folder.PathOf("player")))
+            await ServerProcess.StartUnlessRunningAsync(address, folder.PathOf("server"), Idle);
+        var server = Assert.Single(Servers());
+
+        // A session of its own: the terminal's Ctrl+C, sent to the window's process group, and its hang-up miss it.
+        Assert.NotEqual(SessionOf("self"), SessionOf($"{server.Id}"));
+        string[] held = [.. Directory.GetFiles($"/proc/{server.Id}/fd").Select(fd => new FileInfo(fd).LinkTarget ?? "")];
+        Assert.DoesNotContain(held, target => target.EndsWith("window.lock", StringComparison.Ordinal));
+        // Its output goes to its folder, so that it keeps no terminal or script waiting on a pipe.
+        Assert.Equal(folder.PathOf("server/" + ServerProcess.LogName), new FileInfo($"/proc/{server.Id}/fd/1").LinkTarget);
+        using (DataFolderLock.Acquire(folder.PathOf("player")))
+        {
+            // The player's folder was freed when the window let it go, whatever the server holds.
+        }
+
+        // A window's probes keep it, for longer than it waits alone.
+        for (var probing = Stopwatch.StartNew(); probing.Elapsed < Idle * 2; await Task.Delay(Idle / 4))
+            Assert.True(await LocalServer.AnswersAsync(address), $"The server ended {probing.Elapsed} into the probes.");
+
+        Assert.True(server.WaitForExit(Idle + Slack), "The server did not end once nobody asked for it.");
+        Assert.False(await LocalServer.AnswersAsync(address));
+    }
+
+    [Fact]
+    public async Task TwoWindowsStartedTogetherShareOneServer()
+    {
+        await Task.WhenAll(Enumerable.Range(0, 2).Select(_ =>
+            Task.Run(() => ServerProcess.StartUnlessRunningAsync(address, folder.PathOf("server"), Idle))));
+
+        Assert.True(await LocalServer.AnswersAsync(address));
+        // The other one's server, if it started at all, gives way at once to the one that holds the folder.
+        for (var waited = Stopwatch.StartNew(); Servers().Count > 1; await Task.Delay(50))
+            Assert.True(waited.Elapsed < Slack, "Two servers stayed.");
+    }
+
+    [Fact]
+    public async Task AServerThatCannotListenSaysWhyToTheWindow()
+    {
+        using var stranger = new TcpListener(System.Net.IPAddress.Loopback, address.Port);
+        stranger.Start();
+
+        var error = await Assert.ThrowsAsync<ServerStartException>(() =>
+            ServerProcess.StartUnlessRunningAsync(address, folder.PathOf("server"), Idle));
+
+        Assert.Contains("another program holds that port", error.Message, StringComparison.Ordinal);
+    }
+
+    /// <summary>The processes that serve the test's folder.</summary>
+    private List<Process> Servers() =>
+    [
+        .. Directory.GetDirectories("/proc").Select(Path.GetFileName).Where(name => name!.All(char.IsAsciiDigit))
+            .Where(id => CommandLineOf(id!).Contains(folder.PathOf("server"), StringComparison.Ordinal))
+            .Select(id => Process.GetProcessById(int.Parse(id!))),
+    ];
+
+    private static string CommandLineOf(string id)
+    {
+        try
+        {
+            return File.ReadAllText($"/proc/{id}/cmdline");
+        }
+        catch (IOException)
+        {
+            return "";
+        }
+    }
+
+    /// <summary>The session id, the sixth field of the process's status line, after its name in brackets.</summary>
+    private static string SessionOf(string id) =>
+        File.ReadAllText($"/proc/{id}/stat").Split(") ")[1].Split(' ')[3];
+
+    private static Uri UnusedAddress()
+    {
+        using var listener = new TcpListener(System.Net.IPAddress.Loopback, 0);
+        listener.Start();
+        return new Uri($"http://{listener.LocalEndpoint}");
+    }
+}
