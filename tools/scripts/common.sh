@@ -26,11 +26,21 @@ need() {
     fail "Could not install: ${missing[*]}"
 }
 
+# untuned COMMAND...: runs a tool of the build without the runtime's tuning and stress settings, which are for the
+# program that it serves: under DOTNET_GCStress a build that changes nothing takes minutes instead of seconds.
+untuned() {
+  local unset=() name
+  for name in $(compgen -e | grep -E '^DOTNET_(gc|GC|HeapVerify|Tiered|TC_|ReadyToRun|EnableWriteXorExecute|Jit)'); do
+    unset+=(-u "$name")
+  done
+  env ${unset[@]+"${unset[@]}"} "$@"
+}
+
 # build PROJECT debug|release: silent unless it fails. The projects form a chain, so more build nodes only cost time.
 build() {
   local output configuration=Debug
   [ "$2" = debug ] || configuration=Release
-  output=$(dotnet build "$root/$1" -c "${configuration}" -m:1 -v quiet -clp:NoSummary 2>&1) || fail "$(sort -u <<<"$output")"
+  output=$(untuned dotnet build "$root/$1" -c "${configuration}" -m:1 -v quiet -clp:NoSummary 2>&1) || fail "$(sort -u <<<"$output")"
 }
 
 source "$root/tools/scripts/crashes.sh"

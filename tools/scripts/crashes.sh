@@ -42,9 +42,9 @@ tell_of_crash() {
           else "  \(.native_module // "?")+\(.native_image_offset) \(.unmanaged_name // "")" end)' \
       "$report" || true
   fi
-  if ( cd "$root" && dotnet tool restore >/dev/null ); then
+  if ( cd "$root" && untuned dotnet tool restore >/dev/null ); then
     echo "-- Every thread's managed stack, and a check of the heap"
-    ( cd "$root" && dotnet tool run dotnet-dump analyze "$dump" \
+    ( cd "$root" && untuned dotnet tool run dotnet-dump analyze "$dump" \
       -c "clrthreads" -c "pe -nested" -c "clrstack -all" -c "verifyheap" -c "exit" ) || true
   fi
   echo "== End of the dead process's stacks. Open the dump again with: dotnet tool run dotnet-dump analyze $dump"

@@ -25,12 +25,18 @@ internal sealed class StressCommand : IDevCommand
         var seconds = Options.Number("--seconds", 120, "How long the stress lasts.");
         var jobs = Options.Number("--jobs", Environment.ProcessorCount, "Threads in all; half play matches.");
         var seed = Options.Seed();
-        var command = new Command("stress", "Plays, draws and collects on every core at once, to meet a rare crash.") { seconds, jobs, seed };
-        command.SetAction(given => Run(TimeSpan.FromSeconds(given.GetValue(seconds)), Math.Max(given.GetValue(jobs), 4), given.GetValue(seed)));
+        var churn = new Option<bool>("--churn")
+        {
+            Description = "The players only switch a device on and throw it away at once, but for two that keep theirs "
+                + "running and rewrite every label it shows, each frame.",
+        };
+        var command = new Command("stress", "Plays, draws and collects on every core at once, to meet a rare crash.") { seconds, jobs, seed, churn };
+        command.SetAction(given => Run(TimeSpan.FromSeconds(given.GetValue(seconds)), Math.Max(given.GetValue(jobs), 4), given.GetValue(seed),
+            given.GetValue(churn)));
         return command;
     }
 
-    private static int Run(TimeSpan length, int jobs, int firstSeed)
+    private static int Run(TimeSpan length, int jobs, int firstSeed, bool churn)
     {
         var soaks = Registry.All<ISoak>().Where(soak => Soaks.Contains(soak.Game)).ToArray();
         var end = Stopwatch.GetTimestamp() + (long)(length.TotalSeconds * Stopwatch.Frequency);
@@ -41,21 +47,7 @@ internal sealed class StressCommand : IDevCommand
 
         List<Thread> lanes = [];
         for (int i = 0; i < players; i++)
-            lanes.Add(Lane($"player {i}", () =>
-            {
-                // Three labs in four only start the app and look at its menu for a moment, so that copies come and go
-                // far faster than whole matches would let them.
-                var next = Interlocked.Increment(ref seed);
-                using (var lab = new Lab(next))
-                {
-                    if (next % 4 != 0)
-                        lab.Launch().Run(1);
-                    else
-                        soaks[next / 4 % soaks.Length].Play(lab);
-                }
-                Interlocked.Increment(ref tally.Labs);
-                unloaded.Release();
-            }));
+            lanes.Add(Lane($"player {i}", !churn ? Play : i < 2 ? () => Relabel(Interlocked.Increment(ref seed), end, ref tally.Labels) : SwitchOn));
         for (int i = 0; i < drawers; i++)
         {
             var random = new Random(firstSeed * 7 + i);
@@ -78,14 +70,14 @@ internal sealed class StressCommand : IDevCommand
             tally.Mappings = Math.Max(tally.Mappings, Mappings());
         }));
 
-        Console.WriteLine($"{players} threads play matches, {drawers} draw text, {lanes.Count - players - drawers - 1} work pixels, "
+        Console.WriteLine($"{players} threads {(churn ? "switch devices on and off or rewrite labels" : "play matches")}, {drawers} draw text, {lanes.Count - players - drawers - 1} work pixels, "
             + $"one collects; {length.TotalSeconds:0} s, {(System.Runtime.GCSettings.IsServerGC ? "server" : "workstation")} collector"
             + $"{(System.Runtime.GCSettings.LatencyMode == System.Runtime.GCLatencyMode.Batch ? "" : " in the background")}");
         lanes.ForEach(lane => lane.Start());
         lanes.ForEach(lane => lane.Join());
 
-        Console.WriteLine($"{tally.Labs} labs played and thrown away, {tally.Texts} texts drawn, {tally.Pixels} pictures halved "
-            + $"and fingerprinted, {tally.Collections} collections forced, at most {tally.Mappings} memory mappings; {tally.Faults} faults");
+        Console.WriteLine($"{tally.Labs} labs played and thrown away, {(churn ? $"{tally.Labels} labels rewritten, " : "")}{tally.Texts} texts drawn, "
+            + $"{tally.Pixels} pictures halved and fingerprinted, {tally.Collections} collections forced, at most {tally.Mappings} memory mappings; {tally.Faults} faults");
         return tally.Faults == 0 ? 0 : 1;
 
         Thread Lane(string name, Action work) => new(() => Repeat(name, work)) { Name = name, IsBackground = true };
@@ -104,6 +96,57 @@ internal sealed class StressCommand : IDevCommand
                     Console.Error.WriteLine($"{name}: {exception}");
                 }
             }
+        }
+
+        void Play()
+        {
+            // Three labs in four only start the app and look at its menu for a moment, so that copies come and go far
+            // faster than whole matches would let them.
+            var next = Interlocked.Increment(ref seed);
+            using (var lab = new Lab(next))
+            {
+                if (next % 4 != 0)
+                    lab.Launch().Run(1);
+                else
+                    soaks[next / 4 % soaks.Length].Play(lab);
+            }
+            Thrown();
+        }
+
+        // A copy loaded and unloaded with nothing run in it between.
+        void SwitchOn()
+        {
+            using (var lab = new Lab(Interlocked.Increment(ref seed)))
+                lab.NewDevice();
+            Thrown();
+        }
+
+        void Thrown()
+        {
+            Interlocked.Increment(ref tally.Labs);
+            unloaded.Release();
+        }
+    }
+
+    /// <summary>
+    /// The menu of one device that stays on, every label of it given a new text from the copy's own code each frame, while
+    /// the copies of other devices are loaded and unloaded around it.
+    /// </summary>
+    private static void Relabel(int seed, long end, ref int written)
+    {
+        using var lab = new Lab(seed);
+        var device = lab.Launch();
+        lab.Run(1);
+        for (int frame = 0; Stopwatch.GetTimestamp() < end; frame++)
+        {
+            var count = device.Get(() =>
+            {
+                var labels = Canvases.Widgets().OfType<Label>().ToList();
+                labels.ForEach(label => label.Text = $"{frame} {label.Text.Length % 7} ओवर");
+                return labels.Count;
+            });
+            Interlocked.Add(ref written, count);
+            lab.Tick();
         }
     }
 
@@ -147,6 +190,6 @@ internal sealed class StressCommand : IDevCommand
 
     private sealed class Tally
     {
-        public int Labs, Texts, Pixels, Collections, Mappings, Faults;
+        public int Labs, Labels, Texts, Pixels, Collections, Mappings, Faults;
     }
 }
