@@ -44,10 +44,37 @@ tell_of_crash() {
   fi
   if ( cd "$root" && untuned dotnet tool restore >/dev/null ); then
     echo "-- Every thread's managed stack, and a check of the heap"
-    ( cd "$root" && untuned dotnet tool run dotnet-dump analyze "$dump" \
-      -c "clrthreads" -c "pe -nested" -c "clrstack -all" -c "verifyheap" -c "exit" ) || true
+    local analysis
+    analysis=$(mktemp)
+    dump_commands "$dump" -c "clrthreads" -c "pe -nested" -c "clrstack -all" -c "verifyheap" | tee "$analysis"
+    tell_of_broken_objects "$dump" "$analysis"
+    rm -f "$analysis"
   fi
   echo "== End of the dead process's stacks. Open the dump again with: dotnet tool run dotnet-dump analyze $dump"
+}
+
+dump_commands() {
+  local dump=$1
+  shift
+  ( cd "$root" && untuned dotnet tool run dotnet-dump analyze "$dump" "$@" -c "exit" ) || true
+}
+
+# The crashes met so far were objects whose method table had been zeroed among whole neighbours. For the first few
+# objects that the heap check names: its neighbours and the raw words around it, and its place in the heap; then the
+# first path by which the process held the object that pointed at one, which tells whose it was (a device's copy, say,
+# and whether that copy was being unloaded).
+tell_of_broken_objects() {
+  local dump=$1 analysis=$2 address holder commands=()
+  while IFS= read -r address; do
+    commands+=(-c "lno $address" -c "dq $(printf '%x' $((0x$address - 0x40))) -c 16" -c "gcwhere $address")
+  done < <(awk '$4 ~ /^Invalid/ { print $3 }' "$analysis" | head -n 3)
+  [ ${#commands[@]} -gt 0 ] || return 0
+  echo "-- The objects that the heap check found broken, with their neighbours"
+  dump_commands "$dump" "${commands[@]}"
+  holder=$(awk '$4 == "InvalidObjectReference" { print $3; exit }' "$analysis")
+  [ -n "$holder" ] || return 0
+  echo "-- What held $holder, which points at a broken object (the first path of several)"
+  dump_commands "$dump" -c "gcroot $holder" | awk 'NF == 0 && shown { exit } /->/ { shown = 1 } { print }'
 }
 
 forget_old_dumps() {
