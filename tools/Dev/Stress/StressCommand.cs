@@ -30,13 +30,16 @@ internal sealed class StressCommand : IDevCommand
             Description = "The players only switch a device on and throw it away at once, but for two that keep theirs "
                 + "running and rewrite every label it shows, each frame.",
         };
-        var command = new Command("stress", "Plays, draws and collects on every core at once, to meet a rare crash.") { seconds, jobs, seed, churn };
+        var pile = Options.Number("--pile", 0,
+            "Each player keeps this many devices on, then lets them all go at once, and no collection is forced; the pixel "
+            + "threads draw, encode and decode pictures the size of the gallery's sheets.");
+        var command = new Command("stress", "Plays, draws and collects on every core at once, to meet a rare crash.") { seconds, jobs, seed, churn, pile };
         command.SetAction(given => Run(TimeSpan.FromSeconds(given.GetValue(seconds)), Math.Max(given.GetValue(jobs), 4), given.GetValue(seed),
-            given.GetValue(churn)));
+            given.GetValue(churn), given.GetValue(pile)));
         return command;
     }
 
-    private static int Run(TimeSpan length, int jobs, int firstSeed, bool churn)
+    private static int Run(TimeSpan length, int jobs, int firstSeed, bool churn, int pile)
     {
         var soaks = Registry.All<ISoak>().Where(soak => Soaks.Contains(soak.Game)).ToArray();
         var end = Stopwatch.GetTimestamp() + (long)(length.TotalSeconds * Stopwatch.Frequency);
@@ -47,7 +50,7 @@ internal sealed class StressCommand : IDevCommand
 
         List<Thread> lanes = [];
         for (int i = 0; i < players; i++)
-            lanes.Add(Lane($"player {i}", !churn ? Play : i < 2 ? () => Relabel(Interlocked.Increment(ref seed), end, ref tally.Labels) : SwitchOn));
+            lanes.Add(Lane($"player {i}", pile > 0 ? PileUp : !churn ? Play : i < 2 ? () => Relabel(Interlocked.Increment(ref seed), end, ref tally.Labels) : SwitchOn));
         for (int i = 0; i < drawers; i++)
         {
             var random = new Random(firstSeed * 7 + i);
@@ -56,7 +59,7 @@ internal sealed class StressCommand : IDevCommand
         for (int i = 0; i < jobs - players - drawers - 1; i++)
         {
             var random = new Random(firstSeed * 11 + i);
-            lanes.Add(Lane($"pixels {i}", () => Pixels(random, ref tally.Pixels)));
+            lanes.Add(Lane($"pixels {i}", pile > 0 ? () => Sheet(random, ref tally.Pixels) : () => Pixels(random, ref tally.Pixels)));
         }
         lanes.Add(Lane("collector", () =>
         {
@@ -70,14 +73,15 @@ internal sealed class StressCommand : IDevCommand
             tally.Mappings = Math.Max(tally.Mappings, Mappings());
         }));
 
-        Console.WriteLine($"{players} threads {(churn ? "switch devices on and off or rewrite labels" : "play matches")}, {drawers} draw text, {lanes.Count - players - drawers - 1} work pixels, "
-            + $"one collects; {length.TotalSeconds:0} s, {(System.Runtime.GCSettings.IsServerGC ? "server" : "workstation")} collector"
+        var playing = pile > 0 ? $"keep {pile} devices on and let them go at once" : churn ? "switch devices on and off or rewrite labels" : "play matches";
+        Console.WriteLine($"{players} threads {playing}, {drawers} draw text, {lanes.Count - players - drawers - 1} work pixels, "
+            + $"one {(pile > 0 ? "counts memory mappings" : "collects")}; {length.TotalSeconds:0} s, {(System.Runtime.GCSettings.IsServerGC ? "server" : "workstation")} collector"
             + $"{(System.Runtime.GCSettings.LatencyMode == System.Runtime.GCLatencyMode.Batch ? "" : " in the background")}");
         lanes.ForEach(lane => lane.Start());
         lanes.ForEach(lane => lane.Join());
 
         Console.WriteLine($"{tally.Labs} labs played and thrown away, {(churn ? $"{tally.Labels} labels rewritten, " : "")}{tally.Texts} texts drawn, "
-            + $"{tally.Pixels} pictures halved and fingerprinted, {tally.Collections} collections forced, at most {tally.Mappings} memory mappings; {tally.Faults} faults");
+            + $"{tally.Pixels} {(pile > 0 ? "sheets drawn" : "pictures halved and fingerprinted")}, {tally.Collections} collections forced, at most {tally.Mappings} memory mappings; {tally.Faults} faults");
         return tally.Faults == 0 ? 0 : 1;
 
         Thread Lane(string name, Action work) => new(() => Repeat(name, work)) { Name = name, IsBackground = true };
@@ -119,6 +123,25 @@ internal sealed class StressCommand : IDevCommand
             using (var lab = new Lab(Interlocked.Increment(ref seed)))
                 lab.NewDevice();
             Thrown();
+        }
+
+        // The gallery's shape: hundreds of copies wait together to be unloaded, by collections that come when they come.
+        void PileUp()
+        {
+            List<Lab> kept = [];
+            try
+            {
+                for (int n = 0; n < pile; n++)
+                {
+                    kept.Add(new Lab(Interlocked.Increment(ref seed)));
+                    kept[^1].Launch().Run(1);
+                }
+            }
+            finally
+            {
+                kept.ForEach(lab => lab.Dispose());
+                Interlocked.Add(ref tally.Labs, kept.Count);
+            }
         }
 
         void Thrown()
@@ -182,6 +205,22 @@ internal sealed class StressCommand : IDevCommand
         }
         damage.EndFrame();
         levels.Skip(1).ToList().ForEach(level => level.Dispose());
+        Interlocked.Increment(ref worked);
+    }
+
+    /// <summary>A picture as large as a sheet of the gallery's, drawn in strips on every core, encoded, decoded and drawn again.</summary>
+    private static void Sheet(Random random, ref int worked)
+    {
+        var (width, height, colour) = (1840, 1332, (uint)random.Next());
+        var sheet = new Picture($"sheet/{colour}", width, height, canvas =>
+        {
+            canvas.Clear(SKColors.Black);
+            using var ink = new SKPaint { Color = new SKColor(colour), IsAntialias = true };
+            for (int i = 0; i < 40; i++)
+                canvas.DrawCircle(i * 46, i * 33 % height, 10 + i * 7, ink);
+        });
+        var again = Picture.Decode(sheet.ToPng())!;
+        _ = new Picture("sheet/again", width / 2, height / 2, canvas => again.Draw(canvas, SKRect.Create(0, 0, width / 2, height / 2))).ToPng();
         Interlocked.Increment(ref worked);
     }
 
