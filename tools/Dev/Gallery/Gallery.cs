@@ -13,11 +13,7 @@ internal sealed class Gallery(string folder, int seed, float scale)
     public int Shoot(List<Exhibit> exhibits)
     {
         Directory.CreateDirectory(folder);
-        using var window = new Window(new WindowOptions { Hidden = true });
-        var jobs = new ParallelOptions { MaxDegreeOfParallelism = Math.Max(1, Environment.ProcessorCount / 2) };
-        Task.Run(() => Parallel.ForEach(exhibits, jobs, Stage)).ContinueWith(_ => renderQueue.CompleteAdding());
-        foreach (var job in renderQueue.GetConsumingEnumerable())
-            job(window.Renderer);
+        Photograph(exhibits);
 
         foreach (var area in exhibits.GroupBy(exhibit => exhibit.Area))
         {
@@ -27,6 +23,19 @@ internal sealed class Gallery(string folder, int seed, float scale)
 
         Console.WriteLine($"{shots.Values.Sum(list => list.Count)} pictures in {folder}, {faults} faults (seed {seed})");
         return faults == 0 && exhibits.Count > 0 ? 0 : 1;
+    }
+
+    /// <remarks>
+    /// The window's renderer keeps what it drew of the last worlds, and so the copies of the game that made them, which
+    /// could not be unloaded: the window is gone, with this frame, before the sheets are drawn.
+    /// </remarks>
+    private void Photograph(List<Exhibit> exhibits)
+    {
+        using var window = new Window(new WindowOptions { Hidden = true });
+        var jobs = new ParallelOptions { MaxDegreeOfParallelism = Math.Max(1, Environment.ProcessorCount / 2) };
+        Task.Run(() => Parallel.ForEach(exhibits, jobs, Stage)).ContinueWith(_ => renderQueue.CompleteAdding());
+        foreach (var job in renderQueue.GetConsumingEnumerable())
+            job(window.Renderer);
     }
 
     private void Stage(Exhibit exhibit)
