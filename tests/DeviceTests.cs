@@ -40,4 +40,10 @@ public sealed class DeviceTests : IDisposable
 
         Assert.Contains("broken", Assert.Throws<FaultException>(() => lab.Run(2)).Message);
     }
+
+    // A process that loads and unloads copies by the hundred has died, with the background collector on, on a word of
+    // its heap set to zero under the collector's feet (docs/crashes.md); blocking collections have not met it.
+    [Fact]
+    public void TheProcessThatHoldsTheDevicesCollectsOnlyWhileItWaits() =>
+        Assert.Equal(System.Runtime.GCLatencyMode.Batch, System.Runtime.GCSettings.LatencyMode);
 }
