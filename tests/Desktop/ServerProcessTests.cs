@@ -11,8 +11,12 @@ namespace Zuvo.Tests;
 /// </summary>
 public sealed class ServerProcessTests : IDisposable
 {
-    /// <summary>Short, so that the server's own end comes within the test; a window waits a minute.</summary>
-    private static readonly TimeSpan Idle = TimeSpan.FromSeconds(2);
+    /// <summary>
+    /// Short, so that the server's own end comes within the test; a window waits a minute. Long enough for a test host
+    /// whose threads are all busy, late in a whole run, to send its next probe: at two seconds the server once ended
+    /// between two of them.
+    /// </summary>
+    private static readonly TimeSpan Idle = TimeSpan.FromSeconds(5);
 
     /// <summary>Well past <see cref="Idle"/>, for a busy machine that starts and stops programs slowly.</summary>
     private static readonly TimeSpan Slack = TimeSpan.FromSeconds(20);
@@ -46,9 +50,16 @@ public sealed class ServerProcessTests : IDisposable
             // The player's folder was freed when the window let it go, whatever the server holds.
         }
 
-        // A window's probes keep it, for longer than it waits alone.
-        for (var probing = Stopwatch.StartNew(); probing.Elapsed < Idle * 2; await Task.Delay(Idle / 4))
-            Assert.True(await LocalServer.AnswersAsync(address), $"The server ended {probing.Elapsed} into the probes.");
+        // A window's probes keep it, for longer than it waits alone. What counts is that it stays: on a busy machine a
+        // probe may miss its patience while the server lives on.
+        var answered = TimeSpan.Zero;
+        for (var probing = Stopwatch.StartNew(); probing.Elapsed < Idle * 1.5; await Task.Delay(Idle / 5))
+        {
+            if (await LocalServer.AnswersAsync(address))
+                answered = probing.Elapsed;
+            Assert.False(server.HasExited, $"The server ended {probing.Elapsed} into the probes, last answering at {answered}.");
+        }
+        Assert.True(await LocalServer.AnswersAsync(address), "The server stopped answering the probes.");
 
         Assert.True(server.WaitForExit(Idle + Slack), "The server did not end once nobody asked for it.");
         Assert.False(await LocalServer.AnswersAsync(address));
