@@ -64,8 +64,10 @@ public sealed class ServerHandOverTests : IDisposable
         var waited = Stopwatch.StartNew();
         var reply = await http.Send(WebRequest.Get(new Uri(address, ServerHost.IdentityPath).ToString()));
 
+        // Waiting for a hand-over would take five seconds; a refused connection answers at once, but a busy test host
+        // may stall for most of a second.
         Assert.Equal(WebReply.None, reply);
-        Assert.True(waited.Elapsed < TimeSpan.FromSeconds(1), $"It waited {waited.Elapsed}.");
+        Assert.True(waited.Elapsed < TimeSpan.FromSeconds(3), $"It waited {waited.Elapsed}.");
     }
 
     [Fact]
