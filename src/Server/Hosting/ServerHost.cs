@@ -80,6 +80,8 @@ public sealed class ServerHost : IAsyncDisposable
     public async ValueTask DisposeAsync()
     {
         await ticker.DisposeAsync();
+        Server.Rooms.Hush();
+        Server.Chat.Hush();
         await app.StopAsync();
         await app.DisposeAsync();
         if (ownsServer)

@@ -126,8 +126,23 @@ public abstract class RealtimeService(TimeProvider clock)
     {
         lock (gate)
         {
+            Hush();
             foreach (var session in sessions.ToArray())
                 End(session);
+        }
+    }
+
+    /// <summary>
+    /// The server is going, and its connections go next, one by one in no order. None of them may tell the sessions
+    /// still open of its end, or of anything that follows from it: a player told that the other left would be shown a
+    /// won room, when the room went with the server.
+    /// </summary>
+    public void Hush()
+    {
+        lock (gate)
+        {
+            foreach (var session in sessions)
+                session.Hush();
         }
     }
 

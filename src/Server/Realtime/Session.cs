@@ -12,6 +12,7 @@ public class Session(IPeer peer, TimeSpan now)
     internal string Group { get; } = AddressGroup.Of(peer.Address);
 
     private Action? laterWork;
+    private bool hushed;
 
     private TimeSpan lastHeard = now;
     private TimeSpan? askedAt;
@@ -30,7 +31,7 @@ public class Session(IPeer peer, TimeSpan now)
 
     internal void Send(byte[] frame)
     {
-        if (Fault == DisconnectCause.None && !peer.TrySend(frame))
+        if (!hushed && Fault == DisconnectCause.None && !peer.TrySend(frame))
             Fault = DisconnectCause.TooSlow;
     }
 
@@ -81,6 +82,9 @@ public class Session(IPeer peer, TimeSpan now)
             Send([]);
         }
     }
+
+    /// <summary>From now on it is sent nothing but its goodbye: the server is going, and the session with it.</summary>
+    internal void Hush() => hushed = true;
 
     internal void Close(DisconnectCause cause)
     {

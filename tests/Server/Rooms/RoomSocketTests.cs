@@ -91,6 +91,28 @@ public sealed class RoomSocketTests : IDisposable
         Assert.All((RoomUser[])[user, other], each => Assert.DoesNotContain(each.Heard, word => word.StartsWith("left")));
     }
 
+    /// <summary>
+    /// As a host stops, its connections close one by one, and each that closes ends its session: the members still
+    /// connected must not hear of it. In-process members, whose sessions the host's end leaves open, show it every time.
+    /// </summary>
+    [Fact]
+    public async Task AStoppingHostTellsNoMemberThatAnotherLeft()
+    {
+        using var server = new ZuvoServer(folder.PathOf("server"), TimeProvider.System, 1);
+        var host = await ServerHost.StartAsync(server, "http://127.0.0.1:0", ownsServer: false);
+        var (first, firstPeer) = InProcessPeer.SignIn(server.Rooms, "first");
+        var create = new Message(MessageKind.Create, ["going", new RoomOptions { MaxPlayers = 2 }.Pack()]);
+        server.Rooms.Receive(first, create.Encode());
+        var second = TournamentPlay.Enter(server.Rooms, "second", new Message(MessageKind.Join, ["going"]));
+        Assert.Equal(2, server.Rooms.SessionCount);
+
+        await host.DisposeAsync();
+        firstPeer.Sent.Clear();
+        server.Rooms.End(second);
+
+        Assert.Empty(firstPeer.Sent);
+    }
+
     [Fact]
     public async Task ASecondWindowJoinsOurServerAndAnotherProgramsPortIsExplained()
     {
