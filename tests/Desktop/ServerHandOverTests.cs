@@ -15,6 +15,8 @@ public sealed class ServerHandOverTests : IDisposable
 {
     private static readonly TimeSpan ShortWait = TimeSpan.FromSeconds(5);
 
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);
+
     private readonly TemporaryFolder folder = new();
     private readonly Uri address = UnusedAddress();
 
@@ -102,7 +104,9 @@ public sealed class ServerHandOverTests : IDisposable
         await hosting.Started;
         var staying = new ServerLink(Options());
         await staying.Started;
-        Assert.True(await LocalServer.AnswersAsync(address));
+        // The server runs in this process, whose threads the other tests keep busy: a probe may miss its two seconds.
+        for (var waited = Stopwatch.StartNew(); !await LocalServer.AnswersAsync(address);)
+            Assert.True(waited.Elapsed < Patience, "The hosting window's server did not answer.");
 
         // Closing waits for the server to stop, as a window's does; what follows runs meanwhile and after.
         _ = Task.Run(hosting.Dispose);

@@ -59,7 +59,7 @@ public sealed class ServerProcessTests : IDisposable
                 answered = probing.Elapsed;
             Assert.False(server.HasExited, $"The server ended {probing.Elapsed} into the probes, last answering at {answered}.");
         }
-        Assert.True(await LocalServer.AnswersAsync(address), "The server stopped answering the probes.");
+        Assert.True(answered > Idle, $"The server last answered {answered} into the probes.");
 
         Assert.True(server.WaitForExit(Idle + Slack), "The server did not end once nobody asked for it.");
         Assert.False(await LocalServer.AnswersAsync(address));
