@@ -13,21 +13,98 @@ arm_crash_dumps() {
     DOTNET_DbgMiniDumpName="$crashes/%e.%p.%t.dmp"
 }
 
+# A process that has not read or written a byte in this long is taken for hung. A process that dies inside the native
+# allocator can hang there: the runtime's crash handler waits for the allocator's lock that the dying thread holds, and
+# no dump is written. Every unattended command reads or writes all the time (pictures, results, a window's traffic);
+# 0 leaves a command unwatched.
+quiet_limit=300
+
 # watched COMMAND...: runs the command, and if it fails after a process left a dump, tells of each dump on stderr
-# (stderr, since CI cuts some commands' output down to their last line).
+# (stderr, since CI cuts some commands' output down to their last line). A command whose processes stay quiet for
+# quiet_limit seconds is stopped, after a dump and the native stacks of each .NET process among them are taken.
 watched() {
   arm_crash_dumps
-  local since status=0 dump
+  local since status=0 dump watcher= shell=$BASHPID
   since=$(mktemp)
+  if [ "$quiet_limit" -gt 0 ]; then
+    watch_over "$shell" "$since.hung" </dev/null >/dev/null 2>&1 &
+    watcher=$!
+  fi
   "$@" || status=$?
+  if [ -n "$watcher" ]; then
+    kill "$watcher" 2>/dev/null || true
+    wait "$watcher" 2>/dev/null || true
+  fi
+  [ ! -s "$since.hung" ] || cat "$since.hung" >&2
   if [ "$status" != 0 ]; then
     while IFS= read -r dump; do
       tell_of_crash "$dump" >&2
     done < <(find "$crashes" -maxdepth 1 -name '*.dmp' -newer "$since" | sort)
   fi
-  rm -f "$since"
+  rm -f "$since" "$since.hung"
   forget_old_dumps
   return "$status"
+}
+
+# watch_over SHELL NOTE: every few seconds, sums what the processes started by SHELL (but this watcher) have read and
+# written; when the sum has not moved for quiet_limit seconds, takes the evidence, writes what it did to NOTE and kills
+# those processes, which makes the command fail.
+watch_over() {
+  local shell=$1 note=$2 me=$BASHPID quiet=0 moved= now processes process period=15
+  while sleep "$period" && kill -0 "$shell" 2>/dev/null; do
+    processes=$(descendants "$shell" "$me")
+    [ -n "$processes" ] || continue
+    now=$(for process in $processes; do cat "/proc/$process/io" 2>/dev/null; done |
+      awk '$1 == "rchar:" || $1 == "wchar:" { sum += $2 } END { print sum + 0 }')
+    if [ "$now" != "$moved" ]; then
+      moved=$now quiet=0
+      continue
+    fi
+    quiet=$((quiet + period))
+    [ "$quiet" -ge "$quiet_limit" ] || continue
+    {
+      echo "== The command made no progress for $quiet s: its processes read and wrote nothing. They are stopped."
+      for process in $(descendants "$shell" "$me"); do
+        grep -q libcoreclr.so "/proc/$process/maps" 2>/dev/null && take_evidence "$process"
+      done
+    } >"$note" 2>&1
+    descendants "$shell" "$me" | xargs -r kill -9 2>/dev/null || true
+    return 0
+  done
+}
+
+# descendants PROCESS [SPARED]: the processes below PROCESS, leaving out SPARED and those below it. Read from /proc,
+# which every Linux has, unlike ps.
+descendants() {
+  local top=$1 spared=${2:-0} stat line process above
+  local -A parents=()
+  for stat in /proc/[0-9]*/stat; do
+    { read -r line <"$stat"; } 2>/dev/null || continue
+    process=${stat#/proc/} process=${process%/stat}
+    line=${line##*) } line=${line#* }
+    parents[$process]=${line%% *}
+  done
+  for process in "${!parents[@]}"; do
+    above=$process
+    while [ "$above" != "$top" ] && [ "$above" != "$spared" ] && [ -n "${parents[$above]:-}" ]; do
+      above=${parents[$above]}
+    done
+    if [ "$above" = "$top" ] && [ "$process" != "$top" ]; then echo "$process"; fi
+  done
+}
+
+# take_evidence PROCESS: what the runtime's crash handler would have left, taken from outside: a full dump by the
+# runtime's own dumper, which needs no diagnostic channel, and every thread's native frames from gdb beside it.
+take_evidence() {
+  local process=$1 runtime dump
+  runtime=$(awk '/libcoreclr\.so$/ { print $NF; exit }' "/proc/$process/maps")
+  dump=$crashes/$(cat "/proc/$process/comm").$process.$(date +%s).dmp
+  echo "-- Process $process: $(tr '\0' ' ' <"/proc/$process/cmdline" | cut -c1-200)"
+  if (need gdb) && command -v gdb >/dev/null; then
+    timeout 300 gdb -p "$process" -batch -ex "thread apply all bt 30" >"$dump.native.txt" 2>&1 || true
+  fi
+  timeout 600 "$(dirname "$runtime")/createdump" --full --name "$dump" "$process" >/dev/null ||
+    echo "   its dump could not be taken"
 }
 
 tell_of_crash() {
@@ -41,6 +118,11 @@ tell_of_crash() {
           then "  \(.filename // "?")!\(.method_name // "(a stub)") IL+\(.il_offset)"
           else "  \(.native_module // "?")+\(.native_image_offset) \(.unmanaged_name // "")" end)' \
       "$report" || true
+  fi
+  if [ -s "$dump.native.txt" ]; then
+    echo "-- The threads that met a signal, native frames ($dump.native.txt has every thread's)"
+    awk 'BEGIN { RS = "" } /<signal handler called>/ { print; print ""; shown = 1 }
+      END { if (!shown) print "(no thread is in a signal handler)" }' "$dump.native.txt"
   fi
   if ( cd "$root" && untuned dotnet tool restore >/dev/null ); then
     echo "-- Every thread's managed stack, and a check of the heap"
@@ -80,5 +162,5 @@ tell_of_broken_objects() {
 forget_old_dumps() {
   local old
   find "$crashes" -maxdepth 1 -name '*.dmp' -printf '%T@ %p\n' 2>/dev/null | sort -rn | tail -n +$((kept_dumps + 1)) |
-    cut -d' ' -f2- | while IFS= read -r old; do rm -f "$old" "$old.crashreport.json"; done
+    cut -d' ' -f2- | while IFS= read -r old; do rm -f "$old" "$old.crashreport.json" "$old.native.txt"; done
 }
