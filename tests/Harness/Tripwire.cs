@@ -11,8 +11,10 @@ namespace Zuvo.Harness;
 /// </summary>
 public static class Tripwire
 {
+    // The harness that plays the devices is the system's too: its referee once met a null inside Enumerable.Sum over the
+    // seats of a match, which no seat can make, and the test only failed.
     private static readonly string[] SystemAssemblies =
-        ["Zuvo.Engine", "Zuvo.Game", "Zuvo.Platform", "Zuvo.Protocol", "Zuvo.Server", "Zuvo.Desktop"];
+        ["Zuvo.Engine", "Zuvo.Game", "Zuvo.Platform", "Zuvo.Protocol", "Zuvo.Server", "Zuvo.Desktop", "Zuvo.Harness"];
 
     private static int armed;
 
