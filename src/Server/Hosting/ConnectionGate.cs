@@ -15,7 +15,8 @@ namespace Zuvo.Server;
 /// group's: one that never sent a byte before one that did, so that one sender of idle connections only ever closes its
 /// own, and an honest client still gets in, however slowly its first request is read, and keeps the connection it
 /// reuses. With nothing idle to close, the new one is closed at once. Past half of the bound, idle connections are closed
-/// sooner the fuller the host is.
+/// sooner the fuller the host is. Idle connections are ranked by when they were accepted (<see cref="Arrived"/>), not by
+/// when the host got round to admitting them.
 /// </summary>
 public sealed class ConnectionGate
 {
@@ -35,6 +36,7 @@ public sealed class ConnectionGate
     private readonly Dictionary<string, Held> byId = [];
     private readonly Dictionary<string, Group> groups = [];
     private readonly Idlers idle = new();
+    private long arrivals;
 
     /// <summary>Sized by the files that this process may open, once raised as far as the system allows.</summary>
     public ConnectionGate()
@@ -71,10 +73,15 @@ public sealed class ConnectionGate
     public static int InAllFor(long fileLimit) =>
         (int)Math.Clamp((fileLimit - FilesKept) * 3 / 4, 16, MostConnections);
 
+    /// <summary>The listener has just accepted the connection: called in the order of acceptance, before it is admitted.</summary>
+    public void Arrived(ConnectionContext connection) => connection.Features.Set(NextArrival());
+
     /// <summary>The host's first step for each connection that it accepts.</summary>
     public async Task Admit(ConnectionContext connection, Func<Task> next)
     {
-        var held = new Held(connection, AddressGroup.Of((connection.RemoteEndPoint as System.Net.IPEndPoint)?.Address));
+        // A connection that no listener marked, as a test's, arrives as it is admitted.
+        var arrival = connection.Features.Get<Arrival>() ?? NextArrival();
+        var held = new Held(connection, AddressGroup.Of((connection.RemoteEndPoint as System.Net.IPEndPoint)?.Address), arrival);
         var closing = new List<Held>();
         bool admitted;
         lock (gate)
@@ -219,9 +226,29 @@ public sealed class ConnectionGate
         // The group may have been new, or emptied by the connection that was closed for this one.
         groups[held.Group] = group;
         group.Count++;
-        idle.Fresh.AddLast(held.InAll);
-        group.Idle.Fresh.AddLast(held.InGroup);
+        InArrivalOrder(idle.Fresh, held.InAll);
+        InArrivalOrder(group.Idle.Fresh, held.InGroup);
     }
+
+    /// <summary>
+    /// Places a connection among those that never spoke by when it arrived. It is nearly always the last; one that the
+    /// pool admitted late goes before those that arrived after it, so that they outlive it as they would have.
+    /// </summary>
+    private static void InArrivalOrder(LinkedList<Held> fresh, LinkedListNode<Held> node)
+    {
+        var before = fresh.Last;
+        while (before is not null && before.Value.Arrival.Order > node.Value.Arrival.Order)
+            before = before.Previous;
+        if (before is null)
+            fresh.AddFirst(node);
+        else
+            fresh.AddAfter(before, node);
+    }
+
+    private Arrival NextArrival() => new(Interlocked.Increment(ref arrivals), Environment.TickCount64);
+
+    /// <summary>When a connection was accepted: its place among all the host's, and the time.</summary>
+    private sealed record Arrival(long Order, long At);
 
     private Held Forget(Held held)
     {
@@ -250,10 +277,12 @@ public sealed class ConnectionGate
 
     private sealed class Held
     {
-        public Held(ConnectionContext connection, string group)
+        public Held(ConnectionContext connection, string group, Arrival arrival)
         {
             Connection = connection;
             Group = group;
+            Arrival = arrival;
+            IdleSince = arrival.At;
             InAll = new LinkedListNode<Held>(this);
             InGroup = new LinkedListNode<Held>(this);
         }
@@ -262,7 +291,8 @@ public sealed class ConnectionGate
         public string Group { get; }
         public LinkedListNode<Held> InAll { get; }
         public LinkedListNode<Held> InGroup { get; }
-        public long IdleSince { get; set; } = Environment.TickCount64;
+        public Arrival Arrival { get; }
+        public long IdleSince { get; set; }
         public int Requests { get; set; }
     }
 
