@@ -1,5 +1,8 @@
 using System.Net;
 using Microsoft.AspNetCore.Connections;
+using Microsoft.AspNetCore.Server.Kestrel.Transport.Sockets;
+using Microsoft.Extensions.DependencyInjection;
+using Microsoft.Extensions.DependencyInjection.Extensions;
 
 namespace Zuvo.Server;
 
@@ -9,14 +12,22 @@ namespace Zuvo.Server;
 /// it while later ones are admitted first; the gate (<see cref="ConnectionGate"/>) ranks idle connections by this mark,
 /// so that a flood's oldest connections are the ones closed, not whichever the pool happened to reach last.
 /// </summary>
-internal sealed class AcceptOrder(IConnectionListenerFactory transport, ConnectionGate gate)
-    : IConnectionListenerFactory, IConnectionListenerFactorySelector
+public static class AcceptOrder
 {
-    public bool CanBind(EndPoint endpoint) =>
-        transport is not IConnectionListenerFactorySelector selector || selector.CanBind(endpoint);
+    /// <summary>Puts the marking socket transport in place of the plain one.</summary>
+    public static IServiceCollection MarkArrivalsFor(this IServiceCollection services, ConnectionGate gate) =>
+        services.RemoveAll<IConnectionListenerFactory>().AddSingleton<IConnectionListenerFactory>(provider =>
+            new Marking(ActivatorUtilities.CreateInstance<SocketTransportFactory>(provider), gate));
 
-    public async ValueTask<IConnectionListener> BindAsync(EndPoint endpoint, CancellationToken cancellationToken = default) =>
-        new Listener(await transport.BindAsync(endpoint, cancellationToken), gate);
+    private sealed class Marking(IConnectionListenerFactory transport, ConnectionGate gate)
+        : IConnectionListenerFactory, IConnectionListenerFactorySelector
+    {
+        public bool CanBind(EndPoint endpoint) =>
+            transport is not IConnectionListenerFactorySelector selector || selector.CanBind(endpoint);
+
+        public async ValueTask<IConnectionListener> BindAsync(EndPoint endpoint, CancellationToken cancellationToken = default) =>
+            new Listener(await transport.BindAsync(endpoint, cancellationToken), gate);
+    }
 
     private sealed class Listener(IConnectionListener inner, ConnectionGate gate) : IConnectionListener
     {

@@ -2,9 +2,7 @@ using Microsoft.AspNetCore.Builder;
 using Microsoft.AspNetCore.Connections;
 using Microsoft.AspNetCore.Hosting;
 using Microsoft.AspNetCore.Http;
-using Microsoft.AspNetCore.Server.Kestrel.Transport.Sockets;
 using Microsoft.Extensions.DependencyInjection;
-using Microsoft.Extensions.DependencyInjection.Extensions;
 using Microsoft.Extensions.Hosting;
 using Microsoft.Extensions.Logging;
 
@@ -100,10 +98,7 @@ public sealed class ServerHost : IAsyncDisposable
         // Whatever requests come, the log grows at a bounded rate (ServerLog), so that no sender can fill the disk with it.
         builder.Logging.AddProvider(new ServerLog(log, server.Clock)).SetMinimumLevel(LogLevel.Warning)
             .AddFilter("Microsoft.Extensions.Hosting", LogLevel.None);
-        // The socket transport marks each connection as it is accepted, for the gate to rank idle connections by.
-        builder.Services.RemoveAll<IConnectionListenerFactory>().AddSingleton<IConnectionListenerFactory>(services =>
-            new AcceptOrder(ActivatorUtilities.CreateInstance<SocketTransportFactory>(services), server.Connections));
-        builder.Services.AddRoutingCore().AddSingleton(server);
+        builder.Services.MarkArrivalsFor(server.Connections).AddRoutingCore().AddSingleton(server);
         builder.Services.AddRealtime(server);
         builder.Services.Configure<HostOptions>(options => options.ShutdownTimeout = TimeSpan.FromSeconds(1));
         if (!standalone)
