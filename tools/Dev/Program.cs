@@ -8,7 +8,8 @@ internal static class Program
     private static int Main(string[] args)
     {
         Tripwire.Arm();
-        var root = new RootCommand("Developer commands for Zuvo Games.");
+        var root = new RootCommand(
+            "Developer commands for Zuvo Games. ./dev widen COMMAND runs one with the GL driver's late writes widened.");
         foreach (var command in Registry.All<IDevCommand>())
             root.Add(command.Describe());
         try

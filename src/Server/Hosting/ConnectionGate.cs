@@ -73,7 +73,7 @@ public sealed class ConnectionGate
     public static int InAllFor(long fileLimit) =>
         (int)Math.Clamp((fileLimit - FilesKept) * 3 / 4, 16, MostConnections);
 
-    /// <summary>The listener has just accepted the connection: called in the order of acceptance, before it is admitted.</summary>
+    /// <summary>The listener has just accepted the connection; called in the order of acceptance.</summary>
     public void Arrived(ConnectionContext connection) => connection.Features.Set(NextArrival());
 
     /// <summary>The host's first step for each connection that it accepts.</summary>
