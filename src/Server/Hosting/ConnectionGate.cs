@@ -88,9 +88,9 @@ public sealed class ConnectionGate
         {
             var group = groups.GetValueOrDefault(held.Group) ?? new Group();
             while (group.Count >= PerGroup && OldestOf(group.Idle) is { } oldest)
-                closing.Add(Forget(oldest));
+                closing.Add(Close(oldest));
             while (byId.Count >= InAll && LargestWithIdle() is { } largest && OldestOf(largest.Idle) is { } oldest)
-                closing.Add(Forget(oldest));
+                closing.Add(Close(oldest));
             admitted = group.Count < PerGroup && byId.Count < InAll;
             if (admitted)
                 Enlist(held, group);
@@ -101,17 +101,21 @@ public sealed class ConnectionGate
             return;
 
         var transport = connection.Transport;
-        // Bytes that came while the connection waited to be admitted count at once: under load that wait is the longer.
-        if (transport.Input.TryRead(out var waiting))
-        {
-            if (!waiting.Buffer.IsEmpty)
-                Spoke(held);
-            transport.Input.AdvanceTo(waiting.Buffer.Start);
-        }
-        connection.Transport = new Listened(transport, new Heard(transport.Input, () => Spoke(held)));
         try
         {
+            // Bytes that came while the connection waited to be admitted count at once: under load that wait is the longer.
+            if (transport.Input.TryRead(out var waiting))
+            {
+                if (!waiting.Buffer.IsEmpty)
+                    Spoke(held);
+                transport.Input.AdvanceTo(waiting.Buffer.Start);
+            }
+            connection.Transport = new Listened(transport, new Heard(transport.Input, () => Spoke(held)));
             await next();
+        }
+        catch (ConnectionAbortedException) when (held.Closed)
+        {
+            // The gate closed it for another, as soon as it was admitted: a choice of the server's, not a fault.
         }
         finally
         {
@@ -213,7 +217,7 @@ public sealed class ConnectionGate
             foreach (var waiting in (LinkedList<Held>[])[idle.Fresh, idle.Served])
             {
                 while (waiting.First?.Value is { } oldest && now - oldest.IdleSince > allowed.TotalMilliseconds)
-                    closing.Add(Forget(oldest));
+                    closing.Add(Close(oldest));
             }
         }
         foreach (var held in closing)
@@ -249,6 +253,13 @@ public sealed class ConnectionGate
 
     /// <summary>When a connection was accepted: its place among all the host's, and the time.</summary>
     private sealed record Arrival(long Order, long At);
+
+    /// <summary>Forgets a connection that the gate is about to close, marked so that its close is not taken for a fault.</summary>
+    private Held Close(Held held)
+    {
+        held.Closed = true;
+        return Forget(held);
+    }
 
     private Held Forget(Held held)
     {
@@ -294,6 +305,9 @@ public sealed class ConnectionGate
         public Arrival Arrival { get; }
         public long IdleSince { get; set; }
         public int Requests { get; set; }
+
+        /// <summary>The gate chose to close it.</summary>
+        public bool Closed { get; set; }
     }
 
     private sealed record Listened(IDuplexPipe Inner, PipeReader Input) : IDuplexPipe

@@ -14,13 +14,15 @@ public sealed class IdleConnectionTests : IAsyncLifetime
 
     private readonly TemporaryFolder folder = new();
     private readonly List<TcpClient> idle = [];
+    private readonly StringWriter log = new();
+    private TextWriter logged = null!;
     private ServerHost host = null!;
 
     public async Task InitializeAsync()
     {
         var server = new ZuvoServer(folder.PathOf("server"), TimeProvider.System, 1);
         (server.Connections.InAll, server.Connections.PerGroup) = (InAll, InAll / 4);
-        host = await ServerHost.StartAsync(server, "http://127.0.0.1:0");
+        host = await ServerHost.StartAsync(server, "http://127.0.0.1:0", log: logged = TextWriter.Synchronized(log));
     }
 
     public async Task DisposeAsync()
@@ -58,6 +60,10 @@ public sealed class IdleConnectionTests : IAsyncLifetime
         Assert.Equal(DisconnectCause.None, room.ClosedBy);
         Assert.Equal(1, host.Server.Rooms.SessionCount);
         room.Dispose();
+
+        // The connections that the server chose to close are no errors of theirs.
+        lock (logged)
+            Assert.DoesNotContain("Exception", log.ToString());
     }
 
     [Fact]
