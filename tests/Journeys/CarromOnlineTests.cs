@@ -71,7 +71,8 @@ public sealed class CarromOnlineTests : IDisposable
 
         white.WaitForText("YOU WON");
         black.WaitForText("Opponent potted all his coins.");
-        watcher.WaitForText(white.PlayerName[..10] + " HAS WON");
+        watcher.WaitForText("HAS WON");
+        Assert.True(watcher.Shows(white.PlayerName), "the winner's whole name, which its label may cut short");
 
         foreach (var player in (Device[])[black, white])
             player.WaitForPage(EUIPageId.RESULT_PAGE);

@@ -42,6 +42,9 @@ public class Label : Widget
     /// <summary>The text as the player reads it.</summary>
     public string PlainText => ReadsTags ? Markup.Strip(Text) : Text;
 
+    /// <summary>The text as it is drawn in the room it has: cut short, with "…", where it <see cref="Elides"/>.</summary>
+    public string ShownText => FitIn(Size - Padding.Total).Shown ?? PlainText;
+
     /// <summary>Whether the text is too large for its room even at its smallest.</summary>
     public bool Overflows => Size is var size && FitIn(size - Padding.Total).Overflows;
 
@@ -84,10 +87,10 @@ public class Label : Widget
         if (!Elides || Wraps)
             return fitted;
         float legible = Style.Size * Math.Max(ElidedScale, MinScale);
-        var (shown, letters) = (Block, new StringInfo(PlainText));
+        var (shown, letters, cut) = (Block, new StringInfo(PlainText), (string?)null);
         for (int kept = letters.LengthInTextElements - 1; kept > 0 && shown.Measure().Width * legible > room.X; kept--)
-            shown = new TextBlock(letters.SubstringByTextElements(0, kept) + "…", false);
-        return shown == Block ? fitted : Shrink(shown, room);
+            shown = new TextBlock(cut = letters.SubstringByTextElements(0, kept) + "…", false);
+        return shown == Block ? fitted : Shrink(shown, room) with { Shown = cut };
     }
 
     private Fit Shrink(TextBlock text, Vector2 room)
@@ -114,5 +117,6 @@ public class Label : Widget
         Change(ref field, value);
     }
 
-    private readonly record struct Fit(TextBlock Block, float FontSize, float WrapWidth, Vector2 Extent, bool Overflows);
+    /// <param name="Shown">What is left of a text cut short; null for the whole text.</param>
+    private readonly record struct Fit(TextBlock Block, float FontSize, float WrapWidth, Vector2 Extent, bool Overflows, string? Shown = null);
 }

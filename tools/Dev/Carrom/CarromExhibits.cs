@@ -63,6 +63,8 @@ internal sealed class CarromExhibits : IExhibits
         },
         new("carrom/online", lab => Online(lab)[1].WaitToStrike()) { Moments = [("aim", device => device.LineUpBestShot())] },
         new("carrom/spectator", lab => Online(lab)[0].AddCarromSpectator()),
+        new("carrom/long-names", lab => Watched(lab, "Cyberdemons", "Cyberdemons of Chandni Chowk")) { Moments = [("result", Crowned)] },
+        new("carrom/long-names-hi", lab => Watched(lab, "साइबरडेमन्स", "चाँदनी चौक के साइबरडेमन्स")) { Moments = [("result", Crowned)] },
         new("carrom/jackpot", lab => Jackpot(lab).WaitToStrike().ArrangeCarrom([.. MidGame, (6, 5.9f, 5.3f), (10, 0, 5)]))
         {
             Settle = 0.4,
@@ -124,6 +126,22 @@ internal sealed class CarromExhibits : IExhibits
             Miss(players[0].WaitToStrike());
         return players;
     }
+
+    /// <summary>A spectator of two players with these names.</summary>
+    private static Device Watched(Lab lab, params string[] names)
+    {
+        Device[] players = [.. names.Select(name => lab.AtMenu())];
+        foreach (var (player, name) in players.Zip(names))
+        {
+            player.Do(() => CNetworkManager.Instance.PlayerProfile.playerName = name);
+            player.SeekQuickPlay(GameIds.Carrom);
+        }
+        return players[0].WaitForMatch().WaitToStrike().AddCarromSpectator();
+    }
+
+    /// <summary>The match is over, won by its second player, as the spectator's game hands it to the hub.</summary>
+    private static void Crowned(Device spectator) =>
+        spectator.Do(static () => Hub!.TriggerGameOver(CGameFSM.REASON_WIN_GAME, Seats.PlayerList[1].PlayerName));
 
     private static Device Solid(Lab lab)
     {

@@ -38,7 +38,7 @@ public sealed partial class CCarromInGamePage() : CCarromPage(pages.InGame)
         foreach (var player in Seats.PlayerList)
         {
             var isSelf = player == Seats.LocalPlayer && !IsSpectator && !IsPassAndPlay;
-            var name = isSelf ? "You" : IsSinglePlayer ? "Black" : player.ShortName;
+            var name = isSelf ? "You" : IsSinglePlayer ? "Black" : player.PlayerName;
             PlateOf(player).Show(name, ProfileOf(player), player.CoinSkin.Icon);
             PlateOf(player).Mic.Active = Hub?.IsVoiceEnabled() == true;
         }

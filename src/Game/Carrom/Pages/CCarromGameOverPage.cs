@@ -6,6 +6,9 @@ namespace Carrom;
 public sealed class CCarromGameOverPage() : CCarromPage(pages.GameOver)
 {
     public Label PlayerWinLossText = null!;
+
+    /// <summary>The player whom a spectator is told of, on a line of its own that cuts a long name short.</summary>
+    public Label PlayerNameText = null!;
     public Label NetworkStatusText = null!;
 
     public void SetUpNetworkText(string text) => NetworkStatusText.Text = text;
@@ -15,7 +18,8 @@ public sealed class CCarromGameOverPage() : CCarromPage(pages.GameOver)
     protected override void OnEnabled()
     {
         var player = Seats.LocalPlayer;
-        var forSpectator = player.PlayerName + (player.HasWon ? " has Won" : " has Lost");
-        PlayerWinLossText.Text = (IsSpectator ? forSpectator : player.HasWon ? "You Win" : "You Lost").ToUpperInvariant();
+        (PlayerNameText.Text, PlayerNameText.Active) = (player.PlayerName, IsSpectator);
+        var outcome = IsSpectator ? player.HasWon ? "has Won" : "has Lost" : player.HasWon ? "You Win" : "You Lost";
+        PlayerWinLossText.Text = outcome.ToUpperInvariant();
     }
 }

@@ -25,6 +25,7 @@ public static class PagesLayout
     public static Widget GameOver(CCarromGameOverPage page) =>
         Popup("GAME OVER", null,
             Icon(Icons.Trophy, 240),
+            page.PlayerNameText = Title().Plain().Hidden(),
             page.PlayerWinLossText = Title().Plain(),
             page.NetworkStatusText = Caption(),
             Button.Primary("HOME", page.OnHomeClick));

@@ -18,7 +18,6 @@ public sealed partial class CGameFSM
     /// <summary>Begins the line logged as a game hands its match back, once a match on each device.</summary>
     public const string GameOverNote = "The match is over, for reason ";
 
-    private const int SpectatedNameLength = 10;
     private const int LastPaidPlace = 3;
     private const string MatchesSinceAdKey = "NumMatchesShowAd";
 
@@ -125,7 +124,7 @@ public sealed partial class CGameFSM
             m_UIManager.ShowPage(GAMEOVER_DISCLAIMER_PAGE);
 
         var page = Page<CGameOver_UIPage>();
-        (page.statusText.Text, page.reasonText.Text) = GameOverTexts(reason, winnerName, reasonText);
+        (page.winnerText.Text, page.statusText.Text, page.reasonText.Text) = GameOverTexts(reason, winnerName, reasonText);
         // A match that counts for nobody counts towards no achievement either.
         if (!IsMatchVoid)
             SendAchievementEvents(hasWonStatus);
@@ -217,14 +216,15 @@ public sealed partial class CGameFSM
         Rooms.LeaveRoom();
     }
 
-    private (string Status, string Reason) GameOverTexts(int reason, string winnerName, string reasonText)
+    /// <summary>The winner is named to a spectator alone; the page cuts a long name short.</summary>
+    private (string Winner, string Status, string Reason) GameOverTexts(int reason, string winnerName, string reasonText)
     {
         if (IsSpectating)
-            return (Truncate(winnerName, SpectatedNameLength) + " HAS WON", "");
+            return (winnerName, "HAS WON", "");
         if (reason == REASON_SERVER_LOST)
-            return (ConnectionTerms.Get(ConnectionTerms.ServerLostTitle), ConnectionTerms.Get(ConnectionTerms.ServerLost));
+            return ("", ConnectionTerms.Get(ConnectionTerms.ServerLostTitle), ConnectionTerms.Get(ConnectionTerms.ServerLost));
 
-        return (hasWonStatus ? "YOU WON" : "YOU LOST", reason switch
+        return ("", hasWonStatus ? "YOU WON" : "YOU LOST", reason switch
         {
             REASON_PLAYER_DISCONNECTED => "You disconnected from the game.",
             REASON_OPPONENT_DISCONNECTED => " Opponent disconnected.",

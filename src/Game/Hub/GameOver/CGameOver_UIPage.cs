@@ -5,8 +5,9 @@ public sealed class CGameOver_UIPage : UIPage
 {
     private const float totalWaitTime = 5;
 
-    /// <summary>The hub writes both lines.</summary>
+    /// <summary>The hub writes both lines, and the name of the winner that a spectator saw.</summary>
     public Label statusText = null!;
+    public Label winnerText = null!;
     public Label reasonText = null!;
     public GameOverBanner Banner = null!;
 
@@ -15,15 +16,16 @@ public sealed class CGameOver_UIPage : UIPage
     public override void Init()
     {
         var game = Hub.SelectedGameData;
-        var isGoodNews = Hub.hasWonStatus || CSpectatorData.Instance.IsUserSpectator;
+        var spectates = CSpectatorData.Instance.IsUserSpectator;
         currentWaitTime = 0;
-        Banner.Open(game.gameID, isGoodNews, landscape: game.orientation == CGameFSM.LANDSCAPE_ORIENTATION);
+        Banner.Open(game.gameID, Hub.hasWonStatus || spectates, landscape: game.orientation == CGameFSM.LANDSCAPE_ORIENTATION, spectates);
     }
 
     public override void OnGameUpdate(float deltaTime)
     {
         base.OnGameUpdate(deltaTime);
         reasonText.Active = reasonText.Text != "";
+        winnerText.Active = winnerText.Text != "";
         currentWaitTime += deltaTime;
         if (currentWaitTime < totalWaitTime)
             return;

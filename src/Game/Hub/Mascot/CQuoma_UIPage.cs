@@ -10,6 +10,9 @@ public sealed class CQuoma_UIPage : UIPage
     /// <summary>One figure for each of the <see cref="Positions"/>.</summary>
     public CQuomaCharacterScript[] Characters = [];
 
+    /// <summary>What the figures stand in, assigned by the layout.</summary>
+    public Widget Stage = null!;
+
     private CQuomaCharacterScript? CurrentCharacter;
     private float maxTime;
     private float currentTime;
@@ -22,6 +25,7 @@ public sealed class CQuoma_UIPage : UIPage
         foreach (var character in Characters)
             character.Node.Active = character == CurrentCharacter;
         (maxTime, hasSetup) = (secondsOnScreen, true);
+        MascotLayout.StandOn(Stage, tabBar: Pages.isShowingPage(EUIPageId.MENU_BOTTOM_POPUP));
         Pages.ShowPage(m_PageId);
         CurrentCharacter.PlayEntry(MascotLayout.FigureFor(trigger));
     }

@@ -3,7 +3,7 @@ using static ZuvoGamesTavrine.CQuoma_UIPage;
 
 namespace ZuvoGamesTavrine;
 
-/// <summary>The mascot's corners. Taps go straight through it.</summary>
+/// <summary>The mascot's corners. Taps go straight through it, and while the tab bar shows it peeks over the bar.</summary>
 public static class MascotLayout
 {
     private const float ExitSeconds = 0.3f;
@@ -22,8 +22,12 @@ public static class MascotLayout
         Image[] corners = [Corner(Anchor.BottomLeft, 280), Corner(Anchor.BottomRight, 280), Corner(Anchor.BottomLeft, 260)];
         page.Characters = Array.ConvertAll(
             corners, figure => figure.Attach(new CQuomaCharacterScript(figure, figure.Attach(new Animator(Entry, Exit)))));
-        return Stack(corners).Cover().Untouchable();
+        // Clipped, the figure rises from behind the bar's top edge and covers none of its tabs.
+        return page.Stage = Stack(Stack(corners).Fill().Clipped()).Cover().Untouchable();
     }
+
+    /// <summary>Sets the mascot's floor at the top of the tab bar while the bar shows, and otherwise at the screen's foot.</summary>
+    public static void StandOn(Widget stage, bool tabBar) => stage.Padding(0, 0, 0, tabBar ? TabBarHeight : 0);
 
     public static Picture FigureFor(Triggers trigger) => MascotArt.Quoma(MascotArt.Mood.Cheering, trigger switch
     {
