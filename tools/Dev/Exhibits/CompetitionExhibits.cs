@@ -12,6 +12,16 @@ internal sealed class CompetitionExhibits : IExhibits
         {
             Moments = [("players", device => device.Tap("PLAYERS TODAY")), ("rewards", device => device.Tap("REWARDS"))],
         },
+        new("ranks/visit", lab => Visited(lab, "Meera", "Kabir", "Tara", "Cyberdemons of Chandni Chowk", "Zoya"))
+        {
+            Settle = 1.5,
+            Moments = [("players", device => device.Tap("PLAYERS TODAY"))],
+        },
+        new("ranks/visit-hi", lab => Visited(lab, "मीरा", "कबीर", "तारा", "चाँदनी चौक के साइबरडेमन्स", "ज़ोया"))
+        {
+            Settle = 1.5,
+            Moments = [("players", device => device.Tap("PLAYERS TODAY"))],
+        },
         new("ranks/empty", lab => lab.AtMenu().Enter(StateEvents.LEADERBOARD_STATE))
         {
             Moments = [("players", device => device.Tap("PLAYERS TODAY"))],
@@ -63,6 +73,15 @@ internal sealed class CompetitionExhibits : IExhibits
         foreach (var (index, extra) in lab.Extras(12).Index())
             extra.Play(GameIds.Ludo, wins: 14 - index, losses: 3 + index % 4);
         return device.Enter(StateEvents.LEADERBOARD_STATE);
+    }
+
+    /// <summary>The rankings as the tab bar opens them, with the mascot's greeting, after these players' wins today.</summary>
+    private static Device Visited(Lab lab, params string[] names)
+    {
+        var device = lab.AtMenu();
+        foreach (var (index, name) in names.Index())
+            new Extra(lab, name, stateId: 2 * index + 2).Play(GameIds.Ludo, wins: 9 - index, losses: 1 + index % 3);
+        return Tapping(device, "Rankings");
     }
 
     private static Device Tasks(Lab lab)
