@@ -72,7 +72,9 @@ public sealed class HandOverTests : HubTest
             Hub.SetUpSpectateLumbraProperties();
             Hub.TriggerGameOver(CGameFSM.REASON_WIN_GAME, "Venkataraman", "Well played");
         });
-        Assert.Equal(("Venkataram HAS WON", ""), Phone.Get(GameOverTexts));
+        // The whole name, which its own label cuts short where it must.
+        Assert.Equal("Venkataraman", Phone.Get(static () => UIManager.Page<CGameOver_UIPage>().winnerText.Text));
+        Assert.Equal(("HAS WON", ""), Phone.Get(GameOverTexts));
 
         Phone.Do(SkipGameOverPage);
         Phone.WaitForState(LIVE_MATCH_STATE);

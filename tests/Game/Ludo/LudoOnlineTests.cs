@@ -153,7 +153,7 @@ public sealed class LudoOnlineTests : IDisposable
 
         devices[0].WaitForText("Opponent's pawn reached home first.");
         watcher.WaitForText("HAS WON");
-        Assert.Contains(watcher.Texts(), text => text.EndsWith("HAS WON") && winner.StartsWith(text[..^8].TrimEnd('.')));
+        Assert.Contains(winner, watcher.Texts());
     }
 
     [Fact]
