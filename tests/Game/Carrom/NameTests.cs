@@ -1,3 +1,4 @@
+using Carrom;
 using ZuvoGamesTavrine;
 using static Carrom.Match;
 
@@ -35,6 +36,14 @@ public sealed class NameTests : IDisposable
         var onResult = Assert.Single(Shown(watcher, Longer), shown => shown != onPlate);
         Assert.Matches("^Cyberdemons of .+…$", onResult);
     }
+
+    /// <summary>A banner's sentence holds at most ten letters of a name, cut between whole letters and marked as cut.</summary>
+    [Theory]
+    [InlineData("Aarav", "Aarav")]
+    [InlineData(Long, "Cyberdemon…")]
+    [InlineData("साइबरडेमन्स ऑफ़ चांदनी चौक", "साइबरडेमन्स ऑ…")]
+    public void ASentenceCutsALongNameBetweenWholeLetters(string name, string shown) =>
+        Assert.Equal(shown, new CPlayer { PlayerName = name }.ShortName);
 
     /// <summary>What the labels that hold this whole name show of it.</summary>
     private static List<string> Shown(Device device, string name) =>

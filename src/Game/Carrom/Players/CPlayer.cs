@@ -1,3 +1,4 @@
+using System.Globalization;
 using ZuvoGamesTavrine;
 
 namespace Carrom;
@@ -22,7 +23,10 @@ public sealed class CPlayer
     public bool HasWon;
     public bool IsBOTAI;
 
-    public string ShortName => PlayerName.Length > ShortNameLength ? PlayerName[..ShortNameLength] : PlayerName;
+    /// <summary>The name within a sentence: cut by whole letters, so that a Devanagari sign is never split from its letter, and marked as cut.</summary>
+    public string ShortName => new StringInfo(PlayerName) is { LengthInTextElements: > ShortNameLength } letters
+        ? letters.SubstringByTextElements(0, ShortNameLength) + "…"
+        : PlayerName;
 
     public TokenType CurrPlayerTokenType => isMasterClient ? TokenType.WHITE : TokenType.BLACK;
 
