@@ -48,9 +48,9 @@ public sealed partial class Device
     }
 
     /// <summary>The friends' page, with its two popups of the first visit confirmed and the room service reached.</summary>
-    public Device AtLudoFriends(string player = "Meera")
+    public Device AtLudoFriends(string player = "Meera", int coins = 5_000)
     {
-        AtLudoOnline(LudoState.PLAYWITHFRIENDMENU, player: player);
+        AtLudoOnline(LudoState.PLAYWITHFRIENDMENU, coins, player);
         WaitForLudoPage(LudoPage.CREATE_JOIN_POPUP_PAGE);
         Tap("OK");
         WaitForLudoPage(LudoPage.PLAYWITHFRIEND_JOIN_INFO_PAGE);

@@ -38,7 +38,7 @@ public sealed class LudoAppOnlineTests : IDisposable
         lab.WaitUntil(() => Ends(first) && Ends(second));
         Assert.Equal([1, 2], first.LudoReport.Places);
 
-        // The winner alone is paid the prize of 190; the lobby checks the stake but takes nothing.
+        // Each put the entry of 100 in as the match began; the winner alone is paid the prize of 190.
         foreach (var device in new[] { first, second })
         {
             device.WaitForLudoPage(LudoPage.RESULT_PAGE, 10);
@@ -48,20 +48,20 @@ public sealed class LudoAppOnlineTests : IDisposable
             if (device.ShowsLudo(LudoPage.LEVELUP_PAGE))
                 device.Tap("OK");
         }
-        Assert.Equal((5_190, 5_000), (first.LudoCoins, second.LudoCoins));
+        Assert.Equal((5_090, 4_900), (first.LudoCoins, second.LudoCoins));
 
         // The winner's menu holds the old balance a moment, climbs through the prize and stops at the new balance.
         first.WaitForLudoPage(LudoPage.MAIN_MENU_PAGE);
-        Assert.Equal(5_000, MenuCoins(first));
+        Assert.Equal(4_900, MenuCoins(first));
         first.Run(CountUp.Hold + (CountUp.Length - CountUp.Hold) / 2);
-        Assert.InRange(MenuCoins(first), 5_001, 5_189);
+        Assert.InRange(MenuCoins(first), 4_901, 5_089);
         first.Run(CountUp.Length);
-        Assert.Equal(5_190, MenuCoins(first));
+        Assert.Equal(5_090, MenuCoins(first));
 
         second.WaitForLudoPage(LudoPage.MAIN_MENU_PAGE);
         Assert.False(second.Get(static () => LudoFSM.S_FSM!.m_UIManager.Page<CMainMenuPage>().CoinCount.IsRunning));
-        Assert.Equal(5_000, MenuCoins(second));
-        Assert.All(new[] { (first, 5_190), (second, 5_000) }, seen => Assert.Equal(seen.Item2, seen.Item1.Get(static () =>
+        Assert.Equal(4_900, MenuCoins(second));
+        Assert.All(new[] { (first, 5_090), (second, 4_900) }, seen => Assert.Equal(seen.Item2, seen.Item1.Get(static () =>
             SerializedSave.Load(CShephertzDataManager.ProfileFile, static () => new CPlayerProfile())!.m_Coins)));
     }
 

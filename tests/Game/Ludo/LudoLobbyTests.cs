@@ -115,7 +115,7 @@ public sealed class LudoLobbyTests : IDisposable
 
         host.Do(static () => Prefs.SetString(LobbyRooms.PlayerIdKey, "1 OR C0 = 2"));
         Assert.StartsWith("C0 != 44448888  AND C0 !=  44448888 AND C1 = \"SL\"",
-            host.Get(static () => LobbyRooms.OnlineFilter(true)));
+            host.Get(static () => LobbyRooms.OnlineFilter(true, 0)));
     }
 
     private static void Start(params Device[] friends)

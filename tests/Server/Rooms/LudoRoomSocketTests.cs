@@ -25,7 +25,7 @@ public sealed class LudoRoomSocketTests : IDisposable
     {
         await using var host = await StartAsync();
         var (owner, friend) = (await ConnectAsync(host), await ConnectAsync(host));
-        owner.Client.CreateRoom("4821", LobbyRooms.Friends(isSpeed: true));
+        owner.Client.CreateRoom("4821", LobbyRooms.Friends(isSpeed: true, stake: 0));
         await UntilAsync(() => owner.Client.InRoom);
 
         friend.Client.JoinRoom("48210");

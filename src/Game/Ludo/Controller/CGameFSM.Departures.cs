@@ -91,7 +91,7 @@ public sealed partial class CGameFSM
 
     /// <summary>
     /// The server went away with the room of a match played from the app's own menus. The match counts for nobody: its
-    /// fee goes back, no result is posted, and the player is told so and taken back to the menu that it was started from.
+    /// fee or stake goes back, no result is posted, and the player is told so and taken back to the menu that it was started from.
     /// The hub ends a match of its own itself.
     /// </summary>
     private void OnServerLost()
@@ -102,7 +102,8 @@ public sealed partial class CGameFSM
             return;
         }
 
-        if (m_currentGameMode == EGameMode.TOURNAMENT && TournamentFee.GiveBackFor(matchId, DataManager.m_userProfile) > 0)
+        var fee = m_currentGameMode == EGameMode.TOURNAMENT ? MatchFee.TournamentGems : MatchFee.BidCoins;
+        if (fee.GiveBackFor(matchId, DataManager.m_userProfile) > 0)
         {
             DataManager.SaveProfile();
             DataManager.UploadUserProfile();

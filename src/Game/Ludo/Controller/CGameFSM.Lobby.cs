@@ -23,6 +23,12 @@ public sealed partial class CGameFSM
     /// <summary>The running match was reached by the quick road, whose own result panel ends it.</summary>
     public bool IsPanelRoad;
 
+    /// <summary>
+    /// The coins that each seat of this device's next online match puts in: the chosen bid room's entry. The quick road's
+    /// matches are played for nothing, and meet only others played for nothing.
+    /// </summary>
+    public int OwnStake => IsPanelRoad ? 0 : GameSettings.bidRoomData?.RoomBidAmount ?? 0;
+
     /// <summary>The quick road's friends' room: this phone makes it and may share it; the request has been made; the code typed.</summary>
     public bool SHouldShowShareButton, HasConnectedToRoom, isCreatingRoom;
     public string RoomText = "";

@@ -161,6 +161,10 @@ public sealed partial class CShephertzDataManager : CObjectBehaviour
     /// <summary>The visible room at an index, or else the first.</summary>
     public CBidRoomData? GetRoomData(int index) => listAmount.ElementAtOrDefault(index) ?? listAmount.FirstOrDefault();
 
+    /// <summary>The offered bid room whose entry is this stake, or else any room of it; none for a stake that no room has.</summary>
+    public CBidRoomData? RoomWithStake(int stake) =>
+        listAmount.Find(room => room.RoomBidAmount == stake) ?? BidRooms.ListOfRooms.Find(room => room.RoomBidAmount == stake);
+
     public void setUserLevel() =>
         m_userProfile.m_Level =
             LevelProgesion.ListOfLevel.FindLast(level => level.XP < m_userProfile.m_XP)?.LevelNo ?? m_userProfile.m_Level;

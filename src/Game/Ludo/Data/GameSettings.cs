@@ -7,9 +7,8 @@ public static partial class GameSettings
     public static PawnColor m_playerColor = PawnColor.Red;
     public static int CurrentMatchXP;
 
-    /// <summary>The stake and prizes of a match from the scene's own lobby, and their place among the visible rooms.</summary>
+    /// <summary>The stake and prizes of a match from the scene's own lobby.</summary>
     public static CBidRoomData? bidRoomData;
-    public static int bidRoomDataCounter;
 
     /// <summary>The weekly tournament that is running, or else the next.</summary>
     public static CTournament? tournamentData;

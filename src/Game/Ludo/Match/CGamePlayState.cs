@@ -71,8 +71,13 @@ public sealed partial class CGamePlayState() : CGameState(StateEvents.GAMEPLAY)
         {
             // The server takes the fee from the gems that the match was entered with, which it learns first.
             var entered = GameFSM.DataManager.ProfileAsStored();
-            if (TournamentFee.TakeFor(GameFSM.matchId, GameFSM.DataManager.m_userProfile, GameSettings.tournamentData?.BaseValue ?? 0))
+            if (MatchFee.TournamentGems.TakeFor(GameFSM.matchId, GameFSM.DataManager.m_userProfile, GameSettings.tournamentData?.BaseValue ?? 0))
                 GameFSM.DataManager.OpenTournamentSession(entered);
+        }
+        else if (IsStakedHere && MatchFee.BidCoins.TakeFor(GameFSM.matchId, GameFSM.DataManager.m_userProfile, GameFSM.OwnStake))
+        {
+            // Every seat puts the bid room's entry in as the match starts; the result pays by place from that pot.
+            GameFSM.DataManager.SaveProfile();
         }
         CreatePlayers();
         GameFSM.Table.Seat(board, m_lstOfPlayers, Look, withEntry: true);
@@ -80,6 +85,9 @@ public sealed partial class CGamePlayState() : CGameState(StateEvents.GAMEPLAY)
         if (!GameFSM.IsOver)
             AllSetup();
     }
+
+    /// <summary>A match of the app's own menus for a stake: the hub takes its own matches' stakes, and a replay books nothing.</summary>
+    private bool IsStakedHere => GameFSM.IsBidMatch && !GameFSM.IsHubMatch && !GameSettings.fromLoadData && GameFSM.OwnStake > 0;
 
     private void CreatePlayers()
     {

@@ -12,6 +12,9 @@ public static class LobbyRooms
     public const string PreviousIdKey = "PreviousUserId";
     public const string BidKey = "bidamount";
     public const string RulesKey = "gamemode";
+
+    /// <summary>The coins that each seat of an online room puts in, among the keys that the lobby's filter sees.</summary>
+    public const string StakeKey = "C3";
     public const string SpeedRules = "SPEED";
     public const long AnonymousId = 44448888;
     public const int SeatHoldMilliseconds = 10000;
@@ -50,22 +53,31 @@ public static class LobbyRooms
 
     public static string NewMatchId() => Rng.Range(0, 99999) + TickDigits;
 
-    /// <summary>Skips the player's own rooms and those of the last opponent.</summary>
-    public static string OnlineFilter(bool isSpeed) =>
-        $"C0 != {StoredId(PreviousIdKey)}  AND C0 !=  {OwnId} AND C1 = \"{Rules(isSpeed)}\" AND C2 = {GameSettings.m_NoOfPlayer}";
+    /// <summary>
+    /// Skips the player's own rooms and those of the last opponent, and any room of another stake: every seat of a match
+    /// puts in the same, so what the table pays is what its seats put in.
+    /// </summary>
+    public static string OnlineFilter(bool isSpeed, int stake) =>
+        $"C0 != {StoredId(PreviousIdKey)}  AND C0 !=  {OwnId} AND C1 = \"{Rules(isSpeed)}\" AND C2 = {GameSettings.m_NoOfPlayer}"
+        + $" AND {StakeKey} = {stake}";
 
     public static string TournamentFilter(bool isSpeed) =>
         $"C0 = {EntryFee} AND C1 = \"T{Rules(isSpeed)}\" AND C2 = {GameSettings.m_NoOfPlayer}";
 
-    public static RoomOptions Online(bool isSpeed) =>
-        Listed(OnlineLobby, OwnId, Rules(isSpeed)) with { PlayerTtl = 2 * SeatHoldMilliseconds };
+    public static RoomOptions Online(bool isSpeed, int stake)
+    {
+        var options = Listed(OnlineLobby, OwnId, Rules(isSpeed)) with { PlayerTtl = 2 * SeatHoldMilliseconds };
+        options.Properties[StakeKey] = stake;
+        return options with { LobbyKeys = [.. options.LobbyKeys, StakeKey] };
+    }
 
     public static RoomOptions Tournament(bool isSpeed) => Listed(TournamentLobby, EntryFee, "T" + Rules(isSpeed));
 
-    public static RoomOptions Friends(bool isSpeed) => new()
+    /// <summary>The host's stake travels with the room: whoever joins plays for it, or is refused when short of it.</summary>
+    public static RoomOptions Friends(bool isSpeed, int stake) => new()
     {
         PlayerTtl = SeatHoldMilliseconds,
-        Properties = new() { [BidKey] = 0, [RulesKey] = isSpeed ? SpeedRules : "CLASSIC" },
+        Properties = new() { [BidKey] = stake, [RulesKey] = isSpeed ? SpeedRules : "CLASSIC" },
     };
 
     private static RoomOptions Listed(string lobby, object key, string rules) => new()

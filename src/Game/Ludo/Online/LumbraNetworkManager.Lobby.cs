@@ -111,7 +111,7 @@ public sealed partial class LumbraNetworkManager
             Prefs.SetString(LobbyRooms.PreviousIdKey, LobbyRooms.AnonymousId.ToString());
         long ownId = ShouldConnetctToPreviousId ? LobbyRooms.AnonymousId : LobbyRooms.OwnId;
         Rooms.SetPlayerProperties(new() { ["name"] = Rooms.NickName, ["xp"] = ownId, ["coins"] = 0, ["picid"] = "" });
-        JoinRandom(LobbyRooms.OnlineLobby, LobbyRooms.OnlineFilter(game.speedLudoIsOn));
+        JoinRandom(LobbyRooms.OnlineLobby, LobbyRooms.OnlineFilter(game.speedLudoIsOn, game.OwnStake));
     }
 
     public void JoinRoomTournament()
@@ -131,7 +131,7 @@ public sealed partial class LumbraNetworkManager
     public void CreatingRoom()
     {
         m_lstOfConnectedPlayers.Clear();
-        Rooms.CreateRoom(LobbyRooms.NewName(), LobbyRooms.Online(game.speedLudoIsOn));
+        Rooms.CreateRoom(LobbyRooms.NewName(), LobbyRooms.Online(game.speedLudoIsOn, game.OwnStake));
     }
 
     public void CreatingRoomTournament() => Rooms.CreateRoom(LobbyRooms.NewName(), LobbyRooms.Tournament(game.speedLudoIsOn));
@@ -139,9 +139,9 @@ public sealed partial class LumbraNetworkManager
     public void CreateRoomPlayWithFriends(string name)
     {
         PublishFriendsPlayer(KeepAlive);
-        Rooms.SetPlayerProperties(new() { [LobbyRooms.BidKey] = 0 });
+        Rooms.SetPlayerProperties(new() { [LobbyRooms.BidKey] = game.OwnStake });
         game.numberOfPlayersPWF = 1;
-        if (Rooms.IsConnectedAndReady && !Rooms.CreateRoom(name, LobbyRooms.Friends(game.speedLudoIsOn)))
+        if (Rooms.IsConnectedAndReady && !Rooms.CreateRoom(name, LobbyRooms.Friends(game.speedLudoIsOn, game.OwnStake)))
             game.After(CreateRetryDelay, RetryFriendsRoom);
     }
 
@@ -156,7 +156,7 @@ public sealed partial class LumbraNetworkManager
 
     public void StartOnlineMultiplayerBotGame()
     {
-        var start = new LudoMessage.StartWithBots([.. game.m_lstOfBots], GameSettings.bidRoomDataCounter,
+        var start = new LudoMessage.StartWithBots([.. game.m_lstOfBots], OwnBidRoom,
             LobbyRooms.NewMatchId());
         Send(start);
         ReceiveInLobby(start, myPlayerId);
@@ -165,12 +165,15 @@ public sealed partial class LumbraNetworkManager
 
     public void StartPlayWithFriend()
     {
-        var start = new LudoMessage.StartWithFriends(game.numberOfPlayersPWF, GameSettings.bidRoomDataCounter,
+        var start = new LudoMessage.StartWithFriends(game.numberOfPlayersPWF, OwnBidRoom,
             LobbyRooms.NewMatchId());
         Send(start);
         ReceiveInLobby(start, myPlayerId);
         CloseTheRoom();
     }
+
+    /// <summary>The place of this device's own bid room among the visible ones, which the start messages name.</summary>
+    private int OwnBidRoom => Math.Max(0, game.DataManager.listAmount.IndexOf(GameSettings.bidRoomData!));
 
     /// <summary>The name may be taken, so each attempt draws a new code, of the form that its page gives codes.</summary>
     private void RetryFriendsRoom()

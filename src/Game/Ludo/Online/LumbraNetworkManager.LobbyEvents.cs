@@ -96,13 +96,26 @@ public sealed partial class LumbraNetworkManager
 
     public override void OnMasterClientSwitched(RoomPlayer master) => game.isMasterClientSwitched = true;
 
+    /// <summary>
+    /// A friend's room is played for the host's stake, never one of the joiner's own: the joiner takes the bid room of that
+    /// stake, or leaves the room again, short of its coins or offered no room of that stake here (told as no such room).
+    /// </summary>
     private bool TakeFriendsRules(Room room)
     {
         createAttempts = 0;
-        game.playWithFriendsNoSuffocinetCoins = Profile.m_Coins < room.Properties.Get(LobbyRooms.BidKey, 0);
-        if (!game.playWithFriendsNoSuffocinetCoins)
-            game.speedLudoIsOn = room.Properties.Get(LobbyRooms.RulesKey, "") == LobbyRooms.SpeedRules;
-        return !game.playWithFriendsNoSuffocinetCoins;
+        int stake = room.Properties.Get(LobbyRooms.BidKey, 0);
+        var bidRoom = game.DataManager.RoomWithStake(stake);
+        game.playWithFriendsNoSuffocinetCoins = Profile.m_Coins < stake;
+        game.joinRoomFailedPWF |= bidRoom is null && stake > 0;
+        if (game.playWithFriendsNoSuffocinetCoins || (bidRoom is null && stake > 0))
+        {
+            LeaveRoom();
+            return false;
+        }
+
+        GameSettings.bidRoomData = bidRoom;
+        game.speedLudoIsOn = room.Properties.Get(LobbyRooms.RulesKey, "") == LobbyRooms.SpeedRules;
+        return true;
     }
 
     private void OnPlayerLeftLobby()
@@ -180,10 +193,15 @@ public sealed partial class LumbraNetworkManager
         }
     }
 
+    /// <summary>
+    /// Takes the master's match id and seat count. The bid room stays this device's own: it is the one that the player
+    /// chose, or the friends' room named, and the one whose coins were checked, so a start that names another (a peer whose
+    /// rooms are listed differently) never makes the player pay or be paid by another stake.
+    /// </summary>
     private void AgreeMatch(int players, int bidRoom, string matchId)
     {
-        GameSettings.bidRoomDataCounter = bidRoom;
-        GameSettings.bidRoomData = game.DataManager.GetRoomData(bidRoom);
+        if (!game.IsPanelRoad && game.DataManager.GetRoomData(bidRoom)?.RoomBidAmount is { } named && named != game.OwnStake)
+            Log.Warning($"The start names a bid room of {named}; this device plays for its own {game.OwnStake}");
         game.matchId = matchId;
         if (players is >= 2 and <= Track.Corners)
             GameSettings.m_NoOfPlayer = players;

@@ -34,7 +34,6 @@ public sealed class CPlayWithFriendMenuPage : CBidRoomMenuPage
         Leave(() =>
         {
             GameSettings.bidRoomData = Room;
-            GameSettings.bidRoomDataCounter = amount;
             GameFSM.ChangeToCreateRoomPage();
         });
     }
@@ -116,7 +115,6 @@ public sealed class CPlayWithFriendMenuPage : CBidRoomMenuPage
         {
             GameFSM.playWithFriendsNoSuffocinetCoins = false;
             ShowJoinMessage("InsufficientCoinsText");
-            Online.LeaveRoom();
         }
         if (GameFSM.joinRoomFailedPWF)
         {

@@ -30,8 +30,6 @@ public sealed class COnlinePlayerMenuPage : CBidRoomMenuPage
         Leave(() =>
         {
             GameSettings.bidRoomData = Room;
-            // The master's start message names its room by this index, so every device must hold its own.
-            GameSettings.bidRoomDataCounter = Data.listAmount.Count > amount ? amount : 0;
             // A search that finds no room may now make one: nobody else is waiting for this choice.
             (GameFSM.OnMultiplayerSelected, GameFSM.OnPlayWithFreindSelected, GameFSM.IsPanelRoad) = (true, false, false);
             GameFSM.ChangeToMatchMakingMenu();

@@ -1,0 +1,44 @@
+namespace LudoBrixoPelgo;
+
+/// <summary>
+/// A match's entry, taken once for each match as it starts: the tournament's fee in gems, or a bid room's stake in coins.
+/// The match's screen may be entered again for the same match, and the match's id is what every device of the match
+/// shares, so the match that paid is remembered by it, among the preferences, so that a restart mid-match pays nothing again.
+/// </summary>
+public sealed class MatchFee(string paidMatchKey, string paidKey, Func<CPlayerProfile, int> balance, Action<CPlayerProfile, int> add)
+{
+    public static readonly MatchFee TournamentGems =
+        new("TourFeePaidMatch", "TourFeePaidGems", static profile => profile.m_Gems, static (profile, gems) => profile.setUserGems(gems));
+
+    public static readonly MatchFee BidCoins =
+        new("BidPaidMatch", "BidPaidCoins", static profile => profile.m_Coins, static (profile, coins) => profile.setUserCurrency(coins));
+
+    /// <summary>Takes the fee for a match that has not paid it, never more than the player has. True when it was taken now.</summary>
+    public bool TakeFor(string matchId, CPlayerProfile profile, int fee)
+    {
+        if (matchId.Length > 0 && Prefs.GetString(paidMatchKey) == matchId)
+            return false;
+
+        var taken = Math.Clamp(fee, 0, Math.Max(0, balance(profile)));
+        add(profile, -taken);
+        Prefs.SetString(paidMatchKey, matchId);
+        Prefs.SetInt(paidKey, taken);
+        return true;
+    }
+
+    /// <summary>
+    /// Gives back what the match took, for a match that counts for nobody; once, since the match stays marked as paid.
+    /// </summary>
+    /// <returns>What was given back.</returns>
+    public int GiveBackFor(string matchId, CPlayerProfile profile)
+    {
+        var taken = PaidFor(matchId);
+        Prefs.Delete(paidKey);
+        if (taken > 0)
+            add(profile, taken);
+        return taken;
+    }
+
+    /// <summary>What this match took and has not given back.</summary>
+    public int PaidFor(string matchId) => Prefs.GetString(paidMatchKey) == matchId ? Prefs.GetInt(paidKey) : 0;
+}

@@ -1,0 +1,127 @@
+using LudoBrixoPelgo;
+using LudoFSM = LudoBrixoPelgo.CGameFSM;
+using LudoPage = LudoBrixoPelgo.EUIPageId;
+using LudoState = LudoBrixoPelgo.CGameState.StateEvents;
+
+namespace Zuvo.Tests;
+
+/// <summary>
+/// The Ludo app's stakes over real sockets: only players of one bid room meet, each seat puts the room's entry in as the
+/// match starts, and the result pays by place from that room's table.
+/// </summary>
+public sealed class LudoAppStakeTests : IDisposable
+{
+    private const int Coins = 5_000;
+
+    /// <summary>The visible bid rooms' entries and the first prizes of two seats.</summary>
+    private static readonly (int Entry, int TwoSeatPrize)[] Tables = [(100, 190), (250, 475), (500, 950)];
+
+    private readonly Lab lab = new Lab().OverSockets();
+
+    public void Dispose() => lab.Dispose();
+
+    /// <summary>
+    /// Two players search one after the other, each at the bid room this many steps up the lobby. Where they meet, the room's
+    /// creator holds seat 1 and wins; where they do not, each wins against the bot of a table of their own.
+    /// </summary>
+    [Theory]
+    [InlineData(0, 1, 2)]
+    [InlineData(1, 1, 2)]
+    [InlineData(2, 0, 4)]
+    [InlineData(0, 0, 2)]
+    public void OnlyPlayersOfOneBidRoomMeetAndEachPaysItsEntryAndIsPaidByItsTable(int firstRoom, int secondRoom, int seats)
+    {
+        var (first, second) = (Online("Meera"), Online("Kabir"));
+        first.SeekLudoOnline(seats, stakeSteps: firstRoom);
+        lab.WaitUntil(() => first.Rooms.InRoom);
+        second.SeekLudoOnline(seats, stakeSteps: secondRoom);
+        bool meet = firstRoom == secondRoom;
+
+        foreach (var (device, room) in new[] { (first, firstRoom), (second, secondRoom) })
+        {
+            device.WaitForLudoScreen(LudoState.GAMEPLAY, 40);
+            device.AtLudoTable();
+            Assert.Equal(meet ? 2 : 1, device.Get(static () => LudoFSM.S_FSM!.Players.Count(player => !player.isBotOn)));
+            Assert.Equal(Coins - Tables[room].Entry, device.LudoCoins);
+        }
+        Assert.Equal(meet, first.Rooms.CurrentRoom?.Name == second.Rooms.CurrentRoom?.Name);
+
+        if (seats > 2)
+            return;
+
+        // Four seats play on until one is left, so only two seats are played to their result.
+        Array.ForEach([first, second], device => device.PlaceLudoPawns([55, 56, 56, 56], [-1, -1, -1, -1]));
+        foreach (var winner in meet ? [first] : new[] { first, second })
+            winner.RollLudo(1);
+        foreach (var (device, room, won) in new[] { (first, firstRoom, true), (second, secondRoom, !meet) })
+        {
+            device.WaitForLudoPage(LudoPage.RESULT_PAGE, 20);
+            Assert.Equal(Coins - Tables[room].Entry + (won ? Tables[room].TwoSeatPrize : 0), device.LudoCoins);
+        }
+    }
+
+    /// <summary>
+    /// A friend's room is played for the host's stake whatever the joiner chose, and a joiner short of it is refused before
+    /// the host can start.
+    /// </summary>
+    [Fact]
+    public void AFriendsRoomIsPlayedForTheHostsStakeAndAJoinerShortOfItIsRefused()
+    {
+        var host = lab.LaunchLudo().AtLudoFriends("Meera");
+        host.Tap("higher stake");
+        string code = host.HostLudoFriendsRoom();
+
+        var poor = lab.LaunchLudo().AtLudoFriends("Tara", coins: Tables[1].Entry - 1);
+        poor.Fill("room code", code);
+        poor.Tap("JOIN");
+        poor.WaitForText("Not enough coins for this room", 10);
+        host.WaitUntil(static () => LudoFSM.S_FSM!.numberOfPlayersPWF == 1, 10);
+        Assert.False(poor.Rooms.InRoom);
+
+        var guest = lab.LaunchLudo().AtLudoFriends("Kabir");
+        guest.Fill("room code", code);
+        guest.Tap("JOIN");
+        guest.WaitForLudoScreen(LudoState.JOINPAGE, 10);
+        host.WaitUntil(static () => LudoFSM.S_FSM!.numberOfPlayersPWF == 2);
+        host.Tap("START");
+        foreach (var device in new[] { host, guest })
+        {
+            device.WaitForLudoScreen(LudoState.GAMEPLAY, 10);
+            device.AtLudoTable();
+            Assert.Equal(Coins - Tables[1].Entry, device.LudoCoins);
+        }
+
+        Array.ForEach([host, guest], device => device.PlaceLudoPawns([55, 56, 56, 56], [-1, -1, -1, -1]));
+        host.RollLudo(1);
+        foreach (var (device, prize) in new[] { (host, Tables[1].TwoSeatPrize), (guest, 0) })
+        {
+            device.WaitForLudoPage(LudoPage.RESULT_PAGE, 20);
+            Assert.Equal(Coins - Tables[1].Entry + prize, device.LudoCoins);
+        }
+    }
+
+    /// <summary>
+    /// The master's rooms are listed without the cheapest, so its start names the 250 room by the place that the 100 room has
+    /// on the joiner's list: the joiner still plays for the 250 that it chose.
+    /// </summary>
+    [Fact]
+    public void AStartThatNamesAnotherBidRoomLeavesTheJoinerAtItsOwnStake()
+    {
+        var (master, joiner) = (Online("Meera"), Online("Kabir"));
+        master.Do(static () => LudoFSM.S_FSM!.DataManager.BidRooms.ListOfRooms[0].RoomVisible = 0);
+        master.SeekLudoOnline(players: 4);
+        lab.WaitUntil(() => master.Rooms.InRoom);
+        joiner.SeekLudoOnline(players: 4, stakeSteps: 1);
+
+        foreach (var device in new[] { joiner, master })
+        {
+            device.WaitForLudoScreen(LudoState.GAMEPLAY, 40);
+            device.AtLudoTable();
+            Assert.Equal((2, Tables[1].Entry), device.Get(static () =>
+                (LudoFSM.S_FSM!.Players.Count(player => !player.isBotOn), GameSettings.bidRoomData!.RoomBidAmount)));
+            Assert.Equal(Coins - Tables[1].Entry, device.LudoCoins);
+        }
+    }
+
+    private Device Online(string name) => lab.LaunchLudo().AtLudoOnline(LudoState.MULTIPLAYERMENU, Coins, name);
+}
