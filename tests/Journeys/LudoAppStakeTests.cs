@@ -43,6 +43,8 @@ public sealed class LudoAppStakeTests : IDisposable
             device.AtLudoTable();
             Assert.Equal(meet ? 2 : 1, device.Get(static () => LudoFSM.S_FSM!.Players.Count(player => !player.isBotOn)));
             Assert.Equal(Coins - Tables[room].Entry, device.LudoCoins);
+            Assert.Equal($"{Tables[room].Entry * seats:n0}", device.Get(static () =>
+                LudoFSM.S_FSM!.m_UIManager.Page<CInGameHUDPage>().KittyCoinsText.Text));
         }
         Assert.Equal(meet, first.Rooms.CurrentRoom?.Name == second.Rooms.CurrentRoom?.Name);
 

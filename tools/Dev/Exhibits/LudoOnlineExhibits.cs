@@ -22,6 +22,16 @@ internal sealed class LudoOnlineExhibits : IExhibits
         .. LudoMenuStage.InBoth("ludo-online/search-four", (lab, hindi) => Search(lab, hindi, players: 4), settle: 3),
         .. LudoMenuStage.InBoth("ludo-online/search-found", (lab, hindi) => Search(lab, hindi, players: 2), settle: 14),
         .. LudoMenuStage.InBoth("ludo-online/search-four-found", (lab, hindi) => Search(lab, hindi, players: 4), settle: 19),
+        .. LudoMenuStage.InBoth("ludo-online/table-500", (lab, hindi) =>
+        {
+            var device = Online(lab, hindi, LudoState.MULTIPLAYERMENU);
+            device.Run(1);
+            device.Tap("higher stake");
+            device.Tap("higher stake");
+            device.Tap(hindi ? "खेलें" : "PLAY");
+            device.WaitForLudoScreen(LudoState.GAMEPLAY, 60);
+            return device.AtLudoTable();
+        }, settle: 1),
         .. LudoMenuStage.InBoth("ludo-online/friends", (lab, hindi) =>
         {
             var device = Online(lab, hindi, LudoState.PLAYWITHFRIENDMENU);

@@ -120,13 +120,20 @@ public sealed class CInGameHUDPage : PV_UIPage
 
     /// <summary>
     /// A watcher of two players is shown the stake rather than the pot. A tournament match pays no coins, so it shows no
-    /// pot: its prize is the week's place. A rematch takes no stake, so its pot is empty.
+    /// pot: its prize is the week's place. A rematch takes no stake, so its pot is empty. A match of the app's own menus
+    /// puts its bid room's entry in from every seat.
     /// </summary>
     private void ShowStake()
     {
         PointsPanel.Active = GameFSM.IsOnline && Hub.SelectedGameData.gameType == GameType.JACKPOT && !GameFSM.IsSpectator;
         PotPanel.Active = GameFSM.IsOnline && !PointsPanel.Active && GameFSM.m_currentGameMode != EGameMode.TOURNAMENT;
         int stakes = GameFSM.IsSpectator && GameFSM.Players.Count == 2 ? 1 : GameFSM.Players.Count;
-        KittyCoinsText.Text = $"{(MatchPrize.IsStaked || GameFSM.IsSpectator ? (long)HubFSM.matchAmount * stakes : 0):n0}";
+        long stake = (GameFSM.IsHubMatch || GameFSM.IsSpectator, MatchPrize.IsStaked || GameFSM.IsSpectator) switch
+        {
+            (false, _) => GameFSM.OwnStake,
+            (true, true) => HubFSM.matchAmount,
+            (true, false) => 0,
+        };
+        KittyCoinsText.Text = $"{stake * stakes:n0}";
     }
 }
