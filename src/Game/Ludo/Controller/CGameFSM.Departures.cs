@@ -91,8 +91,8 @@ public sealed partial class CGameFSM
 
     /// <summary>
     /// The server went away with the room of a match played from the app's own menus. The match counts for nobody: its
-    /// fee or stake goes back, no result is posted, and the player is told so and taken back to the menu that it was started from.
-    /// The hub ends a match of its own itself.
+    /// fee or stake goes back, no result is posted, and the player is told so and taken back to the menu that it was
+    /// started from. The hub ends a match of its own itself.
     /// </summary>
     private void OnServerLost()
     {

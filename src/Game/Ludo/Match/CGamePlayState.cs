@@ -71,7 +71,8 @@ public sealed partial class CGamePlayState() : CGameState(StateEvents.GAMEPLAY)
         {
             // The server takes the fee from the gems that the match was entered with, which it learns first.
             var entered = GameFSM.DataManager.ProfileAsStored();
-            if (MatchFee.TournamentGems.TakeFor(GameFSM.matchId, GameFSM.DataManager.m_userProfile, GameSettings.tournamentData?.BaseValue ?? 0))
+            int fee = GameSettings.tournamentData?.BaseValue ?? 0;
+            if (MatchFee.TournamentGems.TakeFor(GameFSM.matchId, GameFSM.DataManager.m_userProfile, fee))
                 GameFSM.DataManager.OpenTournamentSession(entered);
         }
         else if (IsStakedHere && MatchFee.BidCoins.TakeFor(GameFSM.matchId, GameFSM.DataManager.m_userProfile, GameFSM.OwnStake))
