@@ -68,6 +68,9 @@ public sealed partial class CZuvoGamesLumbraHelper
 
     private void TakeSeat(Room room)
     {
+        if (!TakeRoomsStake(room))
+            return;
+
         EssentialForSpectateOnSecondPlayerJoinRoom(room);
         lumbraConnection.maxPlayers = room.Properties.Get(RoomKeys.SeatCount, lumbraConnection.maxPlayers);
         hasGotMaxPlayers = true;
@@ -94,6 +97,43 @@ public sealed partial class CZuvoGamesLumbraHelper
                 if (Hub.GetDyanamicLinkPWFStatus())
                     Pages.HidePage(POTRAIT_LOADING_PAGE);
                 Hub.ChangeToMatchMakingState(PlayWithFriendsJoin);
+                break;
+        }
+    }
+
+    /// <summary>
+    /// One who comes by a room's name (a challenge, a friend's code or link, a tournament's pairing) plays for the stake
+    /// that the room's creator put in, or takes no seat: a pot is what its seats paid. A random join found the same.
+    /// </summary>
+    private bool TakeRoomsStake(Room room)
+    {
+        var stake = room.Properties.Get(RoomKeys.Stake, CGameFSM.matchAmount);
+        if (stake == CGameFSM.matchAmount)
+            return true;
+
+        CLog.Add($"The room's stake is {stake}, not {CGameFSM.matchAmount}");
+        if (stake < 0 || Stakes.IsShortOf(stake))
+        {
+            RefuseSeat();
+            return false;
+        }
+        CGameFSM.matchAmount = stake;
+        Hub.m_lastMatchmakingPage?.ShowStake();
+        return true;
+    }
+
+    private void RefuseSeat()
+    {
+        switch (Hub.currentTypeOfMatch)
+        {
+            case AcceptFromRival or AcceptFromFriend:
+                Hub.GetRequiredMatchMakingPage().NotificationNoMatchFound();
+                break;
+            case PlayWithFriendsJoin:
+                OnFriendJoinFailed();
+                break;
+            default:
+                LeaveRoom();
                 break;
         }
     }
