@@ -40,9 +40,13 @@ public sealed partial class CZuvoGamesLumbraHelper
     public void OnJoinRoomFailed(int returnCode, string message)
     {
         CLog.Add($"Joining a room for {Hub.currentTypeOfMatch} failed: {message} ({returnCode})");
-        if (hasAttemptedRejoin)
-            return;
+        if (!hasAttemptedRejoin)
+            GiveUpJoining(returnCode);
+    }
 
+    /// <summary>Tells the player that the room was not to be had; a room that was joined is left.</summary>
+    private void GiveUpJoining(int returnCode)
+    {
         switch (Hub.currentTypeOfMatch)
         {
             case AcceptFromRival or AcceptFromFriend:
@@ -53,6 +57,10 @@ public sealed partial class CZuvoGamesLumbraHelper
                 break;
             case ViewRoomList when Spectator.IsUserSpectator:
                 OnWatchFailed(returnCode);
+                break;
+            default:
+                if (Rooms.InRoom)
+                    LeaveRoom();
                 break;
         }
     }
@@ -114,28 +122,12 @@ public sealed partial class CZuvoGamesLumbraHelper
         CLog.Add($"The room's stake is {stake}, not {CGameFSM.matchAmount}");
         if (stake < 0 || Stakes.IsShortOf(stake))
         {
-            RefuseSeat();
+            GiveUpJoining(RoomErrors.NoSuchRoom);
             return false;
         }
         CGameFSM.matchAmount = stake;
         Hub.m_lastMatchmakingPage?.ShowStake();
         return true;
-    }
-
-    private void RefuseSeat()
-    {
-        switch (Hub.currentTypeOfMatch)
-        {
-            case AcceptFromRival or AcceptFromFriend:
-                Hub.GetRequiredMatchMakingPage().NotificationNoMatchFound();
-                break;
-            case PlayWithFriendsJoin:
-                OnFriendJoinFailed();
-                break;
-            default:
-                LeaveRoom();
-                break;
-        }
     }
 
     private static void SendChallenge(Room room, int status, string receiverId)
