@@ -35,16 +35,25 @@ public sealed partial class Device
         return this;
     }
 
-    /// <summary>Starts a quick-play search in the cheapest lobby and returns once the device sits in a room.</summary>
+    /// <summary>Starts a quick-play search in a lobby, 0 being the cheapest, and returns once the device sits in a room.</summary>
     /// <param name="classic">Ludo only: classic instead of speed rules.</param>
     /// <param name="seats">Ludo only: 2 or 4.</param>
-    public Device SeekQuickPlay(int gameId, bool classic = false, int seats = 2)
+    public Device SeekQuickPlay(int gameId, bool classic = false, int seats = 2, int lobby = 0)
     {
         OpenModes(gameId);
         Tap(gameId != GameIds.Ludo ? "QUICK PLAY" : classic ? "CLASSIC MULTIPLAYER" : "SPEED MULTIPLAYER");
         if (gameId == GameIds.Ludo)
             Tap($"{seats} PLAYERS");
-        EnterLobby();
+        EnterLobby(lobby);
+        Lab.WaitUntil(() => Rooms.InRoom);
+        return this;
+    }
+
+    /// <summary>Opens a game's modes as one who has never played it, which enters its quick play by itself.</summary>
+    public Device VisitFirstTime(int gameId)
+    {
+        Do(() => Prefs.Delete(LaunchPage.FirstMatchKey(CGameFSM.S_FSM.GamesData.First(game => game.gameID == gameId))));
+        OpenModes(gameId);
         Lab.WaitUntil(() => Rooms.InRoom);
         return this;
     }

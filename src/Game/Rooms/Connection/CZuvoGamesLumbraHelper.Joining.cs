@@ -40,9 +40,13 @@ public sealed partial class CZuvoGamesLumbraHelper
     public void OnJoinRoomFailed(int returnCode, string message)
     {
         CLog.Add($"Joining a room for {Hub.currentTypeOfMatch} failed: {message} ({returnCode})");
-        if (hasAttemptedRejoin)
-            return;
+        if (!hasAttemptedRejoin)
+            GiveUpJoining(returnCode);
+    }
 
+    /// <summary>Tells the player that the room was not to be had; a room that was joined is left.</summary>
+    private void GiveUpJoining(int returnCode)
+    {
         switch (Hub.currentTypeOfMatch)
         {
             case AcceptFromRival or AcceptFromFriend:
@@ -53,6 +57,10 @@ public sealed partial class CZuvoGamesLumbraHelper
                 break;
             case ViewRoomList when Spectator.IsUserSpectator:
                 OnWatchFailed(returnCode);
+                break;
+            default:
+                if (Rooms.InRoom)
+                    LeaveRoom();
                 break;
         }
     }
@@ -68,6 +76,9 @@ public sealed partial class CZuvoGamesLumbraHelper
 
     private void TakeSeat(Room room)
     {
+        if (!TakeRoomsStake(room))
+            return;
+
         EssentialForSpectateOnSecondPlayerJoinRoom(room);
         lumbraConnection.maxPlayers = room.Properties.Get(RoomKeys.SeatCount, lumbraConnection.maxPlayers);
         hasGotMaxPlayers = true;
@@ -96,6 +107,27 @@ public sealed partial class CZuvoGamesLumbraHelper
                 Hub.ChangeToMatchMakingState(PlayWithFriendsJoin);
                 break;
         }
+    }
+
+    /// <summary>
+    /// One who comes by a room's name (a challenge, a friend's code or link, a tournament's pairing) plays for the stake
+    /// that the room's creator put in, or takes no seat: a pot is what its seats paid. A random join found the same.
+    /// </summary>
+    private bool TakeRoomsStake(Room room)
+    {
+        var stake = room.Properties.Get(RoomKeys.Stake, CGameFSM.matchAmount);
+        if (stake == CGameFSM.matchAmount)
+            return true;
+
+        CLog.Add($"The room's stake is {stake}, not {CGameFSM.matchAmount}");
+        if (stake < 0 || Stakes.IsShortOf(stake))
+        {
+            GiveUpJoining(RoomErrors.NoSuchRoom);
+            return false;
+        }
+        CGameFSM.matchAmount = stake;
+        Hub.m_lastMatchmakingPage?.ShowStake();
+        return true;
     }
 
     private static void SendChallenge(Room room, int status, string receiverId)

@@ -51,8 +51,10 @@ public sealed partial class CZuvoGamesLumbraHelper
 
     private string ChallengeRoomName() => GetGameName() + Phone.Device.UniqueId[..6];
 
+    /// <summary>The seats of one room have staked the same in the same kind of match, so that its pot is what they put in.</summary>
     private string QuickPlayFilter() => $"{RoomKeys.BattleState} = {OpenForBattle} AND {RoomKeys.Game} = {GetGameID()}" +
-        $" AND {Window(RoomKeys.Level, playerLevel)} AND {Window(RoomKeys.Cash, playerCash)}";
+        $" AND {Window(RoomKeys.Level, playerLevel)} AND {Window(RoomKeys.Cash, playerCash)}" +
+        $" AND {RoomKeys.Stake} = {CGameFSM.matchAmount} AND {RoomKeys.Kind} = {(int)Hub.SelectedGameData.gameType}";
 
     private string ExactTeamsFilter() =>
         $"{QuickPlayFilter()} AND {RoomKeys.Team} = {GetOpponentTeam()} AND {RoomKeys.WantedTeam} = {GetMyTeam()}";
@@ -77,7 +79,8 @@ public sealed partial class CZuvoGamesLumbraHelper
     {
         IsVisible = false,
         MaxPlayers = GetMaxPlayers(),
-        Properties = new() { [RoomKeys.SeatCount] = lumbraConnection.maxPlayers },
+        // A challenge's stake travels in the chat's record as well; the room's own is the one that the acceptor pays.
+        Properties = new() { [RoomKeys.SeatCount] = lumbraConnection.maxPlayers, [RoomKeys.Stake] = CGameFSM.matchAmount },
     };
 
     /// <summary>An invisible room of the hub's lobby, with the filter keys and the summary.</summary>
@@ -91,6 +94,7 @@ public sealed partial class CZuvoGamesLumbraHelper
             [RoomKeys.Cash] = playerCash,
             [RoomKeys.Team] = GetMyTeam(),
             [RoomKeys.SeatCount] = lumbraConnection.maxPlayers,
+            [RoomKeys.Kind] = (int)Hub.SelectedGameData.gameType,
         };
         properties.Merge(more ?? []);
         properties.Merge(GetNewHash());

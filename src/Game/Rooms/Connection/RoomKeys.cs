@@ -34,4 +34,10 @@ public static class RoomKeys
     public const string HostUserId = "i";
     public const string GuestUserId = "j";
     public const string Waiting = "wfo";
+
+    /// <summary>
+    /// The creator's <see cref="ZuvoGamesTavrine.GameType"/>, an int, on every room of the lobby: with the stake, what a
+    /// random join must match, so that a quick match never seats a state battle's or a jackpot's player.
+    /// </summary>
+    public const string Kind = "k";
 }

@@ -1,0 +1,216 @@
+using Tavrine.LumbraHelper;
+using Zuvo.Platform;
+using Zuvo.Tests.Net;
+using ZuvoGamesTavrine;
+using static ZuvoGamesTavrine.EUIPageId;
+
+namespace Zuvo.Tests;
+
+/// <summary>Over real sockets: only seats of one stake and one kind of match meet, and a pot is what its seats put in.</summary>
+public sealed class StakeTests : MatchTest
+{
+    private const int Cricket = GameIds.Cricket;
+
+    /// <summary>The fees of the first two lobbies, the two that a newcomer may enter.</summary>
+    private const int Cheapest = 50, Next = 150;
+
+    /// <summary>What a match of each kind that is played apart from the lobbies costs.</summary>
+    private const int Competition = CompetitionPage.MatchStake, Friends = Stakes.FriendsRoom;
+
+    /// <summary>What another build's friends' rooms might stake.</summary>
+    private const int PeersStake = 300;
+
+    public StakeTests() => Lab.OverSockets();
+
+    public enum Way
+    {
+        QuickPlay,
+        FirstVisit,
+        StateBattle,
+        Challenge,
+        FriendsRoom,
+        Tournament,
+
+        /// <summary>The first plays quick play at the jackpot's stake, the second the jackpot.</summary>
+        JackpotBesideQuickPlay,
+    }
+
+    [Theory]
+    [InlineData(Ludo, false, Cheapest, Next)]
+    [InlineData(Ludo, false, Next, Next)]
+    [InlineData(Ludo, true, Cheapest, Next)]
+    [InlineData(Ludo, true, Next, Next)]
+    [InlineData(Carrom, false, Cheapest, Next)]
+    [InlineData(Carrom, false, Cheapest, Cheapest)]
+    [InlineData(Carrom, true, Cheapest, Next)]
+    [InlineData(Carrom, true, Next, Next)]
+    [InlineData(Cricket, false, Next, Cheapest)]
+    [InlineData(Cricket, false, Next, Next)]
+    [InlineData(Cricket, true, Next, Cheapest)]
+    [InlineData(Cricket, true, Cheapest, Cheapest)]
+    public void OnlyTwoOfOneStakeMeetInQuickPlayAndOnAFirstVisit(int gameId, bool firstVisit, int firstStake, int secondStake)
+    {
+        var seats = new[] { firstStake, secondStake }.Select(stake =>
+        {
+            // A newcomer's first visit enters the dearest lobby that it can pay for.
+            var player = firstVisit ? Player().WithWallet(stake == Cheapest ? Next - 1 : Wallet, gems: 0) : Player();
+            return new Seat(player, player.Coins, stake);
+        }).ToArray();
+        foreach (var seat in seats)
+        {
+            if (firstVisit)
+                seat.Player.VisitFirstTime(gameId);
+            else
+                seat.Player.SeekQuickPlay(gameId, lobby: seat.Stake == Cheapest ? 0 : 1);
+        }
+
+        PlayOut(seats[0], seats[1], meet: firstStake == secondStake);
+    }
+
+    /// <summary>The stake that each seat chose, and whether the two are to meet.</summary>
+    [Theory]
+    [InlineData(Way.QuickPlay, Cheapest, Next, false)]
+    [InlineData(Way.QuickPlay, Next, Next, true)]
+    [InlineData(Way.FirstVisit, Cheapest, Next, false)]
+    [InlineData(Way.FirstVisit, Next, Next, true)]
+    [InlineData(Way.StateBattle, Next, Cheapest, false)]
+    [InlineData(Way.StateBattle, Next, Next, true)]
+    [InlineData(Way.Challenge, Next, Next, true)]
+    [InlineData(Way.FriendsRoom, Friends, Friends, true)]
+    [InlineData(Way.Tournament, Competition, Competition, true)]
+    [InlineData(Way.JackpotBesideQuickPlay, Competition, Competition, false)]
+    public void EachWayOfMeetingSeatsOneStakeAndPaysWhatTheSeatsPutIn(Way way, int firstStake, int secondStake, bool meet)
+    {
+        // The jackpot's stake is a lobby's too, so that only the kind of match keeps the two apart.
+        if (way == Way.JackpotBesideQuickPlay)
+            Lab.Publish(3, $$"""{ "quickPlayRoomAmount": "{{Competition}},{{Next}}" }""");
+        var (first, second) = way == Way.Challenge ? Neighbours() : (Player(), Player());
+        if (way == Way.FirstVisit)
+        {
+            first.WithWallet(firstStake == Cheapest ? Next - 1 : Wallet, gems: 0);
+            second.WithWallet(secondStake == Cheapest ? Next - 1 : Wallet, gems: 0);
+        }
+        var seats = (new Seat(first, first.Coins, firstStake), new Seat(second, second.Coins, secondStake));
+
+        switch (way)
+        {
+            case Way.QuickPlay:
+                first.SeekQuickPlay(Carrom, lobby: LobbyOf(firstStake));
+                second.SeekQuickPlay(Carrom, lobby: LobbyOf(secondStake));
+                break;
+            case Way.FirstVisit:
+                first.VisitFirstTime(Carrom);
+                second.VisitFirstTime(Carrom);
+                break;
+            case Way.StateBattle:
+                Battle(first, "Kerala", "Punjab", firstStake);
+                Battle(second, "Punjab", "Kerala", secondStake);
+                break;
+            case Way.Challenge:
+                first.OpenMap(Carrom).Run(1);
+                first.Tap(first.Get(static () => UIManager.Page<CMap_UIPage>().Markers.GetMarkers()[0].ClubCan));
+                first.Tap("CHALLENGE");
+                first.EnterLobby(LobbyOf(firstStake));
+                second.Tap("ACCEPT");
+                break;
+            case Way.FriendsRoom:
+                second.JoinFriendsRoom(Carrom, first.CreateFriendsRoom(Carrom));
+                break;
+            case Way.Tournament:
+                EnterTournamentMatch(first);
+                EnterTournamentMatch(second);
+                break;
+            case Way.JackpotBesideQuickPlay:
+                first.SeekQuickPlay(Carrom);
+                EnterJackpotMatch(second);
+                break;
+        }
+
+        PlayOut(seats.Item1, seats.Item2, meet);
+
+        static void Battle(Device player, string state, string against, int stake)
+        {
+            // Alone, a state battle always gets a bot.
+            player.Do(() => Prefs.SetInt("sBp", 100));
+            player.OpenStateBattle(Carrom, state).Tap(against);
+            player.Tap("challenge state");
+            player.EnterLobby(LobbyOf(stake));
+        }
+    }
+
+    /// <summary>A peer's friends' room stakes more than this build's: one who comes by its code pays its stake, or stays out.</summary>
+    [Theory]
+    [InlineData(Wallet, true)]
+    [InlineData(PeersStake - 1, false)]
+    public void AFriendWhoComesByCodePlaysForTheRoomsStakeOrTakesNoSeat(long guestsCoins, bool seated)
+    {
+        var (host, guest) = (Player(), Player().WithWallet(guestsCoins, gems: 0));
+        var code = host.CreateFriendsRoom(Carrom);
+        host.Do(static () =>
+        {
+            CGameFSM.matchAmount = PeersStake;
+            RoomClient.Current.CurrentRoom!.SetProperties(new() { [RoomKeys.Stake] = PeersStake });
+        });
+        host.Run(1);
+        guest.JoinFriendsRoom(Carrom, code);
+
+        if (seated)
+        {
+            PlayOut(new(guest, guestsCoins, PeersStake), new(host, Wallet, PeersStake), meet: true);
+            return;
+        }
+        guest.WaitUntil(static () => UIManager.Page<CGameDisplay_UIPage>().PWFJoinFailedObj.Active);
+        host.Run(2);
+        Assert.Equal((false, guestsCoins, 1), (guest.Rooms.InRoom, guest.Coins, host.Rooms.Players.Count));
+    }
+
+    private static int LobbyOf(int stake) => stake == Cheapest ? 0 : 1;
+
+    /// <summary>As a pairing's PLAY does, for a carrom cup whose pages need a server of tournaments.</summary>
+    private static void EnterTournamentMatch(Device player) => player.Do(static () =>
+    {
+        CGameFSM.matchAmount = CompetitionPage.MatchStake;
+        Hub.SetCurrentSelectedGame(GameIds.Carrom);
+        Hub.SelectedGameData.gameType = GameType.ZUVOTOURNAMENT;
+        Hub.InTournamentGame = true;
+        CZuvoGamesLumbraHelper.Instance.SetMaxPlayers(2);
+        CZuvoGamesLumbraHelper.Instance.SetUpTournamentData("cup-final", GameIds.Carrom);
+        Hub.ChangeToMatchMakingState(TypesOfMatch.ZuvoTournament);
+    });
+
+    /// <summary>As a jackpot game's PLAY does, past the registration that its page asks for.</summary>
+    private static void EnterJackpotMatch(Device player) => player.Do(static () =>
+    {
+        Hub.SetCurrentSelectedGame(GameIds.Carrom);
+        Hub.SelectedGameData.gameType = GameType.JACKPOT;
+        CGameFSM.matchAmount = CompetitionPage.MatchStake;
+        CZuvoGamesLumbraHelper.Instance.SetMaxPlayers(2);
+        Hub.ChangeToMatchMakingState(TypesOfMatch.QuickPlay);
+    });
+
+    /// <summary>
+    /// Each seat pays its own stake on the way in. Two who meet play each other; two who do not each play a bot, which
+    /// stakes as much. Each room's winner is paid what that room's seats put in.
+    /// </summary>
+    private void PlayOut(Seat first, Seat second, bool meet)
+    {
+        Seat[] seats = [first, second];
+        foreach (var seat in seats)
+            Assert.Equal(seat.Start - seat.Stake, seat.Player.WaitForMatch().Coins);
+        Assert.Equal(meet, first.Player.RoomName() == second.Player.RoomName());
+        Assert.All(seats, seat => Assert.Equal((!meet, 2), seat.Player.Get(static () =>
+            (Hub.PlayersData.Exists(static player => player.currentPlayerType == CGamePlayerData.playerType.Bot),
+                Hub.PlayersData.Count))));
+
+        first.Player.Do(static () => Hub.TriggerGameOver(CGameFSM.REASON_WIN_GAME));
+        second.Player.Do(() => Hub.TriggerGameOver(meet ? CGameFSM.REASON_LOST_GAME : CGameFSM.REASON_WIN_GAME));
+        Assert.All(seats, seat => seat.Player.WaitForPage(RESULT_PAGE));
+        Lab.Run(3);
+        var firstPot = meet ? first.Stake + second.Stake : 2 * first.Stake;
+        var secondPot = meet ? 0 : 2 * second.Stake;
+        Assert.Equal((first.Start - first.Stake + firstPot, second.Start - second.Stake + secondPot),
+            (first.Player.Coins, second.Player.Coins));
+    }
+
+    private sealed record Seat(Device Player, long Start, int Stake);
+}
