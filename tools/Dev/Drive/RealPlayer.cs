@@ -42,7 +42,9 @@ internal sealed class RealPlayer(
         + "  hear WORD     waits until the other window has told that word\n"
         + "  read WORD RE  waits for a text that the regular expression finds on screen, and tells the other window the\n"
         + "                word with what it found, as a player reads a room's code out to a friend\n"
-        + "  copy WORD     waits until the other window has read under that word, and types what it read";
+        + "  copy WORD     waits until the other window has read under that word, and types what it read\n"
+        + "  absent WORD   waits until the other window has read under that word, and fails if what it read shows within\n"
+        + "                3 s, as a player sees that the opponent drawn is not the friend beside";
 
     /// <summary>Names the folder in which the two windows of a script leave each other their words.</summary>
     private const string SignalsVariable = "ZUVO_WINDOW_SIGNALS";
@@ -176,6 +178,7 @@ internal sealed class RealPlayer(
         "hear" => Expect(() => Heard(step.Rest), patience),
         "read" => Read(step.Words()),
         "copy" => Copy(step.Rest),
+        "absent" => Absent(step.Rest),
         _ => throw new FormatException("No such verb."),
     };
 
@@ -254,7 +257,23 @@ internal sealed class RealPlayer(
     {
         yield return Wait.For(Expect(() => Heard(word), patience));
         if (!failed)
-            yield return Wait.For(SendKeys($"type \"{File.ReadAllText(Path.Combine(Signals, word))}\""));
+            yield return Wait.For(SendKeys($"type \"{Said(word)}\""));
+    }
+
+    /// <summary>
+    /// Once the other window has read under the word, watches for a short while that what it read never shows: a text
+    /// can only be missed once it has had the time to come.
+    /// </summary>
+    private IEnumerator<Wait> Absent(string word)
+    {
+        yield return Wait.For(Expect(() => Heard(word), patience));
+        if (failed)
+            yield break;
+
+        var said = Said(word);
+        yield return Wait.For(Await(() => Sight.Shows(said), ShortPatience));
+        if (Sight.Shows(said))
+            Fail($"'{said}' shows. The screen {Sight.Describe()}");
     }
 
     /// <summary>Waits for a text message with a code to drop in, and types its code.</summary>
@@ -316,6 +335,9 @@ internal sealed class RealPlayer(
     }
 
     private static bool Heard(string word) => File.Exists(Path.Combine(Signals, word));
+
+    /// <summary>What came with a word that has been heard.</summary>
+    private static string Said(string word) => File.ReadAllText(Path.Combine(Signals, word));
 
     private IEnumerator<Wait> Repeat(ScriptLine step, Func<bool> done)
     {
