@@ -16,101 +16,33 @@ public sealed class OwedRewardTests : IDisposable
 
     public void Dispose() => lab.Dispose();
 
-    public enum Road { StoreItemAtTheMenu, WonMatch }
+    public enum Reward { LevelFromAStoreItem, LevelFromAWonMatch, MysteryBox, PollShare }
 
-    public enum End { Continue, Kill, WindowClosed }
+    public enum End { Button, Kill, WindowClosed }
 
     [Theory]
-    [InlineData(Road.StoreItemAtTheMenu, End.Kill)]
-    [InlineData(Road.StoreItemAtTheMenu, End.WindowClosed)]
-    [InlineData(Road.StoreItemAtTheMenu, End.Continue)]
-    [InlineData(Road.WonMatch, End.Kill)]
-    [InlineData(Road.WonMatch, End.WindowClosed)]
-    [InlineData(Road.WonMatch, End.Continue)]
-    public void ALevelKeepsItsRiseAndPaysItsRewardOnceOverThreeStarts(Road road, End end)
+    [InlineData(Reward.LevelFromAStoreItem, End.Kill)]
+    [InlineData(Reward.LevelFromAStoreItem, End.WindowClosed)]
+    [InlineData(Reward.LevelFromAStoreItem, End.Button)]
+    [InlineData(Reward.LevelFromAWonMatch, End.Kill)]
+    [InlineData(Reward.LevelFromAWonMatch, End.WindowClosed)]
+    [InlineData(Reward.LevelFromAWonMatch, End.Button)]
+    [InlineData(Reward.MysteryBox, End.Kill)]
+    [InlineData(Reward.MysteryBox, End.WindowClosed)]
+    [InlineData(Reward.MysteryBox, End.Button)]
+    [InlineData(Reward.PollShare, End.Kill)]
+    [InlineData(Reward.PollShare, End.WindowClosed)]
+    [InlineData(Reward.PollShare, End.Button)]
+    public void ARewardShownAsWonIsPaidOnceOverThreeStartsHoweverTheAppEnds(Reward reward, End end)
     {
-        var phone = ToLevelUp(road);
-        Assert.Equal(($"{LevelTwoCoins}", $"{LevelTwoGems}"), phone.Get(static () => UIManager.Page<levelUpScript>() is var page
-            ? (page.levelup_rewardcointext.Text, page.levelup_rewardgemstext.Text) : default));
-        var owed = (phone.Coins + LevelTwoCoins, phone.Gems + LevelTwoGems, 2);
-        if (end == End.Continue)
+        var (phone, owed, button) = ToReward(reward);
+        phone.Step();
+        if (end == End.Button)
         {
-            phone.Tap("CONTINUE");
+            phone.Tap(button);
             Assert.Equal(owed, Holdings(phone));
         }
 
-        EndAndStartThrice(phone, end, () => Assert.Equal(owed, Holdings(phone)));
-    }
-
-    public enum Reward { MysteryBox, PollShare }
-
-    [Theory]
-    [InlineData(Reward.MysteryBox, End.Kill)]
-    [InlineData(Reward.MysteryBox, End.WindowClosed)]
-    [InlineData(Reward.MysteryBox, End.Continue)]
-    [InlineData(Reward.PollShare, End.Kill)]
-    [InlineData(Reward.PollShare, End.Continue)]
-    public void ARewardShownAsWonIsPaidOnceHoweverTheAppEnds(Reward reward, End end)
-    {
-        var phone = lab.AtMenu();
-        long owed;
-        if (reward == Reward.MysteryBox)
-        {
-            phone.Do(static () =>
-            {
-                Prefs.SetInt(CDailyBonus_UIPage.DayKey, CDailyBonusSystem.LastDay);
-                Prefs.SetInt(CDuplicateDB_Reward_UIPopUp.ProgressKey, 45);
-                foreach (var (game, record) in CStoreAttributes.Instance.GameList.Zip(CStoreAttributes.Instance.GamesPurchaseData))
-                    record.objectsOwned.AddRange(game.Items.Select(item => item.ObjectID));
-            });
-            var consolation = phone.Get(static () => CDailyBonusSystem.Week()[CDailyBonusSystem.LastDay].reward_amount);
-            owed = phone.Coins + consolation;
-            phone.Show(DAILY_BONUS_PAGE).Taps("CLAIM", "CLAIM").WaitForText("CONGRATULATIONS!");
-        }
-        else
-        {
-            owed = phone.Coins + PollShareBonus;
-            phone.JoinPoll().PickInPoll().Taps("SUBMIT", "close").Run(0.5);
-            phone.Taps("SHARE", "COPY").WaitForPage(CLAIMED_REWARD_POPUP_PAGE);
-        }
-
-        phone.Step();
-        if (end == End.Continue)
-        {
-            phone.Tap("OK");
-            Assert.Equal(owed, phone.Coins);
-        }
-
-        EndAndStartThrice(phone, end, () => Assert.Equal(owed, phone.Coins));
-        Assert.Equal(0, phone.Get(static () => Prefs.GetInt(CDuplicateDB_Reward_UIPopUp.ProgressKey)));
-    }
-
-    private Device ToLevelUp(Road road)
-    {
-        var phone = lab.AtMenu().WithEmptyGames();
-        if (road == Road.WonMatch)
-        {
-            phone.PlayBot(GameIds.Carrom).EndMatch(won: true).ToResult();
-        }
-        else
-        {
-            // One item's experience short of the second level.
-            phone.Do(static () =>
-            {
-                Prefs.SetInt(HubPrefs.Xp, levelUpScript.GetMaxXp(1) - Prefs.GetInt("XPStoreItem"));
-                CGameFSM.S_FSM.SetUpdateProfileOnMenu();
-            });
-            phone.Taps("Store", "LUDO", "buy ludo_pawn_1", "YES");
-        }
-
-        phone.WaitForPage(LEVELUP_PAGE);
-        phone.Step();
-        return phone;
-    }
-
-    /// <summary>Ends the app as it came to, then starts it three times, checking after each start.</summary>
-    private static void EndAndStartThrice(Device phone, End end, Action check)
-    {
         for (var start = 0; start < 3; start++)
         {
             if (end == End.WindowClosed && start == 0)
@@ -118,10 +50,56 @@ public sealed class OwedRewardTests : IDisposable
             else
                 phone.Kill();
             phone.Launch().ToMenu();
-            check();
+            Assert.Equal(owed, Holdings(phone));
+        }
+        Assert.Equal(0, phone.Get(static () => Prefs.GetInt(CDuplicateDB_Reward_UIPopUp.ProgressKey)));
+    }
+
+    /// <returns>The device on the page that shows the reward, what the player is to hold once it is paid, and the page's button.</returns>
+    private (Device, (long, long, int), string) ToReward(Reward reward)
+    {
+        var phone = lab.AtMenu().WithEmptyGames();
+        var (coins, gems) = (phone.Coins, phone.Gems);
+        switch (reward)
+        {
+            case Reward.LevelFromAWonMatch:
+                phone.PlayBot(GameIds.Carrom).EndMatch(won: true).ToResult().WaitForPage(LEVELUP_PAGE);
+                return ToLevelUp(phone);
+            case Reward.LevelFromAStoreItem:
+                // One item's experience short of the second level.
+                phone.Do(static () =>
+                {
+                    Prefs.SetInt(HubPrefs.Xp, levelUpScript.GetMaxXp(1) - Prefs.GetInt("XPStoreItem"));
+                    CGameFSM.S_FSM.SetUpdateProfileOnMenu();
+                });
+                phone.Taps("Store", "LUDO", "buy ludo_pawn_1", "YES").WaitForPage(LEVELUP_PAGE);
+                return ToLevelUp(phone);
+            case Reward.MysteryBox:
+                phone.Do(static () =>
+                {
+                    Prefs.SetInt(CDailyBonus_UIPage.DayKey, CDailyBonusSystem.LastDay);
+                    Prefs.SetInt(CDuplicateDB_Reward_UIPopUp.ProgressKey, 45);
+                    foreach (var (game, record) in CStoreAttributes.Instance.GameList.Zip(CStoreAttributes.Instance.GamesPurchaseData))
+                        record.objectsOwned.AddRange(game.Items.Select(item => item.ObjectID));
+                });
+                var box = phone.Get(static () => CDailyBonusSystem.Week()[CDailyBonusSystem.LastDay].reward_amount);
+                phone.Show(DAILY_BONUS_PAGE).Taps("CLAIM", "CLAIM").WaitForText("CONGRATULATIONS!");
+                return (phone, (coins + box, gems, 1), "OK");
+            default:
+                phone.JoinPoll().PickInPoll().Taps("SUBMIT", "close").Run(0.5);
+                phone.Taps("SHARE", "COPY").WaitForPage(CLAIMED_REWARD_POPUP_PAGE);
+                return (phone, (coins + PollShareBonus, gems, 1), "OK");
         }
     }
 
-    private static (long Coins, long Gems, int Level) Holdings(Device phone) =>
+    /// <summary>The page offers the second level's reward, which is not paid yet.</summary>
+    private static (Device, (long, long, int), string) ToLevelUp(Device phone)
+    {
+        Assert.Equal(($"{LevelTwoCoins}", $"{LevelTwoGems}"), phone.Get(static () => UIManager.Page<levelUpScript>() is var page
+            ? (page.levelup_rewardcointext.Text, page.levelup_rewardgemstext.Text) : default));
+        return (phone, (phone.Coins + LevelTwoCoins, phone.Gems + LevelTwoGems, 2), "CONTINUE");
+    }
+
+    private static (long, long, int) Holdings(Device phone) =>
         (phone.Coins, phone.Gems, phone.Get(static () => CGameFSM.S_FSM.GetMyLevel()));
 }
