@@ -20,19 +20,20 @@ public sealed class OwedRewardTests : IDisposable
 
     public enum End { Button, Kill, WindowClosed }
 
+    /// <summary>Every reward with every end.</summary>
+    public static TheoryData<Reward, End> Cases()
+    {
+        var cases = new TheoryData<Reward, End>();
+        foreach (var reward in Enum.GetValues<Reward>())
+        {
+            foreach (var end in Enum.GetValues<End>())
+                cases.Add(reward, end);
+        }
+        return cases;
+    }
+
     [Theory]
-    [InlineData(Reward.LevelFromAStoreItem, End.Kill)]
-    [InlineData(Reward.LevelFromAStoreItem, End.WindowClosed)]
-    [InlineData(Reward.LevelFromAStoreItem, End.Button)]
-    [InlineData(Reward.LevelFromAWonMatch, End.Kill)]
-    [InlineData(Reward.LevelFromAWonMatch, End.WindowClosed)]
-    [InlineData(Reward.LevelFromAWonMatch, End.Button)]
-    [InlineData(Reward.MysteryBox, End.Kill)]
-    [InlineData(Reward.MysteryBox, End.WindowClosed)]
-    [InlineData(Reward.MysteryBox, End.Button)]
-    [InlineData(Reward.PollShare, End.Kill)]
-    [InlineData(Reward.PollShare, End.WindowClosed)]
-    [InlineData(Reward.PollShare, End.Button)]
+    [MemberData(nameof(Cases))]
     public void ARewardShownAsWonIsPaidOnceOverThreeStartsHoweverTheAppEnds(Reward reward, End end)
     {
         var (phone, owed, button) = ToReward(reward);
