@@ -43,15 +43,19 @@ public sealed class OwedReward
     public static OwedReward? Of(string name) =>
         Json.TryRead<OwedReward>(Prefs.GetString(KeyPrefix + name), out var owed) ? owed : null;
 
+    /// <summary>Everything owed, under every name: the player's already, though not yet in the wallet.</summary>
+    public static IEnumerable<OwedReward> Outstanding => All.Select(Of).OfType<OwedReward>();
+
     /// <summary>
     /// Keeps a reward won, on top of what is owed already under its name: two levels reached before the first was taken
     /// are both paid. The caller's change and this mark reach the disk together, late in the frame.
     /// </summary>
     public static void Keep(string name, OwedReward reward)
     {
-        if (Of(name) is { } owed)
-            (reward.Coins, reward.Gems) = (reward.Coins + owed.Coins, reward.Gems + owed.Gems);
-        Prefs.SetString(KeyPrefix + name, Json.Write(reward));
+        var total = Of(name) is { } owed
+            ? new OwedReward { Coins = owed.Coins + reward.Coins, Gems = owed.Gems + reward.Gems, Game = reward.Game, Item = reward.Item }
+            : reward;
+        Prefs.SetString(KeyPrefix + name, Json.Write(total));
         Hub.SetUpdateProfileOnMenu();
     }
 
