@@ -16,9 +16,6 @@ public sealed class OwedReward
     /// <summary>The bonus for the first share of a poll's prediction.</summary>
     public const string PollShare = "PollShare";
 
-    /// <summary>Begins the line logged with each payment, for tools that add up what was paid.</summary>
-    public const string PaidNote = "Owed reward paid: ";
-
     private const string KeyPrefix = "OwedReward_";
 
     private static readonly string[] All = [LevelUp, MysteryBox, PollShare];
@@ -74,7 +71,7 @@ public sealed class OwedReward
         if (owed.Gems != 0)
             Hub.SetGems(owed.Gems);
         Hub.SetUpdateProfileOnMenu();
-        Log.Info($"{PaidNote}{name} {owed.Coins} coins, {owed.Gems} gems{(owed.Item == "" ? "" : ", " + owed.Item)}");
+        Log.Info($"Owed reward paid: {name} {owed.Coins} coins, {owed.Gems} gems{(owed.Item == "" ? "" : ", " + owed.Item)}");
         return owed;
     }
 
