@@ -14,9 +14,6 @@ public sealed class levelUpScript : UIPage
     public Label levelup_rewardcointext = null!;
     public Label levelup_rewardgemstext = null!;
 
-    private int _reward_coin;
-    private int _reward_gems;
-
     /// <summary>The player's experience against the total that ends their level. Both count from the first level on.</summary>
     public static float Progress => (float)GetCurrentXP() / GetMaxXp(Hub.GetMyLevel());
 
@@ -28,7 +25,18 @@ public sealed class levelUpScript : UIPage
     /// <summary>Notes a total beside the player's experience, which it leaves as it is.</summary>
     public static void creditLevelXP(int value) => Prefs.SetInt("curr_xp_val", GetCurrentXP() + value);
 
-    /// <summary>Raises the level as far as the experience reaches; when it rose, the caller shows this page.</summary>
+    /// <summary>The coins and gems for reaching a level. Several levels passed at once earn the last one's, once.</summary>
+    public static OwedReward RewardFor(int level) => new()
+    {
+        Coins = Prefs.GetInt("CoinsForLevelUp") + Prefs.GetInt("IncrementalCoinsForLevelUp") * (level - 1),
+        Gems = Prefs.GetInt("GemsForLevelUp"),
+    };
+
+    /// <summary>
+    /// Raises the level as far as the experience reaches; when it rose, the caller shows this page. The new level and its
+    /// reward, owed until the page is left, are saved with the profile in one piece, so that however the app ends the
+    /// level is kept and the reward paid once.
+    /// </summary>
     public bool processLevelUP()
     {
         var before = Hub.GetMyLevel();
@@ -36,7 +44,11 @@ public sealed class levelUpScript : UIPage
         while (GetCurrentXP() >= GetMaxXp(level) && level - before < MostLevelsAtOnce)
             level++;
         Prefs.SetInt(HubPrefs.Level, level);
-        return level > before;
+        if (level == before)
+            return false;
+
+        OwedReward.Keep(OwedReward.LevelUp, RewardFor(level));
+        return true;
     }
 
     public override void Init()
@@ -49,11 +61,8 @@ public sealed class levelUpScript : UIPage
     /// <summary>Pays the reward, also when something other than the player closes the page.</summary>
     public override void DeInit()
     {
-        if (!Active)
-            return;
-
-        Hub.SetCoins(_reward_coin);
-        Hub.SetGems(_reward_gems);
+        if (Active)
+            OwedReward.Pay(OwedReward.LevelUp);
     }
 
     public override void OnBackClick() => handleContinueButtonLevelUp();
@@ -71,11 +80,10 @@ public sealed class levelUpScript : UIPage
     private void triggerLevelUp()
     {
         var level = Hub.GetMyLevel();
-        _reward_coin = Prefs.GetInt("CoinsForLevelUp") + Prefs.GetInt("IncrementalCoinsForLevelUp") * (level - 1);
-        _reward_gems = Prefs.GetInt("GemsForLevelUp");
+        var reward = OwedReward.Of(OwedReward.LevelUp) ?? RewardFor(level);
         CAnalyticManager.Report($"LEVEL_UP_{level}");
         levelup_valtext.Text = level.ToString();
-        levelup_rewardcointext.Text = _reward_coin.ToString();
-        levelup_rewardgemstext.Text = _reward_gems.ToString();
+        levelup_rewardcointext.Text = reward.Coins.ToString();
+        levelup_rewardgemstext.Text = reward.Gems.ToString();
     }
 }

@@ -85,6 +85,10 @@ public sealed partial class CMelvikPoll_UIPage
         Hub.DebugPageref.SetCustomDebugText($"Screen shot share result {result}");
         CAnalyticManager.Report(result == ShareResult.Shared ? "MELVIKPOLL_POLL_SHARED" : "MELVIKPOLL_POLL_NOT_SHARED");
         if (result == ShareResult.Shared && ShareCount++ == 0)
+        {
+            // Its popup's OK pays it; should the app end first, the next start does.
+            OwedReward.Keep(OwedReward.PollShare, new OwedReward { Coins = ShareReward });
             Hub.ShowClaimedRewardPage(RewardType.COINS, ShareReward, "Share Bonus");
+        }
     }
 }

@@ -2,7 +2,7 @@ using static ZuvoGamesTavrine.EUIPageId;
 
 namespace ZuvoGamesTavrine;
 
-/// <summary>Announces a reward that its caller has paid, then lets the page behind it go on.</summary>
+/// <summary>Announces a reward that its caller has paid or kept as owed, then lets the page behind it go on.</summary>
 public sealed class CClaimedRewardPopup_UIPage : StorePage
 {
     private static readonly string[] CurrencyNames = ["ZUVO COINS", "GEMS", "ZORBE GOLD"];
@@ -83,9 +83,9 @@ public sealed class CClaimedRewardPopup_UIPage : StorePage
         }
         else if (Pages.isShowingPage(MELVIK_POLL_PAGE))
         {
-            // The poll's share bonus is the one reward that is paid here.
+            // The poll's share bonus is the one reward that is paid here; it was kept as owed when it was won.
             LogEvent($"MELVIK_POLLREWARD_{prize.Amount}");
-            Hub.SetCoins(prize.Amount);
+            OwedReward.Pay(OwedReward.PollShare);
         }
     }
 }

@@ -24,8 +24,16 @@ public sealed class CDuplicateDB_Reward_UIPopUp : StorePage
     {
         int before = Prefs.GetInt(ProgressKey);
         int after = before + ProgressStep;
-        Prefs.SetInt(ProgressKey, after);
         content = after >= FullProgress ? new CStoreElement(item) : null;
+
+        // An open box is emptied into what is owed at once, in one save with its progress, and paid when the page goes.
+        Prefs.SetInt(ProgressKey, content is null ? after : 0);
+        if (content is not null)
+        {
+            OwedReward.Keep(OwedReward.MysteryBox, content.IsOwned
+                ? OwedReward.From(Consolation)
+                : new OwedReward { Game = content.gameName, Item = content.Item.ObjectID });
+        }
 
         HeaderText.Text = "REWARD ALREADY\nOWNED";
         Stand.Show(content is null ? Icons.Chest : Icons.ChestOpen, "MYSTERY BOX");
@@ -34,23 +42,19 @@ public sealed class CDuplicateDB_Reward_UIPopUp : StorePage
             .Then(ShowRewardOnXPReached);
     }
 
-    public override void DeInit() => Tween.Cancel(ProgressBar);
+    public override void DeInit()
+    {
+        Tween.Cancel(ProgressBar);
+        if (Active)
+            OwedReward.Pay(OwedReward.MysteryBox);
+        content = null;
+    }
 
     public override void OnBackClick() => OnOkayClick();
 
     public void OnOkayClick()
     {
         HidePage();
-        if (content is not null)
-        {
-            Prefs.SetInt(ProgressKey, 0);
-            if (content.IsOwned)
-                Consolation.Pay();
-            else
-                Hub.AddInPurchaseData(content.gameName, content.Item.ObjectID);
-            Hub.SetUpdateProfileOnMenu();
-            content = null;
-        }
         Catalogue.GetStoreObjectForDailyBouns(advance: true);
     }
 
