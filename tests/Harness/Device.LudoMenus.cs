@@ -19,6 +19,13 @@ public sealed partial class Device
 
     public bool ShowsLudo(LudoPage page) => Get(() => Ludo.S_FSM?.m_UIManager.IsShowing(page) == true);
 
+    /// <summary>The showing page that is drawn over the others.</summary>
+    public LudoPage FrontLudoPage => Get(static () =>
+    {
+        var pages = Ludo.S_FSM!.m_UIManager;
+        return Enum.GetValues<LudoPage>().Where(pages.IsShowing).MaxBy(id => pages.GetPagebyID(id)!.Node.SiblingIndex);
+    });
+
     public void WaitForLudoScreen(LudoState state, double seconds = 30) =>
         WaitUntil(() => Ludo.S_FSM?.CurrentStateId == state, seconds, state.ToString());
 

@@ -96,9 +96,14 @@ public sealed class LudoAppOnlineTests : IDisposable
 
         player.Tap("higher stake");
         player.Tap("PLAY");
-        player.Run(1);
+        player.WaitForLudoPage(LudoPage.NOT_SUFFICIENT_COIN_Page);
         Assert.Equal(LudoState.MULTIPLAYERMENU, player.LudoScreen);
-        player.Tap("lower stake");
+
+        // Closed, the popup gives way to the lobby anew, at its first room.
+        player.Tap("close");
+        player.WaitForLudoPage(LudoPage.MULTIPLAYERMENU_PAGE);
+        Assert.Equal("0:100:190", Shown());
+        player.Tap("higher stake");
         player.Tap("PLAY");
         player.WaitForLudoScreen(LudoState.MATCHMAKINGMENU, 3);
         Assert.Equal(250, player.Get(static () => GameSettings.bidRoomData!.RoomBidAmount));

@@ -176,11 +176,7 @@ public sealed class LudoSetupJourneyTests : IDisposable
         phone.Tap(mark);
         phone.Run(1);
         Assert.True(phone.ShowsLudo(rules));
-        Assert.Equal(rules, phone.Get(static () =>
-        {
-            var pages = LudoFSM.S_FSM!.m_UIManager;
-            return Enum.GetValues<EUIPageId>().Where(pages.IsShowing).MaxBy(id => pages.GetPagebyID(id)!.Node.SiblingIndex);
-        }));
+        Assert.Equal(rules, phone.FrontLudoPage);
     }
 
     /// <summary>The speed rule is explained once, however it was put away: later speed matches, in that run or after a restart, start without it.</summary>

@@ -1,6 +1,7 @@
 using System.Collections;
 using ZuvoGamesTavrine;
 using static LudoBrixoPelgo.EUIPageId;
+using static LudoBrixoPelgo.LudoLayer;
 
 namespace LudoBrixoPelgo;
 
@@ -79,20 +80,20 @@ public static class LudoScene
         pages.Add<CInGameHUDPage>(IN_GAME_HUD_PAGE, HudLayout.Build);
         pages.Add<CChatHUD>(CHAT_HUD, ChatLayout.Hud);
         pages.Add<CSpeedLudoGameHud>(SPEEDLUDO_GAME_HUD, HudLayout.DiceChoice);
-        pages.Add<CSkipCurrentDiceRollPage>(SKIPCURRENTDICEROLL_PAGE, RerollLayout.Build);
-        pages.Add<CLudoNewEmojiPage>(ChatEmoji, ChatLayout.Picker);
-        pages.Add<CWordChatWindowPage>(CHAT_WORDWINDOW, ChatLayout.WordWindow);
-        pages.Add<CEmojiChatWindowPage>(CHAT_EMOJIWINDOW, ChatLayout.EmojiWindow);
-        pages.Add<CIngameFTUVpopuppage>(INGAME_FTUV_POPUP_PAGE, GuideLayout.FirstTime);
+        pages.Add<CSkipCurrentDiceRollPage>(SKIPCURRENTDICEROLL_PAGE, RerollLayout.Build, Popup);
+        pages.Add<CLudoNewEmojiPage>(ChatEmoji, ChatLayout.Picker, Popup);
+        pages.Add<CWordChatWindowPage>(CHAT_WORDWINDOW, ChatLayout.WordWindow, Popup);
+        pages.Add<CEmojiChatWindowPage>(CHAT_EMOJIWINDOW, ChatLayout.EmojiWindow, Popup);
+        pages.Add<CIngameFTUVpopuppage>(INGAME_FTUV_POPUP_PAGE, GuideLayout.FirstTime, Popup);
         pages.Add<CSpeedLudoMenuPage>(SPEEDLUDOMENU_PAGE, GuideLayout.SpeedSetUp);
         pages.Add<CLoadMatchData>(LOADDATA_PAGE, ReplayLayout.LoadPage);
-        pages.Add<CSpeedLudoPopUpPage>(SPEED_LUDO_POPUP_PAGE, GuideLayout.SpeedRules);
-        pages.Add<CRemoveLocalPlayer>(REMOVE_LOCAL_PLAYER, RemovePlayerLayout.List);
-        pages.Add<CRemoveLocalPlayerPopUp>(REMOVE_LOCAL_PLAYER_POPUP, RemovePlayerLayout.Confirmation);
-        pages.Add<CLudoPauseScreen>(PausePanel, PauseLayout.Panel);
-        pages.Add<CPauseMenuPage>(PAUSE_PAGE, PauseLayout.Menu);
-        pages.Add<CRuleMenuPage>(RULEMENU_PAGE, RulesLayout.Build);
-        pages.Add<CPopupBackPage>(POPUP_BACK_PAGE, PauseLayout.BackConfirmation);
-        pages.Add<CExitScreenPage>(EXITSCREENPAGE_PAGE, PauseLayout.ExitConfirmation);
+        pages.Add<CSpeedLudoPopUpPage>(SPEED_LUDO_POPUP_PAGE, GuideLayout.SpeedRules, Popup);
+        pages.Add<CRemoveLocalPlayer>(REMOVE_LOCAL_PLAYER, RemovePlayerLayout.List, Popup);
+        pages.Add<CRemoveLocalPlayerPopUp>(REMOVE_LOCAL_PLAYER_POPUP, RemovePlayerLayout.Confirmation, Popup);
+        pages.Add<CLudoPauseScreen>(PausePanel, PauseLayout.Panel, Popup);
+        pages.Add<CPauseMenuPage>(PAUSE_PAGE, PauseLayout.Menu, Popup);
+        pages.Add<CRuleMenuPage>(RULEMENU_PAGE, RulesLayout.Build, Popup);
+        pages.Add<CPopupBackPage>(POPUP_BACK_PAGE, PauseLayout.BackConfirmation, Popup);
+        pages.Add<CExitScreenPage>(EXITSCREENPAGE_PAGE, PauseLayout.ExitConfirmation, Popup);
     }
 }

@@ -19,6 +19,7 @@ internal sealed class LudoShopExhibits : IExhibits
         .. InBoth("ludo-shop/restore", (lab, hindi) => Page(lab, hindi, LudoPage.RESTOREPROFILE_PAGE, before: ServerCopyAhead), 1.5),
         .. InBoth("ludo-shop/not-enough-coins",
             (lab, hindi) => Page(lab, hindi, LudoPage.NOT_SUFFICIENT_COIN_Page, LudoState.MOREBOARDSMENU), 1.5),
+        .. InBoth("ludo-shop/not-enough-coins-over-lobby", OverTheLobby, 1.5),
         .. Ads("ludo-shop/rewarded-ad", ZuvoGamesTavrine.AdTypes.REWARDED, "watched"),
         .. Ads("ludo-shop/interstitial", ZuvoGamesTavrine.AdTypes.INTERSTETIAL, "over"),
         .. InBoth("ludo-shop/sign-in", (lab, hindi) =>
@@ -42,6 +43,18 @@ internal sealed class LudoShopExhibits : IExhibits
             device.Do(() => ZuvoGamesTavrine.CWaterfallAdModel.Instance.ShowAd(format, true));
             return device;
         }).Select(exhibit => exhibit with { Moments = [(end, device => device.Run(31))] });
+
+    /// <summary>A new player's coins, short of the dearest room, which the stake's minus goes round to, as PLAY tells them.</summary>
+    private static Device OverTheLobby(Lab lab, bool hindi)
+    {
+        var device = lab.LaunchLudo().AtLudoOnline(LudoState.MULTIPLAYERMENU, coins: 600, player: hindi ? "मीरा" : "Meera")
+            .InLudoLanguage(hindi);
+        device.EnterLudo(LudoState.MULTIPLAYERMENU);
+        device.WaitForLudoPage(LudoPage.MULTIPLAYERMENU_PAGE);
+        device.Tap("lower stake");
+        device.Tap(device.Get(static () => LudoMenuPage.Term("LobbyPlayText")));
+        return device;
+    }
 
     private static Device OnBoardsTab(Device device)
     {

@@ -1,7 +1,8 @@
 namespace LudoBrixoPelgo;
 
 /// <summary>Shows and hides the Ludo scene's pages by id. It keeps no stack: showing one page never hides another.</summary>
-/// <param name="canvas">Holds the pages; one added later lies in front.</param>
+/// <param name="canvas">Holds the pages. A popup lies in front of every screen, the last shown in front; of two screens,
+/// the one added later.</param>
 public sealed class PV_UIManager(Widget canvas) : CKTGameManager
 {
     private readonly List<PV_UIPage> m_lstOfPages = [];
@@ -9,13 +10,14 @@ public sealed class PV_UIManager(Widget canvas) : CKTGameManager
     private long lastFrame = -1;
 
     /// <summary>Registers a page. Its layout is built on first use.</summary>
+    /// <param name="layer">A page that opens over another, be it only now and then, is a popup.</param>
     /// <exception cref="InvalidOperationException">Another page has this id: each area registers its own pages, and a
     /// second one under the same id would never be shown, or shown in the other's place.</exception>
-    public void Add<T>(EUIPageId id, Func<T, Widget> layout) where T : PV_UIPage, new()
+    public void Add<T>(EUIPageId id, Func<T, Widget> layout, LudoLayer layer = LudoLayer.Screen) where T : PV_UIPage, new()
     {
         if (m_lstOfPages.Find(page => page.m_PageId == id) is { } taken)
             throw new InvalidOperationException($"{id} is {taken.GetType().Name}'s already, and cannot be {typeof(T).Name}'s too");
-        var page = canvas.Add(new Widget().Named(typeof(T).Name).Cover().Hidden()).Attach(new T { m_PageId = id });
+        var page = canvas.Add(new Widget().Named(typeof(T).Name).Cover().Hidden()).Attach(new T { m_PageId = id, Layer = layer });
         m_lstOfPages.Add(page);
         unbuilt[page] = () => layout(page);
     }

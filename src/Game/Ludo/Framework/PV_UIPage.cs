@@ -9,6 +9,8 @@ public abstract class PV_UIPage : CObjectBehaviour
 
     public EUIPageId m_PageId { get; internal set; }
 
+    public LudoLayer Layer { get; internal set; }
+
     /// <summary>The page is showing.</summary>
     public bool Active { get; private set; }
 
@@ -37,8 +39,11 @@ public abstract class PV_UIPage : CObjectBehaviour
 
     public virtual void ExitAnimationOver() { }
 
+    /// <summary>A popup comes to the front first, so that a popup that its own show opens lies in front of it.</summary>
     public void ShowPage()
     {
+        if (Layer == LudoLayer.Popup)
+            Node.BringToFront();
         isClosing = false;
         Init();
         Active = Node.Active = true;

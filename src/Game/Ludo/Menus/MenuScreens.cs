@@ -1,4 +1,5 @@
 using static LudoBrixoPelgo.EUIPageId;
+using static LudoBrixoPelgo.LudoLayer;
 
 namespace LudoBrixoPelgo;
 
@@ -14,7 +15,7 @@ public static class MenuScreens
         scene.Attach<CSplashState>();
         pages.Add<CSplashPage>(SPLASH_PAGE, SplashLayout.Build);
         scene.Attach<CLanguageSelectionMenuState>();
-        pages.Add<CLanguageSelectionPage>(LANGUAGE_SELECTION_PAGE, LanguageLayout.Build);
+        pages.Add<CLanguageSelectionPage>(LANGUAGE_SELECTION_PAGE, LanguageLayout.Build, Popup);
         scene.Attach<CEditProfileMenuState>();
         pages.Add<CEditProfileMenuPage>(EDITPROFILEMENU_PAGE, EditProfileLayout.Build);
         scene.Attach<CMainMenuState>();
@@ -22,6 +23,6 @@ public static class MenuScreens
         scene.Attach<CSpeedMainMenuState>();
         pages.Add<CSpeedMainMenuPage>(SPEED_MAIN_MENU_PAGE, MainMenuLayout.Speed);
         scene.Attach<CPlayMenuState>();
-        pages.Add<CQuitPage>(QUIT_PAGE, QuitLayout.Build);
+        pages.Add<CQuitPage>(QUIT_PAGE, QuitLayout.Build, Popup);
     }
 }

@@ -1,4 +1,5 @@
 using static LudoBrixoPelgo.EUIPageId;
+using static LudoBrixoPelgo.LudoLayer;
 
 namespace LudoBrixoPelgo;
 
@@ -14,8 +15,8 @@ public static class OnlineScreens
         pages.Add<CPlayWithFriendMenuPage>(PLAYWITHFRIENDMENU_PAGE, FriendsLayout.Menu);
         pages.Add<CCreateMenuPage>(CREATEROOM_PAGE, FriendsLayout.Create);
         pages.Add<CJoinMenuPage>(JOIN_PAGE, FriendsLayout.Join);
-        pages.Add<CPlayWithFriend_CreateInfo>(CREATE_JOIN_POPUP_PAGE, FriendsLayout.CreateInfo);
-        pages.Add<CPlayWithFriend_JoinInfo>(PLAYWITHFRIEND_JOIN_INFO_PAGE, FriendsLayout.JoinInfo);
+        pages.Add<CPlayWithFriend_CreateInfo>(CREATE_JOIN_POPUP_PAGE, FriendsLayout.CreateInfo, Popup);
+        pages.Add<CPlayWithFriend_JoinInfo>(PLAYWITHFRIEND_JOIN_INFO_PAGE, FriendsLayout.JoinInfo, Popup);
         pages.Add<cLudo_Title>(TitlePanel, PanelLayout.Title);
         pages.Add<LudoTitlePage>(SecondTitlePanel, PanelLayout.SecondTitle);
         pages.Add<CLudoMainMenu>(MainApp_Ludo_MainMenu, PanelLayout.MainMenu);
@@ -24,7 +25,7 @@ public static class OnlineScreens
         pages.Add<CLudoPWFPanel>(MainApp_Ludo_PlayWithFriend, PanelLayout.Friends);
         pages.Add<CLudoPWFMatchMaking>(FriendsRoomPanel, PanelLayout.FriendsRoom);
         pages.Add<CLudoResultScreen>(MainApp_Ludo_Result, PanelLayout.Result);
-        pages.Add<CLudoExitPanel>(ExitPanel, PanelLayout.Exit);
+        pages.Add<CLudoExitPanel>(ExitPanel, PanelLayout.Exit, Popup);
         scene.Attach<CMultiPlayerMenuState>();
         scene.Attach<CMatchMakingMenuState>();
         scene.Attach<CPlayWithFriendMenuState>();

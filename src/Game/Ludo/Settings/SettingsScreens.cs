@@ -1,4 +1,5 @@
 using static LudoBrixoPelgo.EUIPageId;
+using static LudoBrixoPelgo.LudoLayer;
 
 namespace LudoBrixoPelgo;
 
@@ -12,14 +13,14 @@ public static class SettingsScreens
         scene.Attach<CRuleMenuState>();
         scene.Attach<CProfileState>();
         scene.Attach<CInformationMenuState>();
-        pages.Add<CSettingMenuPage>(SETTINGMENU_PAGE, LudoSettingsLayout.Build);
+        pages.Add<CSettingMenuPage>(SETTINGMENU_PAGE, LudoSettingsLayout.Build, Popup);
         pages.Add<CPlayerProfileMenuPage>(PROFILE_PAGE, ProfileLayout.Build);
-        pages.Add<CInformationMenuPage>(INFORMATIONMENU_PAGE, InformationLayout.Build);
-        pages.Add<CClassicRulePage>(CLASSIC_RULE_PAGE, RulesLayout.Classic);
-        pages.Add<CLoadingPage>(LOADING_PAGE, SimplePagesLayout.Loading);
-        pages.Add<CAssetBundleDownloadingPage>(ASSETBUNDLE_DOWNLOADING_PAGE, SimplePagesLayout.Downloading);
-        pages.Add<CForceUpdatePage>(FORCE_UPDATE_PAGE, SimplePagesLayout.ForceUpdate);
+        pages.Add<CInformationMenuPage>(INFORMATIONMENU_PAGE, InformationLayout.Build, Popup);
+        pages.Add<CClassicRulePage>(CLASSIC_RULE_PAGE, RulesLayout.Classic, Popup);
+        pages.Add<CLoadingPage>(LOADING_PAGE, SimplePagesLayout.Loading, Popup);
+        pages.Add<CAssetBundleDownloadingPage>(ASSETBUNDLE_DOWNLOADING_PAGE, SimplePagesLayout.Downloading, Popup);
+        pages.Add<CForceUpdatePage>(FORCE_UPDATE_PAGE, SimplePagesLayout.ForceUpdate, Popup);
         pages.Add<CMoreBoardsMenuPage>(MOREBOARDMENU_PAGE, SimplePagesLayout.MoreBoards);
-        pages.Add<CNoInternetConnectionPage>(NO_INTERNET_PAGE, SimplePagesLayout.NoInternet);
+        pages.Add<CNoInternetConnectionPage>(NO_INTERNET_PAGE, SimplePagesLayout.NoInternet, Popup);
     }
 }

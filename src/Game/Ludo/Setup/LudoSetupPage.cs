@@ -37,14 +37,10 @@ public abstract class LudoSetupPage : LudoMenuPage
 
     public void OnClassicQMarkClick() => ShowRules(CLASSIC_RULE_PAGE);
 
-    /// <summary>
-    /// The rules come over the set-up: the speed rules are a page of the match, listed before the menus, so they would
-    /// otherwise open unseen beneath it.
-    /// </summary>
     private void ShowRules(EUIPageId rules)
     {
         PlayButtonSound();
-        Pages.ShowPage(rules, static page => page.Node.BringToFront());
+        Pages.ShowPage(rules);
     }
 
     public virtual void OnCoinPlusClick() => LeaveFor(CGameState.StateEvents.MORECOINSMENU, GameFSM.ChangeToMoreCoinsMenu);

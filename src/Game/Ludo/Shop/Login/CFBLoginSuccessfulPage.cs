@@ -9,12 +9,11 @@ public sealed class CFBLoginSuccessfulPage : LudoMenuPage
     public override Action BackKey => GiveRewards;
 
     /// <summary>
-    /// It comes when the sign-in answers, over whichever screen the prompt went on to, so it comes to the front. A name
-    /// from the social account stays in the Latin face.
+    /// It comes when the sign-in answers, over whichever screen the prompt went on to. A name from the social account
+    /// stays in the Latin face.
     /// </summary>
     protected override void OnShow()
     {
-        Node.BringToFront();
         Write(m_NameText, Prefs.GetString(CPlayerProfile.SocialNameKey), alwaysEnglish: true);
         m_RewardObject.Active = Data.LastLoginReward > 0;
         Write(m_RewardText, $"+{Data.LastLoginReward:n0}", alwaysEnglish: true);

@@ -20,11 +20,7 @@ public sealed class CRedemptionTermsConditionPage : LudoMenuPage
     public override Action BackKey => OnBackClick;
 
     /// <summary>Consent is the player's own act: the box starts clear on every show.</summary>
-    protected override void OnShow()
-    {
-        Node.BringToFront();
-        Tick(false);
-    }
+    protected override void OnShow() => Tick(false);
 
     public void OnConsentClick()
     {

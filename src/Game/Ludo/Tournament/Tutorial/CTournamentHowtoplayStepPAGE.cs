@@ -31,7 +31,6 @@ public sealed partial class CTournamentHowtoplayStepPAGE : LudoMenuPage
 
     protected override void OnShow()
     {
-        Node.BringToFront();
         ShowRecord();
         currentid = 0;
         if (GameFSM.m_currentGameMode == EGameMode.TOURNAMENT)
