@@ -149,6 +149,7 @@ public sealed class LudoPopupTests : IDisposable
         {
             phone.WaitForLudoScreen(LudoState.MORECOINSMENU);
             phone.WaitForLudoPage(MORECOINMENU_PAGE);
+            Assert.Equal(MORECOINMENU_PAGE, phone.FrontLudoPage);
             Assert.Equal(CMoreCoinsMenuPage.CoinsTab, phone.Get(static () =>
                 LudoFSM.S_FSM!.m_UIManager.Page<CMoreCoinsMenuPage>().SelectedTab));
             Assert.True(phone.Shows("FREE COINS"));
