@@ -40,10 +40,11 @@ internal sealed class LudoOnlineExhibits : IExhibits
         }),
         .. LudoMenuStage.InBoth("ludo-online/friends-create-info", (lab, hindi) => Popup(lab, hindi, LudoPage.CREATE_JOIN_POPUP_PAGE)),
         .. LudoMenuStage.InBoth("ludo-online/friends-join-info", (lab, hindi) => Popup(lab, hindi, LudoPage.PLAYWITHFRIEND_JOIN_INFO_PAGE)),
-        .. LudoMenuStage.InBoth("ludo-online/friends-room", Host, settle: 2),
+        .. LudoMenuStage.InBoth("ludo-online/friends-room", (lab, hindi) => Host(lab, hindi), settle: 2),
+        // The guest had the first room chosen; the host's dearer room is what it is seated at, and its wait says so.
         .. LudoMenuStage.InBoth("ludo-online/friends-wait", (lab, hindi) =>
         {
-            var host = Host(lab, hindi);
+            var host = Host(lab, hindi, stakeSteps: 2);
             host.WaitUntil(static () => Ludo.S_FSM!.playWithFriendsRoomName != "", 30, "the host's room");
             string code = host.Get(static () => Ludo.S_FSM!.playWithFriendsRoomName);
             var guest = Online(lab, hindi, LudoState.PLAYWITHFRIENDMENU);
@@ -113,11 +114,13 @@ internal sealed class LudoOnlineExhibits : IExhibits
     /// A host who creates a friends' room from the friends' page. The room page asks for its room on every entry, so entering
     /// it directly, as <see cref="Online"/> enters a screen twice, would leave the host in the first entry's room.
     /// </summary>
-    private static Device Host(Lab lab, bool hindi)
+    private static Device Host(Lab lab, bool hindi, int stakeSteps = 0)
     {
         var device = Online(lab, hindi, LudoState.PLAYWITHFRIENDMENU);
         device.Do(static () => Ludo.S_FSM!.m_UIManager.HidePage(LudoPage.CREATE_JOIN_POPUP_PAGE));
         device.Run(1);
+        for (int step = 0; step < stakeSteps; step++)
+            device.Tap("higher stake");
         device.Tap(hindi ? "रूम बनाएँ" : "CREATE ROOM");
         device.WaitForLudoScreen(LudoState.CREATEROOMPAGE);
         return device;

@@ -5,7 +5,7 @@ namespace LudoBrixoPelgo;
 // Players who leave a match, and what that decides.
 public sealed partial class CGameFSM
 {
-    private const float ServerLostNoticeSeconds = 6;
+    private const float CallOffNoticeSeconds = 6;
 
     public bool loseByForce;
     public bool playerWonByOppDisconnect;
@@ -90,9 +90,8 @@ public sealed partial class CGameFSM
     }
 
     /// <summary>
-    /// The server went away with the room of a match played from the app's own menus. The match counts for nobody: its
-    /// fee or stake goes back, no result is posted, and the player is told so and taken back to the menu that it was
-    /// started from. The hub ends a match of its own itself.
+    /// The server went away with the room of a match played from the app's own menus. The match counts for nobody, and the
+    /// player is taken back to the menu that it was started from. The hub ends a match of its own itself.
     /// </summary>
     private void OnServerLost()
     {
@@ -102,18 +101,45 @@ public sealed partial class CGameFSM
             return;
         }
 
+        CallOff(ConnectionTerms.Get(ConnectionTerms.ServerLost));
+        if (m_currentGameMode == EGameMode.TOURNAMENT)
+            ChangeToTournamentMenuPage();
+        else
+            ChangeToOriginMenu();
+    }
+
+    /// <summary>
+    /// Nobody else at the table put the stake in, so there is nobody to play and no pot to play for: the match counts for
+    /// nobody, and the player goes back to the lobby of its mode.
+    /// </summary>
+    public void CallOffForUnpaidSeats()
+    {
+        CallOff(LudoMenuPage.Term(OnlineTerms.StakeReturned));
+        ChangeToStakeMenu();
+    }
+
+    /// <summary>
+    /// The coins no longer cover the stake, so this seat puts nothing in and leaves the room, as a join refused for its coins
+    /// does; the not-enough-coins page offers coins over the lobby of the mode.
+    /// </summary>
+    public void RefuseStake()
+    {
+        lumbraNetworkManager.LeaveRoomIfIn();
+        ChangeToStakeMenu();
+        m_UIManager.ShowPage(EUIPageId.NOT_SUFFICIENT_COIN_Page);
+    }
+
+    /// <summary>The match counts for nobody: its fee or stake goes back, no result is posted, and the player is told why.</summary>
+    private void CallOff(string notice)
+    {
         var fee = m_currentGameMode == EGameMode.TOURNAMENT ? MatchFee.TournamentGems : MatchFee.BidCoins;
         if (fee.GiveBackFor(matchId, DataManager.m_userProfile) > 0)
         {
             DataManager.SaveProfile();
             DataManager.UploadUserProfile();
         }
-        Toast.Show(ConnectionTerms.Get(ConnectionTerms.ServerLost), Icons.Warning, ServerLostNoticeSeconds);
+        Toast.Show(notice, Icons.Warning, CallOffNoticeSeconds);
         lumbraNetworkManager.LeaveRoomIfIn();
-        if (m_currentGameMode == EGameMode.TOURNAMENT)
-            ChangeToTournamentMenuPage();
-        else
-            ChangeToOriginMenu();
     }
 
     private void OnConnectionLost()

@@ -29,6 +29,18 @@ public sealed partial class CGameFSM
     /// </summary>
     public int OwnStake => IsPanelRoad ? 0 : GameSettings.bidRoomData?.RoomBidAmount ?? 0;
 
+    /// <summary>The coins cover <see cref="OwnStake"/> now.</summary>
+    public bool CoversStake => MatchFee.BidCoins.Covers(DataManager.m_userProfile, OwnStake);
+
+    /// <summary>The page of the mode whose stake is chosen: the online lobby or the friends' page; other modes stay.</summary>
+    public void ChangeToStakeMenu()
+    {
+        if (m_currentGameMode == EGameMode.MULTI_PLAYER)
+            ChangeToMultiPlayerMenu();
+        else if (m_currentGameMode == EGameMode.PLAY_WITH_FRIEND)
+            ChangeToPlayWithFriend();
+    }
+
     /// <summary>The quick road's friends' room: this phone makes it and may share it; the request has been made; the code typed.</summary>
     public bool SHouldShowShareButton, HasConnectedToRoom, isCreatingRoom;
     public string RoomText = "";

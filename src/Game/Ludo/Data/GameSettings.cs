@@ -10,6 +10,9 @@ public static partial class GameSettings
     /// <summary>The stake and prizes of a match from the scene's own lobby.</summary>
     public static CBidRoomData? bidRoomData;
 
+    /// <summary>The place of <see cref="bidRoomData"/> among the visible rooms, as it was chosen; the start messages name it.</summary>
+    public static int bidRoomDataCounter;
+
     /// <summary>The weekly tournament that is running, or else the next.</summary>
     public static CTournament? tournamentData;
     public static bool ActiveTournament;

@@ -11,6 +11,9 @@ public sealed partial class CGamePlayState() : CGameState(StateEvents.GAMEPLAY)
     public const float BackgroundKeepAlive = 10;
 
     private const float SeatingDelay = 0.5f;
+
+    /// <summary>Seconds for which a staked match waits for every seat to say whether it put the stake in.</summary>
+    private const float StakeWaitSeconds = 20;
     private const float EntrySeconds = 2;
 
     /// <summary>The dice let nobody capture until this device has played so many online matches.</summary>
@@ -75,10 +78,11 @@ public sealed partial class CGamePlayState() : CGameState(StateEvents.GAMEPLAY)
             if (MatchFee.TournamentGems.TakeFor(GameFSM.matchId, GameFSM.DataManager.m_userProfile, fee))
                 GameFSM.DataManager.OpenTournamentSession(entered);
         }
-        else if (IsStakedHere && MatchFee.BidCoins.TakeFor(GameFSM.matchId, GameFSM.DataManager.m_userProfile, GameFSM.OwnStake))
+        else if (IsStakedHere)
         {
-            // Every seat puts the bid room's entry in as the match starts; the result pays by place from that pot.
-            GameFSM.DataManager.SaveProfile();
+            yield return Wait.For(PutStakeIn());
+            if (!GameFSM.IsInGameplay)
+                yield break;
         }
         CreatePlayers();
         GameFSM.Table.Seat(board, m_lstOfPlayers, Look, withEntry: true);
@@ -90,10 +94,39 @@ public sealed partial class CGamePlayState() : CGameState(StateEvents.GAMEPLAY)
     /// <summary>A match of the app's own menus for a stake: the hub takes its own matches' stakes, and a replay books nothing.</summary>
     private bool IsStakedHere => GameFSM.IsBidMatch && !GameFSM.IsHubMatch && !GameSettings.fromLoadData && GameFSM.OwnStake > 0;
 
+    /// <summary>
+    /// Every seat puts the bid room's entry in as the match starts, and only from coins that cover it then; a seat that
+    /// cannot puts nothing in and leaves. The table is those who put it in, once every seat has done one or the other, so the
+    /// pot that the result pays from is what they put in; alone, the player has the stake back.
+    /// </summary>
+    private IEnumerator<Wait> PutStakeIn()
+    {
+        string match = GameFSM.matchId;
+        var fee = MatchFee.BidCoins;
+        if (!fee.HasPaid(match) && !GameFSM.CoversStake)
+        {
+            GameFSM.RefuseStake();
+            yield break;
+        }
+        if (fee.TakeFor(match, GameFSM.DataManager.m_userProfile, GameFSM.OwnStake))
+            GameFSM.DataManager.SaveProfile();
+
+        var online = GameFSM.lumbraNetworkManager;
+        online.AnnounceStakePaid(match);
+        for (float waited = 0; !online.HaveAllPaid(match) && waited < StakeWaitSeconds; waited += Time.Delta)
+            yield return Wait.Frame;
+
+        int seats = online.SeatsPaidFor(match);
+        if (seats < 2)
+            GameFSM.CallOffForUnpaidSeats();
+        else
+            GameSettings.m_NoOfPlayer = Math.Min(GameSettings.m_NoOfPlayer, seats);
+    }
+
     private void CreatePlayers()
     {
         int count = GameSettings.m_NoOfPlayer;
-        var seats = GameFSM.lumbraNetworkManager.CreateMyIds(count);
+        var seats = GameFSM.lumbraNetworkManager.CreateMyIds(count, IsStakedHere ? GameFSM.matchId : null);
         board = new CLudoBoard(GameSettings.m_playerColor);
         GameFSM.Players = board.Seat(count, seats[0].Number);
         GameFSM.Standings = new Standings(m_lstOfPlayers);

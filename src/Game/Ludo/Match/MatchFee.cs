@@ -13,18 +13,26 @@ public sealed class MatchFee(string paidMatchKey, string paidKey, Func<CPlayerPr
     public static readonly MatchFee BidCoins =
         new("BidPaidMatch", "BidPaidCoins", static profile => profile.m_Coins, static (profile, coins) => profile.setUserCurrency(coins));
 
-    /// <summary>Takes the fee for a match that has not paid it, never more than the player has. True when it was taken now.</summary>
+    /// <summary>
+    /// Takes the whole fee for a match that has not paid it, and only from a balance that covers it: part of a fee would
+    /// still be paid out in full. True when it was taken now.
+    /// </summary>
     public bool TakeFor(string matchId, CPlayerProfile profile, int fee)
     {
-        if (matchId.Length > 0 && Prefs.GetString(paidMatchKey) == matchId)
+        if (HasPaid(matchId) || !Covers(profile, fee))
             return false;
 
-        var taken = Math.Clamp(fee, 0, Math.Max(0, balance(profile)));
+        int taken = Math.Max(0, fee);
         add(profile, -taken);
         Prefs.SetString(paidMatchKey, matchId);
         Prefs.SetInt(paidKey, taken);
         return true;
     }
+
+    /// <summary>This match has taken its fee already, here; a restart mid-match finds it so.</summary>
+    public bool HasPaid(string matchId) => matchId.Length > 0 && Prefs.GetString(paidMatchKey) == matchId;
+
+    public bool Covers(CPlayerProfile profile, int fee) => balance(profile) >= fee;
 
     /// <summary>
     /// Gives back what the match took, for a match that counts for nobody; once, since the match stays marked as paid.

@@ -13,6 +13,9 @@ public static class LobbyRooms
     public const string BidKey = "bidamount";
     public const string RulesKey = "gamemode";
 
+    /// <summary>A member's property: the match whose stake it has put in.</summary>
+    public const string PaidKey = "paid";
+
     /// <summary>The coins that each seat of an online room puts in, among the keys that the lobby's filter sees.</summary>
     public const string StakeKey = "C3";
     public const string SpeedRules = "SPEED";

@@ -156,8 +156,7 @@ public sealed partial class LumbraNetworkManager
 
     public void StartOnlineMultiplayerBotGame()
     {
-        var start = new LudoMessage.StartWithBots([.. game.m_lstOfBots], OwnBidRoom,
-            LobbyRooms.NewMatchId());
+        var start = new LudoMessage.StartWithBots([.. game.m_lstOfBots], GameSettings.bidRoomDataCounter, LobbyRooms.NewMatchId());
         Send(start);
         ReceiveInLobby(start, myPlayerId);
         CloseTheRoom();
@@ -165,15 +164,12 @@ public sealed partial class LumbraNetworkManager
 
     public void StartPlayWithFriend()
     {
-        var start = new LudoMessage.StartWithFriends(game.numberOfPlayersPWF, OwnBidRoom,
+        var start = new LudoMessage.StartWithFriends(game.numberOfPlayersPWF, GameSettings.bidRoomDataCounter,
             LobbyRooms.NewMatchId());
         Send(start);
         ReceiveInLobby(start, myPlayerId);
         CloseTheRoom();
     }
-
-    /// <summary>The place of this device's own bid room among the visible ones, which the start messages name.</summary>
-    private int OwnBidRoom => Math.Max(0, game.DataManager.listAmount.IndexOf(GameSettings.bidRoomData!));
 
     /// <summary>The name may be taken, so each attempt draws a new code, of the form that its page gives codes.</summary>
     private void RetryFriendsRoom()

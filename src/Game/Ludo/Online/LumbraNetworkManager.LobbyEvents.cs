@@ -113,7 +113,7 @@ public sealed partial class LumbraNetworkManager
             return false;
         }
 
-        GameSettings.bidRoomData = bidRoom;
+        (GameSettings.bidRoomData, GameSettings.bidRoomDataCounter) = (bidRoom, Math.Max(0, game.DataManager.listAmount.IndexOf(bidRoom!)));
         game.speedLudoIsOn = room.Properties.Get(LobbyRooms.RulesKey, "") == LobbyRooms.SpeedRules;
         return true;
     }
@@ -171,6 +171,12 @@ public sealed partial class LumbraNetworkManager
     {
         if (!IsInOwnLobby)
             return;
+        // A start that this seat's coins no longer cover is turned down before the match, as a join would be.
+        if (message is LudoMessage.StartWithBots or LudoMessage.StartWithFriends && sender != myPlayerId && !game.CoversStake)
+        {
+            game.RefuseStake();
+            return;
+        }
 
         switch (message)
         {

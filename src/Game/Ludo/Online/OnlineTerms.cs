@@ -5,6 +5,8 @@ namespace LudoBrixoPelgo;
 /// <summary>The English and Hindi texts of this area's pages, by the keys that the pages look up.</summary>
 public static class OnlineTerms
 {
+    public const string StakeReturned = "StakeReturnedText", RoomEntry = "RoomEntryText";
+
     private static readonly (string Key, string English, string Hindi)[] Terms =
     [
         ("WinText", "WIN", "जीत"),
@@ -42,6 +44,9 @@ public static class OnlineTerms
         ("RoomStartText", "START", "शुरू करें"),
         ("RoomWaitingText", "Start once a friend has joined", "किसी दोस्त के जुड़ते ही शुरू करें"),
         ("RoomWaitingHostText", "Waiting for the host to start", "होस्ट के शुरू करने का इंतज़ार"),
+        (RoomEntry, "THIS ROOM'S ENTRY", "इस रूम का प्रवेश"),
+        (StakeReturned, "No other player could cover the entry. Your coins are back.",
+            "कोई और खिलाड़ी प्रवेश राशि नहीं दे सका। आपके सिक्के वापस मिल गए।"),
         // The share title is one term of the app, which the level-up message also names the game by.
         ("TitleText", "Ludo", "लूडो"),
         ("SharePlayText", "Join my Ludo room with the code ", "इस कोड से मेरे लूडो रूम में आओ: "),

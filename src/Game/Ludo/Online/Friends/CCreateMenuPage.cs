@@ -35,6 +35,11 @@ public sealed class CCreateMenuPage : LudoMenuPage
     {
         if (GameFSM.numberOfPlayersPWF <= 1 || !Accept())
             return;
+        if (!GameFSM.CoversStake)
+        {
+            GameFSM.RefuseStake();
+            return;
+        }
         Online.StartPlayWithFriend();
     }
 

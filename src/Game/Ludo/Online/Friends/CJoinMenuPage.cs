@@ -1,9 +1,12 @@
 namespace LudoBrixoPelgo;
 
-/// <summary>A friend's wait in the host's room: the code, who is there, and the start when the host plays.</summary>
+/// <summary>
+/// A friend's wait in the host's room: the code, the room's entry, who is there, and the start when the host plays. The room
+/// is played for the host's stake, which may not be the one that this player had chosen, so the page says which it is.
+/// </summary>
 public sealed class CJoinMenuPage : LudoMenuPage
 {
-    public Label m_RoomCode = null!;
+    public Label m_RoomCode = null!, m_EntryAmount = null!;
     public OnlineSeat ownSeat = null!;
     public OnlineSeat[] otherSeats = [];
 
@@ -22,6 +25,7 @@ public sealed class CJoinMenuPage : LudoMenuPage
         foreach (var seat in otherSeats)
             seat.Empty(" ");
         RoomSeats.FillOwn(this, ownSeat, Profile.m_strPlayerName);
+        m_EntryAmount.Text = $"{GameFSM.OwnStake:n0}";
         if (GameFSM.shareInviteJoinRoomOn)
         {
             GameFSM.shareInviteJoinRoomOn = false;

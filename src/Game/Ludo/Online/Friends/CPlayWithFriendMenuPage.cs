@@ -33,7 +33,7 @@ public sealed class CPlayWithFriendMenuPage : CBidRoomMenuPage
 
         Leave(() =>
         {
-            GameSettings.bidRoomData = Room;
+            (GameSettings.bidRoomData, GameSettings.bidRoomDataCounter) = (Room, amount);
             GameFSM.ChangeToCreateRoomPage();
         });
     }

@@ -43,7 +43,9 @@ public static class FriendsLayout
 
     public static Widget Join(CJoinMenuPage page) =>
         Page("", page.OnBackClick,
-            Card(Palette.Gold, page.Term(Caption(), "RoomCodeText"), page.m_RoomCode = Title(on: Palette.Gold).FontSize(130))
+            Card(Palette.Gold, page.Term(Caption(), "RoomCodeText"), page.m_RoomCode = Title(on: Palette.Gold).FontSize(130),
+                    Row(16, page.Term(Text(on: Palette.Gold), OnlineTerms.RoomEntry),
+                        Amount(Icons.Coin, page.m_EntryAmount = Title(on: Palette.Gold).FontSize(72))))
                 .Gap(12).Padding(40, 28).Margin(0, 24),
             Seats(page.ownSeat = new OnlineSeat(Palette.Green, 190), page.otherSeats = FriendSeats()).Grow(),
             Pill(Spinner(56), page.Term(Text(), "RoomWaitingHostText")).Gap(16).Padding(28, 12).Margin(0, 40))

@@ -29,7 +29,8 @@ public sealed class COnlinePlayerMenuPage : CBidRoomMenuPage
 
         Leave(() =>
         {
-            GameSettings.bidRoomData = Room;
+            // The master's start of a bot game names the room by its place, so it is kept with the room.
+            (GameSettings.bidRoomData, GameSettings.bidRoomDataCounter) = (Room, amount);
             // A search that finds no room may now make one: nobody else is waiting for this choice.
             (GameFSM.OnMultiplayerSelected, GameFSM.OnPlayWithFreindSelected, GameFSM.IsPanelRoad) = (true, false, false);
             GameFSM.ChangeToMatchMakingMenu();

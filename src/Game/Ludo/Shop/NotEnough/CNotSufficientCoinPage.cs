@@ -56,10 +56,7 @@ public sealed class CNotSufficientCoinPage : LudoMenuPage
     {
         PlayButtonSound();
         Pages.HidePage(m_PageId);
-        if (GameFSM.m_currentGameMode == EGameMode.MULTI_PLAYER)
-            GameFSM.ChangeToMultiPlayerMenu();
-        else if (GameFSM.m_currentGameMode == EGameMode.PLAY_WITH_FRIEND)
-            GameFSM.ChangeToPlayWithFriend();
+        GameFSM.ChangeToStakeMenu();
     }
 
     /// <summary>More hours than the ads' wait since the last ad, by the server's clock, and an ad ready to show.</summary>
