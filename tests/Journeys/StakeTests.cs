@@ -215,6 +215,8 @@ public sealed class StakeTests : MatchTest
         if (other is null)
             return;
         Assert.Equal((Wallet, StateEvents.MATCHMAKING_STATE), (other.Coins, other.State));
+        if (way == Seating.Challenge)
+            other.WaitForText("Your opponent can't play right now.");
         if (way != Seating.RivalFound)
             return;
 

@@ -58,9 +58,23 @@ public sealed partial class CMatchmaking_UIPage
     /// <summary>A seat left before the game without paying for it: the match is off, and the search goes on.</summary>
     public void OnUnstakedSeatLeft()
     {
-        if (!Active || !gotOpponent)
+        if (!Active)
             return;
 
+        if (gotOpponent)
+            CallOffMatch();
+
+        // Nobody else is coming to a challenge's room.
+        if (Hub.currentTypeOfMatch is TypesOfMatch.AcceptFromRival or TypesOfMatch.AcceptFromFriend)
+            NotificationNoMatchFound();
+    }
+
+    public static void SetupOpponentCharacter(CCharacterCustomizationData avatar) =>
+        CCharacterCustomizationManager.Instance.OpponentPlayer.Draw(avatar);
+
+    /// <summary>Gives this player's stake back and shows the search again, as it was before the room filled.</summary>
+    private void CallOffMatch()
+    {
         MatchPrize.ReturnStake();
         Net.CallCoinsDeductionUpdateProfile();
         Rooms.WithdrawStake();
@@ -73,14 +87,7 @@ public sealed partial class CMatchmaking_UIPage
         ShowSearch();
         if (!TopBar.IsBackButtonON)
             TopBar.ShowBackButton();
-
-        // Nobody else is coming to a challenge's room.
-        if (Hub.currentTypeOfMatch is TypesOfMatch.AcceptFromRival or TypesOfMatch.AcceptFromFriend)
-            NotificationNoMatchFound();
     }
-
-    public static void SetupOpponentCharacter(CCharacterCustomizationData avatar) =>
-        CCharacterCustomizationManager.Instance.OpponentPlayer.Draw(avatar);
 
     private static void TakeStake()
     {
