@@ -110,13 +110,13 @@ public sealed partial class Device
         return this;
     }
 
-    /// <summary>Challenges the nearest player, who shares a club with this one on the map, in the cheapest lobby.</summary>
-    public Device ChallengeNeighbour(int gameId)
+    /// <summary>Challenges the nearest player, who shares a club with this one on the map, in a lobby, 0 being the cheapest.</summary>
+    public Device ChallengeNeighbour(int gameId, int lobby = 0)
     {
         OpenMap(gameId).Run(1);
         Tap(Get(static () => UIManager.Page<CMap_UIPage>().Markers.GetMarkers()[0].ClubCan));
         Tap("CHALLENGE");
-        return EnterLobby();
+        return EnterLobby(lobby);
     }
 
     public Device PassAndPlay(int gameId, int players = 2)

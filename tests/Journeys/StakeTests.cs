@@ -107,10 +107,7 @@ public sealed class StakeTests : MatchTest
                 Battle(second, "Punjab", "Kerala", secondStake);
                 break;
             case Way.Challenge:
-                first.OpenMap(Carrom).Run(1);
-                first.Tap(first.Get(static () => UIManager.Page<CMap_UIPage>().Markers.GetMarkers()[0].ClubCan));
-                first.Tap("CHALLENGE");
-                first.EnterLobby(LobbyOf(firstStake));
+                first.ChallengeNeighbour(Carrom, LobbyOf(firstStake));
                 second.Tap("ACCEPT");
                 break;
             case Way.FriendsRoom:
@@ -136,6 +133,118 @@ public sealed class StakeTests : MatchTest
             player.Tap("challenge state");
             player.EnterLobby(LobbyOf(stake));
         }
+    }
+
+    /// <summary>How one whose coins fell below the stake while it waited comes to be seated.</summary>
+    public enum Seating
+    {
+        RivalFound,
+        BotSeat,
+
+        /// <summary>A bot's seat, with a shared board whose charge the coins no longer cover beside the stake.</summary>
+        SharedBoard,
+        FriendsRoom,
+        Challenge,
+    }
+
+    /// <summary>
+    /// A stake is taken only from coins that cover it as the seat is taken. The seat that is short leaves with nothing
+    /// taken; the one that stays has its own stake back and waits on, so no balance goes below zero and no prize is paid
+    /// from coins that nobody put in.
+    /// </summary>
+    [Theory]
+    [InlineData(Seating.RivalFound)]
+    [InlineData(Seating.BotSeat)]
+    [InlineData(Seating.SharedBoard)]
+    [InlineData(Seating.FriendsRoom)]
+    [InlineData(Seating.Challenge)]
+    public void OneWhoseCoinsFellBelowTheStakeWhileWaitingLeavesWithNothingTaken(Seating way)
+    {
+        const int sharingCost = 50;
+
+        // The one who stays waits for a third player, not for a bot.
+        if (way == Seating.RivalFound)
+            Lab.Publish(3, """{ "botFindTime": 600 }""");
+        (Device waiter, Device? other) = way switch
+        {
+            Seating.Challenge => Neighbours(),
+            Seating.RivalFound or Seating.FriendsRoom => (Player(), Player()),
+            _ => (Player(), null),
+        };
+        var code = "";
+        switch (way)
+        {
+            case Seating.RivalFound or Seating.BotSeat:
+                waiter.SeekQuickPlay(Carrom, lobby: 1);
+                break;
+            case Seating.SharedBoard:
+                waiter.Do(static () => CStoreAttributes.Instance.AddInEquipData("Ludo", "ludo_board_2"));
+                waiter.OpenModes(Ludo).Tap("SPEED MULTIPLAYER");
+                waiter.Tap("share board");
+                waiter.Tap("2 PLAYERS");
+                waiter.EnterLobby(1);
+                break;
+            case Seating.FriendsRoom:
+                code = waiter.CreateFriendsRoom(Carrom);
+                break;
+            case Seating.Challenge:
+                waiter.ChallengeNeighbour(Carrom, lobby: 1);
+                break;
+        }
+        Lab.WaitUntil(() => waiter.Rooms.InRoom);
+
+        var stake = way == Seating.FriendsRoom ? Friends : Next;
+        long left = way == Seating.SharedBoard ? stake + sharingCost - 1 : stake - 50;
+        waiter.WithWallet(left, gems: 0);
+        switch (way)
+        {
+            case Seating.RivalFound:
+                other!.SeekQuickPlay(Carrom, lobby: 1);
+                break;
+            case Seating.FriendsRoom:
+                other!.JoinFriendsRoom(Carrom, code);
+                break;
+            case Seating.Challenge:
+                other!.Tap("ACCEPT");
+                break;
+        }
+
+        waiter.WaitForPage(INSUFFICIENT_CURRENCY_PAGE);
+        Lab.Run(3);
+        Assert.Equal((left, false, false), (waiter.Coins, waiter.Rooms.InRoom, waiter.State == StateEvents.GAMEPLAY_STATE));
+        if (other is null)
+            return;
+        Assert.Equal((Wallet, StateEvents.MATCHMAKING_STATE), (other.Coins, other.State));
+        if (way == Seating.Challenge)
+            other.WaitForText("Your opponent can't play right now.");
+        if (way != Seating.RivalFound)
+            return;
+
+        var third = Player().SeekQuickPlay(Carrom, lobby: 1);
+        PlayOut(new(other, Wallet, Next), new(third, Wallet, Next), meet: true);
+        Assert.Equal(left + 2 * Wallet, waiter.Coins + other.Coins + third.Coins);
+    }
+
+    /// <summary>
+    /// A member who never pays holds the game back; once it leaves, the one who paid has its stake back and waits on, until
+    /// a bot takes the seat for a stake of its own.
+    /// </summary>
+    [Fact]
+    public void AMemberWhoNeverPaysHoldsTheGameBackAndItsLeavingGivesTheStakeBack()
+    {
+        var (seeker, stranger) = (Player().SeekQuickPlay(Carrom, lobby: 1), Player());
+        stranger.Do(static () => CZuvoGamesLumbraHelper.Instance.ConnectToLumbraAndAct(TypesOfMatch.ConnectionOnly));
+        Lab.WaitUntil(() => stranger.Rooms.IsConnectedAndReady);
+        stranger.Rooms.JoinRoom(seeker.RoomName()!);
+
+        seeker.WaitForText("Game Starting in 00");
+        Lab.Run(5);
+        Assert.Equal((Wallet - Next, StateEvents.MATCHMAKING_STATE), (seeker.Coins, seeker.State));
+
+        stranger.Rooms.LeaveRoom(becomeInactive: false);
+        seeker.WaitUntil(static () => Hub.m_lastMatchmakingPage is { gotOpponent: false });
+        Assert.Equal(Wallet, seeker.Coins);
+        Assert.Equal(Wallet - Next, seeker.WaitForMatch().Coins);
     }
 
     /// <summary>A peer's friends' room stakes more than this build's: one who comes by its code pays its stake, or stays out.</summary>

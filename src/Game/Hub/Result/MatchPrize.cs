@@ -45,6 +45,14 @@ public static class MatchPrize
     /// <param name="taken">The coins taken from this player for it.</param>
     public static void OnStakesTaken(int taken) => (IsStaked, StakeTaken) = (true, taken);
 
+    /// <summary>The coming match fell through before it began: what this player put in comes straight back.</summary>
+    public static void ReturnStake()
+    {
+        if (StakeTaken > 0)
+            Hub.SetCoins(StakeTaken, ignoreAchievement: true);
+        (IsStaked, StakeTaken) = (false, 0);
+    }
+
     /// <summary>The coming match is a rematch, which nobody stakes.</summary>
     public static void OnRematch() => (IsStaked, StakeTaken) = (false, 0);
 

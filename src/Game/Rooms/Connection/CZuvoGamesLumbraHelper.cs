@@ -44,6 +44,7 @@ public sealed partial class CZuvoGamesLumbraHelper : Component, ILumbraConnectio
     public void ConnectToLumbraAndAct(TypesOfMatch type)
     {
         Hub.currentTypeOfMatch = type;
+        WithdrawStake();
         EndRejoining();
         ForgetPlayersOfLeftRoom();
         lumbraConnection.ConnectToLumbra();
@@ -88,6 +89,9 @@ public sealed partial class CZuvoGamesLumbraHelper : Component, ILumbraConnectio
             record.hasDisconnected = true;
             Hub.OpponentDisconnected(player.ActorNumber);
         }
+        if (Hub.CurrentStateId == StateEvents.MATCHMAKING_STATE && !HasStaked(player) &&
+            !player.Properties.Get(PlayerKeys.Spectates, false))
+            Hub.GetRequiredMatchMakingPage().OnUnstakedSeatLeft();
         RefreshLudoSeats();
     }
 

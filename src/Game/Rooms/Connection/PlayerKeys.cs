@@ -16,6 +16,9 @@ public static class PlayerKeys
     public const string Level = "levelNo";
     public const string Spectates = "Spectate";
 
+    /// <summary>The seating, as actor numbers, for which the member's stake is taken; missing until it is.</summary>
+    public const string StakedFor = "stakedFor";
+
     /// <summary>A voice chat id as decimal text.</summary>
     public const string VoiceId = "agoraID";
 }

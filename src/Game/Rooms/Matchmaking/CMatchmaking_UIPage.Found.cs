@@ -27,6 +27,14 @@ public sealed partial class CMatchmaking_UIPage
         if (gotOpponent)
             return;
 
+        // Coins can fall while a seat waits, and a stake is taken only from coins that cover it now. This seat leaves, as
+        // a refused join does; the others hear that it left without paying and have their own stakes back.
+        if (!CSpectatorData.Instance.IsUserSpectator && Stakes.IsShortOf(CGameFSM.matchAmount))
+        {
+            Hub.LeaveMatchmaking();
+            return;
+        }
+
         gotOpponent = true;
         Pages.HidePage(EUIPageId.MATCHMAKING_FAILED_PAGE);
         SetUpOppnent();
@@ -47,8 +55,39 @@ public sealed partial class CMatchmaking_UIPage
         Stage.Clash(Hub.IsSelfSharingBoard);
     }
 
+    /// <summary>A seat left before the game without paying for it: the match is off, and the search goes on.</summary>
+    public void OnUnstakedSeatLeft()
+    {
+        if (!Active)
+            return;
+
+        if (gotOpponent)
+            CallOffMatch();
+
+        // Nobody else is coming to a challenge's room.
+        if (Hub.currentTypeOfMatch is TypesOfMatch.AcceptFromRival or TypesOfMatch.AcceptFromFriend)
+            NotificationNoMatchFound();
+    }
+
     public static void SetupOpponentCharacter(CCharacterCustomizationData avatar) =>
         CCharacterCustomizationManager.Instance.OpponentPlayer.Draw(avatar);
+
+    /// <summary>Gives this player's stake back and shows the search again, as it was before the room filled.</summary>
+    private void CallOffMatch()
+    {
+        MatchPrize.ReturnStake();
+        Net.CallCoinsDeductionUpdateProfile();
+        Rooms.WithdrawStake();
+        Rooms.ResetdoOnceLumbraJoinSetupPlayers();
+        ResetMatch();
+        Hub.SetPlayersData([]);
+        Stage.Close();
+        Stage.Open(Game, Rooms.GetMaxPlayers(), CGameFSM.matchAmount);
+        SetUpMultiplePlayers();
+        ShowSearch();
+        if (!TopBar.IsBackButtonON)
+            TopBar.ShowBackButton();
+    }
 
     private static void TakeStake()
     {
@@ -61,7 +100,15 @@ public sealed partial class CMatchmaking_UIPage
             taken += Stakes.BoardSharing;
         }
         MatchPrize.OnStakesTaken(taken);
+        Rooms.MarkStakeTaken();
         Net.CallCoinsDeductionUpdateProfile();
+    }
+
+    /// <summary>A seat that has not paid yet may still find that it cannot, and leave.</summary>
+    private static void StartOnceEverySeatHasStaked()
+    {
+        if (Rooms.EverySeatHasStaked())
+            Hub.StartGame();
     }
 
     private void SetUpOppnent()

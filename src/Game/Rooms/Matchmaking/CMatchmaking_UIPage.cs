@@ -87,7 +87,7 @@ public sealed partial class CMatchmaking_UIPage : LaunchPage
         if (opponentDecline)
             CountDown(deltaTime, "Returning in ", DeclineSeconds, static () => Hub.LeaveMatchmaking());
         else if (gotOpponent)
-            CountDown(deltaTime, "Game Starting in ", matchmakingPrepTime, static () => Hub.StartGame());
+            CountDown(deltaTime, "Game Starting in ", matchmakingPrepTime, StartOnceEverySeatHasStaked);
         else
             Search(deltaTime);
     }
@@ -183,8 +183,7 @@ public sealed partial class CMatchmaking_UIPage : LaunchPage
     private void SetUpSearch()
     {
         var type = Hub.currentTypeOfMatch;
-        gameStatusText.Text = SearchText();
-        PwfCreateModesObj.Active = type == PlayWithFriendsCreate;
+        ShowSearch();
         RoomCodeNumberText.Text = NoRoomCode;
         SetActiveShareCode(false);
 
@@ -200,6 +199,12 @@ public sealed partial class CMatchmaking_UIPage : LaunchPage
             WaitForBot = Rng.Range(0, 101) <= Prefs.GetInt("sBp");
             waitForNoMatchFound = !WaitForBot;
         }
+    }
+
+    private void ShowSearch()
+    {
+        gameStatusText.Text = SearchText();
+        PwfCreateModesObj.Active = Hub.currentTypeOfMatch == PlayWithFriendsCreate;
     }
 
     private void Search(float deltaTime)
