@@ -36,6 +36,8 @@ public sealed class LudoPopupTests : IDisposable
         ["tournament result"] = static phone => Over(QueueNotice(phone), TOURNAMENT_RESULT_NOTIFICATION_PAGE),
         ["players of a paused match"] = static phone =>
             Over(Play(phone), REMOVE_LOCAL_PLAYER).Taps("REMOVE"), // which asks whether to, over the list
+        ["quick road's menu"] = static phone =>
+            Over(Enter(phone, LudoState.MULTIPLAYERMENU, MULTIPLAYERMENU_PAGE), MainApp_Ludo_MainMenu),
         ["create info"] = static phone => Over(Enter(phone, LudoState.PLAYWITHFRIENDMENU, PLAYWITHFRIENDMENU_PAGE),
             CREATE_JOIN_POPUP_PAGE),
     };
@@ -70,6 +72,8 @@ public sealed class LudoPopupTests : IDisposable
         { RULEMENU_PAGE, "paused match" },
         { INFORMATIONMENU_PAGE, "paused match" },
         { PAUSE_PAGE, "match" },
+        { PausePanel, "match" },
+        { ExitPanel, "quick road's menu" },
         { EXITSCREENPAGE_PAGE, "match" },
         { POPUP_BACK_PAGE, "match" },
         { SKIPCURRENTDICEROLL_PAGE, "match" },
