@@ -127,4 +127,100 @@ public sealed class LudoBonusJourneyTests : IDisposable
         phone.WaitForLudoPage(LudoPage.MAIN_MENU_PAGE);
         Assert.Equal(start.Coins + 50, Balances(phone).Coins);
     }
+
+    /// <summary>What the ad meets while it plays: nothing but the page's own way out, a banner asked for, or a screen changed.</summary>
+    public enum Meeting
+    {
+        Nothing,
+        Banner,
+        Screen,
+    }
+
+    /// <summary>The bonus, its kind in the table ("0" coins, "1" rerolls, "2" gems), what the ad meets, and whether it is watched.</summary>
+    public static TheoryData<bool, string, Meeting, bool> Doublings => new()
+    {
+        { true, CBonusPage.CoinsType, Meeting.Nothing, true },
+        { true, CBonusPage.CoinsType, Meeting.Nothing, false },
+        { true, CBonusPage.RerollsType, Meeting.Banner, true },
+        { true, CBonusPage.GemsType, Meeting.Screen, true },
+        { true, CBonusPage.GemsType, Meeting.Banner, false },
+        { false, CBonusPage.CoinsType, Meeting.Banner, true },
+        { false, CBonusPage.RerollsType, Meeting.Screen, true },
+        { false, CBonusPage.GemsType, Meeting.Banner, true },
+        { false, CBonusPage.CoinsType, Meeting.Screen, false },
+    };
+
+    /// <summary>
+    /// WATCH AD x2 pays the entry at the tap and once more for the ad watched to its end, into the app's own balance of its
+    /// kind, whatever banner or screen comes while the ad plays; a skipped ad leaves the first payment. Nothing of it goes
+    /// to the hub, nor shows any of the hub's pages.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Doublings))]
+    public void AWatchedAdDoublesTheBonusIntoTheAppsBalanceOfItsKindAndASkippedOnePaysOnce(
+        bool hourly, string kind, Meeting meeting, bool watched)
+    {
+        const int Amount = 50;
+        var phone = lab.AtLudoMenu();
+        phone.WaitForLudoPage(LudoPage.MAIN_MENU_PAGE);
+        phone.Do(() =>
+        {
+            var bonuses = LudoFSM.S_FSM!.DataManager.bonusdata;
+            foreach (var entry in bonuses.ListOfHourlyBonus)
+                (entry.BonusType, entry.BonusAmount) = (kind, $"{Amount}");
+            foreach (var entry in bonuses.ListOfDailyBonus)
+                (entry.BonusType, entry.BonusAmount) = (kind, $"{Amount}");
+        });
+        var start = AppBalances(phone);
+        var hub = (phone.Coins, phone.Gems);
+
+        if (hourly)
+        {
+            phone.Tap("bonus");
+            phone.WaitForLudoPage(LudoPage.HOURLYBONUSMENU_PAGE);
+        }
+        else
+        {
+            lab.Clock.MoveCalendar(TimeSpan.FromDays(1));
+            BackToTheMainMenu(phone);
+            phone.WaitForLudoPage(LudoPage.DAILYBONUSMENU_PAGE);
+        }
+        phone.Tap("watch for double");
+        phone.WaitForText("Watch to the end for your reward");
+        switch (meeting)
+        {
+            case Meeting.Banner:
+                phone.Do(static () => LudoFSM.S_FSM!.DataManager.displayBanner("ludo_mainmenu_banner"));
+                break;
+            case Meeting.Screen:
+                phone.Do(static () => LudoFSM.S_FSM!.TransitionTo(LudoState.SPEEDMAINMENU));
+                break;
+        }
+        phone.Run(1);
+        if (watched)
+        {
+            phone.Tap("COLLECT", seconds: 60);
+        }
+        else
+        {
+            phone.Back();
+        }
+        phone.Run(2);
+
+        var paid = (watched ? 2 : 1) * Amount;
+        Assert.Equal(kind switch
+        {
+            CBonusPage.CoinsType => start with { Coins = start.Coins + paid },
+            CBonusPage.RerollsType => start with { Rerolls = start.Rerolls + paid },
+            _ => start with { Gems = start.Gems + paid },
+        }, AppBalances(phone));
+        Assert.Equal(hub, (phone.Coins, phone.Gems));
+        Assert.Empty(phone.Pages);
+    }
+
+    private static (int Coins, int Rerolls, int Gems) AppBalances(Device phone) => phone.Get(static () =>
+    {
+        var profile = LudoFSM.S_FSM!.DataManager.m_userProfile;
+        return (profile.m_Coins, profile.m_noOfReroll, profile.m_Gems);
+    });
 }
