@@ -136,29 +136,39 @@ public sealed class LudoBonusJourneyTests : IDisposable
         Screen,
     }
 
-    /// <summary>The bonus, its kind in the table ("0" coins, "1" rerolls, "2" gems), what the ad meets, and whether it is watched.</summary>
-    public static TheoryData<bool, string, Meeting, bool> Doublings => new()
+    /// <summary>How the ad ends: watched to its end, closed early, or never shown since no network had one.</summary>
+    public enum Ending
     {
-        { true, CBonusPage.CoinsType, Meeting.Nothing, true },
-        { true, CBonusPage.CoinsType, Meeting.Nothing, false },
-        { true, CBonusPage.RerollsType, Meeting.Banner, true },
-        { true, CBonusPage.GemsType, Meeting.Screen, true },
-        { true, CBonusPage.GemsType, Meeting.Banner, false },
-        { false, CBonusPage.CoinsType, Meeting.Banner, true },
-        { false, CBonusPage.RerollsType, Meeting.Screen, true },
-        { false, CBonusPage.GemsType, Meeting.Banner, true },
-        { false, CBonusPage.CoinsType, Meeting.Screen, false },
+        Watched,
+        Skipped,
+        NoneToShow,
+    }
+
+    /// <summary>The bonus, its kind in the table ("0" coins, "1" rerolls, "2" gems), what the ad meets, and how it ends.</summary>
+    public static TheoryData<bool, string, Meeting, Ending> Doublings => new()
+    {
+        { true, CBonusPage.CoinsType, Meeting.Nothing, Ending.Watched },
+        { true, CBonusPage.CoinsType, Meeting.Nothing, Ending.Skipped },
+        { true, CBonusPage.RerollsType, Meeting.Banner, Ending.Watched },
+        { true, CBonusPage.GemsType, Meeting.Screen, Ending.Watched },
+        { true, CBonusPage.GemsType, Meeting.Banner, Ending.Skipped },
+        { true, CBonusPage.CoinsType, Meeting.Nothing, Ending.NoneToShow },
+        { false, CBonusPage.CoinsType, Meeting.Banner, Ending.Watched },
+        { false, CBonusPage.RerollsType, Meeting.Screen, Ending.Watched },
+        { false, CBonusPage.GemsType, Meeting.Banner, Ending.Watched },
+        { false, CBonusPage.CoinsType, Meeting.Screen, Ending.Skipped },
+        { false, CBonusPage.RerollsType, Meeting.Nothing, Ending.NoneToShow },
     };
 
     /// <summary>
     /// WATCH AD x2 pays the entry at the tap and once more for the ad watched to its end, into the app's own balance of its
-    /// kind, whatever banner or screen comes while the ad plays; a skipped ad leaves the first payment. Nothing of it goes
-    /// to the hub, nor shows any of the hub's pages.
+    /// kind, whatever banner or screen comes while the ad plays; an ad skipped, or none to show, leaves the first payment.
+    /// Nothing of it goes to the hub, nor shows any of the hub's pages (which the lab's guard checks on every frame too).
     /// </summary>
     [Theory]
     [MemberData(nameof(Doublings))]
     public void AWatchedAdDoublesTheBonusIntoTheAppsBalanceOfItsKindAndASkippedOnePaysOnce(
-        bool hourly, string kind, Meeting meeting, bool watched)
+        bool hourly, string kind, Meeting meeting, Ending ending)
     {
         const int Amount = 50;
         var phone = lab.AtLudoMenu();
@@ -185,8 +195,11 @@ public sealed class LudoBonusJourneyTests : IDisposable
             BackToTheMainMenu(phone);
             phone.WaitForLudoPage(LudoPage.DAILYBONUSMENU_PAGE);
         }
+        if (ending == Ending.NoneToShow)
+            phone.Phone.Faults = Zuvo.Platform.PhoneFaults.AdLoad;
         phone.Tap("watch for double");
-        phone.WaitForText("Watch to the end for your reward");
+        if (ending != Ending.NoneToShow)
+            phone.WaitForText("Watch to the end for your reward");
         switch (meeting)
         {
             case Meeting.Banner:
@@ -197,17 +210,13 @@ public sealed class LudoBonusJourneyTests : IDisposable
                 break;
         }
         phone.Run(1);
-        if (watched)
-        {
+        if (ending == Ending.Watched)
             phone.Tap("COLLECT", seconds: 60);
-        }
-        else
-        {
+        else if (ending == Ending.Skipped)
             phone.Back();
-        }
         phone.Run(2);
 
-        var paid = (watched ? 2 : 1) * Amount;
+        var paid = (ending == Ending.Watched ? 2 : 1) * Amount;
         Assert.Equal(kind switch
         {
             CBonusPage.CoinsType => start with { Coins = start.Coins + paid },
