@@ -41,6 +41,25 @@ public sealed class DeviceTests : IDisposable
         Assert.Contains("broken", Assert.Throws<FaultException>(() => lab.Run(2)).Message);
     }
 
+    /// <summary>
+    /// A page of the hub that shows under the Ludo app, where the player never meets it, fails the device as an error
+    /// does; the hub's own errors, which lie over the app, may show, and so may any page in the hub itself.
+    /// </summary>
+    [Theory]
+    [InlineData(true, ZuvoGamesTavrine.EUIPageId.CLAIMED_REWARD_POPUP_PAGE, true)]
+    [InlineData(true, ZuvoGamesTavrine.EUIPageId.TRANSPARENT_LOADING_PAGE, true)]
+    [InlineData(true, ZuvoGamesTavrine.EUIPageId.NOINTERNET_POPUP_PAGE, false)]
+    [InlineData(false, ZuvoGamesTavrine.EUIPageId.CLAIMED_REWARD_POPUP_PAGE, false)]
+    public void APageOfTheHubThatShowsUnderTheLudoAppFailsTheDevice(bool ludoApp, ZuvoGamesTavrine.EUIPageId page, bool fails)
+    {
+        var phone = ludoApp ? lab.AtLudoMenu() : lab.AtMenu();
+        phone.Do(() => ZuvoGamesTavrine.UIManager.Instance.ShowPage(page));
+
+        var fault = Record.Exception(() => phone.Step(2));
+
+        Assert.Equal(fails, fault is FaultException { Message: var message } && message.Contains($"{page}"));
+    }
+
     // A process that loads and unloads copies by the hundred has died, with the background collector on, on a word of
     // its heap set to zero under the collector's feet (docs/crashes.md); blocking collections have not met it.
     [Fact]

@@ -8,6 +8,9 @@ namespace Zuvo.Harness;
 // The Ludo app: the scene's own menus, with the hub unseen beneath them.
 public sealed partial class Device
 {
+    [Equips]
+    private void EquipHubPageGuard() => Do(static () => HubPageGuard.Watch());
+
     public LudoState LudoScreen => Get(static () => Ludo.S_FSM?.CurrentStateId ?? LudoState.NONE_STATE);
 
     /// <summary>Starts the device as the Ludo app, now and on every restart.</summary>

@@ -127,4 +127,109 @@ public sealed class LudoBonusJourneyTests : IDisposable
         phone.WaitForLudoPage(LudoPage.MAIN_MENU_PAGE);
         Assert.Equal(start.Coins + 50, Balances(phone).Coins);
     }
+
+    /// <summary>What the ad meets while it plays: nothing but the page's own way out, a banner asked for, or a screen changed.</summary>
+    public enum Meeting
+    {
+        Nothing,
+        Banner,
+        Screen,
+    }
+
+    /// <summary>How the ad ends: watched to its end, closed early, or never shown since no network had one.</summary>
+    public enum Ending
+    {
+        Watched,
+        Skipped,
+        NoneToShow,
+    }
+
+    /// <summary>The bonus, its kind in the table ("0" coins, "1" rerolls, "2" gems), what the ad meets, and how it ends.</summary>
+    public static TheoryData<bool, string, Meeting, Ending> Doublings => new()
+    {
+        { true, CBonusPage.CoinsType, Meeting.Nothing, Ending.Watched },
+        { true, CBonusPage.CoinsType, Meeting.Nothing, Ending.Skipped },
+        { true, CBonusPage.RerollsType, Meeting.Banner, Ending.Watched },
+        { true, CBonusPage.GemsType, Meeting.Screen, Ending.Watched },
+        { true, CBonusPage.GemsType, Meeting.Banner, Ending.Skipped },
+        { true, CBonusPage.CoinsType, Meeting.Nothing, Ending.NoneToShow },
+        { false, CBonusPage.CoinsType, Meeting.Banner, Ending.Watched },
+        { false, CBonusPage.RerollsType, Meeting.Screen, Ending.Watched },
+        { false, CBonusPage.GemsType, Meeting.Banner, Ending.Watched },
+        { false, CBonusPage.CoinsType, Meeting.Screen, Ending.Skipped },
+        { false, CBonusPage.RerollsType, Meeting.Nothing, Ending.NoneToShow },
+    };
+
+    /// <summary>
+    /// WATCH AD x2 pays the entry at the tap and once more for the ad watched to its end, into the app's own balance of its
+    /// kind, whatever banner or screen comes while the ad plays; an ad skipped, or none to show, leaves the first payment.
+    /// Nothing of it goes to the hub, nor shows any of the hub's pages (which the lab's guard checks on every frame too).
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Doublings))]
+    public void AWatchedAdDoublesTheBonusIntoTheAppsBalanceOfItsKindAndASkippedOnePaysOnce(
+        bool hourly, string kind, Meeting meeting, Ending ending)
+    {
+        const int Amount = 50;
+        var phone = lab.AtLudoMenu();
+        phone.WaitForLudoPage(LudoPage.MAIN_MENU_PAGE);
+        phone.Do(() =>
+        {
+            var bonuses = LudoFSM.S_FSM!.DataManager.bonusdata;
+            foreach (var entry in bonuses.ListOfHourlyBonus)
+                (entry.BonusType, entry.BonusAmount) = (kind, $"{Amount}");
+            foreach (var entry in bonuses.ListOfDailyBonus)
+                (entry.BonusType, entry.BonusAmount) = (kind, $"{Amount}");
+        });
+        var start = AppBalances(phone);
+        var hub = (phone.Coins, phone.Gems);
+
+        if (hourly)
+        {
+            phone.Tap("bonus");
+            phone.WaitForLudoPage(LudoPage.HOURLYBONUSMENU_PAGE);
+        }
+        else
+        {
+            lab.Clock.MoveCalendar(TimeSpan.FromDays(1));
+            BackToTheMainMenu(phone);
+            phone.WaitForLudoPage(LudoPage.DAILYBONUSMENU_PAGE);
+        }
+        if (ending == Ending.NoneToShow)
+            phone.Phone.Faults = Zuvo.Platform.PhoneFaults.AdLoad;
+        phone.Tap("watch for double");
+        if (ending != Ending.NoneToShow)
+            phone.WaitForText("Watch to the end for your reward");
+        switch (meeting)
+        {
+            case Meeting.Banner:
+                phone.Do(static () => LudoFSM.S_FSM!.DataManager.displayBanner("ludo_mainmenu_banner"));
+                break;
+            case Meeting.Screen:
+                phone.Do(static () => LudoFSM.S_FSM!.TransitionTo(LudoState.SPEEDMAINMENU));
+                break;
+        }
+        phone.Run(1);
+        if (ending == Ending.Watched)
+            phone.Tap("COLLECT", seconds: 60);
+        else if (ending == Ending.Skipped)
+            phone.Back();
+        phone.Run(2);
+
+        var paid = (ending == Ending.Watched ? 2 : 1) * Amount;
+        Assert.Equal(kind switch
+        {
+            CBonusPage.CoinsType => start with { Coins = start.Coins + paid },
+            CBonusPage.RerollsType => start with { Rerolls = start.Rerolls + paid },
+            _ => start with { Gems = start.Gems + paid },
+        }, AppBalances(phone));
+        Assert.Equal(hub, (phone.Coins, phone.Gems));
+        Assert.Empty(phone.Pages);
+    }
+
+    private static (int Coins, int Rerolls, int Gems) AppBalances(Device phone) => phone.Get(static () =>
+    {
+        var profile = LudoFSM.S_FSM!.DataManager.m_userProfile;
+        return (profile.m_Coins, profile.m_noOfReroll, profile.m_Gems);
+    });
 }

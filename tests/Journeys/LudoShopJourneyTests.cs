@@ -56,6 +56,65 @@ public sealed class LudoShopJourneyTests : IDisposable
         Assert.True(phone.Shows($"{start.Coins + 50}"));
     }
 
+    /// <summary>
+    /// The store's ads for coins and for a reroll, and the not-enough-coins page's, each met while it plays by a banner
+    /// asked for or by a change of screen: watched to its end, each pays the app what it offered, and nothing goes to the
+    /// hub or shows its pages.
+    /// </summary>
+    [Theory]
+    [InlineData("watch for coins", false, false, 50, 0)]
+    [InlineData("watch for coins", false, true, 50, 0)]
+    [InlineData("watch for a reroll", false, false, 0, 1)]
+    [InlineData("watch for a reroll", false, true, 0, 1)]
+    [InlineData("watch for coins", true, false, 50, 0)]
+    [InlineData("watch for coins", true, true, 50, 0)]
+    public void AStoreAdMetByABannerOrAScreenPaysTheAppWhatItOffered(
+        string button, bool shortOfCoins, bool screenChanges, int coins, int rerolls)
+    {
+        var phone = lab.AtLudoMenu();
+        phone.WaitForLudoPage(LudoPage.MAIN_MENU_PAGE);
+        if (shortOfCoins)
+        {
+            // No coins, and the last ad for coins long enough ago that the page offers another.
+            phone.Do(static () =>
+            {
+                const string Format = "yyyy-MM-dd HH:mm:ss";
+                var invariant = System.Globalization.CultureInfo.InvariantCulture;
+                LudoFSM.S_FSM!.DataManager.m_userProfile.m_Coins = 0;
+                Prefs.SetString(CShephertzDataManager.ServerTimeKey, Time.UtcNow.ToString(Format, invariant));
+                Prefs.SetString(CShephertzDataManager.LastWatchAdKey, Time.UtcNow.AddHours(-2).ToString(Format, invariant));
+            });
+        }
+        var start = Balances(phone);
+        var hub = (phone.Coins, phone.Gems);
+
+        phone.Tap(shortOfCoins || rerolls > 0 ? "store" : "add coins");
+        phone.WaitForLudoPage(LudoPage.MORECOINMENU_PAGE);
+        if (shortOfCoins)
+        {
+            phone.Tap("buy a reroll");
+            phone.WaitForLudoPage(LudoPage.NOT_SUFFICIENT_COIN_Page);
+        }
+        else if (rerolls > 0)
+        {
+            phone.Tap("REROLLS");
+        }
+        phone.Tap(button);
+        phone.WaitForText("Watch to the end for your reward");
+        if (screenChanges)
+            phone.Do(static () => LudoFSM.S_FSM!.ChangeToMainMenu());
+        else
+            phone.Do(static () => LudoFSM.S_FSM!.DataManager.displayBanner("ludo_mainmenu_banner"));
+        phone.Run(1);
+        phone.Tap("COLLECT", seconds: 60);
+        phone.Run(2);
+
+        Assert.Equal((start.Coins + coins, start.Rerolls + rerolls), Balances(phone));
+        Assert.Equal(Balances(phone), Saved(phone));
+        Assert.Equal(hub, (phone.Coins, phone.Gems));
+        Assert.Empty(phone.Pages);
+    }
+
     [Theory]
     [InlineData(false, "BOARDS", "Garden", "Stone Bridge")]
     [InlineData(true, "बोर्ड", "बग़ीचा", "पत्थर का पुल")]

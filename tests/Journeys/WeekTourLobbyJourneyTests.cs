@@ -268,4 +268,30 @@ public sealed class WeekTourLobbyJourneyTests : IDisposable
         InLobby(phone);
         phone.WaitForText("Ends in: 22h  59m");
     }
+
+    /// <summary>
+    /// The lobby's ad for a gem, met while it plays by the main menu's banner and by the way back to the main menu, pays
+    /// its gem into the app's profile, once, and nothing of it goes to the hub or shows its pages.
+    /// </summary>
+    [Fact]
+    public void TheGemOfAnAdMetByABannerAndAChangeOfScreenIsTheApps()
+    {
+        var phone = InLobby(Player(gems: 0, [TutorialSteps.Lobby, TutorialSteps.OutOfGems]));
+        var hub = (phone.Coins, phone.Gems);
+
+        phone.Tap("watch ad");
+        phone.WaitForText("Watch to the end for your reward");
+        phone.Do(static () =>
+        {
+            LudoFSM.S_FSM!.DataManager.displayBanner("ludo_mainmenu_banner");
+            LudoFSM.S_FSM.ChangeToMainMenu();
+        });
+        phone.Run(1);
+        phone.Tap("COLLECT", seconds: 60);
+        phone.Run(2);
+
+        Assert.Equal(1, Gems(phone));
+        Assert.Equal(hub, (phone.Coins, phone.Gems));
+        Assert.Empty(phone.Pages);
+    }
 }

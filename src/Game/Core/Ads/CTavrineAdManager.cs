@@ -39,7 +39,9 @@ public sealed class CTavrineAdManager : Component
 
     public void ShowNonRewardedAds(bool showLoadingPageTillCallback) => Start(interstitial, showLoadingPageTillCallback);
 
-    public void ShowRewardedAds(bool showLoadingPageTillCallback) => Start(rewarded, showLoadingPageTillCallback);
+    /// <summary>A rewarded ad; one watched to its end pays <paramref name="paid"/>, or else the hub's page that offered it.</summary>
+    public void ShowRewardedAds(bool showLoadingPageTillCallback, Action? paid = null) =>
+        Start(rewarded, showLoadingPageTillCallback, paid);
 
     public void SetBannerVisibility(bool visible)
     {
@@ -75,12 +77,12 @@ public sealed class CTavrineAdManager : Component
         _ => null,
     };
 
-    private void Start(WaterfallRun run, bool showLoadingPage)
+    private void Start(WaterfallRun run, bool showLoadingPage, Action? paid = null)
     {
         Report(run.Title, startNew: true);
         if (showLoadingPage)
             UIManager.Instance.ShowPage(EUIPageId.TRANSPARENT_LOADING_PAGE);
-        Try(run, run.Begin(), position: 0);
+        Try(run, run.Begin(paid), position: 0);
     }
 
     private void Try(WaterfallRun run, int serial, int position)
@@ -125,7 +127,7 @@ public sealed class CTavrineAdManager : Component
 
         UIManager.Instance.HidePage(EUIPageId.TRANSPARENT_LOADING_PAGE);
         CWaterfallAdModel.Instance.OnShowingRewardedAndInterstitialAd();
-        client.Show(run.Kind);
+        client.Show(run.Kind, run.Payee);
     }
 
     private static void GiveUp(WaterfallRun run)
@@ -135,7 +137,7 @@ public sealed class CTavrineAdManager : Component
             return;
 
         CWaterfallAdModel.Instance.OnClosingRewardedAndInterstitialAd();
-        CWaterfallAdModel.Instance.ShowNoAdsPage(run.Kind);
+        CWaterfallAdModel.Instance.ShowNoAdsPage(run.Kind, run.Payee);
     }
 
     private static void Report(string step, bool startNew = false) =>

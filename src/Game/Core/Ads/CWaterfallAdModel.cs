@@ -12,9 +12,6 @@ public sealed class CWaterfallAdModel : Component
 
     private bool shouldShowAd;
 
-    /// <summary>Who pays the rewarded ad now running, when it was asked for away from the hub's own pages.</summary>
-    private Action? rewardTaker;
-
     public static CWaterfallAdModel Instance { get; private set; } = null!;
 
     /// <summary>True while any full-screen ad is up, rewarded or not.</summary>
@@ -36,30 +33,19 @@ public sealed class CWaterfallAdModel : Component
     }
 
     /// <summary>
-    /// Asks for a rewarded ad whose reward the caller pays itself, as the Ludo app's pages do; it is paid only for an ad
-    /// watched to its end, and a later request of any kind drops it.
+    /// Asks for a rewarded ad whose reward the caller pays itself, as the Ludo app's pages do. The payment travels with
+    /// this ad, so that no banner, interstitial or later page asked for while it loads or plays can take it: it is paid
+    /// for this ad watched to its end, and only to this caller. The hub shows none of its pages for it, neither a loading
+    /// cover nor the notice that no ad came, since the caller's own pages lie over the hub's and tell the player.
     /// </summary>
     public void ShowRewardedAdAt(string spot, Action paid)
     {
         Prefs.SetString(AdSpotKey, spot);
-        ShowAd(AdTypes.REWARDED, true);
-        rewardTaker = paid;
-    }
-
-    /// <summary>Pays a completed rewarded ad to the caller that asked for it; false when the hub's pages take it.</summary>
-    public bool PayRewardTaker()
-    {
-        if (rewardTaker is not { } paid)
-            return false;
-
-        rewardTaker = null;
-        paid();
-        return true;
+        Waterfall.ShowRewardedAds(showLoadingPageTillCallback: false, paid);
     }
 
     public void ShowAd(AdTypes kind, bool showLoadingPageTillCallback)
     {
-        rewardTaker = null;
         if (kind == AdTypes.REWARDED)
             Waterfall.ShowRewardedAds(showLoadingPageTillCallback);
         else if (AreNonRewardedAdsSuppressed)
@@ -115,9 +101,10 @@ public sealed class CWaterfallAdModel : Component
         UIManager.Instance.HidePage(EUIPageId.TRANSPARENT_LOADING_PAGE);
     }
 
-    public void ShowNoAdsPage(AdTypes kind)
+    /// <summary>Tells the player that no network had a rewarded ad, unless the ad's own caller pays it and tells them.</summary>
+    public void ShowNoAdsPage(AdTypes kind, Action? paid = null)
     {
-        if (kind == AdTypes.REWARDED)
+        if (kind == AdTypes.REWARDED && paid is null)
             UIManager.Instance.ShowPage(EUIPageId.NOADS_PAGE);
     }
 

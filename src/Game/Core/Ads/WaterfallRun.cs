@@ -8,7 +8,14 @@ internal sealed record WaterfallRun(AdTypes Kind, string Title, string LoadingTe
     /// <summary>Provider numbers; the server's first document replaces them.</summary>
     public int[] Order { get; set; } = [1, 2, 3];
 
-    public int Begin() => ++latest;
+    /// <summary>Who pays the latest run's rewarded ad, when its caller pays it itself; null for the hub's own pages.</summary>
+    public Action? Payee { get; private set; }
+
+    public int Begin(Action? payee = null)
+    {
+        Payee = payee;
+        return ++latest;
+    }
 
     public void Abandon() => latest++;
 

@@ -16,7 +16,7 @@ public sealed partial class CGameFSM
     public void OnAdSuccess(bool isRewarded)
     {
         CLog.Add($"OnAdSuccess {isRewarded}");
-        if (!isRewarded || CWaterfallAdModel.Instance.PayRewardTaker())
+        if (!isRewarded)
             return;
 
         var takenBy = PayAdReward();

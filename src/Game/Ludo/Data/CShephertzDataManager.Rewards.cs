@@ -53,10 +53,15 @@ public sealed partial class CShephertzDataManager
 
     /// <summary>
     /// Shows the ad spot's rewarded ad through the hub's networks. The reward prepared in "RewardType" and "RewardAmount"
-    /// is paid by <see cref="rewardPlayer"/> once the ad has been watched to its end; an ad skipped or missing pays nothing.
+    /// is paid by <see cref="rewardPlayer"/> once this ad has been watched to its end; an ad skipped or missing pays
+    /// nothing. The reward is read now and travels with the ad, so that a page that prepares another meanwhile changes
+    /// neither what this one pays nor to whom.
     /// </summary>
-    public void displayAd(string spotId) =>
-        ZuvoGamesTavrine.CWaterfallAdModel.Instance.ShowRewardedAdAt(spotId, () => rewardPlayer(true));
+    public void displayAd(string spotId)
+    {
+        int type = Prefs.GetInt(RewardTypeKey), amount = Prefs.GetInt(RewardAmountKey);
+        ZuvoGamesTavrine.CWaterfallAdModel.Instance.ShowRewardedAdAt(spotId, () => RewardPlayer(true, type, amount));
+    }
 
     /// <summary>
     /// The server's time as last stored, and when the player last watched an ad for a reward; both absent before the
@@ -79,11 +84,13 @@ public sealed partial class CShephertzDataManager
     private bool InTheStore => GameFSM.CurrentStateId is CGameState.StateEvents.MORECOINSMENU or CGameState.StateEvents.MOREBOARDSMENU;
 
     /// <summary>Grants the prepared reward if the advertisement was watched, and closes the page that offered it.</summary>
-    public void rewardPlayer(bool wasWatched)
+    public void rewardPlayer(bool wasWatched) =>
+        RewardPlayer(wasWatched, Prefs.GetInt(RewardTypeKey), Prefs.GetInt(RewardAmountKey));
+
+    private void RewardPlayer(bool wasWatched, int type, int amount)
     {
-        int type = Prefs.GetInt(RewardTypeKey);
         if (wasWatched)
-            GrantReward(type, Prefs.GetInt(RewardAmountKey));
+            GrantReward(type, amount);
         GameFSM.m_UIManager.HidePage(DAILYBONUSMENU_PAGE, HOURLYBONUSMENU_PAGE, RESULT_PAGE, NOT_SUFFICIENT_COIN_Page);
         // An ad watched in the store leaves the player in the store, which offered it.
         if (type != GemReward && !InTheStore)

@@ -39,13 +39,16 @@ public abstract class AdNetworkClient(string eventName, AdUnits units) : Compone
         }
     }
 
-    /// <summary>Shows the full-screen ad that was loaded last.</summary>
-    public void Show(AdTypes kind)
+    /// <summary>
+    /// Shows the full-screen ad that was loaded last. A rewarded one watched to its end pays <paramref name="paid"/>, bound
+    /// to this showing, or else the hub's page that offered it.
+    /// </summary>
+    public void Show(AdTypes kind, Action? paid = null)
     {
         if (held.Remove(kind, out var ad))
-            ad.Show(outcome => OnEnded(kind, outcome));
+            ad.Show(outcome => OnEnded(kind, outcome, paid));
         else
-            OnEnded(kind, AdOutcome.Failed);
+            OnEnded(kind, AdOutcome.Failed, paid);
     }
 
     public void SetBannerVisibility(bool visible) => held.GetValueOrDefault(AdTypes.BANNER)?.SetVisible(visible);
@@ -83,11 +86,16 @@ public abstract class AdNetworkClient(string eventName, AdUnits units) : Compone
             held[kind] = ad;
     }
 
-    private void OnEnded(AdTypes kind, AdOutcome outcome)
+    private void OnEnded(AdTypes kind, AdOutcome outcome, Action? paid)
     {
         SetStatus($"{kind} ended: {outcome}");
         CWaterfallAdModel.Instance.RestartGameAfterAds();
-        if (kind == AdTypes.REWARDED && EarnsReward(outcome))
+        if (kind != AdTypes.REWARDED || !EarnsReward(outcome))
+            return;
+
+        if (paid is not null)
+            paid();
+        else
             CGameFSM.S_FSM.OnAdSuccess(true);
     }
 }
