@@ -78,16 +78,18 @@ public sealed class UnpaidSeatTests : MatchTest
             payers.Add(odd);
         }
         Lab.WaitUntil(() => payers.All(OnTheCount));
-        Assert.All(payers, payer => Assert.Equal((Wallet - stake, Wallet), (payer.Coins, Holdings.Of(payer).Coins)));
+        Assert.Equal(payers.Select(_ => (Wallet - stake, Wallet)), payers.Select(payer => (payer.Coins, Holdings.Of(payer).Coins)));
 
         Lab.WaitUntil(() => !payers.Any(OnTheCount), Bound + 1, "every count ended");
+        if (payers is [var alone])
+            Assert.True(alone.Shows("Not every player's entry came in time. Your coins are back."));
         Lab.Run(3);
-        Assert.All(payers, payer => Assert.Equal((Wallet, 0L, false, false),
+        Assert.Equal(payers.Select(_ => (Wallet, 0L, false, false)), payers.Select(payer =>
             (payer.Coins, payer.Get(static () => MatchPrize.OwedStake), payer.State == GAMEPLAY_STATE, OnTheCount(payer))));
 
         // One that saw another leave unpaid waits on for a new seat, as before; nobody counts down again meanwhile.
         Lab.Run(Bound);
-        Assert.DoesNotContain(payers, OnTheCount);
+        Assert.Equal(payers.Select(_ => false), payers.Select(OnTheCount));
     }
 
     /// <summary>What takes the other seat while this player's app ends during the count.</summary>

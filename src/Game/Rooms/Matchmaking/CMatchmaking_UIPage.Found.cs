@@ -146,13 +146,17 @@ public sealed partial class CMatchmaking_UIPage
     /// </summary>
     private void CallOffForUnpaidSeats()
     {
+        // A watcher put nothing in, and has nothing to be told.
+        if (MatchPrize.StakeTaken > 0)
+        {
+            Phone.Localisation.Add(StakeBackTerm, "Not every player's entry came in time. Your coins are back.",
+                "सभी खिलाड़ियों की प्रवेश राशि समय पर नहीं आई। आपके सिक्के वापस मिल गए।");
+            Toast.Show(Phone.Localisation.Get(StakeBackTerm), Icons.Warning, StakeBackNoticeSeconds);
+        }
         MatchPrize.ReturnStake();
         Net.CallCoinsDeductionUpdateProfile();
         Rooms.WithdrawStake();
         ResetMatch();
-        Phone.Localisation.Add(StakeBackTerm, "Not every player's entry came in time. Your coins are back.",
-            "सभी खिलाड़ियों की प्रवेश राशि समय पर नहीं आई। आपके सिक्के वापस मिल गए।");
-        Toast.Show(Phone.Localisation.Get(StakeBackTerm), Icons.Warning, StakeBackNoticeSeconds);
         Hub.LeaveMatchmaking();
     }
 
