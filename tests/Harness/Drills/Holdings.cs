@@ -5,8 +5,8 @@ namespace Zuvo.Harness;
 
 /// <summary>What a player owns, with the marks that keep a reward from being claimed twice.</summary>
 /// <param name="Coins">
-/// With the prize of a spin that is still turning, that of a match that has ended and the rewards that a page has shown
-/// as won, which are the player's already; so too the gems, and the items.
+/// With the prize of a spin that is still turning, that of a match that has ended, a stake that no match is played for
+/// yet and the rewards that a page has shown as won, which are the player's already; so too the gems, and the items.
 /// </param>
 /// <param name="Ludo">
 /// The Ludo app's own profile and the marks of its bonuses: as the app holds them while it runs, and as its files do
@@ -28,7 +28,7 @@ public sealed record Holdings(string UserId, long Coins, long Gems, string Items
             .Concat(shown.Select(reward => reward.Item).Where(item => item != "")).Distinct().Order();
         return new Holdings(
             CNetworkManager.Instance.PlayerProfile.userID,
-            hub.GetTotalCoins() + MatchPrize.Unpaid + (owed.Kind == RewardType.COINS ? owed.Amount : 0) + shown.Sum(reward => reward.Coins),
+            hub.GetTotalCoins() + MatchPrize.Owed + (owed.Kind == RewardType.COINS ? owed.Amount : 0) + shown.Sum(reward => reward.Coins),
             hub.GetTotalCash() + (owed.Kind == RewardType.GEMS ? owed.Amount : 0) + shown.Sum(reward => reward.Gems),
             $"{string.Join(' ', items)} {Json.Write(hub.GetChartacterCustomizationItemsEarned())}",
             $"day {Prefs.GetInt(CDailyBonus_UIPage.DayKey)}, ad {hub.GetRewardIndex()}, xp {Prefs.GetInt(HubPrefs.Xp)}",

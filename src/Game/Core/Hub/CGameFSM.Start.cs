@@ -41,9 +41,10 @@ public sealed partial class CGameFSM
     /// <summary>Brings the hub to life, a step a frame, once the server's start-up calls are complete.</summary>
     public IEnumerator<Wait> StartApp()
     {
-        // A match that was won, or a reward that a page showed, just before the app ended is paid now, on top of the
-        // profile that the start has taken.
+        // A match that was won, a stake that no match was played for, or a reward that a page showed, just before the app
+        // ended is paid now, on top of the profile that the start has taken.
         MatchPrize.Pay();
+        MatchPrize.ReturnOwedStake();
         OwedReward.PayAll();
         BG_Canvas.Active = true;
         m_NetworkManager.GetMoreGamesBanners();

@@ -3,11 +3,17 @@ namespace ZuvoGamesTavrine;
 /// <summary>
 /// The prize of a finished match. It is worked out once, as the game hands back, and kept among the preferences until it
 /// is paid, so that a crash before the result page neither loses it nor pays it twice: the result page pays it, and
-/// failing that the next start.
+/// failing that the next start. The stake of a match to come is kept there too, as owed, until the match is played for it.
 /// </summary>
 public static class MatchPrize
 {
     public const string UnpaidKey = "UnpaidMatchPrize";
+
+    /// <summary>The stake taken for a match that, as far as this device knows, nobody plays for yet.</summary>
+    public const string OwedStakeKey = "OwedMatchStake";
+
+    /// <summary>Begins the line logged when a stake that no match was played for comes back at a start.</summary>
+    public const string StakeBackNote = "Stake given back: ";
 
     /// <summary>Begins the line logged with each payment, for tools that add up what a match paid.</summary>
     public const string PaidNote = "Match prize paid: ";
@@ -29,6 +35,12 @@ public static class MatchPrize
     /// <summary>Coins won, or given back, and not yet paid.</summary>
     public static long Unpaid => Prefs.GetLong(UnpaidKey);
 
+    /// <summary>A stake taken that no match is played for yet: the player's still, should the app end before one is.</summary>
+    public static long OwedStake => Prefs.GetLong(OwedStakeKey);
+
+    /// <summary>What the player owns beyond the wallet: a prize or refund not yet paid, and a stake not yet played for.</summary>
+    public static long Owed => Unpaid + OwedStake;
+
     /// <summary>
     /// What this player wins: both stakes of a duel, or one when its two players share the first place, or the share of a
     /// larger room's pot that goes to their place.
@@ -41,9 +53,29 @@ public static class MatchPrize
         return share;
     }
 
-    /// <summary>The stake of the coming match has been taken from every seat.</summary>
+    /// <summary>
+    /// The stake of the coming match has been taken from this player. It stays owed, in the same save as the coins taken,
+    /// until the match is played for it, so that an app closed or killed while the seats wait for each other has it back.
+    /// </summary>
     /// <param name="taken">The coins taken from this player for it.</param>
-    public static void OnStakesTaken(int taken) => (IsStaked, StakeTaken) = (true, taken);
+    public static void OnStakesTaken(int taken)
+    {
+        (IsStaked, StakeTaken) = (true, taken);
+        Prefs.SetLong(OwedStakeKey, taken);
+    }
+
+    /// <summary>
+    /// The match is played for the stake: the game starts here, or every other person seated has paid for this seating,
+    /// so that if this player went now, those who stay would win it by the departure. The disk learns it at once, lest a
+    /// start after a crash give back what they win.
+    /// </summary>
+    public static void OnPlayedFor()
+    {
+        if (!Prefs.Has(OwedStakeKey))
+            return;
+        Prefs.Delete(OwedStakeKey);
+        Prefs.Save();
+    }
 
     /// <summary>The coming match fell through before it began: what this player put in comes straight back.</summary>
     public static void ReturnStake()
@@ -51,6 +83,20 @@ public static class MatchPrize
         if (StakeTaken > 0)
             Hub.SetCoins(StakeTaken, ignoreAchievement: true);
         (IsStaked, StakeTaken) = (false, 0);
+        Prefs.Delete(OwedStakeKey);
+    }
+
+    /// <summary>Called at a start: a stake that the app took and ended before any match was played for comes back.</summary>
+    /// <returns>The coins given back; 0 when none were owed.</returns>
+    public static int ReturnOwedStake()
+    {
+        var stake = int.CreateSaturating(OwedStake);
+        Prefs.Delete(OwedStakeKey);
+        if (stake <= 0)
+            return 0;
+        Hub.SetCoins(stake, ignoreAchievement: true);
+        Log.Info(StakeBackNote + stake);
+        return stake;
     }
 
     /// <summary>The coming match is a rematch, which nobody stakes.</summary>

@@ -22,6 +22,13 @@ public sealed partial class CZuvoGamesLumbraHelper
     /// <summary>True outside a room too: a match whose line is gone is the game's to settle, as it always was.</summary>
     public bool EverySeatHasStaked() => Rooms.CurrentRoom is not { } room || Seated(room).All(HasStaked);
 
+    /// <summary>
+    /// Another person is seated, and every seat has paid for this seating: should this player go now, those who stay play
+    /// on and win the stake by the departure. A bot's seat pays nobody, so a match against bots is never played for so.
+    /// </summary>
+    public bool OthersHaveStakedWithThisPlayer() =>
+        Rooms.CurrentRoom is { } room && Seated(room).Count() > 1 && Seated(room).All(HasStaked);
+
     private static string OwnMark() => Rooms.LocalPlayer.Properties.Get(PlayerKeys.StakedFor, "");
 
     /// <summary>The members who play, by rising actor number, which every device sees alike and a new member never repeats.</summary>

@@ -1,9 +1,18 @@
+using Zuvo.Platform;
+
 namespace ZuvoGamesTavrine;
 
 // From the moment that the opponent is fixed to the launch.
 public sealed partial class CMatchmaking_UIPage
 {
     private const float matchmakingPrepTime = 5;
+
+    /// <summary>Seconds from this seat's stake to the call-off, when not every seat has paid for the same seating by then.</summary>
+    /// <remarks>As long as the Ludo app's own rooms wait for their seats' stakes.</remarks>
+    public const float StakeWaitSeconds = 20;
+
+    private const string StakeBackTerm = "UnpaidSeatsStakeBack";
+    private const float StakeBackNoticeSeconds = 4;
 
     private static readonly Dictionary<GameType, string> FoundEvents = new()
     {
@@ -18,7 +27,7 @@ public sealed partial class CMatchmaking_UIPage
 
     public CMatchmakingColorManager colorManager = null!;
 
-    private float timer;
+    private float timer, stakeWait;
     private int secondShown;
 
     /// <summary>The room is full. Only the first call counts: a person can arrive just as a bot does.</summary>
@@ -104,11 +113,51 @@ public sealed partial class CMatchmaking_UIPage
         Net.CallCoinsDeductionUpdateProfile();
     }
 
-    /// <summary>A seat that has not paid yet may still find that it cannot, and leave.</summary>
-    private static void StartOnceEverySeatHasStaked()
+    /// <summary>
+    /// Counts the wait for the other seats' stakes. Once every other person seated has paid for this seating, the match is
+    /// played for this player's stake: whoever leaves from now on leaves it to those who stay.
+    /// </summary>
+    private void WaitForStakes(float deltaTime)
+    {
+        stakeWait += deltaTime;
+        if (MatchPrize.OwedStake > 0 && Rooms.OthersHaveStakedWithThisPlayer())
+            MatchPrize.OnPlayedFor();
+    }
+
+    /// <summary>
+    /// A seat that has not paid yet may still find that it cannot, and leave. One that stays and never pays for this
+    /// seating holds the game back only for so long.
+    /// </summary>
+    private void StartOnceEverySeatHasStaked()
     {
         if (Rooms.EverySeatHasStaked())
+        {
+            MatchPrize.OnPlayedFor();
             Hub.StartGame();
+        }
+        else if (stakeWait >= StakeWaitSeconds)
+            CallOffForUnpaidSeats();
+    }
+
+    /// <summary>
+    /// Not every seat paid for this seating in time, so nobody plays for the stake: it comes back, and this seat leaves
+    /// with its mark withdrawn. The others then see a seat leave that has not paid, and call the match off as well, each
+    /// device alike, however the seats came to disagree.
+    /// </summary>
+    private void CallOffForUnpaidSeats()
+    {
+        // A watcher put nothing in, and has nothing to be told.
+        if (MatchPrize.StakeTaken > 0)
+        {
+            Phone.Localisation.Add(StakeBackTerm, "Not every player's entry came in time. Your coins are back.",
+                "सभी खिलाड़ियों की प्रवेश राशि समय पर नहीं आई। आपके सिक्के वापस मिल गए।");
+            Toast.Show(Phone.Localisation.Get(StakeBackTerm), Icons.Warning, StakeBackNoticeSeconds);
+        }
+        MatchPrize.ReturnStake();
+        Net.CallCoinsDeductionUpdateProfile();
+        Rooms.WithdrawStake();
+        ResetMatch();
+        Hub.LeaveMatchmaking();
     }
 
     private void SetUpOppnent()
@@ -132,7 +181,7 @@ public sealed partial class CMatchmaking_UIPage
     {
         PwfCreateModesObj.Active = false;
         OpponentPlayerSearchingText.Text = "";
-        (timer, secondShown) = (0, -1);
+        (timer, stakeWait, secondShown) = (0, 0, -1);
     }
 
     private void CountDown(float deltaTime, string words, float seconds, Action then)

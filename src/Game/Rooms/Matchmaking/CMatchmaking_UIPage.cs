@@ -87,7 +87,10 @@ public sealed partial class CMatchmaking_UIPage : LaunchPage
         if (opponentDecline)
             CountDown(deltaTime, "Returning in ", DeclineSeconds, static () => Hub.LeaveMatchmaking());
         else if (gotOpponent)
+        {
+            WaitForStakes(deltaTime);
             CountDown(deltaTime, "Game Starting in ", matchmakingPrepTime, StartOnceEverySeatHasStaked);
+        }
         else
             Search(deltaTime);
     }
