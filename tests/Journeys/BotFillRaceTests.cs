@@ -45,17 +45,22 @@ public sealed class BotFillRaceTests : MatchTest
                 Hub.PlayersData.Count))));
         Assert.All(all, device => Assert.Equal(joinFirst ? all.Length : 1, device.Get(static () =>
             Hub.PlayersData.Count(static player => player.currentPlayerType != CGamePlayerData.playerType.Bot))));
-        if (seats == 4)
-            return;
-
-        // Played out: the waiter beats the seeker when they meet, and each loses to its bots when they do not.
-        waiter.Do(() => Hub.TriggerGameOver(joinFirst ? CGameFSM.REASON_WIN_GAME : CGameFSM.REASON_LOST_GAME));
-        seeker.Do(static () => Hub.TriggerGameOver(CGameFSM.REASON_LOST_GAME));
+        // Played out, the people of a meeting finish in the room's order, and each seat that met bots comes last behind
+        // them: the bots win only its stake.
+        foreach (var device in all)
+        {
+            device.Do(static () =>
+            {
+                var places = Hub.PlayersData.OrderBy(static player => player.currentPlayerType != CGamePlayerData.playerType.Bot)
+                    .ThenBy(static player => player.lumbraActorNumber).ToList();
+                places.ForEach(player => player.SetWinRank(places.IndexOf(player) + 1));
+                Hub.TriggerGameOver(Hub.GetLocalUserGamePlayerData()!.Rank == 1 ? CGameFSM.REASON_WIN_GAME : CGameFSM.REASON_LOST_GAME);
+            });
+        }
         Assert.All(all, device => device.WaitForPage(RESULT_PAGE));
         Lab.Run(3);
         var botsWinnings = joinFirst ? 0 : 2 * stake;
-        Assert.Equal(joinFirst ? Wallet + stake : Wallet - stake, waiter.Coins);
-        Assert.Equal(2 * Wallet - botsWinnings, waiter.Coins + seeker.Coins);
+        Assert.Equal(all.Length * Wallet - botsWinnings, all.Sum(device => device.Coins));
     }
 
     private static Device Seek(Device player, int seats) =>
