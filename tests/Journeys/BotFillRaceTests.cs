@@ -1,4 +1,6 @@
 using Zuvo.Protocol;
+using LudoFSM = LudoBrixoPelgo.CGameFSM;
+using LudoState = LudoBrixoPelgo.CGameState.StateEvents;
 using ZuvoGamesTavrine;
 using static ZuvoGamesTavrine.EUIPageId;
 
@@ -25,7 +27,7 @@ public sealed class BotFillRaceTests : MatchTest
         var (waiterId, seekerId) = (waiter.UserId, seeker.UserId);
 
         // The waiter's fill is held at the server until the seeker's join comes, and then taken after it or before it.
-        Lab.Server.Rooms.HoldUntil((id, message) => id == waiterId && IsBotFill(message),
+        Lab.Server.Rooms.HoldUntil((id, message) => id == waiterId && IsBotFill(id, message),
             (id, message) => id == seekerId && message.Kind == MessageKind.JoinRandom, heldGoesFirst: !joinFirst);
         Seek(waiter, seats);
         Lab.WaitUntil(() => Lab.Server.Rooms.IsHolding, 60, "the bot fill");
@@ -63,13 +65,52 @@ public sealed class BotFillRaceTests : MatchTest
         Assert.Equal(all.Length * Wallet - botsWinnings, all.Sum(device => device.Coins));
     }
 
+    /// <summary>The Ludo app's own rooms, whose master seats the bots, settle the same way.</summary>
+    [Theory]
+    [InlineData(2, true)]
+    [InlineData(2, false)]
+    [InlineData(4, true)]
+    [InlineData(4, false)]
+    public void TheLudoAppsBotsAndAJoinThatCrossThemAreSettledAsInTheHub(int seats, bool joinFirst)
+    {
+        var waiter = Lab.LaunchLudo().AtLudoOnline(LudoState.MULTIPLAYERMENU, player: "Meera");
+        var seeker = Lab.LaunchLudo().AtLudoOnline(LudoState.MULTIPLAYERMENU, player: "Kabir");
+        waiter.SeekLudoOnline(seats);
+        Lab.WaitUntil(() => waiter.Rooms.InRoom);
+        Lab.Server.Rooms.HoldUntil(IsBotFill,
+            (_, message) => message.Kind == MessageKind.JoinRandom, heldGoesFirst: !joinFirst);
+        Lab.WaitUntil(() => Lab.Server.Rooms.IsHolding, 60, "the bot fill");
+        seeker.SeekLudoOnline(seats);
+
+        Device[] all = [waiter, seeker];
+        foreach (var device in all)
+            device.WaitForLudoScreen(LudoState.GAMEPLAY, 60);
+        var tables = Array.ConvertAll(all, device => device.AtLudoTable().Get(static () => string.Join(",",
+            LudoFSM.S_FSM!.Players.OrderBy(player => player.lumbraId).Select(player => player.isBotOn ? "bot" : player.name))));
+        Assert.Equal(joinFirst, waiter.RoomName() == seeker.RoomName());
+        if (joinFirst)
+        {
+            // The two sit together; in four seats bots join them only once the master hears that the room is shut with both.
+            Assert.Equal(tables[0], tables[1]);
+            Assert.Equal(2, tables[0].Split(',').Count(seat => seat != "bot"));
+        }
+        else
+            Assert.All(tables, table => Assert.Equal(1, table.Split(',').Count(seat => seat != "bot")));
+        Assert.All(tables, table => Assert.Equal(seats, table.Split(',').Length));
+    }
+
     private static Device Seek(Device player, int seats) =>
         seats == 2 ? player.SeekQuickPlay(Carrom) : player.SeekQuickPlay(Ludo, seats: 4);
 
     /// <summary>
-    /// What a seat sends to have the room to itself and its bots: the request that waits for the server's word, or the
-    /// change of its seat limit to one, which an earlier build sent as it seated its bots.
+    /// What a seat sends to have the room to itself and its bots: the request that waits for the server's word, or what an
+    /// earlier build sent as it seated them, a seat limit of one (the hub) or a closed room (the Ludo app).
     /// </summary>
-    private static bool IsBotFill(Message message) => message.Kind == MessageKind.Shut ||
-        message.Kind == MessageKind.Setting && message.Get<byte>(0) == (byte)RoomSetting.MaxPlayers && message.Get<int>(1) == 1;
+    private static bool IsBotFill(string _, Message message) => message.Kind == MessageKind.Shut ||
+        message.Kind == MessageKind.Setting && (RoomSetting)message.Get<byte>(0) switch
+        {
+            RoomSetting.MaxPlayers => message.Get<int>(1) == 1,
+            RoomSetting.IsOpen => message.Get<int>(1) == 0,
+            _ => false,
+        };
 }
