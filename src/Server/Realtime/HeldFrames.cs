@@ -11,9 +11,9 @@ namespace Zuvo.Server;
 /// <param name="goesFirst">The held frames are handled just before that frame; otherwise just after it.</param>
 internal sealed class HeldFrames(Func<string, Message, bool> held, Func<string, Message, bool> release, bool goesFirst)
 {
-    public bool GoesFirst => goesFirst;
-
     private readonly List<(Session Session, Message Message, byte[] Frame, object? Prepared)> frames = [];
+
+    public bool GoesFirst => goesFirst;
 
     public bool IsHolding => frames.Count > 0;
 

@@ -112,10 +112,12 @@ public abstract class RealtimeService(TimeProvider clock)
         }
 
         // What a message left to do without the lock, such as building a long list from a snapshot.
-        foreach (var each in released.Append(session).Distinct())
+        if (session.TakeLaterWork() is { } later)
+            later();
+        foreach (var each in released)
         {
-            if (each.TakeLaterWork() is { } later)
-                later();
+            if (each.TakeLaterWork() is { } heldWork)
+                heldWork();
         }
     }
 
