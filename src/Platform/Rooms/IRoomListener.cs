@@ -49,6 +49,9 @@ public interface IRoomListener
 
     void OnEvent(RoomEvent roomEvent);
 
+    /// <summary>The answer to <see cref="Room.ShutAsSeen"/>: false when the room held others than the members seen.</summary>
+    void OnRoomShut(bool shut);
+
     /// <summary>A refusal without a callback of its own: a bad list filter, unmet expected values.</summary>
     void OnRequestRefused(int code, string message);
 }

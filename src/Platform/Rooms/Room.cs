@@ -66,6 +66,13 @@ public sealed class Room
         return true;
     }
 
+    /// <summary>
+    /// Asks the server to let nobody else in, on the condition that the room holds just the members that this client sees
+    /// now: a join that the server took first wins. Whether it was shut reaches <see cref="IRoomListener.OnRoomShut"/>.
+    /// </summary>
+    public bool ShutAsSeen() =>
+        client.SendFrom(this, MessageKind.Shut, [players.Select(player => player.ActorNumber).ToArray()]);
+
     // The list is replaced rather than changed, so that a caller can keep or walk the one it has.
     internal void Add(RoomPlayer player) => players = [.. players.Append(player).OrderBy(each => each.ActorNumber)];
 

@@ -68,6 +68,9 @@ public sealed partial class RoomClient
                 room.Add(entered);
                 Notify(listener => listener.OnPlayerEnteredRoom(entered));
                 break;
+            case MessageKind.Shut:
+                Notify(static listener => listener.OnRoomShut(true));
+                break;
             case MessageKind.MemberLeft when room.GetPlayer(message.Get<int>(0)) is { } left:
                 OnMemberLeft(room, left, inactive: message.Get<bool>(1), master: message.Get<int>(2));
                 break;
@@ -95,6 +98,7 @@ public sealed partial class RoomClient
             MessageKind.JoinRandom => listener => listener.OnJoinRandomFailed(code, text),
             MessageKind.Join or MessageKind.Rejoin or MessageKind.JoinOrCreate =>
                 listener => listener.OnJoinRoomFailed(code, text),
+            MessageKind.Shut when code == RoomErrors.MembersDiffer => static listener => listener.OnRoomShut(false),
             _ => listener => listener.OnRequestRefused(code, text),
         });
     }

@@ -44,6 +44,8 @@ public abstract class RoomComponent : Component, IRoomListener
 
     public virtual void OnEvent(RoomEvent roomEvent) { }
 
+    public virtual void OnRoomShut(bool shut) { }
+
     public virtual void OnRequestRefused(int code, string message) { }
 
     protected override void OnEnabled() => Rooms.AddListener(this);

@@ -17,6 +17,7 @@ public static class RoomErrors
     public const int PropertiesTooLarge = 4;
     public const int TooManyRooms = 5;
     public const int AddressFull = 6;
+    public const int MembersDiffer = 7;
 
     public static string TextOf(int code) => code switch
     {
@@ -34,6 +35,7 @@ public static class RoomErrors
         PropertiesTooLarge => "The properties are too large.",
         TooManyRooms => "This player has created as many rooms as one may keep; they expire once empty.",
         AddressFull => "This address holds as many rooms, properties and events as one address may; rooms expire once empty.",
+        MembersDiffer => "The room does not hold just the members named.",
         _ => "The request was refused.",
     };
 }

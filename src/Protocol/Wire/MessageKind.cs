@@ -51,6 +51,11 @@ public enum MessageKind : byte
     PlayerProperties,
     /// <summary>To the server: code, content, receivers, cached. To a client: network time, code, content, sender.</summary>
     Event,
+    /// <summary>
+    /// To the server: the actors whose seats the room must hold, no more and no fewer; the seat limit then becomes their
+    /// number, so that nobody else can join. To the asker alone, with no fields: it is done.
+    /// </summary>
+    Shut,
 
     /// <summary>To the server: own status. To a client: user id, status.</summary>
     Status = 80,

@@ -13,6 +13,7 @@ public abstract class RealtimeService(TimeProvider clock)
     private readonly HashSet<Session> sessions = [];
     private readonly Dictionary<string, int> sessionsByAddress = [];
     private readonly long started = clock.GetTimestamp();
+    private HeldFrames? held;
 
     public int SessionCount => sessions.Count;
 
@@ -92,19 +93,65 @@ public abstract class RealtimeService(TimeProvider clock)
             return;
         }
 
+        Session[] released = [];
         lock (gate)
         {
             if (!sessions.Contains(session))
                 return;
             if (!session.Charge(values))
                 End(session, DisconnectCause.TooManyMessages);
-            else
+            else if (held?.Keeps(session, message, frame, prepared) != true)
+            {
+                var release = held?.IsReleasedBy(session, message) == true;
+                if (release && held!.GoesFirst)
+                    released = Release();
                 Dispatch(session, message, frame, prepared);
+                if (release && held is not null)
+                    released = Release();
+            }
         }
 
         // What a message left to do without the lock, such as building a long list from a snapshot.
         if (session.TakeLaterWork() is { } later)
             later();
+        foreach (var each in released)
+        {
+            if (each.TakeLaterWork() is { } heldWork)
+                heldWork();
+        }
+    }
+
+    /// <summary>
+    /// For tests: keeps back the first frame that <paramref name="hold"/> picks by its sender's user id, and whatever its
+    /// session sends after it, until a frame from another session that <paramref name="release"/> picks comes; they are
+    /// then handled just before it, or just after it.
+    /// </summary>
+    public void HoldUntil(Func<string, Message, bool> hold, Func<string, Message, bool> release, bool heldGoesFirst)
+    {
+        lock (gate)
+            held = new HeldFrames(hold, release, heldGoesFirst);
+    }
+
+    /// <summary>For tests: a frame is being held.</summary>
+    public bool IsHolding
+    {
+        get
+        {
+            lock (gate)
+                return held?.IsHolding == true;
+        }
+    }
+
+    private Session[] Release()
+    {
+        var frames = held!.Frames;
+        held = null;
+        foreach (var (session, message, frame, prepared) in frames)
+        {
+            if (sessions.Contains(session))
+                Dispatch(session, message, frame, prepared);
+        }
+        return [.. frames.Select(each => each.Session)];
     }
 
     /// <summary>Ends a session, whether the transport lost it or the service gives it up. Ending it twice is harmless.</summary>

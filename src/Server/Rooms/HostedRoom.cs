@@ -58,6 +58,10 @@ internal sealed class HostedRoom(string name, long number, RoomOptions options, 
     public bool HoldsSeatFor(string userId, string otherThanKey) =>
         seats.Exists(seat => seat.Player is null && seat.UserId == userId && seat.Key != otherThanKey);
 
+    /// <summary>Whether the seats, held ones too since their holders may come back, are those of just these actors.</summary>
+    public bool SeatsAre(IReadOnlyCollection<int> actors) =>
+        actors.Count == seats.Count && seats.TrueForAll(seat => actors.Contains(seat.Actor));
+
     public object? LobbyValue(string key) => lobbyKeys.Contains(key) ? Properties.GetValueOrDefault(key) : null;
 
     /// <summary>A room without a seat limit suits any expected limit that it has not reached yet.</summary>

@@ -32,6 +32,26 @@ public sealed partial class RoomService
         return null;
     }
 
+    /// <summary>
+    /// Closes the room to newcomers only while it holds the seats named: a member that fills the others' seats itself (with
+    /// bots) must not do so around someone whose join was handled first, so one or the other wins here, where requests
+    /// are taken one at a time, and the asker hears which.
+    /// </summary>
+    private int? Shut(PlayerSession player, int[] actors)
+    {
+        if (player.Seat?.Room is not { } room)
+            return null;
+        if (!room.SeatsAre(actors))
+            return RoomErrors.MembersDiffer;
+        if (room.Settings.MaxPlayers != actors.Length)
+        {
+            room.Change(RoomSetting.MaxPlayers, actors.Length);
+            AnnounceIfVisible(room);
+        }
+        player.Send(MessageKind.Shut, []);
+        return null;
+    }
+
     private int? SetRoomProperties(PlayerSession player, PropertyTable changes, PropertyTable expected)
     {
         if (player.Seat?.Room is not { } room)

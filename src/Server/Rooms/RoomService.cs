@@ -81,6 +81,7 @@ public sealed partial class RoomService(TimeProvider clock) : RealtimeService(cl
             MessageKind.RoomProperties => SetRoomProperties(player, message.Get<PropertyTable>(0), message.Get<PropertyTable>(1)),
             MessageKind.PlayerProperties => SetPlayerProperties(player, message),
             MessageKind.Setting => ChangeSetting(player, (RoomSetting)message.Get<byte>(0), message.Get<int>(1)),
+            MessageKind.Shut => Shut(player, message.Get<int[]>(0)),
             MessageKind.Leave => Leave(player, message.Get<bool>(0)),
             MessageKind.JoinLobby => JoinLobby(player, message.Name(0)),
             MessageKind.LeaveLobby => LeaveLobby(player),

@@ -107,6 +107,39 @@ public sealed class RoomServiceTests : IDisposable
         Assert.True(third.Client.IsMasterClient);
     }
 
+    /// <summary>
+    /// A room is shut only while it holds just the seats that its asker saw, held ones too: the member who fills the
+    /// others' seats with bots must not do so around someone who came first.
+    /// </summary>
+    [Theory]
+    [InlineData("alone", true)]
+    [InlineData("a guest inside", false)]
+    [InlineData("a guest's held seat", false)]
+    [InlineData("a guest gone for good", true)]
+    public void ARoomIsShutOnlyWhileItHoldsJustTheMembersThatItsAskerSaw(string guestIs, bool shut)
+    {
+        var host = Host("r", new() { MaxPlayers = 4, PlayerTtl = 5000 });
+        var guest = guestIs == "alone" ? null : Connect();
+        if (guestIs is "a guest's held seat" or "a guest gone for good")
+        {
+            Act(() => guest!.Client.JoinRoom("r"));
+            Act(() => guest!.Client.LeaveRoom(becomeInactive: guestIs == "a guest's held seat"));
+        }
+
+        // A guest inside joined just before the ask, which the host had not heard of yet.
+        Act(() =>
+        {
+            if (guestIs == "a guest inside")
+                guest!.Client.JoinRoom("r");
+            Assert.Equal(1, host.Room.PlayerCount);
+            host.Room.ShutAsSeen();
+        });
+
+        Assert.Equal(shut ? "shut" : "not shut", host.Heard[^1]);
+        Assert.Equal(shut ? 1 : 4, host.Room.MaxPlayers);
+        Assert.Equal(shut ? "join 32765" : "", Guest("r").Heard.FirstOrDefault() ?? "");
+    }
+
     [Fact]
     public void AHeldSeatCanOnlyBeRejoinedAndOnlyInTime()
     {

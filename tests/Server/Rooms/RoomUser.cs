@@ -31,6 +31,8 @@ internal sealed class RoomUser : RoomComponent
 
     public override void OnRequestRefused(int code, string message) => Heard.Add($"refused {code}");
 
+    public override void OnRoomShut(bool shut) => Heard.Add(shut ? "shut" : "not shut");
+
     public override void OnPlayerEnteredRoom(RoomPlayer player) => Heard.Add($"entered {player.ActorNumber}");
 
     public override void OnPlayerLeftRoom(RoomPlayer player) => Heard.Add($"left {player.ActorNumber}");

@@ -66,6 +66,12 @@ public sealed class CLumbraConnection : RoomComponent
             CZuvoGamesLumbraHelper.Instance.RefreshLudoSeats();
     }
 
+    public override void OnRoomShut(bool shut)
+    {
+        if (!IsLent)
+            CZuvoGamesLumbraHelper.Instance.OnRoomShut(shut);
+    }
+
     public override void OnJoinedLobby()
     {
         cachedRoomList.Clear();

@@ -95,6 +95,13 @@ public sealed partial class CZuvoGamesLumbraHelper : Component, ILumbraConnectio
         RefreshLudoSeats();
     }
 
+    /// <summary>The server's word on the matchmaking page's request to keep its room to itself and its bots.</summary>
+    internal void OnRoomShut(bool shut)
+    {
+        if (Hub.CurrentStateId == StateEvents.MATCHMAKING_STATE && Hub.m_lastMatchmakingPage is { } page)
+            page.OnRoomShut(shut);
+    }
+
     public void OnJoinedLobby()
     {
     }

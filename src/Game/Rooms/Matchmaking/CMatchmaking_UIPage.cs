@@ -25,6 +25,7 @@ public sealed partial class CMatchmaking_UIPage : LaunchPage
     private bool waitForNoMatchFound;
     private bool checkForChallengeTimeExpire;
     private bool hasGotTime;
+    private bool awaitsShut;
     private float BotTimer, noMatchFoundTimer, lumbraInRoomTimer, SearchingAnimTimer;
     private Tween? backButtonReturn;
 
@@ -37,7 +38,7 @@ public sealed partial class CMatchmaking_UIPage : LaunchPage
     {
         WaitForBot = Hub.currentTypeOfMatch
             is not (PlayWithFriendsCreate or PlayWithFriendsJoin or AcceptFromRival or AcceptFromFriend or ZuvoTournament);
-        waitForNoMatchFound = checkForChallengeTimeExpire = hasGotTime = false;
+        waitForNoMatchFound = checkForChallengeTimeExpire = hasGotTime = awaitsShut = false;
         BotTimer = noMatchFoundTimer = lumbraInRoomTimer = SearchingAnimTimer = 0;
         ResetMatch();
         ResetFailures();
@@ -117,14 +118,34 @@ public sealed partial class CMatchmaking_UIPage : LaunchPage
 
     public void OnClickShareCode() => Hub.ShareCode(Game.gameID, RoomCodeNumberText.Text);
 
-    /// <summary>Gives every empty seat to a bot, unless another person is waiting too.</summary>
+    /// <summary>
+    /// Gives every empty seat to a bot, unless another person is waiting too. A join may be on its way as the bots come,
+    /// so the server first shuts the room while it holds this player alone, or tells that someone came first.
+    /// </summary>
     public void InitBot()
     {
-        if (gotOpponent || RoomClient.Current.CurrentRoom is not { PlayerCount: 1 } room)
+        if (gotOpponent || awaitsShut || RoomClient.Current.CurrentRoom is not { PlayerCount: 1 } room)
+            return;
+        awaitsShut = room.ShutAsSeen();
+    }
+
+    /// <summary>The server's answer to <see cref="InitBot"/>.</summary>
+    public void OnRoomShut(bool shut)
+    {
+        if (!awaitsShut)
+            return;
+        awaitsShut = false;
+
+        // Someone came first: the room fills as a meeting, or a four-seat search goes on and asks again in time.
+        if (!shut)
+        {
+            BotTimer = 0;
+            return;
+        }
+        if (!Active || gotOpponent || RoomClient.Current.CurrentRoom is not { PlayerCount: 1 })
             return;
 
         Hub.IsBotEnabled = true;
-        room.MaxPlayers = 1;
         for (var seat = 0; seat < Rooms.GetMaxPlayers() - 1; seat++)
             Hub.AddBot(seat);
         OnGettingOppoenent();
