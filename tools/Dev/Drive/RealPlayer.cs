@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Globalization;
 using System.Text.RegularExpressions;
 using Zuvo.Desktop;
 using ZuvoGamesTavrine;
@@ -40,6 +41,8 @@ internal sealed class RealPlayer(
         + "  kill          ends the other window's process outright, as the system's kill does, and waits for its end\n"
         + "  tell WORD     lets the other window know a word\n"
         + "  hear WORD     waits until the other window has told that word\n"
+        + "  since WORD S  waits until S seconds have passed since the other window told that word, to the frame, as a\n"
+        + "                player counts from a friend's call to come in at one moment of the other's screen\n"
         + "  read WORD RE  waits for a text that the regular expression finds on screen, and tells the other window the\n"
         + "                word with what it found, as a player reads a room's code out to a friend\n"
         + "  copy WORD     waits until the other window has read under that word, and types what it read\n"
@@ -176,6 +179,7 @@ internal sealed class RealPlayer(
         "kill" => EndPartner(outright: true),
         "tell" => Do(() => Tell(step.Rest)),
         "hear" => Expect(() => Heard(step.Rest), patience),
+        "since" => Since(step.Words()),
         "read" => Read(step.Words()),
         "copy" => Copy(step.Rest),
         "absent" => Absent(step.Rest),
@@ -239,6 +243,22 @@ internal sealed class RealPlayer(
         var aside = Path.Combine(Signals, $".{word}.{Environment.ProcessId}");
         File.WriteAllText(aside, said);
         File.Move(aside, Path.Combine(Signals, word), overwrite: true);
+    }
+
+    /// <summary>
+    /// Waits out the seconds counted from the moment that the word was told, which its file keeps, not from the moment
+    /// that this window heard it: the two windows' polls would add a tenth of a second that nobody could aim through.
+    /// </summary>
+    private IEnumerator<Wait> Since((string Word, string Seconds) line)
+    {
+        var seconds = TimeSpan.FromSeconds(double.Parse(line.Seconds, CultureInfo.InvariantCulture));
+        yield return Wait.For(Expect(() => Heard(line.Word), patience));
+        if (failed)
+            yield break;
+
+        var due = File.GetLastWriteTimeUtc(Path.Combine(Signals, line.Word)) + seconds;
+        while (DateTime.UtcNow < due)
+            yield return Wait.Frame;
     }
 
     /// <summary>Tells the word with the first text on screen in which the expression finds something, and what it found.</summary>
