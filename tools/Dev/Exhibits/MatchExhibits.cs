@@ -1,3 +1,4 @@
+using Zuvo.Platform;
 using ZuvoGamesTavrine;
 
 namespace Zuvo.Dev;
@@ -39,6 +40,26 @@ internal sealed class MatchExhibits : IExhibits
                 ("clash", device => device.WaitForText("Game Starting")),
                 ("stakes", device => device.Run(0.7)),
                 ("pot", device => device.Run(1)),
+            ],
+        },
+        new("match/stake-back", lab =>
+        {
+            var device = lab.AtMenu().OpenModes(GameIds.Carrom);
+            device.Do(StakeBackNotice.Show);
+            return device;
+        })
+        {
+            Moments =
+            [
+                ("hindi", device =>
+                {
+                    device.Run(5);
+                    device.Do(static () =>
+                    {
+                        Phone.Localisation.Language = Language.Hindi;
+                        StakeBackNotice.Show();
+                    });
+                }),
             ],
         },
         new("match/table", lab => lab.AtMenu().SeekQuickPlay(GameIds.Ludo, seats: 4))

@@ -11,9 +11,6 @@ public sealed partial class CMatchmaking_UIPage
     /// <remarks>As long as the Ludo app's own rooms wait for their seats' stakes.</remarks>
     public const float StakeWaitSeconds = 20;
 
-    private const string StakeBackTerm = "UnpaidSeatsStakeBack";
-    private const float StakeBackNoticeSeconds = 4;
-
     private static readonly Dictionary<GameType, string> FoundEvents = new()
     {
         [GameType.FACEOFF] = "_FO_MMDONE",
@@ -148,11 +145,7 @@ public sealed partial class CMatchmaking_UIPage
     {
         // A watcher put nothing in, and has nothing to be told.
         if (MatchPrize.StakeTaken > 0)
-        {
-            Phone.Localisation.Add(StakeBackTerm, "Not every player's entry came in time. Your coins are back.",
-                "सभी खिलाड़ियों की प्रवेश राशि समय पर नहीं आई। आपके सिक्के वापस मिल गए।");
-            Toast.Show(Phone.Localisation.Get(StakeBackTerm), Icons.Warning, StakeBackNoticeSeconds);
-        }
+            StakeBackNotice.Show();
         MatchPrize.ReturnStake();
         Net.CallCoinsDeductionUpdateProfile();
         Rooms.WithdrawStake();
