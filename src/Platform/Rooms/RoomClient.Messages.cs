@@ -34,6 +34,11 @@ public sealed partial class RoomClient
             case MessageKind.Joined:
                 OnJoined(message);
                 break;
+            case MessageKind.PledgeOutcome:
+                var (roomName, token) = (message.Get<string>(0), message.Get<string>(1));
+                var outcome = (PledgeOutcome)message.Get<byte>(2);
+                Notify(listener => listener.OnPledgeOutcome(roomName, token, outcome));
+                break;
             default:
                 // What was on its way when we left a room is of no interest any more.
                 if (CurrentRoom is { } room)
@@ -70,6 +75,11 @@ public sealed partial class RoomClient
                 break;
             case MessageKind.Shut:
                 Notify(static listener => listener.OnRoomShut(true));
+                break;
+            case MessageKind.Pledge:
+                var (pledged, actors, bound) = (message.Get<string>(0), message.Get<int[]>(1), message.Get<bool>(2));
+                room.Settle(pledged, actors, bound);
+                Notify(listener => listener.OnPledge(pledged, actors, bound));
                 break;
             case MessageKind.MemberLeft when room.GetPlayer(message.Get<int>(0)) is { } left:
                 OnMemberLeft(room, left, inactive: message.Get<bool>(1), master: message.Get<int>(2));

@@ -132,6 +132,13 @@ public sealed partial class RoomClient : RealtimeClient<IRoomListener>
 
     public bool FindUsers(params string[] userIds) => IsWelcomed && Send(MessageKind.FindUsers, [userIds]);
 
+    /// <summary>
+    /// Asks what became of this user's pledge of that token in the room of that name, in it or not: a device that ended
+    /// before it heard learns it so at its next start. The answer reaches <see cref="IRoomListener.OnPledgeOutcome"/>.
+    /// </summary>
+    public bool AskPledge(string roomName, string token) =>
+        IsWelcomed && Send(MessageKind.PledgeOutcome, [Bounded(roomName), Bounded(token)]);
+
     /// <summary>Creates a room and joins it. With an empty name the server chooses one.</summary>
     public bool CreateRoom(string name, RoomOptions options) => Enter(MessageKind.Create, [Bounded(name), options.Pack()]);
 
