@@ -33,6 +33,9 @@ public sealed partial class Device
     public World World => world ?? throw new InvalidOperationException($"{Name} is switched off.");
     public bool IsOn => world is not null;
 
+    /// <summary>The app hangs: it runs no frames, and so hears nothing, while its sockets stay open, until it is thawed or killed.</summary>
+    public bool IsFrozen { get; set; }
+
     /// <summary>Everything the app has logged, through all restarts.</summary>
     public List<LogEntry> Logs { get; } = [];
 
@@ -57,6 +60,7 @@ public sealed partial class Device
     /// <summary>Ends the app as a crash would: what was not saved is lost.</summary>
     public void Kill()
     {
+        IsFrozen = false;
         world?.Abandon();
         sandbox?.Unload();
         (world, sandbox) = (null, null);
@@ -104,7 +108,7 @@ public sealed partial class Device
 
     internal void Tick()
     {
-        if (world is null || (frameCredit += Math.Min(world.Frames.TargetFrameRate, Lab.TicksPerSecond)) < Lab.TicksPerSecond)
+        if (world is null || IsFrozen || (frameCredit += Math.Min(world.Frames.TargetFrameRate, Lab.TicksPerSecond)) < Lab.TicksPerSecond)
             return;
         frameCredit -= Lab.TicksPerSecond;
         world.Step();

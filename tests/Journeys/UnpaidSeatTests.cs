@@ -1,6 +1,7 @@
 using Tavrine.LumbraHelper;
 using Zuvo.Tests.Net;
 using Zuvo.Platform;
+using Zuvo.Protocol;
 using ZuvoGamesTavrine;
 using static ZuvoGamesTavrine.StateEvents;
 
@@ -31,10 +32,13 @@ public sealed class UnpaidSeatTests : MatchTest
         /// <summary>A bare client of the room service, come by the room's name, which stays and never pays.</summary>
         Bare,
 
-        /// <summary>A device whose mark never comes: it takes it back at once.</summary>
+        /// <summary>A device whose mark never comes and whose pledge reaches the server only once the others gave up waiting.</summary>
         Withheld,
 
-        /// <summary>A device that paid for a seating of its own, as one does that saw the room filled by a bot.</summary>
+        /// <summary>
+        /// A device that paid and pledged for a seating of its own, as one does that saw the room filled by a bot; what its
+        /// page pledged comes late, as a withheld one's.
+        /// </summary>
         OtherSeating,
     }
 
@@ -66,15 +70,22 @@ public sealed class UnpaidSeatTests : MatchTest
         else
         {
             var odd = Player();
+            var (oddId, firstId) = (odd.UserId, first.UserId);
+            Lab.Server.Rooms.HoldUntil((id, message) => id == oddId && message.Kind == MessageKind.Pledge,
+                (id, message) => id == firstId && message.Kind == MessageKind.Pledge && message.Get<string>(0) == "",
+                heldGoesFirst: false);
             if (table == Table.FriendsRoom)
                 odd.JoinFriendsRoom(game, code);
             else
                 odd.SeekQuickPlay(game, seats: Seats(table));
             odd.WaitUntil(static () => Hub.m_lastMatchmakingPage is { gotOpponent: true });
-            odd.Do(() => RoomClient.Current.SetPlayerProperties(new()
+            odd.Do(() =>
             {
-                [PlayerKeys.StakedFor] = peer == Peer.Withheld ? null : $"{RoomClient.Current.LocalPlayer.ActorNumber}",
-            }));
+                var own = RoomClient.Current.LocalPlayer.ActorNumber;
+                RoomClient.Current.SetPlayerProperties(new() { [PlayerKeys.StakedFor] = peer == Peer.Withheld ? null : $"{own}" });
+                if (peer == Peer.OtherSeating)
+                    RoomClient.Current.CurrentRoom!.Pledge($"{own}", [own]);
+            });
             payers.Add(odd);
         }
         Lab.WaitUntil(() => payers.All(OnTheCount));

@@ -45,12 +45,17 @@ internal sealed class MatchExhibits : IExhibits
         new("match/stake-back", lab =>
         {
             var device = lab.AtMenu().OpenModes(GameIds.Carrom);
-            device.Do(StakeBackNotice.Show);
+            device.Do(static () => StakeBackNotice.Show());
             return device;
         })
         {
             Moments =
             [
+                ("called off", device =>
+                {
+                    device.Run(5);
+                    device.Do(static () => StakeBackNotice.Show(timedOut: false));
+                }),
                 ("hindi", device =>
                 {
                     device.Run(5);
@@ -59,6 +64,11 @@ internal sealed class MatchExhibits : IExhibits
                         Phone.Localisation.Language = Language.Hindi;
                         StakeBackNotice.Show();
                     });
+                }),
+                ("hindi called off", device =>
+                {
+                    device.Run(5);
+                    device.Do(static () => StakeBackNotice.Show(timedOut: false));
                 }),
             ],
         },

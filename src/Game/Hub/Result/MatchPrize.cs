@@ -1,3 +1,6 @@
+using Zuvo.Platform;
+using Zuvo.Protocol;
+
 namespace ZuvoGamesTavrine;
 
 /// <summary>
@@ -9,8 +12,11 @@ public static class MatchPrize
 {
     public const string UnpaidKey = "UnpaidMatchPrize";
 
-    /// <summary>The stake taken for a match that, as far as this device knows, nobody plays for yet.</summary>
-    public const string OwedStakeKey = "OwedMatchStake";
+    /// <summary>The stakes taken that no match is known to be played for yet, a list of <see cref="OwedMatchStake"/>.</summary>
+    public const string OwedStakesKey = "OwedMatchStakes";
+
+    /// <summary>Where an earlier build kept the one stake that it owed, an amount that no server had a say on.</summary>
+    private const string OldOwedStakeKey = "OwedMatchStake";
 
     /// <summary>Begins the line logged when a stake that no match was played for comes back at a start.</summary>
     public const string StakeBackNote = "Stake given back: ";
@@ -19,6 +25,9 @@ public static class MatchPrize
     public const string PaidNote = "Match prize paid: ";
 
     private static CGameFSM Hub => CGameFSM.S_FSM;
+
+    /// <summary>The owed record of the stake taken for the match being set up; null once it is settled or none was taken.</summary>
+    private static OwedMatchStake? current;
 
     /// <summary>The stake of each seat of a larger room goes into a pot of four stakes, which the first three places share.</summary>
     public static int FourSeatPot => 4 * CGameFSM.matchAmount;
@@ -35,8 +44,12 @@ public static class MatchPrize
     /// <summary>Coins won, or given back, and not yet paid.</summary>
     public static long Unpaid => Prefs.GetLong(UnpaidKey);
 
-    /// <summary>A stake taken that no match is played for yet: the player's still, should the app end before one is.</summary>
-    public static long OwedStake => Prefs.GetLong(OwedStakeKey);
+    /// <summary>The stakes taken that no match is known to be played for yet: the player's still, until the server or a start says otherwise.</summary>
+    public static IReadOnlyList<OwedMatchStake> OwedStakes =>
+        Json.TryRead<OwedMatchStake[]>(Prefs.GetString(OwedStakesKey), out var owed) && owed is not null ? owed : [];
+
+    /// <summary>The coins of <see cref="OwedStakes"/>, with what an earlier build left owed.</summary>
+    public static long OwedStake => OwedStakes.Sum(static owed => (long)owed.Amount) + Prefs.GetLong(OldOwedStakeKey);
 
     /// <summary>What the player owns beyond the wallet: a prize or refund not yet paid, and a stake not yet played for.</summary>
     public static long Owed => Unpaid + OwedStake;
@@ -56,25 +69,28 @@ public static class MatchPrize
     /// <summary>
     /// The stake of the coming match has been taken from this player. It stays owed, in the same save as the coins taken,
     /// until the match is played for it, so that an app closed or killed while the seats wait for each other has it back.
+    /// Another stake owed stays as it is: each is settled by itself.
     /// </summary>
     /// <param name="taken">The coins taken from this player for it.</param>
-    public static void OnStakesTaken(int taken)
+    /// <param name="room">With <paramref name="token"/>, what the seats pledged it under; empty against bots.</param>
+    public static void OnStakesTaken(int taken, string room = "", string token = "")
     {
-        (IsStaked, StakeTaken) = (true, taken);
-        Prefs.SetLong(OwedStakeKey, taken);
+        (IsStaked, StakeTaken, current) = (true, taken, new OwedMatchStake { Amount = taken, Room = room, Token = token });
+        Write([.. OwedStakes, current]);
     }
 
     /// <summary>
-    /// The match is played for the stake: the game starts here, or every other person seated has paid for this seating,
-    /// so that if this player went now, those who stay would win it by the departure. The disk learns it at once, lest a
-    /// start after a crash give back what they win.
+    /// The match is played for the stake: the game starts here against bots, or the server has bound every seat's
+    /// pledge, so that if this player went now, those who stay would win it by the departure. The disk learns it at
+    /// once, lest a start after a crash give back what they win.
     /// </summary>
     public static void OnPlayedFor()
     {
-        if (!Prefs.Has(OwedStakeKey))
+        if (current is not { } owed)
             return;
-        Prefs.Delete(OwedStakeKey);
-        Prefs.Save();
+        current = null;
+        if (Forget(owed))
+            Prefs.Save();
     }
 
     /// <summary>The coming match fell through before it began: what this player put in comes straight back.</summary>
@@ -83,20 +99,70 @@ public static class MatchPrize
         if (StakeTaken > 0)
             Hub.SetCoins(StakeTaken, ignoreAchievement: true);
         (IsStaked, StakeTaken) = (false, 0);
-        Prefs.Delete(OwedStakeKey);
+        if (current is { } owed)
+            Forget(owed);
+        current = null;
     }
 
-    /// <summary>Called at a start: a stake that the app took and ended before any match was played for comes back.</summary>
-    /// <returns>The coins given back; 0 when none were owed.</returns>
+    /// <summary>
+    /// The match is given up before the server's word on its pledge came: its stake stays owed, counted as the player's,
+    /// until the server is asked at a connection (<see cref="AskOwed"/>).
+    /// </summary>
+    public static void LeaveOwed() => (IsStaked, StakeTaken, current) = (false, 0, null);
+
+    /// <summary>
+    /// Called at a start: a stake taken against bots, that the app ended before the game began, comes back. One that
+    /// was pledged waits for the server's word (<see cref="Settle"/>), which is asked for once the rooms are reached.
+    /// </summary>
+    /// <returns>The coins given back; 0 when none were.</returns>
     public static int ReturnOwedStake()
     {
-        var stake = int.CreateSaturating(OwedStake);
-        Prefs.Delete(OwedStakeKey);
+        var owed = OwedStakes;
+        var stake = int.CreateSaturating(owed.Where(static each => !each.IsPledged).Sum(static each => (long)each.Amount)
+            + Prefs.GetLong(OldOwedStakeKey));
+        Prefs.Delete(OldOwedStakeKey);
+        Write([.. owed.Where(static each => each.IsPledged)]);
         if (stake <= 0)
             return 0;
         Hub.SetCoins(stake, ignoreAchievement: true);
         Log.Info(StakeBackNote + stake);
         return stake;
+    }
+
+    /// <summary>
+    /// Asks the server what became of each pledged stake: at each connection, since a leaver's device learns it there,
+    /// and keeps it owed until it has. One still waiting for its seats is answered as pending, and stays owed.
+    /// </summary>
+    public static void AskOwed(RoomClient rooms)
+    {
+        foreach (var owed in OwedStakes.Where(static each => each.IsPledged))
+            rooms.AskPledge(owed.Room, owed.Token);
+    }
+
+    /// <summary>
+    /// The server's word on a pledged stake. Void: nobody played for it, and it comes back, in the same save as its
+    /// record's end, once however often the word comes. Bound: the match was played for it, and the record goes. Pending:
+    /// the seats are still waiting for each other, and it stays owed.
+    /// </summary>
+    /// <returns>The coins given back; 0 when none were.</returns>
+    public static int Settle(string room, string token, PledgeOutcome outcome)
+    {
+        if (outcome == PledgeOutcome.Pending || OwedStakes.FirstOrDefault(each => each.Is(room, token)) is not { } owed)
+            return 0;
+        var playing = current is { } match && match.Is(room, token);
+        if (playing)
+            current = null;
+        Forget(owed);
+        if (outcome == PledgeOutcome.Bound)
+        {
+            Prefs.Save();
+            return 0;
+        }
+        if (playing)
+            (IsStaked, StakeTaken) = (false, 0);
+        Hub.SetCoins(owed.Amount, ignoreAchievement: true);
+        Log.Info(StakeBackNote + owed.Amount);
+        return owed.Amount;
     }
 
     /// <summary>The coming match is a rematch, which nobody stakes.</summary>
@@ -124,6 +190,26 @@ public static class MatchPrize
             Prefs.Delete(UnpaidKey);
         StakeTaken = 0;
         Prefs.Save();
+    }
+
+    /// <summary>Drops the record from those owed; false when it was not among them.</summary>
+    private static bool Forget(OwedMatchStake owed)
+    {
+        var records = OwedStakes.ToList();
+        var at = records.FindLastIndex(each => each.Is(owed.Room, owed.Token));
+        if (at < 0)
+            return false;
+        records.RemoveAt(at);
+        Write(records);
+        return true;
+    }
+
+    private static void Write(IReadOnlyList<OwedMatchStake> records)
+    {
+        if (records.Count == 0)
+            Prefs.Delete(OwedStakesKey);
+        else
+            Prefs.SetString(OwedStakesKey, Json.Write(records.ToArray()));
     }
 
     /// <summary>Pays what was kept, in the same save as the mark that it is paid.</summary>

@@ -43,7 +43,32 @@ public sealed class CLumbraConnection : RoomComponent
 
     private ILumbraConnectionCallbacks? Owner => IsLent ? null : lumbraConnectionCallbacks;
 
-    public override void OnConnectedToMaster() => Owner?.OnConnectedToMaster();
+    public override void OnConnectedToMaster()
+    {
+        // A game that has the rooms to itself may sign in under another id, which pledged nothing of the hub's.
+        if (!IsLent)
+            MatchPrize.AskOwed(Rooms);
+        Owner?.OnConnectedToMaster();
+    }
+
+    /// <summary>
+    /// The server's word to the room on the seats' pledges. A seating's token names its actors, so a word on the same
+    /// token for other actors is a peer's own and settles nothing here.
+    /// </summary>
+    public override void OnPledge(string token, int[] actors, bool bound)
+    {
+        if (!IsLent && Rooms.CurrentRoom is { } room && token == string.Join(',', actors.Order()))
+            MatchPrize.Settle(room.Name, token, bound ? PledgeOutcome.Bound : PledgeOutcome.Void);
+    }
+
+    /// <summary>The server's word on a stake pledged earlier, which the matchmaking page follows too while it waits on it.</summary>
+    public override void OnPledgeOutcome(string roomName, string token, PledgeOutcome outcome)
+    {
+        if (IsLent)
+            return;
+        MatchPrize.Settle(roomName, token, outcome);
+        CGameFSM.S_FSM.m_lastMatchmakingPage?.OnPledgeOutcome(roomName, token, outcome);
+    }
 
     public override void OnDisconnected(DisconnectCause cause) => Owner?.OnDisconnected(cause);
 

@@ -1,4 +1,5 @@
 using Zuvo.Platform;
+using Zuvo.Protocol;
 
 namespace ZuvoGamesTavrine;
 
@@ -10,6 +11,12 @@ public sealed partial class CMatchmaking_UIPage
     /// <summary>Seconds from this seat's stake to the call-off, when not every seat has paid for the same seating by then.</summary>
     /// <remarks>As long as the Ludo app's own rooms wait for their seats' stakes.</remarks>
     public const float StakeWaitSeconds = 20;
+
+    /// <summary>
+    /// Seconds that a withdrawn pledge waits for the server's word. Without it, the line is gone: the stake stays owed and
+    /// the server is asked at the next connection.
+    /// </summary>
+    private const float WithdrawnPatience = 10;
 
     private static readonly Dictionary<GameType, string> FoundEvents = new()
     {
@@ -26,6 +33,20 @@ public sealed partial class CMatchmaking_UIPage
 
     private float timer, stakeWait;
     private int secondShown;
+
+    /// <summary>The room and the seating under which this seat pledged its stake; empty against bots and for a watcher.</summary>
+    private string pledgedRoom = "", pledgedToken = "";
+    private int[] pledgedActors = [];
+
+    /// <summary>The server bound every seat's pledge: the match is played for the stakes.</summary>
+    private bool playedFor;
+
+    /// <summary>This seat gave up waiting and withdrew its pledge; the server's word on it is awaited.</summary>
+    private bool withdrawn;
+
+    private PledgeOutcome askedOutcome;
+
+    private bool IsPledged => pledgedToken != "";
 
     /// <summary>The room is full. Only the first call counts: a person can arrive just as a bot does.</summary>
     public void OnGettingOppoenent()
@@ -64,7 +85,8 @@ public sealed partial class CMatchmaking_UIPage
     /// <summary>A seat left before the game without paying for it: the match is off, and the search goes on.</summary>
     public void OnUnstakedSeatLeft()
     {
-        if (!Active)
+        // A pledged stake is the server's to settle: it voids the pledge before it tells of the departure.
+        if (!Active || IsPledged)
             return;
 
         if (gotOpponent)
@@ -95,7 +117,7 @@ public sealed partial class CMatchmaking_UIPage
             TopBar.ShowBackButton();
     }
 
-    private static void TakeStake()
+    private void TakeStake()
     {
         Hub.SetCoins(-CGameFSM.matchAmount);
         var taken = CGameFSM.matchAmount;
@@ -105,20 +127,39 @@ public sealed partial class CMatchmaking_UIPage
             Hub.SetCoins(-Stakes.BoardSharing);
             taken += Stakes.BoardSharing;
         }
-        MatchPrize.OnStakesTaken(taken);
+        // Only people share a stake: against bots nobody else has a say in it.
+        if (Rooms.PledgeStake() is { } pledge)
+            (pledgedRoom, pledgedToken, pledgedActors) = pledge;
+        MatchPrize.OnStakesTaken(taken, pledgedRoom, pledgedToken);
         Rooms.MarkStakeTaken();
         Net.CallCoinsDeductionUpdateProfile();
     }
 
     /// <summary>
-    /// Counts the wait for the other seats' stakes. Once every other person seated has paid for this seating, the match is
-    /// played for this player's stake: whoever leaves from now on leaves it to those who stay.
+    /// Counts the wait for the other seats' stakes, and follows the server's word on this seat's pledge: bound, the match
+    /// is played for the stakes, and whoever leaves from now on leaves them to those who stay; void, nobody plays for them,
+    /// and each seat has its own back.
     /// </summary>
     private void WaitForStakes(float deltaTime)
     {
         stakeWait += deltaTime;
-        if (MatchPrize.OwedStake > 0 && Rooms.OthersHaveStakedWithThisPlayer())
+        if (!IsPledged || playedFor)
+            return;
+
+        // The word comes to the room's members, or, once the line is gone, to an ask at the next connection.
+        var outcome = RoomClient.Current.CurrentRoom is { } room && room.Name == pledgedRoom
+            ? room.PledgeOf(pledgedToken, pledgedActors) : PledgeOutcome.Pending;
+        if (outcome == PledgeOutcome.Pending)
+            outcome = askedOutcome;
+        if (outcome == PledgeOutcome.Bound)
+        {
+            playedFor = true;
             MatchPrize.OnPlayedFor();
+        }
+        else if (outcome == PledgeOutcome.Void)
+            CallOffByServer();
+        else if (withdrawn && stakeWait >= StakeWaitSeconds + WithdrawnPatience)
+            LeaveUnheard();
     }
 
     /// <summary>
@@ -127,30 +168,84 @@ public sealed partial class CMatchmaking_UIPage
     /// </summary>
     private void StartOnceEverySeatHasStaked()
     {
-        if (Rooms.EverySeatHasStaked())
+        if (IsPledged ? playedFor : Rooms.EverySeatHasStaked())
         {
             MatchPrize.OnPlayedFor();
             Hub.StartGame();
         }
-        else if (stakeWait >= StakeWaitSeconds)
+        else if (stakeWait < StakeWaitSeconds || withdrawn)
+            return;
+        else if (IsPledged)
+            WithdrawPledge();
+        else
             CallOffForUnpaidSeats();
     }
 
     /// <summary>
+    /// Not every seat's pledge came in time. The server alone knows whether they all did after all: it voids the pledge
+    /// for every seat, or bound it first, and then the match is played.
+    /// </summary>
+    private void WithdrawPledge()
+    {
+        withdrawn = true;
+        if (RoomClient.Current.CurrentRoom is { } room && room.Name == pledgedRoom)
+            room.WithdrawPledge();
+        RoomClient.Current.AskPledge(pledgedRoom, pledgedToken);
+    }
+
+    /// <summary>
+    /// The server voided the pledge: nobody plays for the stakes. A seat that gave up waiting goes back where it came from;
+    /// the others search on, as when a seat leaves before it pays, and each is told that its stake is back.
+    /// </summary>
+    private void CallOffByServer()
+    {
+        StakeBackNotice.Show(timedOut: withdrawn);
+        if (withdrawn)
+        {
+            CallOffForUnpaidSeats();
+            return;
+        }
+        CallOffMatch();
+
+        // Nobody else is coming to a challenge's room.
+        if (Hub.currentTypeOfMatch is TypesOfMatch.AcceptFromRival or TypesOfMatch.AcceptFromFriend)
+            NotificationNoMatchFound();
+    }
+
+    /// <summary>
     /// Not every seat paid for this seating in time, so nobody plays for the stake: it comes back, and this seat leaves
-    /// with its mark withdrawn. The others then see a seat leave that has not paid, and call the match off as well, each
-    /// device alike, however the seats came to disagree.
+    /// with its mark withdrawn. Without pledges the others then see a seat leave that has not paid, and call the match off
+    /// as well.
     /// </summary>
     private void CallOffForUnpaidSeats()
     {
         // A watcher put nothing in, and has nothing to be told.
-        if (MatchPrize.StakeTaken > 0)
-            StakeBackNotice.Show();
+        if (MatchPrize.StakeTaken > 0 && !IsPledged)
+            StakeBackNotice.Show(timedOut: true);
         MatchPrize.ReturnStake();
         Net.CallCoinsDeductionUpdateProfile();
         Rooms.WithdrawStake();
         ResetMatch();
         Hub.LeaveMatchmaking();
+    }
+
+    /// <summary>
+    /// The server's word on a withdrawn pledge never came: the line is gone. The stake stays owed, counted as the
+    /// player's, until the server is asked again.
+    /// </summary>
+    private void LeaveUnheard()
+    {
+        MatchPrize.LeaveOwed();
+        Rooms.WithdrawStake();
+        ResetMatch();
+        Hub.LeaveMatchmaking();
+    }
+
+    /// <summary>The server's answer to an ask about this seat's pledge, which a withdrawal sends in case its word is lost.</summary>
+    public void OnPledgeOutcome(string room, string token, PledgeOutcome outcome)
+    {
+        if (room == pledgedRoom && token == pledgedToken && outcome != PledgeOutcome.Pending)
+            askedOutcome = outcome;
     }
 
     private void SetUpOppnent()
@@ -168,7 +263,12 @@ public sealed partial class CMatchmaking_UIPage
         SetUpMultiplePlayers();
     }
 
-    private void ResetMatch() => gotOpponent = colorManager.Active = false;
+    private void ResetMatch()
+    {
+        gotOpponent = colorManager.Active = false;
+        (pledgedRoom, pledgedToken, pledgedActors, askedOutcome) = ("", "", [], PledgeOutcome.Pending);
+        playedFor = withdrawn = false;
+    }
 
     private void EndSearch()
     {

@@ -2,16 +2,22 @@ using Zuvo.Platform;
 
 namespace ZuvoGamesTavrine;
 
-/// <summary>Tells a seat whose match was called off, since not every seat paid in time, that its stake is back.</summary>
+/// <summary>Tells a seat whose match was called off before it began that its stake is back, and why.</summary>
 public static class StakeBackNotice
 {
-    private const string Term = "UnpaidSeatsStakeBack";
+    private const string TimedOutTerm = "UnpaidSeatsStakeBack";
+    private const string CalledOffTerm = "CalledOffStakeBack";
     private const float Seconds = 4;
 
-    public static void Show()
+    /// <param name="timedOut">
+    /// This seat waited in vain for the others' entries; otherwise another seat left or gave up before every entry was in.
+    /// </param>
+    public static void Show(bool timedOut = true)
     {
-        Phone.Localisation.Add(Term, "Not every player's entry came in time. Your coins are back.",
+        Phone.Localisation.Add(TimedOutTerm, "Not every player's entry came in time. Your coins are back.",
             "सभी खिलाड़ियों की प्रवेश राशि समय पर नहीं आई। आपके सिक्के वापस मिल गए।");
-        Toast.Show(Phone.Localisation.Get(Term), Icons.Warning, Seconds);
+        Phone.Localisation.Add(CalledOffTerm, "The match is called off: a player left before it began. Your coins are back.",
+            "मैच रद्द हो गया: एक खिलाड़ी शुरू होने से पहले चला गया। आपके सिक्के वापस मिल गए।");
+        Toast.Show(Phone.Localisation.Get(timedOut ? TimedOutTerm : CalledOffTerm), Icons.Warning, Seconds);
     }
 }
