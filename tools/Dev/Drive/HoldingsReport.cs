@@ -10,7 +10,11 @@ internal sealed class HoldingsReport : Component
 {
     public const string Prefix = "owns ";
 
+    /// <summary>Begins the line printed whenever the coins of the stakes owed change: a stake's moment, which what it owns hides.</summary>
+    public const string StakePrefix = "stake owed ";
+
     private string last = "";
+    private long lastStake;
 
     protected override void OnWake() => DataFolder.Current.Changing += _ => Report();
 
@@ -24,5 +28,7 @@ internal sealed class HoldingsReport : Component
             return;
         if (Holdings.Now().ToString() is var now && now != last)
             Console.WriteLine(Prefix + (last = now));
+        if (MatchPrize.OwedStake is var stake && stake != lastStake)
+            Console.WriteLine(StakePrefix + (lastStake = stake));
     }
 }

@@ -89,8 +89,10 @@ public sealed partial class CMatchmaking_UIPage : LaunchPage
             CountDown(deltaTime, "Returning in ", DeclineSeconds, static () => Hub.LeaveMatchmaking());
         else if (gotOpponent)
         {
+            // The server's void calls the match off at once, and nothing is left to count down to.
             WaitForStakes(deltaTime);
-            CountDown(deltaTime, "Game Starting in ", matchmakingPrepTime, StartOnceEverySeatHasStaked);
+            if (gotOpponent)
+                CountDown(deltaTime, "Game Starting in ", matchmakingPrepTime, StartOnceEverySeatHasStaked);
         }
         else
             Search(deltaTime);

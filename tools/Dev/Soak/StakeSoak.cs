@@ -1,0 +1,273 @@
+using System.Diagnostics;
+using System.Text.RegularExpressions;
+using Zuvo.Protocol;
+using Zuvo.Server;
+
+namespace Zuvo.Dev;
+
+/// <summary>
+/// Two real programs, each in a virtual display of its own, meet in Carrom's first quick match on a server that outlives
+/// them both; one is killed, or hangs and is then killed, at a moment from its stake to the match's start. The stake is
+/// either won by the one who stays or given back to the one who went, never both and never neither.
+/// </summary>
+internal sealed partial class StakeSoak : ISoak
+{
+    private const long Wallet = 5000;
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(120);
+
+    /// <summary>Most deaths come within a network hop of the stake, as the seats' pledges cross.</summary>
+    private const int MostMillisecondsAimed = 60;
+
+    /// <summary>The others fall anywhere in the count to the match, and a little beyond its start.</summary>
+    private const int MostMillisecondsAtRandom = 7000;
+
+    /// <summary>Long enough for the server's word to reach the one who stays.</summary>
+    private static readonly TimeSpan Settling = TimeSpan.FromSeconds(3);
+
+    /// <summary>How long a hung program hangs before it is killed.</summary>
+    private static readonly TimeSpan Hang = TimeSpan.FromSeconds(8);
+
+    private static readonly string[] Seek =
+        ["wait JACKPOT", "try close", "try close", "try close", "tap CARROM", "try CONTINUE", "wait Game Starting in"];
+
+    public string Game => "stakes";
+
+    public IEnumerable<string> Rules =>
+    [
+        "two new players meet in Carrom's first quick match; one program is killed, or hangs and is killed, between its "
+            + "stake and the match's start",
+        "the one who stays plays on and wins, or is told that the match is off and has its stake back",
+        "the one who went, started again on the same data (after a restart of the server on odd seeds), has its stake back "
+            + "only if the other did not win it; the two own what they owned before, and a second start gives back nothing more",
+    ];
+
+    public int Kinds => 2;
+
+    public string Play(Lab lab)
+    {
+        var random = new Random(lab.Seed);
+        var serverRestarts = lab.Seed % 2 == 1;
+        using var folder = new TemporaryFolder();
+        using var stayerDisplay = new Display();
+        using var leaverDisplay = new Display();
+        var address = OwnServer.UnusedAddress();
+        var host = Host(folder.PathOf("server"), address, lab.Seed, publish: true);
+        try
+        {
+            var stayer = Life.Start(stayerDisplay, folder, "stayer", address, [.. Seek, "run 150"]);
+            Thread.Sleep(2000);
+            var leaver = Life.Start(leaverDisplay, folder, "leaver", address, [.. Seek, "run 150"]);
+            var stake = leaver.WaitForStake(static owed => owed > 0);
+
+            var aimed = random.Next(2) == 0;
+            Thread.Sleep(random.Next(aimed ? MostMillisecondsAimed : MostMillisecondsAtRandom));
+            var hung = random.Next(4) == 0;
+            leaver.End(hung ? Hang : null);
+
+            // The stayer's outcome: its own stake back, or the match played out and won by the departure. One killed at
+            // once may be gone before the stayer saw the room full, and then the stayer staked nothing.
+            Thread.Sleep(Settling);
+            var stayerCoins = stayer.WaitForCoins(coins => coins == Wallet || coins == Wallet + stake);
+            stayer.End(null);
+
+            if (serverRestarts)
+            {
+                host.DisposeAsync().AsTask().GetAwaiter().GetResult();
+                host = Host(folder.PathOf("server"), address, lab.Seed + 1, publish: false);
+            }
+            var leaverCoins = Life.Start(leaverDisplay, folder, "leaver", address, ["wait JACKPOT", "run 12"]).Finish();
+            var again = Life.Start(leaverDisplay, folder, "leaver", address, ["wait JACKPOT", "run 8"]).Finish();
+
+            var won = stayerCoins == Wallet + stake;
+            if (leaverCoins + stayerCoins != 2 * Wallet || again != leaverCoins || leaverCoins != (won ? Wallet - stake : Wallet))
+            {
+                throw new FaultException($"The stake of {stake} came out as {stayerCoins} for the one who stayed and "
+                    + $"{leaverCoins}, then {again}, for the one who went");
+            }
+            return $"{(won ? "won by the stayer" : "given back")}{(hung ? ", after a hang" : "")}"
+                + $"{(aimed ? ", as the pledges crossed" : "")}{(serverRestarts ? ", the server restarted" : "")}";
+        }
+        finally
+        {
+            host.DisposeAsync().AsTask().GetAwaiter().GetResult();
+        }
+    }
+
+    /// <summary>A server of the soak's own, which outlives each program. Nobody meets a bot: they are to meet each other.</summary>
+    private static ServerHost Host(string data, Uri address, int seed, bool publish)
+    {
+        var server = new ZuvoServer(data, TimeProvider.System, seed);
+        if (publish)
+        {
+            File.WriteAllText(Path.Join(Directory.CreateDirectory(server.Documents.OverridesFolder).FullName,
+                BuiltInDocuments.FileName(3)), """{ "botFindTime": 600 }""");
+        }
+        return ServerHost.StartAsync(server, address.ToString().TrimEnd('/'), log: TextWriter.Null).GetAwaiter().GetResult();
+    }
+
+    [GeneratedRegex(@"Coins = (\d+)")]
+    private static partial Regex CoinsPattern();
+
+    /// <summary>A virtual display: Xvfb picks a free one itself and says which.</summary>
+    private sealed class Display : IDisposable
+    {
+        private readonly Process process = Process.Start(new ProcessStartInfo("Xvfb", "-displayfd 1 -screen 0 1920x1200x24 -nolisten tcp")
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+        })!;
+
+        public Display()
+        {
+            process.ErrorDataReceived += (_, _) => { };
+            process.BeginErrorReadLine();
+            Name = $":{process.StandardOutput.ReadLine()}";
+        }
+
+        public string Name { get; }
+
+        public void Dispose()
+        {
+            process.Kill();
+            process.WaitForExit();
+        }
+    }
+
+    /// <summary>One run of the program, on a player's data folder that outlives it.</summary>
+    private sealed class Life
+    {
+        private readonly Process process;
+        private readonly List<string> errors = [];
+        private readonly Stopwatch clock = Stopwatch.StartNew();
+        private long coins = -1, stake;
+        private int stakeLines;
+
+        private Life(Process process)
+        {
+            this.process = process;
+            process.OutputDataReceived += (_, line) => Heard(line.Data);
+            process.ErrorDataReceived += (_, line) =>
+            {
+                if (line.Data is { } error)
+                {
+                    lock (errors)
+                        errors.Add(error);
+                }
+            };
+            process.BeginOutputReadLine();
+            process.BeginErrorReadLine();
+        }
+
+        public static Life Start(Display display, TemporaryFolder folder, string player, Uri server, IEnumerable<string> script)
+        {
+            var file = folder.PathOf($"{player}{Guid.NewGuid():N}.txt");
+            File.WriteAllLines(file, script);
+            return new Life(Process.Start(new ProcessStartInfo("dotnet")
+            {
+                ArgumentList =
+                {
+                    typeof(StakeSoak).Assembly.Location, "window", file, "--data", folder.PathOf(player),
+                    "--server", server.ToString(), "--holdings",
+                },
+                RedirectStandardOutput = true,
+                RedirectStandardError = true,
+                Environment = { ["DISPLAY"] = display.Name },
+            })!);
+        }
+
+        /// <summary>Waits for a line of the stakes owed that passes, and returns the stake taken.</summary>
+        public long WaitForStake(Func<long, bool> condition)
+        {
+            var seen = 0;
+            WaitFor(() =>
+            {
+                // Each line is looked at once, so that a stake taken and settled between two looks is not missed.
+                for (; seen < stakeLines; seen++)
+                {
+                    if (condition(lastStakes[seen]))
+                        return true;
+                }
+                return false;
+            });
+            return stake;
+        }
+
+        /// <summary>Waits until no stake is owed and what the player owns passes.</summary>
+        public long WaitForCoins(Func<long, bool> condition)
+        {
+            WaitFor(() => coins >= 0 && lastStakes is [] or [.., 0] && condition(coins));
+            return coins;
+        }
+
+        /// <summary>Kills the program, after it has hung for so long if asked.</summary>
+        public void End(TimeSpan? hang)
+        {
+            if (hang is { } time && !process.HasExited)
+            {
+                Signal("STOP");
+                Thread.Sleep(time);
+            }
+            if (!process.HasExited)
+                process.Kill();
+            process.WaitForExit();
+            ThrowIfFailed();
+        }
+
+        /// <summary>Waits for the script to end, and returns what the player owned last.</summary>
+        public long Finish()
+        {
+            if (!process.WaitForExit(Patience))
+                process.Kill();
+            process.WaitForExit();
+            if (process.ExitCode != 0 || coins < 0)
+                throw new FaultException($"The program failed:\n{string.Join('\n', errors)}");
+            ThrowIfFailed();
+            lock (errors)
+                return coins;
+        }
+
+        private readonly List<long> lastStakes = [];
+
+        private void Heard(string? line)
+        {
+            lock (errors)
+            {
+                if (line?.StartsWith(HoldingsReport.Prefix) == true && CoinsPattern().Match(line) is { Success: true } match)
+                    coins = long.Parse(match.Groups[1].Value);
+                if (line?.StartsWith(HoldingsReport.StakePrefix) == true)
+                {
+                    var owed = long.Parse(line[HoldingsReport.StakePrefix.Length..]);
+                    if (owed > 0)
+                        stake = owed;
+                    lastStakes.Add(owed);
+                    stakeLines = lastStakes.Count;
+                }
+            }
+        }
+
+        private void WaitFor(Func<bool> condition)
+        {
+            while (!process.HasExited && clock.Elapsed < Patience)
+            {
+                lock (errors)
+                {
+                    if (condition())
+                        return;
+                }
+                Thread.Sleep(1);
+            }
+            throw new FaultException($"The program {(process.HasExited ? "ended" : "hung")} first:\n{string.Join('\n', errors)}");
+        }
+
+        private void ThrowIfFailed()
+        {
+            lock (errors)
+            {
+                if (errors.Count > 0)
+                    throw new FaultException($"The program logged errors:\n{string.Join('\n', errors)}");
+            }
+        }
+
+        private void Signal(string signal) => Process.Start("kill", $"-{signal} {process.Id}")!.WaitForExit();
+    }
+}
