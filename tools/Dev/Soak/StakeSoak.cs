@@ -57,9 +57,9 @@ internal sealed partial class StakeSoak : ISoak
             var stayer = Life.Start(stayerDisplay, folder, "stayer", address, [.. Seek, "run 150"]);
             Thread.Sleep(2000);
             var leaver = Life.Start(leaverDisplay, folder, "leaver", address, [.. Seek, "run 150"]);
-            var stake = leaver.WaitForStake(static owed => owed > 0);
-
+            // Half the deaths aimed at the crossing are counted from the stayer's stake, which may come first.
             var aimed = random.Next(2) == 0;
+            var stake = (aimed && random.Next(2) == 0 ? stayer : leaver).WaitForStake(static owed => owed > 0);
             Thread.Sleep(random.Next(aimed ? MostMillisecondsAimed : MostMillisecondsAtRandom));
             var hung = random.Next(4) == 0;
             leaver.End(hung ? Hang : null);
