@@ -75,14 +75,17 @@ internal sealed partial class StakeSoak : ISoak
                 host.DisposeAsync().AsTask().GetAwaiter().GetResult();
                 host = Host(folder.PathOf("server"), address, lab.Seed + 1, publish: false);
             }
-            var leaverCoins = Life.Start(leaverDisplay, folder, "leaver", address, ["wait JACKPOT", "run 12"]).Finish();
-            var again = Life.Start(leaverDisplay, folder, "leaver", address, ["wait JACKPOT", "run 8"]).Finish();
+            var first = Life.Start(leaverDisplay, folder, "leaver", address, ["wait JACKPOT", "run 12"]);
+            var leaverCoins = first.Finish();
+            var second = Life.Start(leaverDisplay, folder, "leaver", address, ["wait JACKPOT", "run 8"]);
+            var again = second.Finish();
 
             var won = stayerCoins == Wallet + stake;
             if (leaverCoins + stayerCoins != 2 * Wallet || again != leaverCoins || leaverCoins != (won ? Wallet - stake : Wallet))
             {
                 throw new FaultException($"The stake of {stake} came out as {stayerCoins} for the one who stayed and "
-                    + $"{leaverCoins}, then {again}, for the one who went");
+                    + $"{leaverCoins}, then {again}, for the one who went (stakes owed: {stayer.Stakes} for the one who "
+                    + $"stayed; {leaver.Stakes}, then {first.Stakes}, then {second.Stakes} for the one who went)");
             }
             return $"{(won ? "won by the stayer" : "given back")}{(hung ? ", after a hang" : "")}"
                 + $"{(aimed ? ", as the pledges crossed" : "")}{(serverRestarts ? ", the server restarted" : "")}";
@@ -227,6 +230,16 @@ internal sealed partial class StakeSoak : ISoak
         }
 
         private readonly List<long> lastStakes = [];
+
+        /// <summary>Each change of the stakes owed that the program told.</summary>
+        public string Stakes
+        {
+            get
+            {
+                lock (errors)
+                    return $"[{string.Join(", ", lastStakes)}]";
+            }
+        }
 
         private void Heard(string? line)
         {
