@@ -12,6 +12,9 @@ public sealed class CNetErrorDisclaimerPopUp_Page : UIPage
     /// <summary>The heading when the server was reached but gave no usable answer.</summary>
     public const string NoResponseTitle = "NO RESPONSE";
 
+    /// <summary>The heading when the server answered that it takes no more new players from this network for now.</summary>
+    public const string NoNewPlayersTitle = "TRY LATER";
+
     public Label TitleText = null!;
 
     public Label ErrorDescriptionText = null!;
@@ -34,6 +37,7 @@ public sealed class CNetErrorDisclaimerPopUp_Page : UIPage
         {
             NoConnectionTitle => ConnectionTerms.Get(ConnectionTerms.NoConnectionTitle),
             NoResponseTitle => ConnectionTerms.Get(ConnectionTerms.NoResponseTitle),
+            NoNewPlayersTitle => ConnectionTerms.Get(ConnectionTerms.NoNewPlayersTitle),
             _ => title,
         };
     }
