@@ -17,6 +17,9 @@ public sealed class CNetErrorDisclaimerPopUp_Page : UIPage
 
     public Label TitleText = null!;
 
+    /// <summary>What the mascot is upset by: the connection, or the wait that the server asks of a new player.</summary>
+    public Image CauseIcon = null!;
+
     public Label ErrorDescriptionText = null!;
     public Button RetryButton = null!;
     public Button PlayOffilneButton = null!;
@@ -33,6 +36,7 @@ public sealed class CNetErrorDisclaimerPopUp_Page : UIPage
     public void SetUpErrorDiscriptionText(string message, string title = NoConnectionTitle)
     {
         ErrorDescriptionText.Text = message;
+        CauseIcon.Picture = title == NoNewPlayersTitle ? Icons.Hourglass : Icons.NoWifi;
         TitleText.Text = title switch
         {
             NoConnectionTitle => ConnectionTerms.Get(ConnectionTerms.NoConnectionTitle),
