@@ -23,10 +23,10 @@ public sealed class PendingRequest : IPending
     public int Status => Reply.Status;
 
     public string Text => Reply.Text;
+    public byte[] Bytes => Reply.Body;
 
     /// <summary>What a refusal names as its reason beside its message, or null; a failed status may carry one too.</summary>
     public string? Reason => Reply.Reason;
-    public byte[] Bytes => Reply.Body;
 
     private WebReply Reply => reply.IsCompletedSuccessfully ? reply.Result : WebReply.None;
 }
