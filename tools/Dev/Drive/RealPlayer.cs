@@ -351,13 +351,14 @@ internal sealed class RealPlayer(
     /// <summary>Looks at every frame for a while, since a text that shows for a frame or two is seen all the same.</summary>
     private IEnumerator<Wait> Never(string text)
     {
-        for (var deadline = Time.Real + ShortPatience; Time.Real < deadline; yield return Wait.Frame)
+        for (var deadline = Time.Real + ShortPatience; Time.Real < deadline;)
         {
             if (Sight.Shows(text))
             {
                 Fail($"'{text}' shows. The screen {Sight.Describe()}");
                 yield break;
             }
+            yield return Wait.Frame;
         }
     }
 
