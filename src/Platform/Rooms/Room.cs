@@ -8,7 +8,6 @@ public sealed class Room
     private readonly RoomClient client;
     private RoomPlayer[] players = [];
     private readonly Dictionary<string, PledgeOutcome> pledges = [];
-    private string ownPledge = "";
 
     internal Room(RoomClient client, string name, PropertyTable properties)
     {
@@ -85,19 +84,27 @@ public sealed class Room
         int[] named = [.. actors.Order()];
         if (!client.SendFrom(this, MessageKind.Pledge, [token, named]))
             return false;
-        ownPledge = KeyOf(token, named);
+        client.OwnPledge = new(Name, token, named);
         return true;
     }
 
-    /// <summary>Takes back this member's pledge if it has not bound, which voids it for every member named.</summary>
-    public bool WithdrawPledge() => client.SendFrom(this, MessageKind.Pledge, ["", Array.Empty<int>()]);
+    /// <summary>
+    /// Takes back this member's pledge if it has not bound, which voids it for every member named. Its outcome is asked
+    /// for with it, since a pledge voided already, while this member's line was down, is told to nobody again.
+    /// </summary>
+    public bool WithdrawPledge() =>
+        client.SendFrom(this, MessageKind.Pledge, ["", Array.Empty<int>()]) && client.AskOwnPledge();
 
     /// <summary>What this room has heard of the pledges of a token and those actors: pending until bound or void.</summary>
     public PledgeOutcome PledgeOf(string token, IReadOnlyList<int> actors) =>
         pledges.GetValueOrDefault(KeyOf(token, [.. actors.Order()]), PledgeOutcome.Pending);
 
-    /// <summary>What became of the last pledge that this member made here; pending until heard, and without one.</summary>
-    public PledgeOutcome OwnPledge => pledges.GetValueOrDefault(ownPledge, PledgeOutcome.Pending);
+    /// <summary>
+    /// What became of the last pledge that this member made here, also before a rejoin; pending until heard, and without
+    /// one.
+    /// </summary>
+    public PledgeOutcome OwnPledge =>
+        client.OwnPledge is { } own && own.Room == Name ? PledgeOf(own.Token, own.Actors) : PledgeOutcome.Pending;
 
     internal void Settle(string token, int[] actors, bool bound) =>
         pledges[KeyOf(token, actors)] = bound ? PledgeOutcome.Bound : PledgeOutcome.Void;

@@ -35,9 +35,7 @@ public sealed partial class RoomClient
                 OnJoined(message);
                 break;
             case MessageKind.PledgeOutcome:
-                var (roomName, token) = (message.Get<string>(0), message.Get<string>(1));
-                var outcome = (PledgeOutcome)message.Get<byte>(2);
-                Notify(listener => listener.OnPledgeOutcome(roomName, token, outcome));
+                OnPledgeOutcome(message.Get<string>(0), message.Get<string>(1), (PledgeOutcome)message.Get<byte>(2));
                 break;
             default:
                 // What was on its way when we left a room is of no interest any more.
@@ -129,7 +127,18 @@ public sealed partial class RoomClient
         LastLoss = RoomLoss.None;
         lastRoomName = room.Name;
         joining = InLobby = false;
+        if (OwnPledge?.Room == room.Name)
+            AskOwnPledge();
         Notify(listener => listener.OnJoinedRoom());
+    }
+
+    /// <summary>An answer about this member's own pledge in its room counts there as a broadcast that it missed would have.</summary>
+    private void OnPledgeOutcome(string roomName, string token, PledgeOutcome outcome)
+    {
+        if (outcome != PledgeOutcome.Pending && CurrentRoom is { } room && OwnPledge is { } own && own.Room == roomName
+            && own.Room == room.Name && own.Token == token)
+            room.Settle(token, own.Actors, outcome == PledgeOutcome.Bound);
+        Notify(listener => listener.OnPledgeOutcome(roomName, token, outcome));
     }
 
     private void OnMemberLeft(Room room, RoomPlayer player, bool inactive, int master)

@@ -19,6 +19,9 @@ public sealed partial class RoomClient : RealtimeClient<IRoomListener>
     private bool rejoinOnWelcome;
     private string? lastRoomName;
 
+    /// <summary>A pledge that this client made, with the room that it was made in.</summary>
+    internal sealed record Pledged(string Room, string Token, int[] Actors);
+
     /// <param name="deviceKey">Known only to this device and the server, asked for at the first connection; a new one by default.</param>
     public RoomClient(ITransport transport, TimeProvider time, Func<string>? deviceKey = null) : base(transport, ServiceKind.Rooms)
     {
@@ -138,6 +141,11 @@ public sealed partial class RoomClient : RealtimeClient<IRoomListener>
     /// </summary>
     public bool AskPledge(string roomName, string token) =>
         IsWelcomed && Send(MessageKind.PledgeOutcome, [Bounded(roomName), Bounded(token)]);
+
+    /// <summary>The last pledge made; its outcome is asked again after a rejoin, since one told meanwhile is told no more.</summary>
+    internal Pledged? OwnPledge { get; set; }
+
+    internal bool AskOwnPledge() => OwnPledge is { } own && AskPledge(own.Room, own.Token);
 
     /// <summary>Creates a room and joins it. With an empty name the server chooses one.</summary>
     public bool CreateRoom(string name, RoomOptions options) => Enter(MessageKind.Create, [Bounded(name), options.Pack()]);

@@ -81,6 +81,30 @@ public sealed class PledgeTests : IDisposable
         Assert.Equal(PledgeOutcome.Bound, asha.Room.OwnPledge);
     }
 
+    /// <summary>
+    /// A member whose line broke is gone for its pledges, and was told nothing of them while away: back in its seat, it
+    /// learns the outcome all the same, as it does after a withdrawal that came too late to void anything.
+    /// </summary>
+    [Fact]
+    public void AMemberBackInItsSeatOrWithdrawingLearnsWhatItMissed()
+    {
+        var asha = Host("asha", "r", new() { MaxPlayers = 3, PlayerTtl = 5000 });
+        var ben = Guest("ben", "r");
+        Act(() => asha.Room.Pledge("1,2", [1, 2]));
+        Act(asha.Line.Cut);
+        Act(asha.Line.Restore);
+        Act(() => asha.Client.ReconnectAndRejoin());
+        Act(() => { });
+        Assert.True(asha.Client.InRoom);
+        Assert.Equal(PledgeOutcome.Void, asha.Room.OwnPledge);
+
+        Act(() => asha.Room.Pledge("again", [1, 2]));
+        Act(() => ben.Room.Pledge("again", [1, 2]));
+        Act(() => asha.Room.WithdrawPledge());
+        Assert.Equal(PledgeOutcome.Bound, asha.Room.OwnPledge);
+        Assert.Equal("r again Bound", asha.Heard[^1]);
+    }
+
     [Theory]
     [InlineData("", new[] { 1 })]
     [InlineData("t", new[] { 2 })]
