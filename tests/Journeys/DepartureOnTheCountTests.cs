@@ -42,6 +42,9 @@ public sealed class DepartureOnTheCountTests : MatchTest
 
         /// <summary>It hangs for some seconds, and is then killed.</summary>
         Freeze,
+
+        /// <summary>It leaves the count on purpose, and runs on: it learns the outcome at once.</summary>
+        Leave,
     }
 
     /// <summary>Lab seconds for which a frozen app hangs before it is killed.</summary>
@@ -60,6 +63,8 @@ public sealed class DepartureOnTheCountTests : MatchTest
     [InlineData(Moment.BoundUnheard, End.Kill, true)]
     [InlineData(Moment.BoundHeard, End.Kill, false)]
     [InlineData(Moment.BoundHeard, End.Close, false)]
+    [InlineData(Moment.RivalsPledgeHeld, End.Leave, false)]
+    [InlineData(Moment.BoundHeard, End.Leave, false)]
     public void TheStakeOfAnAppEndedOnTheCountIsWonByTheStayerOrGivenBackToTheLeaverNeverBoth(Moment moment, End end,
         bool serverRestarted)
     {
@@ -115,6 +120,9 @@ public sealed class DepartureOnTheCountTests : MatchTest
                 Lab.Run(Frozen);
                 leaver.Kill();
                 break;
+            case End.Leave:
+                leaver.Do(static () => Hub.LeaveMatchmaking());
+                break;
         }
         if (moment == Moment.RivalsPledgeHeld)
         {
@@ -138,6 +146,12 @@ public sealed class DepartureOnTheCountTests : MatchTest
             Assert.True(stayer.Shows("The match is called off: a player left before it began. Your coins are back."));
         var stayerCoins = Holdings.Of(stayer).Coins;
         Assert.Equal(played ? Wallet + Stake : Wallet, stayerCoins);
+        if (end == End.Leave)
+        {
+            leaver.WaitUntil(static () => MatchPrize.OwedStake == 0, what: "the server's word while the leaver runs");
+            Assert.Equal(played ? Wallet - Stake : Wallet, leaver.Coins);
+            leaver.Quit();
+        }
 
         if (serverRestarted)
         {

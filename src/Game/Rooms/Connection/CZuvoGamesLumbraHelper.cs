@@ -79,7 +79,12 @@ public sealed partial class CZuvoGamesLumbraHelper : Component, ILumbraConnectio
 
         Rooms.LeaveLobby();
         Rooms.LeaveRoom(becomeInactive: true);
-        Rooms.Disconnect();
+
+        // The server settles a stake pledged in the room once this seat has gone: the line stays open to ask it at once.
+        if (MatchPrize.OwedStakes.Any(static owed => owed.IsPledged))
+            MatchPrize.AskOwed(Rooms);
+        else
+            Rooms.Disconnect();
     }
 
     public void OnOtherPlayerLeft(RoomPlayer player)
