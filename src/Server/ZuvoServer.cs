@@ -9,9 +9,9 @@ public sealed class ZuvoServer : IDisposable
         DataFolder = dataFolder;
         Clock = clock;
         Seed = seed;
-        Rooms = new RoomService(clock);
-        Chat = new ChatService(clock);
         Database = new Database(Path.Join(dataFolder, Database.FileName));
+        Rooms = new RoomService(clock, new StoredPledges(Database, clock));
+        Chat = new ChatService(clock);
         Documents = new ConfigDocuments(Path.Join(dataFolder, "config"));
         Api = ApiEndpoints.Build(Database, clock, Documents, seed, Rooms);
     }

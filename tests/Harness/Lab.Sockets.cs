@@ -1,4 +1,6 @@
 using System.Diagnostics;
+using Zuvo.Platform;
+using Zuvo.Protocol;
 using Zuvo.Server;
 
 namespace Zuvo.Harness;
@@ -13,6 +15,7 @@ public sealed partial class Lab
 
     private readonly Stopwatch sinceTick = Stopwatch.StartNew();
     private ServerHost? socketHost;
+    private SocketHttpTransport? httpSockets;
 
     /// <summary>
     /// Devices were launched on sockets. They keep them, and open new ones, after the server's sockets stop, so the pace
@@ -32,6 +35,26 @@ public sealed partial class Lab
         socketHost ??= ServerHost.StartAsync(Server, "http://127.0.0.1:0", ownsServer: false).GetAwaiter().GetResult();
         onSockets = true;
         return this;
+    }
+
+    /// <summary>
+    /// As <see cref="OverSockets"/>, and every device's HTTP requests go over a loopback socket too, so that the server
+    /// takes them from this machine's address and counts them against its budgets, as it does a window's. A frame still
+    /// waits for each reply, so the devices keep their order.
+    /// </summary>
+    public Lab OverHttp()
+    {
+        httpSockets ??= new SocketHttpTransport();
+        return OverSockets();
+    }
+
+    /// <summary>What the server answers a device's request: in memory, or over the socket once the lab is on HTTP.</summary>
+    internal WebReply Answer(WebRequest request)
+    {
+        if (httpSockets is null || socketHost is null)
+            return Server.Api.Handle(request);
+        var onHost = new UriBuilder(request.Url) { Host = socketHost.Address.Host, Port = socketHost.Address.Port };
+        return httpSockets.Send(request with { Url = onHost.Uri.ToString() }).GetAwaiter().GetResult();
     }
 
     /// <summary>

@@ -89,6 +89,7 @@ public sealed partial class Lab : IDisposable
     {
         devices.ForEach(device => device.Kill());
         StopSockets();
+        httpSockets?.Dispose();
         server?.Dispose();
         folder.Dispose();
     }

@@ -1,3 +1,4 @@
+using System.Globalization;
 using LudoBrixoPelgo;
 using LudoFSM = LudoBrixoPelgo.CGameFSM;
 using LudoPage = LudoBrixoPelgo.EUIPageId;
@@ -19,6 +20,16 @@ public sealed class LudoBonusJourneyTests : IDisposable
     {
         var menu = LudoFSM.S_FSM!.m_UIManager.Page<CMainMenuPage>();
         return menu.CoinCount.IsRunning || menu.RerollCount.IsRunning;
+    });
+
+    /// <summary>Every entry of both tables pays this much of one kind.</summary>
+    private static void SetBonuses(Device phone, string kind, int amount) => phone.Do(() =>
+    {
+        var bonuses = LudoFSM.S_FSM!.DataManager.bonusdata;
+        foreach (var entry in bonuses.ListOfHourlyBonus)
+            (entry.BonusType, entry.BonusAmount) = (kind, $"{amount}");
+        foreach (var entry in bonuses.ListOfDailyBonus)
+            (entry.BonusType, entry.BonusAmount) = (kind, $"{amount}");
     });
 
     /// <summary>Out to the speed menu and back, which is the main menu's first show on a new day.</summary>
@@ -173,14 +184,7 @@ public sealed class LudoBonusJourneyTests : IDisposable
         const int Amount = 50;
         var phone = lab.AtLudoMenu();
         phone.WaitForLudoPage(LudoPage.MAIN_MENU_PAGE);
-        phone.Do(() =>
-        {
-            var bonuses = LudoFSM.S_FSM!.DataManager.bonusdata;
-            foreach (var entry in bonuses.ListOfHourlyBonus)
-                (entry.BonusType, entry.BonusAmount) = (kind, $"{Amount}");
-            foreach (var entry in bonuses.ListOfDailyBonus)
-                (entry.BonusType, entry.BonusAmount) = (kind, $"{Amount}");
-        });
+        SetBonuses(phone, kind, Amount);
         var start = AppBalances(phone);
         var hub = (phone.Coins, phone.Gems);
 
@@ -225,6 +229,78 @@ public sealed class LudoBonusJourneyTests : IDisposable
         }, AppBalances(phone));
         Assert.Equal(hub, (phone.Coins, phone.Gems));
         Assert.Empty(phone.Pages);
+    }
+
+    /// <summary>The bonus (hourly or daily), its kind ("0" coins, "1" rerolls), and how many are doubled one after the other.</summary>
+    [Theory]
+    [InlineData(false, CBonusPage.CoinsType, 1)]
+    [InlineData(false, CBonusPage.CoinsType, 2)]
+    [InlineData(false, CBonusPage.RerollsType, 1)]
+    [InlineData(false, CBonusPage.RerollsType, 2)]
+    [InlineData(true, CBonusPage.CoinsType, 2)]
+    [InlineData(true, CBonusPage.RerollsType, 1)]
+    public void ADoubledBonusCountsUpOnTheMenuFromWhatItShowsAndNeverBelow(bool hourly, string kind, int doublings)
+    {
+        int amount = kind == CBonusPage.CoinsType ? 100 : 3;
+        var phone = lab.AtLudoMenu();
+        phone.WaitForLudoPage(LudoPage.MAIN_MENU_PAGE);
+        SetBonuses(phone, kind, amount);
+        var start = Balances(phone);
+
+        var shown = new List<(int Coins, int Rerolls)>();
+        lab.Ticked += Look;
+        try
+        {
+            for (int i = 0; i < doublings; i++)
+            {
+                OpenBonus(phone, hourly);
+                phone.Tap("watch for double");
+                phone.Tap("COLLECT", seconds: 60);
+                phone.WaitForLudoPage(LudoPage.MAIN_MENU_PAGE);
+                phone.Run(DoubledSeconds);
+            }
+        }
+        finally
+        {
+            lab.Ticked -= Look;
+        }
+
+        int paid = 2 * amount * doublings;
+        var end = kind == CBonusPage.CoinsType ? start with { Coins = start.Coins + paid } : start with { Rerolls = start.Rerolls + paid };
+        Assert.Equal(end, Balances(phone));
+        Assert.Equal(end, shown[^1]);
+        var fall = shown.Zip(shown.Skip(1)).FirstOrDefault(pair => pair.Second.Coins < pair.First.Coins
+            || pair.Second.Rerolls < pair.First.Rerolls);
+        Assert.True(fall == default, $"The menu went from {fall.First} to {fall.Second}: {string.Join(", ", shown.Distinct())}");
+
+        // Frame by frame, what the main menu shows while it is up.
+        void Look()
+        {
+            if (phone.ShowsLudo(LudoPage.MAIN_MENU_PAGE))
+                shown.Add(phone.Get(static () => LudoFSM.S_FSM!.m_UIManager.Page<CMainMenuPage>() is var menu
+                    ? (Read(menu.m_Coins), Read(menu.m_ReRoll)) : default));
+        }
+    }
+
+    private static int Read(Zuvo.Kit.CurrencyPill pill) =>
+        int.Parse(pill.Label.Text, NumberStyles.AllowThousands, CultureInfo.InvariantCulture);
+
+    /// <summary>Long enough for every count that a doubled bonus starts to have reached its end.</summary>
+    private const double DoubledSeconds = 2 * CountUp.Length + 1;
+
+    /// <summary>The hourly bonus from its button, or the daily bonus on the first main menu of the next day.</summary>
+    private void OpenBonus(Device phone, bool hourly)
+    {
+        if (hourly)
+        {
+            lab.Clock.MoveCalendar(TimeSpan.FromHours(4));
+            phone.Tap("bonus");
+            phone.WaitForLudoPage(LudoPage.HOURLYBONUSMENU_PAGE);
+            return;
+        }
+        lab.Clock.MoveCalendar(TimeSpan.FromDays(1));
+        BackToTheMainMenu(phone);
+        phone.WaitForLudoPage(LudoPage.DAILYBONUSMENU_PAGE);
     }
 
     private static (int Coins, int Rerolls, int Gems) AppBalances(Device phone) => phone.Get(static () =>

@@ -115,6 +115,47 @@ public sealed class LudoShopJourneyTests : IDisposable
         Assert.Empty(phone.Pages);
     }
 
+    /// <summary>
+    /// A new player who has never watched an ad for coins is offered one on the first not-enough-coins page; once it is
+    /// watched, the next page offers only the store until the ads' wait is over.
+    /// </summary>
+    [Fact]
+    public void ANewPlayersFirstShortfallOffersAnAdAndTheNextWaitsOutTheAdsWait()
+    {
+        const string WithAd = "You need more coins for this. Watch an ad for free coins, or get some in the store.";
+        const string WithoutAd = "You need more coins for this. Get some in the store.";
+        var phone = lab.AtLudoMenu();
+        var start = Balances(phone);
+
+        ShortOnline(phone, firstTime: true);
+        Assert.True(phone.Shows(WithAd));
+        phone.Tap("watch for coins");
+        phone.Tap("COLLECT", seconds: 60);
+        phone.WaitForLudoPage(LudoPage.MAIN_MENU_PAGE);
+        Assert.True(Balances(phone).Coins > start.Coins);
+
+        ShortOnline(phone, firstTime: false);
+        Assert.True(phone.Shows(WithoutAd));
+        Assert.False(phone.CanTap("watch for coins"));
+    }
+
+    /// <summary>From the main menu to the online lobby's dearest room, and PLAY, which the coins do not cover.</summary>
+    private static void ShortOnline(Device phone, bool firstTime)
+    {
+        phone.WaitForLudoPage(LudoPage.MAIN_MENU_PAGE);
+        phone.Tap("CLASSIC");
+        phone.WaitForLudoPage(LudoPage.CLASSIC_MAIN_MENU_PAGE);
+        phone.Tap("online");
+        if (firstTime)
+            phone.Tap("no thanks");
+        phone.WaitForLudoPage(LudoPage.MULTIPLAYERMENU_PAGE);
+        phone.Tap("2 PLAYERS");
+        phone.Tap("lower stake");
+        Assert.True(phone.Shows("2,500"));
+        phone.Tap("PLAY");
+        phone.WaitForLudoPage(LudoPage.NOT_SUFFICIENT_COIN_Page);
+    }
+
     [Theory]
     [InlineData(false, "BOARDS", "Garden", "Stone Bridge")]
     [InlineData(true, "बोर्ड", "बग़ीचा", "पत्थर का पुल")]
@@ -136,7 +177,13 @@ public sealed class LudoShopJourneyTests : IDisposable
     {
         var phone = lab.AtLudoMenu();
         phone.WaitForLudoPage(LudoPage.MAIN_MENU_PAGE);
-        phone.Do(static () => LudoFSM.S_FSM!.DataManager.m_userProfile.m_Coins = CMoreCoinsMenuPage.RerollPrice);
+        phone.Do(static () =>
+        {
+            LudoFSM.S_FSM!.DataManager.m_userProfile.m_Coins = CMoreCoinsMenuPage.RerollPrice;
+
+            // An ad for coins watched just now, so that the page offers the store alone.
+            Prefs.SetString(CShephertzDataManager.LastWatchAdKey, Prefs.GetString(CShephertzDataManager.ServerTimeKey));
+        });
 
         phone.Tap("store");
         phone.WaitForLudoPage(LudoPage.MORECOINMENU_PAGE);

@@ -69,6 +69,23 @@ public sealed partial class CNetworkManager
             ShowNoResponse(id, retry);
     }
 
+    /// <summary>
+    /// Raises the pop-up for a new player whom the server takes from this machine's network no longer for now: Retry asks
+    /// again, and offline play is the way on meanwhile.
+    /// </summary>
+    internal void ExplainNoNewPlayers(Action retry, bool evenOffline)
+    {
+        if (PlaysOffline && !evenOffline)
+        {
+            StopWaiting();
+            return;
+        }
+
+        ShowNoInternet(retry);
+        UIManager.Page<CNetErrorDisclaimerPopUp_Page>()
+            .SetUpErrorDiscriptionText(ConnectionTerms.Get(ConnectionTerms.NoNewPlayers), CNetErrorDisclaimerPopUp_Page.NoNewPlayersTitle);
+    }
+
     private void ShowNoResponse(eNetworkCall id, Action retry)
     {
         ShowNoInternet(retry);

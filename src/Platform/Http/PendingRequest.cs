@@ -25,5 +25,8 @@ public sealed class PendingRequest : IPending
     public string Text => Reply.Text;
     public byte[] Bytes => Reply.Body;
 
+    /// <summary>What a refusal names as its reason beside its message, or null; a failed status may carry one too.</summary>
+    public string? Reason => Reply.Reason;
+
     private WebReply Reply => reply.IsCompletedSuccessfully ? reply.Result : WebReply.None;
 }

@@ -52,6 +52,12 @@ public interface IRoomListener
     /// <summary>The answer to <see cref="Room.ShutAsSeen"/>: false when the room held others than the members seen.</summary>
     void OnRoomShut(bool shut);
 
+    /// <summary>The pledges of a token and those actors bound, or are void: heard in the same order by every member.</summary>
+    void OnPledge(string token, int[] actors, bool bound);
+
+    /// <summary>The answer to <see cref="RoomClient.AskPledge"/>.</summary>
+    void OnPledgeOutcome(string roomName, string token, PledgeOutcome outcome);
+
     /// <summary>A refusal without a callback of its own: a bad list filter, unmet expected values.</summary>
     void OnRequestRefused(int code, string message);
 }

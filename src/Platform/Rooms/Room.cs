@@ -7,6 +7,7 @@ public sealed class Room
 {
     private readonly RoomClient client;
     private RoomPlayer[] players = [];
+    private readonly Dictionary<string, PledgeOutcome> pledges = [];
 
     internal Room(RoomClient client, string name, PropertyTable properties)
     {
@@ -72,6 +73,43 @@ public sealed class Room
     /// </summary>
     public bool ShutAsSeen() =>
         client.SendFrom(this, MessageKind.Shut, [players.Select(player => player.ActorNumber).ToArray()]);
+
+    /// <summary>
+    /// Pledges this member's stake for the token and exactly these actors, its own among them. The server binds the
+    /// pledges of a seating once every actor named has made it, or voids them when one leaves or withdraws first, and
+    /// every member hears which (<see cref="IRoomListener.OnPledge"/>, <see cref="PledgeOf"/>) before any later departure.
+    /// </summary>
+    public bool Pledge(string token, IReadOnlyList<int> actors)
+    {
+        int[] named = [.. actors.Order()];
+        if (!client.SendFrom(this, MessageKind.Pledge, [token, named]))
+            return false;
+        client.OwnPledge = new(Name, token, named);
+        return true;
+    }
+
+    /// <summary>
+    /// Takes back this member's pledge if it has not bound, which voids it for every member named. Its outcome is asked
+    /// for with it, since a pledge voided already, while this member's line was down, is told to nobody again.
+    /// </summary>
+    public bool WithdrawPledge() =>
+        client.SendFrom(this, MessageKind.Pledge, ["", Array.Empty<int>()]) && client.AskOwnPledge();
+
+    /// <summary>What this room has heard of the pledges of a token and those actors: pending until bound or void.</summary>
+    public PledgeOutcome PledgeOf(string token, IReadOnlyList<int> actors) =>
+        pledges.GetValueOrDefault(KeyOf(token, [.. actors.Order()]), PledgeOutcome.Pending);
+
+    /// <summary>
+    /// What became of the last pledge that this member made here, also before a rejoin; pending until heard, and without
+    /// one.
+    /// </summary>
+    public PledgeOutcome OwnPledge =>
+        client.OwnPledge is { } own && own.Room == Name ? PledgeOf(own.Token, own.Actors) : PledgeOutcome.Pending;
+
+    internal void Settle(string token, int[] actors, bool bound) =>
+        pledges[KeyOf(token, actors)] = bound ? PledgeOutcome.Bound : PledgeOutcome.Void;
+
+    private static string KeyOf(string token, int[] actors) => $"{token}\n{string.Join(',', actors)}";
 
     // The list is replaced rather than changed, so that a caller can keep or walk the one it has.
     internal void Add(RoomPlayer player) => players = [.. players.Append(player).OrderBy(each => each.ActorNumber)];

@@ -34,6 +34,9 @@ public sealed partial class RoomClient
             case MessageKind.Joined:
                 OnJoined(message);
                 break;
+            case MessageKind.PledgeOutcome:
+                OnPledgeOutcome(message.Get<string>(0), message.Get<string>(1), (PledgeOutcome)message.Get<byte>(2));
+                break;
             default:
                 // What was on its way when we left a room is of no interest any more.
                 if (CurrentRoom is { } room)
@@ -70,6 +73,11 @@ public sealed partial class RoomClient
                 break;
             case MessageKind.Shut:
                 Notify(static listener => listener.OnRoomShut(true));
+                break;
+            case MessageKind.Pledge:
+                var (pledged, actors, bound) = (message.Get<string>(0), message.Get<int[]>(1), message.Get<bool>(2));
+                room.Settle(pledged, actors, bound);
+                Notify(listener => listener.OnPledge(pledged, actors, bound));
                 break;
             case MessageKind.MemberLeft when room.GetPlayer(message.Get<int>(0)) is { } left:
                 OnMemberLeft(room, left, inactive: message.Get<bool>(1), master: message.Get<int>(2));
@@ -119,7 +127,18 @@ public sealed partial class RoomClient
         LastLoss = RoomLoss.None;
         lastRoomName = room.Name;
         joining = InLobby = false;
+        if (OwnPledge?.Room == room.Name)
+            AskOwnPledge();
         Notify(listener => listener.OnJoinedRoom());
+    }
+
+    /// <summary>An answer about this member's own pledge in its room counts there as a broadcast that it missed would have.</summary>
+    private void OnPledgeOutcome(string roomName, string token, PledgeOutcome outcome)
+    {
+        if (outcome != PledgeOutcome.Pending && CurrentRoom is { } room && OwnPledge is { } own && own.Room == roomName
+            && own.Room == room.Name && own.Token == token)
+            room.Settle(token, own.Actors, outcome == PledgeOutcome.Bound);
+        Notify(listener => listener.OnPledgeOutcome(roomName, token, outcome));
     }
 
     private void OnMemberLeft(Room room, RoomPlayer player, bool inactive, int master)

@@ -19,6 +19,9 @@ public sealed partial class RoomClient : RealtimeClient<IRoomListener>
     private bool rejoinOnWelcome;
     private string? lastRoomName;
 
+    /// <summary>A pledge that this client made, with the room that it was made in.</summary>
+    internal sealed record Pledged(string Room, string Token, int[] Actors);
+
     /// <param name="deviceKey">Known only to this device and the server, asked for at the first connection; a new one by default.</param>
     public RoomClient(ITransport transport, TimeProvider time, Func<string>? deviceKey = null) : base(transport, ServiceKind.Rooms)
     {
@@ -131,6 +134,18 @@ public sealed partial class RoomClient : RealtimeClient<IRoomListener>
     public bool RequestRoomList(string lobby, string filter) => IsFree && Send(MessageKind.RoomList, [lobby, filter]);
 
     public bool FindUsers(params string[] userIds) => IsWelcomed && Send(MessageKind.FindUsers, [userIds]);
+
+    /// <summary>
+    /// Asks what became of this user's pledge of that token in the room of that name, in it or not: a device that ended
+    /// before it heard learns it so at its next start. The answer reaches <see cref="IRoomListener.OnPledgeOutcome"/>.
+    /// </summary>
+    public bool AskPledge(string roomName, string token) =>
+        IsWelcomed && Send(MessageKind.PledgeOutcome, [Bounded(roomName), Bounded(token)]);
+
+    /// <summary>The last pledge made; its outcome is asked again after a rejoin, since one told meanwhile is told no more.</summary>
+    internal Pledged? OwnPledge { get; set; }
+
+    internal bool AskOwnPledge() => OwnPledge is { } own && AskPledge(own.Room, own.Token);
 
     /// <summary>Creates a room and joins it. With an empty name the server chooses one.</summary>
     public bool CreateRoom(string name, RoomOptions options) => Enter(MessageKind.Create, [Bounded(name), options.Pack()]);

@@ -46,6 +46,10 @@ public abstract class RoomComponent : Component, IRoomListener
 
     public virtual void OnRoomShut(bool shut) { }
 
+    public virtual void OnPledge(string token, int[] actors, bool bound) { }
+
+    public virtual void OnPledgeOutcome(string roomName, string token, PledgeOutcome outcome) { }
+
     public virtual void OnRequestRefused(int code, string message) { }
 
     protected override void OnEnabled() => Rooms.AddListener(this);

@@ -18,6 +18,7 @@ public static class RoomErrors
     public const int TooManyRooms = 5;
     public const int AddressFull = 6;
     public const int MembersDiffer = 7;
+    public const int BadPledge = 8;
 
     public static string TextOf(int code) => code switch
     {
@@ -36,6 +37,7 @@ public static class RoomErrors
         TooManyRooms => "This player has created as many rooms as one may keep; they expire once empty.",
         AddressFull => "This address holds as many rooms, properties and events as one address may; rooms expire once empty.",
         MembersDiffer => "The room does not hold just the members named.",
+        BadPledge => "A pledge names its token and its actors, the pledger's own among them, each once.",
         _ => "The request was refused.",
     };
 }

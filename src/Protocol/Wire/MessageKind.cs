@@ -56,6 +56,14 @@ public enum MessageKind : byte
     /// number, so that nobody else can join. To the asker alone, with no fields: it is done.
     /// </summary>
     Shut,
+    /// <summary>
+    /// To the server: token, actors. The member's stake is in for that token and exactly those seated actors, its own
+    /// among them; an empty token and no actors withdraw its pledge that has not bound. To every member: token, actors,
+    /// whether the pledge bound (each actor named pledged it) or is void (one of them left or withdrew first).
+    /// </summary>
+    Pledge,
+    /// <summary>To the server, in a room or not: room name, token. To the asker: room name, token, <see cref="PledgeOutcome"/>.</summary>
+    PledgeOutcome,
 
     /// <summary>To the server: own status. To a client: user id, status.</summary>
     Status = 80,

@@ -5,10 +5,13 @@ namespace Zuvo.Server;
 /// another address of the same machine or network does not start afresh. Requests from inside this process are not
 /// counted. Handlers, and what runs once they commit, run one at a time, so it needs no lock of its own.
 /// </summary>
-internal sealed class AddressBudget(int allowance, TimeSpan period, string refusal)
+/// <param name="reason">The word that the refusal carries for the app, where the app tells this refusal apart.</param>
+internal sealed class AddressBudget(int allowance, TimeSpan period, string refusal, string? reason = null)
 {
     /// <summary>Forgetting the quiet addresses keeps the table as small as the number of recent callers.</summary>
     private const int TidyAbove = 1024;
+
+    private const int TooManyStatus = 429;
 
     private readonly Dictionary<string, (DateTime Since, int Count)> spent = [];
 
@@ -31,7 +34,7 @@ internal sealed class AddressBudget(int allowance, TimeSpan period, string refus
         if (call.Now - since >= period)
             (since, count) = (call.Now, 0);
         if (count >= allowance)
-            throw new Refusal(refusal, 429);
+            throw new Refusal(refusal, TooManyStatus, reason);
         // Spent only once the request is stored: one refused after this, or undone, costs nothing.
         call.AfterCommit(() => spent[address] = (since, count + 1));
     }

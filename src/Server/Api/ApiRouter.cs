@@ -201,7 +201,7 @@ public sealed class ApiRouter(Database database, TimeProvider clock)
         }
         catch (Refusal refusal)
         {
-            return Replies.Refusal(refusal.Message, refusal.Status);
+            return Replies.Refusal(refusal.Message, refusal.Status, refusal.Reason);
         }
         catch (SqliteException error) when (error.SqliteErrorCode is SqliteBusy or SqliteLocked)
         {

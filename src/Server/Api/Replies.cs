@@ -15,8 +15,10 @@ public static class Replies
     /// </summary>
     public static WebReply Json(object record) => WebReply.Of(JsonSerializer.Serialize(record).Replace("error", @"\u0065rror"));
 
-    public static WebReply Refusal(string message, int status = 200) =>
-        WebReply.Of(JsonSerializer.Serialize(new { error = message }), status);
+    /// <param name="reason">Sent beside the message, for the app to tell the refusal by; left out when null.</param>
+    public static WebReply Refusal(string message, int status = 200, string? reason = null) => WebReply.Of(
+        reason is null ? JsonSerializer.Serialize(new { error = message }) : JsonSerializer.Serialize(new { error = message, reason }),
+        status);
 
     /// <summary>A plain web page under a heading, of (tag, text) pairs. A tag may name its id, as "h2#privacy".</summary>
     public static WebReply Page(string title, params IEnumerable<(string Tag, string Text)> blocks)

@@ -54,6 +54,12 @@ internal sealed class HostedRoom(string name, long number, RoomOptions options, 
 
     public Seat? SeatOf(PlayerSession player) => seats.Find(seat => seat.Key == player.Key);
 
+    /// <summary>Held seats too, in order of actor number.</summary>
+    public IReadOnlyList<Seat> Seats => seats;
+
+    /// <summary>The seat of the actor while its member is here, not only holding it.</summary>
+    public Seat? ActiveSeat(int actor) => seats.Find(seat => seat.Actor == actor && seat.Player is not null);
+
     /// <summary>Whether a seat that nobody uses now is held for the user id under another key.</summary>
     public bool HoldsSeatFor(string userId, string otherThanKey) =>
         seats.Exists(seat => seat.Player is null && seat.UserId == userId && seat.Key != otherThanKey);

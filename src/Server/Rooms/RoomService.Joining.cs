@@ -91,6 +91,7 @@ public sealed partial class RoomService
             return null;
         Tracked(room, () =>
         {
+            VoidPledgesNaming(room, seat);
             room.Release(seat, mayReturn, Now);
             return 0;
         });

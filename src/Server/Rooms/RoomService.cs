@@ -7,12 +7,14 @@ namespace Zuvo.Server;
 /// rooms, each address group a few hundred and a share of the memory, and all rooms together hold no more than
 /// <see cref="Limits.StoredBytes"/>.
 /// </summary>
-public sealed partial class RoomService(TimeProvider clock) : RealtimeService(clock)
+/// <param name="pledges">Where the outcome of each pledge is kept for its member to ask.</param>
+public sealed partial class RoomService(TimeProvider clock, IPledgeBook? pledges = null) : RealtimeService(clock)
 {
     /// <summary>One server serves one machine or one LAN, which is its only region.</summary>
     private static readonly string[] Regions = ["local"];
 
     private readonly NetworkClock networkClock = new(clock);
+    private readonly IPledgeBook pledges = pledges ?? new PledgeMemory();
 
     /// <summary>
     /// Told with each welcome. A client that comes back after losing its line learns from it whether it reached the server
@@ -82,6 +84,8 @@ public sealed partial class RoomService(TimeProvider clock) : RealtimeService(cl
             MessageKind.PlayerProperties => SetPlayerProperties(player, message),
             MessageKind.Setting => ChangeSetting(player, (RoomSetting)message.Get<byte>(0), message.Get<int>(1)),
             MessageKind.Shut => Shut(player, message.Get<int[]>(0)),
+            MessageKind.Pledge => Pledge(player, message.Name(0), message.Get<int[]>(1)),
+            MessageKind.PledgeOutcome => AnswerPledge(player, message.Name(0), message.Name(1)),
             MessageKind.Leave => Leave(player, message.Get<bool>(0)),
             MessageKind.JoinLobby => JoinLobby(player, message.Name(0)),
             MessageKind.LeaveLobby => LeaveLobby(player),

@@ -13,6 +13,9 @@ internal sealed class Seat(HostedRoom room, int actor, string key, string userId
 
     public TimeSpan HeldUntil { get; set; }
 
+    /// <summary>The member's pledge that has not bound yet, or the last one that has; null without one.</summary>
+    public RoomPledge? Pledge { get; set; }
+
     /// <summary>The cache's last number when the member went inactive: a rejoin brings only what came after.</summary>
     public long SeenEvents { get; set; }
 }

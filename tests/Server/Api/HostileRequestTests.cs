@@ -278,7 +278,9 @@ public sealed class HostileRequestTests : IAsyncLifetime
         foreach (int last in new[] { 1, 9, 200 })
         {
             using var client = AddressedClient.Loopback(last);
-            Assert.Equal(429, (await client.Send(New($"one-too-many-{last}"))).Status);
+            var refused = await client.Send(New($"one-too-many-{last}"));
+            // The app tells this refusal by its reason, not by a server that seems gone.
+            Assert.Equal((429, SignInRefusals.NoNewPlayers), (refused.Status, refused.Reason));
         }
         clock.Advance(TimeSpan.FromHours(1));
         using var later = AddressedClient.Loopback(9);

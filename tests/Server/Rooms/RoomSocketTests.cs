@@ -92,6 +92,31 @@ public sealed class RoomSocketTests : IDisposable
     }
 
     /// <summary>
+    /// A member whose program ended between its pledge and the binding learns what became of it from a server started
+    /// again on the same folder: the seating bound, since its rival's pledge came before its departure.
+    /// </summary>
+    [Fact]
+    public async Task APledgesOutcomeOutlivesTheServer()
+    {
+        var host = await StartAsync();
+        var (asha, ben) = (await JoinAsync(host, "asha"), await JoinAsync(host, "ben"));
+        asha.Room.Pledge("1,2", [1, 2]);
+        ben.Room.Pledge("1,2", [1, 2]);
+        await UntilAsync(() => asha.Room.OwnPledge == PledgeOutcome.Bound && ben.Room.OwnPledge == PledgeOutcome.Bound);
+        asha.Client.Dispose();
+        await UntilAsync(() => ben.Heard.Contains("left 1"));
+        await host.DisposeAsync();
+
+        await using var again = await StartAsync();
+        var later = await ConnectAsync(again, "asha");
+        later.Client.AskPledge("r", "1,2");
+        later.Client.AskPledge("r", "never made");
+        await UntilAsync(() => later.Heard.Count(static line => line.StartsWith("r ", StringComparison.Ordinal)) == 2);
+
+        Assert.Equal(["r 1,2 Bound", "r never made Void"], later.Heard.Where(static line => line.StartsWith("r ", StringComparison.Ordinal)));
+    }
+
+    /// <summary>
     /// As a host stops, its connections close one by one, and each that closes ends its session: the members still
     /// connected must not hear of it. In-process members, whose sessions the host's end leaves open, show it every time.
     /// </summary>
@@ -129,14 +154,21 @@ public sealed class RoomSocketTests : IDisposable
     private Task<ServerHost> StartAsync() =>
         ServerHost.StartAsync(new ZuvoServer(folder.PathOf("server"), TimeProvider.System, 1), "http://127.0.0.1:0");
 
-    private async Task<RoomUser> JoinAsync(ServerHost host)
+    private async Task<RoomUser> JoinAsync(ServerHost host, string userId = "")
+    {
+        var user = await ConnectAsync(host, userId);
+        user.Client.JoinOrCreateRoom("r", new());
+        await UntilAsync(() => user.Client.InRoom);
+        return user;
+    }
+
+    private async Task<RoomUser> ConnectAsync(ServerHost host, string userId)
     {
         var user = new RoomUser(new SocketTransport(host.Address), TimeProvider.System);
         users.Add(user);
+        user.Client.UserId = userId;
         user.Client.Connect();
         await UntilAsync(() => user.Client.IsConnectedAndReady);
-        user.Client.JoinOrCreateRoom("r", new());
-        await UntilAsync(() => user.Client.InRoom);
         return user;
     }
 

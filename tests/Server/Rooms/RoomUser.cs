@@ -33,6 +33,12 @@ internal sealed class RoomUser : RoomComponent
 
     public override void OnRoomShut(bool shut) => Heard.Add(shut ? "shut" : "not shut");
 
+    public override void OnPledge(string token, int[] actors, bool bound) =>
+        Heard.Add($"{token} {string.Join(',', actors)} {(bound ? "bound" : "void")}");
+
+    public override void OnPledgeOutcome(string roomName, string token, PledgeOutcome outcome) =>
+        Heard.Add($"{roomName} {token} {outcome}");
+
     public override void OnPlayerEnteredRoom(RoomPlayer player) => Heard.Add($"entered {player.ActorNumber}");
 
     public override void OnPlayerLeftRoom(RoomPlayer player) => Heard.Add($"left {player.ActorNumber}");

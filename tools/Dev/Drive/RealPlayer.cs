@@ -19,6 +19,7 @@ internal sealed class RealPlayer(
         "As drive, with tap, click, drag, wheel, type, key (an X key name), wait, run, list and shot, and also:\n"
         + "  try CAPTION   taps it if it shows within 3 s\n"
         + "  gone TEXT     the text must go within 3 s\n"
+        + "  never TEXT    the text must show in no frame of the next 3 s, as a balance that must not fall back\n"
         + "  until TEXT    repeats the line before until the text shows\n"
         + "  long LINE     the line, waiting as long as a match played out by time-outs may last\n"
         + "  awaiting WORD repeats the line before until the other window has told that word\n"
@@ -159,6 +160,7 @@ internal sealed class RealPlayer(
         "key" => SendKeys($"key {step.Rest}"),
         "wait" => Expect(() => Sight.Shows(step.Rest), patience),
         "gone" => Expect(() => !Sight.Shows(step.Rest), ShortPatience),
+        "never" => Never(step.Rest),
         "until" => Repeat(script[script.IndexOf(line ?? step) - 1], () => Sight.Shows(step.Rest)),
         "awaiting" => Repeat(script[script.IndexOf(line ?? step) - 1], () => Heard(step.Rest)),
         "long" => Long(step),
@@ -344,6 +346,20 @@ internal sealed class RealPlayer(
         yield return Wait.For(Await(condition, seconds));
         if (!condition())
             Fail($"waited in vain. The screen {Sight.Describe()}");
+    }
+
+    /// <summary>Looks at every frame for a while, since a text that shows for a frame or two is seen all the same.</summary>
+    private IEnumerator<Wait> Never(string text)
+    {
+        for (var deadline = Time.Real + ShortPatience; Time.Real < deadline;)
+        {
+            if (Sight.Shows(text))
+            {
+                Fail($"'{text}' shows. The screen {Sight.Describe()}");
+                yield break;
+            }
+            yield return Wait.Frame;
+        }
     }
 
     private IEnumerator<Wait> Placed(string wanted)

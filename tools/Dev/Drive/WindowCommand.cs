@@ -1,5 +1,6 @@
 using System.CommandLine;
 using System.Diagnostics;
+using System.Globalization;
 using Zuvo.Desktop;
 using Zuvo.Server;
 
@@ -24,7 +25,9 @@ internal sealed class WindowCommand : IDevCommand
         var command = new Command("window",
             $"Plays the real program with the real mouse.\n{RealPlayer.Help}\n  scene GAME    as the first line: starts as that game's app\n"
             + "  after FILE    first, or after scene: opens a window before this one, which plays that script and starts\n"
-            + "                the server in a process of its own as ./play does; this one opens once the server answers")
+            + "                the server in a process of its own as ./play does; this one opens once the server answers\n"
+            + "  newcomers N   first, or after scene: N other new players of this machine sign in to the script's own\n"
+            + "                server before the window opens")
         {
             file, server, data, host, holdings, apart,
         };
@@ -47,9 +50,10 @@ internal sealed class WindowCommand : IDevCommand
         var options = new PlayOptions(data ?? folder.Path, host is null ? address : null, null, null, Verbose: false);
 
         // "scene GAME" as the first line starts the program as that game's own app, as ./play --scene does.
+        string? game = null;
         if (script is [{ Verb: "scene" } scene, ..])
         {
-            options = options with { Game = GameApps.SceneOf(scene.Rest) };
+            options = options with { Game = GameApps.SceneOf(game = scene.Rest) };
             script.RemoveAt(0);
         }
         // "after FILE" makes this window the second of two that ./play opens: the first starts the server that both share.
@@ -62,6 +66,20 @@ internal sealed class WindowCommand : IDevCommand
             if (!AnsweredFor(earlier, address))
                 return 1;
         }
+        // "newcomers N" has N other new players of this machine sign in to the script's own server before the window
+        // opens, so that the window meets the server's budget for new players where it is spent.
+        IDisposable? newcomersServer = null;
+        if (script is [{ Verb: "newcomers" } newcomers, ..])
+        {
+            if (host is null || earlier is not null)
+            {
+                Console.Error.WriteLine($"{newcomers}: newcomers need a server of the script's own, and no window before this one.");
+                return 1;
+            }
+            script.RemoveAt(0);
+            newcomersServer = Newcomers.Arrive(address, host, int.Parse(newcomers.Rest, CultureInfo.InvariantCulture), apart);
+        }
+        using var keptServer = newcomersServer;
         if (host is not null)
             options = options with { Local = (address, host), HostsInProcess = !apart };
         DesktopApp.Play(options, window =>
@@ -75,7 +93,7 @@ internal sealed class WindowCommand : IDevCommand
         if (player is { Succeeded: true, LeftPlaying: { } partner })
             return PlaysOn(partner);
         if (player is { Succeeded: true, Remainder: { } rest })
-            return Restart(rest, options.DataFolder, server, host, holdings, apart);
+            return Restart(rest, game, options.DataFolder, server, host, holdings, apart);
         return player is { Succeeded: true } or { Failed: false, ClosingExpected: true } ? 0 : 1;
     }
 
@@ -112,15 +130,18 @@ internal sealed class WindowCommand : IDevCommand
     }
 
     /// <summary>
-    /// Opens the program again, in a process of its own as a player's restart would, on the same data and server, to
-    /// follow the lines after the restart. They keep their numbers, so that a failure names the script's own line.
+    /// Opens the program again, in a process of its own as a player's restart would, on the same data and server and as
+    /// the same game's app, to follow the lines after the restart. They keep their numbers, so that a failure names the
+    /// script's own line; the first line, which the restart never is, names the game.
     /// </summary>
-    private static int Restart(List<ScriptLine> rest, string data, string server, string? host, bool holdings, bool apart)
+    private static int Restart(List<ScriptLine> rest, string? game, string data, string server, string? host, bool holdings, bool apart)
     {
         using var folder = new TemporaryFolder();
-        var lines = new string[rest.Count == 0 ? 0 : rest[^1].Number];
+        var lines = new string[rest.Count == 0 ? 1 : rest[^1].Number];
         Array.Fill(lines, "");
         rest.ForEach(line => lines[line.Number - 1] = $"{line.Verb} {line.Rest}");
+        if (game is not null)
+            lines[0] = $"scene {game}";
         File.WriteAllLines(folder.PathOf("rest.txt"), lines);
 
         var start = new ProcessStartInfo(Environment.ProcessPath!)

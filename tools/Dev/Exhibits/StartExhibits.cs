@@ -50,6 +50,13 @@ internal sealed class StartExhibits : IExhibits
             device.Launch().WaitForText("Error Code");
             return device;
         }),
+        new("start/no-new-players", lab =>
+        {
+            var device = lab.NewDevice();
+            device.Http.Answer(ApiPaths.SaveProfile, $$"""{"error":"Too many new players.","reason":"{{SignInRefusals.NoNewPlayers}}"}""", 429);
+            device.Launch().WaitForText("TRY LATER");
+            return device;
+        }),
     ];
 
     private static Device Held(Lab lab, string path)

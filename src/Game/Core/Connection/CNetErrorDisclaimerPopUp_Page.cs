@@ -12,7 +12,13 @@ public sealed class CNetErrorDisclaimerPopUp_Page : UIPage
     /// <summary>The heading when the server was reached but gave no usable answer.</summary>
     public const string NoResponseTitle = "NO RESPONSE";
 
+    /// <summary>The heading when the server answered that it takes no more new players from this network for now.</summary>
+    public const string NoNewPlayersTitle = "TRY LATER";
+
     public Label TitleText = null!;
+
+    /// <summary>What the mascot is upset by: the connection, or the wait that the server asks of a new player.</summary>
+    public Image CauseIcon = null!;
 
     public Label ErrorDescriptionText = null!;
     public Button RetryButton = null!;
@@ -30,10 +36,12 @@ public sealed class CNetErrorDisclaimerPopUp_Page : UIPage
     public void SetUpErrorDiscriptionText(string message, string title = NoConnectionTitle)
     {
         ErrorDescriptionText.Text = message;
+        CauseIcon.Picture = title == NoNewPlayersTitle ? Icons.Hourglass : Icons.NoWifi;
         TitleText.Text = title switch
         {
             NoConnectionTitle => ConnectionTerms.Get(ConnectionTerms.NoConnectionTitle),
             NoResponseTitle => ConnectionTerms.Get(ConnectionTerms.NoResponseTitle),
+            NoNewPlayersTitle => ConnectionTerms.Get(ConnectionTerms.NoNewPlayersTitle),
             _ => title,
         };
     }

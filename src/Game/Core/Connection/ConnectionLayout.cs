@@ -17,7 +17,7 @@ public static class ConnectionLayout
         .With(page.LoadingObj = Overlay(Spinner()).Hidden());
 
     public static Widget NoInternet(CNetErrorDisclaimerPopUp_Page page) => Popup(CNetErrorDisclaimerPopUp_Page.NoConnectionTitle, null,
-        MascotLayout.Upset(Icons.NoWifi),
+        MascotLayout.Upset(Icons.NoWifi, out page.CauseIcon),
         page.ErrorDescriptionText = Paragraph().Margin(0, 12),
         page.RetryButton = Button.Primary("RETRY", page.OnRetry, Glyphs.Refresh).Large(),
         page.PlayOffilneButton = Button.Link("Play offline", page.PlayOfflineMode))

@@ -12,6 +12,7 @@ public static class ConnectionTerms
     public const string CheckConnection = "NetCheckConnectionText", NoResponse = "NetNoResponseText";
     public const string Retry = "NetRetryText", PlayOffline = "NetPlayOfflineText";
     public const string ServerLostTitle = "NetServerLostTitle", ServerLost = "NetServerLostText";
+    public const string NoNewPlayersTitle = "NetNoNewPlayersTitle", NoNewPlayers = "NetNoNewPlayersText";
 
     private static readonly (string Key, string English, string Hindi)[] Terms =
     [
@@ -21,6 +22,9 @@ public static class ConnectionTerms
             "कृपया अपना नेटवर्क कनेक्शन जाँचें और फिर से कोशिश करें।"),
         (NoResponse, "No response from the server. Please try after some time. \n Error Code {0}",
             "सर्वर से कोई जवाब नहीं मिला। कृपया कुछ देर बाद कोशिश करें। \n त्रुटि कोड {0}"),
+        (NoNewPlayersTitle, "TRY LATER", "बाद में आज़माएँ"),
+        (NoNewPlayers, "The server takes no more new players from this network for now. Please try again later, or play offline.",
+            "सर्वर अभी इस नेटवर्क से और नए खिलाड़ी नहीं ले रहा है। कृपया बाद में फिर से कोशिश करें, या ऑफ़लाइन खेलें।"),
         (Retry, "RETRY", "फिर से कोशिश करें"),
         (PlayOffline, "Play offline", "ऑफ़लाइन खेलें"),
         (ServerLostTitle, "NO RESULT", "कोई नतीजा नहीं"),

@@ -39,10 +39,17 @@ public static class MascotLayout
     });
 
     /// <summary>The mascot in tears beside what has upset it, for a page that brings bad news.</summary>
-    public static Widget Upset(Picture cause, float size = 380) => Stack(
-        Icon(PartArt.Glow, size * 1.5f).At(0, 0).Tint(Palette.Blue.Light).Alpha(0.4f),
-        Icon(MascotArt.Quoma(MascotArt.Mood.Sad), size),
-        Icon(cause, size * 0.42f).At(size * 0.54f, size * 0.24f).Rotated(-12).Floating());
+    public static Widget Upset(Picture cause, float size = 380) => Upset(cause, out _, size);
+
+    /// <summary>As <see cref="Upset(Picture, float)"/>, handing out the cause's picture for a page whose news has more than one.</summary>
+    public static Widget Upset(Picture cause, out Image causeImage, float size = 380)
+    {
+        causeImage = Icon(cause, size * 0.42f);
+        return Stack(
+            Icon(PartArt.Glow, size * 1.5f).At(0, 0).Tint(Palette.Blue.Light).Alpha(0.4f),
+            Icon(MascotArt.Quoma(MascotArt.Mood.Sad), size),
+            causeImage.At(size * 0.54f, size * 0.24f).Rotated(-12).Floating());
+    }
 
     private static Image Corner(Anchor corner, float size) => Icon(null, size).At(corner, 0, -size * 0.2f).Hidden();
 }

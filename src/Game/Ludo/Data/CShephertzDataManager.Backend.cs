@@ -64,9 +64,28 @@ public sealed partial class CShephertzDataManager
     /// <summary>Back online: the failed steps and the data files' check are tried afresh, from the start.</summary>
     public void RestartSync()
     {
-        (authenticateUserFailedCode0, storageTimeFailedCode0, m_LoadDataOnces) = (false, false, false);
+        (authenticateUserFailedCode0, storageTimeFailedCode0, m_LoadDataOnces, timeAlone) = (false, false, false, false);
         GetDefaultPlayerProfile();
     }
+
+    /// <summary>
+    /// Asks for the server's time again where the preferences have lost it, once no step is under way. The hub's first
+    /// sign-in starts the preferences afresh after this store's first sync has read the time, and the time is what the
+    /// ads' waits and the tournament's dates are reckoned by: without this the whole first session would go without it.
+    /// </summary>
+    public void RecoverServerTime()
+    {
+        if (Prefs.Has(ServerTimeKey) || m_DataSync != DataSync.None || SentStep != DataSync.None)
+            return;
+        (m_DataSync, timeAlone) = (DataSync.StorageTime, true);
+        SendCurrentStep();
+    }
+
+    /// <summary>
+    /// The server's time is asked for by itself, and nothing follows its answer: the tournament's notices, which follow it
+    /// in the first sync, were read then, and read again they would bring back those the player has seen.
+    /// </summary>
+    private bool timeAlone;
 
     /// <summary>Acts on the answer to the current step's request.</summary>
     public void OnSuccess(string reply)
@@ -122,6 +141,9 @@ public sealed partial class CShephertzDataManager
                 if (GameFSM.m_currentGameMode == EGameMode.TOURNAMENT)
                     FetchUserData();
                 break;
+            case DataSync.StorageTime when timeAlone:
+                (storageTimeFailedCode0, timeAlone, m_DataSync) = (false, false, DataSync.None);
+                break;
             case DataSync.StorageTime:
                 storageTimeFailedCode0 = false;
                 if (breakPlease)
@@ -150,6 +172,13 @@ public sealed partial class CShephertzDataManager
     public void OnException(string failure)
     {
         Log.Warning($"The Ludo profile's step {m_DataSync} failed: {failure}");
+
+        // The server's time asked for by itself cuts nothing off: the next main menu asks again.
+        if (timeAlone && m_DataSync == DataSync.StorageTime)
+        {
+            (timeAlone, m_DataSync) = (false, DataSync.None);
+            return;
+        }
         _ = m_DataSync switch
         {
             DataSync.AuthenticateUser => authenticateUserFailedCode0 = true,
@@ -350,6 +379,7 @@ public sealed partial class CShephertzDataManager
         if (m_DataSync != step)
         {
             // A newer step was asked for while this one was on its way; its answer is stale.
+            timeAlone &= step != DataSync.StorageTime;
             SendCurrentStep();
             yield break;
         }

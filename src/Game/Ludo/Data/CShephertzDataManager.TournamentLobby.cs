@@ -41,7 +41,7 @@ public sealed partial class CShephertzDataManager
     /// is chosen afresh, and the week's record with it.</summary>
     public void GetTimeroCheckTournament()
     {
-        m_DataSync = DataSync.StorageTime;
+        (m_DataSync, timeAlone) = (DataSync.StorageTime, false);
         breakPlease = true;
         SendCurrentStep();
         RequestTournament();

@@ -1,4 +1,5 @@
 using Zuvo.Platform;
+using Zuvo.Protocol;
 using static ZuvoGamesTavrine.eNetworkCall;
 using TypeOfError = ZuvoGamesTavrine.CServerErrorNoInternet_UIPage.TypeOfError;
 
@@ -60,7 +61,7 @@ public abstract partial class CNetworkCall
 
         string? local = LocalReply();
         if (local is null && request.Failed)
-            OnTransportFailure(request.Text, attempt);
+            OnTransportFailure(request, attempt);
         else
             OnReply(local ?? request.Text, attempt);
     }
@@ -107,11 +108,15 @@ public abstract partial class CNetworkCall
         return true;
     }
 
-    private void OnTransportFailure(string body, Attempt attempt)
+    private void OnTransportFailure(PendingRequest request, Attempt attempt)
     {
         Log.Warning($"{id}: the request failed");
         attempt.OnFailure?.Invoke();
-        if (ShouldHandleMainMenuCall)
+        string body = request.Text;
+        // The server answered: asking whether it can be reached would only blame the connection or the server for it.
+        if (request.Reason == SignInRefusals.NoNewPlayers)
+            Net.ExplainNoNewPlayers(attempt.Retry, evenOffline: HoldsStartUp);
+        else if (ShouldHandleMainMenuCall)
             ShowServerError(TypeOfError.RESPONSE_ERROR, attempt);
         else if (FeedsResultPage)
             UIManager.Page<CResult_UIPage>().OnNotGettingEntries();

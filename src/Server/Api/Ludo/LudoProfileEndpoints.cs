@@ -22,7 +22,7 @@ internal sealed class LudoProfileEndpoints(LudoDataFiles dataFiles) : IEndpoints
 
     /// <summary>A new Ludo profile costs a row as a hub profile does, so it is budgeted as one.</summary>
     private readonly AddressBudget newProfiles = new(ServerLimits.NewProfilesPerAddressPerHour, TimeSpan.FromHours(1),
-        "This network has made too many new Ludo profiles in the last hour. Please try again later.");
+        "This network has made too many new Ludo profiles in the last hour. Please try again later.", SignInRefusals.NoNewPlayers);
 
     public void Map(ApiRouter routes)
     {

@@ -32,7 +32,7 @@ internal sealed class ProfileEndpoints(BoardCache boards) : IEndpoints
         """;
 
     private readonly AddressBudget newProfiles = new(ServerLimits.NewProfilesPerAddressPerHour, TimeSpan.FromHours(1),
-        "This network has made too many new players in the last hour. Please try again later.");
+        "This network has made too many new players in the last hour. Please try again later.", SignInRefusals.NoNewPlayers);
 
     public void Map(ApiRouter routes)
     {

@@ -24,9 +24,10 @@ public sealed class LudoMainMenuTests : IDisposable
         phone.Do(static () =>
         {
             var profile = Game.DataManager.m_userProfile;
-            (profile.m_Coins, profile.m_noOfReroll) = (1500, 20);
+            profile.m_Coins = 1500;
             (Game.currentMacthRewardForCoinAnim, Game.coinanim) = (100, true);
             Game.m_UIManager.Page<CMainMenuPage>().OnGameUpdate(0);
+            profile.m_noOfReroll = 20;
             (Game.currentMacthRewardForCoinAnim, Game.rerollanim) = (5, true);
         });
 

@@ -61,7 +61,13 @@ public abstract partial class LudoMainMenuPage : LudoMenuPage
             Data.LogSwrveAction("action.mainmenu_oncepergamesession", MenuParameters);
         }
         GameFSM.fbPopupFromPWF = GameFSM.fbPopupFromONMU = GameFSM.tournamentClicked = false;
+        Data.RecoverServerTime();
         Doublecoin.Active = false;
+
+        // A reward paid while the menu was away counts up from the balance before it, from the menu's first frame.
+        foreach (var count in new[] { CoinCount, RerollCount, GemCount })
+            count.Forget();
+        StartCountUps();
         RefreshProfileValue();
         OfferAds();
         Banner.SetUp(this);
@@ -116,22 +122,26 @@ public abstract partial class LudoMainMenuPage : LudoMenuPage
         m_PicSprite.Level = Profile.m_Level + 1;
         ShowExperience();
         m_hourlyButton.Interactable = true;
-        m_Coins.Jump(CoinCount.Advance(deltaTime, Profile.m_Coins));
-        m_ReRoll.Jump(RerollCount.Advance(deltaTime, Profile.m_noOfReroll));
-        m_AmountGems.Jump(GemCount.Advance(deltaTime, Profile.m_Gems));
+        ShowBalances(deltaTime);
         Banner.Refresh(this, deltaTime);
         RetrySignIn(deltaTime);
     }
 
-    /// <summary>Reads the name, level, balances, picture and experience again.</summary>
+    /// <summary>The balances, or where their count-ups have come to.</summary>
+    private void ShowBalances(float deltaTime)
+    {
+        m_Coins.Jump(CoinCount.Advance(deltaTime, Profile.m_Coins));
+        m_ReRoll.Jump(RerollCount.Advance(deltaTime, Profile.m_noOfReroll));
+        m_AmountGems.Jump(GemCount.Advance(deltaTime, Profile.m_Gems));
+    }
+
+    /// <summary>Reads the name, level, balances, picture and experience again; a count-up under way goes on.</summary>
     public void RefreshProfileValue()
     {
         ShowName();
         m_PicSprite.Level = Profile.m_Level + 1;
         m_PicSprite.Portrait = GameFSM.GetProfilePicForID(Profile.m_ProfilePictureID);
-        m_Coins.Jump(Profile.m_Coins);
-        m_ReRoll.Jump(Profile.m_noOfReroll);
-        m_AmountGems.Jump(Profile.m_Gems);
+        ShowBalances(0);
         ShowExperience();
         KeepWatchAdTimes();
     }

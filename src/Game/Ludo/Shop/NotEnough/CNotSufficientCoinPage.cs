@@ -59,7 +59,11 @@ public sealed class CNotSufficientCoinPage : LudoMenuPage
         GameFSM.ChangeToStakeMenu();
     }
 
-    /// <summary>More hours than the ads' wait since the last ad, by the server's clock, and an ad ready to show.</summary>
+    /// <summary>
+    /// The ads' wait over since the last ad, by the server's clock, and an ad ready to show. A player who never watched
+    /// one counts as having watched it exactly a wait ago, and the server's time stays as it was read all session: the
+    /// wait is over when it has been reached, or such a player would see no ad until the next start.
+    /// </summary>
     private bool AdIsDue() => Data.WatchAdTimes() is ({ } now, { } last)
-        && (now - last).TotalHours > Data.AdspotData.WatchAdHours && Data.checkForRewardedAd(CMoreCoinsMenuPage.AdSpot);
+        && (now - last).TotalHours >= Data.AdspotData.WatchAdHours && Data.checkForRewardedAd(CMoreCoinsMenuPage.AdSpot);
 }

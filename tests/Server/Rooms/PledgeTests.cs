@@ -1,0 +1,169 @@
+using Zuvo.Platform;
+using Zuvo.Protocol;
+
+namespace Zuvo.Tests;
+
+/// <summary>
+/// The stakes of a seating are settled by the room service alone: every member hears the same outcome, in the same order
+/// as the departures, and a member who went before hearing it learns the same one when it asks, after a restart too.
+/// </summary>
+public sealed class PledgeTests : IDisposable
+{
+    private readonly Lab lab = new();
+    private readonly List<RoomUser> users = [];
+
+    public void Dispose() => lab.Dispose();
+
+    /// <summary>
+    /// Asha (actor 1) and Ben (actor 2) share a room; each step is one of theirs, taken in that order by the server. What
+    /// the one who stays hears of the pledge, and what Asha learns when she asks afterwards from outside the room.
+    /// </summary>
+    [Theory]
+    [InlineData("asha pledges, ben pledges, asha leaves", "ben", "bound", PledgeOutcome.Bound)]
+    [InlineData("asha pledges, asha leaves", "ben", "void", PledgeOutcome.Void)]
+    [InlineData("asha pledges, ben leaves", "asha", "void", PledgeOutcome.Void)]
+    [InlineData("asha pledges, ben pledges, asha withdraws, asha leaves", "ben", "bound", PledgeOutcome.Bound)]
+    [InlineData("asha pledges, asha withdraws, ben pledges, asha leaves", "ben", "void void", PledgeOutcome.Void)]
+    [InlineData("asha pledges, ben drops, asha leaves", "asha", "void", PledgeOutcome.Void)]
+    [InlineData("ben pledges, asha pledges, ben drops, asha leaves", "asha", "bound", PledgeOutcome.Bound)]
+    [InlineData("asha leaves", "ben", "", PledgeOutcome.Void)]
+    public void EveryMemberHearsTheOneOutcomeThatALeaverLaterLearns(string steps, string stayer, string heard, PledgeOutcome learnt)
+    {
+        var asha = Host("asha", "r", new() { MaxPlayers = 2, PlayerTtl = 5000 });
+        var ben = Guest("ben", "r");
+        foreach (var step in steps.Split(", "))
+        {
+            Act(step switch
+            {
+                "asha pledges" => () => asha.Room.Pledge("1,2", [2, 1]),
+                "ben pledges" => () => ben.Room.Pledge("1,2", [1, 2]),
+                "asha withdraws" => () => asha.Room.WithdrawPledge(),
+                "asha leaves" => () => asha.Client.LeaveRoom(),
+                "ben leaves" => () => ben.Client.LeaveRoom(),
+                _ => () => ben.Line.Cut(),
+            });
+        }
+        Act(() => asha.Client.AskPledge("r", "1,2"));
+
+        var outcomes = (stayer == "ben" ? ben : asha).Heard.Where(static line => line.StartsWith("1,2 ", StringComparison.Ordinal));
+        Assert.Equal(heard, string.Join(" ", outcomes.Select(static line => line.Split(' ')[^1])));
+        Assert.Equal($"r 1,2 {learnt}", asha.Heard[^1]);
+    }
+
+    /// <summary>Each member hears the pledge's outcome before the departure that settles it, as the server took them.</summary>
+    [Fact]
+    public void AVoidComesBeforeTheDepartureThatCausedIt()
+    {
+        var asha = Host("asha", "r", new() { MaxPlayers = 2 });
+        var ben = Guest("ben", "r");
+        Act(() => ben.Room.Pledge("1,2", [1, 2]));
+        Act(() => asha.Client.LeaveRoom());
+
+        Assert.True(ben.Heard.IndexOf("1,2 1,2 void") is >= 0 and var voided && voided < ben.Heard.IndexOf("left 1"),
+            string.Join(", ", ben.Heard));
+        Assert.Equal(PledgeOutcome.Void, ben.Room.OwnPledge);
+    }
+
+    /// <summary>A late join pledges a seating of its own; its outcome leaves the one that bound before it alone.</summary>
+    [Fact]
+    public void SeatingsOfOneTokenAreSettledApart()
+    {
+        var asha = Host("asha", "r", new() { MaxPlayers = 3 });
+        var ben = Guest("ben", "r");
+        Act(() => asha.Room.Pledge("m", [1, 2]));
+        Act(() => ben.Room.Pledge("m", [1, 2]));
+        var cleo = Guest("cleo", "r");
+        Act(() => cleo.Room.Pledge("m", [1, 2, 3]));
+        Act(() => cleo.Room.WithdrawPledge());
+
+        Assert.Equal(PledgeOutcome.Bound, asha.Room.PledgeOf("m", [2, 1]));
+        Assert.Equal(PledgeOutcome.Void, asha.Room.PledgeOf("m", [1, 2, 3]));
+        Assert.Equal(PledgeOutcome.Bound, asha.Room.OwnPledge);
+    }
+
+    /// <summary>
+    /// A member whose line broke is gone for its pledges, and was told nothing of them while away: back in its seat, it
+    /// learns the outcome all the same, as it does after a withdrawal that came too late to void anything.
+    /// </summary>
+    [Fact]
+    public void AMemberBackInItsSeatOrWithdrawingLearnsWhatItMissed()
+    {
+        var asha = Host("asha", "r", new() { MaxPlayers = 3, PlayerTtl = 5000 });
+        var ben = Guest("ben", "r");
+        Act(() => asha.Room.Pledge("1,2", [1, 2]));
+        Act(asha.Line.Cut);
+        Act(asha.Line.Restore);
+        Act(() => asha.Client.ReconnectAndRejoin());
+        Act(() => { });
+        Assert.True(asha.Client.InRoom);
+        Assert.Equal(PledgeOutcome.Void, asha.Room.OwnPledge);
+
+        Act(() => asha.Room.Pledge("again", [1, 2]));
+        Act(() => ben.Room.Pledge("again", [1, 2]));
+        Act(() => asha.Room.WithdrawPledge());
+        Assert.Equal(PledgeOutcome.Bound, asha.Room.OwnPledge);
+        Assert.Equal("r again Bound", asha.Heard[^1]);
+    }
+
+    [Theory]
+    [InlineData("", new[] { 1 })]
+    [InlineData("t", new[] { 2 })]
+    [InlineData("t", new[] { 1, 1 })]
+    public void APledgeThatLeavesOutItsSenderOrNamesAnActorTwiceIsRefused(string token, int[] actors)
+    {
+        var asha = Host("asha", "r", new() { MaxPlayers = 2 });
+        Act(() => asha.Room.Pledge(token, actors));
+        Assert.Equal($"refused {RoomErrors.BadPledge}", asha.Heard[^1]);
+    }
+
+    /// <summary>The book outlives the server: bound stays bound, and what was pending went with the old server's rooms.</summary>
+    [Fact]
+    public void AServerStartedAgainAnswersFromItsBook()
+    {
+        var asha = Host("asha", "r", new() { MaxPlayers = 2 });
+        var ben = Guest("ben", "r");
+        Act(() => asha.Room.Pledge("1,2", [1, 2]));
+        Act(() => ben.Room.Pledge("1,2", [1, 2]));
+        Act(() => asha.Room.Pledge("again", [1, 2]));
+        Act(() => asha.Client.AskPledge("r", "again"));
+        Assert.Equal("r again Pending", asha.Heard[^1]);
+
+        lab.RestartServer();
+        var later = Connect("asha");
+        Act(() => later.Client.AskPledge("r", "1,2"));
+        Act(() => later.Client.AskPledge("r", "again"));
+        Act(() => later.Client.AskPledge("r", "never"));
+        Assert.Equal(["r 1,2 Bound", "r again Void", "r never Void"], later.Heard.TakeLast(3));
+    }
+
+    private RoomUser Connect(string userId)
+    {
+        users.Add(new RoomUser(new MemoryTransport(() => lab.Server), lab.Clock));
+        var user = users[^1];
+        user.Client.UserId = userId;
+        Act(() => user.Client.Connect());
+        return user;
+    }
+
+    private RoomUser Host(string userId, string room, RoomOptions options)
+    {
+        var user = Connect(userId);
+        Act(() => user.Client.CreateRoom(room, options));
+        return user;
+    }
+
+    private RoomUser Guest(string userId, string room)
+    {
+        var user = Connect(userId);
+        Act(() => user.Client.JoinRoom(room));
+        return user;
+    }
+
+    private void Act(Action action)
+    {
+        action();
+        lab.Run(0.02);
+        for (var frame = 0; frame < 2; frame++)
+            users.ForEach(user => user.Client.Pump());
+    }
+}
