@@ -53,6 +53,7 @@ public sealed partial class CGameFSM
     /// <summary>Gives up the search and returns to the screen that began it.</summary>
     public void LeaveMatchmaking()
     {
+        m_lastMatchmakingPage?.OnLeavingCount();
         Rooms.LeaveRoom();
         SetPlayersData([]);
         CurrentDyanmicLinkType = DyanmicLinkType.NONE;

@@ -75,6 +75,20 @@ public sealed partial class CMatchmaking_UIPage
             NotificationNoMatchFound();
     }
 
+    /// <summary>
+    /// The player leaves the count, as that of a jackpot may be left at any time. Nobody plays a bot for the stake before
+    /// the game starts, so it comes back now, as a call-off gives it: kept owed, it would be short until the next start,
+    /// and the next stake taken would stand in its place. With a person seated, the leaving is a departure like any other.
+    /// </summary>
+    public void OnLeavingCount()
+    {
+        if (!gotOpponent || !Hub.IsBotEnabled || MatchPrize.OwedStake <= 0)
+            return;
+
+        MatchPrize.ReturnStake();
+        Net.CallCoinsDeductionUpdateProfile();
+    }
+
     public static void SetupOpponentCharacter(CCharacterCustomizationData avatar) =>
         CCharacterCustomizationManager.Instance.OpponentPlayer.Draw(avatar);
 
