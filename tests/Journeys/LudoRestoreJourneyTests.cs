@@ -1,6 +1,7 @@
 using LudoBrixoPelgo;
 using LudoFSM = LudoBrixoPelgo.CGameFSM;
 using LudoPage = LudoBrixoPelgo.EUIPageId;
+using LudoState = LudoBrixoPelgo.CGameState.StateEvents;
 
 namespace Zuvo.Tests;
 
@@ -46,5 +47,31 @@ public sealed class LudoRestoreJourneyTests : IDisposable
             var data = LudoFSM.S_FSM!.DataManager;
             return (data.m_userProfile.m_Level, data.m_userProfile.m_Coins, data.m_userProfile.m_Gems, data.m_profileStatus);
         }));
+    }
+
+    /// <summary>
+    /// A saved copy that is truly ahead of this device is offered at the start, and the copy that the player keeps is the
+    /// one found at every start after: it is not offered again, nor replaced by the other.
+    /// </summary>
+    [Theory]
+    [InlineData("saved copy", 900)]
+    [InlineData("this device", 500)]
+    public void TheCopyThatThePlayerKeepsHoldsAtTheNextStarts(string choice, int kept)
+    {
+        var phone = lab.LaunchLudo().AtLudoOnline(LudoState.MULTIPLAYERMENU, coins: 900).BackUpLudoProfile();
+        phone.Do(static () =>
+        {
+            LudoFSM.S_FSM!.DataManager.m_userProfile.m_Coins = 500;
+            LudoFSM.S_FSM.DataManager.SaveProfile();
+        });
+        phone.Restart().WaitForLudoPage(LudoPage.RESTOREPROFILE_PAGE, 60);
+        phone.WaitForText("A saved copy of your profile is ahead of this device. Which one do you keep?");
+        phone.Tap(choice);
+        phone.Tap("OK");
+        phone.WaitUntil(static () => LudoFSM.S_FSM!.DataManager.m_profileStatus == CShephertzDataManager.profileStatus.Completed);
+        Assert.Equal(kept, phone.LudoCoins);
+
+        for (int start = 0; start < 2; start++)
+            Assert.Equal((kept, false), (phone.StartLudoAgain().LudoCoins, phone.OffersLudoSavedCopy));
     }
 }

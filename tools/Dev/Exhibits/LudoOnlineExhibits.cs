@@ -90,6 +90,16 @@ internal sealed class LudoOnlineExhibits : IExhibits
             return device;
         }, settle: 3),
         .. LudoMenuStage.InBoth("ludo-online/result", (lab, hindi) => Won(Search(lab, hindi, players: 2)), settle: 1.5),
+        // The rival's app ended before its entry reached the server: the match is called off, and the entry is back.
+        .. LudoMenuStage.InBoth("ludo-online/called-off", (lab, hindi) => CalledOff(lab, hindi).Stayer, settle: 1),
+        // The rival, started again: its entry is back too, and no saved copy of the profile is offered.
+        .. LudoMenuStage.InBoth("ludo-online/called-off-next-start", (lab, hindi) =>
+        {
+            var leaver = CalledOff(lab, hindi).Leaver.Launch();
+            leaver.WaitForLudoScreen(LudoState.MAINMENU, 60);
+            leaver.WaitUntil(static () => Ludo.S_FSM!.DataManager.m_userProfile.m_owedEntryFees.Count == 0, 60, "the entry back");
+            return leaver;
+        }, settle: 4),
         .. LudoMenuStage.InBoth("ludo-online/quick-result", (lab, hindi) =>
         {
             var device = Panel(lab, hindi, LudoPage.OnLineMode_MAIN_MenuPage);
@@ -126,10 +136,34 @@ internal sealed class LudoOnlineExhibits : IExhibits
         return device;
     }
 
-    /// <summary>A player some weeks in, at a screen of the online menus.</summary>
-    private static Device Online(Lab lab, bool hindi, LudoState screen)
+    /// <summary>
+    /// Two players, whose profiles the server holds, meet in the lobby's cheapest room, and the app of the one who made the
+    /// room ends as its entry is taken, before its pledge reaches the server, which keeps it back.
+    /// </summary>
+    private static (Device Stayer, Device Leaver) CalledOff(Lab lab, bool hindi)
     {
-        var device = lab.LaunchLudo().AtLudoOnline(screen, coins: 12_450, player: hindi ? "मीरा" : "Meera").InLudoLanguage(hindi);
+        var (leaver, stayer) = (Online(lab, hindi, LudoState.MULTIPLAYERMENU).BackUpLudoProfile(),
+            Online(lab, hindi, LudoState.MULTIPLAYERMENU, "Kabir", "कबीर").BackUpLudoProfile());
+        string leaverId = leaver.Get(static () => LudoBrixoPelgo.CShephertzDataManager.ServerPlayerId);
+        lab.Server.Rooms.HoldUntil((id, message) => id == leaverId && message.Kind == Zuvo.Protocol.MessageKind.Pledge,
+            static (_, _) => false, heldGoesFirst: false);
+        foreach (var device in new[] { leaver, stayer })
+        {
+            device.Run(1);
+            device.Tap(hindi ? "2 खिलाड़ी" : "2 PLAYERS");
+            device.Tap(hindi ? "खेलें" : "PLAY");
+            lab.WaitUntil(() => device.Rooms.InRoom);
+        }
+        lab.WaitUntil(() => lab.Server.Rooms.IsHolding, 60, "the entry taken");
+        leaver.Kill();
+        stayer.WaitForLudoScreen(LudoState.MULTIPLAYERMENU, 60);
+        return (stayer, leaver);
+    }
+
+    /// <summary>A player some weeks in, at a screen of the online menus.</summary>
+    private static Device Online(Lab lab, bool hindi, LudoState screen, string name = "Meera", string hindiName = "मीरा")
+    {
+        var device = lab.LaunchLudo().AtLudoOnline(screen, coins: 12_450, player: hindi ? hindiName : name).InLudoLanguage(hindi);
         device.Do(static () =>
         {
             var profile = Ludo.S_FSM!.DataManager.m_userProfile;

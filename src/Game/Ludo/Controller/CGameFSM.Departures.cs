@@ -109,8 +109,8 @@ public sealed partial class CGameFSM
     }
 
     /// <summary>
-    /// Nobody else at the table put the stake in, so there is nobody to play and no pot to play for: the match counts for
-    /// nobody, and the player goes back to the lobby of its mode.
+    /// Not every seat's entry came in, as the room's server decided, or nobody else is left to play: there is no pot to
+    /// play for, so the match counts for nobody, and the player goes back to the lobby of its mode.
     /// </summary>
     public void CallOffForUnpaidSeats()
     {
@@ -129,11 +129,19 @@ public sealed partial class CGameFSM
         m_UIManager.ShowPage(EUIPageId.NOT_SUFFICIENT_COIN_Page);
     }
 
-    /// <summary>The match counts for nobody: its fee or stake goes back, no result is posted, and the player is told why.</summary>
+    /// <summary>
+    /// The match counts for nobody: its fee or stake goes back, no result is posted, and the player is told why. A fee
+    /// still owed goes back only on the server's word, which may not have come where the connection went: it is asked
+    /// after then, and comes back once the server calls it off.
+    /// </summary>
     private void CallOff(string notice)
     {
-        var fee = m_currentGameMode == EGameMode.TOURNAMENT ? MatchFee.TournamentGems : MatchFee.BidCoins;
-        if (fee.GiveBackFor(matchId, DataManager.m_userProfile) > 0)
+        var profile = DataManager.m_userProfile;
+        int back = m_currentGameMode == EGameMode.TOURNAMENT ? MatchFee.TournamentGems.GiveBackFor(matchId, profile)
+            : EntryFees.Find(profile, matchId) is not { } owed ? MatchFee.BidCoins.GiveBackFor(matchId, profile)
+            : lumbraNetworkManager.MayGiveBack(matchId) ? EntryFees.Settle(profile, owed, playedFor: false)
+            : 0;
+        if (back > 0)
         {
             DataManager.SaveProfile();
             DataManager.UploadUserProfile();

@@ -41,6 +41,15 @@ public sealed class CPlayerProfile
     public string m_lastTournamentName = "";
     public List<string> m_ownedBoardIds = [];
 
+    /// <summary>Online entry fees taken whose match the room's server has not yet been heard to play for or call off.</summary>
+    public List<OwedEntryFee> m_owedEntryFees = [];
+
+    /// <summary>
+    /// The coins ever taken as online entry fees, and those of them given back. A copy saved before a fee was taken or
+    /// given back differs from a later one by exactly these, so two copies are compared apart from them.
+    /// </summary>
+    public int m_entryFeesPaid, m_entryFeesBack;
+
     /// <summary>
     /// Adds coins, or spends them. Like the next three it marks the profile for upload, and for saving at the frame's end.
     /// </summary>
@@ -55,13 +64,27 @@ public sealed class CPlayerProfile
     /// <summary>One more win in a row, or none after a loss.</summary>
     public void setWinStreak(bool won) => Change(ref m_winStreak, won ? m_winStreak + 1 : 0);
 
-    /// <summary>Takes over a restored profile, but for the streak and the time of the last gem bonus.</summary>
+    /// <summary>The coins as they would be had no entry fee moved them: what two copies of the profile are compared by.</summary>
+    public int CoinsApartFromFees => m_Coins + m_entryFeesPaid - m_entryFeesBack;
+
+    /// <summary>
+    /// Takes over a restored profile, but for the streak and the time of the last gem bonus. The fees owed stay owed, those
+    /// of this device and those of the copy: each is given back or kept as the server decided its match, once. A fee that
+    /// the copy never saw was taken after it was saved, so it comes out of the copy's coins as it did out of these.
+    /// </summary>
     public void setProfileData(CPlayerProfile restored)
     {
         var kept = (m_winStreak, LastGemsBonusGivenTime);
+        var ownFees = m_owedEntryFees;
         foreach (var field in typeof(CPlayerProfile).GetFields().Where(field => !field.IsStatic))
             field.SetValue(this, field.GetValue(restored));
         (m_winStreak, LastGemsBonusGivenTime) = kept;
+        m_owedEntryFees = [.. restored.m_owedEntryFees];
+        foreach (var fee in ownFees.Where(fee => !m_owedEntryFees.Exists(fee.IsFor)))
+        {
+            m_owedEntryFees.Add(fee);
+            (m_Coins, m_entryFeesPaid) = (Math.Max(0, m_Coins - fee.Amount), m_entryFeesPaid + fee.Amount);
+        }
         if (FBId != "")
             Prefs.SetString(SocialIdKey, FBId);
     }

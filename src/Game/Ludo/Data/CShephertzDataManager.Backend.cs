@@ -190,7 +190,7 @@ public sealed partial class CShephertzDataManager
 
     /// <summary>Whether the local profile differs from the server's in its matches, wins, coins, experience or level.</summary>
     public bool CheckUserProfile() => m_tempuserProfile is { } server && Compare(m_userProfile, server) is var c
-        && (c.Matches.Local != c.Matches.Server || c.Wins.Local != c.Wins.Server || c.Coins.Local != c.Coins.Server
+        && (c.Matches.Local != c.Matches.Server || c.Wins.Local != c.Wins.Server || m_userProfile.m_Coins != server.m_Coins
             || c.XP.Local != c.XP.Server || c.Level.Local != c.Level.Server);
 
     /// <summary>Whether the local profile is ahead. Ties count for it.</summary>
@@ -276,9 +276,13 @@ public sealed partial class CShephertzDataManager
 
     private static bool Behind((int Local, int Server) value) => value.Local > 0 && value.Local < value.Server;
 
+    /// <summary>
+    /// The coins are compared apart from the entry fees, which neither copy is ahead by: a copy saved before a match took
+    /// its fee, or gave it back, would otherwise offer coins that the match has taken, or count a fee still owed as lost.
+    /// </summary>
     private static ((int Local, int Server) Matches, (int Local, int Server) Wins, (int Local, int Server) Coins,
         (int Local, int Server) XP, (int Local, int Server) Level) Compare(CPlayerProfile local, CPlayerProfile server) =>
-        ((Matches(local), Matches(server)), (Wins(local), Wins(server)), (local.m_Coins, server.m_Coins),
+        ((Matches(local), Matches(server)), (Wins(local), Wins(server)), (local.CoinsApartFromFees, server.CoinsApartFromFees),
             (local.m_XP, server.m_XP), (local.m_Level, server.m_Level));
 
     private static int Matches(CPlayerProfile p) => p.m_ComputerMatchs_CL + p.m_ComputerMatchs_SL + p.m_MultiPlayerMatchs_CL

@@ -1,3 +1,4 @@
+using Zuvo.Protocol;
 using ZuvoGamesTavrine;
 using static LudoBrixoPelgo.EUIPageId;
 using TurnState = LudoBrixoPelgo.CInGameState.StateEvents;
@@ -14,6 +15,9 @@ public sealed partial class CGamePlayState() : CGameState(StateEvents.GAMEPLAY)
 
     /// <summary>Seconds for which a staked match waits for every seat to say whether it put the stake in.</summary>
     private const float StakeWaitSeconds = 20;
+
+    /// <summary>Seconds that the server's word on a withdrawn pledge may take before the seat stops waiting for it.</summary>
+    private const float AnswerSeconds = 10;
     private const float EntrySeconds = 2;
 
     /// <summary>The dice let nobody capture until this device has played so many online matches.</summary>
@@ -96,31 +100,57 @@ public sealed partial class CGamePlayState() : CGameState(StateEvents.GAMEPLAY)
 
     /// <summary>
     /// Every seat puts the bid room's entry in as the match starts, and only from coins that cover it then; a seat that
-    /// cannot puts nothing in and leaves. The table is those who put it in, once every seat has done one or the other, so the
-    /// pot that the result pays from is what they put in; alone, the player has the stake back.
+    /// cannot puts nothing in and leaves. The fee is owed, in the same save as the coins taken, and pledged to the room's
+    /// server for the members in the room: the table is played for only once the server has every one of them in, and
+    /// else it is called off on every seat, each with its fee back. Alone, the player has the fee back at once.
     /// </summary>
     private IEnumerator<Wait> PutStakeIn()
     {
         string match = GameFSM.matchId;
         var fee = MatchFee.BidCoins;
+        var profile = GameFSM.DataManager.m_userProfile;
         if (!fee.HasPaid(match) && !GameFSM.CoversStake)
         {
             GameFSM.RefuseStake();
             yield break;
         }
-        if (fee.TakeFor(match, GameFSM.DataManager.m_userProfile, GameFSM.OwnStake))
-            GameFSM.DataManager.SaveProfile();
-
         var online = GameFSM.lumbraNetworkManager;
-        online.AnnounceStakePaid(match);
-        for (float waited = 0; !online.HaveAllPaid(match) && waited < StakeWaitSeconds; waited += Time.Delta)
-            yield return Wait.Frame;
+        if (fee.TakeFor(match, profile, GameFSM.OwnStake))
+        {
+            EntryFees.Owe(profile, online.OwedFeeOf(match, GameFSM.OwnStake));
+            GameFSM.DataManager.SaveProfile();
+        }
 
-        int seats = online.SeatsPaidFor(match);
-        if (seats < 2)
+        if (online.PayingMembers + GameFSM.numberOfBots < 2 || !online.PledgeStake(match))
+        {
             GameFSM.CallOffForUnpaidSeats();
-        else
-            GameSettings.m_NoOfPlayer = Math.Min(GameSettings.m_NoOfPlayer, seats);
+            yield break;
+        }
+        bool withdrawn = false;
+        for (float waited = 0; online.StakeOutcome == PledgeOutcome.Pending && waited < StakeWaitSeconds + AnswerSeconds;
+             waited += Time.Delta)
+        {
+            // Taken back once the wait is over, unless it bound meanwhile: the server's answer says which.
+            if (waited >= StakeWaitSeconds && !withdrawn)
+            {
+                online.WithdrawStake();
+                withdrawn = true;
+            }
+            yield return Wait.Frame;
+        }
+
+        // Unanswered, the fee stays owed and is asked after; only a void gives it back here.
+        if (online.StakeOutcome != PledgeOutcome.Bound)
+        {
+            GameFSM.CallOffForUnpaidSeats();
+            yield break;
+        }
+        if (EntryFees.Find(profile, match) is { } owed)
+        {
+            EntryFees.Settle(profile, owed, playedFor: true);
+            GameFSM.DataManager.SaveProfile();
+        }
+        GameSettings.m_NoOfPlayer = Math.Min(GameSettings.m_NoOfPlayer, online.StakedActors.Count + GameFSM.numberOfBots);
     }
 
     private void CreatePlayers()

@@ -47,6 +47,13 @@ public sealed class MatchFee(string paidMatchKey, string paidKey, Func<CPlayerPr
         return taken;
     }
 
+    /// <summary>What this match took has come back by another way: nothing is left to give back, and it is not taken again.</summary>
+    public void Forget(string matchId)
+    {
+        if (Prefs.GetString(paidMatchKey) == matchId)
+            Prefs.Delete(paidKey);
+    }
+
     /// <summary>What this match took and has not given back.</summary>
     public int PaidFor(string matchId) => Prefs.GetString(paidMatchKey) == matchId ? Prefs.GetInt(paidKey) : 0;
 }

@@ -86,8 +86,16 @@ public sealed partial class LumbraNetworkManager
     {
         NameLocalPlayer();
         Rooms.UserId = CShephertzDataManager.ServerPlayerId;
-        Rooms.Connect();
+        if (!Rooms.IsConnectedAndReady || !SignsInAgain())
+            Rooms.Connect();
     }
+
+    /// <summary>
+    /// A connection made before the account's id was known, often at the app's title, is made again under it while it is
+    /// in no room: the server keeps what it decides of each seat's entry by the id, for this device to ask after a restart.
+    /// True while that is under way; listeners hear that the connection is ready again.
+    /// </summary>
+    private bool SignsInAgain() => CShephertzDataManager.ServerPlayerId is { Length: > 0 } id && Rooms.SignInAs(id);
 
     /// <summary>The masked id, before every connection and every request for a room, since the id may have come since.</summary>
     private void NameLocalPlayer()
@@ -99,7 +107,7 @@ public sealed partial class LumbraNetworkManager
     /// <summary>Looks for a room of the chosen rules and player count; one that is asked for before the connection is up waits for it.</summary>
     public void JoinRoomOnlineMultiplayer()
     {
-        if (!m_ConnectedToMaster && !Rooms.IsConnectedAndReady)
+        if ((!m_ConnectedToMaster && !Rooms.IsConnectedAndReady) || (Rooms.IsConnectedAndReady && SignsInAgain()))
         {
             callJoinRoom = true;
             ConnectToLumbra();

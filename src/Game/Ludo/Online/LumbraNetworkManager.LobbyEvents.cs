@@ -8,6 +8,7 @@ public sealed partial class LumbraNetworkManager
     public override void OnConnectedToMaster()
     {
         m_ConnectedToMaster = true;
+        AskAfterOwedFeesSoon();
         if (rejoinRoom)
         {
             Rooms.RejoinRoom(roomName);

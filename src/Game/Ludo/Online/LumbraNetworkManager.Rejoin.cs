@@ -33,6 +33,7 @@ public sealed partial class LumbraNetworkManager
 
     protected override void OnFrame()
     {
+        AskAfterOwedFees();
         game.Table.noConnectionObj.Active = game.IsInGameplay && (rejoinRoom || CZuvoGamesLumbraHelper.Instance.rejoinRoom);
         if (!rejoinRoom || roomRejoined || (reJoinCounter += Time.Delta) <= RejoinInterval)
             return;

@@ -1,3 +1,4 @@
+using Zuvo.Protocol;
 using Zuvo.Platform;
 using ZuvoGamesTavrine;
 
@@ -38,26 +39,14 @@ public sealed partial class LumbraNetworkManager : RoomComponent, ITurnListener
     /// </summary>
     public (int Number, int Actor)[] CreateMyIds(int players, string? stakedMatch = null)
     {
-        var humans = stakedMatch is null ? Members : PaidFor(stakedMatch);
+        var humans = stakedMatch is null ? Members.Select(player => player.ActorNumber) : StakedFor(stakedMatch);
         var actors = game.IsHubMatch
             ? game.HubSeats.ConvertAll(player => player.lumbraActorNumber)
-            : [.. humans.Select(player => player.ActorNumber), .. Enumerable.Range(FirstBotId, game.numberOfBots)];
+            : [.. humans, .. Enumerable.Range(FirstBotId, game.numberOfBots)];
         int local = game.IsOnline ? Math.Max(0, actors.IndexOf(myPlayerId)) : 0;
         return [.. Enumerable.Range(local, players)
             .Select(index => (index % players + 1, actors.ElementAtOrDefault(index % players)))];
     }
-
-    /// <summary>Tells the room that this seat has put the match's stake in.</summary>
-    public void AnnounceStakePaid(string matchId) => Rooms.SetPlayerProperties(new() { [LobbyRooms.PaidKey] = matchId });
-
-    /// <summary>Every member in the room has put the stake in; one that could not has left.</summary>
-    public bool HaveAllPaid(string matchId) => Members.All(member => HasPaid(member, matchId));
-
-    /// <summary>
-    /// The seats of a staked match: bots, and the members who put the stake in, also one that has gone since, so that every
-    /// device counts alike a member that paid and left; that one leaves the match as any other.
-    /// </summary>
-    public int SeatsPaidFor(string matchId) => PaidFor(matchId).Count + game.numberOfBots;
 
     public void SendMoveMessage(int roll, int pawnId) =>
         Send(new LudoMessage.Move(roll, pawnId, SendRejoinData(roll, pawnId), MustMarkCapture(roll, pawnId)));
@@ -109,7 +98,11 @@ public sealed partial class LumbraNetworkManager : RoomComponent, ITurnListener
             OnPlayerLeftLobby();
     }
 
-    public override void OnLeftRoom() => game.OnLeftMatchRoom();
+    public override void OnLeftRoom()
+    {
+        AskAfterOwedFeesSoon();
+        game.OnLeftMatchRoom();
+    }
 
     protected override void OnWake()
     {
@@ -136,9 +129,15 @@ public sealed partial class LumbraNetworkManager : RoomComponent, ITurnListener
 
     protected override void OnDestroyed() => LendHubRooms(false);
 
-    private static List<RoomPlayer> PaidFor(string matchId) => [.. Rooms.Players.Where(member => HasPaid(member, matchId))];
-
-    private static bool HasPaid(RoomPlayer member, string matchId) => member.Properties.Get(LobbyRooms.PaidKey, "") == matchId;
+    /// <summary>
+    /// The members of a staked match: those whose pledge bound, also one that has gone since, so that every device seats
+    /// alike a member that paid and left; that one leaves the match as any other. A watcher, who pledged nothing, goes by
+    /// the marks of those who paid.
+    /// </summary>
+    private IEnumerable<int> StakedFor(string matchId) =>
+        matchId == pledgedMatch && StakeOutcome == PledgeOutcome.Bound
+            ? pledgedActors
+            : Rooms.Players.Where(member => member.Properties.Get(LobbyRooms.PaidKey, "") == matchId).Select(member => member.ActorNumber);
 
     /// <summary>With two players a departure ends the match, so there a capture needs no mark.</summary>
     private bool MustMarkCapture(int roll, int pawnId) =>

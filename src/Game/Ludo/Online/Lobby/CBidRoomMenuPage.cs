@@ -105,10 +105,10 @@ public abstract class CBidRoomMenuPage : LudoSetupPage
         m_AmountCoins.Jump(Profile.m_Coins);
         m_AmountReRolls.Jump(Profile.m_noOfReroll);
         if (!Online.IsConnected())
-        {
             Pages.ShowPage(LOADING_PAGE);
-            Online.ConnectToLumbra();
-        }
+
+        // Also when connected: one made before the account's id was known is made again under it.
+        Online.ConnectToLumbra();
     }
 
     /// <summary>The defaults of the data store's first-choices record, through the same handlers as a tap.</summary>

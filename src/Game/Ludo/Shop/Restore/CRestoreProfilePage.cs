@@ -53,6 +53,9 @@ public sealed class CRestoreProfilePage : LudoMenuPage
         {
             chosen.m_Gems = RestoredGems;
             Profile.setProfileData(chosen);
+
+            // Saved at once: a start reads the device's copy first, and would otherwise upload the one not chosen over it.
+            Data.SaveProfile();
         }
         Pages.HidePage(m_PageId);
         Data.m_profileStatus = CShephertzDataManager.profileStatus.Pending;
