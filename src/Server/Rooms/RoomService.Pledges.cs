@@ -38,11 +38,17 @@ public sealed partial class RoomService
         return null;
     }
 
-    /// <summary>Answers from the book, so a device started again learns what became of a pledge that it made before.</summary>
+    /// <summary>
+    /// Answers from the book, so a device started again learns what became of a pledge that it made before. A client that
+    /// said no user id is nobody whose pledges are known: it hears pending, never void, lest a stake come back to a device
+    /// that asked before it signed in while those who stayed won it.
+    /// </summary>
     private int? AnswerPledge(PlayerSession player, string roomName, string token)
     {
-        var outcome = player.UserId is { Length: > 0 } userId ? pledges.Read(userId, roomName, token) : null;
-        player.Send(MessageKind.PledgeOutcome, [roomName, token, (byte)(outcome ?? PledgeOutcome.Void)]);
+        var outcome = player.UserId is { Length: > 0 } userId
+            ? pledges.Read(userId, roomName, token) ?? PledgeOutcome.Void
+            : PledgeOutcome.Pending;
+        player.Send(MessageKind.PledgeOutcome, [roomName, token, (byte)outcome]);
         return null;
     }
 

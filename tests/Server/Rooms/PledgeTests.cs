@@ -116,7 +116,10 @@ public sealed class PledgeTests : IDisposable
         Assert.Equal($"refused {RoomErrors.BadPledge}", asha.Heard[^1]);
     }
 
-    /// <summary>The book outlives the server: bound stays bound, and what was pending went with the old server's rooms.</summary>
+    /// <summary>
+    /// The book outlives the server: bound stays bound, and what was pending went with the old server's rooms. A client
+    /// without a user id is told nothing it could take for void.
+    /// </summary>
     [Fact]
     public void AServerStartedAgainAnswersFromItsBook()
     {
@@ -129,11 +132,13 @@ public sealed class PledgeTests : IDisposable
         Assert.Equal("r again Pending", asha.Heard[^1]);
 
         lab.RestartServer();
-        var later = Connect("asha");
+        var (later, nobody) = (Connect("asha"), Connect(""));
         Act(() => later.Client.AskPledge("r", "1,2"));
         Act(() => later.Client.AskPledge("r", "again"));
         Act(() => later.Client.AskPledge("r", "never"));
+        Act(() => nobody.Client.AskPledge("r", "1,2"));
         Assert.Equal(["r 1,2 Bound", "r again Void", "r never Void"], later.Heard.TakeLast(3));
+        Assert.Equal("r 1,2 Pending", nobody.Heard[^1]);
     }
 
     private RoomUser Connect(string userId)
