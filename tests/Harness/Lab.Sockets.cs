@@ -15,6 +15,9 @@ public sealed partial class Lab
 
     private readonly Stopwatch sinceTick = Stopwatch.StartNew();
     private ServerHost? socketHost;
+
+    /// <summary>Where the last sockets listened, so that a server started again answers where the devices look for it.</summary>
+    private Uri? lastSockets;
     private SocketHttpTransport? httpSockets;
 
     /// <summary>
@@ -33,6 +36,7 @@ public sealed partial class Lab
     public Lab OverSockets()
     {
         socketHost ??= ServerHost.StartAsync(Server, "http://127.0.0.1:0", ownsServer: false).GetAwaiter().GetResult();
+        lastSockets = socketHost.Address;
         onSockets = true;
         return this;
     }
@@ -78,6 +82,25 @@ public sealed partial class Lab
     /// again, while the rest of the server (its HTTP side) carries on.
     /// </summary>
     public void StopServerSockets() => StopSockets();
+
+    /// <summary>
+    /// The server's process dies: its sockets close, nothing answers at their address, and the rooms that it held are
+    /// gone; what it wrote to its folder stays. <see cref="ReviveServer"/> starts it again.
+    /// </summary>
+    public void KillServer()
+    {
+        StopSockets();
+        RestartServer();
+    }
+
+    /// <summary>A server started again on the same folder, at the address where the devices that ran on look for it.</summary>
+    public Lab ReviveServer()
+    {
+        if (lastSockets is not { } address)
+            return OverSockets();
+        socketHost ??= ServerHost.StartAsync(Server, $"http://{address.Authority}", ownsServer: false).GetAwaiter().GetResult();
+        return this;
+    }
 
     private void StopSockets()
     {

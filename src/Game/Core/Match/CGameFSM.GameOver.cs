@@ -69,13 +69,18 @@ public sealed partial class CGameFSM
 
     /// <summary>
     /// The server went away with the room of the match. A match that the hub launched ends at once with no result, whatever
-    /// the game was doing: the game is not asked, since each takes a lost line as its own player's departure.
+    /// the game was doing: the game is not asked, since each takes a lost line as its own player's departure. So does one
+    /// still on its count, and one whose game is loading ends so as soon as it has loaded.
     /// </summary>
     public void ServerLost()
     {
         Log.Info("The match's server was lost.");
         if (IsPlayerInGame && PaysPrize)
             TriggerGameOver(REASON_SERVER_LOST);
+        else if (m_lastMatchmakingPage?.OnServerLost() == true)
+            return;
+        else if (IsLoadingGame && PaysPrize)
+            lostWhileLoading = true;
         else if (serverLostDelegate is { } ownMatch)
             ownMatch();
         else
@@ -279,6 +284,7 @@ public sealed partial class CGameFSM
         cricketBallsPresetValue = NoCricketPreset;
         IsMatchVoid = false;
         heldGameOver = null;
+        IsLoadingGame = lostWhileLoading = false;
     }
 
     private void DoOnUnloadFromGame()

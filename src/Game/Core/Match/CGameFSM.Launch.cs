@@ -28,6 +28,12 @@ public sealed partial class CGameFSM
     private bool forceload;
     private float forceloadtimer;
 
+    /// <summary>The server went away with the room while the game's scene loaded: the match ends with no result once it has.</summary>
+    private bool lostWhileLoading;
+
+    /// <summary>From the hand-over to the game until its scene has loaded.</summary>
+    public bool IsLoadingGame { get; private set; }
+
     public string curGameSceneToLoad { get; private set; } = "";
 
     public CMatchmaking_UIPage? m_lastMatchmakingPage { get; private set; }
@@ -93,6 +99,7 @@ public sealed partial class CGameFSM
         ChangeToState(StateEvents.GAMEPLAY_STATE);
         m_UIManager.HideAllpagesExceptCertain(POTRAIT_LOADING_PAGE);
         curGameSceneToLoad = SelectedGameData.sceneName;
+        IsLoadingGame = true;
 
         m_NetworkManager.CallGetSession();
         if (m_NetworkManager.GetMorvantaBalance() < 1)
@@ -174,8 +181,11 @@ public sealed partial class CGameFSM
         CPointsSystem.Instance.ResetScores();
         CZuvoGamesSoundManager.Instance.StopAllSounds();
         IsPlayerInGame = true;
+        IsLoadingGame = false;
         CurrentDyanmicLinkType = DyanmicLinkType.NONE;
-        if (IsSoloMatch)
+        if (lostWhileLoading)
+            TriggerGameOver(REASON_SERVER_LOST);
+        else if (IsSoloMatch)
             EveryoneLoaded();
     }
 

@@ -7,6 +7,7 @@ public static class StakeBackNotice
 {
     private const string TimedOutTerm = "UnpaidSeatsStakeBack";
     private const string CalledOffTerm = "CalledOffStakeBack";
+    private const string ServerLostTerm = "ServerLostStakeBack";
     private const float Seconds = 4;
 
     /// <param name="timedOut">
@@ -19,5 +20,13 @@ public static class StakeBackNotice
         Phone.Localisation.Add(CalledOffTerm, "The match is called off: a player left before it began. Your coins are back.",
             "मैच रद्द हो गया: एक खिलाड़ी शुरू होने से पहले चला गया। आपके सिक्के वापस मिल गए।");
         Toast.Show(Phone.Localisation.Get(timedOut ? TimedOutTerm : CalledOffTerm), Icons.Warning, Seconds);
+    }
+
+    /// <summary>The server went away with the room before the match began: nobody left, and no match was played.</summary>
+    public static void ShowServerLost()
+    {
+        Phone.Localisation.Add(ServerLostTerm, "The game's server was lost before the match began. Your coins are back.",
+            "मैच शुरू होने से पहले गेम का सर्वर खो गया। आपके सिक्के वापस मिल गए।");
+        Toast.Show(Phone.Localisation.Get(ServerLostTerm), Icons.Warning, Seconds);
     }
 }
