@@ -2,6 +2,7 @@ using System.Diagnostics;
 using System.Globalization;
 using System.Text.RegularExpressions;
 using Zuvo.Desktop;
+using Zuvo.Server;
 using ZuvoGamesTavrine;
 
 namespace Zuvo.Dev;
@@ -40,6 +41,8 @@ internal sealed class RealPlayer(
         + "  terminate     sends the other window's process the signal of a shutdown, which it takes as its close\n"
         + "                button, and waits for it to end, as a player who closes the window that started first\n"
         + "  kill          ends the other window's process outright, as the system's kill does, and waits for its end\n"
+        + "  kill server   ends the process of the server that the windows host apart outright, as a crash would, and\n"
+        + "                waits until they have started it again on the same folder and it answers\n"
         + "  tell WORD     lets the other window know a word\n"
         + "  hear WORD     waits until the other window has told that word\n"
         + "  since WORD S  waits until S seconds have passed since the other window told that word, to the frame, as a\n"
@@ -178,6 +181,7 @@ internal sealed class RealPlayer(
         "share" => Do(() => partner = StartPartner(step.Rest, mayHost: true)),
         "join" => Join(),
         "terminate" => EndPartner(outright: false),
+        "kill" when step.Rest == "server" => KillServer(),
         "kill" => EndPartner(outright: true),
         "tell" => Do(() => Tell(step.Rest)),
         "hear" => Expect(() => Heard(step.Rest), patience),
@@ -234,6 +238,76 @@ internal sealed class RealPlayer(
         if (!other.HasExited)
             Fail("the other window did not end.");
         partner = null;
+    }
+
+    /// <summary>
+    /// Ends the road's own server, in its process apart, as a crash would: nothing of it is stopped cleanly, and its rooms
+    /// go with it. The windows start it again on the same folder, as they do whenever they find it gone; the line waits
+    /// until it answers, so that what the road checks next is how the players took the loss.
+    /// </summary>
+    private IEnumerator<Wait> KillServer()
+    {
+        if (!apart || serverFolder is null || ServerProcessOf(serverFolder) is not { } process)
+        {
+            Fail("no server of the road's own runs in a process apart.");
+            yield break;
+        }
+
+        using (process)
+        {
+            process.Kill();
+            yield return Wait.For(Await(() => process.HasExited, Patience));
+            if (!process.HasExited)
+            {
+                Fail("the server did not end.");
+                yield break;
+            }
+        }
+        var answers = Task.FromResult(false);
+        yield return Wait.For(Await(() =>
+        {
+            if (answers.IsCompleted && !answers.Result)
+                answers = LocalServer.AnswersAsync(server);
+            return answers is { IsCompletedSuccessfully: true, Result: true };
+        }, Patience));
+        if (answers is not { IsCompletedSuccessfully: true, Result: true })
+            Fail("no server answered again.");
+    }
+
+    /// <summary>
+    /// The server program that serves the folder, found by its command line: the road's folder is its own, so no other
+    /// program names it.
+    /// </summary>
+    private static Process? ServerProcessOf(string folder)
+    {
+        foreach (var entry in Directory.EnumerateDirectories("/proc"))
+        {
+            if (!int.TryParse(Path.GetFileName(entry), out var id))
+                continue;
+            string[] arguments;
+            try
+            {
+                arguments = File.ReadAllText(Path.Join(entry, "cmdline")).Split('\0');
+            }
+            catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+            {
+                continue;
+            }
+            var data = Array.IndexOf(arguments, "--data");
+            if (data >= 0 && data + 1 < arguments.Length && arguments[data + 1] == folder
+                && arguments.Any(static argument => argument.EndsWith("Zuvo.Server.dll", StringComparison.Ordinal)))
+            {
+                try
+                {
+                    return Process.GetProcessById(id);
+                }
+                catch (ArgumentException)
+                {
+                    // It ended while the list was read.
+                }
+            }
+        }
+        return null;
     }
 
     /// <summary>
