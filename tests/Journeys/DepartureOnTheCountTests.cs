@@ -1,4 +1,5 @@
 using Tavrine.LumbraHelper;
+using Zuvo.Harness;
 using Zuvo.Platform;
 using Zuvo.Protocol;
 using Zuvo.Tests.Net;
@@ -71,6 +72,7 @@ public sealed class DepartureOnTheCountTests : MatchTest
         Lab.Publish(3, """{ "botFindTime": 600 }""");
         var trigger = Trigger();
         var (leaver, stayer) = (Player(), Player());
+        var leaverId = leaver.UserId;
         var (heldId, triggerId) = (moment == Moment.OwnPledgeHeld ? leaver.UserId : stayer.UserId, trigger.UserId);
         if (moment is Moment.OwnPledgeHeld or Moment.RivalsPledgeHeld or Moment.BoundUnheard)
         {
@@ -81,6 +83,9 @@ public sealed class DepartureOnTheCountTests : MatchTest
         leaver.SeekQuickPlay(Carrom);
         stayer.SeekQuickPlay(Carrom);
         leaver.WaitUntil(static () => MatchPrize.OwedStake > 0, what: "the leaver's stake");
+        // Both seats are in the room by then, and a pledge names the room's key and the seating of its members.
+        var pledge = stayer.Get(static () => (RoomClient.Current.CurrentRoom!.Key,
+            string.Join(',', RoomClient.Current.Players.Select(static member => member.ActorNumber).Order())));
         switch (moment)
         {
             case Moment.OwnPledgeHeld:
@@ -135,7 +140,8 @@ public sealed class DepartureOnTheCountTests : MatchTest
         stayer.WaitUntil(static () => Hub.CurrentStateId == GAMEPLAY_STATE || MatchPrize.OwedStake == 0
             && Hub.m_lastMatchmakingPage is { gotOpponent: false }, 40, "the stayer's outcome");
         var played = stayer.State == GAMEPLAY_STATE;
-        Assert.Equal(moment == Moment.StakesFrame ? played : bound, played);
+        // In the stakes' frame the leaver's pledge may or may not have left, and only the server knows whether it bound.
+        Assert.Equal(moment == Moment.StakesFrame ? ServersWord(leaverId, pledge) == PledgeOutcome.Bound : bound, played);
         if (played)
         {
             stayer.Do(static () => Hub.TriggerGameOver(CGameFSM.REASON_OPPONENT_DISCONNECTED));
@@ -192,6 +198,25 @@ public sealed class DepartureOnTheCountTests : MatchTest
         Assert.Equal(Wallet, player.Coins);
         player.Restart().ToMenu().Run(5);
         Assert.Equal(Wallet, player.Coins);
+    }
+
+    /// <summary>
+    /// The server's final word on a pledge, asked under the user id that made it, as a device started again asks it: it
+    /// answers pending while the match may still be on, so the asking goes on until it says more.
+    /// </summary>
+    private PledgeOutcome ServersWord(string userId, (string Room, string Token) pledge)
+    {
+        var outcome = PledgeOutcome.Pending;
+        Lab.WaitUntil(() =>
+        {
+            var (session, peer) = InProcessPeer.SignIn(Lab.Server.Rooms, userId);
+            Lab.Server.Rooms.Receive(session, new Message(MessageKind.PledgeOutcome, [pledge.Room, pledge.Token]).Encode());
+            Lab.Server.Rooms.End(session, DisconnectCause.ByClient);
+            outcome = peer.Sent.Select(Message.Decode).Where(static message => message.Kind == MessageKind.PledgeOutcome)
+                .Select(static message => (PledgeOutcome)message.Get<byte>(2)).LastOrDefault(PledgeOutcome.Pending);
+            return outcome != PledgeOutcome.Pending;
+        }, 40, "the server's word on the leaver's pledge");
+        return outcome;
     }
 
     private static void Release(Device trigger) => trigger.Do(static () => RoomClient.Current.FindUsers("release"));
