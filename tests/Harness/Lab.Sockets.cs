@@ -26,8 +26,11 @@ public sealed partial class Lab
     /// </summary>
     private bool onSockets;
 
-    /// <summary>Where devices reach rooms and chat over real sockets; null while they use the line in memory.</summary>
-    public Uri? RoomSockets => socketHost?.Address;
+    /// <summary>
+    /// Where devices reach rooms and chat over real sockets; null while they use the line in memory. A device launched
+    /// while the sockets are stopped looks for them where they last were, and finds nothing there until they are back.
+    /// </summary>
+    public Uri? RoomSockets => socketHost?.Address ?? (onSockets ? lastSockets : null);
 
     /// <summary>
     /// Puts the server's rooms and chat on a loopback port, so that devices launched from now on play over real sockets.

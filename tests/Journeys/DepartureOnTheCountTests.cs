@@ -176,6 +176,63 @@ public sealed class DepartureOnTheCountTests : MatchTest
         Assert.Equal((leaver.Coins, 0L), leaver.Get(static () => (Hub.GetTotalCoins(), MatchPrize.OwedStake)));
     }
 
+    /// <summary>
+    /// The leaver's pledge bound and the stayer won it, and the leaver is started again while the rooms are out of reach.
+    /// Its first connection says no user id, as one made before the player has signed in: the server knows no pledge of
+    /// nobody, and the stake stays owed, not given back. Signed in, it hears that the stake was played for.
+    /// </summary>
+    [Fact]
+    public void AStakeAskedAfterWithoutAUserIdStaysOwedUntilTheIdThatPledgedItIsHeard()
+    {
+        Lab.Publish(3, """{ "botFindTime": 600 }""");
+        var trigger = Trigger();
+        var (leaver, stayer) = (Player(), Player());
+        var (leaverId, stayerId, triggerId) = (leaver.UserId, stayer.UserId, trigger.UserId);
+        Lab.Server.Rooms.HoldUntil((id, message) => id == stayerId && message.Kind == MessageKind.Pledge,
+            (id, message) => id == triggerId && message.Kind == MessageKind.FindUsers, heldGoesFirst: true);
+        leaver.SeekQuickPlay(Carrom);
+        stayer.SeekQuickPlay(Carrom);
+        stayer.WaitUntil(static () => RoomClient.Current.Players.Any(static member => !member.IsLocal
+            && member.Properties.Get(PlayerKeys.StakedFor, "") != ""), what: "the leaver's mark");
+        Lab.WaitUntil(() => Lab.Server.Rooms.IsHolding, what: "the stayer's pledge held");
+
+        // The leaver never hears that the pledges bound: its stake is owed in its save when it ends.
+        leaver.IsFrozen = true;
+        Release(trigger);
+        stayer.WaitForState(GAMEPLAY_STATE, 40);
+        leaver.Kill();
+        stayer.Do(static () => Hub.TriggerGameOver(CGameFSM.REASON_OPPONENT_DISCONNECTED));
+        stayer.WaitForPage(EUIPageId.RESULT_PAGE);
+        Lab.Run(3);
+        Assert.Equal(Wallet + Stake, stayer.Coins);
+
+        Lab.StopServerSockets();
+        leaver.Launch().ToMenu();
+        Assert.Equal((Wallet - Stake, (long)Stake), leaver.Get(static () => (Hub.GetTotalCoins(), MatchPrize.OwedStake)));
+        Lab.ReviveServer();
+        leaver.Do(static () =>
+        {
+            CNetworkManager.Instance.PlayerProfile.userID = "";
+            RoomClient.Current.Disconnect();
+        });
+        Lab.Run(1);
+        leaver.Do(static () => CZuvoGamesLumbraHelper.Instance.ConnectToLumbraAndAct(TypesOfMatch.ConnectionOnly));
+        Lab.WaitUntil(() => leaver.Rooms.IsConnectedAndReady, what: "a connection under no user id");
+        Lab.Run(12);
+        Assert.Equal((Wallet - Stake, (long)Stake), leaver.Get(static () => (Hub.GetTotalCoins(), MatchPrize.OwedStake)));
+
+        leaver.Do(() =>
+        {
+            CNetworkManager.Instance.PlayerProfile.userID = leaverId;
+            RoomClient.Current.Disconnect();
+        });
+        Lab.Run(1);
+        leaver.Do(static () => CZuvoGamesLumbraHelper.Instance.ConnectToLumbraAndAct(TypesOfMatch.ConnectionOnly));
+        leaver.WaitUntil(static () => MatchPrize.OwedStake == 0, 40, "the word heard under the id that pledged");
+        Lab.Run(2);
+        Assert.Equal((Wallet - Stake, 2 * Wallet), (leaver.Coins, leaver.Coins + stayer.Coins));
+    }
+
     /// <summary>A stake owed against a bot needs no server's word, and two stakes owed are both kept and both settled.</summary>
     [Fact]
     public void AStakeOwedIsNeverReplacedAndEachComesBackOnce()
