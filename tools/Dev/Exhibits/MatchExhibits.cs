@@ -56,6 +56,11 @@ internal sealed class MatchExhibits : IExhibits
                     device.Run(5);
                     device.Do(static () => StakeBackNotice.Show(timedOut: false));
                 }),
+                ("server lost on the count", device =>
+                {
+                    device.Run(5);
+                    device.Do(static () => StakeBackNotice.ShowServerLost());
+                }),
                 ("hindi", device =>
                 {
                     device.Run(5);
@@ -69,6 +74,11 @@ internal sealed class MatchExhibits : IExhibits
                 {
                     device.Run(5);
                     device.Do(static () => StakeBackNotice.Show(timedOut: false));
+                }),
+                ("hindi server lost on the count", device =>
+                {
+                    device.Run(5);
+                    device.Do(static () => StakeBackNotice.ShowServerLost());
                 }),
             ],
         },
