@@ -82,6 +82,29 @@ public sealed class ServerLostTests : IDisposable
         Assert.Equal(before, Array.ConvertAll(players, player => player.Coins));
     }
 
+    /// <summary>
+    /// Only the server's loss calls a match off on its count: a device whose own line breaks there, while the server that
+    /// answers is the same, has left the match, and the one who stays wins by the departure.
+    /// </summary>
+    [Fact]
+    public void ALineOfOneDeviceLostOnTheCountIsItsDepartureNotTheServers()
+    {
+        var (leaver, stayer) = (lab.AtMenu(), lab.AtMenu());
+        leaver.VisitFirstTime(GameIds.Carrom);
+        stayer.VisitFirstTime(GameIds.Carrom);
+        foreach (var player in new[] { leaver, stayer })
+            player.WaitUntil(static () => MatchPrize.StakeTaken > 0, 40, "the stake");
+        lab.Run(2);
+        Assert.Equal(StateEvents.MATCHMAKING_STATE, leaver.State);
+
+        leaver.DropRoomConnection();
+        leaver.WaitForText("You disconnected from the game.", NoticeSeconds);
+        stayer.WaitForText("Opponent disconnected.", NoticeSeconds);
+        Assert.All(new[] { leaver, stayer }, static player =>
+            Assert.NotEqual(CGameFSM.REASON_SERVER_LOST, player.Get(static () => CGameFSM.S_FSM.CurrentGameOverReason)));
+        Assert.False(leaver.Shows("The game's server was lost") || stayer.Shows("The game's server was lost"));
+    }
+
     [Fact]
     public void ATournamentMatchOfTheLudoAppLostWithItsServerGivesBothTheirGemsBackAndPostsNothing()
     {
