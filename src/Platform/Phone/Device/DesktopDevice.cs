@@ -43,6 +43,8 @@ public sealed class DesktopDevice : IDevice
 
     public Reachability Reachability => context.Options.IsServerReachable() ? Connection : Reachability.None;
 
+    public string? HeldServerFolder => context.Options.HeldServerFolder();
+
     /// <summary>A desktop has no motor, so vibrations are only counted.</summary>
     public int Vibrations { get; private set; }
 
