@@ -49,10 +49,7 @@ public sealed partial class CNetworkManager
             if (connected)
                 ShowNoResponse(id, retry);
             else
-            {
                 ShowNoInternet(retry);
-                UIManager.Page<CNetErrorDisclaimerPopUp_Page>().ExplainNoConnection();
-            }
         }, force: true);
     }
 

@@ -32,14 +32,14 @@ public sealed class CNetErrorDisclaimerPopUp_Page : UIPage
         base.Init();
         RetryButton.Text = ConnectionTerms.Get(ConnectionTerms.Retry);
         PlayOffilneButton.Text = ConnectionTerms.Get(ConnectionTerms.PlayOffline);
-        SetUpErrorDiscriptionText(ConnectionTerms.Get(ConnectionTerms.CheckConnection));
+        ExplainNoConnection();
     }
 
     /// <summary>
     /// Says that the server cannot be reached, and why where the window knows: on a computer, another server may hold the
     /// folder of the one that it would start for itself.
     /// </summary>
-    public void ExplainNoConnection() => SetUpErrorDiscriptionText(Phone.Device.HeldServerFolder is { } folder
+    private void ExplainNoConnection() => SetUpErrorDiscriptionText(Phone.Device.HeldServerFolder is { } folder
         ? string.Format(CultureInfo.InvariantCulture, ConnectionTerms.Get(ConnectionTerms.ServerFolderHeld), folder)
         : ConnectionTerms.Get(ConnectionTerms.CheckConnection));
 
