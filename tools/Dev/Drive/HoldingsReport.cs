@@ -1,5 +1,6 @@
 using Zuvo.Harness;
 using Zuvo.Platform;
+using Zuvo.Protocol;
 using ZuvoGamesTavrine;
 
 namespace Zuvo.Dev;
@@ -35,6 +36,10 @@ internal sealed class HoldingsReport : RoomComponent
 
     public override void OnPledge(string token, int[] actors, bool bound) =>
         Console.WriteLine($"{PledgePrefix}{(bound ? "bound" : "void")} {token}");
+
+    /// <summary>The answer to an ask after a pledge, which settles a stake owed from an earlier life of the program.</summary>
+    public override void OnPledgeOutcome(string roomKey, string token, PledgeOutcome outcome) =>
+        Console.WriteLine($"{PledgePrefix}heard {outcome} {token}");
 
     protected override void OnWake() => DataFolder.Current.Changing += _ => Report();
 

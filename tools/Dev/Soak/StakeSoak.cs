@@ -397,13 +397,16 @@ internal sealed partial class StakeSoak : ISoak
 
         private readonly List<long> lastStakes = [];
 
+        /// <summary>The server's word on pledges, as the program heard it.</summary>
+        private readonly List<string> pledges = [];
+
         /// <summary>Each change of the stakes owed that the program told.</summary>
         public string Stakes
         {
             get
             {
                 lock (errors)
-                    return $"[{string.Join(", ", lastStakes)}]";
+                    return $"[{string.Join(", ", lastStakes)}]{(pledges.Count > 0 ? $" ({string.Join("; ", pledges)})" : "")}";
             }
         }
 
@@ -421,7 +424,11 @@ internal sealed partial class StakeSoak : ISoak
                     lastStakes.Add(owed);
                     stakeLines = lastStakes.Count;
                 }
-                bound |= line?.StartsWith(HoldingsReport.PledgePrefix + "bound", StringComparison.Ordinal) == true;
+                if (line?.StartsWith(HoldingsReport.PledgePrefix, StringComparison.Ordinal) == true)
+                {
+                    pledges.Add(line[HoldingsReport.PledgePrefix.Length..]);
+                    bound |= pledges[^1].StartsWith("bound", StringComparison.Ordinal);
+                }
                 if (line?.StartsWith(HoldingsReport.VerdictPrefix, StringComparison.Ordinal) == true)
                     verdicts.Add($"{line[HoldingsReport.VerdictPrefix.Length..]} at {clock.Elapsed.TotalSeconds:0.0} s");
             }
