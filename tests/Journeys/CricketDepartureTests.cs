@@ -70,4 +70,26 @@ public sealed class CricketDepartureTests : IDisposable
         lab.Run(3);
         Assert.Equal((Wallet + stake, 0L), stayer.Get(static () => (CGameFSM.S_FSM.GetTotalCoins(), MatchPrize.Owed)));
     }
+
+    /// <summary>
+    /// The server goes after the other has left: the match was decided before, and is no match lost with its server. The
+    /// stayer, cut off, hands back at once with the win.
+    /// </summary>
+    [Fact]
+    public void AServerLostAfterTheDepartureLeavesTheWinStanding()
+    {
+        var (leaver, stayer) = lab.MeetInQuickPlay(GameIds.Cricket) switch { var pair => (pair[0], pair[1]) };
+        var stake = stayer.Get(static () => (long)CGameFSM.matchAmount);
+        stayer.AwaitBall();
+        leaver.Kill();
+        stayer.WaitUntil(static () => RoomClient.Current.Players.Count == 1, 60, "the departure");
+        stayer.Bat(0);
+
+        lab.StopServerSockets();
+        stayer.WaitForPage(EUIPageId.RESULT_PAGE, 90);
+        Assert.False(stayer.Shows("The game's server was lost."));
+        Assert.Equal(CGameFSM.REASON_OPPONENT_DISCONNECTED, stayer.Get(static () => CGameFSM.S_FSM.CurrentGameOverReason));
+        lab.Run(5);
+        Assert.Equal(Wallet + stake, Holdings.Of(stayer).Coins);
+    }
 }
