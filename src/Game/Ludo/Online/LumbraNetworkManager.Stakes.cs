@@ -24,9 +24,9 @@ public sealed partial class LumbraNetworkManager
     /// <summary>The members in the room now, each of whom is to pay for the seating.</summary>
     public int PayingMembers => Members.Count;
 
-    /// <summary>What this seat owes once the fee is taken: the room and the match, which the server keeps its decision by.</summary>
+    /// <summary>What this seat owes once the fee is taken: the room's key and the match, which the server keeps its decision by.</summary>
     public OwedEntryFee OwedFeeOf(string matchId, int amount) =>
-        new() { Room = Rooms.CurrentRoom?.Name ?? roomName, Token = matchId, Player = CShephertzDataManager.ServerPlayerId, Amount = amount };
+        new() { Room = Rooms.CurrentRoom?.Key ?? "", Token = matchId, Player = CShephertzDataManager.ServerPlayerId, Amount = amount };
 
     /// <summary>
     /// Puts this seat's entry in for the match and exactly the members in the room now, with the mark that the room's
@@ -66,9 +66,9 @@ public sealed partial class LumbraNetworkManager
         }
     }
 
-    public override void OnPledgeOutcome(string roomName, string token, PledgeOutcome outcome)
+    public override void OnPledgeOutcome(string roomKey, string token, PledgeOutcome outcome)
     {
-        if (outcome == PledgeOutcome.Pending || Profile.m_owedEntryFees.Find(fee => fee.IsFor(roomName, token)) is not { } owed)
+        if (outcome == PledgeOutcome.Pending || Profile.m_owedEntryFees.Find(fee => fee.IsFor(roomKey, token)) is not { } owed)
             return;
         EntryFees.Settle(Profile, owed, playedFor: outcome == PledgeOutcome.Bound);
         game.DataManager.SaveProfile();

@@ -16,14 +16,14 @@ public sealed partial class CZuvoGamesLumbraHelper
     /// Pledges this player's stake, taken for the room's seats as they are now, to the server, which binds it once every
     /// person seated has pledged the same, or voids it when one leaves or withdraws first. Null when nobody else is seated.
     /// </summary>
-    /// <returns>The room's name, the seating pledged for and its actors.</returns>
+    /// <returns>The room's key, the seating pledged for and its actors.</returns>
     public (string Room, string Token, int[] Actors)? PledgeStake()
     {
         if (Rooms.CurrentRoom is not { } room || Seated(room).Count() < 2)
             return null;
         int[] actors = [.. Seated(room).Select(static member => member.ActorNumber)];
         room.Pledge(Seating(room), actors);
-        return (room.Name, Seating(room), actors);
+        return (room.Key, Seating(room), actors);
     }
 
     /// <summary>Marks made for one seating count for nothing in another, nor in another room.</summary>

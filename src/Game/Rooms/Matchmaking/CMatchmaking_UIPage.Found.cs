@@ -34,7 +34,7 @@ public sealed partial class CMatchmaking_UIPage
     private float timer, stakeWait;
     private int secondShown;
 
-    /// <summary>The room and the seating under which this seat pledged its stake; empty against bots and for a watcher.</summary>
+    /// <summary>The room's key and the seating under which this seat pledged its stake; empty against bots and for a watcher.</summary>
     private string pledgedRoom = "", pledgedToken = "";
     private int[] pledgedActors = [];
 
@@ -161,7 +161,7 @@ public sealed partial class CMatchmaking_UIPage
             return;
 
         // The word comes to the room's members, or, once the line is gone, to an ask at the next connection.
-        var outcome = RoomClient.Current.CurrentRoom is { } room && room.Name == pledgedRoom
+        var outcome = RoomClient.Current.CurrentRoom is { } room && room.Key == pledgedRoom
             ? room.PledgeOf(pledgedToken, pledgedActors) : PledgeOutcome.Pending;
         if (outcome == PledgeOutcome.Pending)
             outcome = askedOutcome;
@@ -202,7 +202,7 @@ public sealed partial class CMatchmaking_UIPage
     private void WithdrawPledge()
     {
         withdrawn = true;
-        if (RoomClient.Current.CurrentRoom is { } room && room.Name == pledgedRoom)
+        if (RoomClient.Current.CurrentRoom is { } room && room.Key == pledgedRoom)
             room.WithdrawPledge();
         RoomClient.Current.AskPledge(pledgedRoom, pledgedToken);
     }
