@@ -121,7 +121,7 @@ public sealed class ServerLostOnTheCountTests : IDisposable
         {
             killed.Launch().ToMenu();
             lab.Run(5);
-            Assert.True(killed.Get(static () => MatchPrize.OwedStake) > 0, "the stake is no longer owed");
+            Assert.True(killed.Get(static () => MatchPrize.OwedStakes.Count) > 0, "the stake's record is gone");
         }
         lab.ReviveServer();
         if (!startsWhileDown)
