@@ -93,6 +93,8 @@ public sealed partial class RoomService
         {
             VoidPledgesNaming(room, seat);
             room.Release(seat, mayReturn, Now);
+            if (!room.Seats.Contains(seat))
+                SeatGone(room, seat);
             return 0;
         });
         if (!FreeIfOver(room, Now))
