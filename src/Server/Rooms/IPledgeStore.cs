@@ -5,8 +5,8 @@ namespace Zuvo.Server;
 /// <summary>One member's pledge as the book keeps it, by user id, room key and token.</summary>
 /// <param name="Group">The address group of the member that pledged it, whose budget it counts against.</param>
 /// <param name="IsFinal">
-/// For a bound pledge: a member of its seating has left the room for good, so the match was played for it, whatever
-/// becomes of the server. Void and lost ones are final anyway.
+/// For a bound pledge: a member of its seating has left the room, so the match was played for it, whatever becomes of
+/// the server. Void and lost ones are final anyway.
 /// </param>
 public sealed record StoredPledge(string UserId, string RoomKey, string Token, string Group, PledgeOutcome Outcome, bool IsFinal)
 {

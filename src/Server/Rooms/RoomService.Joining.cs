@@ -93,8 +93,7 @@ public sealed partial class RoomService
         {
             VoidPledgesNaming(room, seat);
             room.Release(seat, mayReturn, Now);
-            if (!room.Seats.Contains(seat))
-                SeatGone(room, seat);
+            Departed(room, seat);
             return 0;
         });
         if (!FreeIfOver(room, Now))

@@ -57,9 +57,9 @@ public sealed partial class RoomService
     /// <summary>
     /// Answers from the book, so a device started again learns what became of a pledge that it made before. A client that
     /// said no user id is nobody whose pledges are known: it hears pending, never void, lest a stake come back to a device
-    /// that asked before it signed in while those who stayed won it. So does one whose seating bound and still plays on
-    /// without it: its seat may be held for it, and until that seat or another of the seating is given up for good, the
-    /// match may yet be no match if the server goes.
+    /// that asked before it signed in while those who stayed won it. So does one that is not seated in the room of a
+    /// seating that bound and that nobody has left yet: until someone leaves, the match may yet be no match if the server
+    /// goes.
     /// </summary>
     private int? AnswerPledge(PlayerSession player, string roomKey, string token)
     {
@@ -85,7 +85,7 @@ public sealed partial class RoomService
     /// <summary>
     /// Called before a member's departure is told: every pledge that names it and has not bound is void, so that each
     /// member hears that before the departure, and a leaver who asks later hears the same. A bound one stays with the
-    /// seat, which may be held for the member's return.
+    /// seat, which may be held for the member's return, and the departure makes it final.
     /// </summary>
     private void VoidPledgesNaming(HostedRoom room, Seat leaving)
     {
@@ -99,10 +99,11 @@ public sealed partial class RoomService
     }
 
     /// <summary>
-    /// A member of a bound seating has given up its seat for good: whatever becomes of the server now, the match was played
-    /// for the stakes, and the one who went left its stake to those who stay. A server that is going decides nothing.
+    /// A member of a bound seating has left the room, its seat held or not, and those who stay were told: they win its
+    /// stake by the departure, so whatever becomes of the server now, the match was played for. A server that is going
+    /// tells nobody, and decides nothing.
     /// </summary>
-    private void SeatGone(HostedRoom room, Seat gone)
+    private void Departed(HostedRoom room, Seat gone)
     {
         if (IsHushed || gone.Pledge is not { IsBound: true } pledge)
             return;

@@ -119,20 +119,8 @@ public sealed partial class RoomService(TimeProvider clock, IPledgeStore? pledge
 
     private bool FreeIfOver(HostedRoom room, TimeSpan now)
     {
-        // Every room comes by at each tick, and nearly none has a seat to give up.
-        List<Seat>? expiring = null;
-        foreach (var seat in room.Seats)
-        {
-            if (seat.Player is null && now >= seat.HeldUntil)
-                (expiring ??= []).Add(seat);
-        }
-        var over = Tracked(room, () => room.Expire(now));
-        foreach (var seat in expiring ?? [])
-            SeatGone(room, seat);
-        if (!over)
+        if (!Tracked(room, () => room.Expire(now)))
             return false;
-        foreach (var seat in room.Seats)
-            SeatGone(room, seat);
         rooms.Remove(room.Name);
         Unlist(room);
         stored.Add(room.CreatorGroup, -room.StoredBytes);

@@ -16,8 +16,7 @@ public sealed class PledgeTests : IDisposable
 
     /// <summary>
     /// Asha (actor 1) and Ben (actor 2) share a room; each step is one of theirs, taken in that order by the server. What
-    /// the one who stays hears of the pledge, and what Asha learns when she asks afterwards from outside the room, which
-    /// she left for good. Ben's line breaks with his seat held.
+    /// the one who stays hears of the pledge, and what Asha learns when she asks afterwards from outside the room.
     /// </summary>
     [Theory]
     [InlineData("asha pledges, ben pledges, asha leaves", "ben", "bound", PledgeOutcome.Bound)]
@@ -40,7 +39,7 @@ public sealed class PledgeTests : IDisposable
                 "asha pledges" => () => asha.Room.Pledge("1,2", [2, 1]),
                 "ben pledges" => () => ben.Room.Pledge("1,2", [1, 2]),
                 "asha withdraws" => () => asha.Room.WithdrawPledge(),
-                "asha leaves" => () => asha.Client.LeaveRoom(becomeInactive: false),
+                "asha leaves" => () => asha.Client.LeaveRoom(),
                 "ben leaves" => () => ben.Client.LeaveRoom(),
                 _ => () => ben.Line.Cut(),
             });
@@ -153,11 +152,12 @@ public sealed class PledgeTests : IDisposable
     }
 
     /// <summary>
-    /// A device started again while its seat is held hears pending: it may still take the seat back and play on. Once the
-    /// seat is given up the match was played for, and every member hears bound; one still seated hears so at once.
+    /// A member whose line breaks leaves the room with its seat held, and the one who stays is told and wins by it: the
+    /// match was played for, so the device started again while the seat is held hears bound, as the stayer does, and so
+    /// does a server started again after that.
     /// </summary>
     [Fact]
-    public void ABoundSeatingIsPlayedForOnceASeatIsGivenUp()
+    public void ADepartureWithTheSeatHeldIsPlayedFor()
     {
         var asha = Host("asha", "r", new() { MaxPlayers = 2, PlayerTtl = 5000 }, "asha's device");
         var ben = Guest("ben", "r");
@@ -165,15 +165,18 @@ public sealed class PledgeTests : IDisposable
         Act(() => asha.Room.Pledge("1,2", [1, 2]));
         Act(() => ben.Room.Pledge("1,2", [1, 2]));
         Act(asha.Line.Cut);
+        Assert.Contains("left 1", ben.Heard);
+
         var again = Connect("asha", "asha's device");
         Act(() => again.Client.AskPledge(key, "1,2"));
         Act(() => ben.Client.AskPledge(key, "1,2"));
-        Assert.Equal($"{key} 1,2 Pending", again.Heard[^1]);
+        Assert.Equal($"{key} 1,2 Bound", again.Heard[^1]);
         Assert.Equal($"{key} 1,2 Bound", ben.Heard[^1]);
 
-        lab.Run(6);
-        Act(() => again.Client.AskPledge(key, "1,2"));
-        Assert.Equal($"{key} 1,2 Bound", again.Heard[^1]);
+        lab.RestartServer();
+        var later = Connect("asha");
+        Act(() => later.Client.AskPledge(key, "1,2"));
+        Assert.Equal($"{key} 1,2 Bound", later.Heard[^1]);
     }
 
     /// <summary>
