@@ -45,9 +45,12 @@ public sealed class CLumbraConnection : RoomComponent
 
     public override void OnConnectedToMaster()
     {
-        // A game that has the rooms to itself may sign in under another id, which pledged nothing of the hub's.
+        // A game that has the rooms to itself keeps its own stakes, under an id of its own.
         if (!IsLent)
-            MatchPrize.AskOwed(Rooms);
+        {
+            MatchPrize.Stakes.AskSoon();
+            MatchPrize.Stakes.AskNow();
+        }
         Owner?.OnConnectedToMaster();
     }
 

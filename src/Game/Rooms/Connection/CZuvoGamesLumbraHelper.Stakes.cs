@@ -16,14 +16,14 @@ public sealed partial class CZuvoGamesLumbraHelper
     /// Pledges this player's stake, taken for the room's seats as they are now, to the server, which binds it once every
     /// person seated has pledged the same, or voids it when one leaves or withdraws first. Null when nobody else is seated.
     /// </summary>
-    /// <returns>The room's name, the seating pledged for and its actors.</returns>
-    public (string Room, string Token, int[] Actors)? PledgeStake()
+    /// <returns>The room's key, the seating pledged for, its actors, and whether the pledge could be sent.</returns>
+    public (string Room, string Token, int[] Actors, bool Sent)? PledgeStake()
     {
         if (Rooms.CurrentRoom is not { } room || Seated(room).Count() < 2)
             return null;
         int[] actors = [.. Seated(room).Select(static member => member.ActorNumber)];
-        room.Pledge(Seating(room), actors);
-        return (room.Name, Seating(room), actors);
+        var sent = room.Pledge(Seating(room), actors);
+        return (room.Name, Seating(room), actors, sent);
     }
 
     /// <summary>Marks made for one seating count for nothing in another, nor in another room.</summary>
@@ -33,15 +33,8 @@ public sealed partial class CZuvoGamesLumbraHelper
     public bool HasStaked(RoomPlayer member) =>
         OwnMark() is { Length: > 0 } own && member.Properties.Get(PlayerKeys.StakedFor, "") == own;
 
-    /// <summary>True outside a room too: a match whose line is gone is the game's to settle, as it always was.</summary>
+    /// <summary>True outside a room too: a match whose line is gone has its stakes settled by the game, not by the seats' marks.</summary>
     public bool EverySeatHasStaked() => Rooms.CurrentRoom is not { } room || Seated(room).All(HasStaked);
-
-    /// <summary>
-    /// Another person is seated, and every seat has paid for this seating: should this player go now, those who stay play
-    /// on and win the stake by the departure. A bot's seat pays nobody, so a match against bots is never played for so.
-    /// </summary>
-    public bool OthersHaveStakedWithThisPlayer() =>
-        Rooms.CurrentRoom is { } room && Seated(room).Count() > 1 && Seated(room).All(HasStaked);
 
     private static string OwnMark() => Rooms.LocalPlayer.Properties.Get(PlayerKeys.StakedFor, "");
 

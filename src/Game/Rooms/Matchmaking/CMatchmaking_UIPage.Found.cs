@@ -44,6 +44,9 @@ public sealed partial class CMatchmaking_UIPage
     /// <summary>This seat gave up waiting and withdrew its pledge; the server's word on it is awaited.</summary>
     private bool withdrawn;
 
+    /// <summary>This seat's pledge could not be sent: the server never had it, so it is void, and the stake is back.</summary>
+    private bool pledgeFailed;
+
     private PledgeOutcome askedOutcome;
 
     private bool IsPledged => pledgedToken != "";
@@ -143,9 +146,12 @@ public sealed partial class CMatchmaking_UIPage
         }
         // Only people share a stake: against bots nobody else has a say in it.
         if (Rooms.PledgeStake() is { } pledge)
-            (pledgedRoom, pledgedToken, pledgedActors) = pledge;
+            (pledgedRoom, pledgedToken, pledgedActors, pledgeFailed) = (pledge.Room, pledge.Token, pledge.Actors, !pledge.Sent);
         MatchPrize.OnStakesTaken(taken, pledgedRoom, pledgedToken);
-        Rooms.MarkStakeTaken();
+        if (pledgeFailed)
+            MatchPrize.OnPledgeFailed(pledgedRoom, pledgedToken);
+        else
+            Rooms.MarkStakeTaken();
         Net.CallCoinsDeductionUpdateProfile();
     }
 
@@ -159,6 +165,12 @@ public sealed partial class CMatchmaking_UIPage
         stakeWait += deltaTime;
         if (!IsPledged || playedFor)
             return;
+        if (pledgeFailed)
+        {
+            StakeBackNotice.Show(timedOut: true);
+            CallOffForUnpaidSeats();
+            return;
+        }
 
         // The word comes to the room's members, or, once the line is gone, to an ask at the next connection.
         var outcome = RoomClient.Current.CurrentRoom is { } room && room.Name == pledgedRoom
@@ -281,7 +293,7 @@ public sealed partial class CMatchmaking_UIPage
     {
         gotOpponent = colorManager.Active = false;
         (pledgedRoom, pledgedToken, pledgedActors, askedOutcome) = ("", "", [], PledgeOutcome.Pending);
-        playedFor = withdrawn = false;
+        playedFor = withdrawn = pledgeFailed = false;
     }
 
     private void EndSearch()
