@@ -56,7 +56,7 @@ public interface IRoomListener
     void OnPledge(string token, int[] actors, bool bound);
 
     /// <summary>The answer to <see cref="RoomClient.AskPledge"/>.</summary>
-    void OnPledgeOutcome(string roomName, string token, PledgeOutcome outcome);
+    void OnPledgeOutcome(string roomKey, string token, PledgeOutcome outcome);
 
     /// <summary>A refusal without a callback of its own: a bad list filter, unmet expected values.</summary>
     void OnRequestRefused(int code, string message);

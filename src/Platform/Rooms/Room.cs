@@ -9,14 +9,21 @@ public sealed class Room
     private RoomPlayer[] players = [];
     private readonly Dictionary<string, PledgeOutcome> pledges = [];
 
-    internal Room(RoomClient client, string name, PropertyTable properties)
+    internal Room(RoomClient client, string name, string key, PropertyTable properties)
     {
         this.client = client;
         Name = name;
+        Key = key;
         Properties = properties;
     }
 
     public string Name { get; }
+
+    /// <summary>
+    /// This room and no other, of its name or not, before or after it: the server keeps the outcome of a pledge by it
+    /// (<see cref="RoomClient.AskPledge"/>), since a name comes back once its room is over.
+    /// </summary>
+    public string Key { get; }
     public PropertyTable Properties { get; }
 
     /// <summary>The active members by rising actor number, the same on every device.</summary>
@@ -84,7 +91,7 @@ public sealed class Room
         int[] named = [.. actors.Order()];
         if (!client.SendFrom(this, MessageKind.Pledge, [token, named]))
             return false;
-        client.OwnPledge = new(Name, token, named);
+        client.OwnPledge = new(Key, token, named);
         return true;
     }
 
@@ -98,13 +105,6 @@ public sealed class Room
     /// <summary>What this room has heard of the pledges of a token and those actors: pending until bound or void.</summary>
     public PledgeOutcome PledgeOf(string token, IReadOnlyList<int> actors) =>
         pledges.GetValueOrDefault(KeyOf(token, [.. actors.Order()]), PledgeOutcome.Pending);
-
-    /// <summary>
-    /// What became of the last pledge that this member made here, also before a rejoin; pending until heard, and without
-    /// one.
-    /// </summary>
-    public PledgeOutcome OwnPledge =>
-        client.OwnPledge is { } own && own.Room == Name ? PledgeOf(own.Token, own.Actors) : PledgeOutcome.Pending;
 
     internal void Settle(string token, int[] actors, bool bound) =>
         pledges[KeyOf(token, actors)] = bound ? PledgeOutcome.Bound : PledgeOutcome.Void;

@@ -107,6 +107,7 @@ public sealed partial class RoomClient
             MessageKind.Join or MessageKind.Rejoin or MessageKind.JoinOrCreate =>
                 listener => listener.OnJoinRoomFailed(code, text),
             MessageKind.Shut when code == RoomErrors.MembersDiffer => static listener => listener.OnRoomShut(false),
+            MessageKind.Pledge => RefusedPledge(code, text),
             _ => listener => listener.OnRequestRefused(code, text),
         });
     }
@@ -114,7 +115,7 @@ public sealed partial class RoomClient
     private void OnJoined(Message message)
     {
         Synchronise(message.Get<double>(0));
-        var room = new Room(this, message.Get<string>(1), message.Get<PropertyTable>(3))
+        var room = new Room(this, message.Get<string>(1), message.Get<string>(7), message.Get<PropertyTable>(3))
         {
             Settings = new RoomSettings().With(message.Get<int[]>(2)),
             MasterActor = message.Get<int>(5),
@@ -127,18 +128,26 @@ public sealed partial class RoomClient
         LastLoss = RoomLoss.None;
         lastRoomName = room.Name;
         joining = InLobby = false;
-        if (OwnPledge?.Room == room.Name)
+        if (OwnPledge?.RoomKey == room.Key)
             AskOwnPledge();
         Notify(listener => listener.OnJoinedRoom());
     }
 
     /// <summary>An answer about this member's own pledge in its room counts there as a broadcast that it missed would have.</summary>
-    private void OnPledgeOutcome(string roomName, string token, PledgeOutcome outcome)
+    private void OnPledgeOutcome(string roomKey, string token, PledgeOutcome outcome)
     {
-        if (outcome != PledgeOutcome.Pending && CurrentRoom is { } room && OwnPledge is { } own && own.Room == roomName
-            && own.Room == room.Name && own.Token == token)
+        if (outcome is PledgeOutcome.Bound or PledgeOutcome.Void && CurrentRoom is { } room && OwnPledge is { } own
+            && own.RoomKey == roomKey && own.RoomKey == room.Key && own.Token == token)
             room.Settle(token, own.Actors, outcome == PledgeOutcome.Bound);
-        Notify(listener => listener.OnPledgeOutcome(roomName, token, outcome));
+        Notify(listener => listener.OnPledgeOutcome(roomKey, token, outcome));
+    }
+
+    /// <summary>A pledge that the server refused is one it never had: for this seat the seating is void.</summary>
+    private Action<IRoomListener> RefusedPledge(int code, string text)
+    {
+        if (CurrentRoom is { } room && OwnPledge is { } own && own.RoomKey == room.Key)
+            room.Settle(own.Token, own.Actors, bound: false);
+        return listener => listener.OnRequestRefused(code, text);
     }
 
     private void OnMemberLeft(Room room, RoomPlayer player, bool inactive, int master)

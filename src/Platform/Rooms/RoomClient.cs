@@ -19,8 +19,8 @@ public sealed partial class RoomClient : RealtimeClient<IRoomListener>
     private bool rejoinOnWelcome;
     private string? lastRoomName;
 
-    /// <summary>A pledge that this client made, with the room that it was made in.</summary>
-    internal sealed record Pledged(string Room, string Token, int[] Actors);
+    /// <summary>A pledge that this client made, with the key of the room that it was made in.</summary>
+    internal sealed record Pledged(string RoomKey, string Token, int[] Actors);
 
     /// <param name="deviceKey">Known only to this device and the server, asked for at the first connection; a new one by default.</param>
     public RoomClient(ITransport transport, TimeProvider time, Func<string>? deviceKey = null) : base(transport, ServiceKind.Rooms)
@@ -136,16 +136,25 @@ public sealed partial class RoomClient : RealtimeClient<IRoomListener>
     public bool FindUsers(params string[] userIds) => IsWelcomed && Send(MessageKind.FindUsers, [userIds]);
 
     /// <summary>
-    /// Asks what became of this user's pledge of that token in the room of that name, in it or not: a device that ended
-    /// before it heard learns it so at its next start. The answer reaches <see cref="IRoomListener.OnPledgeOutcome"/>.
+    /// Asks what became of this user's pledge of that token in the room of that key (<see cref="Room.Key"/>), in it or
+    /// not: a device that ended before it heard learns it so at its next start. The answer reaches
+    /// <see cref="IRoomListener.OnPledgeOutcome"/>.
     /// </summary>
-    public bool AskPledge(string roomName, string token) =>
-        IsWelcomed && Send(MessageKind.PledgeOutcome, [Bounded(roomName), Bounded(token)]);
+    public bool AskPledge(string roomKey, string token) =>
+        IsWelcomed && Send(MessageKind.PledgeOutcome, [Bounded(roomKey), Bounded(token)]);
+
+    /// <summary>
+    /// Tells the server that this device has settled the outcome of its pledge of that token in the room of that key in
+    /// its own save, so the server need keep it no longer. False when it could not be sent: the server keeps it, and the
+    /// device may say so again.
+    /// </summary>
+    public bool ForgetPledge(string roomKey, string token) =>
+        IsWelcomed && Send(MessageKind.PledgeHeard, [Bounded(roomKey), Bounded(token)]);
 
     /// <summary>The last pledge made; its outcome is asked again after a rejoin, since one told meanwhile is told no more.</summary>
     internal Pledged? OwnPledge { get; set; }
 
-    internal bool AskOwnPledge() => OwnPledge is { } own && AskPledge(own.Room, own.Token);
+    internal bool AskOwnPledge() => OwnPledge is { } own && AskPledge(own.RoomKey, own.Token);
 
     /// <summary>Creates a room and joins it. With an empty name the server chooses one.</summary>
     public bool CreateRoom(string name, RoomOptions options) => Enter(MessageKind.Create, [Bounded(name), options.Pack()]);

@@ -48,7 +48,7 @@ public abstract class RoomComponent : Component, IRoomListener
 
     public virtual void OnPledge(string token, int[] actors, bool bound) { }
 
-    public virtual void OnPledgeOutcome(string roomName, string token, PledgeOutcome outcome) { }
+    public virtual void OnPledgeOutcome(string roomKey, string token, PledgeOutcome outcome) { }
 
     public virtual void OnRequestRefused(int code, string message) { }
 

@@ -19,6 +19,7 @@ public static class RoomErrors
     public const int AddressFull = 6;
     public const int MembersDiffer = 7;
     public const int BadPledge = 8;
+    public const int BookFull = 9;
 
     public static string TextOf(int code) => code switch
     {
@@ -37,7 +38,8 @@ public static class RoomErrors
         TooManyRooms => "This player has created as many rooms as one may keep; they expire once empty.",
         AddressFull => "This address holds as many rooms, properties and events as one address may; rooms expire once empty.",
         MembersDiffer => "The room does not hold just the members named.",
-        BadPledge => "A pledge names its token and its actors, the pledger's own among them, each once.",
+        BadPledge => "A pledge names its token and its actors, the pledger's own among them, each once, and is made once.",
+        BookFull => "The server keeps as many unheard stakes of this player or address as it may; the stake stays this player's.",
         _ => "The request was refused.",
     };
 }

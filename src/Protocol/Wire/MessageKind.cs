@@ -36,7 +36,10 @@ public enum MessageKind : byte
     JoinRandom,
     /// <summary>Whether to keep the seat as an inactive member.</summary>
     Leave,
-    /// <summary>Network time, room name, packed settings, properties, own actor, master actor, packed members.</summary>
+    /// <summary>
+    /// Network time, room name, packed settings, properties, own actor, master actor, packed members, the room's key (which
+    /// no other room, of that name or not, ever has).
+    /// </summary>
     Joined,
     /// <summary>Actor, nickname, properties.</summary>
     MemberEntered,
@@ -62,8 +65,10 @@ public enum MessageKind : byte
     /// whether the pledge bound (each actor named pledged it) or is void (one of them left or withdrew first).
     /// </summary>
     Pledge,
-    /// <summary>To the server, in a room or not: room name, token. To the asker: room name, token, <see cref="PledgeOutcome"/>.</summary>
+    /// <summary>To the server, in a room or not: room key, token. To the asker: room key, token, <see cref="PledgeOutcome"/>.</summary>
     PledgeOutcome,
+    /// <summary>To the server: room key, token. The device has settled that pledge's outcome in its own save and asks no more.</summary>
+    PledgeHeard,
 
     /// <summary>To the server: own status. To a client: user id, status.</summary>
     Status = 80,

@@ -102,7 +102,7 @@ internal sealed class HostedRoom(string name, long number, RoomOptions options, 
 
         var members = seats.Where(each => each.Player is not null).Select(object (each) => Pack(each.Actor, each.Player!));
         player.Send(MessageKind.Joined,
-            [networkTime, Name, Settings.PackSettings(), Properties, seat.Actor, master, members.ToArray()]);
+            [networkTime, Name, Settings.PackSettings(), Properties, seat.Actor, master, members.ToArray(), Key]);
         foreach (var frame in cache.After(seat.SeenEvents))
             player.Send(frame);
     }

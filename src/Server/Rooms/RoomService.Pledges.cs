@@ -43,12 +43,20 @@ public sealed partial class RoomService
     /// said no user id is nobody whose pledges are known: it hears pending, never void, lest a stake come back to a device
     /// that asked before it signed in while those who stayed won it.
     /// </summary>
-    private int? AnswerPledge(PlayerSession player, string roomName, string token)
+    private int? AnswerPledge(PlayerSession player, string roomKey, string token)
     {
         var outcome = player.UserId is { Length: > 0 } userId
-            ? pledges.Read(userId, roomName, token) ?? PledgeOutcome.Void
+            ? pledges.Read(userId, roomKey, token) ?? PledgeOutcome.Void
             : PledgeOutcome.Pending;
-        player.Send(MessageKind.PledgeOutcome, [roomName, token, (byte)outcome]);
+        player.Send(MessageKind.PledgeOutcome, [roomKey, token, (byte)outcome]);
+        return null;
+    }
+
+    /// <summary>The device has settled the outcome in its own save: nobody asks after it again.</summary>
+    private int? ForgetPledge(PlayerSession player, string roomKey, string token)
+    {
+        if (player.UserId is { Length: > 0 } userId)
+            pledges.Forget(userId, roomKey, token);
         return null;
     }
 
@@ -99,6 +107,6 @@ public sealed partial class RoomService
     private void Book(Seat seat, HostedRoom room, string token, PledgeOutcome outcome)
     {
         if (seat.UserId.Length > 0)
-            pledges.Write(seat.UserId, room.Name, token, outcome);
+            pledges.Write(seat.UserId, room.Key, token, outcome);
     }
 }

@@ -86,6 +86,7 @@ public sealed partial class RoomService(TimeProvider clock, IPledgeBook? pledges
             MessageKind.Shut => Shut(player, message.Get<int[]>(0)),
             MessageKind.Pledge => Pledge(player, message.Name(0), message.Get<int[]>(1)),
             MessageKind.PledgeOutcome => AnswerPledge(player, message.Name(0), message.Name(1)),
+            MessageKind.PledgeHeard => ForgetPledge(player, message.Name(0), message.Name(1)),
             MessageKind.Leave => Leave(player, message.Get<bool>(0)),
             MessageKind.JoinLobby => JoinLobby(player, message.Name(0)),
             MessageKind.LeaveLobby => LeaveLobby(player),

@@ -51,6 +51,20 @@ public sealed class StoredPledges : IPledgeBook
         }
     }
 
+    public void Forget(string userId, string roomName, string token)
+    {
+        unsavedKeys.Remove((userId, roomName, token));
+        try
+        {
+            database.Transact(sql => sql.Run(
+                "DELETE FROM pledges WHERE userId = @userId AND room = @roomName AND token = @token",
+                new { userId, roomName, token }));
+        }
+        catch (SqliteException)
+        {
+        }
+    }
+
     public PledgeOutcome? Read(string userId, string roomName, string token)
     {
         if (unsavedKeys.Contains((userId, roomName, token)))

@@ -24,8 +24,8 @@ public sealed class OwedStakeRuleTests
     [InlineData(PledgeOutcome.Bound, true, false, false, 0, false, 0, 1, false)]
     [InlineData(PledgeOutcome.Void, false, true, false, 0, false, Stake, 1, true)]
     [InlineData(PledgeOutcome.Void, false, false, false, 0, false, Stake, 1, true)]
-    [InlineData((PledgeOutcome)3, true, true, false, 0, false, Stake, 1, true)]
-    [InlineData((PledgeOutcome)3, true, false, false, 0, false, Stake, 1, true)]
+    [InlineData(PledgeOutcome.Lost, true, true, false, 0, false, Stake, 1, true)]
+    [InlineData(PledgeOutcome.Lost, true, false, false, 0, false, Stake, 1, true)]
     [InlineData(PledgeOutcome.Void, false, true, true, 0, false, Stake, 0, true)]
     public void AnAnswerSettlesTheRecordOnceInOneSave(PledgeOutcome outcome, bool bound, bool playing, bool failedSend,
         int left, bool markedBound, int back, int forgets, bool told)
@@ -48,7 +48,7 @@ public sealed class OwedStakeRuleTests
 
         Assert.Equal((left, markedBound, back, forgets), (keeper.Records.Count, keeper.Records.FirstOrDefault()?.Bound == true,
             keeper.Wallet, line.Forgotten.Count));
-        Assert.Equal(told ? [(outcome == (PledgeOutcome)3 ? (PledgeOutcome)3 : PledgeOutcome.Void, playing)] : [],
+        Assert.Equal(told ? [(outcome == PledgeOutcome.Lost ? PledgeOutcome.Lost : PledgeOutcome.Void, playing)] : [],
             keeper.Told);
 
         // Coins back and the record's end reach the disk together: no save comes between them.
@@ -121,7 +121,7 @@ public sealed class OwedStakeRuleTests
         Assert.Null(rule.HandBack());
 
         // A word that comes after the hand back finds nothing to give.
-        Assert.Equal(0, rule.Heard(Room, Token, (PledgeOutcome)3));
+        Assert.Equal(0, rule.Heard(Room, Token, PledgeOutcome.Lost));
         rule.Owe(new OwedStake { Amount = Stake, Room = Room, Token = "3,4", Player = Pledger });
         rule.OnBound();
         Assert.Equal(Stake, rule.Refund(keeper.Records[0]));

@@ -31,6 +31,7 @@ public sealed class PledgeTests : IDisposable
     {
         var asha = Host("asha", "r", new() { MaxPlayers = 2, PlayerTtl = 5000 });
         var ben = Guest("ben", "r");
+        var key = asha.Room.Key;
         foreach (var step in steps.Split(", "))
         {
             Act(step switch
@@ -43,11 +44,11 @@ public sealed class PledgeTests : IDisposable
                 _ => () => ben.Line.Cut(),
             });
         }
-        Act(() => asha.Client.AskPledge("r", "1,2"));
+        Act(() => asha.Client.AskPledge(key, "1,2"));
 
         var outcomes = (stayer == "ben" ? ben : asha).Heard.Where(static line => line.StartsWith("1,2 ", StringComparison.Ordinal));
         Assert.Equal(heard, string.Join(" ", outcomes.Select(static line => line.Split(' ')[^1])));
-        Assert.Equal($"r 1,2 {learnt}", asha.Heard[^1]);
+        Assert.Equal($"{key} 1,2 {learnt}", asha.Heard[^1]);
     }
 
     /// <summary>Each member hears the pledge's outcome before the departure that settles it, as the server took them.</summary>
@@ -61,7 +62,7 @@ public sealed class PledgeTests : IDisposable
 
         Assert.True(ben.Heard.IndexOf("1,2 1,2 void") is >= 0 and var voided && voided < ben.Heard.IndexOf("left 1"),
             string.Join(", ", ben.Heard));
-        Assert.Equal(PledgeOutcome.Void, ben.Room.OwnPledge);
+        Assert.Equal(PledgeOutcome.Void, ben.Room.PledgeOf("1,2", [1, 2]));
     }
 
     /// <summary>A late join pledges a seating of its own; its outcome leaves the one that bound before it alone.</summary>
@@ -78,7 +79,6 @@ public sealed class PledgeTests : IDisposable
 
         Assert.Equal(PledgeOutcome.Bound, asha.Room.PledgeOf("m", [2, 1]));
         Assert.Equal(PledgeOutcome.Void, asha.Room.PledgeOf("m", [1, 2, 3]));
-        Assert.Equal(PledgeOutcome.Bound, asha.Room.OwnPledge);
     }
 
     /// <summary>
@@ -96,13 +96,13 @@ public sealed class PledgeTests : IDisposable
         Act(() => asha.Client.ReconnectAndRejoin());
         Act(() => { });
         Assert.True(asha.Client.InRoom);
-        Assert.Equal(PledgeOutcome.Void, asha.Room.OwnPledge);
+        Assert.Equal(PledgeOutcome.Void, asha.Room.PledgeOf("1,2", [1, 2]));
 
         Act(() => asha.Room.Pledge("again", [1, 2]));
         Act(() => ben.Room.Pledge("again", [1, 2]));
         Act(() => asha.Room.WithdrawPledge());
-        Assert.Equal(PledgeOutcome.Bound, asha.Room.OwnPledge);
-        Assert.Equal("r again Bound", asha.Heard[^1]);
+        Assert.Equal(PledgeOutcome.Bound, asha.Room.PledgeOf("again", [1, 2]));
+        Assert.Equal($"{asha.Room.Key} again Bound", asha.Heard[^1]);
     }
 
     [Theory]
@@ -128,17 +128,18 @@ public sealed class PledgeTests : IDisposable
         Act(() => asha.Room.Pledge("1,2", [1, 2]));
         Act(() => ben.Room.Pledge("1,2", [1, 2]));
         Act(() => asha.Room.Pledge("again", [1, 2]));
-        Act(() => asha.Client.AskPledge("r", "again"));
-        Assert.Equal("r again Pending", asha.Heard[^1]);
+        var key = asha.Room.Key;
+        Act(() => asha.Client.AskPledge(key, "again"));
+        Assert.Equal($"{key} again Pending", asha.Heard[^1]);
 
         lab.RestartServer();
         var (later, nobody) = (Connect("asha"), Connect(""));
-        Act(() => later.Client.AskPledge("r", "1,2"));
-        Act(() => later.Client.AskPledge("r", "again"));
-        Act(() => later.Client.AskPledge("r", "never"));
-        Act(() => nobody.Client.AskPledge("r", "1,2"));
-        Assert.Equal(["r 1,2 Bound", "r again Void", "r never Void"], later.Heard.TakeLast(3));
-        Assert.Equal("r 1,2 Pending", nobody.Heard[^1]);
+        Act(() => later.Client.AskPledge(key, "1,2"));
+        Act(() => later.Client.AskPledge(key, "again"));
+        Act(() => later.Client.AskPledge(key, "never"));
+        Act(() => nobody.Client.AskPledge(key, "1,2"));
+        Assert.Equal([$"{key} 1,2 Bound", $"{key} again Void", $"{key} never Void"], later.Heard.TakeLast(3));
+        Assert.Equal($"{key} 1,2 Pending", nobody.Heard[^1]);
     }
 
     private RoomUser Connect(string userId)

@@ -102,18 +102,20 @@ public sealed class RoomSocketTests : IDisposable
         var (asha, ben) = (await JoinAsync(host, "asha"), await JoinAsync(host, "ben"));
         asha.Room.Pledge("1,2", [1, 2]);
         ben.Room.Pledge("1,2", [1, 2]);
-        await UntilAsync(() => asha.Room.OwnPledge == PledgeOutcome.Bound && ben.Room.OwnPledge == PledgeOutcome.Bound);
+        var key = asha.Room.Key;
+        await UntilAsync(() => asha.Room.PledgeOf("1,2", [1, 2]) == PledgeOutcome.Bound
+            && ben.Room.PledgeOf("1,2", [1, 2]) == PledgeOutcome.Bound);
         asha.Client.Dispose();
         await UntilAsync(() => ben.Heard.Contains("left 1"));
         await host.DisposeAsync();
 
         await using var again = await StartAsync();
         var later = await ConnectAsync(again, "asha");
-        later.Client.AskPledge("r", "1,2");
-        later.Client.AskPledge("r", "never made");
-        await UntilAsync(() => later.Heard.Count(static line => line.StartsWith("r ", StringComparison.Ordinal)) == 2);
+        later.Client.AskPledge(key, "1,2");
+        later.Client.AskPledge(key, "never made");
+        await UntilAsync(() => later.Heard.Count(line => line.StartsWith(key, StringComparison.Ordinal)) == 2);
 
-        Assert.Equal(["r 1,2 Bound", "r never made Void"], later.Heard.Where(static line => line.StartsWith("r ", StringComparison.Ordinal)));
+        Assert.Equal([$"{key} 1,2 Bound", $"{key} never made Void"], later.Heard.Where(line => line.StartsWith(key, StringComparison.Ordinal)));
     }
 
     /// <summary>

@@ -36,8 +36,8 @@ internal sealed class RoomUser : RoomComponent
     public override void OnPledge(string token, int[] actors, bool bound) =>
         Heard.Add($"{token} {string.Join(',', actors)} {(bound ? "bound" : "void")}");
 
-    public override void OnPledgeOutcome(string roomName, string token, PledgeOutcome outcome) =>
-        Heard.Add($"{roomName} {token} {outcome}");
+    public override void OnPledgeOutcome(string roomKey, string token, PledgeOutcome outcome) =>
+        Heard.Add($"{roomKey} {token} {outcome}");
 
     public override void OnPlayerEnteredRoom(RoomPlayer player) => Heard.Add($"entered {player.ActorNumber}");
 

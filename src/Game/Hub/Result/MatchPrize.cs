@@ -202,7 +202,7 @@ public static class MatchPrize
                 (IsStaked, StakeTaken) = (false, 0);
                 return;
             }
-            StakeBackNotice.ShowLater(serverLost: outcome == (PledgeOutcome)3); // MERGE: PledgeOutcome.Lost;
+            StakeBackNotice.ShowLater(serverLost: outcome == PledgeOutcome.Lost);
         }
     }
 

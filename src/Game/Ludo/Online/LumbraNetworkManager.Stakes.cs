@@ -40,7 +40,7 @@ public sealed partial class LumbraNetworkManager
     {
         var fee = new OwedStake
         {
-            Room = Rooms.CurrentRoom?.Name ?? "",
+            Room = Rooms.CurrentRoom?.Key ?? "",
             Token = matchId,
             Player = CShephertzDataManager.ServerPlayerId,
             Amount = amount,
@@ -66,7 +66,7 @@ public sealed partial class LumbraNetworkManager
     /// </summary>
     public bool PledgeStake(string matchId)
     {
-        (pledgedRoom, pledgedMatch, pledgedActors) = (Rooms.CurrentRoom?.Name ?? "", matchId, [.. Members.Select(member => member.ActorNumber).Order()]);
+        (pledgedRoom, pledgedMatch, pledgedActors) = (Rooms.CurrentRoom?.Key ?? "", matchId, [.. Members.Select(member => member.ActorNumber).Order()]);
         (StakeOutcome, PaidSeatLeft) = (PledgeOutcome.Pending, false);
         Rooms.SetPlayerProperties(new() { [LobbyRooms.PaidKey] = matchId });
         if (Rooms.CurrentRoom?.Pledge(matchId, pledgedActors) == true)
@@ -101,7 +101,16 @@ public sealed partial class LumbraNetworkManager
         }
     }
 
-    public override void OnPledgeOutcome(string roomName, string token, PledgeOutcome outcome) => Fees.Heard(roomName, token, outcome);
+    /// <summary>A pledge that the server refused is one that it never had: void for this seat, whose fee is back.</summary>
+    public override void OnRequestRefused(int code, string message)
+    {
+        if (code != RoomErrors.BookFull || StakeOutcome != PledgeOutcome.Pending || pledgedMatch == "")
+            return;
+        StakeOutcome = PledgeOutcome.Void;
+        Fees.OnPledgeFailed(pledgedRoom, pledgedMatch);
+    }
+
+    public override void OnPledgeOutcome(string roomKey, string token, PledgeOutcome outcome) => Fees.Heard(roomKey, token, outcome);
 
     /// <summary>A member who had paid for this seat's pledge left before the server's word: a call-off says that it left.</summary>
     private void NotePaidDeparture(RoomPlayer member)

@@ -71,7 +71,7 @@ public static class OnlineTerms
     /// let the match go, at a later start or connection.
     /// </summary>
     public static string CallOffNotice(PledgeOutcome outcome, bool otherPaidAndLeft, bool later = false) =>
-        outcome == (PledgeOutcome)3 ? ConnectionTerms.Get(ConnectionTerms.ServerLost)
+        outcome == PledgeOutcome.Lost ? ConnectionTerms.Get(ConnectionTerms.ServerLost)
         : Phone.Localisation.Get(later ? StakeBackLater : otherPaidAndLeft ? StakeLeft : StakeReturned);
 
     public static void Register()

@@ -61,16 +61,23 @@ public sealed class CLumbraConnection : RoomComponent
     public override void OnPledge(string token, int[] actors, bool bound)
     {
         if (!IsLent && Rooms.CurrentRoom is { } room && token == string.Join(',', actors.Order()))
-            MatchPrize.Settle(room.Name, token, bound ? PledgeOutcome.Bound : PledgeOutcome.Void);
+            MatchPrize.Settle(room.Key, token, bound ? PledgeOutcome.Bound : PledgeOutcome.Void);
     }
 
     /// <summary>The server's word on a stake pledged earlier, which the matchmaking page follows too while it waits on it.</summary>
-    public override void OnPledgeOutcome(string roomName, string token, PledgeOutcome outcome)
+    public override void OnPledgeOutcome(string roomKey, string token, PledgeOutcome outcome)
     {
         if (IsLent)
             return;
-        MatchPrize.Settle(roomName, token, outcome);
-        CGameFSM.S_FSM.m_lastMatchmakingPage?.OnPledgeOutcome(roomName, token, outcome);
+        MatchPrize.Settle(roomKey, token, outcome);
+        CGameFSM.S_FSM.m_lastMatchmakingPage?.OnPledgeOutcome(roomKey, token, outcome);
+    }
+
+    /// <summary>A pledge that the server refused is one that it never had: void for this seat, whose stake is back.</summary>
+    public override void OnRequestRefused(int code, string message)
+    {
+        if (!IsLent && code == RoomErrors.BookFull)
+            CGameFSM.S_FSM.m_lastMatchmakingPage?.OnPledgeRefused();
     }
 
     public override void OnDisconnected(DisconnectCause cause) => Owner?.OnDisconnected(cause);

@@ -23,7 +23,7 @@ public sealed partial class CZuvoGamesLumbraHelper
             return null;
         int[] actors = [.. Seated(room).Select(static member => member.ActorNumber)];
         var sent = room.Pledge(Seating(room), actors);
-        return (room.Name, Seating(room), actors, sent);
+        return (room.Key, Seating(room), actors, sent);
     }
 
     /// <summary>Marks made for one seating count for nothing in another, nor in another room.</summary>

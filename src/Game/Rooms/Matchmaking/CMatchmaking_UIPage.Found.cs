@@ -34,7 +34,7 @@ public sealed partial class CMatchmaking_UIPage
     private float timer, stakeWait;
     private int secondShown;
 
-    /// <summary>The room and the seating under which this seat pledged its stake; empty against bots and for a watcher.</summary>
+    /// <summary>The room's key and the seating under which this seat pledged its stake; empty against bots and for a watcher.</summary>
     private string pledgedRoom = "", pledgedToken = "";
     private int[] pledgedActors = [];
 
@@ -173,7 +173,7 @@ public sealed partial class CMatchmaking_UIPage
         }
 
         // The word comes to the room's members, or, once the line is gone, to an ask at the next connection.
-        var outcome = RoomClient.Current.CurrentRoom is { } room && room.Name == pledgedRoom
+        var outcome = RoomClient.Current.CurrentRoom is { } room && room.Key == pledgedRoom
             ? room.PledgeOf(pledgedToken, pledgedActors) : PledgeOutcome.Pending;
         if (outcome == PledgeOutcome.Pending)
             outcome = askedOutcome;
@@ -214,7 +214,7 @@ public sealed partial class CMatchmaking_UIPage
     private void WithdrawPledge()
     {
         withdrawn = true;
-        if (RoomClient.Current.CurrentRoom is { } room && room.Name == pledgedRoom)
+        if (RoomClient.Current.CurrentRoom is { } room && room.Key == pledgedRoom)
             room.WithdrawPledge();
         RoomClient.Current.AskPledge(pledgedRoom, pledgedToken);
     }
@@ -265,6 +265,15 @@ public sealed partial class CMatchmaking_UIPage
         Rooms.WithdrawStake();
         ResetMatch();
         Hub.LeaveMatchmaking();
+    }
+
+    /// <summary>The server refused this seat's pledge, and so never had it: it is void, and the stake is back.</summary>
+    public void OnPledgeRefused()
+    {
+        if (!IsPledged || playedFor || pledgeFailed)
+            return;
+        pledgeFailed = true;
+        MatchPrize.OnPledgeFailed(pledgedRoom, pledgedToken);
     }
 
     /// <summary>The server's answer to an ask about this seat's pledge, which a withdrawal sends in case its word is lost.</summary>

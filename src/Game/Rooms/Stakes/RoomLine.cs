@@ -17,5 +17,5 @@ public sealed class RoomLine : IPledgeLine
 
     public bool Ask(string room, string token) => Rooms.AskPledge(room, token);
 
-    public bool Forget(string room, string token) => false; // MERGE: Rooms.ForgetPledge(room, token)
+    public bool Forget(string room, string token) => Rooms.ForgetPledge(room, token);
 }
