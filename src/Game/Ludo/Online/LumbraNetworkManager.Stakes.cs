@@ -112,10 +112,13 @@ public sealed partial class LumbraNetworkManager
 
     public override void OnPledgeOutcome(string roomKey, string token, PledgeOutcome outcome) => Fees.Heard(roomKey, token, outcome);
 
-    /// <summary>A member who had paid for this seat's pledge left before the server's word: a call-off says that it left.</summary>
+    /// <summary>
+    /// A member who had paid for this seat's match left before it was played for: a call-off says that it left. The
+    /// server voids the pledge before it tells of the departure, so a void heard first counts too.
+    /// </summary>
     private void NotePaidDeparture(RoomPlayer member)
     {
-        if (StakeOutcome == PledgeOutcome.Pending && pledgedMatch != "" && member.Properties.Get(LobbyRooms.PaidKey, "") == pledgedMatch)
+        if (StakeOutcome != PledgeOutcome.Bound && pledgedMatch != "" && member.Properties.Get(LobbyRooms.PaidKey, "") == pledgedMatch)
             PaidSeatLeft = true;
     }
 

@@ -50,8 +50,8 @@ public static class OnlineTerms
         (RoomEntry, "THIS ROOM'S ENTRY", "इस रूम का प्रवेश"),
         (StakeReturned, "No other player could cover the entry. Your coins are back.",
             "कोई और खिलाड़ी प्रवेश राशि नहीं दे सका। आपके सिक्के वापस मिल गए।"),
-        (StakeLeft, "The match is called off: a player left before it began. Your coins are back.",
-            "मैच रद्द हो गया: एक खिलाड़ी शुरू होने से पहले चला गया। आपके सिक्के वापस मिल गए।"),
+        (StakeLeft, "A player who had paid left before the match began, so no other player could cover the entry. Your coins are back.",
+            "भुगतान कर चुका एक खिलाड़ी मैच शुरू होने से पहले चला गया, इसलिए कोई और खिलाड़ी प्रवेश राशि नहीं दे सका। आपके सिक्के वापस मिल गए।"),
         (StakeBackLater, "Your last match was called off before it began. Your coins are back.",
             "आपका पिछला मैच शुरू होने से पहले रद्द हो गया। आपके सिक्के वापस मिल गए।"),
         // The share title is one term of the app, which the level-up message also names the game by.
