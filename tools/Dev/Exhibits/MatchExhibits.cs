@@ -56,6 +56,16 @@ internal sealed class MatchExhibits : IExhibits
                     device.Run(5);
                     device.Do(static () => StakeBackNotice.Show(timedOut: false));
                 }),
+                ("later", device =>
+                {
+                    device.Run(5);
+                    device.Do(static () => StakeBackNotice.ShowLater(serverLost: false));
+                }),
+                ("server lost", device =>
+                {
+                    device.Run(5);
+                    device.Do(static () => StakeBackNotice.ShowLater(serverLost: true));
+                }),
                 ("hindi", device =>
                 {
                     device.Run(5);
@@ -69,6 +79,16 @@ internal sealed class MatchExhibits : IExhibits
                 {
                     device.Run(5);
                     device.Do(static () => StakeBackNotice.Show(timedOut: false));
+                }),
+                ("hindi later", device =>
+                {
+                    device.Run(5);
+                    device.Do(static () => StakeBackNotice.ShowLater(serverLost: false));
+                }),
+                ("hindi server lost", device =>
+                {
+                    device.Run(5);
+                    device.Do(static () => StakeBackNotice.ShowLater(serverLost: true));
                 }),
             ],
         },
