@@ -16,10 +16,10 @@ public sealed class OwedStakeAgreementTests : MatchTest
     public OwedStakeAgreementTests() => Lab.OverSockets();
 
     /// <summary>
-    /// Two players meet; the server binds both pledges, but the leaver's app hangs before it hears so and is killed. The
-    /// stayer wins by the departure. The leaver starts again without a line, its id changes, and its line comes back:
-    /// asked under the new id, the stake would read void and come back beside the stayer's prize. It is asked nothing
-    /// then, and under its own id again it stays lost.
+    /// Two players meet; the server binds both pledges, but the leaver loses its line before it hears so, and its id
+    /// changes meanwhile. The stayer wins by the departure; the leaver gives up waiting with its stake owed. Asked under
+    /// the new id, the stake would read void and come back beside the stayer's prize. It is asked nothing then, and under
+    /// its own id again it stays the stayer's.
     /// </summary>
     [Fact]
     public void AStakeIsAskedAfterOnlyUnderTheIdThatPledgedItSoABoundOneNeverComesBackUnderAnother()
@@ -42,7 +42,14 @@ public sealed class OwedStakeAgreementTests : MatchTest
         leaver.IsFrozen = true;
         trigger.Do(static () => RoomClient.Current.FindUsers("release"));
         stayer.WaitUntil(static () => MatchPrize.OwedStake == 0, what: "the stayer's pledge bound");
-        leaver.Kill();
+
+        // The line goes before the leaver has run a frame since, and the id that it signs in under changes.
+        leaver.Do(static () =>
+        {
+            RoomClient.Current.Disconnect();
+            CNetworkManager.Instance.PlayerProfile.userID = "someone-else";
+        });
+        leaver.IsFrozen = false;
 
         stayer.WaitUntil(static () => Hub.CurrentStateId == GAMEPLAY_STATE, 40, "the stayer's game");
         stayer.Do(static () => Hub.TriggerGameOver(CGameFSM.REASON_OPPONENT_DISCONNECTED));
@@ -50,23 +57,10 @@ public sealed class OwedStakeAgreementTests : MatchTest
         Lab.Run(3);
         var stayerCoins = Holdings.Of(stayer).Coins;
         Assert.Equal(Wallet + Stake, stayerCoins);
-        stayer.Quit();
-        trigger.Quit();
 
-        // Started again with no line, the leaver still owes its stake to the server's word, under the id that pledged it.
-        Lab.StopServerSockets();
-        leaver.DropRoomConnection();
-        leaver.Launch().ToMenu();
+        leaver.WaitUntil(static () => Hub.CurrentStateId != MATCHMAKING_STATE, 60, "the leaver giving up the count");
         Assert.Equal((Wallet - Stake, Wallet), (leaver.Coins, Holdings.Of(leaver).Coins));
         Assert.Equal([pledgerId], leaver.Get(static () => MatchPrize.OwedStakes.Select(static owed => owed.Player).ToArray()));
-
-        leaver.Do(static () =>
-        {
-            RoomClient.Current.Disconnect();
-            CNetworkManager.Instance.PlayerProfile.userID = "someone-else";
-        });
-        leaver.RestoreRoomConnection();
-        leaver.Run(1);
         leaver.Do(static () => CLumbraConnection.Instance.LumbraConnectToServer());
         leaver.WaitUntil(static () => RoomClient.Current.IsConnectedAndReady, 30, "the line under the new id");
         leaver.Run(2 * OwedStakeRule.AskSeconds + 2);
@@ -82,9 +76,10 @@ public sealed class OwedStakeAgreementTests : MatchTest
         leaver.Run(1);
         leaver.Do(static () => CLumbraConnection.Instance.LumbraConnectToServer());
         leaver.WaitUntil(static () => RoomClient.Current.IsConnectedAndReady, 30, "the line under the own id");
-        leaver.Run(2 * OwedStakeRule.AskSeconds + 2);
+        leaver.WaitUntil(static () => MatchPrize.OwedStakes.Count == 0, 40, "the server's word under the own id");
         Assert.Equal((Wallet - Stake, 2 * Wallet), (leaver.Coins, leaver.Coins + stayerCoins));
     }
+
     /// <summary>
     /// Two players meet and both pledges bind; both apps die with the server, before anyone leaves. The match was never
     /// played, so each, started again on a server started again, asks after its stake, which is still kept, and has it
