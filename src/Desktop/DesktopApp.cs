@@ -38,6 +38,7 @@ public static class DesktopApp
             LaunchLink = options.Link,
             OpenAddress = SystemBrowser.Launch,
             IsServerReachable = () => server.IsReachable,
+            HeldServerFolder = () => server.HeldFolder,
         };
         PhoneServices.Install(phone with { Location = options.Location ?? phone.Location });
         WebClient.Install(server.Address, new SocketHttpTransport(server));

@@ -37,10 +37,10 @@ internal static class Program
 
     private static async Task<int> ServeAsync(string urls, string dataFolder, int sessionsPerAddress, TimeSpan? idle)
     {
-        using var folder = ServerProcess.HoldFolder(dataFolder);
+        using var folder = ServerFolder.TryHold(dataFolder);
         if (folder is null)
         {
-            Console.Error.WriteLine($"Another server uses the folder {dataFolder}.");
+            Console.Error.WriteLine(ServerFolder.HeldMessage(dataFolder));
             return ServerProcess.FolderHeld;
         }
 

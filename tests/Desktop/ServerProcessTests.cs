@@ -1,6 +1,8 @@
 using System.Diagnostics;
 using System.Net.Sockets;
 using Zuvo.Desktop;
+using Zuvo.Platform;
+using Zuvo.Protocol;
 using Zuvo.Server;
 
 namespace Zuvo.Tests;
@@ -23,9 +25,11 @@ public sealed class ServerProcessTests : IDisposable
 
     private readonly TemporaryFolder folder = new();
     private readonly Uri address = UnusedAddress();
+    private readonly List<RoomUser> users = [];
 
     public void Dispose()
     {
+        users.ForEach(user => user.Client.Dispose());
         foreach (var server in Servers())
             server.Kill();
         folder.Dispose();
@@ -87,6 +91,65 @@ public sealed class ServerProcessTests : IDisposable
             ServerProcess.StartUnlessRunningAsync(address, folder.PathOf("server"), Idle));
 
         Assert.Contains("another program holds that port", error.Message, StringComparison.Ordinal);
+    }
+
+    /// <summary>
+    /// A window that hosts its server in its own process holds the folder as the server program does: while another
+    /// server uses it, the window starts none there, and says why, so that its start does not call off the other's
+    /// pledges. Here the other is the program, at another address, with a pledge pending over real sockets.
+    /// </summary>
+    [Fact]
+    public async Task AWindowThatHostsItsOwnServerIsRefusedTheFolderThatAnotherServerUses()
+    {
+        await ServerProcess.StartUnlessRunningAsync(address, folder.PathOf("server"), Idle);
+        var (asha, ben) = (await JoinAsync("asha"), await JoinAsync("ben"));
+        asha.Room.Pledge("1,2", [1, 2]);
+        // What a seat sends reaches the server in order: once the other hears what followed the pledge, it is pending.
+        asha.Client.RaiseEvent(1, "pledged", Receivers.Others);
+        await UntilAsync(() => ben.Events.Count == 1, asha, ben);
+
+        var elsewhere = UnusedAddress();
+        var terminal = new StringWriter();
+        var options = new PlayOptions(folder.PathOf("player"), null, null, null, Verbose: false)
+        {
+            Local = (elsewhere, folder.PathOf("server")),
+            HostsInProcess = true,
+        };
+        using (var window = new ServerLink(options, TextWriter.Synchronized(terminal)))
+        {
+            await window.Started;
+            Assert.False(window.IsReachable);
+            Assert.Equal(folder.PathOf("server"), window.HeldFolder);
+        }
+        Assert.Equal([$"Playing offline. {ServerFolder.HeldMessage(folder.PathOf("server"), elsewhere)}"],
+            terminal.ToString().Split(Environment.NewLine, StringSplitOptions.RemoveEmptyEntries));
+        Assert.False(await LocalServer.AnswersAsync(elsewhere));
+
+        ben.Room.Pledge("1,2", [1, 2]);
+        await UntilAsync(() => asha.Heard.Contains("1,2 1,2 bound") && ben.Heard.Contains("1,2 1,2 bound"), asha, ben);
+        Assert.Single(Servers());
+    }
+
+    private async Task<RoomUser> JoinAsync(string userId)
+    {
+        var user = new RoomUser(new SocketTransport(address), TimeProvider.System);
+        users.Add(user);
+        user.Client.UserId = userId;
+        user.Client.Connect();
+        await UntilAsync(() => user.Client.IsConnectedAndReady, user);
+        user.Client.JoinOrCreateRoom("r", new());
+        await UntilAsync(() => user.Client.InRoom, user);
+        return user;
+    }
+
+    private static async Task UntilAsync(Func<bool> condition, params RoomUser[] users)
+    {
+        for (var waited = Stopwatch.StartNew(); !condition(); await Task.Delay(5))
+        {
+            Assert.True(waited.Elapsed < Slack, string.Join(" | ", users.Select(user => string.Join(", ", user.Heard))));
+            foreach (var user in users)
+                user.Client.Pump();
+        }
     }
 
     /// <summary>The processes that serve the test's folder.</summary>

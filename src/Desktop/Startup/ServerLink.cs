@@ -30,6 +30,7 @@ public sealed class ServerLink : IServerWatch, IDisposable
     private string? lastComplaint;
     private volatile bool reachable = true;
     private volatile bool everReached;
+    private volatile string? heldFolder;
 
     /// <param name="complaints">Where the player is told that the server cannot be reached: the terminal, as a rule.</param>
     public ServerLink(PlayOptions options, TextWriter? complaints = null)
@@ -47,6 +48,9 @@ public sealed class ServerLink : IServerWatch, IDisposable
     public Task Started { get; }
 
     public bool IsReachable => reachable;
+
+    /// <summary>The folder of the shared server while another server holds it, so that none could start for the window.</summary>
+    public string? HeldFolder => heldFolder;
 
     /// <summary>
     /// Only the shared server changes hands, and only once a server was found there: one named on the command line, the
@@ -109,11 +113,13 @@ public sealed class ServerLink : IServerWatch, IDisposable
                 complaints.WriteLine($"No server answers at {Address.OriginalString}.");
             reachable = answered;
             everReached |= reachable;
+            heldFolder = null;
         }
         catch (Exception error)
         {
             // Whatever stops the server, the games against the computer can still be played.
             reachable = false;
+            heldFolder = (error as ServerStartException)?.HeldFolder;
             if (error.Message != lastComplaint)
                 complaints.WriteLine($"Playing offline. {lastComplaint = error.Message}");
         }

@@ -12,6 +12,12 @@ public sealed record PhoneOptions
     /// <summary>Whether our server answers. Asked every frame, so it must only return what is already known.</summary>
     public Func<bool> IsServerReachable { get; init; } = () => true;
 
+    /// <summary>
+    /// The folder of the server that this machine hosts for its windows, while another server holds it so that none can
+    /// start here; null otherwise. Asked as the no-connection page shows, so it must only return what is already known.
+    /// </summary>
+    public Func<string?> HeldServerFolder { get; init; } = () => null;
+
     /// <summary>Hands a checked address to the operating system.</summary>
     public Func<Uri, bool> OpenAddress { get; init; } = _ => true;
 

@@ -23,13 +23,15 @@ public sealed class ServerHost : IAsyncDisposable
     private readonly ITimer ticker;
     private readonly bool ownsServer;
     private readonly LastHeard lastHeard;
+    private readonly ServerFolder? folder;
 
-    private ServerHost(ZuvoServer server, WebApplication app, LastHeard lastHeard, bool ownsServer)
+    private ServerHost(ZuvoServer server, WebApplication app, LastHeard lastHeard, bool ownsServer, ServerFolder? folder)
     {
         Server = server;
         this.app = app;
         this.lastHeard = lastHeard;
         this.ownsServer = ownsServer;
+        this.folder = folder;
         ticker = server.Clock.CreateTimer(_ => Tick(), null, TickPeriod, TickPeriod);
     }
 
@@ -42,9 +44,10 @@ public sealed class ServerHost : IAsyncDisposable
     /// <param name="standalone">Whether Ctrl+C stops the host; inside the game the window decides when to stop.</param>
     /// <param name="ownsServer">False for a server that outlives the host, as a test's does when it is put on sockets.</param>
     /// <param name="log">Where the log's lines go; the standard output when null.</param>
+    /// <param name="folder">The hold on the server's folder, let go once the host has stopped and the server is closed.</param>
     /// <exception cref="ServerStartException">An address cannot be listened on.</exception>
-    public static async Task<ServerHost> StartAsync(
-        ZuvoServer server, string urls, bool standalone = false, bool ownsServer = true, TextWriter? log = null)
+    public static async Task<ServerHost> StartAsync(ZuvoServer server, string urls, bool standalone = false,
+        bool ownsServer = true, TextWriter? log = null, ServerFolder? folder = null)
     {
         var lastHeard = new LastHeard(server.Clock);
         var app = Build(server, urls, standalone, log ?? Console.Out, lastHeard);
@@ -57,11 +60,12 @@ public sealed class ServerHost : IAsyncDisposable
             await app.DisposeAsync();
             if (ownsServer)
                 server.Dispose();
+            folder?.Dispose();
             throw new ServerStartException(urls, error);
         }
 
         Pictures.DrawAhead();
-        return new ServerHost(server, app, lastHeard, ownsServer);
+        return new ServerHost(server, app, lastHeard, ownsServer, folder);
     }
 
     public Task WaitForShutdownAsync() => app.WaitForShutdownAsync();
@@ -86,6 +90,7 @@ public sealed class ServerHost : IAsyncDisposable
         await app.DisposeAsync();
         if (ownsServer)
             Server.Dispose();
+        folder?.Dispose();
     }
 
     private static WebApplication Build(ZuvoServer server, string urls, bool standalone, TextWriter log, LastHeard lastHeard)

@@ -22,8 +22,6 @@ public static class ServerProcess
     /// <summary>What the server writes, kept in its folder since no terminal waits for it.</summary>
     public const string LogName = "server.log";
 
-    private const string LockName = "server.lock";
-
     /// <summary>A log past this size is begun again when the next server starts.</summary>
     private const long LogLimit = 1 << 20;
 
@@ -54,25 +52,8 @@ public static class ServerProcess
             if (server.ExitCode != FolderHeld && !await LocalServer.AnswersAsync(address))
                 throw new ServerStartException(LastLine(dataFolder) ?? $"The server stopped with code {server.ExitCode}.");
             if (Stopwatch.GetElapsedTime(since) > StartPatience)
-                throw new ServerStartException($"Another server uses the folder {dataFolder}, and none answers at {address}.");
+                throw ServerStartException.FolderHeld(dataFolder, address);
             await Task.Delay(StartPause);
-        }
-    }
-
-    /// <summary>
-    /// Holds the folder for this server alone until the result is disposed or the process ends, or returns null when
-    /// another holds it: two servers on one database would each think the other's writes their own.
-    /// </summary>
-    public static IDisposable? HoldFolder(string dataFolder)
-    {
-        Directory.CreateDirectory(dataFolder);
-        try
-        {
-            return File.Open(Path.Join(dataFolder, LockName), FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
-        }
-        catch (IOException)
-        {
-            return null;
         }
     }
 

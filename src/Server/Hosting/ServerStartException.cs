@@ -17,6 +17,13 @@ public sealed class ServerStartException : Exception
     {
     }
 
+    /// <summary>The folder that another server holds, when that is why this one could not start; null otherwise.</summary>
+    public string? HeldFolder { get; private init; }
+
+    /// <summary>Another server holds the folder, and none answers where a window looked for it.</summary>
+    public static ServerStartException FolderHeld(string dataFolder, Uri address) =>
+        new(ServerFolder.HeldMessage(dataFolder, address)) { HeldFolder = dataFolder };
+
     internal static bool IsAboutAddress(Exception error) =>
         error is IOException or SocketException or FormatException or InvalidOperationException;
 

@@ -43,6 +43,8 @@ internal sealed class StartExhibits : IExhibits
             device.Launch().WaitForPage(EUIPageId.NOINTERNET_POPUP_PAGE);
             return device;
         }),
+        new("start/server-folder-held", lab => FolderHeld(lab, hindi: false)),
+        new("start/server-folder-held-hi", lab => FolderHeld(lab, hindi: true)),
         new("start/no-response", lab =>
         {
             var device = lab.NewDevice();
@@ -58,6 +60,17 @@ internal sealed class StartExhibits : IExhibits
             return device;
         }),
     ];
+
+    /// <summary>A window that finds another server on the folder of the one it would start for itself.</summary>
+    private static Device FolderHeld(Lab lab, bool hindi)
+    {
+        var device = lab.NewDevice();
+        device.Http.Offline = true;
+        device.Phone.Device.HeldServerFolder = "/home/meera/.local/share/ZuvoGames/server";
+        device.Do(() => Phone.Localisation.Language = hindi ? Language.Hindi : Language.English);
+        device.Launch().WaitForPage(EUIPageId.NOINTERNET_POPUP_PAGE);
+        return device;
+    }
 
     private static Device Held(Lab lab, string path)
     {

@@ -8,7 +8,9 @@ namespace Zuvo.Dev;
 /// <summary>
 /// Two real programs, each in a virtual display of its own, meet in Carrom's first quick match on a server that outlives
 /// them both; one is killed, or hangs and is then killed, at a moment from its stake to the match's start. The stake is
-/// either won by the one who stays or given back to the one who went, never both and never neither.
+/// either won by the one who stays or given back to the one who went, never both and never neither. Or the server itself
+/// is killed in the count, alone or with one of the programs, and started again on the same data: then no match was
+/// played, and each has its own stake back.
 /// </summary>
 internal sealed partial class StakeSoak : ISoak
 {
@@ -24,6 +26,15 @@ internal sealed partial class StakeSoak : ISoak
     /// <summary>Long enough for the server's word to reach the one who stays.</summary>
     private static readonly TimeSpan Settling = TimeSpan.FromSeconds(3);
 
+    /// <summary>The server dies at most this long after the seating's pledges bound, within the count to the match.</summary>
+    private const int MostMillisecondsAfterBinding = 4500;
+
+    /// <summary>
+    /// How long the programs are watched after the server's death for a verdict that they must not show: a lost connection
+    /// ended the board within 4 s, and the result page followed 7 s later.
+    /// </summary>
+    private static readonly TimeSpan WatchAfterLoss = TimeSpan.FromSeconds(15);
+
     /// <summary>How long a hung program hangs before it is killed.</summary>
     private static readonly TimeSpan Hang = TimeSpan.FromSeconds(8);
 
@@ -37,16 +48,34 @@ internal sealed partial class StakeSoak : ISoak
         "two new players meet in Carrom's first quick match; one program is killed, or hangs and is killed, between its "
             + "stake and the match's start",
         "the one who stays plays on and wins, or is told that the match is off and has its stake back",
-        "the one who went, started again on the same data (after a restart of the server on odd seeds), has its stake back "
+        "the one who went, started again on the same data (after a restart of the server on some seeds), has its stake back "
             + "only if the other did not win it; the two own what they owned before, and a second start gives back nothing more",
+        "or the server process is killed 0 to 4.5 s after the pledges bound, alone or with one program, and started again "
+            + "on the same data (the program killed with it once the server is back): each has its own stake back, nothing "
+            + "more at a second start, and neither is shown that anyone won or lost",
     ];
 
-    public int Kinds => 2;
+    /// <summary>By the seed's remainder.</summary>
+    private enum Kind
+    {
+        ServerKept,
+        ServerRestarted,
+        ServerKilled,
+        ServerKilledWithOne,
+    }
 
-    public string Play(Lab lab)
+    public int Kinds => Enum.GetValues<Kind>().Length;
+
+    public string Play(Lab lab) => (Kind)(lab.Seed % Kinds) switch
+    {
+        Kind.ServerKept => OneGoes(lab, serverRestarts: false),
+        Kind.ServerRestarted => OneGoes(lab, serverRestarts: true),
+        var kind => ServerLost(lab, oneWithIt: kind == Kind.ServerKilledWithOne),
+    };
+
+    private static string OneGoes(Lab lab, bool serverRestarts)
     {
         var random = new Random(lab.Seed);
-        var serverRestarts = lab.Seed % 2 == 1;
         using var folder = new TemporaryFolder();
         using var stayerDisplay = new Display();
         using var leaverDisplay = new Display();
@@ -96,16 +125,124 @@ internal sealed partial class StakeSoak : ISoak
         }
     }
 
+    /// <summary>
+    /// The server's process is killed in the count, as a crash or a power cut ends it, with one of the programs if asked,
+    /// and started again on the same data; the program killed with it starts again once it answers.
+    /// </summary>
+    private static string ServerLost(Lab lab, bool oneWithIt)
+    {
+        var random = new Random(lab.Seed);
+        using var folder = new TemporaryFolder();
+        using var firstDisplay = new Display();
+        using var secondDisplay = new Display();
+        var address = OwnServer.UnusedAddress();
+        using var server = new ServerProgram(folder.PathOf("server"), address);
+        var first = Life.Start(firstDisplay, folder, "first", address, [.. Seek, "run 150"]);
+        Thread.Sleep(2000);
+        var second = Life.Start(secondDisplay, folder, "second", address, [.. Seek, "run 150"]);
+        var stake = first.WaitForBinding();
+        var after = random.Next(MostMillisecondsAfterBinding + 1);
+        Thread.Sleep(after);
+        if (oneWithIt)
+            second.End(null);
+        server.Kill();
+        var lost = Stopwatch.StartNew();
+        server.Start();
+
+        List<Life> lives = [first, second];
+        if (oneWithIt)
+            lives.Add(second = Life.Start(secondDisplay, folder, "second", address, ["wait JACKPOT", "run 12"]));
+        // Each waits until it owes no stake, and then a while longer, for whatever else the server's word would bring.
+        var firstCoins = first.WaitForCoins(static _ => true);
+        var secondCoins = oneWithIt ? second.Finish() : second.WaitForCoins(static _ => true);
+        var watched = lost.Elapsed;
+        Thread.Sleep(watched < WatchAfterLoss - Settling ? WatchAfterLoss - watched : Settling);
+        (firstCoins, secondCoins) = (first.Coins, oneWithIt ? secondCoins : second.Coins);
+        first.End(null);
+        if (!oneWithIt)
+            second.End(null);
+
+        Life[] again =
+        [
+            Life.Start(firstDisplay, folder, "first", address, ["wait JACKPOT", "run 8"]),
+            Life.Start(secondDisplay, folder, "second", address, ["wait JACKPOT", "run 8"]),
+        ];
+        long[] coinsAgain = [.. again.Select(static life => life.Finish())];
+        lives.AddRange(again);
+
+        var verdicts = lives.SelectMany(static life => life.Verdicts).ToList();
+        if (firstCoins != Wallet || secondCoins != Wallet || coinsAgain.Any(static coins => coins != Wallet) || verdicts.Count > 0)
+        {
+            throw new FaultException($"The server was killed {after} ms after the stakes of {stake} bound"
+                + $"{(oneWithIt ? ", with the second program" : "")}: the first had {firstCoins}, then {coinsAgain[0]}; the "
+                + $"second {secondCoins}, then {coinsAgain[1]} (stakes owed: {string.Join("; ", lives.Select(static life => life.Stakes))}); "
+                + $"shown: [{string.Join(", ", verdicts)}]");
+        }
+        return $"the server killed in the count{(oneWithIt ? " with one program" : "")}, stakes back";
+    }
+
     /// <summary>A server of the soak's own, which outlives each program. Nobody meets a bot: they are to meet each other.</summary>
     private static ServerHost Host(string data, Uri address, int seed, bool publish)
     {
-        var server = new ZuvoServer(data, TimeProvider.System, seed);
         if (publish)
-        {
-            File.WriteAllText(Path.Join(Directory.CreateDirectory(server.Documents.OverridesFolder).FullName,
-                BuiltInDocuments.FileName(3)), """{ "botFindTime": 600 }""");
-        }
+            KeepBotsAway(data);
+        var server = new ZuvoServer(data, TimeProvider.System, seed);
         return ServerHost.StartAsync(server, address.ToString().TrimEnd('/'), log: TextWriter.Null).GetAwaiter().GetResult();
+    }
+
+    private static void KeepBotsAway(string data) => File.WriteAllText(Path.Join(Directory.CreateDirectory(
+        new ConfigDocuments(Path.Join(data, "config")).OverridesFolder).FullName, BuiltInDocuments.FileName(3)), """{ "botFindTime": 600 }""");
+
+    /// <summary>The server program in a process of its own, so that it can be killed outright.</summary>
+    private sealed class ServerProgram : IDisposable
+    {
+        private readonly string data;
+        private readonly Uri address;
+        private Process? process;
+
+        public ServerProgram(string data, Uri address)
+        {
+            (this.data, this.address) = (data, address);
+            KeepBotsAway(data);
+            Start();
+        }
+
+        /// <summary>Starts it on its data, and returns once it answers.</summary>
+        public void Start()
+        {
+            process = Process.Start(new ProcessStartInfo("dotnet")
+            {
+                ArgumentList =
+                {
+                    Path.Join(AppContext.BaseDirectory, "Zuvo.Server.dll"), "--urls", address.GetLeftPart(UriPartial.Authority),
+                    "--data", data,
+                },
+                RedirectStandardOutput = true,
+                RedirectStandardError = true,
+            })!;
+            process.OutputDataReceived += (_, _) => { };
+            process.ErrorDataReceived += (_, _) => { };
+            process.BeginOutputReadLine();
+            process.BeginErrorReadLine();
+            for (var waited = Stopwatch.StartNew(); !LocalServer.AnswersAsync(address).GetAwaiter().GetResult(); Thread.Sleep(50))
+            {
+                if (process.HasExited || waited.Elapsed > Patience)
+                    throw new FaultException($"The server did not start again on its data (code {(process.HasExited ? process.ExitCode : "none")}).");
+            }
+        }
+
+        /// <summary>Ends it with no warning, as a crash does: it writes nothing more.</summary>
+        public void Kill()
+        {
+            process!.Kill();
+            process.WaitForExit();
+        }
+
+        public void Dispose()
+        {
+            if (process is { HasExited: false })
+                Kill();
+        }
     }
 
     [GeneratedRegex(@"Coins = (\d+)")]
@@ -142,8 +279,10 @@ internal sealed partial class StakeSoak : ISoak
         private readonly Process process;
         private readonly List<string> errors = [];
         private readonly Stopwatch clock = Stopwatch.StartNew();
+        private readonly List<string> verdicts = [];
         private long coins = -1, stake;
         private int stakeLines;
+        private bool bound;
 
         private Life(Process process)
         {
@@ -195,6 +334,33 @@ internal sealed partial class StakeSoak : ISoak
             return stake;
         }
 
+        /// <summary>What the player owns now.</summary>
+        public long Coins
+        {
+            get
+            {
+                lock (errors)
+                    return coins;
+            }
+        }
+
+        /// <summary>Each verdict of a match that the screen showed.</summary>
+        public IReadOnlyList<string> Verdicts
+        {
+            get
+            {
+                lock (errors)
+                    return [.. verdicts];
+            }
+        }
+
+        /// <summary>Waits until the server has bound the seating's pledges, and returns the stake taken.</summary>
+        public long WaitForBinding()
+        {
+            WaitFor(() => bound);
+            return stake;
+        }
+
         /// <summary>Waits until no stake is owed and what the player owns passes.</summary>
         public long WaitForCoins(Func<long, bool> condition)
         {
@@ -231,13 +397,16 @@ internal sealed partial class StakeSoak : ISoak
 
         private readonly List<long> lastStakes = [];
 
+        /// <summary>The server's word on pledges, as the program heard it.</summary>
+        private readonly List<string> pledges = [];
+
         /// <summary>Each change of the stakes owed that the program told.</summary>
         public string Stakes
         {
             get
             {
                 lock (errors)
-                    return $"[{string.Join(", ", lastStakes)}]";
+                    return $"[{string.Join(", ", lastStakes)}]{(pledges.Count > 0 ? $" ({string.Join("; ", pledges)})" : "")}";
             }
         }
 
@@ -255,6 +424,13 @@ internal sealed partial class StakeSoak : ISoak
                     lastStakes.Add(owed);
                     stakeLines = lastStakes.Count;
                 }
+                if (line?.StartsWith(HoldingsReport.PledgePrefix, StringComparison.Ordinal) == true)
+                {
+                    pledges.Add(line[HoldingsReport.PledgePrefix.Length..]);
+                    bound |= pledges[^1].StartsWith("bound", StringComparison.Ordinal);
+                }
+                if (line?.StartsWith(HoldingsReport.VerdictPrefix, StringComparison.Ordinal) == true)
+                    verdicts.Add($"{line[HoldingsReport.VerdictPrefix.Length..]} at {clock.Elapsed.TotalSeconds:0.0} s");
             }
         }
 

@@ -1,3 +1,6 @@
+using System.Globalization;
+using Zuvo.Platform;
+
 namespace ZuvoGamesTavrine;
 
 /// <summary>Says that the server cannot be reached. Retry tests the connection and then sends the failed calls again.</summary>
@@ -29,8 +32,16 @@ public sealed class CNetErrorDisclaimerPopUp_Page : UIPage
         base.Init();
         RetryButton.Text = ConnectionTerms.Get(ConnectionTerms.Retry);
         PlayOffilneButton.Text = ConnectionTerms.Get(ConnectionTerms.PlayOffline);
-        SetUpErrorDiscriptionText(ConnectionTerms.Get(ConnectionTerms.CheckConnection));
+        ExplainNoConnection();
     }
+
+    /// <summary>
+    /// Says that the server cannot be reached, and why where the window knows: on a computer, another server may hold the
+    /// folder of the one that it would start for itself.
+    /// </summary>
+    private void ExplainNoConnection() => SetUpErrorDiscriptionText(Phone.Device.HeldServerFolder is { } folder
+        ? string.Format(CultureInfo.InvariantCulture, ConnectionTerms.Get(ConnectionTerms.ServerFolderHeld), folder)
+        : ConnectionTerms.Get(ConnectionTerms.CheckConnection));
 
     /// <summary>The message, under the heading of no connection unless another is given; both in the language chosen.</summary>
     public void SetUpErrorDiscriptionText(string message, string title = NoConnectionTitle)

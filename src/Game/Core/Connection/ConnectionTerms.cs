@@ -13,6 +13,7 @@ public static class ConnectionTerms
     public const string Retry = "NetRetryText", PlayOffline = "NetPlayOfflineText";
     public const string ServerLostTitle = "NetServerLostTitle", ServerLost = "NetServerLostText";
     public const string NoNewPlayersTitle = "NetNoNewPlayersTitle", NoNewPlayers = "NetNoNewPlayersText";
+    public const string ServerFolderHeld = "NetServerFolderHeldText";
 
     private static readonly (string Key, string English, string Hindi)[] Terms =
     [
@@ -25,6 +26,8 @@ public static class ConnectionTerms
         (NoNewPlayersTitle, "TRY LATER", "बाद में आज़माएँ"),
         (NoNewPlayers, "The server takes no more new players from this network for now. Please try again later, or play offline.",
             "सर्वर अभी इस नेटवर्क से और नए खिलाड़ी नहीं ले रहा है। कृपया बाद में फिर से कोशिश करें, या ऑफ़लाइन खेलें।"),
+        (ServerFolderHeld, "Another server uses the folder {0}, so this window cannot start its own. Close that server, then retry.",
+            "फ़ोल्डर {0} को कोई दूसरा सर्वर इस्तेमाल कर रहा है, इसलिए यह विंडो अपना सर्वर शुरू नहीं कर सकती। उस सर्वर को बंद करें, फिर से कोशिश करें।"),
         (Retry, "RETRY", "फिर से कोशिश करें"),
         (PlayOffline, "Play offline", "ऑफ़लाइन खेलें"),
         (ServerLostTitle, "NO RESULT", "कोई नतीजा नहीं"),

@@ -11,6 +11,7 @@ public sealed class DesktopDevice : IDevice
     private const int BytesPerMb = 1024 * 1024;
 
     private readonly PhoneContext context;
+    private string? heldServerFolder;
 
     internal DesktopDevice(PhoneContext context)
     {
@@ -42,6 +43,13 @@ public sealed class DesktopDevice : IDevice
     public Reachability Connection { get; set; } = Reachability.Wifi;
 
     public Reachability Reachability => context.Options.IsServerReachable() ? Connection : Reachability.None;
+
+    /// <summary>What the window's link to its server knows, unless set in its place, as a picture of the page sets it.</summary>
+    public string? HeldServerFolder
+    {
+        get => heldServerFolder ?? context.Options.HeldServerFolder();
+        set => heldServerFolder = value;
+    }
 
     /// <summary>A desktop has no motor, so vibrations are only counted.</summary>
     public int Vibrations { get; private set; }

@@ -29,5 +29,11 @@ public interface IDevice
     IReadOnlyList<SimCode> SimCodes { get; }
     Reachability Reachability { get; }
 
+    /// <summary>
+    /// The folder of the server that this machine hosts for its windows, while another server holds it so that none can
+    /// start here; null otherwise, and always on a phone, which hosts none.
+    /// </summary>
+    string? HeldServerFolder { get; }
+
     void Vibrate();
 }
