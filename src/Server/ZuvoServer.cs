@@ -10,7 +10,8 @@ public sealed class ZuvoServer : IDisposable
         Clock = clock;
         Seed = seed;
         Database = new Database(Path.Join(dataFolder, Database.FileName));
-        Rooms = new RoomService(clock, new StoredPledges(Database, clock));
+        Pledges = new StoredPledges(Database);
+        Rooms = new RoomService(clock, Pledges);
         Chat = new ChatService(clock);
         Documents = new ConfigDocuments(Path.Join(dataFolder, "config"));
         Api = ApiEndpoints.Build(Database, clock, Documents, seed, Rooms);
@@ -22,6 +23,9 @@ public sealed class ZuvoServer : IDisposable
     public RoomService Rooms { get; }
     public ChatService Chat { get; }
     public Database Database { get; }
+
+    /// <summary>Where the room service's book of pledges is written, off the rooms' lock.</summary>
+    public StoredPledges Pledges { get; }
     public ConfigDocuments Documents { get; }
     public ApiRouter Api { get; }
 
@@ -39,6 +43,7 @@ public sealed class ZuvoServer : IDisposable
     {
         Rooms.EndAll();
         Chat.EndAll();
+        Pledges.Dispose();
         Database.Dispose();
     }
 }

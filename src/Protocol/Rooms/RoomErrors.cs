@@ -38,7 +38,7 @@ public static class RoomErrors
         TooManyRooms => "This player has created as many rooms as one may keep; they expire once empty.",
         AddressFull => "This address holds as many rooms, properties and events as one address may; rooms expire once empty.",
         MembersDiffer => "The room does not hold just the members named.",
-        BadPledge => "A pledge names its token and its actors, the pledger's own among them, each once, and is made once.",
+        BadPledge => "A pledge names its token and its actors, the pledger's own among them, each once; a token is pledged once in a room.",
         BookFull => "The server keeps as many unheard stakes of this player or address as it may; the stake stays this player's.",
         _ => "The request was refused.",
     };

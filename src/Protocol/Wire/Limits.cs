@@ -60,6 +60,23 @@ public static class Limits
     /// <summary>The share of that which the rooms and members of one address group may hold, so that no one machine fills it.</summary>
     public const long StoredBytesPerAddress = StoredBytes / 4;
 
+    /// <summary>
+    /// Records that the server's book of pledges keeps for one user until its device says it has heard them. A device
+    /// settles each within moments of its match's end, so it owes a few at most; this many would take years of matches
+    /// of a device that never settles one.
+    /// </summary>
+    public const int PledgesPerUser = 1024;
+
+    /// <summary>
+    /// The same for the users of one address group together: a household's or a LAN's windows, as many as
+    /// <see cref="ConnectionsPerAddress"/>, each owing a hundred at once, which none ever does. A flood of new ids fills
+    /// it within seconds and is refused from then on, a few megabytes of disk and memory later.
+    /// </summary>
+    public const int PledgesPerAddress = 8192;
+
+    /// <summary>The same for every address together, which keeps the book small enough to be answered from memory.</summary>
+    public const int Pledges = 256 << 10;
+
     /// <summary>What one list of rooms may hold, whatever the rooms' properties: a list is one frame and stays well inside it.</summary>
     public const int ListBytes = 128 << 10;
 

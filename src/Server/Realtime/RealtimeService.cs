@@ -33,6 +33,9 @@ public abstract class RealtimeService(TimeProvider clock)
     /// </summary>
     public int ConnectionsPerAddress { get; set; } = Limits.ConnectionsPerAddress;
 
+    /// <summary>The server is going (<see cref="Hush"/>): what its sessions' ends bring about is nobody's doing.</summary>
+    protected bool IsHushed { get; private set; }
+
     /// <summary>Time since the service started, which a change of the system's date does not touch.</summary>
     protected TimeSpan Now => clock.GetElapsedTime(started);
 
@@ -188,6 +191,7 @@ public abstract class RealtimeService(TimeProvider clock)
     {
         lock (gate)
         {
+            IsHushed = true;
             foreach (var session in sessions)
                 session.Hush();
         }

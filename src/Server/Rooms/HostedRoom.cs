@@ -32,7 +32,7 @@ internal sealed class HostedRoom(string name, long number, RoomOptions options, 
 
     /// <summary>
     /// This room and no other of the same name, before or after it: names are the clients' to choose and come back once a
-    /// room is over, so what must be told apart from its namesakes (a tournament's match) goes by this.
+    /// room is over, so what must be told apart from its namesakes (a tournament's match, a pledge's record) goes by this.
     /// </summary>
     public string Key { get; } = Convert.ToHexString(RandomNumberGenerator.GetBytes(KeyBytes));
 

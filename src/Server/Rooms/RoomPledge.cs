@@ -11,6 +11,9 @@ internal sealed class RoomPledge(string token, int[] actors)
     /// <summary>Every actor named pledged it; from then on nothing undoes it.</summary>
     public bool IsBound { get; set; }
 
+    /// <summary>Once bound, the user ids of the seating's members, whose records its end makes final.</summary>
+    public string[] BoundUsers { get; set; } = [];
+
     public bool IsFor(RoomPledge other) => Token == other.Token && Actors.AsSpan().SequenceEqual(other.Actors);
 
     public bool Names(int actor) => Array.IndexOf(Actors, actor) >= 0;

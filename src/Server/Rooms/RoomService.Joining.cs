@@ -93,6 +93,7 @@ public sealed partial class RoomService
         {
             VoidPledgesNaming(room, seat);
             room.Release(seat, mayReturn, Now);
+            Departed(room, seat);
             return 0;
         });
         if (!FreeIfOver(room, Now))

@@ -2,13 +2,18 @@ using Zuvo.Protocol;
 
 namespace Zuvo.Server;
 
-// Stakes that several devices share are settled here, where every pledge and every departure arrives in one order: each
-// device deciding from its own view once let a leaver have its stake back while those who stayed won it too.
+// Stakes that several devices share are settled here, where every pledge and every departure arrives in one order, so
+// that the one who went and those who stayed never decide apart.
 public sealed partial class RoomService
 {
+    /// <summary>Records kept in the book of pledges, each until its device has heard it.</summary>
+    public int PledgeCount => Locked(() => book.Count);
+
     /// <summary>
     /// The member's stake is in for the seating named. The seating's pledges bind once each actor named has pledged it;
-    /// one who is no member any more voids it at once, as a departure before the binding does.
+    /// one who is no member any more voids it at once, as a departure before the binding does. A pledge is booked once:
+    /// another under the same token in the same room is refused, and so is one for which the book has no room, which
+    /// voids its seating for every member at once.
     /// </summary>
     private int? Pledge(PlayerSession player, string token, int[] actors)
     {
@@ -26,10 +31,21 @@ public sealed partial class RoomService
             return RoomErrors.BadPledge;
         if (seat.Pledge is { } earlier && earlier.IsFor(pledge))
             return null;
+
+        // A pledge that names nobody else binds at once, and nobody else is ever owed anything by it.
+        var lone = pledge.Actors.Length == 1;
+        if (!lone && seat.UserId.Length > 0 && book.Open(seat.UserId, player.Group, room.Key, token) is { } refusal)
+        {
+            if (refusal == RoomErrors.BookFull)
+            {
+                Withdraw(room, seat);
+                Void(room, pledge);
+            }
+            return refusal;
+        }
         Withdraw(room, seat);
 
         seat.Pledge = pledge;
-        Book(seat, room, token, PledgeOutcome.Pending);
         var seats = pledge.Actors.Select(room.ActiveSeat).ToList();
         if (seats.Contains(null))
             Void(room, pledge);
@@ -41,13 +57,19 @@ public sealed partial class RoomService
     /// <summary>
     /// Answers from the book, so a device started again learns what became of a pledge that it made before. A client that
     /// said no user id is nobody whose pledges are known: it hears pending, never void, lest a stake come back to a device
-    /// that asked before it signed in while those who stayed won it.
+    /// that asked before it signed in while those who stayed won it. So does one that is not seated in the room of a
+    /// seating that bound and that nobody has left yet: until someone leaves, the match may yet be no match if the server
+    /// goes.
     /// </summary>
     private int? AnswerPledge(PlayerSession player, string roomKey, string token)
     {
-        var outcome = player.UserId is { Length: > 0 } userId
-            ? pledges.Read(userId, roomKey, token) ?? PledgeOutcome.Void
-            : PledgeOutcome.Pending;
+        var outcome = player.UserId is not { Length: > 0 } userId ? PledgeOutcome.Pending
+            : book.Read(userId, roomKey, token) switch
+            {
+                null => PledgeOutcome.Void,
+                { Outcome: PledgeOutcome.Bound, IsFinal: false } when player.Seat?.Room.Key != roomKey => PledgeOutcome.Pending,
+                { } record => record.Outcome,
+            };
         player.Send(MessageKind.PledgeOutcome, [roomKey, token, (byte)outcome]);
         return null;
     }
@@ -56,13 +78,14 @@ public sealed partial class RoomService
     private int? ForgetPledge(PlayerSession player, string roomKey, string token)
     {
         if (player.UserId is { Length: > 0 } userId)
-            pledges.Forget(userId, roomKey, token);
+            book.Forget(userId, roomKey, token);
         return null;
     }
 
     /// <summary>
     /// Called before a member's departure is told: every pledge that names it and has not bound is void, so that each
-    /// member hears that before the departure, and a leaver who asks later hears the same.
+    /// member hears that before the departure, and a leaver who asks later hears the same. A bound one stays with the
+    /// seat, which may be held for the member's return, and the departure makes it final.
     /// </summary>
     private void VoidPledgesNaming(HostedRoom room, Seat leaving)
     {
@@ -73,7 +96,19 @@ public sealed partial class RoomService
             .ToList();
         foreach (var pledge in naming)
             Void(room, pledge);
-        leaving.Pledge = null;
+    }
+
+    /// <summary>
+    /// A member of a bound seating has left the room, its seat held or not, and those who stay were told: they win its
+    /// stake by the departure, so whatever becomes of the server now, the match was played for. A server that is going
+    /// tells nobody, and decides nothing.
+    /// </summary>
+    private void Departed(HostedRoom room, Seat gone)
+    {
+        if (IsHushed || gone.Pledge is not { IsBound: true } pledge)
+            return;
+        foreach (var userId in pledge.BoundUsers.Where(static userId => userId.Length > 0))
+            book.Settle(userId, room.Key, pledge.Token, PledgeOutcome.Bound, isFinal: true);
     }
 
     /// <summary>A pledge that has bound stays so: the stakes are played for.</summary>
@@ -88,25 +123,19 @@ public sealed partial class RoomService
         foreach (var seat in room.Seats.Where(seat => seat.Pledge is { IsBound: false } pledge && pledge.IsFor(group)))
         {
             seat.Pledge = null;
-            Book(seat, room, group.Token, PledgeOutcome.Void);
+            book.Settle(seat.UserId, room.Key, group.Token, PledgeOutcome.Void, isFinal: true);
         }
         room.Broadcast(MessageKind.Pledge, [group.Token, group.Actors, false]);
     }
 
     private void Bind(HostedRoom room, RoomPledge group, List<Seat> seats)
     {
+        string[] users = [.. seats.Select(static seat => seat.UserId)];
         foreach (var seat in seats)
         {
-            seat.Pledge!.IsBound = true;
-            Book(seat, room, group.Token, PledgeOutcome.Bound);
+            (seat.Pledge!.IsBound, seat.Pledge.BoundUsers) = (true, users);
+            book.Settle(seat.UserId, room.Key, group.Token, PledgeOutcome.Bound, isFinal: false);
         }
         room.Broadcast(MessageKind.Pledge, [group.Token, group.Actors, true]);
-    }
-
-    /// <summary>A client without a user id, as a bench's, has nobody to ask later.</summary>
-    private void Book(Seat seat, HostedRoom room, string token, PledgeOutcome outcome)
-    {
-        if (seat.UserId.Length > 0)
-            pledges.Write(seat.UserId, room.Key, token, outcome);
     }
 }

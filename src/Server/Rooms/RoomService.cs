@@ -7,14 +7,14 @@ namespace Zuvo.Server;
 /// rooms, each address group a few hundred and a share of the memory, and all rooms together hold no more than
 /// <see cref="Limits.StoredBytes"/>.
 /// </summary>
-/// <param name="pledges">Where the outcome of each pledge is kept for its member to ask.</param>
-public sealed partial class RoomService(TimeProvider clock, IPledgeBook? pledges = null) : RealtimeService(clock)
+/// <param name="pledges">Where the outcome of each pledge outlives the service, for its member to ask; none by default.</param>
+public sealed partial class RoomService(TimeProvider clock, IPledgeStore? pledges = null) : RealtimeService(clock)
 {
     /// <summary>One server serves one machine or one LAN, which is its only region.</summary>
     private static readonly string[] Regions = ["local"];
 
     private readonly NetworkClock networkClock = new(clock);
-    private readonly IPledgeBook pledges = pledges ?? new PledgeMemory();
+    private readonly PledgeBook book = new(pledges);
 
     /// <summary>
     /// Told with each welcome. A client that comes back after losing its line learns from it whether it reached the server

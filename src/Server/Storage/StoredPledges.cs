@@ -4,83 +4,175 @@ using Zuvo.Protocol;
 namespace Zuvo.Server;
 
 /// <summary>
-/// The pledges' book in the server's database, so that it outlives the server. A pledge still pending when a server
-/// starts went with the rooms of the server before, and so is void.
+/// The book of pledges in the server's database, so that it outlives the server. Records are written by a thread of
+/// their own, each batch in one transaction, in the order in which the book changed them. A write that the database
+/// refuses, as while another program holds it, is tried again at once and for as long as it takes; a clean stop
+/// (<see cref="Dispose"/>) writes what is left before it returns.
 /// </summary>
-public sealed class StoredPledges : IPledgeBook
+public sealed class StoredPledges : IPledgeStore
 {
-    /// <summary>Long enough for a device that ended mid-match to be started again.</summary>
-    public static readonly TimeSpan KeptFor = TimeSpan.FromDays(30);
+    /// <summary>Between tries while the database is refused; each try waits for its lock a while of its own too.</summary>
+    private static readonly TimeSpan Pause = TimeSpan.FromMilliseconds(20);
 
-    /// <summary>The newest that one user keeps: a device asks only of the last few it made.</summary>
-    public const int PerUser = 64;
+    /// <summary>How long a stop waits for a database that another program keeps holding, before it gives up the rest.</summary>
+    private static readonly TimeSpan StopPatience = TimeSpan.FromMinutes(1);
 
     private readonly Database database;
-    private readonly TimeProvider clock;
+    private readonly Lock gate = new();
+    private readonly AutoResetEvent wake = new(false);
+    private readonly Thread writer;
 
-    /// <summary>A write that the database refused, kept here so that this server still answers it.</summary>
-    private readonly PledgeMemory unsaved = new();
-    private readonly HashSet<(string, string, string)> unsavedKeys = [];
+    /// <summary>What is to be written, the newest state of each record; null for a record to be deleted.</summary>
+    private Dictionary<(string, string, string), StoredPledge?> waiting = [];
 
-    public StoredPledges(Database database, TimeProvider clock)
+    /// <summary>What the writer is writing now, which still counts as unwritten if the database refuses it.</summary>
+    private Dictionary<(string, string, string), StoredPledge?> writing = [];
+
+    /// <summary>The records that the database holds, as far as it has confirmed.</summary>
+    private readonly HashSet<(string, string, string)> written = [];
+
+    private volatile bool stopping;
+
+    public StoredPledges(Database database)
     {
-        (this.database, this.clock) = (database, clock);
-        database.Transact(sql => sql.Run(
-            "UPDATE pledges SET outcome = @voided WHERE outcome = @pending; DELETE FROM pledges WHERE writtenAt < @oldest",
-            new { voided = (int)PledgeOutcome.Void, pending = (int)PledgeOutcome.Pending, oldest = Seconds() - (long)KeptFor.TotalSeconds }));
+        this.database = database;
+        writer = new Thread(Write) { IsBackground = true, Name = "Pledges" };
     }
 
-    public void Write(string userId, string roomName, string token, PledgeOutcome outcome)
+    /// <summary>How many changes wait to be written; for tests and the bench.</summary>
+    public int Unwritten
     {
-        try
+        get
         {
-            database.Transact(sql => sql.Run(
-                """
-                INSERT OR REPLACE INTO pledges VALUES (@userId, @roomName, @token, @outcome, @now);
-                DELETE FROM pledges WHERE userId = @userId AND rowid NOT IN
-                    (SELECT rowid FROM pledges WHERE userId = @userId ORDER BY writtenAt DESC, rowid DESC LIMIT @kept)
-                """,
-                new { userId, roomName, token, outcome = (int)outcome, now = Seconds(), kept = PerUser }));
-            unsavedKeys.Remove((userId, roomName, token));
-        }
-        catch (SqliteException)
-        {
-            // Busy with another program's lock: this server still knows, and only a restart before the next write forgets.
-            unsaved.Write(userId, roomName, token, outcome);
-            unsavedKeys.Add((userId, roomName, token));
+            lock (gate)
+                return waiting.Count + writing.Count;
         }
     }
 
-    public void Forget(string userId, string roomName, string token)
+    /// <summary>Reads beside any writer, so a start does not wait for another program's lock either.</summary>
+    public IReadOnlyList<StoredPledge> Load()
     {
-        unsavedKeys.Remove((userId, roomName, token));
-        try
+        var rows = database.Read(sql => sql.All<Row>(
+            "SELECT userId, room, token, outcome, final, addressGroup FROM pledges"));
+        lock (gate)
         {
-            database.Transact(sql => sql.Run(
-                "DELETE FROM pledges WHERE userId = @userId AND room = @roomName AND token = @token",
-                new { userId, roomName, token }));
+            foreach (var row in rows)
+                written.Add((row.userId, row.room, row.token));
         }
-        catch (SqliteException)
+        if (!writer.IsAlive)
+            writer.Start();
+        return [.. rows.Select(static row =>
+            new StoredPledge(row.userId, row.room, row.token, row.addressGroup, (PledgeOutcome)row.outcome, row.final != 0))];
+    }
+
+    public void Save(StoredPledge pledge)
+    {
+        lock (gate)
+            waiting[pledge.Key] = pledge;
+        wake.Set();
+    }
+
+    public void Forget((string UserId, string RoomKey, string Token) key)
+    {
+        lock (gate)
         {
+            // A record that never reached the database needs nothing written at all.
+            if (written.Contains(key) || writing.ContainsKey(key))
+                waiting[key] = null;
+            else
+                waiting.Remove(key);
+        }
+        wake.Set();
+    }
+
+    /// <summary>Writes everything that waits, however long the database is held, within <see cref="StopPatience"/>.</summary>
+    public void Dispose()
+    {
+        stopping = true;
+        wake.Set();
+        if (writer.IsAlive && !writer.Join(StopPatience))
+            Console.Error.WriteLine($"The database stayed busy: {Unwritten} changes to the book of pledges were not written.");
+    }
+
+    private void Write()
+    {
+        while (true)
+        {
+            Dictionary<(string, string, string), StoredPledge?> batch;
+            lock (gate)
+            {
+                (batch, writing, waiting) = (waiting, waiting, []);
+            }
+            if (batch.Count == 0)
+            {
+                if (stopping)
+                    return;
+                wake.WaitOne();
+                continue;
+            }
+
+            try
+            {
+                database.Transact(sql =>
+                {
+                    foreach (var (key, pledge) in batch)
+                    {
+                        if (pledge is null)
+                            sql.Run("DELETE FROM pledges WHERE userId = @userId AND room = @room AND token = @token",
+                                new { userId = key.Item1, room = key.Item2, token = key.Item3 });
+                        else
+                            sql.Run("INSERT OR REPLACE INTO pledges VALUES (@userId, @room, @token, @outcome, @now, @final, @group)",
+                                new
+                                {
+                                    userId = pledge.UserId,
+                                    room = pledge.RoomKey,
+                                    token = pledge.Token,
+                                    outcome = (int)pledge.Outcome,
+                                    now = DateTimeOffset.UtcNow.ToUnixTimeSeconds(),
+                                    final = pledge.IsFinal ? 1 : 0,
+                                    group = pledge.Group,
+                                });
+                    }
+                    return 0;
+                });
+                lock (gate)
+                {
+                    foreach (var (key, pledge) in batch)
+                    {
+                        if (pledge is null)
+                            written.Remove(key);
+                        else
+                            written.Add(key);
+                    }
+                    writing = [];
+                }
+            }
+            catch (ObjectDisposedException) when (stopping)
+            {
+                return;
+            }
+            catch (SqliteException)
+            {
+                // Busy with another program's lock: what came meanwhile is newer, and the rest is tried again.
+                lock (gate)
+                {
+                    foreach (var (key, pledge) in batch)
+                        waiting.TryAdd(key, pledge);
+                    writing = [];
+                }
+                Thread.Sleep(Pause);
+            }
         }
     }
 
-    public PledgeOutcome? Read(string userId, string roomName, string token)
+    /// <summary>A row as the database holds it.</summary>
+    private sealed record Row
     {
-        if (unsavedKeys.Contains((userId, roomName, token)))
-            return unsaved.Read(userId, roomName, token);
-        try
-        {
-            return database.Read(sql => sql.First<int?>(
-                "SELECT outcome FROM pledges WHERE userId = @userId AND room = @roomName AND token = @token",
-                new { userId, roomName, token })) is { } stored ? (PledgeOutcome)stored : null;
-        }
-        catch (SqliteException)
-        {
-            // Not known now is not void: the device keeps the stake as owed and asks again.
-            return PledgeOutcome.Pending;
-        }
+        public string userId { get; init; } = "";
+        public string room { get; init; } = "";
+        public string token { get; init; } = "";
+        public long outcome { get; init; }
+        public long final { get; init; }
+        public string addressGroup { get; init; } = "";
     }
-
-    private long Seconds() => clock.GetUtcNow().ToUnixTimeSeconds();
 }

@@ -117,8 +117,9 @@ public sealed class PledgeTests : IDisposable
     }
 
     /// <summary>
-    /// The book outlives the server: bound stays bound, and what was pending went with the old server's rooms. A client
-    /// without a user id is told nothing it could take for void.
+    /// The book outlives the server. A seating that bound is played for once one of its members has given up the seat,
+    /// and the server that went before that took the match with it: nobody played for it. What was pending went with the
+    /// old server's rooms. A client without a user id is told nothing it could take for void.
     /// </summary>
     [Fact]
     public void AServerStartedAgainAnswersFromItsBook()
@@ -131,29 +132,88 @@ public sealed class PledgeTests : IDisposable
         var key = asha.Room.Key;
         Act(() => asha.Client.AskPledge(key, "again"));
         Assert.Equal($"{key} again Pending", asha.Heard[^1]);
+        var cleo = Host("cleo", "s", new() { MaxPlayers = 2 });
+        var dan = Guest("dan", "s");
+        var played = cleo.Room.Key;
+        Act(() => cleo.Room.Pledge("1,2", [1, 2]));
+        Act(() => dan.Room.Pledge("1,2", [1, 2]));
+        Act(() => dan.Client.LeaveRoom(becomeInactive: false));
 
         lab.RestartServer();
-        var (later, nobody) = (Connect("asha"), Connect(""));
+        var (later, nobody, cleoLater) = (Connect("asha"), Connect(""), Connect("cleo"));
         Act(() => later.Client.AskPledge(key, "1,2"));
         Act(() => later.Client.AskPledge(key, "again"));
         Act(() => later.Client.AskPledge(key, "never"));
         Act(() => nobody.Client.AskPledge(key, "1,2"));
-        Assert.Equal([$"{key} 1,2 Bound", $"{key} again Void", $"{key} never Void"], later.Heard.TakeLast(3));
+        Act(() => cleoLater.Client.AskPledge(played, "1,2"));
+        Assert.Equal([$"{key} 1,2 Lost", $"{key} again Void", $"{key} never Void"], later.Heard.TakeLast(3));
         Assert.Equal($"{key} 1,2 Pending", nobody.Heard[^1]);
+        Assert.Equal($"{played} 1,2 Bound", cleoLater.Heard[^1]);
     }
 
-    private RoomUser Connect(string userId)
+    /// <summary>
+    /// A member whose line breaks leaves the room with its seat held, and the one who stays is told and wins by it: the
+    /// match was played for, so the device started again while the seat is held hears bound, as the stayer does, and so
+    /// does a server started again after that.
+    /// </summary>
+    [Fact]
+    public void ADepartureWithTheSeatHeldIsPlayedFor()
     {
-        users.Add(new RoomUser(new MemoryTransport(() => lab.Server), lab.Clock));
+        var asha = Host("asha", "r", new() { MaxPlayers = 2, PlayerTtl = 5000 }, "asha's device");
+        var ben = Guest("ben", "r");
+        var key = asha.Room.Key;
+        Act(() => asha.Room.Pledge("1,2", [1, 2]));
+        Act(() => ben.Room.Pledge("1,2", [1, 2]));
+        Act(asha.Line.Cut);
+        Assert.Contains("left 1", ben.Heard);
+
+        var again = Connect("asha", "asha's device");
+        Act(() => again.Client.AskPledge(key, "1,2"));
+        Act(() => ben.Client.AskPledge(key, "1,2"));
+        Assert.Equal($"{key} 1,2 Bound", again.Heard[^1]);
+        Assert.Equal($"{key} 1,2 Bound", ben.Heard[^1]);
+
+        lab.RestartServer();
+        var later = Connect("asha");
+        Act(() => later.Client.AskPledge(key, "1,2"));
+        Assert.Equal($"{key} 1,2 Bound", later.Heard[^1]);
+    }
+
+    /// <summary>
+    /// What the book has written is final for that room: the same token again is refused, though a namesake room may book
+    /// it anew. A device that has heard an outcome lets it go, and from then on it is no pledge the server knows.
+    /// </summary>
+    [Fact]
+    public void APledgeIsBookedOnceAndForgottenWhenHeard()
+    {
+        var asha = Host("asha", "r", new() { MaxPlayers = 3 });
+        var ben = Guest("ben", "r");
+        var key = asha.Room.Key;
+        Act(() => asha.Room.Pledge("m", [1, 2]));
+        Act(() => asha.Room.WithdrawPledge());
+        Act(() => asha.Room.Pledge("m", [1, 2]));
+        Assert.Equal($"refused {RoomErrors.BadPledge}", asha.Heard[^1]);
+        Assert.Equal(PledgeOutcome.Void, asha.Room.PledgeOf("m", [1, 2]));
+
+        Act(() => asha.Client.ForgetPledge(key, "m"));
+        Act(() => ben.Client.ForgetPledge(key, "m"));
+        Act(() => asha.Client.AskPledge(key, "m"));
+        Assert.Equal($"{key} m Void", asha.Heard[^1]);
+        Assert.Equal(0, lab.Server.Rooms.PledgeCount);
+    }
+
+    private RoomUser Connect(string userId, string? deviceKey = null)
+    {
+        users.Add(new RoomUser(new MemoryTransport(() => lab.Server), lab.Clock, deviceKey));
         var user = users[^1];
         user.Client.UserId = userId;
         Act(() => user.Client.Connect());
         return user;
     }
 
-    private RoomUser Host(string userId, string room, RoomOptions options)
+    private RoomUser Host(string userId, string room, RoomOptions options, string? deviceKey = null)
     {
-        var user = Connect(userId);
+        var user = Connect(userId, deviceKey);
         Act(() => user.Client.CreateRoom(room, options));
         return user;
     }

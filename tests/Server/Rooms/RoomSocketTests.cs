@@ -93,18 +93,22 @@ public sealed class RoomSocketTests : IDisposable
 
     /// <summary>
     /// A member whose program ended between its pledge and the binding learns what became of it from a server started
-    /// again on the same folder: the seating bound, since its rival's pledge came before its departure.
+    /// again on the same folder: the seating bound, since its rival's pledge came before its departure, and her departure
+    /// left her stake to him.
     /// </summary>
     [Fact]
     public async Task APledgesOutcomeOutlivesTheServer()
     {
         var host = await StartAsync();
         var (asha, ben) = (await JoinAsync(host, "asha"), await JoinAsync(host, "ben"));
+        var key = asha.Room.Key;
+
+        // From her pledge on, Asha's program reads nothing more: it ends before it can hear of the binding.
+        users.Remove(asha);
         asha.Room.Pledge("1,2", [1, 2]);
         ben.Room.Pledge("1,2", [1, 2]);
-        var key = asha.Room.Key;
-        await UntilAsync(() => asha.Room.PledgeOf("1,2", [1, 2]) == PledgeOutcome.Bound
-            && ben.Room.PledgeOf("1,2", [1, 2]) == PledgeOutcome.Bound);
+        await UntilAsync(() => ben.Room.PledgeOf("1,2", [1, 2]) == PledgeOutcome.Bound);
+        Assert.Equal(PledgeOutcome.Pending, asha.Room.PledgeOf("1,2", [1, 2]));
         asha.Client.Dispose();
         await UntilAsync(() => ben.Heard.Contains("left 1"));
         await host.DisposeAsync();

@@ -6,10 +6,10 @@ namespace Zuvo.Tests;
 /// <summary>A room client with no game behind it, which writes down what it hears.</summary>
 internal sealed class RoomUser : RoomComponent
 {
-    public RoomUser(ITransport transport, TimeProvider clock)
+    public RoomUser(ITransport transport, TimeProvider clock, string? deviceKey = null)
     {
         Transport = transport;
-        Client = new RoomClient(transport, clock);
+        Client = new RoomClient(transport, clock, deviceKey is null ? null : () => deviceKey);
         Client.AddListener(this);
     }
 

@@ -9,8 +9,8 @@ namespace Zuvo.Dev;
 
 /// <summary>
 /// The server as a process of its own, under the loads that once stalled it, over loopback sockets: leaderboards over a
-/// full results table, pictures beside the health probe, the costliest frames beside a room client's echo, and a flood of
-/// rooms, whose memory is read from the process.
+/// full results table, pictures beside the health probe, the costliest frames beside a room client's echo, a flood of
+/// rooms, whose memory is read from the process, and a flood of pledges, whose book is read from the disk.
 /// </summary>
 internal static partial class ServerBench
 {
@@ -54,6 +54,7 @@ internal static partial class ServerBench
         await BoardFloodAsync();
         await PartnerCreditFloodAsync();
         await IdleFloodBench.RunAsync();
+        await PledgeFloodAsync();
         return 0;
     }
 

@@ -12,8 +12,10 @@ namespace Zuvo.Dev;
 /// </summary>
 /// <param name="apart">Whether the windows host the server in a process of its own, as ./play does.</param>
 /// <param name="earlier">The window opened before this one by the script's first line, if any.</param>
+/// <param name="crash">Ends the process outright at a "crash", handing it the lines after it; null where nothing outlives it.</param>
 internal sealed class RealPlayer(
-    Window window, List<ScriptLine> script, Uri server, string? serverFolder, bool apart, Process? earlier) : Component
+    Window window, List<ScriptLine> script, Uri server, string? serverFolder, bool apart, Process? earlier,
+    Action<List<ScriptLine>>? crash) : Component
 {
     public const string Help =
         "As drive, with tap, click, drag, wheel, type, key (an X key name), wait, run, list and shot, and also:\n"
@@ -30,7 +32,8 @@ internal sealed class RealPlayer(
         + "  place X Y     moves the window's top left corner to that point of the desktop\n"
         + "  resize W H    gives the window's content that size\n"
         + "  placement P   where the window must stand, as its file keeps it: \"x,y,WxH,left top right bottom\"\n"
-        + "  restart       closes the program as its window's button does, and opens it again on the same data\n"
+        + "  restart       closes the program as its window's button does, and opens it again on the same data\n" + "  crash         ends the program's process outright, as the system's kill does, with a server that it\n"
+        + "                hosts, and opens it again on the same data and server\n"
         + "  closing       from here the program may close by itself, and must by the script's end\n"
         + "  window FILE   opens a second window, which plays that script against the same server\n"
         + "  share FILE    opens a second window that may host the server too, as two windows on one machine do\n"
@@ -51,7 +54,7 @@ internal sealed class RealPlayer(
         + "                3 s, as a player sees that the opponent drawn is not the friend beside";
 
     /// <summary>Names the folder in which the two windows of a script leave each other their words.</summary>
-    private const string SignalsVariable = "ZUVO_WINDOW_SIGNALS";
+    public const string SignalsVariable = "ZUVO_WINDOW_SIGNALS";
 
     /// <summary>The file in the common folder that the window holding the keyboard keeps locked.</summary>
     private const string KeyboardLock = "keyboard.lock";
@@ -127,6 +130,14 @@ internal sealed class RealPlayer(
             if (next.Verb == "restart")
             {
                 Remainder = script[(script.IndexOf(next) + 1)..];
+                break;
+            }
+            if (next.Verb == "crash")
+            {
+                if (crash is null)
+                    Fail("nothing outlives this window to open it again.");
+                else
+                    crash(script[(script.IndexOf(next) + 1)..]);
                 break;
             }
             if (next.Verb == "leave")

@@ -8,6 +8,12 @@ namespace Zuvo.Dev;
 
 internal sealed class WindowCommand : IDevCommand
 {
+    /// <summary>
+    /// Names the file in which a window that a process of the tool outlives leaves the lines after its "crash", for that
+    /// process to follow in the program opened again.
+    /// </summary>
+    private const string CrashRestVariable = "ZUVO_WINDOW_CRASH_REST";
+
     public Command Describe()
     {
         var file = new Argument<string>("file") { Description = "The script, or - for standard input." };
@@ -39,6 +45,12 @@ internal sealed class WindowCommand : IDevCommand
 
     private static int Run(List<ScriptLine> script, string? server, string? data, string? host, bool holdings, bool apart)
     {
+        // The windows that this one opens are no process's crash to follow.
+        var crashRest = Environment.GetEnvironmentVariable(CrashRestVariable);
+        Environment.SetEnvironmentVariable(CrashRestVariable, null);
+        if (crashRest is null && script.Exists(static line => line.Verb == "crash"))
+            return Outlive(script, server, data, host, holdings, apart);
+
         using var folder = new TemporaryFolder();
         // A script never plays on the port that the machine's windows share, unless it is given as --server: it would
         // meet the players of every other window there, and find it held by whatever else listens on it.
@@ -84,7 +96,8 @@ internal sealed class WindowCommand : IDevCommand
             options = options with { Local = (address, host), HostsInProcess = !apart };
         DesktopApp.Play(options, window =>
         {
-            player = Scenes.Lasting.Attach(new RealPlayer(window, script, address, host, apart, earlier));
+            player = Scenes.Lasting.Attach(new RealPlayer(window, script, address, host, apart, earlier,
+                crashRest is null ? null : rest => Crash(rest, game, crashRest)));
             if (holdings)
                 Scenes.Lasting.Attach(new HoldingsReport());
         });
@@ -131,23 +144,69 @@ internal sealed class WindowCommand : IDevCommand
 
     /// <summary>
     /// Opens the program again, in a process of its own as a player's restart would, on the same data and server and as
-    /// the same game's app, to follow the lines after the restart. They keep their numbers, so that a failure names the
-    /// script's own line; the first line, which the restart never is, names the game.
+    /// the same game's app, to follow the lines after the restart.
     /// </summary>
     private static int Restart(List<ScriptLine> rest, string? game, string data, string server, string? host, bool holdings, bool apart)
     {
         using var folder = new TemporaryFolder();
-        var lines = new string[rest.Count == 0 ? 1 : rest[^1].Number];
+        return PlayInProcess(Write(rest, game, folder.PathOf("rest.txt")), data, server, host, holdings, apart);
+    }
+
+    /// <summary>
+    /// A script that crashes its window is played in a process of the tool's own, which this one outlives: once that
+    /// process has killed itself, the program opens again on the same data and server, for the lines after the crash.
+    /// The server, the data and the words that windows tell each other stay those of the whole script.
+    /// </summary>
+    private static int Outlive(List<ScriptLine> script, string? server, string? data, string? host, bool holdings, bool apart)
+    {
+        using var folder = new TemporaryFolder();
+        using var own = new OwnServer();
+        if (server is null)
+            (server, host) = (own.Address.ToString(), host ?? own.Folder);
+        data ??= folder.PathOf("data");
+        if (Environment.GetEnvironmentVariable(RealPlayer.SignalsVariable) is null)
+            Environment.SetEnvironmentVariable(RealPlayer.SignalsVariable, Directory.CreateDirectory(folder.PathOf("signals")).FullName);
+
+        var rest = folder.PathOf("crashed.txt");
+        var played = PlayInProcess(Write(script, game: null, folder.PathOf("script.txt")), data, server, host, holdings, apart, rest);
+        return File.Exists(rest) ? PlayInProcess(rest, data, server, host, holdings, apart) : played;
+    }
+
+    /// <summary>Leaves the lines after the crash for the process that outlives this one, and ends this one outright.</summary>
+    private static void Crash(List<ScriptLine> rest, string? game, string path)
+    {
+        using (var aside = new TemporaryFolder())
+            File.Move(Write(rest, game, aside.PathOf("rest.txt")), path);
+        Console.Out.Flush();
+        Process.GetCurrentProcess().Kill();
+    }
+
+    /// <summary>
+    /// Writes the lines to be played by another process. They keep their numbers, so that a failure names the script's own
+    /// line; the first line, which a later part of a script never is, names the game.
+    /// </summary>
+    private static string Write(List<ScriptLine> script, string? game, string path)
+    {
+        var lines = new string[script.Count == 0 ? 1 : script[^1].Number];
         Array.Fill(lines, "");
-        rest.ForEach(line => lines[line.Number - 1] = $"{line.Verb} {line.Rest}");
+        script.ForEach(line => lines[line.Number - 1] = $"{line.Verb} {line.Rest}");
         if (game is not null)
             lines[0] = $"scene {game}";
-        File.WriteAllLines(folder.PathOf("rest.txt"), lines);
+        File.WriteAllLines(path, lines);
+        return path;
+    }
 
+    /// <summary>Plays a script in a window of the tool's own process, and waits for its end.</summary>
+    /// <param name="crashRest">Where the window leaves the lines after a crash, if its script has one.</param>
+    private static int PlayInProcess(string script, string data, string server, string? host, bool holdings, bool apart,
+        string? crashRest = null)
+    {
         var start = new ProcessStartInfo(Environment.ProcessPath!)
         {
-            ArgumentList = { Environment.GetCommandLineArgs()[0], "window", folder.PathOf("rest.txt"), "--data", data },
+            ArgumentList = { Environment.GetCommandLineArgs()[0], "window", script, "--data", data },
         };
+        if (crashRest is not null)
+            start.Environment[CrashRestVariable] = crashRest;
         foreach (var (name, value) in new[] { ("--server", (string?)server), ("--host", host) })
         {
             if (value is not null)

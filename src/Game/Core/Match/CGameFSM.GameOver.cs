@@ -52,6 +52,9 @@ public sealed partial class CGameFSM
     /// <summary>An outcome that the game reached while the room's loss was being judged; see <see cref="TriggerGameOver"/>.</summary>
     private (int Reason, string WinnerName, string ReasonText)? heldGameOver;
 
+    /// <summary>The match's outcome is kept as <see cref="KeepOutcome"/> keeps it, while the game plays on to its hand-back.</summary>
+    private bool isOutcomeKept;
+
     public void PlayerDisconnected() => playerDisconnectedDelegate?.Invoke();
 
     /// <summary>
@@ -69,12 +72,13 @@ public sealed partial class CGameFSM
 
     /// <summary>
     /// The server went away with the room of the match. A match that the hub launched ends at once with no result, whatever
-    /// the game was doing: the game is not asked, since each takes a lost line as its own player's departure.
+    /// the game was doing: the game is not asked, since each takes a lost line as its own player's departure. One whose
+    /// outcome is already kept was decided before the loss, and the loss is only this player's lost line.
     /// </summary>
     public void ServerLost()
     {
         Log.Info("The match's server was lost.");
-        if (IsPlayerInGame && PaysPrize)
+        if (IsPlayerInGame && PaysPrize && !isOutcomeKept)
             TriggerGameOver(REASON_SERVER_LOST);
         else if (serverLostDelegate is { } ownMatch)
             ownMatch();
@@ -83,6 +87,21 @@ public sealed partial class CGameFSM
     }
 
     public void OpponentDisconnected(int actorNumber) => opponentDisconnectedDelegate?.Invoke(actorNumber);
+
+    /// <summary>
+    /// A game that plays on after its outcome is known, as a cricket innings does after the opponent has gone, keeps that
+    /// outcome here at once: an app that ends before the game hands back is paid at its next start all the same. The
+    /// hand-back keeps the same prize again, which is paid once. Nothing is kept while the room's loss is being judged,
+    /// since the server may have gone, nor for a match that counts for nobody.
+    /// </summary>
+    /// <param name="won">Whether this player won; in a duel, a shared first place counts as won.</param>
+    public void KeepOutcome(bool won)
+    {
+        if (!IsPlayerInGame || !PaysPrize || IsMatchVoid || Rooms.AwaitsVerdict)
+            return;
+        isOutcomeKept = true;
+        MatchPrize.Keep(won);
+    }
 
     /// <summary>Ends the match.</summary>
     /// <param name="reason">One of the <c>REASON_</c> constants.</param>
@@ -279,6 +298,7 @@ public sealed partial class CGameFSM
         cricketBallsPresetValue = NoCricketPreset;
         IsMatchVoid = false;
         heldGameOver = null;
+        isOutcomeKept = false;
     }
 
     private void DoOnUnloadFromGame()

@@ -22,11 +22,9 @@ public sealed partial class logicScript
 
     public void handleTicket() => AppLinks.Open(TicketShopAddress);
 
-    /// <summary>Hands the result to the hub. A draw counts as a win, with the first place, and so the pot, shared.</summary>
+    /// <summary>Hands the result to the hub, which has kept it since it was known (<see cref="Decide"/>).</summary>
     public void handleExit()
     {
-        if (Result == MatchResult.Drawn && !opponentDisconnected)
-            Hub.PlayersData.ForEach(player => player.SetWinRank(1));
         HandBack(
             opponentDisconnected ? CGameFSM.REASON_OPPONENT_DISCONNECTED
             : Result == MatchResult.Lost ? CGameFSM.REASON_LOST_GAME
@@ -98,7 +96,12 @@ public sealed partial class logicScript
         // The last record and the departure can arrive in one frame.
         if (gameEnd)
             AwaitResult();
-        if (Result == MatchResult.Undecided && !Hub.GetPlayerSpectatorFromActorNumber(actorNumber))
-            opponentDisconnected = true;
+        if (Result != MatchResult.Undecided || Hub.GetPlayerSpectatorFromActorNumber(actorNumber))
+            return;
+
+        // The match is won from here, though this innings is still batted out: the win is kept at once, lest this app end
+        // before EXIT and the stake that the other left go to nobody.
+        opponentDisconnected = true;
+        Hub.KeepOutcome(won: true);
     }
 }

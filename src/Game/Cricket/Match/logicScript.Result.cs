@@ -144,9 +144,17 @@ public sealed partial class logicScript
     private static MatchResult ResultOf(int lead) =>
         lead switch { > 0 => MatchResult.Won, < 0 => MatchResult.Lost, _ => MatchResult.Drawn };
 
+    /// <summary>
+    /// Settles the result, which the hub keeps at once, as it keeps a game's that hands back: the end screen waits for a
+    /// tap, and an app that ends there is paid all the same. A draw counts as a win, with the first place, and so the
+    /// pot, shared.
+    /// </summary>
     private void Decide(MatchResult result)
     {
         Result = result;
+        if (result == MatchResult.Drawn)
+            Hub.PlayersData.ForEach(player => player.SetWinRank(1));
+        Hub.KeepOutcome(won: result != MatchResult.Lost);
         handleResume();
         canvas.MultiplayerEndScreen.updateMultiplayerEndScreen(result);
         if (result != MatchResult.Drawn && !opponentDisconnected)

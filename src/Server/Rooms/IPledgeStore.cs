@@ -1,0 +1,30 @@
+using Zuvo.Protocol;
+
+namespace Zuvo.Server;
+
+/// <summary>One member's pledge as the book keeps it, by user id, room key and token.</summary>
+/// <param name="Group">The address group of the member that pledged it, whose budget it counts against.</param>
+/// <param name="IsFinal">
+/// For a bound pledge: a member of its seating has left the room, so the match was played for it, whatever becomes of
+/// the server. Void and lost ones are final anyway.
+/// </param>
+public sealed record StoredPledge(string UserId, string RoomKey, string Token, string Group, PledgeOutcome Outcome, bool IsFinal)
+{
+    public (string, string, string) Key => (UserId, RoomKey, Token);
+}
+
+/// <summary>
+/// Where the book of pledges outlives the server. The book answers from memory; what it hands here is written in the
+/// background, so that no room waits on a disk or on another program that holds the database.
+/// </summary>
+public interface IPledgeStore : IDisposable
+{
+    /// <summary>Every record kept, once, as the server starts.</summary>
+    IReadOnlyList<StoredPledge> Load();
+
+    /// <summary>Takes the record as it is now, to be written soon; it never waits on the disk.</summary>
+    void Save(StoredPledge pledge);
+
+    /// <summary>Takes the record's end, to be written soon; it never waits on the disk.</summary>
+    void Forget((string UserId, string RoomKey, string Token) key);
+}
