@@ -13,18 +13,19 @@ public sealed partial class CZuvoGamesLumbraHelper
     }
 
     /// <summary>
-    /// Pledges this player's stake, taken for the room's seats as they are now, to the server, which binds it once every
-    /// person seated has pledged the same, or voids it when one leaves or withdraws first. Null when nobody else is seated.
+    /// The seating that this player's stake is taken for, as the room's seats are now: the room's key, the token and the
+    /// actors that the pledge names. Null when nobody else is seated.
     /// </summary>
-    /// <returns>The room's key, the seating pledged for, its actors, and whether the pledge could be sent.</returns>
-    public (string Room, string Token, int[] Actors, bool Sent)? PledgeStake()
-    {
-        if (Rooms.CurrentRoom is not { } room || Seated(room).Count() < 2)
-            return null;
-        int[] actors = [.. Seated(room).Select(static member => member.ActorNumber)];
-        var sent = room.Pledge(Seating(room), actors);
-        return (room.Key, Seating(room), actors, sent);
-    }
+    public (string Room, string Token, int[] Actors)? SeatingToPledge() =>
+        Rooms.CurrentRoom is { } room && Seated(room).Count() >= 2
+            ? (room.Key, Seating(room), [.. Seated(room).Select(static member => member.ActorNumber)])
+            : null;
+
+    /// <summary>
+    /// Pledges this player's stake for the seating to the server, which binds it once every person seated has pledged the
+    /// same, or voids it when one leaves or withdraws first. False when the pledge could not be sent.
+    /// </summary>
+    public bool PledgeStake(string token, int[] actors) => Rooms.CurrentRoom is { } room && room.Pledge(token, actors);
 
     /// <summary>Marks made for one seating count for nothing in another, nor in another room.</summary>
     public void WithdrawStake() => Rooms.SetPlayerProperties(new() { [PlayerKeys.StakedFor] = null });

@@ -145,9 +145,14 @@ public sealed partial class CMatchmaking_UIPage
             taken += Stakes.BoardSharing;
         }
         // Only people share a stake: against bots nobody else has a say in it.
-        if (Rooms.PledgeStake() is { } pledge)
-            (pledgedRoom, pledgedToken, pledgedActors, pledgeFailed) = (pledge.Room, pledge.Token, pledge.Actors, !pledge.Sent);
+        if (Rooms.SeatingToPledge() is { } seating)
+            (pledgedRoom, pledgedToken, pledgedActors) = seating;
         MatchPrize.OnStakesTaken(taken, pledgedRoom, pledgedToken);
+
+        // The coins taken and the stake's record reach the disk before the pledge can bind on the server: a crash in
+        // between would start the app again with the stake never taken, while those who stay win it.
+        SoftProfile.Flush();
+        pledgeFailed = IsPledged && !Rooms.PledgeStake(pledgedToken, pledgedActors);
         if (pledgeFailed)
             MatchPrize.OnPledgeFailed(pledgedRoom, pledgedToken);
         else
