@@ -61,6 +61,16 @@ internal sealed class MatchExhibits : IExhibits
                     device.Run(5);
                     device.Do(static () => StakeBackNotice.ShowServerLost());
                 }),
+                ("later", device =>
+                {
+                    device.Run(5);
+                    device.Do(static () => StakeBackNotice.ShowLater(serverLost: false));
+                }),
+                ("server lost", device =>
+                {
+                    device.Run(5);
+                    device.Do(static () => StakeBackNotice.ShowLater(serverLost: true));
+                }),
                 ("hindi", device =>
                 {
                     device.Run(5);
@@ -79,6 +89,16 @@ internal sealed class MatchExhibits : IExhibits
                 {
                     device.Run(5);
                     device.Do(static () => StakeBackNotice.ShowServerLost());
+                }),
+                ("hindi later", device =>
+                {
+                    device.Run(5);
+                    device.Do(static () => StakeBackNotice.ShowLater(serverLost: false));
+                }),
+                ("hindi server lost", device =>
+                {
+                    device.Run(5);
+                    device.Do(static () => StakeBackNotice.ShowLater(serverLost: true));
                 }),
             ],
         },

@@ -12,13 +12,13 @@ public static class MatchPrize
 {
     public const string UnpaidKey = "UnpaidMatchPrize";
 
-    /// <summary>The stakes taken that no match is known to be played for yet, a list of <see cref="OwedMatchStake"/>.</summary>
+    /// <summary>The stakes taken whose match has not handed back yet, a list of <see cref="OwedStake"/>.</summary>
     public const string OwedStakesKey = "OwedMatchStakes";
 
-    /// <summary>Where an earlier build kept the one stake that it owed, an amount that no server had a say on.</summary>
+    /// <summary>One stake owed as a bare amount, with no room or seating, as a start gives back like a bot match's.</summary>
     private const string OldOwedStakeKey = "OwedMatchStake";
 
-    /// <summary>Begins the line logged when a stake that no match was played for comes back at a start.</summary>
+    /// <summary>Begins the line logged when a stake that no match was played for comes back.</summary>
     public const string StakeBackNote = "Stake given back: ";
 
     /// <summary>Begins the line logged with each payment, for tools that add up what a match paid.</summary>
@@ -26,8 +26,8 @@ public static class MatchPrize
 
     private static CGameFSM Hub => CGameFSM.S_FSM;
 
-    /// <summary>The owed record of the stake taken for the match being set up; null once it is settled or none was taken.</summary>
-    private static OwedMatchStake? current;
+    /// <summary>The hub's stakes, kept and settled by the one rule that the Ludo app keeps its entry fees by too.</summary>
+    public static readonly OwedStakeRule Stakes = new(new HubStakes(), RoomLine.Current);
 
     /// <summary>The stake of each seat of a larger room goes into a pot of four stakes, which the first three places share.</summary>
     public static int FourSeatPot => 4 * CGameFSM.matchAmount;
@@ -44,14 +44,13 @@ public static class MatchPrize
     /// <summary>Coins won, or given back, and not yet paid.</summary>
     public static long Unpaid => Prefs.GetLong(UnpaidKey);
 
-    /// <summary>The stakes taken that no match is known to be played for yet: the player's still, until the server or a start says otherwise.</summary>
-    public static IReadOnlyList<OwedMatchStake> OwedStakes =>
-        Json.TryRead<OwedMatchStake[]>(Prefs.GetString(OwedStakesKey), out var owed) && owed is not null ? owed : [];
+    /// <summary>The stakes taken whose match has not handed back: the player's still, but for those in play.</summary>
+    public static IReadOnlyList<OwedStake> OwedStakes => Stakes.Records;
 
-    /// <summary>The coins of <see cref="OwedStakes"/>, with what an earlier build left owed.</summary>
-    public static long OwedStake => OwedStakes.Sum(static owed => (long)owed.Amount) + Prefs.GetLong(OldOwedStakeKey);
+    /// <summary>The coins of <see cref="OwedStakes"/> not in play, with a bare amount owed.</summary>
+    public static long OwedStake => Stakes.Owed + Prefs.GetLong(OldOwedStakeKey);
 
-    /// <summary>What the player owns beyond the wallet: a prize or refund not yet paid, and a stake not yet played for.</summary>
+    /// <summary>What the player owns beyond the wallet: a prize or refund not yet paid, and a stake not in play.</summary>
     public static long Owed => Unpaid + OwedStake;
 
     /// <summary>
@@ -68,30 +67,28 @@ public static class MatchPrize
 
     /// <summary>
     /// The stake of the coming match has been taken from this player. It stays owed, in the same save as the coins taken,
-    /// until the match is played for it, so that an app closed or killed while the seats wait for each other has it back.
-    /// Another stake owed stays as it is: each is settled by itself.
+    /// until the match hands back or the server settles it, so that an app closed or killed meanwhile has it back unless
+    /// the match was played for it.
     /// </summary>
     /// <param name="taken">The coins taken from this player for it.</param>
-    /// <param name="room">With <paramref name="token"/>, what the seats pledged it under; empty against bots.</param>
+    /// <param name="room">With <paramref name="token"/>, the room's key and the seating pledged; empty against bots.</param>
     public static void OnStakesTaken(int taken, string room = "", string token = "")
     {
-        (IsStaked, StakeTaken, current) = (true, taken, new OwedMatchStake { Amount = taken, Room = room, Token = token });
-        Write([.. OwedStakes, current]);
+        (IsStaked, StakeTaken) = (true, taken);
+        Stakes.Owe(new OwedStake
+        {
+            Amount = taken,
+            Room = room,
+            Token = token,
+            Player = token == "" ? "" : RoomClient.Current.UserId,
+        });
     }
 
     /// <summary>
     /// The match is played for the stake: the game starts here against bots, or the server has bound every seat's
-    /// pledge, so that if this player went now, those who stay would win it by the departure. The disk learns it at
-    /// once, lest a start after a crash give back what they win.
+    /// pledge, so that if this player went now, those who stay would win it by the departure.
     /// </summary>
-    public static void OnPlayedFor()
-    {
-        if (current is not { } owed)
-            return;
-        current = null;
-        if (Forget(owed))
-            Prefs.Save();
-    }
+    public static void OnPlayedFor() => Stakes.OnBound();
 
     /// <summary>The coming match fell through before it began: what this player put in comes straight back.</summary>
     public static void ReturnStake()
@@ -99,20 +96,28 @@ public static class MatchPrize
         if (StakeTaken > 0)
             Hub.SetCoins(StakeTaken, ignoreAchievement: true);
         (IsStaked, StakeTaken) = (false, 0);
-        if (current is { } owed)
-            Forget(owed);
-        current = null;
+        Stakes.CallOff();
     }
 
     /// <summary>
-    /// The match is given up before the server's word on its pledge came: its stake stays owed, counted as the player's,
-    /// until the server is asked at a connection (<see cref="AskOwed"/>).
+    /// This seat's pledge of the coming match could not be sent, or the server refused it: the server never had it, so
+    /// it is void, and the stake comes back now.
     /// </summary>
-    public static void LeaveOwed() => (IsStaked, StakeTaken, current) = (false, 0, null);
+    public static void OnPledgeFailed(string room, string token) => Stakes.OnPledgeFailed(room, token);
+
+    /// <summary>
+    /// The match is given up before the server's word on its pledge came: its stake stays owed, counted as the player's,
+    /// until the server is asked after it.
+    /// </summary>
+    public static void LeaveOwed()
+    {
+        (IsStaked, StakeTaken) = (false, 0);
+        Stakes.LetGo();
+    }
 
     /// <summary>
     /// Called at a start: a stake taken against bots, that the app ended before the game began, comes back. One that
-    /// was pledged waits for the server's word (<see cref="Settle"/>), which is asked for once the rooms are reached.
+    /// was pledged waits for the server's word, which is asked for once the rooms are reached.
     /// </summary>
     /// <returns>The coins given back; 0 when none were.</returns>
     public static int ReturnOwedStake()
@@ -121,7 +126,7 @@ public static class MatchPrize
         var stake = int.CreateSaturating(owed.Where(static each => !each.IsPledged).Sum(static each => (long)each.Amount)
             + Prefs.GetLong(OldOwedStakeKey));
         Prefs.Delete(OldOwedStakeKey);
-        Write([.. owed.Where(static each => each.IsPledged)]);
+        HubStakes.Write([.. owed.Where(static each => each.IsPledged)]);
         if (stake <= 0)
             return 0;
         Hub.SetCoins(stake, ignoreAchievement: true);
@@ -130,57 +135,30 @@ public static class MatchPrize
     }
 
     /// <summary>
-    /// Asks the server what became of each pledged stake: at each connection, since a leaver's device learns it there,
-    /// and keeps it owed until it has. One still waiting for its seats is answered as pending, and stays owed.
-    /// </summary>
-    public static void AskOwed(RoomClient rooms)
-    {
-        foreach (var owed in OwedStakes.Where(static each => each.IsPledged))
-            rooms.AskPledge(owed.Room, owed.Token);
-    }
-
-    /// <summary>
-    /// The server's word on a pledged stake. Void: nobody played for it, and it comes back, in the same save as its
-    /// record's end, once however often the word comes. Bound: the match was played for it, and the record goes. Pending:
-    /// the seats are still waiting for each other, and it stays owed.
+    /// The server's word on a pledged stake, told to the room's members or asked: see <see cref="OwedStakeRule"/>.
     /// </summary>
     /// <returns>The coins given back; 0 when none were.</returns>
-    public static int Settle(string room, string token, PledgeOutcome outcome)
-    {
-        if (outcome == PledgeOutcome.Pending || OwedStakes.FirstOrDefault(each => each.Is(room, token)) is not { } owed)
-            return 0;
-        var playing = current is { } match && match.Is(room, token);
-        if (playing)
-            current = null;
-        Forget(owed);
-        if (outcome == PledgeOutcome.Bound)
-        {
-            Prefs.Save();
-            return 0;
-        }
-        if (playing)
-            (IsStaked, StakeTaken) = (false, 0);
-        Hub.SetCoins(owed.Amount, ignoreAchievement: true);
-        Log.Info(StakeBackNote + owed.Amount);
-        return owed.Amount;
-    }
+    public static int Settle(string room, string token, PledgeOutcome outcome) => Stakes.Heard(room, token, outcome);
 
     /// <summary>The coming match is a rematch, which nobody stakes.</summary>
     public static void OnRematch() => (IsStaked, StakeTaken) = (false, 0);
 
-    /// <summary>Called as the game hands back, with the places and the outcome known.</summary>
+    /// <summary>
+    /// Called as the game hands back, with the places and the outcome known: the prize is kept, and the stake's record
+    /// goes, in one save.
+    /// </summary>
     public static void Keep(bool won)
     {
         if (IsStaked && Of(won) is > 0 and var prize)
             Prefs.SetLong(UnpaidKey, prize);
         else
             Prefs.Delete(UnpaidKey);
-        Prefs.Save();
+        Stakes.HandBack();
     }
 
     /// <summary>
     /// Called as a match that its server took with it hands back: it has no result, so what this player put in is given
-    /// back, by the same way and with the same safety as a prize.
+    /// back, by the same way and with the same safety as a prize, and the stake's record goes in the same save.
     /// </summary>
     public static void KeepRefund()
     {
@@ -189,27 +167,43 @@ public static class MatchPrize
         else
             Prefs.Delete(UnpaidKey);
         StakeTaken = 0;
-        Prefs.Save();
+        Stakes.HandBack();
     }
 
-    /// <summary>Drops the record from those owed; false when it was not among them.</summary>
-    private static bool Forget(OwedMatchStake owed)
+    /// <summary>Where the hub keeps its stakes: among the preferences, paid back into the wallet.</summary>
+    private sealed class HubStakes : IStakeKeeper
     {
-        var records = OwedStakes.ToList();
-        var at = records.FindLastIndex(each => each.Is(owed.Room, owed.Token));
-        if (at < 0)
-            return false;
-        records.RemoveAt(at);
-        Write(records);
-        return true;
-    }
+        public IReadOnlyList<OwedStake> Read() =>
+            Json.TryRead<OwedStake[]>(Prefs.GetString(OwedStakesKey), out var owed) && owed is not null ? owed : [];
 
-    private static void Write(IReadOnlyList<OwedMatchStake> records)
-    {
-        if (records.Count == 0)
-            Prefs.Delete(OwedStakesKey);
-        else
-            Prefs.SetString(OwedStakesKey, Json.Write(records.ToArray()));
+        void IStakeKeeper.Write(IReadOnlyList<OwedStake> records) => Write(records);
+
+        public static void Write(IReadOnlyList<OwedStake> records)
+        {
+            if (records.Count == 0)
+                Prefs.Delete(OwedStakesKey);
+            else
+                Prefs.SetString(OwedStakesKey, Json.Write(records.ToArray()));
+        }
+
+        public void GiveBack(OwedStake stake)
+        {
+            Hub.SetCoins(stake.Amount, ignoreAchievement: true);
+            Log.Info(StakeBackNote + stake.Amount);
+        }
+
+        public void Save() => Prefs.Save();
+
+        public void GivenBack(OwedStake stake, PledgeOutcome outcome, bool playing)
+        {
+            if (playing)
+            {
+                // The match being set up has nothing more to give back; its page shows the call-off.
+                (IsStaked, StakeTaken) = (false, 0);
+                return;
+            }
+            StakeBackNotice.ShowLater(serverLost: outcome == PledgeOutcome.Lost);
+        }
     }
 
     /// <summary>Pays what was kept, in the same save as the mark that it is paid.</summary>

@@ -1,3 +1,4 @@
+using Zuvo.Protocol;
 using ZuvoGamesTavrine;
 
 namespace LudoBrixoPelgo;
@@ -112,9 +113,10 @@ public sealed partial class CGameFSM
     /// Not every seat's entry came in, as the room's server decided, or nobody else is left to play: there is no pot to
     /// play for, so the match counts for nobody, and the player goes back to the lobby of its mode.
     /// </summary>
-    public void CallOffForUnpaidSeats()
+    /// <param name="otherPaidAndLeft">A player who had paid left before the server's word came, which the notice says.</param>
+    public void CallOffForUnpaidSeats(bool otherPaidAndLeft = false)
     {
-        CallOff(LudoMenuPage.Term(OnlineTerms.StakeReturned));
+        CallOff(OnlineTerms.CallOffNotice(PledgeOutcome.Void, otherPaidAndLeft));
         ChangeToStakeMenu();
     }
 
@@ -131,16 +133,17 @@ public sealed partial class CGameFSM
 
     /// <summary>
     /// The match counts for nobody: its fee or stake goes back, no result is posted, and the player is told why. A fee
-    /// still owed goes back only on the server's word, which may not have come where the connection went: it is asked
-    /// after then, and comes back once the server calls it off.
+    /// not yet played for goes back only on the server's word, which may not have come where the connection went: it is
+    /// asked after then, and comes back once the server calls it off. One played for comes back now, with its record's end.
     /// </summary>
     private void CallOff(string notice)
     {
         var profile = DataManager.m_userProfile;
+        var fees = lumbraNetworkManager.Fees;
         int back = m_currentGameMode == EGameMode.TOURNAMENT ? MatchFee.TournamentGems.GiveBackFor(matchId, profile)
-            : EntryFees.Find(profile, matchId) is not { } owed ? MatchFee.BidCoins.GiveBackFor(matchId, profile)
-            : lumbraNetworkManager.MayGiveBack(matchId) ? EntryFees.Settle(profile, owed, playedFor: false)
-            : 0;
+            : lumbraNetworkManager.OwedFeeOf(matchId) is not { } owed ? MatchFee.BidCoins.GiveBackFor(matchId, profile)
+            : owed.Bound || lumbraNetworkManager.MayGiveBack(matchId) ? fees.Refund(owed)
+            : LetGo(fees);
         if (back > 0)
         {
             DataManager.SaveProfile();
@@ -148,6 +151,13 @@ public sealed partial class CGameFSM
         }
         Toast.Show(notice, Icons.Warning, CallOffNoticeSeconds);
         lumbraNetworkManager.LeaveRoomIfIn();
+    }
+
+    /// <summary>The server's word on the fee is still to come: the fee stays owed, and is asked after.</summary>
+    private static int LetGo(OwedStakeRule fees)
+    {
+        fees.LetGo();
+        return 0;
     }
 
     private void OnConnectionLost()

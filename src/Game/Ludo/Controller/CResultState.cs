@@ -79,6 +79,9 @@ public sealed class CResultState() : CGameState(StateEvents.RESULT)
         m_levelIsUp = level > profile.m_Level;
         profile.m_Level = level;
         PayBidRoomPrize(profile);
+
+        // The match's fee, played for, ends with its prize, in one save.
+        GameFSM.lumbraNetworkManager.Fees.HandBack();
         store.SaveProfile();
         store.UploadUserProfile();
     }

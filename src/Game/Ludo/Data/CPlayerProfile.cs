@@ -42,7 +42,7 @@ public sealed class CPlayerProfile
     public List<string> m_ownedBoardIds = [];
 
     /// <summary>Online entry fees taken whose match the room's server has not yet been heard to play for or call off.</summary>
-    public List<OwedEntryFee> m_owedEntryFees = [];
+    public List<ZuvoGamesTavrine.OwedStake> m_owedEntryFees = [];
 
     /// <summary>
     /// The coins ever taken as online entry fees, and those of them given back. A copy saved before a fee was taken or

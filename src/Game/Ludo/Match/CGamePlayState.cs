@@ -102,7 +102,8 @@ public sealed partial class CGamePlayState() : CGameState(StateEvents.GAMEPLAY)
     /// Every seat puts the bid room's entry in as the match starts, and only from coins that cover it then; a seat that
     /// cannot puts nothing in and leaves. The fee is owed, in the same save as the coins taken, and pledged to the room's
     /// server for the members in the room: the table is played for only once the server has every one of them in, and
-    /// else it is called off on every seat, each with its fee back. Alone, the player has the fee back at once.
+    /// else it is called off on every seat, each with its fee back. Alone, the player has the fee back at once. Played
+    /// for, the fee's record stays until the result or the refund, which ends it in the same save.
     /// </summary>
     private IEnumerator<Wait> PutStakeIn()
     {
@@ -117,9 +118,11 @@ public sealed partial class CGamePlayState() : CGameState(StateEvents.GAMEPLAY)
         var online = GameFSM.lumbraNetworkManager;
         if (fee.TakeFor(match, profile, GameFSM.OwnStake))
         {
-            EntryFees.Owe(profile, online.OwedFeeOf(match, GameFSM.OwnStake));
+            online.OweFee(match, GameFSM.OwnStake);
             GameFSM.DataManager.SaveProfile();
         }
+        else
+            online.ResumeFee(match);
 
         if (online.PayingMembers + GameFSM.numberOfBots < 2 || !online.PledgeStake(match))
         {
@@ -142,14 +145,12 @@ public sealed partial class CGamePlayState() : CGameState(StateEvents.GAMEPLAY)
         // Unanswered, the fee stays owed and is asked after; only a void gives it back here.
         if (online.StakeOutcome != PledgeOutcome.Bound)
         {
-            GameFSM.CallOffForUnpaidSeats();
+            GameFSM.CallOffForUnpaidSeats(otherPaidAndLeft: online.StakeOutcome == PledgeOutcome.Void && online.PaidSeatLeft);
             yield break;
         }
-        if (EntryFees.Find(profile, match) is { } owed)
-        {
-            EntryFees.Settle(profile, owed, playedFor: true);
-            GameFSM.DataManager.SaveProfile();
-        }
+
+        // In play now: the fee's record stays, apart from the coins owed, until the match hands back.
+        online.Fees.OnBound();
         GameSettings.m_NoOfPlayer = Math.Min(GameSettings.m_NoOfPlayer, online.StakedActors.Count + GameFSM.numberOfBots);
     }
 

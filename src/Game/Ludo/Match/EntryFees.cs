@@ -1,39 +1,44 @@
+using Zuvo.Protocol;
+using ZuvoGamesTavrine;
+
 namespace LudoBrixoPelgo;
 
 /// <summary>
-/// The coins of an online match's entry, from the moment they are taken until the room's server has decided whether the
-/// match is played for them. They are owed in the profile, in the same save as the coins taken, and only the server's word
-/// ends that: played for, the record goes; called off, the coins come back with the record's end, in one save, so once.
+/// Where the app keeps the entry fees of its online matches for the owed-stake rule: in the profile, beside the coins, and
+/// counted among the fees paid and given back by which two copies of the profile are compared.
 /// </summary>
-public static class EntryFees
+public sealed class EntryFees(CGameFSM game) : IStakeKeeper
 {
-    /// <summary>Begins the line logged when an owed fee comes back, for tools that add up what a match paid.</summary>
-    public const string BackNote = "Entry fee given back: ";
+    private const string BackLine = "Entry fee given back: ";
+    private const float NoticeSeconds = 6;
 
-    /// <summary>The fee has just been taken from the coins: it is owed until its match is decided.</summary>
-    public static void Owe(CPlayerProfile profile, OwedEntryFee fee)
+    private CShephertzDataManager Store => game.DataManager;
+    private CPlayerProfile Profile => Store.m_userProfile;
+
+    public IReadOnlyList<OwedStake> Read() => Profile.m_owedEntryFees;
+
+    public void Write(IReadOnlyList<OwedStake> records) => Profile.m_owedEntryFees = [.. records];
+
+    /// <summary>Counts a fee just taken among those paid; the rule keeps its record.</summary>
+    public void Paid(OwedStake fee) => Profile.m_entryFeesPaid += fee.Amount;
+
+    public void GiveBack(OwedStake stake)
     {
-        profile.m_entryFeesPaid += fee.Amount;
-        profile.m_owedEntryFees.Add(fee);
+        // What the match took is back, so a later call-off of the same match has nothing more to give.
+        MatchFee.BidCoins.Forget(stake.Token);
+        Profile.m_entryFeesBack += stake.Amount;
+        Profile.setUserCurrency(stake.Amount);
+        Log.Info(BackLine + stake.Amount);
     }
 
-    public static OwedEntryFee? Find(CPlayerProfile profile, string token) => profile.m_owedEntryFees.Find(fee => fee.Token == token);
+    public void Save() => Store.SaveProfile();
 
-    /// <summary>
-    /// The server has decided the match of an owed fee: the record goes, and a match called off gives the fee back, in the
-    /// same save. A record no longer owed changes nothing, so a fee comes back once.
-    /// </summary>
-    /// <returns>The coins given back.</returns>
-    public static int Settle(CPlayerProfile profile, OwedEntryFee fee, bool playedFor)
+    public void GivenBack(OwedStake stake, PledgeOutcome outcome, bool playing)
     {
-        if (!profile.m_owedEntryFees.Remove(fee) || playedFor)
-            return 0;
+        Store.UploadUserProfile();
 
-        // What the match took is back, so a later call-off of the same match has nothing more to give.
-        MatchFee.BidCoins.Forget(fee.Token);
-        profile.m_entryFeesBack += fee.Amount;
-        profile.setUserCurrency(fee.Amount);
-        Log.Info(BackNote + fee.Amount);
-        return fee.Amount;
+        // The match being set up shows its own call-off; one let go is told of here.
+        if (!playing)
+            Toast.Show(OnlineTerms.CallOffNotice(outcome, otherPaidAndLeft: false, later: true), Icons.Warning, NoticeSeconds);
     }
 }

@@ -1,4 +1,6 @@
+using Zuvo.Platform;
 using Zuvo.Protocol;
+using ZuvoGamesTavrine;
 
 namespace LudoBrixoPelgo;
 
@@ -6,17 +8,23 @@ namespace LudoBrixoPelgo;
 // every seat's pledge and every departure in its one order, and keeps the decision for a device that ended meanwhile.
 public sealed partial class LumbraNetworkManager
 {
-    /// <summary>Seconds between asks after a fee still owed from an earlier match, while the server holds it undecided.</summary>
-    private const float OwedAskSeconds = 10;
+    private EntryFees? feeBook;
+    private OwedStakeRule? fees;
 
-    private float owedAskTimer = OwedAskSeconds;
-
-    /// <summary>The match of this seat's pledge, and the members it named, in the order of their actor numbers.</summary>
-    private string pledgedMatch = "";
+    /// <summary>The room and the match of this seat's pledge, and the members it named, in the order of their actor numbers.</summary>
+    private string pledgedRoom = "", pledgedMatch = "";
     private int[] pledgedActors = [];
+
+    /// <summary>The app's entry fees, kept and settled by the one rule that the hub keeps its stakes by too.</summary>
+    public OwedStakeRule Fees => fees ??= new(FeeBook, RoomLine.Current);
+
+    private EntryFees FeeBook => feeBook ??= new(game);
 
     /// <summary>What the server said of this seat's pledge: pending until it has been heard bound or void.</summary>
     public PledgeOutcome StakeOutcome { get; private set; } = PledgeOutcome.Void;
+
+    /// <summary>A member who had paid for this seat's match left the room before the server's word came.</summary>
+    public bool PaidSeatLeft { get; private set; }
 
     /// <summary>The members who are to play for the stake, once the pledge is bound.</summary>
     public IReadOnlyList<int> StakedActors => pledgedActors;
@@ -24,23 +32,47 @@ public sealed partial class LumbraNetworkManager
     /// <summary>The members in the room now, each of whom is to pay for the seating.</summary>
     public int PayingMembers => Members.Count;
 
-    /// <summary>What this seat owes once the fee is taken: the room's key and the match, which the server keeps its decision by.</summary>
-    public OwedEntryFee OwedFeeOf(string matchId, int amount) =>
-        new() { Room = Rooms.CurrentRoom?.Key ?? "", Token = matchId, Player = CShephertzDataManager.ServerPlayerId, Amount = amount };
+    /// <summary>
+    /// The fee of the match has just been taken: it is owed, under the room's key and the match, which the server keeps
+    /// its decision by, and the id that pledges it, in the caller's save with the coins taken.
+    /// </summary>
+    public void OweFee(string matchId, int amount)
+    {
+        var fee = new OwedStake
+        {
+            Room = Rooms.CurrentRoom?.Key ?? "",
+            Token = matchId,
+            Player = CShephertzDataManager.ServerPlayerId,
+            Amount = amount,
+        };
+        FeeBook.Paid(fee);
+        Fees.Owe(fee);
+    }
+
+    /// <summary>The match's fee was taken before, as its screen is entered again: its record is the one in play.</summary>
+    public void ResumeFee(string matchId)
+    {
+        if (Fees.Records.LastOrDefault(fee => fee.Token == matchId) is { } owed)
+            Fees.Resume(owed);
+    }
+
+    /// <summary>The record of this match's fee, if it is owed.</summary>
+    public OwedStake? OwedFeeOf(string matchId) => Fees.Records.LastOrDefault(fee => fee.Token == matchId);
 
     /// <summary>
     /// Puts this seat's entry in for the match and exactly the members in the room now, with the mark that the room's
     /// watchers read. Every seat names the same members unless one left meanwhile, and then no group binds. False when
-    /// the pledge could not be sent: the server never had it, so the match is not played for it.
+    /// the pledge could not be sent: the server never had it, so it is void, and the fee is back.
     /// </summary>
     public bool PledgeStake(string matchId)
     {
-        (pledgedMatch, pledgedActors) = (matchId, [.. Members.Select(member => member.ActorNumber).Order()]);
-        StakeOutcome = PledgeOutcome.Pending;
+        (pledgedRoom, pledgedMatch, pledgedActors) = (Rooms.CurrentRoom?.Key ?? "", matchId, [.. Members.Select(member => member.ActorNumber).Order()]);
+        (StakeOutcome, PaidSeatLeft) = (PledgeOutcome.Pending, false);
         Rooms.SetPlayerProperties(new() { [LobbyRooms.PaidKey] = matchId });
         if (Rooms.CurrentRoom?.Pledge(matchId, pledgedActors) == true)
             return true;
         StakeOutcome = PledgeOutcome.Void;
+        Fees.OnPledgeFailed(pledgedRoom, matchId);
         return false;
     }
 
@@ -58,7 +90,10 @@ public sealed partial class LumbraNetworkManager
         if (token != pledgedMatch || StakeOutcome != PledgeOutcome.Pending)
             return;
         if (actors.Order().SequenceEqual(pledgedActors))
+        {
             StakeOutcome = bound ? PledgeOutcome.Bound : PledgeOutcome.Void;
+            Fees.Heard(pledgedRoom, token, StakeOutcome);
+        }
         else if (!bound)
         {
             // Seats that named someone else fell through, and they call the match off; this pledge waits for them in vain.
@@ -66,35 +101,40 @@ public sealed partial class LumbraNetworkManager
         }
     }
 
-    public override void OnPledgeOutcome(string roomKey, string token, PledgeOutcome outcome)
+    /// <summary>A pledge that the server refused is one that it never had: void for this seat, whose fee is back.</summary>
+    public override void OnRequestRefused(int code, string message)
     {
-        if (outcome == PledgeOutcome.Pending || Profile.m_owedEntryFees.Find(fee => fee.IsFor(roomKey, token)) is not { } owed)
+        if (code != RoomErrors.BookFull || StakeOutcome != PledgeOutcome.Pending || pledgedMatch == "")
             return;
-        EntryFees.Settle(Profile, owed, playedFor: outcome == PledgeOutcome.Bound);
-        game.DataManager.SaveProfile();
-        game.DataManager.UploadUserProfile();
+        StakeOutcome = PledgeOutcome.Void;
+        Fees.OnPledgeFailed(pledgedRoom, pledgedMatch);
+    }
+
+    public override void OnPledgeOutcome(string roomKey, string token, PledgeOutcome outcome) => Fees.Heard(roomKey, token, outcome);
+
+    /// <summary>
+    /// A member who had paid for this seat's match left before it was played for: a call-off says that it left. The
+    /// server voids the pledge before it tells of the departure, so a void heard first counts too.
+    /// </summary>
+    private void NotePaidDeparture(RoomPlayer member)
+    {
+        if (StakeOutcome != PledgeOutcome.Bound && pledgedMatch != "" && member.Properties.Get(LobbyRooms.PaidKey, "") == pledgedMatch)
+            PaidSeatLeft = true;
     }
 
     /// <summary>
     /// Asks the server after each fee owed from a match that this device no longer seats: one whose app ended, or whose
-    /// connection went, before the server's word came. Outside any room only, and under the id that pledged it.
+    /// connection went, before the match handed back. Outside any room only, and under the id that pledged it; a line
+    /// that went is made again to ask.
     /// </summary>
     private void AskAfterOwedFees()
     {
-        if (!CGameFSM.IsApp || game.IsOver || Profile.m_owedEntryFees.Count == 0 || (owedAskTimer += Time.Delta) < OwedAskSeconds)
+        if (!CGameFSM.IsApp || game.IsOver)
             return;
-        owedAskTimer = 0;
-        if (!Rooms.IsConnected)
-        {
+        if (Fees.Tick(Time.Delta, () => !SignsInAgain()) && !Rooms.IsConnected)
             ConnectToLumbra();
-            return;
-        }
-        if (!Rooms.IsConnectedAndReady || Rooms.InRoom || SignsInAgain())
-            return;
-        foreach (var fee in Profile.m_owedEntryFees.Where(fee => fee.Player == CShephertzDataManager.ServerPlayerId))
-            Rooms.AskPledge(fee.Room, fee.Token);
     }
 
     /// <summary>A connection ready again, or a room left, is a moment to ask at once.</summary>
-    private void AskAfterOwedFeesSoon() => owedAskTimer = OwedAskSeconds;
+    private void AskAfterOwedFeesSoon() => Fees.AskSoon();
 }

@@ -92,6 +92,7 @@ public sealed partial class LumbraNetworkManager : RoomComponent, ITurnListener
 
     public override void OnPlayerLeftRoom(RoomPlayer player)
     {
+        NotePaidDeparture(player);
         if (game.IsHubMatch || game.IsInGameplay || game.CurrentState is null)
             QueueDeparture(player.ActorNumber);
         else

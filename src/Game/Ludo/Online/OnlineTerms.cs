@@ -1,4 +1,6 @@
 using Zuvo.Platform;
+using Zuvo.Protocol;
+using ZuvoGamesTavrine;
 
 namespace LudoBrixoPelgo;
 
@@ -6,6 +8,7 @@ namespace LudoBrixoPelgo;
 public static class OnlineTerms
 {
     public const string StakeReturned = "StakeReturnedText", RoomEntry = "RoomEntryText";
+    public const string StakeLeft = "StakeLeftText", StakeBackLater = "StakeBackLaterText";
 
     private static readonly (string Key, string English, string Hindi)[] Terms =
     [
@@ -47,6 +50,10 @@ public static class OnlineTerms
         (RoomEntry, "THIS ROOM'S ENTRY", "इस रूम का प्रवेश"),
         (StakeReturned, "No other player could cover the entry. Your coins are back.",
             "कोई और खिलाड़ी प्रवेश राशि नहीं दे सका। आपके सिक्के वापस मिल गए।"),
+        (StakeLeft, "A player who had paid left before the match began, so no other player could cover the entry. Your coins are back.",
+            "भुगतान कर चुका एक खिलाड़ी मैच शुरू होने से पहले चला गया, इसलिए कोई और खिलाड़ी प्रवेश राशि नहीं दे सका। आपके सिक्के वापस मिल गए।"),
+        (StakeBackLater, "Your last match was called off before it began. Your coins are back.",
+            "आपका पिछला मैच शुरू होने से पहले रद्द हो गया। आपके सिक्के वापस मिल गए।"),
         // The share title is one term of the app, which the level-up message also names the game by.
         ("TitleText", "Ludo", "लूडो"),
         ("SharePlayText", "Join my Ludo room with the code ", "इस कोड से मेरे लूडो रूम में आओ: "),
@@ -57,6 +64,15 @@ public static class OnlineTerms
         ("JoinInfoText", "Type the code that your friend shared, then tap JOIN. The host starts the match.",
             "दोस्त का शेयर किया कोड लिखें और जुड़ें दबाएँ। मैच होस्ट शुरू करता है।"),
     ];
+
+    /// <summary>
+    /// What a match called off before it began says of its entry: that its server was lost, that a player who had paid
+    /// left, or that not every player could cover the entry. <paramref name="later"/>: the word came after the app had
+    /// let the match go, at a later start or connection.
+    /// </summary>
+    public static string CallOffNotice(PledgeOutcome outcome, bool otherPaidAndLeft, bool later = false) =>
+        outcome == PledgeOutcome.Lost ? ConnectionTerms.Get(ConnectionTerms.ServerLost)
+        : Phone.Localisation.Get(later ? StakeBackLater : otherPaidAndLeft ? StakeLeft : StakeReturned);
 
     public static void Register()
     {

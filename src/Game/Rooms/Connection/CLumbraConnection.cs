@@ -45,9 +45,12 @@ public sealed class CLumbraConnection : RoomComponent
 
     public override void OnConnectedToMaster()
     {
-        // A game that has the rooms to itself may sign in under another id, which pledged nothing of the hub's.
+        // A game that has the rooms to itself keeps its own stakes, under an id of its own.
         if (!IsLent)
-            MatchPrize.AskOwed(Rooms);
+        {
+            MatchPrize.Stakes.AskSoon();
+            MatchPrize.Stakes.AskNow();
+        }
         Owner?.OnConnectedToMaster();
     }
 
@@ -68,6 +71,13 @@ public sealed class CLumbraConnection : RoomComponent
             return;
         MatchPrize.Settle(roomKey, token, outcome);
         CGameFSM.S_FSM.m_lastMatchmakingPage?.OnPledgeOutcome(roomKey, token, outcome);
+    }
+
+    /// <summary>A pledge that the server refused is one that it never had: void for this seat, whose stake is back.</summary>
+    public override void OnRequestRefused(int code, string message)
+    {
+        if (!IsLent && code == RoomErrors.BookFull)
+            CGameFSM.S_FSM.m_lastMatchmakingPage?.OnPledgeRefused();
     }
 
     public override void OnDisconnected(DisconnectCause cause) => Owner?.OnDisconnected(cause);

@@ -13,18 +13,19 @@ public sealed partial class CZuvoGamesLumbraHelper
     }
 
     /// <summary>
-    /// Pledges this player's stake, taken for the room's seats as they are now, to the server, which binds it once every
-    /// person seated has pledged the same, or voids it when one leaves or withdraws first. Null when nobody else is seated.
+    /// The seating that this player's stake is taken for, as the room's seats are now: the room's key, the token and the
+    /// actors that the pledge names. Null when nobody else is seated.
     /// </summary>
-    /// <returns>The room's key, the seating pledged for and its actors.</returns>
-    public (string Room, string Token, int[] Actors)? PledgeStake()
-    {
-        if (Rooms.CurrentRoom is not { } room || Seated(room).Count() < 2)
-            return null;
-        int[] actors = [.. Seated(room).Select(static member => member.ActorNumber)];
-        room.Pledge(Seating(room), actors);
-        return (room.Key, Seating(room), actors);
-    }
+    public (string Room, string Token, int[] Actors)? SeatingToPledge() =>
+        Rooms.CurrentRoom is { } room && Seated(room).Count() >= 2
+            ? (room.Key, Seating(room), [.. Seated(room).Select(static member => member.ActorNumber)])
+            : null;
+
+    /// <summary>
+    /// Pledges this player's stake for the seating to the server, which binds it once every person seated has pledged the
+    /// same, or voids it when one leaves or withdraws first. False when the pledge could not be sent.
+    /// </summary>
+    public bool PledgeStake(string token, int[] actors) => Rooms.CurrentRoom is { } room && room.Pledge(token, actors);
 
     /// <summary>Marks made for one seating count for nothing in another, nor in another room.</summary>
     public void WithdrawStake() => Rooms.SetPlayerProperties(new() { [PlayerKeys.StakedFor] = null });
@@ -33,15 +34,8 @@ public sealed partial class CZuvoGamesLumbraHelper
     public bool HasStaked(RoomPlayer member) =>
         OwnMark() is { Length: > 0 } own && member.Properties.Get(PlayerKeys.StakedFor, "") == own;
 
-    /// <summary>True outside a room too: a match whose line is gone is the game's to settle, as it always was.</summary>
+    /// <summary>True outside a room too: a match whose line is gone has its stakes settled by the game, not by the seats' marks.</summary>
     public bool EverySeatHasStaked() => Rooms.CurrentRoom is not { } room || Seated(room).All(HasStaked);
-
-    /// <summary>
-    /// Another person is seated, and every seat has paid for this seating: should this player go now, those who stay play
-    /// on and win the stake by the departure. A bot's seat pays nobody, so a match against bots is never played for so.
-    /// </summary>
-    public bool OthersHaveStakedWithThisPlayer() =>
-        Rooms.CurrentRoom is { } room && Seated(room).Count() > 1 && Seated(room).All(HasStaked);
 
     private static string OwnMark() => Rooms.LocalPlayer.Properties.Get(PlayerKeys.StakedFor, "");
 

@@ -81,8 +81,11 @@ public sealed partial class CZuvoGamesLumbraHelper : Component, ILumbraConnectio
         Rooms.LeaveRoom(becomeInactive: true);
 
         // The server settles a stake pledged in the room once this seat has gone: the line stays open to ask it at once.
-        if (MatchPrize.OwedStakes.Any(static owed => owed.IsPledged))
-            MatchPrize.AskOwed(Rooms);
+        if (MatchPrize.Stakes.HasAsks)
+        {
+            MatchPrize.Stakes.AskSoon();
+            MatchPrize.Stakes.AskNow();
+        }
         else
             Rooms.Disconnect();
     }
@@ -128,6 +131,19 @@ public sealed partial class CZuvoGamesLumbraHelper : Component, ILumbraConnectio
         UpdateInGameMatchmaking();
         UpdateRejoinRoom();
         UpdateVerdict();
+        AskAfterOwedStakes();
+    }
+
+    /// <summary>
+    /// Asks the server after the stakes that it has still to settle, every so often while any is, outside a match; a
+    /// line that went is made again from the menu to ask. A game that has the rooms to itself asks after its own.
+    /// </summary>
+    private void AskAfterOwedStakes()
+    {
+        if (lumbraConnection.IsLent || !MatchPrize.Stakes.Tick(Time.Delta))
+            return;
+        if (!Rooms.IsConnected && Hub.HasStarted && Hub.CurrentStateId == StateEvents.MENU_STATE)
+            lumbraConnection.LumbraConnectToServer();
     }
 
     /// <summary>Empties only the list that was left behind: by now it may be another match's turn.</summary>

@@ -44,6 +44,9 @@ public sealed partial class CMatchmaking_UIPage
     /// <summary>This seat gave up waiting and withdrew its pledge; the server's word on it is awaited.</summary>
     private bool withdrawn;
 
+    /// <summary>This seat's pledge could not be sent: the server never had it, so it is void, and the stake is back.</summary>
+    private bool pledgeFailed;
+
     private PledgeOutcome askedOutcome;
 
     private bool IsPledged => pledgedToken != "";
@@ -142,10 +145,18 @@ public sealed partial class CMatchmaking_UIPage
             taken += Stakes.BoardSharing;
         }
         // Only people share a stake: against bots nobody else has a say in it.
-        if (Rooms.PledgeStake() is { } pledge)
-            (pledgedRoom, pledgedToken, pledgedActors) = pledge;
+        if (Rooms.SeatingToPledge() is { } seating)
+            (pledgedRoom, pledgedToken, pledgedActors) = seating;
         MatchPrize.OnStakesTaken(taken, pledgedRoom, pledgedToken);
-        Rooms.MarkStakeTaken();
+
+        // The coins taken and the stake's record reach the disk before the pledge can bind on the server: a crash in
+        // between would start the app again with the stake never taken, while those who stay win it.
+        SoftProfile.Flush();
+        pledgeFailed = IsPledged && !Rooms.PledgeStake(pledgedToken, pledgedActors);
+        if (pledgeFailed)
+            MatchPrize.OnPledgeFailed(pledgedRoom, pledgedToken);
+        else
+            Rooms.MarkStakeTaken();
         Net.CallCoinsDeductionUpdateProfile();
     }
 
@@ -159,6 +170,12 @@ public sealed partial class CMatchmaking_UIPage
         stakeWait += deltaTime;
         if (!IsPledged || playedFor)
             return;
+        if (pledgeFailed)
+        {
+            StakeBackNotice.Show(timedOut: true);
+            CallOffForUnpaidSeats();
+            return;
+        }
 
         // The word comes to the room's members, or, once the line is gone, to an ask at the next connection.
         var outcome = RoomClient.Current.CurrentRoom is { } room && room.Key == pledgedRoom
@@ -255,6 +272,15 @@ public sealed partial class CMatchmaking_UIPage
         Hub.LeaveMatchmaking();
     }
 
+    /// <summary>The server refused this seat's pledge, and so never had it: it is void, and the stake is back.</summary>
+    public void OnPledgeRefused()
+    {
+        if (!IsPledged || playedFor || pledgeFailed)
+            return;
+        pledgeFailed = true;
+        MatchPrize.OnPledgeFailed(pledgedRoom, pledgedToken);
+    }
+
     /// <summary>The server's answer to an ask about this seat's pledge, which a withdrawal sends in case its word is lost.</summary>
     public void OnPledgeOutcome(string room, string token, PledgeOutcome outcome)
     {
@@ -281,7 +307,7 @@ public sealed partial class CMatchmaking_UIPage
     {
         gotOpponent = colorManager.Active = false;
         (pledgedRoom, pledgedToken, pledgedActors, askedOutcome) = ("", "", [], PledgeOutcome.Pending);
-        playedFor = withdrawn = false;
+        playedFor = withdrawn = pledgeFailed = false;
     }
 
     private void EndSearch()

@@ -8,6 +8,7 @@ public static class StakeBackNotice
     private const string TimedOutTerm = "UnpaidSeatsStakeBack";
     private const string CalledOffTerm = "CalledOffStakeBack";
     private const string ServerLostTerm = "ServerLostStakeBack";
+    private const string LaterTerm = "CalledOffEarlierStakeBack";
     private const float Seconds = 4;
 
     /// <param name="timedOut">
@@ -28,5 +29,17 @@ public static class StakeBackNotice
         Phone.Localisation.Add(ServerLostTerm, "The game's server was lost before the match began. Your coins are back.",
             "मैच शुरू होने से पहले गेम का सर्वर खो गया। आपके सिक्के वापस मिल गए।");
         Toast.Show(Phone.Localisation.Get(ServerLostTerm), Icons.Warning, Seconds);
+    }
+
+    /// <summary>
+    /// The server's word, asked after the device had let the match go, gave the stake back: the match never began, or
+    /// its server was lost before anyone left it.
+    /// </summary>
+    public static void ShowLater(bool serverLost)
+    {
+        Phone.Localisation.Add(LaterTerm, "Your last match was called off before it began. Your coins are back.",
+            "आपका पिछला मैच शुरू होने से पहले रद्द हो गया। आपके सिक्के वापस मिल गए।");
+        Toast.Show(serverLost ? ConnectionTerms.Get(ConnectionTerms.ServerLost) : Phone.Localisation.Get(LaterTerm),
+            Icons.Warning, Seconds);
     }
 }

@@ -1,0 +1,21 @@
+using Zuvo.Platform;
+
+namespace ZuvoGamesTavrine;
+
+/// <summary>The owed-stake rule's line: the rooms' one client, as it is now.</summary>
+public sealed class RoomLine : IPledgeLine
+{
+    public static readonly RoomLine Current = new();
+
+    private static RoomClient Rooms => RoomClient.Current;
+
+    public bool IsReady => Rooms.IsConnectedAndReady;
+
+    public bool InRoom => Rooms.InRoom;
+
+    public string UserId => Rooms.UserId;
+
+    public bool Ask(string room, string token) => Rooms.AskPledge(room, token);
+
+    public bool Forget(string room, string token) => Rooms.ForgetPledge(room, token);
+}
