@@ -165,14 +165,6 @@ public sealed class StoredPledges : IPledgeStore
         }
     }
 
-    /// <summary>A row as the database holds it.</summary>
-    private sealed record Row
-    {
-        public string userId { get; init; } = "";
-        public string room { get; init; } = "";
-        public string token { get; init; } = "";
-        public long outcome { get; init; }
-        public long final { get; init; }
-        public string addressGroup { get; init; } = "";
-    }
+    /// <summary>A row as the database holds it, under its columns' names.</summary>
+    private sealed record Row(string userId, string room, string token, long outcome, long final, string addressGroup);
 }
