@@ -15,6 +15,14 @@ public sealed class UnpaidSeatTests : MatchTest
 {
     private const float Bound = CMatchmaking_UIPage.StakeWaitSeconds;
 
+    /// <summary>
+    /// Lab seconds for the server's word on a pledge withdrawn at the bound. It crosses real sockets while the lab runs up
+    /// to four times ahead of real time, so a lab second is a quarter of one: less than a busy machine may stall. A count
+    /// that never heard the word gives up only ten seconds after the bound, with the stake left owed, which the checks
+    /// after the wait tell apart.
+    /// </summary>
+    private const float WordSeconds = 5;
+
     public UnpaidSeatTests() => Lab.OverSockets();
 
     public enum Table
@@ -91,7 +99,7 @@ public sealed class UnpaidSeatTests : MatchTest
         Lab.WaitUntil(() => payers.All(OnTheCount));
         Assert.Equal(payers.Select(_ => (Wallet - stake, Wallet)), payers.Select(payer => (payer.Coins, Holdings.Of(payer).Coins)));
 
-        Lab.WaitUntil(() => !payers.Any(OnTheCount), Bound + 1, "every count ended");
+        Lab.WaitUntil(() => !payers.Any(OnTheCount), Bound + WordSeconds, "every count ended");
         if (payers is [var alone])
             Assert.True(alone.Shows("Not every player's entry came in time. Your coins are back."));
         Lab.Run(3);
