@@ -233,7 +233,12 @@ public sealed class StakeTests : MatchTest
     public void AMemberWhoNeverPaysHoldsTheGameBackAndItsLeavingGivesTheStakeBack()
     {
         var (seeker, stranger) = (Player().SeekQuickPlay(Carrom, lobby: 1), Player());
-        stranger.Do(static () => CZuvoGamesLumbraHelper.Instance.ConnectToLumbraAndAct(TypesOfMatch.ConnectionOnly));
+        stranger.Do(static () =>
+        {
+            // Of the room's stake, or it would take no seat at all.
+            CGameFSM.matchAmount = Next;
+            CZuvoGamesLumbraHelper.Instance.ConnectToLumbraAndAct(TypesOfMatch.ConnectionOnly);
+        });
         Lab.WaitUntil(() => stranger.Rooms.IsConnectedAndReady);
         stranger.Rooms.JoinRoom(seeker.RoomName()!);
 
