@@ -152,8 +152,8 @@ public sealed class OwedStakeRuleTests
 
     /// <summary>
     /// A settlement told while the line is down, or lost with the line before the server answered, is kept on the disk
-    /// with the records and told again at each connection ready, also after a start again, until the server says it
-    /// forgot the pledge. It asks for a line meanwhile, and counts for nothing owed.
+    /// with the records and told again at each connection ready, also after a start again, and every ten seconds, until
+    /// the server says it forgot the pledge. It asks for a line meanwhile, and counts for nothing owed.
     /// </summary>
     [Fact]
     public void ASettlementIsToldAgainUntilTheServerSaysItForgot()
@@ -180,18 +180,20 @@ public sealed class OwedStakeRuleTests
         again.AskSoon();
         again.Tick(0);
         Assert.Equal(2, againLine.Forgotten.Count);
+        again.Tick(OwedStakeRule.AskSeconds);
+        Assert.Equal(3, againLine.Forgotten.Count);
 
         // Under another id the server would forget nothing, so it is not told there.
         againLine.UserId = "u-2";
         again.AskSoon();
         again.Tick(0);
-        Assert.Equal(2, againLine.Forgotten.Count);
+        Assert.Equal(3, againLine.Forgotten.Count);
 
         again.Forgotten(Room, Token);
         Assert.Equal((0, 0, false), (keeper.Saved[^1].Records, keeper.Saved[^1].Unheard, again.HasAsks));
         again.AskSoon();
-        again.Tick(0);
-        Assert.Equal(2, againLine.Forgotten.Count);
+        again.Tick(OwedStakeRule.AskSeconds);
+        Assert.Equal(3, againLine.Forgotten.Count);
         Assert.Equal(Stake, keeper.Wallet);
     }
 

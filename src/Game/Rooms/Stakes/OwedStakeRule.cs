@@ -227,7 +227,8 @@ public sealed class OwedStakeRule(IStakeKeeper keeper, IPledgeLine line)
 
     /// <summary>
     /// A connection ready again, or a room left, is a moment to ask at once: the next <see cref="Tick"/> outside a room
-    /// asks after each record once, and tells the server again of each settlement that it has not said it heard.
+    /// asks after each record once, and tells the server again of each settlement that it has not said it heard, as it
+    /// does every <see cref="AskSeconds"/> too until it has.
     /// </summary>
     public void AskSoon() => askDue = true;
 
@@ -242,9 +243,9 @@ public sealed class OwedStakeRule(IStakeKeeper keeper, IPledgeLine line)
             return false;
         sinceAsked += delta;
 
-        // Settlements unsaid ask for a line to say them on; once it is ready, they are said once.
+        // Settlements not yet heard are said again with the asks, until the server answers, and ask for a line meanwhile.
         if (!askDue && sinceAsked >= AskSeconds)
-            askDue = AnyOwedPledge() || !line.IsReady;
+            askDue = true;
         if (!askDue)
             return false;
         if (!line.IsReady)
@@ -371,10 +372,10 @@ public sealed class OwedStakeRule(IStakeKeeper keeper, IPledgeLine line)
         source = keeper.Read();
     }
 
-    private bool AnyPledged() => AnyOwedPledge() || Unheard.Count > 0;
-
-    private bool AnyOwedPledge()
+    private bool AnyPledged()
     {
+        if (Unheard.Count > 0)
+            return true;
         foreach (var each in Owing)
             if (each.IsPledged)
                 return true;
