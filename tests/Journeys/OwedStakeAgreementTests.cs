@@ -113,4 +113,58 @@ public sealed class OwedStakeAgreementTests : MatchTest
             player.Restart().ToMenu().Run(2 * OwedStakeRule.AskSeconds);
         Assert.All(players, static player => Assert.Equal(Wallet, player.Coins));
     }
+
+    /// <summary>
+    /// Two players' pledges bind and the server dies on the count: each gives its stake back while its line is down, and
+    /// its word that it settled the pledge cannot leave then. Once the server is back, each says it again, one running on
+    /// and one started again, and the server forgets both: asked afresh under each id, it no longer has the record, which
+    /// it would answer as lost with its server.
+    /// </summary>
+    [Fact]
+    public void ASettlementSaidWhileTheLineIsDownIsSaidAgainOnceItIsBackAndTheServerForgetsIt()
+    {
+        Lab.Publish(3, """{ "botFindTime": 600 }""");
+        Device[] players = [Player(), Player()];
+        foreach (var player in players)
+            player.SeekQuickPlay(Carrom);
+        Lab.WaitUntil(() => Array.TrueForAll(players, static device => device.Get(static () =>
+            MatchPrize.OwedStakes is [{ Bound: true }])), what: "the pledges bound");
+        var pledges = Array.ConvertAll(players, static player => (player.UserId,
+            player.Get(static () => (MatchPrize.OwedStakes[0].Room, MatchPrize.OwedStakes[0].Token))));
+        Lab.Run(1);
+
+        Lab.KillServer();
+        foreach (var player in players)
+            player.WaitUntil(static () => MatchPrize.OwedStake == 0 && MatchPrize.Stakes.Records.Count == 0, 60, "the stake back");
+        Assert.All(players, static player =>
+            Assert.Equal((Wallet, 1), (player.Coins, player.Get(static () => MatchPrize.Stakes.Unsaid.Count))));
+
+        players[1].Kill();
+        Lab.ReviveServer();
+        players[0].Tap("Home");
+        players[0].ToMenu();
+        players[1].Launch().ToMenu();
+        foreach (var player in players)
+            player.WaitUntil(static () => MatchPrize.Stakes.Unsaid.Count == 0, 60, "the server's word that it forgot");
+        Assert.All(players, static player => Assert.Equal(Wallet, player.Coins));
+
+        // The server signs in one connection an id at a time: the devices go first.
+        foreach (var player in players)
+            player.Kill();
+        Lab.Run(2);
+        foreach (var (userId, (room, token)) in pledges)
+            Assert.Equal(PledgeOutcome.Void, AskAfresh(userId, room, token));
+    }
+
+    /// <summary>What the server's book answers a new connection under the id that asks after the pledge.</summary>
+    private PledgeOutcome AskAfresh(string userId, string room, string token)
+    {
+        var (session, peer) = InProcessPeer.SignIn(Lab.Server.Rooms, userId);
+        Lab.Server.Rooms.Receive(session, new Message(MessageKind.PledgeOutcome, [room, token]).Encode());
+        Lab.Run(1);
+        var answer = peer.Sent.Where(static frame => frame.Length > 0).Select(Message.Decode)
+            .Single(static message => message.Kind == MessageKind.PledgeOutcome);
+        Lab.Server.Rooms.End(session);
+        return (PledgeOutcome)answer.Get<byte>(2);
+    }
 }

@@ -58,6 +58,18 @@ public interface IRoomListener
     /// <summary>The answer to <see cref="RoomClient.AskPledge"/>.</summary>
     void OnPledgeOutcome(string roomKey, string token, PledgeOutcome outcome);
 
+    /// <summary>
+    /// The server forgot the pledge that <see cref="RoomClient.ForgetPledge"/> said this device had settled: nobody need
+    /// say so again.
+    /// </summary>
+    void OnPledgeForgotten(string roomKey, string token);
+
+    /// <summary>
+    /// The server refused this device's last pledge, of that token in the room of that key, and so never had it: the
+    /// seating is void for this seat.
+    /// </summary>
+    void OnPledgeRefused(string roomKey, string token, int code, string message);
+
     /// <summary>A refusal without a callback of its own: a bad list filter, unmet expected values.</summary>
     void OnRequestRefused(int code, string message);
 }

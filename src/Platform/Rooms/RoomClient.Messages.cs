@@ -37,6 +37,10 @@ public sealed partial class RoomClient
             case MessageKind.PledgeOutcome:
                 OnPledgeOutcome(message.Get<string>(0), message.Get<string>(1), (PledgeOutcome)message.Get<byte>(2));
                 break;
+            case MessageKind.PledgeHeard:
+                var (roomKey, token) = (message.Get<string>(0), message.Get<string>(1));
+                Notify(listener => listener.OnPledgeForgotten(roomKey, token));
+                break;
             default:
                 // What was on its way when we left a room is of no interest any more.
                 if (CurrentRoom is { } room)
@@ -145,9 +149,11 @@ public sealed partial class RoomClient
     /// <summary>A pledge that the server refused is one it never had: for this seat the seating is void.</summary>
     private Action<IRoomListener> RefusedPledge(int code, string text)
     {
-        if (CurrentRoom is { } room && OwnPledge is { } own && own.RoomKey == room.Key)
+        if (OwnPledge is not { } own)
+            return listener => listener.OnRequestRefused(code, text);
+        if (CurrentRoom is { } room && own.RoomKey == room.Key)
             room.Settle(own.Token, own.Actors, bound: false);
-        return listener => listener.OnRequestRefused(code, text);
+        return listener => listener.OnPledgeRefused(own.RoomKey, own.Token, code, text);
     }
 
     private void OnMemberLeft(Room room, RoomPlayer player, bool inactive, int master)

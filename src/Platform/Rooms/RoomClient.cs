@@ -71,6 +71,12 @@ public sealed partial class RoomClient : RealtimeClient<IRoomListener>
     /// <summary>The id that the live connection said hello with; <see cref="UserId"/> may have changed since.</summary>
     private string signedInAs = "";
 
+    /// <summary>
+    /// The user id that the server knows the live connection by, which asks and pledges are answered for: the one it said
+    /// hello with, though <see cref="UserId"/> may have changed since.
+    /// </summary>
+    public string SignedInAs => signedInAs;
+
     /// <summary>False when already connected or connecting.</summary>
     public bool Connect()
     {
@@ -145,8 +151,9 @@ public sealed partial class RoomClient : RealtimeClient<IRoomListener>
 
     /// <summary>
     /// Tells the server that this device has settled the outcome of its pledge of that token in the room of that key in
-    /// its own save, so the server need keep it no longer. False when it could not be sent: the server keeps it, and the
-    /// device may say so again.
+    /// its own save, so the server need keep it no longer. The server answers once it has forgotten it
+    /// (<see cref="IRoomListener.OnPledgeForgotten"/>). False when it could not be sent: the server keeps it, and the
+    /// device says so again, as it does until the answer comes.
     /// </summary>
     public bool ForgetPledge(string roomKey, string token) =>
         IsWelcomed && Send(MessageKind.PledgeHeard, [Bounded(roomKey), Bounded(token)]);

@@ -50,6 +50,12 @@ public abstract class RoomComponent : Component, IRoomListener
 
     public virtual void OnPledgeOutcome(string roomKey, string token, PledgeOutcome outcome) { }
 
+    public virtual void OnPledgeForgotten(string roomKey, string token) { }
+
+    /// <summary>Told as any other refusal unless overridden.</summary>
+    public virtual void OnPledgeRefused(string roomKey, string token, int code, string message) =>
+        OnRequestRefused(code, message);
+
     public virtual void OnRequestRefused(int code, string message) { }
 
     protected override void OnEnabled() => Rooms.AddListener(this);

@@ -67,7 +67,10 @@ public enum MessageKind : byte
     Pledge,
     /// <summary>To the server, in a room or not: room key, token. To the asker: room key, token, <see cref="PledgeOutcome"/>.</summary>
     PledgeOutcome,
-    /// <summary>To the server: room key, token. The device has settled that pledge's outcome in its own save and asks no more.</summary>
+    /// <summary>
+    /// To the server: room key, token. The device has settled that pledge's outcome in its own save and asks no more. To
+    /// the device: room key, token, once the server has forgotten it, so that the device need say so no more.
+    /// </summary>
     PledgeHeard,
 
     /// <summary>To the server: own status. To a client: user id, status.</summary>

@@ -71,11 +71,17 @@ public sealed partial class RoomService
         return null;
     }
 
-    /// <summary>The device has settled the outcome in its own save: nobody asks after it again.</summary>
+    /// <summary>
+    /// The device has settled the outcome in its own save: nobody asks after it again. The answer names the pledge back,
+    /// so that the device, which says it again at each connection until it hears so, may stop. A client that said no
+    /// user id has nothing in the book to forget, and hears nothing.
+    /// </summary>
     private int? ForgetPledge(PlayerSession player, string roomKey, string token)
     {
-        if (player.UserId is { Length: > 0 } userId)
-            book.Forget(userId, roomKey, token);
+        if (player.UserId is not { Length: > 0 } userId)
+            return null;
+        book.Forget(userId, roomKey, token);
+        player.Send(MessageKind.PledgeHeard, [roomKey, token]);
         return null;
     }
 

@@ -1,3 +1,4 @@
+using Zuvo.Engine;
 using Zuvo.Protocol;
 using ZuvoGamesTavrine;
 
@@ -11,32 +12,33 @@ public sealed class OwedStakeRuleTests
 
     /// <summary>
     /// What the server's word on a stake means, for a record in play or let go, bound or not: what stays owed, what comes
-    /// back, whether the server may forget the pledge, and what the game is told. A failed send is void, and the server,
-    /// which never had the pledge, is told nothing.
+    /// back, whether the server may forget the pledge, and what the game is told. Each answer is settled in at most one
+    /// save, which holds the coins back and the record's end together, so that a crash at any moment neither pays twice
+    /// nor loses the stake. A failed send is void, and the server, which never had the pledge, is told nothing.
     /// </summary>
     [Theory]
-    // outcome, bound, playing, failed send  →  records left, marked bound, coins back, forgets, told
-    [InlineData(PledgeOutcome.Pending, false, true, false, 1, false, 0, 0, false)]
-    [InlineData(PledgeOutcome.Pending, true, false, false, 1, true, 0, 0, false)]
-    [InlineData(PledgeOutcome.Bound, false, true, false, 1, true, 0, 0, false)]
-    [InlineData(PledgeOutcome.Bound, true, true, false, 1, true, 0, 0, false)]
-    [InlineData(PledgeOutcome.Bound, false, false, false, 0, false, 0, 1, false)]
-    [InlineData(PledgeOutcome.Bound, true, false, false, 0, false, 0, 1, false)]
-    [InlineData(PledgeOutcome.Void, false, true, false, 0, false, Stake, 1, true)]
-    [InlineData(PledgeOutcome.Void, false, false, false, 0, false, Stake, 1, true)]
-    [InlineData(PledgeOutcome.Lost, true, true, false, 0, false, Stake, 1, true)]
-    [InlineData(PledgeOutcome.Lost, true, false, false, 0, false, Stake, 1, true)]
-    [InlineData(PledgeOutcome.Void, false, true, true, 0, false, Stake, 0, true)]
+    // outcome, bound, playing, failed send  →  records left, marked bound, coins back, forgets, saved, told
+    [InlineData(PledgeOutcome.Pending, false, true, false, 1, false, 0, 0, false, false)]
+    [InlineData(PledgeOutcome.Pending, true, false, false, 1, true, 0, 0, false, false)]
+    [InlineData(PledgeOutcome.Bound, false, true, false, 1, true, 0, 0, true, false)]
+    [InlineData(PledgeOutcome.Bound, true, true, false, 1, true, 0, 0, false, false)]
+    [InlineData(PledgeOutcome.Bound, false, false, false, 0, false, 0, 1, true, true)]
+    [InlineData(PledgeOutcome.Bound, true, false, false, 0, false, 0, 1, true, true)]
+    [InlineData(PledgeOutcome.Void, false, true, false, 0, false, Stake, 1, true, true)]
+    [InlineData(PledgeOutcome.Void, false, false, false, 0, false, Stake, 1, true, true)]
+    [InlineData(PledgeOutcome.Lost, true, true, false, 0, false, Stake, 1, true, true)]
+    [InlineData(PledgeOutcome.Lost, true, false, false, 0, false, Stake, 1, true, true)]
+    [InlineData(PledgeOutcome.Void, false, true, true, 0, false, Stake, 0, true, true)]
     public void AnAnswerSettlesTheRecordOnceInOneSave(PledgeOutcome outcome, bool bound, bool playing, bool failedSend,
-        int left, bool markedBound, int back, int forgets, bool told)
+        int left, bool markedBound, int back, int forgets, bool saved, bool told)
     {
         var (rule, keeper, line) = Rule();
-        rule.Owe(new OwedStake { Amount = Stake, Room = Room, Token = Token, Player = Pledger });
-        keeper.Saves = 0;
+        rule.Owe(new OwedStake { Amount = Stake, Room = Room, Token = Token });
         if (bound)
             rule.OnBound();
         if (!playing)
             rule.LetGo();
+        keeper.Saved.Clear();
 
         for (var time = 0; time < 2; time++)
         {
@@ -46,22 +48,58 @@ public sealed class OwedStakeRuleTests
                 rule.Heard(Room, Token, outcome);
         }
 
-        Assert.Equal((left, markedBound, back, forgets), (keeper.Records.Count, keeper.Records.FirstOrDefault()?.Bound == true,
+        Assert.Equal((left, markedBound, back, forgets), (rule.Records.Count, rule.Records.FirstOrDefault()?.Bound == true,
             keeper.Wallet, line.Forgotten.Count));
-        Assert.Equal(told ? [(outcome == PledgeOutcome.Lost ? PledgeOutcome.Lost : PledgeOutcome.Void, playing)] : [],
-            keeper.Told);
 
-        // Coins back and the record's end reach the disk together: no save comes between them.
-        Assert.True(keeper.Wallet == 0 || keeper.SavedWallet == keeper.Wallet && keeper.SavedRecords == left);
+        // The one save holds the coins and the records as they end: a settlement heard from the server keeps its end, to
+        // be told again until the server says that it forgot the pledge.
+        var unheard = forgets > 0 ? 1 : 0;
+        Assert.Equal(saved ? [new Save(back, left, markedBound, unheard)] : [], keeper.Saved);
+        Assert.Equal(told ? [(outcome, playing)] : [], keeper.Told);
         Assert.Equal(left == 0 ? 0 : bound || markedBound ? 0 : Stake, rule.Owed);
     }
 
     /// <summary>
-    /// Each record is asked after under the id that pledged it only, outside a room, at once when the line is ready and
-    /// then every ten seconds while any is unsettled; a record kept without an id is asked under whichever id the line has.
+    /// A stake is on the disk, with the coins taken, before its pledge leaves, under the id that the line pledges by, and a
+    /// pledge that could not be sent gives the stake back at once.
     /// </summary>
     [Fact]
-    public void RecordsAreAskedUnderTheIdThatPledgedThemOutsideARoomEveryTenSeconds()
+    public void AStakeIsSavedUnderTheLinesIdBeforeItsPledgeLeaves()
+    {
+        var (rule, keeper, line) = Rule();
+        line.UserId = "u-signed-in";
+        line.SavesSoFar = () => keeper.Saved.Count;
+        keeper.Wallet = -Stake;
+        rule.Owe(new OwedStake { Amount = Stake, Room = Room, Token = Token, Player = "u-said-hello" });
+        Assert.True(rule.Pledge([1, 2]));
+        Assert.Equal([new Save(-Stake, 1, false, 0)], keeper.Saved);
+        Assert.Equal([(Room, Token, 1)], line.Pledged);
+        Assert.Equal("u-signed-in", keeper.Records[0].Player);
+
+        // A stake against bots is recorded under no id, and never pledged.
+        rule.HandBack();
+        rule.Owe(new OwedStake { Amount = Stake });
+        Assert.Equal("", rule.Records[^1].Player);
+        Assert.False(rule.Pledge([1, 2]));
+        Assert.Single(line.Pledged);
+        rule.OnBound();
+
+        // The line is down: the pledge never left, so the server never had it.
+        (line.IsReady, line.Sends) = (false, false);
+        rule.Owe(new OwedStake { Amount = Stake, Room = Room, Token = "3,4" });
+        Assert.False(rule.Pledge([3, 4]));
+        Assert.Equal((0, Stake, 0L), (rule.Records.Count, keeper.Wallet + Stake, rule.Owed));
+        Assert.Equal([Token], rule.Unsaid.Select(static each => each.Token));
+        Assert.Equal([(PledgeOutcome.Void, true)], keeper.Told);
+    }
+
+    /// <summary>
+    /// Each record is asked after under the id that pledged it only, outside a room, once when the line is ready and then
+    /// every ten seconds while any is unsettled; a record kept without an id is asked under whichever id the line has. An
+    /// ask held back, in a room or by the game, stays due.
+    /// </summary>
+    [Fact]
+    public void RecordsAreAskedOnceUnderTheIdThatPledgedThemOutsideARoomEveryTenSeconds()
     {
         var (rule, keeper, line) = Rule();
         keeper.Records.AddRange([
@@ -71,34 +109,92 @@ public sealed class OwedStakeRuleTests
             new OwedStake { Amount = Stake },
         ]);
 
-        line.UserId = Pledger;
         line.InRoom = true;
         rule.AskSoon();
         Assert.False(rule.Tick(0));
         rule.AskNow();
         Assert.Empty(line.Asked);
 
+        // The game holds the ask back while it signs in again: it is asked for each time, and the ask waits.
         line.InRoom = false;
+        var mayAsk = 0;
+        Assert.False(rule.Tick(0, () => ++mayAsk > 2));
+        Assert.False(rule.Tick(0, () => ++mayAsk > 2));
+        Assert.Empty(line.Asked);
+        rule.Tick(0, () => ++mayAsk > 2);
+        Assert.Equal(3, mayAsk);
+        Assert.Equal(["a", "c"], line.Asked);
+
+        // Once: a second word that the line is ready, in the same frame, asks nothing more.
         rule.AskSoon();
         rule.Tick(0);
-        Assert.Equal(["a", "c"], line.Asked);
-        rule.Tick(OwedStakeRule.AskSeconds - 1);
-        Assert.Equal(2, line.Asked.Count);
-        rule.Tick(1);
+        rule.Tick(0);
         Assert.Equal(["a", "c", "a", "c"], line.Asked);
+        rule.Tick(OwedStakeRule.AskSeconds - 1);
+        Assert.Equal(4, line.Asked.Count);
+        rule.Tick(1);
+        Assert.Equal(6, line.Asked.Count);
 
         // The id changed: the stake that "u-1" pledged is not asked under "u-2", which the server would answer void.
         line.Asked.Clear();
         line.UserId = "u-2";
         rule.AskNow();
         Assert.Equal(["b", "c"], line.Asked);
-        Assert.False(rule.Tick(0, static () => false));
 
-        // Not connected, an ask that is due asks the game for a line.
+        // Not connected, an ask that is due asks the game for a line, once every ten seconds.
         line.IsReady = false;
         Assert.True(rule.Tick(OwedStakeRule.AskSeconds));
+        Assert.False(rule.Tick(OwedStakeRule.AskSeconds / 2));
+        Assert.True(rule.Tick(OwedStakeRule.AskSeconds / 2));
         Assert.Equal(2, line.Asked.Count);
         Assert.Equal(3 * Stake, rule.Owed);
+    }
+
+    /// <summary>
+    /// A settlement told while the line is down, or lost with the line before the server answered, is kept on the disk
+    /// with the records and told again at each connection ready, also after a start again, and every ten seconds, until
+    /// the server says it forgot the pledge. It asks for a line meanwhile, and counts for nothing owed.
+    /// </summary>
+    [Fact]
+    public void ASettlementIsToldAgainUntilTheServerSaysItForgot()
+    {
+        var (rule, keeper, line) = Rule();
+        rule.Owe(new OwedStake { Amount = Stake, Room = Room, Token = Token });
+        rule.OnBound();
+        line.IsReady = false;
+        Assert.Equal(Stake, rule.Heard(Room, Token, PledgeOutcome.Lost));
+        Assert.Empty(line.Forgotten);
+        Assert.Equal((0, 0L, 1), (rule.Records.Count, rule.Owed, keeper.Saved[^1].Unheard));
+
+        // Started again from what was saved: the settlement is still to be told, and a line is asked for to tell it.
+        var (again, againLine) = (new OwedStakeRule(keeper.Reopened(), line), line);
+        Assert.Equal((0, 0L, true), (again.Records.Count, again.Owed, again.HasAsks));
+        Assert.True(again.Tick(OwedStakeRule.AskSeconds));
+
+        // Ready: told once; the line goes before the answer, and the next connection tells it again.
+        againLine.IsReady = true;
+        again.AskSoon();
+        again.Tick(0);
+        again.Tick(0);
+        Assert.Equal([(Room, Token)], againLine.Forgotten);
+        again.AskSoon();
+        again.Tick(0);
+        Assert.Equal(2, againLine.Forgotten.Count);
+        again.Tick(OwedStakeRule.AskSeconds);
+        Assert.Equal(3, againLine.Forgotten.Count);
+
+        // Under another id the server would forget nothing, so it is not told there.
+        againLine.UserId = "u-2";
+        again.AskSoon();
+        again.Tick(0);
+        Assert.Equal(3, againLine.Forgotten.Count);
+
+        again.Forgotten(Room, Token);
+        Assert.Equal((0, 0, false), (keeper.Saved[^1].Records, keeper.Saved[^1].Unheard, again.HasAsks));
+        again.AskSoon();
+        again.Tick(OwedStakeRule.AskSeconds);
+        Assert.Equal(3, againLine.Forgotten.Count);
+        Assert.Equal(Stake, keeper.Wallet);
     }
 
     /// <summary>A bound stake is in play until its match hands back, which ends the record in the save of the prize or refund.</summary>
@@ -110,23 +206,56 @@ public sealed class OwedStakeRuleTests
         rule.OnBound();
         Assert.Empty(keeper.Records);
 
-        rule.Owe(new OwedStake { Amount = Stake, Room = Room, Token = Token, Player = Pledger });
+        rule.Owe(new OwedStake { Amount = Stake, Room = Room, Token = Token });
         rule.OnBound();
-        Assert.Equal((1, true, 0L), (keeper.Records.Count, keeper.Records[0].Bound, rule.Owed));
-        Assert.Equal(1, keeper.SavedRecords);
+        Assert.Equal((1, true, 0L), (rule.Records.Count, rule.Records[0].Bound, rule.Owed));
+        Assert.Equal(new Save(0, 1, true, 0), keeper.Saved[^1]);
 
         Assert.NotNull(rule.HandBack());
-        Assert.Equal((0, 0, 0), (keeper.Records.Count, keeper.SavedRecords, keeper.Wallet));
+        Assert.Equal(new Save(0, 0, false, 1), keeper.Saved[^1]);
         Assert.Equal([(Room, Token)], line.Forgotten);
         Assert.Null(rule.HandBack());
 
         // A word that comes after the hand back finds nothing to give.
         Assert.Equal(0, rule.Heard(Room, Token, PledgeOutcome.Lost));
-        rule.Owe(new OwedStake { Amount = Stake, Room = Room, Token = "3,4", Player = Pledger });
+        rule.Owe(new OwedStake { Amount = Stake, Room = Room, Token = "3,4" });
         rule.OnBound();
-        Assert.Equal(Stake, rule.Refund(keeper.Records[0]));
+        Assert.Equal(Stake, rule.Refund(rule.Records[0]));
         Assert.Equal(0, rule.Refund(new OwedStake { Amount = Stake, Room = Room, Token = "3,4" }));
-        Assert.Equal((0, Stake), (keeper.Records.Count, keeper.Wallet));
+        Assert.Equal((0, Stake), (rule.Records.Count, keeper.Wallet));
+
+        // At a start, what was owed against bots goes; the pledged one waits for the server's word.
+        rule.Owe(new OwedStake { Amount = Stake });
+        rule.Owe(new OwedStake { Amount = Stake, Room = Room, Token = "5,6" });
+        rule.LetGo();
+        Assert.Equal(Stake, rule.TakeUnpledged());
+        Assert.Equal(["5,6"], rule.Records.Select(static each => each.Token));
+    }
+
+    /// <summary>
+    /// Records saved before settlements were kept (with no mark, or no id) read as owed; a frame's look at them reads the
+    /// keeper's list again only when it is another list.
+    /// </summary>
+    [Fact]
+    public void RecordsOfEarlierFormsReadAsOwedAndAreReadOnce()
+    {
+        var stored = Json.Read<OwedStake[]>("""[{"Amount":150,"Room":"r","Token":"1,2","Bound":false},{"Amount":50}]""");
+        var keeper = new Keeper();
+        keeper.Records.AddRange(stored);
+        var rule = new OwedStakeRule(keeper, new Line());
+        Assert.Equal((2, 200L, true), (rule.Records.Count, rule.Owed, rule.HasAsks));
+
+        rule.Tick(0);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var frame = 0; frame < 100; frame++)
+            rule.Tick(0.001f);
+        _ = rule.Owed;
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+
+        // Another list in the store, as a profile restored, is read anew.
+        keeper.Reopened();
+        keeper.Records.RemoveAt(0);
+        Assert.Equal(50L, rule.Owed);
     }
 
     private static (OwedStakeRule Rule, Keeper Keeper, Line Line) Rule()
@@ -135,10 +264,15 @@ public sealed class OwedStakeRuleTests
         return (new OwedStakeRule(keeper, line), keeper, line);
     }
 
+    /// <summary>What one save put on the disk: the wallet, the records owed, whether the first is bound, and those unheard.</summary>
+    private sealed record Save(int Wallet, int Records, bool FirstBound, int Unheard);
+
     private sealed class Keeper : IStakeKeeper
     {
+        /// <summary>The records as the rule wrote them, owed and settled alike.</summary>
         public List<OwedStake> Records { get; private set; } = [];
-        public int Wallet, SavedWallet, SavedRecords, Saves;
+        public int Wallet;
+        public List<Save> Saved { get; } = [];
         public List<(PledgeOutcome, bool)> Told { get; } = [];
 
         public IReadOnlyList<OwedStake> Read() => Records;
@@ -147,27 +281,55 @@ public sealed class OwedStakeRuleTests
 
         public void GiveBack(OwedStake stake) => Wallet += stake.Amount;
 
-        public void Save() => (SavedWallet, SavedRecords, Saves) = (Wallet, Records.Count, Saves + 1);
+        public void Save()
+        {
+            var owed = Records.Where(static each => !each.Settled).ToList();
+            Saved.Add(new Save(Wallet, owed.Count, owed.FirstOrDefault()?.Bound == true, Records.Count - owed.Count));
+        }
 
         public void GivenBack(OwedStake stake, PledgeOutcome outcome, bool playing) => Told.Add((outcome, playing));
+
+        public void PlayedFor(OwedStake stake) => Told.Add((PledgeOutcome.Bound, false));
+
+        /// <summary>The store read anew, as at a start: the same records in another list.</summary>
+        public Keeper Reopened()
+        {
+            Records = [.. Records];
+            return this;
+        }
     }
 
     private sealed class Line : IPledgeLine
     {
         public bool IsReady { get; set; } = true;
         public bool InRoom { get; set; }
+        public bool Sends { get; set; } = true;
         public string UserId { get; set; } = Pledger;
         public List<string> Asked { get; } = [];
         public List<(string, string)> Forgotten { get; } = [];
+        public List<(string, string, int)> Pledged { get; } = [];
+
+        /// <summary>The saves made before each pledge left.</summary>
+        public Func<int>? SavesSoFar { get; set; }
+
+        public bool Pledge(string room, string token, int[] actors)
+        {
+            if (!IsReady || !Sends)
+                return false;
+            Pledged.Add((room, token, SavesSoFar?.Invoke() ?? -1));
+            return true;
+        }
 
         public bool Ask(string room, string token)
         {
             Asked.Add(room);
-            return true;
+            return IsReady;
         }
 
         public bool Forget(string room, string token)
         {
+            if (!IsReady)
+                return false;
             Forgotten.Add((room, token));
             return true;
         }

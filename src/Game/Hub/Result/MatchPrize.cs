@@ -66,22 +66,16 @@ public static class MatchPrize
     }
 
     /// <summary>
-    /// The stake of the coming match has been taken from this player. It stays owed, in the same save as the coins taken,
-    /// until the match hands back or the server settles it, so that an app closed or killed meanwhile has it back unless
-    /// the match was played for it.
+    /// The stake of the coming match has been taken from this player. It stays owed, saved with the coins taken before any
+    /// pledge of it leaves, until the match hands back or the server settles it, so that an app closed or killed meanwhile
+    /// has it back unless the match was played for it.
     /// </summary>
     /// <param name="taken">The coins taken from this player for it.</param>
     /// <param name="room">With <paramref name="token"/>, the room's key and the seating pledged; empty against bots.</param>
     public static void OnStakesTaken(int taken, string room = "", string token = "")
     {
         (IsStaked, StakeTaken) = (true, taken);
-        Stakes.Owe(new OwedStake
-        {
-            Amount = taken,
-            Room = room,
-            Token = token,
-            Player = token == "" ? "" : RoomClient.Current.UserId,
-        });
+        Stakes.Owe(new OwedStake { Amount = taken, Room = room, Token = token });
     }
 
     /// <summary>
@@ -122,11 +116,8 @@ public static class MatchPrize
     /// <returns>The coins given back; 0 when none were.</returns>
     public static int ReturnOwedStake()
     {
-        var owed = OwedStakes;
-        var stake = int.CreateSaturating(owed.Where(static each => !each.IsPledged).Sum(static each => (long)each.Amount)
-            + Prefs.GetLong(OldOwedStakeKey));
+        var stake = int.CreateSaturating(Stakes.TakeUnpledged() + Prefs.GetLong(OldOwedStakeKey));
         Prefs.Delete(OldOwedStakeKey);
-        HubStakes.Write([.. owed.Where(static each => each.IsPledged)]);
         if (stake <= 0)
             return 0;
         Hub.SetCoins(stake, ignoreAchievement: true);
@@ -173,12 +164,19 @@ public static class MatchPrize
     /// <summary>Where the hub keeps its stakes: among the preferences, paid back into the wallet.</summary>
     private sealed class HubStakes : IStakeKeeper
     {
-        public IReadOnlyList<OwedStake> Read() =>
-            Json.TryRead<OwedStake[]>(Prefs.GetString(OwedStakesKey), out var owed) && owed is not null ? owed : [];
+        private string readText = "";
+        private OwedStake[] read = [];
 
-        void IStakeKeeper.Write(IReadOnlyList<OwedStake> records) => Write(records);
+        /// <summary>Parses the preferences' text only when it is not the text parsed last: the rule reads every frame.</summary>
+        public IReadOnlyList<OwedStake> Read()
+        {
+            var text = Prefs.GetString(OwedStakesKey);
+            if (!ReferenceEquals(text, readText))
+                (readText, read) = (text, Json.TryRead<OwedStake[]>(text, out var owed) && owed is not null ? owed : []);
+            return read;
+        }
 
-        public static void Write(IReadOnlyList<OwedStake> records)
+        public void Write(IReadOnlyList<OwedStake> records)
         {
             if (records.Count == 0)
                 Prefs.Delete(OwedStakesKey);
@@ -204,6 +202,8 @@ public static class MatchPrize
             }
             StakeBackNotice.ShowLater(serverLost: outcome == PledgeOutcome.Lost);
         }
+
+        public void PlayedFor(OwedStake stake) => StakeBackNotice.ShowPlayedFor();
     }
 
     /// <summary>Pays what was kept, in the same save as the mark that it is paid.</summary>

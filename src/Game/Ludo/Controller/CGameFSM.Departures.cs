@@ -114,9 +114,10 @@ public sealed partial class CGameFSM
     /// play for, so the match counts for nobody, and the player goes back to the lobby of its mode.
     /// </summary>
     /// <param name="otherPaidAndLeft">A player who had paid left before the server's word came, which the notice says.</param>
-    public void CallOffForUnpaidSeats(bool otherPaidAndLeft = false)
+    /// <param name="notTaken">This seat's entry never reached the server, or it refused it, which the notice says.</param>
+    public void CallOffForUnpaidSeats(bool otherPaidAndLeft = false, bool notTaken = false)
     {
-        CallOff(OnlineTerms.CallOffNotice(PledgeOutcome.Void, otherPaidAndLeft));
+        CallOff(OnlineTerms.CallOffNotice(PledgeOutcome.Void, otherPaidAndLeft, notTaken: notTaken));
         ChangeToStakeMenu();
     }
 
@@ -149,6 +150,10 @@ public sealed partial class CGameFSM
             DataManager.SaveProfile();
             DataManager.UploadUserProfile();
         }
+
+        // A fee still owed has not come back yet: the notice says so, and the server's word, when it comes, says the rest.
+        if (fees.Playing is null && lumbraNetworkManager.OwedFeeOf(matchId) is { Bound: false })
+            notice = OnlineTerms.FeeOwedNotice();
         Toast.Show(notice, Icons.Warning, CallOffNoticeSeconds);
         lumbraNetworkManager.LeaveRoomIfIn();
     }

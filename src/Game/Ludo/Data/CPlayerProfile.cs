@@ -82,8 +82,10 @@ public sealed class CPlayerProfile
         m_owedEntryFees = [.. restored.m_owedEntryFees];
         foreach (var fee in ownFees.Where(fee => !m_owedEntryFees.Exists(fee.IsFor)))
         {
+            // A fee settled here, kept only until the server hears so, takes nothing more.
             m_owedEntryFees.Add(fee);
-            (m_Coins, m_entryFeesPaid) = (Math.Max(0, m_Coins - fee.Amount), m_entryFeesPaid + fee.Amount);
+            if (!fee.Settled)
+                (m_Coins, m_entryFeesPaid) = (Math.Max(0, m_Coins - fee.Amount), m_entryFeesPaid + fee.Amount);
         }
         if (FBId != "")
             Prefs.SetString(SocialIdKey, FBId);

@@ -117,16 +117,13 @@ public sealed partial class CGamePlayState() : CGameState(StateEvents.GAMEPLAY)
         }
         var online = GameFSM.lumbraNetworkManager;
         if (fee.TakeFor(match, profile, GameFSM.OwnStake))
-        {
             online.OweFee(match, GameFSM.OwnStake);
-            GameFSM.DataManager.SaveProfile();
-        }
         else
             online.ResumeFee(match);
 
         if (online.PayingMembers + GameFSM.numberOfBots < 2 || !online.PledgeStake(match))
         {
-            GameFSM.CallOffForUnpaidSeats();
+            GameFSM.CallOffForUnpaidSeats(notTaken: online.PledgeNotTaken);
             yield break;
         }
         bool withdrawn = false;
@@ -145,7 +142,8 @@ public sealed partial class CGamePlayState() : CGameState(StateEvents.GAMEPLAY)
         // Unanswered, the fee stays owed and is asked after; only a void gives it back here.
         if (online.StakeOutcome != PledgeOutcome.Bound)
         {
-            GameFSM.CallOffForUnpaidSeats(otherPaidAndLeft: online.StakeOutcome == PledgeOutcome.Void && online.PaidSeatLeft);
+            GameFSM.CallOffForUnpaidSeats(otherPaidAndLeft: online.StakeOutcome == PledgeOutcome.Void && online.PaidSeatLeft,
+                notTaken: online.PledgeNotTaken);
             yield break;
         }
 

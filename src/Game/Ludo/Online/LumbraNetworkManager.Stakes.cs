@@ -26,6 +26,9 @@ public sealed partial class LumbraNetworkManager
     /// <summary>A member who had paid for this seat's match left the room before the server's word came.</summary>
     public bool PaidSeatLeft { get; private set; }
 
+    /// <summary>This seat's pledge could not be sent, or the server refused it: it never had this seat's entry.</summary>
+    public bool PledgeNotTaken { get; private set; }
+
     /// <summary>The members who are to play for the stake, once the pledge is bound.</summary>
     public IReadOnlyList<int> StakedActors => pledgedActors;
 
@@ -34,17 +37,11 @@ public sealed partial class LumbraNetworkManager
 
     /// <summary>
     /// The fee of the match has just been taken: it is owed, under the room's key and the match, which the server keeps
-    /// its decision by, and the id that pledges it, in the caller's save with the coins taken.
+    /// its decision by, and saved with the coins taken before its pledge can leave.
     /// </summary>
     public void OweFee(string matchId, int amount)
     {
-        var fee = new OwedStake
-        {
-            Room = Rooms.CurrentRoom?.Key ?? "",
-            Token = matchId,
-            Player = CShephertzDataManager.ServerPlayerId,
-            Amount = amount,
-        };
+        var fee = new OwedStake { Room = Rooms.CurrentRoom?.Key ?? "", Token = matchId, Amount = amount };
         FeeBook.Paid(fee);
         Fees.Owe(fee);
     }
@@ -67,12 +64,14 @@ public sealed partial class LumbraNetworkManager
     public bool PledgeStake(string matchId)
     {
         (pledgedRoom, pledgedMatch, pledgedActors) = (Rooms.CurrentRoom?.Key ?? "", matchId, [.. Members.Select(member => member.ActorNumber).Order()]);
-        (StakeOutcome, PaidSeatLeft) = (PledgeOutcome.Pending, false);
-        Rooms.SetPlayerProperties(new() { [LobbyRooms.PaidKey] = matchId });
-        if (Rooms.CurrentRoom?.Pledge(matchId, pledgedActors) == true)
+        (StakeOutcome, PaidSeatLeft, PledgeNotTaken) = (PledgeOutcome.Pending, false, false);
+        if (Fees.Playing?.Token == matchId && Fees.Pledge(pledgedActors))
+        {
+            // Only an entry that is in may be marked as paid: the others go by the mark when this member leaves.
+            Rooms.SetPlayerProperties(new() { [LobbyRooms.PaidKey] = matchId });
             return true;
-        StakeOutcome = PledgeOutcome.Void;
-        Fees.OnPledgeFailed(pledgedRoom, matchId);
+        }
+        (StakeOutcome, PledgeNotTaken) = (PledgeOutcome.Void, true);
         return false;
     }
 
@@ -101,16 +100,22 @@ public sealed partial class LumbraNetworkManager
         }
     }
 
-    /// <summary>A pledge that the server refused is one that it never had: void for this seat, whose fee is back.</summary>
-    public override void OnRequestRefused(int code, string message)
+    /// <summary>
+    /// A pledge that the server refused is one that it never had: void for this seat, whose fee the rule gives back. The
+    /// paid mark goes with it.
+    /// </summary>
+    public override void OnPledgeRefused(string roomKey, string token, int code, string message)
     {
-        if (code != RoomErrors.BookFull || StakeOutcome != PledgeOutcome.Pending || pledgedMatch == "")
+        Fees.OnPledgeFailed(roomKey, token);
+        if (token != pledgedMatch || StakeOutcome != PledgeOutcome.Pending)
             return;
-        StakeOutcome = PledgeOutcome.Void;
-        Fees.OnPledgeFailed(pledgedRoom, pledgedMatch);
+        (StakeOutcome, PledgeNotTaken) = (PledgeOutcome.Void, true);
+        Rooms.SetPlayerProperties(new() { [LobbyRooms.PaidKey] = null });
     }
 
     public override void OnPledgeOutcome(string roomKey, string token, PledgeOutcome outcome) => Fees.Heard(roomKey, token, outcome);
+
+    public override void OnPledgeForgotten(string roomKey, string token) => Fees.Forgotten(roomKey, token);
 
     /// <summary>
     /// A member who had paid for this seat's match left before it was played for: a call-off says that it left. The

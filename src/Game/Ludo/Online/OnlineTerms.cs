@@ -9,6 +9,7 @@ public static class OnlineTerms
 {
     public const string StakeReturned = "StakeReturnedText", RoomEntry = "RoomEntryText";
     public const string StakeLeft = "StakeLeftText", StakeBackLater = "StakeBackLaterText";
+    public const string StakeNotTaken = "StakeNotTakenText", StakePlayedFor = "StakePlayedForText", FeeOwed = "FeeOwedText";
 
     private static readonly (string Key, string English, string Hindi)[] Terms =
     [
@@ -54,6 +55,10 @@ public static class OnlineTerms
             "भुगतान कर चुका एक खिलाड़ी मैच शुरू होने से पहले चला गया, इसलिए कोई और खिलाड़ी प्रवेश राशि नहीं दे सका। आपके सिक्के वापस मिल गए।"),
         (StakeBackLater, "Your last match was called off before it began. Your coins are back.",
             "आपका पिछला मैच शुरू होने से पहले रद्द हो गया। आपके सिक्के वापस मिल गए।"),
+        (StakeNotTaken, StakeBackNotice.NotTakenEnglish, StakeBackNotice.NotTakenHindi),
+        (StakePlayedFor, StakeBackNotice.PlayedForEnglish, StakeBackNotice.PlayedForHindi),
+        (FeeOwed, "The match is off. Your entry is kept until the game's server says what became of it, and you will be told then.",
+            "मैच नहीं हुआ। गेम का सर्वर जब तक न बताए कि उसका क्या हुआ, आपकी प्रवेश राशि रखी रहेगी, और तब आपको बताया जाएगा।"),
         // The share title is one term of the app, which the level-up message also names the game by.
         ("TitleText", "Ludo", "लूडो"),
         ("SharePlayText", "Join my Ludo room with the code ", "इस कोड से मेरे लूडो रूम में आओ: "),
@@ -70,9 +75,16 @@ public static class OnlineTerms
     /// left, or that not every player could cover the entry. <paramref name="later"/>: the word came after the app had
     /// let the match go, at a later start or connection.
     /// </summary>
-    public static string CallOffNotice(PledgeOutcome outcome, bool otherPaidAndLeft, bool later = false) =>
+    /// <param name="notTaken">This seat's entry never reached the server, or the server refused it.</param>
+    public static string CallOffNotice(PledgeOutcome outcome, bool otherPaidAndLeft, bool later = false, bool notTaken = false) =>
         outcome == PledgeOutcome.Lost ? ConnectionTerms.Get(ConnectionTerms.ServerLost)
-        : Phone.Localisation.Get(later ? StakeBackLater : otherPaidAndLeft ? StakeLeft : StakeReturned);
+        : Phone.Localisation.Get(later ? StakeBackLater : notTaken ? StakeNotTaken : otherPaidAndLeft ? StakeLeft : StakeReturned);
+
+    /// <summary>A match called off while the server's word on its entry is still to come: the fee is owed, not back.</summary>
+    public static string FeeOwedNotice() => Phone.Localisation.Get(FeeOwed);
+
+    /// <summary>A fee whose match was played for after the app had let it go: the player left it, and those who stayed won.</summary>
+    public static string PlayedForNotice() => Phone.Localisation.Get(StakePlayedFor);
 
     public static void Register()
     {

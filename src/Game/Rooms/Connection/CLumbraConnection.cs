@@ -47,10 +47,7 @@ public sealed class CLumbraConnection : RoomComponent
     {
         // A game that has the rooms to itself keeps its own stakes, under an id of its own.
         if (!IsLent)
-        {
             MatchPrize.Stakes.AskSoon();
-            MatchPrize.Stakes.AskNow();
-        }
         Owner?.OnConnectedToMaster();
     }
 
@@ -74,11 +71,16 @@ public sealed class CLumbraConnection : RoomComponent
     }
 
     /// <summary>A pledge that the server refused is one that it never had: void for this seat, whose stake is back.</summary>
-    public override void OnRequestRefused(int code, string message)
+    public override void OnPledgeRefused(string roomKey, string token, int code, string message)
     {
-        if (!IsLent && code == RoomErrors.BookFull)
-            CGameFSM.S_FSM.m_lastMatchmakingPage?.OnPledgeRefused();
+        if (IsLent)
+            return;
+        MatchPrize.OnPledgeFailed(roomKey, token);
+        CGameFSM.S_FSM.m_lastMatchmakingPage?.OnPledgeRefused(roomKey, token);
     }
+
+    /// <summary>The server forgot a pledge whose settlement the hub said it had saved; a game lent the rooms says its own.</summary>
+    public override void OnPledgeForgotten(string roomKey, string token) => MatchPrize.Stakes.Forgotten(roomKey, token);
 
     public override void OnDisconnected(DisconnectCause cause) => Owner?.OnDisconnected(cause);
 

@@ -21,12 +21,6 @@ public sealed partial class CZuvoGamesLumbraHelper
             ? (room.Key, Seating(room), [.. Seated(room).Select(static member => member.ActorNumber)])
             : null;
 
-    /// <summary>
-    /// Pledges this player's stake for the seating to the server, which binds it once every person seated has pledged the
-    /// same, or voids it when one leaves or withdraws first. False when the pledge could not be sent.
-    /// </summary>
-    public bool PledgeStake(string token, int[] actors) => Rooms.CurrentRoom is { } room && room.Pledge(token, actors);
-
     /// <summary>Marks made for one seating count for nothing in another, nor in another room.</summary>
     public void WithdrawStake() => Rooms.SetPlayerProperties(new() { [PlayerKeys.StakedFor] = null });
 

@@ -82,10 +82,7 @@ public sealed partial class CZuvoGamesLumbraHelper : Component, ILumbraConnectio
 
         // The server settles a stake pledged in the room once this seat has gone: the line stays open to ask it at once.
         if (MatchPrize.Stakes.HasAsks)
-        {
             MatchPrize.Stakes.AskSoon();
-            MatchPrize.Stakes.AskNow();
-        }
         else
             Rooms.Disconnect();
     }

@@ -147,16 +147,13 @@ public sealed partial class CMatchmaking_UIPage
         // Only people share a stake: against bots nobody else has a say in it.
         if (Rooms.SeatingToPledge() is { } seating)
             (pledgedRoom, pledgedToken, pledgedActors) = seating;
+        // The rule saves the coins taken with the stake's record before the pledge can leave, and gives the stake back
+        // if it could not.
         MatchPrize.OnStakesTaken(taken, pledgedRoom, pledgedToken);
-
-        // The coins taken and the stake's record reach the disk before the pledge can bind on the server: a crash in
-        // between would start the app again with the stake never taken, while those who stay win it.
-        SoftProfile.Flush();
-        pledgeFailed = IsPledged && !Rooms.PledgeStake(pledgedToken, pledgedActors);
-        if (pledgeFailed)
-            MatchPrize.OnPledgeFailed(pledgedRoom, pledgedToken);
-        else
+        pledgeFailed = IsPledged && !MatchPrize.Stakes.Pledge(pledgedActors);
+        if (!pledgeFailed)
             Rooms.MarkStakeTaken();
+        SoftProfile.Flush();
         Net.CallCoinsDeductionUpdateProfile();
     }
 
@@ -172,7 +169,7 @@ public sealed partial class CMatchmaking_UIPage
             return;
         if (pledgeFailed)
         {
-            StakeBackNotice.Show(timedOut: true);
+            StakeBackNotice.ShowNotTaken();
             CallOffForUnpaidSeats();
             return;
         }
@@ -272,13 +269,14 @@ public sealed partial class CMatchmaking_UIPage
         Hub.LeaveMatchmaking();
     }
 
-    /// <summary>The server refused this seat's pledge, and so never had it: it is void, and the stake is back.</summary>
-    public void OnPledgeRefused()
+    /// <summary>
+    /// The server refused this seat's pledge, and so never had it: the owed-stake rule has given the stake back, and the
+    /// page shows the call-off.
+    /// </summary>
+    public void OnPledgeRefused(string room, string token)
     {
-        if (!IsPledged || playedFor || pledgeFailed)
-            return;
-        pledgeFailed = true;
-        MatchPrize.OnPledgeFailed(pledgedRoom, pledgedToken);
+        if (room == pledgedRoom && token == pledgedToken && !playedFor)
+            pledgeFailed = true;
     }
 
     /// <summary>The server's answer to an ask about this seat's pledge, which a withdrawal sends in case its word is lost.</summary>

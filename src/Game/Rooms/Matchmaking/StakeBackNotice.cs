@@ -9,6 +9,8 @@ public static class StakeBackNotice
     private const string CalledOffTerm = "CalledOffStakeBack";
     private const string ServerLostTerm = "ServerLostStakeBack";
     private const string LaterTerm = "CalledOffEarlierStakeBack";
+    private const string NotSentTerm = "PledgeNotTakenStakeBack";
+    private const string PlayedForTerm = "PlayedForWhileAway";
     private const float Seconds = 4;
 
     /// <param name="timedOut">
@@ -21,6 +23,36 @@ public static class StakeBackNotice
         Phone.Localisation.Add(CalledOffTerm, "The match is called off: a player left before it began. Your coins are back.",
             "मैच रद्द हो गया: एक खिलाड़ी शुरू होने से पहले चला गया। आपके सिक्के वापस मिल गए।");
         Toast.Show(Phone.Localisation.Get(timedOut ? TimedOutTerm : CalledOffTerm), Icons.Warning, Seconds);
+    }
+
+    /// <summary>
+    /// This seat's entry could not be sent to the server, or the server refused it: the server never had it, so the match
+    /// is off for this seat.
+    /// </summary>
+    public static void ShowNotTaken()
+    {
+        Phone.Localisation.Add(NotSentTerm, NotTakenEnglish, NotTakenHindi);
+        Toast.Show(Phone.Localisation.Get(NotSentTerm), Icons.Warning, Seconds);
+    }
+
+    public const string NotTakenEnglish =
+        "Your entry did not get through to the game's server, so the match is called off. Your coins are back.";
+
+    public const string NotTakenHindi = "आपकी प्रवेश राशि गेम के सर्वर तक नहीं पहुँची, इसलिए मैच रद्द हो गया। आपके सिक्के वापस मिल गए।";
+
+    public const string PlayedForEnglish =
+        "Your last match was played for its entry after you left it, so the players who stayed won it.";
+
+    public const string PlayedForHindi = "आपके जाने के बाद आपका पिछला मैच उसकी प्रवेश राशि के लिए खेला गया, इसलिए रुके हुए खिलाड़ी उसे जीत गए।";
+
+    /// <summary>
+    /// The server's word, asked after the device had let the match go, says that it was played for: the player left it,
+    /// and those who stayed won the stake.
+    /// </summary>
+    public static void ShowPlayedFor()
+    {
+        Phone.Localisation.Add(PlayedForTerm, PlayedForEnglish, PlayedForHindi);
+        Toast.Show(Phone.Localisation.Get(PlayedForTerm), Icons.Warning, Seconds);
     }
 
     /// <summary>The server went away with the room before the match began: nobody left, and no match was played.</summary>

@@ -25,6 +25,12 @@ public interface IStakeKeeper
     /// playing, whose own pages follow the word.
     /// </summary>
     void GivenBack(OwedStake stake, PledgeOutcome outcome, bool playing);
+
+    /// <summary>
+    /// The server's word, asked after the device had let the match go, says that the stake was played for: the device
+    /// left it, and those who stayed won it. Told after the save that ends the record.
+    /// </summary>
+    void PlayedFor(OwedStake stake);
 }
 
 /// <summary>The line to the rooms' server, as the owed-stake rule uses it.</summary>
@@ -35,11 +41,18 @@ public interface IPledgeLine
 
     bool InRoom { get; }
 
-    /// <summary>The user id that the server knows this connection by.</summary>
+    /// <summary>The user id that the server knows this connection by: the one it signed in with.</summary>
     string UserId { get; }
+
+    /// <summary>Pledges the stake for the actors named, in the room of that key if it is the one this line is in.</summary>
+    /// <returns>False when it was not sent.</returns>
+    bool Pledge(string room, string token, int[] actors);
 
     bool Ask(string room, string token);
 
-    /// <summary>Tells the server that this device has saved its settlement of the pledge. False when it was not sent.</summary>
+    /// <summary>
+    /// Tells the server that this device has saved its settlement of the pledge, which it answers with the same room key
+    /// and token once it has forgotten it (<see cref="OwedStakeRule.Forgotten"/>). False when it was not sent.
+    /// </summary>
     bool Forget(string room, string token);
 }

@@ -27,6 +27,12 @@ public sealed class OwedStake
     /// </summary>
     public bool Bound;
 
+    /// <summary>
+    /// Settled in this device's save, and no longer owed: the record stays only until the server says that it has heard
+    /// so, and then forgets the pledge too. False in every record saved before such were kept.
+    /// </summary>
+    public bool Settled;
+
     /// <summary>The server decides what becomes of it.</summary>
     public bool IsPledged => Token != "";
 

@@ -4,43 +4,110 @@ namespace ZuvoGamesTavrine;
 
 /// <summary>
 /// The one rule by which the hub and the Ludo app keep and settle the stakes that they take. A stake is owed from its
-/// take, in the same save as the coins taken, until its match hands back (<see cref="HandBack"/>, in the same save as
-/// the prize or the refund) or the server's word settles it. The server's word on a pledge is final and the same for
-/// every seat, so each record is asked after, under the id that pledged it, at each connection ready and every
-/// <see cref="AskSeconds"/> while any is unsettled, outside a room. What an answer means: <see cref="PledgeOutcome.Bound"/>
-/// is played for, and the record goes (or, for the match that this device plays, stays in play);
-/// <see cref="PledgeOutcome.Void"/> and <see cref="PledgeOutcome.Lost"/> give the stake back, once, with the record's end;
-/// <see cref="PledgeOutcome.Pending"/> keeps it. A pledge that could not be sent, or that the server refused, is void: the
-/// server never had it. Once a settlement is saved, the server is told that it may forget the pledge.
+/// take, in the same save as the coins taken and before its pledge leaves, until its match hands back
+/// (<see cref="HandBack"/>, in the same save as the prize or the refund) or the server's word settles it. The server's
+/// word on a pledge is final and the same for every seat, so each record is asked after, under the id that pledged it,
+/// once at each connection ready or room left and then every <see cref="AskSeconds"/> while any is unsettled, outside a
+/// room. What an answer means: <see cref="PledgeOutcome.Bound"/> is played for, and the record goes (or, for the match
+/// that this device plays, stays in play); <see cref="PledgeOutcome.Void"/> and <see cref="PledgeOutcome.Lost"/> give
+/// the stake back, once, with the record's end; <see cref="PledgeOutcome.Pending"/> keeps it. A pledge that could not be
+/// sent, or that the server refused, is void: the server never had it. Once a settlement is saved, the server is told
+/// that it may forget the pledge, and told again at each connection ready until it answers that it has.
 /// </summary>
+/// <remarks>
+/// The records are read from the keeper once and kept here, and each change is written back at once: a frame that only
+/// asks whether any is due parses nothing. They are read again only when the keeper hands back another list than the
+/// one read, as when the game's store was replaced by a profile loaded or restored.
+/// </remarks>
 public sealed class OwedStakeRule(IStakeKeeper keeper, IPledgeLine line)
 {
     /// <summary>Seconds between asks while a record is unsettled.</summary>
     public const float AskSeconds = 10;
 
-    private float sinceAsked;
+    private float sinceAsked = AskSeconds;
+
+    /// <summary>An ask is owed at the first moment the line is ready outside a room.</summary>
+    private bool askDue = true;
+
+    /// <summary>The records owed, and those settled here whose end the server has not yet said it heard.</summary>
+    private List<OwedStake>? owed, unheard;
+
+    /// <summary>The keeper's list that <see cref="owed"/> and <see cref="unheard"/> were read from or written as.</summary>
+    private IReadOnlyList<OwedStake>? source;
 
     /// <summary>The record of the match that this device is setting up or playing; null when there is none.</summary>
     public OwedStake? Playing { get; private set; }
 
-    public IReadOnlyList<OwedStake> Records => keeper.Read();
+    /// <summary>The stakes owed: taken, and not yet settled.</summary>
+    public IReadOnlyList<OwedStake> Records => Owing;
 
     /// <summary>The coins owed that are still the player's: taken, and not in play.</summary>
-    public long Owed => Records.Where(static each => !each.Bound).Sum(static each => (long)each.Amount);
+    public long Owed
+    {
+        get
+        {
+            long sum = 0;
+            foreach (var each in Owing)
+                if (!each.Bound)
+                    sum += each.Amount;
+            return sum;
+        }
+    }
 
-    /// <summary>Some record is the server's to settle, and this connection's to ask after.</summary>
-    public bool HasAsks => Records.Any(each => each.IsAskedBy(line.UserId));
+    /// <summary>Some record is the server's to settle or to forget, and this connection's to tell or ask.</summary>
+    public bool HasAsks => AnyFor(Owing, line.UserId) || AnyFor(Unheard, line.UserId);
 
-    public OwedStake? Find(string room, string token) => Records.LastOrDefault(each => each.Is(room, token));
+    /// <summary>Settlements that this device has saved and the server has not yet said it heard.</summary>
+    public IReadOnlyList<OwedStake> Unsaid => Unheard;
+
+    private List<OwedStake> Owing
+    {
+        get
+        {
+            Load();
+            return owed!;
+        }
+    }
+
+    private List<OwedStake> Unheard
+    {
+        get
+        {
+            Load();
+            return unheard!;
+        }
+    }
+
+    public OwedStake? Find(string room, string token) => Owing.FindLast(each => each.Is(room, token));
 
     /// <summary>
-    /// The stake of the match being set up has been taken. It is written into the game's next save, which the caller
-    /// makes together with the coins taken. Another record owed stays as it is: each is settled by itself.
+    /// The stake of the match being set up has been taken, and the game has put the coins taken into its next save: the
+    /// record is made, under the id that this connection pledges by, and saved with them, so that it is on the disk before
+    /// its pledge (<see cref="Pledge"/>) can leave. Another record owed stays as it is: each is settled by itself.
     /// </summary>
     public void Owe(OwedStake stake)
     {
-        keeper.Write([.. Records, stake]);
+        stake.Player = stake.IsPledged ? line.UserId : "";
+        stake.Settled = false;
+        Owing.Add(stake);
+        Store();
+        keeper.Save();
         Playing = stake;
+    }
+
+    /// <summary>
+    /// Pledges the stake of the match being set up, saved before by <see cref="Owe"/>, for the actors named. A pledge that
+    /// could not be sent is void, and its stake is back as <see cref="OnPledgeFailed"/> gives it.
+    /// </summary>
+    /// <returns>The pledge was sent.</returns>
+    public bool Pledge(int[] actors)
+    {
+        if (Playing is not { IsPledged: true } playing || Find(playing.Room, playing.Token) is null)
+            return false;
+        if (line.Pledge(playing.Room, playing.Token, actors))
+            return true;
+        OnPledgeFailed(playing.Room, playing.Token);
+        return false;
     }
 
     /// <summary>
@@ -55,7 +122,10 @@ public sealed class OwedStakeRule(IStakeKeeper keeper, IPledgeLine line)
         {
             Playing = null;
             if (Drop(playing))
+            {
+                Store();
                 keeper.Save();
+            }
             return;
         }
         MarkBound(playing);
@@ -70,10 +140,10 @@ public sealed class OwedStakeRule(IStakeKeeper keeper, IPledgeLine line)
     {
         var playing = Playing;
         Playing = null;
-        var dropped = playing is not null && Drop(playing);
+        var dropped = playing is not null && End(playing);
         keeper.Save();
-        if (dropped && playing!.IsPledged)
-            line.Forget(playing.Room, playing.Token);
+        if (dropped)
+            SayHeard(playing!);
         return dropped ? playing : null;
     }
 
@@ -85,11 +155,10 @@ public sealed class OwedStakeRule(IStakeKeeper keeper, IPledgeLine line)
     {
         var playing = Playing;
         Playing = null;
-        if (playing is null || !Drop(playing))
+        if (playing is null || !End(playing))
             return;
         keeper.Save();
-        if (playing.IsPledged)
-            line.Forget(playing.Room, playing.Token);
+        SayHeard(playing);
     }
 
     /// <summary>
@@ -101,13 +170,28 @@ public sealed class OwedStakeRule(IStakeKeeper keeper, IPledgeLine line)
     {
         if (Playing is { } playing && playing.IsFor(owed))
             Playing = null;
-        if (!Drop(owed))
+        if (!End(owed))
             return 0;
         keeper.GiveBack(owed);
         keeper.Save();
-        if (owed.IsPledged)
-            line.Forget(owed.Room, owed.Token);
+        SayHeard(owed);
         return owed.Amount;
+    }
+
+    /// <summary>
+    /// At a start: the stakes taken against bots, which no match was played for before the app ended, go, in the game's
+    /// next save with the coins that the caller gives back for them. One that was pledged waits for the server's word.
+    /// </summary>
+    /// <returns>The coins of the records that went.</returns>
+    public long TakeUnpledged()
+    {
+        long sum = 0;
+        foreach (var each in Owing)
+            if (!each.IsPledged)
+                sum += each.Amount;
+        if (Owing.RemoveAll(static each => !each.IsPledged) > 0)
+            Store();
+        return sum;
     }
 
     /// <summary>The match whose stake was taken before is set up or played again here: its record is the one in play.</summary>
@@ -130,34 +214,68 @@ public sealed class OwedStakeRule(IStakeKeeper keeper, IPledgeLine line)
     /// <returns>The coins given back; 0 when none were.</returns>
     public int Heard(string room, string token, PledgeOutcome outcome) => Settle(room, token, outcome, heard: true);
 
-    /// <summary>A connection ready again, or a room left, is a moment to ask at once.</summary>
-    public void AskSoon() => sinceAsked = AskSeconds;
+    /// <summary>The server says that it has forgotten the pledge, as this device told it: nobody need tell it again.</summary>
+    public void Forgotten(string room, string token)
+    {
+        var at = Unheard.FindLastIndex(each => each.Is(room, token));
+        if (at < 0)
+            return;
+        Unheard.RemoveAt(at);
+        Store();
+        keeper.Save();
+    }
 
     /// <summary>
-    /// Counts towards the next ask, and asks when it is due, on a ready line outside any room. <paramref name="mayAsk"/>,
-    /// asked only then, false holds the asks back, as while the connection signs in again under another id.
+    /// A connection ready again, or a room left, is a moment to ask at once: the next <see cref="Tick"/> outside a room
+    /// asks after each record once, and tells the server again of each settlement that it has not said it heard, as it
+    /// does every <see cref="AskSeconds"/> too until it has.
+    /// </summary>
+    public void AskSoon() => askDue = true;
+
+    /// <summary>
+    /// Counts towards the next ask, and asks when it is due, on a ready line outside any room. <paramref name="mayAsk"/>
+    /// false holds a due ask back, as while the connection signs in again under another id; the ask stays due.
     /// </summary>
     /// <returns>An ask is due and the line is not ready: the game may connect.</returns>
     public bool Tick(float delta, Func<bool>? mayAsk = null)
     {
-        if (!Records.Any(static each => each.IsPledged) || (sinceAsked += delta) < AskSeconds)
+        if (!AnyPledged())
             return false;
-        sinceAsked = 0;
+        sinceAsked += delta;
+
+        // Settlements not yet heard are said again with the asks, until the server answers, and ask for a line meanwhile.
+        if (!askDue && sinceAsked >= AskSeconds)
+            askDue = true;
+        if (!askDue)
+            return false;
         if (!line.IsReady)
+        {
+            if (sinceAsked < AskSeconds)
+                return false;
+            sinceAsked = 0;
             return true;
+        }
         if (line.InRoom || mayAsk?.Invoke() == false)
             return false;
         AskNow();
         return false;
     }
 
-    /// <summary>Asks after each record under this connection's id, unless in a room, where the room tells its seats.</summary>
+    /// <summary>
+    /// Asks after each record under this connection's id, and tells again each settlement not yet heard, unless in a room,
+    /// where the room tells its seats.
+    /// </summary>
     public void AskNow()
     {
         if (!line.IsReady || line.InRoom)
             return;
-        foreach (var owed in Records.Where(each => each.IsAskedBy(line.UserId)))
-            line.Ask(owed.Room, owed.Token);
+        (askDue, sinceAsked) = (false, 0);
+        foreach (var each in Owing)
+            if (each.IsAskedBy(line.UserId))
+                line.Ask(each.Room, each.Token);
+        foreach (var each in Unheard)
+            if (each.IsAskedBy(line.UserId))
+                line.Forget(each.Room, each.Token);
     }
 
     private int Settle(string room, string token, PledgeOutcome outcome, bool heard)
@@ -173,19 +291,25 @@ public sealed class OwedStakeRule(IStakeKeeper keeper, IPledgeLine line)
                 MarkBound(owed);
                 return 0;
             }
-            Drop(owed);
+            End(owed);
             keeper.Save();
-            line.Forget(room, token);
+            SayHeard(owed);
+            keeper.PlayedFor(owed);
             return 0;
         }
 
         if (playing)
             Playing = null;
-        Drop(owed);
+
+        // The server never had a pledge that failed, and keeps nothing to forget.
+        if (heard)
+            End(owed);
+        else if (Drop(owed))
+            Store();
         keeper.GiveBack(owed);
         keeper.Save();
         if (heard)
-            line.Forget(room, token);
+            SayHeard(owed);
         keeper.GivenBack(owed, outcome, playing);
         return owed.Amount;
     }
@@ -194,24 +318,75 @@ public sealed class OwedStakeRule(IStakeKeeper keeper, IPledgeLine line)
     {
         if (owed.Bound)
             return;
-        var records = Records.ToList();
-        var at = records.FindLastIndex(each => each.IsFor(owed));
+        var at = Owing.FindLastIndex(each => each.IsFor(owed));
         if (at < 0)
             return;
-        owed.Bound = records[at].Bound = true;
-        keeper.Write(records);
+        owed.Bound = Owing[at].Bound = true;
+        Store();
         keeper.Save();
     }
 
-    /// <summary>Drops the record from those owed, in the game's next save; false when it was not among them.</summary>
-    private bool Drop(OwedStake owed)
+    /// <summary>
+    /// Ends the record in the game's next save: a pledged one stays among those whose end the server is to hear, until it
+    /// says that it has. False when it was not owed.
+    /// </summary>
+    private bool End(OwedStake stake)
     {
-        var records = Records.ToList();
-        var at = records.FindLastIndex(each => each.IsFor(owed));
+        if (!Drop(stake))
+            return false;
+        if (stake.IsPledged)
+            Unheard.Add(new OwedStake { Room = stake.Room, Token = stake.Token, Player = stake.Player, Settled = true });
+        Store();
+        return true;
+    }
+
+    /// <summary>Tells the server that the settlement is saved; one not sent is told again at the next connection ready.</summary>
+    private void SayHeard(OwedStake stake)
+    {
+        if (stake.IsPledged && line.IsReady && stake.IsAskedBy(line.UserId))
+            line.Forget(stake.Room, stake.Token);
+    }
+
+    private bool Drop(OwedStake stake)
+    {
+        var at = Owing.FindLastIndex(each => each.IsFor(stake));
         if (at < 0)
             return false;
-        records.RemoveAt(at);
-        keeper.Write(records);
+        Owing.RemoveAt(at);
         return true;
+    }
+
+    private void Load()
+    {
+        var read = keeper.Read();
+        if (owed is not null && ReferenceEquals(read, source))
+            return;
+        (owed, unheard, source) = ([], [], read);
+        foreach (var each in read)
+            (each.Settled ? unheard : owed).Add(each);
+    }
+
+    private void Store()
+    {
+        keeper.Write([.. Owing, .. Unheard]);
+        source = keeper.Read();
+    }
+
+    private bool AnyPledged()
+    {
+        if (Unheard.Count > 0)
+            return true;
+        foreach (var each in Owing)
+            if (each.IsPledged)
+                return true;
+        return false;
+    }
+
+    private static bool AnyFor(List<OwedStake> records, string userId)
+    {
+        foreach (var each in records)
+            if (each.IsAskedBy(userId))
+                return true;
+        return false;
     }
 }

@@ -13,7 +13,10 @@ public sealed class RoomLine : IPledgeLine
 
     public bool InRoom => Rooms.InRoom;
 
-    public string UserId => Rooms.UserId;
+    public string UserId => Rooms.SignedInAs;
+
+    public bool Pledge(string room, string token, int[] actors) =>
+        Rooms.CurrentRoom is { } current && current.Key == room && current.Pledge(token, actors);
 
     public bool Ask(string room, string token) => Rooms.AskPledge(room, token);
 
