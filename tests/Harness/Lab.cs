@@ -13,6 +13,9 @@ public sealed partial class Lab : IDisposable
 
     private static readonly TimeSpan TickLength = TimeSpan.FromSeconds(1.0 / TicksPerSecond);
 
+    /// <summary>How long a tick waits for the server's book to be written; only a database that another program holds takes long.</summary>
+    private static readonly TimeSpan BookPatience = TimeSpan.FromSeconds(10);
+
     private readonly TemporaryFolder folder = new();
     private readonly List<Device> devices = [];
     private ZuvoServer? server;
@@ -56,6 +59,8 @@ public sealed partial class Lab : IDisposable
         server?.Tick();
         foreach (var device in devices)
             device.Tick();
+        // What the devices' frames changed in the book is written, and what waited for it told, within the tick.
+        server?.Pledges.WaitWritten(BookPatience);
         Ticked?.Invoke();
     }
 

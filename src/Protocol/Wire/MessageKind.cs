@@ -69,6 +69,13 @@ public enum MessageKind : byte
     PledgeOutcome,
     /// <summary>To the server: room key, token. The device has settled that pledge's outcome in its own save and asks no more.</summary>
     PledgeHeard,
+    /// <summary>
+    /// To a member of a seating that bound, as another member leaves: a nonce, fresh each time. To the server: the same
+    /// nonce, sent back at once on receipt. It tells the server that the member's line is live after the departure, so
+    /// that the member stayed and wins the departure's stake; frames sent before, which the server may not have read yet,
+    /// cannot answer it.
+    /// </summary>
+    RollCall,
 
     /// <summary>To the server: own status. To a client: user id, status.</summary>
     Status = 80,

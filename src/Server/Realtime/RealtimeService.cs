@@ -23,9 +23,12 @@ public abstract class RealtimeService(TimeProvider clock)
         get
         {
             lock (gate)
-                return sessions.Any(session => session.IsAsked);
+                return IsAsking || sessions.Any(session => session.IsAsked);
         }
     }
+
+    /// <summary>Whether the service waits for a sign of life of its own asking, under its lock.</summary>
+    protected virtual bool IsAsking => false;
 
     /// <summary>
     /// How many connections one address group (<see cref="AddressGroup"/>) may hold; a bench of thousands of clients on
@@ -218,6 +221,13 @@ public abstract class RealtimeService(TimeProvider clock)
     {
         lock (gate)
             return work();
+    }
+
+    /// <inheritdoc cref="Locked{T}"/>
+    protected void Locked(Action work)
+    {
+        lock (gate)
+            work();
     }
 
     /// <summary>Whether the session is still served: one that has ended takes no more frames.</summary>

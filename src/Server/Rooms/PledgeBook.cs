@@ -15,6 +15,9 @@ internal sealed class PledgeBook
     private readonly Dictionary<string, int> byGroup = [];
     private readonly IPledgeStore? store;
 
+    /// <summary>The number of each record's last settling, for an answer that must wait until it is on disk.</summary>
+    private readonly Dictionary<(string, string, string), long> settled = [];
+
     /// <param name="store">Null for a book that lasts as long as its service.</param>
     public PledgeBook(IPledgeStore? store = null)
     {
@@ -53,20 +56,28 @@ internal sealed class PledgeBook
         return null;
     }
 
+    /// <summary>The number of the last change on disk, with every change before it; a book without a store has all.</summary>
+    public long Written => store?.Written ?? long.MaxValue;
+
+    /// <summary>The number of the record's last settling, which <see cref="Written"/> reaches once it is on disk; 0 for none.</summary>
+    public long SettlingOf((string, string, string) key) => settled.GetValueOrDefault(key);
+
     /// <summary>A record once final stays as it is.</summary>
-    public void Settle(string userId, string roomKey, string token, PledgeOutcome outcome, bool isFinal)
+    /// <returns>The number of the change, which <see cref="Written"/> reaches once it is on disk; 0 when nothing changed.</returns>
+    public long Settle(string userId, string roomKey, string token, PledgeOutcome outcome, bool isFinal)
     {
         if (records.GetValueOrDefault((userId, roomKey, token)) is not { } pledge || pledge.IsFinal
             || (pledge.Outcome, pledge.IsFinal) == (outcome, isFinal))
-            return;
+            return 0;
         records[pledge.Key] = pledge = pledge with { Outcome = outcome, IsFinal = isFinal };
-        store?.Save(pledge);
+        return store is null ? 0 : settled[pledge.Key] = store.Save(pledge);
     }
 
     public void Forget(string userId, string roomKey, string token)
     {
         if (!records.Remove((userId, roomKey, token), out var pledge))
             return;
+        settled.Remove(pledge.Key);
         Uncount(byUser, pledge.UserId);
         if (pledge.Group != "")
             Uncount(byGroup, pledge.Group);

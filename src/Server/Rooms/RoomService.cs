@@ -8,13 +8,21 @@ namespace Zuvo.Server;
 /// <see cref="Limits.StoredBytes"/>.
 /// </summary>
 /// <param name="pledges">Where the outcome of each pledge outlives the service, for its member to ask; none by default.</param>
-public sealed partial class RoomService(TimeProvider clock, IPledgeStore? pledges = null) : RealtimeService(clock)
+public sealed partial class RoomService : RealtimeService
 {
     /// <summary>One server serves one machine or one LAN, which is its only region.</summary>
     private static readonly string[] Regions = ["local"];
 
-    private readonly NetworkClock networkClock = new(clock);
-    private readonly PledgeBook book = new(pledges);
+    private readonly NetworkClock networkClock;
+    private readonly PledgeBook book;
+
+    public RoomService(TimeProvider clock, IPledgeStore? pledges = null) : base(clock)
+    {
+        networkClock = new(clock);
+        book = new(pledges);
+        if (pledges is not null)
+            pledges.Wrote += _ => Locked(ReleaseWritten);
+    }
 
     /// <summary>
     /// Told with each welcome. A client that comes back after losing its line learns from it whether it reached the server
@@ -87,6 +95,7 @@ public sealed partial class RoomService(TimeProvider clock, IPledgeStore? pledge
             MessageKind.Pledge => Pledge(player, message.Name(0), message.Get<int[]>(1)),
             MessageKind.PledgeOutcome => AnswerPledge(player, message.Name(0), message.Name(1)),
             MessageKind.PledgeHeard => ForgetPledge(player, message.Name(0), message.Name(1)),
+            MessageKind.RollCall => AnswerRollCall(player, message.Name(0)),
             MessageKind.Leave => Leave(player, message.Get<bool>(0)),
             MessageKind.JoinLobby => JoinLobby(player, message.Name(0)),
             MessageKind.LeaveLobby => LeaveLobby(player),
@@ -108,6 +117,7 @@ public sealed partial class RoomService(TimeProvider clock, IPledgeStore? pledge
         stored.Add(player.Group, -player.PropertyBytes);
         LeaveLobby(player);
         Leave(player, mayReturn: true);
+        holding.Remove(player);
     }
 
     protected override void OnTick()

@@ -66,7 +66,16 @@ public sealed class PledgeBookSocketTests : IDisposable
         var key = asha.Room.Key;
         await BindAsync("1,2", asha, ben);
         ben.Client.LeaveRoom(becomeInactive: false);
-        await UntilAsync(() => asha.Heard.Contains("left 2"));
+        if (holder is null)
+        {
+            await UntilAsync(() => asha.Heard.Contains("left 2"));
+        }
+        else
+        {
+            // Asha's answer to the roll call decides that she stayed; she hears nothing of her win until it is on disk.
+            await UntilAsync(() => host.Server.Rooms.SeatingOf("r")?.Seats.Count == 1 && !host.Server.Rooms.AwaitsAnswer);
+            Assert.DoesNotContain("left 2", asha.Heard);
+        }
 
         if (way == Way.ManyNewer)
         {

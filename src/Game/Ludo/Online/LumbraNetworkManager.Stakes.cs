@@ -104,7 +104,7 @@ public sealed partial class LumbraNetworkManager
     /// <summary>A pledge that the server refused is one that it never had: void for this seat, whose fee is back.</summary>
     public override void OnRequestRefused(int code, string message)
     {
-        if (code != RoomErrors.BookFull || StakeOutcome != PledgeOutcome.Pending || pledgedMatch == "")
+        if (!RoomErrors.VoidsPledge(code) || StakeOutcome != PledgeOutcome.Pending || pledgedMatch == "")
             return;
         StakeOutcome = PledgeOutcome.Void;
         Fees.OnPledgeFailed(pledgedRoom, pledgedMatch);

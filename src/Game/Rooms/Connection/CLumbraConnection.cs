@@ -76,7 +76,7 @@ public sealed class CLumbraConnection : RoomComponent
     /// <summary>A pledge that the server refused is one that it never had: void for this seat, whose stake is back.</summary>
     public override void OnRequestRefused(int code, string message)
     {
-        if (!IsLent && code == RoomErrors.BookFull)
+        if (!IsLent && RoomErrors.VoidsPledge(code))
             CGameFSM.S_FSM.m_lastMatchmakingPage?.OnPledgeRefused();
     }
 
