@@ -198,6 +198,7 @@ public sealed class DepartureSocketTests : IDisposable
         // What the server answers comes in order: an echo sent after the pledge comes after its refusal.
         stranger.Send(Frame(MessageKind.Echo, "after"));
         var answer = await NextAsync(stranger, MessageKind.Refused, MessageKind.Echo);
+        Assert.Equal(MessageKind.Refused, answer.Kind);
         Assert.Equal(
             (MessageKind.Refused, (byte)MessageKind.Pledge, RoomErrors.NotInRoom, RoomErrors.TextOf(RoomErrors.NotInRoom)),
             (answer.Kind, answer.Get<byte>(0), answer.Get<int>(1), answer.Get<string>(2)));
