@@ -55,14 +55,21 @@ public sealed partial class Lab : IDisposable
     public void Tick()
     {
         KeepPace();
+        // What a step changed in the server's book is written, and what waited for it told, before anyone acts on:
+        // the book's own thread then never hands a device a frame at a moment of its choosing.
+        WaitForTheBook();
         Clock.Advance(TickLength);
         server?.Tick();
+        WaitForTheBook();
         foreach (var device in devices)
+        {
             device.Tick();
-        // What the devices' frames changed in the book is written, and what waited for it told, within the tick.
-        server?.Pledges.WaitWritten(BookPatience);
+            WaitForTheBook();
+        }
         Ticked?.Invoke();
     }
+
+    private void WaitForTheBook() => server?.Pledges.WaitWritten(BookPatience);
 
     public void Run(double seconds)
     {
