@@ -8,6 +8,7 @@ namespace Zuvo.Server;
 /// <see cref="Limits.StoredBytes"/>.
 /// </summary>
 /// <param name="pledges">Where the outcome of each pledge outlives the service, for its member to ask; none by default.</param>
+/// <param name="pledgeLimits">What the book of pledges may keep; <see cref="PledgeLimits.Default"/> unless a test asks.</param>
 public sealed partial class RoomService : RealtimeService
 {
     /// <summary>One server serves one machine or one LAN, which is its only region.</summary>
@@ -16,10 +17,10 @@ public sealed partial class RoomService : RealtimeService
     private readonly NetworkClock networkClock;
     private readonly PledgeBook book;
 
-    public RoomService(TimeProvider clock, IPledgeStore? pledges = null) : base(clock)
+    public RoomService(TimeProvider clock, IPledgeStore? pledges = null, PledgeLimits? pledgeLimits = null) : base(clock)
     {
         networkClock = new(clock);
-        book = new(pledges);
+        book = new(clock, pledgeLimits ?? PledgeLimits.Default, pledges);
         if (pledges is not null)
             pledges.Wrote += _ => Locked(ReleaseWritten);
     }
@@ -125,6 +126,7 @@ public sealed partial class RoomService : RealtimeService
         var now = Now;
         foreach (var room in rooms.Values)
             FreeIfOver(room, now);
+        book.Sweep();
     }
 
     private bool FreeIfOver(HostedRoom room, TimeSpan now)
