@@ -11,7 +11,7 @@ public enum MessageKind : byte
     Goodbye,
     /// <summary>A request was refused and the connection stays: the request's kind, error code, text.</summary>
     Refused,
-    /// <summary>Any fields, which the server sends straight back.</summary>
+    /// <summary>Any fields, which the server sends straight back, ahead of anything that it holds back for its book.</summary>
     Echo,
 
     /// <summary>Lobby name, in both directions.</summary>

@@ -259,7 +259,7 @@ public abstract class RealtimeService(TimeProvider clock)
             if (session.UserId is null)
                 Greet(session, message);
             else if (message.Kind == MessageKind.Echo)
-                session.Send(frame);
+                session.SendNow(frame); // what the client sent itself tells it nothing, so nothing holds it back
             else
                 OnMessage(session, message, prepared);
         }

@@ -54,7 +54,7 @@ public class Session(IPeer peer, TimeSpan now)
     /// <summary>Sends past whatever is held, for a frame that tells the client nothing that it may act on.</summary>
     internal void SendNow(MessageKind kind, object?[] fields) => SendNow(new Message(kind, fields).Encode());
 
-    private void SendNow(byte[] frame)
+    internal void SendNow(byte[] frame)
     {
         if (!hushed && Fault == DisconnectCause.None && !peer.TrySend(frame))
             Fault = DisconnectCause.TooSlow;
