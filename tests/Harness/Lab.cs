@@ -53,7 +53,8 @@ public sealed partial class Lab : IDisposable
     {
         KeepPace();
         Clock.Advance(TickLength);
-        server?.Tick();
+        if (!stalled)
+            server?.Tick();
         foreach (var device in devices)
             device.Tick();
         Ticked?.Invoke();

@@ -150,6 +150,10 @@ public sealed class OwedStakeRuleTests
         public void Save() => (SavedWallet, SavedRecords, Saves) = (Wallet, Records.Count, Saves + 1);
 
         public void GivenBack(OwedStake stake, PledgeOutcome outcome, bool playing) => Told.Add((outcome, playing));
+
+        public void PlayedFor(OwedStake stake) => ToldPlayedFor.Add(stake);
+
+        public List<OwedStake> ToldPlayedFor { get; } = [];
     }
 
     private sealed class Line : IPledgeLine

@@ -204,6 +204,8 @@ public static class MatchPrize
             }
             StakeBackNotice.ShowLater(serverLost: outcome == PledgeOutcome.Lost);
         }
+
+        public void PlayedFor(OwedStake stake) => StakeBackNotice.ShowPlayedFor();
     }
 
     /// <summary>Pays what was kept, in the same save as the mark that it is paid.</summary>

@@ -41,4 +41,7 @@ public sealed class EntryFees(CGameFSM game) : IStakeKeeper
         if (!playing)
             Toast.Show(OnlineTerms.CallOffNotice(outcome, otherPaidAndLeft: false, later: true), Icons.Warning, NoticeSeconds);
     }
+
+    public void PlayedFor(OwedStake stake) =>
+        Toast.Show(ConnectionTerms.Get(ConnectionTerms.LineLostPlayedFor), Icons.Warning, NoticeSeconds);
 }

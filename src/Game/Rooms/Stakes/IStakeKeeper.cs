@@ -25,6 +25,12 @@ public interface IStakeKeeper
     /// playing, whose own pages follow the word.
     /// </summary>
     void GivenBack(OwedStake stake, PledgeOutcome outcome, bool playing);
+
+    /// <summary>
+    /// The server's word, asked after the device had let the match go (its line lost, or the app ended), is that the
+    /// match was played for the stake: those who stayed played on without this player, and the record has gone.
+    /// </summary>
+    void PlayedFor(OwedStake stake);
 }
 
 /// <summary>The line to the rooms' server, as the owed-stake rule uses it.</summary>

@@ -176,6 +176,7 @@ public sealed class OwedStakeRule(IStakeKeeper keeper, IPledgeLine line)
             Drop(owed);
             keeper.Save();
             line.Forget(room, token);
+            keeper.PlayedFor(owed);
             return 0;
         }
 
