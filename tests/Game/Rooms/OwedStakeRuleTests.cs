@@ -51,6 +51,9 @@ public sealed class OwedStakeRuleTests
         Assert.Equal(told ? [(outcome == PledgeOutcome.Lost ? PledgeOutcome.Lost : PledgeOutcome.Void, playing)] : [],
             keeper.Told);
 
+        // A record let go, as a lost line lets it, that the server says was played for is told of once.
+        Assert.Equal(outcome == PledgeOutcome.Bound && !playing ? 1 : 0, keeper.ToldPlayedFor.Count);
+
         // Coins back and the record's end reach the disk together: no save comes between them.
         Assert.True(keeper.Wallet == 0 || keeper.SavedWallet == keeper.Wallet && keeper.SavedRecords == left);
         Assert.Equal(left == 0 ? 0 : bound || markedBound ? 0 : Stake, rule.Owed);
