@@ -59,7 +59,8 @@ public sealed partial class Lab : IDisposable
         // the book's own thread then never hands a device a frame at a moment of its choosing.
         WaitForTheBook();
         Clock.Advance(TickLength);
-        server?.Tick();
+        if (!stalled)
+            server?.Tick();
         WaitForTheBook();
         foreach (var device in devices)
         {
