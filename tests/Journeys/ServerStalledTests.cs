@@ -130,7 +130,7 @@ public sealed class ServerStalledTests : IDisposable
     private void StallFor(Device[] players)
     {
         var dropped = new HashSet<Device>();
-        void Look() => dropped.UnionWith(players.Where(static player => player.IsOn && !player.Rooms.IsConnected));
+        void Look() => dropped.UnionWith(players.Where(static player => player.IsOn && !player.Rooms.IsConnectedAndReady));
         lab.Ticked += Look;
         try
         {
