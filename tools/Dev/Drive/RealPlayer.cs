@@ -305,13 +305,13 @@ internal sealed class RealPlayer(
             yield break;
         }
 
-        var resumed = false;
+        var (id, resumed) = (process.Id, false);
         void Resume(object? sender, EventArgs e)
         {
             if (resumed)
                 return;
             resumed = true;
-            Signal("CONT", process.Id);
+            Signal("CONT", id);
         }
 
         using (process)
@@ -319,7 +319,14 @@ internal sealed class RealPlayer(
             AppDomain.CurrentDomain.ProcessExit += Resume;
             try
             {
-                Signal("STOP", process.Id);
+                Signal("STOP", id);
+                // The seconds count from the moment that the process stands stopped, not from the signal's sending.
+                yield return Wait.For(Await(() => Stopped(id), ShortPatience));
+                if (!Stopped(id))
+                {
+                    Fail("the server did not stop.");
+                    yield break;
+                }
                 yield return Wait.RealSeconds((float)seconds);
             }
             finally
@@ -327,6 +334,20 @@ internal sealed class RealPlayer(
                 Resume(null, EventArgs.Empty);
                 AppDomain.CurrentDomain.ProcessExit -= Resume;
             }
+        }
+    }
+
+    /// <summary>Whether the process stands stopped, as the third field of its status line says.</summary>
+    private static bool Stopped(int id)
+    {
+        try
+        {
+            var status = File.ReadAllText($"/proc/{id}/stat");
+            return status[(status.LastIndexOf(')') + 2)..].StartsWith('T');
+        }
+        catch (IOException)
+        {
+            return false;
         }
     }
 
