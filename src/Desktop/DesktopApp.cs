@@ -13,11 +13,11 @@ public static class DesktopApp
         NativeHeap.Configure();
         using var folderLock = DataFolderLock.Acquire(options.DataFolder);
         Window.RequireDisplay();
+        using var signals = new CloseOnSignals();
         using var server = new ServerLink(options);
         WarmUp.Begin();
         using var window = new Window(new WindowOptions { Placement = WindowSizeFile.Read(new DataFolder(options.DataFolder)) });
-        using var interrupt = CloseOn(PosixSignal.SIGINT, window);
-        using var terminate = CloseOn(PosixSignal.SIGTERM, window);
+        signals.Close(window);
 
         using var world = new World(new WorldOptions(options.DataFolder));
         using var scope = world.Enter();
@@ -45,13 +45,41 @@ public static class DesktopApp
         RealtimeServices.Install(new SocketTransport(server.Address, server));
     }
 
-    // Ctrl+C and a shutdown close the window as its button does, so that everything is saved.
-    private static PosixSignalRegistration CloseOn(PosixSignal signal, Window window) =>
-        PosixSignalRegistration.Create(signal, context =>
+    /// <summary>
+    /// Ctrl+C and a shutdown close the window as its button does, so that everything is saved. They are heard from before
+    /// the link to the server starts until it has stopped, so that a second one cannot cut short the stop of a server
+    /// that the window hosts, which tells its rooms and writes its book of pledges as the server program's stop does.
+    /// </summary>
+    private sealed class CloseOnSignals : IDisposable
+    {
+        private readonly PosixSignalRegistration[] registrations;
+        private volatile Window? window;
+        private volatile bool asked;
+
+        public CloseOnSignals() => registrations = [Register(PosixSignal.SIGINT), Register(PosixSignal.SIGTERM)];
+
+        /// <summary>The window to close, at once if a signal came before it was shown.</summary>
+        public void Close(Window shown)
         {
-            context.Cancel = true;
-            window.Close();
-        });
+            window = shown;
+            if (asked)
+                shown.Close();
+        }
+
+        public void Dispose()
+        {
+            foreach (var registration in registrations)
+                registration.Dispose();
+        }
+
+        private PosixSignalRegistration Register(PosixSignal signal) =>
+            PosixSignalRegistration.Create(signal, context =>
+            {
+                context.Cancel = true;
+                asked = true;
+                window?.Close();
+            });
+    }
 
     private static void Print(LogEntry entry, bool verbose)
     {

@@ -1,4 +1,5 @@
 using System.CommandLine;
+using System.Runtime.InteropServices;
 using Zuvo.Protocol;
 
 namespace Zuvo.Server;
@@ -32,7 +33,9 @@ internal static class Program
         var command = new RootCommand("The Zuvo Games server: rooms, chat and the HTTP API.") { urls, data, sessions, idle };
         command.SetAction((parsed, _) => ServeAsync(parsed.GetRequiredValue(urls), parsed.GetRequiredValue(data),
             parsed.GetRequiredValue(sessions), parsed.GetValue(idle) is { } seconds ? TimeSpan.FromSeconds(seconds) : null));
-        return command.Parse(args).InvokeAsync();
+        // Ctrl+C and SIGTERM are the server's own to handle: the parser's handling would end the process two seconds on,
+        // before the rooms are told and the book of pledges is written.
+        return command.Parse(args).InvokeAsync(new InvocationConfiguration { ProcessTerminationTimeout = null });
     }
 
     private static async Task<int> ServeAsync(string urls, string dataFolder, int sessionsPerAddress, TimeSpan? idle)
@@ -44,6 +47,10 @@ internal static class Program
             return ServerProcess.FolderHeld;
         }
 
+        // A signal stops the server as its own end does: the rooms told, the book written within its patience.
+        using var stop = new CancellationTokenSource();
+        using var interrupt = StopOn(PosixSignal.SIGINT, stop);
+        using var terminate = StopOn(PosixSignal.SIGTERM, stop);
         try
         {
             // The windows' server starts on whatever their folder holds, as a window that hosted it did.
@@ -51,18 +58,20 @@ internal static class Program
                 DamagedDatabase.SetAside(dataFolder);
             var server = new ZuvoServer(dataFolder, TimeProvider.System, Random.Shared.Next());
             server.Api.AllowPerAddress(ApiPaths.Session, sessionsPerAddress);
-            await using var host = await ServerHost.StartAsync(server, urls, standalone: true);
-            if (idle is { } quiet)
+            await using (var host = await ServerHost.StartAsync(server, urls))
             {
-                Console.WriteLine($"Zuvo Games server listening on {host.Address}, until nobody has used it for {quiet.TotalSeconds:0} s.");
-                await host.WaitUntilStoppedOrIdleAsync(quiet);
+                if (idle is { } quiet)
+                {
+                    Console.WriteLine($"Zuvo Games server listening on {host.Address}, until nobody has used it for {quiet.TotalSeconds:0} s.");
+                    await host.WaitUntilStoppedOrIdleAsync(quiet, stop.Token);
+                }
+                else
+                {
+                    Console.WriteLine($"Zuvo Games server listening on {host.Address}. Ctrl+C stops it.");
+                    await host.WaitForShutdownAsync(stop.Token);
+                }
             }
-            else
-            {
-                Console.WriteLine($"Zuvo Games server listening on {host.Address}. Ctrl+C stops it.");
-                await host.WaitForShutdownAsync();
-            }
-            return 0;
+            return server.Pledges.Unwritten == 0 ? 0 : ServerProcess.BookUnwritten;
         }
         catch (ServerStartException error)
         {
@@ -70,4 +79,11 @@ internal static class Program
             return 1;
         }
     }
+
+    private static PosixSignalRegistration StopOn(PosixSignal signal, CancellationTokenSource stop) =>
+        PosixSignalRegistration.Create(signal, context =>
+        {
+            context.Cancel = true;
+            stop.Cancel();
+        });
 }

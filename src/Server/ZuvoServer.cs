@@ -1,9 +1,10 @@
 namespace Zuvo.Server;
 
 /// <summary>Everything the server does, with no sockets: a host or a test carries messages to it and calls Tick.</summary>
-public sealed class ZuvoServer : IDisposable
+public sealed class ZuvoServer : IAsyncDisposable, IDisposable
 {
-    public ZuvoServer(string dataFolder, TimeProvider clock, int seed)
+    /// <param name="pledgeLimits">What the book of pledges may keep; <see cref="PledgeLimits.Default"/> unless a test asks.</param>
+    public ZuvoServer(string dataFolder, TimeProvider clock, int seed, PledgeLimits? pledgeLimits = null)
     {
         Directory.CreateDirectory(dataFolder);
         DataFolder = dataFolder;
@@ -11,7 +12,7 @@ public sealed class ZuvoServer : IDisposable
         Seed = seed;
         Database = new Database(Path.Join(dataFolder, Database.FileName));
         Pledges = new StoredPledges(Database);
-        Rooms = new RoomService(clock, Pledges);
+        Rooms = new RoomService(clock, Pledges, pledgeLimits);
         Chat = new ChatService(clock);
         Documents = new ConfigDocuments(Path.Join(dataFolder, "config"));
         Api = ApiEndpoints.Build(Database, clock, Documents, seed, Rooms);
@@ -39,11 +40,18 @@ public sealed class ZuvoServer : IDisposable
         Chat.Tick();
     }
 
-    public void Dispose()
+    /// <summary>
+    /// Ends every session, then waits, without holding a thread, for the book of pledges to be written (within its
+    /// patience for a held database) before the database closes. <see cref="Pledges"/> then counts what was not written.
+    /// </summary>
+    public async ValueTask DisposeAsync()
     {
         Rooms.EndAll();
         Chat.EndAll();
-        Pledges.Dispose();
-        Database.Dispose();
+        await Pledges.DisposeAsync().ConfigureAwait(false);
+        await Database.DisposeAsync().ConfigureAwait(false);
     }
+
+    /// <summary>As <see cref="DisposeAsync"/>, for a caller with no thread of its own to give back, as a test's lab on its manual clock.</summary>
+    public void Dispose() => DisposeAsync().AsTask().GetAwaiter().GetResult();
 }

@@ -14,8 +14,15 @@ public sealed class GarbageTests : IDisposable
 
     public void Dispose() => lab.Dispose();
 
-    [Fact]
-    public void APeersGarbageBeforeTheMatchCostsAtMostTheStake() => GarbageDrill.BeforeTheMatch(lab, GameIds.Ludo);
+    /// <summary>The heckler of seed 22020 rewrites its friends' room's stake to 7 before the victim comes by the code.</summary>
+    [Theory]
+    [InlineData(1)]
+    [InlineData(22020)]
+    public void APeersGarbageBeforeTheMatchCostsAtMostTheStake(int seed)
+    {
+        using var seeded = new Lab(seed);
+        GarbageDrill.BeforeTheMatch(seeded, GameIds.Ludo);
+    }
 
     [Theory]
     [InlineData(GameIds.Ludo)]

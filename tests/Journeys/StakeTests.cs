@@ -233,7 +233,12 @@ public sealed class StakeTests : MatchTest
     public void AMemberWhoNeverPaysHoldsTheGameBackAndItsLeavingGivesTheStakeBack()
     {
         var (seeker, stranger) = (Player().SeekQuickPlay(Carrom, lobby: 1), Player());
-        stranger.Do(static () => CZuvoGamesLumbraHelper.Instance.ConnectToLumbraAndAct(TypesOfMatch.ConnectionOnly));
+        stranger.Do(static () =>
+        {
+            // Of the room's stake, or it would take no seat at all.
+            CGameFSM.matchAmount = Next;
+            CZuvoGamesLumbraHelper.Instance.ConnectToLumbraAndAct(TypesOfMatch.ConnectionOnly);
+        });
         Lab.WaitUntil(() => stranger.Rooms.IsConnectedAndReady);
         stranger.Rooms.JoinRoom(seeker.RoomName()!);
 
@@ -247,30 +252,31 @@ public sealed class StakeTests : MatchTest
         Assert.Equal(Wallet - Next, seeker.WaitForMatch().Coins);
     }
 
-    /// <summary>A peer's friends' room stakes more than this build's: one who comes by its code pays its stake, or stays out.</summary>
+    /// <summary>
+    /// A friends' room whose stake is not the one that the friends' page shows, as another build's might be, or as its host
+    /// rewrote it after it paid its own at the usual stake: one who comes by its code pays nothing and takes no seat. The
+    /// room's properties are any member's word, and never how many coins a joiner pays.
+    /// </summary>
     [Theory]
-    [InlineData(Wallet, true)]
-    [InlineData(PeersStake - 1, false)]
-    public void AFriendWhoComesByCodePlaysForTheRoomsStakeOrTakesNoSeat(long guestsCoins, bool seated)
+    [InlineData(PeersStake, true)]
+    [InlineData(7, false)]
+    [InlineData(Friends + 1, false)]
+    public void AFriendWhoComesByCodeTakesNoSeatInARoomOfAnotherStake(int roomsStake, bool hostPaysIt)
     {
-        var (host, guest) = (Player(), Player().WithWallet(guestsCoins, gems: 0));
+        var (host, guest) = (Player(), Player());
         var code = host.CreateFriendsRoom(Carrom);
-        host.Do(static () =>
+        host.Do(() =>
         {
-            CGameFSM.matchAmount = PeersStake;
-            RoomClient.Current.CurrentRoom!.SetProperties(new() { [RoomKeys.Stake] = PeersStake });
+            if (hostPaysIt)
+                CGameFSM.matchAmount = roomsStake;
+            RoomClient.Current.CurrentRoom!.SetProperties(new() { [RoomKeys.Stake] = roomsStake });
         });
         host.Run(1);
         guest.JoinFriendsRoom(Carrom, code);
 
-        if (seated)
-        {
-            PlayOut(new(guest, guestsCoins, PeersStake), new(host, Wallet, PeersStake), meet: true);
-            return;
-        }
         guest.WaitUntil(static () => UIManager.Page<CGameDisplay_UIPage>().PWFJoinFailedObj.Active);
         host.Run(2);
-        Assert.Equal((false, guestsCoins, 1), (guest.Rooms.InRoom, guest.Coins, host.Rooms.Players.Count));
+        Assert.Equal((false, Wallet, Wallet, 1), (guest.Rooms.InRoom, guest.Coins, host.Coins, host.Rooms.Players.Count));
     }
 
     private static int LobbyOf(int stake) => stake == Cheapest ? 0 : 1;

@@ -74,7 +74,7 @@ public sealed class UnpaidSeatTests : MatchTest
         Lab.WaitUntil(() => first.Rooms.Players.Count == payers.Count);
 
         if (peer == Peer.Bare)
-            Stranger().Rooms.JoinRoom(first.RoomName()!);
+            Stranger(stake).Rooms.JoinRoom(first.RoomName()!);
         else
         {
             var odd = Player();
@@ -141,7 +141,7 @@ public sealed class UnpaidSeatTests : MatchTest
         var seeker = Player().SeekQuickPlay(Carrom);
         var other = rival == Rival.PaidRival ? Player().SeekQuickPlay(Carrom) : null;
         if (rival == Rival.BareMember)
-            Stranger().Rooms.JoinRoom(seeker.RoomName()!);
+            Stranger(Stake).Rooms.JoinRoom(seeker.RoomName()!);
         Lab.WaitUntil(() => OnTheCount(seeker) && (other is null || OnTheCount(other)));
         if (other is not null)
             seeker.WaitUntil(static () => MatchPrize.OwedStake == 0, what: "the rival's mark");
@@ -175,11 +175,18 @@ public sealed class UnpaidSeatTests : MatchTest
     private static bool OnTheCount(Device player) =>
         player.State == MATCHMAKING_STATE && player.Get(static () => Hub.m_lastMatchmakingPage is { gotOpponent: true });
 
-    /// <summary>A device that is only a client of the room service: it joins what it is told to, and never pays.</summary>
-    private Device Stranger()
+    /// <summary>
+    /// A device that is only a client of the room service: it joins what it is told to, at the room's stake, as a seat
+    /// of another stake would not, and never pays.
+    /// </summary>
+    private Device Stranger(int stake)
     {
         var stranger = Player();
-        stranger.Do(static () => CZuvoGamesLumbraHelper.Instance.ConnectToLumbraAndAct(TypesOfMatch.ConnectionOnly));
+        stranger.Do(() =>
+        {
+            CGameFSM.matchAmount = stake;
+            CZuvoGamesLumbraHelper.Instance.ConnectToLumbraAndAct(TypesOfMatch.ConnectionOnly);
+        });
         Lab.WaitUntil(() => stranger.Rooms.IsConnectedAndReady);
         return stranger;
     }

@@ -61,7 +61,8 @@ public static class Limits
     public const long StoredBytesPerAddress = StoredBytes / 4;
 
     /// <summary>
-    /// Records that the server's book of pledges keeps for one user until its device says it has heard them. A device
+    /// Records that the server's book of pledges keeps for one user until its device says it has heard them, or until
+    /// nobody has asked after them for more than a year. A device
     /// settles each within moments of its match's end, so it owes a few at most; this many would take years of matches
     /// of a device that never settles one.
     /// </summary>
@@ -70,11 +71,14 @@ public static class Limits
     /// <summary>
     /// The same for the users of one address group together: a household's or a LAN's windows, as many as
     /// <see cref="ConnectionsPerAddress"/>, each owing a hundred at once, which none ever does. A flood of new ids fills
-    /// it within seconds and is refused from then on, a few megabytes of disk and memory later.
+    /// it within seconds and is refused from then on, a few megabytes of disk and memory later, until its records age out.
     /// </summary>
     public const int PledgesPerAddress = 8192;
 
-    /// <summary>The same for every address together, which keeps the book small enough to be answered from memory.</summary>
+    /// <summary>
+    /// The same for every address together, which keeps the book small enough to be answered from memory. A full book
+    /// makes room for a group that holds less than the others at the cost of the group that holds the most.
+    /// </summary>
     public const int Pledges = 256 << 10;
 
     /// <summary>What one list of rooms may hold, whatever the rooms' properties: a list is one frame and stays well inside it.</summary>

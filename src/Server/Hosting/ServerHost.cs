@@ -40,17 +40,19 @@ public sealed class ServerHost : IAsyncDisposable
     /// <summary>The first address listened on, with the real port where 0 was asked for.</summary>
     public Uri Address => new(app.Urls.First());
 
-    /// <summary>Listens on <paramref name="urls"/> (separated by semicolons) and takes ownership of the server.</summary>
-    /// <param name="standalone">Whether Ctrl+C stops the host; inside the game the window decides when to stop.</param>
+    /// <summary>
+    /// Listens on <paramref name="urls"/> (separated by semicolons) and takes ownership of the server. It stops when its
+    /// owner says so (<see cref="DisposeAsync"/>): the server program on Ctrl+C or SIGTERM, a window as it closes.
+    /// </summary>
     /// <param name="ownsServer">False for a server that outlives the host, as a test's does when it is put on sockets.</param>
     /// <param name="log">Where the log's lines go; the standard output when null.</param>
     /// <param name="folder">The hold on the server's folder, let go once the host has stopped and the server is closed.</param>
     /// <exception cref="ServerStartException">An address cannot be listened on.</exception>
-    public static async Task<ServerHost> StartAsync(ZuvoServer server, string urls, bool standalone = false,
-        bool ownsServer = true, TextWriter? log = null, ServerFolder? folder = null)
+    public static async Task<ServerHost> StartAsync(ZuvoServer server, string urls, bool ownsServer = true,
+        TextWriter? log = null, ServerFolder? folder = null)
     {
         var lastHeard = new LastHeard(server.Clock);
-        var app = Build(server, urls, standalone, log ?? Console.Out, lastHeard);
+        var app = Build(server, urls, log ?? Console.Out, lastHeard);
         try
         {
             await app.StartAsync();
@@ -59,7 +61,7 @@ public sealed class ServerHost : IAsyncDisposable
         {
             await app.DisposeAsync();
             if (ownsServer)
-                server.Dispose();
+                await server.DisposeAsync();
             folder?.Dispose();
             throw new ServerStartException(urls, error);
         }
@@ -68,17 +70,21 @@ public sealed class ServerHost : IAsyncDisposable
         return new ServerHost(server, app, lastHeard, ownsServer, folder);
     }
 
-    public Task WaitForShutdownAsync() => app.WaitForShutdownAsync();
+    /// <summary>
+    /// Waits until <paramref name="stop"/> asks for the host's end, which its owner then brings about (<see
+    /// cref="DisposeAsync"/>); this stops nothing itself, lest connections close before the rooms are hushed.
+    /// </summary>
+    public async Task WaitForShutdownAsync(CancellationToken stop) =>
+        await Task.Delay(Timeout.Infinite, stop).ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing);
 
     /// <summary>
-    /// Waits until the host is stopped, or until nobody has asked anything of it or held a connection for
+    /// As <see cref="WaitForShutdownAsync"/>, or until nobody has asked anything of it or held a connection for
     /// <paramref name="idle"/>, as the server that a machine's windows share ends once the last of them has gone.
     /// </summary>
-    public async Task WaitUntilStoppedOrIdleAsync(TimeSpan idle)
+    public async Task WaitUntilStoppedOrIdleAsync(TimeSpan idle, CancellationToken stop)
     {
-        var stopped = app.WaitForShutdownAsync();
-        while (!stopped.IsCompleted && lastHeard.Since < idle)
-            await Task.WhenAny(stopped, Task.Delay(TickPeriod, Server.Clock));
+        while (!stop.IsCancellationRequested && lastHeard.Since < idle)
+            await Task.Delay(TickPeriod, Server.Clock, stop).ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing);
     }
 
     public async ValueTask DisposeAsync()
@@ -89,11 +95,11 @@ public sealed class ServerHost : IAsyncDisposable
         await app.StopAsync();
         await app.DisposeAsync();
         if (ownsServer)
-            Server.Dispose();
+            await Server.DisposeAsync();
         folder?.Dispose();
     }
 
-    private static WebApplication Build(ZuvoServer server, string urls, bool standalone, TextWriter log, LastHeard lastHeard)
+    private static WebApplication Build(ZuvoServer server, string urls, TextWriter log, LastHeard lastHeard)
     {
         var builder = WebApplication.CreateEmptyBuilder(new WebApplicationOptions());
         // A deep queue of connections waiting to be accepted costs no files, and under a flood it keeps an honest client's
@@ -106,8 +112,7 @@ public sealed class ServerHost : IAsyncDisposable
         builder.Services.MarkArrivalsFor(server.Connections).AddRoutingCore().AddSingleton(server);
         builder.Services.AddRealtime(server);
         builder.Services.Configure<HostOptions>(options => options.ShutdownTimeout = TimeSpan.FromSeconds(1));
-        if (!standalone)
-            builder.Services.AddSingleton<IHostLifetime, EmbeddedLifetime>();
+        builder.Services.AddSingleton<IHostLifetime, EmbeddedLifetime>();
 
         var app = builder.Build();
         app.Use(async (context, next) =>
@@ -157,6 +162,7 @@ public sealed class ServerHost : IAsyncDisposable
         public void Now() => Volatile.Write(ref timestamp, clock.GetTimestamp());
     }
 
+    /// <summary>The host's owner decides when it stops: the host itself handles no signal.</summary>
     private sealed class EmbeddedLifetime : IHostLifetime
     {
         public Task WaitForStartAsync(CancellationToken cancellationToken) => Task.CompletedTask;

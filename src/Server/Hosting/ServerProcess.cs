@@ -19,6 +19,12 @@ public static class ServerProcess
     /// <summary>The exit code of a server that found its folder held by another: that one is starting, or ending.</summary>
     public const int FolderHeld = 2;
 
+    /// <summary>
+    /// The exit code of a server whose stop could not write all of its book of pledges, another program having held the
+    /// database for longer than the stop's patience: those changes are lost, and the log says how many.
+    /// </summary>
+    public const int BookUnwritten = 3;
+
     /// <summary>What the server writes, kept in its folder since no terminal waits for it.</summary>
     public const string LogName = "server.log";
 

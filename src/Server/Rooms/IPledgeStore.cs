@@ -11,13 +11,20 @@ namespace Zuvo.Server;
 public sealed record StoredPledge(string UserId, string RoomKey, string Token, string Group, PledgeOutcome Outcome, bool IsFinal)
 {
     public (string, string, string) Key => (UserId, RoomKey, Token);
+
+    /// <summary>
+    /// When its device last asked after it, or it last changed, in seconds since 1970 on the server's clock: a record
+    /// that nobody asks after for <see cref="PledgeLimits.Unasked"/> goes by itself.
+    /// </summary>
+    public long AskedAt { get; init; }
 }
 
 /// <summary>
 /// Where the book of pledges outlives the server. The book answers from memory; what it hands here is written in the
-/// background, so that no room waits on a disk or on another program that holds the database.
+/// background, so that no room waits on a disk or on another program that holds the database. Its stop writes what is
+/// left, and is awaited.
 /// </summary>
-public interface IPledgeStore : IDisposable
+public interface IPledgeStore : IAsyncDisposable
 {
     /// <summary>Every record kept, once, as the server starts.</summary>
     IReadOnlyList<StoredPledge> Load();

@@ -6,9 +6,6 @@ namespace Zuvo.Server;
 // that the one who went and those who stayed never decide apart.
 public sealed partial class RoomService
 {
-    /// <summary>Records kept in the book of pledges, each until its device has heard it.</summary>
-    public int PledgeCount => Locked(() => book.Count);
-
     /// <summary>
     /// The member's stake is in for the seating named. The seating's pledges bind once each actor named has pledged it;
     /// one who is no member any more voids it at once, as a departure before the binding does. A pledge is booked once:

@@ -8,13 +8,15 @@ namespace Zuvo.Server;
 /// <see cref="Limits.StoredBytes"/>.
 /// </summary>
 /// <param name="pledges">Where the outcome of each pledge outlives the service, for its member to ask; none by default.</param>
-public sealed partial class RoomService(TimeProvider clock, IPledgeStore? pledges = null) : RealtimeService(clock)
+/// <param name="pledgeLimits">What the book of pledges may keep; <see cref="PledgeLimits.Default"/> unless a test asks.</param>
+public sealed partial class RoomService(TimeProvider clock, IPledgeStore? pledges = null, PledgeLimits? pledgeLimits = null)
+    : RealtimeService(clock)
 {
     /// <summary>One server serves one machine or one LAN, which is its only region.</summary>
     private static readonly string[] Regions = ["local"];
 
     private readonly NetworkClock networkClock = new(clock);
-    private readonly PledgeBook book = new(pledges);
+    private readonly PledgeBook book = new(clock, pledgeLimits ?? PledgeLimits.Default, pledges);
 
     /// <summary>
     /// Told with each welcome. A client that comes back after losing its line learns from it whether it reached the server
@@ -115,6 +117,7 @@ public sealed partial class RoomService(TimeProvider clock, IPledgeStore? pledge
         var now = Now;
         foreach (var room in rooms.Values)
             FreeIfOver(room, now);
+        book.Sweep();
     }
 
     private bool FreeIfOver(HostedRoom room, TimeSpan now)

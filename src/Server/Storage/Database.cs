@@ -8,7 +8,7 @@ namespace Zuvo.Server;
 /// nothing may instead run beside them on connections of their own, each on the last committed state: in WAL mode a reader
 /// never waits for the writer.
 /// </summary>
-public sealed class Database : IDisposable
+public sealed class Database : IDisposable, IAsyncDisposable
 {
     public const string FileName = "zuvo.db";
 
@@ -79,6 +79,18 @@ public sealed class Database : IDisposable
         foreach (var reader in idleReaders)
             reader.Dispose();
         turn.Wait();
+        connection.Dispose();
+    }
+
+    /// <inheritdoc cref="Dispose"/>
+    /// <remarks>Waits for the reads and the transaction under way without holding a thread.</remarks>
+    public async ValueTask DisposeAsync()
+    {
+        for (int reader = 0; reader < ReaderCount; reader++)
+            await readerTurns.WaitAsync().ConfigureAwait(false);
+        foreach (var reader in idleReaders)
+            reader.Dispose();
+        await turn.WaitAsync().ConfigureAwait(false);
         connection.Dispose();
     }
 

@@ -7,7 +7,7 @@ namespace Zuvo.Server;
 /// The book of pledges in the server's database, so that it outlives the server. Records are written by a thread of
 /// their own, each batch in one transaction, in the order in which the book changed them. A write that the database
 /// refuses, as while another program holds it, is tried again at once and for as long as it takes; a clean stop
-/// (<see cref="Dispose"/>) writes what is left before it returns.
+/// (<see cref="DisposeAsync"/>) writes what is left, waiting for the writer without holding a thread.
 /// </summary>
 public sealed class StoredPledges : IPledgeStore
 {
@@ -31,7 +31,13 @@ public sealed class StoredPledges : IPledgeStore
     /// <summary>The records that the database holds, as far as it has confirmed.</summary>
     private readonly HashSet<(string, string, string)> written = [];
 
+    /// <summary>Done once the writer has ended: everything written, or given up at the stop.</summary>
+    private readonly TaskCompletionSource ended = new(TaskCreationOptions.RunContinuationsAsynchronously);
+
     private volatile bool stopping;
+
+    /// <summary>The stop's patience is over: the writer ends at its next refusal, leaving the rest unwritten.</summary>
+    private volatile bool givingUp;
 
     public StoredPledges(Database database)
     {
@@ -39,7 +45,10 @@ public sealed class StoredPledges : IPledgeStore
         writer = new Thread(Write) { IsBackground = true, Name = "Pledges" };
     }
 
-    /// <summary>How many changes wait to be written; for tests and the bench.</summary>
+    /// <summary>
+    /// How many changes wait to be written. Once the stop has returned, those that it could not write, which the server
+    /// program's exit code reports.
+    /// </summary>
     public int Unwritten
     {
         get
@@ -53,7 +62,7 @@ public sealed class StoredPledges : IPledgeStore
     public IReadOnlyList<StoredPledge> Load()
     {
         var rows = database.Read(sql => sql.All<Row>(
-            "SELECT userId, room, token, outcome, final, addressGroup FROM pledges"));
+            "SELECT userId, room, token, outcome, final, addressGroup, askedAt FROM pledges"));
         lock (gate)
         {
             foreach (var row in rows)
@@ -62,7 +71,10 @@ public sealed class StoredPledges : IPledgeStore
         if (!writer.IsAlive)
             writer.Start();
         return [.. rows.Select(static row =>
-            new StoredPledge(row.userId, row.room, row.token, row.addressGroup, (PledgeOutcome)row.outcome, row.final != 0))];
+            new StoredPledge(row.userId, row.room, row.token, row.addressGroup, (PledgeOutcome)row.outcome, row.final != 0)
+            {
+                AskedAt = row.askedAt,
+            })];
     }
 
     public void Save(StoredPledge pledge)
@@ -85,16 +97,43 @@ public sealed class StoredPledges : IPledgeStore
         wake.Set();
     }
 
-    /// <summary>Writes everything that waits, however long the database is held, within <see cref="StopPatience"/>.</summary>
-    public void Dispose()
+    /// <summary>
+    /// Writes everything that waits, however long the database is held, within <see cref="StopPatience"/>; then gives up
+    /// the rest, which <see cref="Unwritten"/> counts.
+    /// </summary>
+    public async ValueTask DisposeAsync()
     {
         stopping = true;
         wake.Set();
-        if (writer.IsAlive && !writer.Join(StopPatience))
+        if (!writer.IsAlive)
+            return;
+        try
+        {
+            await ended.Task.WaitAsync(StopPatience).ConfigureAwait(false);
+        }
+        catch (TimeoutException)
+        {
+            givingUp = true;
+            wake.Set();
+            // The writer ends once its try is refused, within the database's own wait for its lock.
+            await ended.Task.ConfigureAwait(false);
             Console.Error.WriteLine($"The database stayed busy: {Unwritten} changes to the book of pledges were not written.");
+        }
     }
 
     private void Write()
+    {
+        try
+        {
+            Writing();
+        }
+        finally
+        {
+            ended.TrySetResult();
+        }
+    }
+
+    private void Writing()
     {
         while (true)
         {
@@ -121,14 +160,14 @@ public sealed class StoredPledges : IPledgeStore
                             sql.Run("DELETE FROM pledges WHERE userId = @userId AND room = @room AND token = @token",
                                 new { userId = key.Item1, room = key.Item2, token = key.Item3 });
                         else
-                            sql.Run("INSERT OR REPLACE INTO pledges VALUES (@userId, @room, @token, @outcome, @now, @final, @group)",
+                            sql.Run("INSERT OR REPLACE INTO pledges VALUES (@userId, @room, @token, @outcome, @askedAt, @final, @group)",
                                 new
                                 {
                                     userId = pledge.UserId,
                                     room = pledge.RoomKey,
                                     token = pledge.Token,
                                     outcome = (int)pledge.Outcome,
-                                    now = DateTimeOffset.UtcNow.ToUnixTimeSeconds(),
+                                    askedAt = pledge.AskedAt,
                                     final = pledge.IsFinal ? 1 : 0,
                                     group = pledge.Group,
                                 });
@@ -160,11 +199,13 @@ public sealed class StoredPledges : IPledgeStore
                         waiting.TryAdd(key, pledge);
                     writing = [];
                 }
+                if (givingUp)
+                    return;
                 Thread.Sleep(Pause);
             }
         }
     }
 
     /// <summary>A row as the database holds it, under its columns' names.</summary>
-    private sealed record Row(string userId, string room, string token, long outcome, long final, string addressGroup);
+    private sealed record Row(string userId, string room, string token, long outcome, long final, string addressGroup, long askedAt);
 }

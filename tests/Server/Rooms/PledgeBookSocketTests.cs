@@ -60,7 +60,8 @@ public sealed class PledgeBookSocketTests : IDisposable
     [InlineData(Way.NamesakeRoom)]
     public async Task AStakeThatBoundStaysBound(Way way)
     {
-        var host = await StartAsync(TimeProvider.System);
+        var server = new ZuvoServer(DataFolder, TimeProvider.System, 1);
+        var host = await ServerHost.StartAsync(server, "http://127.0.0.1:0", ownsServer: way != Way.HeldDatabase);
         using var holder = way == Way.HeldDatabase ? Hold() : null;
         var (asha, ben) = (await JoinAsync(host, "asha", "r"), await JoinAsync(host, "ben", "r"));
         var key = asha.Room.Key;
@@ -88,11 +89,18 @@ public sealed class PledgeBookSocketTests : IDisposable
 
         if (holder is not null)
         {
-            var stopping = host.DisposeAsync().AsTask();
-            await Task.Delay(500);
-            Assert.False(stopping.IsCompleted, "The stop did not wait for the book to be written.");
+            // Nothing of the binding or the departure could be written yet: what the book holds next is what the stop wrote.
+            Assert.Equal(0, Rows("1 = 1"));
+            // The server's stop runs where the test runner runs async tests, on as many threads as cores: waiting for the
+            // book, it must give its thread back, or whatever else waits for that thread waits as long.
+            await host.DisposeAsync();
+            using var one = new OneThread();
+            var stopping = one.Run(() => server.DisposeAsync().AsTask());
+            await one.Run(static () => Task.CompletedTask).WaitAsync(Patience);
+            Assert.False(stopping.IsCompleted);
             holder.Dispose();
             await stopping;
+            Assert.Equal(2, Rows("outcome = 1 AND final = 1"));
         }
         else
         {
@@ -151,7 +159,7 @@ public sealed class PledgeBookSocketTests : IDisposable
         victim.Send(Frame(MessageKind.Create, "elsewhere", new RoomOptions().Pack()));
         await NextAsync(victim, MessageKind.Joined);
 
-        var (bound, unwritten) = (0, 0);
+        var (bound, written) = (0, 0L);
         TimeSpan slowest;
         using (var holder = Hold())
         {
@@ -175,14 +183,13 @@ public sealed class PledgeBookSocketTests : IDisposable
                 await UntilAsync(() => asha.Room.PledgeOf($"{bound}", [1, 2]) == PledgeOutcome.Bound);
             }
             slowest = await echoing;
-            unwritten = host.Server.Pledges.Unwritten;
+            written = Rows("1 = 1");
         }
 
         Assert.True(slowest < RoundTripBound, $"A round trip took {slowest.TotalMilliseconds:0} ms.");
         Assert.True(bound > 10, $"Only {bound} seatings bound in three seconds.");
-        Assert.True(unwritten > 0, "The book was written through the other program's lock.");
-        await UntilAsync(() => host.Server.Pledges.Unwritten == 0);
-        Assert.Equal(2 * bound, Rows("outcome = 1"));
+        Assert.Equal(0, written);
+        await UntilAsync(() => Rows("outcome = 1") == 2 * bound);
     }
 
     /// <summary>
@@ -198,22 +205,171 @@ public sealed class PledgeBookSocketTests : IDisposable
         var flooding = flood.RunAsync();
 
         await UntilAsync(() => flood.Refusals.ContainsKey(RoomErrors.BookFull) || flooding.IsCompleted);
-        await Task.Delay(TimeSpan.FromSeconds(1));
-        var filled = host.Server.Rooms.PledgeCount;
+        await UntilAsync(() => Rows("1 = 1") >= Limits.PledgesPerAddress);
         await Task.Delay(TimeSpan.FromSeconds(3));
-        var later = host.Server.Rooms.PledgeCount;
+        var later = Rows("1 = 1");
         flood.Stop();
         await flooding;
 
-        Assert.Equal(Limits.PledgesPerAddress, filled);
-        Assert.Equal(filled, later);
-        Assert.True(flood.Pledges > 2 * filled, $"Only {flood.Pledges} pledges were sent.");
-        await UntilAsync(() => host.Server.Pledges.Unwritten == 0);
-        Assert.Equal(Limits.PledgesPerAddress, Rows("1 = 1"));
+        Assert.Equal(Limits.PledgesPerAddress, later);
+        Assert.True(flood.Pledges > 2 * later, $"Only {flood.Pledges} pledges were sent.");
+    }
+
+    /// <summary>
+    /// The server program is sent SIGTERM, as a service manager or a shutdown sends it, while another program holds the
+    /// database: a seating bound and was left, and none of it is written yet. It stops as its own end does, waiting for
+    /// the database, and ends with code 0; started again, it tells both members that the stake was played for. By hand
+    /// and as the windows start it (with --idle).
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public async Task ASignalStopsTheServerAsItsOwnStopDoes(bool idle)
+    {
+        var address = UnusedAddress();
+        var output = new System.Text.StringBuilder();
+        using var server = StartProgram(address, idle, output);
+        for (var waited = Stopwatch.StartNew(); !await LocalServer.AnswersAsync(address); await Task.Delay(50))
+            Assert.True(!server.HasExited && waited.Elapsed < Patience, $"The server did not answer: {output}");
+        var (asha, ben) = (await JoinAsync(address, "asha", "r"), await JoinAsync(address, "ben", "r"));
+        var key = asha.Room.Key;
+
+        using (Hold())
+        {
+            await BindAsync("1,2", asha, ben);
+            ben.Client.LeaveRoom(becomeInactive: false);
+            await UntilAsync(() => asha.Heard.Contains("left 2"));
+            Assert.Equal(0, Rows("1 = 1"));
+            using (var kill = Process.Start("kill", ["-TERM", $"{server.Id}"]))
+                await kill.WaitForExitAsync();
+            // The other program lets go a while after the signal, longer than the command line's own patience.
+            await Task.Delay(TimeSpan.FromSeconds(3));
+        }
+        using (var waiting = new CancellationTokenSource(Patience))
+            await server.WaitForExitAsync(waiting.Token);
+
+        Assert.True(server.ExitCode == 0, $"The server ended with {server.ExitCode}: {output}");
+        Assert.Equal(2, Rows("outcome = 1 AND final = 1"));
+        users.ForEach(user => user.Client.Dispose());
+        users.Clear();
+        await ServerProcess.StartUnlessRunningAsync(address, DataFolder, TimeSpan.FromMinutes(1));
+        foreach (var userId in new[] { "asha", "ben" })
+            Assert.Equal((userId, PledgeOutcome.Bound), (userId, await AskAsync(await ConnectAsync(address, userId), key, "1,2")));
+    }
+
+    /// <summary>
+    /// Asha and Ben's stake bound and Ben left. Asha's device asks after it a little before the span is over, Ben's never:
+    /// once the span is over Ben's record goes by itself, Asha's stays for a span from her ask, and a server started past
+    /// that lets hers go as it starts.
+    /// </summary>
+    [Fact]
+    public async Task ARecordThatNobodyAsksAfterGoesByItself()
+    {
+        var clock = new LaterClock(TimeSpan.Zero);
+        var host = await StartAsync(clock);
+        var (asha, ben) = (await JoinAsync(host, "asha", "r"), await JoinAsync(host, "ben", "r"));
+        var key = asha.Room.Key;
+        await BindAsync("1,2", asha, ben);
+        ben.Client.LeaveRoom(becomeInactive: false);
+        await UntilAsync(() => Rows("outcome = 1 AND final = 1") == 2);
+
+        clock.By = PledgeLimits.Kept - TimeSpan.FromDays(1);
+        Assert.Equal(PledgeOutcome.Bound, await AskAsync(asha, key, "1,2"));
+        clock.By = PledgeLimits.Kept + TimeSpan.FromDays(1);
+        await UntilAsync(() => Rows("userId = 'ben'") == 0);
+        Assert.Equal(1, Rows("userId = 'asha'"));
+        await host.DisposeAsync();
+
+        await using (var later = await StartAsync(clock))
+        {
+            Assert.Equal(PledgeOutcome.Bound, await AskAsync(await ConnectAsync(later, "asha"), key, "1,2"));
+            Assert.Equal(PledgeOutcome.Void, await AskAsync(await ConnectAsync(later, "ben"), key, "1,2"));
+        }
+
+        clock.By += PledgeLimits.Kept + TimeSpan.FromDays(1);
+        await using var muchLater = await StartAsync(clock);
+        await UntilAsync(() => Rows("1 = 1") == 0);
+        Assert.Equal(PledgeOutcome.Void, await AskAsync(await ConnectAsync(muchLater, "asha"), key, "1,2"));
+    }
+
+    /// <summary>
+    /// Thirty-two other address groups filled the book, each its share of final records, as a previous server left it.
+    /// Asha and Ben, of a group that holds none, still stake: each record comes in at the cost of the oldest final one of
+    /// a group that holds the most, so the second is not the first's group's again, and the book stays at its size.
+    /// </summary>
+    [Fact]
+    public async Task ABookThatOtherGroupsFilledAdmitsANewGroupsStake()
+    {
+        var limits = new PledgeLimits(Total: 32 * 4, PerUser: 1024, PerGroup: 4, PledgeLimits.Kept);
+        // The schema, as a server made it.
+        await using (new Database(Path.Join(Directory.CreateDirectory(DataFolder).FullName, Database.FileName)))
+        {
+        }
+        var now = DateTimeOffset.UtcNow.ToUnixTimeSeconds();
+        var filled = Enumerable.Range(0, 32).SelectMany(group => Enumerable.Range(0, 4).Select(each =>
+            (Group: $"10.0.0.{group}", Token: $"{group}.{each}", AskedAt: now - 1_000 + 10 * group + each))).ToList();
+        // Group 7's are the two oldest of all.
+        filled = [.. filled.Select(row => row.Group == "10.0.0.7" ? row with { AskedAt = row.AskedAt - 10_000 } : row)];
+        Write(filled);
+
+        await using var host = await ServerHost.StartAsync(new ZuvoServer(DataFolder, TimeProvider.System, 1, limits), "http://127.0.0.1:0");
+        var (asha, ben) = (await JoinAsync(host, "asha", "r"), await JoinAsync(host, "ben", "r"));
+        await BindAsync("1,2", asha, ben);
+        await UntilAsync(() => Rows("outcome = 1 AND addressGroup = 'loopback'") == 2);
+
+        Assert.Equal(limits.Total, Rows("1 = 1"));
+        Assert.Equal(0, Rows("token = '7.0'"));
+        Assert.Equal(0, Rows("token = '0.0'"));
+        Assert.Equal(3, Rows("addressGroup = '10.0.0.7'"));
+        Assert.Equal(3, Rows("addressGroup = '10.0.0.0'"));
     }
 
     private Task<ServerHost> StartAsync(TimeProvider clock) =>
         ServerHost.StartAsync(new ZuvoServer(DataFolder, clock, 1), "http://127.0.0.1:0");
+
+    /// <summary>The server program as a person or a service starts it, as a child of the test so that its exit code is known.</summary>
+    private Process StartProgram(Uri address, bool idle, System.Text.StringBuilder output)
+    {
+        var host = Path.GetFileNameWithoutExtension(Environment.ProcessPath) == "dotnet" ? Environment.ProcessPath! : "dotnet";
+        var start = new ProcessStartInfo(host)
+        {
+            ArgumentList =
+            {
+                Path.Join(AppContext.BaseDirectory, "Zuvo.Server.dll"), "--urls", address.GetLeftPart(UriPartial.Authority),
+                "--data", DataFolder,
+            },
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+            Environment = { ["DOTNET_gcServer"] = "0" },
+        };
+        foreach (var argument in idle ? ["--idle", "60"] : Array.Empty<string>())
+            start.ArgumentList.Add(argument);
+        var server = Process.Start(start)!;
+        server.OutputDataReceived += (_, line) => { lock (output) output.AppendLine(line.Data); };
+        server.ErrorDataReceived += (_, line) => { lock (output) output.AppendLine(line.Data); };
+        server.BeginOutputReadLine();
+        server.BeginErrorReadLine();
+        return server;
+    }
+
+    /// <summary>Final records of a server before, each bound, in the columns that the schema gives them.</summary>
+    private void Write(IEnumerable<(string Group, string Token, long AskedAt)> rows)
+    {
+        using var writer = new SqliteConnection($"Data Source={Path.Join(DataFolder, Database.FileName)};Pooling=False");
+        writer.Open();
+        using var transaction = writer.BeginTransaction();
+        foreach (var (group, token, askedAt) in rows)
+        {
+            using var insert = writer.CreateCommand();
+            insert.CommandText = "INSERT INTO pledges (userId, room, token, outcome, askedAt, final, addressGroup) "
+                + "VALUES ('player of ' || $group, 'room', $token, 1, $askedAt, 1, $group)";
+            insert.Parameters.AddWithValue("$group", group);
+            insert.Parameters.AddWithValue("$token", token);
+            insert.Parameters.AddWithValue("$askedAt", askedAt);
+            insert.ExecuteNonQuery();
+        }
+        transaction.Commit();
+    }
 
     /// <summary>Another program's write lock on the server's database, as a backup or the sqlite shell takes.</summary>
     private SqliteConnection Hold()
@@ -342,9 +498,51 @@ public sealed class PledgeBookSocketTests : IDisposable
         return new Uri($"http://{listener.LocalEndpoint}");
     }
 
-    /// <summary>The system's clock, set on by some days, as on a server started again after them.</summary>
+    /// <summary>A synchronization context of one thread, which runs what is posted to it in turn.</summary>
+    private sealed class OneThread : SynchronizationContext, IDisposable
+    {
+        private readonly System.Collections.Concurrent.BlockingCollection<(SendOrPostCallback Work, object? State)> queue = [];
+
+        public OneThread()
+        {
+            var thread = new Thread(() =>
+            {
+                SetSynchronizationContext(this);
+                foreach (var (work, state) in queue.GetConsumingEnumerable())
+                    work(state);
+            });
+            thread.IsBackground = true;
+            thread.Start();
+        }
+
+        public override void Post(SendOrPostCallback d, object? state) => queue.Add((d, state));
+
+        public Task Run(Func<Task> work)
+        {
+            var done = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
+            Post(async _ =>
+            {
+                try
+                {
+                    await work();
+                    done.SetResult();
+                }
+                catch (Exception error)
+                {
+                    done.SetException(error);
+                }
+            }, null);
+            return done.Task;
+        }
+
+        public void Dispose() => queue.CompleteAdding();
+    }
+
+    /// <summary>The system's clock, set on by some days, as on a server started again after them, or running through them.</summary>
     private sealed class LaterClock(TimeSpan by) : TimeProvider
     {
-        public override DateTimeOffset GetUtcNow() => System.GetUtcNow() + by;
+        public TimeSpan By { get; set; } = by;
+
+        public override DateTimeOffset GetUtcNow() => System.GetUtcNow() + By;
     }
 }

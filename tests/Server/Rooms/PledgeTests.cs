@@ -1,3 +1,4 @@
+using Microsoft.Data.Sqlite;
 using Zuvo.Platform;
 using Zuvo.Protocol;
 
@@ -199,7 +200,15 @@ public sealed class PledgeTests : IDisposable
         Act(() => ben.Client.ForgetPledge(key, "m"));
         Act(() => asha.Client.AskPledge(key, "m"));
         Assert.Equal($"{key} m Void", asha.Heard[^1]);
-        Assert.Equal(0, lab.Server.Rooms.PledgeCount);
+
+        // Void is also what a pledge never made reads: the database, once the stop has written it, holds no record.
+        var database = Path.Join(lab.Server.DataFolder, Zuvo.Server.Database.FileName);
+        lab.RestartServer();
+        using var reader = new SqliteConnection($"Data Source={database};Mode=ReadOnly;Pooling=False");
+        reader.Open();
+        using var count = reader.CreateCommand();
+        count.CommandText = "SELECT COUNT(*) FROM pledges";
+        Assert.Equal(0L, count.ExecuteScalar());
     }
 
     private RoomUser Connect(string userId, string? deviceKey = null)

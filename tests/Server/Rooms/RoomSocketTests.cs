@@ -129,7 +129,7 @@ public sealed class RoomSocketTests : IDisposable
     [Fact]
     public async Task AStoppingHostTellsNoMemberThatAnotherLeft()
     {
-        using var server = new ZuvoServer(folder.PathOf("server"), TimeProvider.System, 1);
+        await using var server = new ZuvoServer(folder.PathOf("server"), TimeProvider.System, 1);
         var host = await ServerHost.StartAsync(server, "http://127.0.0.1:0", ownsServer: false);
         var (first, firstPeer) = InProcessPeer.SignIn(server.Rooms, "first");
         var create = new Message(MessageKind.Create, ["going", new RoomOptions { MaxPlayers = 2 }.Pack()]);

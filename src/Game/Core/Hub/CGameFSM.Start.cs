@@ -88,6 +88,8 @@ public sealed partial class CGameFSM
             CLog.Add($"~~DL GAME NAME {linked.gameName}");
             SelectedGameData = linked;
         }
+        // A friends' room is played for its one stake, the one that the page of the code shows, whatever the last match's was.
+        matchAmount = Stakes.FriendsRoom;
         currentTypeOfMatch = TypesOfMatch.PlayWithFriendsJoin;
         SetUpLumbraProperties();
         Rooms.ConnectToLumbraAndAct(TypesOfMatch.PlayWithFriendsJoin);

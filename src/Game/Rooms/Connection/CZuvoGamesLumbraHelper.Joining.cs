@@ -110,8 +110,10 @@ public sealed partial class CZuvoGamesLumbraHelper
     }
 
     /// <summary>
-    /// One who comes by a room's name (a challenge, a friend's code or link, a tournament's pairing) plays for the stake
-    /// that the room's creator put in, or takes no seat: a pot is what its seats paid. A random join found the same.
+    /// One who comes by a room's name (a challenge, a friend's code or link, a tournament's pairing) pays the stake that
+    /// its player chose or accepted, the one that its page showed, and the room must say the same, or no seat is taken. A
+    /// room's properties are any member's to write, at any time: a stake that differs is a peer's word, which never
+    /// decides how many of this player's coins are taken. A random join found the same.
     /// </summary>
     private bool TakeRoomsStake(Room room)
     {
@@ -120,14 +122,8 @@ public sealed partial class CZuvoGamesLumbraHelper
             return true;
 
         CLog.Add($"The room's stake is {stake}, not {CGameFSM.matchAmount}");
-        if (stake < 0 || Stakes.IsShortOf(stake))
-        {
-            GiveUpJoining(RoomErrors.NoSuchRoom);
-            return false;
-        }
-        CGameFSM.matchAmount = stake;
-        Hub.m_lastMatchmakingPage?.ShowStake();
-        return true;
+        GiveUpJoining(RoomErrors.NoSuchRoom);
+        return false;
     }
 
     private static void SendChallenge(Room room, int status, string receiverId)

@@ -79,7 +79,8 @@ public sealed partial class CZuvoGamesLumbraHelper
     {
         IsVisible = false,
         MaxPlayers = GetMaxPlayers(),
-        // A challenge's stake travels in the chat's record as well; the room's own is the one that the acceptor pays.
+        // A challenge's stake travels in the chat's record as well, which the acceptor is shown and pays: a room that says
+        // another takes no seat.
         Properties = new() { [RoomKeys.SeatCount] = lumbraConnection.maxPlayers, [RoomKeys.Stake] = CGameFSM.matchAmount },
     };
 

@@ -60,13 +60,6 @@ public sealed partial class CMatchmaking_UIPage : LaunchPage
         });
     }
 
-    /// <summary>The stake changed to the room's own while the search was showing.</summary>
-    public void ShowStake()
-    {
-        if (Active && !gotOpponent)
-            Stage.Open(Game, Rooms.GetMaxPlayers(), CGameFSM.matchAmount);
-    }
-
     public override void DeInit()
     {
         gotOpponent = false;
