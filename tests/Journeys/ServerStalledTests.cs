@@ -8,7 +8,7 @@ using LudoState = LudoBrixoPelgo.CGameState.StateEvents;
 namespace Zuvo.Tests;
 
 /// <summary>
-/// Over real sockets: the server's process stands still for 10 s, long enough for every device's line to time out, and
+/// Over real sockets: the server's process stands still for 12 s, long enough for every device's line to time out, and
 /// then goes on, as a stopped process, a frozen machine or a cut line would. Each device finds that the server that
 /// answers is the same, and so that its own line went; but every line went at once, and nobody left. No device decides
 /// by itself that it lost: each is told nothing of a result, and what it pays is the server's word on its pledge. The two
@@ -16,7 +16,11 @@ namespace Zuvo.Tests;
 /// </summary>
 public sealed class ServerStalledTests : IDisposable
 {
-    private static readonly TimeSpan Stall = TimeSpan.FromSeconds(10);
+    /// <summary>
+    /// A line gives up after 9 s of silence, which its client checks once a second, so 10 s may or may not drop it on a
+    /// busy machine; 12 s always does, and is still far from the silence in which a device takes its server for lost.
+    /// </summary>
+    private static readonly TimeSpan Stall = TimeSpan.FromSeconds(12);
 
     /// <summary>Seen on neither device at any moment: nobody left, and the match has no result.</summary>
     private static readonly string[] NoOutcome = ["YOU LOST", "YOU WON", "You disconnected from the game", "WINNER"];
