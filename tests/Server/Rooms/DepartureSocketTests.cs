@@ -52,7 +52,7 @@ public sealed class DepartureSocketTests : IDisposable
     {
         users.ForEach(user => user.Client.Dispose());
         links.ForEach(link => link.Dispose());
-        foreach (var server in ServerProcesses())
+        foreach (var server in ServerPrograms.Serving(DataFolder))
             server.Kill();
         folder.Dispose();
     }
@@ -65,9 +65,9 @@ public sealed class DepartureSocketTests : IDisposable
     [Fact]
     public async Task EveryLineGoneWhileTheServerStoodStillLosesTheSeatingForEveryMember()
     {
-        var address = UnusedAddress();
+        var address = ServerPrograms.UnusedAddress();
         await ServerProcess.StartUnlessRunningAsync(address, DataFolder, TimeSpan.FromMinutes(1));
-        var server = Assert.Single(ServerProcesses());
+        var server = Assert.Single(ServerPrograms.Serving(DataFolder));
         var (asha, ben) = (await JoinAsync(address, "asha", "r", 2), await JoinAsync(address, "ben", "r", 2));
         var key = asha.Room.Key;
         await BindAsync("1,2", asha, ben);
@@ -137,12 +137,12 @@ public sealed class DepartureSocketTests : IDisposable
     public async Task AServerKilledAsTheStayerHearsOfADepartureHasItOnDisk(int leaveAfterMs)
     {
         const int Rounds = 8;
-        var address = UnusedAddress();
+        var address = ServerPrograms.UnusedAddress();
         var paidTwice = new List<string>();
         for (var round = 0; round < Rounds; round++)
         {
             await ServerProcess.StartUnlessRunningAsync(address, DataFolder, TimeSpan.FromMinutes(1));
-            var server = Assert.Single(ServerProcesses());
+            var server = Assert.Single(ServerPrograms.Serving(DataFolder));
             var (asha, ben) = (await JoinAsync(address, $"asha{round}", $"r{round}", 2), await JoinAsync(address, $"ben{round}", $"r{round}", 2));
             var key = asha.Room.Key;
             await BindAsync("1,2", asha, ben);
@@ -164,8 +164,8 @@ public sealed class DepartureSocketTests : IDisposable
             var (left, stayed) = (await SettledAsync(leaver, key, "1,2"), await SettledAsync(stayer, key, "1,2"));
             if ((left, stayed) != (PledgeOutcome.Bound, PledgeOutcome.Bound))
                 paidTwice.Add($"round {round}: the leaver heard {left}, the stayer {stayed}");
-            Assert.All(ServerProcesses(), static process => process.Kill());
-            foreach (var process in ServerProcesses())
+            Assert.All(ServerPrograms.Serving(DataFolder), static process => process.Kill());
+            foreach (var process in ServerPrograms.Serving(DataFolder))
                 await process.WaitForExitAsync();
             users.ForEach(user => user.Client.Dispose());
             users.Clear();
@@ -290,35 +290,5 @@ public sealed class DepartureSocketTests : IDisposable
             Assert.True(waited.Elapsed < Patience, string.Join(" | ", users.Select(user => string.Join(", ", user.Heard))));
             users.ForEach(user => user.Client.Pump());
         }
-    }
-
-    private List<Process> ServerProcesses() =>
-    [
-        .. Directory.GetDirectories("/proc").Select(Path.GetFileName).Where(static name => name!.All(char.IsAsciiDigit))
-            .Where(id => CommandLineOf(id!).Contains(DataFolder, StringComparison.Ordinal))
-            .Select(static id => Process.GetProcessById(int.Parse(id!))),
-    ];
-
-    private static string CommandLineOf(string id)
-    {
-        try
-        {
-            return File.ReadAllText($"/proc/{id}/cmdline");
-        }
-        catch (IOException)
-        {
-            return "";
-        }
-        catch (UnauthorizedAccessException)
-        {
-            return "";
-        }
-    }
-
-    private static Uri UnusedAddress()
-    {
-        using var listener = new TcpListener(System.Net.IPAddress.Loopback, 0);
-        listener.Start();
-        return new Uri($"http://{listener.LocalEndpoint}");
     }
 }

@@ -44,7 +44,7 @@ public sealed class PledgeBookSocketTests : IDisposable
     {
         users.ForEach(user => user.Client.Dispose());
         links.ForEach(link => link.Dispose());
-        foreach (var server in ServerProcesses())
+        foreach (var server in ServerPrograms.Serving(DataFolder))
             server.Kill();
         folder.Dispose();
     }
@@ -129,7 +129,7 @@ public sealed class PledgeBookSocketTests : IDisposable
     [Fact]
     public async Task AServerKilledInTheCountLosesThatMatchAndKeepsOneThatWasPlayedFor()
     {
-        var address = UnusedAddress();
+        var address = ServerPrograms.UnusedAddress();
         await ServerProcess.StartUnlessRunningAsync(address, DataFolder, TimeSpan.FromMinutes(1));
         var (asha, ben) = (await JoinAsync(address, "asha", "count"), await JoinAsync(address, "ben", "count"));
         var (cleo, dan) = (await JoinAsync(address, "cleo", "played"), await JoinAsync(address, "dan", "played"));
@@ -140,8 +140,8 @@ public sealed class PledgeBookSocketTests : IDisposable
         await UntilAsync(() => cleo.Heard.Contains("left 2"));
         await UntilAsync(() => Rows("outcome = 1 AND final = 0") == 2 && Rows("outcome = 1 AND final = 1") == 2);
 
-        Assert.All(ServerProcesses(), static server => server.Kill());
-        await UntilAsync(() => ServerProcesses().Count == 0 && !asha.Client.IsConnected);
+        Assert.All(ServerPrograms.Serving(DataFolder), static server => server.Kill());
+        await UntilAsync(() => ServerPrograms.Serving(DataFolder).Count == 0 && !asha.Client.IsConnected);
         users.ForEach(user => user.Client.Dispose());
         users.Clear();
         await ServerProcess.StartUnlessRunningAsync(address, DataFolder, TimeSpan.FromMinutes(1));
@@ -235,7 +235,7 @@ public sealed class PledgeBookSocketTests : IDisposable
     [InlineData(true)]
     public async Task ASignalStopsTheServerAsItsOwnStopDoes(bool idle)
     {
-        var address = UnusedAddress();
+        var address = ServerPrograms.UnusedAddress();
         var output = new System.Text.StringBuilder();
         using var server = StartProgram(address, idle, output);
         for (var waited = Stopwatch.StartNew(); !await LocalServer.AnswersAsync(address); await Task.Delay(50))
@@ -484,36 +484,6 @@ public sealed class PledgeBookSocketTests : IDisposable
     }
 
     private static TimeSpan Max(TimeSpan one, TimeSpan other) => one > other ? one : other;
-
-    private List<Process> ServerProcesses() =>
-    [
-        .. Directory.GetDirectories("/proc").Select(Path.GetFileName).Where(static name => name!.All(char.IsAsciiDigit))
-            .Where(id => CommandLineOf(id!).Contains(DataFolder, StringComparison.Ordinal))
-            .Select(static id => Process.GetProcessById(int.Parse(id!))),
-    ];
-
-    private static string CommandLineOf(string id)
-    {
-        try
-        {
-            return File.ReadAllText($"/proc/{id}/cmdline");
-        }
-        catch (IOException)
-        {
-            return "";
-        }
-        catch (UnauthorizedAccessException)
-        {
-            return "";
-        }
-    }
-
-    private static Uri UnusedAddress()
-    {
-        using var listener = new TcpListener(System.Net.IPAddress.Loopback, 0);
-        listener.Start();
-        return new Uri($"http://{listener.LocalEndpoint}");
-    }
 
     /// <summary>A synchronization context of one thread, which runs what is posted to it in turn.</summary>
     private sealed class OneThread : SynchronizationContext, IDisposable
