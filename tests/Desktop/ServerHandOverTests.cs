@@ -18,7 +18,7 @@ public sealed class ServerHandOverTests : IDisposable
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);
 
     private readonly TemporaryFolder folder = new();
-    private readonly Uri address = UnusedAddress();
+    private readonly Uri address = ServerPrograms.UnusedAddress();
 
     public void Dispose() => folder.Dispose();
 
@@ -121,11 +121,4 @@ public sealed class ServerHandOverTests : IDisposable
             Local = (address, folder.PathOf("server")),
             HostsInProcess = true,
         };
-
-    private static Uri UnusedAddress()
-    {
-        using var listener = new TcpListener(System.Net.IPAddress.Loopback, 0);
-        listener.Start();
-        return new Uri($"http://{listener.LocalEndpoint}");
-    }
 }

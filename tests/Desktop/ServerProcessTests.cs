@@ -24,7 +24,7 @@ public sealed class ServerProcessTests : IDisposable
     private static readonly TimeSpan Slack = TimeSpan.FromSeconds(20);
 
     private readonly TemporaryFolder folder = new();
-    private readonly Uri address = UnusedAddress();
+    private readonly Uri address = ServerPrograms.UnusedAddress();
     private readonly List<RoomUser> users = [];
 
     public void Dispose()
@@ -108,7 +108,7 @@ public sealed class ServerProcessTests : IDisposable
         asha.Client.RaiseEvent(1, "pledged", Receivers.Others);
         await UntilAsync(() => ben.Events.Count == 1, asha, ben);
 
-        var elsewhere = UnusedAddress();
+        var elsewhere = ServerPrograms.UnusedAddress();
         var terminal = new StringWriter();
         var options = new PlayOptions(folder.PathOf("player"), null, null, null, Verbose: false)
         {
@@ -153,33 +153,9 @@ public sealed class ServerProcessTests : IDisposable
     }
 
     /// <summary>The processes that serve the test's folder.</summary>
-    private List<Process> Servers() =>
-    [
-        .. Directory.GetDirectories("/proc").Select(Path.GetFileName).Where(name => name!.All(char.IsAsciiDigit))
-            .Where(id => CommandLineOf(id!).Contains(folder.PathOf("server"), StringComparison.Ordinal))
-            .Select(id => Process.GetProcessById(int.Parse(id!))),
-    ];
-
-    private static string CommandLineOf(string id)
-    {
-        try
-        {
-            return File.ReadAllText($"/proc/{id}/cmdline");
-        }
-        catch (IOException)
-        {
-            return "";
-        }
-    }
+    private List<Process> Servers() => ServerPrograms.Serving(folder.PathOf("server"));
 
     /// <summary>The session id, the sixth field of the process's status line, after its name in brackets.</summary>
     private static string SessionOf(string id) =>
         File.ReadAllText($"/proc/{id}/stat").Split(") ")[1].Split(' ')[3];
-
-    private static Uri UnusedAddress()
-    {
-        using var listener = new TcpListener(System.Net.IPAddress.Loopback, 0);
-        listener.Start();
-        return new Uri($"http://{listener.LocalEndpoint}");
-    }
 }

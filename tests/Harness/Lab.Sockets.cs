@@ -16,6 +16,15 @@ public sealed partial class Lab
     private readonly Stopwatch sinceTick = Stopwatch.StartNew();
     private ServerHost? socketHost;
 
+    /// <summary>The door that devices reach the server's sockets through, when the lab may stall its server.</summary>
+    private FreezableDoor? door;
+
+    /// <summary>The server stands still (<see cref="StallServer"/>): it reads, sends and ticks nothing.</summary>
+    private bool stalled;
+
+    /// <summary>The sockets were behind a door, which a server started again is put behind too, at the same port.</summary>
+    private bool behindDoor;
+
     /// <summary>Where the last sockets listened, so that a server started again answers where the devices look for it.</summary>
     private Uri? lastSockets;
     private SocketHttpTransport? httpSockets;
@@ -30,18 +39,50 @@ public sealed partial class Lab
     /// Where devices reach rooms and chat over real sockets; null while they use the line in memory. A device launched
     /// while the sockets are stopped looks for them where they last were, and finds nothing there until they are back.
     /// </summary>
-    public Uri? RoomSockets => socketHost?.Address ?? (onSockets ? lastSockets : null);
+    public Uri? RoomSockets => door?.Address ?? socketHost?.Address ?? (onSockets ? lastSockets : null);
 
     /// <summary>
     /// Puts the server's rooms and chat on a loopback port, so that devices launched from now on play over real sockets.
     /// Their words then arrive when the sockets deliver them, a few ticks later, rather than within the frame.
     /// </summary>
-    public Lab OverSockets()
+    /// <param name="stallable">The devices reach the sockets through a door that <see cref="StallServer"/> can freeze.</param>
+    public Lab OverSockets(bool stallable = false)
     {
         socketHost ??= ServerHost.StartAsync(Server, "http://127.0.0.1:0", ownsServer: false).GetAwaiter().GetResult();
-        lastSockets = socketHost.Address;
+        if (stallable)
+            door ??= new FreezableDoor(socketHost.Address, behindDoor ? lastSockets!.Port : 0);
+        lastSockets = door?.Address ?? socketHost.Address;
         onSockets = true;
         return this;
+    }
+
+    /// <summary>
+    /// The server's process stands still for this much real time and then goes on, as one stopped and continued, or a
+    /// machine that froze, would: every connection stays open, but the server reads nothing, sends nothing (no sign of
+    /// life either) and ticks nothing, while the devices run on, and their own lines' time-outs with them. What waited
+    /// passes in its order once it goes on. The lab runs at real time meanwhile. A device's HTTP request, which it waits for
+    /// longer than a stall, is answered as it comes, as it would be once the server goes on. Needs
+    /// <c>OverSockets(stallable: true)</c>.
+    /// </summary>
+    public void StallServer(TimeSpan span)
+    {
+        if (door is null)
+            throw new InvalidOperationException("Only a lab over sockets that may stall can stall its server.");
+        var stall = Stopwatch.StartNew();
+        door.Freeze();
+        Clock.HoldTimers();
+        stalled = true;
+        try
+        {
+            while (stall.Elapsed < span)
+                Tick();
+        }
+        finally
+        {
+            stalled = false;
+            Clock.ReleaseTimers();
+            door.GoOn();
+        }
     }
 
     /// <summary>
@@ -73,8 +114,8 @@ public sealed partial class Lab
     {
         if (!onSockets)
             return;
-        var awaitsAnswer = server is { } own && (own.Rooms.AwaitsAnswer || own.Chat.AwaitsAnswer);
-        var early = TickLength / (awaitsAnswer ? 1 : SocketPace) - sinceTick.Elapsed;
+        var awaitsAnswer = !stalled && server is { } own && (own.Rooms.AwaitsAnswer || own.Chat.AwaitsAnswer);
+        var early = TickLength / (awaitsAnswer || stalled ? 1 : SocketPace) - sinceTick.Elapsed;
         if (early > TimeSpan.Zero)
             Thread.Sleep(early);
         sinceTick.Restart();
@@ -101,12 +142,17 @@ public sealed partial class Lab
     {
         if (lastSockets is not { } address)
             return OverSockets();
+        if (behindDoor)
+            return OverSockets(stallable: true);
         socketHost ??= ServerHost.StartAsync(Server, $"http://{address.Authority}", ownsServer: false).GetAwaiter().GetResult();
         return this;
     }
 
     private void StopSockets()
     {
+        behindDoor |= door is not null;
+        door?.DisposeAsync().AsTask().GetAwaiter().GetResult();
+        door = null;
         socketHost?.DisposeAsync().AsTask().GetAwaiter().GetResult();
         socketHost = null;
     }

@@ -13,6 +13,9 @@ public sealed partial class Lab : IDisposable
 
     private static readonly TimeSpan TickLength = TimeSpan.FromSeconds(1.0 / TicksPerSecond);
 
+    /// <summary>How long a tick waits for the server's book to be written; only a database that another program holds takes long.</summary>
+    private static readonly TimeSpan BookPatience = TimeSpan.FromSeconds(10);
+
     private readonly TemporaryFolder folder = new();
     private readonly List<Device> devices = [];
     private ZuvoServer? server;
@@ -52,12 +55,22 @@ public sealed partial class Lab : IDisposable
     public void Tick()
     {
         KeepPace();
+        // What a step changed in the server's book is written, and what waited for it told, before anyone acts on:
+        // the book's own thread then never hands a device a frame at a moment of its choosing.
+        WaitForTheBook();
         Clock.Advance(TickLength);
-        server?.Tick();
+        if (!stalled)
+            server?.Tick();
+        WaitForTheBook();
         foreach (var device in devices)
+        {
             device.Tick();
+            WaitForTheBook();
+        }
         Ticked?.Invoke();
     }
+
+    private void WaitForTheBook() => server?.Pledges.WaitWritten(BookPatience);
 
     public void Run(double seconds)
     {

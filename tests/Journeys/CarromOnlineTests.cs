@@ -31,7 +31,9 @@ public sealed class CarromOnlineTests : IDisposable
         white.World.SetPaused(false);
         lab.Run(2);
 
-        Assert.Equal((isLost, !isLost), (white.Shows("You disconnected"), white.CanStrike));
+        // A line lost is no departure of the device's own deciding: the server's word on the stake follows.
+        Assert.Equal((isLost, !isLost), (white.Shows("Your connection to the match was lost"), white.CanStrike));
+        Assert.False(white.Shows("You disconnected") || white.Shows("YOU LOST"));
     }
 
     [Fact]
@@ -145,7 +147,13 @@ public sealed class CarromOnlineTests : IDisposable
     {
         black.DropRoomConnection();
         white.WaitForText("Opponent disconnected.");
-        black.WaitUntil(() => Hub!.CurrentGameOverReason == CGameFSM.REASON_PLAYER_DISCONNECTED);
+        black.WaitUntil(() => Hub!.CurrentGameOverReason == CGameFSM.REASON_LINE_LOST);
+
+        // The server had the line's end as a departure, which the one who stayed won by; the other hears so once it asks.
+        black.RestoreRoomConnection();
+        black.WaitForText("the players who stayed won it", 60);
+        Assert.Equal(0, black.Get(static () => MatchPrize.Owed));
+        Assert.False(black.Shows("YOU LOST"));
     }
 
     private void Raise(Device sender, byte code, object[] items)

@@ -84,7 +84,8 @@ public sealed class ServerLostTests : IDisposable
 
     /// <summary>
     /// Only the server's loss calls a match off on its count: a device whose own line breaks there, while the server that
-    /// answers is the same, has left the match, and the one who stays wins by the departure.
+    /// answers is the same, is not told that it lost, nor that the server was lost. The server has the line's end as a
+    /// departure, and the one who stays wins by it; the leaver hears so once it asks.
     /// </summary>
     [Fact]
     public void ALineOfOneDeviceLostOnTheCountIsItsDepartureNotTheServers()
@@ -98,8 +99,12 @@ public sealed class ServerLostTests : IDisposable
         Assert.Equal(StateEvents.MATCHMAKING_STATE, leaver.State);
 
         leaver.DropRoomConnection();
-        leaver.WaitForText("You disconnected from the game.", NoticeSeconds);
+        leaver.WaitForText("Your connection to the match was lost.", NoticeSeconds);
         stayer.WaitForText("Opponent disconnected.", NoticeSeconds);
+        leaver.RestoreRoomConnection();
+        leaver.WaitForText("the players who stayed won it", NoticeSeconds);
+        Assert.False(leaver.Shows("You disconnected from the game.") || leaver.Shows("YOU LOST"));
+        Assert.Equal(0, leaver.Get(static () => MatchPrize.Owed));
         Assert.All(new[] { leaver, stayer }, static player =>
             Assert.NotEqual(CGameFSM.REASON_SERVER_LOST, player.Get(static () => CGameFSM.S_FSM.CurrentGameOverReason)));
         Assert.False(leaver.Shows("The game's server was lost") || stayer.Shows("The game's server was lost"));

@@ -34,6 +34,10 @@ public sealed partial class RoomClient
             case MessageKind.Joined:
                 OnJoined(message);
                 break;
+            case MessageKind.RollCall:
+                // Answered at once, from the frame that asks: an answer says that this line is live now.
+                Send(MessageKind.RollCall, [message.Get<string>(0)]);
+                break;
             case MessageKind.PledgeOutcome:
                 OnPledgeOutcome(message.Get<string>(0), message.Get<string>(1), (PledgeOutcome)message.Get<byte>(2));
                 break;

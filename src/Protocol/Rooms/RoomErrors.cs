@@ -20,6 +20,10 @@ public static class RoomErrors
     public const int MembersDiffer = 7;
     public const int BadPledge = 8;
     public const int BookFull = 9;
+    public const int NotInRoom = 10;
+
+    /// <summary>Whether a pledge refused with the code is one that the server never had, so void for its seat.</summary>
+    public static bool VoidsPledge(int code) => code is BookFull or NotInRoom;
 
     public static string TextOf(int code) => code switch
     {
@@ -40,6 +44,7 @@ public static class RoomErrors
         MembersDiffer => "The room does not hold just the members named.",
         BadPledge => "A pledge names its token and its actors, the pledger's own among them, each once; a token is pledged once in a room.",
         BookFull => "The server keeps as many unheard stakes of this player or address as it may; the stake stays this player's.",
+        NotInRoom => "A pledge is made in a room by one of its members, and this player is in none: the server has no such pledge.",
         _ => "The request was refused.",
     };
 }

@@ -7,7 +7,7 @@ namespace Zuvo.Protocol;
 public sealed class FrameQueue
 {
     /// <summary>Charged for every frame, so that a flood of tiny ones is bounded too.</summary>
-    private const int FrameOverhead = 256;
+    public const int FrameOverhead = 256;
 
     private readonly Channel<byte[]> frames = Channel.CreateUnbounded<byte[]>();
     private int bytes;

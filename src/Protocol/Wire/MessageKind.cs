@@ -11,7 +11,7 @@ public enum MessageKind : byte
     Goodbye,
     /// <summary>A request was refused and the connection stays: the request's kind, error code, text.</summary>
     Refused,
-    /// <summary>Any fields, which the server sends straight back.</summary>
+    /// <summary>Any fields, which the server sends straight back, ahead of anything that it holds back for its book.</summary>
     Echo,
 
     /// <summary>Lobby name, in both directions.</summary>
@@ -72,6 +72,13 @@ public enum MessageKind : byte
     /// the device: room key, token, once the server has forgotten it, so that the device need say so no more.
     /// </summary>
     PledgeHeard,
+    /// <summary>
+    /// To a member of a seating that bound, as another member leaves: a nonce, fresh each time. To the server: the same
+    /// nonce, sent back at once on receipt. It tells the server that the member's line is live after the departure, so
+    /// that the member stayed and wins the departure's stake; frames sent before, which the server may not have read yet,
+    /// cannot answer it.
+    /// </summary>
+    RollCall,
 
     /// <summary>To the server: own status. To a client: user id, status.</summary>
     Status = 80,

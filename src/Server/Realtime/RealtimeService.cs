@@ -23,9 +23,12 @@ public abstract class RealtimeService(TimeProvider clock)
         get
         {
             lock (gate)
-                return sessions.Any(session => session.IsAsked);
+                return IsAsking || sessions.Any(session => session.IsAsked);
         }
     }
+
+    /// <summary>Whether the service waits for a sign of life of its own asking, under its lock.</summary>
+    protected virtual bool IsAsking => false;
 
     /// <summary>
     /// How many connections one address group (<see cref="AddressGroup"/>) may hold; a bench of thousands of clients on
@@ -220,6 +223,13 @@ public abstract class RealtimeService(TimeProvider clock)
             return work();
     }
 
+    /// <inheritdoc cref="Locked{T}"/>
+    protected void Locked(Action work)
+    {
+        lock (gate)
+            work();
+    }
+
     /// <summary>Whether the session is still served: one that has ended takes no more frames.</summary>
     protected bool IsOpen(Session session) => sessions.Contains(session);
 
@@ -249,7 +259,7 @@ public abstract class RealtimeService(TimeProvider clock)
             if (session.UserId is null)
                 Greet(session, message);
             else if (message.Kind == MessageKind.Echo)
-                session.Send(frame);
+                session.SendNow(frame); // what the client sent itself tells it nothing, so nothing holds it back
             else
                 OnMessage(session, message, prepared);
         }

@@ -14,6 +14,12 @@ public class Session(IPeer peer, TimeSpan now)
     private Action? laterWork;
     private bool hushed;
 
+    /// <summary>What it is sent while it waits for a decision or for the disk, in order; null while nothing is held.</summary>
+    private Queue<byte[]>? held;
+    private long heldBytes;
+    private int undecided;
+    private long heldUntil;
+
     private TimeSpan lastHeard = now;
     private TimeSpan? askedAt;
     private double allowance = Limits.MessageBurst;
@@ -31,8 +37,66 @@ public class Session(IPeer peer, TimeSpan now)
 
     internal void Send(byte[] frame)
     {
+        if (held is null || hushed || Fault != DisconnectCause.None)
+        {
+            SendNow(frame);
+        }
+        else if ((heldBytes += frame.Length + FrameQueue.FrameOverhead) > Limits.QueuedBytes)
+        {
+            Fault = DisconnectCause.TooSlow;
+        }
+        else
+        {
+            held.Enqueue(frame);
+        }
+    }
+
+    /// <summary>Sends past whatever is held, for a frame that tells the client nothing that it may act on.</summary>
+    internal void SendNow(MessageKind kind, object?[] fields) => SendNow(new Message(kind, fields).Encode());
+
+    internal void SendNow(byte[] frame)
+    {
         if (!hushed && Fault == DisconnectCause.None && !peer.TrySend(frame))
             Fault = DisconnectCause.TooSlow;
+    }
+
+    /// <summary>Whether what it is sent is kept back for now (<see cref="Hold"/>, <see cref="HoldUntil"/>).</summary>
+    internal bool IsHolding => held is not null;
+
+    /// <summary>Keeps what it is sent from now on until a decision that it waits for is made (<see cref="Decide"/>).</summary>
+    internal void Hold()
+    {
+        held ??= new();
+        undecided++;
+    }
+
+    /// <summary>A decision that it waited for is made, and it is on disk once the book has written the change of that number.</summary>
+    internal void Decide(long change)
+    {
+        undecided--;
+        HoldUntil(change);
+    }
+
+    /// <summary>Keeps what it is sent from now on until the book has written the change of that number.</summary>
+    internal void HoldUntil(long change)
+    {
+        held ??= new();
+        heldUntil = Math.Max(heldUntil, change);
+    }
+
+    /// <summary>Sends what was held once nothing keeps it any more; false while something does.</summary>
+    /// <param name="written">The number of the last change that the book has on disk, with every change before it.</param>
+    internal bool Release(long written)
+    {
+        if (held is null)
+            return true;
+        if (undecided > 0 || heldUntil > written)
+            return false;
+        var frames = held;
+        (held, heldBytes, heldUntil) = (null, 0, 0);
+        while (frames.TryDequeue(out var frame))
+            SendNow(frame);
+        return true;
     }
 
     /// <summary>Notes a frame's arrival; false when it is more than the client's rate allows.</summary>
@@ -79,7 +143,7 @@ public class Session(IPeer peer, TimeSpan now)
         else if (askedAt is null && now - lastHeard >= Limits.QuietTime)
         {
             askedAt = now;
-            Send([]);
+            SendNow([]);
         }
     }
 

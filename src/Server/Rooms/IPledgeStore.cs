@@ -30,8 +30,18 @@ public interface IPledgeStore : IAsyncDisposable
     IReadOnlyList<StoredPledge> Load();
 
     /// <summary>Takes the record as it is now, to be written soon; it never waits on the disk.</summary>
-    void Save(StoredPledge pledge);
+    /// <returns>The number of this change: the store numbers what it takes, rising, from 1.</returns>
+    long Save(StoredPledge pledge);
 
     /// <summary>Takes the record's end, to be written soon; it never waits on the disk.</summary>
     void Forget((string UserId, string RoomKey, string Token) key);
+
+    /// <summary>The number of the last change on disk, with every change taken before it; 0 before the first.</summary>
+    long Written { get; }
+
+    /// <summary>
+    /// Raised after each commit, on the writer's thread and with <see cref="Written"/>, so that what waited for it may be
+    /// told. Its handler does not wait on the disk.
+    /// </summary>
+    event Action<long>? Wrote;
 }

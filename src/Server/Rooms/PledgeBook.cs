@@ -49,6 +49,9 @@ internal sealed class PledgeBook
     private readonly TimeProvider clock;
     private readonly PledgeLimits limits;
     private readonly IPledgeStore? store;
+
+    /// <summary>The number of each record's last settling, for an answer that must wait until it is on disk.</summary>
+    private readonly Dictionary<(string, string, string), long> settlings = [];
     private long nextSweep;
 
     /// <param name="store">Null for a book that lasts as long as its service.</param>
@@ -112,13 +115,23 @@ internal sealed class PledgeBook
         return null;
     }
 
+    /// <summary>The number of the last change on disk, with every change before it; a book without a store has all.</summary>
+    public long Written => store?.Written ?? long.MaxValue;
+
+    /// <summary>The number of the record's last settling, which <see cref="Written"/> reaches once it is on disk; 0 for none.</summary>
+    public long SettlingOf((string, string, string) key) => settlings.GetValueOrDefault(key);
+
     /// <summary>A record once final stays as it is.</summary>
-    public void Settle(string userId, string roomKey, string token, PledgeOutcome outcome, bool isFinal)
+    /// <returns>The number of the change, which <see cref="Written"/> reaches once it is on disk; 0 when nothing changed.</returns>
+    public long Settle(string userId, string roomKey, string token, PledgeOutcome outcome, bool isFinal)
     {
         if (records.GetValueOrDefault((userId, roomKey, token)) is not { } pledge || pledge.IsFinal
             || (pledge.Outcome, pledge.IsFinal) == (outcome, isFinal))
-            return;
-        Change(pledge, pledge with { Outcome = outcome, IsFinal = isFinal, AskedAt = Seconds });
+            return 0;
+        var change = Change(pledge, pledge with { Outcome = outcome, IsFinal = isFinal, AskedAt = Seconds });
+        if (change > 0)
+            settlings[pledge.Key] = change;
+        return change;
     }
 
     public void Forget(string userId, string roomKey, string token)
@@ -168,14 +181,15 @@ internal sealed class PledgeBook
     private void Drop(StoredPledge pledge)
     {
         Remove(pledge);
+        settlings.Remove(pledge.Key);
         store?.Forget(pledge.Key);
     }
 
-    private void Change(StoredPledge pledge, StoredPledge changed)
+    private long Change(StoredPledge pledge, StoredPledge changed)
     {
         Remove(pledge);
         Add(changed);
-        store?.Save(changed);
+        return store?.Save(changed) ?? 0;
     }
 
     private void Add(StoredPledge pledge)

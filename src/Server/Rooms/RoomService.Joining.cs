@@ -91,9 +91,10 @@ public sealed partial class RoomService
             return null;
         Tracked(room, () =>
         {
+            Unasked(player);
             VoidPledgesNaming(room, seat);
+            Departing(room, seat);
             room.Release(seat, mayReturn, Now);
-            Departed(room, seat);
             return 0;
         });
         if (!FreeIfOver(room, Now))

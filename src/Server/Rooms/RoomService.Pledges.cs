@@ -1,3 +1,4 @@
+using System.Security.Cryptography;
 using Zuvo.Protocol;
 
 namespace Zuvo.Server;
@@ -6,6 +7,14 @@ namespace Zuvo.Server;
 // that the one who went and those who stayed never decide apart.
 public sealed partial class RoomService
 {
+    private const int NonceBytes = 16;
+
+    /// <summary>The seatings whose departure waits for each session's answer to a roll call.</summary>
+    private readonly Dictionary<PlayerSession, List<BoundSeating>> rollCalls = [];
+
+    /// <summary>The sessions whose frames are held back (<see cref="Session.IsHolding"/>), to be released after a commit.</summary>
+    private readonly HashSet<PlayerSession> holding = [];
+
     /// <summary>
     /// The member's stake is in for the seating named. The seating's pledges bind once each actor named has pledged it;
     /// one who is no member any more voids it at once, as a departure before the binding does. A pledge is booked once:
@@ -15,7 +24,7 @@ public sealed partial class RoomService
     private int? Pledge(PlayerSession player, string token, int[] actors)
     {
         if (player.Seat is not { Room: var room } seat)
-            return null;
+            return token.Length == 0 && actors.Length == 0 ? null : RoomErrors.NotInRoom;
         if (token.Length == 0 && actors.Length == 0)
         {
             Withdraw(room, seat);
@@ -60,13 +69,21 @@ public sealed partial class RoomService
     /// </summary>
     private int? AnswerPledge(PlayerSession player, string roomKey, string token)
     {
-        var outcome = player.UserId is not { Length: > 0 } userId ? PledgeOutcome.Pending
-            : book.Read(userId, roomKey, token) switch
+        var record = player.UserId is { Length: > 0 } userId ? book.Read(userId, roomKey, token) : null;
+        var outcome = player.UserId is not { Length: > 0 } ? PledgeOutcome.Pending
+            : record switch
             {
                 null => PledgeOutcome.Void,
                 { Outcome: PledgeOutcome.Bound, IsFinal: false } when player.Seat?.Room.Key != roomKey => PledgeOutcome.Pending,
-                { } record => record.Outcome,
+                { } => record.Outcome,
             };
+
+        // A final word is paid by: it waits until the book has it on disk, lest a crash leave the book saying otherwise.
+        if (record is { IsFinal: true } && book.SettlingOf(record.Key) is var change && change > book.Written)
+        {
+            player.HoldUntil(change);
+            holding.Add(player);
+        }
         player.Send(MessageKind.PledgeOutcome, [roomKey, token, (byte)outcome]);
         return null;
     }
@@ -88,7 +105,7 @@ public sealed partial class RoomService
     /// <summary>
     /// Called before a member's departure is told: every pledge that names it and has not bound is void, so that each
     /// member hears that before the departure, and a leaver who asks later hears the same. A bound one stays with the
-    /// seat, which may be held for the member's return, and the departure makes it final.
+    /// seat, which may be held for the member's return, and the departure decides it (<see cref="Departing"/>).
     /// </summary>
     private void VoidPledgesNaming(HostedRoom room, Seat leaving)
     {
@@ -102,16 +119,89 @@ public sealed partial class RoomService
     }
 
     /// <summary>
-    /// A member of a bound seating has left the room, its seat held or not, and those who stay were told: they win its
-    /// stake by the departure, so whatever becomes of the server now, the match was played for. A server that is going
-    /// tells nobody, and decides nothing.
+    /// Called before a member's departure is told. It wins the stakes of a seating that bound for those who stay, and
+    /// only for them: each other member of the seating here now is asked a roll call that only a live line answers, and
+    /// what it is sent from now on is kept back until the departure is decided and on disk, so that nobody hears of a
+    /// win that a crash could take back. A line that went at the same moment, as when a stalled server lets go on and
+    /// finds every line closed, never answers; where no member asked is left, nobody stayed, and the match was lost.
+    /// A server that is going asks nobody, and decides nothing.
     /// </summary>
-    private void Departed(HostedRoom room, Seat gone)
+    private void Departing(HostedRoom room, Seat gone)
     {
-        if (IsHushed || gone.Pledge is not { IsBound: true } pledge)
+        if (IsHushed || gone.Pledge?.Bound is not { IsDecided: false, IsBooked: true } seating)
             return;
-        foreach (var userId in pledge.BoundUsers.Where(static userId => userId.Length > 0))
-            book.Settle(userId, room.Key, pledge.Token, PledgeOutcome.Bound, isFinal: true);
+        foreach (var seat in room.Seats)
+        {
+            if (seat.Player is not { } member || member == gone.Player || !seating.Actors.Contains(seat.Actor)
+                || seating.Asked.ContainsKey(member))
+                continue;
+            var nonce = Convert.ToHexString(RandomNumberGenerator.GetBytes(NonceBytes));
+            seating.Asked[member] = nonce;
+            if (!rollCalls.TryGetValue(member, out var calls))
+                rollCalls[member] = calls = [];
+            calls.Add(seating);
+            member.SendNow(MessageKind.RollCall, [nonce]);
+            member.Hold();
+            holding.Add(member);
+        }
+        if (seating.Asked.Count == 0)
+            Decide(seating, PledgeOutcome.Lost);
+    }
+
+    /// <summary>Some departure waits for a member's answer to its roll call.</summary>
+    protected override bool IsAsking => rollCalls.Count > 0;
+
+    /// <summary>The first answer to a roll call from a member asked makes the departure final: that member stayed.</summary>
+    private int? AnswerRollCall(PlayerSession player, string nonce)
+    {
+        if (rollCalls.GetValueOrDefault(player)?.Find(seating => seating.Asked[player] == nonce) is { } answered)
+            Decide(answered, PledgeOutcome.Bound);
+        return null;
+    }
+
+    /// <summary>
+    /// The member's session leaves its room or ends before it answered: it did not stay. A seating that has no member
+    /// asked left was lost by every line at once.
+    /// </summary>
+    private void Unasked(PlayerSession player)
+    {
+        if (!rollCalls.Remove(player, out var calls))
+            return;
+        foreach (var seating in calls)
+        {
+            seating.Asked.Remove(player);
+            player.Decide(seating.Asked.Count == 0 ? Decide(seating, PledgeOutcome.Lost) : 0);
+        }
+        ReleaseWritten();
+    }
+
+    /// <returns>The number of the book's change, which the members asked hear nothing more before it is on disk.</returns>
+    private long Decide(BoundSeating seating, PledgeOutcome outcome)
+    {
+        if (IsHushed)
+            return 0;
+        seating.IsDecided = true;
+        var change = 0L;
+        foreach (var userId in seating.Users.Where(static userId => userId.Length > 0))
+            change = Math.Max(change, book.Settle(userId, seating.Room.Key, seating.Token, outcome, isFinal: true));
+        foreach (var member in seating.Asked.Keys)
+        {
+            var calls = rollCalls[member];
+            calls.Remove(seating);
+            if (calls.Count == 0)
+                rollCalls.Remove(member);
+            member.Decide(change);
+        }
+        seating.Asked.Clear();
+        ReleaseWritten();
+        return change;
+    }
+
+    /// <summary>What each session held back for the book is sent once nothing that it waits for is undecided or unwritten.</summary>
+    private void ReleaseWritten()
+    {
+        var written = book.Written;
+        holding.RemoveWhere(session => !IsOpen(session) || session.Release(written));
     }
 
     /// <summary>A pledge that has bound stays so: the stakes are played for.</summary>
@@ -133,10 +223,10 @@ public sealed partial class RoomService
 
     private void Bind(HostedRoom room, RoomPledge group, List<Seat> seats)
     {
-        string[] users = [.. seats.Select(static seat => seat.UserId)];
+        var seating = new BoundSeating(room, group.Token, group.Actors, [.. seats.Select(static seat => seat.UserId)]);
         foreach (var seat in seats)
         {
-            (seat.Pledge!.IsBound, seat.Pledge.BoundUsers) = (true, users);
+            seat.Pledge!.Bound = seating;
             book.Settle(seat.UserId, room.Key, group.Token, PledgeOutcome.Bound, isFinal: false);
         }
         room.Broadcast(MessageKind.Pledge, [group.Token, group.Actors, true]);

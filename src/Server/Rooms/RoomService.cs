@@ -9,14 +9,21 @@ namespace Zuvo.Server;
 /// </summary>
 /// <param name="pledges">Where the outcome of each pledge outlives the service, for its member to ask; none by default.</param>
 /// <param name="pledgeLimits">What the book of pledges may keep; <see cref="PledgeLimits.Default"/> unless a test asks.</param>
-public sealed partial class RoomService(TimeProvider clock, IPledgeStore? pledges = null, PledgeLimits? pledgeLimits = null)
-    : RealtimeService(clock)
+public sealed partial class RoomService : RealtimeService
 {
     /// <summary>One server serves one machine or one LAN, which is its only region.</summary>
     private static readonly string[] Regions = ["local"];
 
-    private readonly NetworkClock networkClock = new(clock);
-    private readonly PledgeBook book = new(clock, pledgeLimits ?? PledgeLimits.Default, pledges);
+    private readonly NetworkClock networkClock;
+    private readonly PledgeBook book;
+
+    public RoomService(TimeProvider clock, IPledgeStore? pledges = null, PledgeLimits? pledgeLimits = null) : base(clock)
+    {
+        networkClock = new(clock);
+        book = new(clock, pledgeLimits ?? PledgeLimits.Default, pledges);
+        if (pledges is not null)
+            pledges.Wrote += _ => Locked(ReleaseWritten);
+    }
 
     /// <summary>
     /// Told with each welcome. A client that comes back after losing its line learns from it whether it reached the server
@@ -89,6 +96,7 @@ public sealed partial class RoomService(TimeProvider clock, IPledgeStore? pledge
             MessageKind.Pledge => Pledge(player, message.Name(0), message.Get<int[]>(1)),
             MessageKind.PledgeOutcome => AnswerPledge(player, message.Name(0), message.Name(1)),
             MessageKind.PledgeHeard => ForgetPledge(player, message.Name(0), message.Name(1)),
+            MessageKind.RollCall => AnswerRollCall(player, message.Name(0)),
             MessageKind.Leave => Leave(player, message.Get<bool>(0)),
             MessageKind.JoinLobby => JoinLobby(player, message.Name(0)),
             MessageKind.LeaveLobby => LeaveLobby(player),
@@ -110,6 +118,7 @@ public sealed partial class RoomService(TimeProvider clock, IPledgeStore? pledge
         stored.Add(player.Group, -player.PropertyBytes);
         LeaveLobby(player);
         Leave(player, mayReturn: true);
+        holding.Remove(player);
     }
 
     protected override void OnTick()

@@ -31,6 +31,14 @@ public sealed class StoredPledges : IPledgeStore
     /// <summary>The records that the database holds, as far as it has confirmed.</summary>
     private readonly HashSet<(string, string, string)> written = [];
 
+    /// <summary>The number of the last change taken (<see cref="Save"/>, <see cref="Forget"/>).</summary>
+    private long taken;
+
+    private long writtenUpTo;
+
+    /// <summary>The number of the last change whose commit <see cref="Wrote"/> has told.</summary>
+    private long toldUpTo;
+
     /// <summary>Done once the writer has ended: everything written, or given up at the stop.</summary>
     private readonly TaskCompletionSource ended = new(TaskCreationOptions.RunContinuationsAsynchronously);
 
@@ -77,11 +85,20 @@ public sealed class StoredPledges : IPledgeStore
             })];
     }
 
-    public void Save(StoredPledge pledge)
+    public long Written => Volatile.Read(ref writtenUpTo);
+
+    public event Action<long>? Wrote;
+
+    public long Save(StoredPledge pledge)
     {
+        long number;
         lock (gate)
+        {
             waiting[pledge.Key] = pledge;
+            number = ++taken;
+        }
         wake.Set();
+        return number;
     }
 
     public void Forget((string UserId, string RoomKey, string Token) key)
@@ -93,6 +110,7 @@ public sealed class StoredPledges : IPledgeStore
                 waiting[key] = null;
             else
                 waiting.Remove(key);
+            taken++;
         }
         wake.Set();
     }
@@ -138,12 +156,16 @@ public sealed class StoredPledges : IPledgeStore
         while (true)
         {
             Dictionary<(string, string, string), StoredPledge?> batch;
+            long upTo;
             lock (gate)
             {
-                (batch, writing, waiting) = (waiting, waiting, []);
+                (batch, writing, waiting, upTo) = (waiting, waiting, [], taken);
             }
             if (batch.Count == 0)
             {
+                // A record forgotten before it was written leaves nothing to write, and its save is done with.
+                if (upTo > Written)
+                    Report(upTo);
                 if (stopping)
                     return;
                 wake.WaitOne();
@@ -185,6 +207,7 @@ public sealed class StoredPledges : IPledgeStore
                     }
                     writing = [];
                 }
+                Report(upTo);
             }
             catch (ObjectDisposedException) when (stopping)
             {
@@ -204,6 +227,26 @@ public sealed class StoredPledges : IPledgeStore
                 Thread.Sleep(Pause);
             }
         }
+    }
+
+    /// <summary>
+    /// Waits until every change taken so far is written and told, for a caller whose steps must leave nothing of the
+    /// book's in flight, as a lab on one clock: false when the patience ran out first, as while another program holds
+    /// the database.
+    /// </summary>
+    public bool WaitWritten(TimeSpan patience)
+    {
+        long target;
+        lock (gate)
+            target = taken;
+        return Volatile.Read(ref toldUpTo) >= target || SpinWait.SpinUntil(() => Volatile.Read(ref toldUpTo) >= target, patience);
+    }
+
+    private void Report(long upTo)
+    {
+        Volatile.Write(ref writtenUpTo, upTo);
+        Wrote?.Invoke(upTo);
+        Volatile.Write(ref toldUpTo, upTo);
     }
 
     /// <summary>A row as the database holds it, under its columns' names.</summary>

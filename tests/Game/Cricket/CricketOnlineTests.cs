@@ -74,7 +74,7 @@ public sealed class CricketOnlineTests : IDisposable
 
     [Theory]
     [InlineData(false, CGameFSM.REASON_OPPONENT_DISCONNECTED)]
-    [InlineData(true, CGameFSM.REASON_PLAYER_DISCONNECTED)]
+    [InlineData(true, CGameFSM.REASON_LINE_LOST)]
     public void WaitingForASilentOpponentEnds(bool ownRoomIsLost, int reason)
     {
         var pair = lab.MeetInQuickPlay(GameIds.Cricket);
@@ -90,7 +90,12 @@ public sealed class CricketOnlineTests : IDisposable
             host.DropRoomConnection();
         else
             host.Tap("EXIT", seconds: logicScript.OpponentSilenceLimit + 1);
-        host.WaitForPage(EUIPageId.RESULT_PAGE, seconds: 50);
+
+        // A line of its own that went ends the match with no result: the stake is the server's to settle.
+        if (ownRoomIsLost)
+            host.WaitForState(StateEvents.GAMEDISPLAY_STATE, 50);
+        else
+            host.WaitForPage(EUIPageId.RESULT_PAGE, seconds: 50);
         Assert.Equal(reason, Reason(host));
     }
 

@@ -92,8 +92,7 @@ public sealed class LudoOnlineTests : IDisposable
         lab.Run(2);
         Assert.All(devices[1..3], device => Assert.Equal([2, 3, 4, 1], device.LudoReport.Places));
         Assert.Equal(
-            [HubFSM.REASON_PLAYER_DISCONNECTED, HubFSM.REASON_OPPONENT_DISCONNECTED, HubFSM.REASON_LOST_GAME,
-                HubFSM.REASON_PLAYER_DISCONNECTED],
+            [HubFSM.REASON_LINE_LOST, HubFSM.REASON_OPPONENT_DISCONNECTED, HubFSM.REASON_LOST_GAME, HubFSM.REASON_LINE_LOST],
             devices.Select(device => device.Get(static () => HubFSM.S_FSM.CurrentGameOverReason)));
     }
 
@@ -220,7 +219,7 @@ public sealed class LudoOnlineTests : IDisposable
     }
 
     [Fact]
-    public void AnOpponentWhoDropsWhileTheGameLoadsHasLost()
+    public void AnOpponentWhoDropsWhileTheGameLoadsHasLostAndItsOwnDeviceSaysNoResult()
     {
         Device[] devices = [lab.AtMenu(), lab.AtMenu()];
         Array.ForEach(devices, device => device.SeekQuickPlay(GameIds.Ludo));
@@ -228,7 +227,8 @@ public sealed class LudoOnlineTests : IDisposable
         devices[1].DropRoomConnection();
 
         devices[0].WaitForText("Opponent disconnected.");
-        devices[1].WaitForText("You disconnected from the game.");
+        devices[1].WaitForText("Your connection to the match was lost.");
+        Assert.False(devices[1].Shows("YOU LOST"));
     }
 
     private static string Pot(Device device) =>

@@ -56,6 +56,13 @@ public sealed class LudoResultReportTests
         Assert.Equal((3, 2, 900, 4), ((int)fields["level"], (int)fields["context"], (int)fields["tier2"], (int)fields["tier3"]));
     }
 
+    /// <summary>A match whose line went as it was set up ends before anyone is seated, and reports nothing.</summary>
+    [Theory]
+    [InlineData(EGameMode.MULTI_PLAYER)]
+    [InlineData(EGameMode.PLAY_WITH_FRIEND)]
+    public void AnOnlineMatchWithNoSeatsYetReportsNothing(EGameMode mode) =>
+        Assert.Empty(Report(mode, [], [-1, -1, -1, -1]).MoveData());
+
     [Fact]
     public void AComputerMatchReportsEverySeatUnderOneKeyAndASeatThatNeverRolledEndsItsMessageBare()
     {

@@ -44,7 +44,7 @@ public sealed class PledgeBookSocketTests : IDisposable
     {
         users.ForEach(user => user.Client.Dispose());
         links.ForEach(link => link.Dispose());
-        foreach (var server in ServerProcesses())
+        foreach (var server in ServerPrograms.Serving(DataFolder))
             server.Kill();
         folder.Dispose();
     }
@@ -67,7 +67,16 @@ public sealed class PledgeBookSocketTests : IDisposable
         var key = asha.Room.Key;
         await BindAsync("1,2", asha, ben);
         ben.Client.LeaveRoom(becomeInactive: false);
-        await UntilAsync(() => asha.Heard.Contains("left 2"));
+        if (holder is null)
+        {
+            await UntilAsync(() => asha.Heard.Contains("left 2"));
+        }
+        else
+        {
+            // Asha's answer to the roll call decides that she stayed; she hears nothing of her win until it is on disk.
+            await UntilAsync(() => host.Server.Rooms.SeatingOf("r")?.Seats.Count == 1 && !host.Server.Rooms.AwaitsAnswer);
+            Assert.DoesNotContain("left 2", asha.Heard);
+        }
 
         if (way == Way.ManyNewer)
         {
@@ -120,7 +129,7 @@ public sealed class PledgeBookSocketTests : IDisposable
     [Fact]
     public async Task AServerKilledInTheCountLosesThatMatchAndKeepsOneThatWasPlayedFor()
     {
-        var address = UnusedAddress();
+        var address = ServerPrograms.UnusedAddress();
         await ServerProcess.StartUnlessRunningAsync(address, DataFolder, TimeSpan.FromMinutes(1));
         var (asha, ben) = (await JoinAsync(address, "asha", "count"), await JoinAsync(address, "ben", "count"));
         var (cleo, dan) = (await JoinAsync(address, "cleo", "played"), await JoinAsync(address, "dan", "played"));
@@ -131,8 +140,8 @@ public sealed class PledgeBookSocketTests : IDisposable
         await UntilAsync(() => cleo.Heard.Contains("left 2"));
         await UntilAsync(() => Rows("outcome = 1 AND final = 0") == 2 && Rows("outcome = 1 AND final = 1") == 2);
 
-        Assert.All(ServerProcesses(), static server => server.Kill());
-        await UntilAsync(() => ServerProcesses().Count == 0 && !asha.Client.IsConnected);
+        Assert.All(ServerPrograms.Serving(DataFolder), static server => server.Kill());
+        await UntilAsync(() => ServerPrograms.Serving(DataFolder).Count == 0 && !asha.Client.IsConnected);
         users.ForEach(user => user.Client.Dispose());
         users.Clear();
         await ServerProcess.StartUnlessRunningAsync(address, DataFolder, TimeSpan.FromMinutes(1));
@@ -226,19 +235,22 @@ public sealed class PledgeBookSocketTests : IDisposable
     [InlineData(true)]
     public async Task ASignalStopsTheServerAsItsOwnStopDoes(bool idle)
     {
-        var address = UnusedAddress();
+        var address = ServerPrograms.UnusedAddress();
         var output = new System.Text.StringBuilder();
         using var server = StartProgram(address, idle, output);
         for (var waited = Stopwatch.StartNew(); !await LocalServer.AnswersAsync(address); await Task.Delay(50))
             Assert.True(!server.HasExited && waited.Elapsed < Patience, $"The server did not answer: {output}");
-        var (asha, ben) = (await JoinAsync(address, "asha", "r"), await JoinAsync(address, "ben", "r"));
+        var ashasLine = new AnsweringTransport(new SocketTransport(address));
+        var (asha, ben) = (await JoinAsync(address, "asha", "r", line: ashasLine), await JoinAsync(address, "ben", "r"));
         var key = asha.Room.Key;
 
         using (Hold())
         {
             await BindAsync("1,2", asha, ben);
             ben.Client.LeaveRoom(becomeInactive: false);
-            await UntilAsync(() => asha.Heard.Contains("left 2"));
+            // Asha's answer to the roll call makes the departure final; she hears of it only once it is on disk.
+            await UntilAsync(() => ashasLine.AnswerArrived);
+            Assert.DoesNotContain("left 2", asha.Heard);
             Assert.Equal(0, Rows("1 = 1"));
             using (var kill = Process.Start("kill", ["-TERM", $"{server.Id}"]))
                 await kill.WaitForExitAsync();
@@ -411,10 +423,13 @@ public sealed class PledgeBookSocketTests : IDisposable
     private Task<RoomUser> JoinAsync(ServerHost host, string userId, string room, RoomUser? before = null) =>
         JoinAsync(host.Address, userId, room, before);
 
-    /// <summary>A member of the room of that name, made if there is none; on the connection of one before, if given.</summary>
-    private async Task<RoomUser> JoinAsync(Uri address, string userId, string room, RoomUser? before = null)
+    /// <summary>
+    /// A member of the room of that name, made if there is none; on the connection of one before, if given, or on the
+    /// line given.
+    /// </summary>
+    private async Task<RoomUser> JoinAsync(Uri address, string userId, string room, RoomUser? before = null, ITransport? line = null)
     {
-        var user = before ?? await ConnectAsync(address, userId);
+        var user = before ?? await ConnectAsync(line ?? new SocketTransport(address), userId);
         user.Client.JoinOrCreateRoom(room, new() { MaxPlayers = 2 });
         await UntilAsync(() => user.Client.InRoom);
         return user;
@@ -422,9 +437,11 @@ public sealed class PledgeBookSocketTests : IDisposable
 
     private Task<RoomUser> ConnectAsync(ServerHost host, string userId) => ConnectAsync(host.Address, userId);
 
-    private async Task<RoomUser> ConnectAsync(Uri address, string userId)
+    private Task<RoomUser> ConnectAsync(Uri address, string userId) => ConnectAsync(new SocketTransport(address), userId);
+
+    private async Task<RoomUser> ConnectAsync(ITransport line, string userId)
     {
-        var user = new RoomUser(new SocketTransport(address), TimeProvider.System);
+        var user = new RoomUser(line, TimeProvider.System);
         users.Add(user);
         user.Client.UserId = userId;
         user.Client.Connect();
@@ -468,36 +485,6 @@ public sealed class PledgeBookSocketTests : IDisposable
 
     private static TimeSpan Max(TimeSpan one, TimeSpan other) => one > other ? one : other;
 
-    private List<Process> ServerProcesses() =>
-    [
-        .. Directory.GetDirectories("/proc").Select(Path.GetFileName).Where(static name => name!.All(char.IsAsciiDigit))
-            .Where(id => CommandLineOf(id!).Contains(DataFolder, StringComparison.Ordinal))
-            .Select(static id => Process.GetProcessById(int.Parse(id!))),
-    ];
-
-    private static string CommandLineOf(string id)
-    {
-        try
-        {
-            return File.ReadAllText($"/proc/{id}/cmdline");
-        }
-        catch (IOException)
-        {
-            return "";
-        }
-        catch (UnauthorizedAccessException)
-        {
-            return "";
-        }
-    }
-
-    private static Uri UnusedAddress()
-    {
-        using var listener = new TcpListener(System.Net.IPAddress.Loopback, 0);
-        listener.Start();
-        return new Uri($"http://{listener.LocalEndpoint}");
-    }
-
     /// <summary>A synchronization context of one thread, which runs what is posted to it in turn.</summary>
     private sealed class OneThread : SynchronizationContext, IDisposable
     {
@@ -536,6 +523,44 @@ public sealed class PledgeBookSocketTests : IDisposable
         }
 
         public void Dispose() => queue.CompleteAdding();
+    }
+
+    /// <summary>
+    /// A line that follows the client's answer to a roll call with an echo, which the server sends back past whatever it
+    /// holds: once the echo is back, the server has taken the answer before it.
+    /// </summary>
+    private sealed class AnsweringTransport(ITransport inner) : ITransport
+    {
+        private const string Mark = "after the answer";
+
+        public bool AnswerArrived { get; private set; }
+
+        public ILink Open(ServiceKind service) => new Link(this, inner.Open(service));
+
+        private sealed class Link(AnsweringTransport owner, ILink inner) : ILink
+        {
+            public DisconnectCause ClosedBy => inner.ClosedBy;
+
+            public TimeSpan KeepAlive { get => inner.KeepAlive; set => inner.KeepAlive = value; }
+
+            public void Send(byte[] frame)
+            {
+                inner.Send(frame);
+                if (frame.Length > 0 && Message.Decode(frame).Kind == MessageKind.RollCall)
+                    inner.Send(Frame(MessageKind.Echo, Mark));
+            }
+
+            public bool TryReceive([System.Diagnostics.CodeAnalysis.NotNullWhen(true)] out byte[]? frame)
+            {
+                if (!inner.TryReceive(out frame))
+                    return false;
+                if (frame.Length > 0 && Message.Decode(frame) is { Kind: MessageKind.Echo } echo && echo.Get<string>(0) == Mark)
+                    owner.AnswerArrived = true;
+                return true;
+            }
+
+            public void Dispose() => inner.Dispose();
+        }
     }
 
     /// <summary>The system's clock, set on by some days, as on a server started again after them, or running through them.</summary>

@@ -234,11 +234,18 @@ public sealed class PledgeTests : IDisposable
         return user;
     }
 
+    /// <summary>
+    /// Takes the step and lets its consequences play out: a departure's roll call answered, the book written, and what
+    /// waited for it heard.
+    /// </summary>
     private void Act(Action action)
     {
         action();
         lab.Run(0.02);
-        for (var frame = 0; frame < 2; frame++)
+        for (var frame = 0; frame < 3; frame++)
+        {
             users.ForEach(user => user.Client.Pump());
+            lab.Server.Pledges.WaitWritten(TimeSpan.FromSeconds(10));
+        }
     }
 }

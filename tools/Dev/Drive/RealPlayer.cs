@@ -46,6 +46,9 @@ internal sealed class RealPlayer(
         + "  kill          ends the other window's process outright, as the system's kill does, and waits for its end\n"
         + "  kill server   ends the process of the server that the windows host apart outright, as a crash would, and\n"
         + "                waits until they have started it again on the same folder and it answers\n"
+        + "  stall server S\n"
+        + "                stops the process of the server that the windows host apart for S seconds, as a frozen\n"
+        + "                machine or a long pause would, and lets it go on\n"
         + "  tell WORD     lets the other window know a word\n"
         + "  hear WORD     waits until the other window has told that word\n"
         + "  since WORD S  waits until S seconds have passed since the other window told that word, to the frame, as a\n"
@@ -193,6 +196,7 @@ internal sealed class RealPlayer(
         "join" => Join(),
         "terminate" => EndPartner(outright: false),
         "kill" when step.Rest == "server" => KillServer(),
+        "stall" => StallServer(step.Words()),
         "kill" => EndPartner(outright: true),
         "tell" => Do(() => Tell(step.Rest)),
         "hear" => Expect(() => Heard(step.Rest), patience),
@@ -283,6 +287,74 @@ internal sealed class RealPlayer(
         }, Patience));
         if (answers is not { IsCompletedSuccessfully: true, Result: true })
             Fail("no server answered again.");
+    }
+
+    /// <summary>
+    /// Stops the road's own server, in its process apart, for a while and lets it go on, as a frozen machine, a long pause
+    /// or a line cut and mended would: it answers nothing meanwhile, though its sockets stay open, and goes on from where it
+    /// stood. What the road checks next is how the players took the silence. The server is let go on whatever ends the
+    /// wait, this tool's own end too, lest a stopped process outlive the road.
+    /// </summary>
+    private IEnumerator<Wait> StallServer((string What, string Seconds) line)
+    {
+        if (line.What != "server" || !double.TryParse(line.Seconds, CultureInfo.InvariantCulture, out var seconds))
+            throw new FormatException("stall server SECONDS");
+        if (!apart || serverFolder is null || ServerProcessOf(serverFolder) is not { } process)
+        {
+            Fail("no server of the road's own runs in a process apart.");
+            yield break;
+        }
+
+        var (id, resumed) = (process.Id, false);
+        void Resume(object? sender, EventArgs e)
+        {
+            if (resumed)
+                return;
+            resumed = true;
+            Signal("CONT", id);
+        }
+
+        using (process)
+        {
+            AppDomain.CurrentDomain.ProcessExit += Resume;
+            try
+            {
+                Signal("STOP", id);
+                // The seconds count from the moment that the process stands stopped, not from the signal's sending.
+                yield return Wait.For(Await(() => Stopped(id), ShortPatience));
+                if (!Stopped(id))
+                {
+                    Fail("the server did not stop.");
+                    yield break;
+                }
+                yield return Wait.RealSeconds((float)seconds);
+            }
+            finally
+            {
+                Resume(null, EventArgs.Empty);
+                AppDomain.CurrentDomain.ProcessExit -= Resume;
+            }
+        }
+    }
+
+    /// <summary>Whether the process stands stopped, as the third field of its status line says.</summary>
+    private static bool Stopped(int id)
+    {
+        try
+        {
+            var status = File.ReadAllText($"/proc/{id}/stat");
+            return status[(status.LastIndexOf(')') + 2)..].StartsWith('T');
+        }
+        catch (IOException)
+        {
+            return false;
+        }
+    }
+
+    private static void Signal(string name, int id)
+    {
+        using var kill = Process.Start("kill", [$"-{name}", $"{id}"])!;
+        kill.WaitForExit();
     }
 
     /// <summary>

@@ -14,6 +14,7 @@ public static class ConnectionTerms
     public const string ServerLostTitle = "NetServerLostTitle", ServerLost = "NetServerLostText";
     public const string NoNewPlayersTitle = "NetNoNewPlayersTitle", NoNewPlayers = "NetNoNewPlayersText";
     public const string ServerFolderHeld = "NetServerFolderHeldText";
+    public const string LineLostTitle = "NetLineLostTitle", LineLost = "NetLineLostText";
 
     private static readonly (string Key, string English, string Hindi)[] Terms =
     [
@@ -33,6 +34,9 @@ public static class ConnectionTerms
         (ServerLostTitle, "NO RESULT", "कोई नतीजा नहीं"),
         (ServerLost, "The game's server was lost. This match counts for nobody, and what you paid to play it is given back.",
             "गेम का सर्वर खो गया। यह मैच किसी के लिए नहीं गिना जाएगा, और इसे खेलने के लिए आपने जो दिया था वह लौटा दिया गया है।"),
+        (LineLostTitle, "CONNECTION LOST", "कनेक्शन टूट गया"),
+        (LineLost, "Your connection to the match was lost. What becomes of what you paid to play it is the game's server's to say: you will be told once it has.",
+            "मैच से आपका कनेक्शन टूट गया। इसे खेलने के लिए आपने जो दिया था उसका क्या होगा, यह गेम का सर्वर बताएगा: बताते ही आपको सूचना मिलेगी।"),
     ];
 
     private static bool registered;

@@ -15,6 +15,12 @@ public sealed partial class CGameFSM
     /// <summary>The server went away with the match's room: nobody won, and every stake goes back.</summary>
     public const int REASON_SERVER_LOST = 7;
 
+    /// <summary>
+    /// This device's own line went in a match played for stakes that people pledged: it cannot know whether the others
+    /// stayed, so it has no result, and the server's word on the pledge settles the stake.
+    /// </summary>
+    public const int REASON_LINE_LOST = 8;
+
     /// <summary>Begins the line logged as a game hands its match back, once a match on each device.</summary>
     public const string GameOverNote = "The match is over, for reason ";
 
@@ -46,7 +52,10 @@ public sealed partial class CGameFSM
 
     public int CurrentGameOverReason { get; private set; }
 
-    /// <summary>The match being played, or the last one, was lost with its server and counts for nobody.</summary>
+    /// <summary>
+    /// The match being played, or the last one, has no result here: it was lost with its server and counts for nobody, or
+    /// with this device's line (<see cref="REASON_LINE_LOST"/>).
+    /// </summary>
     public bool IsMatchVoid { get; private set; }
 
     /// <summary>An outcome that the game reached while the room's loss was being judged; see <see cref="TriggerGameOver"/>.</summary>
@@ -56,6 +65,29 @@ public sealed partial class CGameFSM
     private bool isOutcomeKept;
 
     public void PlayerDisconnected() => playerDisconnectedDelegate?.Invoke();
+
+    /// <summary>
+    /// The room's loss was this device's own line, in a match whose stake it pledged against people. A lost line is not a
+    /// departure: whether the others stayed and played for the stake, or went as well, only the server knows. So the
+    /// match ends here with no result and pays nothing, whatever the game reached while the line was being judged; the
+    /// stake stays owed and is asked after, and the player is told what the server says. False where no such stake is
+    /// in play (a match against bots, one whose outcome was kept before the loss), and the game hears of the loss as ever.
+    /// </summary>
+    public bool LineLost()
+    {
+        if (isOutcomeKept || MatchPrize.Stakes.Playing is not { IsPledged: true } || IsSpectating)
+            return false;
+        heldGameOver = null;
+        if (IsPlayerInGame && PaysPrize)
+            TriggerGameOver(REASON_LINE_LOST);
+        else if (m_lastMatchmakingPage?.OnLineLost() == true)
+            return true;
+        else if (IsLoadingGame && PaysPrize)
+            lossWhileLoading = REASON_LINE_LOST;
+        else
+            return false;
+        return true;
+    }
 
     /// <summary>
     /// The room's loss was this device's own line: the outcome that the game reached meanwhile stands. False when it
@@ -84,7 +116,7 @@ public sealed partial class CGameFSM
         else if (m_lastMatchmakingPage?.OnServerLost() == true)
             return;
         else if (IsLoadingGame && PaysPrize)
-            lostWhileLoading = true;
+            lossWhileLoading = REASON_SERVER_LOST;
         else if (serverLostDelegate is { } ownMatch)
             ownMatch();
         else
@@ -129,7 +161,7 @@ public sealed partial class CGameFSM
             return;
         }
 
-        IsMatchVoid = reason == REASON_SERVER_LOST;
+        IsMatchVoid = reason is REASON_SERVER_LOST or REASON_LINE_LOST;
         Log.Info(GameOverNote + reason);
         cameras.Active = false;
         IsPlayerInGame = false;
@@ -137,7 +169,9 @@ public sealed partial class CGameFSM
         CWaterfallAdModel.Instance.ClearBanner();
         CurrentGameOverReason = reason;
         hasWonStatus = reason is REASON_WIN_GAME or REASON_OPPONENT_DISCONNECTED;
-        if (IsMatchVoid)
+        if (reason == REASON_LINE_LOST)
+            MatchPrize.LeaveOwed();
+        else if (IsMatchVoid)
             MatchPrize.KeepRefund();
         else if (PaysPrize)
             MatchPrize.Keep(WonAtHandBack());
@@ -247,6 +281,8 @@ public sealed partial class CGameFSM
             return (winnerName, "HAS WON", "");
         if (reason == REASON_SERVER_LOST)
             return ("", ConnectionTerms.Get(ConnectionTerms.ServerLostTitle), ConnectionTerms.Get(ConnectionTerms.ServerLost));
+        if (reason == REASON_LINE_LOST)
+            return ("", ConnectionTerms.Get(ConnectionTerms.LineLostTitle), ConnectionTerms.Get(ConnectionTerms.LineLost));
 
         return ("", hasWonStatus ? "YOU WON" : "YOU LOST", reason switch
         {
@@ -304,16 +340,18 @@ public sealed partial class CGameFSM
         IsMatchVoid = false;
         heldGameOver = null;
         isOutcomeKept = false;
-        IsLoadingGame = lostWhileLoading = false;
+        IsLoadingGame = false;
+        lossWhileLoading = 0;
     }
 
     private void DoOnUnloadFromGame()
     {
         cameras.Active = true;
         BG_Canvas.Active = true;
-        if (IsSoloMatch || IsSpectating || CurrentGameOverReason == REASON_SERVER_LOST)
+        if (IsSoloMatch || IsSpectating || CurrentGameOverReason is REASON_SERVER_LOST or REASON_LINE_LOST)
         {
-            // A match that its server took with it has no result to show: what was put in is simply given back.
+            // A match that its server took with it has no result to show: what was put in is simply given back. One lost
+            // with this device's line has none either, and its stake waits for the server's word.
             if (CurrentGameOverReason == REASON_SERVER_LOST)
                 MatchPrize.Pay();
             Rooms.LeaveRoom();

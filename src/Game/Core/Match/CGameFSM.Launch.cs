@@ -29,7 +29,8 @@ public sealed partial class CGameFSM
     private float forceloadtimer;
 
     /// <summary>The server went away with the room while the game's scene loaded: the match ends with no result once it has.</summary>
-    private bool lostWhileLoading;
+    /// <summary>The reason that ends a match lost, with its server or this device's line, while its game loaded; 0 for none.</summary>
+    private int lossWhileLoading;
 
     /// <summary>From the hand-over to the game until its scene has loaded.</summary>
     public bool IsLoadingGame { get; private set; }
@@ -183,8 +184,8 @@ public sealed partial class CGameFSM
         IsPlayerInGame = true;
         IsLoadingGame = false;
         CurrentDyanmicLinkType = DyanmicLinkType.NONE;
-        if (lostWhileLoading)
-            TriggerGameOver(REASON_SERVER_LOST);
+        if (lossWhileLoading != 0)
+            TriggerGameOver(lossWhileLoading);
         else if (IsSoloMatch)
             EveryoneLoaded();
     }

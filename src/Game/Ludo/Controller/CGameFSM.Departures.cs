@@ -158,6 +158,27 @@ public sealed partial class CGameFSM
         lumbraNetworkManager.LeaveRoomIfIn();
     }
 
+    /// <summary>
+    /// This device's own line went in a match of the app's own menus whose fee it pledged against people. A lost line is
+    /// not a departure: only the server knows whether the others stayed and played for the fee, or went as well. So the
+    /// match ends here with no result, and pays nothing: the fee stays owed and is asked after, and the player is told
+    /// what the server says of it. False where no such fee is in play, and the loss ends the match as ever.
+    /// </summary>
+    private bool LineLost()
+    {
+        if (IsHubMatch || IsSpectator || (Players is [var self, ..] && Standings.HasPlace(self))
+            || lumbraNetworkManager.OwedFeeOf(matchId) is not { IsPledged: true })
+            return false;
+        lumbraNetworkManager.Fees.LetGo();
+        Toast.Show(ConnectionTerms.Get(ConnectionTerms.LineLost), Icons.Warning, CallOffNoticeSeconds);
+        lumbraNetworkManager.LeaveRoomIfIn();
+        if (m_currentGameMode == EGameMode.TOURNAMENT)
+            ChangeToTournamentMenuPage();
+        else
+            ChangeToOriginMenu();
+        return true;
+    }
+
     /// <summary>The server's word on the fee is still to come: the fee stays owed, and is asked after.</summary>
     private static int LetGo(OwedStakeRule fees)
     {
@@ -168,6 +189,8 @@ public sealed partial class CGameFSM
     private void OnConnectionLost()
     {
         if (!IsInGameplay || !IsOnline)
+            return;
+        if (LineLost())
             return;
 
         if (Players is not [{ winRank: not CPlayer.Unranked }, ..] && !IsSpectator)

@@ -106,6 +106,8 @@ public sealed partial class LumbraNetworkManager
     /// </summary>
     public override void OnPledgeRefused(string roomKey, string token, int code, string message)
     {
+        if (!RoomErrors.VoidsPledge(code))
+            return;
         Fees.OnPledgeFailed(roomKey, token);
         if (token != pledgedMatch || StakeOutcome != PledgeOutcome.Pending)
             return;

@@ -161,7 +161,8 @@ public sealed class MatchReport
             EGameMode.PLAY_WITH_FRIEND => "pwif",
             _ => null,
         };
-        if (kind is null)
+        // A match can end before anyone is seated, as one whose line went while it was being set up: it has nothing to report.
+        if (kind is null || Seats == 0)
             return [];
 
         string action = $"action.{kind}{Variant}_move.data";

@@ -73,7 +73,7 @@ public sealed class CLumbraConnection : RoomComponent
     /// <summary>A pledge that the server refused is one that it never had: void for this seat, whose stake is back.</summary>
     public override void OnPledgeRefused(string roomKey, string token, int code, string message)
     {
-        if (IsLent)
+        if (IsLent || !RoomErrors.VoidsPledge(code))
             return;
         MatchPrize.OnPledgeFailed(roomKey, token);
         CGameFSM.S_FSM.m_lastMatchmakingPage?.OnPledgeRefused(roomKey, token);

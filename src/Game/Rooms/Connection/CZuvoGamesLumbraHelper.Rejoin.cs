@@ -72,7 +72,7 @@ public sealed partial class CZuvoGamesLumbraHelper
             return;
         if (Rooms.LastLoss == RoomLoss.Server)
             Hub.ServerLost();
-        else if (!Hub.EndHeldMatch())
+        else if (!Hub.LineLost() && !Hub.EndHeldMatch())
             Hub.PlayerDisconnected();
     }
 

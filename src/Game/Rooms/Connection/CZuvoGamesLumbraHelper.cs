@@ -133,13 +133,14 @@ public sealed partial class CZuvoGamesLumbraHelper : Component, ILumbraConnectio
 
     /// <summary>
     /// Asks the server after the stakes that it has still to settle, every so often while any is, outside a match; a
-    /// line that went is made again from the menu to ask. A game that has the rooms to itself asks after its own.
+    /// line that went is made again from the menu, or a game's own page, to ask. A game that has the rooms to itself asks
+    /// after its own.
     /// </summary>
     private void AskAfterOwedStakes()
     {
         if (lumbraConnection.IsLent || !MatchPrize.Stakes.Tick(Time.Delta))
             return;
-        if (!Rooms.IsConnected && Hub.HasStarted && Hub.CurrentStateId == StateEvents.MENU_STATE)
+        if (!Rooms.IsConnected && Hub.HasStarted && Hub.CurrentStateId is StateEvents.MENU_STATE or StateEvents.GAMEDISPLAY_STATE)
             lumbraConnection.LumbraConnectToServer();
     }
 

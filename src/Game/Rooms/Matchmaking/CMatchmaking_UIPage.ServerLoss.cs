@@ -23,4 +23,22 @@ public sealed partial class CMatchmaking_UIPage
         Hub.LeaveMatchmaking();
         return true;
     }
+
+    /// <summary>
+    /// This device's own line went while this page counted down to a match whose stake it pledged, before the pledges
+    /// bound or after. Nobody here knows whether the others stayed: the match is off for this device with no result, the
+    /// stake stays owed and is asked after, and what the server says of it settles it, with a notice. False when the
+    /// page counts down to nothing that this player pledged.
+    /// </summary>
+    public bool OnLineLost()
+    {
+        if (!Active || !gotOpponent || CSpectatorData.Instance.IsUserSpectator || !IsPledged)
+            return false;
+
+        MatchPrize.LeaveOwed();
+        StakeBackNotice.ShowLineLost();
+        ResetMatch();
+        Hub.LeaveMatchmaking();
+        return true;
+    }
 }

@@ -64,6 +64,13 @@ public static class StakeBackNotice
     }
 
     /// <summary>
+    /// This device's line went in the count, with its stake pledged: the server alone knows whether the others stayed,
+    /// and says so once it is asked.
+    /// </summary>
+    public static void ShowLineLost() =>
+        Toast.Show(ConnectionTerms.Get(ConnectionTerms.LineLost), Icons.Warning, Seconds);
+
+    /// <summary>
     /// The server's word, asked after the device had let the match go, gave the stake back: the match never began, or
     /// its server was lost before anyone left it.
     /// </summary>

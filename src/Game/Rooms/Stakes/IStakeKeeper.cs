@@ -27,8 +27,8 @@ public interface IStakeKeeper
     void GivenBack(OwedStake stake, PledgeOutcome outcome, bool playing);
 
     /// <summary>
-    /// The server's word, asked after the device had let the match go, says that the stake was played for: the device
-    /// left it, and those who stayed won it. Told after the save that ends the record.
+    /// The server's word, asked after the device had let the match go (its line lost, or the app ended), says that the
+    /// stake was played for: the device left it, and those who stayed won it. Told after the save that ends the record.
     /// </summary>
     void PlayedFor(OwedStake stake);
 }
