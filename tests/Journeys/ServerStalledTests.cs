@@ -67,9 +67,14 @@ public sealed class ServerStalledTests : IDisposable
             Array.ForEach(players, static player => player.WaitForMatch());
 
         StallFor(players);
+
+        // A stake in play is counted in no coins owed, so a device can be back on its menus with its record still bound
+        // and its ask unanswered: only the record's end is the server's word, and from then on the two add up.
         foreach (var player in players)
-            player.WaitUntil(static () => MatchPrize.Owed == 0 && CGameFSM.S_FSM.CurrentStateId != StateEvents.GAMEPLAY_STATE
-                && CGameFSM.S_FSM.CurrentStateId != StateEvents.MATCHMAKING_STATE, 90, "the server's word on the stake");
+            player.WaitUntil(static () => MatchPrize.Owed == 0 && MatchPrize.OwedStakes.Count == 0
+                && CGameFSM.S_FSM.CurrentStateId is not (StateEvents.GAMEPLAY_STATE or StateEvents.MATCHMAKING_STATE),
+                90, "the server's word on the stake");
+        Assert.Equal(before.Sum(), players.Sum(static player => player.Coins));
         lab.Run(3);
         watch.NoneSaw(NoOutcome);
         Assert.Equal(before.Sum(), players.Sum(static player => player.Coins));
