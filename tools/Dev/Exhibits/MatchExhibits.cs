@@ -28,6 +28,8 @@ internal sealed class MatchExhibits : IExhibits
             return device;
         }) { Settle = 0.6 },
         new("match/server-lost", ServerLost) { Settle = 0.5 },
+        new("match/line-lost", lab => LineLost(lab, hindi: false)) { Settle = 0.5 },
+        new("match/line-lost-hi", lab => LineLost(lab, hindi: true)) { Settle = 0.5 },
         new("match/lobbies", lab => Tapped(lab.AtMenu().WithWallet(120, 25).OpenModes(GameIds.Ludo), "SPEED MULTIPLAYER"))
         {
             Moments = [.. Enumerable.Range(2, 7).Select(lobby => ($"{lobby}", (Action<Device>)(device => device.Tap("right"))))],
@@ -71,6 +73,21 @@ internal sealed class MatchExhibits : IExhibits
                     device.Run(5);
                     device.Do(static () => StakeBackNotice.ShowLater(serverLost: true));
                 }),
+                ("not taken", device =>
+                {
+                    device.Run(5);
+                    device.Do(static () => StakeBackNotice.ShowNotTaken());
+                }),
+                ("line lost on the count", device =>
+                {
+                    device.Run(5);
+                    device.Do(static () => StakeBackNotice.ShowLineLost());
+                }),
+                ("played for", device =>
+                {
+                    device.Run(5);
+                    device.Do(static () => StakeBackNotice.ShowPlayedFor());
+                }),
                 ("hindi", device =>
                 {
                     device.Run(5);
@@ -99,6 +116,21 @@ internal sealed class MatchExhibits : IExhibits
                 {
                     device.Run(5);
                     device.Do(static () => StakeBackNotice.ShowLater(serverLost: true));
+                }),
+                ("hindi not taken", device =>
+                {
+                    device.Run(5);
+                    device.Do(static () => StakeBackNotice.ShowNotTaken());
+                }),
+                ("hindi line lost on the count", device =>
+                {
+                    device.Run(5);
+                    device.Do(static () => StakeBackNotice.ShowLineLost());
+                }),
+                ("hindi played for", device =>
+                {
+                    device.Run(5);
+                    device.Do(static () => StakeBackNotice.ShowPlayedFor());
                 }),
             ],
         },
@@ -166,6 +198,24 @@ internal sealed class MatchExhibits : IExhibits
         lab.StopServerSockets();
         host.WaitForText("The game's server was lost.");
         return host;
+    }
+
+    /// <summary>
+    /// A quick match of Carrom whose server stands still on the board until both lines have gone: the page that ends the
+    /// match with no result and leaves the stake to the server's word.
+    /// </summary>
+    private static Device LineLost(Lab lab, bool hindi)
+    {
+        lab.OverSockets(stallable: true);
+        Device[] players = [lab.AtMenu(), lab.AtMenu()];
+        if (hindi)
+            players[0].Do(static () => Phone.Localisation.Language = Language.Hindi);
+        foreach (var player in players)
+            player.VisitFirstTime(GameIds.Carrom);
+        Array.ForEach(players, static player => player.WaitForMatch());
+        lab.StallServer(TimeSpan.FromSeconds(12));
+        players[0].WaitForText(hindi ? "कनेक्शन टूट गया" : "CONNECTION LOST", seconds: 60);
+        return players[0];
     }
 
     private static Device HiddenModes(Lab lab)
