@@ -1,4 +1,5 @@
 using LudoBrixoPelgo;
+using Hub = ZuvoGamesTavrine.CGameFSM;
 
 namespace Zuvo.Harness;
 
@@ -18,6 +19,9 @@ public sealed class LudoReport
 
     /// <summary>The device was out of the match before its end.</summary>
     public bool HasLeft;
+
+    /// <summary>The device's own line went, and the hub ended the match for it with no result, before its game handed back.</summary>
+    public bool LineLost;
 }
 
 /// <summary>
@@ -77,7 +81,15 @@ public sealed class LudoReferee : Component
 
     protected override void OnWake() => World.Current.Logged += CountHandBacks;
 
-    protected override void OnDestroyed() => World.Current.Logged -= CountHandBacks;
+    protected override void OnDestroyed()
+    {
+        World.Current.Logged -= CountHandBacks;
+
+        // A device whose own line went is out of the match from then on, as one that left: the hub ends the match for it
+        // with no result, and what it paid is the server's word.
+        Report.LineLost = Hub.S_FSM.CurrentGameOverReason == Hub.REASON_LINE_LOST;
+        Report.HasLeft |= Report.LineLost;
+    }
 
     protected override void OnLateFrame()
     {

@@ -48,7 +48,9 @@ internal sealed class CricketSoak : ISoak
         if (dropsAt >= 0)
         {
             players[0].Check(CGameFSM.REASON_OPPONENT_DISCONNECTED);
-            players[1].Check(CGameFSM.REASON_PLAYER_DISCONNECTED);
+            // The one whose line went does not decide that it left: its match ends with no result, and what it paid is the
+            // server's word, which the other's win by the departure makes played for.
+            players[1].Check(CGameFSM.REASON_LINE_LOST);
             Payouts.Check(devices, seats: 2, isEverySeatADevice: true);
             return kind;
         }
@@ -152,7 +154,7 @@ internal sealed class CricketSoak : ISoak
             Require(handBacks.SequenceEqual([reason]), $"{device.Name} handed back {string.Join(", ", handBacks)}, not {reason}");
             Require(device.Get(static () => CGameFSM.S_FSM.CurrentGameOverReason) == reason, "handed back twice");
             Require(device.Get(static () => Time.Scale) == 1, "time is still slowed");
-            if (reason == CGameFSM.REASON_PLAYER_DISCONNECTED)
+            if (reason is CGameFSM.REASON_PLAYER_DISCONNECTED or CGameFSM.REASON_LINE_LOST)
                 return;
             Require(Payouts.HandBacks(device) == 1, $"{device.Name} handed back {Payouts.HandBacks(device)} times");
             Require(balls.Length == logicScript.BallsPerInnings, $"{balls.Length} balls were recorded");

@@ -176,7 +176,8 @@ internal sealed class LudoSoak : ISoak
                 if (isApp)
                     Require(report.Results == 1 && report.HandBacks == 0, $"a device showed its result {report.Results} times");
                 else
-                    Require(report.HandBacks == 1, $"a device handed back {report.HandBacks} times");
+                    Require(report.LineLost ? report.HandBacks <= 1 : report.HandBacks == 1,
+                        $"a device handed back {report.HandBacks} times");
 
                 // A device that was cut off may have made a last move that nobody heard of.
                 var agreed = report.HasLeft ? report.Moves.SkipLast(1).Take(full.Moves.Count) : report.Moves;
