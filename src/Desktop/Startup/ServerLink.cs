@@ -11,6 +11,9 @@ namespace Zuvo.Desktop;
 /// </summary>
 public sealed class ServerLink : IServerWatch, IDisposable
 {
+    /// <summary>How the terminal begins to say that the server given is not there, once for each loss.</summary>
+    public const string NoServerComplaint = "No server answers at";
+
     private static readonly TimeSpan CheckInterval = TimeSpan.FromSeconds(3);
 
     /// <summary>How long a request waits for the shared server to pass from a window that closed to this one.</summary>
@@ -110,7 +113,7 @@ public sealed class ServerLink : IServerWatch, IDisposable
             var answered = mayHost || await LocalServer.AnswersAsync(Address);
             // The page says only that there is no connection: the terminal says where none was found, once for each loss.
             if (!answered && reachable)
-                complaints.WriteLine($"No server answers at {Address.OriginalString}.");
+                complaints.WriteLine($"{NoServerComplaint} {Address.OriginalString}.");
             reachable = answered;
             everReached |= reachable;
             heldFolder = null;

@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Text.RegularExpressions;
+using Zuvo.Desktop;
 using Zuvo.Protocol;
 using Zuvo.Server;
 
@@ -137,9 +138,9 @@ internal sealed partial class StakeSoak : ISoak
         using var secondDisplay = new Display();
         var address = OwnServer.UnusedAddress();
         using var server = new ServerProgram(folder.PathOf("server"), address);
-        var first = Life.Start(firstDisplay, folder, "first", address, [.. Seek, "run 150"]);
+        var first = Life.Start(firstDisplay, folder, "first", address, [.. Seek, "run 150"], serverGoes: true);
         Thread.Sleep(2000);
-        var second = Life.Start(secondDisplay, folder, "second", address, [.. Seek, "run 150"]);
+        var second = Life.Start(secondDisplay, folder, "second", address, [.. Seek, "run 150"], serverGoes: true);
         var stake = first.WaitForBinding();
         var after = random.Next(MostMillisecondsAfterBinding + 1);
         Thread.Sleep(after);
@@ -151,7 +152,7 @@ internal sealed partial class StakeSoak : ISoak
 
         List<Life> lives = [first, second];
         if (oneWithIt)
-            lives.Add(second = Life.Start(secondDisplay, folder, "second", address, ["wait JACKPOT", "run 12"]));
+            lives.Add(second = Life.Start(secondDisplay, folder, "second", address, ["wait JACKPOT", "run 12"], serverGoes: true));
         // Each waits until it owes no stake, and then a while longer, for whatever else the server's word would bring.
         var firstCoins = first.WaitForCoins(static _ => true);
         var secondCoins = oneWithIt ? second.Finish() : second.WaitForCoins(static _ => true);
@@ -284,13 +285,19 @@ internal sealed partial class StakeSoak : ISoak
         private int stakeLines;
         private bool bound;
 
-        private Life(Process process)
+        /// <summary>
+        /// The soak kills the server under this run, which then says on its terminal that it finds none, as it should; any
+        /// other line there is still a fault.
+        /// </summary>
+        private readonly bool serverGoes;
+
+        private Life(Process process, bool serverGoes)
         {
-            this.process = process;
+            (this.process, this.serverGoes) = (process, serverGoes);
             process.OutputDataReceived += (_, line) => Heard(line.Data);
             process.ErrorDataReceived += (_, line) =>
             {
-                if (line.Data is { } error)
+                if (line.Data is { } error && !(serverGoes && error.StartsWith(ServerLink.NoServerComplaint, StringComparison.Ordinal)))
                 {
                     lock (errors)
                         errors.Add(error);
@@ -300,7 +307,8 @@ internal sealed partial class StakeSoak : ISoak
             process.BeginErrorReadLine();
         }
 
-        public static Life Start(Display display, TemporaryFolder folder, string player, Uri server, IEnumerable<string> script)
+        public static Life Start(Display display, TemporaryFolder folder, string player, Uri server, IEnumerable<string> script,
+            bool serverGoes = false)
         {
             var file = folder.PathOf($"{player}{Guid.NewGuid():N}.txt");
             File.WriteAllLines(file, script);
@@ -314,7 +322,7 @@ internal sealed partial class StakeSoak : ISoak
                 RedirectStandardOutput = true,
                 RedirectStandardError = true,
                 Environment = { ["DISPLAY"] = display.Name },
-            })!);
+            })!, serverGoes);
         }
 
         /// <summary>Waits for a line of the stakes owed that passes, and returns the stake taken.</summary>
