@@ -239,8 +239,12 @@ public sealed class StoredPledges : IPledgeStore
         long target;
         lock (gate)
             target = taken;
-        return Volatile.Read(ref toldUpTo) >= target || SpinWait.SpinUntil(() => Volatile.Read(ref toldUpTo) >= target, patience);
+        return Volatile.Read(ref toldUpTo) >= target || SpinUntilTold(target, patience);
     }
+
+    /// <summary>Apart from <see cref="WaitWritten"/>, whose every call would otherwise make the closure that only a wait needs.</summary>
+    private bool SpinUntilTold(long target, TimeSpan patience) =>
+        SpinWait.SpinUntil(() => Volatile.Read(ref toldUpTo) >= target, patience);
 
     private void Report(long upTo)
     {
