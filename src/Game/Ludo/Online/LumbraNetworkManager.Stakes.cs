@@ -86,9 +86,9 @@ public sealed partial class LumbraNetworkManager
     {
         if (!RoomErrors.VoidsPledge(code))
             return;
-        var waited = Pledged is { Outcome: PledgeOutcome.Pending } pledge && pledge.Is(roomKey, token);
+        var awaited = Pledged is { Outcome: PledgeOutcome.Pending } pledge && pledge.Is(roomKey, token);
         Fees.OnPledgeFailed(roomKey, token);
-        if (waited)
+        if (awaited)
             Rooms.SetPlayerProperties(new() { [LobbyRooms.PaidKey] = null });
     }
 

@@ -12,7 +12,9 @@ namespace ZuvoGamesTavrine;
 /// that this device plays, stays in play); <see cref="PledgeOutcome.Void"/> and <see cref="PledgeOutcome.Lost"/> give
 /// the stake back, once, with the record's end; <see cref="PledgeOutcome.Pending"/> keeps it. A pledge that could not be
 /// sent, or that the server refused, is void: the server never had it. Once a settlement is saved, the server is told
-/// that it may forget the pledge, and told again at each connection ready until it answers that it has.
+/// that it may forget the pledge, and told again at each connection ready until it answers that it has. The pledge of
+/// the match being set up, and what the server has said of it, is kept here too (<see cref="Pledged"/>): the rule
+/// decides what each word means for it, and the games' pages only follow it.
 /// </summary>
 /// <remarks>
 /// The records are read from the keeper once and kept here, and each change is written back at once: a frame that only
