@@ -11,6 +11,9 @@ public sealed partial class LumbraNetworkManager
     private EntryFees? feeBook;
     private OwedStakeRule? fees;
 
+    /// <summary>Whether the fees may be asked after now, made once: a lambda over this manager, made at each frame, is garbage each frame.</summary>
+    private Func<bool>? mayAskAfterFees;
+
     /// <summary>The room and the match of this seat's pledge, and the members it named, in the order of their actor numbers.</summary>
     private string pledgedRoom = "", pledgedMatch = "";
     private int[] pledgedActors = [];
@@ -138,7 +141,7 @@ public sealed partial class LumbraNetworkManager
     {
         if (!CGameFSM.IsApp || game.IsOver)
             return;
-        if (Fees.Tick(Time.Delta, () => !SignsInAgain()) && !Rooms.IsConnected)
+        if (Fees.Tick(Time.Delta, mayAskAfterFees ??= () => !SignsInAgain()) && !Rooms.IsConnected)
             ConnectToLumbra();
     }
 
