@@ -11,6 +11,9 @@ public sealed partial class LumbraNetworkManager
     private EntryFees? feeBook;
     private OwedStakeRule? fees;
 
+    /// <summary>Whether the fees may be asked after now, made once: a lambda over this manager, made at each frame, is garbage each frame.</summary>
+    private Func<bool>? mayAskAfterFees;
+
     /// <summary>The app's entry fees, kept and settled by the one rule that the hub keeps its stakes by too.</summary>
     public OwedStakeRule Fees => fees ??= new(FeeBook, RoomLine.Current);
 
@@ -115,7 +118,7 @@ public sealed partial class LumbraNetworkManager
     {
         if (!CGameFSM.IsApp || game.IsOver)
             return;
-        if (Fees.Tick(Time.Delta, () => !SignsInAgain()) && !Rooms.IsConnected)
+        if (Fees.Tick(Time.Delta, mayAskAfterFees ??= () => !SignsInAgain()) && !Rooms.IsConnected)
             ConnectToLumbra();
     }
 
