@@ -16,13 +16,22 @@ public sealed partial class ServerStalledTests
 {
     private const string LostLinePage = "CONNECTION LOST";
 
-    /// <summary>What a device that lost its line is shown by the Ludo app, which has no page of its own for it.</summary>
+    /// <summary>What a device that let a match go with its line is told once the server says that it was called off.</summary>
+    private const string CalledOffEarlier = "Your last match was called off before it began. Your coins are back.";
+
+    /// <summary>What a device that lost its line is told where no page shows it: on the hub's count, and in the Ludo app.</summary>
     private const string LostLineNotice = "Your connection to the match was lost.";
 
     /// <summary>Seen by the device whose line went at no moment: it did not lose by leaving, nor did it win.</summary>
     private static readonly string[] NoResultOfItsOwn = ["YOU LOST", "YOU WON", "You disconnected from the game"];
 
+    /// <summary>
+    /// Two new players of the hub meet in a game's first quick match, and the line of one stalls: at once after both
+    /// stakes are taken, while the pledges may still be on their way, when the server's word is either, and each device
+    /// goes by it; in the count, once they have bound; or on the board.
+    /// </summary>
     [Theory]
+    [InlineData(GameIds.Carrom, Moment.Staked)]
     [InlineData(GameIds.Carrom, Moment.Counting)]
     [InlineData(GameIds.Carrom, Moment.Board)]
     [InlineData(GameIds.Ludo, Moment.Board)]
@@ -31,29 +40,38 @@ public sealed partial class ServerStalledTests
         var (stayer, cut) = (lab.AtMenu(), lab.AtMenu());
         Device[] players = [stayer, cut];
         var before = (stayer.Coins, cut.Coins);
-        using var watch = new Sightings(lab, players, [.. NoResultOfItsOwn, LostLinePage, StakeBackNotice.PlayedForEnglish]);
+        using var watch = new Sightings(lab, players,
+            [.. NoResultOfItsOwn, LostLinePage, LostLineNotice, StakeBackNotice.PlayedForEnglish, CalledOffEarlier]);
 
         foreach (var player in players)
             player.VisitFirstTime(game);
         foreach (var player in players)
             player.WaitUntil(static () => MatchPrize.StakeTaken > 0, 40, "the stake");
         var stake = cut.Get(static () => MatchPrize.StakeTaken);
-        foreach (var player in players)
-            player.WaitUntil(static () => MatchPrize.Stakes.Playing is { Bound: true }, 10, "the pledges bound");
+        if (moment != Moment.Staked)
+        {
+            foreach (var player in players)
+                player.WaitUntil(static () => MatchPrize.Stakes.Playing is { Bound: true }, 10, "the pledges bound");
+        }
         if (moment == Moment.Board)
             Array.ForEach(players, static player => player.WaitForMatch());
 
         StallLineOf(cut, stayer);
 
-        // The one whose line went is told that it was, and then what the server says: played for after it left.
+        // The one whose line went is told that it was, and then, once, what the server said.
         cut.WaitUntil(static () => MatchPrize.Owed == 0 && MatchPrize.OwedStakes.Count == 0
             && CGameFSM.S_FSM.CurrentStateId is not (StateEvents.GAMEPLAY_STATE or StateEvents.MATCHMAKING_STATE),
             90, "the server's word on the stake");
-        lab.WaitUntil(() => watch.Saw(cut, StakeBackNotice.PlayedForEnglish), 30, "the notice of the stake played for");
-        stayer.WaitUntil(static () => MatchPrize.Owed == 0 && MatchPrize.OwedStakes.Count == 0, 90, "the pot");
+        lab.WaitUntil(() => watch.Saw(cut, StakeBackNotice.PlayedForEnglish) || watch.Saw(cut, CalledOffEarlier), 30,
+            "the notice of the stake's end");
+        stayer.WaitUntil(static () => MatchPrize.Owed == 0 && MatchPrize.OwedStakes.Count == 0, 90, "the stake's end");
         lab.Run(3);
-        Assert.Equal((before.Item1 + stake, before.Item2 - stake), (stayer.Coins, cut.Coins));
-        Assert.True(watch.Saw(cut, LostLinePage), "The device whose line went was not shown that it was.");
+        var playedFor = watch.Saw(cut, StakeBackNotice.PlayedForEnglish);
+        Assert.True(playedFor || moment == Moment.Staked, "A match played for its stakes was called off.");
+        Assert.NotEqual(playedFor, watch.Saw(cut, CalledOffEarlier));
+        var won = playedFor ? stake : 0;
+        Assert.Equal((before.Item1 + won, before.Item2 - won), (stayer.Coins, cut.Coins));
+        Assert.True(watch.Saw(cut, LostLinePage) || watch.Saw(cut, LostLineNotice), "The device whose line went was not told that it was.");
         Assert.False(watch.Saw(stayer, "YOU LOST"), "The one who stayed was told that it lost.");
         Assert.DoesNotContain(NoResultOfItsOwn, word => watch.Saw(cut, word));
 
@@ -76,10 +94,9 @@ public sealed partial class ServerStalledTests
     public void ALudoAppMatchInWhichOneLineStallsIsWonByTheOneWhoStayed(bool bound)
     {
         const int Coins = 600, Entry = 100, Prize = 190;
-        const string CalledOff = "Your last match was called off before it began. Your coins are back.";
         var (stayer, cut) = (NewLudoPlayer("Meera"), NewLudoPlayer("Kabir"));
         Device[] players = [stayer, cut];
-        using var watch = new Sightings(lab, players, [.. NoResultOfItsOwn, LostLineNotice, StakeBackNotice.PlayedForEnglish, CalledOff]);
+        using var watch = new Sightings(lab, players, [.. NoResultOfItsOwn, LostLineNotice, StakeBackNotice.PlayedForEnglish, CalledOffEarlier]);
         stayer.SeekLudoOnline();
         lab.WaitUntil(() => stayer.Rooms.InRoom);
         cut.SeekLudoOnline();
@@ -95,12 +112,12 @@ public sealed partial class ServerStalledTests
         // The one whose line went is told that it was, and then, once, what the server said.
         cut.WaitUntil(static () => !LudoFSM.S_FSM!.IsInGameplay && LudoFSM.S_FSM.DataManager.m_userProfile.m_owedEntryFees.Count == 0,
             90, "the server's word on the fee");
-        lab.WaitUntil(() => watch.Saw(cut, StakeBackNotice.PlayedForEnglish) || watch.Saw(cut, CalledOff), 30, "the notice of the fee's end");
+        lab.WaitUntil(() => watch.Saw(cut, StakeBackNotice.PlayedForEnglish) || watch.Saw(cut, CalledOffEarlier), 30, "the notice of the fee's end");
         stayer.WaitUntil(static () => LudoFSM.S_FSM!.DataManager.m_userProfile.m_owedEntryFees.Count == 0, 90, "the fee's end");
         lab.Run(3);
         var playedFor = watch.Saw(cut, StakeBackNotice.PlayedForEnglish);
         Assert.True(playedFor || !bound, "A match played for its fees was called off.");
-        Assert.NotEqual(playedFor, watch.Saw(cut, CalledOff));
+        Assert.NotEqual(playedFor, watch.Saw(cut, CalledOffEarlier));
         Assert.Equal(playedFor ? (Coins - Entry + Prize, Coins - Entry) : (Coins, Coins), (stayer.LudoCoins, cut.LudoCoins));
         Assert.True(watch.Saw(cut, LostLineNotice), "The device whose line went was not told that it was.");
         Assert.False(watch.Saw(stayer, "YOU LOST"), "The one who stayed was told that it lost.");
