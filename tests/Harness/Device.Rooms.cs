@@ -41,7 +41,7 @@ public sealed partial class Device
     [Equips]
     private void EquipRooms()
     {
-        RealtimeServices.Install(Lab.RoomSockets is { } sockets ? new SocketTransport(sockets) : Line);
+        RealtimeServices.Install(Lab.RoomSocketsOf(this) is { } sockets ? new SocketTransport(sockets) : Line);
         (Rooms, Chat) = (RoomClient.Current, World.Service<ChatClient>());
     }
 }

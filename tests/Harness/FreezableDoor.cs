@@ -7,7 +7,8 @@ namespace Zuvo.Harness;
 /// A loopback port in front of the server's sockets that passes their bytes both ways, and that can freeze as the
 /// server's stopped process would: every connection stays open, and a new one is taken as the system takes it into its
 /// queue, but nothing is read, nothing is sent and nothing reaches the server until it goes on, when all that waited
-/// passes in its order. The devices' own time-outs run meanwhile on their real clocks.
+/// passes in its order. The devices' own time-outs run meanwhile on their real clocks. In front of one device's
+/// connections alone, it freezes as that device's cut cable would, while the server and the others' lines run on.
 /// </summary>
 public sealed class FreezableDoor : IAsyncDisposable
 {

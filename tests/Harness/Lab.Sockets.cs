@@ -19,8 +19,20 @@ public sealed partial class Lab
     /// <summary>The door that devices reach the server's sockets through, when the lab may stall its server.</summary>
     private FreezableDoor? door;
 
+    /// <summary>
+    /// Each device's own door to the server's sockets, when the lab may stall its server: a stall of the server freezes
+    /// them all, a stall of one device's line (<see cref="StallLine"/>) only its own, while the others' lines flow.
+    /// </summary>
+    private readonly Dictionary<Device, FreezableDoor> lines = [];
+
+    /// <summary>Where each device's door listened, so that a server started again is behind the same ones.</summary>
+    private readonly Dictionary<Device, int> linePorts = [];
+
     /// <summary>The server stands still (<see cref="StallServer"/>): it reads, sends and ticks nothing.</summary>
     private bool stalled;
+
+    /// <summary>A device's line stands still (<see cref="StallLine"/>): the lab keeps the real pace of its time-outs.</summary>
+    private bool lineStalled;
 
     /// <summary>The sockets were behind a door, which a server started again is put behind too, at the same port.</summary>
     private bool behindDoor;
@@ -50,7 +62,14 @@ public sealed partial class Lab
     {
         socketHost ??= ServerHost.StartAsync(Server, "http://127.0.0.1:0", ownsServer: false).GetAwaiter().GetResult();
         if (stallable)
+        {
             door ??= new FreezableDoor(socketHost.Address, behindDoor ? lastSockets!.Port : 0);
+            foreach (var (device, port) in linePorts)
+            {
+                if (!lines.ContainsKey(device))
+                    lines[device] = new FreezableDoor(socketHost.Address, port);
+            }
+        }
         lastSockets = door?.Address ?? socketHost.Address;
         onSockets = true;
         return this;
@@ -70,6 +89,8 @@ public sealed partial class Lab
             throw new InvalidOperationException("Only a lab over sockets that may stall can stall its server.");
         var stall = Stopwatch.StartNew();
         door.Freeze();
+        foreach (var line in lines.Values)
+            line.Freeze();
         Clock.HoldTimers();
         stalled = true;
         try
@@ -81,8 +102,52 @@ public sealed partial class Lab
         {
             stalled = false;
             Clock.ReleaseTimers();
+            foreach (var line in lines.Values)
+                line.GoOn();
             door.GoOn();
         }
+    }
+
+    /// <summary>
+    /// One device's line stands still for this much real time and then goes on, as a cut cable or a frozen laptop would:
+    /// its connections stay open, but nothing passes them either way, and a new one of its own reaches the server only
+    /// once it goes on. The server and every other device's line run on meanwhile, so the server's time-out of a silent
+    /// client runs as well as the device's own. The lab runs at real time meanwhile. Needs
+    /// <c>OverSockets(stallable: true)</c>, before the device was launched.
+    /// </summary>
+    public void StallLine(Device device, TimeSpan span)
+    {
+        if (!lines.TryGetValue(device, out var line))
+            throw new InvalidOperationException("Only a device launched in a lab over sockets that may stall has a line to stall.");
+        var stall = Stopwatch.StartNew();
+        line.Freeze();
+        lineStalled = true;
+        try
+        {
+            while (stall.Elapsed < span)
+                Tick();
+        }
+        finally
+        {
+            lineStalled = false;
+            line.GoOn();
+        }
+    }
+
+    /// <summary>Where this device reaches rooms and chat: through a door of its own when the lab may stall, kept through its restarts.</summary>
+    internal Uri? RoomSocketsOf(Device device)
+    {
+        if (door is null || socketHost is null)
+        {
+            // The server's sockets are stopped: its own door opens at the same port once they are back.
+            return behindDoor && linePorts.TryGetValue(device, out var port) ? new Uri($"http://127.0.0.1:{port}") : RoomSockets;
+        }
+        if (!lines.TryGetValue(device, out var line))
+        {
+            line = lines[device] = new FreezableDoor(socketHost.Address, linePorts.GetValueOrDefault(device));
+            linePorts[device] = line.Address.Port;
+        }
+        return line.Address;
     }
 
     /// <summary>
@@ -115,7 +180,7 @@ public sealed partial class Lab
         if (!onSockets)
             return;
         var awaitsAnswer = !stalled && server is { } own && (own.Rooms.AwaitsAnswer || own.Chat.AwaitsAnswer);
-        var early = TickLength / (awaitsAnswer || stalled ? 1 : SocketPace) - sinceTick.Elapsed;
+        var early = TickLength / (awaitsAnswer || stalled || lineStalled ? 1 : SocketPace) - sinceTick.Elapsed;
         if (early > TimeSpan.Zero)
             Thread.Sleep(early);
         sinceTick.Restart();
@@ -153,6 +218,9 @@ public sealed partial class Lab
         behindDoor |= door is not null;
         door?.DisposeAsync().AsTask().GetAwaiter().GetResult();
         door = null;
+        foreach (var line in lines.Values)
+            line.DisposeAsync().AsTask().GetAwaiter().GetResult();
+        lines.Clear();
         socketHost?.DisposeAsync().AsTask().GetAwaiter().GetResult();
         socketHost = null;
     }

@@ -14,7 +14,7 @@ namespace Zuvo.Tests;
 /// by itself that it lost: each is told nothing of a result, and what it pays is the server's word on its pledge. The two
 /// add up to what they had, and starts after it change nothing.
 /// </summary>
-public sealed class ServerStalledTests : IDisposable
+public sealed partial class ServerStalledTests : IDisposable
 {
     /// <summary>
     /// A line gives up after 9 s of silence, which its client checks once a second, so 10 s may or may not drop it on a

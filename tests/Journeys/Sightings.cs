@@ -20,6 +20,9 @@ internal sealed class Sightings : IDisposable
     /// <summary>Whether every device has shown the words.</summary>
     public bool AllSaw(string word) => devices.All(device => seen.Contains((device, word)));
 
+    /// <summary>Whether this device has shown the words.</summary>
+    public bool Saw(Device device, string word) => seen.Contains((device, word));
+
     /// <summary>Fails if any device showed any of these words.</summary>
     public void NoneSaw(params string[] forbidden) => Assert.Empty(seen
         .Where(sight => forbidden.Contains(sight.Item2)).Select(static sight => $"{sight.Item1.Name} showed \"{sight.Item2}\""));
