@@ -74,7 +74,7 @@ public sealed class LudoAppEntryFeeTests : IDisposable
         {
             case Moment.FeeTaken or Moment.Pledged or Moment.Bound:
                 lab.WaitUntil(() => lab.Server.Rooms.IsHolding && leaver.Get(static () =>
-                    LudoFSM.S_FSM!.lumbraNetworkManager.StakeOutcome == PledgeOutcome.Pending), 60, "the moment");
+                    LudoFSM.S_FSM!.lumbraNetworkManager.Pledged?.Outcome == PledgeOutcome.Pending), 60, "the moment");
                 Assert.Equal(Coins - Entry, leaver.LudoCoins);
                 leaver.Step(2);
                 if (moment == Moment.Bound)

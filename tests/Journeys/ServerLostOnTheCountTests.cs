@@ -151,7 +151,7 @@ public sealed class ServerLostOnTheCountTests : IDisposable
         first.SeekLudoOnline();
         lab.WaitUntil(() => first.Rooms.InRoom);
         second.SeekLudoOnline();
-        first.WaitUntil(static () => LudoFSM.S_FSM!.lumbraNetworkManager.StakeOutcome == PledgeOutcome.Bound, 60, "the pledges bound");
+        first.WaitUntil(static () => LudoFSM.S_FSM!.lumbraNetworkManager.Pledged?.Outcome == PledgeOutcome.Bound, 60, "the pledges bound");
         Assert.Equal((Coins - Entry, Coins - Entry), (first.LudoCoins, second.LudoCoins));
         lab.Run(afterFee);
 

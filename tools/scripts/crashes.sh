@@ -119,6 +119,7 @@ tell_of_crash() {
           else "  \(.native_module // "?")+\(.native_image_offset) \(.unmanaged_name // "")" end)' \
       "$report" || true
   fi
+  tell_of_fault "$dump"
   if [ -s "$dump.native.txt" ]; then
     echo "-- The threads that met a signal, native frames ($dump.native.txt has every thread's)"
     awk 'BEGIN { RS = "" } /<signal handler called>/ { print; print ""; shown = 1 }
@@ -133,6 +134,29 @@ tell_of_crash() {
     rm -f "$analysis"
   fi
   echo "== End of the dead process's stacks. Open the dump again with: dotnet tool run dotnet-dump analyze $dump"
+}
+
+# A fault inside the runtime names no object: its frames are offsets into a library without symbols. What it was
+# reading is in the frame that the signal interrupted, which gdb can read from the dump: the faulting instruction, the
+# registers (one of them the address that was read, or the object that held it), the signal's own account, and the
+# words at the top of that stack, among which the runtime's helpers keep the object they were given.
+tell_of_fault() {
+  local dump=$1 report=$1.crashreport.json lwp number frame host
+  [ -s "$report" ] && (need jq gdb) && command -v gdb >/dev/null || return 0
+  lwp=$(jq -r '[.payload.threads[] | select(.crashed == "true") | .native_thread_id][0] // empty' "$report")
+  [ -n "$lwp" ] || return 0
+  host=$(readlink -f "$(command -v dotnet)")
+  number=$(timeout 300 gdb -batch -q "$host" "$dump" -ex "info threads" 2>/dev/null |
+    awk -v lwp="(LWP $((lwp)))" 'index($0, lwp) { sub(/^\*/, ""); print $1; exit }')
+  [ -n "$number" ] || return 0
+  frame=$(timeout 300 gdb -batch -q "$host" "$dump" -ex "thread $number" -ex "bt 40" 2>/dev/null |
+    awk '/<signal handler called>/ { sub(/^#/, "", $1); print $1 + 1; exit }')
+  [ -n "$frame" ] || return 0
+  echo "-- Where thread $lwp met its signal: the instruction, the registers, the signal, the top of its stack"
+  timeout 300 gdb -batch -q "$host" "$dump" -ex "thread $number" -ex "frame $frame" -ex "x/3i \$pc" \
+    -ex "info registers rax rbx rcx rdx rsi rdi rbp rsp r8 r9 r10 r11 r12 r13 r14 r15 rip" \
+    -ex 'printf "signal %d, code %d, address %p\n", $_siginfo.si_signo, $_siginfo.si_code, $_siginfo._sifields._sigfault.si_addr' \
+    -ex "x/48gx \$sp" 2>/dev/null | grep -v '^\[\|^warning\|^Core was\|^Using host\|^#0 \|^[0-9]*\t' || true
 }
 
 dump_commands() {

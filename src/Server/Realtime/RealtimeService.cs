@@ -11,6 +11,9 @@ public abstract class RealtimeService(TimeProvider clock)
 {
     private readonly Lock gate = new();
     private readonly HashSet<Session> sessions = [];
+
+    /// <summary>The sessions that <see cref="Tick"/> looks at, under the lock.</summary>
+    private readonly List<Session> ticking = [];
     private readonly Dictionary<string, int> sessionsByAddress = [];
     private readonly long started = clock.GetTimestamp();
     private HeldFrames? held;
@@ -204,14 +207,19 @@ public abstract class RealtimeService(TimeProvider clock)
     {
         lock (gate)
         {
+            // A session that ends leaves the set, so the tick walks a copy of it, kept from tick to tick so that an
+            // idle tick makes no garbage; a tick that threw before it was emptied left it full.
             var now = Now;
-            foreach (var session in sessions.ToArray())
+            ticking.Clear();
+            ticking.AddRange(sessions);
+            foreach (var session in ticking)
             {
                 session.CheckPulse(now);
                 if (session.Fault != DisconnectCause.None)
                     End(session, session.Fault);
             }
 
+            ticking.Clear();
             OnTick();
         }
     }

@@ -140,15 +140,24 @@ internal sealed class PledgeBook
             Drop(pledge);
     }
 
-    /// <summary>Lets go, once an hour, of the records that nobody has asked after for too long. Called at each tick.</summary>
+    /// <summary>
+    /// Lets go, once an hour, of the records that nobody has asked after for too long. Called at each tick, so that a
+    /// tick between two sweeps makes nothing: no query, nor a closure that a lambda over <c>now</c> would make at every call.
+    /// </summary>
     public void Sweep()
     {
         var now = Seconds;
         if (now < nextSweep)
             return;
         nextSweep = now + SweepEvery;
-        foreach (var pledge in records.Values.Where(pledge => IsStale(pledge, now)).ToList())
-            Drop(pledge);
+        List<StoredPledge>? stale = null;
+        foreach (var pledge in records.Values)
+        {
+            if (IsStale(pledge, now))
+                (stale ??= []).Add(pledge);
+        }
+
+        stale?.ForEach(Drop);
     }
 
     private bool IsStale(StoredPledge pledge, long now) => now - pledge.AskedAt > limits.Unasked.TotalSeconds;

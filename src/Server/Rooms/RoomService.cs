@@ -131,7 +131,7 @@ public sealed partial class RoomService : RealtimeService
 
     private bool FreeIfOver(HostedRoom room, TimeSpan now)
     {
-        if (!Tracked(room, () => room.Expire(now)))
+        if (!Tracked(room, now, static (room, now) => room.Expire(now)))
             return false;
         rooms.Remove(room.Name);
         Unlist(room);
@@ -145,12 +145,16 @@ public sealed partial class RoomService : RealtimeService
     }
 
     /// <summary>Makes a change to a room and counts what it added to or took from the room's memory.</summary>
-    private T Tracked<T>(HostedRoom room, Func<T> change)
+    private T Tracked<T>(HostedRoom room, Func<T> change) => Tracked(room, change, static (_, change) => change());
+
+    /// <inheritdoc cref="Tracked{T}"/>
+    /// <remarks>For a change made at every tick, whose lambda, handed its state, makes no closure.</remarks>
+    private T Tracked<TState, T>(HostedRoom room, TState state, Func<HostedRoom, TState, T> change)
     {
         var before = room.StoredBytes;
         try
         {
-            return change();
+            return change(room, state);
         }
         finally
         {

@@ -71,7 +71,7 @@ public sealed class OwedStakeRuleTests
         line.SavesSoFar = () => keeper.Saved.Count;
         keeper.Wallet = -Stake;
         rule.Owe(new OwedStake { Amount = Stake, Room = Room, Token = Token, Player = "u-said-hello" });
-        Assert.True(rule.Pledge([1, 2]));
+        Assert.True(rule.Pledge(Token, [1, 2]));
         Assert.Equal([new Save(-Stake, 1, false, 0)], keeper.Saved);
         Assert.Equal([(Room, Token, 1)], line.Pledged);
         Assert.Equal("u-signed-in", keeper.Records[0].Player);
@@ -80,17 +80,69 @@ public sealed class OwedStakeRuleTests
         rule.HandBack();
         rule.Owe(new OwedStake { Amount = Stake });
         Assert.Equal("", rule.Records[^1].Player);
-        Assert.False(rule.Pledge([1, 2]));
+        Assert.False(rule.Pledge(Token, [1, 2]));
+        Assert.Equal((PledgeOutcome.Void, true), (rule.Pledged!.Outcome, rule.Pledged.NotTaken));
         Assert.Single(line.Pledged);
         rule.OnBound();
 
         // The line is down: the pledge never left, so the server never had it.
         (line.IsReady, line.Sends) = (false, false);
         rule.Owe(new OwedStake { Amount = Stake, Room = Room, Token = "3,4" });
-        Assert.False(rule.Pledge([3, 4]));
+        Assert.False(rule.Pledge("3,4", [3, 4]));
+        Assert.Equal((PledgeOutcome.Void, true), (rule.Pledged!.Outcome, rule.Pledged.NotTaken));
         Assert.Equal((0, Stake, 0L), (rule.Records.Count, keeper.Wallet + Stake, rule.Owed));
         Assert.Equal([Token], rule.Unsaid.Select(static each => each.Token));
         Assert.Equal([(PledgeOutcome.Void, true)], keeper.Told);
+    }
+
+    /// <summary>
+    /// What a word means for this seat's pledge, pending for members 1 and 2: the server's word on the same members, in
+    /// any order, binds or voids it, and settles the stake; a seating of the same token that named others and fell
+    /// through leaves this one waiting in vain, so the caller withdraws it; a word on another token or room, or that
+    /// says the server was lost, leaves the pledge as it was. A refusal means that the server never had it.
+    /// </summary>
+    [Theory]
+    // word, room, token, actors  →  withdraw, outcome, not taken, coins back, record bound
+    [InlineData("bound", Room, Token, "2,1", false, PledgeOutcome.Bound, false, 0, true)]
+    [InlineData("void", Room, Token, "1,2", false, PledgeOutcome.Void, false, Stake, false)]
+    [InlineData("void", Room, Token, "1,2,3", true, PledgeOutcome.Pending, false, 0, false)]
+    [InlineData("bound", Room, Token, "1,3", false, PledgeOutcome.Pending, false, 0, false)]
+    [InlineData("void", Room, "3,4", "1,2,3", false, PledgeOutcome.Pending, false, 0, false)]
+    [InlineData("void", "another-room", Token, "1,3", false, PledgeOutcome.Pending, false, 0, false)]
+    [InlineData("refused", Room, Token, "", false, PledgeOutcome.Void, true, Stake, false)]
+    [InlineData("refused", Room, "3,4", "", false, PledgeOutcome.Pending, false, 0, false)]
+    [InlineData("asked bound", Room, Token, "", false, PledgeOutcome.Bound, false, 0, true)]
+    [InlineData("asked void", Room, Token, "", false, PledgeOutcome.Void, false, Stake, false)]
+    [InlineData("asked lost", Room, Token, "", false, PledgeOutcome.Pending, false, Stake, false)]
+    public void TheRuleDecidesWhatAWordMeansForThisSeatsPledge(string word, string room, string token, string actors,
+        bool withdraw, PledgeOutcome outcome, bool notTaken, int back, bool bound)
+    {
+        var (rule, keeper, _) = Rule();
+        rule.Owe(new OwedStake { Amount = Stake, Room = Room, Token = Token });
+        Assert.True(rule.Pledge(Token, [2, 1]));
+        Assert.Equal((Room, Token, "1,2", PledgeOutcome.Pending), (rule.Pledged!.Room, rule.Pledged.Token,
+            string.Join(',', rule.Pledged.Actors), rule.Pledged.Outcome));
+
+        int[] named = actors == "" ? [] : [.. actors.Split(',').Select(int.Parse)];
+        var said = word switch
+        {
+            "bound" or "void" => rule.OnPledge(room, token, named, bound: word == "bound"),
+            "refused" => rule.OnPledgeFailed(room, token) < 0,
+            _ => rule.Heard(room, token, Enum.Parse<PledgeOutcome>(word["asked ".Length..], ignoreCase: true)) < 0,
+        };
+
+        Assert.Equal((withdraw, outcome, notTaken), (said, rule.Pledged.Outcome, rule.Pledged.NotTaken));
+        Assert.Equal((back, bound), (keeper.Wallet, rule.Records.FirstOrDefault()?.Bound == true));
+
+        // The first word is the server's: no later one, nor a refusal, turns it.
+        rule.OnPledge(Room, Token, [1, 2], bound: outcome != PledgeOutcome.Bound);
+        rule.OnPledgeFailed(Room, Token);
+        if (outcome != PledgeOutcome.Pending)
+            Assert.Equal((outcome, notTaken), (rule.Pledged.Outcome, rule.Pledged.NotTaken));
+
+        // The page done with it, the next match is set up afresh.
+        rule.ClearPledge();
+        Assert.Null(rule.Pledged);
     }
 
     /// <summary>

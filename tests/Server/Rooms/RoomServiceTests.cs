@@ -281,6 +281,27 @@ public sealed class RoomServiceTests : IDisposable
             ben.Heard);
     }
 
+
+    /// <summary>
+    /// The server ticks for every frame of a lab's devices, and many times a second for its players: a tick with nothing
+    /// due (no sweep of the book, no one quiet for long) makes no garbage, with members in a room and a chat open.
+    /// </summary>
+    [Fact]
+    public void AServerTickWithNothingDueMakesNoGarbage()
+    {
+        Host("r");
+        Guest("r");
+        var chat = new ChatUser(lab);
+        chat.Client.Connect("asha");
+        Act(() => { });
+        Assert.Equal((2, 1), (lab.Server.Rooms.SessionCount, lab.Server.Chat.SessionCount));
+
+        lab.Server.Tick();
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var tick = 0; tick < 100; tick++)
+            lab.Server.Tick();
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
     private RoomUser NewUser()
     {
         users.Add(new RoomUser(new MemoryTransport(() => lab.Server), lab.Clock));

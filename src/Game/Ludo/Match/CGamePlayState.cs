@@ -123,11 +123,12 @@ public sealed partial class CGamePlayState() : CGameState(StateEvents.GAMEPLAY)
 
         if (online.PayingMembers + GameFSM.numberOfBots < 2 || !online.PledgeStake(match))
         {
-            GameFSM.CallOffForUnpaidSeats(notTaken: online.PledgeNotTaken);
+            GameFSM.CallOffForUnpaidSeats(notTaken: online.Pledged?.NotTaken == true);
             yield break;
         }
+        var pledge = online.Pledged!;
         bool withdrawn = false;
-        for (float waited = 0; online.StakeOutcome == PledgeOutcome.Pending && waited < StakeWaitSeconds + AnswerSeconds;
+        for (float waited = 0; pledge.Outcome == PledgeOutcome.Pending && waited < StakeWaitSeconds + AnswerSeconds;
              waited += Time.Delta)
         {
             // Taken back once the wait is over, unless it bound meanwhile: the server's answer says which.
@@ -140,16 +141,16 @@ public sealed partial class CGamePlayState() : CGameState(StateEvents.GAMEPLAY)
         }
 
         // Unanswered, the fee stays owed and is asked after; only a void gives it back here.
-        if (online.StakeOutcome != PledgeOutcome.Bound)
+        if (pledge.Outcome != PledgeOutcome.Bound)
         {
-            GameFSM.CallOffForUnpaidSeats(otherPaidAndLeft: online.StakeOutcome == PledgeOutcome.Void && online.PaidSeatLeft,
-                notTaken: online.PledgeNotTaken);
+            GameFSM.CallOffForUnpaidSeats(otherPaidAndLeft: pledge.Outcome == PledgeOutcome.Void && online.PaidSeatLeft,
+                notTaken: pledge.NotTaken);
             yield break;
         }
 
         // In play now: the fee's record stays, apart from the coins owed, until the match hands back.
         online.Fees.OnBound();
-        GameSettings.m_NoOfPlayer = Math.Min(GameSettings.m_NoOfPlayer, online.StakedActors.Count + GameFSM.numberOfBots);
+        GameSettings.m_NoOfPlayer = Math.Min(GameSettings.m_NoOfPlayer, pledge.Actors.Count + GameFSM.numberOfBots);
     }
 
     private void CreatePlayers()

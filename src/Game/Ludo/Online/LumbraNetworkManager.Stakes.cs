@@ -11,26 +11,19 @@ public sealed partial class LumbraNetworkManager
     private EntryFees? feeBook;
     private OwedStakeRule? fees;
 
-    /// <summary>The room and the match of this seat's pledge, and the members it named, in the order of their actor numbers.</summary>
-    private string pledgedRoom = "", pledgedMatch = "";
-    private int[] pledgedActors = [];
+    /// <summary>Whether the fees may be asked after now, made once: a lambda over this manager, made at each frame, is garbage each frame.</summary>
+    private Func<bool>? mayAskAfterFees;
 
     /// <summary>The app's entry fees, kept and settled by the one rule that the hub keeps its stakes by too.</summary>
     public OwedStakeRule Fees => fees ??= new(FeeBook, RoomLine.Current);
 
     private EntryFees FeeBook => feeBook ??= new(game);
 
-    /// <summary>What the server said of this seat's pledge: pending until it has been heard bound or void.</summary>
-    public PledgeOutcome StakeOutcome { get; private set; } = PledgeOutcome.Void;
+    /// <summary>This seat's last pledge, of the match, the members it named and the server's word on it, as the rule keeps it.</summary>
+    public SeatPledge? Pledged => Fees.Pledged;
 
     /// <summary>A member who had paid for this seat's match left the room before the server's word came.</summary>
     public bool PaidSeatLeft { get; private set; }
-
-    /// <summary>This seat's pledge could not be sent, or the server refused it: it never had this seat's entry.</summary>
-    public bool PledgeNotTaken { get; private set; }
-
-    /// <summary>The members who are to play for the stake, once the pledge is bound.</summary>
-    public IReadOnlyList<int> StakedActors => pledgedActors;
 
     /// <summary>The members in the room now, each of whom is to pay for the seating.</summary>
     public int PayingMembers => Members.Count;
@@ -63,16 +56,13 @@ public sealed partial class LumbraNetworkManager
     /// </summary>
     public bool PledgeStake(string matchId)
     {
-        (pledgedRoom, pledgedMatch, pledgedActors) = (Rooms.CurrentRoom?.Key ?? "", matchId, [.. Members.Select(member => member.ActorNumber).Order()]);
-        (StakeOutcome, PaidSeatLeft, PledgeNotTaken) = (PledgeOutcome.Pending, false, false);
-        if (Fees.Playing?.Token == matchId && Fees.Pledge(pledgedActors))
-        {
-            // Only an entry that is in may be marked as paid: the others go by the mark when this member leaves.
-            Rooms.SetPlayerProperties(new() { [LobbyRooms.PaidKey] = matchId });
-            return true;
-        }
-        (StakeOutcome, PledgeNotTaken) = (PledgeOutcome.Void, true);
-        return false;
+        PaidSeatLeft = false;
+        if (!Fees.Pledge(matchId, [.. Members.Select(member => member.ActorNumber)]))
+            return false;
+
+        // Only an entry that is in may be marked as paid: the others go by the mark when this member leaves.
+        Rooms.SetPlayerProperties(new() { [LobbyRooms.PaidKey] = matchId });
+        return true;
     }
 
     /// <summary>The wait for the others is over: the pledge is taken back unless it has bound meanwhile, which the server says.</summary>
@@ -82,22 +72,13 @@ public sealed partial class LumbraNetworkManager
     /// The fee of this match may come back now: the server called the pledge off, or never had it. While its word is not
     /// heard, the fee stays owed, and is asked after.
     /// </summary>
-    public bool MayGiveBack(string matchId) => pledgedMatch != matchId || StakeOutcome == PledgeOutcome.Void;
+    public bool MayGiveBack(string matchId) => Pledged is not { } pledge || pledge.Token != matchId || pledge.Outcome == PledgeOutcome.Void;
 
+    /// <summary>The rule settles this seat's pledge by the word, or says that it waits in vain for seats that fell through.</summary>
     public override void OnPledge(string token, int[] actors, bool bound)
     {
-        if (token != pledgedMatch || StakeOutcome != PledgeOutcome.Pending)
-            return;
-        if (actors.Order().SequenceEqual(pledgedActors))
-        {
-            StakeOutcome = bound ? PledgeOutcome.Bound : PledgeOutcome.Void;
-            Fees.Heard(pledgedRoom, token, StakeOutcome);
-        }
-        else if (!bound)
-        {
-            // Seats that named someone else fell through, and they call the match off; this pledge waits for them in vain.
+        if (Rooms.CurrentRoom is { } room && Fees.OnPledge(room.Key, token, actors, bound))
             WithdrawStake();
-        }
     }
 
     /// <summary>
@@ -108,11 +89,10 @@ public sealed partial class LumbraNetworkManager
     {
         if (!RoomErrors.VoidsPledge(code))
             return;
+        var awaited = Pledged is { Outcome: PledgeOutcome.Pending } pledge && pledge.Is(roomKey, token);
         Fees.OnPledgeFailed(roomKey, token);
-        if (token != pledgedMatch || StakeOutcome != PledgeOutcome.Pending)
-            return;
-        (StakeOutcome, PledgeNotTaken) = (PledgeOutcome.Void, true);
-        Rooms.SetPlayerProperties(new() { [LobbyRooms.PaidKey] = null });
+        if (awaited)
+            Rooms.SetPlayerProperties(new() { [LobbyRooms.PaidKey] = null });
     }
 
     public override void OnPledgeOutcome(string roomKey, string token, PledgeOutcome outcome) => Fees.Heard(roomKey, token, outcome);
@@ -125,7 +105,7 @@ public sealed partial class LumbraNetworkManager
     /// </summary>
     private void NotePaidDeparture(RoomPlayer member)
     {
-        if (StakeOutcome != PledgeOutcome.Bound && pledgedMatch != "" && member.Properties.Get(LobbyRooms.PaidKey, "") == pledgedMatch)
+        if (Pledged is { Outcome: not PledgeOutcome.Bound } pledge && member.Properties.Get(LobbyRooms.PaidKey, "") == pledge.Token)
             PaidSeatLeft = true;
     }
 
@@ -138,7 +118,7 @@ public sealed partial class LumbraNetworkManager
     {
         if (!CGameFSM.IsApp || game.IsOver)
             return;
-        if (Fees.Tick(Time.Delta, () => !SignsInAgain()) && !Rooms.IsConnected)
+        if (Fees.Tick(Time.Delta, mayAskAfterFees ??= () => !SignsInAgain()) && !Rooms.IsConnected)
             ConnectToLumbra();
     }
 

@@ -136,8 +136,8 @@ public sealed partial class LumbraNetworkManager : RoomComponent, ITurnListener
     /// the marks of those who paid.
     /// </summary>
     private IEnumerable<int> StakedFor(string matchId) =>
-        matchId == pledgedMatch && StakeOutcome == PledgeOutcome.Bound
-            ? pledgedActors
+        Pledged is { Outcome: PledgeOutcome.Bound } pledge && pledge.Token == matchId
+            ? pledge.Actors
             : Rooms.Players.Where(member => member.Properties.Get(LobbyRooms.PaidKey, "") == matchId).Select(member => member.ActorNumber);
 
     /// <summary>With two players a departure ends the match, so there a capture needs no mark.</summary>

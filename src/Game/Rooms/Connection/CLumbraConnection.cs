@@ -58,25 +58,21 @@ public sealed class CLumbraConnection : RoomComponent
     public override void OnPledge(string token, int[] actors, bool bound)
     {
         if (!IsLent && Rooms.CurrentRoom is { } room && token == string.Join(',', actors.Order()))
-            MatchPrize.Settle(room.Key, token, bound ? PledgeOutcome.Bound : PledgeOutcome.Void);
+            MatchPrize.Stakes.OnPledge(room.Key, token, actors, bound);
     }
 
     /// <summary>The server's word on a stake pledged earlier, which the matchmaking page follows too while it waits on it.</summary>
     public override void OnPledgeOutcome(string roomKey, string token, PledgeOutcome outcome)
     {
-        if (IsLent)
-            return;
-        MatchPrize.Settle(roomKey, token, outcome);
-        CGameFSM.S_FSM.m_lastMatchmakingPage?.OnPledgeOutcome(roomKey, token, outcome);
+        if (!IsLent)
+            MatchPrize.Settle(roomKey, token, outcome);
     }
 
     /// <summary>A pledge that the server refused is one that it never had: void for this seat, whose stake is back.</summary>
     public override void OnPledgeRefused(string roomKey, string token, int code, string message)
     {
-        if (IsLent || !RoomErrors.VoidsPledge(code))
-            return;
-        MatchPrize.OnPledgeFailed(roomKey, token);
-        CGameFSM.S_FSM.m_lastMatchmakingPage?.OnPledgeRefused(roomKey, token);
+        if (!IsLent && RoomErrors.VoidsPledge(code))
+            MatchPrize.OnPledgeFailed(roomKey, token);
     }
 
     /// <summary>The server forgot a pledge whose settlement the hub said it had saved; a game lent the rooms says its own.</summary>

@@ -34,22 +34,16 @@ public sealed partial class CMatchmaking_UIPage
     private float timer, stakeWait;
     private int secondShown;
 
-    /// <summary>The room's key and the seating under which this seat pledged its stake; empty against bots and for a watcher.</summary>
-    private string pledgedRoom = "", pledgedToken = "";
-    private int[] pledgedActors = [];
-
-    /// <summary>The server bound every seat's pledge: the match is played for the stakes.</summary>
-    private bool playedFor;
-
     /// <summary>This seat gave up waiting and withdrew its pledge; the server's word on it is awaited.</summary>
     private bool withdrawn;
 
-    /// <summary>This seat's pledge could not be sent: the server never had it, so it is void, and the stake is back.</summary>
-    private bool pledgeFailed;
+    /// <summary>
+    /// This seat's pledge of the match, which the owed-stake rule keeps with the server's word on it; null against bots
+    /// and for a watcher.
+    /// </summary>
+    private static SeatPledge? Pledged => MatchPrize.Stakes.Pledged;
 
-    private PledgeOutcome askedOutcome;
-
-    private bool IsPledged => pledgedToken != "";
+    private static bool IsPledged => Pledged is not null;
 
     /// <summary>The room is full. Only the first call counts: a person can arrive just as a bot does.</summary>
     public void OnGettingOppoenent()
@@ -144,14 +138,11 @@ public sealed partial class CMatchmaking_UIPage
             Hub.SetCoins(-Stakes.BoardSharing);
             taken += Stakes.BoardSharing;
         }
-        // Only people share a stake: against bots nobody else has a say in it.
-        if (Rooms.SeatingToPledge() is { } seating)
-            (pledgedRoom, pledgedToken, pledgedActors) = seating;
-        // The rule saves the coins taken with the stake's record before the pledge can leave, and gives the stake back
-        // if it could not.
-        MatchPrize.OnStakesTaken(taken, pledgedRoom, pledgedToken);
-        pledgeFailed = IsPledged && !MatchPrize.Stakes.Pledge(pledgedActors);
-        if (!pledgeFailed)
+        // Only people share a stake: against bots nobody else has a say in it. The rule saves the coins taken with the
+        // stake's record before the pledge can leave, and gives the stake back if it could not.
+        var seating = Rooms.SeatingToPledge();
+        MatchPrize.OnStakesTaken(taken, seating?.Room ?? "", seating?.Token ?? "");
+        if (seating is not { } pledging || MatchPrize.Stakes.Pledge(pledging.Token, pledging.Actors))
             Rooms.MarkStakeTaken();
         SoftProfile.Flush();
         Net.CallCoinsDeductionUpdateProfile();
@@ -165,26 +156,17 @@ public sealed partial class CMatchmaking_UIPage
     private void WaitForStakes(float deltaTime)
     {
         stakeWait += deltaTime;
-        if (!IsPledged || playedFor)
+
+        // The word comes to the room's members, or, once the line is gone, to an ask at the next connection; the rule
+        // has settled the stake by it, and bound, it is in play.
+        if (Pledged is not { Outcome: not PledgeOutcome.Bound } pledge)
             return;
-        if (pledgeFailed)
+        if (pledge.NotTaken)
         {
             StakeBackNotice.ShowNotTaken();
             CallOffForUnpaidSeats();
-            return;
         }
-
-        // The word comes to the room's members, or, once the line is gone, to an ask at the next connection.
-        var outcome = RoomClient.Current.CurrentRoom is { } room && room.Key == pledgedRoom
-            ? room.PledgeOf(pledgedToken, pledgedActors) : PledgeOutcome.Pending;
-        if (outcome == PledgeOutcome.Pending)
-            outcome = askedOutcome;
-        if (outcome == PledgeOutcome.Bound)
-        {
-            playedFor = true;
-            MatchPrize.OnPlayedFor();
-        }
-        else if (outcome == PledgeOutcome.Void)
+        else if (pledge.Outcome == PledgeOutcome.Void)
             CallOffByServer();
         else if (withdrawn && stakeWait >= StakeWaitSeconds + WithdrawnPatience)
             LeaveUnheard();
@@ -196,7 +178,7 @@ public sealed partial class CMatchmaking_UIPage
     /// </summary>
     private void StartOnceEverySeatHasStaked()
     {
-        if (IsPledged ? playedFor : Rooms.EverySeatHasStaked())
+        if (IsPledged ? Pledged!.Outcome == PledgeOutcome.Bound : Rooms.EverySeatHasStaked())
         {
             MatchPrize.OnPlayedFor();
             Hub.StartGame();
@@ -216,9 +198,10 @@ public sealed partial class CMatchmaking_UIPage
     private void WithdrawPledge()
     {
         withdrawn = true;
-        if (RoomClient.Current.CurrentRoom is { } room && room.Key == pledgedRoom)
+        var pledge = Pledged!;
+        if (RoomClient.Current.CurrentRoom is { } room && room.Key == pledge.Room)
             room.WithdrawPledge();
-        RoomClient.Current.AskPledge(pledgedRoom, pledgedToken);
+        RoomClient.Current.AskPledge(pledge.Room, pledge.Token);
     }
 
     /// <summary>
@@ -269,23 +252,6 @@ public sealed partial class CMatchmaking_UIPage
         Hub.LeaveMatchmaking();
     }
 
-    /// <summary>
-    /// The server refused this seat's pledge, and so never had it: the owed-stake rule has given the stake back, and the
-    /// page shows the call-off.
-    /// </summary>
-    public void OnPledgeRefused(string room, string token)
-    {
-        if (room == pledgedRoom && token == pledgedToken && !playedFor)
-            pledgeFailed = true;
-    }
-
-    /// <summary>The server's answer to an ask about this seat's pledge, which a withdrawal sends in case its word is lost.</summary>
-    public void OnPledgeOutcome(string room, string token, PledgeOutcome outcome)
-    {
-        if (room == pledgedRoom && token == pledgedToken && outcome != PledgeOutcome.Pending)
-            askedOutcome = outcome;
-    }
-
     private void SetUpOppnent()
     {
         // The games expect the bots first, then the room's members in the room's order.
@@ -304,8 +270,8 @@ public sealed partial class CMatchmaking_UIPage
     private void ResetMatch()
     {
         gotOpponent = colorManager.Active = false;
-        (pledgedRoom, pledgedToken, pledgedActors, askedOutcome) = ("", "", [], PledgeOutcome.Pending);
-        playedFor = withdrawn = pledgeFailed = false;
+        MatchPrize.Stakes.ClearPledge();
+        withdrawn = false;
     }
 
     private void EndSearch()

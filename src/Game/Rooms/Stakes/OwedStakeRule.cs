@@ -12,7 +12,9 @@ namespace ZuvoGamesTavrine;
 /// that this device plays, stays in play); <see cref="PledgeOutcome.Void"/> and <see cref="PledgeOutcome.Lost"/> give
 /// the stake back, once, with the record's end; <see cref="PledgeOutcome.Pending"/> keeps it. A pledge that could not be
 /// sent, or that the server refused, is void: the server never had it. Once a settlement is saved, the server is told
-/// that it may forget the pledge, and told again at each connection ready until it answers that it has.
+/// that it may forget the pledge, and told again at each connection ready until it answers that it has. The pledge of
+/// the match being set up, and what the server has said of it, is kept here too (<see cref="Pledged"/>): the rule
+/// decides what each word means for it, and the games' pages only follow it.
 /// </summary>
 /// <remarks>
 /// The records are read from the keeper once and kept here, and each change is written back at once: a frame that only
@@ -37,6 +39,12 @@ public sealed class OwedStakeRule(IStakeKeeper keeper, IPledgeLine line)
 
     /// <summary>The record of the match that this device is setting up or playing; null when there is none.</summary>
     public OwedStake? Playing { get; private set; }
+
+    /// <summary>
+    /// This seat's last pledge (<see cref="Pledge"/>) and what the server said of it, which the game's pages follow; null
+    /// before any, and after <see cref="ClearPledge"/>.
+    /// </summary>
+    public SeatPledge? Pledged { get; private set; }
 
     /// <summary>The stakes owed: taken, and not yet settled.</summary>
     public IReadOnlyList<OwedStake> Records => Owing;
@@ -96,17 +104,40 @@ public sealed class OwedStakeRule(IStakeKeeper keeper, IPledgeLine line)
     }
 
     /// <summary>
-    /// Pledges the stake of the match being set up, saved before by <see cref="Owe"/>, for the actors named. A pledge that
-    /// could not be sent is void, and its stake is back as <see cref="OnPledgeFailed"/> gives it.
+    /// Pledges the stake of the match being set up, saved before by <see cref="Owe"/>, under its token for the actors
+    /// named, and keeps the pledge as <see cref="Pledged"/>, whose outcome the server's word then sets. A pledge with no
+    /// such stake owed, or that could not be sent, is not taken: void, and its stake is back as
+    /// <see cref="OnPledgeFailed"/> gives it.
     /// </summary>
     /// <returns>The pledge was sent.</returns>
-    public bool Pledge(int[] actors)
+    public bool Pledge(string token, int[] actors)
     {
-        if (Playing is not { IsPledged: true } playing || Find(playing.Room, playing.Token) is null)
-            return false;
-        if (line.Pledge(playing.Room, playing.Token, actors))
+        var playing = Playing is { IsPledged: true } stake && stake.Token == token && Find(stake.Room, token) is not null
+            ? stake : null;
+        var pledge = Pledged = new SeatPledge(playing?.Room ?? "", token, [.. actors.Order()]);
+        if (playing is null)
+            (pledge.Outcome, pledge.NotTaken) = (PledgeOutcome.Void, true);
+        else if (line.Pledge(playing.Room, token, [.. pledge.Actors]))
             return true;
-        OnPledgeFailed(playing.Room, playing.Token);
+        else
+            OnPledgeFailed(playing.Room, token);
+        return false;
+    }
+
+    /// <summary>
+    /// The server's word to the room on the pledges of a token and the actors that they name. On this seat's pledge and
+    /// its own members, it binds or voids the pledge for this seat, and settles the stake as <see cref="Heard"/> does.
+    /// Other seats' pledges under the same token that named other members and fell through mean that the seating is
+    /// off: this pledge waits for them in vain, and the caller withdraws it. A word on another pledge means nothing here.
+    /// </summary>
+    /// <returns>The caller is to withdraw this seat's pledge.</returns>
+    public bool OnPledge(string room, string token, int[] actors, bool bound)
+    {
+        if (Pledged is not { Outcome: PledgeOutcome.Pending } pledge || !pledge.Is(room, token))
+            return false;
+        if (!pledge.Names(actors))
+            return !bound;
+        Heard(room, token, bound ? PledgeOutcome.Bound : PledgeOutcome.Void);
         return false;
     }
 
@@ -208,11 +239,28 @@ public sealed class OwedStakeRule(IStakeKeeper keeper, IPledgeLine line)
     /// its stake comes back now.
     /// </summary>
     /// <returns>The coins given back; 0 when none were.</returns>
-    public int OnPledgeFailed(string room, string token) => Settle(room, token, PledgeOutcome.Void, heard: false);
+    public int OnPledgeFailed(string room, string token)
+    {
+        if (Pledged is { Outcome: PledgeOutcome.Pending } pledge && pledge.Is(room, token))
+            (pledge.Outcome, pledge.NotTaken) = (PledgeOutcome.Void, true);
+        return Settle(room, token, PledgeOutcome.Void, heard: false);
+    }
 
-    /// <summary>The server's word on a pledge, told to its room's members or asked.</summary>
+    /// <summary>
+    /// The server's word on a pledge, told to its room's members or asked. A word that binds or voids this seat's pledge
+    /// still pending is its outcome; one that says its server was lost leaves it to the page that waits on it.
+    /// </summary>
     /// <returns>The coins given back; 0 when none were.</returns>
-    public int Heard(string room, string token, PledgeOutcome outcome) => Settle(room, token, outcome, heard: true);
+    public int Heard(string room, string token, PledgeOutcome outcome)
+    {
+        if (outcome is PledgeOutcome.Bound or PledgeOutcome.Void && Pledged is { Outcome: PledgeOutcome.Pending } pledge
+            && pledge.Is(room, token))
+            pledge.Outcome = outcome;
+        return Settle(room, token, outcome, heard: true);
+    }
+
+    /// <summary>The page that followed the pledge is done with it: the next match is set up afresh.</summary>
+    public void ClearPledge() => Pledged = null;
 
     /// <summary>The server says that it has forgotten the pledge, as this device told it: nobody need tell it again.</summary>
     public void Forgotten(string room, string token)

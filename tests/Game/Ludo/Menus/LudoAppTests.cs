@@ -1,3 +1,4 @@
+using System.Reflection;
 using CLanguageSelectionPage = LudoBrixoPelgo.CLanguageSelectionPage;
 using ZuvoGamesTavrine;
 using LudoFSM = LudoBrixoPelgo.CGameFSM;
@@ -24,6 +25,27 @@ public sealed class LudoAppTests : IDisposable
         Assert.Empty(phone.Pages);
         Assert.NotEmpty(phone.UserId);
         Assert.True(phone.Get(static () => LudoFSM.S_FSM!.GameCanvas.Order > HubCanvas.OrderOf(PageLayer.Loading)));
+    }
+
+    /// <summary>
+    /// The app's link to the rooms looks after its owed fees at every frame, with a fee owed or not: at the menu, with a
+    /// line to the server, that look makes no garbage.
+    /// </summary>
+    [Fact]
+    public void TheRoomLinksFrameAtTheMenuMakesNoGarbage()
+    {
+        var phone = lab.AtLudoMenu();
+        phone.Step(60);
+        phone.Do(static () =>
+        {
+            var frame = typeof(Component).GetMethod("OnFrame", BindingFlags.NonPublic | BindingFlags.Instance)!
+                .CreateDelegate<Action>(LudoFSM.S_FSM!.lumbraNetworkManager);
+            frame();
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            for (var each = 0; each < 100; each++)
+                frame();
+            Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        });
     }
 
     [Fact]
