@@ -79,6 +79,10 @@ public sealed partial class ServerStalledTests : IDisposable
         watch.NoneSaw(NoOutcome);
         Assert.Equal(before.Sum(), players.Sum(static player => player.Coins));
 
+        // A game whose loss came before it began hands back no less than one that was played: the hub takes taps again.
+        foreach (var player in players)
+            Assert.False(player.Shows(EUIPageId.POTRAIT_LOADING_PAGE) || player.Shows(EUIPageId.NO_INPUT_PAGE));
+
         // Nothing more comes back, nor goes, at a start, nor at a second one.
         var settled = Array.ConvertAll(players, static player => player.Coins);
         for (var start = 0; start < 2; start++)

@@ -23,7 +23,8 @@ internal sealed class RealPlayer(
         + "  try CAPTION   taps it if it shows within 3 s\n"
         + "  gone TEXT     the text must go within 3 s\n"
         + "  never TEXT    the text must show in no frame of the next 3 s, as a balance that must not fall back\n"
-        + "  until TEXT    repeats the line before until the text shows\n"
+        + "  until TEXT    repeats the line before until the text shows; \"A || B\" until either does, where the server's\n"
+        + "                word may be either of two that are both right\n"
         + "  long LINE     the line, waiting as long as a match played out by time-outs may last\n"
         + "  awaiting WORD repeats the line before until the other window has told that word\n"
         + "  roam TAPS     taps whichever control has been tapped least, and now and then presses Esc\n"
@@ -178,7 +179,8 @@ internal sealed class RealPlayer(
         "wait" => Expect(() => Sight.Shows(step.Rest), patience),
         "gone" => Expect(() => !Sight.Shows(step.Rest), ShortPatience),
         "never" => Never(step.Rest),
-        "until" => Repeat(script[script.IndexOf(line ?? step) - 1], () => Sight.Shows(step.Rest)),
+        "until" => Repeat(script[script.IndexOf(line ?? step) - 1],
+            () => step.Rest.Split(" || ").Any(text => Sight.Shows(text))),
         "awaiting" => Repeat(script[script.IndexOf(line ?? step) - 1], () => Heard(step.Rest)),
         "long" => Long(step),
         "roam" => Roam(int.Parse(step.Rest)),

@@ -166,6 +166,10 @@ public sealed partial class CGameFSM
         cameras.Active = false;
         IsPlayerInGame = false;
         m_UIManager.HidePage(TILTLOADING_UIPAGE);
+        // A match lost before its game began (the server stood still as every seat loaded) ends with the hub's loading
+        // page still up, which only the game's start would have taken down: nothing is left to load, and it would
+        // cover the way back and take every tap.
+        OnGameLoaded();
         CWaterfallAdModel.Instance.ClearBanner();
         CurrentGameOverReason = reason;
         hasWonStatus = reason is REASON_WIN_GAME or REASON_OPPONENT_DISCONNECTED;
