@@ -70,7 +70,10 @@ public sealed partial class ServerStalledTests
         Assert.True(playedFor || moment == Moment.Staked, "A match played for its stakes was called off.");
         Assert.NotEqual(playedFor, watch.Saw(cut, CalledOffEarlier));
         var won = playedFor ? stake : 0;
-        Assert.Equal((before.Item1 + won, before.Item2 - won), (stayer.Coins, cut.Coins));
+        // A match called off sends the one who stayed back to its search, where a bot may fill the seat and another
+        // stake be taken: that one is in play, the called-off one is back.
+        var inPlay = playedFor ? 0 : stayer.Get(static () => MatchPrize.IsStaked ? MatchPrize.StakeTaken : 0);
+        Assert.Equal((before.Item1 + won - inPlay, before.Item2 - won), (stayer.Coins, cut.Coins));
         Assert.True(watch.Saw(cut, LostLinePage) || watch.Saw(cut, LostLineNotice), "The device whose line went was not told that it was.");
         Assert.False(watch.Saw(stayer, "YOU LOST"), "The one who stayed was told that it lost.");
         Assert.DoesNotContain(NoResultOfItsOwn, word => watch.Saw(cut, word));
