@@ -1,4 +1,5 @@
 using LudoBrixoPelgo;
+using Zuvo.Protocol;
 using LudoFSM = LudoBrixoPelgo.CGameFSM;
 using LudoPage = LudoBrixoPelgo.EUIPageId;
 using LudoState = LudoBrixoPelgo.CGameState.StateEvents;
@@ -167,6 +168,23 @@ public sealed class LudoAppStakeTests : IDisposable
         }
         else
         {
+            // Over real sockets, the start reaches the poor seat and its departure the others while they seat themselves:
+            // a seat that pledged before it heard of it named the poor seat too, a seating that can never bind. Then the
+            // table is called off for all, each with its entry back; else those who stay play for what they put in.
+            static bool PlaysFor() => LudoFSM.S_FSM!.lumbraNetworkManager.Pledged is { Outcome: PledgeOutcome.Bound };
+            lab.WaitUntil(() => stayed.All(static device => device.LudoScreen == LudoState.PLAYWITHFRIENDMENU || device.Get(PlaysFor)),
+                40, "the server's word on the table");
+            if (!stayed.All(static device => device.Get(PlaysFor)))
+            {
+                var pledges = stayed.Select(static device => device.Get(static () => LudoFSM.S_FSM!.lumbraNetworkManager.Pledged));
+                Assert.Contains(pledges, pledge => pledge?.Actors.Count == seats);
+                foreach (var device in stayed)
+                    device.WaitForLudoScreen(LudoState.PLAYWITHFRIENDMENU, 20);
+                Assert.All(stayed, static device => Assert.Equal(Coins, device.LudoCoins));
+                Assert.Equal(Short, poor.LudoCoins);
+                Assert.Equal(before, all.Sum(device => device.LudoCoins));
+                return;
+            }
             foreach (var device in stayed)
             {
                 device.WaitForLudoScreen(LudoState.GAMEPLAY, 10);
