@@ -49,11 +49,13 @@ internal static class JsonReading
     private static IList ReadList(JsonElement element, Type type)
     {
         var itemType = type.GetElementType() ?? type.GenericTypeArguments[0];
-        var items = new ArrayList();
+        // A list is filled in place, not made from an array of its items: the constructor that takes the array is
+        // found by the array's type object, and the runtime has twice handed that out, for a type of a device's copy of
+        // the game, as the place of an object it had already collected (see docs/crashes.md).
+        var items = type.IsArray ? new ArrayList() : (IList)Activator.CreateInstance(type)!;
         foreach (var item in element.EnumerateArray())
             items.Add(Read(item, itemType) ?? JsonShape.Empty(itemType));
-        var array = items.ToArray(itemType);
-        return type.IsArray ? array : (IList)Activator.CreateInstance(type, array)!;
+        return type.IsArray ? ((ArrayList)items).ToArray(itemType) : items;
     }
 
     private static IDictionary ReadTable(JsonElement element, Type type)
