@@ -60,8 +60,12 @@ public sealed class LudoResultReportTests
     [Theory]
     [InlineData(EGameMode.MULTI_PLAYER)]
     [InlineData(EGameMode.PLAY_WITH_FRIEND)]
-    public void AnOnlineMatchWithNoSeatsYetReportsNothing(EGameMode mode) =>
-        Assert.Empty(Report(mode, [], [-1, -1, -1, -1]).MoveData());
+    public void AnOnlineMatchWithNoSeatsYetReportsNothing(EGameMode mode)
+    {
+        var report = Report(mode, [], [-1, -1, -1, -1]);
+        Assert.Empty(report.MoveData());
+        Assert.Null(report.Data());
+    }
 
     [Fact]
     public void AComputerMatchReportsEverySeatUnderOneKeyAndASeatThatNeverRolledEndsItsMessageBare()

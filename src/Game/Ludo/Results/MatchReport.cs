@@ -95,7 +95,8 @@ public sealed class MatchReport
     /// <summary>Each seat's place and rerolls in an online match; with two seats the places are settled first.</summary>
     public (string Action, Dictionary<string, object> Parameters)? Data()
     {
-        if (Mode is not (EGameMode.MULTI_PLAYER or EGameMode.TOURNAMENT or EGameMode.PLAY_WITH_FRIEND))
+        // A line lost in the count ends a match before any seat was made: there is nothing to report.
+        if (Mode is not (EGameMode.MULTI_PLAYER or EGameMode.TOURNAMENT or EGameMode.PLAY_WITH_FRIEND) || Players.Count == 0)
             return null;
         if (Seats == 2 && Mode != EGameMode.PLAY_WITH_FRIEND)
             SettleTwoSeats();
