@@ -61,7 +61,8 @@ public sealed class DeviceTests : IDisposable
     }
 
     // A process that loads and unloads copies by the hundred has died, with the background collector on, on a word of
-    // its heap set to zero under the collector's feet (docs/crashes.md); blocking collections have not met it.
+    // its heap set to zero under the collector's feet (docs/crashes.md); blocking collections have met it far more
+    // rarely.
     [Fact]
     public void TheProcessThatHoldsTheDevicesCollectsOnlyWhileItWaits() =>
         Assert.Equal(System.Runtime.GCLatencyMode.Batch, System.Runtime.GCSettings.LatencyMode);
