@@ -218,6 +218,31 @@ public sealed class LudoAppOnlineTests : IDisposable
         Assert.False(player.Get(static () => LudoFSM.S_FSM!.findingABot));
     }
 
+    /// <summary>
+    /// The line goes as the board opens, before this seat's entry is in: no match was played, so nobody is told of a
+    /// result, and the player goes back to the menu with its coins; the other has its entry back once nobody else pays.
+    /// </summary>
+    [Fact]
+    public void ALineLostAsTheBoardOpensBeforeTheEntryIsInEndsNoMatch()
+    {
+        var first = Online("Meera").SeekLudoOnline();
+        lab.WaitUntil(() => first.Rooms.InRoom);
+        var second = Online("Kabir").SeekLudoOnline();
+        Device[] players = [first, second];
+        using var watch = new Sightings(lab, players, "YOU LOST", "YOU WON", "You disconnected from the game");
+        first.WaitUntil(static () => LudoFSM.S_FSM!.IsInGameplay, 30, "the board");
+        Assert.Equal(5_000, first.LudoCoins);
+        first.DropRoomConnection();
+
+        first.WaitForText("Your connection was lost before the match began. Nothing was taken for it.", 5);
+        first.WaitForLudoScreen(LudoState.CLASSICMAINMENU, 5);
+        Assert.False(first.ShowsLudo(LudoPage.RESULT_PAGE));
+        second.WaitForText("No other player could cover the entry", 60);
+        second.WaitForLudoScreen(LudoState.MULTIPLAYERMENU, 10);
+        watch.NoneSaw("YOU LOST", "YOU WON", "You disconnected from the game");
+        Assert.Equal((5_000, 5_000), (first.LudoCoins, second.LudoCoins));
+    }
+
     [Fact]
     public void AHostSharesTheRoomsCodeAGuestTypesItAndTheyStartWhenTheHostPlays()
     {

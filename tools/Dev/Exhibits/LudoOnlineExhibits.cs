@@ -100,6 +100,18 @@ internal sealed class LudoOnlineExhibits : IExhibits
             leaver.WaitUntil(static () => Ludo.S_FSM!.DataManager.m_userProfile.m_owedEntryFees.Count == 0, 60, "the entry back");
             return leaver;
         }, settle: 4),
+        // The line went as the board opened, before the entry was in: no match, nothing taken, and the notice says so.
+        .. LudoMenuStage.InBoth("ludo-online/line-lost-early", (lab, hindi) =>
+        {
+            var (cut, rival) = (Search(lab, hindi, players: 2), Online(lab, hindi, LudoState.MULTIPLAYERMENU, "Kabir", "कबीर"));
+            lab.WaitUntil(() => cut.Rooms.InRoom);
+            rival.Run(1);
+            rival.Tap(hindi ? "खेलें" : "PLAY");
+            cut.WaitUntil(static () => Ludo.S_FSM!.IsInGameplay, 60, "the board");
+            cut.DropRoomConnection();
+            cut.WaitForLudoScreen(LudoState.CLASSICMAINMENU, 10);
+            return cut;
+        }, settle: 1),
         .. LudoMenuStage.InBoth("ludo-online/quick-result", (lab, hindi) =>
         {
             var device = Panel(lab, hindi, LudoPage.OnLineMode_MAIN_MenuPage);

@@ -162,15 +162,21 @@ public sealed partial class CGameFSM
     /// This device's own line went in a match of the app's own menus whose fee it pledged against people. A lost line is
     /// not a departure: only the server knows whether the others stayed and played for the fee, or went as well. So the
     /// match ends here with no result, and pays nothing: the fee stays owed and is asked after, and the player is told
-    /// what the server says of it. False where no such fee is in play, and the loss ends the match as ever.
+    /// what the server says of it. A line that went as the board opened, before the seats were made and any fee was
+    /// pledged, ends a match that has not begun and took nothing, which the player is told. False where the match had
+    /// begun and no such fee is in play, and the loss ends the match as ever.
     /// </summary>
     private bool LineLost()
     {
-        if (IsHubMatch || IsSpectator || (Players is [var self, ..] && Standings.HasPlace(self))
-            || lumbraNetworkManager.OwedFeeOf(matchId) is not { IsPledged: true })
+        if (IsHubMatch || IsSpectator)
             return false;
-        lumbraNetworkManager.Fees.LetGo();
-        Toast.Show(ConnectionTerms.Get(ConnectionTerms.LineLost), Icons.Warning, CallOffNoticeSeconds);
+        bool pledged = lumbraNetworkManager.OwedFeeOf(matchId) is { IsPledged: true };
+        if (GamePlay.IsSeated && (!pledged || (Players is [var self, ..] && Standings.HasPlace(self))))
+            return false;
+        if (pledged)
+            lumbraNetworkManager.Fees.LetGo();
+        var notice = pledged ? ConnectionTerms.Get(ConnectionTerms.LineLost) : OnlineTerms.LineLostEarlyNotice();
+        Toast.Show(notice, Icons.Warning, CallOffNoticeSeconds);
         lumbraNetworkManager.LeaveRoomIfIn();
         if (m_currentGameMode == EGameMode.TOURNAMENT)
             ChangeToTournamentMenuPage();

@@ -31,19 +31,23 @@ public sealed partial class CGamePlayState() : CGameState(StateEvents.GAMEPLAY)
     /// <summary>The turns have begun.</summary>
     public bool allSetupLoaded { get; private set; }
 
+    /// <summary>This match's seats are made: before that, its entry is not yet in and nothing of it has been played.</summary>
+    public bool IsSeated { get; private set; }
+
     private CInGameFSM Turns => GameFSM.InGameFSM;
     private IReadOnlyList<CPlayer> m_lstOfPlayers => GameFSM.Players;
 
     public override void OnEnter()
     {
         GameFSM.setResultAfterAd = false;
+        IsSeated = false;
         Run(OndelayedEnter());
     }
 
     public override void OnExit()
     {
         StopRoutines();
-        allSetupLoaded = false;
+        (allSetupLoaded, IsSeated) = (false, false);
         GameFSM.LudoGameReset();
         GameFSM.Table.EndPlay();
         Pages.HideAllpages(except: NONE_PAGE);
@@ -169,6 +173,7 @@ public sealed partial class CGamePlayState() : CGameState(StateEvents.GAMEPLAY)
         }
         new SeatNames(GameFSM).Assign();
         Look = new MatchLook(GameFSM);
+        IsSeated = true;
     }
 
     private CDice CreateDice() => new(new WeightedDraw(m_lstOfPlayers, Rng.Source)

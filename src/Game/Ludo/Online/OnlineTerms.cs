@@ -10,6 +10,7 @@ public static class OnlineTerms
     public const string StakeReturned = "StakeReturnedText", RoomEntry = "RoomEntryText";
     public const string StakeLeft = "StakeLeftText", StakeBackLater = "StakeBackLaterText";
     public const string StakeNotTaken = "StakeNotTakenText", StakePlayedFor = "StakePlayedForText", FeeOwed = "FeeOwedText";
+    public const string LineLostEarly = "LineLostBeforeMatchText";
 
     private static readonly (string Key, string English, string Hindi)[] Terms =
     [
@@ -59,6 +60,8 @@ public static class OnlineTerms
         (StakePlayedFor, StakeBackNotice.PlayedForEnglish, StakeBackNotice.PlayedForHindi),
         (FeeOwed, "The match is off. Your entry is kept until the game's server says what became of it, and you will be told then.",
             "मैच नहीं हुआ। गेम का सर्वर जब तक न बताए कि उसका क्या हुआ, आपकी प्रवेश राशि रखी रहेगी, और तब आपको बताया जाएगा।"),
+        (LineLostEarly, "Your connection was lost before the match began. Nothing was taken for it.",
+            "मैच शुरू होने से पहले आपका कनेक्शन टूट गया। इसके लिए कुछ नहीं लिया गया।"),
         // The share title is one term of the app, which the level-up message also names the game by.
         ("TitleText", "Ludo", "लूडो"),
         ("SharePlayText", "Join my Ludo room with the code ", "इस कोड से मेरे लूडो रूम में आओ: "),
@@ -82,6 +85,9 @@ public static class OnlineTerms
 
     /// <summary>A match called off while the server's word on its entry is still to come: the fee is owed, not back.</summary>
     public static string FeeOwedNotice() => Phone.Localisation.Get(FeeOwed);
+
+    /// <summary>The line went as the board opened, before this seat's entry was in: nothing was paid, and nothing is owed.</summary>
+    public static string LineLostEarlyNotice() => Phone.Localisation.Get(LineLostEarly);
 
     /// <summary>A fee whose match was played for after the app had let it go: the player left it, and those who stayed won.</summary>
     public static string PlayedForNotice() => Phone.Localisation.Get(StakePlayedFor);
