@@ -63,7 +63,7 @@ public sealed class CricketDepartureTests : IDisposable
         // Started again, the stayer is paid the pot once, and the leaver, asking the server, has its stake played for.
         stayer.Launch().ToMenu();
         leaver.Launch().ToMenu();
-        leaver.WaitUntil(static () => MatchPrize.OwedStake == 0, 40, "the server's word on the leaver's stake");
+        leaver.WaitUntil(static () => MatchPrize.OwedStakes.Count == 0, 40, "the server's word on the leaver's stake");
         lab.Run(2);
         Assert.Equal((Wallet + stake, Wallet - stake), (stayer.Coins, leaver.Coins));
         stayer.Restart().ToMenu();

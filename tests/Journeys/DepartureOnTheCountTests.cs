@@ -168,7 +168,7 @@ public sealed class DepartureOnTheCountTests : MatchTest
         }
         // Started again, the leaver asks the server, and has its stake back only if the stayer did not win it.
         leaver.Launch().ToMenu();
-        leaver.WaitUntil(static () => MatchPrize.OwedStake == 0, 40, "the server's word on the leaver's stake");
+        leaver.WaitUntil(static () => MatchPrize.OwedStakes.Count == 0, 40, "the server's word on the leaver's stake");
         Lab.Run(2);
         Assert.Equal((played ? Wallet - Stake : Wallet, 2 * Wallet), (leaver.Coins, leaver.Coins + stayerCoins));
         Assert.Equal(leaver.Coins, leaver.Restart().ToMenu().Coins);
@@ -228,7 +228,7 @@ public sealed class DepartureOnTheCountTests : MatchTest
         });
         Lab.Run(1);
         leaver.Do(static () => CZuvoGamesLumbraHelper.Instance.ConnectToLumbraAndAct(TypesOfMatch.ConnectionOnly));
-        leaver.WaitUntil(static () => MatchPrize.OwedStake == 0, 40, "the word heard under the id that pledged");
+        leaver.WaitUntil(static () => MatchPrize.OwedStakes.Count == 0, 40, "the word heard under the id that pledged");
         Lab.Run(2);
         Assert.Equal((Wallet - Stake, 2 * Wallet), (leaver.Coins, leaver.Coins + stayer.Coins));
     }
@@ -251,7 +251,7 @@ public sealed class DepartureOnTheCountTests : MatchTest
 
         // The bot's comes back at once, and the server, which never heard the pledge, gives back the other.
         player.Launch().ToMenu();
-        player.WaitUntil(static () => MatchPrize.OwedStake == 0, 40, "the pledged stake's word");
+        player.WaitUntil(static () => MatchPrize.OwedStakes.Count == 0, 40, "the pledged stake's word");
         Assert.Equal(Wallet, player.Coins);
         player.Restart().ToMenu().Run(5);
         Assert.Equal(Wallet, player.Coins);

@@ -126,7 +126,8 @@ public sealed class ServerLostOnTheCountTests : IDisposable
         lab.ReviveServer();
         if (!startsWhileDown)
             killed.Launch().ToMenu();
-        killed.WaitUntil(static () => MatchPrize.OwedStake == 0, 60, "the server's word on the stake");
+        // Its stake bound before the loss, so it counts among the coins owed no more: only its record's end is the word.
+        killed.WaitUntil(static () => MatchPrize.OwedStakes.Count == 0, 60, "the server's word on the stake");
         lab.Run(3);
         Assert.Equal(before, killed.Coins + stayer.Coins);
         Assert.Equal(before / 2, killed.Coins);

@@ -155,7 +155,7 @@ public sealed class UnpaidSeatTests : MatchTest
 
         // A stake pledged to another seat comes back once the server, asked at the connection, says that nobody played for it.
         seeker.Launch().ToMenu();
-        seeker.WaitUntil(static () => MatchPrize.OwedStake == 0, 40, "the server's word");
+        seeker.WaitUntil(static () => MatchPrize.OwedStakes.Count == 0, 40, "the server's word");
         Assert.Equal(owned, seeker.Coins);
         seeker.Restart().ToMenu();
         Assert.Equal(owned, seeker.Coins);
