@@ -28,6 +28,9 @@ public sealed partial class Lab
     /// <summary>Where each device's door listened, so that a server started again is behind the same ones.</summary>
     private readonly Dictionary<Device, int> linePorts = [];
 
+    /// <summary>How much longer a stall of a line may last than asked, while what it is for has not yet come about.</summary>
+    public static readonly TimeSpan StallPatience = TimeSpan.FromSeconds(20);
+
     /// <summary>The server stands still (<see cref="StallServer"/>): it reads, sends and ticks nothing.</summary>
     private bool stalled;
 
@@ -76,18 +79,19 @@ public sealed partial class Lab
     }
 
     /// <summary>
-    /// The server's process stands still for this much real time and then goes on, as one stopped and continued, or a
-    /// machine that froze, would: every connection stays open, but the server reads nothing, sends nothing (no sign of
-    /// life either) and ticks nothing, while the devices run on, and their own lines' time-outs with them. What waited
-    /// passes in its order once it goes on. The lab runs at real time meanwhile. A device's HTTP request, which it waits for
-    /// longer than a stall, is answered as it comes, as it would be once the server goes on. Needs
-    /// <c>OverSockets(stallable: true)</c>.
+    /// The server's process stands still for this much time, real and on the lab's clock, and then goes on, as one
+    /// stopped and continued, or a machine that froze, would: every connection stays open, but the server reads nothing,
+    /// sends nothing (no sign of life either) and ticks nothing, while the devices run on, and their own lines' time-outs
+    /// with them. What waited passes in its order once it goes on. The lab runs at real time meanwhile, or slower where
+    /// its frames take longer than their time, and then the stall lasts until its clock has passed the span too. A
+    /// device's HTTP request, which it waits for longer than a stall, is answered as it comes, as it would be once the
+    /// server goes on. Needs <c>OverSockets(stallable: true)</c>.
     /// </summary>
     public void StallServer(TimeSpan span)
     {
         if (door is null)
             throw new InvalidOperationException("Only a lab over sockets that may stall can stall its server.");
-        var stall = Stopwatch.StartNew();
+        var (stall, from) = (Stopwatch.StartNew(), Clock.GetTimestamp());
         door.Freeze();
         foreach (var line in lines.Values)
             line.Freeze();
@@ -95,7 +99,7 @@ public sealed partial class Lab
         stalled = true;
         try
         {
-            while (stall.Elapsed < span)
+            while (stall.Elapsed < span || Clock.GetElapsedTime(from) < span)
                 Tick();
         }
         finally
@@ -109,22 +113,28 @@ public sealed partial class Lab
     }
 
     /// <summary>
-    /// One device's line stands still for this much real time and then goes on, as a cut cable or a frozen laptop would:
-    /// its connections stay open, but nothing passes them either way, and a new one of its own reaches the server only
-    /// once it goes on. The server and every other device's line run on meanwhile, so the server's time-out of a silent
-    /// client runs as well as the device's own. The lab runs at real time meanwhile. Needs
+    /// One device's line stands still for this much time, real and on the lab's clock, and then goes on, as a cut cable
+    /// or a frozen laptop would: its connections stay open, but nothing passes them either way, and a new one of its own
+    /// reaches the server only once it goes on. The server and every other device's line run on meanwhile, so the
+    /// server's time-out of a silent client runs as well as the device's own. The lab runs at real time meanwhile. Needs
     /// <c>OverSockets(stallable: true)</c>, before the device was launched.
     /// </summary>
-    public void StallLine(Device device, TimeSpan span)
+    /// <param name="until">
+    /// What the stall is for, such as the device's line dropped: the stall goes on until it holds, for at most
+    /// <see cref="StallPatience"/> more. A device's socket counts its silence on timers of the real clock, which a busy
+    /// machine's pool runs late.
+    /// </param>
+    public void StallLine(Device device, TimeSpan span, Func<bool>? until = null)
     {
         if (!lines.TryGetValue(device, out var line))
             throw new InvalidOperationException("Only a device launched in a lab over sockets that may stall has a line to stall.");
-        var stall = Stopwatch.StartNew();
+        var (stall, from) = (Stopwatch.StartNew(), Clock.GetTimestamp());
         line.Freeze();
         lineStalled = true;
         try
         {
-            while (stall.Elapsed < span)
+            while (stall.Elapsed < span || Clock.GetElapsedTime(from) < span
+                || (until?.Invoke() == false && stall.Elapsed < span + StallPatience))
                 Tick();
         }
         finally

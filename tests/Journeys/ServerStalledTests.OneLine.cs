@@ -132,7 +132,7 @@ public sealed partial class ServerStalledTests
         Assert.Equal(settled, (stayer.LudoCoins, cut.LudoCoins));
     }
 
-    /// <summary>Stalls one device's line and checks that it was long enough to drop it, and that the other's held.</summary>
+    /// <summary>Stalls one device's line until it drops, and checks that it did, and that the other's held.</summary>
     private void StallLineOf(Device cut, Device stayer)
     {
         var (dropped, stayerDropped) = (false, false);
@@ -144,7 +144,7 @@ public sealed partial class ServerStalledTests
         lab.Ticked += Look;
         try
         {
-            lab.StallLine(cut, Stall);
+            lab.StallLine(cut, Stall, until: () => dropped);
         }
         finally
         {
