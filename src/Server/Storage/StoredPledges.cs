@@ -6,9 +6,9 @@ namespace Zuvo.Server;
 /// <summary>
 /// The book of pledges in the server's database, so that it outlives the server. Records are written by a thread of
 /// their own, each batch in one transaction, in the order in which the book changed them; the records of one change
-/// are always in the same batch. A write that the database
-/// refuses, as while another program holds it, is tried again at once and for as long as it takes; a clean stop
-/// (<see cref="DisposeAsync"/>) writes what is left, waiting for the writer without holding a thread.
+/// are always in the same batch. A write that the database refuses, as while another program holds it, is tried again
+/// at once and for as long as it takes; a clean stop (<see cref="DisposeAsync"/>) writes what is left, waiting for the
+/// writer without holding a thread.
 /// </summary>
 public sealed class StoredPledges : IPledgeStore
 {

@@ -182,7 +182,7 @@ public sealed class DepartureSocketTests : IDisposable
     [Fact]
     public async Task AServerKilledJustAfterADepartureKeepsBothRecordsOfTheSeatingAlike()
     {
-        const int Rounds = 12;
+        const int Rounds = 16;
         const int LatestMs = 12;
         var address = ServerPrograms.UnusedAddress();
         var split = new List<string>();
