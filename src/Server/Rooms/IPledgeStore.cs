@@ -29,9 +29,13 @@ public interface IPledgeStore : IAsyncDisposable
     /// <summary>Every record kept, once, as the server starts.</summary>
     IReadOnlyList<StoredPledge> Load();
 
-    /// <summary>Takes the record as it is now, to be written soon; it never waits on the disk.</summary>
+    /// <summary>
+    /// Takes the records as they are now, to be written soon, all in one transaction: what one decision changes (a
+    /// binding, a departure decided, a call-off) reaches the disk whole or not at all, so that a crash never leaves one
+    /// member's record saying otherwise than another's. It never waits on the disk.
+    /// </summary>
     /// <returns>The number of this change: the store numbers what it takes, rising, from 1.</returns>
-    long Save(StoredPledge pledge);
+    long Save(params ReadOnlySpan<StoredPledge> pledges);
 
     /// <summary>Takes the record's end, to be written soon; it never waits on the disk.</summary>
     void Forget((string UserId, string RoomKey, string Token) key);

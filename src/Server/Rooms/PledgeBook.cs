@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Zuvo.Protocol;
 
 namespace Zuvo.Server;
@@ -59,6 +60,7 @@ internal sealed class PledgeBook
     {
         (this.clock, this.limits, this.store) = (clock, limits, store);
         var now = Seconds;
+        List<StoredPledge>? settled = null;
         foreach (var stored in store?.Load() ?? [])
         {
             if (IsStale(stored, now))
@@ -77,8 +79,12 @@ internal sealed class PledgeBook
             };
             Add(pledge);
             if (pledge != stored)
-                store!.Save(pledge);
+                (settled ??= []).Add(pledge);
         }
+
+        // As one change, so that a crash as the server starts leaves no seating half of it settled.
+        if (settled is not null)
+            store!.Save(CollectionsMarshal.AsSpan(settled));
         nextSweep = now + SweepEvery;
     }
 
@@ -121,16 +127,29 @@ internal sealed class PledgeBook
     /// <summary>The number of the record's last settling, which <see cref="Written"/> reaches once it is on disk; 0 for none.</summary>
     public long SettlingOf((string, string, string) key) => settlings.GetValueOrDefault(key);
 
-    /// <summary>A record once final stays as it is.</summary>
+    /// <summary>
+    /// Settles the records of one seating's members, each under its user id, as one change: the store writes them in
+    /// one transaction, so that no crash leaves one member's record decided and another's not. A record once final
+    /// stays as it is; a user id with no record (as a client's that said none) is passed over.
+    /// </summary>
     /// <returns>The number of the change, which <see cref="Written"/> reaches once it is on disk; 0 when nothing changed.</returns>
-    public long Settle(string userId, string roomKey, string token, PledgeOutcome outcome, bool isFinal)
+    public long Settle(IEnumerable<string> userIds, string roomKey, string token, PledgeOutcome outcome, bool isFinal)
     {
-        if (records.GetValueOrDefault((userId, roomKey, token)) is not { } pledge || pledge.IsFinal
-            || (pledge.Outcome, pledge.IsFinal) == (outcome, isFinal))
+        List<StoredPledge>? changed = null;
+        foreach (var userId in userIds)
+        {
+            if (records.GetValueOrDefault((userId, roomKey, token)) is not { } pledge || pledge.IsFinal
+                || (pledge.Outcome, pledge.IsFinal) == (outcome, isFinal))
+                continue;
+            var settled = pledge with { Outcome = outcome, IsFinal = isFinal, AskedAt = Seconds };
+            Remove(pledge);
+            Add(settled);
+            (changed ??= []).Add(settled);
+        }
+        if (changed is null || store?.Save(CollectionsMarshal.AsSpan(changed)) is not { } change)
             return 0;
-        var change = Change(pledge, pledge with { Outcome = outcome, IsFinal = isFinal, AskedAt = Seconds });
-        if (change > 0)
-            settlings[pledge.Key] = change;
+        foreach (var settled in changed)
+            settlings[settled.Key] = change;
         return change;
     }
 

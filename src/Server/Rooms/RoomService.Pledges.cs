@@ -181,9 +181,7 @@ public sealed partial class RoomService
         if (IsHushed)
             return 0;
         seating.IsDecided = true;
-        var change = 0L;
-        foreach (var userId in seating.Users.Where(static userId => userId.Length > 0))
-            change = Math.Max(change, book.Settle(userId, seating.Room.Key, seating.Token, outcome, isFinal: true));
+        var change = book.Settle(seating.Users, seating.Room.Key, seating.Token, outcome, isFinal: true);
         foreach (var member in seating.Asked.Keys)
         {
             var calls = rollCalls[member];
@@ -213,22 +211,17 @@ public sealed partial class RoomService
 
     private void Void(HostedRoom room, RoomPledge group)
     {
-        foreach (var seat in room.Seats.Where(seat => seat.Pledge is { IsBound: false } pledge && pledge.IsFor(group)))
-        {
-            seat.Pledge = null;
-            book.Settle(seat.UserId, room.Key, group.Token, PledgeOutcome.Void, isFinal: true);
-        }
+        var seats = room.Seats.Where(seat => seat.Pledge is { IsBound: false } pledge && pledge.IsFor(group)).ToList();
+        seats.ForEach(static seat => seat.Pledge = null);
+        book.Settle(seats.Select(static seat => seat.UserId), room.Key, group.Token, PledgeOutcome.Void, isFinal: true);
         room.Broadcast(MessageKind.Pledge, [group.Token, group.Actors, false]);
     }
 
     private void Bind(HostedRoom room, RoomPledge group, List<Seat> seats)
     {
         var seating = new BoundSeating(room, group.Token, group.Actors, [.. seats.Select(static seat => seat.UserId)]);
-        foreach (var seat in seats)
-        {
-            seat.Pledge!.Bound = seating;
-            book.Settle(seat.UserId, room.Key, group.Token, PledgeOutcome.Bound, isFinal: false);
-        }
+        seats.ForEach(seat => seat.Pledge!.Bound = seating);
+        book.Settle(seating.Users, room.Key, group.Token, PledgeOutcome.Bound, isFinal: false);
         room.Broadcast(MessageKind.Pledge, [group.Token, group.Actors, true]);
     }
 }

@@ -5,9 +5,10 @@ namespace Zuvo.Server;
 
 /// <summary>
 /// The book of pledges in the server's database, so that it outlives the server. Records are written by a thread of
-/// their own, each batch in one transaction, in the order in which the book changed them. A write that the database
-/// refuses, as while another program holds it, is tried again at once and for as long as it takes; a clean stop
-/// (<see cref="DisposeAsync"/>) writes what is left, waiting for the writer without holding a thread.
+/// their own, each batch in one transaction, in the order in which the book changed them; the records of one change
+/// are always in the same batch. A write that the database refuses, as while another program holds it, is tried again
+/// at once and for as long as it takes; a clean stop (<see cref="DisposeAsync"/>) writes what is left, waiting for the
+/// writer without holding a thread.
 /// </summary>
 public sealed class StoredPledges : IPledgeStore
 {
@@ -89,12 +90,17 @@ public sealed class StoredPledges : IPledgeStore
 
     public event Action<long>? Wrote;
 
-    public long Save(StoredPledge pledge)
+    /// <remarks>
+    /// The writer takes all that waits at once, under the same lock, and a batch that the database refuses goes back
+    /// whole beside what came meanwhile: records taken together are never written apart.
+    /// </remarks>
+    public long Save(params ReadOnlySpan<StoredPledge> pledges)
     {
         long number;
         lock (gate)
         {
-            waiting[pledge.Key] = pledge;
+            foreach (var pledge in pledges)
+                waiting[pledge.Key] = pledge;
             number = ++taken;
         }
         wake.Set();

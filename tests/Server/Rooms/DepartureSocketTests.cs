@@ -174,6 +174,65 @@ public sealed class DepartureSocketTests : IDisposable
     }
 
     /// <summary>
+    /// The server's process is killed a few milliseconds after members leave their bound seatings, one room for each
+    /// millisecond from 0 to 12 and each actor leaving in turn, round after round. Started again, it gives each pair one
+    /// word: a departure decided is on disk for both or for neither, never the leaver's record played for while the
+    /// stayer's, left bound and not final, reads lost, or the other way round.
+    /// </summary>
+    [Fact]
+    public async Task AServerKilledJustAfterADepartureKeepsBothRecordsOfTheSeatingAlike()
+    {
+        const int Rounds = 16;
+        const int LatestMs = 12;
+        var address = ServerPrograms.UnusedAddress();
+        var split = new List<string>();
+        var asked = 0;
+        for (var round = 0; round < Rounds; round++)
+        {
+            await ServerProcess.StartUnlessRunningAsync(address, DataFolder, TimeSpan.FromMinutes(1));
+            var server = Assert.Single(ServerPrograms.Serving(DataFolder));
+            var pairs = new List<(RoomUser Leaver, RoomUser Stayer, int AfterMs)>();
+            for (var afterMs = 0; afterMs <= LatestMs; afterMs++)
+            {
+                var (room, first) = ($"r{round}-{afterMs}", afterMs % 2 == (round % 2));
+                var (one, two) = (await JoinAsync(address, $"a{round}-{afterMs}", room, 2), await JoinAsync(address, $"b{round}-{afterMs}", room, 2));
+                await BindAsync("1,2", one, two);
+                pairs.Add(first ? (one, two, afterMs) : (two, one, afterMs));
+            }
+            var keys = pairs.Select(static pair => (pair.Leaver.Client.UserId!, pair.Stayer.Client.UserId!, pair.Leaver.Room.Key, pair.AfterMs)).ToList();
+
+            // The latest to leave goes first, so that the kill comes its own number of milliseconds after each departure.
+            var clock = Stopwatch.StartNew();
+            foreach (var (leaver, _, afterMs) in pairs.OrderByDescending(static pair => pair.AfterMs))
+            {
+                PumpUntil(clock, LatestMs - afterMs);
+                leaver.Client.LeaveRoom(becomeInactive: false);
+            }
+            PumpUntil(clock, LatestMs);
+            server.Kill();
+            await server.WaitForExitAsync();
+            users.ForEach(user => user.Client.Dispose());
+            users.Clear();
+
+            await ServerProcess.StartUnlessRunningAsync(address, DataFolder, TimeSpan.FromMinutes(1));
+            foreach (var (leaverId, stayerId, key, afterMs) in keys)
+            {
+                var (left, stayed) = (await SettledAsync(await ConnectAsync(address, leaverId), key, "1,2"),
+                    await SettledAsync(await ConnectAsync(address, stayerId), key, "1,2"));
+                asked++;
+                if ((left == PledgeOutcome.Bound) != (stayed == PledgeOutcome.Bound))
+                    split.Add($"round {round}, killed {afterMs} ms after the leave: the leaver heard {left}, the stayer {stayed}");
+            }
+            Assert.All(ServerPrograms.Serving(DataFolder), static process => process.Kill());
+            foreach (var process in ServerPrograms.Serving(DataFolder))
+                await process.WaitForExitAsync();
+            users.ForEach(user => user.Client.Dispose());
+            users.Clear();
+        }
+        Assert.True(split.Count == 0, $"{split.Count} of {asked} seatings split: {string.Join("; ", split)}");
+    }
+
+    /// <summary>
     /// A pledge from outside any room is refused with a code that says why, where it once went unanswered; the token of
     /// another's seating sent from outside its room leaves that seating as it was.
     /// </summary>
@@ -206,6 +265,13 @@ public sealed class DepartureSocketTests : IDisposable
 
         ben.Room.Pledge("1,2", [1, 2]);
         await UntilAsync(() => asha.Room.PledgeOf("1,2", [1, 2]) == PledgeOutcome.Bound);
+    }
+
+    /// <summary>Reads every line until the clock says so: a stayer answers its roll call as it reads.</summary>
+    private void PumpUntil(Stopwatch clock, int ms)
+    {
+        while (clock.Elapsed.TotalMilliseconds < ms)
+            users.ForEach(static user => user.Client.Pump());
     }
 
     private static async Task SignalAsync(Process server, string signal)
