@@ -34,6 +34,8 @@ public sealed class OwedStakeRuleTests
     {
         var (rule, keeper, line) = Rule();
         rule.Owe(new OwedStake { Amount = Stake, Room = Room, Token = Token });
+        if (failedSend)
+            rule.Pledge(Token, [1, 2]);
         if (bound)
             rule.OnBound();
         if (!playing)
@@ -134,15 +136,66 @@ public sealed class OwedStakeRuleTests
         Assert.Equal((withdraw, outcome, notTaken), (said, rule.Pledged.Outcome, rule.Pledged.NotTaken));
         Assert.Equal((back, bound), (keeper.Wallet, rule.Records.FirstOrDefault()?.Bound == true));
 
-        // The first word is the server's: no later one, nor a refusal, turns it.
+        // The first word is the server's: no later one, nor a refusal, turns it, nor gives a stake back or ends its record.
+        var records = rule.Records.Count;
         rule.OnPledge(Room, Token, [1, 2], bound: outcome != PledgeOutcome.Bound);
         rule.OnPledgeFailed(Room, Token);
         if (outcome != PledgeOutcome.Pending)
+        {
             Assert.Equal((outcome, notTaken), (rule.Pledged.Outcome, rule.Pledged.NotTaken));
+            Assert.Equal((back, bound, records), (keeper.Wallet, rule.Records.FirstOrDefault()?.Bound == true, rule.Records.Count));
+        }
 
         // The page done with it, the next match is set up afresh.
         rule.ClearPledge();
         Assert.Null(rule.Pledged);
+    }
+
+    /// <summary>
+    /// A pledge leaves only for the stake of the match being set up whose record is owed: with none, with another token,
+    /// or with its record gone from the store meanwhile (a profile restored), nothing is sent and the pledge is void.
+    /// </summary>
+    [Theory]
+    [InlineData("none owed")]
+    [InlineData("another token")]
+    [InlineData("record gone")]
+    [InlineData("let go")]
+    public void APledgeLeavesOnlyForTheStakeOwedOfTheMatchSetUp(string what)
+    {
+        var (rule, keeper, line) = Rule();
+        if (what != "none owed")
+            rule.Owe(new OwedStake { Amount = Stake, Room = Room, Token = Token });
+        if (what == "record gone")
+            keeper.Reopened().Records.Clear();
+        if (what == "let go")
+            rule.LetGo();
+
+        Assert.False(rule.Pledge(what == "another token" ? "3,4" : Token, [1, 2]));
+        Assert.Empty(line.Pledged);
+        Assert.Equal((PledgeOutcome.Void, true), (rule.Pledged!.Outcome, rule.Pledged.NotTaken));
+    }
+
+    /// <summary>
+    /// The game calls the match being set up off and gives the coins back itself: the record ends in that one save, and the
+    /// server is told that it may forget the pledge. With nothing in play, a call-off saves and tells nothing.
+    /// </summary>
+    [Fact]
+    public void ACallOffEndsTheRecordInOneSaveAndTellsTheServer()
+    {
+        var (rule, keeper, line) = Rule();
+        rule.Owe(new OwedStake { Amount = Stake, Room = Room, Token = Token });
+        Assert.True(rule.Pledge(Token, [1, 2]));
+        keeper.Saved.Clear();
+        keeper.Wallet = Stake;
+
+        rule.CallOff();
+        Assert.Equal([new Save(Stake, 0, false, 1)], keeper.Saved);
+        Assert.Equal([(Room, Token)], line.Forgotten);
+        Assert.Equal((0, 0L, 1), (rule.Records.Count, rule.Owed, rule.Unsaid.Count));
+
+        rule.CallOff();
+        Assert.Single(keeper.Saved);
+        Assert.Single(line.Forgotten);
     }
 
     /// <summary>

@@ -236,13 +236,16 @@ public sealed class OwedStakeRule(IStakeKeeper keeper, IPledgeLine line)
 
     /// <summary>
     /// The pledge could not be sent, or the server refused it: the server never had it, so it is void for this seat, and
-    /// its stake comes back now.
+    /// its stake comes back now. Only a pledge still pending is voided so: one that the server's word has bound is played
+    /// for whatever comes after, and a refusal of a pledge that this seat no longer follows leaves its record to be asked
+    /// after, which the server answers.
     /// </summary>
     /// <returns>The coins given back; 0 when none were.</returns>
     public int OnPledgeFailed(string room, string token)
     {
-        if (Pledged is { Outcome: PledgeOutcome.Pending } pledge && pledge.Is(room, token))
-            (pledge.Outcome, pledge.NotTaken) = (PledgeOutcome.Void, true);
+        if (Pledged is not { Outcome: PledgeOutcome.Pending } pledge || !pledge.Is(room, token))
+            return 0;
+        (pledge.Outcome, pledge.NotTaken) = (PledgeOutcome.Void, true);
         return Settle(room, token, PledgeOutcome.Void, heard: false);
     }
 
