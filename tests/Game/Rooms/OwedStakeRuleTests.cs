@@ -93,7 +93,7 @@ public sealed class OwedStakeRuleTests
         Assert.False(rule.Pledge("3,4", [3, 4]));
         Assert.Equal((PledgeOutcome.Void, true), (rule.Pledged!.Outcome, rule.Pledged.NotTaken));
         Assert.Equal((0, Stake, 0L), (rule.Records.Count, keeper.Wallet + Stake, rule.Owed));
-        Assert.Equal([Token], rule.Unsaid.Select(static each => each.Token));
+        Assert.Equal([Token], rule.Unheard.Select(static each => each.Token));
         Assert.Equal([(PledgeOutcome.Void, true)], keeper.Told);
     }
 
@@ -191,7 +191,7 @@ public sealed class OwedStakeRuleTests
         rule.CallOff();
         Assert.Equal([new Save(Stake, 0, false, 1)], keeper.Saved);
         Assert.Equal([(Room, Token)], line.Forgotten);
-        Assert.Equal((0, 0L, 1), (rule.Records.Count, rule.Owed, rule.Unsaid.Count));
+        Assert.Equal((0, 0L, 1), (rule.Records.Count, rule.Owed, rule.Unheard.Count));
 
         rule.CallOff();
         Assert.Single(keeper.Saved);
@@ -294,7 +294,7 @@ public sealed class OwedStakeRuleTests
         again.Tick(0);
         Assert.Equal(3, againLine.Forgotten.Count);
 
-        again.Forgotten(Room, Token);
+        again.EndUnheard(Room, Token);
         Assert.Equal((0, 0, false), (keeper.Saved[^1].Records, keeper.Saved[^1].Unheard, again.HasAsks));
         again.AskSoon();
         again.Tick(OwedStakeRule.AskSeconds);

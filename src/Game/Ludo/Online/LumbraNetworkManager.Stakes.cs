@@ -97,7 +97,7 @@ public sealed partial class LumbraNetworkManager
 
     public override void OnPledgeOutcome(string roomKey, string token, PledgeOutcome outcome) => Fees.Heard(roomKey, token, outcome);
 
-    public override void OnPledgeForgotten(string roomKey, string token) => Fees.Forgotten(roomKey, token);
+    public override void OnPledgeForgotten(string roomKey, string token) => Fees.EndUnheard(roomKey, token);
 
     /// <summary>
     /// A member who had paid for this seat's match left before it was played for: a call-off says that it left. The

@@ -76,7 +76,7 @@ public sealed class CLumbraConnection : RoomComponent
     }
 
     /// <summary>The server forgot a pledge whose settlement the hub said it had saved; a game lent the rooms says its own.</summary>
-    public override void OnPledgeForgotten(string roomKey, string token) => MatchPrize.Stakes.Forgotten(roomKey, token);
+    public override void OnPledgeForgotten(string roomKey, string token) => MatchPrize.Stakes.EndUnheard(roomKey, token);
 
     public override void OnDisconnected(DisconnectCause cause) => Owner?.OnDisconnected(cause);
 

@@ -52,7 +52,7 @@ public interface IPledgeLine
 
     /// <summary>
     /// Tells the server that this device has saved its settlement of the pledge, which it answers with the same room key
-    /// and token once it has forgotten it (<see cref="OwedStakeRule.Forgotten"/>). False when it was not sent.
+    /// and token once it has forgotten it (<see cref="OwedStakeRule.EndUnheard"/>). False when it was not sent.
     /// </summary>
     bool Forget(string room, string token);
 }

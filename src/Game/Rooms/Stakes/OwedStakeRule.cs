@@ -11,8 +11,9 @@ namespace ZuvoGamesTavrine;
 /// room. What an answer means: <see cref="PledgeOutcome.Bound"/> is played for, and the record goes (or, for the match
 /// that this device plays, stays in play); <see cref="PledgeOutcome.Void"/> and <see cref="PledgeOutcome.Lost"/> give
 /// the stake back, once, with the record's end; <see cref="PledgeOutcome.Pending"/> keeps it. A pledge that could not be
-/// sent, or that the server refused, is void: the server never had it. Once a settlement is saved, the server is told
-/// that it may forget the pledge, and told again at each connection ready until it answers that it has. The pledge of
+/// sent, or that the server refused, is void: the server never had it. Once a settlement is saved, it is unheard until
+/// the server answers that it has heard it: the server is told that it may forget the pledge, and told again at each
+/// connection ready until it answers so. The pledge of
 /// the match being set up, and what the server has said of it, is kept here too (<see cref="Pledged"/>): the rule
 /// decides what each word means for it, and the games' pages only follow it.
 /// </summary>
@@ -31,7 +32,7 @@ public sealed class OwedStakeRule(IStakeKeeper keeper, IPledgeLine line)
     /// <summary>An ask is owed at the first moment the line is ready outside a room.</summary>
     private bool askDue = true;
 
-    /// <summary>The records owed, and those settled here whose end the server has not yet said it heard.</summary>
+    /// <summary>The records owed, and the unheard settlements.</summary>
     private List<OwedStake>? owed, unheard;
 
     /// <summary>The keeper's list that <see cref="owed"/> and <see cref="unheard"/> were read from or written as.</summary>
@@ -63,10 +64,13 @@ public sealed class OwedStakeRule(IStakeKeeper keeper, IPledgeLine line)
     }
 
     /// <summary>Some record is the server's to settle or to forget, and this connection's to tell or ask.</summary>
-    public bool HasAsks => AnyFor(Owing, line.UserId) || AnyFor(Unheard, line.UserId);
+    public bool HasAsks => AnyFor(Owing, line.UserId) || AnyFor(UnheardRecords, line.UserId);
 
-    /// <summary>Settlements that this device has saved and the server has not yet said it heard.</summary>
-    public IReadOnlyList<OwedStake> Unsaid => Unheard;
+    /// <summary>
+    /// The unheard settlements: those that this device has saved and the server has not yet said it heard. Each is told
+    /// to the server until it answers (<see cref="EndUnheard"/>).
+    /// </summary>
+    public IReadOnlyList<OwedStake> Unheard => UnheardRecords;
 
     private List<OwedStake> Owing
     {
@@ -77,7 +81,7 @@ public sealed class OwedStakeRule(IStakeKeeper keeper, IPledgeLine line)
         }
     }
 
-    private List<OwedStake> Unheard
+    private List<OwedStake> UnheardRecords
     {
         get
         {
@@ -174,7 +178,7 @@ public sealed class OwedStakeRule(IStakeKeeper keeper, IPledgeLine line)
         var dropped = playing is not null && End(playing);
         keeper.Save();
         if (dropped)
-            SayHeard(playing!);
+            TellUnheard(playing!);
         return dropped ? playing : null;
     }
 
@@ -189,7 +193,7 @@ public sealed class OwedStakeRule(IStakeKeeper keeper, IPledgeLine line)
         if (playing is null || !End(playing))
             return;
         keeper.Save();
-        SayHeard(playing);
+        TellUnheard(playing);
     }
 
     /// <summary>
@@ -205,7 +209,7 @@ public sealed class OwedStakeRule(IStakeKeeper keeper, IPledgeLine line)
             return 0;
         keeper.GiveBack(owed);
         keeper.Save();
-        SayHeard(owed);
+        TellUnheard(owed);
         return owed.Amount;
     }
 
@@ -246,7 +250,7 @@ public sealed class OwedStakeRule(IStakeKeeper keeper, IPledgeLine line)
         if (Pledged is not { Outcome: PledgeOutcome.Pending } pledge || !pledge.Is(room, token))
             return 0;
         (pledge.Outcome, pledge.NotTaken) = (PledgeOutcome.Void, true);
-        return Settle(room, token, PledgeOutcome.Void, heard: false);
+        return Settle(room, token, PledgeOutcome.Void, fromServer: false);
     }
 
     /// <summary>
@@ -259,19 +263,22 @@ public sealed class OwedStakeRule(IStakeKeeper keeper, IPledgeLine line)
         if (outcome is PledgeOutcome.Bound or PledgeOutcome.Void && Pledged is { Outcome: PledgeOutcome.Pending } pledge
             && pledge.Is(room, token))
             pledge.Outcome = outcome;
-        return Settle(room, token, outcome, heard: true);
+        return Settle(room, token, outcome, fromServer: true);
     }
 
     /// <summary>The page that followed the pledge is done with it: the next match is set up afresh.</summary>
     public void ClearPledge() => Pledged = null;
 
-    /// <summary>The server says that it has forgotten the pledge, as this device told it: nobody need tell it again.</summary>
-    public void Forgotten(string room, string token)
+    /// <summary>
+    /// The server says that it has heard the settlement and forgotten the pledge, as this device told it: the settlement
+    /// is unheard no longer, and nobody need tell it again.
+    /// </summary>
+    public void EndUnheard(string room, string token)
     {
-        var at = Unheard.FindLastIndex(each => each.Is(room, token));
+        var at = UnheardRecords.FindLastIndex(each => each.Is(room, token));
         if (at < 0)
             return;
-        Unheard.RemoveAt(at);
+        UnheardRecords.RemoveAt(at);
         Store();
         keeper.Save();
     }
@@ -324,12 +331,12 @@ public sealed class OwedStakeRule(IStakeKeeper keeper, IPledgeLine line)
         foreach (var each in Owing)
             if (each.IsAskedBy(line.UserId))
                 line.Ask(each.Room, each.Token);
-        foreach (var each in Unheard)
+        foreach (var each in UnheardRecords)
             if (each.IsAskedBy(line.UserId))
                 line.Forget(each.Room, each.Token);
     }
 
-    private int Settle(string room, string token, PledgeOutcome outcome, bool heard)
+    private int Settle(string room, string token, PledgeOutcome outcome, bool fromServer)
     {
         if (outcome == PledgeOutcome.Pending || Find(room, token) is not { } owed)
             return 0;
@@ -344,7 +351,7 @@ public sealed class OwedStakeRule(IStakeKeeper keeper, IPledgeLine line)
             }
             End(owed);
             keeper.Save();
-            SayHeard(owed);
+            TellUnheard(owed);
             keeper.PlayedFor(owed);
             return 0;
         }
@@ -353,14 +360,14 @@ public sealed class OwedStakeRule(IStakeKeeper keeper, IPledgeLine line)
             Playing = null;
 
         // The server never had a pledge that failed, and keeps nothing to forget.
-        if (heard)
+        if (fromServer)
             End(owed);
         else if (Drop(owed))
             Store();
         keeper.GiveBack(owed);
         keeper.Save();
-        if (heard)
-            SayHeard(owed);
+        if (fromServer)
+            TellUnheard(owed);
         keeper.GivenBack(owed, outcome, playing);
         return owed.Amount;
     }
@@ -386,13 +393,16 @@ public sealed class OwedStakeRule(IStakeKeeper keeper, IPledgeLine line)
         if (!Drop(stake))
             return false;
         if (stake.IsPledged)
-            Unheard.Add(new OwedStake { Room = stake.Room, Token = stake.Token, Player = stake.Player, Settled = true });
+            UnheardRecords.Add(new OwedStake { Room = stake.Room, Token = stake.Token, Player = stake.Player, Settled = true });
         Store();
         return true;
     }
 
-    /// <summary>Tells the server that the settlement is saved; one not sent is told again at the next connection ready.</summary>
-    private void SayHeard(OwedStake stake)
+    /// <summary>
+    /// Tells the server of the unheard settlement, that it is saved; one not sent is told again at the next connection
+    /// ready.
+    /// </summary>
+    private void TellUnheard(OwedStake stake)
     {
         if (stake.IsPledged && line.IsReady && stake.IsAskedBy(line.UserId))
             line.Forget(stake.Room, stake.Token);
@@ -419,13 +429,13 @@ public sealed class OwedStakeRule(IStakeKeeper keeper, IPledgeLine line)
 
     private void Store()
     {
-        keeper.Write([.. Owing, .. Unheard]);
+        keeper.Write([.. Owing, .. UnheardRecords]);
         source = keeper.Read();
     }
 
     private bool AnyPledged()
     {
-        if (Unheard.Count > 0)
+        if (UnheardRecords.Count > 0)
             return true;
         foreach (var each in Owing)
             if (each.IsPledged)
