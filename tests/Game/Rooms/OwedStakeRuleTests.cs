@@ -45,7 +45,7 @@ public sealed class OwedStakeRuleTests
         for (var time = 0; time < 2; time++)
         {
             if (failedSend)
-                rule.OnPledgeFailed(Room, Token);
+                rule.OnPledgeRefused(Room, Token, RoomErrors.BookFull);
             else
                 rule.Heard(Room, Token, outcome);
         }
@@ -101,7 +101,8 @@ public sealed class OwedStakeRuleTests
     /// What a word means for this seat's pledge, pending for members 1 and 2: the server's word on the same members, in
     /// any order, binds or voids it, and settles the stake; a seating of the same token that named others and fell
     /// through leaves this one waiting in vain, so the caller withdraws it; a word on another token or room, or that
-    /// says the server was lost, leaves the pledge as it was. A refusal means that the server never had it.
+    /// says the server was lost, leaves the pledge as it was. A refusal after which the server has no such pledge voids it;
+    /// one of a token that the server's book holds already leaves it to the server's word.
     /// </summary>
     [Theory]
     // word, room, token, actors  →  withdraw, outcome, not taken, coins back, record bound
@@ -113,6 +114,7 @@ public sealed class OwedStakeRuleTests
     [InlineData("void", "another-room", Token, "1,3", false, PledgeOutcome.Pending, false, 0, false)]
     [InlineData("refused", Room, Token, "", false, PledgeOutcome.Void, true, Stake, false)]
     [InlineData("refused", Room, "3,4", "", false, PledgeOutcome.Pending, false, 0, false)]
+    [InlineData("refused again", Room, Token, "", false, PledgeOutcome.Pending, false, 0, false)]
     [InlineData("asked bound", Room, Token, "", false, PledgeOutcome.Bound, false, 0, true)]
     [InlineData("asked void", Room, Token, "", false, PledgeOutcome.Void, false, Stake, false)]
     [InlineData("asked lost", Room, Token, "", false, PledgeOutcome.Pending, false, Stake, false)]
@@ -129,7 +131,8 @@ public sealed class OwedStakeRuleTests
         var said = word switch
         {
             "bound" or "void" => rule.OnPledge(room, token, named, bound: word == "bound"),
-            "refused" => rule.OnPledgeFailed(room, token) < 0,
+            "refused" => Refused(RoomErrors.NotInRoom),
+            "refused again" => Refused(RoomErrors.BadPledge),
             _ => rule.Heard(room, token, Enum.Parse<PledgeOutcome>(word["asked ".Length..], ignoreCase: true)) < 0,
         };
 
@@ -139,7 +142,7 @@ public sealed class OwedStakeRuleTests
         // The first word is the server's: no later one, nor a refusal, turns it, nor gives a stake back or ends its record.
         var records = rule.Records.Count;
         rule.OnPledge(Room, Token, [1, 2], bound: outcome != PledgeOutcome.Bound);
-        rule.OnPledgeFailed(Room, Token);
+        rule.OnPledgeRefused(Room, Token, RoomErrors.BookFull);
         if (outcome != PledgeOutcome.Pending)
         {
             Assert.Equal((outcome, notTaken), (rule.Pledged.Outcome, rule.Pledged.NotTaken));
@@ -149,6 +152,13 @@ public sealed class OwedStakeRuleTests
         // The page done with it, the next match is set up afresh.
         rule.ClearPledge();
         Assert.Null(rule.Pledged);
+
+        // A refusal is no word to withdraw on; the rule says whether it voided the pledge, which the caller unmarks then.
+        bool Refused(int code)
+        {
+            Assert.Equal(back > 0, rule.OnPledgeRefused(room, token, code));
+            return false;
+        }
     }
 
     /// <summary>

@@ -82,16 +82,12 @@ public sealed partial class LumbraNetworkManager
     }
 
     /// <summary>
-    /// A pledge that the server refused is one that it never had: void for this seat, whose fee the rule gives back. The
-    /// paid mark goes with it.
+    /// A pledge that the server refused: the rule says whether it is void for this seat, and gives its fee back. The paid
+    /// mark goes with a void one.
     /// </summary>
     public override void OnPledgeRefused(string roomKey, string token, int code, string message)
     {
-        if (!RoomErrors.VoidsPledge(code))
-            return;
-        var awaited = Pledged is { Outcome: PledgeOutcome.Pending } pledge && pledge.Is(roomKey, token);
-        Fees.OnPledgeFailed(roomKey, token);
-        if (awaited)
+        if (Fees.OnPledgeRefused(roomKey, token, code))
             Rooms.SetPlayerProperties(new() { [LobbyRooms.PaidKey] = null });
     }
 

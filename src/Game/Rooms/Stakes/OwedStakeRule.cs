@@ -110,8 +110,8 @@ public sealed class OwedStakeRule(IStakeKeeper keeper, IPledgeLine line)
     /// <summary>
     /// Pledges the stake of the match being set up, saved before by <see cref="Owe"/>, under its token for the actors
     /// named, and keeps the pledge as <see cref="Pledged"/>, whose outcome the server's word then sets. A pledge with no
-    /// such stake owed, or that could not be sent, is not taken: void, and its stake is back as
-    /// <see cref="OnPledgeFailed"/> gives it.
+    /// such stake owed, or that could not be sent, is not taken: void, and its stake is back as a refusal that voids it
+    /// gives it (<see cref="OnPledgeRefused"/>).
     /// </summary>
     /// <returns>The pledge was sent.</returns>
     public bool Pledge(string token, int[] actors)
@@ -124,7 +124,7 @@ public sealed class OwedStakeRule(IStakeKeeper keeper, IPledgeLine line)
         else if (line.Pledge(playing.Room, token, [.. pledge.Actors]))
             return true;
         else
-            OnPledgeFailed(playing.Room, token);
+            NotTaken(playing.Room, token);
         return false;
     }
 
@@ -239,18 +239,32 @@ public sealed class OwedStakeRule(IStakeKeeper keeper, IPledgeLine line)
     public void LetGo() => Playing = null;
 
     /// <summary>
-    /// The pledge could not be sent, or the server refused it: the server never had it, so it is void for this seat, and
-    /// its stake comes back now. Only a pledge still pending is voided so: one that the server's word has bound is played
-    /// for whatever comes after, and a refusal of a pledge that this seat no longer follows leaves its record to be asked
+    /// The server refused a pledge with the code. The rule alone decides what that means: a refusal after which the
+    /// server has no such pledge (<see cref="RoomErrors.VoidsPledge"/>, as the room client counts it too) is void for this
+    /// seat, and its stake comes back now; any other leaves the pledge pending, the server's to settle by what its book
+    /// holds under the token, as it answers an ask.
+    /// </summary>
+    /// <returns>This seat's pledge is void by it, and its stake back.</returns>
+    public bool OnPledgeRefused(string room, string token, int code)
+    {
+        if (!RoomErrors.VoidsPledge(code) || Pledged is not { Outcome: PledgeOutcome.Pending } pledge || !pledge.Is(room, token))
+            return false;
+        NotTaken(room, token);
+        return true;
+    }
+
+    /// <summary>
+    /// The pledge could not be sent, or the server refused it as one that it does not have: void for this seat, and its
+    /// stake comes back now. Only a pledge still pending is voided so: one that the server's word has bound is played for
+    /// whatever comes after, and a refusal of a pledge that this seat no longer follows leaves its record to be asked
     /// after, which the server answers.
     /// </summary>
-    /// <returns>The coins given back; 0 when none were.</returns>
-    public int OnPledgeFailed(string room, string token)
+    private void NotTaken(string room, string token)
     {
         if (Pledged is not { Outcome: PledgeOutcome.Pending } pledge || !pledge.Is(room, token))
-            return 0;
+            return;
         (pledge.Outcome, pledge.NotTaken) = (PledgeOutcome.Void, true);
-        return Settle(room, token, PledgeOutcome.Void, fromServer: false);
+        Settle(room, token, PledgeOutcome.Void, fromServer: false);
     }
 
     /// <summary>
