@@ -102,7 +102,8 @@ public sealed class OwedStakeRuleTests
     /// any order, binds or voids it, and settles the stake; a seating of the same token that named others and fell
     /// through leaves this one waiting in vain, so the caller withdraws it; a word on another token or room, or that
     /// says the server was lost, leaves the pledge as it was. A refusal after which the server has no such pledge voids it;
-    /// one of a token that the server's book holds already leaves it to the server's word.
+    /// one of a token that the server's book holds already leaves it to the server's word. A pledge is withdrawn only while
+    /// pending.
     /// </summary>
     [Theory]
     // word, room, token, actors  →  withdraw, outcome, not taken, coins back, record bound
@@ -121,7 +122,7 @@ public sealed class OwedStakeRuleTests
     public void TheRuleDecidesWhatAWordMeansForThisSeatsPledge(string word, string room, string token, string actors,
         bool withdraw, PledgeOutcome outcome, bool notTaken, int back, bool bound)
     {
-        var (rule, keeper, _) = Rule();
+        var (rule, keeper, line) = Rule();
         rule.Owe(new OwedStake { Amount = Stake, Room = Room, Token = Token });
         Assert.True(rule.Pledge(Token, [2, 1]));
         Assert.Equal((Room, Token, "1,2", PledgeOutcome.Pending), (rule.Pledged!.Room, rule.Pledged.Token,
@@ -138,6 +139,10 @@ public sealed class OwedStakeRuleTests
 
         Assert.Equal((withdraw, outcome, notTaken), (said, rule.Pledged.Outcome, rule.Pledged.NotTaken));
         Assert.Equal((back, bound), (keeper.Wallet, rule.Records.FirstOrDefault()?.Bound == true));
+
+        // Giving up the wait takes back, once, only a pledge that no word has settled.
+        rule.Withdraw();
+        Assert.Equal(outcome == PledgeOutcome.Pending ? [(Room, Token)] : [], line.Withdrawn);
 
         // The first word is the server's: no later one, nor a refusal, turns it, nor gives a stake back or ends its record.
         var records = rule.Records.Count;
@@ -422,6 +427,7 @@ public sealed class OwedStakeRuleTests
         public string UserId { get; set; } = Pledger;
         public List<string> Asked { get; } = [];
         public List<(string, string)> Forgotten { get; } = [];
+        public List<(string, string)> Withdrawn { get; } = [];
         public List<(string, string, int)> Pledged { get; } = [];
 
         /// <summary>The saves made before each pledge left.</summary>
@@ -440,6 +446,8 @@ public sealed class OwedStakeRuleTests
             Asked.Add(room);
             return IsReady;
         }
+
+        public void Withdraw(string room, string token) => Withdrawn.Add((room, token));
 
         public bool Forget(string room, string token)
         {

@@ -66,7 +66,7 @@ public sealed partial class LumbraNetworkManager
     }
 
     /// <summary>The wait for the others is over: the pledge is taken back unless it has bound meanwhile, which the server says.</summary>
-    public void WithdrawStake() => Rooms.CurrentRoom?.WithdrawPledge();
+    public void WithdrawStake() => Fees.Withdraw();
 
     /// <summary>
     /// The fee of this match may come back now: the server called the pledge off, or never had it. While its word is not

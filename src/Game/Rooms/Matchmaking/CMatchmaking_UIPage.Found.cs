@@ -198,10 +198,7 @@ public sealed partial class CMatchmaking_UIPage
     private void WithdrawPledge()
     {
         withdrawn = true;
-        var pledge = Pledged!;
-        if (RoomClient.Current.CurrentRoom is { } room && room.Key == pledge.Room)
-            room.WithdrawPledge();
-        RoomClient.Current.AskPledge(pledge.Room, pledge.Token);
+        MatchPrize.Stakes.Withdraw();
     }
 
     /// <summary>

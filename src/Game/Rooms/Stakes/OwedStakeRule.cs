@@ -280,6 +280,16 @@ public sealed class OwedStakeRule(IStakeKeeper keeper, IPledgeLine line)
         return Settle(room, token, outcome, fromServer: true);
     }
 
+    /// <summary>
+    /// This seat gives up waiting for the others' pledges: its own is taken back unless the server's word has settled it,
+    /// and the server says whether it bound first or is void for every seat.
+    /// </summary>
+    public void Withdraw()
+    {
+        if (Pledged is { Outcome: PledgeOutcome.Pending, Room.Length: > 0 } pledge)
+            line.Withdraw(pledge.Room, pledge.Token);
+    }
+
     /// <summary>The page that followed the pledge is done with it: the next match is set up afresh.</summary>
     public void ClearPledge() => Pledged = null;
 
