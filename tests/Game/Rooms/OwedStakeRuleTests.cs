@@ -167,6 +167,33 @@ public sealed class OwedStakeRuleTests
     }
 
     /// <summary>
+    /// The wait for the other seats' pledges runs on the game's clock: at 20 s a pledge still pending is withdrawn, once,
+    /// and 10 s later, unanswered, the wait is over with the stake still owed. A word that settles it first ends the wait,
+    /// with nothing withdrawn; only a void lets its stake come back.
+    /// </summary>
+    [Theory]
+    [InlineData(null, 1, true)]
+    [InlineData(true, 0, false)]
+    [InlineData(false, 0, false)]
+    public void TheWaitForTheOthersWithdrawsAtTwentySecondsAndEndsTenLater(bool? word, int withdrawn, bool over)
+    {
+        var (rule, _, line) = Rule();
+        rule.Owe(new OwedStake { Amount = Stake, Room = Room, Token = Token });
+        Assert.True(rule.Pledge(Token, [1, 2]));
+        Assert.False(rule.Wait(OwedStakeRule.PledgeWaitSeconds - 1));
+        if (word is { } bound)
+            rule.OnPledge(Room, Token, [1, 2], bound);
+
+        var ended = false;
+        for (var frame = 0; frame < 4; frame++)
+            ended |= rule.Wait(OwedStakeRule.WithdrawnPatience / 2);
+        Assert.Equal((withdrawn, withdrawn > 0, over), (line.Withdrawn.Count, rule.Pledged!.Withdrawn, ended));
+        Assert.Equal(word == false, rule.MayGiveBack(Token));
+        Assert.Equal((word == false ? 0 : 1, over ? Stake : 0L), (rule.Records.Count, rule.Owed));
+        Assert.True(rule.MayGiveBack("another match"));
+    }
+
+    /// <summary>
     /// A pledge leaves only for the stake of the match being set up whose record is owed: with none, with another token,
     /// or with its record gone from the store meanwhile (a profile restored), nothing is sent and the pledge is void.
     /// </summary>

@@ -65,20 +65,11 @@ public sealed partial class LumbraNetworkManager
         return true;
     }
 
-    /// <summary>The wait for the others is over: the pledge is taken back unless it has bound meanwhile, which the server says.</summary>
-    public void WithdrawStake() => Fees.Withdraw();
-
-    /// <summary>
-    /// The fee of this match may come back now: the server called the pledge off, or never had it. While its word is not
-    /// heard, the fee stays owed, and is asked after.
-    /// </summary>
-    public bool MayGiveBack(string matchId) => Pledged is not { } pledge || pledge.Token != matchId || pledge.Outcome == PledgeOutcome.Void;
-
     /// <summary>The rule settles this seat's pledge by the word, or says that it waits in vain for seats that fell through.</summary>
     public override void OnPledge(string token, int[] actors, bool bound)
     {
         if (Rooms.CurrentRoom is { } room && Fees.OnPledge(room.Key, token, actors, bound))
-            WithdrawStake();
+            Fees.Withdraw();
     }
 
     /// <summary>

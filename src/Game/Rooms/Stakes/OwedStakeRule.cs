@@ -27,6 +27,18 @@ public sealed class OwedStakeRule(IStakeKeeper keeper, IPledgeLine line)
     /// <summary>Seconds between asks while a record is unsettled.</summary>
     public const float AskSeconds = 10;
 
+    /// <summary>
+    /// Seconds from this seat's pledge to its withdrawal, when not every seat has pledged the same seating by then: the
+    /// hub's matches and the Ludo app's own rooms wait alike.
+    /// </summary>
+    public const float PledgeWaitSeconds = 20;
+
+    /// <summary>
+    /// Seconds that a withdrawn pledge waits for the server's word. Without it, the line is gone: the stake stays owed and
+    /// the server is asked at the next connection.
+    /// </summary>
+    public const float WithdrawnPatience = 10;
+
     private float sinceAsked = AskSeconds;
 
     /// <summary>An ask is owed at the first moment the line is ready outside a room.</summary>
@@ -279,6 +291,31 @@ public sealed class OwedStakeRule(IStakeKeeper keeper, IPledgeLine line)
             pledge.Outcome = outcome;
         return Settle(room, token, outcome, fromServer: true);
     }
+
+    /// <summary>
+    /// Counts the wait for the other seats' pledges on the game's clock, while this seat's is pending: at
+    /// <see cref="PledgeWaitSeconds"/> it is withdrawn (<see cref="Withdraw"/>), and <see cref="WithdrawnPatience"/> later,
+    /// unanswered still, the wait is over. The game's page shows the outcome that the server's word sets meanwhile.
+    /// </summary>
+    /// <returns>The pledge is pending and its wait over: the server's word never came, and the stake stays owed.</returns>
+    public bool Wait(float delta)
+    {
+        if (Pledged is not { Outcome: PledgeOutcome.Pending } pledge)
+            return false;
+        pledge.Waited += delta;
+        if (!pledge.Withdrawn && pledge.Waited >= PledgeWaitSeconds)
+        {
+            pledge.Withdrawn = true;
+            Withdraw();
+        }
+        return pledge.Withdrawn && pledge.Waited >= PledgeWaitSeconds + WithdrawnPatience;
+    }
+
+    /// <summary>
+    /// The stake of the match of that token may come back now: no pledge of it is followed here, or the server called it
+    /// off or never had it. While its word is not heard, the stake stays owed, and is asked after.
+    /// </summary>
+    public bool MayGiveBack(string token) => Pledged is not { } pledge || pledge.Token != token || pledge.Outcome == PledgeOutcome.Void;
 
     /// <summary>
     /// This seat gives up waiting for the others' pledges: its own is taken back unless the server's word has settled it,
