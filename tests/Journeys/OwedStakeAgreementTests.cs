@@ -137,7 +137,7 @@ public sealed class OwedStakeAgreementTests : MatchTest
         foreach (var player in players)
             player.WaitUntil(static () => MatchPrize.OwedStake == 0 && MatchPrize.Stakes.Records.Count == 0, 60, "the stake back");
         Assert.All(players, static player =>
-            Assert.Equal((Wallet, 1), (player.Coins, player.Get(static () => MatchPrize.Stakes.Unsaid.Count))));
+            Assert.Equal((Wallet, 1), (player.Coins, player.Get(static () => MatchPrize.Stakes.Unheard.Count))));
 
         players[1].Kill();
         Lab.ReviveServer();
@@ -145,7 +145,7 @@ public sealed class OwedStakeAgreementTests : MatchTest
         players[0].ToMenu();
         players[1].Launch().ToMenu();
         foreach (var player in players)
-            player.WaitUntil(static () => MatchPrize.Stakes.Unsaid.Count == 0, 60, "the server's word that it forgot");
+            player.WaitUntil(static () => MatchPrize.Stakes.Unheard.Count == 0, 60, "the server's word that it forgot");
         Assert.All(players, static player => Assert.Equal(Wallet, player.Coins));
 
         // The server signs in one connection an id at a time: the devices go first.

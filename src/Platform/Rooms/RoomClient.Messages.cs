@@ -150,12 +150,15 @@ public sealed partial class RoomClient
         Notify(listener => listener.OnPledgeOutcome(roomKey, token, outcome));
     }
 
-    /// <summary>A pledge that the server refused is one it never had: for this seat the seating is void.</summary>
+    /// <summary>
+    /// A pledge that the server refused with a code after which it has no such pledge is void for this seat; any other
+    /// refusal leaves the seating to the server's word, as the owed-stake rule keeps its pledge pending then.
+    /// </summary>
     private Action<IRoomListener> RefusedPledge(int code, string text)
     {
         if (OwnPledge is not { } own)
             return listener => listener.OnRequestRefused(code, text);
-        if (CurrentRoom is { } room && own.RoomKey == room.Key)
+        if (RoomErrors.VoidsPledge(code) && CurrentRoom is { } room && own.RoomKey == room.Key)
             room.Settle(own.Token, own.Actors, bound: false);
         return listener => listener.OnPledgeRefused(own.RoomKey, own.Token, code, text);
     }

@@ -22,7 +22,10 @@ public static class RoomErrors
     public const int BookFull = 9;
     public const int NotInRoom = 10;
 
-    /// <summary>Whether a pledge refused with the code is one that the server never had, so void for its seat.</summary>
+    /// <summary>
+    /// Whether a pledge refused with the code is one that the server never had, so void for its seat; any other refusal
+    /// leaves what the server holds under the token to its word. The room client and the owed-stake rule read it alone.
+    /// </summary>
     public static bool VoidsPledge(int code) => code is BookFull or NotInRoom;
 
     public static string TextOf(int code) => code switch

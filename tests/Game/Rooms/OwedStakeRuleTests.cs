@@ -34,6 +34,8 @@ public sealed class OwedStakeRuleTests
     {
         var (rule, keeper, line) = Rule();
         rule.Owe(new OwedStake { Amount = Stake, Room = Room, Token = Token });
+        if (failedSend)
+            rule.Pledge(Token, [1, 2]);
         if (bound)
             rule.OnBound();
         if (!playing)
@@ -43,7 +45,7 @@ public sealed class OwedStakeRuleTests
         for (var time = 0; time < 2; time++)
         {
             if (failedSend)
-                rule.OnPledgeFailed(Room, Token);
+                rule.OnPledgeRefused(Room, Token, RoomErrors.BookFull);
             else
                 rule.Heard(Room, Token, outcome);
         }
@@ -91,7 +93,7 @@ public sealed class OwedStakeRuleTests
         Assert.False(rule.Pledge("3,4", [3, 4]));
         Assert.Equal((PledgeOutcome.Void, true), (rule.Pledged!.Outcome, rule.Pledged.NotTaken));
         Assert.Equal((0, Stake, 0L), (rule.Records.Count, keeper.Wallet + Stake, rule.Owed));
-        Assert.Equal([Token], rule.Unsaid.Select(static each => each.Token));
+        Assert.Equal([Token], rule.Unheard.Select(static each => each.Token));
         Assert.Equal([(PledgeOutcome.Void, true)], keeper.Told);
     }
 
@@ -99,7 +101,9 @@ public sealed class OwedStakeRuleTests
     /// What a word means for this seat's pledge, pending for members 1 and 2: the server's word on the same members, in
     /// any order, binds or voids it, and settles the stake; a seating of the same token that named others and fell
     /// through leaves this one waiting in vain, so the caller withdraws it; a word on another token or room, or that
-    /// says the server was lost, leaves the pledge as it was. A refusal means that the server never had it.
+    /// says the server was lost, leaves the pledge as it was. A refusal after which the server has no such pledge voids it;
+    /// one of a token that the server's book holds already leaves it to the server's word. A pledge is withdrawn only while
+    /// pending.
     /// </summary>
     [Theory]
     // word, room, token, actors  →  withdraw, outcome, not taken, coins back, record bound
@@ -111,13 +115,14 @@ public sealed class OwedStakeRuleTests
     [InlineData("void", "another-room", Token, "1,3", false, PledgeOutcome.Pending, false, 0, false)]
     [InlineData("refused", Room, Token, "", false, PledgeOutcome.Void, true, Stake, false)]
     [InlineData("refused", Room, "3,4", "", false, PledgeOutcome.Pending, false, 0, false)]
+    [InlineData("refused again", Room, Token, "", false, PledgeOutcome.Pending, false, 0, false)]
     [InlineData("asked bound", Room, Token, "", false, PledgeOutcome.Bound, false, 0, true)]
     [InlineData("asked void", Room, Token, "", false, PledgeOutcome.Void, false, Stake, false)]
     [InlineData("asked lost", Room, Token, "", false, PledgeOutcome.Pending, false, Stake, false)]
     public void TheRuleDecidesWhatAWordMeansForThisSeatsPledge(string word, string room, string token, string actors,
         bool withdraw, PledgeOutcome outcome, bool notTaken, int back, bool bound)
     {
-        var (rule, keeper, _) = Rule();
+        var (rule, keeper, line) = Rule();
         rule.Owe(new OwedStake { Amount = Stake, Room = Room, Token = Token });
         Assert.True(rule.Pledge(Token, [2, 1]));
         Assert.Equal((Room, Token, "1,2", PledgeOutcome.Pending), (rule.Pledged!.Room, rule.Pledged.Token,
@@ -127,22 +132,112 @@ public sealed class OwedStakeRuleTests
         var said = word switch
         {
             "bound" or "void" => rule.OnPledge(room, token, named, bound: word == "bound"),
-            "refused" => rule.OnPledgeFailed(room, token) < 0,
+            "refused" => Refused(RoomErrors.NotInRoom),
+            "refused again" => Refused(RoomErrors.BadPledge),
             _ => rule.Heard(room, token, Enum.Parse<PledgeOutcome>(word["asked ".Length..], ignoreCase: true)) < 0,
         };
 
         Assert.Equal((withdraw, outcome, notTaken), (said, rule.Pledged.Outcome, rule.Pledged.NotTaken));
         Assert.Equal((back, bound), (keeper.Wallet, rule.Records.FirstOrDefault()?.Bound == true));
 
-        // The first word is the server's: no later one, nor a refusal, turns it.
+        // Giving up the wait takes back, once, only a pledge that no word has settled.
+        rule.Withdraw();
+        Assert.Equal(outcome == PledgeOutcome.Pending ? [(Room, Token)] : [], line.Withdrawn);
+
+        // The first word is the server's: no later one, nor a refusal, turns it, nor gives a stake back or ends its record.
+        var records = rule.Records.Count;
         rule.OnPledge(Room, Token, [1, 2], bound: outcome != PledgeOutcome.Bound);
-        rule.OnPledgeFailed(Room, Token);
+        rule.OnPledgeRefused(Room, Token, RoomErrors.BookFull);
         if (outcome != PledgeOutcome.Pending)
+        {
             Assert.Equal((outcome, notTaken), (rule.Pledged.Outcome, rule.Pledged.NotTaken));
+            Assert.Equal((back, bound, records), (keeper.Wallet, rule.Records.FirstOrDefault()?.Bound == true, rule.Records.Count));
+        }
 
         // The page done with it, the next match is set up afresh.
         rule.ClearPledge();
         Assert.Null(rule.Pledged);
+
+        // A refusal is no word to withdraw on; the rule says whether it voided the pledge, which the caller unmarks then.
+        bool Refused(int code)
+        {
+            Assert.Equal(back > 0, rule.OnPledgeRefused(room, token, code));
+            return false;
+        }
+    }
+
+    /// <summary>
+    /// The wait for the other seats' pledges runs on the game's clock: at 20 s a pledge still pending is withdrawn, once,
+    /// and 10 s later, unanswered, the wait is over with the stake still owed. A word that settles it first ends the wait,
+    /// with nothing withdrawn; only a void lets its stake come back.
+    /// </summary>
+    [Theory]
+    [InlineData(null, 1, true)]
+    [InlineData(true, 0, false)]
+    [InlineData(false, 0, false)]
+    public void TheWaitForTheOthersWithdrawsAtTwentySecondsAndEndsTenLater(bool? word, int withdrawn, bool over)
+    {
+        var (rule, _, line) = Rule();
+        rule.Owe(new OwedStake { Amount = Stake, Room = Room, Token = Token });
+        Assert.True(rule.Pledge(Token, [1, 2]));
+        Assert.False(rule.Wait(OwedStakeRule.PledgeWaitSeconds - 1));
+        if (word is { } bound)
+            rule.OnPledge(Room, Token, [1, 2], bound);
+
+        var ended = false;
+        for (var frame = 0; frame < 4; frame++)
+            ended |= rule.Wait(OwedStakeRule.WithdrawnPatience / 2);
+        Assert.Equal((withdrawn, withdrawn > 0, over), (line.Withdrawn.Count, rule.Pledged!.Withdrawn, ended));
+        Assert.Equal(word == false, rule.MayGiveBack(Token));
+        Assert.Equal((word == false ? 0 : 1, over ? Stake : 0L), (rule.Records.Count, rule.Owed));
+        Assert.True(rule.MayGiveBack("another match"));
+    }
+
+    /// <summary>
+    /// A pledge leaves only for the stake of the match being set up whose record is owed: with none, with another token,
+    /// or with its record gone from the store meanwhile (a profile restored), nothing is sent and the pledge is void.
+    /// </summary>
+    [Theory]
+    [InlineData("none owed")]
+    [InlineData("another token")]
+    [InlineData("record gone")]
+    [InlineData("let go")]
+    public void APledgeLeavesOnlyForTheStakeOwedOfTheMatchSetUp(string what)
+    {
+        var (rule, keeper, line) = Rule();
+        if (what != "none owed")
+            rule.Owe(new OwedStake { Amount = Stake, Room = Room, Token = Token });
+        if (what == "record gone")
+            keeper.Reopened().Records.Clear();
+        if (what == "let go")
+            rule.LetGo();
+
+        Assert.False(rule.Pledge(what == "another token" ? "3,4" : Token, [1, 2]));
+        Assert.Empty(line.Pledged);
+        Assert.Equal((PledgeOutcome.Void, true), (rule.Pledged!.Outcome, rule.Pledged.NotTaken));
+    }
+
+    /// <summary>
+    /// The game calls the match being set up off and gives the coins back itself: the record ends in that one save, and the
+    /// server is told that it may forget the pledge. With nothing in play, a call-off saves and tells nothing.
+    /// </summary>
+    [Fact]
+    public void ACallOffEndsTheRecordInOneSaveAndTellsTheServer()
+    {
+        var (rule, keeper, line) = Rule();
+        rule.Owe(new OwedStake { Amount = Stake, Room = Room, Token = Token });
+        Assert.True(rule.Pledge(Token, [1, 2]));
+        keeper.Saved.Clear();
+        keeper.Wallet = Stake;
+
+        rule.CallOff();
+        Assert.Equal([new Save(Stake, 0, false, 1)], keeper.Saved);
+        Assert.Equal([(Room, Token)], line.Forgotten);
+        Assert.Equal((0, 0L, 1), (rule.Records.Count, rule.Owed, rule.Unheard.Count));
+
+        rule.CallOff();
+        Assert.Single(keeper.Saved);
+        Assert.Single(line.Forgotten);
     }
 
     /// <summary>
@@ -241,7 +336,7 @@ public sealed class OwedStakeRuleTests
         again.Tick(0);
         Assert.Equal(3, againLine.Forgotten.Count);
 
-        again.Forgotten(Room, Token);
+        again.EndUnheard(Room, Token);
         Assert.Equal((0, 0, false), (keeper.Saved[^1].Records, keeper.Saved[^1].Unheard, again.HasAsks));
         again.AskSoon();
         again.Tick(OwedStakeRule.AskSeconds);
@@ -359,6 +454,7 @@ public sealed class OwedStakeRuleTests
         public string UserId { get; set; } = Pledger;
         public List<string> Asked { get; } = [];
         public List<(string, string)> Forgotten { get; } = [];
+        public List<(string, string)> Withdrawn { get; } = [];
         public List<(string, string, int)> Pledged { get; } = [];
 
         /// <summary>The saves made before each pledge left.</summary>
@@ -377,6 +473,8 @@ public sealed class OwedStakeRuleTests
             Asked.Add(room);
             return IsReady;
         }
+
+        public void Withdraw(string room, string token) => Withdrawn.Add((room, token));
 
         public bool Forget(string room, string token)
         {

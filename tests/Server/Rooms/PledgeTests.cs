@@ -181,6 +181,24 @@ public sealed class PledgeTests : IDisposable
     }
 
     /// <summary>
+    /// A pledge refused because the book holds its token already leaves the seating to the server's word, which binds the
+    /// pledge that the book holds; only a refusal after which the server has no such pledge is void for the seat.
+    /// </summary>
+    [Fact]
+    public void ARefusalOfATokenBookedAlreadyVoidsNothing()
+    {
+        var asha = Host("asha", "r", new() { MaxPlayers = 3 });
+        var ben = Guest("ben", "r");
+        Act(() => asha.Room.Pledge("m", [1, 2]));
+        Act(() => asha.Room.Pledge("m", [1, 2, 3]));
+        Assert.Equal($"refused {RoomErrors.BadPledge}", asha.Heard[^1]);
+        Assert.Equal(PledgeOutcome.Pending, asha.Room.PledgeOf("m", [1, 2, 3]));
+
+        Act(() => ben.Room.Pledge("m", [1, 2]));
+        Assert.Equal(PledgeOutcome.Bound, asha.Room.PledgeOf("m", [1, 2]));
+    }
+
+    /// <summary>
     /// What the book has written is final for that room: the same token again is refused, though a namesake room may book
     /// it anew. A device that has heard an outcome lets it go, and from then on it is no pledge the server knows.
     /// </summary>

@@ -94,12 +94,6 @@ public static class MatchPrize
     }
 
     /// <summary>
-    /// This seat's pledge of the coming match could not be sent, or the server refused it: the server never had it, so
-    /// it is void, and the stake comes back now.
-    /// </summary>
-    public static void OnPledgeFailed(string room, string token) => Stakes.OnPledgeFailed(room, token);
-
-    /// <summary>
     /// The match is given up before the server's word on its pledge came: its stake stays owed, counted as the player's,
     /// until the server is asked after it.
     /// </summary>

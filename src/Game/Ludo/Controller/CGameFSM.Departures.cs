@@ -143,7 +143,7 @@ public sealed partial class CGameFSM
         var fees = lumbraNetworkManager.Fees;
         int back = m_currentGameMode == EGameMode.TOURNAMENT ? MatchFee.TournamentGems.GiveBackFor(matchId, profile)
             : lumbraNetworkManager.OwedFeeOf(matchId) is not { } owed ? MatchFee.BidCoins.GiveBackFor(matchId, profile)
-            : owed.Bound || lumbraNetworkManager.MayGiveBack(matchId) ? fees.Refund(owed)
+            : owed.Bound || fees.MayGiveBack(matchId) ? fees.Refund(owed)
             : LetGo(fees);
         if (back > 0)
         {

@@ -13,11 +13,6 @@ public sealed partial class CGamePlayState() : CGameState(StateEvents.GAMEPLAY)
 
     private const float SeatingDelay = 0.5f;
 
-    /// <summary>Seconds for which a staked match waits for every seat to say whether it put the stake in.</summary>
-    private const float StakeWaitSeconds = 20;
-
-    /// <summary>Seconds that the server's word on a withdrawn pledge may take before the seat stops waiting for it.</summary>
-    private const float AnswerSeconds = 10;
     private const float EntrySeconds = 2;
 
     /// <summary>The dice let nobody capture until this device has played so many online matches.</summary>
@@ -130,19 +125,11 @@ public sealed partial class CGamePlayState() : CGameState(StateEvents.GAMEPLAY)
             GameFSM.CallOffForUnpaidSeats(notTaken: online.Pledged?.NotTaken == true);
             yield break;
         }
+        // The rule counts the wait for the others on the game's clock, and takes the pledge back once it is over, unless it
+        // bound meanwhile: the server's answer says which.
         var pledge = online.Pledged!;
-        bool withdrawn = false;
-        for (float waited = 0; pledge.Outcome == PledgeOutcome.Pending && waited < StakeWaitSeconds + AnswerSeconds;
-             waited += Time.Delta)
-        {
-            // Taken back once the wait is over, unless it bound meanwhile: the server's answer says which.
-            if (waited >= StakeWaitSeconds && !withdrawn)
-            {
-                online.WithdrawStake();
-                withdrawn = true;
-            }
+        for (var delta = 0f; pledge.Outcome == PledgeOutcome.Pending && !online.Fees.Wait(delta); delta = Time.Delta)
             yield return Wait.Frame;
-        }
 
         // Unanswered, the fee stays owed and is asked after; only a void gives it back here.
         if (pledge.Outcome != PledgeOutcome.Bound)

@@ -65,39 +65,26 @@ public sealed partial class LumbraNetworkManager
         return true;
     }
 
-    /// <summary>The wait for the others is over: the pledge is taken back unless it has bound meanwhile, which the server says.</summary>
-    public void WithdrawStake() => Rooms.CurrentRoom?.WithdrawPledge();
-
-    /// <summary>
-    /// The fee of this match may come back now: the server called the pledge off, or never had it. While its word is not
-    /// heard, the fee stays owed, and is asked after.
-    /// </summary>
-    public bool MayGiveBack(string matchId) => Pledged is not { } pledge || pledge.Token != matchId || pledge.Outcome == PledgeOutcome.Void;
-
     /// <summary>The rule settles this seat's pledge by the word, or says that it waits in vain for seats that fell through.</summary>
     public override void OnPledge(string token, int[] actors, bool bound)
     {
         if (Rooms.CurrentRoom is { } room && Fees.OnPledge(room.Key, token, actors, bound))
-            WithdrawStake();
+            Fees.Withdraw();
     }
 
     /// <summary>
-    /// A pledge that the server refused is one that it never had: void for this seat, whose fee the rule gives back. The
-    /// paid mark goes with it.
+    /// A pledge that the server refused: the rule says whether it is void for this seat, and gives its fee back. The paid
+    /// mark goes with a void one.
     /// </summary>
     public override void OnPledgeRefused(string roomKey, string token, int code, string message)
     {
-        if (!RoomErrors.VoidsPledge(code))
-            return;
-        var awaited = Pledged is { Outcome: PledgeOutcome.Pending } pledge && pledge.Is(roomKey, token);
-        Fees.OnPledgeFailed(roomKey, token);
-        if (awaited)
+        if (Fees.OnPledgeRefused(roomKey, token, code))
             Rooms.SetPlayerProperties(new() { [LobbyRooms.PaidKey] = null });
     }
 
     public override void OnPledgeOutcome(string roomKey, string token, PledgeOutcome outcome) => Fees.Heard(roomKey, token, outcome);
 
-    public override void OnPledgeForgotten(string roomKey, string token) => Fees.Forgotten(roomKey, token);
+    public override void OnPledgeForgotten(string roomKey, string token) => Fees.EndUnheard(roomKey, token);
 
     /// <summary>
     /// A member who had paid for this seat's match left before it was played for: a call-off says that it left. The

@@ -68,15 +68,15 @@ public sealed class CLumbraConnection : RoomComponent
             MatchPrize.Settle(roomKey, token, outcome);
     }
 
-    /// <summary>A pledge that the server refused is one that it never had: void for this seat, whose stake is back.</summary>
+    /// <summary>A pledge that the server refused: the rule says whether it is void for this seat, and gives its stake back.</summary>
     public override void OnPledgeRefused(string roomKey, string token, int code, string message)
     {
-        if (!IsLent && RoomErrors.VoidsPledge(code))
-            MatchPrize.OnPledgeFailed(roomKey, token);
+        if (!IsLent)
+            MatchPrize.Stakes.OnPledgeRefused(roomKey, token, code);
     }
 
     /// <summary>The server forgot a pledge whose settlement the hub said it had saved; a game lent the rooms says its own.</summary>
-    public override void OnPledgeForgotten(string roomKey, string token) => MatchPrize.Stakes.Forgotten(roomKey, token);
+    public override void OnPledgeForgotten(string roomKey, string token) => MatchPrize.Stakes.EndUnheard(roomKey, token);
 
     public override void OnDisconnected(DisconnectCause cause) => Owner?.OnDisconnected(cause);
 

@@ -8,15 +8,11 @@ public sealed partial class CMatchmaking_UIPage
 {
     private const float matchmakingPrepTime = 5;
 
-    /// <summary>Seconds from this seat's stake to the call-off, when not every seat has paid for the same seating by then.</summary>
-    /// <remarks>As long as the Ludo app's own rooms wait for their seats' stakes.</remarks>
-    public const float StakeWaitSeconds = 20;
-
     /// <summary>
-    /// Seconds that a withdrawn pledge waits for the server's word. Without it, the line is gone: the stake stays owed and
-    /// the server is asked at the next connection.
+    /// Seconds from this seat's stake to the call-off, when not every seat has paid for the same seating by then: a pledge
+    /// waits as the owed-stake rule counts it, and a seat's mark, against bots, as long.
     /// </summary>
-    private const float WithdrawnPatience = 10;
+    public const float StakeWaitSeconds = OwedStakeRule.PledgeWaitSeconds;
 
     private static readonly Dictionary<GameType, string> FoundEvents = new()
     {
@@ -31,11 +27,9 @@ public sealed partial class CMatchmaking_UIPage
 
     public CMatchmakingColorManager colorManager = null!;
 
+    /// <summary>Seconds that the seats' marks have been waited for, where no pledge is: the rule counts a pledge's wait.</summary>
     private float timer, stakeWait;
     private int secondShown;
-
-    /// <summary>This seat gave up waiting and withdrew its pledge; the server's word on it is awaited.</summary>
-    private bool withdrawn;
 
     /// <summary>
     /// This seat's pledge of the match, which the owed-stake rule keeps with the server's word on it; null against bots
@@ -149,16 +143,21 @@ public sealed partial class CMatchmaking_UIPage
     }
 
     /// <summary>
-    /// Counts the wait for the other seats' stakes, and follows the server's word on this seat's pledge: bound, the match
-    /// is played for the stakes, and whoever leaves from now on leaves them to those who stay; void, nobody plays for them,
-    /// and each seat has its own back.
+    /// Counts the wait for the other seats' stakes, a pledge's as the owed-stake rule counts and withdraws it, and follows
+    /// the server's word on this seat's pledge: bound, the match is played for the stakes, and whoever leaves from now on
+    /// leaves them to those who stay; void, nobody plays for them, and each seat has its own back.
     /// </summary>
     private void WaitForStakes(float deltaTime)
     {
-        stakeWait += deltaTime;
+        if (!IsPledged)
+        {
+            stakeWait += deltaTime;
+            return;
+        }
 
         // The word comes to the room's members, or, once the line is gone, to an ask at the next connection; the rule
         // has settled the stake by it, and bound, it is in play.
+        var unanswered = MatchPrize.Stakes.Wait(deltaTime);
         if (Pledged is not { Outcome: not PledgeOutcome.Bound } pledge)
             return;
         if (pledge.NotTaken)
@@ -168,7 +167,7 @@ public sealed partial class CMatchmaking_UIPage
         }
         else if (pledge.Outcome == PledgeOutcome.Void)
             CallOffByServer();
-        else if (withdrawn && stakeWait >= StakeWaitSeconds + WithdrawnPatience)
+        else if (unanswered)
             LeaveUnheard();
     }
 
@@ -178,30 +177,15 @@ public sealed partial class CMatchmaking_UIPage
     /// </summary>
     private void StartOnceEverySeatHasStaked()
     {
+        // A pledge that did not bind in time is withdrawn by the rule: the server alone knows whether every seat's came
+        // after all, and voids it for every seat, or bound it first, and then the match is played.
         if (IsPledged ? Pledged!.Outcome == PledgeOutcome.Bound : Rooms.EverySeatHasStaked())
         {
             MatchPrize.OnPlayedFor();
             Hub.StartGame();
         }
-        else if (stakeWait < StakeWaitSeconds || withdrawn)
-            return;
-        else if (IsPledged)
-            WithdrawPledge();
-        else
+        else if (!IsPledged && stakeWait >= StakeWaitSeconds)
             CallOffForUnpaidSeats();
-    }
-
-    /// <summary>
-    /// Not every seat's pledge came in time. The server alone knows whether they all did after all: it voids the pledge
-    /// for every seat, or bound it first, and then the match is played.
-    /// </summary>
-    private void WithdrawPledge()
-    {
-        withdrawn = true;
-        var pledge = Pledged!;
-        if (RoomClient.Current.CurrentRoom is { } room && room.Key == pledge.Room)
-            room.WithdrawPledge();
-        RoomClient.Current.AskPledge(pledge.Room, pledge.Token);
     }
 
     /// <summary>
@@ -210,6 +194,7 @@ public sealed partial class CMatchmaking_UIPage
     /// </summary>
     private void CallOffByServer()
     {
+        var withdrawn = Pledged!.Withdrawn;
         StakeBackNotice.Show(timedOut: withdrawn);
         if (withdrawn)
         {
@@ -271,7 +256,6 @@ public sealed partial class CMatchmaking_UIPage
     {
         gotOpponent = colorManager.Active = false;
         MatchPrize.Stakes.ClearPledge();
-        withdrawn = false;
     }
 
     private void EndSearch()

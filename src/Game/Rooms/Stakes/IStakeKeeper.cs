@@ -51,8 +51,14 @@ public interface IPledgeLine
     bool Ask(string room, string token);
 
     /// <summary>
+    /// Takes the pledge back in the room of that key, if this line is in it, which asks its outcome with it, since a
+    /// pledge voided while the line was down is told to nobody again; elsewhere only asks. One ask either way.
+    /// </summary>
+    void Withdraw(string room, string token);
+
+    /// <summary>
     /// Tells the server that this device has saved its settlement of the pledge, which it answers with the same room key
-    /// and token once it has forgotten it (<see cref="OwedStakeRule.Forgotten"/>). False when it was not sent.
+    /// and token once it has forgotten it (<see cref="OwedStakeRule.EndUnheard"/>). False when it was not sent.
     /// </summary>
     bool Forget(string room, string token);
 }

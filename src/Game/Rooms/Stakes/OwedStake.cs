@@ -28,8 +28,9 @@ public sealed class OwedStake
     public bool Bound;
 
     /// <summary>
-    /// Settled in this device's save, and no longer owed: the record stays only until the server says that it has heard
-    /// so, and then forgets the pledge too. False in every record saved before such were kept.
+    /// An unheard settlement: settled in this device's save, and no longer owed, the record stays only until the server
+    /// says that it has heard so, and then forgets the pledge too. False in every record saved before such were kept. The
+    /// field keeps the name under which stored records hold it.
     /// </summary>
     public bool Settled;
 

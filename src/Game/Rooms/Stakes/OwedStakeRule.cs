@@ -11,8 +11,9 @@ namespace ZuvoGamesTavrine;
 /// room. What an answer means: <see cref="PledgeOutcome.Bound"/> is played for, and the record goes (or, for the match
 /// that this device plays, stays in play); <see cref="PledgeOutcome.Void"/> and <see cref="PledgeOutcome.Lost"/> give
 /// the stake back, once, with the record's end; <see cref="PledgeOutcome.Pending"/> keeps it. A pledge that could not be
-/// sent, or that the server refused, is void: the server never had it. Once a settlement is saved, the server is told
-/// that it may forget the pledge, and told again at each connection ready until it answers that it has. The pledge of
+/// sent, or that the server refused, is void: the server never had it. Once a settlement is saved, it is unheard until
+/// the server answers that it has heard it: the server is told that it may forget the pledge, and told again at each
+/// connection ready until it answers so. The pledge of
 /// the match being set up, and what the server has said of it, is kept here too (<see cref="Pledged"/>): the rule
 /// decides what each word means for it, and the games' pages only follow it.
 /// </summary>
@@ -26,12 +27,24 @@ public sealed class OwedStakeRule(IStakeKeeper keeper, IPledgeLine line)
     /// <summary>Seconds between asks while a record is unsettled.</summary>
     public const float AskSeconds = 10;
 
+    /// <summary>
+    /// Seconds from this seat's pledge to its withdrawal, when not every seat has pledged the same seating by then: the
+    /// hub's matches and the Ludo app's own rooms wait alike.
+    /// </summary>
+    public const float PledgeWaitSeconds = 20;
+
+    /// <summary>
+    /// Seconds that a withdrawn pledge waits for the server's word. Without it, the line is gone: the stake stays owed and
+    /// the server is asked at the next connection.
+    /// </summary>
+    public const float WithdrawnPatience = 10;
+
     private float sinceAsked = AskSeconds;
 
     /// <summary>An ask is owed at the first moment the line is ready outside a room.</summary>
     private bool askDue = true;
 
-    /// <summary>The records owed, and those settled here whose end the server has not yet said it heard.</summary>
+    /// <summary>The records owed, and the unheard settlements.</summary>
     private List<OwedStake>? owed, unheard;
 
     /// <summary>The keeper's list that <see cref="owed"/> and <see cref="unheard"/> were read from or written as.</summary>
@@ -63,10 +76,13 @@ public sealed class OwedStakeRule(IStakeKeeper keeper, IPledgeLine line)
     }
 
     /// <summary>Some record is the server's to settle or to forget, and this connection's to tell or ask.</summary>
-    public bool HasAsks => AnyFor(Owing, line.UserId) || AnyFor(Unheard, line.UserId);
+    public bool HasAsks => AnyFor(Owing, line.UserId) || AnyFor(UnheardRecords, line.UserId);
 
-    /// <summary>Settlements that this device has saved and the server has not yet said it heard.</summary>
-    public IReadOnlyList<OwedStake> Unsaid => Unheard;
+    /// <summary>
+    /// The unheard settlements: those that this device has saved and the server has not yet said it heard. Each is told
+    /// to the server until it answers (<see cref="EndUnheard"/>).
+    /// </summary>
+    public IReadOnlyList<OwedStake> Unheard => UnheardRecords;
 
     private List<OwedStake> Owing
     {
@@ -77,7 +93,7 @@ public sealed class OwedStakeRule(IStakeKeeper keeper, IPledgeLine line)
         }
     }
 
-    private List<OwedStake> Unheard
+    private List<OwedStake> UnheardRecords
     {
         get
         {
@@ -106,8 +122,8 @@ public sealed class OwedStakeRule(IStakeKeeper keeper, IPledgeLine line)
     /// <summary>
     /// Pledges the stake of the match being set up, saved before by <see cref="Owe"/>, under its token for the actors
     /// named, and keeps the pledge as <see cref="Pledged"/>, whose outcome the server's word then sets. A pledge with no
-    /// such stake owed, or that could not be sent, is not taken: void, and its stake is back as
-    /// <see cref="OnPledgeFailed"/> gives it.
+    /// such stake owed, or that could not be sent, is not taken: void, and its stake is back as a refusal that voids it
+    /// gives it (<see cref="OnPledgeRefused"/>).
     /// </summary>
     /// <returns>The pledge was sent.</returns>
     public bool Pledge(string token, int[] actors)
@@ -120,7 +136,7 @@ public sealed class OwedStakeRule(IStakeKeeper keeper, IPledgeLine line)
         else if (line.Pledge(playing.Room, token, [.. pledge.Actors]))
             return true;
         else
-            OnPledgeFailed(playing.Room, token);
+            NotTaken(playing.Room, token);
         return false;
     }
 
@@ -174,7 +190,7 @@ public sealed class OwedStakeRule(IStakeKeeper keeper, IPledgeLine line)
         var dropped = playing is not null && End(playing);
         keeper.Save();
         if (dropped)
-            SayHeard(playing!);
+            TellUnheard(playing!);
         return dropped ? playing : null;
     }
 
@@ -189,7 +205,7 @@ public sealed class OwedStakeRule(IStakeKeeper keeper, IPledgeLine line)
         if (playing is null || !End(playing))
             return;
         keeper.Save();
-        SayHeard(playing);
+        TellUnheard(playing);
     }
 
     /// <summary>
@@ -205,7 +221,7 @@ public sealed class OwedStakeRule(IStakeKeeper keeper, IPledgeLine line)
             return 0;
         keeper.GiveBack(owed);
         keeper.Save();
-        SayHeard(owed);
+        TellUnheard(owed);
         return owed.Amount;
     }
 
@@ -235,15 +251,32 @@ public sealed class OwedStakeRule(IStakeKeeper keeper, IPledgeLine line)
     public void LetGo() => Playing = null;
 
     /// <summary>
-    /// The pledge could not be sent, or the server refused it: the server never had it, so it is void for this seat, and
-    /// its stake comes back now.
+    /// The server refused a pledge with the code. The rule alone decides what that means: a refusal after which the
+    /// server has no such pledge (<see cref="RoomErrors.VoidsPledge"/>, as the room client counts it too) is void for this
+    /// seat, and its stake comes back now; any other leaves the pledge pending, the server's to settle by what its book
+    /// holds under the token, as it answers an ask.
     /// </summary>
-    /// <returns>The coins given back; 0 when none were.</returns>
-    public int OnPledgeFailed(string room, string token)
+    /// <returns>This seat's pledge is void by it, and its stake back.</returns>
+    public bool OnPledgeRefused(string room, string token, int code)
     {
-        if (Pledged is { Outcome: PledgeOutcome.Pending } pledge && pledge.Is(room, token))
-            (pledge.Outcome, pledge.NotTaken) = (PledgeOutcome.Void, true);
-        return Settle(room, token, PledgeOutcome.Void, heard: false);
+        if (!RoomErrors.VoidsPledge(code) || Pledged is not { Outcome: PledgeOutcome.Pending } pledge || !pledge.Is(room, token))
+            return false;
+        NotTaken(room, token);
+        return true;
+    }
+
+    /// <summary>
+    /// The pledge could not be sent, or the server refused it as one that it does not have: void for this seat, and its
+    /// stake comes back now. Only a pledge still pending is voided so: one that the server's word has bound is played for
+    /// whatever comes after, and a refusal of a pledge that this seat no longer follows leaves its record to be asked
+    /// after, which the server answers.
+    /// </summary>
+    private void NotTaken(string room, string token)
+    {
+        if (Pledged is not { Outcome: PledgeOutcome.Pending } pledge || !pledge.Is(room, token))
+            return;
+        (pledge.Outcome, pledge.NotTaken) = (PledgeOutcome.Void, true);
+        Settle(room, token, PledgeOutcome.Void, fromServer: false);
     }
 
     /// <summary>
@@ -256,19 +289,57 @@ public sealed class OwedStakeRule(IStakeKeeper keeper, IPledgeLine line)
         if (outcome is PledgeOutcome.Bound or PledgeOutcome.Void && Pledged is { Outcome: PledgeOutcome.Pending } pledge
             && pledge.Is(room, token))
             pledge.Outcome = outcome;
-        return Settle(room, token, outcome, heard: true);
+        return Settle(room, token, outcome, fromServer: true);
+    }
+
+    /// <summary>
+    /// Counts the wait for the other seats' pledges on the game's clock, while this seat's is pending: at
+    /// <see cref="PledgeWaitSeconds"/> it is withdrawn (<see cref="Withdraw"/>), and <see cref="WithdrawnPatience"/> later,
+    /// unanswered still, the wait is over. The game's page shows the outcome that the server's word sets meanwhile.
+    /// </summary>
+    /// <returns>The pledge is pending and its wait over: the server's word never came, and the stake stays owed.</returns>
+    public bool Wait(float delta)
+    {
+        if (Pledged is not { Outcome: PledgeOutcome.Pending } pledge)
+            return false;
+        pledge.Waited += delta;
+        if (!pledge.Withdrawn && pledge.Waited >= PledgeWaitSeconds)
+        {
+            pledge.Withdrawn = true;
+            Withdraw();
+        }
+        return pledge.Withdrawn && pledge.Waited >= PledgeWaitSeconds + WithdrawnPatience;
+    }
+
+    /// <summary>
+    /// The stake of the match of that token may come back now: no pledge of it is followed here, or the server called it
+    /// off or never had it. While its word is not heard, the stake stays owed, and is asked after.
+    /// </summary>
+    public bool MayGiveBack(string token) => Pledged is not { } pledge || pledge.Token != token || pledge.Outcome == PledgeOutcome.Void;
+
+    /// <summary>
+    /// This seat gives up waiting for the others' pledges: its own is taken back unless the server's word has settled it,
+    /// and the server says whether it bound first or is void for every seat.
+    /// </summary>
+    public void Withdraw()
+    {
+        if (Pledged is { Outcome: PledgeOutcome.Pending, Room.Length: > 0 } pledge)
+            line.Withdraw(pledge.Room, pledge.Token);
     }
 
     /// <summary>The page that followed the pledge is done with it: the next match is set up afresh.</summary>
     public void ClearPledge() => Pledged = null;
 
-    /// <summary>The server says that it has forgotten the pledge, as this device told it: nobody need tell it again.</summary>
-    public void Forgotten(string room, string token)
+    /// <summary>
+    /// The server says that it has heard the settlement and forgotten the pledge, as this device told it: the settlement
+    /// is unheard no longer, and nobody need tell it again.
+    /// </summary>
+    public void EndUnheard(string room, string token)
     {
-        var at = Unheard.FindLastIndex(each => each.Is(room, token));
+        var at = UnheardRecords.FindLastIndex(each => each.Is(room, token));
         if (at < 0)
             return;
-        Unheard.RemoveAt(at);
+        UnheardRecords.RemoveAt(at);
         Store();
         keeper.Save();
     }
@@ -321,12 +392,12 @@ public sealed class OwedStakeRule(IStakeKeeper keeper, IPledgeLine line)
         foreach (var each in Owing)
             if (each.IsAskedBy(line.UserId))
                 line.Ask(each.Room, each.Token);
-        foreach (var each in Unheard)
+        foreach (var each in UnheardRecords)
             if (each.IsAskedBy(line.UserId))
                 line.Forget(each.Room, each.Token);
     }
 
-    private int Settle(string room, string token, PledgeOutcome outcome, bool heard)
+    private int Settle(string room, string token, PledgeOutcome outcome, bool fromServer)
     {
         if (outcome == PledgeOutcome.Pending || Find(room, token) is not { } owed)
             return 0;
@@ -341,7 +412,7 @@ public sealed class OwedStakeRule(IStakeKeeper keeper, IPledgeLine line)
             }
             End(owed);
             keeper.Save();
-            SayHeard(owed);
+            TellUnheard(owed);
             keeper.PlayedFor(owed);
             return 0;
         }
@@ -350,14 +421,14 @@ public sealed class OwedStakeRule(IStakeKeeper keeper, IPledgeLine line)
             Playing = null;
 
         // The server never had a pledge that failed, and keeps nothing to forget.
-        if (heard)
+        if (fromServer)
             End(owed);
         else if (Drop(owed))
             Store();
         keeper.GiveBack(owed);
         keeper.Save();
-        if (heard)
-            SayHeard(owed);
+        if (fromServer)
+            TellUnheard(owed);
         keeper.GivenBack(owed, outcome, playing);
         return owed.Amount;
     }
@@ -383,13 +454,16 @@ public sealed class OwedStakeRule(IStakeKeeper keeper, IPledgeLine line)
         if (!Drop(stake))
             return false;
         if (stake.IsPledged)
-            Unheard.Add(new OwedStake { Room = stake.Room, Token = stake.Token, Player = stake.Player, Settled = true });
+            UnheardRecords.Add(new OwedStake { Room = stake.Room, Token = stake.Token, Player = stake.Player, Settled = true });
         Store();
         return true;
     }
 
-    /// <summary>Tells the server that the settlement is saved; one not sent is told again at the next connection ready.</summary>
-    private void SayHeard(OwedStake stake)
+    /// <summary>
+    /// Tells the server of the unheard settlement, that it is saved; one not sent is told again at the next connection
+    /// ready.
+    /// </summary>
+    private void TellUnheard(OwedStake stake)
     {
         if (stake.IsPledged && line.IsReady && stake.IsAskedBy(line.UserId))
             line.Forget(stake.Room, stake.Token);
@@ -416,13 +490,13 @@ public sealed class OwedStakeRule(IStakeKeeper keeper, IPledgeLine line)
 
     private void Store()
     {
-        keeper.Write([.. Owing, .. Unheard]);
+        keeper.Write([.. Owing, .. UnheardRecords]);
         source = keeper.Read();
     }
 
     private bool AnyPledged()
     {
-        if (Unheard.Count > 0)
+        if (UnheardRecords.Count > 0)
             return true;
         foreach (var each in Owing)
             if (each.IsPledged)

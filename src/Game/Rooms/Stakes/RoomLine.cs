@@ -20,5 +20,13 @@ public sealed class RoomLine : IPledgeLine
 
     public bool Ask(string room, string token) => Rooms.AskPledge(room, token);
 
+    public void Withdraw(string room, string token)
+    {
+        if (Rooms.CurrentRoom is { } current && current.Key == room)
+            current.WithdrawPledge();
+        else
+            Rooms.AskPledge(room, token);
+    }
+
     public bool Forget(string room, string token) => Rooms.ForgetPledge(room, token);
 }

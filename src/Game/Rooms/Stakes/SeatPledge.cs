@@ -22,6 +22,12 @@ public sealed class SeatPledge(string room, string token, int[] actors)
     /// <summary>The pledge could not be sent, or the server refused it: it never had this seat's stake.</summary>
     public bool NotTaken { get; internal set; }
 
+    /// <summary>Seconds waited for the other seats' pledges, on the game's clock, while this one was pending.</summary>
+    public float Waited { get; internal set; }
+
+    /// <summary>The wait for the other seats ran out, and this seat took its pledge back: the server's word says the rest.</summary>
+    public bool Withdrawn { get; internal set; }
+
     public bool Is(string room, string token) => Room == room && Token == token;
 
     /// <summary>Whether a word on the pledge's token names the same members.</summary>
