@@ -68,6 +68,11 @@ public abstract class LeavePage : PV_UIPage
         GameFSM.Table.Board.PlayExitAnimation();
         GameFSM.m_matchData.Close(MatchData.Quit);
         MatchRecords.uploadMatchData(GameFSM.m_matchData);
+
+        // A fee played for is lost by the player's own quit: its record ends now, in the profile's save, as a result
+        // ends it, so that it is neither asked after nor told of again.
+        if (GameFSM.lumbraNetworkManager.Fees.Playing is { Bound: true })
+            GameFSM.lumbraNetworkManager.Fees.HandBack();
         OnMatchLeft();
     }
 }
