@@ -41,9 +41,8 @@ public sealed class CCarromExitPage() : CCarromPage(pages.ExitPage)
             Scenes.Load(SceneNames.Carrom);
             return;
         }
-        Hub.hasWonStatus = hasWon;
         CZuvoGamesLumbraHelper.Instance.LeaveRoom();
-        Hub.ChangeToPortraitAndUnloadGame();
+        Hub.QuitMatch(hasWon);
     }
 
     protected override void OnEnabled()

@@ -193,6 +193,20 @@ public sealed partial class CGameFSM
         Rooms.SetGameHasEnded();
     }
 
+    /// <summary>
+    /// The player leaves the match by the game's own way out, which goes straight to the result page: the match hands
+    /// back here, lost unless a place was already won, so that its stake's record ends in the same save as the prize, as
+    /// at any other end, and is neither asked after nor told of again. An outcome kept before was handed back then; while
+    /// the room's loss is being judged, the server's word settles the stake.
+    /// </summary>
+    public void QuitMatch(bool won)
+    {
+        hasWonStatus = won;
+        if (IsPlayerInGame && PaysPrize && !IsMatchVoid && !isOutcomeKept && !Rooms.AwaitsVerdict)
+            MatchPrize.Keep(WonAtHandBack());
+        ChangeToPortraitAndUnloadGame();
+    }
+
     /// <summary>A match whose end opens the result page, which pays its prize.</summary>
     public bool PaysPrize => !LocalMultiplayer && !IsSoloMatch && !IsSpectating;
 

@@ -72,9 +72,8 @@ public sealed partial class CGameFSM
         PrepareHandBack("quit");
         if (!Hub.LocalMultiplayer && Hub.GetLocalUserGamePlayerData() is { Rank: CGamePlayerData.RankUnplaced } self)
             self.SetWinRank(CGamePlayerData.RankLeftMatch);
-        Hub.hasWonStatus = false;
         CZuvoGamesLumbraHelper.Instance.LeaveRoom();
-        Hub.ChangeToPortraitAndUnloadGame();
+        Hub.QuitMatch(won: false);
     }
 
     /// <summary>Gives the hub the places and stops. A watcher may still be behind the loading page, which goes too.</summary>

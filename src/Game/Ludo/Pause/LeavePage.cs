@@ -59,7 +59,14 @@ public abstract class LeavePage : PV_UIPage
         else if (GameFSM.IsHubMatch)
             GameFSM.QuitToHub();
         else
+        {
+            // A fee played for is lost by the player's own quit: its record ends now, in the profile's save, as a result
+            // ends it (the result screen's own way ends it with the prize), so that it is neither asked after nor told
+            // of again.
+            if (GameFSM.lumbraNetworkManager.Fees.Playing is { Bound: true })
+                GameFSM.lumbraNetworkManager.Fees.HandBack();
             GameFSM.ChangeToMainMenu();
+        }
     }
 
     private void LeaveMatch()
