@@ -55,8 +55,7 @@ public sealed class OwedStakeAgreementTests : MatchTest
         stayer.Do(static () => Hub.TriggerGameOver(CGameFSM.REASON_OPPONENT_DISCONNECTED));
         stayer.WaitForPage(EUIPageId.RESULT_PAGE);
         Lab.Run(3);
-        // The win reached the second level, whose reward is owed on top from the result's entry: it is no one's stake.
-        var stayerCoins = Holdings.Of(stayer).Coins - stayer.Get(static () => OwedReward.Of(OwedReward.LevelUp)?.Coins ?? 0);
+        var stayerCoins = Holdings.Of(stayer).Coins - stayer.LevelCoins;
         Assert.Equal(Wallet + Stake, stayerCoins);
 
         leaver.WaitUntil(static () => Hub.CurrentStateId != MATCHMAKING_STATE, 60, "the leaver giving up the count");

@@ -34,7 +34,10 @@ public sealed partial class ServerStalledTests : IDisposable
     /// <summary>What each device reads of a bound match so called off.</summary>
     private const string CalledOff = "went before anyone left it, so the match was called off. Your coins are back.";
 
-    private static readonly string[] Watched = [.. NoOutcome, ServerLost, CalledOff];
+    /// <summary>The end of every notice that gives a stake back: the app's board may show before its fees bound.</summary>
+    private const string CoinsBack = "Your coins are back.";
+
+    private static readonly string[] Watched = [.. NoOutcome, ServerLost, CalledOff, CoinsBack];
 
     private readonly Lab lab = new Lab().OverSockets(stallable: true);
 
@@ -143,7 +146,7 @@ public sealed partial class ServerStalledTests : IDisposable
         watch.NoneSaw([.. NoOutcome, ServerLost]);
         Assert.Equal(2 * Coins, first.LudoCoins + second.LudoCoins);
         if (afterFee is null)
-            Assert.True(watch.AllSaw(CalledOff), "a device was not told that the match was called off before anyone left");
+            Assert.True(watch.AllSaw(CoinsBack), "a device was not told that its coins are back");
 
         var settled = (first.LudoCoins, second.LudoCoins);
         foreach (var player in players)
