@@ -7,6 +7,12 @@ public sealed partial class Device
 {
     public long Coins => Get(static () => CGameFSM.S_FSM.GetTotalCoins());
     public long Gems => Get(static () => CGameFSM.S_FSM.GetTotalCash());
+
+    /// <summary>
+    /// The coins that the level reached pays, owed or paid, for a player who started at the first: a new player's first
+    /// win reaches the second as its result page opens. A test of what stakes paid counts them apart.
+    /// </summary>
+    public long LevelCoins => Get(static () => CGameFSM.S_FSM.GetMyLevel() is > 1 and var level ? levelUpScript.RewardFor(level).Coins : 0);
     public StateEvents State => Get(static () => CGameFSM.S_FSM?.CurrentStateId ?? StateEvents.NONE_STATE);
     public string UserId => Get(static () => CNetworkManager.Instance.PlayerProfile.userID);
     public string PlayerName => Get(static () => CNetworkManager.Instance.PlayerProfile.playerName);

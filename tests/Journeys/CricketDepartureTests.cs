@@ -90,6 +90,6 @@ public sealed class CricketDepartureTests : IDisposable
         Assert.False(stayer.Shows("The game's server was lost."));
         Assert.Equal(CGameFSM.REASON_OPPONENT_DISCONNECTED, stayer.Get(static () => CGameFSM.S_FSM.CurrentGameOverReason));
         lab.Run(5);
-        Assert.Equal(Wallet + stake, Holdings.Of(stayer).Coins);
+        Assert.Equal(Wallet + stake, Holdings.Of(stayer).Coins - stayer.LevelCoins);
     }
 }

@@ -150,7 +150,7 @@ public sealed class DepartureOnTheCountTests : MatchTest
         }
         else
             Assert.True(stayer.Shows("The match is called off: a player left before it began. Your coins are back."));
-        var stayerCoins = Holdings.Of(stayer).Coins;
+        var stayerCoins = Holdings.Of(stayer).Coins - stayer.LevelCoins;
         Assert.Equal(played ? Wallet + Stake : Wallet, stayerCoins);
         if (end == End.Leave)
         {

@@ -12,6 +12,9 @@ public sealed class MatchResultTests : IDisposable
     private const int Wallet = 5000;
     private const int Stake = 50;
 
+    /// <summary>What the second level pays, which a new player's first won match reaches.</summary>
+    private const int LevelTwoCoins = 300;
+
     private readonly Lab lab = new();
 
     public void Dispose() => lab.Dispose();
@@ -36,15 +39,21 @@ public sealed class MatchResultTests : IDisposable
         Assert.False(phone.Rooms.InRoom);
     }
 
+    /// <summary>The level that the match reached is given with its reward as the page goes, before it could celebrate it.</summary>
     [Fact]
-    public void LeavingBeforeTheAnimationEndsKeepsTheCoinsAndTheExperienceOverARestart()
+    public void LeavingBeforeTheAnimationEndsKeepsTheCoinsTheExperienceAndTheLevelOverARestart()
     {
         var phone = NewPlayer().PlayBot(GameIds.Carrom).EndMatch(won: true).ToResult();
         phone.Back();
         phone.WaitForState(StateEvents.GAMEDISPLAY_STATE);
-        phone.Restart().ToMenu();
-        Assert.Equal(Wallet + Stake, phone.Coins);
-        Assert.Equal([100, 1], Counts(phone, HubPrefs.Xp, HubPrefs.MatchesWon));
+        Assert.False(phone.Shows(LEVELUP_PAGE));
+        Assert.Equal(Wallet + Stake + LevelTwoCoins, phone.Coins);
+        for (var start = 0; start < 2; start++)
+        {
+            phone.Restart().ToMenu();
+            Assert.Equal(Wallet + Stake + LevelTwoCoins, phone.Coins);
+            Assert.Equal([100, 1, 2], Counts(phone, HubPrefs.Xp, HubPrefs.MatchesWon, HubPrefs.Level));
+        }
     }
 
     [Theory]
@@ -57,10 +66,14 @@ public sealed class MatchResultTests : IDisposable
         if (isCounting)
             phone.Taps("OK").Run(2.5);
 
-        phone.Kill();
-        phone.Launch().ToMenu();
-        Assert.Equal(Wallet + Stake, phone.Coins);
-        Assert.Equal([100, 1], Counts(phone, HubPrefs.Xp, HubPrefs.MatchesWon));
+        // The count had not reached the level that the match's experience reached: the next start gives its reward, once.
+        for (var start = 0; start < 2; start++)
+        {
+            phone.Kill();
+            phone.Launch().ToMenu();
+            Assert.Equal(Wallet + Stake + LevelTwoCoins, phone.Coins);
+            Assert.Equal([100, 1, 2], Counts(phone, HubPrefs.Xp, HubPrefs.MatchesWon, HubPrefs.Level));
+        }
     }
 
     [Fact]

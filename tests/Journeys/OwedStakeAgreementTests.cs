@@ -55,7 +55,7 @@ public sealed class OwedStakeAgreementTests : MatchTest
         stayer.Do(static () => Hub.TriggerGameOver(CGameFSM.REASON_OPPONENT_DISCONNECTED));
         stayer.WaitForPage(EUIPageId.RESULT_PAGE);
         Lab.Run(3);
-        var stayerCoins = Holdings.Of(stayer).Coins;
+        var stayerCoins = Holdings.Of(stayer).Coins - stayer.LevelCoins;
         Assert.Equal(Wallet + Stake, stayerCoins);
 
         leaver.WaitUntil(static () => Hub.CurrentStateId != MATCHMAKING_STATE, 60, "the leaver giving up the count");
@@ -83,10 +83,11 @@ public sealed class OwedStakeAgreementTests : MatchTest
     /// <summary>
     /// Two players meet and both pledges bind; both apps die with the server, before anyone leaves. The match was never
     /// played, so each, started again on a server started again, asks after its stake, which is still kept, and has it
-    /// back with word that the server was lost; a second start gives nothing more.
+    /// back with word that its connection went before anyone left, so the match was called off, since a device started
+    /// afresh cannot know that the server went; a second start gives nothing more.
     /// </summary>
     [Fact]
-    public void ABoundStakeOfAnAppKilledWithTheServerComesBackAtItsStartWithWordThatTheServerWasLost()
+    public void ABoundStakeOfAnAppKilledWithTheServerComesBackAtItsStartWithWordThatItWasCalledOff()
     {
         Lab.Publish(3, """{ "botFindTime": 600 }""");
         Device[] players = [Player(), Player()];
@@ -106,7 +107,7 @@ public sealed class OwedStakeAgreementTests : MatchTest
         {
             player.Launch().ToMenu();
             player.WaitUntil(static () => MatchPrize.OwedStakes.Count == 0, 40, "the server's word on the stake");
-            player.WaitForText("The game's server was lost");
+            player.WaitForText("went before anyone left it, so the match was called off");
             Assert.Equal(Wallet, player.Coins);
         }
         foreach (var player in players)

@@ -73,18 +73,22 @@ public sealed partial class ServerStalledTests
         // A match called off sends the one who stayed back to its search, where a bot may fill the seat and another
         // stake be taken: that one is in play, the called-off one is back.
         var inPlay = playedFor ? 0 : stayer.Get(static () => MatchPrize.IsStaked ? MatchPrize.StakeTaken : 0);
-        Assert.Equal((before.Item1 + won - inPlay, before.Item2 - won), (stayer.Coins, cut.Coins));
+        Assert.Equal((before.Item1 + won - inPlay, before.Item2 - won), (StakeCoins(stayer), cut.Coins));
         Assert.True(watch.Saw(cut, LostLinePage) || watch.Saw(cut, LostLineNotice), "The device whose line went was not told that it was.");
         Assert.False(watch.Saw(stayer, "YOU LOST"), "The one who stayed was told that it lost.");
         Assert.DoesNotContain(NoResultOfItsOwn, word => watch.Saw(cut, word));
 
         // Nothing more comes back, nor goes, at the next start.
-        var settled = (stayer.Coins, cut.Coins);
+        var settled = (StakeCoins(stayer), cut.Coins);
         foreach (var player in players)
             player.Restart().ToMenu();
         lab.Run(12);
-        Assert.Equal(settled, (stayer.Coins, cut.Coins));
+        Assert.Equal(settled, (StakeCoins(stayer), cut.Coins));
     }
+
+    /// <summary>The wallet but the reward of the level that a win reached, paid, or owed while its result page shows.</summary>
+    private static long StakeCoins(Device player) =>
+        player.Coins + player.Get(static () => OwedReward.Of(OwedReward.LevelUp)?.Coins ?? 0) - player.LevelCoins;
 
     /// <summary>
     /// Two new players of the Ludo app meet online at 100, and the line of one stalls once the board shows: once the fees

@@ -25,6 +25,20 @@ public sealed partial class ServerStalledTests : IDisposable
     /// <summary>Seen on neither device at any moment: nobody left, and the match has no result.</summary>
     private static readonly string[] NoOutcome = ["YOU LOST", "YOU WON", "You disconnected from the game", "WINNER"];
 
+    /// <summary>
+    /// Seen on neither device: the server that answers is the one that held the room, so the device cannot say that it was
+    /// lost; what it knows is that its connection went before anyone left, and that the server then called the match off.
+    /// </summary>
+    private const string ServerLost = "The game's server was lost";
+
+    /// <summary>What each device reads of a bound match so called off.</summary>
+    private const string CalledOff = "went before anyone left it, so the match was called off. Your coins are back.";
+
+    /// <summary>The end of every notice that gives a stake back: the app's board may show before its fees bound.</summary>
+    private const string CoinsBack = "Your coins are back.";
+
+    private static readonly string[] Watched = [.. NoOutcome, ServerLost, CalledOff, CoinsBack];
+
     private readonly Lab lab = new Lab().OverSockets(stallable: true);
 
     public void Dispose() => lab.Dispose();
@@ -54,7 +68,7 @@ public sealed partial class ServerStalledTests : IDisposable
     {
         Device[] players = [lab.AtMenu(), lab.AtMenu()];
         var before = Array.ConvertAll(players, static player => player.Coins);
-        using var watch = new Sightings(lab, players, NoOutcome);
+        using var watch = new Sightings(lab, players, Watched);
 
         // A new player's first visit to a game enters its quick match.
         foreach (var player in players)
@@ -76,8 +90,10 @@ public sealed partial class ServerStalledTests : IDisposable
                 90, "the server's word on the stake");
         Assert.Equal(before.Sum(), players.Sum(static player => player.Coins));
         lab.Run(3);
-        watch.NoneSaw(NoOutcome);
+        watch.NoneSaw([.. NoOutcome, ServerLost]);
         Assert.Equal(before.Sum(), players.Sum(static player => player.Coins));
+        if (moment != Moment.Staked)
+            Assert.True(watch.AllSaw(CalledOff), "a device was not told that the match was called off before anyone left");
 
         // A game whose loss came before it began hands back no less than one that was played: the hub takes taps again.
         foreach (var player in players)
@@ -108,7 +124,7 @@ public sealed partial class ServerStalledTests : IDisposable
         const int Coins = 600, Entry = 100;
         var (first, second) = (NewLudoPlayer("Meera"), NewLudoPlayer("Kabir"));
         Device[] players = [first, second];
-        using var watch = new Sightings(lab, players, NoOutcome);
+        using var watch = new Sightings(lab, players, Watched);
         first.SeekLudoOnline();
         lab.WaitUntil(() => first.Rooms.InRoom);
         second.SeekLudoOnline();
@@ -127,8 +143,10 @@ public sealed partial class ServerStalledTests : IDisposable
             player.WaitUntil(static () => !LudoFSM.S_FSM!.IsInGameplay && LudoFSM.S_FSM.DataManager.m_userProfile.m_owedEntryFees.Count == 0,
                 90, "the server's word on the fee");
         lab.Run(3);
-        watch.NoneSaw(NoOutcome);
+        watch.NoneSaw([.. NoOutcome, ServerLost]);
         Assert.Equal(2 * Coins, first.LudoCoins + second.LudoCoins);
+        if (afterFee is null)
+            Assert.True(watch.AllSaw(CoinsBack), "a device was not told that its coins are back");
 
         var settled = (first.LudoCoins, second.LudoCoins);
         foreach (var player in players)

@@ -66,12 +66,12 @@ internal sealed class MatchExhibits : IExhibits
                 ("later", device =>
                 {
                     device.Run(5);
-                    device.Do(static () => StakeBackNotice.ShowLater(serverLost: false));
+                    device.Do(static () => StakeBackNotice.ShowLater(lostBeforeAnyoneLeft: false));
                 }),
-                ("server lost", device =>
+                ("lost before anyone left", device =>
                 {
                     device.Run(5);
-                    device.Do(static () => StakeBackNotice.ShowLater(serverLost: true));
+                    device.Do(static () => StakeBackNotice.ShowLater(lostBeforeAnyoneLeft: true));
                 }),
                 ("not taken", device =>
                 {
@@ -110,12 +110,12 @@ internal sealed class MatchExhibits : IExhibits
                 ("hindi later", device =>
                 {
                     device.Run(5);
-                    device.Do(static () => StakeBackNotice.ShowLater(serverLost: false));
+                    device.Do(static () => StakeBackNotice.ShowLater(lostBeforeAnyoneLeft: false));
                 }),
-                ("hindi server lost", device =>
+                ("hindi lost before anyone left", device =>
                 {
                     device.Run(5);
-                    device.Do(static () => StakeBackNotice.ShowLater(serverLost: true));
+                    device.Do(static () => StakeBackNotice.ShowLater(lostBeforeAnyoneLeft: true));
                 }),
                 ("hindi not taken", device =>
                 {

@@ -15,6 +15,7 @@ public static class ConnectionTerms
     public const string NoNewPlayersTitle = "NetNoNewPlayersTitle", NoNewPlayers = "NetNoNewPlayersText";
     public const string ServerFolderHeld = "NetServerFolderHeldText";
     public const string LineLostTitle = "NetLineLostTitle", LineLost = "NetLineLostText";
+    public const string LostBeforeAnyoneLeft = "NetLostBeforeAnyoneLeftText";
 
     private static readonly (string Key, string English, string Hindi)[] Terms =
     [
@@ -34,6 +35,10 @@ public static class ConnectionTerms
         (ServerLostTitle, "NO RESULT", "कोई नतीजा नहीं"),
         (ServerLost, "The game's server was lost. This match counts for nobody, and what you paid to play it is given back.",
             "गेम का सर्वर खो गया। यह मैच किसी के लिए नहीं गिना जाएगा, और इसे खेलने के लिए आपने जो दिया था वह लौटा दिया गया है।"),
+        // The server's word that a bound match was lost comes after the device let it go: whether the server went or
+        // every line stalled at once, the device saw only its own connection go, and says only what it knows.
+        (LostBeforeAnyoneLeft, "The connection to your last match went before anyone left it, so the match was called off. Your coins are back.",
+            "आपके पिछले मैच से किसी के जाने से पहले ही कनेक्शन टूट गया, इसलिए मैच रद्द हो गया। आपके सिक्के वापस मिल गए।"),
         (LineLostTitle, "CONNECTION LOST", "कनेक्शन टूट गया"),
         (LineLost, "Your connection to the match was lost. What becomes of what you paid to play it is the game's server's to say: you will be told once it has.",
             "मैच से आपका कनेक्शन टूट गया। इसे खेलने के लिए आपने जो दिया था उसका क्या होगा, यह गेम का सर्वर बताएगा: बताते ही आपको सूचना मिलेगी।"),

@@ -16,6 +16,12 @@ public sealed partial class CResult_UIPage
     private bool isHoldingBalance;
     private bool hasSeenX2Ad;
 
+    /// <summary>
+    /// The match's experience reached a new level, raised at the page's entry, whose reward is owed until its celebration
+    /// shows; a page left before that pays it as it goes.
+    /// </summary>
+    private bool isLevelUpOwed;
+
     /// <summary>What this match paid the player, what the own panel counts up to, and what an ad multiplies.</summary>
     public int Prize { get; private set; }
 
@@ -62,6 +68,14 @@ public sealed partial class CResult_UIPage
 
     public void HideWatchAdButton() => View.WatchAdButton.Active = false;
 
+    /// <summary>Pays the reward of a level reached on this page whose celebration never showed: the page is going.</summary>
+    private void PayLevelUpLeftBehind()
+    {
+        if (isLevelUpOwed)
+            OwedReward.Pay(OwedReward.LevelUp);
+        isLevelUpOwed = false;
+    }
+
     private static IEnumerator<Wait> Count(Action<float> show)
     {
         HubSounds.Play(SoundElements.MATCHMAKING_COINS);
@@ -76,14 +90,16 @@ public sealed partial class CResult_UIPage
 
     private void InitAnimation()
     {
-        (hasSeenX2Ad, isHoldingBalance, Prize) = (false, PlaysForCoins, 0);
+        (hasSeenX2Ad, isHoldingBalance, Prize, isLevelUpOwed) = (false, PlaysForCoins, 0, false);
         View.Balance.Jump(Hub.GetTotalCoins());
         View.WatchAdButton.Text = $"x{Multiplier} Reward";
         View.ShowStakes(PlaysForCoins);
         if (!PlaysForCoins)
             return;
 
+        // The level goes in the same save as the experience that reached it, whether or not the count gets that far.
         Hub.SetXp(record.Experience);
+        isLevelUpOwed = UIManager.Page<levelUpScript>().processLevelUP();
         View.ShowAmounts(own: 0, opponent: 0, pot: IsDuel ? 2 * Staked : Staked);
         Prize = MatchPrize.Pay();
 
@@ -106,11 +122,12 @@ public sealed partial class CResult_UIPage
         View.ShowExperience(record.Experience);
         yield return Wait.Seconds(targetDelayCloseTime);
 
-        if (UIManager.Page<levelUpScript>().processLevelUP())
+        if (UIManager.Page<levelUpScript>().processLevelUP() | isLevelUpOwed)
         {
-            // The page settles on the new level before the celebration covers it.
+            // The page settles on the new level before the celebration covers it, which pays the reward from then on.
             View.ShowNewLevel();
             yield return Wait.Seconds(NewLevelBeat);
+            isLevelUpOwed = false;
             Pages.ShowPage(EUIPageId.LEVELUP_PAGE);
         }
         else

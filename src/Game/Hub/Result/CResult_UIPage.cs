@@ -58,8 +58,10 @@ public sealed partial class CResult_UIPage : UIPage
 
     public override void DeInit()
     {
-        if (Active)
-            pace = LaterPace;
+        if (!Active)
+            return;
+        pace = LaterPace;
+        PayLevelUpLeftBehind();
     }
 
     public override void OnGameUpdate(float deltaTime)

@@ -194,7 +194,7 @@ public static class MatchPrize
                 (IsStaked, StakeTaken) = (false, 0);
                 return;
             }
-            StakeBackNotice.ShowLater(serverLost: outcome == PledgeOutcome.Lost);
+            StakeBackNotice.ShowLater(lostBeforeAnyoneLeft: outcome == PledgeOutcome.Lost);
         }
 
         public void PlayedFor(OwedStake stake) => StakeBackNotice.ShowPlayedFor();

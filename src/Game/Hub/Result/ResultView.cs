@@ -40,6 +40,9 @@ public sealed class ResultView : Widget
     private Widget StateLeaderboardObj = null!;
     private Widget experienceRow = null!;
 
+    /// <summary>The level that the bar counts against: the one before the match, until the page has shown the new one.</summary>
+    private int shownLevel = 1;
+
     private ResultView(CResult_UIPage page) => this.With(
         rays = Rays(1700).At(0, 600).Alpha(0.75f),
         Column(20,
@@ -69,6 +72,7 @@ public sealed class ResultView : Widget
         OpponentPlayerMsgBox.Say(null);
         Ranking.ScrollPosition = 0;
         Tween.Cancel(experience);
+        shownLevel = CGameFSM.S_FSM.GetMyLevel();
         ShowLevel(levelUpScript.GetCurrentXP());
     }
 
@@ -122,6 +126,7 @@ public sealed class ResultView : Widget
     /// <summary>Shows the level that the experience has just reached, with the bar counted against its own total.</summary>
     public void ShowNewLevel()
     {
+        shownLevel = CGameFSM.S_FSM.GetMyLevel();
         ShowLevel(levelUpScript.GetCurrentXP());
         levelText.Bump();
     }
@@ -151,9 +156,8 @@ public sealed class ResultView : Widget
 
     private void ShowLevel(int total)
     {
-        var level = CGameFSM.S_FSM.GetMyLevel();
-        levelText.Text = $"LEVEL {level}";
-        experience.Show(Math.Min(total, levelUpScript.GetMaxXp(level)), levelUpScript.GetMaxXp(level));
+        levelText.Text = $"LEVEL {shownLevel}";
+        experience.Show(Math.Min(total, levelUpScript.GetMaxXp(shownLevel)), levelUpScript.GetMaxXp(shownLevel));
     }
 
     private Widget Banner() => Stack(

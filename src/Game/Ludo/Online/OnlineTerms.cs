@@ -74,13 +74,13 @@ public static class OnlineTerms
     ];
 
     /// <summary>
-    /// What a match called off before it began says of its entry: that its server was lost, that a player who had paid
+    /// What a match called off before it began says of its entry: that its lines went before anyone left, that a player who had paid
     /// left, or that not every player could cover the entry. <paramref name="later"/>: the word came after the app had
     /// let the match go, at a later start or connection.
     /// </summary>
     /// <param name="notTaken">This seat's entry never reached the server, or the server refused it.</param>
     public static string CallOffNotice(PledgeOutcome outcome, bool otherPaidAndLeft, bool later = false, bool notTaken = false) =>
-        outcome == PledgeOutcome.Lost ? ConnectionTerms.Get(ConnectionTerms.ServerLost)
+        outcome == PledgeOutcome.Lost ? ConnectionTerms.Get(ConnectionTerms.LostBeforeAnyoneLeft)
         : Phone.Localisation.Get(later ? StakeBackLater : notTaken ? StakeNotTaken : otherPaidAndLeft ? StakeLeft : StakeReturned);
 
     /// <summary>A match called off while the server's word on its entry is still to come: the fee is owed, not back.</summary>

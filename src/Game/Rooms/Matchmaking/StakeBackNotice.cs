@@ -72,13 +72,13 @@ public static class StakeBackNotice
 
     /// <summary>
     /// The server's word, asked after the device had let the match go, gave the stake back: the match never began, or
-    /// its server was lost before anyone left it.
+    /// its lines went before anyone left it.
     /// </summary>
-    public static void ShowLater(bool serverLost)
+    public static void ShowLater(bool lostBeforeAnyoneLeft)
     {
         Phone.Localisation.Add(LaterTerm, "Your last match was called off before it began. Your coins are back.",
             "आपका पिछला मैच शुरू होने से पहले रद्द हो गया। आपके सिक्के वापस मिल गए।");
-        Toast.Show(serverLost ? ConnectionTerms.Get(ConnectionTerms.ServerLost) : Phone.Localisation.Get(LaterTerm),
+        Toast.Show(lostBeforeAnyoneLeft ? ConnectionTerms.Get(ConnectionTerms.LostBeforeAnyoneLeft) : Phone.Localisation.Get(LaterTerm),
             Icons.Warning, Seconds);
     }
 }
