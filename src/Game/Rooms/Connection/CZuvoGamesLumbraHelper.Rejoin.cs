@@ -3,7 +3,8 @@ using Zuvo.Protocol;
 
 namespace ZuvoGamesTavrine;
 
-// A lost connection. Only a match against a bot can wait for its player, so only there is the room sought again.
+// A lost connection. Only a match against a bot can wait for its player, so only there, once it has begun, is the room
+// sought again.
 public sealed partial class CZuvoGamesLumbraHelper
 {
     /// <summary>Each tick but the last, which gives up, schedules an attempt.</summary>
@@ -51,8 +52,10 @@ public sealed partial class CZuvoGamesLumbraHelper
         if (hasAttemptedRejoin)
             return;
 
+        // Until every seat has loaded, the match has not begun and a lost line is the player's departure, in every game
+        // alike: a room rejoined then would wait for ever for the report of the load that the old line took with it.
         var leftOnPurpose = Hub.currentTypeOfMatch == TypesOfMatch.RoomLeave;
-        if (Hub.IsPlayerInGame && Hub.IsBotEnabled && !Spectator.IsUserSpectator && !leftOnPurpose)
+        if (Hub.IsPlayerInGame && Hub.hasEveryoneLoaded && Hub.IsBotEnabled && !Spectator.IsUserSpectator && !leftOnPurpose)
         {
             InitOnDisconnection();
             return;
