@@ -1,3 +1,4 @@
+using Zuvo.Harness;
 using ZuvoGamesTavrine;
 using LudoFSM = LudoBrixoPelgo.CGameFSM;
 using LudoPage = LudoBrixoPelgo.EUIPageId;
@@ -36,14 +37,15 @@ public sealed class OwnQuitTests : IDisposable
         quitter.WaitForText("YOU LOST");
         stayer.WaitForText("YOU WON", 60);
         lab.Run(AsksSeconds);
-        Assert.Equal((coins, 0, false, false), quitter.Get(static () => (CGameFSM.S_FSM.GetTotalCoins(),
-            MatchPrize.OwedStakes.Count, MatchPrize.Stakes.HasAsks, MatchPrize.Stakes.Playing is not null)));
+        Assert.Equal(coins, CoinsBesideTheLevel(quitter));
+        Assert.Equal((0, false, false), quitter.Get(static () =>
+            (MatchPrize.OwedStakes.Count, MatchPrize.Stakes.HasAsks, MatchPrize.Stakes.Playing is not null)));
 
         for (var start = 0; start < 2; start++)
         {
             quitter.Restart().ToMenu();
             NeverTold(quitter);
-            Assert.Equal((coins, 0L), quitter.Get(static () => (CGameFSM.S_FSM.GetTotalCoins(), MatchPrize.Owed)));
+            Assert.Equal((coins, 0L), (CoinsBesideTheLevel(quitter), quitter.Get(static () => MatchPrize.Owed)));
         }
         Assert.Equal(CGameFSM.StartingCoins - stake, coins);
     }
@@ -72,6 +74,12 @@ public sealed class OwnQuitTests : IDisposable
             Assert.Equal(coins, quitter.LudoCoins);
         }
     }
+
+    /// <summary>
+    /// What the player owns but the reward of a level that the lost match's experience reached, which its result page
+    /// gives whichever way it is left.
+    /// </summary>
+    private static long CoinsBesideTheLevel(Device device) => Holdings.Of(device).Coins - device.LevelCoins;
 
     /// <summary>Watches the screen through the asks that a start makes and their answers.</summary>
     private void NeverTold(Device device)
