@@ -107,9 +107,24 @@ take_evidence() {
     echo "   its dump could not be taken"
 }
 
+# CI keeps only the last lines of a failed run, so what tells most comes last: every thread's stack and the heap check
+# first, then the broken objects, the threads that met a signal, the interrupted frame, and at the end the failing
+# thread's own frames.
 tell_of_crash() {
-  local dump=$1 report=$1.crashreport.json
+  local dump=$1 report=$1.crashreport.json analysis
+  analysis=$(mktemp)
   echo "== A process died. Its full dump: $dump"
+  if ( cd "$root" && untuned dotnet tool restore >/dev/null ); then
+    echo "-- Every thread's managed stack, and a check of the heap"
+    dump_commands "$dump" -c "clrthreads" -c "pe -nested" -c "clrstack -all" -c "verifyheap" | tee "$analysis"
+    tell_of_broken_objects "$dump" "$analysis"
+  fi
+  if [ -s "$dump.native.txt" ]; then
+    echo "-- The threads that met a signal, native frames ($dump.native.txt has every thread's)"
+    awk 'BEGIN { RS = "" } /<signal handler called>/ { print; print ""; shown = 1 }
+      END { if (!shown) print "(no thread is in a signal handler)" }' "$dump.native.txt"
+  fi
+  tell_of_fault "$dump"
   if [ -s "$report" ] && (need jq); then
     echo "-- The failing thread, native and managed frames ($report has every thread's)"
     jq -r '.payload.threads[] | select(.crashed == "true")
@@ -119,20 +134,11 @@ tell_of_crash() {
           else "  \(.native_module // "?")+\(.native_image_offset) \(.unmanaged_name // "")" end)' \
       "$report" || true
   fi
-  tell_of_fault "$dump"
-  if [ -s "$dump.native.txt" ]; then
-    echo "-- The threads that met a signal, native frames ($dump.native.txt has every thread's)"
-    awk 'BEGIN { RS = "" } /<signal handler called>/ { print; print ""; shown = 1 }
-      END { if (!shown) print "(no thread is in a signal handler)" }' "$dump.native.txt"
+  if [ -s "$analysis" ]; then
+    echo "-- The heap check's verdict"
+    grep -E 'objects verified|heap corruption|not in a valid state|^[0-9a-f]+ +[0-9a-f]+ +[0-9a-f]+ +Invalid' "$analysis" | tail -n 4
   fi
-  if ( cd "$root" && untuned dotnet tool restore >/dev/null ); then
-    echo "-- Every thread's managed stack, and a check of the heap"
-    local analysis
-    analysis=$(mktemp)
-    dump_commands "$dump" -c "clrthreads" -c "pe -nested" -c "clrstack -all" -c "verifyheap" | tee "$analysis"
-    tell_of_broken_objects "$dump" "$analysis"
-    rm -f "$analysis"
-  fi
+  rm -f "$analysis"
   echo "== End of the dead process's stacks. Open the dump again with: dotnet tool run dotnet-dump analyze $dump"
 }
 
