@@ -47,7 +47,7 @@ public sealed partial class CGameFSM
     private bool BackOnBlockingPage() =>
         IsShown(TRANSPARENT_LOADING_PAGE)
         || Hides(NEW_SELECT_STATE_PANEL)
-        || IsShown(POTRAIT_LOADING_PAGE)
+        || BackOnLoadingPage()
         || Presses<CServerErrorNoInternet_UIPage>(SERVER_ERROR_NO_INTERNET_PAGE, ExitUnlessRetrying)
         || IsShown(NOINTERNET_POPUP_PAGE)
         || Presses<CStoreGameOverElementPreviewPopUp>(STORE_PREVIEW_POP_UP, page => page.OnOKClick())
@@ -72,6 +72,33 @@ public sealed partial class CGameFSM
             PERMISSION_POPUP_PAGE, MIC_SETTING_POPUP_PAGE, NOTIFICATION_DISPLAY_POPUP_PAGE, AUTO_DETECTED_GFX_PAGE,
             SPECTATOR_GAMEOVER_PAGE, VIEW_PROFILE_PAGE)
         || (CurrentStateId != MENU_STATE && BacksOutOf(PLAYER_PROFILE_PAGE));
+
+    /// <summary>
+    /// The loading page takes the key, so that nothing beneath it acts while it loads. Over a match that has gone (its
+    /// room left or lost, or its end already come) nothing is left to load, and the key leaves it for where that end
+    /// leads; while the match lives it gives no way out that the match itself does not.
+    /// </summary>
+    private bool BackOnLoadingPage()
+    {
+        if (!IsShown(POTRAIT_LOADING_PAGE))
+            return false;
+        if (CurrentStateId != StateEvents.GAMEPLAY_STATE || IsLoadingGame)
+            return true;
+
+        if (!IsPlayerInGame)
+        {
+            // The match has handed back: its end shows beneath, or the game's unload takes the player on.
+            m_UIManager.HidePage(POTRAIT_LOADING_PAGE);
+            if (!IsShown(GAMEOVER_DISCLAIMER_PAGE))
+                ChangeToPortraitAndUnloadGame();
+        }
+        else if (PaysPrize && !Rooms.HoldsMatchRoom)
+        {
+            CLog.Add("Back on the loading page of a match whose room has gone");
+            Rooms.EndMatchWithoutRoom();
+        }
+        return true;
+    }
 
     private static void ExitUnlessRetrying(CServerErrorNoInternet_UIPage page)
     {

@@ -79,6 +79,26 @@ public sealed partial class CZuvoGamesLumbraHelper
             Hub.PlayerDisconnected();
     }
 
+    /// <summary>
+    /// Whether the match still has its room, or may have it again: it is in the room, or seeking it again, or the room
+    /// service has yet to say whose loss it was. A match of one device needs none.
+    /// </summary>
+    public bool HoldsMatchRoom => Rooms.InRoom || rejoinRoom || awaitsVerdict;
+
+    /// <summary>
+    /// Ends a match that has gone with its room while the hub still counts it in play, by the judgement of a lost line:
+    /// the server's loss voids it, a pledged seat's line leaves the stake to the server's word, and otherwise the player
+    /// left, which the game hears of first and, if it does not end the match, the hub ends it so.
+    /// </summary>
+    public void EndMatchWithoutRoom()
+    {
+        if (HoldsMatchRoom)
+            return;
+        LoseRoom();
+        if (Hub.IsPlayerInGame)
+            Hub.TriggerGameOver(CGameFSM.REASON_PLAYER_DISCONNECTED);
+    }
+
     private void UpdateVerdict()
     {
         if (awaitsVerdict)
