@@ -17,11 +17,25 @@ public sealed class LoadingPageBackTests : IDisposable
 
     public void Dispose() => lab.Dispose();
 
+    /// <summary>What has become of the match beneath the page.</summary>
+    public enum Match
+    {
+        /// <summary>It plays on in its room.</summary>
+        Alive,
+
+        /// <summary>Its room went, and nothing ended it.</summary>
+        RoomGone,
+
+        /// <summary>It has ended as the player's departure, and its notice shows.</summary>
+        HandedBack,
+    }
+
     [Theory]
-    [InlineData(GameIds.Carrom, true)]
-    [InlineData(GameIds.Ludo, true)]
-    [InlineData(GameIds.Carrom, false)]
-    public void BackOnTheLoadingPageLeavesItOnlyWhereItsMatchHasGone(int game, bool roomGone)
+    [InlineData(GameIds.Carrom, Match.RoomGone)]
+    [InlineData(GameIds.Ludo, Match.RoomGone)]
+    [InlineData(GameIds.Carrom, Match.HandedBack)]
+    [InlineData(GameIds.Carrom, Match.Alive)]
+    public void BackOnTheLoadingPageLeavesItOnlyWhereItsMatchHasGone(int game, Match match)
     {
         var player = lab.AtMenu();
         var before = player.Coins;
@@ -33,15 +47,17 @@ public sealed class LoadingPageBackTests : IDisposable
         // heard it would leave them.
         player.Do(() =>
         {
-            if (roomGone)
+            if (match == Match.RoomGone)
                 RoomClient.Current.LeaveRoom();
+            else if (match == Match.HandedBack)
+                CGameFSM.S_FSM.TriggerGameOver(CGameFSM.REASON_PLAYER_DISCONNECTED);
             UIManager.Instance.ShowPage(EUIPageId.POTRAIT_LOADING_PAGE);
         });
         lab.Run(2);
         Assert.True(player.Shows(EUIPageId.POTRAIT_LOADING_PAGE));
 
         player.Back();
-        if (!roomGone)
+        if (match == Match.Alive)
         {
             lab.Run(3);
             Assert.True(player.Shows(EUIPageId.POTRAIT_LOADING_PAGE));
@@ -53,6 +69,7 @@ public sealed class LoadingPageBackTests : IDisposable
         player.WaitForText("YOU LOST");
         Assert.False(player.Shows(EUIPageId.POTRAIT_LOADING_PAGE));
         player.WaitForPage(EUIPageId.RESULT_PAGE);
+        Assert.False(player.Shows(EUIPageId.POTRAIT_LOADING_PAGE));
         player.WaitUntil(static () => MatchPrize.Owed == 0 && MatchPrize.OwedStakes.Count == 0, 30, "the stake settled");
         Assert.Equal(before - stake, CoinsBesideTheLevel(player));
         player.Restart().ToMenu();
