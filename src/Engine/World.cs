@@ -9,7 +9,11 @@ public sealed partial class World : IDisposable
     [ThreadStatic]
     private static World? current;
 
+    // How many keys of WorldLocal the process has handed out: each indexes the same cell in every world.
+    private static int slots;
+
     private readonly Dictionary<Type, object> services = [];
+    private object?[] cells = [];
     private PreferenceStore? preferences;
 
     public World(WorldOptions options)
@@ -103,7 +107,28 @@ public sealed partial class World : IDisposable
         services.Clear();
     }
 
+    internal static int NewSlot() => Interlocked.Increment(ref slots) - 1;
+
+    /// <summary>This world's cell of a <see cref="WorldLocal{T}"/>, made with its first value when first asked for.</summary>
+    internal LocalCell<T> Cell<T>(int slot, Func<T>? start)
+    {
+        if (slot < cells.Length && cells[slot] is LocalCell<T> known)
+            return known;
+        if (slot >= cells.Length)
+            Array.Resize(ref cells, Math.Max(slot + 1, cells.Length * 2));
+        var cell = new LocalCell<T>();
+        cells[slot] = cell;
+        if (start is not null)
+            cell.Value = start();
+        return cell;
+    }
+
     internal static void Write(LogEntry entry) => current?.Logged?.Invoke(entry);
+
+    internal sealed class LocalCell<T>
+    {
+        public T Value = default!;
+    }
 
     public readonly struct Scope : IDisposable
     {
