@@ -50,8 +50,10 @@ public sealed partial class CGameFSM : CFSM
     /// <summary>The program is the Ludo app: the scene opens its own menus, and the hub lies unseen beneath it.</summary>
     public static bool IsApp => AppShell.IsGame(SceneNames.Ludo);
 
+    private static readonly WorldLocal<CGameFSM?> s_fsm = new();
+
     /// <summary>Null outside the scene, and from the hand-back on.</summary>
-    public static CGameFSM? S_FSM { get; private set; }
+    public static CGameFSM? S_FSM { get => s_fsm.Value; private set => s_fsm.Value = value; }
 
     public static HubFSM Hub => HubFSM.S_FSM;
 

@@ -1,3 +1,5 @@
+using System.Collections.Frozen;
+
 namespace LudoBrixoPelgo;
 
 /// <summary>What a notification's page value opens: a match to set up and start or to seek, or a screen.</summary>
@@ -7,7 +9,7 @@ namespace LudoBrixoPelgo;
 public sealed record MenuTarget(EGameMode Mode, int Players, PawnColor Colour, bool? Speed, CGameState.StateEvents Screen)
 {
     /// <summary>The notification's values, by its "PNPAGE_ID". 20, the weekly tournament, is a road of its own.</summary>
-    public static IReadOnlyDictionary<int, MenuTarget> ByPageId { get; } = new Dictionary<int, MenuTarget>
+    public static FrozenDictionary<int, MenuTarget> ByPageId { get; } = new Dictionary<int, MenuTarget>
     {
         [1] = Online(EGameMode.MULTI_PLAYER, 2, PawnColor.Red, false, CGameState.StateEvents.MATCHMAKINGMENU),
         [2] = Online(EGameMode.MULTI_PLAYER, 4, PawnColor.Red, false, CGameState.StateEvents.MATCHMAKINGMENU),
@@ -27,7 +29,7 @@ public sealed record MenuTarget(EGameMode Mode, int Players, PawnColor Colour, b
         [16] = Match(EGameMode.COMPUTER, 4, true),
         [17] = new(EGameMode.None, 0, PawnColor.None, null, CGameState.StateEvents.MORECOINSMENU),
         [18] = new(EGameMode.None, 0, PawnColor.None, null, CGameState.StateEvents.MOREBOARDSMENU),
-    };
+    }.ToFrozenDictionary();
 
     /// <summary>The online targets connect to the room service first.</summary>
     public bool Connects => Mode is EGameMode.MULTI_PLAYER or EGameMode.PLAY_WITH_FRIEND;

@@ -1,3 +1,4 @@
+using System.Collections.Frozen;
 using System.Diagnostics.CodeAnalysis;
 using System.Globalization;
 using System.Text;
@@ -17,14 +18,14 @@ public static class SerializedSave
     private const string KeptPrefix = "LudoFile.";
 
     /// <summary>The files that the player's coins and claims live in; the others are rebuilt from the app's defaults.</summary>
-    private static readonly HashSet<string> KeptAmongPreferences =
-    [
+    private static readonly FrozenSet<string> KeptAmongPreferences = new[]
+    {
         CShephertzDataManager.ProfileFile, CShephertzDataManager.DailyBonusFile, CShephertzDataManager.HourlyBonusFile,
         CShephertzDataManager.GemsBonusFile,
-    ];
+    }.ToFrozenSet();
 
-    /// <summary>The number of the last save of each file that this run has read or written.</summary>
-    private static readonly Dictionary<string, long> generations = [];
+    /// <summary>The number of the last save of each file that this device's run has read or written.</summary>
+    private static readonly WorldLocal<Dictionary<string, long>> generations = new(static () => []);
 
     /// <summary>Any copy counts: the others are written again from it at the next load.</summary>
     public static bool FileExist(string name) =>
@@ -46,8 +47,8 @@ public static class SerializedSave
 
     public static void Save<T>(string name, T record) where T : class
     {
-        long generation = (generations.TryGetValue(name, out long known) ? known : Stored<T>(name).Max(copy => copy.Generation)) + 1;
-        generations[name] = generation;
+        long generation = (generations.Value.TryGetValue(name, out long known) ? known : Stored<T>(name).Max(copy => copy.Generation)) + 1;
+        generations.Value[name] = generation;
         var text = SealedText.Seal($"{Tag<T>()} {generation.ToString(CultureInfo.InvariantCulture)}\n{Json.Write(record)}");
         DataFolder.Current.WriteText(name, text);
         DataFolder.Current.WriteText(name + SpareSuffix, text);
@@ -67,7 +68,7 @@ public static class SerializedSave
         var copies = Stored<T>(name);
         if (copies.Where(copy => copy.Record is not null).MaxBy(copy => copy.Generation) is { Record: { } whole } newest)
         {
-            generations[name] = newest.Generation;
+            generations.Value[name] = newest.Generation;
             if (copies.Any(copy => copy.Record is null || copy.Generation != newest.Generation))
                 Repair(name, copies, whole);
             return whole;

@@ -1,3 +1,4 @@
+using System.Collections.Frozen;
 using static Zuvo.Kit.Ui;
 
 namespace LudoBrixoPelgo;
@@ -9,13 +10,13 @@ public static class SetupParts
     private const float GlowSize = 240;
     private const float HintSize = 30;
 
-    public static readonly Dictionary<PawnColor, (Picture Pawn, Accent Accent)> Looks = new()
+    public static readonly FrozenDictionary<PawnColor, (Picture Pawn, Accent Accent)> Looks = new Dictionary<PawnColor, (Picture Pawn, Accent Accent)>
     {
         [PawnColor.Red] = (Icons.PawnRed, Palette.Red),
         [PawnColor.green] = (Icons.PawnGreen, Palette.Green),
         [PawnColor.Yellow] = (Icons.PawnYellow, Palette.Gold),
         [PawnColor.blue] = (Icons.PawnBlue, Palette.Blue),
-    };
+    }.ToFrozenDictionary();
 
     /// <summary>A heading between two rules, in the page's language.</summary>
     public static Row Heading(LudoMenuPage page, string key) =>

@@ -5,7 +5,7 @@ namespace LudoBrixoPelgo;
 /// <summary>The Ludo scene's toolbox. This part holds its numbers and names.</summary>
 public static partial class CUtilities
 {
-    private static readonly NumberFormatInfo IndianGroups = new() { NumberGroupSizes = [3, 2] };
+    private static readonly NumberFormatInfo IndianGroups = NumberFormatInfo.ReadOnly(new() { NumberGroupSizes = [3, 2] });
 
     /// <summary>For a text of digits only: there is no sign and no check.</summary>
     public static int IntParseFast(string digits) => digits.Aggregate(0, (value, digit) => value * 10 + (digit - '0'));
