@@ -1,3 +1,4 @@
+using System.Collections.Immutable;
 using Zuvo.Platform;
 
 namespace LudoBrixoPelgo;
@@ -7,7 +8,7 @@ public static class LudoTerms
 {
     public const string QuitWarning = "Quitting this game will result in a loss";
 
-    private static readonly (string English, string Hindi)[] Guests =
+    private static readonly ImmutableArray<(string English, string Hindi)> Guests =
     [
         ("Aarav", "आरव"), ("Meera", "मीरा"), ("Kabir", "कबीर"), ("Tara", "तारा"), ("Rohan", "रोहन"),
         ("Diya", "दिया"), ("Arjun", "अर्जुन"), ("Isha", "ईशा"), ("Dev", "देव"), ("Naina", "नैना"),

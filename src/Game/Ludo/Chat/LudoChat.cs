@@ -1,3 +1,4 @@
+using System.Collections.Immutable;
 using ZuvoGamesTavrine;
 
 namespace LudoBrixoPelgo;
@@ -11,7 +12,7 @@ public static class LudoChat
     /// <summary>In coins of the scene's own profile; each row of four costs this much more than the one before.</summary>
     private const int PriceStep = 5;
 
-    private static readonly string[] Words =
+    private static readonly ImmutableArray<string> Words =
     [
         "Hello!", "Good luck!", "Well played!", "Nice move!", "Oh no!", "Oops!", "So close!", "Lucky you!",
         "Play fast!", "Catch me!", "Thanks!", "Sorry!", "Watch out!", "I need a six!", "Good game!", "One more?",

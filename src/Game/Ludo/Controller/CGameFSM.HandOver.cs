@@ -1,3 +1,4 @@
+using System.Collections.Immutable;
 using Zuvo.Platform;
 using ZuvoGamesTavrine;
 
@@ -17,7 +18,8 @@ public sealed partial class CGameFSM
     private const int BotAvatars = 10;
 
     /// <summary>As the matchmaking page numbers them.</summary>
-    private static readonly PawnColor[] PickerColors = [PawnColor.Red, PawnColor.Yellow, PawnColor.green, PawnColor.blue];
+    private static readonly ImmutableArray<PawnColor> PickerColors =
+        [PawnColor.Red, PawnColor.Yellow, PawnColor.green, PawnColor.blue];
 
     public readonly List<BotData> m_lstOfBots = [];
     public int numberOfBots;

@@ -1,3 +1,4 @@
+using System.Collections.Immutable;
 using Zuvo.Platform;
 using Zuvo.Protocol;
 
@@ -8,7 +9,7 @@ namespace LudoBrixoPelgo;
 // check of the versions, since its version is not kept.
 public sealed partial class CShephertzDataManager
 {
-    private static readonly DataFile[] DataFiles =
+    private static readonly ImmutableArray<DataFile> DataFiles =
     [
         DataFile.Of<UIOrder>(DataSync.UIOrder, "UIOrderData", v => v.UIOrderVersion, (v, n) => v.UIOrderVersion = n,
             (_, order) => DataFileChecks.Fault(order), (store, order) => store.m_UIOrder = order),
@@ -25,7 +26,7 @@ public sealed partial class CShephertzDataManager
             (_, levels) => DataFileChecks.Fault(levels), (store, levels) => store.LevelProgesion = levels),
     ];
 
-    private static DataFile? DataFileOf(DataSync step) => Array.Find(DataFiles, file => file.Step == step);
+    private static DataFile? DataFileOf(DataSync step) => DataFiles.FirstOrDefault(file => file.Step == step);
 
     private static WebRequest FetchOf(DataFile file) => WebRequest.Get(ApiPaths.LudoDataFile, ("file", file.Name));
 

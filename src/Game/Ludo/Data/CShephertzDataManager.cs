@@ -1,3 +1,4 @@
+using System.Collections.Immutable;
 using System.Collections;
 using Zuvo.Platform;
 using Zuvo.Protocol;
@@ -27,7 +28,7 @@ public sealed partial class CShephertzDataManager : CObjectBehaviour
     private const string VersionFile = "VersionData";
     private const string StatusKey = "ProfileStatus";
 
-    private static readonly string[] Files =
+    private static readonly ImmutableArray<string> Files =
     [
         VersionFile, "UIOrderData", "BoardData", "BonusData", "AdspotData", "LevelData", "RoomData", "TournamentData",
         ProfileFile, "DailyBonusData", "HourlyBonusData", "GemsBonusData",
@@ -83,7 +84,8 @@ public sealed partial class CShephertzDataManager : CObjectBehaviour
         if (deleteAllFiles)
         {
             Prefs.DeleteAll();
-            Array.ForEach(Files, SerializedSave.DeleteFile);
+            foreach (var file in Files)
+                SerializedSave.DeleteFile(file);
             readAhead = null;
         }
 

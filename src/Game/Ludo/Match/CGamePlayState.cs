@@ -1,3 +1,4 @@
+using System.Collections.Immutable;
 using Zuvo.Protocol;
 using ZuvoGamesTavrine;
 using static LudoBrixoPelgo.EUIPageId;
@@ -18,7 +19,8 @@ public sealed partial class CGamePlayState() : CGameState(StateEvents.GAMEPLAY)
     /// <summary>The dice let nobody capture until this device has played so many online matches.</summary>
     private const int GentleMatches = 3;
 
-    private static readonly string[] MatchCounters = ["TotalLudoQPMatches", "TotalLudoSBMatches", "TotalLudoFOMatches"];
+    private static readonly ImmutableArray<string> MatchCounters =
+        ["TotalLudoQPMatches", "TotalLudoSBMatches", "TotalLudoFOMatches"];
 
     public CLudoBoard board { get; private set; } = new(PawnColor.Red);
     public MatchLook Look { get; private set; } = null!;

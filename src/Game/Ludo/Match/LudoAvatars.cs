@@ -1,3 +1,4 @@
+using System.Collections.Immutable;
 using ZuvoGamesTavrine;
 
 namespace LudoBrixoPelgo;
@@ -13,7 +14,7 @@ public static class LudoAvatars
     private const int SpareAvatar = 8;
 
     /// <summary>The avatars of guests 1 to 10.</summary>
-    private static readonly int[] GuestAvatars = [1, 2, 3, 4, 5, 5, 3, 4, 6, 7];
+    private static readonly ImmutableArray<int> GuestAvatars = [1, 2, 3, 4, 5, 5, 3, 4, 6, 7];
 
     public static IReadOnlyList<Picture> m_lstOfAvatar { get; } = [.. Enumerable.Range(0, Avatars).Select(Portrait)];
 

@@ -1,3 +1,4 @@
+using System.Collections.Immutable;
 using static LudoBrixoPelgo.CGameState.StateEvents;
 
 namespace LudoBrixoPelgo;
@@ -7,16 +8,16 @@ namespace LudoBrixoPelgo;
 /// again from one that it opened itself (the lobby from its matchmaking), so that back goes where the player came from.
 /// </summary>
 /// <param name="origins">The menus that open the screen; the first is the way back before any has been noted.</param>
-public sealed class MenuOrigin(params CGameState.StateEvents[] origins)
+public sealed class MenuOrigin(params ImmutableArray<CGameState.StateEvents> origins)
 {
     /// <summary>The three main menus, which open most screens.</summary>
-    public static readonly CGameState.StateEvents[] MainMenus = [MAINMENU, CLASSICMAINMENU, SPEEDMAINMENU];
+    public static readonly ImmutableArray<CGameState.StateEvents> MainMenus = [MAINMENU, CLASSICMAINMENU, SPEEDMAINMENU];
 
     public CGameState.StateEvents From { get; private set; } = origins[0];
 
     public void Note(CGameFSM game)
     {
-        if (game.PreviousState?.m_stateEvent is { } previous && Array.IndexOf(origins, previous) >= 0)
+        if (game.PreviousState?.m_stateEvent is { } previous && origins.IndexOf(previous) >= 0)
             From = previous;
     }
 

@@ -1,3 +1,4 @@
+using System.Collections.Immutable;
 using Zuvo.Platform;
 
 namespace LudoBrixoPelgo;
@@ -5,7 +6,7 @@ namespace LudoBrixoPelgo;
 /// <summary>The English and Hindi texts of this area's pages, by the keys that the pages look up.</summary>
 public static class MenuTerms
 {
-    private static readonly (string Key, string English, string Hindi)[] Terms =
+    private static readonly ImmutableArray<(string Key, string English, string Hindi)> Terms =
     [
         ("DisclaimerTitleText", "PLAY FAIR", "निष्पक्ष खेलें"),
         ("DisclaimerText", "Ludo here is a game of skill and luck, played for fun. Coins, gems and rerolls are game "

@@ -1,3 +1,4 @@
+using System.Collections.Immutable;
 using Zuvo.Platform;
 using Zuvo.Protocol;
 using ZuvoGamesTavrine;
@@ -12,7 +13,7 @@ public static class OnlineTerms
     public const string StakeNotTaken = "StakeNotTakenText", StakePlayedFor = "StakePlayedForText", FeeOwed = "FeeOwedText";
     public const string LineLostEarly = "LineLostBeforeMatchText";
 
-    private static readonly (string Key, string English, string Hindi)[] Terms =
+    private static readonly ImmutableArray<(string Key, string English, string Hindi)> Terms =
     [
         ("WinText", "WIN", "जीत"),
         ("colonText", ":", ":"),

@@ -1,3 +1,4 @@
+using System.Collections.Immutable;
 using Zuvo.Platform;
 
 namespace LudoBrixoPelgo;
@@ -8,7 +9,7 @@ public static class PauseTerms
     public const string Menu = "PauseMenuText", Sound = "PauseSoundText", Music = "PauseMusicText";
     public const string Quit = "PauseQuitText", Resume = "PauseResumeText";
 
-    private static readonly (string Key, string English, string Hindi)[] Terms =
+    private static readonly ImmutableArray<(string Key, string English, string Hindi)> Terms =
     [
         (Menu, "MENU", "मेनू"),
         (Sound, "Sound", "ध्वनि"),

@@ -1,3 +1,5 @@
+using System.Collections.Immutable;
+
 namespace LudoBrixoPelgo;
 
 /// <summary>
@@ -17,7 +19,7 @@ public static class BoardPaths
     public const int LastTrackNode = 50;
 
     /// <summary>The red path's steps, one a node, as a run of (count, columns, rows).</summary>
-    private static readonly (int Count, int Dx, int Dy)[] RedSteps =
+    private static readonly ImmutableArray<(int Count, int Dx, int Dy)> RedSteps =
     [
         (5, 0, 1), (1, -1, 1), (5, -1, 0), (2, 0, 1), (5, 1, 0), (1, 1, 1), (5, 0, 1), (2, 1, 0), (5, 0, -1), (1, 1, -1),
         (5, 1, 0), (2, 0, -1), (5, -1, 0), (1, -1, -1), (5, 0, -1), (1, -1, 0), (6, 0, 1),
@@ -29,7 +31,8 @@ public static class BoardPaths
     /// <summary>How a path's steps are turned from red's.</summary>
     private enum Turn { None, QuarterClockwise, Half, QuarterAnticlockwise }
 
-    private static readonly (int Dx, int Dy)[] Steps = [.. RedSteps.SelectMany(run => Enumerable.Repeat((run.Dx, run.Dy), run.Count))];
+    private static readonly ImmutableArray<(int Dx, int Dy)> Steps =
+        [.. RedSteps.SelectMany(run => Enumerable.Repeat((run.Dx, run.Dy), run.Count))];
 
     /// <summary>Builds the four paths in single precision, chained as the board has always chained them.</summary>
     /// <param name="cell">The width of a cell.</param>

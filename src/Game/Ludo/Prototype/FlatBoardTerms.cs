@@ -1,3 +1,4 @@
+using System.Collections.Immutable;
 using Zuvo.Platform;
 
 namespace LudoBrixoPelgo;
@@ -5,7 +6,7 @@ namespace LudoBrixoPelgo;
 /// <summary>The English and Hindi texts of the flat board.</summary>
 public static class FlatBoardTerms
 {
-    private static readonly (string Key, string English, string Hindi)[] Terms =
+    private static readonly ImmutableArray<(string Key, string English, string Hindi)> Terms =
     [
         ("Red's Turn", "Red's Turn", "लाल की बारी"),
         ("Green's Turn", "Green's Turn", "हरे की बारी"),

@@ -1,3 +1,4 @@
+using System.Collections.Immutable;
 using ZuvoGamesTavrine;
 using static Zuvo.Kit.Ui;
 
@@ -23,7 +24,7 @@ public sealed class FlatBoardView : Widget
     private static readonly Vector2 Middle = new(0, 1.24f);
 
     /// <summary>Where pawns that share a cell stand, in cells from its middle, and how large each is drawn.</summary>
-    private static readonly (float Scale, Vector2[] Spots)[] Stacks =
+    private static readonly ImmutableArray<(float Scale, ImmutableArray<Vector2> Spots)> Stacks =
     [
         (1, [new(0, 0)]),
         (0.78f, [new(-0.24f, 0), new(0.24f, 0)]),
@@ -32,7 +33,7 @@ public sealed class FlatBoardView : Widget
     ];
 
     /// <summary>The yards by seat, in cells from the middle, y up: red bottom left, then clockwise.</summary>
-    private static readonly Vector2[] Yards = [new(-1, -1), new(-1, 1), new(1, 1), new(1, -1)];
+    private static readonly ImmutableArray<Vector2> Yards = [new(-1, -1), new(-1, 1), new(1, 1), new(1, -1)];
 
     private readonly Main board;
     private readonly Button[] pawns = new Button[Main.Pawns];

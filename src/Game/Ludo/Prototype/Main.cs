@@ -1,3 +1,5 @@
+using System.Collections.Immutable;
+
 namespace LudoBrixoPelgo;
 
 /// <summary>
@@ -24,7 +26,7 @@ public sealed partial class Main : Component
 
     private static readonly Vector4 Red = new(1, 0, 0, 1), Green = new(0, 1, 0, 1), Blue = new(0, 0, 1, 1);
     private static readonly Vector4 Yellow = new(1, 235 / 255f, 4 / 255f, 1);
-    private static readonly string[] TurnTexts = ["Red's Turn", "Green's Turn", "Yellow's Turn", "Blue's Turn"];
+    private static readonly ImmutableArray<string> TurnTexts = ["Red's Turn", "Green's Turn", "Yellow's Turn", "Blue's Turn"];
 
     public Picture redSprite = null!, blueSprite = null!, yellowSprite = null!, greenSprite = null!;
 

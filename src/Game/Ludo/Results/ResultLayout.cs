@@ -1,3 +1,4 @@
+using System.Collections.Immutable;
 using ZuvoGamesTavrine;
 using static Zuvo.Kit.Ui;
 
@@ -28,7 +29,7 @@ public static class ResultLayout
     /// <summary>A player still on the board when the match ended here stands behind those who took a place.</summary>
     private const float UnplacedAlpha = 0.6f;
 
-    private static readonly Picture[] Medals = [Icons.MedalGold, Icons.MedalSilver, Icons.MedalBronze, Icons.Star];
+    private static readonly ImmutableArray<Picture> Medals = [Icons.MedalGold, Icons.MedalSilver, Icons.MedalBronze, Icons.Star];
 
     /// <summary>Null for a seat without a colour.</summary>
     public static Picture? PawnOf(PawnColor color) => color switch

@@ -1,3 +1,4 @@
+using System.Collections.Immutable;
 using Zuvo.Platform;
 
 namespace LudoBrixoPelgo;
@@ -5,7 +6,7 @@ namespace LudoBrixoPelgo;
 /// <summary>The English and Hindi texts of this area's pages, by the keys that the pages look up.</summary>
 public static class ResultTerms
 {
-    private static readonly (string Key, string English, string Hindi)[] Terms =
+    private static readonly ImmutableArray<(string Key, string English, string Hindi)> Terms =
     [
         ("YouWonText", "YOU WON!", "आप जीत गए!"),
         ("YouLoseText", "YOU LOST", "आप हार गए"),

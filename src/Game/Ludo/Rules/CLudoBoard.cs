@@ -1,3 +1,5 @@
+using System.Collections.Immutable;
+
 namespace LudoBrixoPelgo;
 
 /// <summary>The ring of 52 squares and the four corners around it, clockwise from the bottom left.</summary>
@@ -8,13 +10,14 @@ public sealed class CLudoBoard
     /// <summary>Ring number 0 is this many squares into the bottom arm.</summary>
     private const int RingOffset = 7;
 
-    private static readonly PawnColor[] Clockwise = [PawnColor.Red, PawnColor.green, PawnColor.Yellow, PawnColor.blue];
+    private static readonly ImmutableArray<PawnColor> Clockwise =
+        [PawnColor.Red, PawnColor.green, PawnColor.Yellow, PawnColor.blue];
 
     /// <param name="localColor">The colour of the bottom left corner.</param>
     public CLudoBoard(PawnColor localColor)
     {
         Ring = [.. Enumerable.Range(0, Track.RingSquares).Select(RingTile)];
-        int first = Math.Max(0, Array.IndexOf(Clockwise, localColor));
+        int first = Math.Max(0, Clockwise.IndexOf(localColor));
         m_LudoBoardSide = [.. Enumerable.Range(0, Track.Corners)
             .Select(corner => new CLudoBoardSide(corner, Clockwise[(first + corner) % Track.Corners], Ring))];
     }

@@ -1,3 +1,4 @@
+using System.Collections.Immutable;
 using ZuvoGamesTavrine;
 using static LudoBrixoPelgo.CTile.TileType;
 
@@ -8,7 +9,7 @@ public sealed class CLudoBoardSide
 {
     private const int ColumnLength = Track.Final - Track.ArmTip;
 
-    private static readonly Vector2[] YardSpots = [new(-1, 1), new(1, 1), new(-1, -1), new(1, -1)];
+    private static readonly ImmutableArray<Vector2> YardSpots = [new(-1, 1), new(1, 1), new(-1, -1), new(1, -1)];
 
     public CLudoBoardSide(int corner, PawnColor color, IReadOnlyList<CTile> ring)
     {

@@ -1,3 +1,5 @@
+using System.Collections.Immutable;
+
 namespace LudoBrixoPelgo;
 
 /// <summary>The places of a match. Finishers take them from the front, and those who leave from the back.</summary>
@@ -6,7 +8,7 @@ public sealed class Standings(IReadOnlyList<CPlayer> players)
     public const int Open = -1;
 
     /// <summary>The order in which the others fill the places once the local player has left.</summary>
-    private static readonly int[] AbandonedOrder = [2, 1, 3];
+    private static readonly ImmutableArray<int> AbandonedOrder = [2, 1, 3];
 
     /// <summary>The <see cref="CPlayer.myId"/> at each place.</summary>
     public int[] playerWinList { get; } = [Open, Open, Open, Open];

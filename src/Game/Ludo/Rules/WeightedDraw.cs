@@ -1,3 +1,5 @@
+using System.Collections.Immutable;
+
 namespace LudoBrixoPelgo;
 
 /// <summary>Draws the numbers of one die. It is not fair on purpose: it leans towards close matches.</summary>
@@ -6,8 +8,8 @@ public sealed class WeightedDraw(IReadOnlyList<CPlayer> players, Random random)
     private const int SixEntry = Track.Six - 1;
     private const int RecoveryBoost = 4;
 
-    private static readonly int[] AfterTwoLowNumbers = [0, 0, 0, 6, 8, 4];
-    private static readonly int[] AfterMoreLowNumbers = [0, 0, 0, 8, 10, 6];
+    private static readonly ImmutableArray<int> AfterTwoLowNumbers = [0, 0, 0, 6, 8, 4];
+    private static readonly ImmutableArray<int> AfterMoreLowNumbers = [0, 0, 0, 8, 10, 6];
 
     /// <summary>The entries whose numbers would capture, as of the last draw that gathered boosts.</summary>
     private readonly List<int> probabilityOfKillNumber = [];

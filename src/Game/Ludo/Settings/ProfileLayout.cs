@@ -1,3 +1,4 @@
+using System.Collections.Immutable;
 using static Zuvo.Kit.Ui;
 
 namespace LudoBrixoPelgo;
@@ -10,7 +11,7 @@ public static class ProfileLayout
     private const float KindWidth = 300;
 
     /// <summary>In the order that the profile's figures list them.</summary>
-    private static readonly (string Key, Picture Icon)[] Kinds =
+    private static readonly ImmutableArray<(string Key, Picture Icon)> Kinds =
         [("VsComputerText", Icons.Robot), ("VsPlayWithFriendText", Icons.Friends), ("Vs MultiplayerText", Icons.Globe)];
 
     public static Widget Build(CPlayerProfileMenuPage page)

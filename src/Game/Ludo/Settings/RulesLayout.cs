@@ -1,3 +1,4 @@
+using System.Collections.Immutable;
 using static Zuvo.Kit.Ui;
 
 namespace LudoBrixoPelgo;
@@ -6,14 +7,14 @@ namespace LudoBrixoPelgo;
 public static class RulesLayout
 {
     /// <summary>Each rule's term and its picture, in the order that they are read.</summary>
-    public static readonly (string Key, Picture Icon)[] ClassicRules =
+    public static readonly ImmutableArray<(string Key, Picture Icon)> ClassicRules =
     [
         ("ClassicRule1Text", Icons.Die), ("ClassicRule2Text", Icons.PawnRed), ("ClassicRule3Text", Icons.Target),
         ("ClassicRule4Text", Icons.Star), ("ClassicRule5Text", Icons.Shield), ("ClassicRule6Text", Icons.Flame),
         ("ClassicRule7Text", Icons.Trophy),
     ];
 
-    public static readonly (string Key, Picture Icon)[] SpeedRules =
+    public static readonly ImmutableArray<(string Key, Picture Icon)> SpeedRules =
     [
         ("SpeedRule1Text", Icons.Bolt), ("SpeedRule2Text", Icons.Die), ("SpeedRule3Text", Icons.Hourglass),
         ("SpeedRule4Text", Icons.Trophy),
@@ -46,7 +47,7 @@ public static class RulesLayout
         return popup;
     }
 
-    private static Widget Part(LudoMenuPage page, string title, Picture icon, (string Key, Picture Icon)[] rules) =>
+    private static Widget Part(LudoMenuPage page, string title, Picture icon, ImmutableArray<(string Key, Picture Icon)> rules) =>
         Column(12,
             Row(16, Icon(icon, 96), page.Term(Heading(""), title).FontSize(48)).Margin(0, 20, 0, 4),
             Column(10, rules.Select(rule => Rule(page, rule)))).FillX();

@@ -1,3 +1,5 @@
+using System.Collections.Immutable;
+
 namespace LudoBrixoPelgo;
 
 /// <summary>
@@ -6,12 +8,12 @@ namespace LudoBrixoPelgo;
 /// </summary>
 public static class SetupColors
 {
-    public static readonly PawnColor[] Ring = [PawnColor.Red, PawnColor.green, PawnColor.Yellow, PawnColor.blue];
+    public static readonly ImmutableArray<PawnColor> Ring = [PawnColor.Red, PawnColor.green, PawnColor.Yellow, PawnColor.blue];
 
     /// <summary>The label of the option not chosen; the chosen one is white.</summary>
     public static readonly Color Unchosen = Color.Rgb(0x00C4CA);
 
-    public static int IndexOf(PawnColor color) => Math.Max(0, Array.IndexOf(Ring, color));
+    public static int IndexOf(PawnColor color) => Math.Max(0, Ring.IndexOf(color));
 
     /// <summary>The colour so many steps further round the ring.</summary>
     public static PawnColor After(PawnColor color, int steps) => Ring[(IndexOf(color) + steps) % Ring.Length];

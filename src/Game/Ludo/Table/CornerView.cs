@@ -1,3 +1,4 @@
+using System.Collections.Immutable;
 using ZuvoGamesTavrine;
 using static Zuvo.Kit.Ui;
 
@@ -16,7 +17,7 @@ public sealed class CornerView : Widget
     /// <summary>The last seconds of a turn are counted down on the portrait.</summary>
     private const int CountdownFrom = 5;
 
-    private static readonly string[] Digits = ["0", "1", "2", "3", "4", "5"];
+    private static readonly ImmutableArray<string> Digits = ["0", "1", "2", "3", "4", "5"];
     private static readonly Color LostLife = Color.Rgb(0x4A3A92);
 
     private readonly CPlayer player;

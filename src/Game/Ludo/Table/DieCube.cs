@@ -1,3 +1,4 @@
+using System.Collections.Immutable;
 using ZuvoGamesTavrine;
 using static LudoBrixoPelgo.CDice.DiceStatus;
 
@@ -18,7 +19,7 @@ public sealed class DieCube : Widget
     private static readonly Vector3 Light = Vector3.Normalize(new(-0.25f, 0.45f, 1));
 
     /// <summary>Turns the front side to where each number's side lies.</summary>
-    private static readonly Quaternion[] Sides =
+    private static readonly ImmutableArray<Quaternion> Sides =
     [
         Quaternion.Identity, Turn(Vector3.UnitX, -MathF.PI / 2), Turn(Vector3.UnitY, MathF.PI / 2),
         Turn(Vector3.UnitY, -MathF.PI / 2), Turn(Vector3.UnitX, MathF.PI / 2), Turn(Vector3.UnitY, MathF.PI),

@@ -1,3 +1,5 @@
+using System.Collections.Immutable;
+
 namespace LudoBrixoPelgo;
 
 /// <summary>How one pawn looks just now. Left alone, it slides to its place among the pawns of its tile.</summary>
@@ -7,7 +9,7 @@ public sealed class PawnSprite(CPawn pawn, Picture picture)
     private const float Easing = 16;
 
     /// <summary>Where the pawns of a shared tile stand, by their number, and how large each is drawn.</summary>
-    private static readonly (float Scale, Vector2[] Spots)[] Stacks =
+    private static readonly ImmutableArray<(float Scale, ImmutableArray<Vector2> Spots)> Stacks =
     [
         (1, [new(0, 0)]),
         (0.78f, [new(-0.29f, 0.02f), new(0.29f, 0.02f)]),
@@ -16,7 +18,8 @@ public sealed class PawnSprite(CPawn pawn, Picture picture)
     ];
 
     /// <summary>The same for the bottom corner's final tile, which is a triangle.</summary>
-    private static readonly Vector2[] FinalSpots = [new(0, -0.12f), new(-0.62f, -0.16f), new(0.62f, -0.16f), new(0, 0.42f)];
+    private static readonly ImmutableArray<Vector2> FinalSpots =
+        [new(0, -0.12f), new(-0.62f, -0.16f), new(0.62f, -0.16f), new(0, 0.42f)];
 
     /// <summary>The point of the board that it stands over, in cells.</summary>
     public Vector2 Point = pawn.CurrentTile.Centre;

@@ -1,3 +1,4 @@
+using System.Collections.Immutable;
 using Zuvo.Platform;
 
 namespace LudoBrixoPelgo;
@@ -19,7 +20,7 @@ public static class TableTerms
     public const string SpeedRulesTitle = "SpeedRulesTitleText", SpeedRuleWin = "SpeedRuleWinText";
     public const string SpeedRuleSix = "SpeedRuleSixText", Ok = "MatchOkText";
 
-    private static readonly (string Key, string English, string Hindi)[] Terms =
+    private static readonly ImmutableArray<(string Key, string English, string Hindi)> Terms =
     [
         (ClassicMode, "Classic Mode", "क्लासिक मोड"),
         (SpeedMode, "Speed Mode", "स्पीड मोड"),

@@ -1,3 +1,4 @@
+using System.Collections.Immutable;
 using Zuvo.Platform;
 
 namespace LudoBrixoPelgo;
@@ -5,7 +6,7 @@ namespace LudoBrixoPelgo;
 /// <summary>The English and Hindi texts of the tournament's search, its notices and the redemption, by the keys that the pages look up.</summary>
 public static class TournamentMatchTerms
 {
-    private static readonly (string Key, string English, string Hindi)[] Terms =
+    private static readonly ImmutableArray<(string Key, string English, string Hindi)> Terms =
     [
         ("TourMatchmakingTitleText", "TOURNAMENT MATCH", "टूर्नामेंट मैच"),
         ("TourNoticeTitleText", "TOURNAMENT", "टूर्नामेंट"),

@@ -1,3 +1,5 @@
+using System.Collections.Immutable;
+
 namespace LudoBrixoPelgo;
 
 /// <summary>
@@ -16,10 +18,11 @@ public sealed class CSkipTimer : PV_UIPage
     private const float RequestGrace = 4;
 
     /// <summary>The seconds left on the clock when a bot rolls, by how many of its pawns are past their start.</summary>
-    private static readonly (float Least, float Most)[] BotRollTimes = [(12, 14.5f), (12, 14.5f), (11, 14), (9, 14), (8, 13)];
+    private static readonly ImmutableArray<(float Least, float Most)> BotRollTimes =
+        [(12, 14.5f), (12, 14.5f), (11, 14), (9, 14), (8, 13)];
 
     /// <summary>What a person at this device hears once this share of the turn has gone.</summary>
-    private static readonly (float Share, SoundType Sound)[] Warnings =
+    private static readonly ImmutableArray<(float Share, SoundType Sound)> Warnings =
         [(0.75f, SoundType.TimesRunningOut), (0.99f, SoundType.TimeRunsOut)];
 
     private CPlayer player = null!;

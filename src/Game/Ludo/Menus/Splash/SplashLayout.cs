@@ -1,3 +1,4 @@
+using System.Collections.Immutable;
 using ZuvoGamesTavrine;
 using static Zuvo.Kit.Ui;
 
@@ -6,7 +7,7 @@ namespace LudoBrixoPelgo;
 /// <summary>The splash's three pictures, each filling the screen in turn.</summary>
 public static class SplashLayout
 {
-    private static readonly (Picture Picture, float X, float Y, float Size, float Angle)[] Pieces =
+    private static readonly ImmutableArray<(Picture Picture, float X, float Y, float Size, float Angle)> Pieces =
     [
         (Icons.PawnRed, -360, 560, 190, -12), (Icons.PawnGreen, 360, 600, 170, 10), (Icons.Die, -330, -330, 200, 18),
         (Icons.PawnYellow, 380, -300, 180, -8), (Icons.PawnBlue, 0, -560, 150, 4), (Icons.Star, 250, 300, 90, 20),

@@ -1,3 +1,4 @@
+using System.Collections.Immutable;
 using static LudoBrixoPelgo.EUIPageId;
 
 namespace LudoBrixoPelgo;
@@ -10,7 +11,7 @@ public abstract class CBidRoomMenuPage : LudoSetupPage
 {
 
     /// <summary>The colours in the order of their choices, the set-ups' ring.</summary>
-    public static PawnColor[] ColorOrder => SetupColors.Ring;
+    public static ImmutableArray<PawnColor> ColorOrder => SetupColors.Ring;
 
     public readonly ToggleGroup Colors = new();
     public TabStrip Variant = null!;
@@ -72,7 +73,7 @@ public abstract class CBidRoomMenuPage : LudoSetupPage
 
     protected void SelectColor(PawnColor color)
     {
-        int choice = Array.IndexOf(ColorOrder, color);
+        int choice = ColorOrder.IndexOf(color);
         if (color == Color && Colors.Selected == choice)
             return;
         Color = GameSettings.m_playerColor = color;

@@ -1,3 +1,4 @@
+using System.Collections.Immutable;
 using static Zuvo.Kit.Ui;
 
 namespace LudoBrixoPelgo;
@@ -5,7 +6,7 @@ namespace LudoBrixoPelgo;
 /// <summary>The parts that the online lobby and the friends' page have in common: colours, rules, stake and balances.</summary>
 public static class StakeLayout
 {
-    private static readonly Picture[] Pawns = [Icons.PawnRed, Icons.PawnGreen, Icons.PawnYellow, Icons.PawnBlue];
+    private static readonly ImmutableArray<Picture> Pawns = [Icons.PawnRed, Icons.PawnGreen, Icons.PawnYellow, Icons.PawnBlue];
 
     /// <summary>A section heading in the language of the page.</summary>
     public static Row SectionTerm(LudoMenuPage page, string key) => Section("").Also(section =>

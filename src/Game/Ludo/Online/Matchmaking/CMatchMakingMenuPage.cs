@@ -1,3 +1,5 @@
+using System.Collections.Immutable;
+
 namespace LudoBrixoPelgo;
 
 /// <summary>
@@ -21,7 +23,7 @@ public sealed class CMatchMakingMenuPage : LudoMenuPage
     private const int TwoPlayerBotAvatars = 10;
 
     /// <summary>The strips of the three seats start at these avatars, so that they do not roll alike.</summary>
-    private static readonly int[] StripStarts = [10, 0, 5];
+    private static readonly ImmutableArray<int> StripStarts = [10, 0, 5];
 
     /// <summary>Milliseconds from the start of the search after which the master client seats bots.</summary>
     public static readonly (int Least, int Most) TwoPlayerBotWait = (10000, 15000), FourPlayerBotWait = (12000, 17000);

@@ -1,3 +1,5 @@
+using System.Collections.Immutable;
+
 namespace LudoBrixoPelgo;
 
 /// <summary>
@@ -8,7 +10,7 @@ public sealed class CLudoResultScreen : LudoPanel
 {
     private const float CoverSeconds = 2;
     private const string Pending = "TBD";
-    private static readonly string[] Places = ["1st", "2nd", "3rd", "4th"];
+    private static readonly ImmutableArray<string> Places = ["1st", "2nd", "3rd", "4th"];
 
     public Widget YOuWIN_Object = null!, YOuLose_Object = null!, Cover = null!, TwoPlayers = null!;
     public Label You = null!, Opponent = null!, You_rESULT = null!, Opponent_rESULT = null!;

@@ -1,3 +1,4 @@
+using System.Collections.Immutable;
 using Zuvo.Platform;
 
 namespace LudoBrixoPelgo;
@@ -5,7 +6,7 @@ namespace LudoBrixoPelgo;
 /// <summary>The English and Hindi texts of the tournament's banner, lobby and terms, by the keys that the pages look up.</summary>
 public static class LobbyTerms
 {
-    private static readonly (string Key, string English, string Hindi)[] Terms =
+    private static readonly ImmutableArray<(string Key, string English, string Hindi)> Terms =
     [
         ("EndsinText", "Ends in", "समाप्ति में"),
         ("StartsInText", "Starts in", "शुरू होने में"),

@@ -1,3 +1,4 @@
+using System.Collections.Immutable;
 using static Zuvo.Kit.Ui;
 
 namespace LudoBrixoPelgo;
@@ -14,8 +15,10 @@ public static class WeekTourLayout
     private const float ActionHeight = 180;
 
     /// <summary>A picture for each band, best first.</summary>
-    private static readonly Picture[] BandArt = [Icons.MedalGold, Icons.MedalSilver, Icons.MedalBronze, Icons.Trophy, Icons.Star];
-    private static readonly Accent[] BandAccent = [Palette.Gold, Palette.Blue, Palette.Orange, Palette.Violet, Palette.Teal];
+    private static readonly ImmutableArray<Picture> BandArt =
+        [Icons.MedalGold, Icons.MedalSilver, Icons.MedalBronze, Icons.Trophy, Icons.Star];
+    private static readonly ImmutableArray<Accent> BandAccent =
+        [Palette.Gold, Palette.Blue, Palette.Orange, Palette.Violet, Palette.Teal];
 
     public static Widget Build(CWeekTourMenuPage page)
     {

@@ -1,3 +1,4 @@
+using System.Collections.Immutable;
 using Zuvo.Platform;
 
 namespace LudoBrixoPelgo;
@@ -5,7 +6,7 @@ namespace LudoBrixoPelgo;
 /// <summary>The English and Hindi texts of the mobile number's verification, by the keys that its page looks up.</summary>
 public static class MobileTerms
 {
-    private static readonly (string Key, string English, string Hindi)[] Terms =
+    private static readonly ImmutableArray<(string Key, string English, string Hindi)> Terms =
     [
         ("MobileTitleText", "VERIFY MOBILE", "मोबाइल सत्यापित करें"),
         ("EnterMobileNumber_Text", "Enter your 10-digit mobile number to get your cash-back.",

@@ -1,9 +1,11 @@
+using System.Collections.Immutable;
+
 namespace LudoBrixoPelgo;
 
 /// <summary>The texts and analytics of a tournament notice, by its kind.</summary>
 public static class NoticeLook
 {
-    private static readonly string[] Known =
+    private static readonly ImmutableArray<string> Known =
     [
         CTournamentResultNotificationPage.ResultKind, CTournamentResultNotificationPage.CreditedKind,
         CTournamentResultNotificationPage.FailedKind, CTournamentResultNotificationPage.PendingKind,

@@ -1,3 +1,4 @@
+using System.Collections.Immutable;
 using static Zuvo.Kit.Ui;
 
 namespace LudoBrixoPelgo;
@@ -8,7 +9,7 @@ public static class TournamentInfoLayout
     private const float TipArt = 110;
 
     /// <summary>The ways of the tournament, one picture and line each.</summary>
-    private static readonly (Picture Art, string Key)[] Tips =
+    private static readonly ImmutableArray<(Picture Art, string Key)> Tips =
     [
         (Icons.Gem, "TourTip1Text"), (Icons.Ludo, "TourTip2Text"), (Icons.Podium, "TourTip3Text"),
         (Icons.CoinBag, "TourTip4Text"), (Icons.Calendar, "TourTip5Text"),

@@ -1,3 +1,4 @@
+using System.Collections.Immutable;
 using Zuvo.Platform;
 
 namespace LudoBrixoPelgo;
@@ -5,7 +6,7 @@ namespace LudoBrixoPelgo;
 /// <summary>The English and Hindi texts of the tournament's tutorial and its information pages.</summary>
 public static class TutorialTerms
 {
-    private static readonly (string Key, string English, string Hindi)[] Terms =
+    private static readonly ImmutableArray<(string Key, string English, string Hindi)> Terms =
     [
         ("TourHowToPlayTitleText", "HOW TO PLAY", "कैसे खेलें"),
         ("TourSkipText", "SKIP", "छोड़ें"),
