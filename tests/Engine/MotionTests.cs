@@ -104,6 +104,23 @@ public sealed class MotionTests : IDisposable
     }
 
     [Fact]
+    public void AClipThatIsBuiltOnLeavesTheOneBeneathAsItWas()
+    {
+        var arm = node.Add(new Node("arm"));
+        var rise = new Clip("rise", 1).Scale("arm", (0, 1), (1, 3, Ease.Linear));
+        var fading = rise.Fade("arm", (0, 0.5f)).Signal(0.5f, "half");
+        var animator = node.Attach(new Animator(rise, fading));
+        animator.Signalled += calls.Add;
+
+        animator.Play("rise");
+        world.Run(1);
+
+        Assert.Equal((3, 1, ""), (MathF.Round(arm.Scale.X, 3), arm.Alpha, string.Join(',', calls)));
+        animator.Play(fading);
+        Assert.Equal((1, 0.5f), (arm.Scale.X, arm.Alpha));
+    }
+
+    [Fact]
     public void AClickWithinOneFrameIsSeenAsAPressAndThenARelease()
     {
         world.World.Input.Press(new Vector2(5, 5));

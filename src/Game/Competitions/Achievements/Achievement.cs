@@ -1,3 +1,5 @@
+using System.Collections.Immutable;
+
 namespace ZuvoGamesTavrine;
 
 /// <summary>How far an achievement has come. The numbers are stored.</summary>
@@ -12,7 +14,7 @@ public enum AchievementStatus
 /// <param name="Number">Counted from 1, as in the preference keys.</param>
 public sealed record Achievement(int Number, string Text, int Xp, Picture Icon, Func<int> Count)
 {
-    private static readonly int[] TierTargets = [1, 5, 10, 15, 20, 30, 50, 75, 100];
+    private static readonly ImmutableArray<int> TierTargets = [1, 5, 10, 15, 20, 30, 50, 75, 100];
     private const int LateTierStep = 50;
 
     /// <summary>The count that completes it. Without one it follows the tiers.</summary>

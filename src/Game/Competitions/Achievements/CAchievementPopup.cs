@@ -11,7 +11,9 @@ public sealed class CAchievementPopup : Component
 
     public CAchievementPopup() => Instance = this;
 
-    public static CAchievementPopup Instance { get; private set; } = null!;
+    private static readonly WorldLocal<CAchievementPopup> instance = new();
+
+    public static CAchievementPopup Instance { get => instance.Value; private set => instance.Value = value; }
 
     public void Show(string text)
     {

@@ -1,3 +1,5 @@
+using System.Collections.Immutable;
+
 namespace ZuvoGamesTavrine;
 
 /// <summary>The lifetime counters that the hub raises in the preferences, and the sums that goals are set on.</summary>
@@ -17,10 +19,10 @@ public static class Counters
     public const string CoinsEarned = "ZuvoCoinsEarned";
     public const string AvatarItems = "AVATAR_ITEMS_PUCRCHASE_COUNT";
 
-    private static readonly string[] Games = ["Ludo", "Pool", "Carrom"];
+    private static readonly ImmutableArray<string> Games = ["Ludo", "Pool", "Carrom"];
 
     /// <summary>Face Off, State Battle and quick play.</summary>
-    private static readonly string[] Modes = ["FO", "SB", "QP"];
+    private static readonly ImmutableArray<string> Modes = ["FO", "SB", "QP"];
 
     /// <summary>The keys in the order in which the profile stores them. Items purchased really is there twice.</summary>
     public static readonly IReadOnlyList<string> ProfileOrder =
@@ -50,5 +52,5 @@ public static class Counters
     public static int GamesPlayed() =>
         Games.Count(game => Played(game, Modes)) + (Played("Quiz", [.. Modes, "Event", "Practice"]) ? 1 : 0);
 
-    private static bool Played(string game, string[] modes) => modes.Any(mode => Prefs.GetInt(MatchesKey(game, mode)) > 0);
+    private static bool Played(string game, ImmutableArray<string> modes) => modes.Any(mode => Prefs.GetInt(MatchesKey(game, mode)) > 0);
 }

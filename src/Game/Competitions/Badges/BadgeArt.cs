@@ -1,3 +1,4 @@
+using System.Collections.Immutable;
 using static Zuvo.Kit.Paths;
 
 namespace ZuvoGamesTavrine;
@@ -12,7 +13,7 @@ public static class BadgeArt
         .Stroke(Circle(0, -8.5f, 5.4f) + Circle(0, 3.8f, 6.6f), Hue.Night, 4));
 
     /// <summary>By badge id.</summary>
-    private static readonly Picture[] Emblems =
+    private static readonly ImmutableArray<Picture> Emblems =
     [
         Icons.Shield, Icons.Flame, Icons.Crown, Icons.Trophy, Icons.NoAds, Icons.MapPin, Icons.Globe, Icons.Smiley, Icons.Chat,
         Icons.Die, Icons.PawnBlue, Icons.Ludo, Icons.DiscWhite, Icons.Striker, Icons.Carrom, EightBall, EightBall, EightBall,

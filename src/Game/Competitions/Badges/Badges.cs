@@ -1,3 +1,4 @@
+using System.Collections.Immutable;
 using static ZuvoGamesTavrine.BadgeTier;
 using static ZuvoGamesTavrine.Counters;
 
@@ -43,7 +44,7 @@ public static class Badges
     ];
 
     /// <summary>Pool is not offered, so nobody can earn these.</summary>
-    private static readonly int[] PoolIds = [15, 16, 17, 18];
+    private static readonly ImmutableArray<int> PoolIds = [15, 16, 17, 18];
 
     /// <summary>The badges of a tier that profiles show.</summary>
     public static IEnumerable<int> ShownIdsOf(BadgeTier tier) => IdsOf(tier).Except(PoolIds);

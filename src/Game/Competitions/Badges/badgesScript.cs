@@ -12,7 +12,9 @@ public sealed class badgesScript : Component
 
     public badgesScript() => Instance = this;
 
-    public static badgesScript Instance { get; private set; } = null!;
+    private static readonly WorldLocal<badgesScript> instance = new();
+
+    public static badgesScript Instance { get => instance.Value; private set => instance.Value = value; }
 
     public void Show(LifetimeBadge badge)
     {

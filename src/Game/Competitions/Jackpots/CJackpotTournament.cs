@@ -15,7 +15,9 @@ public sealed class CJackpotTournament : Component
 
     public CJackpotTournament() => Instance = this;
 
-    public static CJackpotTournament Instance { get; private set; } = null!;
+    private static readonly WorldLocal<CJackpotTournament> instance = new();
+
+    public static CJackpotTournament Instance { get => instance.Value; private set => instance.Value = value; }
 
     public List<CJackpotTournamentData> Tournaments { get; private set; } = [];
 

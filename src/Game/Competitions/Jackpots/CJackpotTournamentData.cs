@@ -1,3 +1,5 @@
+using System.Collections.Immutable;
+
 namespace ZuvoGamesTavrine;
 
 /// <summary>
@@ -30,7 +32,7 @@ public sealed class CJackpotTournamentData
     public DateTime endDateInDateTime => CJackpotTournament.ParseDate(endDate);
 
     /// <summary>Each field once, with its short key in the fifth document and its name in the events reply.</summary>
-    private static readonly IWireField<CJackpotTournamentData, CJackpotTournamentDataServer, CServerSpecialEventData>[] Fields =
+    private static readonly ImmutableArray<WireField<CJackpotTournamentData, CJackpotTournamentDataServer, CServerSpecialEventData>> Fields =
     [
         Field(data => ref data.startDate, wire => ref wire.sD, reply => reply.specialTournamentStartDateTime),
         Field(data => ref data.endDate, wire => ref wire.eD, reply => reply.specialTournamentEndDateTime),
@@ -50,14 +52,16 @@ public sealed class CJackpotTournamentData
     public static CJackpotTournamentData From(CJackpotTournamentDataServer source)
     {
         var data = new CJackpotTournamentData { ids = [.. source.ids.Select(CJackpotTournamentGameID.From)] };
-        Array.ForEach(Fields, field => field.FromShort(data, source));
+        foreach (var field in Fields)
+            field.FromShort(data, source);
         return data;
     }
 
     public static CJackpotTournamentData From(CServerSpecialEventData source)
     {
         var data = new CJackpotTournamentData { ids = [.. source.m_games.Select(CJackpotTournamentGameID.From)] };
-        Array.ForEach(Fields, field => field.FromLong(data, source));
+        foreach (var field in Fields)
+            field.FromLong(data, source);
         return data;
     }
 
@@ -65,11 +69,12 @@ public sealed class CJackpotTournamentData
     public CJackpotTournamentDataServer ToServer()
     {
         var wire = new CJackpotTournamentDataServer { ids = ids.ConvertAll(game => game.ToServer()) };
-        Array.ForEach(Fields, field => field.ToShort(this, wire));
+        foreach (var field in Fields)
+            field.ToShort(this, wire);
         return wire;
     }
 
-    private static IWireField<CJackpotTournamentData, CJackpotTournamentDataServer, CServerSpecialEventData> Field<T>(
+    private static WireField<CJackpotTournamentData, CJackpotTournamentDataServer, CServerSpecialEventData> Field<T>(
         FieldOf<CJackpotTournamentData, T> field, FieldOf<CJackpotTournamentDataServer, T> shortKey,
         Func<CServerSpecialEventData, T> longName) => WireField.Of(field, shortKey, longName);
 }

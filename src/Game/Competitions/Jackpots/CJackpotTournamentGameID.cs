@@ -1,3 +1,5 @@
+using System.Collections.Immutable;
+
 namespace ZuvoGamesTavrine;
 
 /// <summary>One game of a jackpot event.</summary>
@@ -19,7 +21,7 @@ public sealed class CJackpotTournamentGameID
     public EntryFee Fee => new(Type, EntryFeeForGame);
 
     /// <summary>Each field once, with its short key in the fifth document and its name in the events reply.</summary>
-    private static readonly IWireField<CJackpotTournamentGameID, CJackpotTournamentGameDataServer, CServerSpecialEventGameData>[]
+    private static readonly ImmutableArray<WireField<CJackpotTournamentGameID, CJackpotTournamentGameDataServer, CServerSpecialEventGameData>>
         Fields =
         [
             Field(game => ref game.gameID, wire => ref wire.gI, reply => reply.specialTournamentGameID),
@@ -34,14 +36,16 @@ public sealed class CJackpotTournamentGameID
     public static CJackpotTournamentGameID From(CJackpotTournamentGameDataServer source)
     {
         var game = new CJackpotTournamentGameID();
-        Array.ForEach(Fields, field => field.FromShort(game, source));
+        foreach (var field in Fields)
+            field.FromShort(game, source);
         return game;
     }
 
     public static CJackpotTournamentGameID From(CServerSpecialEventGameData source)
     {
         var game = new CJackpotTournamentGameID();
-        Array.ForEach(Fields, field => field.FromLong(game, source));
+        foreach (var field in Fields)
+            field.FromLong(game, source);
         return game;
     }
 
@@ -49,11 +53,12 @@ public sealed class CJackpotTournamentGameID
     public CJackpotTournamentGameDataServer ToServer()
     {
         var wire = new CJackpotTournamentGameDataServer();
-        Array.ForEach(Fields, field => field.ToShort(this, wire));
+        foreach (var field in Fields)
+            field.ToShort(this, wire);
         return wire;
     }
 
-    private static IWireField<CJackpotTournamentGameID, CJackpotTournamentGameDataServer, CServerSpecialEventGameData> Field<T>(
+    private static WireField<CJackpotTournamentGameID, CJackpotTournamentGameDataServer, CServerSpecialEventGameData> Field<T>(
         FieldOf<CJackpotTournamentGameID, T> field, FieldOf<CJackpotTournamentGameDataServer, T> shortKey,
         Func<CServerSpecialEventGameData, T> longName) => WireField.Of(field, shortKey, longName);
 }

@@ -8,27 +8,21 @@ public delegate ref T FieldOf<in TOwner, T>(TOwner owner);
 /// read and written, and the long name of the events reply, which is only read. A record lists its fields once, in a
 /// table of these, and every conversion walks that table.
 /// </summary>
-public interface IWireField<in TRecord, in TShort, in TLong>
+public sealed class WireField<TRecord, TShort, TLong>(
+    Action<TRecord, TShort> fromShort, Action<TRecord, TShort> toShort, Action<TRecord, TLong> fromLong)
 {
-    void FromShort(TRecord record, TShort wire);
+    public void FromShort(TRecord record, TShort wire) => fromShort(record, wire);
 
-    void ToShort(TRecord record, TShort wire);
+    public void ToShort(TRecord record, TShort wire) => toShort(record, wire);
 
-    void FromLong(TRecord record, TLong wire);
+    public void FromLong(TRecord record, TLong wire) => fromLong(record, wire);
 }
 
 public static class WireField
 {
-    public static IWireField<TRecord, TShort, TLong> Of<TRecord, TShort, TLong, T>(FieldOf<TRecord, T> field,
-        FieldOf<TShort, T> shortKey, Func<TLong, T> longName) => new Link<TRecord, TShort, TLong, T>(field, shortKey, longName);
-
-    private sealed class Link<TRecord, TShort, TLong, T>(FieldOf<TRecord, T> field, FieldOf<TShort, T> shortKey,
-        Func<TLong, T> longName) : IWireField<TRecord, TShort, TLong>
-    {
-        public void FromShort(TRecord record, TShort wire) => field(record) = shortKey(wire);
-
-        public void ToShort(TRecord record, TShort wire) => shortKey(wire) = field(record);
-
-        public void FromLong(TRecord record, TLong wire) => field(record) = longName(wire);
-    }
+    public static WireField<TRecord, TShort, TLong> Of<TRecord, TShort, TLong, T>(FieldOf<TRecord, T> field,
+        FieldOf<TShort, T> shortKey, Func<TLong, T> longName) => new(
+        (record, wire) => field(record) = shortKey(wire),
+        (record, wire) => shortKey(wire) = field(record),
+        (record, wire) => field(record) = longName(wire));
 }

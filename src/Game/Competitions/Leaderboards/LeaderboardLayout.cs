@@ -1,3 +1,4 @@
+using System.Collections.Immutable;
 using static Zuvo.Kit.Ui;
 using static ZuvoGamesTavrine.CompetitionParts;
 
@@ -7,7 +8,7 @@ namespace ZuvoGamesTavrine;
 internal static class LeaderboardLayout
 {
     /// <summary>By the server's reward type, which starts at 1.</summary>
-    private static readonly Picture[] Currencies = [Icons.Coin, Icons.Gem, Icons.Points];
+    private static readonly ImmutableArray<Picture> Currencies = [Icons.Coin, Icons.Gem, Icons.Points];
 
     public static Widget Build(CLeaderboard_UIPage page) =>
         Page(null, null,

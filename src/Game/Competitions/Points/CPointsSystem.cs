@@ -13,7 +13,9 @@ public sealed class CPointsSystem : Component
 
     public CPointsSystem() => Instance = this;
 
-    public static CPointsSystem Instance { get; private set; } = null!;
+    private static readonly WorldLocal<CPointsSystem> instance = new();
+
+    public static CPointsSystem Instance { get => instance.Value; private set => instance.Value = value; }
 
     public static CPointsSystem GetInstance() => Instance;
 

@@ -1,3 +1,4 @@
+using System.Collections.Immutable;
 using SkiaSharp;
 using static Zuvo.Kit.Ui;
 
@@ -12,7 +13,7 @@ internal static class Podium
     private const float TopFace = 30;
 
     /// <summary>From left to right.</summary>
-    private static readonly Step[] Steps =
+    private static readonly ImmutableArray<Step> Steps =
     [
         new(Rank: 2, Height: 168, Face: 150, new Accent(0xF2F5FF, 0xA9B4D8, 0x5A6494)),
         new(Rank: 1, Height: 200, Face: 180, Palette.Gold),

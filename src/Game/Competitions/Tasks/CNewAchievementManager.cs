@@ -4,13 +4,17 @@ namespace ZuvoGamesTavrine;
 /// <param name="index">The period's place in the configuration, which also begins its keys.</param>
 public abstract class CNewAchievementManager(int index) : Component
 {
+    private static readonly WorldLocal<Action<AchievemenetType, int>?> reports = new();
+    private static readonly WorldLocal<Action?> starts = new();
+    private static readonly WorldLocal<List<CNewAchievementManager>> managers = new(() => []);
+
     /// <summary>Reports an event and its amount to every task manager.</summary>
-    public static Action<AchievemenetType, int>? checkAchievements;
+    public static Action<AchievemenetType, int>? checkAchievements { get => reports.Value; set => reports.Value = value; }
 
     /// <summary>Run once by the hub's start routine.</summary>
-    public static Action? InitializeAchievements;
+    public static Action? InitializeAchievements { get => starts.Value; set => starts.Value = value; }
 
-    private static readonly List<CNewAchievementManager> Managers = [];
+    private static List<CNewAchievementManager> Managers => managers.Value;
 
     /// <summary>This period's tasks, each with the key of its progress.</summary>
     public IReadOnlyList<(CNewAchievementData Task, string Key)> Tasks { get; private set; } = [];

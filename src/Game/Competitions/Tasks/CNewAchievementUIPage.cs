@@ -1,3 +1,5 @@
+using System.Collections.Immutable;
+
 namespace ZuvoGamesTavrine;
 
 /// <summary>The tabs of the achievements page: the tasks of each period, and after them the lifetime achievements.</summary>
@@ -6,7 +8,7 @@ public sealed class CNewAchievementUIPage
     public const int LifetimeTab = 3;
 
     /// <summary>By tier, from 1.</summary>
-    private static readonly string[] PassKeys = [HubPrefs.SilverPass, HubPrefs.GoldPass, HubPrefs.PlatinumPass];
+    private static readonly ImmutableArray<string> PassKeys = [HubPrefs.SilverPass, HubPrefs.GoldPass, HubPrefs.PlatinumPass];
 
     public TabStrip Tabs = null!;
     public ListView ElementContainer = null!;

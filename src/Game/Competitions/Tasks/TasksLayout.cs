@@ -1,3 +1,4 @@
+using System.Collections.Immutable;
 using static Zuvo.Kit.Ui;
 using static ZuvoGamesTavrine.AchievemenetType;
 
@@ -8,7 +9,7 @@ internal static class TasksLayout
 {
     private const float PrizeWidth = 230;
 
-    private static readonly (string Title, string Renewal, Accent Accent, Picture Prize)[] Periods =
+    private static readonly ImmutableArray<(string Title, string Renewal, Accent Accent, Picture Prize)> Periods =
     [
         ("TODAY'S TASKS", "New ones every day", Palette.Blue, Icons.CoinBag),
         ("THIS WEEK", "New ones on Mondays", Palette.Teal, Icons.Chest),
@@ -23,7 +24,7 @@ internal static class TasksLayout
         Queued,
     }
 
-    private static readonly string[] Passes = ["SILVER PASS", "GOLD PASS", "PLATINUM PASS"];
+    private static readonly ImmutableArray<string> Passes = ["SILVER PASS", "GOLD PASS", "PLATINUM PASS"];
 
     public static Widget Summary(int period, int done, int total)
     {

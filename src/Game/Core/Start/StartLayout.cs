@@ -30,7 +30,7 @@ public static class StartLayout
         for (int spark = 0; spark < Sparks.Length; spark++)
         {
             float start = Landed - 0.05f + spark * 0.05f;
-            clip.Scale($"spark{spark}", (0, 0), (start, 0), (start + 0.15f, 1.2f, Ease.OutBack), (start + 0.4f, 0, Ease.InQuad));
+            clip = clip.Scale($"spark{spark}", (0, 0), (start, 0), (start + 0.15f, 1.2f, Ease.OutBack), (start + 0.4f, 0, Ease.InQuad));
         }
 
         return Stack(

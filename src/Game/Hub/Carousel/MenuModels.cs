@@ -27,14 +27,12 @@ public static class MenuModels
     public static Node Of(int gameId)
     {
         var scene = new Node(GameIds.NameOf(gameId));
-        var clip = new Clip(Flourish, 1.8f);
-        Action<Node, Clip> build = gameId switch { GameIds.Ludo => Ludo, GameIds.Carrom => Carrom, _ => Cricket };
-        build(scene, clip);
-        scene.Attach(new Animator(clip));
+        Func<Node, Clip, Clip> build = gameId switch { GameIds.Ludo => Ludo, GameIds.Carrom => Carrom, _ => Cricket };
+        scene.Attach(new Animator(build(scene, new Clip(Flourish, 1.8f))));
         return scene;
     }
 
-    private static void Ludo(Node scene, Clip clip)
+    private static Clip Ludo(Node scene, Clip clip)
     {
         (scene.EulerAngles, scene.Scale) = (new(0, 27, 0), new(0.9f));
         AddBoard(scene, Shrunk(LudoBoardArt.Board(LudoSkins.Boards[0], LudoColour.Blue)), Color.Rgb(0xD9982E));
@@ -46,15 +44,15 @@ public static class MenuModels
                 .At(new(0, 0.92f, 0)).Sphere(0.24f, SmallRoundSteps).Paint(Color.White).At(new(0, 0.68f, 0))
                 .Torus(0.13f, 0.04f, SmallRoundSteps, TubeSteps);
             var pawn = AddPiece(scene, colour.ToString(), mesh, new(x, 0, z), shadow: 0.55f);
-            Hop(clip, pawn, start: 0.9f + 0.13f * index, seconds: 0.45f, height: 0.35f);
+            clip = Hop(clip, pawn, start: 0.9f + 0.13f * index, seconds: 0.45f, height: 0.35f);
         }
 
         var die = AddPiece(scene, "die", Die(), new(0, 0.47f, 0), shadow: 0.95f);
-        Hop(clip, die, start: 0, seconds: 0.9f, height: 0.6f);
-        clip.Rotate(die.Name, (0, Vector3.Zero), (0.9f, new Vector3(360, 360, 0), Ease.OutCubic));
+        clip = Hop(clip, die, start: 0, seconds: 0.9f, height: 0.6f);
+        return clip.Rotate(die.Name, (0, Vector3.Zero), (0.9f, new Vector3(360, 360, 0), Ease.OutCubic));
     }
 
-    private static void Carrom(Node scene, Clip clip)
+    private static Clip Carrom(Node scene, Clip clip)
     {
         (scene.EulerAngles, scene.Scale) = (new(0, -26, 0), new(0.95f));
         var wood = Color.Rgb(0x8A4619);
@@ -74,15 +72,15 @@ public static class MenuModels
             var (sin, cos) = MathF.SinCos(man * MathF.Tau / 6);
             var home = new Vector3(sin, 0, cos) * 0.46f;
             AddPiece(scene, $"man {man}", Disc(man % 2 == 0 ? CarromSkins.White : CarromSkins.Black, 0.22f), home, shadow: 0);
-            clip.Move($"man {man}", (0.4f, home), (0.9f, home * (2 + 0.2f * (man % 3)), Ease.OutCubic), (1.8f, home));
+            clip = clip.Move($"man {man}", (0.4f, home), (0.9f, home * (2 + 0.2f * (man % 3)), Ease.OutCubic), (1.8f, home));
         }
 
         var striker = AddPiece(scene, "striker", Disc(CarromSkins.Strikers[0], 0.33f), new(-0.55f, 0, -1.02f), shadow: 0);
         var mark = striker.Position;
-        clip.Move(striker.Name, (0, mark), (0.3f, mark * 1.12f), (0.42f, mark * 0.55f, Ease.Linear), (1.5f, mark));
+        return clip.Move(striker.Name, (0, mark), (0.3f, mark * 1.12f), (0.42f, mark * 0.55f, Ease.Linear), (1.5f, mark));
     }
 
-    private static void Cricket(Node scene, Clip clip)
+    private static Clip Cricket(Node scene, Clip clip)
     {
         (scene.Position, scene.Scale) = (new(0, -0.18f, -0.1f), new(0.8f));
         var ground = new MeshBuilder().Paint(Color.Rgb(0x7A4A24)).At(new(0, -0.2f, 0)).Cylinder(1.85f, 0.3f, 2.05f, 36)
@@ -99,18 +97,18 @@ public static class MenuModels
             stumps.At(new(stump * 0.36f, 0.8f, 0)).Capsule(0.095f, 1.7f, SmallRoundSteps);
         bails.Limb(new(-0.36f, 0, 0), new(0.36f, 0, 0), 0.06f, 0.06f, SmallRoundSteps);
         AddPiece(scene, "stumps", stumps, new(0.1f, 0, 0.45f), shadow: 0.8f);
-        Hop(clip, AddPiece(scene, "bails", bails, new(0.1f, 1.68f, 0.45f), shadow: 0), start: 0.9f, seconds: 0.5f, height: 0.25f);
+        clip = Hop(clip, AddPiece(scene, "bails", bails, new(0.1f, 1.68f, 0.45f), shadow: 0), start: 0.9f, seconds: 0.5f, height: 0.25f);
 
         var bat = AddPiece(scene, "bat", Bat(), new(-1.25f, 0, -0.4f), shadow: 0.6f);
         var rest = bat.EulerAngles = new(12, -14, -16);
-        clip.Rotate(bat.Name,
+        clip = clip.Rotate(bat.Name,
             (0, rest), (0.4f, rest + new Vector3(0, 30, 20)), (0.65f, rest - new Vector3(0, 20, 8)), (1.4f, rest));
 
         var leather = new MeshBuilder().Paint(Palette.Red.Body).Sphere(0.38f, RoundSteps)
             .Paint(Color.White).At(Vector3.Zero, new(20, 0, 60)).Torus(0.37f, 0.028f, RoundSteps, TubeSteps);
         var ball = AddPiece(scene, "ball", leather, new(1.15f, 0.38f, -0.75f), shadow: 0.6f);
-        Hop(clip, ball, start: 0.1f, seconds: 0.8f, height: 1.2f);
-        clip.Rotate(ball.Name, (0.1f, Vector3.Zero), (1.4f, new Vector3(0, 0, -720), Ease.OutCubic));
+        clip = Hop(clip, ball, start: 0.1f, seconds: 0.8f, height: 1.2f);
+        return clip.Rotate(ball.Name, (0.1f, Vector3.Zero), (1.4f, new Vector3(0, 0, -720), Ease.OutCubic));
     }
 
     private static MeshBuilder Bat() => new MeshBuilder()
@@ -166,7 +164,7 @@ public static class MenuModels
         return scene.Add(new Model(mesh.Build(), Lacquer, name) { Position = place });
     }
 
-    private static void Hop(Clip clip, Node piece, float start, float seconds, float height) => clip.Move(piece.Name,
+    private static Clip Hop(Clip clip, Node piece, float start, float seconds, float height) => clip.Move(piece.Name,
         (start, piece.Position),
         (start + seconds / 2, piece.Position + Vector3.UnitY * height, Ease.OutQuad),
         (start + seconds, piece.Position, Ease.InQuad));

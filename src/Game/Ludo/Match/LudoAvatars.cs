@@ -27,14 +27,14 @@ public static class LudoAvatars
     private static Picture Portrait(int id)
     {
         var face = CCharacterCustomizationData.Bare();
-        face.HairId = id % AvatarCategory.Hair.Sprites.Count;
+        face.HairId = id % AvatarCategory.Hair.Sprites.Length;
         face.HC = AvatarColours.Skin[id % 3].Code;
         face.HrC = AvatarColours.Hair[id / 2 % AvatarColours.Hair.Count].Code;
         if (id >= PlainAvatars)
         {
-            face.HairId = (id * 3 + 1) % AvatarCategory.Hair.Sprites.Count;
-            face.EyesId = (id - PlainAvatars) % AvatarCategory.Eyes.Sprites.Count;
-            face.MouthId = (id - PlainAvatars + 1) % AvatarCategory.Mouth.Sprites.Count;
+            face.HairId = (id * 3 + 1) % AvatarCategory.Hair.Sprites.Length;
+            face.EyesId = (id - PlainAvatars) % AvatarCategory.Eyes.Sprites.Length;
+            face.MouthId = (id - PlainAvatars + 1) % AvatarCategory.Mouth.Sprites.Length;
         }
         return AvatarArt.Portrait(face);
     }

@@ -7,7 +7,9 @@ public sealed class CAccountAuthentication : Component
 {
     private (BackendResult Result, Action? Then, bool IsFacebook)? completedLink;
 
-    public static CAccountAuthentication Instance { get; private set; } = null!;
+    private static readonly WorldLocal<CAccountAuthentication> instance = new();
+
+    public static CAccountAuthentication Instance { get => instance.Value; private set => instance.Value = value; }
 
     public CFirebaseHelper firebaseHelper { get; } = new();
     public CGooglePlayGamesHelper playGamesHelper { get; } = new();

@@ -12,10 +12,14 @@ public sealed class CFirebaseHelper : Component
     private string? zuvoTournamentCode;
     private int linkRequests;
 
-    public static CFirebaseHelper Instance { get; private set; } = null!;
+    private static readonly WorldLocal<CFirebaseHelper> instance = new();
+
+    public static CFirebaseHelper Instance { get => instance.Value; private set => instance.Value = value; }
+
+    private static readonly WorldLocal<string> dynamicLink = new(() => "");
 
     /// <summary>The query of the last link received, or the whole link when it made no sense.</summary>
-    public static string currentDynamicLink { get; set; } = "";
+    public static string currentDynamicLink { get => dynamicLink.Value; set => dynamicLink.Value = value; }
 
     /// <summary>The last short link; empty while a new one is being made.</summary>
     public string firebaseShortendURL { get; private set; } = "";

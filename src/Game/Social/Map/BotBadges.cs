@@ -1,3 +1,4 @@
+using System.Collections.Immutable;
 using static ZuvoGamesTavrine.BadgeId;
 
 namespace ZuvoGamesTavrine;
@@ -5,12 +6,12 @@ namespace ZuvoGamesTavrine;
 /// <summary>Makes up the badges that a player of some level and record could have earned. An id may come twice.</summary>
 public static class BotBadges
 {
-    private static readonly BadgeId[] Pool = [Win_5_Pool_games, Win_25_Pool_games, Win_50_Pool_games];
-    private static readonly BadgeId[] Carrom = [Win_5_Carrom_games, Win_25_Carrom_games, Win_50_Carrom_games];
-    private static readonly BadgeId[] Ludo = [Win_5_ludo_games, Win_25_ludo_games, Win_50_ludo_games];
+    private static readonly ImmutableArray<BadgeId> Pool = [Win_5_Pool_games, Win_25_Pool_games, Win_50_Pool_games];
+    private static readonly ImmutableArray<BadgeId> Carrom = [Win_5_Carrom_games, Win_25_Carrom_games, Win_50_Carrom_games];
+    private static readonly ImmutableArray<BadgeId> Ludo = [Win_5_ludo_games, Win_25_ludo_games, Win_50_ludo_games];
 
     /// <summary>Badges that come with time. Those for wins and rivals follow from the record instead.</summary>
-    private static readonly CMapProfileBadgeStats[] Bands =
+    private static readonly ImmutableArray<CMapProfileBadgeStats> Bands =
     [
         new(1, 3, [Send_1_emoji, Buy_your_first_item_from_the_store, Earn_more_than_2000_zuvo_coins, Watch_1_Video_Ad]),
         new(4, 9, [Send_5_emojies, Spend_more_than_5000_zuvo_coins, Earn_more_than_5000_zuvo_coins, Watch_5_Video_Ad]),
@@ -35,7 +36,7 @@ public static class BotBadges
     private static void AddWinBadges(List<BadgeId> badges, int wins, Random random)
     {
         if (wins >= 5)
-            badges.Add(Favourite()?[0] ?? Play_and_win_all_games_once);
+            badges.Add(Favourite() is { IsDefault: false } ladder ? ladder[0] : Play_and_win_all_games_once);
         if (wins >= 10)
         {
             BadgeId[] firsts = [.. new[] { Pool[0], Carrom[0] }.Where(_ => IsLucky())];
@@ -59,11 +60,12 @@ public static class BotBadges
 
         bool IsLucky() => random.Next(10) >= 6;
 
-        BadgeId[]? Favourite() => Array.Find([Pool, Carrom, Ludo], _ => IsLucky());
+        ImmutableArray<BadgeId> Favourite() => Array.Find<ImmutableArray<BadgeId>>([Pool, Carrom, Ludo], _ => IsLucky());
 
         bool AddFavourite(int rung)
         {
-            if (Favourite() is not { } ladder)
+            var ladder = Favourite();
+            if (ladder.IsDefault)
                 return false;
 
             badges.AddRange([.. ladder[..rung].Except(badges), ladder[rung]]);
@@ -71,5 +73,5 @@ public static class BotBadges
         }
     }
 
-    private sealed record CMapProfileBadgeStats(int MinLevel, int MaxLevel, BadgeId[] Badges);
+    private sealed record CMapProfileBadgeStats(int MinLevel, int MaxLevel, ImmutableArray<BadgeId> Badges);
 }

@@ -6,7 +6,9 @@ public sealed class CMapBotProfileManager
     /// <summary>These serve until the server's list arrives.</summary>
     private List<CMapBotProfile> profiles = [Career(2, 14, 6), Career(6, 48, 26), Career(12, 130, 64)];
 
-    public static CMapBotProfileManager Instance => field ??= new();
+    private static readonly WorldLocal<CMapBotProfileManager> instance = new(() => new());
+
+    public static CMapBotProfileManager Instance => instance.Value;
 
     public void SetUpBots(List<CMapBotProfile> bots) => profiles = bots;
 

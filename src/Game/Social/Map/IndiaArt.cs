@@ -1,3 +1,4 @@
+using System.Collections.Immutable;
 using System.Text;
 using static Zuvo.Kit.Paths;
 
@@ -16,7 +17,7 @@ public static class IndiaArt
     private static readonly Vector2 UnitsPerDegree = new(10, -10.8f);
 
     // Pairs of longitude and latitude.
-    private static readonly float[] Coast =
+    private static readonly ImmutableArray<float> Coast =
     [
         74, 37, 75.5f, 36.8f, 77, 35.7f, 79.6f, 36, 80.3f, 35.3f, 79, 34, 79.4f, 32.7f, 78.5f, 32.5f, 78.9f, 31.3f, 81, 30.2f,
         80.1f, 28.8f, 82, 27.8f, 84.2f, 27.4f, 86, 26.7f, 88, 26.6f, 88.1f, 28, 88.8f, 28, 88.9f, 27, 92, 26.9f, 91.7f, 27.8f,
@@ -29,7 +30,7 @@ public static class IndiaArt
         73.4f, 29.9f, 74.6f, 31.1f, 74.7f, 32.4f, 73.6f, 33.1f, 73.4f, 34.6f, 73.9f, 35.2f, 72.4f, 35.9f,
     ];
 
-    private static readonly float[][] Rivers =
+    private static readonly ImmutableArray<ImmutableArray<float>> Rivers =
     [
         [78.6f, 30.6f, 78.2f, 28.8f, 80.4f, 26.6f, 82, 25.1f, 85, 25.9f, 87.8f, 25, 88.4f, 23, 88, 21],
         [96, 28.4f, 94.4f, 26.9f, 92, 26.2f, 90, 26.4f, 89.4f, 25],
@@ -38,26 +39,26 @@ public static class IndiaArt
         [75.8f, 12.6f, 77.6f, 12.2f, 78, 10.9f, 80.2f, 11.2f],
     ];
 
-    private static readonly float[] Peaks =
+    private static readonly ImmutableArray<float> Peaks =
     [
         74.4f, 35.6f, 76, 34.9f, 78.6f, 34.6f, 74.9f, 33.7f, 77.3f, 33.5f, 76.2f, 32.5f, 77.9f, 31.6f, 79.6f, 29.8f,
         95.6f, 28, 93.6f, 27.6f,
     ];
 
-    private static readonly float[] Woods =
+    private static readonly ImmutableArray<float> Woods =
     [
         81, 21, 82.4f, 19.6f, 83.4f, 22.2f, 85.4f, 22.9f, 79.6f, 24.4f, 75.6f, 24.6f, 75.8f, 20.6f, 75.4f, 16.6f, 76, 14.2f,
         78.6f, 15, 77.6f, 9.8f, 80.6f, 17.2f, 93.6f, 25, 90.9f, 25.6f, 71, 21.7f, 77.4f, 26.4f, 83.6f, 26.4f,
     ];
 
-    private static readonly float[] Islands = [92.9f, 13, 92.7f, 11.9f, 92.6f, 10.7f, 93.6f, 8, 72.6f, 11.2f, 73.2f, 10.1f];
-    private static readonly float[] Dunes = [71.3f, 26.9f, 73.2f, 27.9f, 72.2f, 25.4f];
-    private static readonly float[] Boats = [69.6f, 16.6f, 86, 14.6f, 90, 18.2f];
+    private static readonly ImmutableArray<float> Islands = [92.9f, 13, 92.7f, 11.9f, 92.6f, 10.7f, 93.6f, 8, 72.6f, 11.2f, 73.2f, 10.1f];
+    private static readonly ImmutableArray<float> Dunes = [71.3f, 26.9f, 73.2f, 27.9f, 72.2f, 25.4f];
+    private static readonly ImmutableArray<float> Boats = [69.6f, 16.6f, 86, 14.6f, 90, 18.2f];
 
-    private static readonly float[] Waves =
+    private static readonly ImmutableArray<float> Waves =
         [68.4f, 19.4f, 71, 13.4f, 69, 10, 74.4f, 7.4f, 83, 11.4f, 84.4f, 17, 88.4f, 11, 95.4f, 16.4f, 83, 7.6f, 95.6f, 20.6f];
 
-    private static readonly float[] Clouds = [85, 33, 91.6f, 31.8f, 69.4f, 32.4f, 94, 36];
+    private static readonly ImmutableArray<float> Clouds = [85, 33, 91.6f, 31.8f, 69.4f, 32.4f, 94, 36];
 
     public static Picture Map { get; } = Pen.Picture("map/india", Size.X, Size.Y, Units, pen =>
     {
@@ -82,9 +83,9 @@ public static class IndiaArt
     private static Vector2 OnSheet(float longitude, float latitude) =>
         (new Vector2(longitude, latitude) - Middle) * UnitsPerDegree;
 
-    private static Vector2[] Points(float[] pairs) => [.. pairs.Chunk(2).Select(pair => OnSheet(pair[0], pair[1]))];
+    private static Vector2[] Points(ImmutableArray<float> pairs) => [.. pairs.Chunk(2).Select(pair => OnSheet(pair[0], pair[1]))];
 
-    private static void Strew(Pen pen, float[] places, Action draw)
+    private static void Strew(Pen pen, ImmutableArray<float> places, Action draw)
     {
         foreach (var point in Points(places))
             pen.At(point.X, point.Y, draw);

@@ -1,3 +1,4 @@
+using System.Collections.Immutable;
 using System.Globalization;
 
 namespace ZuvoGamesTavrine;
@@ -8,7 +9,7 @@ public static class MapPopulation
     /// <summary>Degrees by which a bot may stray from the middle of its town.</summary>
     private const float Stray = 0.25f;
 
-    private static readonly (string State, float Latitude, float Longitude)[] Towns =
+    private static readonly ImmutableArray<(string State, float Latitude, float Longitude)> Towns =
     [
         ("Punjab", 31.3f, 75.6f), ("Delhi", 28.6f, 77.2f), ("Haryana", 29.1f, 76.4f), ("Rajasthan", 26.3f, 73),
         ("Gujarat", 23, 72.6f), ("Uttar Pradesh", 26.8f, 81), ("Madhya Pradesh", 23.3f, 77.4f), ("Bihar", 25.4f, 85.1f),

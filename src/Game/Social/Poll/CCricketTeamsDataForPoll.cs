@@ -1,3 +1,5 @@
+using System.Collections.Immutable;
+
 namespace ZuvoGamesTavrine;
 
 /// <summary>The cricket sides that have pictures, and the matching of the server's names to them.</summary>
@@ -8,7 +10,7 @@ public static class CCricketTeamsDataForPoll
     /// <summary>Stands in for a side that is not listed.</summary>
     public static readonly CCricketTeamsData Unknown = new("", Palette.Grey, Icons.Ball);
 
-    private static readonly CCricketTeamsData[] CricketTeamsDataForPoll =
+    private static readonly ImmutableArray<CCricketTeamsData> CricketTeamsDataForPoll =
     [
         new("ROYALS", Palette.Pink, Icons.Crown),
         new("BLAZERS", Palette.Red, Icons.Flame),
@@ -35,5 +37,5 @@ public static class CCricketTeamsDataForPoll
         name.Length < PrefixLength ? null : Find(side => side.StartsWith(name[..PrefixLength], StringComparison.Ordinal));
 
     private static CCricketTeamsData? Find(Predicate<string> hasName) =>
-        Array.Find(CricketTeamsDataForPoll, side => hasName(side.TeamName));
+        CricketTeamsDataForPoll.FirstOrDefault(side => hasName(side.TeamName));
 }

@@ -1,3 +1,4 @@
+using System.Collections.Immutable;
 using static Zuvo.Kit.Ui;
 
 namespace ZuvoGamesTavrine;
@@ -7,7 +8,7 @@ public static class ProfileLayouts
 {
     private const float PortraitSize = 280;
 
-    private static readonly BadgeTier[] Tiers = Enum.GetValues<BadgeTier>();
+    private static readonly ImmutableArray<BadgeTier> Tiers = [.. Enum.GetValues<BadgeTier>()];
 
     public static Widget Own(CPlayerProfile_UIPage page) =>
         Page("PROFILE", null,

@@ -1,3 +1,4 @@
+using System.Collections.Immutable;
 using static Zuvo.Kit.Ui;
 
 namespace ZuvoGamesTavrine;
@@ -5,7 +6,7 @@ namespace ZuvoGamesTavrine;
 /// <summary>The requests for a rating and for feedback.</summary>
 public static class RatingLayouts
 {
-    private static readonly float[] StarSizes = [110, 135, 170, 135, 110];
+    private static readonly ImmutableArray<float> StarSizes = [110, 135, 170, 135, 110];
 
     public static Widget Rating(CRatings_UIPage page) => Popup("HAVING FUN?", page.NotReallyClick,
         Shining(Icon(MascotArt.Quoma(MascotArt.Mood.Cheering), 380).Floating()),

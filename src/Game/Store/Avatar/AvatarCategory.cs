@@ -1,3 +1,5 @@
+using System.Collections.Immutable;
+
 namespace ZuvoGamesTavrine;
 
 /// <summary>
@@ -43,22 +45,22 @@ public sealed class AvatarCategory
     ]);
 
     /// <summary>Stored profiles keep ownership by position in this list, so its order must never change.</summary>
-    public static readonly IReadOnlyList<AvatarCategory> All = [Ears, Lash, Eyes, Hair, Helmet, Mouth];
+    public static readonly ImmutableArray<AvatarCategory> All = [Ears, Lash, Eyes, Hair, Helmet, Mouth];
 
-    private AvatarCategory(string name, AvatarSprite[] sprites, int freeItems, int[] gemIds, int[] prices) =>
+    private AvatarCategory(string name, ImmutableArray<AvatarSprite> sprites, int freeItems, ImmutableArray<int> gemIds, ImmutableArray<int> prices) =>
         (Name, Sprites, FreeItems, GemIds, Prices) = (name, sprites, freeItems, gemIds, prices);
 
     public string Name { get; }
 
-    public IReadOnlyList<AvatarSprite> Sprites { get; }
+    public ImmutableArray<AvatarSprite> Sprites { get; }
 
     /// <summary>How many of the first items every player owns.</summary>
     public int FreeItems { get; }
 
     /// <summary>The ids that are priced in gems; the others cost coins.</summary>
-    public IReadOnlyList<int> GemIds { get; }
+    public ImmutableArray<int> GemIds { get; }
 
-    public IReadOnlyList<int> Prices { get; }
+    public ImmutableArray<int> Prices { get; }
 
     /// <summary>The category with exactly this name, or null.</summary>
     public static AvatarCategory? Named(string name) => All.FirstOrDefault(category => category.Name == name);

@@ -32,7 +32,7 @@ public sealed class CCharacterCustomizationData
     /// <summary>A bot's avatar: any item or none in each category, in colours that a player could have picked.</summary>
     public static CCharacterCustomizationData Random()
     {
-        var record = With(category => Rng.Range(NoItem, category.Sprites.Count));
+        var record = With(category => Rng.Range(NoItem, category.Sprites.Length));
         record.HC = AnyOf(AvatarColours.Skin);
         record.HrC = AnyOf(AvatarColours.Hair);
         record.EC = AnyOf(AvatarColours.Eyes);

@@ -5,7 +5,9 @@ public sealed class CCharacterCustomizationManager : Component
 {
     public CCharacterCustomizationManager() => Instance = this;
 
-    public static CCharacterCustomizationManager Instance { get; private set; } = null!;
+    private static readonly WorldLocal<CCharacterCustomizationManager> instance = new();
+
+    public static CCharacterCustomizationManager Instance { get => instance.Value; private set => instance.Value = value; }
 
     public CCharacterCutomizationPelgo SelfPlayer { get; } = new();
 

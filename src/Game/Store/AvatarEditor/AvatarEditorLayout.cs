@@ -33,7 +33,7 @@ public static class AvatarEditorLayout
     {
         page.Tabs = new ToggleGroup(page.OnTabClick);
         var categories = CCharacterCustomization_UIPage.TabCategories;
-        return Grid(categories.Count, 8, categories.Select(category => new Toggle()
+        return Grid(categories.Length, 8, categories.Select(category => new Toggle()
             .With(Column(0, Icon(AvatarArt.Icon(category, TabItem), 96), Text(category.Name.ToUpperInvariant()).FontSize(30)))
             .Padding(4, 8, 4, 8 + Skins.Lip).In(page.Tabs)
             .Shows(tab => tab.Background = tab.IsOn ? Skins.Raised(Palette.Blue, 28) : Skins.Well())));

@@ -1,3 +1,4 @@
+using System.Collections.Immutable;
 using System.Text.RegularExpressions;
 
 namespace ZuvoGamesTavrine;
@@ -7,7 +8,7 @@ public sealed partial class CCharacterCustomization_UIPage : StorePage
 {
     private const int NoItem = CCharacterCustomizationData.NoItem;
 
-    public static readonly IReadOnlyList<AvatarCategory> TabCategories =
+    public static readonly ImmutableArray<AvatarCategory> TabCategories =
     [
         AvatarCategory.Eyes, AvatarCategory.Hair, AvatarCategory.Helmet,
         AvatarCategory.Lash, AvatarCategory.Ears, AvatarCategory.Mouth,

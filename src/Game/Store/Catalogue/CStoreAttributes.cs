@@ -19,7 +19,9 @@ public sealed partial class CStoreAttributes : Component
             injector.AddToCStoreAttribute(this);
     }
 
-    public static CStoreAttributes Instance { get; private set; } = null!;
+    private static readonly WorldLocal<CStoreAttributes> instance = new();
+
+    public static CStoreAttributes Instance { get => instance.Value; private set => instance.Value = value; }
 
     public static CStoreAttributes GetInstance() => Instance;
 

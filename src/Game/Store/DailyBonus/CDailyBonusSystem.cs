@@ -1,3 +1,5 @@
+using System.Collections.Immutable;
+
 namespace ZuvoGamesTavrine;
 
 /// <summary>One day of the seven-day bonus.</summary>
@@ -5,7 +7,7 @@ public sealed record CDailyBonusSystem(int element_ID, CDailyBonusSystem.element
 {
     public const int LastDay = 6;
 
-    private static readonly CDailyBonusSystem[] BuiltIn =
+    private static readonly ImmutableArray<CDailyBonusSystem> BuiltIn =
     [
         new(0, element_reward.coins, 200), new(1, element_reward.coins, 300), new(2, element_reward.gems, 2),
         new(3, element_reward.coins, 500), new(4, element_reward.coins, 750), new(5, element_reward.gems, 5),
@@ -25,12 +27,12 @@ public sealed record CDailyBonusSystem(int element_ID, CDailyBonusSystem.element
 
     /// <summary>An entry counts only at its own day's position; a day without one keeps its built-in prize.</summary>
     public static CDailyBonusSystem[] Week(IReadOnlyList<CServerValues.CDailyBonusServerElement> entries) =>
-        Array.ConvertAll(BuiltIn, day =>
+        [.. BuiltIn.Select(day =>
         {
             if (entries.ElementAtOrDefault(day.element_ID) is not { } entry || entry.ID != day.element_ID)
                 return day;
 
             var kind = (element_reward)entry.RewardType;
             return day with { reward_type = Enum.IsDefined(kind) ? kind : day.reward_type, reward_amount = entry.Amount };
-        });
+        })];
 }

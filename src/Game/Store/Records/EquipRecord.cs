@@ -27,7 +27,7 @@ public abstract class EquipRecord
             Field(segment) = itemId;
     }
 
-    public bool Wears(string itemId) => Enumerable.Range(0, Slots.Words.Count).Any(segment => Field(segment) == itemId);
+    public bool Wears(string itemId) => Enumerable.Range(0, Slots.Words.Length).Any(segment => Field(segment) == itemId);
 
     /// <summary>Whether nothing is equipped in the slot that the item belongs to. Themes never count.</summary>
     public bool IsSlotEmpty(string itemId) =>

@@ -1,3 +1,5 @@
+using System.Collections.Immutable;
+
 namespace ZuvoGamesTavrine;
 
 /// <summary>The kinds of item that one game has, in the order of the segments of its stored strings.</summary>
@@ -9,7 +11,7 @@ public sealed class ItemSlots
     /// <summary>Every game has three slots to dress; a fourth, where there is one, holds the theme.</summary>
     public const int PieceCount = 3;
 
-    private static readonly ItemSlots[] Games =
+    private static readonly ImmutableArray<ItemSlots> Games =
     [
         new("Carrom", "striker", "board", "coin", Theme),
         new("Pool", "cue", "table", "balls", Theme),
@@ -17,14 +19,14 @@ public sealed class ItemSlots
         new("Cricket", "jersey", "bat", "ball"),
     ];
 
-    private ItemSlots(string gameName, params string[] words) => (GameName, Words) = (gameName, words);
+    private ItemSlots(string gameName, params ImmutableArray<string> words) => (GameName, Words) = (gameName, words);
 
     public string GameName { get; }
 
-    public IReadOnlyList<string> Words { get; }
+    public ImmutableArray<string> Words { get; }
 
     /// <summary>The slots of the game with exactly this name, or null.</summary>
-    public static ItemSlots? Of(string gameName) => Array.Find(Games, game => game.GameName == gameName);
+    public static ItemSlots? Of(string gameName) => Games.FirstOrDefault(game => game.GameName == gameName);
 
     public static bool IsDefault(string itemId) => itemId.Contains(Default);
 
@@ -33,7 +35,7 @@ public sealed class ItemSlots
     /// <summary>The first slot whose word the id contains, or -1.</summary>
     public int SegmentOf(string itemId)
     {
-        for (int segment = 0; segment < Words.Count; segment++)
+        for (int segment = 0; segment < Words.Length; segment++)
         {
             if (itemId.Contains(Words[segment]))
                 return segment;
@@ -46,6 +48,6 @@ public sealed class ItemSlots
 
     /// <summary>The comma-separated entries of a stored string such as "3,7/2//1", each with its segment.</summary>
     public IEnumerable<(int Segment, string Entry)> Entries(string? stored) =>
-        (stored ?? "").Split('/').Take(Words.Count).SelectMany((text, segment) =>
+        (stored ?? "").Split('/').Take(Words.Length).SelectMany((text, segment) =>
             text.Split(',', StringSplitOptions.RemoveEmptyEntries).Select(entry => (segment, entry)));
 }

@@ -1,3 +1,4 @@
+using System.Collections.Immutable;
 using static ZuvoGamesTavrine.EUIPageId;
 
 namespace ZuvoGamesTavrine;
@@ -5,7 +6,7 @@ namespace ZuvoGamesTavrine;
 /// <summary>Announces a reward that its caller has paid or kept as owed, then lets the page behind it go on.</summary>
 public sealed class CClaimedRewardPopup_UIPage : StorePage
 {
-    private static readonly string[] CurrencyNames = ["ZUVO COINS", "GEMS", "ZORBE GOLD"];
+    private static readonly ImmutableArray<string> CurrencyNames = ["ZUVO COINS", "GEMS", "ZORBE GOLD"];
 
     /// <summary>What the partner's points are, for a player who may meet them here first.</summary>
     public const string ZorbeNote = "Zorbe Gold is the points of our partner, the Morvanta Store: spend them there on its rewards.";

@@ -1,9 +1,11 @@
+using System.Collections.Immutable;
+
 namespace ZuvoGamesTavrine;
 
 /// <summary>The pictures of Ludo's store items, by item type and id. Where it has none, the game keeps its own look.</summary>
-public sealed class CItemCustomization(CGameItemData[] allItems, CGameItemData[] secondaryItems)
+public sealed class CItemCustomization(ImmutableArray<CGameItemData> allItems, ImmutableArray<CGameItemData> secondaryItems)
 {
-    private static readonly LudoColour[] Colours = Enum.GetValues<LudoColour>();
+    private static readonly ImmutableArray<LudoColour> Colours = [.. Enum.GetValues<LudoColour>()];
 
     /// <summary>A die is its six faces; a pawn or a board is one picture for each <see cref="LudoColour"/>.</summary>
     public static CItemCustomization Instance { get; } = new(
@@ -22,11 +24,10 @@ public sealed class CItemCustomization(CGameItemData[] allItems, CGameItemData[]
             .FirstOrDefault(item => item.itemID == itemId.Trim())?.itemObj;
 
     public IReadOnlyList<CGameDataObjectCustomization>? GetObjectCustomizationData(string itemType) =>
-        Array.Find(allItems, type => type.itemType == itemType.Trim())?.items;
+        allItems.FirstOrDefault(type => type.itemType == itemType.Trim())?.items;
 
     public Picture? GetSecondarySprite(string itemType, string itemId) =>
-        Array.Find(secondaryItems,
-            type => type.itemType == itemType)?.items.FirstOrDefault(item => item.itemID == itemId)?.itemObj[0];
+        secondaryItems.FirstOrDefault(type => type.itemType == itemType)?.items.FirstOrDefault(item => item.itemID == itemId)?.itemObj[0];
 
     private static CGameItemData TypeOf<T>(string itemType, IEnumerable<T> skins, Func<T,
         IEnumerable<Picture>> pictures) where T : ItemSkin =>
@@ -34,7 +35,7 @@ public sealed class CItemCustomization(CGameItemData[] allItems, CGameItemData[]
 }
 
 /// <summary>The pictures of every item of one type.</summary>
-public sealed record CGameItemData(string itemType, IReadOnlyList<CGameDataObjectCustomization> items);
+public sealed record CGameItemData(string itemType, ImmutableArray<CGameDataObjectCustomization> items);
 
 /// <summary>The pictures of one item.</summary>
-public sealed record CGameDataObjectCustomization(string itemID, IReadOnlyList<Picture> itemObj);
+public sealed record CGameDataObjectCustomization(string itemID, ImmutableArray<Picture> itemObj);

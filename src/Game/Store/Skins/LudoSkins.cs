@@ -1,10 +1,12 @@
+using System.Collections.Immutable;
+
 namespace ZuvoGamesTavrine;
 
 /// <summary>Every look of Ludo's board, pawns and dice. The default comes first, and item N at position N.</summary>
 public static class LudoSkins
 {
     /// <summary>The four players' colours, indexed by <see cref="LudoColour"/>.</summary>
-    public static readonly IReadOnlyList<Hue> Colours = [0x2389F5, 0x2DB843, 0xEB3450, 0xFFB114];
+    public static readonly ImmutableArray<Hue> Colours = [0x2389F5, 0x2DB843, 0xEB3450, 0xFFB114];
 
     public static readonly IReadOnlyList<LudoBoardSkin> Boards =
     [
@@ -57,7 +59,7 @@ public enum LudoColour
 
 /// <summary>A Ludo board.</summary>
 /// <param name="Sides">The four corners' colours, indexed by <see cref="LudoColour"/>.</param>
-public sealed record LudoBoardSkin(string Id, string Name, Hue Frame, Hue Tile, Hue Grout, Motif Motif, IReadOnlyList<Hue> Sides)
+public sealed record LudoBoardSkin(string Id, string Name, Hue Frame, Hue Tile, Hue Grout, Motif Motif, ImmutableArray<Hue> Sides)
     : ItemSkin(Id, Name)
 {
     /// <summary>The outline of the pen in which a corner's pawns wait, in tenths of a cell.</summary>

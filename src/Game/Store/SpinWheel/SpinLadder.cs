@@ -1,3 +1,4 @@
+using System.Collections.Immutable;
 using static Zuvo.Kit.Ui;
 
 namespace ZuvoGamesTavrine;
@@ -7,7 +8,7 @@ public sealed class SpinLadder : Widget
 {
     private const float LockedAlpha = 0.4f;
 
-    private static readonly (string Name, Picture Icon)[] Steps =
+    private static readonly ImmutableArray<(string Name, Picture Icon)> Steps =
     [
         ("FREE", Icons.Gift), ("WATCH AD", Icons.Video), ("2 x", Icons.Bolt),
         ("COINS", Icons.Coin), ("3 x", Icons.Flame), ("3 x", Icons.Crown),

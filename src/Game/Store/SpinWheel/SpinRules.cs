@@ -1,3 +1,5 @@
+using System.Collections.Immutable;
+
 namespace ZuvoGamesTavrine;
 
 /// <summary>The wheel's prizes, its ladder of further spins, and the draw that decides a spin before it moves.</summary>
@@ -11,7 +13,7 @@ public static class SpinRules
     /// <summary>By step of the ladder.</summary>
     public static readonly IReadOnlyList<int> RewardMultipleList = [1, 1, 2, 1, 3, 3];
 
-    private static readonly int[] BuiltInAmounts = [100, 1, 250, 3, 500, 5, 1000, 200];
+    private static readonly ImmutableArray<int> BuiltInAmounts = [100, 1, 250, 3, 500, 5, 1000, 200];
 
     /// <summary>A sector's entry in the server's list as it stands; the built-in amount where the list is too short.</summary>
     public static string EntryOf(string amounts, int sector) =>

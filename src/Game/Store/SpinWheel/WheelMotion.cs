@@ -1,3 +1,5 @@
+using System.Collections.Immutable;
+
 namespace ZuvoGamesTavrine;
 
 /// <summary>One spin. It advances by frames and not by time, so that its start speed alone decides where it rests.</summary>
@@ -11,7 +13,7 @@ public sealed class WheelMotion(int sector, int nudge)
     private const float TurnPerSpeed = -0.033f;
     private const float Friction = 3.3f;
 
-    private static readonly int[] StartSpeeds = [847, 883, 877, 872, 867, 862, 857, 852];
+    private static readonly ImmutableArray<int> StartSpeeds = [847, 883, 877, 872, 867, 862, 857, 852];
 
     public float Speed { get; private set; } = StartSpeeds[sector] + nudge;
 

@@ -1,3 +1,4 @@
+using System.Collections.Immutable;
 using static Zuvo.Kit.Ui;
 using static ZuvoGamesTavrine.CompetitionParts;
 using TimePicker = ZuvoGamesTavrine.CTimeInpulScrollPanelScript;
@@ -10,7 +11,7 @@ internal static class PickerLayout
     private const float CellHeight = 100;
     private const float CellGap = 10;
 
-    private static readonly string[] Weekdays = ["SUN", "MON", "TUE", "WED", "THU", "FRI", "SAT"];
+    private static readonly ImmutableArray<string> Weekdays = ["SUN", "MON", "TUE", "WED", "THU", "FRI", "SAT"];
 
     public static Widget Calendar(CalendarController calendar, Action close) => calendar._calendarPanel = Modal(
         Popup("PICK A DAY", close,

@@ -1,3 +1,4 @@
+using System.Collections.Immutable;
 using static Zuvo.Kit.Paths;
 
 namespace ZuvoGamesTavrine;
@@ -18,7 +19,7 @@ public static class AvatarArt
 
     private const string Shoulders = "M-33 54Q-33 37-11 34H11Q33 37 33 54Z";
 
-    private static readonly Hue[] Shirts = [0xFFFFFF, 0xFFC93C, 0x38C8B0, 0xFF7A6B, 0x9A7BF5, 0xF57BC0, 0x7BD14F];
+    private static readonly ImmutableArray<Hue> Shirts = [0xFFFFFF, 0xFFC93C, 0x38C8B0, 0xFF7A6B, 0x9A7BF5, 0xF57BC0, 0x7BD14F];
 
     /// <summary>The head and shoulders of the avatar in this JSON, on nothing; a bare head when it does not parse.</summary>
     public static Picture Portrait(string? json) => Portrait(CCharacterCustomizationData.Parse(json));

@@ -1,3 +1,4 @@
+using System.Collections.Immutable;
 using static Zuvo.Kit.Paths;
 
 namespace ZuvoGamesTavrine;
@@ -11,7 +12,7 @@ internal static class EarSprites
     private static readonly Hue Gold = 0xFFC93C;
     private static readonly Hue Linen = 0xF2E9D2;
 
-    public static readonly AvatarSprite[] All =
+    public static readonly ImmutableArray<AvatarSprite> All =
     [
         Ear("DemonEar1", "M22 2Q27 1 30.5-2Q33 12 22 14Z", RoundFold),
         Ear("DemonEar2", "M22 2Q28 2 32 0Q32 13 22 14Z", RoundFold, pen => Hoop(pen, 28, 14)),

@@ -1,3 +1,4 @@
+using System.Collections.Immutable;
 using static Zuvo.Kit.Paths;
 
 namespace ZuvoGamesTavrine;
@@ -15,7 +16,7 @@ internal static class EyeSprites
 
     public static readonly AvatarSprite Default = Eyes("Default", new());
 
-    public static readonly AvatarSprite[] All =
+    public static readonly ImmutableArray<AvatarSprite> All =
     [
         Eyes("Bored", new() { Lid = 0.24f, Slant = -0.4f }),
         Eyes("Crying", new() { Slant = -1, Lid = 0.06f, Iris = 4.6f, Wet = true, Lashes = true }),

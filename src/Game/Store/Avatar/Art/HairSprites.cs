@@ -1,3 +1,4 @@
+using System.Collections.Immutable;
 using static Zuvo.Kit.Paths;
 
 namespace ZuvoGamesTavrine;
@@ -21,7 +22,7 @@ internal static class HairSprites
     private static readonly Hue Ribbon = 0xFF4F7E;
     private static readonly Hue Gold = 0xFFC93C;
 
-    public static readonly AvatarSprite[] All =
+    public static readonly ImmutableArray<AvatarSprite> All =
     [
         Hair("Ariel", "M-25 7C-36-14-22-34-2-31C20-36 34-16 25 7Q22-8 10-16C4-6-10-12-18-6Q-23-2-25 7Z",
             "M-27-10C-40 6-28 14-36 26Q-40 40-22 42H22Q40 40 36 26C28 14 40 6 27-10Z", pen =>

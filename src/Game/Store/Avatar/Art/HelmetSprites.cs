@@ -1,3 +1,4 @@
+using System.Collections.Immutable;
 using static Zuvo.Kit.Paths;
 
 namespace ZuvoGamesTavrine;
@@ -17,7 +18,7 @@ internal static class HelmetSprites
     private static readonly Hue Scarlet = 0xE62E4D;
     private static readonly Hue Aqua = 0x38D0E0;
 
-    public static readonly AvatarSprite[] All =
+    public static readonly ImmutableArray<AvatarSprite> All =
     [
         Hat("AdvancedDipperHat", Cap),
         Hood("AssassinHood", 0x4A4570, Scarlet,

@@ -1,3 +1,4 @@
+using System.Collections.Immutable;
 using static Zuvo.Kit.Paths;
 
 namespace ZuvoGamesTavrine;
@@ -15,7 +16,7 @@ internal static class LashSprites
     private static readonly Hue Scarlet = 0xE62E4D;
     private static readonly Hue Gold = 0xFFC93C;
 
-    public static readonly AvatarSprite[] All =
+    public static readonly ImmutableArray<AvatarSprite> All =
     [
         Brows("=3=", "M7-4.8Q11-6.5 15-4.8",
             mark: pen => pen.Pair(() => pen.Stroke("M13 16l1-2.4M16 16l1-2.4M19 16l1-2.4", 0xE8606A, 0.8f))),

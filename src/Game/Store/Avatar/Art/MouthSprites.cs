@@ -1,3 +1,4 @@
+using System.Collections.Immutable;
 using static Zuvo.Kit.Paths;
 
 namespace ZuvoGamesTavrine;
@@ -17,7 +18,7 @@ internal static class MouthSprites
 
     public static readonly AvatarSprite Default = Open("Default", Laugh, TopTeeth);
 
-    public static readonly AvatarSprite[] All =
+    public static readonly ImmutableArray<AvatarSprite> All =
     [
         Closed("=3=", "M-4.5 19Q-2.2 23 0 19.8Q2.2 23 4.5 19", pen => pen.Fill(Oval(0, 22.3f, 2, 1.6f), Tongue)),
         Open("8", "M-5 18Q0 19 5 18Q5 25 0 25T-5 18Z"),

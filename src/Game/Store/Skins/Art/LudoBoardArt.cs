@@ -1,3 +1,4 @@
+using System.Collections.Immutable;
 using static Zuvo.Kit.Paths;
 
 namespace ZuvoGamesTavrine;
@@ -24,7 +25,7 @@ public static class LudoBoardArt
     /// <summary>A middling grey, which shows on light tiles and on dark ones.</summary>
     private static readonly Hue SafeStar = 0xA59FB8;
 
-    private static readonly LudoColour[] Clockwise = [LudoColour.Red, LudoColour.Green, LudoColour.Yellow, LudoColour.Blue];
+    private static readonly ImmutableArray<LudoColour> Clockwise = [LudoColour.Red, LudoColour.Green, LudoColour.Yellow, LudoColour.Blue];
 
     /// <summary>The backdrop of a board that is afloat; it fills a portrait screen.</summary>
     public static Picture Sea { get; } = Pen.Picture("ludo/sea", 1080, 1920, 108, pen =>
@@ -62,7 +63,7 @@ public static class LudoBoardArt
     private static void DrawBoard(Pen pen, LudoBoardSkin skin, LudoColour bottomLeft)
     {
         pen.Fill(Square(75, 3), skin.Grout);
-        int first = Array.IndexOf(Clockwise, bottomLeft);
+        int first = Clockwise.IndexOf(bottomLeft);
         for (int quarter = 0; quarter < Clockwise.Length; quarter++)
         {
             var colour = skin.Sides[(int)Clockwise[(first + quarter) % Clockwise.Length]];

@@ -1,3 +1,4 @@
+using System.Collections.Immutable;
 using static Zuvo.Kit.Paths;
 
 namespace ZuvoGamesTavrine;
@@ -8,7 +9,7 @@ public static class LudoDieArt
     private const float PipSpacing = 21;
 
     /// <summary>The pips of each face, as places on a grid of three by three.</summary>
-    private static readonly int[][] Pips = [[4], [2, 6], [2, 4, 6], [0, 2, 6, 8], [0, 2, 4, 6, 8], [0, 2, 3, 5, 6, 8]];
+    private static readonly ImmutableArray<ImmutableArray<int>> Pips = [[4], [2, 6], [2, 4, 6], [0, 2, 6, 8], [0, 2, 4, 6, 8], [0, 2, 3, 5, 6, 8]];
 
     /// <summary>The die seen from above, showing 1 to 6.</summary>
     public static Picture Face(LudoDieSkin skin, int number) =>
