@@ -12,14 +12,14 @@ public sealed class Skin(string key, Action<SKCanvas, SKRect> draw, float bleed 
     private const int SizesKept = 128;
 
     private readonly ConcurrentDictionary<(int, int), Picture> pictures = new();
-    private Color? flat;
+    private Color? Flat { get; init; }
 
     /// <summary>Promises that nothing shows through it, so that what it hides need not be drawn.</summary>
     public bool Opaque { get; init; }
 
     /// <summary>One colour with square corners, which needs no raster.</summary>
     public static Skin Solid(Color color) =>
-        new(color.ToString(), (canvas, _) => canvas.DrawColor(color)) { flat = color, Opaque = color.A >= 1 };
+        new(color.ToString(), (canvas, _) => canvas.DrawColor(color)) { Flat = color, Opaque = color.A >= 1 };
 
     /// <summary>The drawing at a size, with its bleed around it.</summary>
     public Picture At(int width, int height)
@@ -33,7 +33,7 @@ public sealed class Skin(string key, Action<SKCanvas, SKRect> draw, float bleed 
 
     public void Paint(IPainter painter, Rect area, Color tint)
     {
-        if (flat is { } color)
+        if (Flat is { } color)
             painter.Fill(area, color * tint);
         else if (area is { Width: >= 1, Height: >= 1 })
             painter.Draw(At((int)MathF.Round(area.Width), (int)MathF.Round(area.Height)), area.Inflate(bleed), tint);
