@@ -1,3 +1,4 @@
+using System.Collections.Immutable;
 using System.Collections;
 using System.Runtime.CompilerServices;
 using ZuvoGamesTavrine;
@@ -8,7 +9,7 @@ namespace ZuvoGamesCricket;
 public static class CricketScene
 {
     /// <summary>The figures whose looks are the same in every match, and whose meshes are built once for all of them.</summary>
-    private static readonly FigureLook[] LastingLooks = [FigureLook.Bowler, FigureLook.Keeper, FigureLook.Umpire, FigureLook.Fielder];
+    private static readonly ImmutableArray<FigureLook> LastingLooks = [FigureLook.Bowler, FigureLook.Keeper, FigureLook.Umpire, FigureLook.Fielder];
 
     /// <summary>The whole scene at once, for a test or an exhibit that has no frames to spread it over.</summary>
     public static void Build(Node root)

@@ -1,3 +1,5 @@
+using System.Collections.Immutable;
+
 namespace Zuvo.Engine;
 
 /// <summary>How particles are thrown and how they look. Lengths are world units and times scaled seconds.</summary>
@@ -6,7 +8,7 @@ public sealed record ParticleStyle
     public Picture Picture { get; init; } = SpaceArt.Dot;
 
     /// <summary>Each particle takes one of these.</summary>
-    public Color[] Colors { get; init; } = [Color.White];
+    public ImmutableArray<Color> Colors { get; init; } = [Color.White];
 
     /// <summary>Thrown at once by <see cref="Particles.Play"/>.</summary>
     public int Burst { get; init; } = 20;

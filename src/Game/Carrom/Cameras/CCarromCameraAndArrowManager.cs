@@ -35,7 +35,9 @@ public sealed class CCarromCameraAndArrowManager : Component
         CutSceneCamera = root.Add(new Camera("cut-scene camera") { Active = false });
     }
 
-    public static CCarromCameraAndArrowManager Instance { get; private set; } = null!;
+    private static readonly WorldLocal<CCarromCameraAndArrowManager> instance = new();
+
+    public static CCarromCameraAndArrowManager Instance { get => instance.Value; private set => instance.Value = value; }
 
     public Camera MainCam { get; }
 

@@ -1,3 +1,4 @@
+using System.Collections.Immutable;
 using static Carrom.EntryCutsceneAnim.EntryCutSceneAnim;
 using static Carrom.Match;
 
@@ -11,7 +12,7 @@ public sealed class EntryCutScene
     private const float StackSpinSeconds = 3;
 
     private static readonly Vector3 InitialPosition = new(24, 24, 24);
-    private static readonly EntryCutsceneAnim[] EntryCutSceneAnimsList =
+    private static readonly ImmutableArray<EntryCutsceneAnim> EntryCutSceneAnimsList =
         [new(RotateAround, 3, Speed: 45), new(CutSceneExit, 2.5f)];
 
     private readonly Camera camera = Cameras.CutSceneCamera;

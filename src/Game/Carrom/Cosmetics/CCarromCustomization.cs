@@ -1,3 +1,4 @@
+using System.Collections.Immutable;
 using ZuvoGamesTavrine;
 using static Carrom.Match;
 
@@ -10,7 +11,7 @@ public sealed class CCarromCustomization
     private const int BeginnerLevel = 5;
 
     /// <summary>For each design, those that can be told from it at a glance.</summary>
-    private static readonly CCarromCoinsBucket[] CoinsCombination =
+    private static readonly ImmutableArray<CCarromCoinsBucket> CoinsCombination =
     [
         new("carrom_coin_1", ["carrom_coin_2", "carrom_coin_3", "carrom_coin_5"]),
         new("carrom_coin_2", ["carrom_coin_1", "carrom_coin_3", "carrom_coin_4", "carrom_coin_5"]),
@@ -73,5 +74,5 @@ public sealed class CCarromCustomization
         return new CCarromEquipData { strikerID = strikers[index].Id, boardID = Rng.Pick(CarromSkins.Boards).Id };
     }
 
-    private sealed record CCarromCoinsBucket(string CoinID, string[] BucketOfCoinsAllowed);
+    private sealed record CCarromCoinsBucket(string CoinID, ImmutableArray<string> BucketOfCoinsAllowed);
 }

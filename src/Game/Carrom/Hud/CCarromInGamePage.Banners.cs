@@ -1,3 +1,4 @@
+using System.Collections.Immutable;
 using static Carrom.CCarromSoundManager;
 using static Carrom.Match;
 
@@ -15,7 +16,7 @@ public sealed partial class CCarromInGamePage
     private const float ReshotNoticeSeconds = 1;
     private const float PraiseSeconds = 1.5f;
 
-    private static readonly string[] Praise = ["AWESOME!", "SUPERB!", "WHAT A SHOT!", "BRILLIANT!"];
+    private static readonly ImmutableArray<string> Praise = ["AWESOME!", "SUPERB!", "WHAT A SHOT!", "BRILLIANT!"];
 
     private CPlayer? announced;
 
@@ -54,7 +55,7 @@ public sealed partial class CCarromInGamePage
     public void SetAndEnableReshotCentralPopText() => ReshotCentralPopText.Show(
         (IsSpectator ? ShooterName : IsLocalTurn ? "YOU" : "OPPONENT") + " USED RESHOT", Palette.Pink, ReshotNoticeSeconds);
 
-    public void ShowGratificationText() => GratificationText.Show(Rng.Pick(Praise), Palette.Gold, PraiseSeconds);
+    public void ShowGratificationText() => GratificationText.Show(Praise[Rng.Range(0, Praise.Length)], Palette.Gold, PraiseSeconds);
 
     private void Notify(string words, Accent accent) => ReshotCentralPopText.Show(words, accent, NoticeSeconds);
 }

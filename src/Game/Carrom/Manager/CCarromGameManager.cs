@@ -15,7 +15,9 @@ public sealed partial class CCarromGameManager : Component
 
     public CCarromGameManager() => Instance = this;
 
-    public static CCarromGameManager Instance { get; private set; } = null!;
+    private static readonly WorldLocal<CCarromGameManager> instance = new();
+
+    public static CCarromGameManager Instance { get => instance.Value; private set => instance.Value = value; }
 
     public CCarromPhysicsManager PhysicsManagerRef { get; } = new();
     public CCarromShootState ShootState { get; } = new();

@@ -15,7 +15,9 @@ public sealed partial class CCarromLumbraManager : RoomComponent
 
     public CCarromLumbraManager() => Instance = this;
 
-    public static CCarromLumbraManager Instance { get; private set; } = null!;
+    private static readonly WorldLocal<CCarromLumbraManager> instance = new();
+
+    public static CCarromLumbraManager Instance { get => instance.Value; private set => instance.Value = value; }
 
     private static CCarromMatchMakingPage MatchMakingPageRef => Pages.GetPage<CCarromMatchMakingPage>();
 

@@ -1,3 +1,5 @@
+using System.Collections.Immutable;
+
 namespace Carrom;
 
 /// <summary>The computer's plan for one turn: how long it takes, how its aim wanders meanwhile, and the stroke.</summary>
@@ -12,10 +14,10 @@ public sealed class AIShootData
     private const int ShortestThought = 2;
 
     /// <summary>One of these bounds the seconds of thought, so most turns are quick and a few are long.</summary>
-    private static readonly int[] ThoughtBounds = [4, 6, 4, 8];
+    private static readonly ImmutableArray<int> ThoughtBounds = [4, 6, 4, 8];
 
     /// <summary>By the striker's way, in stretches of five units.</summary>
-    private static readonly float[] BlockedDeflections = [2, 1.5f, 0.75f, 0.5f, 0.25f];
+    private static readonly ImmutableArray<float> BlockedDeflections = [2, 1.5f, 0.75f, 0.5f, 0.25f];
 
     /// <summary>The aim shown in each second after the placing: astray and true by turns.</summary>
     private readonly Vector2[] aims;

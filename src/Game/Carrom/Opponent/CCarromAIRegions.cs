@@ -1,3 +1,4 @@
+using System.Collections.Immutable;
 using static Carrom.AIPocketData;
 
 namespace Carrom;
@@ -9,7 +10,7 @@ public sealed record CCarromAIRegions(Rect Area, float easyAngle, float MediumAn
     private static readonly CCarromAIRegions Elsewhere = new(default, 5, 25, 50);
 
     /// <summary>The right half of the board; the left mirrors it. The first that holds the point of contact decides.</summary>
-    private static readonly CCarromAIRegions[] AIRegionsList =
+    private static readonly ImmutableArray<CCarromAIRegions> AIRegionsList =
     [
         new(new Rect(5.5f, 5.5f, 4, 4), 30, 50, 70),    // at a far pocket
         new(new Rect(5.5f, -9.5f, 4, 4), 20, 40, 60),   // at a near pocket

@@ -13,7 +13,9 @@ public sealed class CCarromUIManager : Component
         instance = this;
     }
 
-    public static CCarromUIManager instance { get; private set; } = null!;
+    private static readonly WorldLocal<CCarromUIManager> current = new();
+
+    public static CCarromUIManager instance { get => current.Value; private set => current.Value = value; }
 
     public T GetPage<T>() where T : CCarromPage => byId.Values.OfType<T>().First();
 

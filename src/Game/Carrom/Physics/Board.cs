@@ -1,3 +1,5 @@
+using System.Collections.Immutable;
+
 namespace Carrom;
 
 /// <summary>The measures of the board. A point on it is the world's (x, z); white plays from negative z.</summary>
@@ -24,11 +26,11 @@ public static class Board
     public const float PocketRadius = 0.92f;
     public const float CoinsYPos = 0.2f;
 
-    public static readonly Vector2[] Pockets =
+    public static readonly ImmutableArray<Vector2> Pockets =
         [new(Bounds, Bounds), new(-Bounds, Bounds), new(-Bounds, -Bounds), new(Bounds, -Bounds)];
 
     /// <summary>Discs 1 to 19 before the break, unscaled.</summary>
-    private static readonly Vector2[] Stack =
+    private static readonly ImmutableArray<Vector2> Stack =
     [
         new(0.0935f, -0.505f), new(-0.4921058f, 0.1732856f), new(0.39403f, 0.3312708f), new(0.9797402f, -0.3392905f),
         new(0.7753816f, 0.6753579f), new(0.203f, -1.022f), new(-0.7746183f, -0.6792845f), new(-1.003f, 0.339f),

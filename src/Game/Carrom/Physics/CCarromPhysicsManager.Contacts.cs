@@ -1,3 +1,5 @@
+using System.Collections.Immutable;
+
 namespace Carrom;
 
 // What happens when discs touch.
@@ -17,7 +19,7 @@ public sealed partial class CCarromPhysicsManager
     private const float StrikingKeeps = 0.2f;
 
     /// <summary>The share of its speed that the striking disc keeps: the fuller the hit, the less.</summary>
-    private static readonly (float Cosine, float Share)[] KeptShares =
+    private static readonly ImmutableArray<(float Cosine, float Share)> KeptShares =
         [(0.97f, 0.1f), (0.95f, 0.25f), (0.9f, 0.5f), (0.85f, 0.55f), (0.8f, 0.6f), (0.7f, 0.65f)];
 
     /// <summary>The striking disc follows through, where the other type glances off at a wide angle.</summary>

@@ -8,7 +8,9 @@ public sealed class CCarromPlayerManager
 
     public CCarromPlayerManager() => Instance = this;
 
-    public static CCarromPlayerManager Instance { get; private set; } = null!;
+    private static readonly WorldLocal<CCarromPlayerManager> instance = new();
+
+    public static CCarromPlayerManager Instance { get => instance.Value; private set => instance.Value = value; }
 
     public PlayerMode CurrentPlayersMode { get; set; }
 

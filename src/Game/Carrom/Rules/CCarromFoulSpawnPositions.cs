@@ -1,3 +1,5 @@
+using System.Collections.Immutable;
+
 namespace Carrom;
 
 /// <summary>Finds free places near the centre for discs that go back on the board.</summary>
@@ -11,7 +13,7 @@ public static class CCarromFoulSpawnPositions
     private const int Rings = 6;
 
     /// <summary>The centre, then ever wider rings round it.</summary>
-    private static readonly Vector2[] Spots =
+    private static readonly ImmutableArray<Vector2> Spots =
     [
         Vector2.Zero,
         .. Enumerable.Range(1, Rings).SelectMany(ring => Enumerable.Range(0, ring * SpotsPerRing)

@@ -1,3 +1,4 @@
+using System.Collections.Immutable;
 using static Carrom.Match;
 
 namespace Carrom;
@@ -12,7 +13,7 @@ public sealed partial class CCarromShootState() : CCarromInGameState(StateEvents
     private const float CoinGlideRate = 5;
     private const float OnBaseline = 0.1f;
 
-    private static readonly string[] MatchCountKeys = ["TotalCarromFOMatches", "TotalCarromSBMatches", "TotalCarromQPMatches"];
+    private static readonly ImmutableArray<string> MatchCountKeys = ["TotalCarromFOMatches", "TotalCarromSBMatches", "TotalCarromQPMatches"];
 
     private bool LerpStrikerPositionOnStart;
 

@@ -29,7 +29,9 @@ public sealed class CCarromSoundManager : Component
         CoverAfterQueen = 10, DoubleDue, GoodShot1, GoodShot2, NoCoverAfterQueen, CarromLose, StrikerDue, Carrom_Win,
     }
 
-    public static CCarromSoundManager instance { get; private set; } = null!;
+    private static readonly WorldLocal<CCarromSoundManager> current = new();
+
+    public static CCarromSoundManager instance { get => current.Value; private set => current.Value = value; }
 
     public static bool GetShouldPlaySound(SoundElement type) =>
         Prefs.GetInt(type == SoundElement.BG_Music ? MusicKey : SoundKey, 1) == 1;
@@ -58,7 +60,7 @@ public sealed class CCarromSoundManager : Component
         if (!GetShouldPlaySound(SoundElement.QuomaVO) || Prefs.GetInt("Quoma_ON", 1) != 1)
             return;
         var voice = SoundsList[SoundElement.QuomaVO];
-        voice.Clip = Prefs.GetInt("QuomaVOHindi_ON", 1) == 1 ? CarromSoundClips.Lines[line] : Rng.Pick(CarromSoundClips.Remarks);
+        voice.Clip = Prefs.GetInt("QuomaVOHindi_ON", 1) == 1 ? CarromSoundClips.Lines[line] : CarromSoundClips.Remarks[Rng.Range(0, CarromSoundClips.Remarks.Length)];
         voice.Play();
     }
 

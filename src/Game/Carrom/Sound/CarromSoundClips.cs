@@ -1,3 +1,5 @@
+using System.Collections.Frozen;
+using System.Collections.Immutable;
 using static Carrom.CCarromSoundManager.QuomaSoundElementCarrom;
 using static Carrom.CCarromSoundManager.SoundElement;
 
@@ -10,7 +12,7 @@ public static class CarromSoundClips
     private const int Bars = 8;
     private const int StepsPerBar = 8;
 
-    public static readonly Dictionary<CCarromSoundManager.SoundElement, SoundClip> Effects = new()
+    public static readonly FrozenDictionary<CCarromSoundManager.SoundElement, SoundClip> Effects = new Dictionary<CCarromSoundManager.SoundElement, SoundClip>
     {
         [CoinToCoinContact] = new("carrom click", Tone.Tick(3400, 0.03f).Gain(0.55f), Tone.Marimba(1850, 0.06f).Gain(0.35f)),
         [StrikerToCoin] = new("carrom clack", Tone.Tick(2500, 0.04f).Gain(0.6f), Tone.Marimba(1240, 0.08f).Gain(0.45f)),
@@ -22,7 +24,7 @@ public static class CarromSoundClips
         [Clock] = new("carrom clock", Tone.Marimba(990, 0.09f).Gain(0.3f)),
         [Applause] = new("carrom applause",
             [Tone.Whoosh(1900, 1.6f).Gain(0.25f), .. Enumerable.Range(0, 36).Select(Clap)]),
-    };
+    }.ToFrozenDictionary();
 
     public static readonly SoundClip Music = SoundClip.Music("carrom music", Bars * StepsPerBar * Step,
         Notes.Play(Tone.Pluck(seconds: 0.7f).Gain(0.5f), Step, """
@@ -33,7 +35,7 @@ public static class CarromSoundClips
         Notes.Play(Tone.Thump(140).Gain(0.4f), Step, "x - - x - x - -", times: Bars),
         Notes.Play(Tone.Marimba(590, 0.08f).Gain(0.12f), Step, "- - x - x - x x", times: Bars));
 
-    public static readonly Dictionary<CCarromSoundManager.QuomaSoundElementCarrom, SoundClip> Lines = new()
+    public static readonly FrozenDictionary<CCarromSoundManager.QuomaSoundElementCarrom, SoundClip> Lines = new Dictionary<CCarromSoundManager.QuomaSoundElementCarrom, SoundClip>
     {
         [CoverAfterQueen] = Cue("G5 C6 E6 G6:3"),
         [DoubleDue] = Cue("E5 C5 E5 A4:2"),
@@ -43,9 +45,9 @@ public static class CarromSoundClips
         [CarromLose] = Cue("G5:2 E5:2 D5:2 C5:4"),
         [StrikerDue] = Cue("E5:2 Bb4:3"),
         [Carrom_Win] = Cue("C5 E5 G5 C6 - G5 C6+E6:4"),
-    };
+    }.ToFrozenDictionary();
 
-    public static readonly SoundClip[] Remarks = [Cue("G5 A5 G5:2"), Cue("E5 A5:2"), Cue("A5 E5 G5:2")];
+    public static readonly ImmutableArray<SoundClip> Remarks = [Cue("G5 A5 G5:2"), Cue("E5 A5:2"), Cue("A5 E5 G5:2")];
 
     private static SoundClip Cue(string score) =>
         new($"carrom voice {score}", Notes.Play(Tone.Flute().Gain(0.22f), 0.11f, score));

@@ -5,6 +5,8 @@ namespace Carrom;
 /// <summary>The turn cycle: set-up; then turn start, shot, movement, rules and wait, over and over; then game over.</summary>
 public sealed class CCarromInGameFSM : Component
 {
+    private static readonly WorldLocal<CCarromInGameFSM?> inGameFsm = new();
+
     private readonly Dictionary<StateEvents, CCarromInGameState> m_DictGameStates;
 
     public CCarromInGameFSM(params CCarromInGameState[] states)
@@ -14,7 +16,7 @@ public sealed class CCarromInGameFSM : Component
     }
 
     /// <summary>Null once the match is over or has been left.</summary>
-    public static CCarromInGameFSM? s_InGameFSM { get; private set; }
+    public static CCarromInGameFSM? s_InGameFSM { get => inGameFsm.Value; private set => inGameFsm.Value = value; }
 
     public CCarromInGameState? m_currentInGameState { get; private set; }
 

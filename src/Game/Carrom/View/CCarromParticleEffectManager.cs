@@ -1,3 +1,4 @@
+using System.Collections.Immutable;
 using static Carrom.Match;
 
 namespace Carrom;
@@ -8,9 +9,9 @@ public sealed class CCarromParticleEffectManager : Component
     private const float BurstHeight = 0.6f;
 
     private static readonly Color Gold = Palette.Gold.Light;
-    private static readonly Color[] Festive = [.. Palette.Festive.Select(accent => accent.Light)];
+    private static readonly ImmutableArray<Color> Festive = [.. Palette.Festive.Select(accent => accent.Light)];
 
-    private static readonly ParticleStyle[] Styles =
+    private static readonly ImmutableArray<ParticleStyle> Styles =
     [
         new() { Picture = SpaceArt.Spark, Colors = [Gold, Color.White], Burst = 16, Speed = 9, Size = 1.2f, Drag = 3 },
         new() { Colors = [Gold.WithAlpha(0.5f)], Burst = 1, Speed = 0, Size = 2, EndScale = 3, Lifetime = 0.25f, Variety = 0 },
@@ -18,7 +19,7 @@ public sealed class CCarromParticleEffectManager : Component
     ];
 
     private readonly Particles[] PocketsParticles =
-        Array.ConvertAll(Styles, style => new Particles(style) { SortOrder = (int)Decal.Layers.OverDiscs });
+        [.. Styles.Select(style => new Particles(style) { SortOrder = (int)Decal.Layers.OverDiscs })];
 
     protected override void OnWake()
     {

@@ -1,3 +1,4 @@
+using System.Collections.Immutable;
 using ZuvoGamesTavrine;
 
 namespace Carrom;
@@ -14,7 +15,7 @@ public static class SolidArt
     private const int Petals = 40;
 
     /// <summary>Dark enough for the display's text to stand on.</summary>
-    private static readonly (float Radius, uint Colour)[] RugBands =
+    private static readonly ImmutableArray<(float Radius, uint Colour)> RugBands =
         [(14.6f, 0x083742), (15, 0x1B8C8C), (19.4f, 0x0A4A58), (19.8f, 0x1B8C8C), (21, 0x07303C)];
 
     public static Mesh Surface { get; } = new MeshBuilder().Floor(Side, Side).Build();

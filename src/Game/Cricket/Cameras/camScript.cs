@@ -1,3 +1,4 @@
+using System.Collections.Immutable;
 using ZuvoGamesTavrine;
 
 namespace ZuvoGamesCricket;
@@ -37,7 +38,7 @@ public sealed partial class camScript(Camera camera, Pitch pitch, bool splitStat
     private static readonly (Vector3 Place, Vector3 Subject) MatchOrbitStart = (new(-4.76f, 2, 9.42f), new(1.79f, 2, 9));
 
     /// <summary>The keys that take a developer close to the batsman.</summary>
-    private static readonly (Key Key, Vector3 Place)[] CloseUps = [(Key.A, new(0.3f, 1.3f, 6)), (Key.B, new(-0.1f, 1.3f, 6))];
+    private static readonly ImmutableArray<(Key Key, Vector3 Place)> CloseUps = [(Key.A, new(0.3f, 1.3f, 6)), (Key.B, new(-0.1f, 1.3f, 6))];
 
     private Vector3 camPos, camdelta;
     private bool sharesScreen, orbiting;

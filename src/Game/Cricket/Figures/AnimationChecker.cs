@@ -1,3 +1,5 @@
+using System.Collections.Immutable;
+
 namespace ZuvoGamesCricket;
 
 /// <summary>One of the batsman's shots.</summary>
@@ -44,7 +46,7 @@ public sealed record AnimationChecker(
         new("H3_OnDrive", "On Drive", 0.21f, 0.58f, Stroke.OnDrive, 0.18f),
     ];
 
-    private static readonly float[] TypicalHeights = [1.2f, 0.85f, 0.45f];
+    private static readonly ImmutableArray<float> TypicalHeights = [1.2f, 0.85f, 0.45f];
 
     /// <summary>Where a ball made for this shot would reach the bat.</summary>
     public Vector3 TypicalBall => new(xPosForBall, TypicalHeights[AnimName[1] - '1'], BatConnectionData.ContactZ);

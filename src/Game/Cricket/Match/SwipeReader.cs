@@ -1,3 +1,5 @@
+using System.Collections.Immutable;
+
 namespace ZuvoGamesCricket;
 
 /// <summary>Whose touches a <see cref="SwipeReader"/> follows.</summary>
@@ -14,7 +16,7 @@ public sealed class SwipeReader(SwipeSide side)
     /// <summary>The right player's shot is chosen this long after the press, however far the finger has moved.</summary>
     private const float RightPlayerSeconds = 0.1f;
 
-    private static readonly (Key Key, Vector2 Way)[] Arrows =
+    private static readonly ImmutableArray<(Key Key, Vector2 Way)> Arrows =
         [(Key.Up, Vector2.UnitY), (Key.Down, -Vector2.UnitY), (Key.Left, -Vector2.UnitX), (Key.Right, Vector2.UnitX)];
 
     private int? finger;

@@ -40,7 +40,9 @@ public sealed partial class logicScript : Component
     }
 
     /// <summary>Null outside the cricket scene.</summary>
-    public static logicScript? Instance { get; private set; }
+    private static readonly WorldLocal<logicScript?> instance = new();
+
+    public static logicScript? Instance { get => instance.Value; private set => instance.Value = value; }
 
     public GameState gameState { get; private set; }
 

@@ -1,3 +1,4 @@
+using System.Collections.Immutable;
 using ZuvoGamesTavrine;
 
 namespace ZuvoGamesCricket;
@@ -9,10 +10,10 @@ public sealed class CCricketAIManager(logicScript logic) : Component
     private const int RememberedMatches = 5;
 
     /// <summary>Seconds before a ball is revealed, by its runs.</summary>
-    private static readonly float[] runDelayTimeCount = [5, 5, 5, 5, 8, 6, 9];
+    private static readonly ImmutableArray<float> runDelayTimeCount = [5, 5, 5, 5, 8, 6, 9];
 
     /// <summary>Presets 1 to 10: the twelve deliveries of a match, in order.</summary>
-    public static readonly IReadOnlyList<int[]> BallPresets =
+    public static readonly ImmutableArray<ImmutableArray<int>> BallPresets =
     [
         [1, 2, 16, 22, 17, 5, 6, 7, 18, 10, 11, 24],
         [19, 22, 13, 9, 11, 15, 20, 4, 3, 24, 21, 16],
@@ -27,7 +28,7 @@ public sealed class CCricketAIManager(logicScript logic) : Component
     ];
 
     private int[] runs = [];
-    private int[] ballType = BallPresets[^1];
+    private ImmutableArray<int> ballType = BallPresets[^1];
     private int numberOfballs;
     private float nextRunDisplayTimeDelayCounter;
 
@@ -36,8 +37,8 @@ public sealed class CCricketAIManager(logicScript logic) : Component
     /// <summary>Loads a preset at random against a bot, and otherwise the one that the room's master drew.</summary>
     public void setBallType()
     {
-        var preset = logic.BotEnabled ? Rng.Range(1, BallPresets.Count) : CGameFSM.S_FSM.cricketBallsPresetValue;
-        ballType = preset >= 1 && preset < BallPresets.Count ? BallPresets[preset - 1] : BallPresets[^1];
+        var preset = logic.BotEnabled ? Rng.Range(1, BallPresets.Length) : CGameFSM.S_FSM.cricketBallsPresetValue;
+        ballType = preset >= 1 && preset < BallPresets.Length ? BallPresets[preset - 1] : BallPresets[^1];
     }
 
     protected override void OnFirstFrame() => CalculateDifficulty();

@@ -1,3 +1,4 @@
+using System.Collections.Immutable;
 using SkiaSharp;
 
 namespace ZuvoGamesCricket;
@@ -5,7 +6,7 @@ namespace ZuvoGamesCricket;
 /// <summary>Pictures for cricket's screens.</summary>
 internal static class CricketPageArt
 {
-    private static readonly Accent[] MissionSkies = [Palette.Teal, Palette.Blue, Palette.Pink, Palette.Orange, Palette.Violet];
+    private static readonly ImmutableArray<Accent> MissionSkies = [Palette.Teal, Palette.Blue, Palette.Pink, Palette.Orange, Palette.Violet];
 
     /// <summary>A number on a ball, and for a boundary a burst behind it.</summary>
     public static Picture Runs(int runs, Accent accent) => new($"cricket/runs/{runs}/{accent}", 256, 256, canvas =>

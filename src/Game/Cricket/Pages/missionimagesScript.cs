@@ -1,3 +1,4 @@
+using System.Collections.Immutable;
 using static Zuvo.Kit.Ui;
 
 namespace ZuvoGamesCricket;
@@ -5,7 +6,7 @@ namespace ZuvoGamesCricket;
 /// <summary>The picture and the line of trivia that go with a mission.</summary>
 public sealed class missionimagesScript
 {
-    private static readonly string[] Facts =
+    private static readonly ImmutableArray<string> Facts =
     [
         "The Zuvo Blues have never lost a final under the lights.",
         "Their opener once hit the same seat twice in one over.",

@@ -1,3 +1,5 @@
+using System.Collections.Immutable;
+
 namespace ZuvoGamesCricket;
 
 /// <summary>Draws a bot's twelve balls. The more of the last five matches the player has won, the better the bot bats.</summary>
@@ -6,10 +8,10 @@ public static class BotInnings
     /// <summary>Past this total a jackpot bot takes only singles.</summary>
     private const int JackpotCeiling = 54;
 
-    private static readonly int[] JackpotWeights = [5, 5, 10, 15, 25, 0, 40];
+    private static readonly ImmutableArray<int> JackpotWeights = [5, 5, 10, 15, 25, 0, 40];
 
     /// <summary>The chances of 0 to 6 runs, by matches won.</summary>
-    private static readonly int[][] WeightsByWins =
+    private static readonly ImmutableArray<ImmutableArray<int>> WeightsByWins =
     [
         [10, 30, 35, 5, 10, 0, 10],
         [10, 30, 35, 5, 10, 0, 10],
@@ -32,7 +34,7 @@ public static class BotInnings
     }
 
     // The strongest table falls short of 100; what it leaves over is a six too.
-    private static int RunsFor(float draw, int[] weights)
+    private static int RunsFor(float draw, ImmutableArray<int> weights)
     {
         var runs = 0;
         for (; runs < weights.Length - 1 && draw >= weights[runs]; runs++)

@@ -1,3 +1,5 @@
+using System.Collections.Immutable;
+
 namespace ZuvoGamesCricket;
 
 /// <summary>Turns timing into runs, by the speed that a shot needs to meet the ball: 1 is perfect, less is early.</summary>
@@ -8,7 +10,7 @@ public static class RunTiming
     private const float Slowest = 0.65f, Fastest = 1.5f;
 
     /// <summary>Each band lies within the one before it.</summary>
-    private static readonly (int Runs, float From, float To)[] Bands =
+    private static readonly ImmutableArray<(int Runs, float From, float To)> Bands =
         [(1, Slowest, Fastest), (2, 0.7f, 1.35f), (3, 0.85f, 1.23f), (Four, 0.92f, 1.13f), (Six, 0.95f, 1.03f)];
 
     public static bool Connects(float speed) => speed is > Slowest and < Fastest;

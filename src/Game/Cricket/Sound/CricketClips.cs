@@ -1,3 +1,6 @@
+using System.Collections.Frozen;
+using System.Collections.Immutable;
+
 namespace ZuvoGamesCricket;
 
 /// <summary>The sounds of the ground. A voice line is a short musical cue.</summary>
@@ -41,9 +44,9 @@ internal static class CricketClips
     public static readonly SoundClip Bounce = new("cricket bounce",
         Tone.Thump(170, 0.09f).Gain(0.35f), Tone.Tick(900, 0.04f).Gain(0.2f));
 
-    private static readonly string[] Remarks = ["E5 G5", "G5 E5", "C5 D5 E5", "A5 G5:2", "D5 G5:2"];
+    private static readonly ImmutableArray<string> Remarks = ["E5 G5", "G5 E5", "C5 D5 E5", "A5 G5:2", "D5 G5:2"];
 
-    private static readonly Dictionary<QuomaSoundElementCricket, string> Lines = new()
+    private static readonly FrozenDictionary<QuomaSoundElementCricket, string> Lines = new Dictionary<QuomaSoundElementCricket, string>
     {
         [QuomaSoundElementCricket.FourBallsRemaining] = "E5 E5 E5 G5:2",
         [QuomaSoundElementCricket.Four] = "C5 E5 G5 C6:3",
@@ -54,16 +57,16 @@ internal static class CricketClips
         [QuomaSoundElementCricket.OutforZero] = "D5 C5 A4:3",
         [QuomaSoundElementCricket.Six] = "C5 E5 G5 C6 E6 G6:3",
         [QuomaSoundElementCricket.Win] = "G5 G5 C6:2 E6+G6:4",
-    };
+    }.ToFrozenDictionary();
 
     /// <summary>The Hindi lines, at the positions of their ids.</summary>
-    public static readonly SoundClip[] audioClips =
+    public static readonly ImmutableArray<SoundClip> audioClips =
         Voice("hindi", Tone.Flute(), id => Lines.GetValueOrDefault((QuomaSoundElementCricket)id));
 
     /// <summary>The English lines are chosen at random, so none says anything in particular.</summary>
-    public static readonly SoundClip[] englishClips = Voice("english", Tone.Marimba(), _ => null);
+    public static readonly ImmutableArray<SoundClip> englishClips = Voice("english", Tone.Marimba(), _ => null);
 
-    private static SoundClip[] Voice(string language, Tone instrument, Func<int, string?> line) =>
+    private static ImmutableArray<SoundClip> Voice(string language, Tone instrument, Func<int, string?> line) =>
     [
         .. Enumerable.Range(0, Cues).Select(id =>
             new SoundClip($"cricket {language} {id}", Notes.Play(instrument, 0.09f, line(id) ?? Remarks[id % Remarks.Length]))),

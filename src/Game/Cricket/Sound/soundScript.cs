@@ -74,7 +74,7 @@ public sealed class soundScript : Component
 
         var hindi = Prefs.GetBool(HindiKey, true);
         var clips = hindi ? CricketClips.audioClips : CricketClips.englishClips;
-        voice.Clip = hindi && line != QuomaSoundElementCricket.None ? clips[(int)line] : Rng.Pick(clips);
+        voice.Clip = hindi && line != QuomaSoundElementCricket.None ? clips[(int)line] : clips[Rng.Range(0, clips.Length)];
         pauseAllSounds();
         voice.Play();
         Tween.Delay(VoiceSeconds, resumeAllSounds, Node);

@@ -1,3 +1,5 @@
+using System.Collections.Immutable;
+
 namespace ZuvoGamesCricket;
 
 /// <summary>One player's whole ground: the stadium, everybody on it, the ball and the camera that watches.</summary>
@@ -14,7 +16,7 @@ public sealed class Pitch : Node
 
     private static readonly Vector3 KeeperPost = new(-0.55f, 0, 15);
 
-    private static readonly Vector2[] FieldPosts =
+    private static readonly ImmutableArray<Vector2> FieldPosts =
     [
         new(-3.1f, 17.5f), new(-17, 10), new(-19, -6), new(-9, -24), new(10, -25),
         new(20, -5), new(18, 12), new(34, 70), new(-62, -48),
@@ -45,7 +47,7 @@ public sealed class Pitch : Node
 
         Ball = Add(new CricketBall(kit.Ball, camera));
         Ball.Bounced += () => Burst(dust!);
-        fielderObj = Array.ConvertAll(FieldPosts, AddFielder);
+        fielderObj = [.. FieldPosts.Select(AddFielder)];
         (hitSimpleFX, hitFX, dust) = (Add(PitchArt.Sparks(big: false)), Add(PitchArt.Sparks(big: true)), Add(PitchArt.Dust()));
         starsPS = Add(PitchArt.Stars());
         Camera = camera.Attach(new camScript(camera, this, splitStatus: playerNum > 0));

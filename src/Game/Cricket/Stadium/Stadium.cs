@@ -1,3 +1,5 @@
+using System.Collections.Immutable;
+
 namespace ZuvoGamesCricket;
 
 /// <summary>The outfield, the stands, the floodlights and the evening sky.</summary>
@@ -69,7 +71,7 @@ public sealed class Stadium : Node
 
     private static Material FlatMaterial(Picture? texture) => new() { Texture = texture, Unlit = true };
 
-    private Model[] Stands(Slice[] slices, Picture? texture = null)
+    private Model[] Stands(ImmutableArray<Slice> slices, Picture? texture = null)
     {
         var material = FlatMaterial(texture);
         return [.. slices.Select(slice => Add(new Model(slice.Mesh, material) { Position = slice.Middle }))];

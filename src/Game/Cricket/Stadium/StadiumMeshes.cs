@@ -1,3 +1,5 @@
+using System.Collections.Immutable;
+
 namespace ZuvoGamesCricket;
 
 /// <summary>The stadium's shapes, merged by texture. Its rings are rounded squares, as the ball's boundary is square.</summary>
@@ -22,25 +24,25 @@ internal static class StadiumMeshes
     private static readonly Vector2 RoofEdge = new(118, 17.2f);
     private static readonly Vector2 RoofLampHead = new(118, 19.8f), TowerHead = new(128, 44);
 
-    private static readonly float[] Towers = [0.09f, 0.25f, 0.41f, 0.59f, 0.75f, 0.91f];
+    private static readonly ImmutableArray<float> Towers = [0.09f, 0.25f, 0.41f, 0.59f, 0.75f, 0.91f];
     private static readonly Color Concrete = Color.Rgb(0x1B1550);
 
     public static Mesh Outfield { get; } = BuildOutfield();
 
-    public static Slice[] Crowd { get; } = Sliced(new MeshBuilder().Tile(24, 1)
+    public static ImmutableArray<Slice> Crowd { get; } = Sliced(new MeshBuilder().Tile(24, 1)
         .Band(LowerBack, LowerFront, Color.Rgb(0xA9A6D0), Color.White)
         .Tile(25, 1).Band(UpperBack, UpperFront, Color.Rgb(0x55508F), Color.Rgb(0xDAD8F2))
         .Build());
 
-    public static Slice[] Boards { get; } =
+    public static ImmutableArray<Slice> Boards { get; } =
         Sliced(new MeshBuilder().Tile(14, 1).Band(new(110, 2.8f), new(110, 0), Color.White).Build());
 
-    public static Slice[] Ribbon { get; } =
+    public static ImmutableArray<Slice> Ribbon { get; } =
         Sliced(new MeshBuilder().Tile(22, 1).Band(UpperFront, UpperFront with { Y = LowerBack.Y - 0.2f }, Color.White).Build());
 
-    public static Slice[] Structure { get; } = Sliced(BuildStructure());
+    public static ImmutableArray<Slice> Structure { get; } = Sliced(BuildStructure());
 
-    public static Slice[] Dome { get; } = Sliced(new MeshBuilder().Tile(3, 1).Surface(24, 14, (u, v) =>
+    public static ImmutableArray<Slice> Dome { get; } = Sliced(new MeshBuilder().Tile(3, 1).Surface(24, 14, (u, v) =>
     {
         var (up, outward) = MathF.SinCos(float.Lerp(90, -16, MathF.Sqrt(v)) * Maths.DegreesToRadians);
         return new Vector3(MathF.Sin(u * MathF.Tau) * outward, up, MathF.Cos(u * MathF.Tau) * outward) * SkyRadius;
@@ -62,7 +64,7 @@ internal static class StadiumMeshes
     /// the ground is never wholly out of sight, and the camera sees only a few slices of it.
     /// </summary>
     /// <param name="tiers">Slices stacked up each slice round the ground, by height.</param>
-    private static Slice[] Sliced(Mesh ring, int tiers = 1)
+    private static ImmutableArray<Slice> Sliced(Mesh ring, int tiers = 1)
     {
         var vertices = ring.Vertices;
         var indices = ring.Indices;

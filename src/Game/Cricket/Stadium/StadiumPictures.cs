@@ -1,3 +1,4 @@
+using System.Collections.Immutable;
 using SkiaSharp;
 
 namespace ZuvoGamesCricket;
@@ -8,9 +9,9 @@ internal static class StadiumPictures
     private const int SeatsAcross = 32, SeatRows = 7;
     private const float Seat = 24, RowHeight = 32;
 
-    private static readonly uint[] Shirts =
+    private static readonly ImmutableArray<uint> Shirts =
         [0x1F7BF0, 0x1F7BF0, 0x5CC8FF, 0xFF9A1F, 0xF2492E, 0xF4F4FA, 0xFFD23D, 0x23B043, 0xE02C98];
-    private static readonly uint[] Skins = [0xE8B184, 0xC98A57, 0xA66A40, 0xDDA06C];
+    private static readonly ImmutableArray<uint> Skins = [0xE8B184, 0xC98A57, 0xA66A40, 0xDDA06C];
 
     public static Picture Grass { get; } = new("cricket/grass", 512, 512, canvas =>
     {

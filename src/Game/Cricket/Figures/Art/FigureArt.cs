@@ -1,3 +1,4 @@
+using System.Collections.Immutable;
 using SkiaSharp;
 using ZuvoGamesTavrine;
 
@@ -15,7 +16,7 @@ public static class FigureArt
     private const int FarGloveFacets = 6;
 
     /// <summary>Half the width and depth of the trunk at each height above the hips, from the collar down.</summary>
-    private static readonly (float Y, float Wide, float Deep)[] Trunk =
+    private static readonly ImmutableArray<(float Y, float Wide, float Deep)> Trunk =
     [
         (0.55f, 0.05f, 0.05f), (0.525f, 0.13f, 0.085f), (0.48f, 0.205f, 0.115f), (0.41f, 0.222f, 0.138f), (0.32f, 0.21f, 0.145f),
         (0.23f, 0.19f, 0.135f), (0.14f, 0.172f, 0.125f), (0.07f, 0.178f, 0.134f), (0.01f, 0.19f, 0.148f), (-0.01f, 0.13f, 0.09f),

@@ -15,7 +15,7 @@ public sealed record FigureParts(
     Mesh Head, Mesh Chest, Mesh Pelvis, Mesh UpperArm, Mesh Forearm, Mesh Thigh, Mesh Shin, Mesh Shoe);
 
 /// <summary>Who a figure is and what he wears. Figures that share a look share its meshes.</summary>
-public sealed class FigureLook(CricketJerseySkin strip, Hue skin, Headgear headgear)
+public sealed class FigureLook
 {
     private static readonly CricketJerseySkin Visitors = new(
         "visitors", "Visitors", Shirt: 0xF2492E, Trim: 0xFFD23D, Pads: 0x4A4290, Helmet: 0x2A2350, JerseyPattern.Plain);
@@ -41,10 +41,21 @@ public sealed class FigureLook(CricketJerseySkin strip, Hue skin, Headgear headg
         Whiskers = Whiskers.Moustache,
     };
 
-    public CricketJerseySkin Strip => strip;
-    public Hue Skin => skin;
-    public Headgear Headgear => headgear;
-    public Hue Trousers { get; init; } = strip.Shirt.Dark(0.22f);
+    // Every match's figures of a look share its meshes, so each is built once, whichever match asks first.
+    private readonly Lazy<FigureParts> near, close, far;
+
+    public FigureLook(CricketJerseySkin strip, Hue skin, Headgear headgear)
+    {
+        (Strip, Skin, Headgear, Trousers) = (strip, skin, headgear, strip.Shirt.Dark(0.22f));
+        near = new(() => FigureArt.Parts(this, Detail.Near));
+        close = new(() => FigureArt.Parts(this, Detail.Close));
+        far = new(() => FigureArt.Parts(this, Detail.Far));
+    }
+
+    public CricketJerseySkin Strip { get; }
+    public Hue Skin { get; }
+    public Headgear Headgear { get; }
+    public Hue Trousers { get; init; }
     public Whiskers Whiskers { get; init; }
     public bool Padded { get; init; }
     public Hue? Gloves { get; init; }
@@ -54,13 +65,13 @@ public sealed class FigureLook(CricketJerseySkin strip, Hue skin, Headgear headg
     public bool Detailed { get; init; }
 
     /// <summary>The meshes of a figure that fills enough of the picture for its face and kit to show.</summary>
-    public FigureParts Parts => field ??= FigureArt.Parts(this, Detail.Near);
+    public FigureParts Parts => near.Value;
 
     /// <summary>The meshes of a close-up, finer than the near ones only for a look that is <see cref="Detailed"/>.</summary>
-    public FigureParts CloseParts => Detailed ? field ??= FigureArt.Parts(this, Detail.Close) : Parts;
+    public FigureParts CloseParts => Detailed ? close.Value : Parts;
 
     /// <summary>The coarse meshes of a figure that is small on screen, built once as the near ones are.</summary>
-    public FigureParts FarParts => field ??= FigureArt.Parts(this, Detail.Far);
+    public FigureParts FarParts => far.Value;
 
     public Picture Shirt => FigureArt.Shirt(this);
 

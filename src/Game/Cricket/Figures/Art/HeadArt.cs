@@ -1,3 +1,5 @@
+using System.Collections.Immutable;
+
 namespace ZuvoGamesCricket;
 
 /// <summary>Models a head, from the neck up: the face, the hair and what is worn over it.</summary>
@@ -13,8 +15,8 @@ internal static class HeadArt
 
     private const int NeckSegments = 8;
 
-    private static readonly float[] GrilleBars = [0, 1, 2], FarGrilleBars = [0, 2];
-    private static readonly float[] GrilleUprights = [-3, -1, 1, 3], FarGrilleUprights = [-2, 2];
+    private static readonly ImmutableArray<float> GrilleBars = [0, 1, 2], FarGrilleBars = [0, 2];
+    private static readonly ImmutableArray<float> GrilleUprights = [-3, -1, 1, 3], FarGrilleUprights = [-2, 2];
 
     private static readonly Vector3 Centre = new(0, 0.18f, 0.01f);
     private static readonly Vector3 Skull = new(0.15f, 0.168f, 0.155f);

@@ -1,3 +1,5 @@
+using System.Collections.Immutable;
+
 namespace ZuvoGamesCricket;
 
 /// <summary>How the fielding side and the bystanders move.</summary>
@@ -61,7 +63,7 @@ public static class FieldClips
         RightHand = new(0.27f, 0.98f, 0.18f),
     };
 
-    private static readonly Pose[] RunCycle = [Stride, Passing, Stride.Mirrored(), Passing.Mirrored()];
+    private static readonly ImmutableArray<Pose> RunCycle = [Stride, Passing, Stride.Mirrored(), Passing.Mirrored()];
 
     public static PoseClip Idle { get; } = new("fielder_idle", (0, Akimbo));
 

@@ -1,7 +1,9 @@
+using System.Collections.Immutable;
+
 namespace ZuvoGamesCricket;
 
 /// <summary>Key poses in time order, joined by a smooth curve.</summary>
-public sealed class PoseClip(string name, params (float Time, Pose Pose)[] keys)
+public sealed class PoseClip(string name, params ImmutableArray<(float Time, Pose Pose)> keys)
 {
     public string Name => name;
     public float Length => keys[^1].Time;
