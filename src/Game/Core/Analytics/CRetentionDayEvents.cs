@@ -12,7 +12,9 @@ public sealed class CRetentionDayEvents : Component
 
     public CRetentionDayEvents() => Instance = this;
 
-    public static CRetentionDayEvents Instance { get; private set; } = null!;
+    private static readonly WorldLocal<CRetentionDayEvents> instance = new();
+
+    public static CRetentionDayEvents Instance { get => instance.Value; private set => instance.Value = value; }
 
     /// <summary>Reads the day counts as minutes.</summary>
     public bool UseMinutesForTesting { get; set; }

@@ -22,9 +22,13 @@ public sealed class CLog : Component
     public AllUsers m_CurrentUser;
     public LogColors m_UserLogColor;
 
-    public static AllUsers CurrentUser { get; set; }
+    public static AllUsers CurrentUser { get => s_currentUser.Value; set => s_currentUser.Value = value; }
 
-    public static LogColors LogColor { get; set; }
+    private static readonly WorldLocal<AllUsers> s_currentUser = new();
+
+    public static LogColors LogColor { get => s_logColor.Value; set => s_logColor.Value = value; }
+
+    private static readonly WorldLocal<LogColors> s_logColor = new();
 
     public static void Add(string message, AllUsers user = AllUsers.AllUsers)
     {

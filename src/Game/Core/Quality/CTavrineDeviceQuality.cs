@@ -46,7 +46,9 @@ public sealed class CTavrineDeviceQuality
     public static CTavrineDeviceQuality Instance { get; } = new();
 
     /// <summary>The switch of the last preset applied.</summary>
-    public static bool EnablePostProcessing { get; private set; }
+    public static bool EnablePostProcessing { get => s_enablePostProcessing.Value; private set => s_enablePostProcessing.Value = value; }
+
+    private static readonly WorldLocal<bool> s_enablePostProcessing = new();
 
     public static int GetAutoDetectedDeviceQualityLevel() => Phone.Device switch
     {

@@ -27,7 +27,7 @@ public static class SaveTroubleNotice
             "सहेजी गई कुछ प्रगति ख़राब हो गई थी और पढ़ी नहीं जा सकी: जो एक प्रति में था, वह वापस ले आया गया है।"),
     };
 
-    private static readonly HashSet<SaveTrouble> told = [];
+    private static readonly WorldLocal<HashSet<SaveTrouble>> told = new(() => []);
 
     public static string KeyOf(SaveTrouble trouble) => $"SaveTrouble{trouble}";
 
@@ -35,9 +35,9 @@ public static class SaveTroubleNotice
     public static void Check()
     {
         var troubles = DataFolder.Current.Troubles;
-        if (troubles.Count == told.Count)
+        if (troubles.Count == told.Value.Count)
             return;
-        foreach (var trouble in troubles.Where(told.Add))
+        foreach (var trouble in troubles.Where(told.Value.Add))
             Show(trouble);
     }
 

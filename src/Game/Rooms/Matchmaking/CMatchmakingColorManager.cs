@@ -17,7 +17,9 @@ public sealed class CMatchmakingColorManager : Column
     }
 
     /// <summary>0 red, 1 yellow, 2 green, 3 blue. Ludo reads it when it takes the match over.</summary>
-    public static int SelectedId { get; private set; }
+    public static int SelectedId { get => s_selectedId.Value; private set => s_selectedId.Value = value; }
+
+    private static readonly WorldLocal<int> s_selectedId = new();
 
     private static void SetUpColors(int id) => SelectedId = id;
 }
