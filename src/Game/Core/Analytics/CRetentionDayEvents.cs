@@ -1,3 +1,4 @@
+using System.Collections.Immutable;
 using System.Globalization;
 
 namespace ZuvoGamesTavrine;
@@ -8,7 +9,7 @@ public sealed class CRetentionDayEvents : Component
     private const string FirstLaunchKey = "FirstTimeLaunchAppSavedTime";
     private const string dateTimeFormat = DateText.Stored;
 
-    private static readonly int[] EventDaysList = [1, 3, 7, 15, 30];
+    private static readonly ImmutableArray<int> EventDaysList = [1, 3, 7, 15, 30];
 
     public CRetentionDayEvents() => Instance = this;
 

@@ -1,3 +1,4 @@
+using System.Collections.Immutable;
 using Zuvo.Platform;
 
 namespace ZuvoGamesTavrine;
@@ -17,7 +18,7 @@ public static class ConnectionTerms
     public const string LineLostTitle = "NetLineLostTitle", LineLost = "NetLineLostText";
     public const string LostBeforeAnyoneLeft = "NetLostBeforeAnyoneLeftText";
 
-    private static readonly (string Key, string English, string Hindi)[] Terms =
+    private static readonly ImmutableArray<(string Key, string English, string Hindi)> Terms =
     [
         (NoConnectionTitle, "NO CONNECTION", "कोई कनेक्शन नहीं"),
         (NoResponseTitle, "NO RESPONSE", "कोई जवाब नहीं"),

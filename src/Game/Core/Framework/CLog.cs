@@ -1,3 +1,4 @@
+using System.Collections.Immutable;
 namespace ZuvoGamesTavrine;
 
 /// <summary>Writes coloured debug lines; a line tagged for one developer shows only for that developer.</summary>
@@ -13,7 +14,7 @@ public sealed class CLog : Component
 
     private const string White = "FFFFFF";
 
-    private static readonly string[] Colors =
+    private static readonly ImmutableArray<string> Colors =
     [
         "030303", "FF0000", "FF9933", "669999", "52CC29", "99CCFF", "FFFF00",
         "CC6699", "D96EBF", "66FFCC", "666699", "AC5930", "BAC74A", "E38B81",

@@ -1,3 +1,4 @@
+using System.Collections.Immutable;
 using Zuvo.Platform;
 using static ZuvoGamesTavrine.CGFXHelper;
 
@@ -34,7 +35,7 @@ public sealed class CTavrineDeviceQuality
     private const float NativeScale = 1;
 
     /// <summary>From the lowest tier up.</summary>
-    private static readonly CGFXHelper[] GFXSettings =
+    private static readonly ImmutableArray<CGFXHelper> GFXSettings =
     [
         new(Qualities.VERY_LOW, "V.LOW", "SETTINGS_VERY_LOW", ResolutionToApply: 0.6f),
         new(Qualities.LOW, "LOW", "SETTINGS_LOW", ResolutionToApply: 0.75f),

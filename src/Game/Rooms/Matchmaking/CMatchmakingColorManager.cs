@@ -1,3 +1,4 @@
+using System.Collections.Immutable;
 using static Zuvo.Kit.Ui;
 
 namespace ZuvoGamesTavrine;
@@ -5,7 +6,7 @@ namespace ZuvoGamesTavrine;
 /// <summary>Lets a Ludo player pick the colour of their pawns while the match counts down.</summary>
 public sealed class CMatchmakingColorManager : Column
 {
-    private static readonly (string Name, Picture Pawn)[] Colours =
+    private static readonly ImmutableArray<(string Name, Picture Pawn)> Colours =
         [("red", Icons.PawnRed), ("yellow", Icons.PawnYellow), ("green", Icons.PawnGreen), ("blue", Icons.PawnBlue)];
 
     public CMatchmakingColorManager()
