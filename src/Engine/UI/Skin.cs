@@ -12,14 +12,16 @@ public sealed class Skin(string key, Action<SKCanvas, SKRect> draw, float bleed 
     private const int SizesKept = 128;
 
     private readonly ConcurrentDictionary<(int, int), Picture> pictures = new();
-    private Color? flat;
+    private readonly Color? flat;
+
+    private Skin(Color color)
+        : this(color.ToString(), (canvas, _) => canvas.DrawColor(color)) => (flat, Opaque) = (color, color.A >= 1);
 
     /// <summary>Promises that nothing shows through it, so that what it hides need not be drawn.</summary>
     public bool Opaque { get; init; }
 
     /// <summary>One colour with square corners, which needs no raster.</summary>
-    public static Skin Solid(Color color) =>
-        new(color.ToString(), (canvas, _) => canvas.DrawColor(color)) { flat = color, Opaque = color.A >= 1 };
+    public static Skin Solid(Color color) => new(color);
 
     /// <summary>The drawing at a size, with its bleed around it.</summary>
     public Picture At(int width, int height)
