@@ -10,10 +10,18 @@ public sealed partial class CNetworkManager
     private const int FirstVersionedDocument = 2;
 
     /// <summary>The wallet of a new profile.</summary>
-    public static int InitialCoin = CGameFSM.StartingCoins, InitialGem = CGameFSM.StartingGems;
+    public static int InitialCoin { get => s_initialCoin.Value; set => s_initialCoin.Value = value; }
+
+    /// <inheritdoc cref="InitialCoin"/>
+    public static int InitialGem { get => s_initialGem.Value; set => s_initialGem.Value = value; }
+
+    private static readonly WorldLocal<int> s_initialCoin = new(() => CGameFSM.StartingCoins);
+    private static readonly WorldLocal<int> s_initialGem = new(() => CGameFSM.StartingGems);
 
     /// <summary>Document 1 as the start scene fetched it; empty when it did not.</summary>
-    public static string JSON1Str = "";
+    public static string JSON1Str { get => s_json1Str.Value; set => s_json1Str.Value = value; }
+
+    private static readonly WorldLocal<string> s_json1Str = new(() => "");
 
     /// <summary>The versions of the built-in documents 2 to 5. At 0, any version that the server names is newer.</summary>
     public readonly int[] BuiltInVersions = [0, 0, 0, 0];

@@ -25,7 +25,8 @@ public sealed partial class CNetworkManager : Component
     public enum NETWORK_ENVIRONMENT { USE_ALL_TEST_ENVIRONMENT, USE_ALL_LIVE_ENVIRONMENT, USE_INDIVIDUAL_ENVIRONMENT }
 
     /// <summary>Null until the hub scene has woken.</summary>
-    public static CNetworkManager Instance { get; private set; } = null!;
+    private static readonly WorldLocal<CNetworkManager> instance = new();
+    public static CNetworkManager Instance { get => instance.Value; private set => instance.Value = value; }
 
     public static CNetworkManager NetworkManager => Instance;
 

@@ -17,7 +17,9 @@ public sealed class CTavrineAdManager : Component
         FACEBOOK,
     }
 
-    public static CTavrineAdManager Instance { get; private set; } = null!;
+    private static readonly WorldLocal<CTavrineAdManager> instance = new();
+
+    public static CTavrineAdManager Instance { get => instance.Value; private set => instance.Value = value; }
 
     public CAdMobManager AdMobManagerObj { get; } = new();
     public COrvexAdIntegration OrvexAdManagerObj { get; } = new();

@@ -12,7 +12,9 @@ public sealed class CWaterfallAdModel : Component
 
     private bool shouldShowAd;
 
-    public static CWaterfallAdModel Instance { get; private set; } = null!;
+    private static readonly WorldLocal<CWaterfallAdModel> instance = new();
+
+    public static CWaterfallAdModel Instance { get => instance.Value; private set => instance.Value = value; }
 
     /// <summary>True while any full-screen ad is up, rewarded or not.</summary>
     public bool IsShowingRewardedAd { get; private set; }

@@ -9,7 +9,9 @@ public sealed class CAnalyticManager : Component
     private const int MaxBackendParameters = 15;
     private const int sendEventCount = 3;
 
-    public static CAnalyticManager AnalyticManager { get; private set; } = null!;
+    private static readonly WorldLocal<CAnalyticManager> s_analyticManager = new();
+
+    public static CAnalyticManager AnalyticManager { get => s_analyticManager.Value; private set => s_analyticManager.Value = value; }
 
     /// <summary>The short form of <see cref="LogEvent"/>.</summary>
     public static void Report(string name) => AnalyticManager.LogEvent(name);

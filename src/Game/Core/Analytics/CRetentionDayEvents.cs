@@ -1,3 +1,4 @@
+using System.Collections.Immutable;
 using System.Globalization;
 
 namespace ZuvoGamesTavrine;
@@ -8,11 +9,13 @@ public sealed class CRetentionDayEvents : Component
     private const string FirstLaunchKey = "FirstTimeLaunchAppSavedTime";
     private const string dateTimeFormat = DateText.Stored;
 
-    private static readonly int[] EventDaysList = [1, 3, 7, 15, 30];
+    private static readonly ImmutableArray<int> EventDaysList = [1, 3, 7, 15, 30];
 
     public CRetentionDayEvents() => Instance = this;
 
-    public static CRetentionDayEvents Instance { get; private set; } = null!;
+    private static readonly WorldLocal<CRetentionDayEvents> instance = new();
+
+    public static CRetentionDayEvents Instance { get => instance.Value; private set => instance.Value = value; }
 
     /// <summary>Reads the day counts as minutes.</summary>
     public bool UseMinutesForTesting { get; set; }

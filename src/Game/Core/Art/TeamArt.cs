@@ -1,3 +1,4 @@
+using System.Collections.Immutable;
 using SkiaSharp;
 using Zuvo.Kit;
 using Zuvo.Protocol;
@@ -11,7 +12,7 @@ public static class TeamArt
         "M64 8 C82 19 98 22 116 22 V68 C116 102 92 123 64 134 C36 123 12 102 12 68 V22 C30 22 46 19 64 8 Z";
 
     // Seven patterns against nine colours, so that no two of the teams share both.
-    private static readonly string[] Patterns =
+    private static readonly ImmutableArray<string> Patterns =
     [
         "M64 0 H128 V144 H64 Z",
         "M0 0 L128 128 V144 H110 L0 36 Z",
@@ -22,7 +23,7 @@ public static class TeamArt
         "M0 88 Q32 68 64 88 T128 88 V144 H0 Z",
     ];
 
-    private static readonly Accent[] Colours =
+    private static readonly ImmutableArray<Accent> Colours =
     [
         Palette.Red, Palette.Blue, Palette.Green, Palette.Orange, Palette.Violet, Palette.Teal, Palette.Pink,
         new(0xC9E84A, 0x7FA812, 0x46600A), new(0xD9925A, 0x9C5222, 0x5A2B0E),

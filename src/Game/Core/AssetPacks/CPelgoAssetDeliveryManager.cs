@@ -16,7 +16,8 @@ public sealed partial class CPelgoAssetDeliveryManager : Component
     }
 
     /// <summary>Null when the hub was opened without the start scene.</summary>
-    public static CPelgoAssetDeliveryManager? Instance { get; private set; }
+    private static readonly WorldLocal<CPelgoAssetDeliveryManager?> instance = new();
+    public static CPelgoAssetDeliveryManager? Instance { get => instance.Value; private set => instance.Value = value; }
 
     public CPelgoAssetDeliveryHelper helper { get; }
 

@@ -1,3 +1,4 @@
+using System.Collections.Immutable;
 using Zuvo.Kit;
 using static Zuvo.Kit.Ui;
 
@@ -16,13 +17,13 @@ public static class BrandLayout
     /// <summary>The letter that the splash has already put in place, so it does not pop in again.</summary>
     public const int StrikerLetter = 3;
 
-    private static readonly (Picture Picture, float X, float Y, float Size, float Angle)[] Scatter =
+    private static readonly ImmutableArray<(Picture Picture, float X, float Y, float Size, float Angle)> Scatter =
     [
         (Icons.Coin, -400, 760, 110, 14), (Icons.PawnBlue, -130, 830, 120, -12), (Icons.Ball, 400, 740, 110, 0),
         (Icons.Gem, 190, 850, 84, -14), (Icons.Star, -450, -90, 76, 20), (Icons.DiscQueen, 450, -110, 84, 0),
     ];
 
-    private static readonly (int Id, string Name, float Angle)[] Games =
+    private static readonly ImmutableArray<(int Id, string Name, float Angle)> Games =
         [(GameIds.Ludo, "LUDO", 6), (GameIds.Carrom, "CARROM", 0), (GameIds.Cricket, "CRICKET", -6)];
 
     /// <summary>The logo building itself letter by letter, among the pieces of the three games.</summary>

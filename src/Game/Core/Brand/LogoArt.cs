@@ -1,3 +1,4 @@
+using System.Collections.Immutable;
 using SkiaSharp;
 using Zuvo.Kit;
 
@@ -47,7 +48,7 @@ public static class LogoArt
     });
 
     /// <summary>Each letter with its place in the word: from the centre, y up, turned anticlockwise.</summary>
-    public static readonly (Picture Picture, float X, float Y, float Angle)[] Word =
+    public static readonly ImmutableArray<(Picture Picture, float X, float Y, float Angle)> Word =
         [(Z, -340, 30, 8), (U, -118, 56, 3), (V, 108, 56, -3), (O, 334, 32, -8)];
 
     /// <summary>All of it in one still picture.</summary>

@@ -4,14 +4,21 @@ namespace ZuvoGamesTavrine;
 public sealed partial class CServerValues : Component
 {
     /// <summary>Partner points for the first sign-in with each kind of account.</summary>
-    public static int fbLoginReward, googleLoginReward;
+    public static int fbLoginReward { get => s_fbLoginReward.Value; set => s_fbLoginReward.Value = value; }
+
+    public static int googleLoginReward { get => s_googleLoginReward.Value; set => s_googleLoginReward.Value = value; }
+
+    private static readonly WorldLocal<int> s_fbLoginReward = new();
+    private static readonly WorldLocal<int> s_googleLoginReward = new();
 
     public CZUVOGAMESJSON2 READERJSON2 = new();
     public CZUVOGAMESJSON3 READERJSON3 = new() { botFindTime = 7 };
     public CZUVOGAMESJSON4 READERJSON4 = new();
     public CZUVOGAMESJSON5 READERJSON5 = new();
 
-    public static CServerValues Instance { get; private set; } = null!;
+    private static readonly WorldLocal<CServerValues> instance = new();
+
+    public static CServerValues Instance { get => instance.Value; private set => instance.Value = value; }
 
     public int timeCounterCarrom => READERJSON3.timeCounterCarrom;
     public int timeCounterLudo => READERJSON3.timeCounterLudo;

@@ -1,3 +1,4 @@
+using System.Collections.Immutable;
 using Zuvo.Platform;
 
 namespace ZuvoGamesTavrine;
@@ -17,7 +18,7 @@ public static class ConnectionTerms
     public const string LineLostTitle = "NetLineLostTitle", LineLost = "NetLineLostText";
     public const string LostBeforeAnyoneLeft = "NetLostBeforeAnyoneLeftText";
 
-    private static readonly (string Key, string English, string Hindi)[] Terms =
+    private static readonly ImmutableArray<(string Key, string English, string Hindi)> Terms =
     [
         (NoConnectionTitle, "NO CONNECTION", "कोई कनेक्शन नहीं"),
         (NoResponseTitle, "NO RESPONSE", "कोई जवाब नहीं"),
@@ -44,16 +45,17 @@ public static class ConnectionTerms
             "मैच से आपका कनेक्शन टूट गया। इसे खेलने के लिए आपने जो दिया था उसका क्या होगा, यह गेम का सर्वर बताएगा: बताते ही आपको सूचना मिलेगी।"),
     ];
 
-    private static bool registered;
+    // Each device has its own phone, whose table of terms learns these on the first look-up there.
+    private static readonly WorldLocal<bool> registered = new();
 
     /// <summary>The term's text in the language now chosen.</summary>
     public static string Get(string key)
     {
-        if (!registered)
+        if (!registered.Value)
         {
             foreach (var (name, english, hindi) in Terms)
                 Phone.Localisation.Add(name, english, hindi);
-            registered = true;
+            registered.Value = true;
         }
         return Phone.Localisation.Get(key);
     }

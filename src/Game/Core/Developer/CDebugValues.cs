@@ -13,7 +13,9 @@ public sealed class CDebugValues : Component
 
     public CDebugValues() => Instance = this;
 
-    public static CDebugValues Instance { get; private set; } = null!;
+    private static readonly WorldLocal<CDebugValues> instance = new();
+
+    public static CDebugValues Instance { get => instance.Value; private set => instance.Value = value; }
 
     public float GetValueToDebug() => ValueToDebug;
 

@@ -11,7 +11,9 @@ public static class CTavrineLog
         All,
     }
 
-    public static Debugger CurrentDebugger { get; private set; }
+    public static Debugger CurrentDebugger { get => s_currentDebugger.Value; private set => s_currentDebugger.Value = value; }
+
+    private static readonly WorldLocal<Debugger> s_currentDebugger = new();
 
     public static void SetCurrentDebugger(Debugger debugger) => CurrentDebugger = debugger;
 

@@ -12,7 +12,8 @@ public sealed class CTestAdManagerUIScript : Component
     public Button FbButton = null!;
 
     /// <summary>Null until the panel has been opened.</summary>
-    public static CTestAdManagerUIScript? Instance { get; private set; }
+    private static readonly WorldLocal<CTestAdManagerUIScript?> instance = new();
+    public static CTestAdManagerUIScript? Instance { get => instance.Value; private set => instance.Value = value; }
 
     public void SetWaterfallText(string step, bool startNew)
     {

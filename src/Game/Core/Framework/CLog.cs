@@ -1,3 +1,4 @@
+using System.Collections.Immutable;
 namespace ZuvoGamesTavrine;
 
 /// <summary>Writes coloured debug lines; a line tagged for one developer shows only for that developer.</summary>
@@ -13,7 +14,7 @@ public sealed class CLog : Component
 
     private const string White = "FFFFFF";
 
-    private static readonly string[] Colors =
+    private static readonly ImmutableArray<string> Colors =
     [
         "030303", "FF0000", "FF9933", "669999", "52CC29", "99CCFF", "FFFF00",
         "CC6699", "D96EBF", "66FFCC", "666699", "AC5930", "BAC74A", "E38B81",
@@ -22,9 +23,13 @@ public sealed class CLog : Component
     public AllUsers m_CurrentUser;
     public LogColors m_UserLogColor;
 
-    public static AllUsers CurrentUser { get; set; }
+    public static AllUsers CurrentUser { get => s_currentUser.Value; set => s_currentUser.Value = value; }
 
-    public static LogColors LogColor { get; set; }
+    private static readonly WorldLocal<AllUsers> s_currentUser = new();
+
+    public static LogColors LogColor { get => s_logColor.Value; set => s_logColor.Value = value; }
+
+    private static readonly WorldLocal<LogColors> s_logColor = new();
 
     public static void Add(string message, AllUsers user = AllUsers.AllUsers)
     {

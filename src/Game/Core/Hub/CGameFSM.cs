@@ -9,7 +9,11 @@ public sealed partial class CGameFSM : CFSM
 {
     private const int HubFrameRate = 30;
 
-    private static readonly List<CGameState> m_lstGameStates = [];
+    private static readonly WorldLocal<List<CGameState>> s_gameStates = new(() => []);
+    private static readonly WorldLocal<CGameFSM> s_fsm = new();
+    private static readonly WorldLocal<CGameState?> s_previousState = new();
+
+    private static List<CGameState> m_lstGameStates => s_gameStates.Value;
 
     private readonly Dictionary<StateEvents, CGameState> m_DictGameStates = [];
     private bool hasSetFrameRate;
@@ -17,12 +21,12 @@ public sealed partial class CGameFSM : CFSM
     public CGameFSM() => S_FSM = this;
 
     /// <summary>Null only until the hub scene exists.</summary>
-    public static CGameFSM S_FSM { get; private set; } = null!;
+    public static CGameFSM S_FSM { get => s_fsm.Value; private set => s_fsm.Value = value; }
 
     public static CGameFSM Instance => S_FSM;
 
     /// <summary>The state left by the last transition.</summary>
-    public static CGameState? PreviousState { get; private set; }
+    public static CGameState? PreviousState { get => s_previousState.Value; private set => s_previousState.Value = value; }
 
     public CGameState? CurrentState { get; private set; }
 

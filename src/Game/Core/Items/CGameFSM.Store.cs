@@ -1,3 +1,4 @@
+using System.Collections.Immutable;
 using static ZuvoGamesTavrine.EUIPageId;
 
 namespace ZuvoGamesTavrine;
@@ -5,8 +6,8 @@ namespace ZuvoGamesTavrine;
 // Completing a store purchase, and the store's promotions between matches.
 public sealed partial class CGameFSM
 {
-    private static readonly string[] PromotedGames = ["Carrom", "Pool", "Ludo", "Cricket"];
-    private static readonly string[] CountedModes = ["FO", "SB", "QP"];
+    private static readonly ImmutableArray<string> PromotedGames = ["Carrom", "Pool", "Ludo", "Cricket"];
+    private static readonly ImmutableArray<string> CountedModes = ["FO", "SB", "QP"];
 
     /// <summary>The tile whose item is being bought.</summary>
     public CStoreElement? currentStoreElement;

@@ -32,7 +32,9 @@ public sealed class CVoiceOverManager
 {
     public event Action<VOICE_OVER>? Requested;
 
-    public static CVoiceOverManager Instance { get; } = new();
+    public static CVoiceOverManager Instance => instance.Value;
+
+    private static readonly WorldLocal<CVoiceOverManager> instance = new(() => new());
 
     public void PlayAudio(VOICE_OVER line) => Requested?.Invoke(line);
 }

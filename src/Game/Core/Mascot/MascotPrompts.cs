@@ -1,3 +1,4 @@
+using System.Collections.Immutable;
 using System.Globalization;
 
 namespace ZuvoGamesTavrine;
@@ -16,7 +17,7 @@ public sealed class MascotPrompts
     private const int PauseGrowth = 10;
     private const int PauseSpread = 5;
 
-    private static readonly EUIPageId[] CoverGamePage =
+    private static readonly ImmutableArray<EUIPageId> CoverGamePage =
     [
         EUIPageId.RESULT_PAGE, EUIPageId.INFO_CURRENCY_STORE_PAGE, EUIPageId.INFO_CURRENCY_CHARACTER_CUSTOMIZATION_PAGE,
         EUIPageId.INFO_ZORBE_STORE_PAGE, EUIPageId.STORE_PREVIEW_POP_UP,
@@ -37,7 +38,7 @@ public sealed class MascotPrompts
         if (IsShowing(EUIPageId.MENU_PAGE))
             UpdateMenu();
 
-        if (IsShowing(EUIPageId.GAMEDISPLAY_PAGE) && !Array.Exists(CoverGamePage, IsShowing))
+        if (IsShowing(EUIPageId.GAMEDISPLAY_PAGE) && !CoverGamePage.Any(IsShowing))
             UpdatePage(VOICE_OVER.WAITING_MODE_SELECTION, VOICE_OVER.HOME_AND_MODE_SELECTION, shortestPause: 10);
 
         if (IsShowing(EUIPageId.LEAGUE_PAGE))

@@ -1,3 +1,4 @@
+using System.Collections.Immutable;
 namespace ZuvoGamesTavrine;
 
 /// <summary>Makes up the names under which computer opponents pass for people.</summary>
@@ -9,7 +10,7 @@ public static class BotNames
     // A symbol listed twice is drawn twice as often.
     private const string GuestSymbols = "aCD1bG251Z9mN64rlPtzVu03YjgQSs1234567890";
 
-    private static readonly string[] GivenNames =
+    private static readonly ImmutableArray<string> GivenNames =
     [
         "Aarav", "Aditi", "Ajay", "Akash", "Amit", "Ananya", "Anil", "Anjali", "Arjun", "Asha", "Bhavna", "Chetan", "Deepa",
         "Dev", "Divya", "Farhan", "Gaurav", "Geeta", "Harpreet", "Imran", "Isha", "Jatin", "Jyoti", "Kabir", "Karan",
@@ -18,7 +19,7 @@ public static class BotNames
         "Suresh", "Tanvi", "Tara", "Uday", "Varun", "Vikram", "Yash", "Zoya",
     ];
 
-    private static readonly string[] GamerTags =
+    private static readonly ImmutableArray<string> GamerTags =
     [
         "Riot Gremlins", "Crazed Toothpick", "Feral Sorcerer", "Fire Crest", "Cyberdemons", "Hell Razer", "Sonic Boom",
         "Crypto Bronco", "Solid Pythons", "Crooked Logics", "Mighty Racketeer", "Speed Baller", "Liquid Tommy Gun",

@@ -39,16 +39,22 @@ public sealed partial class CGameFSM
     private int matchesUnloaded;
 
     /// <summary>Tells the running game that this player's connection is lost for good.</summary>
-    public static event Action? playerDisconnectedDelegate;
+    public static event Action? playerDisconnectedDelegate { add => s_playerDisconnectedDelegate.Value += value; remove => s_playerDisconnectedDelegate.Value -= value; }
+
+    private static readonly WorldLocal<Action?> s_playerDisconnectedDelegate = new();
 
     /// <summary>
     /// Tells the running game that the server went away with its room, where the hub does not end the match itself: a
     /// match of the game's own menus, or one watched. A listener that has no match to void treats it as a lost line.
     /// </summary>
-    public static event Action? serverLostDelegate;
+    public static event Action? serverLostDelegate { add => s_serverLostDelegate.Value += value; remove => s_serverLostDelegate.Value -= value; }
+
+    private static readonly WorldLocal<Action?> s_serverLostDelegate = new();
 
     /// <summary>Tells the running game the actor number of a player who left the room.</summary>
-    public static event Action<int>? opponentDisconnectedDelegate;
+    public static event Action<int>? opponentDisconnectedDelegate { add => s_opponentDisconnectedDelegate.Value += value; remove => s_opponentDisconnectedDelegate.Value -= value; }
+
+    private static readonly WorldLocal<Action<int>?> s_opponentDisconnectedDelegate = new();
 
     public int CurrentGameOverReason { get; private set; }
 
@@ -64,7 +70,7 @@ public sealed partial class CGameFSM
     /// <summary>The match's outcome is kept as <see cref="KeepOutcome"/> keeps it, while the game plays on to its hand-back.</summary>
     private bool isOutcomeKept;
 
-    public void PlayerDisconnected() => playerDisconnectedDelegate?.Invoke();
+    public void PlayerDisconnected() => s_playerDisconnectedDelegate.Value?.Invoke();
 
     /// <summary>
     /// The room's loss was this device's own line, in a match whose stake it pledged against people. A lost line is not a
@@ -117,13 +123,13 @@ public sealed partial class CGameFSM
             return;
         else if (IsLoadingGame && PaysPrize)
             lossWhileLoading = REASON_SERVER_LOST;
-        else if (serverLostDelegate is { } ownMatch)
+        else if (s_serverLostDelegate.Value is { } ownMatch)
             ownMatch();
         else
             PlayerDisconnected();
     }
 
-    public void OpponentDisconnected(int actorNumber) => opponentDisconnectedDelegate?.Invoke(actorNumber);
+    public void OpponentDisconnected(int actorNumber) => s_opponentDisconnectedDelegate.Value?.Invoke(actorNumber);
 
     /// <summary>
     /// A game that plays on after its outcome is known, as a cricket innings does after the opponent has gone, keeps that

@@ -12,7 +12,9 @@ public sealed partial class CGameFSM
     private const int SmallNameLength = 8;
 
     /// <summary>The stake per player of the current match, in coins.</summary>
-    public static int matchAmount = 100;
+    public static int matchAmount { get => s_matchAmount.Value; set => s_matchAmount.Value = value; }
+
+    private static readonly WorldLocal<int> s_matchAmount = new(() => 100);
 
     /// <summary>Several people share this device for the match.</summary>
     public bool LocalMultiplayer;

@@ -19,7 +19,9 @@ public sealed partial class UIManager : KT.CKTGameManager
         Instance = this;
     }
 
-    public static UIManager Instance { get; private set; } = null!;
+    private static readonly WorldLocal<UIManager> instance = new();
+
+    public static UIManager Instance { get => instance.Value; private set => instance.Value = value; }
 
     /// <summary>The page last chosen from the tab bar.</summary>
     public EUIPageId LastPageSelected { get; set; }

@@ -1,3 +1,4 @@
+using System.Collections.Immutable;
 using Zuvo.Platform;
 using static ZuvoGamesTavrine.CGFXHelper;
 
@@ -34,7 +35,7 @@ public sealed class CTavrineDeviceQuality
     private const float NativeScale = 1;
 
     /// <summary>From the lowest tier up.</summary>
-    private static readonly CGFXHelper[] GFXSettings =
+    private static readonly ImmutableArray<CGFXHelper> GFXSettings =
     [
         new(Qualities.VERY_LOW, "V.LOW", "SETTINGS_VERY_LOW", ResolutionToApply: 0.6f),
         new(Qualities.LOW, "LOW", "SETTINGS_LOW", ResolutionToApply: 0.75f),
@@ -46,7 +47,9 @@ public sealed class CTavrineDeviceQuality
     public static CTavrineDeviceQuality Instance { get; } = new();
 
     /// <summary>The switch of the last preset applied.</summary>
-    public static bool EnablePostProcessing { get; private set; }
+    public static bool EnablePostProcessing { get => s_enablePostProcessing.Value; private set => s_enablePostProcessing.Value = value; }
+
+    private static readonly WorldLocal<bool> s_enablePostProcessing = new();
 
     public static int GetAutoDetectedDeviceQualityLevel() => Phone.Device switch
     {

@@ -1,3 +1,4 @@
+using System.Collections.Immutable;
 namespace ZuvoGamesTavrine;
 
 /// <summary>
@@ -18,7 +19,7 @@ public sealed class OwedReward
 
     private const string KeyPrefix = "OwedReward_";
 
-    private static readonly string[] All = [LevelUp, MysteryBox, PollShare];
+    private static readonly ImmutableArray<string> All = [LevelUp, MysteryBox, PollShare];
 
     private static CGameFSM Hub => CGameFSM.S_FSM;
 
@@ -76,5 +77,9 @@ public sealed class OwedReward
     }
 
     /// <summary>Pays everything that a page left owed when the app ended under it.</summary>
-    public static void PayAll() => Array.ForEach(All, name => Pay(name));
+    public static void PayAll()
+    {
+        foreach (var name in All)
+            Pay(name);
+    }
 }

@@ -11,7 +11,9 @@ public sealed class CZuvoGamesSoundManager : Component
 
     public CZuvoGamesSoundManager() => Instance = this;
 
-    public static CZuvoGamesSoundManager Instance { get; private set; } = null!;
+    private static readonly WorldLocal<CZuvoGamesSoundManager> instance = new();
+
+    public static CZuvoGamesSoundManager Instance { get => instance.Value; private set => instance.Value = value; }
 
     public bool GetShouldPlaySound(SoundElements sound) =>
         Prefs.GetInt(sound == SoundElements.MAINMENU_MUSIC ? MusicKey : SoundKey, 1) == 1;

@@ -1,3 +1,4 @@
+using System.Collections.Immutable;
 namespace ZuvoGamesTavrine;
 
 /// <summary>The hub's effects, all in the key of its music.</summary>
@@ -12,7 +13,7 @@ public static class HubSoundClips
     ]);
 
     /// <summary>Each sound with the volume that it plays at.</summary>
-    public static readonly (SoundElements Id, float Volume, SoundClip Clip)[] All =
+    public static readonly ImmutableArray<(SoundElements Id, float Volume, SoundClip Clip)> All =
     [
         (SoundElements.BIG_BUTTON_SOUNDS, 0.5f, new("big button",
             Tone.Thump(260, 0.08f).Gain(0.35f), Tone.Marimba(523, 0.14f), Tone.Marimba(784, 0.18f).At(0.05f))),

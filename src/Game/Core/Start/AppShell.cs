@@ -11,13 +11,17 @@ public static class AppShell
     private const string CoverName = "App cover";
 
     /// <summary>The scene of the game that is the app, or null for the hub.</summary>
-    public static string? Game { get; internal set; }
+    public static string? Game { get => s_game.Value; internal set => s_game.Value = value; }
+
+    private static readonly WorldLocal<string?> s_game = new();
 
     /// <summary>
     /// The hub's scene was loaded beneath the title, which hides it, hears its taps and keys, and silences it, until the
     /// gate passes and the start scene goes.
     /// </summary>
-    public static bool HubBeneathTitle { get; internal set; }
+    public static bool HubBeneathTitle { get => s_hubBeneathTitle.Value; internal set => s_hubBeneathTitle.Value = value; }
+
+    private static readonly WorldLocal<bool> s_hubBeneathTitle = new();
 
     /// <summary>The game needs neither the hub nor the server, and starts without them.</summary>
     public static bool StandsAlone => Game == SceneNames.FlatLudo;

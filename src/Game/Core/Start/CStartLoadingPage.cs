@@ -6,7 +6,8 @@ public sealed class CStartLoadingPage : Component
     public Widget LoadingObj = null!;
 
     /// <summary>Null when the hub was opened without the start scene.</summary>
-    public static CStartLoadingPage? Instance { get; private set; }
+    private static readonly WorldLocal<CStartLoadingPage?> instance = new();
+    public static CStartLoadingPage? Instance { get => instance.Value; private set => instance.Value = value; }
 
     public void SetActiveLoadingPage(bool shown) => LoadingObj.Active = shown;
 

@@ -17,7 +17,9 @@ public sealed class CStartSceneGameManager : Component
     /// <summary>The canvas of the splash and the title, which hides a hub that starts beneath it.</summary>
     public Canvas screen = null!;
 
-    public static CStartSceneGameManager Instance { get; private set; } = null!;
+    private static readonly WorldLocal<CStartSceneGameManager> instance = new();
+
+    public static CStartSceneGameManager Instance { get => instance.Value; private set => instance.Value = value; }
 
     /// <summary>
     /// Document 1, asked for as the app opens, so that the gate has its answer when the title's wait ends instead of

@@ -6,10 +6,16 @@ public static class CTimeManager
     /// <summary>The server keeps Indian time.</summary>
     private static readonly TimeSpan ServerUtcOffset = new(5, 30, 0);
 
-    private static DateTime StartServerTime;
-    private static double receivedAt;
+    private static DateTime StartServerTime { get => s_startServerTime.Value; set => s_startServerTime.Value = value; }
 
-    public static bool hasGotTimeFromServer { get; private set; }
+    private static readonly WorldLocal<DateTime> s_startServerTime = new();
+    private static double receivedAt { get => s_receivedAt.Value; set => s_receivedAt.Value = value; }
+
+    private static readonly WorldLocal<double> s_receivedAt = new();
+
+    public static bool hasGotTimeFromServer { get => s_hasGotTimeFromServer.Value; private set => s_hasGotTimeFromServer.Value = value; }
+
+    private static readonly WorldLocal<bool> s_hasGotTimeFromServer = new();
 
     /// <summary>Until the server has told its time, the device's own, moved to the server's zone.</summary>
     public static DateTime Now => hasGotTimeFromServer

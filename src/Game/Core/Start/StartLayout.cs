@@ -1,3 +1,4 @@
+using System.Collections.Immutable;
 using Zuvo.Kit;
 using static Zuvo.Kit.Ui;
 
@@ -12,7 +13,7 @@ public static class StartLayout
     private const float RaysAlpha = 0.55f;
 
     /// <summary>Where the striker's glints flash as it lands, from its centre, and how large.</summary>
-    private static readonly (float X, float Y, float Size)[] Sparks = [(-150, 150, 80), (170, -120, 64), (140, 170, 48)];
+    private static readonly ImmutableArray<(float X, float Y, float Size)> Sparks = [(-150, 150, 80), (170, -120, 64), (140, 170, 48)];
 
     /// <summary>The striker is shot in from the left, lands in a glow, then slides to its place as the logo's O.</summary>
     public static Widget Splash(CStartSplashPage page)

@@ -1,3 +1,4 @@
+using System.Collections.Immutable;
 using static ZuvoGamesTavrine.EUIPageId;
 
 namespace ZuvoGamesTavrine;
@@ -6,7 +7,7 @@ namespace ZuvoGamesTavrine;
 public sealed class CJackpotState() : CGameState(StateEvents.JACKPOT_STATE)
 {
     /// <summary>Everything but the points page, which may stay open over the next screen.</summary>
-    private static readonly EUIPageId[] HiddenOnExit =
+    private static readonly ImmutableArray<EUIPageId> HiddenOnExit =
     [
         JACKPOT_PREREGISTRATION_PAGE, JACKPOT_REGISTRATION_PAGE, JACKPOT_GAME_LIST_PAGE,
         JACKPOT_TOURNAMENT_LIST_PAGE, JACKPOT_GAME_DISPLAY_PAGE, JACKPOT_LEADERBOARD_PAGE,

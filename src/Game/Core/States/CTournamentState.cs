@@ -1,3 +1,4 @@
+using System.Collections.Immutable;
 using static ZuvoGamesTavrine.EUIPageId;
 
 namespace ZuvoGamesTavrine;
@@ -5,7 +6,7 @@ namespace ZuvoGamesTavrine;
 /// <summary>The players' own tournaments. Whoever enters the state shows one of their pages.</summary>
 public sealed class CTournamentState() : CGameState(StateEvents.TOURNAMENT_STATE)
 {
-    private static readonly EUIPageId[] HiddenOnExit =
+    private static readonly ImmutableArray<EUIPageId> HiddenOnExit =
     [
         ZUVOTOURNAMENTVIEWSCHEDULE_PAGE, CREATEZUVOTOURNAMENT_PAGE, ZUVOTOURNAMENTLEAGUE_PAGE,
         ZUVOTOURNAMENT_BUYPOPUP, ZUVOTOURNAMENT_INFORMATIONPAGE, ZUVOTOURNAMENT_GAMELAUNCHPAGE,

@@ -5,7 +5,8 @@ public sealed class RS_DailyBonusManager : Component
 {
     public RS_DailyBonusManager() => instance = this;
 
-    public static RS_DailyBonusManager? instance { get; private set; }
+    private static readonly WorldLocal<RS_DailyBonusManager?> s_instance = new();
+    public static RS_DailyBonusManager? instance { get => s_instance.Value; private set => s_instance.Value = value; }
 
     public RS_DailyBonusData rsDailyBonusData { get; } = new();
     public RS_DummyDailyBonusData rsDummyDailyBonusData { get; } = new();

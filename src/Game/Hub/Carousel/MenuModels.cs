@@ -1,3 +1,4 @@
+using System.Collections.Immutable;
 namespace ZuvoGamesTavrine;
 
 /// <summary>A small table-top scene for each game, about four units across, with a clip that sets its pieces going.</summary>
@@ -15,10 +16,10 @@ public static class MenuModels
     private static readonly Material Lacquer = new() { Gloss = 0.85f };
     private static readonly Color Willow = Color.Rgb(0xF6D9A0);
 
-    private static readonly Vector2[] PawnProfile =
+    private static readonly ImmutableArray<Vector2> PawnProfile =
         [new(0, 0), new(0.33f, 0), new(0.35f, 0.07f), new(0.3f, 0.15f), new(0.19f, 0.34f), new(0.125f, 0.58f), new(0.1f, 0.8f)];
 
-    private static readonly Vector2[] DiscProfile =
+    private static readonly ImmutableArray<Vector2> DiscProfile =
     [
         new(0, 0), new(0.9f, 0), new(1, 0.12f), new(1, 0.3f), new(0.92f, 0.42f), new(0.76f, 0.43f), new(0.66f, 0.32f),
         new(0.4f, 0.32f), new(0.3f, 0.4f), new(0, 0.43f),
@@ -40,7 +41,7 @@ public static class MenuModels
             [(LudoColour.Blue, -1, -1), (LudoColour.Red, -1, 1), (LudoColour.Green, 1, 1), (LudoColour.Yellow, 1, -1)];
         foreach (var (index, (colour, x, z)) in pawns.Index())
         {
-            var mesh = new MeshBuilder().Paint(LudoSkins.Colours[(int)colour]).Lathe(PawnProfile, RoundSteps)
+            var mesh = new MeshBuilder().Paint(LudoSkins.Colours[(int)colour]).Lathe([.. PawnProfile], RoundSteps)
                 .At(new(0, 0.92f, 0)).Sphere(0.24f, SmallRoundSteps).Paint(Color.White).At(new(0, 0.68f, 0))
                 .Torus(0.13f, 0.04f, SmallRoundSteps, TubeSteps);
             var pawn = AddPiece(scene, colour.ToString(), mesh, new(x, 0, z), shadow: 0.55f);
@@ -140,7 +141,7 @@ public static class MenuModels
     }
 
     private static MeshBuilder Disc(CarromDiscSkin skin, float radius) => new MeshBuilder()
-        .At(Vector3.Zero, scale: new(radius)).Paint(skin.Body).Lathe(DiscProfile, SmallRoundSteps)
+        .At(Vector3.Zero, scale: new(radius)).Paint(skin.Body).Lathe([.. DiscProfile], SmallRoundSteps)
         .At(new(0, 0.34f * radius, 0), scale: new(radius)).Paint(skin.Trim).Ring(0.45f, 0.6f, SmallRoundSteps);
 
     /// <summary>A texture is as large as its picture, and a match's board is far larger than a tile needs.</summary>

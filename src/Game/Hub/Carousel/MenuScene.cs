@@ -21,7 +21,8 @@ public static class MenuScene
         Ground = new(0.45f, 0.4f, 0.46f),
     };
 
-    private static readonly Clip Sway = new Clip("Sway", SwaySeconds, loops: true)
+    // A clip takes its tracks as it is built, so each turntable is given one of its own rather than one that every device shares.
+    private static Clip Sway() => new Clip("Sway", SwaySeconds, loops: true)
         .Rotate("", (0, new Vector3(0, -9, 0)), (SwaySeconds / 2, new Vector3(0, 9, 0)), (SwaySeconds, new Vector3(0, -9, 0)));
 
     /// <param name="rowShare">The part of the view's height from one tile to the next.</param>
@@ -41,7 +42,7 @@ public static class MenuScene
             var place = initialObjects.Add(new Node { Position = new(0, height, 0), EulerAngles = new(pitch, 0, 0) });
             var turntable = place.Add(new Node());
             turntable.Add(MenuModels.Of(gameId));
-            turntable.Attach(new Animator(Sway) { PlayOnEnable = Sway.Name, Speed = 1 + 0.17f * row });
+            turntable.Attach(new Animator(Sway()) { PlayOnEnable = "Sway", Speed = 1 + 0.17f * row });
             if (gameId == GameIds.Cricket)
                 continue;
 

@@ -10,10 +10,11 @@ public static class MascotLayout
 
     private static readonly Vector3 Below = new(0, -420, 0);
 
-    private static readonly Clip Exit = new Clip(Clips.Exit, ExitSeconds)
+    // A clip takes its tracks as it is built, so each figure is given clips of its own rather than ones that every device shares.
+    private static Clip Exit() => new Clip(Clips.Exit, ExitSeconds)
         .Move("", (0, Vector3.Zero), (ExitSeconds, Below, Ease.InQuad));
 
-    private static readonly Clip Entry = new Clip(Clips.Entry, 2)
+    private static Clip Entry() => new Clip(Clips.Entry, 2)
         .Move("", (0, Below), (0.4f, Vector3.Zero, Ease.OutBack))
         .Drive("", (node, angle) => node.Angle = angle, (0.4f, 0), (0.7f, 6), (1.1f, -6), (1.5f, 4), (2, 0));
 
@@ -21,7 +22,7 @@ public static class MascotLayout
     {
         Image[] corners = [Corner(Anchor.BottomLeft, 280), Corner(Anchor.BottomRight, 280), Corner(Anchor.BottomLeft, 260)];
         page.Characters = Array.ConvertAll(
-            corners, figure => figure.Attach(new CQuomaCharacterScript(figure, figure.Attach(new Animator(Entry, Exit)))));
+            corners, figure => figure.Attach(new CQuomaCharacterScript(figure, figure.Attach(new Animator(Entry(), Exit())))));
         // Clipped, the figure rises from behind the bar's top edge and covers none of its tabs.
         return page.Stage = Stack(Stack(corners).Fill().Clipped()).Cover().Untouchable();
     }

@@ -1,3 +1,4 @@
+using System.Collections.Immutable;
 using static Zuvo.Kit.Paths;
 
 namespace ZuvoGamesTavrine;
@@ -5,7 +6,7 @@ namespace ZuvoGamesTavrine;
 /// <summary>The marks of the season pass: silver, gold and platinum.</summary>
 public static class PassArt
 {
-    private static readonly Picture[] Wreaths = [Draw(1, 0xC9D2E8, 10), Draw(2, 0xFFC233, 14), Draw(3, 0x8FF0FF, 18)];
+    private static readonly ImmutableArray<Picture> Wreaths = [Draw(1, 0xC9D2E8, 10), Draw(2, 0xFFC233, 14), Draw(3, 0x8FF0FF, 18)];
 
     /// <summary>A rosette to lie behind a round picture; null for a number that is no tier.</summary>
     public static Picture? Wreath(int tier) => Wreaths.ElementAtOrDefault(tier - 1);

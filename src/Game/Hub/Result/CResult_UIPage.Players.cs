@@ -1,3 +1,4 @@
+using System.Collections.Immutable;
 using static ZuvoGamesTavrine.CGamePlayerData;
 
 namespace ZuvoGamesTavrine;
@@ -8,7 +9,7 @@ public sealed partial class CResult_UIPage
     /// <summary>Said of a player whose place the match, which goes on without the player, is still to decide.</summary>
     public const string StillPlaying = "PLAYING";
 
-    private static readonly string[] Places = ["1st", "2nd", "3rd", "4th"];
+    private static readonly ImmutableArray<string> Places = ["1st", "2nd", "3rd", "4th"];
 
     private static bool IsDuel => Rooms.GetMaxPlayers() == 2;
 

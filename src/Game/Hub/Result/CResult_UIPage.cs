@@ -1,3 +1,4 @@
+using System.Collections.Immutable;
 using Zuvo.Platform;
 using static ZuvoGamesTavrine.EUIPageId;
 
@@ -13,7 +14,7 @@ public sealed partial class CResult_UIPage : UIPage
     /// <summary>Seconds that the page waits to hear whether the partner paid, before it goes on without the answer.</summary>
     private const float PartnerReplyWait = 3;
 
-    private static readonly string[] Promotions = ["HasShownWinZuvoCurrency", "HasShownMorvantaStore", "HasShownCustomization"];
+    private static readonly ImmutableArray<string> Promotions = ["HasShownWinZuvoCurrency", "HasShownMorvantaStore", "HasShownCustomization"];
 
     /// <summary>Written by the hub before it shows the page.</summary>
     public bool SelfHasWonStatus;

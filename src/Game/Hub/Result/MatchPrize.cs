@@ -27,7 +27,10 @@ public static class MatchPrize
     private static CGameFSM Hub => CGameFSM.S_FSM;
 
     /// <summary>The hub's stakes, kept and settled by the one rule that the Ludo app keeps its entry fees by too.</summary>
-    public static readonly OwedStakeRule Stakes = new(new HubStakes(), RoomLine.Current);
+    /// <remarks>The rule keeps what it is waiting to hear of each stake, so each device has one of its own.</remarks>
+    public static OwedStakeRule Stakes => s_stakes.Value;
+
+    private static readonly WorldLocal<OwedStakeRule> s_stakes = new(() => new(new HubStakes(), RoomLine.Current));
 
     /// <summary>The stake of each seat of a larger room goes into a pot of four stakes, which the first three places share.</summary>
     public static int FourSeatPot => 4 * CGameFSM.matchAmount;
@@ -36,10 +39,14 @@ public static class MatchPrize
     /// The seats' stakes are in the pot of the match being played. A rematch takes no new stake, so its pot is empty
     /// and its winner is paid nothing; the next stake taken fills a pot again.
     /// </summary>
-    public static bool IsStaked { get; private set; } = true;
+    public static bool IsStaked { get => s_isStaked.Value; private set => s_isStaked.Value = value; }
+
+    private static readonly WorldLocal<bool> s_isStaked = new(() => true);
 
     /// <summary>The coins that this player put into the match being played: its stake, and the board's share if any.</summary>
-    public static int StakeTaken { get; private set; }
+    public static int StakeTaken { get => s_stakeTaken.Value; private set => s_stakeTaken.Value = value; }
+
+    private static readonly WorldLocal<int> s_stakeTaken = new();
 
     /// <summary>Coins won, or given back, and not yet paid.</summary>
     public static long Unpaid => Prefs.GetLong(UnpaidKey);

@@ -1,3 +1,5 @@
+using System.Collections.Frozen;
+using System.Collections.Immutable;
 using static ZuvoGamesTavrine.GameType;
 
 namespace ZuvoGamesTavrine;
@@ -10,18 +12,18 @@ public sealed class MatchRecord(CSingleGameData game, bool won, bool againstBot)
     private const int CarromHistoryLength = 5;
     private const int LossXp = 80;
 
-    private static readonly string[] FirstGames = ["First", "Second", "Third"];
+    private static readonly ImmutableArray<string> FirstGames = ["First", "Second", "Third"];
 
-    private static readonly Dictionary<int, string> HistoryCodes = new()
+    private static readonly FrozenDictionary<int, string> HistoryCodes = new Dictionary<int, string>
     {
         [GameIds.Ludo] = "Lu",
         [GameIds.Carrom] = "Ca",
         [GameIds.Quiz] = "Qz",
         [GameIds.Pool] = "Po",
         [GameIds.Cricket] = "Cr",
-    };
+    }.ToFrozenDictionary();
 
-    private static readonly Dictionary<GameType, Mode> Modes = new()
+    private static readonly FrozenDictionary<GameType, Mode> Modes = new Dictionary<GameType, Mode>
     {
         [FACEOFF] = new("FO", "FO", "FACEOFF", "FO", ("XPFOVal", 150)),
         [STATEBATTLE] = new("SB", "ST", "SB", "ST", ("XPSBVal", 120)),
@@ -31,7 +33,7 @@ public sealed class MatchRecord(CSingleGameData game, bool won, bool againstBot)
         [JACKPOT] = new(null, "JACKPOT", "JACKPOT", "JP", ("XPJackpotVal", 150)),
         [ZUVOTOURNAMENT] = new(WinEvent: "TOURNAMENT", MatchEvent: "TOURNAMENT"),
         [EVENT] = new(MatchEvent: "EVENT"),
-    };
+    }.ToFrozenDictionary();
 
     private readonly Mode mode = Modes.GetValueOrDefault(game.gameType) ?? new();
 

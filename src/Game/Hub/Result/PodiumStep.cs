@@ -1,3 +1,4 @@
+using System.Collections.Immutable;
 using static Zuvo.Kit.Ui;
 
 namespace ZuvoGamesTavrine;
@@ -5,7 +6,7 @@ namespace ZuvoGamesTavrine;
 /// <summary>A player of a match of three or four, on a step as high as their place.</summary>
 public sealed class PodiumStep : Column
 {
-    private static readonly Accent[] Accents = [Palette.Gold, Palette.Blue, Palette.Orange, Palette.Violet];
+    private static readonly ImmutableArray<Accent> Accents = [Palette.Gold, Palette.Blue, Palette.Orange, Palette.Violet];
 
     private readonly CFBPicHandlerUI_Element card;
     private readonly Label StatusPositionText;

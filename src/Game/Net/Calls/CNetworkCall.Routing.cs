@@ -1,3 +1,4 @@
+using System.Collections.Immutable;
 using Zuvo.Platform;
 using Zuvo.Protocol;
 using static ZuvoGamesTavrine.eNetworkCall;
@@ -9,25 +10,25 @@ namespace ZuvoGamesTavrine;
 public abstract partial class CNetworkCall
 {
     /// <summary>These feed the page on show, so their failures fill the screen.</summary>
-    private static readonly eNetworkCall[] MainMenuCalls =
+    private static readonly ImmutableArray<eNetworkCall> MainMenuCalls =
     [
         Get_QuizMainEventData, LocationUpdateProfile, Get_Friends, Get_Jackpot_Winner_Leaderboard, Get_Jackpot_Leaderboard,
         StatusZuvoTournament, ListZuvoTournament, PostScore_ZuvoTournament, UpdatePlayerStatusZuvoTournament,
     ];
 
     /// <summary>Their handlers judge a refusal themselves.</summary>
-    private static readonly eNetworkCall[] UncheckedCalls =
+    private static readonly ImmutableArray<eNetworkCall> UncheckedCalls =
     [
         GetProfile, GetProfileFromSocial, Get_ProfileFromSocialID, Jackpot_Registration,
         Store_Auth_Login, Fetch_Zorbe_Gold, Generate_Event_Credit_Score, Debit_Zorbe_Gold,
     ];
 
     /// <summary>Their page explains a refusal itself.</summary>
-    private static readonly eNetworkCall[] DirectCalls =
+    private static readonly ImmutableArray<eNetworkCall> DirectCalls =
         [CreateZuvoTournament, JoinZuvoTournament, MelvikPoll, MelvikPollPostScore];
 
     /// <summary>The menu is not reached without them, so even offline play has to hear of their failure.</summary>
-    private static readonly eNetworkCall[] StartUpCalls =
+    private static readonly ImmutableArray<eNetworkCall> StartUpCalls =
     [
         Generate_UserID, GetProfile, SaveProfile, UpdateProfileOnSoftProfile,
         GET_JSON1, GET_JSON2, GET_JSON3, GET_JSON4, GET_JSON5, Get_JackpotEventData, Get_Notification,
@@ -37,10 +38,10 @@ public abstract partial class CNetworkCall
     /// A failure of theirs leaves the partner's credit in its queue, which the menu sends again; the player hears of it
     /// from a toast and the reward's row, so no page blocks play for it.
     /// </summary>
-    private static readonly eNetworkCall[] QueuedCalls = [Get_EncryptionKeyForEvent, Generate_Event_Credit_Score];
+    private static readonly ImmutableArray<eNetworkCall> QueuedCalls = [Get_EncryptionKeyForEvent, Generate_Event_Credit_Score];
 
     /// <summary>Their replies open the player's account with the partner, and stay in memory.</summary>
-    private static readonly eNetworkCall[] SecretCalls = [Store_Auth_Login, Get_EncryptionKey, Get_EncryptionKeyForEvent];
+    private static readonly ImmutableArray<eNetworkCall> SecretCalls = [Store_Auth_Login, Get_EncryptionKey, Get_EncryptionKeyForEvent];
 
     private bool HoldsStartUp => StartUpCalls.Contains(id);
 

@@ -1,3 +1,4 @@
+using System.Collections.Frozen;
 using Zuvo.Platform;
 
 namespace ZuvoGamesTavrine;
@@ -11,7 +12,7 @@ public static class SaveTroubleNotice
 {
     private const float Seconds = 6;
 
-    private static readonly Dictionary<SaveTrouble, (string English, string Hindi)> Texts = new()
+    private static readonly FrozenDictionary<SaveTrouble, (string English, string Hindi)> Texts = new Dictionary<SaveTrouble, (string English, string Hindi)>
     {
         [SaveTrouble.DiskFull] = (
             "Your progress is not being saved: the device's storage is full.",
@@ -25,9 +26,9 @@ public static class SaveTroubleNotice
         [SaveTrouble.Damaged] = (
             "Some saved progress was damaged and could not be read: what a copy held has been brought back.",
             "सहेजी गई कुछ प्रगति ख़राब हो गई थी और पढ़ी नहीं जा सकी: जो एक प्रति में था, वह वापस ले आया गया है।"),
-    };
+    }.ToFrozenDictionary();
 
-    private static readonly HashSet<SaveTrouble> told = [];
+    private static readonly WorldLocal<HashSet<SaveTrouble>> told = new(() => []);
 
     public static string KeyOf(SaveTrouble trouble) => $"SaveTrouble{trouble}";
 
@@ -35,9 +36,9 @@ public static class SaveTroubleNotice
     public static void Check()
     {
         var troubles = DataFolder.Current.Troubles;
-        if (troubles.Count == told.Count)
+        if (troubles.Count == told.Value.Count)
             return;
-        foreach (var trouble in troubles.Where(told.Add))
+        foreach (var trouble in troubles.Where(told.Value.Add))
             Show(trouble);
     }
 

@@ -12,8 +12,12 @@ public static class SoftProfile
     /// <summary>Seconds between attempts at a file that the disk refuses, as for the preferences.</summary>
     private const double RetrySeconds = 1;
 
-    private static bool isUnwritten;
-    private static double retryAt;
+    private static bool isUnwritten { get => s_isUnwritten.Value; set => s_isUnwritten.Value = value; }
+
+    private static readonly WorldLocal<bool> s_isUnwritten = new();
+    private static double retryAt { get => s_retryAt.Value; set => s_retryAt.Value = value; }
+
+    private static readonly WorldLocal<double> s_retryAt = new();
 
     /// <summary>
     /// Also when the preferences were lost while the profile's file survived: it is then the newest intact copy, newer

@@ -17,7 +17,9 @@ public sealed class CLumbraChatController : Component, IChatListener
 
     public CLumbraChatController() => Instance = this;
 
-    public static CLumbraChatController Instance { get; private set; } = null!;
+    private static readonly WorldLocal<CLumbraChatController> instance = new();
+
+    public static CLumbraChatController Instance { get => instance.Value; private set => instance.Value = value; }
 
     private static ChatClient chatClient => World.Service<ChatClient>();
     private static CGameFSM Hub => CGameFSM.S_FSM;

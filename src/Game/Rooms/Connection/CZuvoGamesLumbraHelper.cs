@@ -29,7 +29,9 @@ public sealed partial class CZuvoGamesLumbraHelper : Component, ILumbraConnectio
         join.lumbraInGameJoinCallbacks = this;
     }
 
-    public static CZuvoGamesLumbraHelper Instance { get; private set; } = null!;
+    private static readonly WorldLocal<CZuvoGamesLumbraHelper> instance = new();
+
+    public static CZuvoGamesLumbraHelper Instance { get => instance.Value; private set => instance.Value = value; }
 
     public CLumbraConnection lumbraConnection { get; }
     public CLumbraInGameJoin lumbraJoin { get; }

@@ -15,9 +15,13 @@ public sealed class CEmojiController : RoomComponent
     public delegate void OnReceivingEmoji(int index, int actorNumber);
 
     /// <summary>Raised for every emoji, the own ones too. The index is always one of <see cref="EmojiSprite"/>.</summary>
-    public static event OnReceivingEmoji? OnEmojiRecievedDelegate;
+    public static event OnReceivingEmoji? OnEmojiRecievedDelegate { add => emojiReceived.Value += value; remove => emojiReceived.Value -= value; }
 
-    public static CEmojiController Instance { get; private set; } = null!;
+    private static readonly WorldLocal<OnReceivingEmoji?> emojiReceived = new();
+
+    private static readonly WorldLocal<CEmojiController> instance = new();
+
+    public static CEmojiController Instance { get => instance.Value; private set => instance.Value = value; }
 
     public IReadOnlyList<Picture> EmojiSprite => EmojiArt.All;
 
@@ -33,7 +37,7 @@ public sealed class CEmojiController : RoomComponent
     public void OnReceievedEmoji(int index, int actorNumber)
     {
         if (index >= 0 && index < EmojiSprite.Count)
-            OnEmojiRecievedDelegate?.Invoke(index, actorNumber);
+            emojiReceived.Value?.Invoke(index, actorNumber);
     }
 
     public override void OnEvent(RoomEvent roomEvent)

@@ -1,3 +1,4 @@
+using System.Collections.Immutable;
 using SkiaSharp;
 using Zuvo.Kit;
 
@@ -12,7 +13,7 @@ public static class EmojiArt
     private static readonly Color Throat = Color.Rgb(0x7A2410);
     private static readonly Color Lens = Color.Rgb(0x1B0F55);
 
-    private static readonly Face[] Faces =
+    private static readonly ImmutableArray<Face> Faces =
     [
         new("happy", Palette.Gold, Happy),
         new("laughing", Palette.Gold, Laughing),

@@ -1,3 +1,4 @@
+using System.Collections.Immutable;
 namespace ZuvoGamesTavrine;
 
 /// <summary>Remembers the lobby entered last, to suggest a higher one to a player who could well afford it.</summary>
@@ -7,7 +8,7 @@ public static class LobbyHistory
     private const string RepeatsKey = "QuickPlaySameCounterIndex";
 
     /// <summary>Each stage suggests once, and they come in this order.</summary>
-    private static readonly (string DoneKey, int Repeats, int Coins)[] Stages =
+    private static readonly ImmutableArray<(string DoneKey, int Repeats, int Coins)> Stages =
     [
         ("TriggerCounterIndexFirstCondition", 0, 3001),
         ("TriggerCounterIndexSecondCondition", 2, 2001),
@@ -23,7 +24,7 @@ public static class LobbyHistory
     /// <summary>Whether a suggestion to leave this lobby is due; if so, it counts as made.</summary>
     public static bool TakeSuggestion(int lobby, int coins)
     {
-        var stage = Array.Find(Stages, stage => !Prefs.GetBool(stage.DoneKey));
+        var stage = Stages.FirstOrDefault(stage => !Prefs.GetBool(stage.DoneKey));
         if (stage.DoneKey is null || lobby != Prefs.GetInt(LastLobbyKey) || coins < stage.Coins
             || Prefs.GetInt(RepeatsKey) < stage.Repeats)
             return false;

@@ -1,3 +1,4 @@
+using System.Collections.Immutable;
 using static Zuvo.Kit.Ui;
 
 namespace ZuvoGamesTavrine;
@@ -5,7 +6,7 @@ namespace ZuvoGamesTavrine;
 /// <summary>Lets a Ludo player pick the colour of their pawns while the match counts down.</summary>
 public sealed class CMatchmakingColorManager : Column
 {
-    private static readonly (string Name, Picture Pawn)[] Colours =
+    private static readonly ImmutableArray<(string Name, Picture Pawn)> Colours =
         [("red", Icons.PawnRed), ("yellow", Icons.PawnYellow), ("green", Icons.PawnGreen), ("blue", Icons.PawnBlue)];
 
     public CMatchmakingColorManager()
@@ -17,7 +18,9 @@ public sealed class CMatchmakingColorManager : Column
     }
 
     /// <summary>0 red, 1 yellow, 2 green, 3 blue. Ludo reads it when it takes the match over.</summary>
-    public static int SelectedId { get; private set; }
+    public static int SelectedId { get => s_selectedId.Value; private set => s_selectedId.Value = value; }
+
+    private static readonly WorldLocal<int> s_selectedId = new();
 
     private static void SetUpColors(int id) => SelectedId = id;
 }

@@ -1,3 +1,4 @@
+using System.Collections.Frozen;
 using Zuvo.Platform;
 using Zuvo.Protocol;
 
@@ -14,7 +15,7 @@ public sealed partial class CMatchmaking_UIPage
     /// </summary>
     public const float StakeWaitSeconds = OwedStakeRule.PledgeWaitSeconds;
 
-    private static readonly Dictionary<GameType, string> FoundEvents = new()
+    private static readonly FrozenDictionary<GameType, string> FoundEvents = new Dictionary<GameType, string>
     {
         [GameType.FACEOFF] = "_FO_MMDONE",
         [GameType.STATEBATTLE] = "_ST_MMDONE",
@@ -23,7 +24,7 @@ public sealed partial class CMatchmaking_UIPage
         [GameType.MULTIPLAYER] = "_MP_MMDONE",
         [GameType.JACKPOT] = "_JP_MMDONE",
         [GameType.ZUVOTOURNAMENT] = "_TOURNAMENT_MMDONE",
-    };
+    }.ToFrozenDictionary();
 
     public CMatchmakingColorManager colorManager = null!;
 

@@ -1,3 +1,4 @@
+using System.Collections.Immutable;
 using Zuvo.Platform;
 using static ZuvoGamesTavrine.EUIPageId;
 using static ZuvoGamesTavrine.TypesOfMatch;
@@ -14,7 +15,7 @@ public sealed partial class CMatchmaking_UIPage : LaunchPage
 
     private const string NoRoomCode = "----";
 
-    private static readonly string[] Dots = ["", ".", "..", "..."];
+    private static readonly ImmutableArray<string> Dots = ["", ".", "..", "..."];
 
     public MatchStage Stage = null!;
     public Label gameStatusText = null!, OpponentPlayerSearchingText = null!, RoomCodeNumberText = null!;

@@ -1,3 +1,4 @@
+using System.Collections.Immutable;
 using static ZuvoGamesTavrine.EUIPageId;
 
 namespace ZuvoGamesTavrine;
@@ -9,7 +10,7 @@ public sealed partial class CGameDisplay_UIPage : LaunchPage
     private const float LongestAdWait = 12;
     private const int NoTab = -1;
 
-    private static readonly (string ShownKey, EUIPageId Page)[] Promotions =
+    private static readonly ImmutableArray<(string ShownKey, EUIPageId Page)> Promotions =
     [
         ("HasShownWinZuvoCurrency", INFO_CURRENCY_STORE_PAGE),
         ("HasShownMorvantaStore", INFO_ZORBE_STORE_PAGE),

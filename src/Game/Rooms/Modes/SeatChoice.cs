@@ -1,3 +1,4 @@
+using System.Collections.Immutable;
 using static Zuvo.Kit.Ui;
 
 namespace ZuvoGamesTavrine;
@@ -5,7 +6,7 @@ namespace ZuvoGamesTavrine;
 /// <summary>The choice between two and four players.</summary>
 public sealed class SeatChoice : Row
 {
-    private static readonly Picture[] Pawns = [Icons.PawnRed, Icons.PawnYellow, Icons.PawnGreen, Icons.PawnBlue];
+    private static readonly ImmutableArray<Picture> Pawns = [Icons.PawnRed, Icons.PawnYellow, Icons.PawnGreen, Icons.PawnBlue];
 
     private readonly ToggleGroup group = new();
 

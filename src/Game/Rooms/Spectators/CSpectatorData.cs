@@ -22,9 +22,13 @@ public sealed class CSpectatorData : Component
     public CSpectatorData() => Instance = this;
 
     /// <summary>On the master client: the watcher with this actor number has loaded and needs the game's board.</summary>
-    public static event Action<int>? BoardRequested;
+    public static event Action<int>? BoardRequested { add => boardRequested.Value += value; remove => boardRequested.Value -= value; }
 
-    public static CSpectatorData Instance { get; private set; } = null!;
+    private static readonly WorldLocal<Action<int>?> boardRequested = new();
+
+    private static readonly WorldLocal<CSpectatorData> instance = new();
+
+    public static CSpectatorData Instance { get => instance.Value; private set => instance.Value = value; }
 
     /// <summary>The game of the match being watched.</summary>
     public int gameID { get; private set; }
@@ -80,7 +84,7 @@ public sealed class CSpectatorData : Component
     public void CheckifTheSpectatorisArrivedIsLate(int actorNumber)
     {
         if (RoomClient.Current.IsMasterClient)
-            BoardRequested?.Invoke(actorNumber);
+            boardRequested.Value?.Invoke(actorNumber);
     }
 
     public void ResetSpectatorVariables()

@@ -1,3 +1,4 @@
+using System.Collections.Immutable;
 using Zuvo.Platform;
 
 namespace Tavrine.LumbraHelper;
@@ -5,7 +6,7 @@ namespace Tavrine.LumbraHelper;
 /// <summary>Looks two users up and logs the answer.</summary>
 public sealed class CLumbraFriendConnection : RoomComponent
 {
-    private static readonly string[] UserIds = ["1", "2"];
+    private static readonly ImmutableArray<string> UserIds = ["1", "2"];
 
     public override void OnUsersFound(IReadOnlyDictionary<string, string> roomByUserId)
     {
@@ -13,5 +14,5 @@ public sealed class CLumbraFriendConnection : RoomComponent
             Log.Info(roomByUserId.TryGetValue(id, out var room) ? $"User {id} is in room '{room}'" : $"User {id} is offline");
     }
 
-    protected override void OnFirstFrame() => Rooms.FindUsers(UserIds);
+    protected override void OnFirstFrame() => Rooms.FindUsers([.. UserIds]);
 }

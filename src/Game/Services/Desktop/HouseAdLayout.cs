@@ -1,3 +1,4 @@
+using System.Collections.Immutable;
 using Zuvo.Kit;
 using static Zuvo.Kit.Ui;
 using static ZuvoGamesTavrine.PhoneShellTerms;
@@ -11,7 +12,7 @@ public static class HouseAdLayout
     public const float BannerHeight = 104;
 
     /// <summary>Each game's name and slogan, by their terms.</summary>
-    private static readonly (int GameId, string Name, string Slogan)[] Promotions =
+    private static readonly ImmutableArray<(int GameId, string Name, string Slogan)> Promotions =
     [
         (GameIds.Ludo, "ShellGameLudo", "ShellSloganLudo"),
         (GameIds.Carrom, "ShellGameCarrom", "ShellSloganCarrom"),

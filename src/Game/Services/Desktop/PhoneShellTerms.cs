@@ -1,3 +1,4 @@
+using System.Collections.Immutable;
 using Zuvo.Platform;
 
 namespace ZuvoGamesTavrine;
@@ -15,7 +16,7 @@ public static class PhoneShellTerms
     public const string BannerSlogan = "ShellBannerSlogan", Share = "ShellShare", Copy = "ShellCopy", Copied = "ShellCopied";
     public const string SavedAs = "ShellSavedAs";
 
-    private static readonly (string Key, string English, string Hindi)[] Terms =
+    private static readonly ImmutableArray<(string Key, string English, string Hindi)> Terms =
     [
         (AccountTitle, "LOCAL ACCOUNT", "लोकल अकाउंट"),
         (AccountInfo, "A local account stands in for {0}. It needs a name, never a password.",

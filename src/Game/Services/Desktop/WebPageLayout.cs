@@ -1,3 +1,4 @@
+using System.Collections.Frozen;
 using Zuvo.Platform;
 using static Zuvo.Kit.Ui;
 
@@ -6,12 +7,12 @@ namespace ZuvoGamesTavrine;
 /// <summary>A web page's text, set in the kit's look. The partner store's balance and shelves get pictures.</summary>
 public static class WebPageLayout
 {
-    private static readonly Dictionary<string, int> Shelves = new()
+    private static readonly FrozenDictionary<string, int> Shelves = new Dictionary<string, int>
     {
         ["ludo"] = GameIds.Ludo,
         ["carrom"] = GameIds.Carrom,
         ["cricket"] = GameIds.Cricket,
-    };
+    }.ToFrozenDictionary();
 
     public static Widget Build(IEnumerable<WebBlock> blocks, Insets margins, float zoom)
     {

@@ -6,7 +6,9 @@ public sealed class PartnerCredit
     private const string QueueKey = "PendingZorbeKeys";
 
     /// <summary>The queued codes that are on their way, so that the menu and a Retry do not both send one.</summary>
-    private static readonly HashSet<int> Resending = [];
+    private static readonly WorldLocal<HashSet<int>> resending = new(() => []);
+
+    private static HashSet<int> Resending => resending.Value;
 
     private readonly bool isQueued;
 

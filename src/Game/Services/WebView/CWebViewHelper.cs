@@ -24,7 +24,9 @@ public sealed class CWebViewHelper : Component
     private bool showAdOnClose;
     private int prevQuomaValue;
 
-    public static CWebViewHelper Instance { get; private set; } = null!;
+    private static readonly WorldLocal<CWebViewHelper> instance = new();
+
+    public static CWebViewHelper Instance { get => instance.Value; private set => instance.Value = value; }
 
     public void Setup(string? url, bool showAdOnClose)
     {
