@@ -2,7 +2,7 @@ namespace Zuvo.Tests;
 
 public sealed class DeviceTests : IDisposable
 {
-    private static int counter;
+    private static readonly WorldLocal<int> counter = new();
 
     private readonly Lab lab = new();
 
@@ -11,19 +11,19 @@ public sealed class DeviceTests : IDisposable
     public void Dispose() => lab.Dispose();
 
     [Fact]
-    public void EachDeviceHasItsOwnStaticsAndLosesThemOnARestart()
+    public void EachDeviceKeepsItsOwnValuesAndLosesThemOnARestart()
     {
         var (first, second) = (lab.NewDevice(), lab.NewDevice());
         var step = 5;
 
-        first.Do(() => counter += step++);
+        first.Do(() => counter.Value += step++);
 
-        Assert.Equal((5, 0, 0, 6), (first.Get(() => counter), second.Get(() => counter), counter, step));
-        Assert.Equal(0, first.Restart().Get(() => counter));
+        Assert.Equal((5, 0, 6), (first.Get(() => counter.Value), second.Get(() => counter.Value), step));
+        Assert.Equal(0, first.Restart().Get(() => counter.Value));
     }
 
     [Fact]
-    public void ValuesOfPrivateTypesCrossBothWays()
+    public void ValuesOfTheGamesTypesComeBackAsTheyAre()
     {
         List<Side> sides = [Side.Right];
 
@@ -59,11 +59,4 @@ public sealed class DeviceTests : IDisposable
 
         Assert.Equal(fails, fault is FaultException { Message: var message } && message.Contains($"{page}"));
     }
-
-    // A process that loads and unloads copies by the hundred has died, with the background collector on, on a word of
-    // its heap set to zero under the collector's feet (docs/crashes.md); blocking collections have met it far more
-    // rarely.
-    [Fact]
-    public void TheProcessThatHoldsTheDevicesCollectsOnlyWhileItWaits() =>
-        Assert.Equal(System.Runtime.GCLatencyMode.Batch, System.Runtime.GCSettings.LatencyMode);
 }

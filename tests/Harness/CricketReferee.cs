@@ -33,14 +33,16 @@ public sealed class CricketReferee : RoomComponent
     private const int MostReshots = 3;
 
     /// <summary>Across matches and restarts of the scene, as long as the device runs.</summary>
-    private static int highestMission = -1;
+    private static readonly WorldLocal<int> highestMission = new(() => -1);
 
     private GameState wasState;
     private int ballsSeen, reshots;
     private float botSince = -1;
     private bool isBotTimed;
 
-    public static CricketReport Report { get; private set; } = new();
+    private static readonly WorldLocal<CricketReport> report = new(() => new());
+
+    public static CricketReport Report { get => report.Value; private set => report.Value = value; }
 
     public static bool IsScore(int runs) => runs is >= 0 and <= 4 or 6;
 
@@ -58,8 +60,8 @@ public sealed class CricketReferee : RoomComponent
     protected override void OnLateFrame()
     {
         var mission = Prefs.GetInt(logicScript.MissionKey);
-        Require(mission >= highestMission, $"the practice mission went down from {highestMission} to {mission}");
-        highestMission = Math.Max(highestMission, mission);
+        Require(mission >= highestMission.Value, $"the practice mission went down from {highestMission.Value} to {mission}");
+        highestMission.Value = Math.Max(highestMission.Value, mission);
         if (logicScript.Instance is not { } logic)
             return;
 

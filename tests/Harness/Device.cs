@@ -3,7 +3,7 @@ using System.Runtime.CompilerServices;
 
 namespace Zuvo.Harness;
 
-/// <summary>One whole app, headless, with its own data folder and its own copy of the game's statics.</summary>
+/// <summary>One whole app, headless, with its own data folder and its own world, which keeps all that the app keeps.</summary>
 public sealed partial class Device
 {
     private static readonly MethodInfo[] Equipment = [.. typeof(Device)
@@ -13,7 +13,6 @@ public sealed partial class Device
 
     private readonly int seed;
     private World? world;
-    private Sandbox? sandbox;
     private string? fault;
     private int boots;
     private int frameCredit;
@@ -62,8 +61,7 @@ public sealed partial class Device
     {
         IsFrozen = false;
         world?.Abandon();
-        sandbox?.Unload();
-        (world, sandbox) = (null, null);
+        world = null;
     }
 
     public Device Restart()
@@ -72,26 +70,32 @@ public sealed partial class Device
         return Launch();
     }
 
-    /// <summary>
-    /// Runs code against this device's own copy of the game. Captured values of the game's types are copied in, captured
-    /// devices and labs are null there, and an assignment to a captured variable shows only if made before the call
-    /// returns: a callback that fires later should add to a captured list.
-    /// </summary>
-    public void Do(Action code) => Call(code);
+    /// <summary>Runs code in this device's world, where the game's statics are this device's own.</summary>
+    public void Do(Action code) => Get(() =>
+    {
+        code();
+        return 0;
+    });
 
-    /// <summary>As <see cref="Do"/>. The game's enums and plain records come back as copies; ask for a node by an engine type.</summary>
-    public T Get<T>(Func<T> code) => (T)Sandbox.CopyOut(Call(code), typeof(T))!;
+    /// <summary>As <see cref="Do"/>, with the value that the code gives.</summary>
+    public T Get<T>(Func<T> code)
+    {
+        T result;
+        using (World.Enter())
+            result = code();
+        ThrowIfFaulted();
+        return result;
+    }
 
-    /// <summary>Lets time pass, on every device of the lab, until a condition holds in this one's game.</summary>
+    /// <summary>Lets time pass, on every device of the lab, until a condition holds in this one's world.</summary>
     public void WaitUntil(Func<bool> condition, double seconds = 30, [CallerArgumentExpression(nameof(condition))] string what = "")
     {
-        var inside = (Func<bool>)sandbox!.CopyIn(condition);
         Lab.WaitUntil(Holds, seconds, $"{what} on {Name}");
 
         bool Holds()
         {
             using var scope = World.Enter();
-            return inside();
+            return condition();
         }
     }
 
@@ -118,7 +122,6 @@ public sealed partial class Device
 
     private void Boot()
     {
-        sandbox = new Sandbox(Name);
         world = new World(new WorldOptions(Folder) { Clock = Lab.Clock, Seed = seed + boots++ });
         world.Logged += entry =>
         {
@@ -129,14 +132,6 @@ public sealed partial class Device
         using var scope = world.Enter();
         foreach (var equip in Equipment)
             equip.Invoke(this, BindingFlags.DoNotWrapExceptions, null, null, null);
-    }
-
-    private object? Call(Delegate code)
-    {
-        using var scope = World.Enter();
-        var result = sandbox!.Invoke(code);
-        ThrowIfFaulted();
-        return result;
     }
 
     // With no renderer, a screenshot is a plain picture.

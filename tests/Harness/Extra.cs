@@ -12,7 +12,7 @@ public sealed class Extra
     /// <summary>Enough for any entry fee, which the server checks against the wallet that it holds.</summary>
     private const int WalletCoins = 10_000, WalletGems = 100;
 
-    private static readonly RoomOptions OneOnOne = new() { MaxPlayers = 2 };
+    private static RoomOptions OneOnOne => new() { MaxPlayers = 2 };
 
     private readonly Lab lab;
     private int matchesPlayed;

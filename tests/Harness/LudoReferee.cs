@@ -71,7 +71,10 @@ public sealed class LudoReferee : Component
         AcceptPosition();
     }
 
-    public static LudoReport Report { get; private set; } = new();
+    private static readonly WorldLocal<LudoReport> report = new(() => new());
+
+    /// <summary>What the referee of this device's last match saw.</summary>
+    public static LudoReport Report { get => report.Value; private set => report.Value = value; }
 
     public void AcceptPosition()
     {

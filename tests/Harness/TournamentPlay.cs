@@ -13,7 +13,7 @@ public static class TournamentPlay
     /// <summary>Far more than any test's matches cost at a gem a match.</summary>
     public const int Gems = 1_000;
 
-    private static readonly RoomOptions Match = new() { MaxPlayers = 2 };
+    private static RoomOptions Match => new() { MaxPlayers = 2 };
 
     /// <summary>
     /// Seats the two in a new room through sessions of the room service's own, held by peers inside this process, opens

@@ -1,6 +1,5 @@
 using System.Diagnostics;
 using System.Runtime.ExceptionServices;
-using System.Runtime.Loader;
 
 namespace Zuvo.Harness;
 
@@ -21,11 +20,10 @@ public static class Tripwire
     [ThreadStatic]
     private static bool looking;
 
-    /// <summary>Arms the wire once a process. A device's private copy of the harness leaves it to the process's own.</summary>
+    /// <summary>Arms the wire once a process.</summary>
     public static void Arm()
     {
-        if (AssemblyLoadContext.GetLoadContext(typeof(Tripwire).Assembly) != AssemblyLoadContext.Default
-            || Interlocked.Exchange(ref armed, 1) == 1)
+        if (Interlocked.Exchange(ref armed, 1) == 1)
             return;
         AppDomain.CurrentDomain.FirstChanceException += Trip;
     }

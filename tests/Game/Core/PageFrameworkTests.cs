@@ -5,7 +5,7 @@ namespace Zuvo.Tests;
 
 public sealed class PageFrameworkTests : IDisposable
 {
-    private static readonly List<string> Calls = [];
+    private static readonly WorldLocal<List<string>> calls = new(() => []);
 
     private readonly Lab lab = new();
     private readonly Device phone;
@@ -70,10 +70,13 @@ public sealed class PageFrameworkTests : IDisposable
     {
         for (var i = 0; i < times; i++)
             act(UIManager.Instance);
-        List<string> calls = [.. Calls];
+        List<string> made = [.. Calls];
         Calls.Clear();
-        return calls;
+        return made;
     });
+
+    /// <summary>What the pages of the device in scope were told, in order.</summary>
+    private static List<string> Calls => calls.Value;
 
     private sealed class Recorder : UIPage
     {
