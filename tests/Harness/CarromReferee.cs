@@ -1,3 +1,4 @@
+using System.Collections.Immutable;
 using Carrom;
 using static Carrom.Match;
 
@@ -7,7 +8,7 @@ namespace Zuvo.Harness;
 public sealed class CarromReferee : Component
 {
     /// <summary>What the referee checks, in the words that a soak prints.</summary>
-    public static readonly string[] Rules =
+    public static readonly ImmutableArray<string> Rules =
     [
         "exactly one seat is on turn",
         $"a shot's simulation ends within {LongestShot} s, and the real one and its replay never run at once",

@@ -1,3 +1,4 @@
+using System.Collections.Immutable;
 using Tavrine.LumbraHelper;
 using Zuvo.Platform;
 using ZuvoGamesCricket;
@@ -16,7 +17,7 @@ public sealed class CricketReport
 public sealed class CricketReferee : RoomComponent
 {
     /// <summary>What the referee checks, in the words that a soak prints.</summary>
-    public static readonly string[] Rules =
+    public static readonly ImmutableArray<string> Rules =
     [
         "each ball scores 0 to 4 or 6, on the bat and in the records sent",
         $"a bot's innings lasts {ShortestBotInnings} to {LongestBotInnings} s",

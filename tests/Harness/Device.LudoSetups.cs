@@ -1,3 +1,4 @@
+using System.Collections.Immutable;
 using Ludo = LudoBrixoPelgo.CGameFSM;
 using LudoState = LudoBrixoPelgo.CGameState.StateEvents;
 
@@ -20,7 +21,7 @@ public sealed partial class Device
 
     public void WaitForLudoMatch() => WaitForLudoScreen(LudoState.GAMEPLAY);
 
-    private static readonly LudoBrixoPelgo.EUIPageId[] SetUpPages =
+    private static readonly ImmutableArray<LudoBrixoPelgo.EUIPageId> SetUpPages =
     [
         LudoBrixoPelgo.EUIPageId.MAIN_MENU_PAGE, LudoBrixoPelgo.EUIPageId.SPEED_MAIN_MENU_PAGE,
         LudoBrixoPelgo.EUIPageId.CLASSIC_MAIN_MENU_PAGE, LudoBrixoPelgo.EUIPageId.COMPUTERMENU_PAGE,

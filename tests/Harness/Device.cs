@@ -1,3 +1,4 @@
+using System.Collections.Immutable;
 using System.Reflection;
 using System.Runtime.CompilerServices;
 
@@ -6,7 +7,7 @@ namespace Zuvo.Harness;
 /// <summary>One whole app, headless, with its own data folder and its own world, which keeps all that the app keeps.</summary>
 public sealed partial class Device
 {
-    private static readonly MethodInfo[] Equipment = [.. typeof(Device)
+    private static readonly ImmutableArray<MethodInfo> Equipment = [.. typeof(Device)
         .GetMethods(BindingFlags.Instance | BindingFlags.NonPublic)
         .Where(method => method.IsDefined(typeof(EquipsAttribute)))
         .OrderBy(method => method.Name, StringComparer.Ordinal)];

@@ -1,10 +1,11 @@
+using System.Collections.Immutable;
 using Zuvo.Server;
 
 namespace Zuvo.Harness;
 
 public sealed partial class Lab
 {
-    private static readonly string[] ExtraNames =
+    private static readonly ImmutableArray<string> ExtraNames =
     [
         "Meera", "Kabir", "Tara", "Ishaan", "Zoya", "Vihaan", "Anaya", "Rohan",
         "Diya", "Arjun", "Saanvi", "Dev", "Nila", "Omar", "Priya",

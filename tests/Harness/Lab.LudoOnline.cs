@@ -1,3 +1,4 @@
+using System.Collections.Immutable;
 using LudoBrixoPelgo;
 using Ludo = LudoBrixoPelgo.CGameFSM;
 using LudoState = LudoBrixoPelgo.CGameState.StateEvents;
@@ -7,7 +8,7 @@ namespace Zuvo.Harness;
 // Players of the Ludo app who meet online, through its own menus.
 public sealed partial class Lab
 {
-    private static readonly string[] LudoNames = ["Meera", "Kabir", "Tara", "Dev"];
+    private static readonly ImmutableArray<string> LudoNames = ["Meera", "Kabir", "Tara", "Dev"];
 
     /// <summary>Players who choose online with this many seats, one after the other, and are seated together; bots take the rest.</summary>
     public Device[] MeetInLudoApp(int seats = 2, bool classic = true, int? players = null)

@@ -1,3 +1,4 @@
+using System.Collections.Immutable;
 using LudoBrixoPelgo;
 using Hub = ZuvoGamesTavrine.CGameFSM;
 
@@ -30,7 +31,7 @@ public sealed class LudoReport
 public sealed class LudoReferee : Component
 {
     /// <summary>What the referee checks, in the words that a soak prints.</summary>
-    public static readonly string[] Rules =
+    public static readonly ImmutableArray<string> Rules =
     [
         "a pawn leaves its yard only on a six, moves by its roll and captures only on an unsafe square",
         "a pawn's index stays in -1..56, and from 0 to 50 it stands on ring square (start + index) mod 52",
@@ -49,7 +50,7 @@ public sealed class LudoReferee : Component
     /// <summary>Seconds: a turn's clock, and the skip that follows it, with some slack for slow frames.</summary>
     private const float LongestTurn = 25;
 
-    private static readonly int[] SafeSquares = [1, 9, 14, 22, 27, 35, 40, 48];
+    private static readonly ImmutableArray<int> SafeSquares = [1, 9, 14, 22, 27, 35, 40, 48];
 
     private readonly CGameFSM game = CGameFSM.S_FSM!;
     private readonly Dictionary<CPawn, int> before = [];

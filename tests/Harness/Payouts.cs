@@ -1,3 +1,4 @@
+using System.Collections.Immutable;
 using System.Globalization;
 using ZuvoGamesTavrine;
 
@@ -6,7 +7,7 @@ namespace Zuvo.Harness;
 /// <summary>What the devices of one match were paid, as each of them logged it.</summary>
 public static class Payouts
 {
-    public static readonly string[] Rules =
+    public static readonly ImmutableArray<string> Rules =
     [
         "the prizes of a match add up to its pot when every seat is a device, and never exceed it",
         "a prize is paid once",

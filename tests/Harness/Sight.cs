@@ -1,10 +1,11 @@
+using System.Collections.Immutable;
 namespace Zuvo.Harness;
 
 /// <summary>What a player could see and reach on the current world's screen. Texts match without regard to case.</summary>
 public static class Sight
 {
     // Where on a control a finger is tried, from its middle outwards, for one that is partly covered.
-    private static readonly Vector2[] Aims = [new(0.5f, 0.5f), new(0.2f, 0.5f), new(0.8f, 0.5f), new(0.5f, 0.2f), new(0.5f, 0.8f)];
+    private static readonly ImmutableArray<Vector2> Aims = [new(0.5f, 0.5f), new(0.2f, 0.5f), new(0.8f, 0.5f), new(0.5f, 0.2f), new(0.5f, 0.8f)];
 
     /// <summary>The texts on the screen, back to front, also those that a popup covers; a no-break space reads as a space.</summary>
     public static List<string> Texts() => [.. Canvases.Visible().OfType<Label>()

@@ -1,3 +1,4 @@
+using System.Collections.Immutable;
 using System.Diagnostics;
 using System.Runtime.ExceptionServices;
 
@@ -12,7 +13,7 @@ public static class Tripwire
 {
     // The harness that plays the devices is the system's too: its referee once met a null inside Enumerable.Sum over the
     // seats of a match, which no seat can make, and the test only failed.
-    private static readonly string[] SystemAssemblies =
+    private static readonly ImmutableArray<string> SystemAssemblies =
         ["Zuvo.Engine", "Zuvo.Game", "Zuvo.Platform", "Zuvo.Protocol", "Zuvo.Server", "Zuvo.Desktop", "Zuvo.Harness"];
 
     private static int armed;

@@ -1,3 +1,4 @@
+using System.Collections.Immutable;
 using System.Text.Json;
 using System.Text.Json.Nodes;
 using Zuvo.Protocol;
@@ -7,14 +8,14 @@ namespace Zuvo.Harness;
 /// <summary>Values that no honest sender would send, and honest ones with one part spoiled.</summary>
 public sealed class Garbage(Random random)
 {
-    public static readonly string[] Texts =
+    public static readonly ImmutableArray<string> Texts =
     [
         "", " ", "-1", "0", "7", "2147483647", "-2147483648", "99999999999999999999", "NaN", "1e999", "null", "{}", "[]",
         "[null]", "{\"a\":", "~~~~", "|,/-_", "../../x", "' OR 1=1--",
         "<color=#F00><b>{0}", "\0\n\u202E", "अनु🎲", new('9', 3000),
     ];
 
-    private static readonly object?[] Values =
+    private static readonly ImmutableArray<object?> Values =
     [
         null, true, (byte)0, (byte)255, -1, 0, 7, 99, int.MaxValue, int.MinValue, long.MinValue, 1L, float.NaN, -1e30f,
         float.PositiveInfinity, double.NaN, double.MaxValue, new Vector2(float.NaN), new Vector3(1e30f), new Quaternion(),
@@ -37,7 +38,7 @@ public sealed class Garbage(Random random)
         PropertyTable { Count: > 0 } table when Pick([.. table.Keys]) is var key =>
             new PropertyTable(table) { [key] = Spoil(table[key]) },
         Array { Length: > 0 } items => SpoilArray(items),
-        _ => Array.FindAll(Values, other => other?.GetType() == value?.GetType()) is { Length: > 0 } alike
+        _ => Values.Where(other => other?.GetType() == value?.GetType()).ToArray() is { Length: > 0 } alike
             ? Pick(alike)
             : Value(),
     };

@@ -1,3 +1,4 @@
+using System.Collections.Immutable;
 using Tavrine.LumbraHelper;
 using Zuvo.Platform;
 using Zuvo.Protocol;
@@ -8,10 +9,10 @@ namespace Zuvo.Harness;
 /// <summary>Sends garbage to a victim over a peer's connections, on every tick until disposed.</summary>
 public sealed class Heckler : IDisposable
 {
-    private static readonly string[] RoomPropertyKeys = [.. ConstantsOf<string>(typeof(RoomKeys)), "turn", "turnStart"];
-    private static readonly string[] PlayerPropertyKeys = ConstantsOf<string>(typeof(PlayerKeys));
+    private static readonly ImmutableArray<string> RoomPropertyKeys = [.. ConstantsOf<string>(typeof(RoomKeys)), "turn", "turnStart"];
+    private static readonly ImmutableArray<string> PlayerPropertyKeys = [.. ConstantsOf<string>(typeof(PlayerKeys))];
 
-    private static readonly byte[] Codes =
+    private static readonly ImmutableArray<byte> Codes =
     [
         .. ConstantsOf<byte>(typeof(CLumbraCodes)), CEmojiController.EmojiMsgCode,
         TurnManager.MoveCode, TurnManager.FinalMoveCode,
@@ -67,7 +68,7 @@ public sealed class Heckler : IDisposable
         }
     }
 
-    private PropertyTable Spoiled(PropertyTable honest, string[] keys)
+    private PropertyTable Spoiled(PropertyTable honest, ImmutableArray<string> keys)
     {
         var key = garbage.Pick(keys);
         return new PropertyTable { [key] = garbage.Spoil(honest.GetValueOrDefault(key)) };

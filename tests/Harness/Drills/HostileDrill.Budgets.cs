@@ -1,3 +1,4 @@
+using System.Collections.Immutable;
 using System.Globalization;
 using Zuvo.Platform;
 using Zuvo.Protocol;
@@ -12,7 +13,7 @@ public static partial class HostileDrill
     /// <summary>What the drill lowers the machine's matches an hour to, so that it reaches the budget in a few requests.</summary>
     private const int SessionsTheDrillMayOpen = 4;
 
-    private static readonly int[] GamesThatDoNotExist = [6, 1_000, int.MaxValue];
+    private static readonly ImmutableArray<int> GamesThatDoNotExist = [6, 1_000, int.MaxValue];
 
     /// <returns>How many hostile requests were sent.</returns>
     private static int RunBeyondBudgets(Lab lab, SocketHttpTransport http, Func<string, string> url)

@@ -1,3 +1,4 @@
+using System.Collections.Immutable;
 using System.Net.Sockets;
 using System.Text;
 using Zuvo.Platform;
@@ -16,7 +17,7 @@ public static partial class HostileDrill
     private const string LoneSurrogateKey = """{"\ud800":1}""";
 
     /// <summary>The fields that carry JSON on the routes that read it, and a field that carries an id.</summary>
-    private static readonly string[] JsonFields = ["uid", "upo", "uso", "profile"];
+    private static readonly ImmutableArray<string> JsonFields = ["uid", "upo", "uso", "profile"];
 
     /// <returns>How many hostile requests and connections were sent.</returns>
     private static int RunOnTheHost(Lab lab, SocketHttpTransport http, Func<string, string> url, Uri address)

@@ -1,3 +1,4 @@
+using System.Collections.Immutable;
 using System.Globalization;
 using System.Text.Json.Nodes;
 using Zuvo.Platform;
@@ -16,7 +17,7 @@ public static partial class HostileDrill
     /// <summary>The event keys that the on-demand part asks for: they come out of the machine's partner keys of the hour.</summary>
     private const int EventKeysAskedOnDemand = 3;
 
-    private static readonly string[] UnreadableProfiles =
+    private static readonly ImmutableArray<string> UnreadableProfiles =
     [
         """{"uid":"ludo-0","m_Coins":0,"m_Gems":-5,"m_Gems":10,"m_noOfReroll":0,"m_XP":0,"m_Level":1}""",
         """{"uid":"ludo-0","m_strPlayerName":"A","m_strPlayerName":"<b>A</b>","m_Coins":0,"m_Gems":0,"m_XP":0,"m_Level":1,"m_noOfReroll":0}""",
@@ -25,7 +26,7 @@ public static partial class HostileDrill
         """{"uid":"ludo-0","m_strPlayerName":{"a":1},"m_Coins":0,"m_Gems":0,"m_noOfReroll":0,"m_XP":0,"m_Level":1}""",
     ];
 
-    private static readonly string[] NamesThatDrawNothing =
+    private static readonly ImmutableArray<string> NamesThatDrawNothing =
         ["\u3164\u3164", "\u115F", "Cup\u1160", "Cup" + new string('\u0301', PlayerNames.MostMarksOnALetter + 1)];
 
     /// <returns>How many hostile requests were sent.</returns>

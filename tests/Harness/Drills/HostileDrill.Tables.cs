@@ -1,3 +1,4 @@
+using System.Collections.Immutable;
 using System.Globalization;
 using System.Text.Json.Nodes;
 using Zuvo.Platform;
@@ -17,7 +18,7 @@ public static partial class HostileDrill
     private const int FloodOfCredits = 40;
     private const string OwnersNumber = "9000000042";
 
-    private static readonly string[] NamesOfNothing = ["\u200B\u200D", "\u3164\u3164", "\u0301\u0302\u0303"];
+    private static readonly ImmutableArray<string> NamesOfNothing = ["\u200B\u200D", "\u3164\u3164", "\u0301\u0302\u0303"];
 
     /// <returns>How many hostile requests were sent.</returns>
     private static int RunTableFloods(Lab lab, SocketHttpTransport http, Func<string, string> url)

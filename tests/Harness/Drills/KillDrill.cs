@@ -1,3 +1,4 @@
+using System.Collections.Immutable;
 using ZuvoGamesTavrine;
 
 namespace Zuvo.Harness;
@@ -7,7 +8,7 @@ public sealed class KillDrill(Lab lab)
 {
     private const int MostTicksLost = 2 * Lab.TicksPerSecond;
 
-    private static readonly Action<Device, Random>[] Errands =
+    private static readonly ImmutableArray<Action<Device, Random>> Errands =
     [
         BuyItem,
         (phone, _) => phone.Taps("WATCH", "WATCH AD", "COLLECT", "OK"),

@@ -1,3 +1,4 @@
+using System.Collections.Immutable;
 using System.Diagnostics;
 using System.Web;
 using Zuvo.Platform;
@@ -14,9 +15,9 @@ public static class ServerGarbageDrill
 {
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);
 
-    private static readonly string[] Fields =
+    private static readonly ImmutableArray<string> Fields =
         ("uid did key now pgi pla pli plo pni ppi ppt pti ptn ptp ptt pvi rid tgi tid tpn tsg "
-            + "udi ufd ufi uft ugp umi upo usi uso ust").Split(' ');
+            + "udi ufd ufi uft ugp umi upo usi uso ust").Split(' ').ToImmutableArray();
 
     /// <returns>How many routes and kinds of message were tried, and how many messages the services refused by name.</returns>
     public static (int Routes, int Kinds, int Refusals) Run(Lab lab, int rounds)
@@ -68,7 +69,7 @@ public static class ServerGarbageDrill
 
     private static IEnumerable<WebRequest> Requests(string method, string url, Garbage garbage)
     {
-        var form = Array.ConvertAll(Fields, key => (key, (object?)garbage.Text()));
+        var form = Fields.Select(key => (key, (object?)garbage.Text())).ToArray();
         var one = garbage.Pick(Fields);
         if (method == "GET")
             return [WebRequest.Get(url, form), WebRequest.Get(url + HttpUtility.UrlEncode(garbage.Text())), WebRequest.Get(url, (one, garbage.Text()))];
