@@ -26,8 +26,8 @@ internal sealed class Gallery(string folder, int seed, float scale)
     }
 
     /// <remarks>
-    /// The window's renderer keeps what it drew of the last worlds, and so the copies of the game that made them, which
-    /// could not be unloaded: the window is gone, with this frame, before the sheets are drawn.
+    /// The window's renderer keeps what it drew of the last worlds, and so the worlds that made them: the window is gone,
+    /// with this frame, before the sheets are drawn.
     /// </remarks>
     private void Photograph(List<Exhibit> exhibits)
     {

@@ -7,7 +7,7 @@ namespace Zuvo.Dev;
 
 /// <summary>
 /// Everything at once that a test process does side by side, as hard as the cores allow: whole matches on devices that
-/// are made and thrown away, each taking its private copy of the game with it, collections forced as the copies go,
+/// are made and thrown away, each taking its world with it, collections forced as the worlds go,
 /// text shaped and drawn from several threads through the faces that all worlds share, and the desktop layer's pixel
 /// and fingerprint code. A fault that the test process meets once in a thousand tests shows here within minutes: the
 /// process dies, and ./dev prints its stacks.
@@ -63,7 +63,7 @@ internal sealed class StressCommand : IDevCommand
         }
         lanes.Add(Lane("collector", () =>
         {
-            // Right as a copy is let go, and in the background or not by turns, as the runtime itself may choose.
+            // Right as a device is let go, and in the background or not by turns, as the runtime itself may choose.
             if (unloaded.Wait(TimeSpan.FromSeconds(1)))
             {
                 GC.Collect(2, GCCollectionMode.Forced, blocking: tally.Collections % 2 == 0);
@@ -104,7 +104,7 @@ internal sealed class StressCommand : IDevCommand
 
         void Play()
         {
-            // Three labs in four only start the app and look at its menu for a moment, so that copies come and go far
+            // Three labs in four only start the app and look at its menu for a moment, so that devices come and go far
             // faster than whole matches would let them.
             var next = Interlocked.Increment(ref seed);
             using (var lab = new Lab(next))
@@ -117,7 +117,7 @@ internal sealed class StressCommand : IDevCommand
             Thrown();
         }
 
-        // A copy loaded and unloaded with nothing run in it between.
+        // A device switched on and thrown away with nothing run on it between.
         void SwitchOn()
         {
             using (var lab = new Lab(Interlocked.Increment(ref seed)))
@@ -125,7 +125,7 @@ internal sealed class StressCommand : IDevCommand
             Thrown();
         }
 
-        // The gallery's shape: hundreds of copies wait together to be unloaded, by collections that come when they come.
+        // The gallery's shape: hundreds of devices wait together to be collected, by collections that come when they come.
         void PileUp()
         {
             List<Lab> kept = [];
@@ -152,8 +152,8 @@ internal sealed class StressCommand : IDevCommand
     }
 
     /// <summary>
-    /// The menu of one device that stays on, every label of it given a new text from the copy's own code each frame, while
-    /// the copies of other devices are loaded and unloaded around it.
+    /// The menu of one device that stays on, every label of it given a new text each frame, while other devices are
+    /// switched on and thrown away around it.
     /// </summary>
     private static void Relabel(int seed, long end, ref int written)
     {
@@ -224,7 +224,7 @@ internal sealed class StressCommand : IDevCommand
         Interlocked.Increment(ref worked);
     }
 
-    /// <summary>The kernel allows a process some 65,000, and each copy's compiled code takes some of them.</summary>
+    /// <summary>The kernel allows a process some 65,000, and compiled code takes some of them.</summary>
     private static int Mappings() => File.Exists("/proc/self/maps") ? File.ReadLines("/proc/self/maps").Count() : 0;
 
     private sealed class Tally
