@@ -59,6 +59,9 @@ public sealed class OwedStakeRuleTests
         Assert.Equal(saved ? [new Save(back, left, markedBound, unheard)] : [], keeper.Saved);
         Assert.Equal(told ? [(outcome, playing)] : [], keeper.Told);
         Assert.Equal(left == 0 ? 0 : bound || markedBound ? 0 : Stake, rule.Owed);
+
+        // A stake given back is no match in play: the next hand back or call-off finds nothing of it.
+        Assert.Equal(playing && left > 0, rule.Playing is not null);
     }
 
     /// <summary>
@@ -101,9 +104,9 @@ public sealed class OwedStakeRuleTests
     /// What a word means for this seat's pledge, pending for members 1 and 2: the server's word on the same members, in
     /// any order, binds or voids it, and settles the stake; a seating of the same token that named others and fell
     /// through leaves this one waiting in vain, so the caller withdraws it; a word on another token or room, or that
-    /// says the server was lost, leaves the pledge as it was. A refusal after which the server has no such pledge voids it;
-    /// one of a token that the server's book holds already leaves it to the server's word. A pledge is withdrawn only while
-    /// pending.
+    /// says the server was lost, leaves the pledge as it was, and so does an answer to an ask of another record. A refusal
+    /// after which the server has no such pledge voids it; one of a token that the server's book holds already leaves it to
+    /// the server's word. A pledge is withdrawn only while pending.
     /// </summary>
     [Theory]
     // word, room, token, actors  →  withdraw, outcome, not taken, coins back, record bound
@@ -119,6 +122,8 @@ public sealed class OwedStakeRuleTests
     [InlineData("asked bound", Room, Token, "", false, PledgeOutcome.Bound, false, 0, true)]
     [InlineData("asked void", Room, Token, "", false, PledgeOutcome.Void, false, Stake, false)]
     [InlineData("asked lost", Room, Token, "", false, PledgeOutcome.Pending, false, Stake, false)]
+    [InlineData("asked void", "another-room", Token, "", false, PledgeOutcome.Pending, false, 0, false)]
+    [InlineData("asked bound", Room, "3,4", "", false, PledgeOutcome.Pending, false, 0, false)]
     public void TheRuleDecidesWhatAWordMeansForThisSeatsPledge(string word, string room, string token, string actors,
         bool withdraw, PledgeOutcome outcome, bool notTaken, int back, bool bound)
     {
@@ -168,8 +173,9 @@ public sealed class OwedStakeRuleTests
 
     /// <summary>
     /// The wait for the other seats' pledges runs on the game's clock: at 20 s a pledge still pending is withdrawn, once,
-    /// and 10 s later, unanswered, the wait is over with the stake still owed. A word that settles it first ends the wait,
-    /// with nothing withdrawn; only a void lets its stake come back.
+    /// and waits 10 s more for the server's word, which a withdrawal asks for; only then, unanswered, is the wait over,
+    /// with the stake still owed. A word that settles it first ends the wait, with nothing withdrawn; only a void lets its
+    /// stake come back.
     /// </summary>
     [Theory]
     [InlineData(null, 1, true)]
@@ -184,10 +190,10 @@ public sealed class OwedStakeRuleTests
         if (word is { } bound)
             rule.OnPledge(Room, Token, [1, 2], bound);
 
-        var ended = false;
-        for (var frame = 0; frame < 4; frame++)
-            ended |= rule.Wait(OwedStakeRule.WithdrawnPatience / 2);
-        Assert.Equal((withdrawn, withdrawn > 0, over), (line.Withdrawn.Count, rule.Pledged!.Withdrawn, ended));
+        // Frames that end at 20 s, 29 s, 30 s and 31 s.
+        bool[] ended = [rule.Wait(1), rule.Wait(OwedStakeRule.WithdrawnPatience - 1), rule.Wait(1), rule.Wait(1)];
+        Assert.Equal([false, false, over, over], ended);
+        Assert.Equal((withdrawn, withdrawn > 0), (line.Withdrawn.Count, rule.Pledged!.Withdrawn));
         Assert.Equal(word == false, rule.MayGiveBack(Token));
         Assert.Equal((word == false ? 0 : 1, over ? Stake : 0L), (rule.Records.Count, rule.Owed));
         Assert.True(rule.MayGiveBack("another match"));
@@ -336,6 +342,9 @@ public sealed class OwedStakeRuleTests
         again.Tick(0);
         Assert.Equal(3, againLine.Forgotten.Count);
 
+        // The answer names the room as well as the token, which another room may share.
+        again.EndUnheard("another-room", Token);
+        Assert.Equal([Room], again.Unheard.Select(static each => each.Room));
         again.EndUnheard(Room, Token);
         Assert.Equal((0, 0, false), (keeper.Saved[^1].Records, keeper.Saved[^1].Unheard, again.HasAsks));
         again.AskSoon();
@@ -344,14 +353,18 @@ public sealed class OwedStakeRuleTests
         Assert.Equal(Stake, keeper.Wallet);
     }
 
-    /// <summary>A bound stake is in play until its match hands back, which ends the record in the save of the prize or refund.</summary>
+    /// <summary>
+    /// A bound stake is in play until its match hands back, which ends the record in the save of the prize or refund; the
+    /// server is told that it may forget the pledge only after that save (the fake line checks so at each word). A stake
+    /// against bots goes, saved, as its game starts, or else at the next start.
+    /// </summary>
     [Fact]
     public void ABoundStakeStaysUntilTheMatchHandsBackAndABotsGoesAtTheStart()
     {
         var (rule, keeper, line) = Rule();
         rule.Owe(new OwedStake { Amount = Stake });
         rule.OnBound();
-        Assert.Empty(keeper.Records);
+        Assert.Equal((0, new Save(0, 0, false, 0)), (keeper.Records.Count, keeper.Saved[^1]));
 
         rule.Owe(new OwedStake { Amount = Stake, Room = Room, Token = Token });
         rule.OnBound();
@@ -367,7 +380,13 @@ public sealed class OwedStakeRuleTests
         Assert.Equal(0, rule.Heard(Room, Token, PledgeOutcome.Lost));
         rule.Owe(new OwedStake { Amount = Stake, Room = Room, Token = "3,4" });
         rule.OnBound();
+
+        // Signed in under another id, the line would have the server forget nothing and answer that it had: the settlement
+        // waits for the id that pledged it.
+        line.UserId = "u-2";
         Assert.Equal(Stake, rule.Refund(rule.Records[0]));
+        Assert.Single(line.Forgotten);
+        line.UserId = Pledger;
         Assert.Equal(0, rule.Refund(new OwedStake { Amount = Stake, Room = Room, Token = "3,4" }));
         Assert.Equal((0, Stake), (rule.Records.Count, keeper.Wallet));
 
@@ -408,6 +427,7 @@ public sealed class OwedStakeRuleTests
     private static (OwedStakeRule Rule, Keeper Keeper, Line Line) Rule()
     {
         var (keeper, line) = (new Keeper(), new Line());
+        line.IsEndSaved = keeper.IsEndSaved;
         return (new OwedStakeRule(keeper, line), keeper, line);
     }
 
@@ -422,7 +442,14 @@ public sealed class OwedStakeRuleTests
         public List<Save> Saved { get; } = [];
         public List<(PledgeOutcome, bool)> Told { get; } = [];
 
+        /// <summary>The records as the last save put them on the disk.</summary>
+        private List<(string Room, string Token, bool Settled)> onDisk = [];
+
         public IReadOnlyList<OwedStake> Read() => Records;
+
+        /// <summary>The last save holds the record's end: settled, and no longer owed.</summary>
+        public bool IsEndSaved(string room, string token) =>
+            onDisk.Contains((room, token, true)) && !onDisk.Contains((room, token, false));
 
         public void Write(IReadOnlyList<OwedStake> records) => Records = [.. records];
 
@@ -430,6 +457,7 @@ public sealed class OwedStakeRuleTests
 
         public void Save()
         {
+            onDisk = [.. Records.Select(static each => (each.Room, each.Token, each.Settled))];
             var owed = Records.Where(static each => !each.Settled).ToList();
             Saved.Add(new Save(Wallet, owed.Count, owed.FirstOrDefault()?.Bound == true, Records.Count - owed.Count));
         }
@@ -460,6 +488,9 @@ public sealed class OwedStakeRuleTests
         /// <summary>The saves made before each pledge left.</summary>
         public Func<int>? SavesSoFar { get; set; }
 
+        /// <summary>Whether the keeper's last save holds the end of a record: a word to forget it is checked against it.</summary>
+        public Func<string, string, bool>? IsEndSaved { get; set; }
+
         public bool Pledge(string room, string token, int[] actors)
         {
             if (!IsReady || !Sends)
@@ -478,6 +509,9 @@ public sealed class OwedStakeRuleTests
 
         public bool Forget(string room, string token)
         {
+            // The server forgets what it is told at once: a crash before the save would leave the record owed here, which
+            // an ask at the next start would hear of as void and give back.
+            Assert.True(IsEndSaved?.Invoke(room, token) != false, $"Told to forget {room} {token} before its end was saved.");
             if (!IsReady)
                 return false;
             Forgotten.Add((room, token));
