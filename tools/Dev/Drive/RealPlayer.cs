@@ -363,7 +363,7 @@ internal sealed class RealPlayer(
     /// The server program that serves the folder, found by its command line: the road's folder is its own, so no other
     /// program names it.
     /// </summary>
-    private static Process? ServerProcessOf(string folder)
+    public static Process? ServerProcessOf(string folder)
     {
         foreach (var entry in Directory.EnumerateDirectories("/proc"))
         {
