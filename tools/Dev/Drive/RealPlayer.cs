@@ -63,8 +63,8 @@ internal sealed class RealPlayer(
     /// <summary>Names the folder in which the two windows of a script leave each other their words.</summary>
     public const string SignalsVariable = "ZUVO_WINDOW_SIGNALS";
 
-    /// <summary>The file in the common folder that the window holding the keyboard keeps locked.</summary>
-    private const string KeyboardLock = "keyboard.lock";
+    /// <summary>The file in the common folder that the window sending the X server's input keeps locked.</summary>
+    private const string InputLock = "input.lock";
 
     /// <summary>
     /// Printed once a match has been ended, followed by the game's name, for a tool that aims at the moments after it.
@@ -612,30 +612,10 @@ internal sealed class RealPlayer(
     /// <summary>
     /// Types into this window. With no window manager a click does not move the focus, and the window shown last holds
     /// it, so that with two windows the keys of one would reach the other: the window takes the focus first, found by this
-    /// process's id, which it carries (the handle that the window layer gives is not the X server's window). The two
-    /// windows share one keyboard, so each holds it, by a lock in their common folder, from the focus to the last key.
+    /// process's id, which it carries (the handle that the window layer gives is not the X server's window).
     /// </summary>
-    private IEnumerator<Wait> SendKeys(string commands)
-    {
-        FileStream? keyboard = null;
-        while (keyboard is null)
-        {
-            try
-            {
-                keyboard = new FileStream(Path.Combine(Signals, KeyboardLock), FileMode.OpenOrCreate, FileAccess.ReadWrite,
-                    FileShare.None);
-            }
-            catch (IOException)
-            {
-                keyboard = null;
-            }
-            if (keyboard is null)
-                yield return Wait.RealSeconds(0.05f);
-        }
-
-        using (keyboard)
-            yield return Wait.For(Send($"search --all --onlyvisible --pid {Environment.ProcessId} --name . windowfocus --sync {commands}"));
-    }
+    private IEnumerator<Wait> SendKeys(string commands) =>
+        Send($"search --all --onlyvisible --pid {Environment.ProcessId} --name . windowfocus --sync {commands}");
 
     private string MoveTo(Vector2 canvasPoint)
     {
@@ -643,13 +623,39 @@ internal sealed class RealPlayer(
         return $"mousemove {point.X:0} {point.Y:0}";
     }
 
+    /// <summary>
+    /// Gives xdotool the commands, holding the X server's one pointer and one keyboard, by a lock in the two windows' common
+    /// folder, from the first command until the window has had a moment to take the last. Else a window's click could
+    /// land while the other's is half done: the press held in one window, the pointer moved off to the other, and the
+    /// release at the other's point, so that neither window is tapped.
+    /// </summary>
     private IEnumerator<Wait> Send(string commands)
     {
-        using var process = Process.Start("xdotool", commands);
-        yield return Wait.Until(() => process.HasExited);
-        if (process.ExitCode != 0)
-            Fail("xdotool failed.");
-        yield return Wait.RealSeconds(0.3f);
+        FileStream? input;
+        while ((input = HoldInput()) is null)
+            yield return Wait.RealSeconds(0.05f);
+
+        using (input)
+        {
+            using var process = Process.Start("xdotool", commands);
+            yield return Wait.Until(() => process.HasExited);
+            if (process.ExitCode != 0)
+                Fail("xdotool failed.");
+            yield return Wait.RealSeconds(0.3f);
+        }
+    }
+
+    /// <summary>The lock on the pointer and the keyboard, or null while the other window holds it.</summary>
+    private static FileStream? HoldInput()
+    {
+        try
+        {
+            return new FileStream(Path.Combine(Signals, InputLock), FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+        }
+        catch (IOException)
+        {
+            return null;
+        }
     }
 
     private void Fail(string reason)
