@@ -26,6 +26,8 @@ internal sealed class RealPlayer(
         + "  until TEXT    repeats the line before until the text shows; \"A || B\" until either does, where the server's\n"
         + "                word may be either of two that are both right\n"
         + "  long LINE     the line, waiting as long as a match played out by time-outs may last\n"
+        + "  when TEXT     the lines after it, up to \"done\", are played only where the text shows, as a page that one\n"
+        + "                match brings and another does not\n"
         + "  awaiting WORD repeats the line before until the other window has told that word\n"
         + "  roam TAPS     taps whichever control has been tapped least, and now and then presses Esc\n"
         + "  end won|lost  waits for a match to be played, and ends it as its game would\n"
@@ -88,6 +90,9 @@ internal sealed class RealPlayer(
     private bool failed;
     private Process? partner = earlier;
 
+    /// <summary>The lines of a "when" whose text did not show are being passed over, up to its "done".</summary>
+    private bool skipping;
+
     /// <summary>What the waits of the line being obeyed allow: <see cref="Patience"/>, or a whole match's for a long line.</summary>
     private float patience = Patience;
 
@@ -134,6 +139,11 @@ internal sealed class RealPlayer(
         yield return Wait.For(StandInFrame.Publish());
         foreach (var next in script.TakeWhile(_ => !failed))
         {
+            if (skipping)
+            {
+                skipping = next.Verb != "done";
+                continue;
+            }
             if (next.Verb == "restart")
             {
                 Remainder = script[(script.IndexOf(next) + 1)..];
@@ -183,6 +193,8 @@ internal sealed class RealPlayer(
             () => step.Rest.Split(" || ").Any(text => Sight.Shows(text))),
         "awaiting" => Repeat(script[script.IndexOf(line ?? step) - 1], () => Heard(step.Rest)),
         "long" => Long(step),
+        "when" => When(step.Rest),
+        "done" => Do(() => { }),
         "roam" => Roam(int.Parse(step.Rest)),
         "end" => EndMatch(won: step.Rest == "won"),
         "code" => TypeCode(),
@@ -555,6 +567,9 @@ internal sealed class RealPlayer(
             patience = Patience;
         }
     }
+
+    /// <summary>Passes over the lines up to "done" unless the text shows.</summary>
+    private IEnumerator<Wait> When(string text) => Do(() => skipping = !Sight.Shows(text));
 
     private IEnumerator<Wait> Roam(int taps)
     {
