@@ -6,11 +6,12 @@ crashes=$root/artifacts/crashes
 # Dumps are the size of the process: a test process leaves one of about 2 GB. The newest few are enough.
 kept_dumps=4
 
-# Sets the runtime to write a full dump, and a report of every thread's frames beside it, when a process dies.
+# Sets the runtime to write a full dump, and a report of every thread's frames beside it, when a process dies. The dump's
+# name ends with the mark of the command that ran it, so that commands run side by side each tell of their own dumps.
 arm_crash_dumps() {
   mkdir -p "$crashes"
   export DOTNET_DbgEnableMiniDump=1 DOTNET_DbgMiniDumpType=4 DOTNET_EnableCrashReport=1 \
-    DOTNET_DbgMiniDumpName="$crashes/%e.%p.%t.dmp"
+    DOTNET_DbgMiniDumpName="$crashes/%e.%p.%t.$1.dmp"
 }
 
 # A process that has not read or written a byte in this long is taken for hung. A process that dies inside the native
@@ -23,34 +24,35 @@ quiet_limit=300
 # (stderr, since CI cuts some commands' output down to their last line). A command whose processes stay quiet for
 # quiet_limit seconds is stopped, after a dump and the native stacks of each .NET process among them are taken.
 watched() {
-  arm_crash_dumps
-  local since status=0 dump watcher= shell=$BASHPID
+  local since status=0 dump watcher= shell=$BASHPID mark=w$BASHPID
+  arm_crash_dumps "$mark"
   since=$(mktemp)
   if [ "$quiet_limit" -gt 0 ]; then
-    watch_over "$shell" "$since.hung" </dev/null >/dev/null 2>&1 &
+    watch_over "$shell" "$since.hung" "$mark" </dev/null >/dev/null 2>&1 &
     watcher=$!
   fi
   "$@" || status=$?
   if [ -n "$watcher" ]; then
-    kill "$watcher" 2>/dev/null || true
+    # With its sleep, which would outlive it.
+    kill $(descendants "$watcher") "$watcher" 2>/dev/null || true
     wait "$watcher" 2>/dev/null || true
   fi
   [ ! -s "$since.hung" ] || cat "$since.hung" >&2
   if [ "$status" != 0 ]; then
     while IFS= read -r dump; do
       tell_of_crash "$dump" >&2
-    done < <(find "$crashes" -maxdepth 1 -name '*.dmp' -newer "$since" | sort)
+    done < <(find "$crashes" -maxdepth 1 -name "*.$mark.dmp" -newer "$since" | sort)
   fi
   rm -f "$since" "$since.hung"
   forget_old_dumps
   return "$status"
 }
 
-# watch_over SHELL NOTE: every few seconds, sums what the processes started by SHELL (but this watcher) have read and
-# written; when the sum has not moved for quiet_limit seconds, takes the evidence, writes what it did to NOTE and kills
-# those processes, which makes the command fail.
+# watch_over SHELL NOTE MARK: every few seconds, sums what the processes started by SHELL (but this watcher) have read and
+# written; when the sum has not moved for quiet_limit seconds, takes the evidence under MARK, writes what it did to NOTE
+# and kills those processes, which makes the command fail.
 watch_over() {
-  local shell=$1 note=$2 me=$BASHPID quiet=0 moved= now processes process period=15
+  local shell=$1 note=$2 mark=$3 me=$BASHPID quiet=0 moved= now processes process period=15
   while sleep "$period" && kill -0 "$shell" 2>/dev/null; do
     processes=$(descendants "$shell" "$me")
     [ -n "$processes" ] || continue
@@ -65,7 +67,7 @@ watch_over() {
     {
       echo "== The command made no progress for $quiet s: its processes read and wrote nothing. They are stopped."
       for process in $(descendants "$shell" "$me"); do
-        grep -q libcoreclr.so "/proc/$process/maps" 2>/dev/null && take_evidence "$process"
+        grep -q libcoreclr.so "/proc/$process/maps" 2>/dev/null && take_evidence "$process" "$mark"
       done
     } >"$note" 2>&1
     descendants "$shell" "$me" | xargs -r kill -9 2>/dev/null || true
@@ -93,12 +95,12 @@ descendants() {
   done
 }
 
-# take_evidence PROCESS: what the runtime's crash handler would have left, taken from outside: a full dump by the
+# take_evidence PROCESS MARK: what the runtime's crash handler would have left, taken from outside: a full dump by the
 # runtime's own dumper, which needs no diagnostic channel, and every thread's native frames from gdb beside it.
 take_evidence() {
-  local process=$1 runtime dump
+  local process=$1 mark=$2 runtime dump
   runtime=$(awk '/libcoreclr\.so$/ { print $NF; exit }' "/proc/$process/maps")
-  dump=$crashes/$(cat "/proc/$process/comm").$process.$(date +%s).dmp
+  dump=$crashes/$(cat "/proc/$process/comm").$process.$(date +%s).$mark.dmp
   echo "-- Process $process: $(tr '\0' ' ' <"/proc/$process/cmdline" | cut -c1-200)"
   if (need gdb) && command -v gdb >/dev/null; then
     timeout 300 gdb -p "$process" -batch -ex "thread apply all bt 30" >"$dump.native.txt" 2>&1 || true

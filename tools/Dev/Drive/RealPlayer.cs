@@ -26,6 +26,8 @@ internal sealed class RealPlayer(
         + "  until TEXT    repeats the line before until the text shows; \"A || B\" until either does, where the server's\n"
         + "                word may be either of two that are both right\n"
         + "  long LINE     the line, waiting as long as a match played out by time-outs may last\n"
+        + "  when TEXT     the lines after it, up to \"done\", are played only where the text shows, as a page that one\n"
+        + "                match brings and another does not\n"
         + "  awaiting WORD repeats the line before until the other window has told that word\n"
         + "  roam TAPS     taps whichever control has been tapped least, and now and then presses Esc\n"
         + "  end won|lost  waits for a match to be played, and ends it as its game would\n"
@@ -63,8 +65,8 @@ internal sealed class RealPlayer(
     /// <summary>Names the folder in which the two windows of a script leave each other their words.</summary>
     public const string SignalsVariable = "ZUVO_WINDOW_SIGNALS";
 
-    /// <summary>The file in the common folder that the window holding the keyboard keeps locked.</summary>
-    private const string KeyboardLock = "keyboard.lock";
+    /// <summary>The file in the common folder that the window sending the X server's input keeps locked.</summary>
+    private const string InputLock = "input.lock";
 
     /// <summary>
     /// Printed once a match has been ended, followed by the game's name, for a tool that aims at the moments after it.
@@ -87,6 +89,9 @@ internal sealed class RealPlayer(
     private ScriptLine? line;
     private bool failed;
     private Process? partner = earlier;
+
+    /// <summary>The lines of a "when" whose text did not show are being passed over, up to its "done".</summary>
+    private bool skipping;
 
     /// <summary>What the waits of the line being obeyed allow: <see cref="Patience"/>, or a whole match's for a long line.</summary>
     private float patience = Patience;
@@ -134,6 +139,11 @@ internal sealed class RealPlayer(
         yield return Wait.For(StandInFrame.Publish());
         foreach (var next in script.TakeWhile(_ => !failed))
         {
+            if (skipping)
+            {
+                skipping = next.Verb != "done";
+                continue;
+            }
             if (next.Verb == "restart")
             {
                 Remainder = script[(script.IndexOf(next) + 1)..];
@@ -183,6 +193,8 @@ internal sealed class RealPlayer(
             () => step.Rest.Split(" || ").Any(text => Sight.Shows(text))),
         "awaiting" => Repeat(script[script.IndexOf(line ?? step) - 1], () => Heard(step.Rest)),
         "long" => Long(step),
+        "when" => When(step.Rest),
+        "done" => Do(() => { }),
         "roam" => Roam(int.Parse(step.Rest)),
         "end" => EndMatch(won: step.Rest == "won"),
         "code" => TypeCode(),
@@ -363,7 +375,7 @@ internal sealed class RealPlayer(
     /// The server program that serves the folder, found by its command line: the road's folder is its own, so no other
     /// program names it.
     /// </summary>
-    private static Process? ServerProcessOf(string folder)
+    public static Process? ServerProcessOf(string folder)
     {
         foreach (var entry in Directory.EnumerateDirectories("/proc"))
         {
@@ -556,6 +568,9 @@ internal sealed class RealPlayer(
         }
     }
 
+    /// <summary>Passes over the lines up to "done" unless the text shows.</summary>
+    private IEnumerator<Wait> When(string text) => Do(() => skipping = !Sight.Shows(text));
+
     private IEnumerator<Wait> Roam(int taps)
     {
         var counts = new Dictionary<string, int>();
@@ -612,30 +627,10 @@ internal sealed class RealPlayer(
     /// <summary>
     /// Types into this window. With no window manager a click does not move the focus, and the window shown last holds
     /// it, so that with two windows the keys of one would reach the other: the window takes the focus first, found by this
-    /// process's id, which it carries (the handle that the window layer gives is not the X server's window). The two
-    /// windows share one keyboard, so each holds it, by a lock in their common folder, from the focus to the last key.
+    /// process's id, which it carries (the handle that the window layer gives is not the X server's window).
     /// </summary>
-    private IEnumerator<Wait> SendKeys(string commands)
-    {
-        FileStream? keyboard = null;
-        while (keyboard is null)
-        {
-            try
-            {
-                keyboard = new FileStream(Path.Combine(Signals, KeyboardLock), FileMode.OpenOrCreate, FileAccess.ReadWrite,
-                    FileShare.None);
-            }
-            catch (IOException)
-            {
-                keyboard = null;
-            }
-            if (keyboard is null)
-                yield return Wait.RealSeconds(0.05f);
-        }
-
-        using (keyboard)
-            yield return Wait.For(Send($"search --all --onlyvisible --pid {Environment.ProcessId} --name . windowfocus --sync {commands}"));
-    }
+    private IEnumerator<Wait> SendKeys(string commands) =>
+        Send($"search --all --onlyvisible --pid {Environment.ProcessId} --name . windowfocus --sync {commands}");
 
     private string MoveTo(Vector2 canvasPoint)
     {
@@ -643,13 +638,39 @@ internal sealed class RealPlayer(
         return $"mousemove {point.X:0} {point.Y:0}";
     }
 
+    /// <summary>
+    /// Gives xdotool the commands, holding the X server's one pointer and one keyboard, by a lock in the two windows' common
+    /// folder, from the first command until the window has had a moment to take the last. Else a window's click could
+    /// land while the other's is half done: the press held in one window, the pointer moved off to the other, and the
+    /// release at the other's point, so that neither window is tapped.
+    /// </summary>
     private IEnumerator<Wait> Send(string commands)
     {
-        using var process = Process.Start("xdotool", commands);
-        yield return Wait.Until(() => process.HasExited);
-        if (process.ExitCode != 0)
-            Fail("xdotool failed.");
-        yield return Wait.RealSeconds(0.3f);
+        FileStream? input;
+        while ((input = HoldInput()) is null)
+            yield return Wait.RealSeconds(0.05f);
+
+        using (input)
+        {
+            using var process = Process.Start("xdotool", commands);
+            yield return Wait.Until(() => process.HasExited);
+            if (process.ExitCode != 0)
+                Fail("xdotool failed.");
+            yield return Wait.RealSeconds(0.3f);
+        }
+    }
+
+    /// <summary>The lock on the pointer and the keyboard, or null while the other window holds it.</summary>
+    private static FileStream? HoldInput()
+    {
+        try
+        {
+            return new FileStream(Path.Combine(Signals, InputLock), FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+        }
+        catch (IOException)
+        {
+            return null;
+        }
     }
 
     private void Fail(string reason)
