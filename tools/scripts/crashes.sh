@@ -33,8 +33,10 @@ watched() {
   fi
   "$@" || status=$?
   if [ -n "$watcher" ]; then
-    # With its sleep, which would outlive it.
+    # With its sleep, which would outlive it; stopped first, so that it starts no other while its own is found.
+    kill -STOP "$watcher" 2>/dev/null || true
     kill $(descendants "$watcher") "$watcher" 2>/dev/null || true
+    kill -CONT "$watcher" 2>/dev/null || true
     wait "$watcher" 2>/dev/null || true
   fi
   [ ! -s "$since.hung" ] || cat "$since.hung" >&2
