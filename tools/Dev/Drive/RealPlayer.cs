@@ -49,9 +49,8 @@ internal sealed class RealPlayer(
         + "  kill          ends the other window's process outright, as the system's kill does, and waits for its end\n"
         + "  kill server   ends the process of the server that the windows host apart outright, as a crash would, and\n"
         + "                waits until they have started it again on the same folder and it answers\n"
-        + "  stall server S\n"
-        + "                stops the process of the server that the windows host apart for S seconds, as a frozen\n"
-        + "                machine or a long pause would, and lets it go on\n"
+        + "  stall server  stops the process of the server that the windows host apart, as a frozen machine or a long\n"
+        + "                pause would, and lets it go on once the line of each window has gone\n"
         + "  tell WORD     lets the other window know a word\n"
         + "  hear WORD     waits until the other window has told that word\n"
         + "  since WORD S  waits until S seconds have passed since the other window told that word, to the frame, as a\n"
@@ -82,6 +81,13 @@ internal sealed class RealPlayer(
     private const float MatchPatience = 300;
 
     private const float ShortPatience = 3;
+
+    /// <summary>
+    /// Seconds for every line to a stopped server to go: a line gives a silent server 9 s, and a window short of its
+    /// cores notices a few seconds late.
+    /// </summary>
+    private const float LinePatience = 40;
+
     private const float SecondsToComeToRest = 0.6f;
     private const float EscapeChance = 0.05f;
     private const int DragSteps = 8;
@@ -210,7 +216,7 @@ internal sealed class RealPlayer(
         "join" => Join(),
         "terminate" => EndPartner(outright: false),
         "kill" when step.Rest == "server" => KillServer(),
-        "stall" => StallServer(step.Words()),
+        "stall" => StallServer(step.Rest),
         "kill" => EndPartner(outright: true),
         "tell" => Do(() => Tell(step.Rest)),
         "hear" => Expect(() => Heard(step.Rest), patience),
@@ -304,15 +310,17 @@ internal sealed class RealPlayer(
     }
 
     /// <summary>
-    /// Stops the road's own server, in its process apart, for a while and lets it go on, as a frozen machine, a long pause
-    /// or a line cut and mended would: it answers nothing meanwhile, though its sockets stay open, and goes on from where it
-    /// stood. What the road checks next is how the players took the silence. The server is let go on whatever ends the
-    /// wait, this tool's own end too, lest a stopped process outlive the road.
+    /// Stops the road's own server, in its process apart, as a frozen machine, a long pause or a line cut and mended
+    /// would, and lets it go on once the line of every window of the road has gone: it answers nothing meanwhile, though
+    /// its sockets stay open, and goes on from where it stood, to find each line closed. Each window notices the silence
+    /// by its own clock, a window short of its cores seconds late, so a stall of a set length could end before one did.
+    /// What the road checks next is how the players took it. The server is let go on whatever ends the wait, this tool's
+    /// own end too, lest a stopped process outlive the road.
     /// </summary>
-    private IEnumerator<Wait> StallServer((string What, string Seconds) line)
+    private IEnumerator<Wait> StallServer(string what)
     {
-        if (line.What != "server" || !double.TryParse(line.Seconds, CultureInfo.InvariantCulture, out var seconds))
-            throw new FormatException("stall server SECONDS");
+        if (what != "server")
+            throw new FormatException("stall server");
         if (!apart || serverFolder is null || ServerProcessOf(serverFolder) is not { } process)
         {
             Fail("no server of the road's own runs in a process apart.");
@@ -320,11 +328,14 @@ internal sealed class RealPlayer(
         }
 
         var (id, resumed) = (process.Id, false);
+        int[] windows = partner is { HasExited: false } other ? [Environment.ProcessId, other.Id] : [Environment.ProcessId];
         void Resume(object? sender, EventArgs e)
         {
             if (resumed)
                 return;
             resumed = true;
+            Forget(LineWatch.Stopped);
+            Array.ForEach(windows, window => Forget(LineWatch.Gone(window)));
             Signal("CONT", id);
         }
 
@@ -334,14 +345,17 @@ internal sealed class RealPlayer(
             try
             {
                 Signal("STOP", id);
-                // The seconds count from the moment that the process stands stopped, not from the signal's sending.
                 yield return Wait.For(Await(() => Stopped(id), ShortPatience));
                 if (!Stopped(id))
                 {
                     Fail("the server did not stop.");
                     yield break;
                 }
-                yield return Wait.RealSeconds((float)seconds);
+                Tell(LineWatch.Stopped);
+                bool AllGone() => windows.All(window => Heard(LineWatch.Gone(window)));
+                yield return Wait.For(Await(AllGone, LinePatience));
+                if (!AllGone())
+                    Fail("a window's line to the stopped server stayed open.");
             }
             finally
             {
@@ -541,7 +555,10 @@ internal sealed class RealPlayer(
             Fail($"the window stands at {placement}.");
     }
 
-    private static bool Heard(string word) => File.Exists(Path.Combine(Signals, word));
+    public static bool Heard(string word) => File.Exists(Path.Combine(Signals, word));
+
+    /// <summary>Takes a word back, so that a window that looks for it again waits for its next telling.</summary>
+    private static void Forget(string word) => File.Delete(Path.Combine(Signals, word));
 
     /// <summary>What came with a word that has been heard.</summary>
     private static string Said(string word) => File.ReadAllText(Path.Combine(Signals, word));

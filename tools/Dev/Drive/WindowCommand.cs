@@ -98,6 +98,7 @@ internal sealed class WindowCommand : IDevCommand
         {
             player = Scenes.Lasting.Attach(new RealPlayer(window, script, address, host, apart, earlier,
                 crashRest is null ? null : rest => Crash(rest, game, crashRest)));
+            Scenes.Lasting.Attach(new LineWatch());
             if (holdings)
                 Scenes.Lasting.Attach(new HoldingsReport());
         });
