@@ -275,6 +275,9 @@ public sealed class StakeTests : MatchTest
         guest.JoinFriendsRoom(Carrom, code);
 
         guest.WaitUntil(static () => UIManager.Page<CGameDisplay_UIPage>().PWFJoinFailedObj.Active);
+        // The guest's leave reaches the host through the server's sockets, in their own time: the lab runs four times as
+        // fast as they do, so a busy machine can take longer than a few seconds of the lab's to pass it on.
+        host.WaitUntil(static () => RoomClient.Current.Players.Count == 1, what: "the guest's leave");
         host.Run(2);
         Assert.Equal((false, Wallet, Wallet, 1), (guest.Rooms.InRoom, guest.Coins, host.Coins, host.Rooms.Players.Count));
     }
