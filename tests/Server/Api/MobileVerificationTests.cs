@@ -111,6 +111,26 @@ public sealed class MobileVerificationTests : IAsyncLifetime
         Assert.Equal(Number, Stored<string>("SELECT number FROM verifiedNumbers WHERE userID = 'asha'"));
     }
 
+    /// <summary>
+    /// A code typed back names its number only while no other code of the player's is the same: with every code but one
+    /// held by the player's other numbers, the send must draw that one.
+    /// </summary>
+    [Fact]
+    public async Task ACodeIsNeverOneThatAnotherOfThePlayersNumbersHolds()
+    {
+        const string free = "4321";
+        var held = Enumerable.Range(1000, 9000).Select(code => $"{code}").Where(code => code != free && !code.Contains('9'));
+        string sentAt = ServerTime.Text(ServerTime.Now(clock));
+        host.Server.Database.Transact(sql => held.Select((code, index) => sql.Run(
+            "INSERT INTO mobileCodes (userID, number, digest, sentAt) VALUES (@userId, @number, @digest, @sentAt)",
+            new { userId = Asha, number = $"90{index:D8}", digest = MobileVerification.Digest(Asha, code), sentAt })).Sum());
+
+        Assert.Contains("success", await Send(Number));
+        Assert.Equal(free, await LastCode(Number));
+        Assert.Contains("success", await Verify(free));
+        Assert.Equal(Number, Stored<string>("SELECT number FROM verifiedNumbers WHERE userID = 'asha'"));
+    }
+
     /// <summary>One who asks first, and asks again as each window opens, must not keep the number's owner from its code.</summary>
     [Fact]
     public async Task AnotherPlayersTextsToANumberNeverUseUpAPlayersOwn()

@@ -80,7 +80,7 @@ public sealed class MobileVerification(SmsGateway gateway) : IEndpoints
         if (TextsSent(call, number, userId) >= SmsGateway.TextsPerNumber)
             return Refused(TooManyTexts, "Too many codes were sent to this number. Please try again later.", GatewayBusy);
 
-        string code = Draw();
+        string code = Draw(call, userId, number);
         var request = WebRequest.Post(call.Origin + SmsGateway.SendPath, SmsGateway.Form(number, code, gateway.SigningKey));
         var reply = gateway.Accept(new ApiCall(request, new Uri(request.Url), call.Now).Within(call.Sql), SmsGateway.ClientId,
             SmsGateway.SenderOf(call), userId);
@@ -209,12 +209,27 @@ public sealed class MobileVerification(SmsGateway gateway) : IEndpoints
         WebReply.Of(JsonSerializer.Serialize(new { error = message, reason }), status);
 
     /// <summary>Four digits: the first from 1 to 8, the rest from 0 to 8, as players know the codes to look.</summary>
-    private static string Draw() => string.Concat(
-        RandomNumberGenerator.GetInt32(1, 9).ToString(CultureInfo.InvariantCulture),
-        string.Concat(Enumerable.Range(0, CodeLength - 1)
-            .Select(_ => RandomNumberGenerator.GetInt32(0, 9).ToString(CultureInfo.InvariantCulture))));
+    /// <summary>
+    /// A code that no other code of the player's shares: the player types a code back without its number, so two codes
+    /// alike would leave to chance which of the two numbers is verified.
+    /// </summary>
+    private static string Draw(ApiCall call, string userId, string number)
+    {
+        var others = call.Sql.All<string>("SELECT digest FROM mobileCodes WHERE userID = @userId AND number <> @number",
+            new { userId, number }).ToHashSet();
+        while (true)
+        {
+            string code = string.Concat(
+                RandomNumberGenerator.GetInt32(1, 9).ToString(CultureInfo.InvariantCulture),
+                string.Concat(Enumerable.Range(0, CodeLength - 1)
+                    .Select(_ => RandomNumberGenerator.GetInt32(0, 9).ToString(CultureInfo.InvariantCulture))));
+            if (!others.Contains(Digest(userId, code)))
+                return code;
+        }
+    }
 
-    private static string Digest(string userId, string code) =>
+    /// <summary>How a code is kept: never as itself.</summary>
+    public static string Digest(string userId, string code) =>
         Convert.ToHexString(SHA256.HashData(Encoding.UTF8.GetBytes($"{userId}#{code}")));
 
     private sealed record Pending(string Number, string Digest, string SentAt, long Attempts)
