@@ -208,10 +208,10 @@ public sealed class MobileVerification(SmsGateway gateway) : IEndpoints
     private static WebReply Refused(string reason, string message, int status = StatusCodes.Ok) =>
         WebReply.Of(JsonSerializer.Serialize(new { error = message, reason }), status);
 
-    /// <summary>Four digits: the first from 1 to 8, the rest from 0 to 8, as players know the codes to look.</summary>
     /// <summary>
-    /// A code that no other code of the player's shares: the player types a code back without its number, so two codes
-    /// alike would leave to chance which of the two numbers is verified.
+    /// Four digits: the first from 1 to 8, the rest from 0 to 8, as players know the codes to look. No other code of the
+    /// player's is the same: the player types a code back without its number, so two codes alike would leave to chance
+    /// which of the two numbers is verified.
     /// </summary>
     private static string Draw(ApiCall call, string userId, string number)
     {
