@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime;
 using Zuvo.Desktop;
 using ZuvoGamesTavrine;
 using static Zuvo.Dev.Figures;
@@ -8,7 +9,13 @@ namespace Zuvo.Dev;
 /// <summary>Runs the exhibits marked for the bench, unpaced, in a window of 540 by 960.</summary>
 internal sealed class FrameBench(Window window, int frames, int seed)
 {
+    /// <summary>
+    /// The frames that a scene is stepped at least before it is timed, the time that the runtime must then have compiled
+    /// nothing in, and the most that it may take to get there.
+    /// </summary>
     private const int WarmUpFrames = 90;
+
+    private static readonly TimeSpan CompilerQuiet = TimeSpan.FromSeconds(0.5), WarmUpAtMost = TimeSpan.FromSeconds(30);
 
     /// <summary>The frames that the scene and the bare window each have in a turn, and those of them left untimed.</summary>
     private const int FramesATurn = 60, FramesToSettle = 10;
@@ -67,10 +74,37 @@ internal sealed class FrameBench(Window window, int frames, int seed)
     {
         using var lab = new Lab(seed);
         var bare = Stage(Bare, lab);
-        var costs = new FrameCost[WarmUpFrames + frames];
+        Print("warm_up_s", UntilCompiled(() => MeasureFrame(bare)));
+        var costs = new FrameCost[frames];
         for (var frame = 0; frame < costs.Length; frame++)
             costs[frame] = MeasureFrame(bare);
-        return Percentile(costs[WarmUpFrames..].Select(frame => frame.TotalMs), 0.5);
+        return Percentile(costs.Select(frame => frame.TotalMs), 0.5);
+    }
+
+    /// <summary>
+    /// Steps until the runtime has compiled nothing for a while. It first compiles a method quickly, and compiles it
+    /// again, optimised, once it has been called often enough: in the background, and only once a tenth of a second has
+    /// gone by without a first compiling. A fixed count of frames of half a millisecond each ended before that, and
+    /// timed the quick code and the compiler.
+    /// </summary>
+    /// <returns>The seconds that it took.</returns>
+    private static double UntilCompiled(Action step)
+    {
+        var began = Stopwatch.GetTimestamp();
+        var (compiled, quietSince) = (JitInfo.GetCompiledMethodCount(), began);
+        for (var frame = 0; ; frame++)
+        {
+            step();
+            var now = Stopwatch.GetTimestamp();
+            if (JitInfo.GetCompiledMethodCount() is var count && count != compiled)
+                (compiled, quietSince) = (count, now);
+            else if (frame >= WarmUpFrames && Stopwatch.GetElapsedTime(quietSince, now) >= CompilerQuiet)
+                break;
+            if (Stopwatch.GetElapsedTime(began, now) >= WarmUpAtMost)
+                break;
+        }
+
+        return Stopwatch.GetElapsedTime(began).TotalSeconds;
     }
 
     /// <summary>
@@ -85,13 +119,16 @@ internal sealed class FrameBench(Window window, int frames, int seed)
         var bare = Stage(Bare, bareLab);
         var device = Stage(exhibit, lab);
         Console.WriteLine($"tier.{exhibit.BenchScene} {device.Get(CTavrineDeviceQuality.GetCurrentQualityLevelText)}");
+        var sceneFrame = 0;
+        Print($"warm_up_s.{exhibit.BenchScene}", UntilCompiled(() =>
+        {
+            MeasureFrame(bare);
+            Step(device, sceneFrame++);
+        }));
         window.Renderer.TakeViewSamples();
 
-        for (var frame = 0; frame < WarmUpFrames; frame++)
-            Step(device, frame);
-
         var (costs, bareCosts) = (new List<FrameCost>(frames), new List<FrameCost>(frames));
-        for (var sceneFrame = WarmUpFrames; costs.Count < frames;)
+        while (costs.Count < frames)
         {
             // The first frames of each turn draw the whole window anew, and a scene's 3D views too.
             for (var frame = 0; frame < FramesATurn; frame++)
