@@ -10,10 +10,10 @@ namespace Zuvo.Dev;
 internal sealed class FrameBench(Window window, int frames, int seed)
 {
     /// <summary>
-    /// The frames that a scene is stepped at least before it is timed, the time that the runtime must then have compiled
-    /// nothing in, and the most that it may take to get there.
+    /// The bare window's frames and a scene's turns that are stepped at least before they are timed, the time that the
+    /// runtime must then have compiled nothing in, and the most that it may take to get there.
     /// </summary>
-    private const int WarmUpFrames = 90;
+    private const int WarmUpFrames = 90, WarmUpTurns = 2;
 
     private static readonly TimeSpan CompilerQuiet = TimeSpan.FromSeconds(0.5), WarmUpAtMost = TimeSpan.FromSeconds(30);
 
@@ -74,7 +74,7 @@ internal sealed class FrameBench(Window window, int frames, int seed)
     {
         using var lab = new Lab(seed);
         var bare = Stage(Bare, lab);
-        Print("warm_up_s", UntilCompiled(() => MeasureFrame(bare)));
+        Print("warm_up_s", UntilCompiled(() => MeasureFrame(bare), WarmUpFrames));
         var costs = new FrameCost[frames];
         for (var frame = 0; frame < costs.Length; frame++)
             costs[frame] = MeasureFrame(bare);
@@ -88,17 +88,17 @@ internal sealed class FrameBench(Window window, int frames, int seed)
     /// timed the quick code and the compiler.
     /// </summary>
     /// <returns>The seconds that it took.</returns>
-    private static double UntilCompiled(Action step)
+    private static double UntilCompiled(Action step, int leastSteps)
     {
         var began = Stopwatch.GetTimestamp();
         var (compiled, quietSince) = (JitInfo.GetCompiledMethodCount(), began);
-        for (var frame = 0; ; frame++)
+        for (var steps = 1; ; steps++)
         {
             step();
             var now = Stopwatch.GetTimestamp();
             if (JitInfo.GetCompiledMethodCount() is var count && count != compiled)
                 (compiled, quietSince) = (count, now);
-            else if (frame >= WarmUpFrames && Stopwatch.GetElapsedTime(quietSince, now) >= CompilerQuiet)
+            else if (steps >= leastSteps && Stopwatch.GetElapsedTime(quietSince, now) >= CompilerQuiet)
                 break;
             if (Stopwatch.GetElapsedTime(began, now) >= WarmUpAtMost)
                 break;
@@ -119,34 +119,34 @@ internal sealed class FrameBench(Window window, int frames, int seed)
         var bare = Stage(Bare, bareLab);
         var device = Stage(exhibit, lab);
         Console.WriteLine($"tier.{exhibit.BenchScene} {device.Get(CTavrineDeviceQuality.GetCurrentQualityLevelText)}");
-        var sceneFrame = 0;
-        Print($"warm_up_s.{exhibit.BenchScene}", UntilCompiled(() =>
-        {
-            MeasureFrame(bare);
-            Step(device, sceneFrame++);
-        }));
-        window.Renderer.TakeViewSamples();
-
         var (costs, bareCosts) = (new List<FrameCost>(frames), new List<FrameCost>(frames));
+        var sceneFrame = 0;
+
+        // Warmed in turns, as it is timed: a turn's first frames and those after them draw through code of their own.
+        Print($"warm_up_s.{exhibit.BenchScene}", UntilCompiled(() => Turn(timed: false), WarmUpTurns));
+        window.Renderer.TakeViewSamples();
         while (costs.Count < frames)
+            Turn(timed: true);
+
+        return ([.. costs], Percentile(bareCosts.Select(frame => frame.TotalMs), 0.5));
+
+        void Turn(bool timed)
         {
             // The first frames of each turn draw the whole window anew, and a scene's 3D views too.
             for (var frame = 0; frame < FramesATurn; frame++)
             {
                 var cost = MeasureFrame(bare);
-                if (frame >= FramesToSettle)
+                if (timed && frame >= FramesToSettle)
                     bareCosts.Add(cost);
             }
 
-            for (var frame = 0; frame < FramesATurn && costs.Count < frames; frame++, sceneFrame++)
+            for (var frame = 0; frame < FramesATurn && !(timed && costs.Count == frames); frame++, sceneFrame++)
             {
                 var cost = Step(device, sceneFrame);
-                if (frame >= FramesToSettle)
+                if (timed && frame >= FramesToSettle)
                     costs.Add(cost);
             }
         }
-
-        return ([.. costs], Percentile(bareCosts.Select(frame => frame.TotalMs), 0.5));
 
         FrameCost Step(Device scene, int frame)
         {
