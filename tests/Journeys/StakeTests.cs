@@ -50,6 +50,8 @@ public sealed class StakeTests : MatchTest
     [InlineData(Cricket, true, Cheapest, Cheapest)]
     public void OnlyTwoOfOneStakeMeetInQuickPlayAndOnAFirstVisit(int gameId, bool firstVisit, int firstStake, int secondStake)
     {
+        if (firstStake == secondStake)
+            LetNoBotComeBeforeTheSecond();
         var seats = new[] { firstStake, secondStake }.Select(stake =>
         {
             // A newcomer's first visit enters the dearest lobby that it can pay for.
@@ -84,6 +86,8 @@ public sealed class StakeTests : MatchTest
         // The jackpot's stake is a lobby's too, so that only the kind of match keeps the two apart.
         if (way == Way.JackpotBesideQuickPlay)
             Lab.Publish(3, $$"""{ "quickPlayRoomAmount": "{{Competition}},{{Next}}" }""");
+        else if (meet)
+            LetNoBotComeBeforeTheSecond();
         var (first, second) = way == Way.Challenge ? Neighbours() : (Player(), Player());
         if (way == Way.FirstVisit)
         {
@@ -283,6 +287,14 @@ public sealed class StakeTests : MatchTest
     }
 
     private static int LobbyOf(int stake) => stake == Cheapest ? 0 : 1;
+
+    /// <summary>
+    /// Two who are to meet start one after the other, and the first waits alone for seconds before a bot takes the
+    /// other seat. The second's way to the first's room goes through its pages in the lab's time and through the
+    /// server's sockets in theirs, and the lab runs four times as fast: on a busy machine a state battle's second player
+    /// came after the first's bot. So where they are to meet the first waits longer than any such way takes.
+    /// </summary>
+    private void LetNoBotComeBeforeTheSecond() => Lab.Publish(3, """{ "botFindTime": 600 }""");
 
     /// <summary>As a pairing's PLAY does, for a carrom cup whose pages need a server of tournaments.</summary>
     private static void EnterTournamentMatch(Device player) => player.Do(static () =>
