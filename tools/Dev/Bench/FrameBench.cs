@@ -15,7 +15,8 @@ internal sealed class FrameBench(Window window, int frames, int seed)
     /// </summary>
     private const int WarmUpFrames = 90, WarmUpTurns = 2;
 
-    private static readonly TimeSpan CompilerQuiet = TimeSpan.FromSeconds(0.5), WarmUpAtMost = TimeSpan.FromSeconds(30);
+    // The quiet outlasts the runtime's own wait before it counts calls: a second where the bench is pinned to one core.
+    private static readonly TimeSpan CompilerQuiet = TimeSpan.FromSeconds(2), WarmUpAtMost = TimeSpan.FromSeconds(30);
 
     /// <summary>The frames that the scene and the bare window each have in a turn, and those of them left untimed.</summary>
     private const int FramesATurn = 60, FramesToSettle = 10;
@@ -84,8 +85,8 @@ internal sealed class FrameBench(Window window, int frames, int seed)
     /// <summary>
     /// Steps until the runtime has compiled nothing for a while. It first compiles a method quickly, and compiles it
     /// again, optimised, once it has been called often enough: in the background, and only once a tenth of a second has
-    /// gone by without a first compiling. A fixed count of frames of half a millisecond each ended before that, and
-    /// timed the quick code and the compiler.
+    /// gone by without a first compiling: a whole second where the process has one core. Timed before that, a scene
+    /// runs on the quick code, beside the compiler.
     /// </summary>
     /// <returns>The seconds that it took.</returns>
     private static double UntilCompiled(Action step, int leastSteps)
