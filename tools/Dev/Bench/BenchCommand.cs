@@ -14,11 +14,17 @@ internal sealed class BenchCommand : IDevCommand
         var filter = new Argument<string>("filter") { DefaultValueFactory = _ => "", Description = "Part of a scene's name." };
         var count = Options.Number("--frames", 600, "The frames measured in each scene.");
         var seed = Options.Seed();
+        var alone = new Option<bool>("--alone")
+        {
+            Description = "Only the frames, in this process as it was started.",
+            Hidden = true,
+        };
         var frames = new Command("frames", "Print frame times and allocations; without a filter, also the next two.")
         {
-            filter, count, seed,
+            filter, count, seed, alone,
         };
-        frames.SetAction(given => Frames(given.GetRequiredValue(filter), Math.Max(1, given.GetValue(count)), given.GetValue(seed)));
+        frames.SetAction(given => Frames(
+            given.GetRequiredValue(filter), Math.Max(1, given.GetValue(count)), given.GetValue(seed), given.GetValue(alone)));
         var ludoRun = new Option<string>("--ludo-app")
         {
             Description = "Only the Ludo app's start, with the data in this folder.",
@@ -42,9 +48,19 @@ internal sealed class BenchCommand : IDevCommand
         };
     }
 
-    private static int Frames(string filter, int count, int seed)
+    /// <summary>
+    /// The frames are timed on the code that a long game runs, every method optimised: in a process of their own that
+    /// compiles each method so at its first call, with the program's one heap. The runtime's tiers compile a method
+    /// quickly first, and again, optimised, only after a wait that new calls put off: one run timed the optimised code
+    /// and the next the quick code.
+    /// </summary>
+    private static int Frames(string filter, int count, int seed, bool alone)
     {
-        var status = FrameBench.Run(filter, count, seed);
+        if (alone)
+            return FrameBench.Run(filter, count, seed);
+
+        var optimised = new Dictionary<string, string> { ["DOTNET_TieredCompilation"] = "0" };
+        var status = RunApart(optimised, "frames", filter, "--frames", $"{count}", "--seed", $"{seed}", "--alone");
         return filter == "" ? status | RunApart("program") | OnANewMachine() | RunApart("memory") : status;
     }
 

@@ -15,8 +15,7 @@ internal sealed class FrameBench(Window window, int frames, int seed)
     /// </summary>
     private const int WarmUpFrames = 90, WarmUpTurns = 2;
 
-    // The quiet outlasts the runtime's own wait before it counts calls: a second where the bench is pinned to one core.
-    private static readonly TimeSpan CompilerQuiet = TimeSpan.FromSeconds(2), WarmUpAtMost = TimeSpan.FromSeconds(30);
+    private static readonly TimeSpan CompilerQuiet = TimeSpan.FromSeconds(0.5), WarmUpAtMost = TimeSpan.FromSeconds(30);
 
     /// <summary>The frames that the scene and the bare window each have in a turn, and those of them left untimed.</summary>
     private const int FramesATurn = 60, FramesToSettle = 10;
@@ -83,10 +82,8 @@ internal sealed class FrameBench(Window window, int frames, int seed)
     }
 
     /// <summary>
-    /// Steps until the runtime has compiled nothing for a while. It first compiles a method quickly, and compiles it
-    /// again, optimised, once it has been called often enough: in the background, and only once a tenth of a second has
-    /// gone by without a first compiling: a whole second where the process has one core. Timed before that, a scene
-    /// runs on the quick code, beside the compiler.
+    /// Steps until the runtime has compiled nothing for a while: each method that a scene calls is compiled at its
+    /// first call, and those of a turn's later frames, or of a rare branch, only as they come.
     /// </summary>
     /// <returns>The seconds that it took.</returns>
     private static double UntilCompiled(Action step, int leastSteps)
