@@ -48,7 +48,8 @@ internal sealed class RealPlayer(
         + "                button, and waits for it to end, as a player who closes the window that started first\n"
         + "  kill          ends the other window's process outright, as the system's kill does, and waits for its end\n"
         + "  kill server   ends the process of the server that the windows host apart outright, as a crash would, and\n"
-        + "                waits until they have started it again on the same folder and it answers\n"
+        + "                waits for its end; they must start it again on the same folder, and it must answer, before\n"
+        + "                this window's script ends or its program does\n"
         + "  stall server  stops the process of the server that the windows host apart, as a frozen machine or a long\n"
         + "                pause would, and lets it go on once the line of each window has gone\n"
         + "  tell WORD     lets the other window know a word\n"
@@ -95,6 +96,9 @@ internal sealed class RealPlayer(
     private ScriptLine? line;
     private bool failed;
     private Process? partner = earlier;
+
+    /// <summary>Whether the server that a "kill server" ended has answered again; null until one is killed, and once asked.</summary>
+    private Task<bool>? serverBack;
 
     /// <summary>The lines of a "when" whose text did not show are being passed over, up to its "done".</summary>
     private bool skipping;
@@ -157,9 +161,11 @@ internal sealed class RealPlayer(
             }
             if (next.Verb == "crash")
             {
+                // Nothing of this process is left after it to ask.
+                yield return Wait.For(ServerBack());
                 if (crash is null)
                     Fail("nothing outlives this window to open it again.");
-                else
+                else if (!failed)
                     crash(script[(script.IndexOf(next) + 1)..]);
                 break;
             }
@@ -172,6 +178,7 @@ internal sealed class RealPlayer(
             }
             yield return Wait.For(Obey(line = next));
         }
+        yield return Wait.For(ServerBack());
         if (ClosingExpected && !failed)
         {
             yield return Wait.For(Rest(ShortPatience));
@@ -277,11 +284,14 @@ internal sealed class RealPlayer(
 
     /// <summary>
     /// Ends the road's own server, in its process apart, as a crash would: nothing of it is stopped cleanly, and its rooms
-    /// go with it. The windows start it again on the same folder, as they do whenever they find it gone; the line waits
-    /// until it answers, so that what the road checks next is how the players took the loss.
+    /// go with it. The line ends with the process, and what the road checks next is how the players took the loss, in
+    /// their own time: a program learns of the loss at once, and its notices and pages go on their clocks, while the
+    /// server's start again waits on a window's next look and on a program's start, which a busy machine makes slow. So
+    /// the windows' starting it again on the same folder is watched meanwhile, and asked after before the window goes.
     /// </summary>
     private IEnumerator<Wait> KillServer()
     {
+        yield return Wait.For(ServerBack());
         if (!apart || serverFolder is null || ServerProcessOf(serverFolder) is not { } process)
         {
             Fail("no server of the road's own runs in a process apart.");
@@ -298,14 +308,30 @@ internal sealed class RealPlayer(
                 yield break;
             }
         }
-        var answers = Task.FromResult(false);
-        yield return Wait.For(Await(() =>
+        serverBack = AnswersAgainAsync();
+    }
+
+    /// <summary>Whether a server answers at the road's address within the patience of a line, asked every tenth of a second.</summary>
+    private async Task<bool> AnswersAgainAsync()
+    {
+        for (var since = Stopwatch.GetTimestamp(); Stopwatch.GetElapsedTime(since).TotalSeconds < Patience;)
         {
-            if (answers.IsCompleted && !answers.Result)
-                answers = LocalServer.AnswersAsync(server);
-            return answers is { IsCompletedSuccessfully: true, Result: true };
-        }, Patience));
-        if (answers is not { IsCompletedSuccessfully: true, Result: true })
+            if (await LocalServer.AnswersAsync(server))
+                return true;
+            await Task.Delay(TimeSpan.FromSeconds(0.1));
+        }
+        return false;
+    }
+
+    /// <summary>Fails unless the server that the last "kill server" ended answers again; nothing when none was killed.</summary>
+    private IEnumerator<Wait> ServerBack()
+    {
+        if (serverBack is not { } back)
+            yield break;
+
+        serverBack = null;
+        yield return Wait.For(Await(() => back.IsCompleted, Patience + ShortPatience));
+        if (back is not { IsCompletedSuccessfully: true, Result: true })
             Fail("no server answered again.");
     }
 
@@ -321,6 +347,7 @@ internal sealed class RealPlayer(
     {
         if (what != "server")
             throw new FormatException("stall server");
+        yield return Wait.For(ServerBack());
         if (!apart || serverFolder is null || ServerProcessOf(serverFolder) is not { } process)
         {
             Fail("no server of the road's own runs in a process apart.");
